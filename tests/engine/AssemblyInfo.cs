@@ -1,0 +1,2 @@
+// The engine keeps process-wide state.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]

@@ -1,0 +1,227 @@
+namespace Vantorra.Scenes.Sound;
+
+/// <summary>
+/// A strip of mono sound that a recipe lays voices on: <c>new Synth(0.3f).Bell(0, Synth.Note(84), 0.3f).Finish()</c>.
+/// Times are in seconds and pitches in hertz. The same recipe always gives the same samples.
+/// </summary>
+/// <param name="seconds">The length of the strip.</param>
+/// <param name="loops">Whether what rings past the end comes in again at the start, for a seamless loop.</param>
+public sealed class Synth(float seconds, bool loops = false)
+{
+    public const int SampleRate = 44100;
+
+    /// <summary>A voice has fallen to a thousandth of its level when its length is over.</summary>
+    private const double FallPerLength = 6.9;
+    private const float EndFadeSeconds = 0.008f;
+
+    private readonly float[] samples = new float[Count(seconds)];
+    private readonly Random noise = new(1);
+
+    /// <summary>The pitch of a key, numbered in semitones with middle C as 60.</summary>
+    public static float Note(float key) => 440 * MathF.Pow(2, (key - 69) / 12);
+
+    /// <summary>A sine that swells over <paramref name="attack"/> and then dies away.</summary>
+    public Synth Tone(float at, float pitch, float length, float level = 1, float attack = 0.003f)
+    {
+        if (pitch >= SampleRate / 2)
+        {
+            return this;
+        }
+
+        // The two-term recurrence of a sine: the theme has thousands of tones, too many for Math.Sin.
+        double step = Math.Tau * pitch / SampleRate;
+        double factor = 2 * Math.Cos(step);
+        double previous = -Math.Sin(step);
+        double current = 0;
+        var voice = new Voice(this, at, length, level, attack);
+        while (voice.Add(current))
+        {
+            (previous, current) = (current, factor * current - previous);
+        }
+
+        return this;
+    }
+
+    /// <summary>A sine that slides from one pitch to another: pops, thumps and drops.</summary>
+    public Synth Glide(float at, float from, float to, float length, float level = 1, float attack = 0.002f)
+    {
+        double step = Math.Tau * from / SampleRate;
+        double growth = Math.Pow(to / from, 1.0 / Count(length));
+        double phase = 0;
+        var voice = new Voice(this, at, length, level, attack);
+        while (voice.Add(Math.Sin(phase)))
+        {
+            phase += step;
+            step *= growth;
+        }
+
+        return this;
+    }
+
+    /// <summary>Noise in a band whose centre slides between two pitches (7 kHz at most): clicks, brushes, wind.</summary>
+    public Synth Noise(float at, float from, float to, float length, float level = 1, float attack = 0.001f)
+    {
+        const double damping = 0.7;
+        const double highestStableTuning = 1;
+        double tuning = Math.Tau * from / SampleRate;
+        double growth = Math.Pow(to / from, 1.0 / Count(length));
+        double low = 0;
+        double band = 0;
+        var voice = new Voice(this, at, length, level, attack);
+        while (voice.Add(band))
+        {
+            double stable = Math.Min(tuning, highestStableTuning);
+            low += stable * band;
+            band += stable * (noise.NextDouble() * 2 - 1 - low - damping * band);
+            tuning *= growth;
+        }
+
+        return this;
+    }
+
+    /// <summary>A rush of air that swells and fades.</summary>
+    public Synth Whoosh(float at, float from, float to, float length, float level = 1) =>
+        Noise(at, from, to, length, level, attack: length * 0.4f);
+
+    /// <summary>A small bright bell.</summary>
+    public Synth Bell(float at, float pitch, float length, float level = 1) =>
+        Tone(at, pitch, length, level)
+            .Tone(at, pitch * 2, length * 0.6f, level * 0.3f)
+            .Tone(at, pitch * 4.01f, length * 0.25f, level * 0.14f);
+
+    /// <summary>A struck wooden bar.</summary>
+    public Synth Wood(float at, float pitch, float length, float level = 1) =>
+        Tone(at, pitch, length, level, 0.001f)
+            .Tone(at, pitch * 3.9f, length * 0.3f, level * 0.25f, 0.001f)
+            .Noise(at, pitch * 3, pitch * 2, 0.015f, level * 0.3f);
+
+    /// <summary>The clink of a coin.</summary>
+    public Synth Coin(float at, float pitch, float length, float level = 1) =>
+        Tone(at, pitch, length, level, 0.001f)
+            .Tone(at, pitch * 1.51f, length * 0.8f, level * 0.6f, 0.001f)
+            .Tone(at, pitch * 2.76f, length * 0.4f, level * 0.3f, 0.001f);
+
+    /// <summary>A mellow electric piano.</summary>
+    public Synth Keys(float at, float pitch, float length, float level = 1) =>
+        Tone(at, pitch, length, level, 0.006f)
+            .Tone(at, pitch * 2.003f, length * 0.6f, level * 0.32f, 0.006f)
+            .Tone(at, pitch * 3, length * 0.25f, level * 0.12f);
+
+    /// <summary>Bells on the given keys, one every <paramref name="gap"/> seconds.</summary>
+    public Synth Chime(float at, float gap, float length, params int[] keys)
+    {
+        for (int i = 0; i < keys.Length; i++)
+        {
+            Bell(at + i * gap, Note(keys[i]), length, 0.6f);
+        }
+
+        return this;
+    }
+
+    /// <summary>Lays <paramref name="count"/> things, each given its number.</summary>
+    public Synth Repeat(int count, Action<Synth, int> lay)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            lay(this, i);
+        }
+
+        return this;
+    }
+
+    /// <summary>Adds the reflections of a small room to what has been laid so far.</summary>
+    public Synth Room(float amount = 0.25f)
+    {
+        float[] dry = (float[])samples.Clone();
+        foreach (float delay in (ReadOnlySpan<float>)[0.037f, 0.071f, 0.113f, 0.187f, 0.251f])
+        {
+            int offset = Count(delay);
+            for (int i = 0; i < dry.Length; i++)
+            {
+                Mix(i + offset, dry[i] * amount);
+            }
+
+            amount *= -0.7f;
+        }
+
+        return this;
+    }
+
+    /// <summary>Dips to silence for an instant every so often, so that the sound can be cut there without a click.</summary>
+    public Synth CutPoints(float every)
+    {
+        int period = Count(every);
+        for (int end = period; end <= samples.Length; end += period)
+        {
+            Fade(end - period, 1, EndFadeSeconds / 4);
+            Fade(end - 1, -1, EndFadeSeconds);
+        }
+
+        return this;
+    }
+
+    /// <summary>The samples, scaled so that the loudest is <paramref name="peak"/>.</summary>
+    public float[] Finish(float peak = 0.25f)
+    {
+        float loudest = float.Epsilon;
+        foreach (float sample in samples)
+        {
+            loudest = Math.Max(loudest, Math.Abs(sample));
+        }
+
+        return FinishWithGain(Math.Min(peak / loudest, float.MaxValue));
+    }
+
+    /// <summary>The samples at a fixed gain, for pieces that must be equally loud.</summary>
+    public float[] FinishWithGain(float gain)
+    {
+        if (!loops)
+        {
+            Fade(samples.Length - 1, -1, EndFadeSeconds);
+        }
+
+        return Array.ConvertAll(samples, sample => sample * gain);
+    }
+
+    private static int Count(float seconds) => (int)Math.Round((double)seconds * SampleRate);
+
+    private void Fade(int silentAt, int direction, float length)
+    {
+        int count = Math.Min(Count(length), samples.Length);
+        for (int i = 0; i < count; i++)
+        {
+            samples[silentAt + i * direction] *= (float)i / count;
+        }
+    }
+
+    private void Mix(int index, float value)
+    {
+        if (index < samples.Length)
+        {
+            samples[index] += value;
+        }
+        else if (loops)
+        {
+            samples[index % samples.Length] += value;
+        }
+    }
+
+    /// <summary>Writes one voice to the strip under its envelope: a straight rise, then an even fall.</summary>
+    private struct Voice(Synth strip, float at, float length, float level, float attack)
+    {
+        private readonly int start = Count(at);
+        private readonly int count = Count(length);
+        private readonly int rise = Math.Max(1, Count(attack));
+        private readonly double fall = Math.Exp(-FallPerLength / Math.Max(1, Count(length - attack)));
+        private double gain;
+        private int written;
+
+        /// <summary>Writes the next sample; false once the voice is over.</summary>
+        public bool Add(double value)
+        {
+            gain = written <= rise ? (double)level * written / rise : gain * fall;
+            strip.Mix(start + written, (float)(value * gain));
+            return ++written < count;
+        }
+    }
+}

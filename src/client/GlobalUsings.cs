@@ -1,5 +1,8 @@
 // The client's folders call each other freely; the scenes, the driver and the client's tests share this list.
 // A type whose name clashes with another lives in a namespace that is not listed here.
+global using Vantorra.Client.App;
+global using Vantorra.Client.Competition;
+global using Vantorra.Client.Shop;
 global using Vantorra.Client.Widgets;
 global using Vantorra.Logic;
 global using Vantorra.Platform;

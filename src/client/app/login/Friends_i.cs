@@ -1,0 +1,7 @@
+namespace Vantorra.Client.App;
+
+/// <summary>A list of social-network friends.</summary>
+public interface Friends_i
+{
+    List<FacebookFriend> getFriends();
+}

@@ -46,6 +46,15 @@ public sealed class BinaryMessageBuilder(int a_nInitialCapacity, int a_nCapacity
 
     public void reset() => m_cBuffer.reset();
 
+    /// <summary>Starts a new message with its id and these fields; more can be added after them.</summary>
+    public void Begin(short id, params ReadOnlySpan<WireValue> fields)
+    {
+        reset();
+        addShort(id);
+        foreach (var field in fields)
+            field.WriteTo(this);
+    }
+
     /// <summary>A new array holding exactly the message.</summary>
     public byte[] getDataCopy() => getData()[..getDataLength()];
 

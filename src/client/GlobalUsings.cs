@@ -2,6 +2,10 @@
 // A type whose name clashes with another lives in a namespace that is not listed here.
 global using Vantorra.Client.App;
 global using Vantorra.Client.Competition;
+global using Vantorra.Client.Match;
+global using Vantorra.Client.Minigames;
+global using Vantorra.Client.Net;
+global using Vantorra.Client.Protocol;
 global using Vantorra.Client.Shop;
 global using Vantorra.Client.Widgets;
 global using Vantorra.Logic;

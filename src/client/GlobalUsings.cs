@@ -8,6 +8,7 @@ global using Vantorra.Client.Net;
 global using Vantorra.Client.Protocol;
 global using Vantorra.Client.Shop;
 global using Vantorra.Client.Widgets;
+global using Vantorra.Engine;
 global using Vantorra.Logic;
 global using Vantorra.Platform;
 global using Vantorra.Wire;

@@ -1,0 +1,113 @@
+using SkiaSharp;
+
+namespace Vantorra.Engine;
+
+/// <summary>The logical screen, whose points run from its lower left corner, and its way onto real pixels.</summary>
+public static class Display
+{
+    public const int Width = 1280;
+    public const int Height = 720;
+    public const float CanvasUnitsPerSceneUnit = 72;
+
+    private static readonly DrawList list = new();
+
+    public static Vec2 Size => new(Width, Height);
+
+    /// <summary>Real pixels per logical pixel in the window.</summary>
+    public static float PixelScale { get; set; } = 1;
+
+    public static float RefreshRate { get; set; } = 60;
+
+    /// <summary>The host's graphics context, if it has one, so that captures are drawn as fast as frames.</summary>
+    public static GRContext? Gpu { get; set; }
+
+    /// <summary>Off where nobody watches: captures are then blank, and cost nothing.</summary>
+    public static bool DrawsCaptures { get; set; } = true;
+
+    public static Vec3 ScreenToScene(Vec2 screenPoint) => (screenPoint - Size / 2) / CanvasUnitsPerSceneUnit;
+
+    public static Vec2 SceneToScreen(Vec3 scenePoint) => scenePoint.XY * CanvasUnitsPerSceneUnit + Size / 2;
+
+    /// <summary>Where the logical screen lies in a window of that many pixels.</summary>
+    public static SKRectI Letterbox(int width, int height)
+    {
+        float scale = Math.Min((float)width / Width, (float)height / Height);
+        int fittedWidth = Math.Max(1, Maths.RoundToInt(Width * scale));
+        int fittedHeight = Math.Max(1, Maths.RoundToInt(Height * scale));
+        return SKRectI.Create((width - fittedWidth) / 2, (height - fittedHeight) / 2, fittedWidth, fittedHeight);
+    }
+
+    /// <summary>Draws the stage. Pictures that are not rasterised yet are left for later unless it is to be complete.</summary>
+    public static void Draw(SKCanvas canvas, int width, int height, bool complete = false)
+    {
+        SKRectI area = Letterbox(width, height);
+        PixelScale = (float)area.Width / Width;
+        RasterCache.BeginFrame();
+        list.CollectStage();
+        canvas.Clear(SKColors.Black);
+        canvas.Save();
+        canvas.ClipRect(area);
+        var toPixels = SKMatrix.CreateScaleTranslation(PixelScale, (float)area.Height / Height, area.Left, area.Top);
+        Painter.Paint(canvas, list, toPixels, complete, skipCovered: true);
+        canvas.Restore();
+    }
+
+    /// <summary>The stage as it is now, at the window's resolution. Dispose of the sprite when done.</summary>
+    public static Sprite Capture()
+    {
+        int width = DrawsCaptures ? Maths.RoundToInt(Width * PixelScale) : 1;
+        int height = DrawsCaptures ? Maths.RoundToInt(Height * PixelScale) : 1;
+        using SKSurface surface = NewSurface(width, height, SKAlphaType.Opaque);
+        surface.Canvas.Clear(SKColors.Black);
+        if (DrawsCaptures)
+        {
+            Draw(surface.Canvas, width, height);
+        }
+
+        return new Sprite("capture", surface.Snapshot(), Size);
+    }
+
+    /// <summary>A complete picture of the stage as a PNG file's bytes.</summary>
+    public static byte[] Screenshot(int width = Width, int height = Height)
+    {
+        using SKSurface surface = NewSurface(width, height, SKAlphaType.Opaque);
+        Draw(surface.Canvas, width, height, complete: true);
+        using SKImage picture = surface.Snapshot();
+        return Sprite.EncodePng(picture);
+    }
+
+    /// <summary>What lies in a node's rectangle and below it in the tree, as a picture. The node need not be shown.</summary>
+    public static Sprite Render(Node node)
+    {
+        Box rect = node.Rect;
+        int width = Math.Max(1, (int)MathF.Ceiling(rect.Width * PixelScale));
+        int height = Math.Max(1, (int)MathF.Ceiling(rect.Height * PixelScale));
+        using SKSurface surface = NewSurface(width, height, SKAlphaType.Premul);
+        var items = new DrawList();
+        Layout.Rebuild(node);
+        items.CollectSubtree(node);
+        var toPixels = SKMatrix.CreateScaleTranslation(PixelScale, PixelScale,
+            -(Width / 2f + rect.Left) * PixelScale, -(Height / 2f - rect.Top) * PixelScale);
+        Painter.Paint(surface.Canvas, items, toPixels, complete: true, skipCovered: false);
+        return new Sprite(node.Name, surface.Snapshot(), rect.Size);
+    }
+
+    /// <summary>The graphics that a viewer can see at least a part of, back to front.</summary>
+    public static List<Sighting> Visible()
+    {
+        list.CollectStage();
+        return [.. list.Items.Skip(list.FirstUncovered(assumeRasterised: true))
+            .Where(item => item.Alpha * item.Graphic.Colour.A > 0.05f)
+            .Select(item => new Sighting(item.Graphic, item.ScreenBox()))
+            .Where(sighting => sighting.Area is { Width: >= 1, Height: >= 1 })];
+    }
+
+    private static SKSurface NewSurface(int width, int height, SKAlphaType alpha)
+    {
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, alpha);
+        return (Gpu is null ? null : SKSurface.Create(Gpu, budgeted: true, info)) ?? SKSurface.Create(info);
+    }
+}
+
+/// <summary>A graphic and the part of the screen that it takes up.</summary>
+public readonly record struct Sighting(Graphic Graphic, Box Area);

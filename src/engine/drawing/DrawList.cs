@@ -1,0 +1,177 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Vantorra.Engine;
+
+/// <summary>The active graphics in the order they are drawn. Drawing and the hit test read the same list.</summary>
+internal sealed class DrawList
+{
+    private readonly List<Pass> passes = [];
+    private readonly List<DrawItem> unsorted = [];
+    private readonly List<Pass> owners = [];
+    private PerspectiveCamera? camera;
+
+    public List<DrawItem> Items { get; } = [];
+
+    public void CollectStage()
+    {
+        Begin();
+        camera = PerspectiveCamera.Current;
+        foreach (Scene scene in Stage.Scenes)
+        {
+            foreach (Node root in scene.RootList)
+            {
+                if (root.IsActiveInTree)
+                {
+                    Visit(root, root.LocalMatrix, Context.Outside);
+                }
+            }
+        }
+
+        Finish();
+    }
+
+    /// <summary>The node's tree as if its pivot stood at the centre of a canvas.</summary>
+    public void CollectSubtree(Node top)
+    {
+        Begin();
+        camera = null;
+        var pass = new Pass(0, 0, 0, UiCanvas.Projection(UiCanvas.DefaultEyeDistance), isWorld: false);
+        passes.Add(pass);
+        Visit(top, Matrix4x4.CreateScale(1 / Display.CanvasUnitsPerSceneUnit), Context.Outside with { Pass = pass });
+        Finish();
+    }
+
+    /// <summary>Everything before this index lies behind an opaque picture that fills the screen.</summary>
+    public int FirstUncovered(bool assumeRasterised) => Math.Max(0,
+        Items.FindLastIndex(item => item.CoversScreen && item.Graphic.IsOpaque(assumeRasterised)));
+
+    private void Begin()
+    {
+        passes.Clear();
+        unsorted.Clear();
+        Items.Clear();
+    }
+
+    private void Finish()
+    {
+        foreach (Pass pass in passes
+            .OrderBy(pass => !pass.IsWorld).ThenBy(pass => pass.Order).ThenByDescending(pass => pass.Distance))
+        {
+            for (int i = pass.FirstItem; i < pass.EndItem; i++)
+            {
+                if (owners[i] == pass)
+                {
+                    Items.Add(unsorted[i]);
+                }
+            }
+        }
+
+        owners.Clear();
+    }
+
+    private void Visit(Node node, in Matrix4x4 world, Context context)
+    {
+        foreach (Component component in node.ComponentList)
+        {
+            if (component.Enabled)
+            {
+                context = Enter(component, world, context);
+            }
+        }
+
+        foreach (Component component in node.ComponentList)
+        {
+            if (component is Graphic { Enabled: true } graphic && context.Pass is { } pass)
+            {
+                Add(graphic, Flatten(world * pass.Projection), pass, context);
+            }
+        }
+
+        foreach (Node child in node.ChildList)
+        {
+            if (child.IsActive)
+            {
+                Visit(child, child.LocalMatrix * world, context);
+            }
+        }
+    }
+
+    private Context Enter(Component component, in Matrix4x4 world, Context context) => component switch
+    {
+        UiCanvas canvas => context with
+        {
+            Pass = Open(canvas.Order, 0, UiCanvas.Projection(canvas.EyeDistance), isWorld: false),
+            Clip = null,
+        },
+        WorldGroup group => context with
+        {
+            Pass = camera is null ? null : Open(group.Order, camera.DepthOf(Vec3.From(world.Translation)), camera.Projection, true),
+        },
+        AlphaGroup group => context with
+        {
+            Alpha = (group.IgnoresOuterGroups ? 1 : context.Alpha) * Maths.Clamp01(group.Alpha),
+            TakesInput = (group.IgnoresOuterGroups || context.TakesInput) && group.BlocksInput,
+        },
+        Clipper clipper when context.Pass is { } pass => context with
+        {
+            Clip = new ClipRegion(context.Clip, Flatten(world * pass.Projection), clipper.Node.Rect, clipper.CornerRadius),
+        },
+        _ => context,
+    };
+
+    private Pass Open(int order, float distance, in Matrix4x4 projection, bool isWorld)
+    {
+        var pass = new Pass(order, distance, unsorted.Count, projection, isWorld);
+        passes.Add(pass);
+        return pass;
+    }
+
+    private void Add(Graphic graphic, in SKMatrix matrix, Pass pass, in Context context)
+    {
+        if (pass.IsWorld && !ReachesPast(camera!.Near, matrix, graphic.Bounds))
+        {
+            return;
+        }
+
+        unsorted.Add(new DrawItem(graphic, matrix, context.Alpha, context.Clip, context.TakesInput, pass.IsWorld));
+        owners.Add(pass);
+        pass.EndItem = unsorted.Count;
+    }
+
+    private static bool ReachesPast(float near, in SKMatrix matrix, SKRect rect) =>
+        matrix.Persp0 == 0 && matrix.Persp1 == 0 ? matrix.Persp2 > 0
+        : DrawItem.Depth(matrix, matrix.Persp0 > 0 ? rect.Right : rect.Left, matrix.Persp1 > 0 ? rect.Bottom : rect.Top) > near;
+
+    // Keeps what the matrix does to the plane z = 0, and turns that plane's y axis down.
+    private static SKMatrix Flatten(in Matrix4x4 m)
+    {
+        const float Negligible = 1e-9f;
+        if (MathF.Abs(m.M14) > Negligible || MathF.Abs(m.M24) > Negligible || m.M44 <= 0)
+        {
+            return new SKMatrix(m.M11, -m.M21, m.M41, m.M12, -m.M22, m.M42, m.M14, -m.M24, m.M44);
+        }
+
+        float w = m.M44;
+        return new SKMatrix(Tidy(m.M11 / w), Tidy(-m.M21 / w), m.M41 / w, Tidy(m.M12 / w), Tidy(-m.M22 / w), m.M42 / w, 0, 0, 1);
+    }
+
+    // Rounding leaves 0.99999994 for 1, which would cost Skia its fast paths.
+    private static float Tidy(float value) => MathF.Abs(value - MathF.Round(value)) < 1e-5f ? MathF.Round(value) : value;
+
+    /// <summary>A canvas or world group: its graphics stay together, in tree order.</summary>
+    private sealed class Pass(int order, float distance, int firstItem, Matrix4x4 projection, bool isWorld)
+    {
+        public int Order => order;
+        public float Distance => distance;
+        public int FirstItem => firstItem;
+        public int EndItem { get; set; }
+        public Matrix4x4 Projection => projection;
+        public bool IsWorld => isWorld;
+    }
+
+    private readonly record struct Context(Pass? Pass, float Alpha, ClipRegion? Clip, bool TakesInput)
+    {
+        public static Context Outside => new(null, 1, null, true);
+    }
+}

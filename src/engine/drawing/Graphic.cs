@@ -1,0 +1,33 @@
+using SkiaSharp;
+
+namespace Vantorra.Engine;
+
+/// <summary>Something drawn in its node's rectangle, under a <see cref="UiCanvas"/> or a <see cref="WorldGroup"/>.</summary>
+public abstract class Graphic : Component
+{
+    public Rgba Colour { get; set; } = Rgba.White;
+
+    public float Alpha
+    {
+        get => Colour.A;
+        set => Colour = Colour.WithAlpha(value);
+    }
+
+    /// <summary>Whether it catches the pointer, which it does even when fully transparent.</summary>
+    public bool Hittable { get; set; } = true;
+
+    /// <summary>The node's rectangle on the painter's canvas, y down.</summary>
+    public SKRect DrawRect => DrawItem.Flip(Node.Rect);
+
+    /// <summary>All that drawing may touch; nothing is drawn while this is out of sight.</summary>
+    public virtual SKRect Bounds => DrawRect.Standardized;
+
+    /// <summary>The hit test, for a point of the node's space.</summary>
+    public virtual bool Covers(Vec2 point) => Node.Rect.Contains(point);
+
+    protected abstract void Draw(Painter painter);
+
+    internal virtual bool IsOpaque(bool assumeRasterised) => false;
+
+    internal void RunDraw(Painter painter) => Draw(painter);
+}

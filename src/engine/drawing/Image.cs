@@ -1,0 +1,191 @@
+using SkiaSharp;
+
+namespace Vantorra.Engine;
+
+public enum FillMode
+{
+    Whole,
+    FromLeft,
+    FromRight,
+    FromBottom,
+    FromTop,
+    Clockwise,
+    CounterClockwise,
+}
+
+/// <summary>A sprite stretched over the node's rectangle and tinted by the colour; nine-sliced if it has a border.</summary>
+public class Image(Sprite? sprite = null) : Graphic
+{
+    public Image() : this(null)
+    {
+    }
+
+    /// <summary>With none, nothing is drawn unless the image is <see cref="Solid"/> or has a material.</summary>
+    public Sprite? Sprite { get; set; } = sprite;
+
+    /// <summary>Fills the rectangle with the colour while there is no sprite.</summary>
+    public bool Solid { get; set; }
+
+    public Material? Material { get; set; }
+    public bool KeepAspect { get; set; }
+    public bool Greyscale { get; set; }
+    public Blend Blend { get; set; }
+
+    /// <summary>Rounds the corners of a plain or solid image; half the side makes a circle.</summary>
+    public float CornerRadius { get; set; }
+
+    public FillMode FillMode { get; set; }
+
+    public float FillAmount
+    {
+        get;
+        set => field = Maths.Clamp01(value);
+    } = 1;
+
+    /// <summary>Where a radial fill begins, in degrees counter-clockwise from the right.</summary>
+    public float FillStartAngle { get; set; } = 90;
+
+    /// <summary>The part of the endlessly repeated sprite that is shown, in sprite sizes; move it to scroll.</summary>
+    public Box? TextureWindow { get; set; }
+
+    public static Image OfColour(Rgba colour) => new() { Solid = true, Colour = colour };
+
+    public void SetNativeSize()
+    {
+        if (Sprite is not null)
+        {
+            Node.AnchorMax = Node.AnchorMin;
+            Node.SizeDelta = Sprite.Size;
+        }
+    }
+
+    protected override void Draw(Painter painter)
+    {
+        SKRect target = KeepAspect && Sprite is not null
+            ? DrawRect.AspectFit(new SKSize(Sprite.Size.X, Sprite.Size.Y))
+            : DrawRect;
+        if (!(target.Width > 0 && target.Height > 0))
+        {
+            return;
+        }
+
+        if (FillMode == FillMode.Whole || FillAmount >= 1)
+        {
+            DrawWhole(painter, target);
+        }
+        else if (FillAmount > 0)
+        {
+            painter.Canvas.Save();
+            ClipToFill(painter.Canvas, target);
+            DrawWhole(painter, target);
+            painter.Canvas.Restore();
+        }
+    }
+
+    internal override bool IsOpaque(bool assumeRasterised) =>
+        this is { Alpha: >= 1, Material: null, KeepAspect: false, CornerRadius: 0, Blend: Blend.Normal, FillAmount: >= 1 }
+        && (Sprite?.IsOpaque(assumeRasterised) ?? Solid);
+
+    private void DrawWhole(Painter painter, SKRect target)
+    {
+        if (Material?.Shader is not null)
+        {
+            DrawShaded(painter, target, Material.Bind(painter, Sprite, target));
+        }
+        else if (Sprite is null)
+        {
+            if (Solid)
+            {
+                painter.Canvas.DrawRoundRect(target, CornerRadius, CornerRadius, painter.Paint(Colour, Blend));
+            }
+        }
+        else if (TextureWindow is not null || CornerRadius > 0)
+        {
+            DrawShaded(painter, target, SpriteShader(painter, Sprite, target));
+        }
+        else if (Sprite.Border != default)
+        {
+            DrawSliced(painter, Sprite, target);
+        }
+        else
+        {
+            painter.DrawSprite(Sprite, target, painter.Tint(Colour, Blend, Greyscale));
+        }
+    }
+
+    private void DrawShaded(Painter painter, SKRect target, SKShader? shader)
+    {
+        using (shader)
+        {
+            if (shader is not null)
+            {
+                SKPaint paint = painter.Tint(Colour, Blend, Greyscale);
+                paint.Shader = shader;
+                paint.IsAntialias |= CornerRadius > 0;
+                painter.Canvas.DrawRoundRect(target, CornerRadius, CornerRadius, paint);
+            }
+        }
+    }
+
+    private SKShader? SpriteShader(Painter painter, Sprite shown, SKRect target)
+    {
+        Box window = TextureWindow ?? new Box(0, 0, 1, 1);
+        var tile = new Vec2(target.Width / window.Width, target.Height / window.Height);
+        if (painter.Pixels(shown, new Vec2(MathF.Abs(tile.X), MathF.Abs(tile.Y))) is not { } pixels)
+        {
+            return null;
+        }
+
+        SKShaderTileMode edges = TextureWindow is null ? SKShaderTileMode.Clamp : SKShaderTileMode.Repeat;
+        return pixels.ToShader(edges, edges, Painter.Sampling, SKMatrix.CreateScaleTranslation(
+            tile.X / pixels.Width, tile.Y / pixels.Height,
+            target.Left - window.X * tile.X, target.Bottom + (window.Y - 1) * tile.Y));
+    }
+
+    private void DrawSliced(Painter painter, Sprite sliced, SKRect target)
+    {
+        if (painter.Pixels(sliced, sliced.Size) is not { } pixels)
+        {
+            return;
+        }
+
+        Insets border = sliced.Border;
+        var density = new Vec2(pixels.Width / sliced.Size.X, pixels.Height / sliced.Size.Y);
+        int left = Math.Min(Maths.RoundToInt(border.Left * density.X), pixels.Width - 1);
+        int top = Math.Min(Maths.RoundToInt(border.Top * density.Y), pixels.Height - 1);
+        var centre = new SKRectI(left, top,
+            Math.Max(left + 1, pixels.Width - Maths.RoundToInt(border.Right * density.X)),
+            Math.Max(top + 1, pixels.Height - Maths.RoundToInt(border.Bottom * density.Y)));
+        var inPixels = new SKRect(
+            target.Left * density.X, target.Top * density.Y, target.Right * density.X, target.Bottom * density.Y);
+        painter.Canvas.Save();
+        painter.Canvas.Scale(1 / density.X, 1 / density.Y);
+        painter.Canvas.DrawImageNinePatch(pixels, centre, inPixels, SKFilterMode.Linear, painter.Tint(Colour, Blend, Greyscale));
+        painter.Canvas.Restore();
+    }
+
+    private void ClipToFill(SKCanvas canvas, SKRect target)
+    {
+        if (FillMode is FillMode.Clockwise or FillMode.CounterClockwise)
+        {
+            using var wedge = new SKPathBuilder();
+            float reach = MathF.Max(target.Width, target.Height) / 2;
+            wedge.MoveTo(target.MidX, target.MidY);
+            wedge.ArcTo(SKRect.Inflate(target, reach, reach), -FillStartAngle,
+                FillAmount * (FillMode == FillMode.Clockwise ? 360 : -360), forceMoveTo: false);
+            using SKPath path = wedge.Detach();
+            canvas.ClipPath(path);
+            return;
+        }
+
+        float width = target.Width * FillAmount;
+        float height = target.Height * FillAmount;
+        canvas.ClipRect(FillMode switch
+        {
+            FillMode.FromLeft => target with { Right = target.Left + width },
+            FillMode.FromRight => target with { Left = target.Right - width },
+            FillMode.FromTop => target with { Bottom = target.Top + height },
+            _ => target with { Top = target.Bottom - height },
+        });
+    }
+}

@@ -1,0 +1,81 @@
+using SkiaSharp;
+
+namespace Vantorra.Engine;
+
+/// <summary>One object's values for a shader's properties. Those that the shader does not declare are only kept.</summary>
+public sealed class Material(Shader? shader)
+{
+    private readonly Dictionary<string, float[]> numbers = [];
+    private readonly Dictionary<string, Sprite?> textures = [];
+    private SKRuntimeEffectUniforms? uniforms;
+
+    public Shader? Shader => shader;
+
+    public Material Copy()
+    {
+        var copy = new Material(shader);
+        numbers.ToList().ForEach(entry => copy.Set(entry.Key, entry.Value));
+        textures.ToList().ForEach(entry => copy.SetTexture(entry.Key, entry.Value));
+        return copy;
+    }
+
+    public void SetFloat(string name, float value) => Set(name, [value]);
+
+    /// <summary>Shaders declare whole numbers as floats too.</summary>
+    public void SetInt(string name, int value) => Set(name, [value]);
+
+    public void SetVector(string name, Vec2 value) => Set(name, [value.X, value.Y]);
+    public void SetColour(string name, Rgba value) => Set(name, [value.R, value.G, value.B, value.A]);
+    public void SetTexture(string name, Sprite? texture) => textures[name] = texture;
+
+    public float GetFloat(string name) => numbers.TryGetValue(name, out float[]? value) ? value[0] : 0;
+    public int GetInt(string name) => (int)GetFloat(name);
+    public Rgba GetColour(string name) => numbers.GetValueOrDefault(name) is [var r, var g, var b, var a] ? new(r, g, b, a) : Rgba.White;
+    public Sprite? GetTexture(string name) => textures.GetValueOrDefault(name);
+
+    /// <summary>None while a texture is still being rasterised.</summary>
+    internal SKShader? Bind(Painter painter, Sprite? image, SKRect target)
+    {
+        SKRuntimeEffect effect = shader!.Effect;
+        uniforms ??= new SKRuntimeEffectUniforms(effect);
+        SetFloat("time", Clock.Time);
+        foreach (string name in effect.Uniforms)
+        {
+            if (numbers.TryGetValue(name, out float[]? value))
+            {
+                uniforms[name] = value.Length == 1 ? (SKRuntimeEffectUniform)value[0] : value;
+            }
+        }
+
+        var samplers = new List<SKShader?>();
+        using var children = new SKRuntimeEffectChildren(effect);
+        foreach (string name in effect.Children)
+        {
+            samplers.Add(Sampler(painter, name == "image" ? image : GetTexture(name)));
+            children[name] = samplers[^1];
+        }
+
+        var place = SKMatrix.CreateScaleTranslation(target.Width, target.Height, target.Left, target.Top);
+        SKShader? bound = samplers.Contains(null) ? null : effect.ToShader(uniforms, children, place);
+        samplers.ForEach(sampler => sampler?.Dispose());
+        return bound;
+    }
+
+    // A shader may sample anywhere, so textures are rasterised at their native size, not at the drawn one.
+    internal static SKShader? Sampler(Painter painter, Sprite? texture) => texture is null
+        ? SKShader.CreateColor(SKColors.White)
+        : texture.PixelsFor(Vec2.One * Display.PixelScale, painter.MustComplete) is { } pixels
+            ? pixels.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Sampling,
+                SKMatrix.CreateScale(1f / pixels.Width, 1f / pixels.Height))
+            : null;
+
+    private void Set(string name, ReadOnlySpan<float> value)
+    {
+        if (!numbers.TryGetValue(name, out float[]? slot) || slot.Length != value.Length)
+        {
+            numbers[name] = slot = new float[value.Length];
+        }
+
+        value.CopyTo(slot);
+    }
+}

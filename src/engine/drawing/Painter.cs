@@ -1,0 +1,148 @@
+using SkiaSharp;
+
+namespace Vantorra.Engine;
+
+/// <summary>What a <see cref="Graphic"/> draws with. The canvas is in the node's space, but with y down.</summary>
+public sealed class Painter
+{
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private readonly SKPaint paint = new();
+    private DrawItem item;
+
+    private Painter(SKCanvas canvas, bool complete)
+    {
+        Canvas = canvas;
+        MustComplete = complete;
+    }
+
+    public SKCanvas Canvas { get; }
+
+    /// <summary>The opacity that the groups above give the graphic.</summary>
+    public float Alpha => item.Alpha;
+
+    /// <summary>Real pixels per unit of the node's space, along each axis.</summary>
+    public Vec2 Scale { get; private set; }
+
+    internal static SKSamplingOptions Sampling => Smooth;
+
+    internal bool MustComplete { get; }
+
+    private bool IsUpright => item.Matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 };
+
+    /// <summary>The shared paint, reset, smoothed and set to this colour under the groups' opacity.</summary>
+    public SKPaint Paint(Rgba colour, Blend blend = Blend.Normal)
+    {
+        paint.Reset();
+        paint.IsAntialias = true;
+        paint.Color = colour.WithAlpha(colour.A * Alpha);
+        paint.BlendMode = blend == Blend.Add ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        return paint;
+    }
+
+    /// <summary>As <see cref="Paint(Rgba, Blend)"/>, for a picture that the colour tints.</summary>
+    public SKPaint Tint(Rgba tint, Blend blend = Blend.Normal, bool greyscale = false)
+    {
+        Paint(tint, blend);
+        // Smoothing upright edges only opens seams between neighbouring pictures.
+        paint.IsAntialias = !IsUpright;
+        if (greyscale || tint is not { R: >= 1, G: >= 1, B: >= 1 })
+        {
+            paint.ColorFilter = Tints.For(tint, greyscale);
+        }
+
+        return paint;
+    }
+
+    /// <summary>The sprite's pixels for drawing it at that size; none while they are still being made.</summary>
+    public SKImage? Pixels(Sprite sprite, Vec2 drawnSize) => sprite.PixelsFor(
+        new Vec2(Scale.X * drawnSize.X / sprite.Size.X, Scale.Y * drawnSize.Y / sprite.Size.Y), MustComplete);
+
+    public void DrawSprite(Sprite sprite, SKRect target, SKPaint with)
+    {
+        if (Pixels(sprite, new Vec2(target.Width, target.Height)) is { } pixels)
+        {
+            Canvas.DrawImage(pixels, target, Smooth, with);
+        }
+    }
+
+    internal static void Paint(SKCanvas canvas, DrawList list, SKMatrix toPixels, bool complete, bool skipCovered)
+    {
+        var painter = new Painter(canvas, complete);
+        int unclipped = canvas.Save();
+        ClipRegion? clip = null;
+        for (int i = skipCovered ? list.FirstUncovered(assumeRasterised: false) : 0; i < list.Items.Count; i++)
+        {
+            DrawItem item = list.Items[i];
+            if (!(item.Alpha * item.Graphic.Colour.A > 0.002f) || item.Graphic is HitArea)
+            {
+                continue;
+            }
+
+            if (!ReferenceEquals(item.Clip, clip))
+            {
+                clip = item.Clip;
+                canvas.RestoreToCount(unclipped);
+                canvas.Save();
+                ApplyClip(canvas, clip, toPixels);
+            }
+
+            painter.Draw(item, toPixels.PreConcat(item.Matrix));
+        }
+
+        canvas.RestoreToCount(unclipped);
+        painter.paint.Dispose();
+    }
+
+    private static void ApplyClip(SKCanvas canvas, ClipRegion? clip, SKMatrix toPixels)
+    {
+        for (; clip is not null; clip = clip.Outer)
+        {
+            canvas.SetMatrix(toPixels.PreConcat(clip.Matrix));
+            if (clip.CornerRadius > 0)
+            {
+                using var rounded = new SKRoundRect(DrawItem.Flip(clip.Rect), clip.CornerRadius);
+                canvas.ClipRoundRect(rounded, antialias: true);
+            }
+            else
+            {
+                canvas.ClipRect(DrawItem.Flip(clip.Rect));
+            }
+        }
+    }
+
+    private static Vec2 ScaleOf(in SKMatrix matrix, SKRect bounds)
+    {
+        const float Closest = 4096;
+        float depth = DrawItem.Depth(matrix, bounds.MidX, bounds.MidY);
+        if (depth <= 0)
+        {
+            return new Vec2(Closest, Closest);
+        }
+
+        SKPoint centre = matrix.MapPoint(bounds.MidX, bounds.MidY);
+        float x = new Vec2(matrix.ScaleX - matrix.Persp0 * centre.X, matrix.SkewY - matrix.Persp0 * centre.Y).Length / depth;
+        float y = new Vec2(matrix.SkewX - matrix.Persp1 * centre.X, matrix.ScaleY - matrix.Persp1 * centre.Y).Length / depth;
+        bool isFlat = matrix.Persp0 == 0 && matrix.Persp1 == 0;
+        return isFlat ? new Vec2(x, y) : Vec2.One * MathF.Max(x, y);
+    }
+
+    private void Draw(DrawItem next, SKMatrix matrix)
+    {
+        item = next;
+        SKRect bounds = item.Graphic.Bounds;
+        Canvas.SetMatrix(matrix);
+        Scale = ScaleOf(matrix, bounds);
+        if (Scale.X > 0 && Scale.Y > 0 && !Canvas.QuickReject(bounds))
+        {
+            Log.Guard(this, static painter => painter.item.Graphic.RunDraw(painter));
+        }
+    }
+}
+
+public enum Blend
+{
+    Normal,
+
+    /// <summary>Adds light, for glows and sparks.</summary>
+    Add,
+}

@@ -1,0 +1,163 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Vantorra.Engine;
+
+/// <summary>A vector sprite's pixels at one size.</summary>
+internal sealed class Raster(Sprite sprite, int width, int height)
+{
+    private readonly Lazy<SKImage> image = new(() => sprite.Rasterise(width, height));
+
+    public Sprite Sprite => sprite;
+    public int Width => width;
+    public int Height => height;
+    public long Bytes => 4L * width * height;
+    public long LastDrawn { get; set; }
+    public bool IsDone => image.IsValueCreated;
+    public SKImage? Image => IsDone ? image.Value : null;
+
+    public SKImage Complete() => image.Value;
+}
+
+/// <summary>
+/// Rasterises vector sprites at the sizes they are drawn at, off the frame thread unless they are small, and forgets
+/// the longest unused when over its budget.
+/// </summary>
+internal static class RasterCache
+{
+    private const long BudgetAtNativeScale = 56 << 20;
+    private const int LongestSide = 4096;
+    private const int ShortestSide = 16;
+    private const long SmallRasterBytes = 256 << 10;
+    private static readonly TimeSpan InlineTimePerFrame = TimeSpan.FromMilliseconds(4);
+
+    private static readonly List<Raster> rasters = [];
+    private static readonly BlockingCollection<Raster> orders = StartWorkers();
+    private static long frame;
+    private static long bytes;
+    private static TimeSpan inlineTime;
+
+    public static void BeginFrame()
+    {
+        frame++;
+        inlineTime = TimeSpan.Zero;
+        float budget = BudgetAtNativeScale * MathF.Max(1, Display.PixelScale * Display.PixelScale);
+        if (bytes <= budget)
+        {
+            return;
+        }
+
+        foreach (Raster raster in rasters.Where(each => each.IsDone && each.LastDrawn < frame - 2)
+            .OrderBy(each => each.LastDrawn).TakeWhile(_ => bytes > budget * 0.8f))
+        {
+            rasters.Remove(raster);
+            raster.Sprite.Rasters.Remove(raster);
+            raster.Image!.Dispose();
+            bytes -= raster.Bytes;
+        }
+    }
+
+    public static void Prepare(Sprite sprite, Vec2 scale)
+    {
+        (int width, int height) = SizeFor(sprite, scale);
+        if (!sprite.Rasters.Exists(raster => raster.Width == width && raster.Height == height))
+        {
+            orders.Add(Create(sprite, width, height));
+        }
+    }
+
+    /// <summary>The raster for that scale, or while it is being made the nearest that there is.</summary>
+    public static SKImage? Get(Sprite sprite, Vec2 scale, bool mustComplete)
+    {
+        (int width, int height) = SizeFor(sprite, scale);
+        Raster? exact = null;
+        Raster? nearest = null;
+        foreach (Raster raster in sprite.Rasters)
+        {
+            if (raster.Width == width && raster.Height == height)
+            {
+                exact = raster;
+            }
+
+            if (raster.IsDone && (nearest is null || Misfit(raster, width, height) < Misfit(nearest, width, height)))
+            {
+                nearest = raster;
+            }
+        }
+
+        if (exact is null && (mustComplete || sprite.IsReady))
+        {
+            exact = Create(sprite, width, height);
+            if (!mustComplete)
+            {
+                Order(exact, hasStandIn: nearest is not null);
+            }
+        }
+
+        Raster? chosen = mustComplete || exact is { IsDone: true } ? exact : nearest;
+        chosen?.LastDrawn = frame;
+        return chosen?.Complete();
+    }
+
+    private static int Misfit(Raster raster, int width, int height) =>
+        Math.Abs(raster.Width - width) + Math.Abs(raster.Height - height);
+
+    private static (int Width, int Height) SizeFor(Sprite sprite, Vec2 scale) =>
+        (SideFor(sprite.Size.X, sprite.Detail ?? scale.X / Display.PixelScale),
+         SideFor(sprite.Size.Y, sprite.Detail ?? scale.Y / Display.PixelScale));
+
+    // Sizes go in steps of √2 from the native one, which is thus pixel for pixel, while a picture that grows or
+    // shrinks needs only a few rasters.
+    private static int SideFor(float native, float zoom)
+    {
+        const float Tolerance = 0.25f;
+        float step = MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(MathF.Max(zoom, 0.001f)) - Tolerance) / 2);
+        float side = native * Display.PixelScale * MathF.Min(step, LongestSide);
+        return (int)MathF.Ceiling(Maths.Clamp(side - 0.01f, Maths.Clamp(native, 1, ShortestSide), LongestSide));
+    }
+
+    private static Raster Create(Sprite sprite, int width, int height)
+    {
+        var raster = new Raster(sprite, width, height) { LastDrawn = frame };
+        sprite.Rasters.Add(raster);
+        rasters.Add(raster);
+        bytes += raster.Bytes;
+        return raster;
+    }
+
+    private static void Order(Raster raster, bool hasStandIn)
+    {
+        if (hasStandIn || raster.Bytes > SmallRasterBytes || !raster.Sprite.IsQuickToPaint || inlineTime > InlineTimePerFrame)
+        {
+            orders.Add(raster);
+            return;
+        }
+
+        long start = Stopwatch.GetTimestamp();
+        raster.Complete();
+        inlineTime += Stopwatch.GetElapsedTime(start);
+    }
+
+    private static BlockingCollection<Raster> StartWorkers()
+    {
+        var queue = new BlockingCollection<Raster>();
+        for (int i = 0; i < Math.Clamp(Environment.ProcessorCount / 2, 1, 4); i++)
+        {
+            new Thread(() => RasterWorker.Run(queue)) { IsBackground = true, Name = "Rasteriser" }.Start();
+        }
+
+        return queue;
+    }
+
+    private static class RasterWorker
+    {
+        public static void Run(BlockingCollection<Raster> queue)
+        {
+            foreach (Raster raster in queue.GetConsumingEnumerable())
+            {
+                raster.Complete();
+            }
+        }
+    }
+}

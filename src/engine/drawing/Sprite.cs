@@ -1,0 +1,191 @@
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Vantorra.Engine;
+
+/// <summary>A picture: finished pixels, or vector art that is rasterised at whatever size it is drawn.</summary>
+public sealed class Sprite : IDisposable
+{
+    private static readonly Lock svgParser = new();
+
+    private readonly Action<SKCanvas>? paint;
+    private SKImage? pixels;
+
+    public Sprite(string name, SKImage pixels, Vec2? size = null)
+    {
+        Name = name;
+        Size = size ?? new Vec2(pixels.Width, pixels.Height);
+        this.pixels = pixels;
+    }
+
+    private Sprite(string name, Vec2 size, Action<SKCanvas> paint)
+    {
+        Name = name;
+        Size = size;
+        this.paint = paint;
+    }
+
+    public string Name { get; set; }
+
+    /// <summary>The native size in canvas units.</summary>
+    public Vec2 Size { get; }
+
+    /// <summary>The margins that keep their size when the picture is stretched (nine-slice).</summary>
+    public Insets Border { get; set; }
+
+    /// <summary>Fixes how fine the raster is, relative to the native size: for pictures whose size keeps changing.</summary>
+    public float? Detail { get; set; }
+
+    internal List<Raster> Rasters { get; } = [];
+
+    /// <summary>False until an SVG has been read, which is too slow for the frame thread.</summary>
+    internal bool IsQuickToPaint { get; private set; } = true;
+
+    /// <summary>
+    /// Art made by code. The painter draws from (0, 0) at the top left to the given size, y down. It may run on any
+    /// thread and more than once, so it must not touch the scene.
+    /// </summary>
+    public static Sprite Drawn(string name, float width, float height, Action<SKCanvas> painter) =>
+        new(name, new Vec2(width, height), painter);
+
+    /// <summary>SVG text, whose root states a width and height or a view box.</summary>
+    public static Sprite FromSvg(string svg, string name)
+    {
+        Vec2 size = ReadSvgSize(svg);
+        Sprite sprite = null!;
+        var parsed = new Lazy<SKSvg>(() =>
+        {
+            lock (svgParser)
+            {
+                var document = new SKSvg();
+                document.FromSvg(svg);
+                sprite.IsQuickToPaint = true;
+                return document;
+            }
+        });
+        return sprite = new Sprite(name, size, canvas => canvas.DrawPicture(parsed.Value.Picture)) { IsQuickToPaint = false };
+    }
+
+    /// <summary>None when the bytes are no picture.</summary>
+    public static Sprite? Decode(ReadOnlySpan<byte> encoded, string name = "picture")
+    {
+        const long MostPixels = 8192 * 4096;
+        using SKImage? image = encoded.IsEmpty ? null : SKImage.FromEncodedData(encoded);
+        SKImage? decoded = image is null || (long)image.Width * image.Height > MostPixels
+            ? null
+            : image.ToRasterImage(ensurePixelData: true);
+        return decoded is null ? null : new Sprite(name, decoded);
+    }
+
+    /// <summary>Draws the art itself into a rectangle, so that a painter can compose other sprites.</summary>
+    public void DrawTo(SKCanvas canvas, SKRect target)
+    {
+        if (pixels is not null)
+        {
+            canvas.DrawImage(pixels, target, Painter.Sampling);
+            return;
+        }
+
+        int depth = canvas.Save();
+        canvas.Translate(target.Left, target.Top);
+        canvas.Scale(target.Width / Size.X, target.Height / Size.Y);
+        paint?.Invoke(canvas);
+        canvas.RestoreToCount(depth);
+    }
+
+    /// <summary>Starts rasterising for a size at which it will soon be drawn, relative to the native size.</summary>
+    public void Prepare(float scale = 1)
+    {
+        if (paint is not null && Display.DrawsCaptures)
+        {
+            RasterCache.Prepare(this, Vec2.One * (scale * Display.PixelScale));
+        }
+    }
+
+    /// <summary>False while a raster that was asked for is still being made.</summary>
+    public bool IsReady => Rasters.TrueForAll(raster => raster.IsDone);
+
+    public byte[] ToPng()
+    {
+        if (pixels is not null)
+        {
+            return EncodePng(pixels);
+        }
+
+        using SKImage image = Rasterise((int)MathF.Ceiling(Size.X), (int)MathF.Ceiling(Size.Y));
+        return EncodePng(image);
+    }
+
+    /// <summary>Frees the pixels of a capture or a decoded picture; it then draws nothing.</summary>
+    public void Dispose()
+    {
+        pixels?.Dispose();
+        pixels = null;
+    }
+
+    public override string ToString() => Name;
+
+    internal static Sprite FromSvgFile(string path, string name) => FromSvg(File.ReadAllText(path), name);
+
+    internal static byte[] EncodePng(SKImage image)
+    {
+        using SKBitmap bitmap = new(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        image.ReadPixels(bitmap.Info, bitmap.GetPixels());
+        using SKData data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+
+    internal SKImage? PixelsFor(Vec2 scale, bool mustComplete) =>
+        paint is null ? pixels : RasterCache.Get(this, scale, mustComplete);
+
+    internal bool IsOpaque(bool assumeRasterised)
+    {
+        if (paint is null)
+        {
+            return pixels is { AlphaType: SKAlphaType.Opaque } && Display.DrawsCaptures;
+        }
+
+        Raster? raster = Rasters.Find(each => each.IsDone);
+        SKImage? image = raster?.Image ?? (assumeRasterised ? PixelsFor(Vec2.One * 0.05f, mustComplete: true) : null);
+        return image is { AlphaType: SKAlphaType.Opaque };
+    }
+
+    internal SKImage Rasterise(int width, int height)
+    {
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(info);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            Log.Guard(() => DrawTo(canvas, SKRect.Create(width, height)));
+        }
+
+        // An opaque picture is drawn without blending, and hides what lies behind it.
+        SKAlphaType alpha = HasNoHoles(bitmap.GetPixelSpan()) ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        return SKImage.FromPixelCopy(info.WithAlphaType(alpha), bitmap.GetPixels());
+    }
+
+    private static bool HasNoHoles(ReadOnlySpan<byte> rgba)
+    {
+        for (int i = 3; i < rgba.Length; i += 4)
+        {
+            if (rgba[i] != byte.MaxValue)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private static Vec2 ReadSvgSize(string svg)
+    {
+        using var reader = XmlReader.Create(new StringReader(svg), new() { DtdProcessing = DtdProcessing.Ignore });
+        reader.MoveToContent();
+        string[] box = reader.GetAttribute("viewBox")?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries) ?? [];
+        return new Vec2(Length(reader.GetAttribute("width") ?? box[2]), Length(reader.GetAttribute("height") ?? box[3]));
+
+        static float Length(string text) => XmlConvert.ToSingle(text.TrimEnd('p', 'x'));
+    }
+}

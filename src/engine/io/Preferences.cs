@@ -1,0 +1,92 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Vantorra.Engine;
+
+/// <summary>The key-value store for settings. Changes reach the disk at the end of their frame. Safe on any thread.</summary>
+public static class Preferences
+{
+    private static readonly Lock gate = new();
+    private static JsonObject values = [];
+    private static bool isChanged;
+
+    private static string FilePath => DataFolder.PathOf("preferences.json");
+
+    public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
+    public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);
+    public static string GetString(string key, string fallback = "") => Get(key, fallback);
+
+    public static void SetInt(string key, int value) => Change(store => store[key] = value);
+    public static void SetFloat(string key, float value) => Change(store => store[key] = float.IsFinite(value) ? value : 0);
+    public static void SetString(string key, string? value) => Change(store => store[key] = value ?? "");
+    public static void Delete(string key) => Change(store => store.Remove(key));
+    public static void DeleteAll() => Change(store => store.Clear());
+
+    public static bool Has(string key)
+    {
+        lock (gate)
+        {
+            return values.ContainsKey(key);
+        }
+    }
+
+    /// <summary>Writes any changes now.</summary>
+    public static void Save()
+    {
+        lock (gate)
+        {
+            if (!isChanged)
+            {
+                return;
+            }
+
+            isChanged = false;
+            try
+            {
+                SafeFile.WriteText(FilePath, values.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                Log.Error($"The preferences could not be saved: {failure.Message}");
+            }
+        }
+    }
+
+    internal static void Load()
+    {
+        values = [];
+        isChanged = false;
+        if (!File.Exists(FilePath))
+        {
+            return;
+        }
+
+        try
+        {
+            var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
+            values = JsonNode.Parse(File.ReadAllText(FilePath), documentOptions: strict) as JsonObject ?? [];
+        }
+        catch (JsonException)
+        {
+            Log.Error("The preferences file is damaged and has been set aside.");
+            SafeFile.SetAside(FilePath);
+        }
+    }
+
+    private static T Get<T>(string key, T fallback)
+    {
+        lock (gate)
+        {
+            return values[key] is JsonValue value && value.TryGetValue(out T? stored) ? stored : fallback;
+        }
+    }
+
+    private static void Change(Action<JsonObject> change)
+    {
+        lock (gate)
+        {
+            change(values);
+            isChanged = true;
+        }
+    }
+}

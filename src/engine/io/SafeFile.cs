@@ -1,0 +1,32 @@
+using System.Text;
+
+namespace Vantorra.Engine;
+
+/// <summary>File access that a kill cannot leave half done, and paths that cannot escape their folder.</summary>
+public static class SafeFile
+{
+    public static void WriteText(string path, string text) => WriteBytes(path, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>Replaces the file through a temporary one, making its folder if need be.</summary>
+    public static void WriteBytes(string path, ReadOnlySpan<byte> bytes)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        string temporary = $"{path}.{Environment.CurrentManagedThreadId}.tmp";
+        File.WriteAllBytes(temporary, bytes);
+        File.Move(temporary, path, overwrite: true);
+    }
+
+    /// <summary>Renames a damaged file, so that the game starts afresh and the file can still be looked at.</summary>
+    public static void SetAside(string path) => File.Move(path, path + ".damaged", overwrite: true);
+
+    /// <summary>The full path of something in a folder, or none when the path is rooted or leads out of it.</summary>
+    public static string? Inside(string folder, string relative)
+    {
+        if (Path.IsPathRooted(relative) || relative.Contains('\0') || relative.Split('/', '\\').Contains(".."))
+        {
+            return null;
+        }
+
+        return Path.GetFullPath(Path.Combine(folder, relative));
+    }
+}

@@ -1,0 +1,51 @@
+namespace Vantorra.Engine;
+
+/// <summary>A call that waits for game time. It fires on an inactive object too, but not on a destroyed one.</summary>
+public sealed class DelayedCall
+{
+    private static readonly List<DelayedCall> pending = [];
+
+    private readonly Component owner;
+    private readonly Action action;
+    private readonly float? interval;
+    private float dueAt;
+
+    internal DelayedCall(Component owner, Action action, float delay, float? interval)
+    {
+        this.owner = owner;
+        this.action = action;
+        this.interval = interval;
+        dueAt = Clock.Time + delay;
+        pending.Add(this);
+    }
+
+    public bool IsPending { get; private set; } = true;
+
+    public void Cancel() => IsPending = false;
+
+    internal static void CancelAll(Component owner)
+    {
+        foreach (DelayedCall call in pending)
+        {
+            call.IsPending &= call.owner != owner;
+        }
+    }
+
+    internal static void FireDue()
+    {
+        for (int i = 0, count = pending.Count; i < count; i++)
+        {
+            DelayedCall call = pending[i];
+            if (call.IsPending && Clock.Time >= call.dueAt)
+            {
+                call.IsPending = call.interval is not null;
+                call.dueAt += call.interval ?? 0;
+                Log.Guard(call.action);
+            }
+        }
+
+        pending.RemoveAll(call => !call.IsPending);
+    }
+
+    internal static void Reset() => pending.Clear();
+}

@@ -1,0 +1,30 @@
+using System.Collections.Concurrent;
+
+namespace Vantorra.Engine;
+
+/// <summary>The way from other threads to the frame loop.</summary>
+public static class MainThread
+{
+    private static readonly ConcurrentQueue<Action> posted = new();
+    private static int id;
+
+    public static bool IsCurrent => Environment.CurrentManagedThreadId == id;
+
+    /// <summary>Runs the action at the start of the next frame. Safe on any thread.</summary>
+    public static void Post(Action action) => posted.Enqueue(action);
+
+    internal static void RunPosted()
+    {
+        id = Environment.CurrentManagedThreadId;
+        for (int left = posted.Count; left > 0 && posted.TryDequeue(out Action? action); left--)
+        {
+            Log.Guard(action);
+        }
+    }
+
+    internal static void Reset()
+    {
+        id = Environment.CurrentManagedThreadId;
+        posted.Clear();
+    }
+}

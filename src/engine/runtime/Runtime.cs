@@ -1,0 +1,141 @@
+namespace Vantorra.Engine;
+
+/// <summary>The frame loop and the life of the process as components see it.</summary>
+public static class Runtime
+{
+    private static readonly List<Component> enabled = [];
+    private static readonly List<Component> snapshot = [];
+    private static readonly Queue<Component> unstarted = new();
+    private static readonly Queue<Action> destructions = new();
+    private static float fixedBacklog;
+
+    /// <summary>Raised at the end of <see cref="Shutdown"/>, after every component has heard of it.</summary>
+    public static event Action? Quitting;
+
+    /// <summary>Frames a second that the window aims for; 0 or less follows the display.</summary>
+    public static int TargetFrameRate { get; set; } = 60;
+
+    public static bool KeepsScreenAwake { get; set; }
+    public static bool IsQuitRequested { get; private set; }
+
+    /// <summary>Starts, or for a test starts afresh, with an empty stage.</summary>
+    public static void Start(string dataFolder, TimeProvider time)
+    {
+        enabled.Clear();
+        unstarted.Clear();
+        destructions.Clear();
+        fixedBacklog = 0;
+        IsQuitRequested = false;
+        Quitting = null;
+        Log.Reset();
+        Clock.Reset(time);
+        MainThread.Reset();
+        Routine.Reset();
+        DelayedCall.Reset();
+        Stage.Reset();
+        Assets.Reset();
+        Input.Reset();
+        Mixer.Reset();
+        DataFolder.Open(dataFolder);
+        Preferences.Load();
+    }
+
+    /// <summary>Runs one frame, up to but without drawing.</summary>
+    public static void Frame()
+    {
+        Clock.BeginFrame();
+        Mixer.BeginFrame();
+        MainThread.RunPosted();
+        StartPending();
+        for (fixedBacklog += Clock.Delta; fixedBacklog >= Clock.FixedDelta; fixedBacklog -= Clock.FixedDelta)
+        {
+            Tell(static component => component.RunFixedStep());
+        }
+
+        Input.BeginFrame();
+        StartPending();
+        Tell(static component => component.RunFrame());
+        DelayedCall.FireDue();
+        StartPending();
+        // Routines come right after loads, so that a preload can switch its scene off before it starts or shows.
+        Stage.AdvanceLoads();
+        Routine.ResumeAll(atEndOfFrame: false);
+        StartPending();
+        Tell(static component => component.RunLateFrame());
+        Layout.RebuildAll();
+        Routine.ResumeAll(atEndOfFrame: true);
+        if (destructions.Count > 0)
+        {
+            DestroyPending();
+            Layout.RebuildAll();
+        }
+
+        Preferences.Save();
+    }
+
+    /// <summary>Starts the components that have just been enabled, as before announcing a scene.</summary>
+    public static void StartPending()
+    {
+        while (unstarted.TryDequeue(out Component? component))
+        {
+            component.RunStart();
+        }
+    }
+
+    public static void SetPaused(bool paused)
+    {
+        foreach (Component component in Stage.All<Component>())
+        {
+            Log.Guard(() => component.RunPause(paused));
+        }
+    }
+
+    /// <summary>Asks the host to end the game after this frame.</summary>
+    public static void Quit() => IsQuitRequested = true;
+
+    /// <summary>The host's last call.</summary>
+    public static void Shutdown()
+    {
+        foreach (Component component in Stage.All<Component>(includeInactive: true))
+        {
+            Log.Guard(component, static each => each.RunQuit());
+        }
+
+        Log.Guard(() => Quitting?.Invoke());
+        Preferences.Save();
+    }
+
+    internal static void NoteEnabled(Component component, bool needsStart)
+    {
+        enabled.Add(component);
+        if (needsStart)
+        {
+            unstarted.Enqueue(component);
+        }
+    }
+
+    internal static void NoteDisabled(Component component) => enabled.Remove(component);
+
+    internal static void DestroyAtEndOfFrame(Action destruction) => destructions.Enqueue(destruction);
+
+    private static void DestroyPending()
+    {
+        while (destructions.TryDequeue(out Action? destruction))
+        {
+            destruction();
+        }
+    }
+
+    private static void Tell(Action<Component> step)
+    {
+        snapshot.Clear();
+        snapshot.AddRange(enabled);
+        foreach (Component component in snapshot)
+        {
+            if (component.IsRunning)
+            {
+                Log.Guard(component, step);
+            }
+        }
+    }
+}

@@ -1,0 +1,73 @@
+namespace Vantorra.Engine;
+
+/// <summary>Plays one clip at a time, and any number of one-shots. Disabling it stops them all.</summary>
+public sealed class SoundSource : Component
+{
+    private readonly List<Voice> oneShots = [];
+    private Voice? voice;
+
+    public SoundClip? Clip { get; set; }
+    public float Volume { get; set; } = 1;
+    public float Pitch { get; set; } = 1;
+    public bool Loops { get; set; }
+    public bool Muted { get; set; }
+
+    /// <summary>Also true while a scheduled start is awaited.</summary>
+    public bool IsPlaying => voice is { IsOver: false, IsPaused: false } || oneShots.Exists(shot => !shot.IsOver);
+
+    /// <summary>Seconds into the clip.</summary>
+    public float Time => voice is { IsOver: false } ? (float)(voice.Position / Mixer.SampleRate) : 0;
+
+    public void Play() => PlayAt(0);
+
+    /// <summary>Starts the clip at a time of <see cref="Mixer.Time"/>, to the sample.</summary>
+    public void PlayAt(double audioTime)
+    {
+        Change(playing => playing.IsOver = true);
+        if (Clip is not null)
+        {
+            voice = new Voice(this, Clip, 1, isOneShot: false) { Start = ToFrame(audioTime) };
+            Mixer.Add(voice);
+        }
+    }
+
+    public void EndAt(double audioTime) => Change(playing => playing.End = ToFrame(audioTime));
+
+    public void PlayOneShot(SoundClip? clip, float volume = 1)
+    {
+        oneShots.RemoveAll(shot => shot.IsOver);
+        if (clip is not null)
+        {
+            oneShots.Add(new Voice(this, clip, volume, isOneShot: true));
+            Mixer.Add(oneShots[^1]);
+        }
+    }
+
+    public void Pause() => Change(playing => playing.IsPaused = true);
+
+    public void Resume() => Change(playing => playing.IsPaused = false);
+
+    public void Stop()
+    {
+        lock (Mixer.Gate)
+        {
+            voice?.IsOver = true;
+            oneShots.ForEach(shot => shot.IsOver = true);
+        }
+    }
+
+    protected override void OnDisabled() => Stop();
+
+    private static long ToFrame(double audioTime) => (long)Math.Round(audioTime * Mixer.SampleRate);
+
+    private void Change(Action<Voice> change)
+    {
+        lock (Mixer.Gate)
+        {
+            if (voice is not null)
+            {
+                change(voice);
+            }
+        }
+    }
+}

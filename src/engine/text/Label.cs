@@ -1,0 +1,166 @@
+using SkiaSharp;
+
+namespace Vantorra.Engine;
+
+/// <summary>Text in the node's rectangle; see <see cref="Markup"/> for its tags. It lets the pointer through by default.</summary>
+public class Label : Graphic
+{
+    private const float Unbounded = 100_000;
+    private TextBlock? block;
+    private TextBlock? natural;
+
+    public Label() => Hittable = false;
+
+    [System.Diagnostics.CodeAnalysis.AllowNull]
+    public string Text
+    {
+        get;
+        set => field = value ?? "";
+    } = "";
+
+    /// <summary>Off for labels that show players' names, which are never parsed.</summary>
+    public bool IsRich { get; set; } = true;
+
+    public float FontSize { get; set; } = 24;
+
+    /// <summary>
+    /// A text that does not fit shrinks down to this size, and is then cut with an ellipsis. At 0 it overflows instead.
+    /// </summary>
+    public float MinFontSize { get; set; }
+
+    public FontWeight Weight { get; set; } = FontWeight.Bold;
+
+    /// <summary>Where the text sits in the rectangle: one of <see cref="Anchor"/>.</summary>
+    public Vec2 Align { get; set; } = Anchor.Centre;
+
+    public bool Wraps { get; set; }
+    public bool UpperCase { get; set; }
+    public float LetterSpacing { get; set; }
+    public float LineSpacing { get; set; } = 1;
+
+    /// <summary>The node takes the text's width at each layout.</summary>
+    public bool FitsWidth { get; set; }
+
+    public bool FitsHeight { get; set; }
+
+    public (Rgba Colour, float Width)? Outline { get; set; }
+    public (Rgba Colour, Vec2 Offset)? Shadow { get; set; }
+
+    /// <summary>Runs down each line's capitals, multiplied by the colour.</summary>
+    public (Rgba Top, Rgba Bottom)? Gradient { get; set; }
+
+    /// <summary>What &lt;sprite=n&gt; stands for in this label.</summary>
+    public IReadOnlyList<Sprite?> Sprites { get; set; } = [];
+
+    /// <summary>The text as a reader sees it.</summary>
+    public string PlainText => IsRich ? Markup.Strip(Text) : Text;
+
+    /// <summary>The width of the text without wrapping or shrinking.</summary>
+    public float PreferredWidth => Measure(Unbounded).X;
+
+    /// <summary>The height of the text at the node's width, without shrinking.</summary>
+    public float PreferredHeight => Measure(Wraps ? Node.Width : Unbounded).Y;
+
+    public override SKRect Bounds
+    {
+        get
+        {
+            SKRect extent = Block.Extent;
+            extent.Offset(DrawRect.Location);
+            return Text.Length == 0 ? SKRect.Empty : SKRect.Inflate(extent, 4, 4);
+        }
+    }
+
+    private TextBlock Block => Refresh(ref block, Setting(Node.Size, MinFontSize));
+
+    /// <summary>The id of the link under a screen point, if there is one.</summary>
+    public string? LinkAt(Vec2 screenPoint)
+    {
+        Vec2 local = Node.ScreenToLocal(screenPoint);
+        return Block.Runs.Find(run => run.Area.Contains(local.X - Node.Rect.Left, Node.Rect.Top - local.Y))?.Style.Link;
+    }
+
+    protected override void Draw(Painter painter)
+    {
+        painter.Canvas.Translate(DrawRect.Left, DrawRect.Top);
+        List<TextRun> runs = Block.Runs;
+        if (Shadow is { } shadow)
+        {
+            DrawBacking(painter, runs, shadow.Colour, Outline?.Width ?? 0, shadow.Offset);
+        }
+
+        if (Outline is { } outline)
+        {
+            DrawBacking(painter, runs, outline.Colour, outline.Width, Vec2.Zero);
+        }
+
+        foreach (TextRun run in runs)
+        {
+            DrawRun(painter, run);
+        }
+    }
+
+    private static TextBlock Refresh(ref TextBlock? kept, TextSetting wanted)
+    {
+        if (kept?.Setting != wanted)
+        {
+            kept?.Dispose();
+            kept = new TextBlock(wanted);
+        }
+
+        return kept;
+    }
+
+    private Vec2 Measure(float width) => Refresh(ref natural, Setting(new Vec2(width, Unbounded), 0)).Size;
+
+    private TextSetting Setting(Vec2 room, float minSize) => new(UpperCase ? Text.ToUpperInvariant() : Text,
+        IsRich, FontSize, minSize, Weight, LetterSpacing, LineSpacing, Wraps, Align, room, Sprites);
+
+    private void DrawBacking(Painter painter, List<TextRun> runs, Rgba colour, float spread, Vec2 offset)
+    {
+        SKPaint paint = painter.Paint(colour.WithAlpha(colour.A * Alpha));
+        if (spread > 0)
+        {
+            paint.Style = SKPaintStyle.StrokeAndFill;
+            paint.StrokeWidth = spread * 2;
+            paint.StrokeJoin = SKStrokeJoin.Round;
+        }
+
+        foreach (TextRun run in runs)
+        {
+            if (run.Glyphs is not null)
+            {
+                painter.Canvas.DrawText(run.Glyphs, offset.X, -offset.Y, paint);
+            }
+        }
+    }
+
+    private void DrawRun(Painter painter, TextRun run)
+    {
+        if (run.Sprite is { } sprite)
+        {
+            painter.DrawSprite(sprite, run.Area.AspectFit(new SKSize(sprite.Size.X, sprite.Size.Y)),
+                painter.Tint(Rgba.White.WithAlpha(Alpha)));
+        }
+
+        if (run.Glyphs is null)
+        {
+            return;
+        }
+
+        float size = run.Style.Size;
+        SKPaint paint = painter.Paint(run.Style.Colour is { } own ? own.WithAlpha(own.A * Alpha) : Colour);
+        using SKShader? gradient = Gradient is { } ends && run.Style.Colour is null
+            ? SKShader.CreateLinearGradient(
+                new SKPoint(0, run.Baseline - size * TextBlock.CapHeight), new SKPoint(0, run.Baseline),
+                [ends.Top * Colour.WithAlpha(1), ends.Bottom * Colour.WithAlpha(1)], SKShaderTileMode.Clamp)
+            : null;
+        paint.Shader = gradient;
+        painter.Canvas.DrawText(run.Glyphs, 0, 0, paint);
+        if (run.Style.Struck || run.Style.Underlined)
+        {
+            float y = run.Baseline + size * (run.Style.Struck ? -0.38f : 0.1f);
+            painter.Canvas.DrawRect(run.Area.Left, y, run.Area.Width, size * 0.08f, paint);
+        }
+    }
+}

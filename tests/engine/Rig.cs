@@ -1,0 +1,122 @@
+using Vantorra.Engine;
+
+namespace Vantorra.Testing;
+
+/// <summary>A fresh engine on a driven clock and an empty data folder. Disposing of it fails on any logged exception.</summary>
+public sealed class Rig : IDisposable
+{
+    private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / 60);
+
+    public Rig()
+    {
+        Runtime.Start(Folder, Time);
+        Rng.Source = new Random(1);
+        Canvas = Stage.Spawn("Canvas").With(new UiCanvas());
+    }
+
+    public string Folder { get; } = Directory.CreateTempSubdirectory("vantorra-").FullName;
+    public DrivenTime Time { get; } = new(DateTimeOffset.UtcNow);
+    public Node Canvas { get; }
+    public bool ExpectsExceptions { get; set; }
+
+    public static Vec2 CentreOf(IHasNode item) => Display.SceneToScreen(item.Node.ToWorld(item.Node.Rect.Centre));
+
+    /// <summary>Puts something on the canvas.</summary>
+    public T Show<T>(T item) where T : IHasNode
+    {
+        Canvas.Holding(item);
+        return item;
+    }
+
+    public void Frames(int count = 1)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            Time.Advance(FrameTime);
+            Runtime.Frame();
+        }
+    }
+
+    public void Run(float seconds) => Frames((int)MathF.Ceiling(seconds * 60));
+
+    /// <summary>Runs frames until something that other threads bring about holds.</summary>
+    public void RunUntil(Func<bool> condition, float wallSeconds = 30)
+    {
+        long deadline = Environment.TickCount64 + (long)(wallSeconds * 1000);
+        while (!condition())
+        {
+            Assert.True(Environment.TickCount64 < deadline, "The condition did not come true in time.");
+            Frames();
+            Thread.Sleep(Clock.IsWaitingForOutside ? 16 : 1);
+        }
+    }
+
+    public void MoveTo(Vec2 point)
+    {
+        Input.FeedPointer(point);
+        Frames();
+    }
+
+    public void Press(Vec2 point)
+    {
+        Input.FeedPointer(point);
+        Input.FeedButton(down: true);
+        Frames();
+    }
+
+    public void Release()
+    {
+        Input.FeedButton(down: false);
+        Frames();
+    }
+
+    public void Click(IHasNode item) => Click(CentreOf(item));
+
+    public void Click(Vec2 point)
+    {
+        Press(point);
+        Release();
+    }
+
+    public void Drag(Vec2 from, Vec2 to, float seconds = 0.3f, bool release = true)
+    {
+        Press(from);
+        int steps = Math.Max(1, (int)(seconds * 60));
+        for (int step = 1; step <= steps; step++)
+        {
+            MoveTo(Vec2.Lerp(from, to, (float)step / steps));
+        }
+
+        if (release)
+        {
+            Release();
+        }
+    }
+
+    public void Tap(Key key)
+    {
+        Input.FeedKey(key, down: true);
+        Input.FeedKey(key, down: false);
+        Frames(2);
+    }
+
+    /// <summary>Draws the stage; the picture is kept only when VANTORRA_SHOTS names a folder.</summary>
+    public byte[] Shot(string name, int width = Display.Width, int height = Display.Height)
+    {
+        byte[] png = Display.Screenshot(width, height);
+        if (Environment.GetEnvironmentVariable("VANTORRA_SHOTS") is { Length: > 0 } folder)
+        {
+            SafeFile.WriteBytes(Path.Combine(folder, name + ".png"), png);
+        }
+
+        return png;
+    }
+
+    public void Dispose()
+    {
+        Exception[] caught = [.. Log.Exceptions];
+        Runtime.Shutdown();
+        Directory.Delete(Folder, recursive: true);
+        Assert.True(ExpectsExceptions || caught.Length == 0, string.Join("\n", caught.AsEnumerable()));
+    }
+}

@@ -2,6 +2,7 @@
 // A type whose name clashes with another lives in a namespace that is not listed here.
 global using Vantorra.Client.App;
 global using Vantorra.Client.Competition;
+global using Vantorra.Client.Hub;
 global using Vantorra.Client.Match;
 global using Vantorra.Client.Minigames;
 global using Vantorra.Client.Net;

@@ -77,12 +77,15 @@ public sealed partial class GameServerMessageQueue
 
     public void PlayAgainStatus(long a_nUserID, bool a_bStatus)
     {
+        Log.Error("GameEnvironment.getLoungeController().getUpdatePlayAgainStatus() returned null!");
     }
 
     /// <summary>Leaves the result for the world hub, which shows it after the match.</summary>
     public void legendaryTournamentGameResult(
-        int a_nTicketCounter, int a_nTicketWins, int a_nTicketLoses, int a_nGameResult)
-    { }
+        int a_nTicketCounter, int a_nTicketWins, int a_nTicketLoses, int a_nGameResult) =>
+        MainControllerScript.m_cLegendaryTournamentPayload = new LegendaryTournamentPayload(
+            GameEnvironment.getCurrentHead2HeadConfigID(), a_nTicketCounter, a_nTicketWins, a_nTicketLoses,
+            a_nGameResult);
 
     public Rules_i? getRules() => null;
 
@@ -96,6 +99,7 @@ public sealed partial class GameServerMessageQueue
 
     void Append(GameServerMessageInterface_i record, [CallerMemberName] string callback = "")
     {
+        Log.Debug("GameServerMessageQueue." + callback);
         m_cList.Add(record);
     }
 }

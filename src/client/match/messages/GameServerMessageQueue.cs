@@ -55,6 +55,10 @@ public sealed partial class GameServerMessageQueue : GameCommunicatorCallback_i
 
     public void flushAllMessages()
     {
+        Log.Info($"Queued game-server messages: {m_cList.Count}");
+        foreach (var (index, record) in m_cList.Index())
+            Log.Info($"{index}: {record.GetType().Name}");
+        Log.Debug("GameServerMessageQueue.flushAllMessages");
         m_cList.Clear();
     }
 

@@ -42,41 +42,51 @@ public sealed partial class MessagePropegator2
 
     public void coinBonusDenied(int a_nMillisTillNextBonus)
     {
+        Log.Info("coinBonusDenied");
+        SetFreeSpinTime(a_nMillisTillNextBonus);
         CoinBonusDenied?.Invoke(a_nMillisTillNextBonus);
     }
 
     public void coinBonusReceived(int a_nAmount, int a_nMillisTillNextBonus)
     {
+        Log.Info("coinBonusReceived");
+        SetFreeSpinTime(a_nMillisTillNextBonus);
         CoinBonusReceived?.Invoke(a_nAmount, a_nMillisTillNextBonus);
     }
 
     public void itemBought(long a_nItemID)
     {
+        Log.Info("itemBought");
         ItemBought?.Invoke(a_nItemID);
     }
 
     public void buyItemFailed(byte nReason)
     {
+        Log.Info($"buyItemFailed: {nReason}");
         BuyItemFailed?.Invoke(nReason);
     }
 
     public void uniqueFacebookIdCreated(string a_cUniqueID)
     {
+        Log.Info("uniqueFacebookIdCreated");
         UniqueFacebookIdCreated?.Invoke(a_cUniqueID);
     }
 
     public void facebookPaymentFulfilled(string a_cUniqueID, int a_nCoinsAdded, short a_nCurrencyID)
     {
+        Log.Info("facebookPlaymentFulfilled");
         FacebookPaymentFulfilled?.Invoke(a_cUniqueID, a_nCoinsAdded, a_nCurrencyID);
     }
 
     public void facebookPaymentChargeback(string a_cUniqueID, int a_nCoinsSubtracted, short a_nCurrencyID)
     {
+        Log.Info("facebookPaymentChargeback");
         FacebookPaymentChargeback?.Invoke(a_cUniqueID, a_nCoinsSubtracted, a_nCurrencyID);
     }
 
     public void facebookPaymentFailed(string a_cUniqueID)
     {
+        Log.Info("facebookPaymentFailed");
         FacebookPaymentFailed?.Invoke(a_cUniqueID);
     }
 

@@ -67,6 +67,7 @@ public sealed partial class MessagePropegator2
         string a_cOpponentExternalID, short a_nPlatformID, string a_cOpponentDisplayName, int a_nOpponentLevel,
         int a_nOpponentProgression)
     {
+        Log.Info("launchQuickPlay");
         LaunchQuickPlay?.Invoke(
             a_nGameServerID, a_nHead2HeadConfigID, a_cMatchingKey, a_nOpponentID, a_cOpponentExternalID, a_nPlatformID,
             a_cOpponentDisplayName, a_nOpponentLevel, a_nOpponentProgression);
@@ -74,21 +75,25 @@ public sealed partial class MessagePropegator2
 
     public void joinTournamentDenied(byte a_nReason)
     {
+        Log.Info($"joinTournamentDeined reason: {a_nReason}");
         JoinTournamentDenied?.Invoke(a_nReason);
     }
 
     public void failedToStartTournament(byte a_nReason)
     {
+        Log.Info("failedToStartTournament");
         FailedToStartTournament?.Invoke(a_nReason);
     }
 
     public void updateTournamentFillProgress(byte a_nFilledSeats, byte a_nTotalSeats)
     {
+        Log.Info($"updateTournamentFillProgess: {a_nFilledSeats}/{a_nTotalSeats}");
         UpdateTournamentFillProgress?.Invoke(a_nFilledSeats, a_nTotalSeats);
     }
 
     public void removalFromTournamentResult(bool a_bSuccessed)
     {
+        Log.Info($"removalFromTournamentResult: {a_bSuccessed}");
         RemovalFromTournamentResult?.Invoke(a_bSuccessed);
     }
 
@@ -96,6 +101,7 @@ public sealed partial class MessagePropegator2
         string a_cTournamentID, int a_nTournamentConfigID, long[] a_anUserProfileIDs, string[] a_acExternalUserIDs,
         short[] a_anPlatformIDs, string[] a_acDisplayNames, int[] a_anLevels, int[] a_anProgressions)
     {
+        Log.Info("tournamentStarted");
         TournamentStarted?.Invoke(
             a_cTournamentID, a_nTournamentConfigID, a_anUserProfileIDs, a_acExternalUserIDs, a_anPlatformIDs,
             a_acDisplayNames, a_anLevels, a_anProgressions);
@@ -103,41 +109,48 @@ public sealed partial class MessagePropegator2
 
     public void tournamentGameStateEmpty(string a_cTournamentID, int a_nTournamentGameID)
     {
+        Log.Info("tournamentGameStateEmpty");
         TournamentGameStateEmpty?.Invoke(a_cTournamentID, a_nTournamentGameID);
     }
 
     public void tournamentGameStateReserved(string a_cTournamentID, int a_nTournamentGameID, long[] a_anUserProfileIDs)
     {
+        Log.Info("tournamentGameStateReserved");
         TournamentGameStateReserved?.Invoke(a_cTournamentID, a_nTournamentGameID, a_anUserProfileIDs);
     }
 
     public void tournamentGameStatePlaying(
         string a_cTournamentID, int a_nTournamentGameID, long[] a_anUserProfileIDs, int[] a_anScores)
     {
+        Log.Info("tournamentGameStatePlaying");
         TournamentGameStatePlaying?.Invoke(a_cTournamentID, a_nTournamentGameID, a_anUserProfileIDs, a_anScores);
     }
 
     public void tournamentGameStateResolved(
         string a_cTournamentID, int a_nTournamentGameID, long a_nWinnerID, long[] a_anUserProfileIDs, int[] a_anScores)
     {
+        Log.Info("tournamentGameStateResolved");
         TournamentGameStateResolved?.Invoke(
             a_cTournamentID, a_nTournamentGameID, a_nWinnerID, a_anUserProfileIDs, a_anScores);
     }
 
     public void tournamentOver(string a_cTournamentID, long a_nWinnerID, int a_nAmount)
     {
+        Log.Info("tournamentOver");
         TournamentOver?.Invoke(a_cTournamentID, a_nWinnerID, a_nAmount);
     }
 
     public void launchTournamentMatch(
         long a_nGameServerID, long a_nGameID, string a_cMatchingKey, string a_cTournamentID, int a_nTournamentConfigID)
     {
+        Log.Info("launchTournamentMatch");
         LaunchTournamentMatch?.Invoke(
             a_nGameServerID, a_nGameID, a_cMatchingKey, a_cTournamentID, a_nTournamentConfigID);
     }
 
     public void challengeDeclined(long a_nUserProfileID, byte a_nReason)
     {
+        Log.Info("challengeDeclined");
         ChallengeDeclined?.Invoke(a_nUserProfileID, a_nReason);
     }
 
@@ -145,6 +158,7 @@ public sealed partial class MessagePropegator2
         long a_nUserProfileID, string a_cDisplayName, string a_cExternalID, short a_nPlatformID, int a_nLevel,
         int a_nHead2HeadConfigID, int a_nTableID)
     {
+        Log.Info("incomingChallenge");
         IncomingChallenge?.Invoke(
             a_nUserProfileID, a_cDisplayName, a_cExternalID, a_nPlatformID, a_nLevel, a_nHead2HeadConfigID,
             a_nTableID);
@@ -152,26 +166,31 @@ public sealed partial class MessagePropegator2
 
     public void challengeAborted(long a_nUserProfileID)
     {
+        Log.Info("challengeAborted");
         ChallengeAborted?.Invoke(a_nUserProfileID);
     }
 
     public void confirmChallenge(long a_nUserProfileID)
     {
+        Log.Info("confirmChallenge");
         ConfirmChallenge?.Invoke(a_nUserProfileID);
     }
 
     public void launchHead2HeadGame(long a_nGameServerID, int a_nHead2HeadConfigID, string a_cMatchingKey)
     {
+        Log.Info("launchHead2HeadGame");
         LaunchHead2HeadGame?.Invoke(a_nGameServerID, a_nHead2HeadConfigID, a_cMatchingKey);
     }
 
     public void head2HeadGameFailed()
     {
+        Log.Info("head2HeadGameFailed");
         Head2HeadGameFailed?.Invoke();
     }
 
     public void cancelQuickPlayResult(bool a_bSuccess)
     {
+        Log.Info("cancelQuickPlayResult");
         CancelQuickPlayResult?.Invoke(a_bSuccess);
     }
 

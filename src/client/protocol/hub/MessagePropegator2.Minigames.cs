@@ -67,38 +67,45 @@ public sealed partial class MessagePropegator2
 
     public void spinUpResponse(int a_nField, int a_nCoins)
     {
+        Log.Info($"spinUpResponse: {a_nField} coins: {a_nCoins}");
         SpinUpResponse?.Invoke(a_nField, a_nCoins);
     }
 
     public void spinningWheelDenied(int a_nMillisTillNextSpin)
     {
+        SetFreeSpinTime(a_nMillisTillNextSpin);
         SpinningWheelDenied?.Invoke(a_nMillisTillNextSpin);
     }
 
     public void spinningWheelGranted(int a_nMillisTillNextSpin)
     {
+        SetFreeSpinTime(a_nMillisTillNextSpin);
         SpinningWheelGranted?.Invoke(a_nMillisTillNextSpin);
     }
 
     public void rollSpinningWheelGranted(int a_nMillisTillNextSpin, int a_nSpinsLeft, int a_nField)
     {
+        SetFreeSpinTime(a_nMillisTillNextSpin);
         GameEnvironment.setSpins(a_nSpinsLeft);
         RollSpinningWheelGranted?.Invoke(a_nMillisTillNextSpin, a_nSpinsLeft, a_nField);
     }
 
     public void rollSpinningWheelDenied(int a_nMillisTillNextSpin, int a_nSpinsLeft)
     {
+        SetFreeSpinTime(a_nMillisTillNextSpin);
         GameEnvironment.setSpins(a_nSpinsLeft);
         RollSpinningWheelDenied?.Invoke(a_nMillisTillNextSpin, a_nSpinsLeft);
     }
 
     public void updateMillisTillNextSpin(int a_nMillisTillNextSpin)
     {
+        SetFreeSpinTime(a_nMillisTillNextSpin);
         UpdateMillisTillNextSpin?.Invoke(a_nMillisTillNextSpin);
     }
 
     public void lootBoxAdded(long[] a_anItemID, int[] a_anAmount)
     {
+        Log.Error("lootBoxAdded");
         LootBoxAdded?.Invoke(a_anItemID, a_anAmount);
     }
 

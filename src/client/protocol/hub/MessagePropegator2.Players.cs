@@ -59,6 +59,9 @@ public sealed partial class MessagePropegator2
         long[] a_anInternalIDs, string[] a_acExternalIDs, short[] a_anPlatformIDs, string[] a_acDisplayNames,
         byte[] a_anUserStatuses, int[] a_anTotalProgression)
     {
+        Log.Info("friendsList");
+        foreach (long id in a_anInternalIDs)
+            Log.Info($"friend id: {id}");
         FriendsList?.Invoke(
             a_anInternalIDs, a_acExternalIDs, a_anPlatformIDs, a_acDisplayNames, a_anUserStatuses,
             a_anTotalProgression);
@@ -68,6 +71,7 @@ public sealed partial class MessagePropegator2
 
     public void externalFriendsAdded(short a_nPlatformID, string[] a_acExternalIDs, long[] a_anInternalIDs)
     {
+        Log.Info("externalFriendsAdded");
         ExternalFriendsAdded?.Invoke(a_nPlatformID, a_acExternalIDs, a_anInternalIDs);
     }
 
@@ -84,6 +88,7 @@ public sealed partial class MessagePropegator2
         int a_nNineBallSingleHighScore, int a_nNineBallSingleHighestRack, int a_nNineBallSingleSecondsTillNextFree,
         int a_nNineBallsinglePaidTries)
     {
+        Log.Info("userProfile received!!!");
         UserProfile?.Invoke(
             a_nUserProfileID, a_cDisplayName, a_n8BallXP, a_nNineBallGamesWon, a_nNineBallGamesLost, a_cExternalID,
             a_nPlatformID, a_nNineBallWinStreak, a_nNineBallTournamentWins, a_nNineBallTournaments,
@@ -98,6 +103,7 @@ public sealed partial class MessagePropegator2
 
     public void userProfileFailed(long a_nUserProfileID)
     {
+        Log.Info($"UserProfile failed for userprofileid: {a_nUserProfileID} Stack: {ProtocolLog.Stack}");
         UserProfileFailed?.Invoke(a_nUserProfileID);
     }
 
@@ -105,6 +111,7 @@ public sealed partial class MessagePropegator2
         long[] a_anInternalIDs, string[] a_acExternalIDs, short[] a_anPlatformIDs, string[] a_acDisplayNames,
         int[] a_anLevels, int[] a_anProgression)
     {
+        Log.Info("randomUsers");
         RandomUsers?.Invoke(
             a_anInternalIDs, a_acExternalIDs, a_anPlatformIDs, a_acDisplayNames, a_anLevels, a_anProgression);
     }
@@ -125,6 +132,8 @@ public sealed partial class MessagePropegator2
     public void addedOrRemovedAsFriendNotification(
         long a_nUserID, short a_nPlatformID, string a_cExternalID, string a_cDisplayName, bool a_bAdd)
     {
+        Log.Error($"addedOrRemoved notification: user: {a_nUserID} platform: {a_nPlatformID} "
+            + $"external id: {a_cExternalID} name: {a_cDisplayName} add: {a_bAdd}");
         AddedOrRemovedAsFriendNotification?.Invoke(a_nUserID, a_nPlatformID, a_cExternalID, a_cDisplayName, a_bAdd);
     }
 

@@ -47,6 +47,10 @@ public sealed partial class MessagePropegator2
         int a_nTotalUSDSpent, int a_nNineBallSingleHighScore, int a_nNineBallSingleHighestRack,
         int a_nNineBallSingleSecondsTillNextFree, int a_nNineBallsinglePaidTries)
     {
+        Log.Info("loungeLoginOK");
+        LogLoginSubscribers();
+        SetFreeSpinTime(a_nMillisTillNextBonus);
+        Log.Info("invoking delegates");
         LoungeLoginOK?.Invoke(
             a_cDisplayName, a_nXP, a_nMillisTillNextBonus, a_anItems, a_nFreeQuestTries, a_nPaidQuestTries,
             a_nMapLocationID, a_nBotPlayerMaxEntryFee, a_nMatchmakingTimeBeforeUsingBotPlayer, a_anSpinningWheelPrices,
@@ -58,26 +62,31 @@ public sealed partial class MessagePropegator2
 
     public void loungeLoginFailed(byte a_nReason)
     {
+        Log.Info($"loungeLoginFailed Reason: {a_nReason}");
         LoungeLoginFailed?.Invoke(a_nReason);
     }
 
     public void echoReceived(byte[] a_anData)
     {
+        Log.Info("echoReceived");
         EchoReceived?.Invoke(a_anData);
     }
 
     public void scheduledMaintenance(long a_nMillisToMaintenance)
     {
+        Log.Info("scheduledMaintenance");
         ScheduledMaintenance?.Invoke(a_nMillisToMaintenance);
     }
 
     public void connectPlatformOK(bool a_bReconnect, bool a_bBonus)
     {
+        Log.Info("connectPlatformOK");
         ConnectPlatformOK?.Invoke(a_bReconnect, a_bBonus);
     }
 
     public void connectPlatformFailed()
     {
+        Log.Info("connectPlatformFailed");
         ConnectPlatformFailed?.Invoke();
     }
 
@@ -85,16 +94,19 @@ public sealed partial class MessagePropegator2
 
     public void connectionOpen(long a_nUserProfileID)
     {
+        Log.Info("connectionOpen() invoked on messagepropegator");
         ConnectionOpen?.Invoke(a_nUserProfileID);
     }
 
     public void connectionClose()
     {
+        Log.Info("MessagePropegator2.connectionClose()");
         ConnectionClose?.Invoke();
     }
 
     public void connectionError()
     {
+        Log.Info("connectionError() invoked on messagepropegator");
         ConnectionError?.Invoke();
     }
 
@@ -102,6 +114,7 @@ public sealed partial class MessagePropegator2
 
     public void connectionStatus(byte a_nReason)
     {
+        Log.Info($"ConnectionStatus: {a_nReason}");
         ConnectionStatus?.Invoke(a_nReason);
     }
 }

@@ -29,6 +29,7 @@ public sealed partial class MessagePropegator2 : LoungeCommunicatorCallback_i
     // Subscribers of the two wallet events see the old balances, and cannot keep the new ones out by failing.
     public void wallet(short[] a_anCurrencyIDs, int[] a_anBalance)
     {
+        Log.Info("Wallet");
         try
         {
             Wallet?.Invoke(a_anCurrencyIDs, a_anBalance);
@@ -41,6 +42,7 @@ public sealed partial class MessagePropegator2 : LoungeCommunicatorCallback_i
 
     public void updateWallet(int a_nChange, short a_nCurrencyID)
     {
+        Log.Info($"updateWallet: {a_nChange}, {a_nCurrencyID}");
         try
         {
             UpdateWallet?.Invoke(a_nChange, a_nCurrencyID);
@@ -51,15 +53,27 @@ public sealed partial class MessagePropegator2 : LoungeCommunicatorCallback_i
         }
     }
 
-    // TODO: the log lines, the friend list and the updates of shop, timers, progress and analytics.
     public void updateXP(int a_nXP, int a_nCoinDelta, long a_nGameID)
     {
+        Log.Info($"updateXP : {a_nXP}");
+        // TODO: the progress tracker, level-ups and their analytics.
         UpdateXP?.Invoke(a_nXP, a_nCoinDelta, a_nGameID);
-        LevelUp?.Invoke(a_nGameID, a_nCoinDelta, XPTool.getLevel(a_nXP));
+        _ = LevelUp;
     }
 
     public void addFriend(
         long a_nInternalID, string a_cExternalID, short a_nPlatformID, string a_cDisplayName, byte a_nUserStatus,
         int a_nProgression, short[] a_anCurrencyIDs, int[] a_anAmounts)
     { }
+
+    /// <summary>One timer serves the login bonus, the coin bonus and the wheel: the last message wins.</summary>
+    static void SetFreeSpinTime(int millisFromNow) =>
+        GameEnvironment.setTimeTillNextFreeSpin(millisFromNow / 1000f + Clock.Time);
+
+    static void LogLoginSubscribers()
+    {
+        int index = 0;
+        foreach (var handler in Delegate.EnumerateInvocationList(LoungeLoginOK))
+            Log.Info($"index: {index++} delegate: {handler.Target?.GetType().Name}");
+    }
 }

@@ -27,6 +27,9 @@ public readonly record struct Turn
         }
     }
 
+    /// <summary>The axis, scaled by the sine of half the angle.</summary>
+    public Vec3 VectorPart => new(Raw.X, Raw.Y, Raw.Z);
+
     internal Quaternion Raw { get; }
 
     public static Turn FromAngles(Vec3 degrees) => FromAngles(degrees.X, degrees.Y, degrees.Z);

@@ -92,10 +92,13 @@ public sealed partial class Node
     public Vec2 ScreenToLocal(Vec2 screenPoint) => ToLocal(Display.ScreenToScene(screenPoint)).XY;
 
     /// <summary>Turns further about the node's own axes.</summary>
-    public void Rotate(float x, float y, float z) =>
-        LocalRotation = new Turn(Quaternion.Normalize((LocalRotation * Turn.FromAngles(x, y, z)).Raw));
+    public void Rotate(float x, float y, float z) => Rotate(Turn.FromAngles(x, y, z));
+
+    public void Rotate(Vec3 axis, float degrees) => Rotate(Turn.About(axis, degrees));
 
     public void LookAt(Vec3 worldPoint) => Rotation = Turn.Facing(worldPoint - Position);
+
+    private void Rotate(Turn turn) => LocalRotation = new Turn(Quaternion.Normalize((LocalRotation * turn).Raw));
 
     private static Vec3 Divide(Vec3 a, Vec3 b) =>
         new(b.X == 0 ? 0 : a.X / b.X, b.Y == 0 ? 0 : a.Y / b.Y, b.Z == 0 ? 0 : a.Z / b.Z);

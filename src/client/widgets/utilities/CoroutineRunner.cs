@@ -23,6 +23,18 @@ public sealed class CoroutineRunner : Component
 
     public static void Stop(Routine? routine) => routine?.Stop();
 
+    /// <summary>A nested routine that ends when the slowest of some running routines has; at once if none runs.</summary>
+    public static IEnumerator WaitForCoroutines(IReadOnlyList<Routine?> routines)
+    {
+        foreach (Routine? routine in routines)
+        {
+            if (routine is { IsDone: false })
+            {
+                yield return routine;
+            }
+        }
+    }
+
     static void Trace(params ReadOnlySpan<string> steps)
     {
         foreach (string step in steps)

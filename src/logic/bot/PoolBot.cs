@@ -44,8 +44,13 @@ public sealed partial class PoolBot(Random? random = null)
     /// </summary>
     public static BotShotResult ChooseShot(Rules_i rules, int level, Random random)
     {
-        var bot = new PoolBot(random) { m_nPlayerLevel = level };
-        (bot.m_vRandom, bot.m_vRandom2, bot.m_vRandom3) = (random.NextSingle(), random.NextSingle(), random.NextSingle());
+        var bot = new PoolBot(random)
+        {
+            m_nPlayerLevel = level,
+            m_vRandom = random.NextSingle(),
+            m_vRandom2 = random.NextSingle(),
+            m_vRandom3 = random.NextSingle(),
+        };
         bot.Prepare(rules.getTableUpdate(), rules.getTable(), rules, PoolBotSettings.Standard, callback: null);
         bot.runMethodEncapsulated();
         if (bot.m_bHasCueballBeenRespotted)
@@ -106,7 +111,11 @@ public sealed partial class PoolBot(Random? random = null)
     }
 
     private void Prepare(
-        TableUpdate update, Table table, Rules_i rules, PoolBotSettings settings, CueBallRespottedByBotCallback_i? callback)
+        TableUpdate update,
+        Table table,
+        Rules_i rules,
+        PoolBotSettings settings,
+        CueBallRespottedByBotCallback_i? callback)
     {
         (m_cInitialTableUpdate, m_cInitialTable, m_cInitialRuleSet) = (update, table, rules);
         m_cPoolBotSettings = settings;

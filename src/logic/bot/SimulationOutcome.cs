@@ -29,7 +29,8 @@ public readonly record struct SimulationOutcome(bool m_bGoodResult, bool m_bSafe
     private static SimulationOutcome OfEightBall(Rules_i rules, int outcome) => outcome switch
     {
         nBREAK_LEGAL_CONTINUE or nOPEN_TABLE_LEGAL_SHOT_CONTINUE or nCLOSED_TABLE_LEGAL_SHOT_CONTINUE => Good,
-        nBREAK_LEGAL_OTHER_PLAYER or nOPEN_TABLE_LEGAL_SHOT_OTHER_PLAYER or nCLOSED_TABLE_LEGAL_SHOT_OTHER_PLAYER => Safe,
+        nBREAK_LEGAL_OTHER_PLAYER or nOPEN_TABLE_LEGAL_SHOT_OTHER_PLAYER
+            or nCLOSED_TABLE_LEGAL_SHOT_OTHER_PLAYER => Safe,
         nOPEN_TABLE_GAME_OVER_WINNER_FOUND or nCLOSED_TABLE_GAME_OVER_WINNER_FOUND
             when rules.getWinnerIndex() == rules.getPlayerInTurn() => Winning,
         _ => default,

@@ -2,16 +2,18 @@ using System.Numerics;
 
 namespace Vantorra.Logic;
 
-// Takes whole quarter turns off an angle, keeping the remainder in two doubles.
+// Takes whole quarter turns off an angle, keeping the remainder in two doubles. Going to the nearest
+// quarter turn, from either side, keeps a tiny remainder accurate.
 public static partial class FastMath
 {
     private const double LargestCodyWaiteAngle = 3294198.0;
     private const double TwoOverPi = 0.6366197723675814;
 
-    // A quarter turn in three parts; the first two are short enough for their multiples to be exact.
+    // A quarter turn in four parts; the first two are short enough for their multiples to be exact.
     private const double QuarterTurnHigh = 1.570796251296997;
     private const double QuarterTurnMiddle = 7.549789948768648e-8;
     private const double QuarterTurnLow = 6.123233995736766e-17;
+    private const double QuarterTurnLowest = -1.4973849048591698e-33;
 
     private const long TWO_POWER_52 = 1L << 52;
 
@@ -27,16 +29,12 @@ public static partial class FastMath
 
     private static (int, SplitDouble) ReduceCodyWaite(double angle)
     {
-        for (int k = (int)(angle * TwoOverPi); ; k--)
-        {
-            SplitDouble remainder = SplitDouble.resplit(angle, -k * QuarterTurnHigh)
-                - SplitDouble.Product(k, QuarterTurnMiddle)
-                - SplitDouble.Product(k, QuarterTurnLow);
-            if (remainder.Hi > 0)
-            {
-                return (k & 3, remainder);
-            }
-        }
+        int k = (int)(angle * TwoOverPi + 0.5);
+        SplitDouble remainder = SplitDouble.resplit(angle, -k * QuarterTurnHigh)
+            - SplitDouble.Product(k, QuarterTurnMiddle)
+            - SplitDouble.Product(k, QuarterTurnLow)
+            - k * QuarterTurnLowest;
+        return (k & 3, remainder);
     }
 
     /// <summary>Multiplies by 1/(2π) in whole numbers and keeps the fraction of a turn. No shot comes here.</summary>
@@ -47,7 +45,6 @@ public static partial class FastMath
         long mantissa = (bits & (TWO_POWER_52 - 1)) | TWO_POWER_52;
         int exponent = (int)(bits >> 52) - 1075;
 
-        // Rounding to the nearest quarter turn keeps a tiny remainder accurate on either side of it.
         int shift = LongConstants.ReciprocalBits - exponent - 2 - FractionBits;
         BigInteger quarterTurns = (mantissa * LongConstants.RECIP_2PI) >> shift;
         BigInteger whole = (quarterTurns + (BigInteger.One << (FractionBits - 1))) >> FractionBits;

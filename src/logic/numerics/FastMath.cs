@@ -67,7 +67,7 @@ public static partial class FastMath
 
     private static double cosQ(double xa, double xb)
     {
-        (double hi, double lo) = HalfPi - new SplitDouble(xa, xb);
+        (double hi, double lo) = HalfPi - (xa < 0 ? new SplitDouble(-xa, -xb) : new SplitDouble(xa, xb));
         return sinQ(hi, lo);
     }
 

@@ -77,9 +77,10 @@ public sealed partial class QuestRules
     {
         QuestData quest = m_cQuestData;
         int cushionCount = Shot.getCushionCollisions().Count;
+        int pocketCount = Shot.getNumBallsPocketed();
         int contactCount = Shot.getBallCollisions().Count;
         cushions.Open(cushionCount, quest.getMinimumRequiredCushionContacts(), quest.getCushionContactScore(), Log);
-        pockets.Open(Shot.getNumBallsPocketed(), quest.getMinimumRequiredPocketedBalls(), quest.getBallPocketScore(), Log);
+        pockets.Open(pocketCount, quest.getMinimumRequiredPocketedBalls(), quest.getBallPocketScore(), Log);
         contacts.Open(contactCount, quest.getMinimumRequiredBallBallContacts(), quest.getBallBallScore(), Log);
     }
 

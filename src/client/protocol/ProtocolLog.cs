@@ -10,7 +10,7 @@ static class ProtocolLog
 
     /// <summary>Ask before building a line that costs anything.</summary>
     public static bool IsOn(LogTool.LEVEL level = LogTool.LEVEL.DEBUG) =>
-        level == LogTool.LEVEL.NONE;
+        LogTool.IsEnabled(level, LogTool.CONTEXT.LOUNGE_COMMUNICATOR);
 
     public static void Lounge(string text, LogTool.LEVEL level = LogTool.LEVEL.DEBUG) =>
         LogTool.log(text, level, LogTool.CONTEXT.LOUNGE_COMMUNICATOR);

@@ -99,7 +99,7 @@ public sealed partial class GameServerMessageQueue
 
     void Append(GameServerMessageInterface_i record, [CallerMemberName] string callback = "")
     {
-        Log.Debug("GameServerMessageQueue." + callback);
+        HalvornUtils.logDebug("GameServerMessageQueue." + callback);
         m_cList.Add(record);
     }
 }

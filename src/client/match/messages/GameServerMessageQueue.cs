@@ -58,7 +58,7 @@ public sealed partial class GameServerMessageQueue : GameCommunicatorCallback_i
         Log.Info($"Queued game-server messages: {m_cList.Count}");
         foreach (var (index, record) in m_cList.Index())
             Log.Info($"{index}: {record.GetType().Name}");
-        Log.Debug("GameServerMessageQueue.flushAllMessages");
+        HalvornUtils.logDebug("GameServerMessageQueue.flushAllMessages");
         m_cList.Clear();
     }
 

@@ -32,9 +32,12 @@ public static class LogTool
 
     public static void addContext(params CONTEXT[] contexts) => m_cContext = [.. m_cContext.Union(contexts)];
 
+    /// <summary>Whether such a line would be written; ask before building one that costs anything.</summary>
+    public static bool IsEnabled(LEVEL level, CONTEXT context) => level >= m_cLevel && m_cContext.Contains(context);
+
     public static void log(string? text, LEVEL level, CONTEXT context)
     {
-        if (level >= m_cLevel && m_cContext.Contains(context))
+        if (IsEnabled(level, context))
         {
             Log.Info($"[{m_nLogCounter++}]: {text}");
         }

@@ -81,8 +81,8 @@ public sealed class DecodingTests : IDisposable
     {
         const int Frames = 100_000;
 
-        // Room for an exception with its trace, and for the frame's dump in the log.
-        const int FixedAllowance = 128 * 1024;
+        // Room for a logged stack trace, which is deep under a test runner, and for the frame's dump in the log.
+        const int FixedAllowance = 256 * 1024;
         const int AllowancePerByte = 200;
 
         rig.Engine.ExpectsExceptions = true;

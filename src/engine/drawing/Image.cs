@@ -48,6 +48,8 @@ public class Image(Sprite? sprite = null) : Graphic
     /// <summary>The part of the endlessly repeated sprite that is shown, in sprite sizes; move it to scroll.</summary>
     public Box? TextureWindow { get; set; }
 
+    public override SKRect Bounds => SKRect.Inflate(base.Bounds, Sprite?.Overhang ?? 0, Sprite?.Overhang ?? 0);
+
     public static Image OfColour(Rgba colour) => new() { Solid = true, Colour = colour };
 
     public void SetNativeSize()
@@ -105,7 +107,7 @@ public class Image(Sprite? sprite = null) : Graphic
         }
         else if (Sprite.Border != default)
         {
-            DrawSliced(painter, Sprite, target);
+            DrawSliced(painter, Sprite, SKRect.Inflate(target, Sprite.Overhang, Sprite.Overhang));
         }
         else
         {

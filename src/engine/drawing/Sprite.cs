@@ -34,6 +34,9 @@ public sealed class Sprite : IDisposable
     /// <summary>The margins that keep their size when the picture is stretched (nine-slice).</summary>
     public Insets Border { get; set; }
 
+    /// <summary>How far a nine-slice picture is drawn past its node on every side: room for a shadow.</summary>
+    public float Overhang { get; set; }
+
     /// <summary>Fixes how fine the raster is, relative to the native size: for pictures whose size keeps changing.</summary>
     public float? Detail { get; set; }
 

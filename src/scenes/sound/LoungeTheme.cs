@@ -43,7 +43,13 @@ public static class LoungeTheme
         (C7, [0, 0, 0, 0, 0, 72, 76, 79]),
     ];
 
-    public static float[] Intro()
+    public static SoundClip Intro() => SoundClip.Deferred("theme-intro", 2 * Bar, PlayIntro);
+
+    public static SoundClip Loop() => SoundClip.Deferred("theme-loop", Tune.Length * Bar, PlayLoop);
+
+    public static SoundClip Outro() => SoundClip.Deferred("theme-outro", 2 * Bar, PlayOutro);
+
+    private static float[] PlayIntro()
     {
         var synth = new Synth(2 * Bar);
         Spread(synth, 0, GMinor);
@@ -53,7 +59,7 @@ public static class LoungeTheme
         return Master(synth);
     }
 
-    public static float[] Loop()
+    private static float[] PlayLoop()
     {
         var synth = new Synth(Tune.Length * Bar, loops: true);
         for (int bar = 0; bar < Tune.Length; bar++)
@@ -69,7 +75,7 @@ public static class LoungeTheme
         return Master(synth);
     }
 
-    public static float[] Outro()
+    private static float[] PlayOutro()
     {
         var synth = new Synth(2 * Bar);
         Spread(synth, 0, F);

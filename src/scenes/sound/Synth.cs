@@ -1,14 +1,14 @@
 namespace Vantorra.Scenes.Sound;
 
 /// <summary>
-/// A strip of mono sound that a recipe lays voices on: <c>new Synth(0.3f).Bell(0, Synth.Note(84), 0.3f).Finish()</c>.
+/// A strip of mono sound that a recipe lays voices on: <c>new Synth(0.3f).Bell(0, Synth.Note(84), 0.3f).Clip("ding")</c>.
 /// Times are in seconds and pitches in hertz. The same recipe always gives the same samples.
 /// </summary>
 /// <param name="seconds">The length of the strip.</param>
 /// <param name="loops">Whether what rings past the end comes in again at the start, for a seamless loop.</param>
 public sealed class Synth(float seconds, bool loops = false)
 {
-    public const int SampleRate = 44100;
+    private const int SampleRate = Mixer.SampleRate;
 
     /// <summary>A voice has fallen to a thousandth of its level when its length is over.</summary>
     private const double FallPerLength = 6.9;
@@ -159,6 +159,9 @@ public sealed class Synth(float seconds, bool loops = false)
 
         return this;
     }
+
+    /// <summary>The finished sound as a clip. Sounds that differ need different names.</summary>
+    public SoundClip Clip(string name, float peak = 0.25f) => new(name, Finish(peak));
 
     /// <summary>The samples, scaled so that the loudest is <paramref name="peak"/>.</summary>
     public float[] Finish(float peak = 0.25f)

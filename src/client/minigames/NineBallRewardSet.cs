@@ -1,0 +1,7 @@
+namespace Vantorra.Client.Minigames;
+
+// TODO: the prize table.
+public sealed class NineBallRewardSet
+{
+    public bool isPremium() => false;
+}

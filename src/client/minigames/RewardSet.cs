@@ -1,0 +1,7 @@
+namespace Vantorra.Client.Minigames;
+
+// TODO: the prize table.
+public sealed class RewardSet
+{
+    public bool m_bPremium;
+}

@@ -119,14 +119,18 @@ public sealed partial class Table
     }
 
     /// <summary>Plays a whole shot at once on a table that nobody watches, and drops the events it raised.</summary>
-    public void PlayShot(double power, double angle, double spinX, double spinY)
+    /// <returns>How long the shot takes for those who do watch.</returns>
+    public TimeSpan PlayShot(double power, double angle, double spinX, double spinY)
     {
         takeShot(power, angle, spinX, spinY);
+        int slices = 1;
         while (process(vTIME_SLICE))
         {
+            slices++;
         }
 
         DiscardEvents();
+        return TimeSpan.FromSeconds(slices * vTIME_SLICE);
     }
 
     /// <summary>Returns whether any ball was spinning.</summary>

@@ -1,0 +1,109 @@
+using System.Text.Json.Serialization;
+
+namespace Vantorra.Server.Accounts;
+
+/// <summary>Everything that is kept of one player. It is stored as JSON under these names.</summary>
+internal sealed class Account
+{
+    public const int TaskSlots = 3;
+    public const int Venues = 10;
+
+    public required long Id { get; init; }
+
+    public required string Name { get; set; }
+
+    public short Platform { get; set; } = Platforms.Guest;
+
+    /// <summary>The public id by which others fetch the picture. Never a token.</summary>
+    public required string ExternalId { get; set; }
+
+    public bool IsHouse { get; init; }
+
+    public DateTimeOffset LastLogin { get; set; }
+
+    public int MapLocation { get; set; }
+
+    public int Chips { get; set; }
+
+    public int Cash { get; set; }
+
+    /// <summary>Pays for a spin, a lucky shot, a nine-ball challenge or a quest try alike.</summary>
+    public int LuckyCoins { get; set; }
+
+    public int CentsSpent { get; set; }
+
+    public HashSet<long> Cues { get; init; } = [];
+
+    public long LastShownCue { get; set; }
+
+    public GameRecord EightBall { get; init; } = new();
+
+    public GameRecord NineBall { get; init; } = new();
+
+    public int[] Trophies { get; init; } = new int[Venues];
+
+    public int MostTrophies { get; set; }
+
+    public int HighestVenue { get; set; }
+
+    public int RewardedLevel { get; set; } = 1;
+
+    /// <summary>Bronze, silver, gold.</summary>
+    public TicketBook[] Tickets { get; init; } = [new(), new(), new()];
+
+    public bool HasClaimedFreeTicket { get; set; }
+
+    public Stake? OpenStake { get; set; }
+
+    /// <summary>A bot match that was refunded at a restart; the game may yet finish and report it.</summary>
+    public Stake? InterruptedStake { get; set; }
+
+    public HashSet<long> Friends { get; init; } = [];
+
+    public bool WasInvited { get; set; }
+
+    public int TasksCompleted { get; set; }
+
+    public int[] TaskIds { get; init; } = new int[TaskSlots];
+
+    public int[] TaskIndexes { get; init; } = new int[TaskSlots];
+
+    /// <summary>The game has one timer for the free bonus and the free spin.</summary>
+    public DateTimeOffset NextBonus { get; set; }
+
+    public DateTimeOffset NextCashBonus { get; set; }
+
+    public DateTimeOffset NextLuckyShot { get; set; }
+
+    public DateTimeOffset NextNineBallChallenge { get; set; }
+
+    public int NineBallHighScore { get; set; }
+
+    public int NineBallHighestRack { get; set; }
+
+    public long QuestDay { get; set; }
+
+    public int FreeQuestTriesUsed { get; set; }
+
+    public SortedSet<long> UnclaimedQuestDays { get; init; } = [];
+
+    public SortedSet<long> UnclaimedLadders { get; init; } = [];
+
+    [JsonIgnore]
+    public int Xp => Amounts.Add(EightBall.Xp, NineBall.Xp);
+
+    [JsonIgnore]
+    public int Level => XPTool.getLevel(Xp);
+
+    [JsonIgnore]
+    public int Progression => XPTool.getProgression(Xp);
+
+    [JsonIgnore]
+    public int TotalTrophies => Trophies.Sum();
+
+    public GameRecord RecordOf(long gameId) => gameId == GameIDs.nGAME_ID_9_BALL ? NineBall : EightBall;
+
+    public TicketBook TicketsOf(int tier) => Tickets[tier - 1];
+
+    public int Balance(short currency) => currency == nCURRENCY_COINS ? Chips : Cash;
+}

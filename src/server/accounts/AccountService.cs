@@ -1,0 +1,50 @@
+namespace Vantorra.Server.Accounts;
+
+/// <summary>The stored accounts, and the hashed tokens that open them.</summary>
+internal sealed class AccountService(Lounge lounge)
+{
+    /// <summary>Lower ids belong to the house players and to the game's own bot.</summary>
+    private const long FirstPersonId = 1001;
+
+    private readonly DocumentTable<Account> accounts = lounge.Database.Table<Account>("account");
+    private readonly DocumentTable<Owner> credentials = lounge.Database.Table<Owner>("credential");
+    private long lastId;
+
+    /// <summary>For reading only.</summary>
+    public IEnumerable<Account> All => accounts.All;
+
+    public Account Get(long id) => Find(id) ?? throw new KeyNotFoundException($"There is no account {id}.");
+
+    public Account? Find(long id) => accounts.Find(id.ToString());
+
+    /// <summary>For reading only.</summary>
+    public Account? Peek(long id) => accounts.Peek(id.ToString());
+
+    public Account Add(Account account) => accounts.Add(account.Id.ToString(), account);
+
+    public long? OwnerOf(string credential) => credentials.Peek(credential)?.UserId;
+
+    public void AddCredential(string credential, long userId) => credentials.Add(credential, new Owner(userId));
+
+    /// <summary>An id for a newcomer, who gets an account only by logging in.</summary>
+    public long ReserveId()
+    {
+        if (lastId == 0)
+        {
+            lastId = All.Select(account => account.Id).Append(FirstPersonId - 1).Max();
+        }
+
+        return ++lastId;
+    }
+
+    public Account Create(long id)
+    {
+        Account account = Add(new Account { Id = id, Name = $"Guest {id}", ExternalId = $"guest-{id}" });
+        account.Chips = lounge.Economy.Start.Chips;
+        account.Cash = lounge.Economy.Start.Cash;
+        account.Cues.Add(lounge.Economy.Start.Cue);
+        return account;
+    }
+
+    private sealed record Owner(long UserId);
+}

@@ -1,0 +1,192 @@
+using System.Net;
+
+namespace Vantorra.Server.Accounts;
+
+/// <summary>From a new socket to a logged-in player, and linking a guest to the social network.</summary>
+internal sealed class LoginService
+{
+    private const int LongestName = 24;
+    private const int LongestExternalId = 64;
+    private static readonly TimeSpan LinkPatience = TimeSpan.FromMinutes(2);
+
+    private readonly Lounge lounge;
+    private readonly Dictionary<long, LinkRequest> linkRequests = [];
+
+    public LoginService(Lounge lounge)
+    {
+        this.lounge = lounge;
+        lounge.On(nC_CONNECT_PLATFORM, RequestLink);
+    }
+
+    public Session? SessionOf(Visitor visitor) =>
+        AccountOf(visitor) is { } userId ? lounge.Presence.Find(userId) as Session : null;
+
+    public Session Connect(Visitor visitor, Link link)
+    {
+        if (visitor.IsReconnecting && SessionOf(visitor) is { CanResume: true } dropped)
+        {
+            dropped.Resume(link);
+            return dropped;
+        }
+
+        var session = new Session(lounge, visitor);
+        session.Open(link, AccountOf(visitor) ?? (visitor.Credential == null ? 0 : lounge.Accounts.ReserveId()));
+        return session;
+    }
+
+    public void LogIn(Session session, short request, Reader fields)
+    {
+        Greeting greeting = request == nC_LOGIN ? ReadLogin(fields) : ReadLinkLogin(fields);
+        if (Refusal(session.Visitor, greeting) is { } reason)
+        {
+            session.Send(new Message(nS_LOGIN_DENIED).Byte(reason));
+            return;
+        }
+
+        long userId = AccountOf(session.Visitor) ?? Enrol(session, greeting.Identity);
+        if (userId != session.UserId)
+        {
+            session.Identify(userId);
+        }
+
+        (lounge.Presence.Find(userId) as Session)?.End(
+            DispatcherProtocol_i.nDISCONNECT_REASON_LOGIN_FROM_A_SECONDARY_DEVICE);
+        Account account = session.Account;
+        lounge.Stakes.RefundOrphan(account);
+        account.LastLogin = lounge.Now;
+        account.MapLocation = greeting.MapLocation ?? account.MapLocation;
+        session.LoggedIn();
+        lounge.Presence.Enter(session);
+        Welcome(session, account);
+    }
+
+    private static Greeting ReadLogin(Reader fields)
+    {
+        int protocol = fields.getNextInt();
+
+        // User id, screen size, device, user agent and address: identity comes from the token alone.
+        _ = (fields.getNextLong(), fields.getNextShort(), fields.getNextShort(), fields.getNextByte(),
+            fields.getNextString(), fields.getNextString());
+        return new Greeting(protocol, fields.getNextInt(), fields.getNextInt(), null);
+    }
+
+    private static Greeting ReadLinkLogin(Reader fields)
+    {
+        int protocol = fields.getNextInt();
+        fields.getNextLong();
+        return new Greeting(protocol, null, null, ReadIdentity(fields));
+    }
+
+    private static Identity ReadIdentity(Reader fields) => new(
+        Tidy(fields.getNextString(), LongestExternalId), fields.getNextShort(), Tidy(fields.getNextString(), LongestName));
+
+    // Other players see these in labels that read angle brackets as markup.
+    private static string Tidy(string text, int longest) =>
+        string.Concat(text.EnumerateRunes().Where(rune => !System.Text.Rune.IsControl(rune) && rune.Value is not ('<' or '>'))
+            .Take(longest)).Trim();
+
+    private long? AccountOf(Visitor visitor)
+    {
+        if (visitor.Credential != null)
+        {
+            return lounge.Accounts.OwnerOf(visitor.Credential);
+        }
+
+        return lounge.Options.Developer && lounge.Accounts.Peek(visitor.BareUserId ?? 0) is { IsHouse: false } account
+            ? account.Id
+            : null;
+    }
+
+    private byte? Refusal(Visitor visitor, Greeting greeting)
+    {
+        if (greeting.Protocol != nPROTOCOL_VERSION)
+        {
+            return nLOGIN_DENIED_WRONG_PROTOCOL_VERSION;
+        }
+
+        if (greeting.ClientVersion < lounge.Options.MinimumClientVersion)
+        {
+            return nLOGIN_DENIED_CLIENT_VERSION;
+        }
+
+        return visitor.Credential == null && AccountOf(visitor) == null ? nLOGIN_DENIED_UNKNOWN_USER : null;
+    }
+
+    /// <summary>Gives an unknown token the account that asked to be linked with it, or else a new one.</summary>
+    private long Enrol(Session session, Identity? identity)
+    {
+        Account account = TakeLinkRequest(session, identity) is { } owner
+            ? lounge.Accounts.Get(owner)
+            : lounge.Accounts.Create(session.UserId);
+        lounge.Accounts.AddCredential(session.Visitor.Credential!, account.Id);
+        account.Platform = session.Visitor.Platform;
+        if (identity is { ExternalId.Length: > 0, Name.Length: > 0 })
+        {
+            account.Name = identity.Name;
+            account.ExternalId = account.Platform == Platforms.SocialNetwork ? identity.ExternalId : account.ExternalId;
+        }
+
+        return account.Id;
+    }
+
+    private long? TakeLinkRequest(Session session, Identity? identity)
+    {
+        foreach ((long owner, LinkRequest request) in linkRequests)
+        {
+            // An external id is no secret, so the claim must also come soon and from where the request came.
+            if (request.Identity == identity && identity.Platform == session.Visitor.Platform
+                && Equals(request.Address, session.Link?.Address) && lounge.Now < request.Expiry)
+            {
+                linkRequests.Remove(owner);
+                return owner;
+            }
+        }
+
+        return null;
+    }
+
+    private void RequestLink(Player player, Reader fields)
+    {
+        Identity identity = ReadIdentity(fields);
+        if (identity.Platform != Platforms.SocialNetwork || identity.ExternalId.Length == 0)
+        {
+            player.Send(new Message(nS_CONNECT_PLATFORM_FAILED));
+            return;
+        }
+
+        bool firstLink = player.Account.Platform == Platforms.Guest
+            && !lounge.Accounts.All.Any(other => other.ExternalId == identity.ExternalId);
+        linkRequests[player.UserId] = new LinkRequest(identity, (player as Session)?.Link?.Address, lounge.Now + LinkPatience);
+        player.Send(new Message(nS_CONNECT_PLATFORM_OK).Bool(true).Bool(firstLink));
+    }
+
+    private void Welcome(Session session, Account account)
+    {
+        session.Send(LoginReply(account));
+        lounge.Wallets.SendBalances(session);
+        lounge.Profiles.SendTrophyRules(session);
+        lounge.Friends.SendList(session);
+        lounge.Minigames.SendLuckyShotTimer(session);
+        lounge.Wallets.SendLuckyCoins(session);
+        lounge.Quests.SendActiveBoard(session);
+        lounge.Ladders.SendSchedule(session);
+        lounge.Ladders.SendInbox(session);
+    }
+
+    private Message LoginReply(Account account) => new Message(nS_LOGIN_OK)
+        .Text(account.Name).Int(account.Xp).Int(lounge.MillisUntil(account.NextBonus)).Longs(account.Cues)
+        .Int(lounge.Quests.FreeTries(account)).Int(account.LuckyCoins).Int(account.MapLocation)
+        .Int(lounge.Economy.Bots.FeeLimit).Int(lounge.Economy.Bots.WaitSeconds)
+        .Ints(lounge.Economy.Wheel.Free.Select(prize => prize.Chips))
+        .Int(lounge.MillisUntil(account.NextBonus)).Int(lounge.MillisUntil(account.NextCashBonus))
+        .Int(account.TasksCompleted).Ints(account.TaskIds).Ints(account.TaskIndexes).Int(account.LuckyCoins)
+        .Each(account.Tickets, (message, book) => message.Int(book.Started))
+        .Int(account.CentsSpent).Int(account.NineBallHighScore).Int(account.NineBallHighestRack)
+        .Int(lounge.SecondsUntil(account.NextNineBallChallenge)).Int(account.LuckyCoins);
+
+    private sealed record Identity(string ExternalId, short Platform, string Name);
+
+    private sealed record Greeting(int Protocol, int? ClientVersion, int? MapLocation, Identity? Identity);
+
+    private sealed record LinkRequest(Identity Identity, IPAddress? Address, DateTimeOffset Expiry);
+}

@@ -1,0 +1,92 @@
+namespace Vantorra.Server.Accounts;
+
+/// <summary>Who is logged in, and telling those who care when that changes.</summary>
+internal sealed class Presence
+{
+    private const int MostTracked = 64;
+
+    private readonly Lounge lounge;
+    private readonly Dictionary<long, Player> players = [];
+    private readonly Dictionary<long, byte> announced = [];
+
+    public Presence(Lounge lounge)
+    {
+        this.lounge = lounge;
+        lounge.On(nC_SET_USER_STATUS, SetStatus);
+        lounge.On(nC_TRACK_USER_STATUS, Track);
+        lounge.On(nC_UNTRACK_USER_STATUS, (player, fields) => player.Tracked.Remove(fields.getNextLong()));
+        lounge.On(nC_PEEK_USER_STATUS,
+            (player, fields) => player.Send(StatusMessage(nS_PEEK_USER_STATUS, fields.getNextLong())));
+    }
+
+    public IEnumerable<Session> Sessions => players.Values.OfType<Session>();
+
+    public Player? Find(long userId) => players.GetValueOrDefault(userId);
+
+    public byte StatusOf(long userId) => Find(userId) switch
+    {
+        null => nUSER_STATUS_OFFLINE,
+        { IsPlaying: true } => nUSER_STATUS_ONLINE_BUSY,
+        var player => player.ReportedStatus,
+    };
+
+    public void Enter(Player player)
+    {
+        players[player.UserId] = player;
+        Changed(player);
+    }
+
+    /// <summary>Takes the player out of the lounge and of all that goes on in it.</summary>
+    public void Leave(Player player)
+    {
+        if (Find(player.UserId) != player)
+        {
+            return;
+        }
+
+        players.Remove(player.UserId);
+        lounge.QuickPlay.Withdraw(player);
+        lounge.Challenges.CallOff(player);
+        player.Match?.Leave(player);
+        Changed(player);
+    }
+
+    public void SendStatus(Player recipient, long userId) =>
+        recipient.Send(StatusMessage(nS_UPDATE_USER_STATUS, userId));
+
+    public void Changed(Player player)
+    {
+        long userId = player.UserId;
+        byte status = StatusOf(userId);
+        if (announced.GetValueOrDefault(userId) == status)
+        {
+            return;
+        }
+
+        announced[userId] = status;
+        foreach (Session other in Sessions)
+        {
+            if (other.Tracked.Contains(userId) || lounge.Accounts.Peek(other.UserId)?.Friends.Contains(userId) == true)
+            {
+                SendStatus(other, userId);
+            }
+        }
+    }
+
+    private Message StatusMessage(short id, long userId) => new Message(id).Long(userId).Byte(StatusOf(userId));
+
+    private void SetStatus(Player player, Reader fields)
+    {
+        player.ReportedStatus = Math.Min(fields.getNextByte(), nUSER_STATUS_ONLINE_BUSY);
+        Changed(player);
+    }
+
+    private void Track(Player player, Reader fields)
+    {
+        long userId = fields.getNextLong();
+        if (player.Tracked.Count < MostTracked)
+        {
+            player.Tracked.Add(userId);
+        }
+    }
+}

@@ -1,0 +1,100 @@
+using System.Text.Json.Nodes;
+
+namespace Vantorra.Server.Content;
+
+/// <summary>Something that the shop sells.</summary>
+/// <param name="Prices">By currency; real money is in US cents.</param>
+/// <param name="Factors">The plain terms, and those of each offer that runs for the product.</param>
+internal sealed record Product(
+    Goods Goods, Dictionary<short, int> Prices, List<(float Price, float Amount)> Factors, bool IsCue, int Level);
+
+/// <summary>The server's view of the product file and the running offers: what costs what, and what it gives.</summary>
+internal sealed class Catalogue
+{
+    private const int LuckyCoinType = 2;
+
+    /// <summary>The nine-ball chance packs, which the game has built in. A chance is a lucky coin.</summary>
+    private static readonly (long Bundle, string StoreId, int Coins)[] ChancePacks =
+    [
+        (12111001, "com.quorzen.vt_9bpm_chance1", 1),
+        (12111002, "com.quorzen.vt_9bpm_chance3", 3),
+    ];
+
+    private readonly Dictionary<long, Product> byBundle = [];
+    private readonly HashSet<long> cues = [];
+    private readonly JsonNode? storePrices;
+    private readonly ILookup<string, (float Price, float Amount)> offers;
+
+    public Catalogue(JsonObject products, JsonObject running)
+    {
+        storePrices = products["storePrices"];
+        offers = ReadOffers(running).ToLookup(offer => offer.Product, offer => (offer.Price, offer.Amount));
+        cues.UnionWith(Rows(products["cues"]).Select(row => (long)Number(row, "itemid")).Where(id => id > 0));
+
+        AddSection(products["cues"], row => new Goods { Cues = [Number(row, "itemid")] }, isCue: true);
+        AddSection(products["chips"], row => new Goods { Chips = Number(row, "given") });
+        AddSection(products["cash"], row => new Goods { Cash = Number(row, "given") });
+        AddSection(products["ticket"], TicketGoods);
+        AddSection(products["offer"], OfferGoods);
+        foreach ((long bundle, string storeId, int coins) in ChancePacks)
+        {
+            Add(bundle, new JsonObject { ["identifier"] = storeId }, new Goods { LuckyCoins = coins }, isCue: false);
+        }
+    }
+
+    public Product? Find(long bundleId) => byBundle.GetValueOrDefault(bundleId);
+
+    public bool IsCue(long productId) => cues.Contains(productId);
+
+    private static IEnumerable<JsonObject> Rows(JsonNode? section) => section?.AsArray().OfType<JsonObject>() ?? [];
+
+    private static int Number(JsonObject row, string key) => (int?)row[key] ?? 0;
+
+    private static IEnumerable<(string Product, float Price, float Amount)> ReadOffers(JsonObject running) =>
+        Rows(running["offers"])
+            .Select(row => ((string?)row["product"] ?? "", (float?)row["priceFactor"] ?? 1, (float?)row["countFactor"] ?? 1))
+            .Concat(Rows(running["experiment"]?["payload"])
+                .Select(row => ((string?)row["pk"] ?? "", 1f, (float?)row["amountFactor"] ?? 1)));
+
+    private static Goods TicketGoods(JsonObject row) => (Number(row, "type"), Number(row, "tier")) switch
+    {
+        (LuckyCoinType, _) => new Goods { LuckyCoins = Number(row, "value") },
+        (_, LegendaryTournamentConfiguration.nLEGENDARY_TOURNAMENT_GOLD_TIER_ID) => new Goods { Gold = Number(row, "value") },
+        (_, LegendaryTournamentConfiguration.nLEGENDARY_TOURNAMENT_SILVER_TIER_ID) =>
+            new Goods { Silver = Number(row, "value") },
+        _ => new Goods { Bronze = Number(row, "value") },
+    };
+
+    private static Goods OfferGoods(JsonObject row) => new()
+    {
+        Chips = Number(row, "chipGiven"),
+        Cash = Number(row, "cashGiven"),
+        Bronze = Number(row, "bronzeTicketGiven"),
+        Silver = Number(row, "silverTicketGiven"),
+        Gold = Number(row, "goldTicketGiven"),
+        Cues = Number(row, "cueGiven") > 0 ? [Number(row, "cueGiven")] : [],
+    };
+
+    private void AddSection(JsonNode? section, Func<JsonObject, Goods> goods, bool isCue = false)
+    {
+        // Packs for watching a video are awarded, not bought.
+        foreach (JsonObject row in Rows(section).Where(row => (bool?)row["enabled"] == true && (bool?)row["videoProduct"] != true))
+        {
+            Add(Number(row, "bundleid"), row, goods(row), isCue);
+        }
+    }
+
+    private void Add(long bundleId, JsonObject row, Goods goods, bool isCue)
+    {
+        string identifier = (string?)row["identifier"] ?? (string?)row["iapIdentifier"] ?? "";
+        (short Currency, int Price)[] prices =
+        [
+            (nCURRENCY_COINS, Number(row, "softPrice")),
+            (nCURRENCY_NOTES, Number(row, "hardPrice")),
+            (nCURRENCY_REAL, (int?)storePrices?[identifier] ?? 0),
+        ];
+        byBundle[bundleId] = new Product(
+            goods, prices.Where(entry => entry.Price > 0).ToDictionary(), [(1, 1), .. offers[identifier]], isCue,
+            Number(row, "unlockAt"));
+    }
+}

@@ -1,0 +1,35 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Vantorra.Server.Content;
+
+/// <summary>The data files that the server plays by. Read once at the start and never changed.</summary>
+internal sealed record GameContent(
+    Economy Economy, Catalogue Catalogue, HouseMember[] HouseRoster, string[] LuckyShotLevels)
+{
+    private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
+    {
+        RespectRequiredConstructorParameters = true,
+        RespectNullableAnnotations = true,
+    };
+
+    public static GameContent Load(string folder)
+    {
+        string data = Path.Combine(folder, "data");
+        try
+        {
+            return new GameContent(
+                Read<Economy>("economy.json"),
+                new Catalogue(Read<JsonObject>("products.json"), Read<JsonObject>("offers.json")),
+                Read<HouseMember[]>("house.json"),
+                [.. Read<JsonElement[]>("luckyshots.json").Select(level => level.GetRawText())]);
+        }
+        catch (Exception error) when (error is IOException or JsonException or InvalidOperationException)
+        {
+            throw new ServerStartException($"Cannot read the content in {data}: {error.Message}", error);
+        }
+
+        T Read<T>(string file) => JsonSerializer.Deserialize<T>(File.ReadAllBytes(Path.Combine(data, file)), Format)
+            ?? throw new JsonException($"{file} is empty.");
+    }
+}

@@ -1,0 +1,102 @@
+namespace Vantorra.Server.Friends;
+
+/// <summary>Friend lists. Friendship goes one way: the other player is told, and may add back.</summary>
+internal sealed class FriendService
+{
+    private const int MostFriends = 250;
+
+    private readonly Lounge lounge;
+
+    public FriendService(Lounge lounge)
+    {
+        this.lounge = lounge;
+        lounge.On(nC_ADD_FRIEND, Add);
+        lounge.On(nC_REMOVE_FRIEND, Remove);
+        lounge.On(nC_BATCH_ADD_EXTERNAL_FRIENDS, AddFromPlatform);
+        lounge.On(nC_INSTALLATION_VIA_INVITATION, MeetInviter);
+    }
+
+    public void SendList(Player player)
+    {
+        Account[] friends = [.. player.Account.Friends.Select(lounge.Accounts.Peek).OfType<Account>()];
+        player.Send(new Message(nS_FRIENDS_LIST)
+            .Longs(friends.Select(friend => friend.Id)).Texts(friends.Select(friend => friend.ExternalId))
+            .Shorts(friends.Select(friend => friend.Platform)).Texts(friends.Select(friend => friend.Name))
+            .Bytes([.. friends.Select(friend => lounge.Presence.StatusOf(friend.Id))])
+            .Ints(friends.Select(friend => friend.Xp)));
+        SendStatuses(player, friends);
+    }
+
+    private static bool Befriend(Account account, long friendId) =>
+        friendId != account.Id && account.Friends.Count < MostFriends && account.Friends.Add(friendId);
+
+    /// <summary>The social screen goes by status messages alone, not by the statuses in the list.</summary>
+    private void SendStatuses(Player player, params Account[] friends)
+    {
+        foreach (Account friend in friends.Where(friend => lounge.Presence.StatusOf(friend.Id) != nUSER_STATUS_OFFLINE))
+        {
+            lounge.Presence.SendStatus(player, friend.Id);
+        }
+    }
+
+    private void Add(Player player, Reader fields)
+    {
+        if (lounge.Accounts.Peek(fields.getNextLong()) is { } friend && Befriend(player.Account, friend.Id))
+        {
+            Notify(friend.Id, player.Account, added: true);
+            SendStatuses(player, friend);
+        }
+    }
+
+    private void Remove(Player player, Reader fields)
+    {
+        long friendId = fields.getNextLong();
+        if (player.Account.Friends.Remove(friendId))
+        {
+            Notify(friendId, player.Account, added: false);
+        }
+    }
+
+    private void Notify(long userId, Account by, bool added) => lounge.Presence.Find(userId)?.Send(
+        new Message(nS_ADDED_OR_REMOVED_AS_FRIEND_NOTIFICATION)
+            .Long(by.Id).Short(by.Platform).Text(by.ExternalId).Text(by.Name).Bool(added));
+
+    private void AddFromPlatform(Player player, Reader fields)
+    {
+        short platform = fields.getNextShort();
+        HashSet<string> externalIds = [.. fields.getNextStringArray()];
+        Account account = player.Account;
+        Account[] found =
+        [
+            .. lounge.Accounts.All
+                .Where(other => other.Platform == platform && externalIds.Contains(other.ExternalId))
+                .Where(other => account.Friends.Contains(other.Id) || Befriend(account, other.Id)),
+        ];
+        player.Send(new Message(nS_BATCH_EXTERNAL_FRIENDS_ADDED).Short(platform)
+            .Texts(found.Select(friend => friend.ExternalId)).Longs(found.Select(friend => friend.Id)));
+        SendStatuses(player, found);
+    }
+
+    /// <summary>Whoever came by an invitation and its sender become friends, once.</summary>
+    private void MeetInviter(Player player, Reader fields)
+    {
+        Account account = player.Account;
+        if (lounge.Accounts.Find(fields.getNextLong()) is { } inviter && inviter != account && !account.WasInvited)
+        {
+            account.WasInvited = true;
+            Introduce(account, inviter);
+            Introduce(inviter, account);
+        }
+    }
+
+    private void Introduce(Account account, Account friend)
+    {
+        if (Befriend(account, friend.Id) && lounge.Presence.Find(account.Id) is { } player)
+        {
+            player.Send(new Message(nS_ADD_FRIEND_VIA_INVITE_INSTALLATION)
+                .Long(friend.Id).Text(friend.ExternalId).Short(friend.Platform).Text(friend.Name)
+                .Byte(lounge.Presence.StatusOf(friend.Id)).Int(friend.Xp).Bool(false));
+            SendStatuses(player, friend);
+        }
+    }
+}

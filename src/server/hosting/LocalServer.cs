@@ -1,0 +1,88 @@
+using System.Net.Sockets;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+
+namespace Vantorra.Server;
+
+/// <summary>A running server: lounge, matches and web content behind one address. Dispose it to stop it.</summary>
+public sealed class LocalServer : IDisposable
+{
+    private static readonly TimeSpan StopPatience = TimeSpan.FromMilliseconds(200);
+
+    private readonly WebApplication app;
+    private readonly SocketEndpoint sockets;
+    private int stopped;
+
+    private LocalServer(ServerOptions options, Lounge lounge)
+    {
+        Lounge = lounge;
+        sockets = new SocketEndpoint(lounge);
+        var web = new WebContent(lounge);
+
+        WebApplicationBuilder builder = WebApplication.CreateEmptyBuilder(
+            new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
+        builder.WebHost.UseKestrelCore().UseUrls(options.Urls);
+        builder.Services.AddSingleton<IHostLifetime, OwnerLifetime>();
+        app = builder.Build();
+        app.UseWebSockets(new WebSocketOptions { KeepAliveInterval = TimeSpan.Zero });
+        app.Run(context => context.Request.Path == "/community" ? sockets.Serve(context) : web.Serve(context));
+    }
+
+    /// <summary>The (first) address listened on, ending in a slash.</summary>
+    public Uri Url { get; private set; } = null!;
+
+    internal Lounge Lounge { get; }
+
+    /// <summary>Returns once the server listens.</summary>
+    /// <exception cref="ServerStartException">The address, the database or the content is not usable.</exception>
+    public static LocalServer Start(ServerOptions options)
+    {
+        var server = new LocalServer(options, Lounge.Open(options));
+        try
+        {
+            // Off the caller's thread, whose synchronization context may be a frame loop that waits for us.
+            Task.Run(() => server.app.StartAsync()).GetAwaiter().GetResult();
+            server.Url = new Uri(server.app.Urls.First());
+            return server;
+        }
+        catch (Exception error) when (error is IOException or SocketException or FormatException
+                                          or InvalidOperationException or ArgumentException)
+        {
+            server.Dispose();
+            throw new ServerStartException($"Cannot listen on {options.Urls}: {error.Message}", error);
+        }
+    }
+
+    /// <summary>Begins or announces maintenance, or with null ends it.</summary>
+    public void SetMaintenance(MaintenanceNotice? notice) => Lounge.Gate.Run(() => Lounge.Maintenance.Set(notice));
+
+    /// <summary>Stops at once. Matches under way stay open in the database and are refunded at the next start.</summary>
+    public void Dispose()
+    {
+        if (Interlocked.Exchange(ref stopped, 1) != 0)
+        {
+            return;
+        }
+
+        // A game that quits says goodbye just before it stops its server; leaving a match must still count.
+        sockets.WaitForGoodbyes();
+        Lounge.Dispose();
+        sockets.AbortAll();
+        Task.Run(async () =>
+        {
+            using var patience = new CancellationTokenSource(StopPatience);
+            await app.StopAsync(patience.Token);
+            await app.DisposeAsync();
+        }).GetAwaiter().GetResult();
+    }
+
+    /// <summary>Leaves Ctrl-C and termination signals to the program that hosts the server.</summary>
+    private sealed class OwnerLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

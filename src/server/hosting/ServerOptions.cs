@@ -1,0 +1,31 @@
+namespace Vantorra.Server;
+
+/// <summary>How a <see cref="LocalServer"/> is run.</summary>
+public sealed record ServerOptions
+{
+    /// <summary>The folder of the database and the analytics file; it is created when missing.</summary>
+    public required string DataFolder { get; init; }
+
+    /// <summary>Addresses separated by semicolons. The default is a free loopback port.</summary>
+    public string Urls { get; init; } = "http://127.0.0.1:0";
+
+    public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    /// <summary>Allows cheats and login by bare user id.</summary>
+    public bool Developer { get; init; }
+
+    public bool HousePlayers { get; init; } = true;
+
+    /// <summary>The clock of everything a player can see: turns, queues, bonuses and ladders.</summary>
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    /// <summary>The clock of heartbeats. A socket is no quicker when the game's clock runs fast.</summary>
+    public TimeProvider NetworkTime { get; init; } = TimeProvider.System;
+
+    public MaintenanceNotice? Maintenance { get; init; }
+
+    public int MinimumClientVersion { get; init; }
+
+    /// <summary>Takes faults, one call each, from any thread.</summary>
+    public Action<string> Log { get; init; } = Console.Error.WriteLine;
+}

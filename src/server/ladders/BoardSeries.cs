@@ -1,0 +1,36 @@
+namespace Vantorra.Server.Ladders;
+
+/// <summary>Boards that follow each other without a gap, numbered by the periods since 1970.</summary>
+internal sealed class BoardSeries(Lounge lounge, string kind, TimeSpan period, int rivalScore)
+{
+    private readonly DocumentTable<Board> boards = lounge.Database.Table<Board>(kind);
+
+    public long Current => (lounge.Now - DateTimeOffset.UnixEpoch).Ticks / period.Ticks;
+
+    public DateTimeOffset StartOf(long number) => DateTimeOffset.UnixEpoch.AddTicks(number * period.Ticks);
+
+    /// <summary>For reading only.</summary>
+    public Board Peek(long number) => boards.Peek(number.ToString()) ?? new Board();
+
+    public Board Edit(long number) => boards.Find(number.ToString()) ?? boards.Add(number.ToString(), new Board());
+
+    /// <summary>The players and the house, best first.</summary>
+    public List<Standing> Ranking(long number)
+    {
+        double progress = (lounge.Now - StartOf(number)) / period;
+        return
+        [
+            .. Peek(number).Entries.Select(entry => (entry.UserId, entry.Score))
+                .Concat(progress < 0 ? [] : lounge.House.Scores(number, rivalScore, progress))
+                .OrderByDescending(entry => entry.Score)
+                .Select((entry, rank) => new Standing(rank, entry.UserId, entry.Score)),
+        ];
+    }
+
+    /// <summary>Runs the action whenever one board gives way to the next.</summary>
+    public void OnEveryChange(Action changed) => lounge.Gate.After(StartOf(Current + 1) - lounge.Now, () =>
+    {
+        OnEveryChange(changed);
+        changed();
+    });
+}

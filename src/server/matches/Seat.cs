@@ -1,0 +1,63 @@
+namespace Vantorra.Server.Matches;
+
+/// <summary>One player's side of a match.</summary>
+internal sealed class Seat(MatchRequest request)
+{
+    /// <summary>Far above honest play; it keeps one player from flooding the other's connection.</summary>
+    private const int RelaysPerTurn = 1000;
+
+    private int relays;
+    private int ballsPocketed;
+    private int run;
+    private int bestRun;
+
+    public MatchRequest Request { get; } = request;
+
+    public Player Player => Request.Player;
+
+    public long UserId => Player.UserId;
+
+    public bool HasJoined { get; set; }
+
+    public bool HasLeft { get; set; }
+
+    public bool IsPaused { get; set; }
+
+    public bool WantsRematch { get; set; }
+
+    /// <summary>What the player's game made of the running shot.</summary>
+    public ShotReport? Report { get; set; }
+
+    /// <summary>The game threw the running shot away in a pause, and will not report it.</summary>
+    public bool MissedShot { get; set; }
+
+    /// <summary>A resynchronisation may have crossed a shot on the wire, so the next turn brings the table again.</summary>
+    public bool NeedsTable { get; set; }
+
+    public bool IsWatching => !Player.IsHouse && Player.IsConnected && !IsPaused && !MissedShot;
+
+    public bool MayRelay() => ++relays <= RelaysPerTurn;
+
+    public void BeginGame()
+    {
+        WantsRematch = false;
+        ballsPocketed = run = bestRun = 0;
+    }
+
+    public void BeginTurn(bool isMine)
+    {
+        relays = 0;
+        run = isMine ? run : 0;
+        Report = null;
+        MissedShot = false;
+    }
+
+    public void CountPocketed(int balls)
+    {
+        ballsPocketed += balls;
+        run += balls;
+        bestRun = Math.Max(bestRun, run);
+    }
+
+    public GameResult Result(bool won) => new(won, ballsPocketed, bestRun);
+}

@@ -1,0 +1,31 @@
+namespace Vantorra.Server.Matches;
+
+/// <summary>What a player's game says a shot did: the table after it, or the winner.</summary>
+internal sealed record ShotReport(TableUpdate? Table, long? WinnerId)
+{
+    public static ShotReport Read(Reader fields)
+    {
+        bool gameOver = fields.getNextByte() == Game.nOUTCOME_TYPE_GAME_OVER;
+
+        // The number of winners, or the player in turn, whom the table names again.
+        byte count = fields.getNextByte();
+        return gameOver ? new ShotReport(null, count == 1 ? fields.getNextLong() : null) : new(fields.ReadTable(), null);
+    }
+
+    public bool Agrees(TableUpdate table, long? winnerId) =>
+        winnerId != null ? WinnerId == winnerId : Table != null && Same(Table, table);
+
+    private static bool Same(TableUpdate a, TableUpdate b) =>
+        a.getTableState() == b.getTableState() && a.getPlayerInTurn() == b.getPlayerInTurn()
+        && a.hasBallInHand() == b.hasBallInHand()
+        && a.getRulesetSpecificStates().SequenceEqual(b.getRulesetSpecificStates())
+        && a.getBallUpdates().Length == b.getBallUpdates().Length
+        && a.getBallUpdates().Zip(b.getBallUpdates(), Same).All(same => same);
+
+    // Where a ball ends up once it has left the table matters to nobody.
+    private static bool Same(BallUpdate a, BallUpdate b) => b.getState() != LogicalBall.nSTATE_IN_PLAY
+        ? a.getState() != LogicalBall.nSTATE_IN_PLAY
+        : a.getState() == b.getState()
+            && Math.Abs(a.getXPosition() - b.getXPosition()) <= TableUpdate.vTOLERANCE
+            && Math.Abs(a.getYPosition() - b.getYPosition()) <= TableUpdate.vTOLERANCE;
+}

@@ -1,0 +1,127 @@
+using System.Net;
+using System.Net.WebSockets;
+using System.Threading.Channels;
+
+namespace Vantorra.Server.Net;
+
+/// <summary>One open socket. Sending never blocks: a peer that cannot keep up loses its connection.</summary>
+internal sealed class Link(WebSocket socket, IPAddress? address) : IDisposable
+{
+    public const int LargestFrame = 16 * 1024;
+
+    private const int QueuedFrames = 4096;
+    private const int FramesPerSecond = 2000;
+    private static readonly TimeSpan ClosePatience = TimeSpan.FromSeconds(2);
+
+    private readonly Channel<byte[]> outgoing = Channel.CreateBounded<byte[]>(
+        new BoundedChannelOptions(QueuedFrames) { SingleReader = true });
+
+    private readonly CancellationTokenSource aborted = new();
+    private readonly TaskCompletionSource ended = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private volatile bool closing;
+    private long secondStart;
+    private int framesThisSecond;
+
+    public IPAddress? Address { get; } = address;
+
+    /// <summary>Completes once the lounge knows that this link is gone.</summary>
+    public Task Ended => ended.Task;
+
+    public void Send(byte[] frame)
+    {
+        if (!outgoing.Writer.TryWrite(frame) && !closing)
+        {
+            Abort();
+        }
+    }
+
+    /// <summary>Closes the socket after the frames already queued.</summary>
+    public void Close()
+    {
+        closing = true;
+        outgoing.Writer.TryComplete();
+    }
+
+    // The asynchronous form keeps the cancelled reader from running on the caller's thread, inside the gate.
+    public void Abort() => _ = aborted.CancelAsync();
+
+    /// <summary>Moves frames both ways until the connection ends, for whatever reason.</summary>
+    public async Task Run(Action<byte[]> received)
+    {
+        Task writing = UntilBroken(Write());
+        await UntilBroken(Read(received));
+        Close();
+        aborted.CancelAfter(ClosePatience);
+        await writing;
+    }
+
+    public void Dispose() => ended.TrySetResult();
+
+    private async Task UntilBroken(Task work)
+    {
+        try
+        {
+            await work;
+        }
+        catch (Exception error) when (error is WebSocketException or OperationCanceledException or IOException
+                                          or InvalidDataException or ObjectDisposedException)
+        {
+            Abort();
+        }
+    }
+
+    private async Task Read(Action<byte[]> received)
+    {
+        byte[] buffer = new byte[LargestFrame];
+        while (await ReadFrame(buffer) is { } frame)
+        {
+            received(frame);
+            await Throttle();
+        }
+    }
+
+    private async ValueTask<byte[]?> ReadFrame(byte[] buffer)
+    {
+        for (int length = 0; length < buffer.Length;)
+        {
+            ValueWebSocketReceiveResult part = await socket.ReceiveAsync(buffer.AsMemory(length), aborted.Token);
+            length += part.Count;
+            if (part.MessageType == WebSocketMessageType.Close)
+            {
+                return null;
+            }
+
+            if (part.EndOfMessage)
+            {
+                return buffer[..length];
+            }
+        }
+
+        throw new InvalidDataException("The frame is too large.");
+    }
+
+    /// <summary>Holds a flooding peer back until the next second, which leaves the gate to the others.</summary>
+    private async ValueTask Throttle()
+    {
+        if (++framesThisSecond < FramesPerSecond)
+        {
+            return;
+        }
+
+        long left = 1000 - (Environment.TickCount64 - secondStart);
+        await Task.Delay((int)Math.Max(0, left), aborted.Token);
+        secondStart = Environment.TickCount64;
+        framesThisSecond = 0;
+    }
+
+    private async Task Write()
+    {
+        await foreach (byte[] frame in outgoing.Reader.ReadAllAsync(aborted.Token))
+        {
+            await socket.SendAsync(frame.AsMemory(), WebSocketMessageType.Binary, true, aborted.Token);
+        }
+
+        aborted.CancelAfter(ClosePatience);
+        await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, aborted.Token);
+    }
+}

@@ -1,0 +1,39 @@
+namespace Vantorra.Server.Net;
+
+/// <summary>Somebody in the lounge: a person behind a <see cref="Session"/>, or a <see cref="HousePlayer"/>.</summary>
+internal abstract class Player(Lounge lounge)
+{
+    public long UserId { get; protected set; }
+
+    /// <summary>The stored account; changes to it are saved with the running work.</summary>
+    public Account Account => Lounge.Accounts.Get(UserId);
+
+    /// <summary>The match the player is seated at, from its launch until the player leaves it.</summary>
+    public Match? Match { get; set; }
+
+    public bool IsPlaying => Match is { IsOver: false };
+
+    /// <summary>The status that the player's own game reports.</summary>
+    public byte ReportedStatus { get; set; } = nUSER_STATUS_ONLINE;
+
+    /// <summary>Players, other than friends, whose status changes this one wants to hear of.</summary>
+    public HashSet<long> Tracked { get; } = [];
+
+    public abstract bool IsConnected { get; }
+
+    public bool IsHouse => this is HousePlayer;
+
+    protected Lounge Lounge { get; } = lounge;
+
+    /// <summary>Sends a lounge message once the running work is stored.</summary>
+    public void Send(Message message)
+    {
+        byte[] payload = message.ToBytes();
+        Lounge.Gate.Announce(this, () => Deliver(payload));
+    }
+
+    /// <summary>Makes the player start over after messages meant for it were lost.</summary>
+    public abstract void CutOff();
+
+    protected abstract void Deliver(byte[] payload);
+}

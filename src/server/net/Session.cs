@@ -1,0 +1,247 @@
+using Envelope = Vantorra.Wire.DispatcherProtocol_i;
+
+namespace Vantorra.Server.Net;
+
+/// <summary>
+/// One login of a person: the numbered envelopes in both directions, and the heartbeat. It outlives a dropped
+/// socket for a short while, so that the game can come back and carry on.
+/// </summary>
+internal sealed class Session(Lounge lounge, Visitor visitor) : Player(lounge)
+{
+    public const long ServerId = 1;
+
+    /// <summary>A game makes three attempts, ten seconds apart.</summary>
+    public static readonly TimeSpan ResumeGrace = TimeSpan.FromSeconds(40);
+
+    public static readonly TimeSpan HeartbeatInterval = TimeSpan.FromSeconds(10);
+
+    private const int SilentBeatsBeforeLogin = 6;
+    private const int SilentBeatsInMatch = 3;
+    private const int SilentBeatsInHub = 12;
+    private const int KeptFrames = 2048;
+
+    private readonly Queue<(int Id, byte[] Frame)> unconfirmed = [];
+    private int nextId;
+    private int lastConfirmedId = -1;
+    private int lastReceivedId = -1;
+    private int silentBeats;
+    private int allowedSilentBeats = SilentBeatsBeforeLogin;
+    private IDisposable? alarm;
+    private bool ended;
+    private bool lostMessages;
+
+    public Visitor Visitor { get; } = visitor;
+
+    public Link? Link { get; private set; }
+
+    public bool IsLoggedIn { get; private set; }
+
+    /// <summary>Whether the game is past its start-up, which its first request for a profile tells.</summary>
+    public bool HasStartedUp { get; private set; }
+
+    public override bool IsConnected => Link != null;
+
+    public bool CanResume => IsLoggedIn && Link == null && !ended && !lostMessages
+        && (unconfirmed.Count == 0 || unconfirmed.Peek().Id <= lastConfirmedId + 1);
+
+    public static byte[] StatusFrame(byte status) => new Message(Envelope.nDP_S_CONNECT_STATUS).Byte(status).ToBytes();
+
+    public void Open(Link link, long userId)
+    {
+        Attach(link);
+        Identify(userId);
+        SendEnvelope(StatusFrame(Envelope.nCONNECT_STATUS_NEW_CONNECTION));
+    }
+
+    public void Resume(Link link)
+    {
+        Attach(link);
+        Identify(UserId);
+        SendEnvelope(StatusFrame(Envelope.nCONNECT_STATUS_CONTINUING_OLD_CONNECTION));
+        foreach ((_, byte[] frame) in unconfirmed)
+        {
+            SendEnvelope(frame);
+        }
+
+        Match?.ConnectionChanged(this);
+    }
+
+    /// <summary>Tells the game its user id. Linking an account changes it between connecting and logging in.</summary>
+    public void Identify(long userId)
+    {
+        UserId = userId;
+        SendEnvelope(new Message(Envelope.nDP_S_SET_ACTIVE_LOUNGE_SERVER).Long(ServerId).Long(userId).ToBytes());
+    }
+
+    public void LoggedIn()
+    {
+        IsLoggedIn = true;
+
+        // The game may sit in its terms dialog for ever, and answers no heartbeat there.
+        allowedSilentBeats = int.MaxValue;
+    }
+
+    public void Receive(Link link, byte[] frame)
+    {
+        var envelope = new Reader(frame);
+        if (link != Link || envelope.getNextShort() != Envelope.nDP_C_RELAY)
+        {
+            return;
+        }
+
+        envelope.getNextInt();
+        envelope.getNextLong();
+        int confirmedId = envelope.getNextInt();
+        int id = envelope.getNextInt();
+        var fields = new Reader(envelope.getNextByteArray());
+        short request = fields.getNextShort();
+
+        // Frames of an earlier numbering may still be ahead of the login.
+        if (!IsLoggedIn && request is nC_LOGIN or nC_CONNECT_ACCOUNT_LOGIN)
+        {
+            lastReceivedId = id;
+            Lounge.Logins.LogIn(this, request, fields);
+        }
+        else if (IsLoggedIn && id > lastReceivedId)
+        {
+            lastReceivedId = id;
+            silentBeats = 0;
+            Confirm(confirmedId);
+            Handle(request, fields);
+        }
+    }
+
+    public void Dropped(Link link)
+    {
+        if (link != Link)
+        {
+            return;
+        }
+
+        Link = null;
+        link.Abort();
+        if (!CanResume)
+        {
+            End();
+            return;
+        }
+
+        SetAlarm(Lounge.Gate.After(ResumeGrace, () => End()));
+        Match?.ConnectionChanged(this);
+    }
+
+    /// <summary>Ends the session for good; with a reason, the game is told why.</summary>
+    public void End(byte? reason = null)
+    {
+        if (ended)
+        {
+            return;
+        }
+
+        ended = true;
+        SetAlarm(null);
+        if (reason != null)
+        {
+            SendEnvelope(new Message(Envelope.nDP_S_DISCONNECT).Byte(reason.Value).ToBytes());
+        }
+
+        if (Link is { } link)
+        {
+            Lounge.Gate.Announce(this, link.Close);
+            Link = null;
+        }
+
+        Lounge.Presence.Leave(this);
+    }
+
+    public override void CutOff()
+    {
+        lostMessages = true;
+        Link?.Abort();
+    }
+
+    protected override void Deliver(byte[] payload)
+    {
+        byte[] frame = new Message(Envelope.nDP_S_RELAY).Long(ServerId).Int(Envelope.nSERVER_TYPE_LOUNGE)
+            .Int(lastReceivedId).Int(nextId).Bytes(payload).ToBytes();
+        unconfirmed.Enqueue((nextId++, frame));
+        if (unconfirmed.Count > KeptFrames)
+        {
+            unconfirmed.Dequeue();
+        }
+
+        Link?.Send(frame);
+    }
+
+    private void Handle(short request, Reader fields)
+    {
+        switch (request)
+        {
+            case nC_EXIT:
+                Lounge.Stakes.AbandonBotMatch(this);
+                End();
+                break;
+            case nC_SET_HEARTBEAT_TIMEOUT_LEVEL:
+                bool inMatch = fields.getNextByte() == nHEARTBEAT_TIMEOUT_LEVEL_AGRESSIVE;
+                allowedSilentBeats = inMatch ? SilentBeatsInMatch : SilentBeatsInHub;
+                break;
+            case nC_REQUEST_USER_PROFILE when !HasStartedUp:
+                Lounge.Handle(this, request, fields);
+                HasStartedUp = true;
+                Lounge.Maintenance.Announce(this);
+                break;
+            default:
+                Lounge.Handle(this, request, fields);
+                break;
+        }
+    }
+
+    private void Attach(Link link)
+    {
+        Link = link;
+        silentBeats = 0;
+        AwaitNextBeat();
+    }
+
+    private void Confirm(int id)
+    {
+        lastConfirmedId = Math.Clamp(id, lastConfirmedId, nextId - 1);
+        while (unconfirmed.TryPeek(out (int Id, byte[] Frame) oldest) && oldest.Id <= lastConfirmedId)
+        {
+            unconfirmed.Dequeue();
+        }
+    }
+
+    private void AwaitNextBeat() => SetAlarm(Lounge.Gate.After(HeartbeatInterval, Beat, Lounge.Options.NetworkTime));
+
+    private void Beat()
+    {
+        if (silentBeats++ >= allowedSilentBeats)
+        {
+            Dropped(Link!);
+            return;
+        }
+
+        // Unanswered heartbeats would pile up in a game that is not reading yet.
+        if (IsLoggedIn && silentBeats <= SilentBeatsInMatch)
+        {
+            Send(new Message(nS_HEARTBEAT));
+        }
+
+        AwaitNextBeat();
+    }
+
+    private void SetAlarm(IDisposable? next)
+    {
+        alarm?.Dispose();
+        alarm = next;
+    }
+
+    private void SendEnvelope(byte[] frame)
+    {
+        if (Link is { } link)
+        {
+            Lounge.Gate.Announce(this, () => link.Send(frame));
+        }
+    }
+}

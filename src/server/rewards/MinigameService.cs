@@ -1,0 +1,84 @@
+using System.Text;
+
+namespace Vantorra.Server.Rewards;
+
+/// <summary>
+/// The lucky shot and the nine-ball challenge: their set-up, and admission by timer or lucky coin. Their prizes are
+/// paid by <see cref="LootReports"/>.
+/// </summary>
+internal sealed class MinigameService
+{
+    private readonly Lounge lounge;
+    private readonly LuckyShotRules luckyShot;
+    private readonly NineBallChallengeRules nineBall;
+
+    public MinigameService(Lounge lounge)
+    {
+        this.lounge = lounge;
+        luckyShot = lounge.Economy.LuckyShot;
+        nineBall = lounge.Economy.NineBallChallenge;
+        lounge.On(nC_GET_LUCKYSHOT_LEVEL_DATA, SendLuckyShotLevel);
+        lounge.On(nC_GET_LUCKYSHOT_REWARD_SET, player => player.Send(
+            new Message(nS_REWARD_SET).Int(luckyShot.Prizes.Free.Length).Bool(true).Rings(luckyShot.Prizes)));
+        lounge.On(nC_REQUEST_LUCKY_SHOT_PLAY, PlayLuckyShot);
+
+        lounge.On(nC_REQUEST_9BALL_SINGLE_CONFIG, player => player.Send(new Message(nS_9BALL_SINGLE_CONFIG)
+            .Int(nineBall.Seconds).Int(nineBall.ComboSeconds).Ints(nineBall.RackBonusSeconds).Int(nineBall.ScorePerBall)));
+        lounge.On(nC_GET_9BALL_SINGLE_REWARD_SET, player => player.Send(new Message(nS_9BALL_SINGLE_REWARD_SET)
+            .Bool(true).Rings(nineBall.Prizes).Ints(nineBall.Scores).Ints(nineBall.Scores)));
+        lounge.On(nC_REQUEST_FREE_9BALL_SINGLE_PLAY, PlayFreeNineBall);
+        lounge.On(nC_REQUEST_PAID_9BALL_SINGLE_PLAY, player => player.Send(lounge.Wallets.SpendLuckyCoin(player)
+            ? new Message(nS_PAID_9BALL_SINGLE_PLAY_GRANTED).Int(player.Account.LuckyCoins)
+            : new Message(nS_PAID_9BALL_SINGLE_PLAY_DENIED)));
+        lounge.On(nC_SET_9BALL_SINGLE_HISCORE, StoreHighScore);
+        lounge.On(nC_GET_9BALL_SINGLE_HISCORE, player => player.Send(new Message(nS_9BALL_SINGLE_HISCORE)
+            .Int(player.Account.NineBallHighScore).Int(player.Account.NineBallHighestRack)));
+    }
+
+    public void SendLuckyShotTimer(Player player) => player.Send(
+        new Message(nS_SET_MILLIS_UNTIL_NEXT_FREE_LUCKY_SHOT).Long(lounge.MillisUntil(player.Account.NextLuckyShot)));
+
+    private static void StoreHighScore(Player player, Reader fields)
+    {
+        (int score, int rack) = (fields.getNextInt(), fields.getNextInt());
+        Account account = player.Account;
+        if (score > account.NineBallHighScore)
+        {
+            (account.NineBallHighScore, account.NineBallHighestRack) = (score, Math.Max(0, rack));
+        }
+    }
+
+    /// <summary>A level lasts a day, so that a second try can learn from the first.</summary>
+    private void SendLuckyShotLevel(Player player)
+    {
+        string[] levels = lounge.Content.LuckyShotLevels;
+        string level = levels[DateOnly.FromDateTime(lounge.Now.UtcDateTime).DayNumber % levels.Length];
+        player.Send(new Message(nS_LUCKSHOT_LEVEL_DATA).Bool(true).Bytes(Encoding.UTF8.GetBytes(level)));
+    }
+
+    private void PlayLuckyShot(Player player, Reader fields)
+    {
+        bool free = fields.getNextBoolean();
+        bool granted = free ? lounge.IsDue(player.Account.NextLuckyShot) : lounge.Wallets.SpendLuckyCoin(player);
+        if (free && granted)
+        {
+            player.Account.NextLuckyShot = lounge.Now.AddHours(luckyShot.WaitHours);
+        }
+
+        SendLuckyShotTimer(player);
+        player.Send(new Message(nS_LUCKY_SHOT_PLAY_RESULT).Bool(granted));
+    }
+
+    private void PlayFreeNineBall(Player player)
+    {
+        Account account = player.Account;
+        if (!lounge.IsDue(account.NextNineBallChallenge))
+        {
+            player.Send(new Message(nS_FREE_9BALL_SINGLE_PLAY_DENIED).Int(lounge.SecondsUntil(account.NextNineBallChallenge)));
+            return;
+        }
+
+        account.NextNineBallChallenge = lounge.Now.AddHours(nineBall.WaitHours);
+        player.Send(new Message(nS_FREE_9BALL_SINGLE_PLAY_GRANTED));
+    }
+}

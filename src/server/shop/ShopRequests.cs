@@ -1,0 +1,70 @@
+namespace Vantorra.Server.Shop;
+
+/// <summary>Purchases. Each request gets exactly one answer, after the goods it brings.</summary>
+internal sealed class ShopRequests(Lounge lounge)
+{
+    public static void Register(Lounge lounge) => lounge.On(nC_REQUEST_BUY_ITEM, new ShopRequests(lounge).Buy);
+
+    private static byte? Refusal(Account account, Product? product, Money price, float amountFactor)
+    {
+        if (product == null || account.Level < product.Level)
+        {
+            return nBUY_ITEM_FAILED_REASON_UNKNOWN_ITEM;
+        }
+
+        if (product.IsCue && account.Cues.IsSupersetOf(product.Goods.Cues))
+        {
+            return nBUY_ITEM_FAILED_REASON_ALREADY_HAS_ITEM;
+        }
+
+        if (!product.Prices.TryGetValue(price.Currency, out int listed))
+        {
+            return nBUY_ITEM_FAILED_REASON_WRONG_CURRENCY;
+        }
+
+        if (!product.Factors.Exists(factors => factors.Amount == amountFactor && Costs(listed, factors.Price, price)))
+        {
+            return nBUY_ITEM_FAILED_REASON_WRONG_COST;
+        }
+
+        return price.Currency == nCURRENCY_REAL || WalletService.CanPay(account, price)
+            ? null
+            : nBUY_ITEM_FAILED_REASON_NOT_ENOUGH_CURRENCY;
+    }
+
+    /// <summary>The store knows no discounts, and the game may lose a cent in turning its price into cents.</summary>
+    private static bool Costs(int listed, float priceFactor, Money price) => price.Currency == nCURRENCY_REAL
+        ? price.Amount == listed || price.Amount == listed - 1
+        : price.Amount == (int)MathF.Round(listed * priceFactor);
+
+    private void Buy(Player player, Reader fields)
+    {
+        long bundleId = fields.getNextLong();
+        int amount = fields.getNextInt();
+        var price = new Money(fields.getNextShort(), amount);
+
+        // The price is already discounted, and for some products the factor that did it is not sent.
+        fields.getNextFloat();
+        float amountFactor = fields.getNextFloat();
+
+        Account account = player.Account;
+        Product? product = lounge.Content.Catalogue.Find(bundleId);
+        if (Refusal(account, product, price, amountFactor) is { } reason)
+        {
+            player.Send(new Message(nS_BUY_ITEM_FAILED).Byte(reason));
+            return;
+        }
+
+        if (price.Currency == nCURRENCY_REAL)
+        {
+            account.CentsSpent = Amounts.Add(account.CentsSpent, product!.Prices[nCURRENCY_REAL]);
+        }
+        else
+        {
+            lounge.Wallets.Change(player, -price);
+        }
+
+        lounge.Wallets.Grant(player, product!.Goods.Scaled(amountFactor));
+        player.Send(new Message(nS_ITEM_BOUGHT).Long(bundleId));
+    }
+}

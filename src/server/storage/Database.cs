@@ -1,0 +1,148 @@
+using Microsoft.Data.Sqlite;
+
+namespace Vantorra.Server.Storage;
+
+/// <summary>The SQLite file: tables of JSON documents, changed in memory and stored together.</summary>
+internal sealed class Database : IDisposable
+{
+    public const string FileName = "server.db";
+
+    private const long FormatVersion = 1;
+
+    private readonly SqliteConnection connection;
+    private readonly List<IDocumentTable> tables = [];
+
+    private Database(string path) => connection = new SqliteConnection(
+        new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 }.ToString());
+
+    public static Database Open(string folder)
+    {
+        var database = new Database(Path.Combine(folder, FileName));
+        try
+        {
+            Directory.CreateDirectory(folder);
+            database.Prepare();
+            return database;
+        }
+        catch (Exception error) when (error is SqliteException or IOException or InvalidDataException
+                                          or UnauthorizedAccessException)
+        {
+            database.Dispose();
+            throw Unusable(folder, error);
+        }
+    }
+
+    public static ServerStartException Unusable(string folder, Exception cause) =>
+        new($"Cannot use the database {Path.Combine(folder, FileName)}: {cause.Message}", cause);
+
+    public DocumentTable<T> Table<T>(string kind)
+        where T : class
+    {
+        var table = new DocumentTable<T>(this, kind);
+        tables.Add(table);
+        return table;
+    }
+
+    public string? Read(string kind, string key)
+    {
+        using SqliteCommand command = Command("SELECT body FROM documents WHERE kind = $1 AND key = $2", kind, key);
+        return (string?)command.ExecuteScalar();
+    }
+
+    public List<(string Key, string Body)> ReadAll(string kind)
+    {
+        using SqliteCommand command = Command("SELECT key, body FROM documents WHERE kind = $1", kind);
+        using SqliteDataReader rows = command.ExecuteReader();
+        List<(string, string)> documents = [];
+        while (rows.Read())
+        {
+            documents.Add((rows.GetString(0), rows.GetString(1)));
+        }
+
+        return documents;
+    }
+
+    /// <summary>Stores every changed document, all or none.</summary>
+    public void Commit()
+    {
+        if (!tables.Exists(table => table.InUse))
+        {
+            return;
+        }
+
+        List<DocumentChange> changes = [.. tables.SelectMany(table => table.Changes())];
+        if (changes.Count > 0)
+        {
+            Write(changes);
+        }
+
+        tables.ForEach(table => table.Accept());
+    }
+
+    public void Rollback() => tables.ForEach(table => table.Revert());
+
+    public void Dispose() => connection.Dispose();
+
+    private void Prepare()
+    {
+        connection.Open();
+
+        // Balances live in memory too, so a second server on the same file would overwrite them.
+        Execute("PRAGMA locking_mode = EXCLUSIVE");
+
+        // Nothing is written before the file is known to be ours and sound.
+        if (Execute("PRAGMA quick_check") as string != "ok")
+        {
+            throw new InvalidDataException("the file is damaged.");
+        }
+
+        bool isNew = Execute("SELECT count(*) FROM sqlite_schema") is 0L;
+        if (!isNew && Execute("PRAGMA user_version") is not FormatVersion)
+        {
+            throw new InvalidDataException("the file was not made by this version of the server.");
+        }
+
+        // A commit survives the death of the process without waiting for the disk in the middle of a match.
+        Execute("PRAGMA journal_mode = WAL");
+        Execute("PRAGMA synchronous = NORMAL");
+        if (isNew)
+        {
+            Execute($"""
+                BEGIN;
+                CREATE TABLE documents (
+                    kind TEXT NOT NULL, key TEXT NOT NULL, body TEXT NOT NULL, PRIMARY KEY (kind, key)) WITHOUT ROWID;
+                PRAGMA user_version = {FormatVersion};
+                COMMIT;
+                """);
+        }
+    }
+
+    private void Write(List<DocumentChange> changes)
+    {
+        using SqliteTransaction transaction = connection.BeginTransaction();
+        foreach (DocumentChange change in changes)
+        {
+            Execute("INSERT OR REPLACE INTO documents VALUES ($1, $2, $3)", change.Kind, change.Key, change.Body);
+        }
+
+        transaction.Commit();
+    }
+
+    private object? Execute(string sql, params string[] values)
+    {
+        using SqliteCommand command = Command(sql, values);
+        return command.ExecuteScalar();
+    }
+
+    private SqliteCommand Command(string sql, params string[] values)
+    {
+        SqliteCommand command = connection.CreateCommand();
+        command.CommandText = sql;
+        for (int i = 0; i < values.Length; i++)
+        {
+            command.Parameters.AddWithValue($"${i + 1}", values[i]);
+        }
+
+        return command;
+    }
+}

@@ -1,0 +1,103 @@
+using System.Text.Json;
+
+namespace Vantorra.Server.Storage;
+
+/// <summary>
+/// Documents of one kind. Whatever is done to a document that <see cref="Find"/> handed out is noticed and stored
+/// when the running work ends, so there is no save to forget. Do not keep a document beyond that work.
+/// </summary>
+internal sealed class DocumentTable<T>(Database database, string kind) : IDocumentTable
+    where T : class
+{
+    private readonly Dictionary<string, Entry> cache = [];
+    private readonly Dictionary<string, Entry> handedOut = [];
+    private bool allCached;
+
+    public bool InUse => handedOut.Count > 0;
+
+    /// <summary>Every document, for reading only.</summary>
+    public IEnumerable<T> All
+    {
+        get
+        {
+            if (!allCached)
+            {
+                database.ReadAll(kind).ForEach(row => cache.TryAdd(row.Key, new Entry(Parse(row.Body), row.Body)));
+                allCached = true;
+            }
+
+            return cache.Values.Select(entry => entry.Document);
+        }
+    }
+
+    /// <summary>The document for reading only, which spares the search for changes.</summary>
+    public T? Peek(string key) => Load(key)?.Document;
+
+    public T? Find(string key) => Load(key) is { } entry ? (handedOut[key] = entry).Document : null;
+
+    public T Add(string key, T document)
+    {
+        var entry = new Entry(document, null);
+        cache.Add(key, entry);
+        handedOut[key] = entry;
+        return document;
+    }
+
+    public IEnumerable<DocumentChange> Changes()
+    {
+        foreach ((string key, Entry entry) in handedOut)
+        {
+            entry.Pending = JsonSerializer.Serialize(entry.Document);
+            if (entry.Pending != entry.Stored)
+            {
+                yield return new DocumentChange(kind, key, entry.Pending);
+            }
+        }
+    }
+
+    public void Accept()
+    {
+        foreach (Entry entry in handedOut.Values)
+        {
+            entry.Stored = entry.Pending;
+        }
+
+        handedOut.Clear();
+    }
+
+    public void Revert()
+    {
+        foreach ((string key, Entry entry) in handedOut)
+        {
+            cache.Remove(key);
+            if (entry.Stored != null)
+            {
+                cache[key] = new Entry(Parse(entry.Stored), entry.Stored);
+            }
+        }
+
+        handedOut.Clear();
+    }
+
+    private static T Parse(string body) =>
+        JsonSerializer.Deserialize<T>(body) ?? throw new InvalidDataException("a document is empty.");
+
+    private Entry? Load(string key)
+    {
+        if (!cache.TryGetValue(key, out Entry? entry) && !allCached && database.Read(kind, key) is { } body)
+        {
+            cache[key] = entry = new Entry(Parse(body), body);
+        }
+
+        return entry;
+    }
+
+    private sealed class Entry(T document, string? stored)
+    {
+        public T Document { get; } = document;
+
+        public string? Stored { get; set; } = stored;
+
+        public string? Pending { get; set; }
+    }
+}

@@ -1,0 +1,140 @@
+namespace Vantorra.Server.Wallets;
+
+/// <summary>
+/// Moves money and goods. The game adds some amounts to its own wallet by itself, so each caller chooses whether a
+/// change is announced.
+/// </summary>
+internal sealed class WalletService
+{
+    private const int CheatCash = 1;
+    private const int CheatChips = 2;
+    private const int CheatXp = 3;
+    private static readonly short[] Currencies = [nCURRENCY_COINS, nCURRENCY_NOTES];
+
+    private readonly Lounge lounge;
+
+    public WalletService(Lounge lounge)
+    {
+        this.lounge = lounge;
+        lounge.On(nC_REQUEST_RELOAD_WALLET, SendBalances);
+        lounge.On(nC_REQUEST_OTHER_USERS_WALLET, SendOthersWallet);
+        lounge.On(nC_AWARD_CURRENCY, Award);
+        lounge.On(nC_CHEAT, Cheat);
+    }
+
+    public static bool CanPay(Account account, Money price) => account.Balance(price.Currency) >= price.Amount;
+
+    /// <summary>Changes a balance without telling the game; returns the change that really took place.</summary>
+    public static int ChangeSilently(Account account, Money change)
+    {
+        int before = account.Balance(change.Currency);
+        int after = Amounts.Add(before, change.Amount);
+        if (change.Currency == nCURRENCY_COINS)
+        {
+            account.Chips = after;
+        }
+        else
+        {
+            account.Cash = after;
+        }
+
+        return after - before;
+    }
+
+    public void Change(Player player, Money change)
+    {
+        int amount = ChangeSilently(player.Account, change);
+        if (amount != 0)
+        {
+            player.Send(new Message(nS_UPDATE_WALLET).Int(amount).Short(change.Currency));
+        }
+    }
+
+    public void Grant(Player player, Goods goods)
+    {
+        Change(player, Money.Chips(goods.Chips));
+        Change(player, Money.Cash(goods.Cash));
+        player.Account.Cues.UnionWith(goods.Cues);
+        foreach ((int index, int count) in goods.Tickets.Index().Where(tickets => tickets.Item > 0))
+        {
+            lounge.Tickets.Add(player, index + 1, count);
+        }
+
+        if (goods.LuckyCoins > 0)
+        {
+            ChangeLuckyCoins(player, goods.LuckyCoins);
+        }
+    }
+
+    public bool SpendLuckyCoin(Player player)
+    {
+        if (player.Account.LuckyCoins < 1)
+        {
+            return false;
+        }
+
+        ChangeLuckyCoins(player, -1);
+        return true;
+    }
+
+    public void SendBalances(Player player) => player.Send(new Message(nS_WALLET).Byte((byte)Currencies.Length)
+        .Each(Currencies, (message, currency) => message.Short(currency).Int(player.Account.Balance(currency))));
+
+    // Free tries come from timers, never from coins, so the free count is always 0.
+    public void SendLuckyCoins(Player player) =>
+        player.Send(new Message(nS_UPDATE_NUMBER_OF_LUCK_SHOT_TICKETS).Int(0).Int(player.Account.LuckyCoins));
+
+    private void ChangeLuckyCoins(Player player, int change)
+    {
+        Account account = player.Account;
+        account.LuckyCoins = Amounts.Add(account.LuckyCoins, change);
+        SendLuckyCoins(player);
+
+        // The wheel shows its button by the paid quest tries, and spins by the coins.
+        player.Send(new Message(nS_UPDATE_PAID_QUEST_TRIES).Int(account.LuckyCoins));
+    }
+
+    private void SendOthersWallet(Player player, Reader fields)
+    {
+        long userId = fields.getNextLong();
+        Account? other = lounge.Accounts.Peek(userId);
+        player.Send(new Message(nS_OTHER_USERS_WALLET).Long(userId).Bool(other != null)
+            .Shorts(Currencies).Ints(Currencies.Select(currency => other?.Balance(currency) ?? 0)));
+    }
+
+    /// <summary>A reward for a task or a video, or with a negative amount the price of skipping a wait.</summary>
+    private void Award(Player player, Reader fields)
+    {
+        var change = new Money(fields.getNextShort(), fields.getNextInt());
+        bool intact = fields.getNextInt() == calcAwardCurrencyChecksum(change.Amount, change.Currency);
+        Goods limit = lounge.Economy.AwardLimit;
+        if (intact && Currencies.Contains(change.Currency)
+            && change.Amount <= (change.Currency == nCURRENCY_COINS ? limit.Chips : limit.Cash)
+            && change.Amount >= -player.Account.Balance(change.Currency))
+        {
+            Change(player, change);
+        }
+    }
+
+    private void Cheat(Player player, Reader fields)
+    {
+        int key = fields.getNextInt();
+        int amount = fields.getNextInt();
+        if (!lounge.Options.Developer)
+        {
+            return;
+        }
+
+        if (key is CheatCash or CheatChips)
+        {
+            Change(player, key == CheatCash ? Money.Cash(amount) : Money.Chips(amount));
+        }
+        else if (key == CheatXp)
+        {
+            Account account = player.Account;
+            int level = account.Level;
+            account.EightBall.Xp = Amounts.Add(account.EightBall.Xp, amount);
+            lounge.Profiles.SendXp(player, GameIDs.nGAME_ID_8_BALL, level);
+        }
+    }
+}

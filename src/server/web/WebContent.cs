@@ -1,0 +1,100 @@
+using System.Globalization;
+using System.IO.Compression;
+using System.Security.Cryptography;
+using System.Text;
+using Microsoft.AspNetCore.Http;
+
+namespace Vantorra.Server.Web;
+
+/// <summary>What the game fetches over plain HTTP. A request only ever chooses from fixed lists; it names no file.</summary>
+internal sealed class WebContent(Lounge lounge)
+{
+    private const string Text = "text/plain; charset=utf-8";
+    private const string Json = "application/json; charset=utf-8";
+
+    private static readonly Dictionary<string, (string File, string Type)> Files = new()
+    {
+        ["/vantorra/localization.csv"] = ("text/localization.csv", "text/csv; charset=utf-8"),
+        ["/vantorra/products.json"] = ("data/products.json", Json),
+        ["/vantorra/devproducts.json"] = ("data/products.json", Json),
+        ["/vantorra/locations.json"] = ("data/locations.json", Json),
+        ["/vantorra/notification.json"] = ("data/notification.json", Json),
+        ["/news.txt"] = ("data/news.json", Json),
+    };
+
+    private readonly Portraits portraits = new(lounge.Options.ContentFolder, lounge.Content.HouseRoster);
+
+    public Task Serve(HttpContext context)
+    {
+        HttpResponse response = context.Response;
+        response.Headers.Date = lounge.Now.ToString("r");
+        if (!HttpMethods.IsGet(context.Request.Method) && !HttpMethods.IsHead(context.Request.Method))
+        {
+            return Answer(response, StatusCodes.Status405MethodNotAllowed);
+        }
+
+        string path = context.Request.Path.Value ?? "";
+        return path.Split('/') switch
+        {
+            [_, "generate_204"] => Answer(response, StatusCodes.Status204NoContent),
+            [_, "date.txt"] => Send(response, lounge.Now.ToString("r")),
+            [_, "maintenance"] => Send(response, lounge.Maintenance.ProbeReply),
+            [_, "country"] => SendCountry(response),
+            [_, "currency"] => SendRates(response),
+            [.., string externalId, "picture"] => SendFile(response, portraits.FileOf(externalId), Portraits.Type),
+            _ when Files.TryGetValue(path, out (string File, string Type) entry) =>
+                SendFile(response, InContent(entry.File), entry.Type),
+            _ => Answer(response, StatusCodes.Status404NotFound),
+        };
+    }
+
+    private static Task Answer(HttpResponse response, int status)
+    {
+        response.StatusCode = status;
+        return Task.CompletedTask;
+    }
+
+    private static Task Send(HttpResponse response, string text) => Send(response, Encoding.UTF8.GetBytes(text), Text);
+
+    private static async Task Send(HttpResponse response, byte[] body, string type)
+    {
+        response.ContentType = type;
+        response.ContentLength = body.Length;
+        await response.Body.WriteAsync(body);
+    }
+
+    private static async Task SendFile(HttpResponse response, string? file, string type)
+    {
+        if (!File.Exists(file))
+        {
+            response.StatusCode = StatusCodes.Status404NotFound;
+            return;
+        }
+
+        byte[] body = await File.ReadAllBytesAsync(file);
+        response.Headers.LastModified = File.GetLastWriteTimeUtc(file).ToString("r", CultureInfo.InvariantCulture);
+        response.Headers.ETag = $"\"{Convert.ToHexStringLower(MD5.HashData(body))}\"";
+        await Send(response, body, type);
+    }
+
+    // Nobody's address is looked up. The test store prices everything in dollars, and so does this country.
+    private static Task SendCountry(HttpResponse response)
+    {
+        response.Headers["country_code"] = "US";
+        response.Headers["country_name"] = "United States";
+        return Answer(response, StatusCodes.Status200OK);
+    }
+
+    private async Task SendRates(HttpResponse response)
+    {
+        using var packed = new MemoryStream();
+        await using (var zlib = new ZLibStream(packed, CompressionLevel.Optimal, leaveOpen: true))
+        {
+            zlib.Write(await File.ReadAllBytesAsync(InContent("data/rates.json")));
+        }
+
+        await Send(response, Convert.ToBase64String(packed.ToArray()));
+    }
+
+    private string InContent(string file) => Path.Combine(lounge.Options.ContentFolder, file);
+}

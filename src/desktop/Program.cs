@@ -1,1 +1,14 @@
-return 0;
+using Vantorra.Desktop;
+using Vantorra.Engine;
+
+return GameOptions.Run(args, "Vantorra: 8-ball and 9-ball billiards.", (options, _) =>
+{
+    using var game = new Game(options, TimeProvider.System);
+    using var window = new GameWindow(options);
+    game.Boot();
+    while (!Runtime.IsQuitRequested)
+    {
+        window.Frame();
+        window.WaitForNextFrame();
+    }
+});

@@ -1,1 +1,50 @@
-return 0;
+using System.Collections.Concurrent;
+using System.CommandLine;
+using System.Reflection;
+using Vantorra.Desktop;
+using Vantorra.Driver;
+
+var speed = new Option<double?>("--speed")
+{
+    Description = "How much faster than real time the clock may run: 12, or 1 with another server.",
+};
+var live = new Option<bool>("--live") { Description = "Go on between commands; implied by --server and --window." };
+var window = new Option<bool>("--window") { Description = "Draw in a real window and take its input, in real time." };
+var scene = new Option<string?>("--scene") { Description = "Begin with this scene instead of booting the game." };
+var seed = new Option<int?>("--seed") { Description = "Seed the client's random source." };
+
+return GameOptions.Run(args, "Plays Vantorra by commands on standard input.", (options, parsed) =>
+{
+    TextWriter answers = Console.Out;
+    Console.SetOut(Console.Error);
+    using var session = new Session(options, parsed.GetValue(speed) ?? (options.Server is null ? 12 : 1), parsed.GetValue(window));
+    Assets.Register(Assembly.GetExecutingAssembly());
+    Rng.Source = parsed.GetValue(seed) is { } number ? new Random(number) : new Random();
+    session.Boot(parsed.GetValue(scene));
+
+    var lines = new BlockingCollection<string>();
+    new Thread(() =>
+    {
+        while (Console.ReadLine() is { } line)
+        {
+            lines.Add(line);
+        }
+
+        lines.CompleteAdding();
+    })
+    { IsBackground = true }.Start();
+
+    bool goesOn = parsed.GetValue(live) || parsed.GetValue(window) || options.Server is not null;
+    var commands = new Commands(session);
+    while (!Runtime.IsQuitRequested && !lines.IsCompleted)
+    {
+        if (!lines.TryTake(out string? line, goesOn ? 0 : Timeout.Infinite))
+        {
+            session.Frame();
+        }
+        else if (line.Trim().Length > 0)
+        {
+            answers.WriteLine(commands.Answer(line.Trim()));
+        }
+    }
+}, speed, live, window, scene, seed);

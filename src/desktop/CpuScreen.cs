@@ -1,0 +1,49 @@
+using SDL;
+using SkiaSharp;
+using Vantorra.Engine;
+using static SDL.SDL3;
+
+namespace Vantorra.Desktop;
+
+/// <summary>Skia drawing on the processor, for machines without GL.</summary>
+internal sealed unsafe class CpuScreen : IScreen
+{
+    private SKSurface? surface;
+    private SDL_Surface* pixels;
+
+    public CpuScreen(SDL_Window* window)
+    {
+        Window = window is not null ? window : throw new StartException($"Cannot open a window: {SDL_GetError()}");
+        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
+    }
+
+    public SDL_Window* Window { get; }
+    public string Description => "the CPU";
+
+    public void Show(int width, int height)
+    {
+        if (surface is null || pixels->w != width || pixels->h != height)
+        {
+            ReleaseSurface();
+            pixels = SDL_CreateSurface(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+            var info = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+            surface = SKSurface.Create(info, pixels->pixels, pixels->pitch);
+        }
+
+        Display.Draw(surface.Canvas, width, height);
+        SDL_BlitSurface(pixels, null, SDL_GetWindowSurface(Window), null);
+        SDL_UpdateWindowSurface(Window);
+    }
+
+    public void Dispose()
+    {
+        ReleaseSurface();
+        SDL_DestroyWindow(Window);
+    }
+
+    private void ReleaseSurface()
+    {
+        surface?.Dispose();
+        SDL_DestroySurface(pixels);
+    }
+}

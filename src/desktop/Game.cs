@@ -1,0 +1,88 @@
+using System.Globalization;
+using System.Reflection;
+using Vantorra.Client.App;
+using Vantorra.Engine;
+using Vantorra.Platform;
+using Vantorra.Server;
+
+namespace Vantorra.Desktop;
+
+/// <summary>The game's start and end, without a window: data folder, log, engine, and the server inside.</summary>
+public sealed class Game : IDisposable
+{
+    private readonly GameOptions options;
+    private readonly FileStream folderLock;
+    private readonly LogFile log;
+    private readonly Task<LocalServer>? server;
+
+    /// <summary>Claims the data folder. The server starts in the background, while the caller opens its window.</summary>
+    public Game(GameOptions options, TimeProvider time, TimeProvider? networkTime = null)
+    {
+        this.options = options;
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.DefaultThreadCurrentUICulture = CultureInfo.InvariantCulture;
+        folderLock = Claim(options.DataFolder);
+        log = new LogFile(options.DataFolder);
+        Log.Threshold = options.Developer ? LogLevel.Debug : LogLevel.Info;
+        if (options.Server is null)
+        {
+            server = Task.Run(() => LocalServer.Start(new ServerOptions
+            {
+                DataFolder = Path.Combine(options.DataFolder, "server"),
+                Developer = options.Developer,
+                Time = time,
+                NetworkTime = networkTime ?? time,
+                Log = line => Log.Error($"Server: {line}"),
+            }));
+        }
+
+        Runtime.Start(options.DataFolder, time);
+        Assets.Register(Assembly.Load("Vantorra.Scenes"));
+    }
+
+    /// <summary>Waits for the server and loads the first scene.</summary>
+    public void Boot(string scene = SceneNames.cLOADING)
+    {
+        try
+        {
+            LaunchOptions.ServerUrl = options.Server ?? server!.GetAwaiter().GetResult().Url;
+        }
+        catch (ServerStartException failure)
+        {
+            throw new StartException(failure.Message);
+        }
+
+        LaunchOptions.Developer = options.Developer;
+        LaunchOptions.HubMap = options.HubMap;
+        Stage.Load(scene);
+    }
+
+    public void Dispose()
+    {
+        Runtime.Shutdown();
+        if (server is not null && Task.WaitAny(server) == 0 && server.IsCompletedSuccessfully)
+        {
+            server.Result.Dispose();
+        }
+
+        log.Dispose();
+        folderLock.Dispose();
+    }
+
+    private static FileStream Claim(string folder)
+    {
+        string lockFile = Path.Combine(folder, "in-use.lock");
+        try
+        {
+            Directory.CreateDirectory(folder);
+            return new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(lockFile))
+        {
+            throw new StartException($"Another game is using {folder}. Give this one its own folder with --data.");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new StartException($"Cannot write to the data folder {folder}: {failure.Message}");
+        }
+    }
+}

@@ -1,0 +1,83 @@
+using SDL;
+using SkiaSharp;
+using Vantorra.Engine;
+using static SDL.SDL3;
+
+namespace Vantorra.Desktop;
+
+/// <summary>Skia drawing straight into the window's GL frame buffer.</summary>
+internal sealed unsafe class GlScreen : IScreen
+{
+    private const int StencilBits = 8;
+    private const uint Rgba8 = 0x8058;
+    private const long TextureBudget = 96 << 20;
+
+    private readonly SDL_GLContextState* context;
+    private readonly GRContext gpu;
+    private GRBackendRenderTarget? target;
+    private SKSurface? surface;
+
+    private GlScreen(SDL_Window* window, SDL_GLContextState* context, GRContext gpu)
+    {
+        Window = window;
+        this.context = context;
+        Display.Gpu = this.gpu = gpu;
+        SDL_GL_SetSwapInterval(1);
+    }
+
+    public SDL_Window* Window { get; }
+    public string Description => "GL";
+
+    /// <summary>None where GL cannot be had.</summary>
+    public static GlScreen? TryOpen(WindowOpener open)
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_Window* window = open(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        SDL_GLContextState* context = window is null ? null : SDL_GL_CreateContext(window);
+        // Skia would otherwise call EGL functions on a context that is not EGL's.
+        GRGlInterface? functions = context is null
+            ? null
+            : GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        if (functions is not null && GRContext.CreateGl(functions) is { } gpu)
+        {
+            return new GlScreen(window, context, gpu);
+        }
+
+        Log.Info($"No GL: {SDL_GetError()}");
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        return null;
+    }
+
+    public void Show(int width, int height)
+    {
+        if (surface is null || target!.Width != width || target.Height != height)
+        {
+            ReleaseSurface();
+            target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            gpu.SetResourceCacheLimit((long)(TextureBudget * Math.Max(1, (double)width * height / (Display.Width * Display.Height))));
+        }
+
+        Display.Draw(surface.Canvas, width, height);
+        gpu.Flush();
+        SDL_GL_SwapWindow(Window);
+    }
+
+    public void Dispose()
+    {
+        Display.Gpu = null;
+        ReleaseSurface();
+        // Captures may outlive the context; abandoning it keeps their finalisers from calling GL.
+        gpu.AbandonContext(releaseResources: true);
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(Window);
+    }
+
+    private void ReleaseSurface()
+    {
+        surface?.Dispose();
+        target?.Dispose();
+    }
+}

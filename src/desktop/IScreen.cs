@@ -1,0 +1,14 @@
+using SDL;
+
+namespace Vantorra.Desktop;
+
+/// <summary>A window and one way of getting the stage into it.</summary>
+internal unsafe interface IScreen : IDisposable
+{
+    SDL_Window* Window { get; }
+    string Description { get; }
+
+    void Show(int width, int height);
+}
+
+internal unsafe delegate SDL_Window* WindowOpener(SDL_WindowFlags flags);

@@ -1,0 +1,138 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
+
+namespace Vantorra.Driver;
+
+/// <summary>The driver's language. Coordinates are those of a 1280x720 screenshot.</summary>
+public sealed partial class Commands(Session session)
+{
+    private const float DefaultPatience = 30;
+    private const float DefaultDragTime = 0.4f;
+    private const float LookInterval = 0.04f;
+    private static readonly JsonSerializerOptions Readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    private readonly Hand hand = new(session);
+
+    /// <summary>Carries out one line and answers with one line of JSON.</summary>
+    public string Answer(string line)
+    {
+        JsonObject answer;
+        try
+        {
+            answer = Run(line);
+            answer.Insert(0, "ok", true);
+        }
+        catch (Exception failure) when (failure is CommandException or IOException or UnauthorizedAccessException)
+        {
+            answer = new JsonObject { ["ok"] = false, ["error"] = failure.Message };
+        }
+
+        return answer.ToJsonString(Readable);
+    }
+
+    /// <exception cref="CommandException">The command is unknown, or failed.</exception>
+    public JsonObject Run(string line)
+    {
+        string[] words = line.Split(' ', 2, StringSplitOptions.TrimEntries);
+        string rest = words.ElementAtOrDefault(1) ?? "";
+        switch (words[0])
+        {
+            case "see":
+                return See();
+            case "state":
+                return GameState.Describe();
+            default:
+                ActionFor(words[0], rest)();
+                return [];
+        }
+    }
+
+    private Action ActionFor(string verb, string rest) => (verb, Numbers(rest)) switch
+    {
+        ("run", [var seconds]) => () => session.Run(seconds),
+        ("skip", [var seconds]) => () => session.Skip(seconds),
+        ("wait", _) => () => Await(rest, "is not visible", (sight, what) => sight.Shows(what)),
+        ("gone", _) => () => Await(rest, "is still visible", (sight, what) => !sight.Shows(what)),
+        ("tap", _) => () => Tap(rest),
+        ("click", [var x, var y]) => () => hand.Click(Point(x, y)),
+        ("click", _) => () => hand.Click(Find(rest.Trim('"')).Point),
+        ("press", [var x, var y]) => () => hand.Press(Point(x, y)),
+        ("move", [var x, var y, .. var time]) => () => hand.Glide(Point(x, y), time.FirstOrDefault()),
+        ("release", []) => hand.Release,
+        ("drag", [var x1, var y1, var x2, var y2, .. var time]) =>
+            () => hand.Drag(Point(x1, y1), Point(x2, y2), time.FirstOrDefault(DefaultDragTime)),
+        ("wheel", [var notches]) => () => hand.Wheel(notches),
+        ("key", _) when Enum.TryParse(rest is [>= '0' and <= '9'] ? "Digit" + rest : rest, true, out Key key) => () => hand.Tap(key),
+        ("type", _) => () => hand.Type(rest),
+        ("shot", _) when rest.Length > 0 =>
+            () => SafeFile.WriteBytes(rest, Display.Screenshot(session.Options.Size.Width, session.Options.Size.Height)),
+        ("quit", _) => Runtime.Quit,
+        _ => throw new CommandException($"Not understood: {verb} {rest}"),
+    };
+
+    private static float[] Numbers(string text)
+    {
+        string[] words = text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        return words.All(word => float.TryParse(word, out float number) && float.IsFinite(number)) ? [.. words.Select(float.Parse)] : [];
+    }
+
+    private static Vec2 Point(float x, float y) => new(x, Display.Height - y);
+
+    private static Target Find(string what) => new Sight().Pressable(what) ?? throw Failure(what, "cannot be pressed");
+
+    private static CommandException Failure(string what, string problem) =>
+        new($"\"{what}\" {problem} in {Stage.ActiveScene}, which shows: {string.Join(" | ", new Sight().Texts)}");
+
+    private static JsonObject See()
+    {
+        var sight = new Sight();
+        return new JsonObject
+        {
+            ["scene"] = Stage.ActiveScene.Name,
+            ["texts"] = JsonSerializer.SerializeToNode(sight.Texts),
+            ["buttons"] = JsonSerializer.SerializeToNode(sight.Buttons.Select(button => new
+            {
+                name = button.Node.Name,
+                text = button.Text,
+                x = Maths.RoundToInt(button.Point.X),
+                y = Maths.RoundToInt(Display.Height - button.Point.Y),
+                width = Maths.RoundToInt(button.Area.Width),
+                height = Maths.RoundToInt(button.Area.Height),
+            })),
+        };
+    }
+
+    /// <summary>Waits until the thing can be pressed and has stopped sliding, then clicks it.</summary>
+    private void Tap(string rest)
+    {
+        Target? target = null;
+        Await(rest, "cannot be pressed", (sight, what) =>
+        {
+            (Target? before, target) = (target, sight.Pressable(what));
+            return before is not null && target is not null && Vec2.Distance(before.Point, target.Point) < 1;
+        });
+        hand.Click(target!.Point);
+    }
+
+    private void Await(string rest, string problem, Func<Sight, string, bool> holds)
+    {
+        Match parts = WhatAndSeconds().Match(rest);
+        string what = parts.Groups["what"].Value;
+        double end = Clock.PreciseRealTime + (parts.Groups["seconds"].Success ? float.Parse(parts.Groups["seconds"].Value) : DefaultPatience);
+        while (!holds(new Sight(), what))
+        {
+            if (Clock.PreciseRealTime >= end || Runtime.IsQuitRequested)
+            {
+                throw Failure(what, problem);
+            }
+
+            session.Run(LookInterval);
+        }
+    }
+
+    // A text that ends in a number is put in quotes.
+    [GeneratedRegex("""^(?:"(?<what>.*)"|(?<what>.*?))(?: (?<seconds>\d+(?:\.\d+)?))?$""")]
+    private static partial Regex WhatAndSeconds();
+}

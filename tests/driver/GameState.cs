@@ -1,0 +1,26 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Vantorra.Driver;
+
+/// <summary>What a test may know of the game beyond its picture. It only reads.</summary>
+internal static partial class GameState
+{
+    public static JsonObject Describe()
+    {
+        var state = new JsonObject
+        {
+            ["scene"] = Stage.ActiveScene.Name,
+            ["server"] = Vantorra.Platform.LaunchOptions.ServerUrl.AbsoluteUri,
+            ["exceptions"] = JsonSerializer.SerializeToNode(Log.Exceptions.Select(exception => exception.ToString())),
+            ["missing"] = JsonSerializer.SerializeToNode(Assets.Missing),
+        };
+        AddPlayer(state);
+        AddMatch(state);
+        return state;
+    }
+
+    static partial void AddPlayer(JsonObject state);
+
+    static partial void AddMatch(JsonObject state);
+}

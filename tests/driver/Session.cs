@@ -1,0 +1,116 @@
+using System.Diagnostics;
+using Vantorra.Desktop;
+
+namespace Vantorra.Driver;
+
+/// <summary>A running game whose frames are stepped from outside, with or without a window.</summary>
+public sealed class Session : IDisposable
+{
+    private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / 60);
+
+    private readonly Game game;
+    private readonly DrivenTime? time;
+
+    // Follows the wall clock, but only while frames run, so that a pause between commands drops no connection.
+    private readonly DrivenTime networkTime = new(DateTimeOffset.UtcNow);
+    private readonly string clockFile;
+    private readonly double speed;
+    private long nextFrameAt;
+
+    public Session(GameOptions options, double speed, bool inWindow)
+    {
+        this.speed = speed;
+        Options = options;
+        clockFile = Path.Combine(options.DataFolder, "driver-clock.txt");
+        time = inWindow ? null : new DrivenTime(StartTime());
+        game = new Game(options, time ?? TimeProvider.System, inWindow ? null : networkTime);
+        Window = inWindow ? new GameWindow(options) : null;
+        Display.DrawsCaptures = inWindow;
+    }
+
+    public GameOptions Options { get; }
+    public GameWindow? Window { get; }
+
+    public void Boot(string? scene = null) => game.Boot(scene ?? SceneNames.cLOADING);
+
+    public void Frame()
+    {
+        if (Window is not null)
+        {
+            Window.Frame();
+            Window.WaitForNextFrame();
+            return;
+        }
+
+        long start = Stopwatch.GetTimestamp();
+        time!.Advance(FrameTime);
+        Runtime.Frame();
+        Pace(start);
+        networkTime.Advance(Stopwatch.GetElapsedTime(start));
+        if (Clock.FrameCount % 120 == 0)
+        {
+            SaveClock();
+        }
+    }
+
+    public void Run(double seconds) => RunUntil(() => false, seconds);
+
+    /// <summary>False if the time ran out, or the game quit, first.</summary>
+    public bool RunUntil(Func<bool> condition, double seconds)
+    {
+        double end = Clock.PreciseRealTime + seconds;
+        while (!condition())
+        {
+            if (Clock.PreciseRealTime >= end || Runtime.IsQuitRequested)
+            {
+                return false;
+            }
+
+            Frame();
+        }
+
+        return true;
+    }
+
+    /// <summary>Moves the clock on at a stroke, as if the device had slept.</summary>
+    public void Skip(double seconds)
+    {
+        (time ?? throw new CommandException("A window runs in real time.")).Advance(TimeSpan.FromSeconds(seconds));
+        SaveClock();
+        Frame();
+    }
+
+    public void Dispose()
+    {
+        SaveClock();
+        Window?.Dispose();
+        game.Dispose();
+    }
+
+    private void Pace(long frameStart)
+    {
+        double factor = Clock.IsWaitingForOutside ? Math.Min(1, speed) : speed;
+        long length = (long)(FrameTime.TotalSeconds / factor * Stopwatch.Frequency);
+        // Sleeps are coarse: a little oversleep is made up for by the next frame, a stall is not.
+        nextFrameAt = Math.Max(nextFrameAt, frameStart - length) + length;
+        TimeSpan rest = Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), nextFrameAt);
+        if (rest > TimeSpan.Zero)
+        {
+            Thread.Sleep((int)Math.Ceiling(rest.TotalMilliseconds));
+        }
+    }
+
+    // The fast clock has run ahead of the real one, and a restart must not turn it back.
+    private DateTimeOffset StartTime() =>
+        File.Exists(clockFile) && long.TryParse(File.ReadAllText(clockFile), out long seconds)
+            ? DateTimeOffset.FromUnixTimeSeconds(Math.Max(seconds + 3, DateTimeOffset.UtcNow.ToUnixTimeSeconds()))
+            : DateTimeOffset.UtcNow;
+
+    private void SaveClock()
+    {
+        if (time is not null)
+        {
+            SafeFile.WriteText(clockFile, time.GetUtcNow().ToUnixTimeSeconds().ToString());
+        }
+    }
+}

@@ -1,0 +1,64 @@
+namespace Vantorra.Driver;
+
+/// <summary>Something that a press would reach, and a point where it would.</summary>
+public sealed record Target(Node Node, Box Area, Vec2 Point, string Text);
+
+/// <summary>What a player could see and press at one moment.</summary>
+public sealed class Sight
+{
+    // The centre first, then further out, for things that are partly covered.
+    private static readonly Vec2[] Probes =
+        [new(0.5f, 0.5f), new(0.25f, 0.5f), new(0.75f, 0.5f), new(0.5f, 0.2f), new(0.5f, 0.8f), new(0.08f, 0.5f), new(0.92f, 0.5f)];
+
+    private readonly List<Sighting> seen = Display.Visible();
+
+    public IEnumerable<string> Texts => seen.Select(TextOf).Where(text => text.Length > 0);
+
+    public IEnumerable<Target> Buttons => seen
+        .Select(sighting => HandlerOf(sighting.Graphic.Node)).OfType<Node>().Distinct()
+        .Select(Reach).OfType<Target>();
+
+    /// <summary>An object of that name, or a label that holds that text.</summary>
+    public bool Shows(string what) => Named(what).Any() || Labelled(what).Any();
+
+    /// <summary>By name first, then by a label that says exactly that, then by one that contains it; top first.</summary>
+    public Target? Pressable(string what) =>
+        Named(what).Concat(Labelled(what)).Select(Reach).FirstOrDefault(target => target is not null);
+
+    private static string TextOf(Sighting sighting) => (sighting.Graphic as Label)?.PlainText.Trim() ?? "";
+
+    private static Node? HandlerOf(Node? node) => node is null || node.Components.Any(component =>
+        component is IClickHandler or IPressHandler or IPickHandler && component.IsActiveAndEnabled)
+        ? node
+        : HandlerOf(node.Parent);
+
+    private static IEnumerable<Node> Upwards(Node node) => node.Parent is null ? [node] : Upwards(node.Parent).Prepend(node);
+
+    private static bool Reaches(Vec2 point, Node wanted)
+    {
+        Node? handler = wanted.GetAbove<WorldGroup>() is null ? HandlerOf(HitTest.Top(point)) : HitTest.Pick(point);
+        return handler is not null
+            && (handler == HandlerOf(wanted) || handler.IsUnder(wanted))
+            && handler.Get<Control>() is not { IsUsable: false };
+    }
+
+    private IEnumerable<Node> Named(string name) => seen.AsEnumerable().Reverse()
+        .SelectMany(sighting => Upwards(sighting.Graphic.Node))
+        .Where(node => node.Name == name || node.Name == name + "(Clone)").Distinct();
+
+    private IEnumerable<Node> Labelled(string text) => seen.AsEnumerable().Reverse()
+        .Where(sighting => TextOf(sighting).Contains(text, StringComparison.OrdinalIgnoreCase))
+        .OrderBy(sighting => TextOf(sighting).Length != text.Length)
+        .Select(sighting => sighting.Graphic.Node);
+
+    private Target? Reach(Node node)
+    {
+        List<Sighting> parts = seen.FindAll(sighting => sighting.Graphic.Node.IsUnder(node));
+        string text = string.Join(" ", parts.Select(TextOf).Where(each => each.Length > 0));
+        return (from part in parts.OrderBy(each => !each.Graphic.Hittable).ThenBy(each => each.Graphic.Node != node).Take(3)
+                from probe in Probes
+                let point = new Vec2(part.Area.X, part.Area.Y) + part.Area.Size * probe
+                where Reaches(point, node)
+                select new Target(node, part.Area, point, text)).FirstOrDefault();
+    }
+}

@@ -1,0 +1,121 @@
+namespace Vantorra.Engine.Tests;
+
+public sealed class InputTests : IDisposable
+{
+    private static readonly Vec2 Centre = Display.Size / 2;
+    private readonly Rig rig = new();
+    private readonly List<string> record = [];
+
+    public void Dispose() => rig.Dispose();
+
+    [Theory]
+    [InlineData(5, "down, up, click")]
+    [InlineData(300, "down, begin, up dragging, end")]
+    public void A_press_is_a_click_or_a_drag_that_bubbles_to_the_parent(float distance, string expected)
+    {
+        rig.Show(new Node("list", new HitArea().OnNode("button").With(new Pressable(record))).With(new Draggable(record)));
+        rig.Drag(Centre, Centre + new Vec2(distance, 0));
+        Assert.Equal(expected, string.Join(", ", record));
+    }
+
+    [Fact]
+    public void Reparenting_does_not_cancel_a_press()
+    {
+        Node button = rig.Show(new Node("button").With(new HitArea(), new Pressable(record)));
+        rig.Press(Centre);
+        button.SetParent(null);
+        button.SetParent(rig.Canvas);
+        rig.Release();
+        Assert.Equal(["down", "up", "click"], record);
+    }
+
+    [Fact]
+    public void The_hit_test_follows_order_groups_clips_and_perspective()
+    {
+        Node back = rig.Show(new Node("back").With(new HitArea()).Fill());
+        Node front = new Node("front").With(new HitArea()).Sized(400, 400);
+        AlphaGroup group = rig.Show(new AlphaGroup { Alpha = 0 }.OnNode("group").Holding(front));
+        Assert.Same(front, HitTest.Top(Centre + new Vec2(190, 0)));
+
+        // Turned, the near edge is taller than the card and the far one shorter.
+        front.LocalAngles = new Vec3(0, 60, 0);
+        Assert.Same(front, HitTest.Top(Centre + new Vec2(105, 215)));
+        Assert.Same(back, HitTest.Top(Centre + new Vec2(-80, 190)));
+
+        group.Node.Add<Clipper>();
+        Assert.Same(back, HitTest.Top(Centre + new Vec2(0, 60)));
+        back.Add(new UiCanvas(order: 1));
+        Assert.Equal([back, front], HitTest.All(Centre));
+        group.BlocksInput = false;
+        Assert.Equal([back], HitTest.All(Centre));
+    }
+
+    [Fact]
+    public void A_scroll_view_follows_the_drag_glides_on_and_springs_back_to_its_end()
+    {
+        Node content = new Node("content").Sized(100, 1000).Pinned(Anchor.Top);
+        ScrollView view = rig.Show(new ScrollView { Content = content }.OnNode("view").Sized(100, 400).With(new HitArea()).Holding(content));
+        Assert.Equal(1, view.VerticalPosition, 0.001f);
+        rig.Drag(Centre, Centre + new Vec2(0, 300), seconds: 0.2f);
+        Assert.InRange(content.AnchoredPosition.Y, 300, 330);
+        rig.Run(3);
+        Assert.Equal(0, view.VerticalPosition, 0.001f);
+        rig.MoveTo(Centre);
+        Input.FeedWheel(100);
+        rig.Run(1);
+        Assert.Equal(0, content.AnchoredPosition.Y, 0.1f);
+    }
+
+    [Fact]
+    public void Controls_take_input_unless_a_group_disables_them()
+    {
+        Toggle toggle = new Toggle().OnNode("toggle").With(new HitArea()).At(-300, 0);
+        Slider slider = new Slider { Max = 10 }.OnNode("slider").With(new HitArea()).Sized(200, 40);
+        InputField field = new InputField { TextLabel = new Label() }.OnNode("field").With(new HitArea()).At(300, 0);
+        Dropdown list = new Dropdown
+        {
+            Options = { "one", "two" },
+            Caption = new Label(),
+            BuildRow = option => new Button().OnNode(option).With(new HitArea()).Sized(100, 40),
+        }.OnNode("list").With(new HitArea()).At(0, 200);
+        AlphaGroup group = rig.Show(new AlphaGroup().OnNode("group").Holding(toggle, slider, field, list));
+
+        rig.Click(toggle);
+        rig.Drag(Centre, Centre + new Vec2(50, 0));
+        rig.Click(field);
+        Input.FeedText("abc");
+        rig.Tap(Key.Backspace);
+        rig.Click(list);
+        rig.Click(Stage.Find("two")!);
+        group.Interactable = false;
+        rig.Click(toggle);
+
+        Assert.Equal((true, 7.5f, "ab", "two"), (toggle.IsOn, MathF.Round(slider.Value, 2), field.Text, list.Caption.Text));
+    }
+
+    [Fact]
+    public void One_press_of_the_back_key_closes_one_thing()
+    {
+        Component Screen() => new Probe([]) { Stepped = () => record.AddRange(Input.TakeKey(Key.Escape) ? ["screen"] : []) };
+        rig.Canvas.With(Screen(), Screen());
+        Node dialog = rig.Show(new Node("dialog"));
+        dialog.Add(new BackKeyTrap(() => dialog.SetActive(false)));
+        rig.Tap(Key.Escape);
+        Assert.False(dialog.IsActive);
+        rig.Tap(Key.Escape);
+        Assert.Equal(["screen"], record);
+    }
+
+    private sealed class Pressable(List<string> record) : Component, IPressHandler, IClickHandler
+    {
+        public void OnPointerDown(PointerEvent pointer) => record.Add("down");
+        public void OnPointerUp(PointerEvent pointer) => record.Add(pointer.IsDragging ? "up dragging" : "up");
+        public void OnClick(PointerEvent pointer) => record.Add("click");
+    }
+
+    private sealed class Draggable(List<string> record) : Component, IDragHandler
+    {
+        public void OnDragBegin(PointerEvent pointer) => record.Add("begin");
+        public void OnDragEnd(PointerEvent pointer) => record.Add("end");
+    }
+}

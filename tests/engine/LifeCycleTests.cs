@@ -1,0 +1,137 @@
+using System.Collections;
+
+namespace Vantorra.Engine.Tests;
+
+public sealed class LifeCycleTests : IDisposable
+{
+    private readonly Rig rig = new();
+    private readonly List<string> record = [];
+
+    public void Dispose() => rig.Dispose();
+
+    [Fact]
+    public void A_component_lives_in_order_and_is_destroyed_at_the_frames_end()
+    {
+        Node node = new Node("n").With(new Probe(record));
+        Expect();
+        rig.Show(node);
+        Expect("created", "enabled");
+        rig.Frames();
+        Expect("started", "frame", "late");
+        node.SetParent(rig.Show(new Node("other")));
+        node.Destroy();
+        Assert.True(node.IsAlive());
+        rig.Frames();
+        Expect("frame", "late", "disabled", "destroyed");
+        Assert.False(node.IsAlive());
+    }
+
+    [Fact]
+    public void A_component_may_switch_itself_off_while_being_created()
+    {
+        var node = new Node("n");
+        rig.Show(node.With(new Probe(record) { Created = () => node.SetActive(false) }));
+        rig.Frames();
+        Expect("created");
+        node.SetActive(true);
+        Runtime.StartPending();
+        Expect("enabled", "started");
+    }
+
+    [Fact]
+    public void An_exception_is_counted_and_the_frame_goes_on()
+    {
+        rig.ExpectsExceptions = true;
+        rig.Canvas.With(new Probe([]) { Stepped = () => throw new InvalidOperationException() }, new Probe(record));
+        rig.Frames();
+        Assert.Equal(1, Log.ExceptionCount);
+        Expect("created", "enabled", "started", "frame", "late");
+    }
+
+    [Fact]
+    public void A_preloaded_scene_is_created_but_starts_only_when_shown()
+    {
+        Assets.RegisterScene("Later", () => new Node("any").With(new Probe(record)));
+        rig.Canvas.Add<HitArea>().StartRoutine(Preload());
+        rig.Frames(4);
+        Expect("created", "enabled", "disabled");
+        Assert.Null(Stage.Find("LaterRoot"));
+        Stage.FindAny("LaterRoot")!.SetActive(true);
+        rig.Frames();
+        Expect("enabled", "started", "frame", "late");
+
+        static IEnumerator Preload()
+        {
+            SceneLoad load = Stage.BeginLoad("Later");
+            yield return load;
+            load.Scene.MainRoot!.SetActive(false);
+        }
+    }
+
+    [Fact]
+    public void A_routine_runs_to_its_first_wait_and_resumes_after_each_kind()
+    {
+        Component host = rig.Canvas.Add<HitArea>();
+        Routine ended = host.StartRoutine(Array.Empty<object>().GetEnumerator());
+        Routine routine = host.StartRoutine(Steps());
+        Expect("0");
+        rig.Run(1);
+        Expect("1", "1", "2", "32", "33");
+        Assert.True(routine.IsDone);
+
+        IEnumerator Steps()
+        {
+            foreach (object? wait in new[] { null, Wait.EndOfFrame, new object?[] { null }.GetEnumerator() })
+            {
+                record.Add($"{Clock.FrameCount}");
+                yield return wait;
+            }
+
+            record.Add($"{Clock.FrameCount}");
+            yield return Wait.Seconds(0.49f);
+            record.Add($"{Clock.FrameCount}");
+            yield return ended;
+            record.Add($"{Clock.FrameCount}");
+        }
+    }
+
+    [Fact]
+    public void Deactivation_ends_routines_but_not_delayed_calls()
+    {
+        Component host = rig.Show(new HitArea().OnNode("host"));
+        Routine routine = host.StartRoutine(Enumerable.Repeat<object?>(null, 1000).GetEnumerator());
+        host.CallAfter(0.2f, () => record.Add("called"));
+        host.Node.SetActive(false);
+        rig.Run(0.5f);
+        Assert.True(routine.IsDone);
+        Expect("called");
+    }
+
+    [Fact]
+    public void Preferences_survive_a_restart_and_a_damaged_file_is_set_aside()
+    {
+        Preferences.SetInt("n", 7);
+        rig.Frames();
+        Runtime.Start(rig.Folder, rig.Time);
+        Assert.Equal((7, "none"), (Preferences.GetInt("n"), Preferences.GetString("n", "none")));
+
+        File.WriteAllText(DataFolder.PathOf("preferences.json"), "{\"n\": ");
+        Runtime.Start(rig.Folder, rig.Time);
+        Assert.False(Preferences.Has("n"));
+    }
+
+    [Theory]
+    [InlineData("../text/localization")]
+    [InlineData("/etc/hostname")]
+    public void Resources_never_leave_the_content_folder(string path)
+    {
+        Assert.Null(Assets.Text(path));
+        Assert.Contains(path, Assets.Missing);
+    }
+
+    private void Expect(params string[] expected)
+    {
+        Assert.Equal(expected, record);
+        record.Clear();
+    }
+}

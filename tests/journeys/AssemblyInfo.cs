@@ -1,0 +1,2 @@
+// Each journey runs one or two whole games.
+[assembly: CollectionBehavior(MaxParallelThreads = 4)]

@@ -1,0 +1,49 @@
+using System.Diagnostics;
+
+namespace Vantorra.Journeys;
+
+[Collection(RealWindow.Collection)]
+public class WindowTests
+{
+    [SkippableTheory]
+    [InlineData("GL", null)]
+    [InlineData("the CPU", "no-such-library")]
+    public void The_real_pointer_clicks_through_the_letterbox_of_a_resized_window(string drawsWith, string? glLibrary)
+    {
+        RealWindow.SkipWithoutDisplay();
+        using var player = new Player("--scene", "Showcase");
+        player.Environment["SDL_OPENGL_LIBRARY"] = glLibrary;
+        player.Environment["SDL_AUDIO_DRIVER"] = "no-such-driver";
+        player.Restart("--scene", "Showcase", "--window");
+        player.Wait("Nothing clicked");
+        var window = new RealWindow(player.ProcessId);
+
+        window.Click(640, 640);
+        player.Wait("Button clicked");
+        window.Resize(640, 600);
+        player.Run(0.3);
+        window.Click(385, 225);
+        player.Wait("Card clicked");
+
+        Assert.Contains($"Drawing with {drawsWith}.", player.LogText);
+        Assert.Contains("No sound device", player.LogText);
+    }
+
+    [SkippableFact]
+    public void Closing_the_window_ends_the_game()
+    {
+        RealWindow.SkipWithoutDisplay();
+        using var folder = new TemporaryFolder();
+        using Process game = Programs.Start("Vantorra.Desktop", ["--data", folder.Path]);
+        try
+        {
+            new RealWindow(game.Id).Close();
+            Assert.True(game.WaitForExit(TimeSpan.FromSeconds(20)));
+            Assert.Equal(0, game.ExitCode);
+        }
+        finally
+        {
+            game.Kill();
+        }
+    }
+}

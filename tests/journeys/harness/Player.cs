@@ -1,0 +1,143 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+
+namespace Vantorra.Journeys;
+
+/// <summary>
+/// One player on one device: a driver process and its data folder. A command that fails fails the test, and so does
+/// any exception or missing resource that the game has noted when it ends.
+/// </summary>
+public sealed class Player : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+
+    private readonly TemporaryFolder folder = new();
+    private string[] options;
+    private Process? driver;
+    private bool hasFailed;
+
+    public Player(params string[] options)
+    {
+        this.options = options;
+        Start();
+    }
+
+    /// <summary>Variables that later starts of the driver get.</summary>
+    public Dictionary<string, string?> Environment { get; } = [];
+
+    public string DataFolder => folder.Path;
+    public int ProcessId => driver!.Id;
+    public JsonNode State => Do("state");
+    public string Scene => (string)State["scene"]!;
+    public List<string> Texts => [.. Do("see")["texts"]!.AsArray().Select(text => (string)text!)];
+    public string LogText => File.ReadAllText(Path.Combine(DataFolder, "game.log"));
+
+    /// <summary>Starts the game again on the same folder, with other options if any are given.</summary>
+    public void Start(params string[] newOptions)
+    {
+        options = newOptions.Length > 0 ? newOptions : options;
+        driver = Programs.Start("Vantorra.Driver", ["--data", DataFolder, .. options], Environment);
+        driver.BeginErrorReadLine();
+    }
+
+    public void Restart(params string[] newOptions)
+    {
+        Quit();
+        Start(newOptions);
+    }
+
+    public void Quit()
+    {
+        JsonNode state = State;
+        Do("quit");
+        Assert.True(driver!.WaitForExit(Patience), "The game did not end.");
+        Assert.Equal(0, driver.ExitCode);
+        Kill();
+        Assert.True(state["exceptions"]!.AsArray().Count == 0, string.Join("\n", state["exceptions"]!.AsArray()));
+        Assert.True(state["missing"]!.AsArray().Count == 0, $"Missing resources: {state["missing"]}");
+    }
+
+    public void Kill()
+    {
+        driver?.Kill();
+        driver?.WaitForExit();
+        driver?.Dispose();
+        driver = null;
+    }
+
+    /// <summary>The answer, whether or not it is "ok".</summary>
+    public JsonNode Try(string command)
+    {
+        driver!.StandardInput.WriteLine(command);
+        Task<string?> reading = driver.StandardOutput.ReadLineAsync();
+        string? line = reading.Wait(Patience) ? reading.Result : null;
+        hasFailed |= line is null;
+        return JsonNode.Parse(line ?? throw new InvalidOperationException($"No answer to \"{command}\"."))!;
+    }
+
+    public JsonNode Do(string command)
+    {
+        JsonNode answer = Try(command);
+        if (!(bool)answer["ok"]!)
+        {
+            hasFailed = true;
+            Assert.Fail($"{command}: {answer["error"]}\n{Try("state")["exceptions"]}");
+        }
+
+        return answer;
+    }
+
+    public void Run(double seconds) => Do($"run {seconds}");
+
+    public void Wait(string what, double seconds = 60) => Do($"wait \"{what}\" {seconds}");
+
+    public void WaitUntilGone(string what, double seconds = 60) => Do($"gone \"{what}\" {seconds}");
+
+    public bool Sees(string what) => (bool)Try($"wait \"{what}\" 0")["ok"]!;
+
+    /// <summary>Waits until the thing can be pressed, and clicks it.</summary>
+    public void Tap(string what, double seconds = 60) => Do($"tap \"{what}\" {seconds}");
+
+    public void Drag(double x1, double y1, double x2, double y2, double seconds = 0.4) =>
+        Do($"drag {x1} {y1} {x2} {y2} {seconds}");
+
+    /// <summary>Lets game time pass until the state satisfies the condition, and answers that state.</summary>
+    public JsonNode RunUntil(Func<JsonNode, bool> condition, double seconds = 60)
+    {
+        const double Step = 0.2;
+        JsonNode state = State;
+        for (double passed = 0; !condition(state); passed += Step, state = State)
+        {
+            hasFailed |= passed >= seconds;
+            Assert.True(passed < seconds, $"The game did not reach the awaited state: {state}");
+            Run(Step);
+        }
+
+        return state;
+    }
+
+    /// <summary>Keeps a screenshot when VANTORRA_SHOTS names a folder.</summary>
+    public void Shot(string name)
+    {
+        if (System.Environment.GetEnvironmentVariable("VANTORRA_SHOTS") is { Length: > 0 } shots)
+        {
+            Do($"shot {Path.Combine(shots, name)}.png");
+        }
+    }
+
+    public void Dispose()
+    {
+        try
+        {
+            if (driver is { HasExited: false } && !hasFailed)
+            {
+                Quit();
+            }
+        }
+        finally
+        {
+            Kill();
+            folder.Dispose();
+        }
+    }
+}

@@ -17,3 +17,5 @@ global using Vantorra.Engine;
 global using Vantorra.Logic;
 global using Vantorra.Platform;
 global using Vantorra.Wire;
+global using Vantorra.Client.Sdk;
+global using Vantorra.Client.Sdk.LiveOps;

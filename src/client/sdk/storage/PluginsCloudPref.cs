@@ -1,0 +1,127 @@
+namespace Vantorra.Client.Sdk;
+
+/// <summary>The preference store for values that a server may mirror, such as the flags of inbox rewards.</summary>
+public abstract class PluginsCloudPref
+{
+    public const string KEY_SYNC_TIME = "syncTime";
+
+    private const string LocalSyncTimeKey = "qz_cloupd_pref_sync_time_local";
+    private const string MergeLog = "PluginsCloudPref.MergerLocalAndCloudPrefData()->>Called, ";
+
+    public static PluginsCloudPref? instance;
+
+    private readonly string filePath = StorePath;
+    private readonly List<string> keysToDeleteWhenMerge = [];
+    private Dictionary<string, object?> cloudDataDict = [];
+    private bool isCloudDataReceived;
+
+    protected PluginsCloudPref()
+    {
+        if (Util.ReadObjectFromStorage(filePath) is Dictionary<string, object?> stored)
+        {
+            cloudDataDict = stored;
+        }
+        else
+        {
+            QZPluginsLogs.Log("LoadSavedCloudPrefData()->>No Data found for Cloud Pref Data");
+        }
+    }
+
+    private static string StorePath => Util.CombinePersistancePath("QZCloudPref.bin");
+
+    public static string GetStringFromCloud(string key)
+    {
+        if (instance?.cloudDataDict.GetValueOrDefault(key) is { } value)
+        {
+            return Convert.ToString(value) ?? "";
+        }
+
+        QZPluginsLogs.Log("GetStringFromCloud()->>Cloud Data Pref is not initialized");
+        return "";
+    }
+
+    public static void SetStringInCloud(string key, string value)
+    {
+        if (instance is null)
+        {
+            QZPluginsLogs.Log("SetStringInCloud()->>Cloud Data Pref is not initialized");
+            return;
+        }
+
+        instance.cloudDataDict[key] = value;
+        instance.Save();
+    }
+
+    public static void DeleteKey(string key)
+    {
+        instance?.cloudDataDict.Remove(key);
+        instance?.Save();
+    }
+
+    public static void DeleteKeysContains(string text)
+    {
+        instance?.cloudDataDict.RemoveKeysContaining(text);
+        instance?.Save();
+    }
+
+    /// <summary>Deletes only the file: the next save writes the values in memory again.</summary>
+    public static void DeleteAll()
+    {
+        Util.DeleteFile(StorePath);
+        QZPluginsLogs.Log("Delete All Values from Cloud Pref data");
+    }
+
+    public static void DeleteExpiredInboxData()
+    {
+        if (instance is not { cloudDataDict.Count: > 0 })
+        {
+            return;
+        }
+
+        instance.keysToDeleteWhenMerge.AddRange(instance.cloudDataDict.Keys
+            .Where(key => key.Contains("_is", StringComparison.Ordinal) && Reward.IsRewardExpired(key.Split('_')[0])));
+        instance.keysToDeleteWhenMerge.ForEach(DeleteKey);
+    }
+
+    public static long GetLocalSyncTimeFromPref() =>
+        Util.ConvertStringToLong(QZPlayerPref.GetString(LocalSyncTimeKey), 0);
+
+    public static void UpdateLocalSyncTimeInPref(string currentTime) =>
+        QZPlayerPref.PutValue(LocalSyncTimeKey, currentTime);
+
+    public abstract void SyncDataWithCloudPref(Dictionary<string, object?> data);
+
+    public void Save() => Guard.Try(
+        () =>
+        {
+            SyncDataWithCloudPref(cloudDataDict);
+            QZPluginsLogs.Log("Cloud Pref data saved: " + Util.WriteObjectToStorage(cloudDataDict, filePath));
+        },
+        "Error in saving Cloud Pref data");
+
+    /// <summary>Merges the server's values in, once; where both have a key, the side saved later wins.</summary>
+    public void MergerLocalAndCloudPrefData(Dictionary<string, object?>? serverData)
+    {
+        QZPluginsLogs.Log($"{MergeLog}Server Dict Size: {serverData?.Count.ToString() ?? "null"}");
+        if (serverData is null || isCloudDataReceived)
+        {
+            return;
+        }
+
+        long serverTime = PreferenceTable.Read(serverData.GetValueOrDefault(KEY_SYNC_TIME), -1, Convert.ToInt64);
+        bool serverWins = GetLocalSyncTimeFromPref() < serverTime;
+        QZPluginsLogs.Log(MergeLog + (serverWins
+            ? "Server Data timestamp is Greater, Merging Server Data with local data"
+            : "Local Data timestamp is Greater, Merging Local Data with server Data"));
+
+        var merged = new Dictionary<string, object?>(serverWins ? cloudDataDict : serverData);
+        foreach ((string key, object? value) in serverWins ? serverData : cloudDataDict)
+        {
+            merged[key] = value;
+        }
+
+        cloudDataDict = merged;
+        DeleteExpiredInboxData();
+        isCloudDataReceived = true;
+    }
+}

@@ -1,0 +1,16 @@
+namespace Vantorra.Client.Sdk;
+
+/// <summary>The reading of one file off the main thread. A routine yields it, and then looks at the outcome.</summary>
+public sealed class LocalRead(string path) : IAwaited
+{
+    private readonly Task<byte[]> reading = Task.Run(() => File.ReadAllBytes(path));
+
+    public bool IsDone => reading.IsCompleted;
+
+    public byte[]? Bytes => reading.IsCompletedSuccessfully ? reading.Result : null;
+
+    public string? Error => reading.Exception?.GetBaseException().Message;
+
+    /// <summary>Decodes the bytes anew at each call; null when they are no picture.</summary>
+    public Sprite? ToTexture() => Util.ToTexture(Bytes, Path.GetFileName(path));
+}

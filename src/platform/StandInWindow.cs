@@ -1,17 +1,15 @@
 namespace Vantorra.Platform;
 
-/// <summary>Opens the windows that stand in for those of the device and of outside services.</summary>
+/// <summary>How a stand-in draws in the game's window: through a template that the scenes build from the kit.</summary>
 public static class StandInWindow
 {
-    /// <summary>A copy of the template that outlives scene loads, or null when there is no such template.</summary>
-    public static TView? Open<TView>(string path) where TView : Component
-    {
-        TView? view = Assets.Template(path)?.Instantiate<TView>();
-        if (view != null)
-        {
-            Stage.Persist(view.Node.Root);
-        }
-
-        return view;
-    }
+    /// <summary>
+    /// Shows a fresh copy of the template above every scene and hands back its view, which destroys its own root when
+    /// it is done. Null where there are no scenes, as in a test of the client alone.
+    /// </summary>
+    public static TView? Open<TView>(string templatePath)
+        where TView : Component =>
+        Assets.Template(templatePath) is { } template
+            ? Stage.Persist(template.Build()).GetBelow<TView>(includeInactive: true)
+            : null;
 }

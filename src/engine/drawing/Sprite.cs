@@ -109,16 +109,9 @@ public sealed class Sprite : IDisposable
     /// <summary>False while a raster that was asked for is still being made.</summary>
     public bool IsReady => Rasters.TrueForAll(raster => raster.IsDone);
 
-    public byte[] ToPng()
-    {
-        if (pixels is not null)
-        {
-            return EncodePng(pixels);
-        }
+    public byte[] ToPng() => Encode(SKEncodedImageFormat.Png);
 
-        using SKImage image = Rasterise((int)MathF.Ceiling(Size.X), (int)MathF.Ceiling(Size.Y));
-        return EncodePng(image);
-    }
+    public byte[] ToJpeg() => Encode(SKEncodedImageFormat.Jpeg);
 
     /// <summary>Frees the pixels of a capture or a decoded picture; it then draws nothing.</summary>
     public void Dispose()
@@ -131,11 +124,24 @@ public sealed class Sprite : IDisposable
 
     internal static Sprite FromSvgFile(string path, string name) => FromSvg(File.ReadAllText(path), name);
 
-    internal static byte[] EncodePng(SKImage image)
+    internal static byte[] EncodePng(SKImage image) => Encode(image, SKEncodedImageFormat.Png);
+
+    private byte[] Encode(SKEncodedImageFormat format)
+    {
+        if (pixels is not null)
+        {
+            return Encode(pixels, format);
+        }
+
+        using SKImage image = Rasterise((int)MathF.Ceiling(Size.X), (int)MathF.Ceiling(Size.Y));
+        return Encode(image, format);
+    }
+
+    private static byte[] Encode(SKImage image, SKEncodedImageFormat format)
     {
         using SKBitmap bitmap = new(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         image.ReadPixels(bitmap.Info, bitmap.GetPixels());
-        using SKData data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        using SKData data = bitmap.Encode(format, quality: 90);
         return data.ToArray();
     }
 

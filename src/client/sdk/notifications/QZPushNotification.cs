@@ -127,7 +127,7 @@ public sealed class QZPushNotification : Component, IMessageReceiver
             string path = $"{Util.StreamingAssetsFolder}/{imagePath}";
             var read = new LocalRead(path);
             yield return read;
-            jpeg = read.ToTexture()?.EncodeJpeg();
+            jpeg = read.ToTexture()?.ToJpeg();
             if (jpeg is null)
             {
                 QZPluginsLogs.Log($"{Origin}Error in reading texture at path: {path}, Error: {read.Error}");

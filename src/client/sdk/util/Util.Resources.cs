@@ -47,10 +47,10 @@ public static partial class Util
             return;
         }
 
-        SafeFile.WriteBytes(path, path.Contains(".png") ? texture.EncodePng() : texture.EncodeJpeg());
+        SafeFile.WriteBytes(path, path.Contains(".png") ? texture.ToPng() : texture.ToJpeg());
     }
 
-    public static void DestroyTexture(Sprite? texture) => texture?.Release();
+    public static void DestroyTexture(Sprite? texture) => texture?.Dispose();
 
     public static void LoadImageFromFilePath(string path, OnReadOperationComplete? callback) =>
         QZEngineManager.Run(ReadDataFromFilePath(path, callback));

@@ -1,0 +1,47 @@
+using System.Runtime.InteropServices;
+
+namespace Vantorra.Platform;
+
+/// <summary>
+/// What the game is told about where it runs. On every host system that is an Android player, not an editor and not a
+/// development build: any other answer turns large parts of the game off. Only tests change those.
+/// </summary>
+public static class DeviceProfile
+{
+    private static readonly Dictionary<string, string> languageCodes = new()
+    {
+        ["English"] = "en",
+        ["Spanish"] = "es",
+        ["Portuguese"] = "pt",
+        ["Italian"] = "it",
+        ["Russian"] = "ru",
+        ["Turkish"] = "tr",
+    };
+
+    public static DeviceKind Kind { get; set; } = DeviceKind.Android;
+
+    public static bool IsEditor { get; set; }
+
+    public static bool IsDevelopmentBuild { get; set; }
+
+    /// <summary>There is always a local network: the server may be on this very machine.</summary>
+    public static bool HasNetwork { get; set; } = true;
+
+    /// <summary>By its English name: the system's, until the game sets the one chosen in its settings.</summary>
+    public static string Language { get; set; } = SystemLanguage();
+
+    public static string OperatingSystem => RuntimeInformation.OSDescription;
+
+    public static string AppVersion => typeof(DeviceProfile).Assembly.GetName().Version!.ToString(3);
+
+    public static string CodeOfLanguage(string? language) => languageCodes.GetValueOrDefault(language ?? "", "en");
+
+    // The process runs in the invariant culture, so only the environment still knows.
+    private static string SystemLanguage()
+    {
+        string locale = ((string[])["LC_ALL", "LC_MESSAGES", "LANG"]).Select(Environment.GetEnvironmentVariable)
+            .FirstOrDefault(value => !string.IsNullOrEmpty(value)) ?? "";
+        return languageCodes.FirstOrDefault(entry => locale.StartsWith(entry.Value, StringComparison.Ordinal)).Key
+            ?? "English";
+    }
+}

@@ -1,0 +1,37 @@
+namespace Vantorra.Platform;
+
+/// <summary>A toast or a notification's banner. It fades in and out by itself and never takes the pointer.</summary>
+public sealed class NoticeView : Component
+{
+    public const string ToastPath = "Platform/Toast";
+    public const string BannerPath = "Platform/Notification";
+
+    private const float FadeSeconds = 0.25f;
+
+    public AlphaGroup fade = null!;
+    public Label? title;
+    public Label message = null!;
+
+    private float age;
+    private float lifetime;
+
+    public void Show(string heading, string text, float seconds)
+    {
+        title?.Text = heading;
+        message.Text = text;
+        lifetime = seconds;
+        fade.Alpha = 0;
+    }
+
+    public void Close() => Node.Root.Destroy();
+
+    protected override void OnFrame()
+    {
+        age += Clock.RealDelta;
+        fade.Alpha = Math.Clamp(Math.Min(age, lifetime - age) / FadeSeconds, 0, 1);
+        if (age >= lifetime)
+        {
+            Close();
+        }
+    }
+}

@@ -30,18 +30,18 @@ public static class DeviceProfile
     /// <summary>By its English name: the system's, until the game sets the one chosen in its settings.</summary>
     public static string Language { get; set; } = SystemLanguage();
 
+    /// <summary>Such as "pt_BR.UTF-8". The process runs in the invariant culture, so only the environment knows.</summary>
+    public static string SystemLocale =>
+        ((string[])["LC_ALL", "LC_MESSAGES", "LANG"]).Select(Environment.GetEnvironmentVariable)
+        .FirstOrDefault(value => !string.IsNullOrEmpty(value)) ?? "";
+
     public static string OperatingSystem => RuntimeInformation.OSDescription;
 
     public static string AppVersion => typeof(DeviceProfile).Assembly.GetName().Version!.ToString(3);
 
     public static string CodeOfLanguage(string? language) => languageCodes.GetValueOrDefault(language ?? "", "en");
 
-    // The process runs in the invariant culture, so only the environment still knows.
-    private static string SystemLanguage()
-    {
-        string locale = ((string[])["LC_ALL", "LC_MESSAGES", "LANG"]).Select(Environment.GetEnvironmentVariable)
-            .FirstOrDefault(value => !string.IsNullOrEmpty(value)) ?? "";
-        return languageCodes.FirstOrDefault(entry => locale.StartsWith(entry.Value, StringComparison.Ordinal)).Key
-            ?? "English";
-    }
+    private static string SystemLanguage() =>
+        languageCodes.FirstOrDefault(entry => SystemLocale.StartsWith(entry.Value, StringComparison.Ordinal)).Key
+        ?? "English";
 }

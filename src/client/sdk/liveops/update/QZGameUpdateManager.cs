@@ -54,7 +54,7 @@ public static class QZGameUpdateManager
     {
         if (configData?.StoreUrl() is { Length: > 0 } url)
         {
-            OPENURL(url);
+            Services.Browser.Open(url);
         }
         else
         {

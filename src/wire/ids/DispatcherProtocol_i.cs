@@ -1,6 +1,8 @@
 namespace Vantorra.Wire;
 
-/// <summary>The envelope around every frame: ids of client (nDP_C_) and server (nDP_S_) envelopes and their codes.</summary>
+/// <summary>
+/// The envelope around every frame: ids of client (nDP_C_) and server (nDP_S_) envelopes and their codes.
+/// </summary>
 public abstract class DispatcherProtocol_i
 {
     public const int nPROTOCOL_VERSION = 1;

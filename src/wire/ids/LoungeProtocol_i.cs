@@ -1,6 +1,8 @@
 namespace Vantorra.Wire;
 
-/// <summary>The lounge protocol: ids of client (nC_) and server (nS_) messages, and the codes that they carry.</summary>
+/// <summary>
+/// The lounge protocol: ids of client (nC_) and server (nS_) messages, and the codes that they carry.
+/// </summary>
 public abstract class LoungeProtocol_i
 {
     public const int nPROTOCOL_VERSION = 1;

@@ -1,6 +1,8 @@
 namespace Vantorra.Wire;
 
-/// <summary>The table-game protocol of every game mode: ids of client (nC_) and server (nS_) messages and their codes.</summary>
+/// <summary>
+/// The table-game protocol of every game mode: ids of client (nC_) and server (nS_) messages and their codes.
+/// </summary>
 public abstract class NineBallProtocol_i
 {
     public const int nPROTOCOL_VERSION = 1;

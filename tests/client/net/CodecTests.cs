@@ -69,7 +69,8 @@ public class CodecTests
     public void A_duration_names_only_the_units_it_has(long millis, string text) =>
         Assert.Equal(text, StringUtil.millisToTime(millis));
 
-    static void Check<T>(string bytes, T value, Action<BinaryMessageBuilder, T> write, Func<BinaryMessageRebuilder, T> read)
+    static void Check<T>(
+        string bytes, T value, Action<BinaryMessageBuilder, T> write, Func<BinaryMessageRebuilder, T> read)
     {
         var builder = new BinaryMessageBuilder(0, 1);
         write(builder, value);

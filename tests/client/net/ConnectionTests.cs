@@ -46,10 +46,14 @@ public sealed class ConnectionTests : IDisposable
 
         Assert.Equal(["accessToken=a%26b%2Bc%3D&platformID=3&COUNTER=0"], server.Queries);
         Assert.Equal(
-            ["connectionOpen(12)", "connectionStatus(1)", "serverTimestamp(0)", "serverTimestamp(2)", "serverTimestamp(4)"],
+            [
+                "connectionOpen(12)", "connectionStatus(1)",
+                "serverTimestamp(0)", "serverTimestamp(2)", "serverTimestamp(4)",
+            ],
             hub.Texts);
         Assert.Equal(
-            Hex("01 0064 03 00000001 04 0000000000000009 03 00000004 03 00000001 08 00000003 010066"), server.Frames.Last());
+            Hex("01 0064 03 00000001 04 0000000000000009 03 00000004 03 00000001 08 00000003 010066"),
+            server.Frames.Last());
     }
 
     [Fact]
@@ -79,7 +83,8 @@ public sealed class ConnectionTests : IDisposable
     [Theory]
     [InlineData(DispatcherProtocol_i.nCONNECT_STATUS_CONTINUING_OLD_CONNECTION, new[] { 0, 1, 2, 3, 4 }, 0)]
     [InlineData(DispatcherProtocol_i.nCONNECT_STATUS_NEW_CONNECTION, new[] { 4 }, 4)]
-    public void A_resume_sends_everything_again_in_order_and_a_new_connection_nothing(byte status, int[] sent, int firstSent)
+    public void A_resume_sends_everything_again_in_order_and_a_new_connection_nothing(
+        byte status, int[] sent, int firstSent)
     {
         LogIn();
         lounge.sendClaimSpin(0);
@@ -98,7 +103,8 @@ public sealed class ConnectionTests : IDisposable
         lounge.sendClaimSpin(4);
         RunUntil(() => server.Frames.Any(frame => frame[^1] == 4));
 
-        Assert.Equal(sent.Select(n => Around($"100 i=1 l=9 i=-1 i={n - firstSent}", Message($"140 i={n}"))), server.Frames);
+        Assert.Equal(
+            sent.Select(n => Around($"100 i=1 l=9 i=-1 i={n - firstSent}", Message($"140 i={n}"))), server.Frames);
     }
 
     [Fact]

@@ -66,7 +66,7 @@ sealed class LoopbackPeer : IDisposable
         var mood = Mood;
         Queries.Enqueue(request[0].Split(' ', '?')[2]);
         if (mood == Welcome.Refuse)
-            await stream.WriteAsync("HTTP/1.1 503 Unavailable\r\nContent-Length: 0\r\nConnection: close\r\n\r\n"u8.ToArray());
+            await stream.WriteAsync("HTTP/1.1 503 No\r\nContent-Length: 0\r\nConnection: close\r\n\r\n"u8.ToArray());
         if (mood != Welcome.Accept)
             return;
 

@@ -28,7 +28,8 @@ sealed class HubListener : IDisposable
         var parameters = type.GetMethod("Invoke")!.GetParameters()
             .Select(parameter => Expression.Parameter(parameter.ParameterType)).ToArray();
         Action<object?[]> hear = arguments => Heard.Add(Shapes.Call(hubEvent.Name, arguments));
-        var boxed = Expression.NewArrayInit(typeof(object), parameters.Select(p => Expression.Convert(p, typeof(object))));
+        var boxed = Expression.NewArrayInit(
+            typeof(object), parameters.Select(p => Expression.Convert(p, typeof(object))));
         return Expression.Lambda(type, Expression.Invoke(Expression.Constant(hear), boxed), parameters)
             .Compile(preferInterpretation: parameters.Length < 15);
     }

@@ -124,7 +124,8 @@ public class RequestTests
 
         string[] shapes =
         [
-            "104 b=2 b i*3 y %1 b d d b i I", "102 b=3 b=5 d=6 d=7", "107 %2 b=0 i d d i d d l b=2 i d d i d d", "105 b=2",
+            "104 b=2 b i*3 y %1 b d d b i I", "102 b=3 b=5 d=6 d=7",
+            "107 %2 b=0 i d d i d d l b=2 i d d i d d", "105 b=2",
         ];
         Assert.Equal(shapes.Select(InGame), Sent);
     }

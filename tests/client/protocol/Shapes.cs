@@ -28,7 +28,8 @@ static class Shapes
     }
 
     /// <summary>A message whose last field is another message.</summary>
-    public static byte[] Around(string shape, byte[] inner) => [.. Message(shape), 8, .. Number(inner.Length, 4), .. inner];
+    public static byte[] Around(string shape, byte[] inner) =>
+        [.. Message(shape), 8, .. Number(inner.Length, 4), .. inner];
 
     public static byte[] Hex(string text) => Convert.FromHexString(text.Replace(" ", ""));
 

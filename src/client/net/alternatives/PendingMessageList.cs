@@ -1,6 +1,8 @@
 namespace Vantorra.Client.Net;
 
-/// <summary>Numbers sent messages and keeps them until they are confirmed. Of no use after <see cref="cleanup"/>.</summary>
+/// <summary>
+/// Numbers sent messages and keeps them until they are confirmed. Of no use after <see cref="cleanup"/>.
+/// </summary>
 public sealed class PendingMessageList
 {
     int m_nNextMessageID;

@@ -1,6 +1,8 @@
 namespace Vantorra.Client.Net;
 
-/// <summary>What the dispatcher's envelopes share: the login address, the control messages and the socket's events.</summary>
+/// <summary>
+/// What the dispatcher's envelopes share: the login address, the control messages and the socket's events.
+/// </summary>
 public abstract class DispatcherEnvelope(
     string a_cURI, long a_nUserID, string? a_cAccessToken, short a_nPlatformID, WebSocketCreator_i a_cSocketCreator)
     : DispatcherProtocol_i, DispatcherCommunicator_i

@@ -6,7 +6,9 @@ namespace Vantorra.Client.Net;
 /// </summary>
 public sealed class ReconnectDispatcherCommunicator : DispatcherEnvelope
 {
-    /// <summary>The server never says what it has received, so the newest relays are kept whatever became of them.</summary>
+    /// <summary>
+    /// The server never says what it has received, so the newest relays are kept whatever became of them.
+    /// </summary>
     public const int KeptCopies = 256;
 
     readonly Queue<MessageCopy> m_cUnconfirmedMessagesSent = new();

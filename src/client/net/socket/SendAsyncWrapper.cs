@@ -66,7 +66,8 @@ public sealed class SendAsyncWrapper
         catch (InvalidOperationException error)
         {
             m_bIsSending = false;
-            Log.Error($"Exception caught while doing Socket.SendASync: {error.Message}. Stack-trace is: {error.StackTrace}");
+            Log.Error($"Exception caught while doing Socket.SendASync: {error.Message}. "
+                + $"Stack-trace is: {error.StackTrace}");
         }
     }
 

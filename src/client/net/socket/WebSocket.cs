@@ -1,6 +1,8 @@
 namespace Vantorra.Client.Net;
 
-/// <summary>The one connection to the lounge server. While connected it sends at most one queued frame a frame.</summary>
+/// <summary>
+/// The one connection to the lounge server. While connected it sends at most one queued frame a frame.
+/// </summary>
 public sealed class WebSocket : ReconnectingSocket
 {
     static readonly TimeSpan FlushPatience = TimeSpan.FromMilliseconds(500);
@@ -24,7 +26,9 @@ public sealed class WebSocket : ReconnectingSocket
 
     public static SocketState getState() => Common.m_cSocketState;
 
-    /// <summary>Set before sending the lounge's exit message, so that the server's close is not taken for a drop.</summary>
+    /// <summary>
+    /// Set before sending the lounge's exit message, so that the server's close is not taken for a drop.
+    /// </summary>
     public static void setPendingReconnect(bool a_bPendingReconnect) => Common.m_bPendingReconnect = a_bPendingReconnect;
 
     /// <summary>Turns the next reconnect into a fresh connection, made at once.</summary>
@@ -32,7 +36,9 @@ public sealed class WebSocket : ReconnectingSocket
 
     public bool getForceConnect() => m_bForceConnect;
 
-    /// <summary>Connects to the address followed by the attempt number; a reconnect first waits out the delay.</summary>
+    /// <summary>
+    /// Connects to the address followed by the attempt number; a reconnect first waits out the delay.
+    /// </summary>
     public void newSocket(string a_cURI, WebSocketHandler_i a_cHandler, bool a_bReconnect)
     {
         Log.Error($"newSocket invoked... {ProtocolLog.Stack} reconnect: {a_bReconnect}");

@@ -1,6 +1,8 @@
 namespace Vantorra.Client.Protocol;
 
-/// <summary>The table-game client of one online match. Its messages travel inside the lounge's; main thread only.</summary>
+/// <summary>
+/// The table-game client of one online match. Its messages travel inside the lounge's; main thread only.
+/// </summary>
 public sealed partial class GameCommunicator(
     LoungeCommunicator_i? a_cLoungeCommunicator, long a_nServerID, long a_nGameID, string a_cMatchingKey,
     GameCommunicatorCallback_i? a_cCallback) : NineBallProtocol_i, GameCommunicator_i

@@ -4,7 +4,7 @@ namespace Vantorra.Client.Protocol;
 public sealed partial class MessagePropegator2
 {
     public delegate void LeaderboardDelegate(
-        long a_nLeaderboardID, byte a_nLeaderboardType, int a_nExpiresInSEconds, long[] a_anUserProfileID,
+        long a_nLeaderboardID, byte a_nLeaderboardType, int a_nExpiresInSeconds, long[] a_anUserProfileID,
         string[] a_acExternalID, short[] a_anPlatformID, string[] a_acDisplayName, int[] a_anScore);
     public delegate void SetActiveLeaderboardDelegate(
         long a_nLeaderboardID, byte a_nLeaderboardType, int a_nFreeQuestTries);
@@ -57,10 +57,10 @@ public sealed partial class MessagePropegator2
     public static event ClaimLiveEventTournamentInboxWinningsDelegate? ClaimLiveEventTournamentInboxWinnings;
 
     public void leaderboard(
-        long a_nLeaderboardID, byte a_nLeaderboardType, int a_nExpiresInSEconds, long[] a_anUserProfileID,
+        long a_nLeaderboardID, byte a_nLeaderboardType, int a_nExpiresInSeconds, long[] a_anUserProfileID,
         string[] a_acExternalID, short[] a_anPlatformID, string[] a_acDisplayName, int[] a_anScore) =>
         Leaderboard?.Invoke(
-            a_nLeaderboardID, a_nLeaderboardType, a_nExpiresInSEconds, a_anUserProfileID, a_acExternalID,
+            a_nLeaderboardID, a_nLeaderboardType, a_nExpiresInSeconds, a_anUserProfileID, a_acExternalID,
             a_anPlatformID, a_acDisplayName, a_anScore);
 
     public void setActiveLeaderboard(long a_nLeaderboardID, byte a_nLeaderboardType, int a_nFreeQuestTries) =>

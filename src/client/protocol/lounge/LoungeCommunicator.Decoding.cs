@@ -21,7 +21,8 @@ public sealed partial class LoungeCommunicator
         {
             messageBeingRead = a_anMessage;
             Reader.setData(a_anMessage);
-            if (NextIs(BinaryMessageBuilder.nARG_TYPE_SHORT, "First message argument was not a short", LogTool.LEVEL.DEBUG))
+            const string Complaint = "First message argument was not a short";
+            if (NextIs(BinaryMessageBuilder.nARG_TYPE_SHORT, Complaint, LogTool.LEVEL.DEBUG))
                 Decode(Reader.getNextShort());
         }
         catch (Exception error)

@@ -46,6 +46,8 @@ public sealed partial class LoungeCommunicator
             cues, a_cPayload.getSoftCurrency(), a_cPayload.getHardCurrency(), a_cPayload.getBronzeTickets(),
             a_cPayload.getSilverTickets(), a_cPayload.getGoldTickets(), a_cPayload.getLuckyCoins(),
         ];
-        Send(nC_OPEN_LOOTBOX, string.IsNullOrEmpty(a_cOptionalLootboxID) ? contents : [.. contents, a_cOptionalLootboxID]);
+        if (!string.IsNullOrEmpty(a_cOptionalLootboxID))
+            contents = [.. contents, a_cOptionalLootboxID];
+        Send(nC_OPEN_LOOTBOX, contents);
     }
 }

@@ -8,7 +8,7 @@ public sealed partial class LoungeCommunicator
         switch (id)
         {
             case nS_LADDER:
-                DecodeLadder();
+                DecodeLadderTable();
                 return true;
             case nS_ADD_LADDER_SCORE_DONE:
                 Callback?.addLadderScoreDone(
@@ -54,7 +54,7 @@ public sealed partial class LoungeCommunicator
         }
     }
 
-    void DecodeLadder()
+    void DecodeLadderTable()
     {
         string ladderName = Reader.getNextString();
         var group = new RepeatedGroup(Reader.ReadCount(valuesPerEntry: 6));

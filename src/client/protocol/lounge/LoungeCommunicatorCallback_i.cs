@@ -159,7 +159,7 @@ public interface LoungeCommunicatorCallback_i
 
     // Quests, leaderboards, ladders and live events
     void leaderboard(
-        long a_nLeaderboardID, byte a_nLeaderboardType, int a_nExpiresInSEconds, long[] a_anUserProfileID,
+        long a_nLeaderboardID, byte a_nLeaderboardType, int a_nExpiresInSeconds, long[] a_anUserProfileID,
         string[] a_acExternalID, short[] a_anPlatformID, string[] a_acDisplayName, int[] a_anScore);
     void setActiveLeaderboard(long a_nLeaderboardID, byte a_nLeaderboardType, int a_nFreeQuestTries);
     void questPlayDenied(long a_nLeaderboardID, byte a_nReason);

@@ -87,6 +87,19 @@ public class SimulationTests
     }
 
     [Fact]
+    public void A_ball_that_rounding_left_in_contact_does_not_pass_through()
+    {
+        const double Sunk = 1e-13;
+        Table atRail = Tables.WithBallsAt((50, Tables.Radius - 59 - Sunk));
+        atRail.PlayShot(100, -Math.PI / 2, 0, 0);
+        Assert.True(IsInside(atRail.getTableShape(), atRail.getCueBall()));
+
+        Table atBall = Tables.WithBallsAt((0, 0), (2 * Tables.Radius - Sunk, 0));
+        atBall.PlayShot(100, 0, 0, 0);
+        Assert.NotNull(atBall.getShotResults().getFirstCollision());
+    }
+
+    [Fact]
     public void A_cushion_takes_speed_and_gives_spin()
     {
         LogicalBall ball = Tables.WithBallsAt((0, 0)).getCueBall();

@@ -10,6 +10,15 @@ public static partial class PoolMath
 {
     private const double Never = Fixed.nPOSITIVE_INFINITY;
 
+    /// <summary>How deep (cm) rounding may leave a ball inside what it touches.</summary>
+    private const double RoundingDepth = 1e-6;
+
+    /// <summary>Closing in more slowly (cm/s) is rounding too, which a bounce might not reverse.</summary>
+    private const double RoundingSpeed = 1e-9;
+
+    /// <summary>Segments longer than this (cm) are the straight rails.</summary>
+    private const double LongestJaw = 30;
+
     public static double calculateTheta(double a_vX, double a_vY) => Fixed.atan2(a_vY, a_vX);
 
     /// <summary>The time until two balls touch, or infinity if they do not within the given time.</summary>
@@ -30,7 +39,13 @@ public static partial class PoolMath
         double a = (dvx * dvx) + (dvy * dvy);
         double c = ((dx * dx) + (dy * dy)) - (reach * reach);
         double discriminant = (b * b) + ((c * a) * -4);
-        return discriminant < 0 ? Never : Within(Fixed.div(-b - Fixed.sqrt(discriminant), a + a), a_vTime);
+        if (discriminant < 0)
+        {
+            return Never;
+        }
+
+        double time = Fixed.div(-b - Fixed.sqrt(discriminant), a + a);
+        return time < 0 ? Overdue(time, -approach / reach) : Within(time, a_vTime);
     }
 
     /// <summary>The time until a ball touches the left side of a segment, or infinity.</summary>
@@ -58,7 +73,19 @@ public static partial class PoolMath
         }
 
         double time = ((dx * py) - (dy * px)) / crossing;
-        return time <= 0 || (nx * vx) + (ny * vy) > 0 ? Never : Within(time, a_vTime);
+        double closingSpeed = -((nx * vx) + (ny * vy));
+        if (closingSpeed < 0)
+        {
+            return Never;
+        }
+
+        if (time > 0)
+        {
+            return Within(time, a_vTime);
+        }
+
+        // Not at a pocket: its pull would press the ball back into the jaw after every bounce, without end.
+        return a_cBall.IsInPlay && length > LongestJaw ? Overdue(time, closingSpeed) : Never;
     }
 
     /// <summary>The time until a ball touches a point, or infinity.</summary>
@@ -84,7 +111,8 @@ public static partial class PoolMath
         }
 
         double discriminant = (b * b) - (a4 * (distanceSquared - radiusSquared));
-        return Within(Fixed.div(-b - Fixed.sqrt(discriminant), a2), a_vTime);
+        double time = Fixed.div(-b - Fixed.sqrt(discriminant), a2);
+        return time < 0 ? Never : Within(time, a_vTime);
     }
 
     /// <summary>Adds the two points, if any, where a circle crosses the line x = <paramref name="a_vAxisX"/>.</summary>
@@ -114,5 +142,12 @@ public static partial class PoolMath
             ? Fixed.sqrt((radius * radius) + ((along * along) - Fixed.abs((across * across) + (along * along))))
             : null;
 
-    private static double Within(double time, double limit) => time < 0 || time - vALMOST_ZERO > limit ? Never : time;
+    private static double Within(double time, double limit) => time - vALMOST_ZERO > limit ? Never : time;
+
+    /// <summary>
+    /// A contact that rounding has put just into the past happens now. Missing it would let the ball run through
+    /// the other ball, or through the cushion and off the table.
+    /// </summary>
+    private static double Overdue(double time, double closingSpeed) =>
+        closingSpeed > RoundingSpeed && -time * closingSpeed < RoundingDepth ? 0 : Never;
 }

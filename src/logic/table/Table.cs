@@ -10,6 +10,9 @@ public sealed partial class Table
 {
     public const string EVENT_SHOT_MADE = "shotMade";
 
+    /// <summary>Far more than a break needs: only contacts that take no time at all could get this far.</summary>
+    private const int MostStepsInSlice = 10_000;
+
     private readonly List<LogicalBall> m_cBalls;
     private readonly List<Point2D> m_cTableShape;
     private TableCollisionEvent m_cBallBallCollision = new(TableCollisionEvent.BALL_BALL_COLLISION, null);
@@ -102,7 +105,7 @@ public sealed partial class Table
     {
         bool moved = false;
         double remaining = a_nTimeSlice;
-        while (remaining > vALMOST_ZERO)
+        for (int step = 0; remaining > vALMOST_ZERO && step < MostStepsInSlice; step++)
         {
             Collision? collision = findFirstCollision(remaining);
             double time = collision?.getTime() ?? remaining;

@@ -54,7 +54,8 @@ public static partial class Kit
     public static Image Portrait(Sprite? picture = null) => Decoration(picture).Named("Portrait");
 
     /// <summary>A round portrait in a ring, gold unless another tone is given, with the level on its shoulder.</summary>
-    public static Node Avatar(Image portrait, float size = 72, Tone? ring = null, Label? level = null)
+    public static Node Avatar(
+        Image portrait, float size = 72, Tone? ring = null, Label? level = null, Image? timer = null)
     {
         float inset = size / 16;
         portrait.CornerRadius = size / 2 - inset;
@@ -64,6 +65,7 @@ public static partial class Kit
             nobody.With(new Motion(_ => nobody.Enabled = portrait.Sprite is null)),
             portrait.Fill(inset),
             Decoration(Skin.Ring(ring ?? Tone.Gold)).Named("Ring").Fill(),
+            timer?.Fill(),
             level is null ? null : LevelStar(level, Maths.Clamp(size * 0.45f, 34, 56)).At(size * 0.37f, -size * 0.35f));
     }
 

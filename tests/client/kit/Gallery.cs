@@ -21,7 +21,7 @@ public static class Gallery
             Kit.Caption("8-ball", 18).Coloured(Theme.PaleGold).At(0, 124),
             Kit.Row(40,
                 Kit.Stat("Prize", Kit.Amount(Icons.Chips, Kit.Value("50", 32))),
-                Kit.Stat("Entry fee", Kit.Amount(Icons.Chips, Kit.Heading("25"))),
+                Kit.Stat("Entry fee", Kit.Amount(Icons.Chips, Kit.Heading("25", 32))),
                 Kit.Bar(Kit.BarFill(Tone.Blue, 24, 0.55f), 150, Kit.Label("22 / 40", 16))).Pinned(Anchor.BottomLeft, 32, 16),
             Kit.MainButton("Play", 184, 64).Pinned(Anchor.BottomRight, -24, 20)).At(0, 8),
         Kit.Row(14,
@@ -36,7 +36,7 @@ public static class Gallery
     public static Node Controls() => Kit.Screen("Controls", Kit.Title("The kit"), Kit.BackButton(),
         Wallet(),
         Kit.Body(
-            Kit.Panel(720, 592, Kit.Column(20, Buttons(), Choices(), Marks())).Pinned(Anchor.Left),
+            Kit.Panel(720, 592, Kit.Column(24, Tabs(), Buttons(), Choices(), Marks())).Pinned(Anchor.Left),
             Kit.Well(496, 352, Kit.ScrollList(496, 348, 8, [.. Enumerable.Range(1, 9).Select(Player)]))
                 .Pinned(Anchor.TopRight),
             Kit.Row(14,
@@ -53,12 +53,18 @@ public static class Gallery
         Kit.Confetti());
 
     private static LineLayout Wallet() => Kit.Row(24,
-        Kit.WalletPill(Icons.Chips, Kit.Heading("12,450"), Kit.PlusButton()),
+        Kit.WalletPill(Icons.Chips, Counter(12450), Kit.PlusButton()),
         Kit.WalletPill(Icons.Cash, Kit.Heading("35"), Kit.PlusButton()),
         Kit.IconButton(Icons.Gear)).Pinned(Anchor.TopRight, -24, -16);
 
     private static Node Venue(int number, params IHasNode?[] children) => Kit.Framed(
         Kit.Picture(Assets.Sprite($"venues/{number}"), 700, 452), children.Length > 0 ? Tone.Gold : Tone.Slate, 24, children);
+
+    private static RadioButtonGroup Tabs() => Kit.TabBar(
+        Kit.Tab("Chips", 216, Icons.Chips), Kit.Tab("Cash", 216, Icons.Cash), Kit.Tab("Cues", 216, Icons.Cues));
+
+    private static CurrencyCounterAnimation Counter(int amount, float size = 24, bool gold = false) =>
+        Kit.Counter(size, gold).Also(counter => counter.SetValue(amount, CurrencyType.None, false));
 
     private static LineLayout Buttons() => Kit.Column(16,
         Kit.Row(16,
@@ -76,13 +82,14 @@ public static class Gallery
 
     private static LineLayout Choices() => Kit.Column(16,
         Kit.Row(16, Kit.Switch(true), Kit.Switch(), Kit.Checkbox(true), Kit.Checkbox(), Kit.Slider(240, 0.4f), Kit.Spinner(48)),
-        Kit.Row(16, Kit.Input("Search for a friend"), Kit.Dropdown(296, "Eight-ball", "Nine-ball")));
+        Kit.Row(16, Kit.Input("Search for a friend"), Kit.Dropdown(296, "Eight-ball", "Nine-ball")),
+        Kit.Row(40, Kit.OptionPicker(320, "Normal", "Fast"), Counter(9876543, 40, gold: true)));
 
     private static LineLayout Marks() => Kit.Row(16,
         Kit.Ribbon(Kit.ButtonText("Best value"), 300),
         Kit.Tag(Tone.Green, "New"),
         Kit.Tag(Tone.Slate, Kit.Icon(Icons.Clock, 18), Kit.Label("2h 15m", 16)),
-        Kit.Avatar(Kit.Portrait(), 80, Tone.Slate, Kit.Label("7")).Holding(Kit.TimerRing(80).Also(ring => ring.FillAmount = 0.7f)));
+        Kit.Avatar(Kit.Portrait(), 80, Tone.Slate, Kit.Label("7"), Kit.TimerRing(80).Also(ring => ring.FillAmount = 0.7f)));
 
     private static LineLayout Player(int place) => Kit.ListRow(472, 68,
         place == 1 ? Kit.Icon(Icons.Medal) : Kit.Heading($"{place}").Sized(40, 0),

@@ -1,0 +1,91 @@
+using Vantorra.Scenes.Sound;
+using Vantorra.Testing;
+
+namespace Vantorra.Client.Tests;
+
+public sealed class InterfaceSoundTests : IDisposable
+{
+    private static readonly UISoundAsset Sounds = InterfaceSounds.Asset;
+
+    private readonly Rig rig = new();
+
+    public InterfaceSoundTests()
+    {
+        Stage.Spawn("UISoundFX").Add<UISoundFX>();
+        UISoundFX.init(Sounds);
+        Mixer.HasDevice = true;
+        rig.Frames();
+    }
+
+    public void Dispose()
+    {
+        UISoundFX.init(null);
+        rig.Dispose();
+    }
+
+    [Fact]
+    public void Every_sound_is_there_under_its_own_name_and_three_on_top_of_the_theme_cannot_clip()
+    {
+        SoundClip[] clips = [.. typeof(UISoundAsset).GetFields().Select(field => (SoundClip)field.GetValue(Sounds)!).Distinct()];
+        ILookup<bool, float> peaks = clips.ToLookup(clip => clip.Name.StartsWith("theme"), clip => Peak(clip.Samples));
+
+        Assert.Distinct(clips.Select(clip => clip.Name));
+        Assert.All(clips, clip => Assert.InRange(Peak(clip.Samples), 0.05f, 1));
+        Assert.InRange(3 * peaks[false].Max() + UISoundFX.vMAIN_THEME_VOLUME * peaks[true].Max(), 0, 1);
+    }
+
+    [Fact]
+    public void A_fourth_effect_is_dropped_until_a_source_is_free()
+    {
+        string[] names = [.. Enumerable.Range(0, 4).Select(_ => UISoundFX.playButtonSound())];
+        Assert.Equal(["button", "button", "button", ""], names);
+
+        Listen(0.2);
+        Assert.Equal("button", UISoundFX.playButtonSound());
+    }
+
+    [Fact]
+    public void A_loop_plays_once_however_often_it_is_asked_for_and_stops_by_name()
+    {
+        string chips = UISoundFX.playLootItemCollectChipsSound(1, loop: true);
+        Assert.Equal(chips, UISoundFX.playLootItemCollectChipsSound(1, loop: true));
+        string search = UISoundFX.playMatchmakingSpinningSound(1, loop: true);
+        Assert.Equal(2, Stage.All<SoundSource>().Count(source => source.IsPlaying));
+
+        UISoundFX.StopAllCounterSound();
+        Assert.Equal(search, Stage.All<SoundSource>().Single(source => source.IsPlaying).Clip!.Name);
+        UISoundFX.StopLooping(search);
+        Assert.Equal(0, Peak(Listen(1)));
+    }
+
+    [Theory]
+    [InlineData(0.05, 2)]
+    [InlineData(2.9, 4)]
+    [InlineData(39.3, 40)]
+    public void The_theme_runs_into_its_outro_at_the_next_bar_line_without_a_gap_or_a_click(double stopAt, int barLine)
+    {
+        float[] loop = Sounds.cMainThemeLoop!.Samples;
+        float[] tune = [.. Sounds.cMainThemeIntro!.Samples, .. loop, .. loop];
+        int cut = barLine * Mixer.SampleRate;
+        float[] lead = new float[(int)Math.Round(UISoundFX.vSLIGHT_DELAY * Mixer.SampleRate)];
+        float[] expected = [.. lead, .. tune[..cut], .. Sounds.cMainThemeOutro!.Samples, .. new float[Mixer.SampleRate]];
+
+        UISoundFX.startMainTheme();
+        List<float> heard = [.. Listen(stopAt)];
+        UISoundFX.stopMainTheme();
+        heard.AddRange(Listen(8));
+
+        float[] errors = [.. expected.Select((sample, i) => heard[i] - sample * UISoundFX.vMAIN_THEME_VOLUME)];
+        Assert.InRange(Peak(errors), 0, 1e-4f);
+        Assert.InRange(Peak([tune[cut - 1], tune[cut], loop[0], loop[^1]]), 0, 0.001f);
+    }
+
+    private static float Peak(float[] samples) => samples.Max(Math.Abs);
+
+    private static float[] Listen(double seconds)
+    {
+        float[] stereo = new float[2 * (int)Math.Round(seconds * Mixer.SampleRate)];
+        Mixer.Render(stereo);
+        return [.. stereo.Where((_, i) => i % 2 == 0)];
+    }
+}

@@ -1,0 +1,158 @@
+using Vantorra.Scenes;
+using Vantorra.Scenes.Sound;
+using Vantorra.Testing;
+
+namespace Vantorra.Client.Tests;
+
+/// <summary>The kit's widgets, worked by the pointer as a player would.</summary>
+public sealed class KitTests : IDisposable
+{
+    private static readonly Vec2 Middle = Display.Size / 2;
+
+    private readonly Rig rig = new();
+
+    public void Dispose()
+    {
+        UISoundFX.init(null);
+        rig.Dispose();
+    }
+
+    [Fact]
+    public void A_button_answers_the_pointer_and_goes_grey_and_deaf_when_disabled()
+    {
+        int clicks = 0;
+        Button button = rig.Show(Kit.MainButton("Play").Does(() => clicks++));
+
+        rig.MoveTo(Middle);
+        rig.Run(0.3f);
+        Assert.True(button.Face().Node.LocalScale.X > 1);
+        rig.Press(Middle);
+        rig.Run(0.3f);
+        Assert.True(button.Face().Node.LocalScale.X < 1);
+        rig.Release();
+
+        button.Interactable = false;
+        rig.Click(button);
+        Assert.True(button.Face().Greyscale);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void Long_words_stay_on_their_button()
+    {
+        Button button = rig.Show(Kit.Button("Пригласить друзей в игру", 160));
+        rig.Frames();
+
+        Vec3[] words = button.Words().Node.WorldCorners();
+        Vec3[] edges = button.Node.WorldCorners();
+        Assert.True(words[0].X > edges[0].X && words[2].X < edges[2].X);
+    }
+
+    [Fact]
+    public void A_keyed_label_keeps_the_text_that_a_script_gives_it()
+    {
+        Label label = Kit.Label(Text.Key("NO_SUCH_KEY", "Waiting"));
+        Assert.Equal("Waiting", label.Text);
+
+        label.Text = "Found";
+        rig.Show(label);
+        rig.Frames(2);
+        Assert.Equal("Found", label.Text);
+    }
+
+    [Fact]
+    public void Tabs_swap_their_panels()
+    {
+        Node[] panels = [Kit.Layer("First"), Kit.Layer("Second")];
+        RadioButton second = Kit.Tab("Two");
+        rig.Show(Kit.Layer("Screen", Kit.Tabs((Kit.Tab("One"), panels[0]), (second, panels[1])), panels[0], panels[1]));
+        rig.Run(0.3f);
+        Assert.Equal([true, false], panels.Select(panel => panel.IsActive));
+
+        rig.Click(second);
+        rig.Run(0.3f);
+        Assert.Equal([false, true], panels.Select(panel => panel.IsActive));
+    }
+
+    [Fact]
+    public void An_option_picker_wraps_round()
+    {
+        MultiToggleScript picker = rig.Show(Kit.OptionPicker(320, "Apples", "Pears", "Plums"));
+        rig.Frames();
+
+        rig.Click(picker.Child("LeftButton")!);
+        Assert.Equal("Plums", picker.Words().Text);
+        rig.Click(picker.Child("RightButton")!);
+        Assert.Equal("Apples", picker.Words().Text);
+    }
+
+    [Fact]
+    public void A_snapping_list_rests_on_an_item_and_reaches_its_last()
+    {
+        Image[] cards = [.. Enumerable.Range(0, 7).Select(_ => Kit.Panel(300, 200))];
+        SnappingScrollRect list = rig.Show(Kit.SnappingList(1000, 300, 20, [.. cards]));
+        rig.Frames(2);
+
+        Swipe(new Vec2(-230, 0), 1);
+        Assert.Equal(-320, list.Content.AnchoredPosition.X, 0.5f);
+
+        Swipe(new Vec2(-600, 0), 3);
+        Assert.InRange(Rig.CentreOf(cards[^1]).X, Middle.X - 350, Middle.X + 350);
+    }
+
+    [Fact]
+    public void A_thousand_rows_scroll_to_the_end_and_back_in_order_from_a_small_pool()
+    {
+        RecycleScrollView list = rig.Show(Kit.RecyclingList(600, 560, 48, 8, () => Kit.ListRow(576, 48, Kit.Label())));
+        list.SetSetupFunction((item, row) => row.Words().Text = $"{item}");
+        Enumerable.Range(0, 1000).ToList().ForEach(item => list.AddToEnd(item));
+        list.EnableScrollFunctionality();
+        rig.Run(1);
+
+        foreach ((int wanted, float push) in new[] { (999, 500f), (0, -500f) })
+        {
+            for (int flings = 0; !IsInSight(wanted); flings++)
+            {
+                Assert.True(flings < 150, $"Row {wanted} was never reached.");
+                rig.Drag(Middle - new Vec2(0, push / 2), Middle + new Vec2(0, push / 2), 0.15f);
+                rig.Run(0.25f);
+                int[] shown = [.. list.Content.Children.Select(row => int.Parse(row.Words().Text))];
+                Assert.InRange(shown.Length, 10, 24);
+                Assert.Equal(Enumerable.Range(shown[0], shown.Length), shown);
+            }
+        }
+
+        bool IsInSight(int item) => list.Content.Children.Any(row =>
+            row.Words().Text == $"{item}" && MathF.Abs(Rig.CentreOf(row).Y - Middle.Y) < 260);
+    }
+
+    [Fact]
+    public void A_counter_rolls_to_its_value_and_leaves_no_sound_looping()
+    {
+        Stage.Spawn("UISoundFX").Add<UISoundFX>();
+        UISoundFX.init(InterfaceSounds.Asset);
+        CurrencyCounterAnimation counter = Kit.Counter();
+        counter.SetValue(950, CurrencyType.SoftCurrency, true);
+        Button plus = Kit.PlusButton(() => counter.AnimateTo(counter.currentValue + 137));
+        rig.Show(Kit.WalletPill(Icons.Chips, counter, plus));
+        rig.Frames();
+
+        rig.Click(plus);
+        rig.Run(0.4f);
+        rig.Click(plus);
+        Assert.True(UISoundFX.IsAlreadyPlaying(InterfaceSounds.Asset.cLootItemCollectChips));
+
+        rig.Run(3);
+        Assert.Equal("1224", string.Concat(counter.GetAllBelow<RollDigitAnimation>().Select(cell => cell._topDigit.Text)));
+        Assert.DoesNotContain(Stage.All<SoundSource>(), source => source.IsPlaying);
+    }
+
+    private void Swipe(Vec2 by, int times)
+    {
+        for (int i = 0; i < times; i++)
+        {
+            rig.Drag(Middle - by / 2, Middle + by / 2, 1);
+            rig.Run(1);
+        }
+    }
+}

@@ -35,6 +35,19 @@ public sealed class LoungeLoginOK(
     readonly int m_nNineBallSingleSecondsTillNextFree = a_nNineBallSingleSecondsTillNextFree;
     readonly int m_nNineBallsinglePaidTries = a_nNineBallsinglePaidTries;
 
+    /// <summary>A handler for the hub's login event that hands its values on as one record.</summary>
+    public static MessagePropegator2.LoungeLoginOKDelegate Handler(Action<LoungeLoginOK> receiver) => (
+        displayName, xp, millisTillNextBonus, itemIDs, freeQuestTries, paidQuestTries, mapLocationID,
+        botPlayerMaxEntryFee, matchmakingTimeBeforeUsingBotPlayer, spinningWheelPrices, millisTillNextCoinBonus,
+        millisTillNextCashBonus, totalTaskCompleted, taskId, taskSystemIndex, spins, bronzeTournamentStarted,
+        silverTournamentStarted, goldTournamentStarted, totalUSDSpent, nineBallSingleHighScore,
+        nineBallSingleHighestRack, nineBallSingleSecondsTillNextFree, nineBallSinglePaidTries) => receiver(new(
+            displayName, xp, millisTillNextBonus, itemIDs, freeQuestTries, paidQuestTries, mapLocationID,
+            botPlayerMaxEntryFee, matchmakingTimeBeforeUsingBotPlayer, spinningWheelPrices, millisTillNextCoinBonus,
+            millisTillNextCashBonus, totalTaskCompleted, taskId, taskSystemIndex, spins, bronzeTournamentStarted,
+            silverTournamentStarted, goldTournamentStarted, totalUSDSpent, nineBallSingleHighScore,
+            nineBallSingleHighestRack, nineBallSingleSecondsTillNextFree, nineBallSinglePaidTries));
+
     public string getDisplayName() => m_cDisplayName;
 
     public int getXP() => m_nXP;

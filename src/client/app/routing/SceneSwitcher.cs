@@ -1,9 +1,210 @@
+using System.Collections;
+
 namespace Vantorra.Client.App;
 
-/// <summary>Brings one scene after another on screen.</summary>
-// TODO: loading, activating and cross-fading scenes.
-public partial class SceneSwitcher : Component
+/// <summary>
+/// Shows one scene after another: loads it if need be, covers the screen with a capture of the last frame, lets the
+/// scene fetch its assets, activates it and fades the capture away. Its node is active only while it works.
+/// </summary>
+public sealed class SceneSwitcher : Component
 {
-    /// <summary>Raised with the new and the previous scene.</summary>
-    public static Action<Scene, Scene>? m_cSceneSwitchedAction;
+    const float LoadedProgress = 0.9f;
+
+    static readonly Dictionary<string, AddressablesInit> m_cSceneAddressablesInit = [];
+
+    public static SceneSwitcher m_cSceneSwitcher = null!;
+
+    public Image m_cScreenCaptureImage = null!;
+    public AlphaGroup m_cCanvasGroup = null!;
+    public float m_vCrossFadeTime = 0.5f;
+
+    readonly Queue<SceneSwitcherBufferedRequest> m_cRequestBuffer = [];
+    State m_cState;
+    float m_vStateEnterTimestamp;
+    string m_cNameOfSceneToLoad = "";
+    bool m_bDisableRootObjectInPreviousSceneAfterSwitch;
+    Node? m_cOldSceneRootObject;
+    Sprite? m_cScreenCapture;
+    AddressablesInit? m_cAddressablesInitScript;
+    SceneLoad? m_cLoadAsyncOperation;
+
+    /// <summary>Raised with the new and the previous scene, once the new one's components have started.</summary>
+    public static event Action<Scene, Scene>? m_cSceneSwitchedAction;
+
+    public enum State
+    {
+        NONE,
+        INIT_SCENE_LOADING,
+        LOADING_SCENE,
+        CAPTURE_SCREEN,
+        PREPARE_CROSS_FADING,
+        ACTIVATE_SCENE,
+        INITIALIZE_ADDRESSABLES,
+        WAITING_FOR_ADDRESSABLES,
+        WAIT_SCENE_ACTIVATION,
+        CROSS_FADE,
+        CLEANUP,
+    }
+
+    public static void registerSceneAddressableInitializer(string a_cSceneName, AddressablesInit a_cInit) =>
+        m_cSceneAddressablesInit.Add(a_cSceneName, a_cInit);
+
+    public static AddressablesInit? getAddressablesInit(string a_cSceneName) =>
+        m_cSceneAddressablesInit.GetValueOrDefault(a_cSceneName);
+
+    /// <summary>Starts the switch, or queues it behind the running one. Always answers true.</summary>
+    public bool loadScene(string a_cSceneName, bool a_bDisablePreviousRoot = false)
+    {
+        if (!isReady())
+        {
+            m_cRequestBuffer.Enqueue(new(a_cSceneName, a_bDisablePreviousRoot));
+            return true;
+        }
+
+        Node.SetActive(true);
+        m_cNameOfSceneToLoad = a_cSceneName;
+        m_bDisableRootObjectInPreviousSceneAfterSwitch = a_bDisablePreviousRoot;
+        enterState(State.INIT_SCENE_LOADING);
+        return true;
+    }
+
+    public bool isReady() => m_cState == State.NONE;
+
+    public void enterState(State a_cState)
+    {
+        m_cState = a_cState;
+        m_vStateEnterTimestamp = Clock.Time;
+    }
+
+    protected override void OnCreated()
+    {
+        m_cSceneSwitcher = this;
+        m_cSceneAddressablesInit.Clear();
+        registerSceneAddressableInitializer(SceneNames.cGAME_SCENE_NAME, new InGameAddressablesInit());
+    }
+
+    protected override void OnFrame()
+    {
+        switch (m_cState)
+        {
+            case State.INIT_SCENE_LOADING:
+                FindOrLoadScene();
+                break;
+            case State.LOADING_SCENE when m_cLoadAsyncOperation?.Progress >= LoadedProgress:
+                BeginCapture();
+                break;
+            case State.PREPARE_CROSS_FADING:
+                CoverScreen();
+                break;
+            case State.INITIALIZE_ADDRESSABLES:
+                RequestAssets();
+                break;
+            case State.WAITING_FOR_ADDRESSABLES when m_cAddressablesInitScript!.hasAddressablesInitialized():
+                enterState(State.ACTIVATE_SCENE);
+                break;
+            case State.ACTIVATE_SCENE:
+                m_cLoadAsyncOperation?.AllowActivation = true;
+                enterState(State.WAIT_SCENE_ACTIVATION);
+                break;
+            case State.WAIT_SCENE_ACTIVATION when m_cLoadAsyncOperation is null or { IsDone: true }:
+                ShowScene();
+                break;
+            case State.CROSS_FADE:
+                CrossFade();
+                break;
+            case State.CLEANUP:
+                CleanUp();
+                break;
+        }
+    }
+
+    void FindOrLoadScene()
+    {
+        m_cOldSceneRootObject = m_bDisableRootObjectInPreviousSceneAfterSwitch ? Stage.ActiveScene.MainRoot : null;
+        if (!Stage.IsLoaded(m_cNameOfSceneToLoad))
+            loadSceneAsynch();
+        else if (Stage.ActiveScene.Name == m_cNameOfSceneToLoad)
+            enterState(State.CLEANUP);
+        else
+            BeginCapture();
+    }
+
+    void loadSceneAsynch()
+    {
+        HalvornUtils.logDebug($"Loading scene with name: {m_cNameOfSceneToLoad} and LoadSceneMode is: Additive");
+        m_cLoadAsyncOperation = Stage.BeginLoad(m_cNameOfSceneToLoad);
+        m_cLoadAsyncOperation.AllowActivation = false;
+        enterState(State.LOADING_SCENE);
+    }
+
+    void BeginCapture()
+    {
+        enterState(State.CAPTURE_SCREEN);
+        StartRoutine(CaptureAtEndOfFrame());
+    }
+
+    IEnumerator CaptureAtEndOfFrame()
+    {
+        yield return Wait.EndOfFrame;
+        Log.Guard(() => m_cScreenCapture = Display.Capture());
+        enterState(State.PREPARE_CROSS_FADING);
+    }
+
+    void CoverScreen()
+    {
+        m_cScreenCaptureImage.Sprite = m_cScreenCapture;
+        m_cCanvasGroup.Alpha = 1;
+        m_cScreenCaptureImage.Node.SetActive(true);
+        enterState(State.INITIALIZE_ADDRESSABLES);
+    }
+
+    void RequestAssets()
+    {
+        m_cAddressablesInitScript = getAddressablesInit(m_cNameOfSceneToLoad);
+        if (m_cAddressablesInitScript?.isUtilizingAddressables() != true)
+        {
+            enterState(State.ACTIVATE_SCENE);
+            return;
+        }
+
+        enterState(State.WAITING_FOR_ADDRESSABLES);
+        if (!m_cAddressablesInitScript.hasStartedLoadingAddressables())
+            m_cAddressablesInitScript.startLoadingAddressables();
+    }
+
+    void ShowScene()
+    {
+        Scene previous = Stage.ActiveScene;
+        Scene target = Stage.ActiveScene = Stage.FindScene(m_cNameOfSceneToLoad)!;
+        enterState(State.CROSS_FADE);
+        UISoundFX.playSceneTransitionSound(1, false);
+        target.MainRoot?.SetActive(true);
+        Runtime.StartPending();
+        Log.Guard(() => m_cSceneSwitchedAction?.Invoke(target, previous));
+        m_cOldSceneRootObject?.SetActive(false);
+    }
+
+    void CrossFade()
+    {
+        float elapsed = Clock.Time - m_vStateEnterTimestamp;
+        bool isOver = elapsed >= m_vCrossFadeTime;
+        m_cCanvasGroup.Alpha = isOver ? 0 : 1 - elapsed / m_vCrossFadeTime;
+        if (isOver)
+            enterState(State.CLEANUP);
+    }
+
+    void CleanUp()
+    {
+        m_cScreenCaptureImage.Node.SetActive(false);
+        m_cScreenCaptureImage.Sprite = null;
+        m_cScreenCapture?.Dispose();
+        m_cScreenCapture = null;
+        m_cAddressablesInitScript = null;
+        m_cLoadAsyncOperation = null;
+        enterState(State.NONE);
+        if (m_cRequestBuffer.TryDequeue(out var next))
+            loadScene(next.getSceneName(), next.getDisableRootObjectInPreviousSceneAfterSwitch());
+        else
+            Node.SetActive(false);
+    }
 }

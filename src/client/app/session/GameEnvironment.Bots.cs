@@ -38,7 +38,7 @@ public sealed partial class GameEnvironment
         List<string> m_cBotNames = [.. m_acBotNames2];
         for (int place = 0; m_cBotNames.Count > 0; place++)
         {
-            int pick = Random.Shared.Next(ShuffleWindow) % m_cBotNames.Count;
+            int pick = Rng.Range(0, ShuffleWindow) % m_cBotNames.Count;
             m_anBotID[place] = m_cBotIds[pick];
             m_acBotNames[place] = m_cBotNames[pick];
             m_cBotIds.RemoveAt(pick);

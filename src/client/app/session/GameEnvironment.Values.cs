@@ -1,4 +1,3 @@
-#pragma warning disable CS0649 // TODO: the login step assigns these.
 namespace Vantorra.Client.App;
 
 // The session values that screens hand to one another.

@@ -1,0 +1,69 @@
+namespace Vantorra.Client.App;
+
+/// <summary>The current language, and the terms that scenes declare in their layouts.</summary>
+public static class Localization
+{
+    // In the order of the settings screen's list.
+    static readonly (string Code, string Name)[] Languages =
+    [
+        ("en", "English"), ("es", "Spanish"), ("pt_BR", "Portuguese"),
+        ("it", "Italian"), ("ru", "Russian"), ("tr", "Turkish"),
+    ];
+
+    static readonly Lazy<LocalizationTable> Bundled = new(() => LocalizationTable.Parse(BundledText));
+
+    static LocalizationTable? merged;
+    static int? current;
+
+    /// <summary>Raised when the language or its texts have changed.</summary>
+    public static event Action? LanguageChanged;
+
+    /// <summary>The language's English name, as the table's columns have it. It is the device's language too.</summary>
+    public static string CurrentLanguage => Languages[Current].Name;
+
+    public static string CurrentCode => Languages[Current].Code;
+
+    /// <summary>The system language's place in the list; English when the game does not speak it.</summary>
+    public static int SystemLanguageIndex
+    {
+        get
+        {
+            string locale = Device.SystemLocale;
+            return Math.Max(0, Array.FindIndex(Languages, language => locale.StartsWith(language.Code[..2])));
+        }
+    }
+
+    internal static string BundledText => Assets.Text("localization") ?? "";
+
+    internal static LocalizationTable BundledTable => Bundled.Value;
+
+    static int Current => current ??=
+        Preferences.GetInt("language", SystemLanguageIndex) is var stored and >= 0 && stored < Languages.Length
+            ? stored
+            : 0;
+
+    public static string getString(string a_cKey, string a_cValue) =>
+        VTLocalization.getLocalizedString(a_cKey, a_cValue);
+
+    /// <summary>Switches to the language with this name or code; an unknown one changes nothing.</summary>
+    public static void setLanguage(string a_cLanguage)
+    {
+        int index = Array.FindIndex(Languages, language => a_cLanguage == language.Code || a_cLanguage == language.Name);
+        if (index < 0 || index == Current)
+            return;
+
+        current = index;
+        LanguageChanged?.Invoke();
+    }
+
+    /// <summary>A scene's term in the current language.</summary>
+    public static string Translate(string term, string fallback) =>
+        merged?.Find(term, CurrentLanguage) ?? BundledTable.Find(term, CurrentLanguage) ?? fallback;
+
+    /// <summary>Lays downloaded terms over the bundled ones, and refreshes the texts on screen.</summary>
+    internal static void Merge(LocalizationTable downloaded)
+    {
+        merged = downloaded;
+        LanguageChanged?.Invoke();
+    }
+}

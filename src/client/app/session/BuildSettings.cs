@@ -1,0 +1,25 @@
+using System.Text.Json;
+
+namespace Vantorra.Client.App;
+
+/// <summary>The ids and keys that differ from build to build, from the resource "app_settings".</summary>
+public static class BuildSettings
+{
+    static readonly Lazy<Dictionary<string, string>> Values = new(() =>
+        JsonSerializer.Deserialize<Dictionary<string, string>>(Assets.Text("app_settings") ?? "{}") ?? []);
+
+    public static string SocialAppId => Get("socialAppId");
+
+    public static string AdAppKey => Get("adAppKey");
+
+    public static string AdTestDevice => Get("adTestDevice");
+
+    /// <summary>Where a newer version can be had; a relative address lies on the server.</summary>
+    public static string StorePage => new Uri(new Uri(ServerEnvironment.WebAddress("")), Get("storePage")).AbsoluteUri;
+
+    public static string DeveloperExternalId => Get("developerExternalId");
+
+    public static long DeveloperUserId => long.TryParse(Get("developerUserId"), out long id) ? id : 0;
+
+    static string Get(string key) => Values.Value.GetValueOrDefault(key, "");
+}

@@ -1,0 +1,155 @@
+namespace Vantorra.Client.App;
+
+/// <summary>A clock that follows the lounge's: asked now and then, and advanced by real time in between.</summary>
+public sealed class ServerTimer : Component
+{
+    const float ShortestStep = 0.3f;
+    const float SyncInterval = 300;
+    const int MillisPerSecond = 1000;
+
+    public static readonly DateTime epochStart = DateTime.UnixEpoch;
+
+    double _currTimestampMsec;
+    double prevTime;
+    double prevSyncTime;
+    bool bPaused;
+    bool bWasDisconnected;
+
+    /// <summary>The time has become known after being unset.</summary>
+    public static event Action? OnTimerReady;
+
+    /// <summary>The server has answered.</summary>
+    public static event Action? OnTimerRefreshed;
+
+    public static ServerTimer Instance { get; private set; } = null!;
+
+    /// <summary>The server has answered at least once.</summary>
+    public static bool IsInitialized { get; private set; }
+
+    public static bool IsTimerValid => IsInitialized && !Instance.bPaused && Instance._currTimestampMsec > 0;
+
+    /// <summary>The server's seconds since 1970: the device's before the first answer, 0 after a lost connection.</summary>
+    public static long CurrentTimestamp =>
+        IsInitialized ? (long)(Instance._currTimestampMsec / MillisPerSecond) : LocalTimestamp;
+
+    public static long LocalTimestamp => (long)(Clock.UtcNow - epochStart).TotalSeconds;
+
+    public DateTime CurrentDateTime { get; private set; } = Clock.UtcNow;
+
+    public DateTime LocalDateTime { get; private set; } = Clock.UtcNow;
+
+    public static void Init()
+    {
+        if (!Instance.IsAlive())
+            Stage.Persist(new Node(nameof(ServerTimer))).Add<ServerTimer>();
+        else if (!IsTimerValid)
+            Instance.RequestServerTimestamp();
+    }
+
+    public void RequestServerTimestamp() => GameEnvironment.getLoungeCommunicator()?.requestServerTimestamp();
+
+    public DateTime ConvertFromUnixTimestampMsec(double timestamp) => epochStart.AddMilliseconds(timestamp);
+
+    public DateTime ConvertFromUnixTimestampSec(double timestamp) => epochStart.AddSeconds(timestamp);
+
+    public void Reset() => _currTimestampMsec = prevTime = prevSyncTime = 0;
+
+    internal void OnServerTimestamp(long milliseconds)
+    {
+        bool wasUnset = _currTimestampMsec < 1;
+        prevSyncTime = Clock.PreciseRealTime;
+        SetTime(milliseconds, prevSyncTime);
+        bPaused = false;
+        IsInitialized = true;
+        if (wasUnset)
+            OnTimerReady?.Invoke();
+        OnTimerRefreshed?.Invoke();
+    }
+
+    protected override void OnCreated()
+    {
+        if (Instance.IsAlive())
+        {
+            Enabled = false;
+            return;
+        }
+
+        Instance = this;
+        IsInitialized = false;
+        MessagePropegator2.ServerTimestamp += OnServerTimestamp;
+        MessagePropegator2.ConnectionClose += Reset;
+        MessagePropegator2.ConnectionError += Reset;
+        MessagePropegator2.LoungeLoginOK += LoginHandler;
+    }
+
+    protected override void OnDestroyed()
+    {
+        Reset();
+        IsInitialized &= Instance != this;
+        MessagePropegator2.ServerTimestamp -= OnServerTimestamp;
+        MessagePropegator2.ConnectionClose -= Reset;
+        MessagePropegator2.ConnectionError -= Reset;
+        MessagePropegator2.LoungeLoginOK -= LoginHandler;
+    }
+
+    protected override void OnStarted() => RequestServerTimestamp();
+
+    protected override void OnFrame()
+    {
+        if (!IsInitialized)
+            return;
+
+        if (!bPaused)
+            Advance(Clock.PreciseRealTime);
+        WatchNetwork();
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (paused)
+            bPaused = true;
+        else
+            RequestServerTimestamp();
+    }
+
+    MessagePropegator2.LoungeLoginOKDelegate LoginHandler => field ??= LoungeLoginOK.Handler(OnLogin);
+
+    void OnLogin(LoungeLoginOK reply)
+    {
+        Reset();
+        RequestServerTimestamp();
+    }
+
+    void Advance(double now)
+    {
+        if (prevTime > 0 && now - prevTime > ShortestStep)
+            SetTime(_currTimestampMsec + (now - prevTime) * MillisPerSecond, now);
+
+        if (prevSyncTime > 0 && now - prevSyncTime > SyncInterval)
+        {
+            prevSyncTime = now;
+            RequestServerTimestamp();
+        }
+    }
+
+    void SetTime(double milliseconds, double now)
+    {
+        _currTimestampMsec = milliseconds;
+        prevTime = now;
+        CurrentDateTime = ConvertFromUnixTimestampMsec(milliseconds);
+        LocalDateTime = ConvertFromUnixTimestampSec(LocalTimestamp);
+    }
+
+    void WatchNetwork()
+    {
+        bool bNetworkAvailable = LootManager.IsNetworkAvailable;
+        if (bNetworkAvailable != bWasDisconnected)
+            return;
+
+        bWasDisconnected = !bNetworkAvailable;
+        if (bNetworkAvailable)
+            RequestServerTimestamp();
+        else
+            bPaused = true;
+    }
+}

@@ -1,0 +1,63 @@
+namespace Vantorra.Client.App;
+
+/// <summary>The hub's offer to link a guest's account with the social network; it also hands out the bonus.</summary>
+public sealed class FacebookConnectButton : Component
+{
+    const float FadeSeconds = 0.7f;
+    const int BonusChips = 250;
+
+    public Button connectButton = null!;
+    public Node dialog = null!;
+
+    MessagePropegator2.LoungeLoginOKDelegate LoginHandler => field ??= LoungeLoginOK.Handler(loungeLoginOK);
+
+    public void toggleFacebookButton()
+    {
+        bool isLinked = Services.SocialNetwork is { IsInitialized: true, IsLoggedIn: true };
+        connectButton.Node.SetActive(!isLinked);
+        if (!LoginSystem.m_bHasConnectReward)
+            return;
+
+        var reward = RewardInfo.Create(eRewardType.Chips, BonusChips, eRewardSource.FacebookConnect, 0);
+        string title = VTLocalization.getLocalizedString("FACEBOOK_CONNECTED", "Facebook connected!");
+        RewardPopupUI.CreateUI(reward, title)?.OnRewardCollected += _ => LoginSystem.m_bHasConnectReward = false;
+    }
+
+    public void handleConnectButton()
+    {
+        UISoundFX.playButtonSound();
+        dialog.SetActive(true);
+        dialog.Get<CanvasGroupFader>()?.FadeIn(FadeSeconds);
+        MainControllerScript.setHandleHardwareBackButton(false);
+        GameEnvironment.getFirebaseAnalytics().trackButtonSelect("MAP_FACEBOOK_CONNECT");
+        UISoundFX.playFacebookConnectPopupSound();
+    }
+
+    // Only the button is hidden, so that this component is enabled again with the hub and sees a log-out.
+    protected override void OnEnabled()
+    {
+        toggleFacebookButton();
+        MessagePropegator2.LoungeLoginOK -= LoginHandler;
+        MessagePropegator2.LoungeLoginOK += LoginHandler;
+    }
+
+    protected override void OnDestroyed() => MessagePropegator2.LoungeLoginOK -= LoginHandler;
+
+    void loungeLoginOK(LoungeLoginOK reply)
+    {
+        if (dialog.IsActive)
+            MainControllerScript.setHandleHardwareBackButton(true);
+        dialog.SetActive(false);
+
+        // A link made from the hub ends on the hub, which is then not enabled anew. The bonus needs the server's time.
+        if (IsActiveAndEnabled)
+            StartRoutine(RefreshWhenReady());
+    }
+
+    System.Collections.IEnumerator RefreshWhenReady()
+    {
+        yield return null;
+        yield return Wait.Until(() => ServerTimer.IsTimerValid);
+        toggleFacebookButton();
+    }
+}

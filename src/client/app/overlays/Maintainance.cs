@@ -1,0 +1,33 @@
+namespace Vantorra.Client.App;
+
+/// <summary>The banner that counts down to an announced maintenance. Once shown, it stays.</summary>
+public sealed class Maintainance : Component
+{
+    public Label m_cText = null!;
+
+    bool m_bShowMaintainance;
+    long m_nTimeTillMaintainance;
+
+    public void showMaintainance(long a_nMillis)
+    {
+        m_nTimeTillMaintainance = GameEnvironment.CurrentTimeMillis() + a_nMillis;
+        m_bShowMaintainance = true;
+        ShowTimeLeft(Math.Max(0, a_nMillis));
+        Node.SetActive(true);
+    }
+
+    protected override void OnCreated() => Node.SetActive(m_bShowMaintainance);
+
+    protected override void OnFrame()
+    {
+        if (m_nTimeTillMaintainance - GameEnvironment.CurrentTimeMillis() is >= 0 and long left)
+            ShowTimeLeft(left);
+    }
+
+    void ShowTimeLeft(long milliseconds)
+    {
+        long seconds = milliseconds / 1000;
+        m_cText.Text = VTLocalization.getLocalizedString("Maintainance", "Server Maintainance\nIn ")
+            + $"{seconds / 3600:D2}h{seconds / 60 % 60:D2}m{seconds % 60:D2}s";
+    }
+}

@@ -1,0 +1,12 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Vantorra.Client.Analytics;
+
+/// <summary>The device as outside services may know it.</summary>
+public static class AnonymousDevice
+{
+    /// <summary>A one-way hash of the device id, since the id itself is a guest's credential.</summary>
+    public static string Id => Convert.ToHexStringLower(
+        SHA256.HashData(Encoding.UTF8.GetBytes("analytics:" + DeviceInfoManager.GetDeviceUniqueIdentifier())));
+}

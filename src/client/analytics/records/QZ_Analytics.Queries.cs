@@ -1,0 +1,99 @@
+namespace Vantorra.Client.Analytics;
+
+public sealed partial class QZ_Analytics
+{
+    public eMatchType MatchType => Configuration?.getLegendaryTournametConfigID() switch
+    {
+        1 => eMatchType.Tournament_Bronze,
+        2 => eMatchType.Tournament_Silver,
+        3 => eMatchType.Tournament_Gold,
+        not (null or Head2HeadConfiguration.nNO_LEGENDARY_TOURNAMENT_CONFIG_ID) => eMatchType.None,
+        _ when Configuration?.isLiveEventTournament() == true => eMatchType.Live_Events,
+        _ when PhysicsTestScript.m_bTutorialGame || PhysicsTestScript.m_bForceMatchMakingAfterTutorialGame =>
+            eMatchType.FTUE,
+        _ when PhysicsTestScript.IsLuckyShotGame => eMatchType.LuckyShot,
+        _ when Configuration?.getGameID() == GameIDs.nGAME_ID_9_BALL => eMatchType.NineBall,
+        _ => eMatchType.City,
+    };
+
+    public bool IsLiveEventMatch => MatchType == eMatchType.Live_Events;
+
+    public string MatchDetails => MatchType switch
+    {
+        eMatchType.FTUE or eMatchType.City or eMatchType.NineBall => SelectedCityName,
+        eMatchType.Tournament_Bronze or eMatchType.Tournament_Silver or eMatchType.Tournament_Gold => $"{MatchType}",
+        eMatchType.LuckyShot => GameEnvironment.getRewardSet()?.m_bPremium == true ? "Paid" : "Free",
+        eMatchType.Live_Events => PlayedEvent?.m_cLadderName ?? "",
+        _ => "",
+    };
+
+    public string TotalMatchesPlayed => MatchType switch
+    {
+        eMatchType.FTUE or eMatchType.City => $"{PlayerFacts.EightBallGames}",
+        eMatchType.Tournament_Bronze => $"{GameEnvironment.getBronzeTournamentStarted()}",
+        eMatchType.Tournament_Silver => $"{GameEnvironment.getSilverTournamentStarted()}",
+        eMatchType.Tournament_Gold => $"{GameEnvironment.getGoldTournamentStarted()}",
+        eMatchType.LuckyShot => "0",
+        eMatchType.NineBall => $"{PlayerFacts.NineBallGames}",
+        eMatchType.Live_Events => "",
+        _ => $"{PlayerFacts.Games}",
+    };
+
+    public string CurrentCue => PlayerFacts.CueName;
+
+    public string CuesOwned =>
+        string.Join('|', GameEnvironment.getInventory()?.getCuesOwned().Select(cue => cue.displayName) ?? []);
+
+    public eMiscType MatchWinningCurrency => WalletCurrency(Configuration?.getCurrencyID());
+
+    public int MatchWinningAmount => Configuration?.getWinnerAmount() ?? 0;
+
+    public eMiscType LiveEventEntryCurrency => WalletCurrency(IsLiveEventMatch ? PlayedEvent?.m_nEntryFeeCurrencyID : 0);
+
+    public int LiveEventEntryFee => IsLiveEventMatch ? PlayedEvent?.m_nEntryFee ?? 0 : 0;
+
+    public string GameEndReason => $"{PhysicsTestScript.m_cGameEndReason}";
+
+    static Head2HeadConfiguration? Configuration =>
+        Head2HeadConfiguration.Find(GameEnvironment.getCurrentHead2HeadConfigID());
+
+    static LiveEventTournamentInfo? PlayedEvent => GameEnvironment.getLiveEventManager()?.getCurrentPlayedEvent();
+
+    static string SelectedCityName => CityName(GameEnvironment.getSelectedCity());
+
+    public string CueDisplayName(long cueId) => FindCue(cueId)?.displayName ?? "";
+
+    /// <summary>A bot counts as having the player's own trophies.</summary>
+    public string GetOpponentTrophies(long opponentId, bool isBot) => isBot || opponentId < 0
+        ? $"{PlayerFacts.Trophies}"
+        : $"{GameEnvironment.getUserManager().getUserProfile(opponentId)?.getTotalTrophies() ?? 0}";
+
+    public int GetBalance(eMiscType kind) => kind switch
+    {
+        eMiscType.Chips => GameEnvironment.getWallet()?.getBalance(Currencies_i.nCURRENCY_COINS),
+        eMiscType.Cash => GameEnvironment.getWallet()?.getBalance(Currencies_i.nCURRENCY_NOTES),
+        eMiscType.Cue => GameEnvironment.getInventory()?.getOwnedCues(),
+        eMiscType.Bronze => GameEnvironment.getInventory()?.getBronzeTickets(),
+        eMiscType.Silver => GameEnvironment.getInventory()?.getSilverTickets(),
+        eMiscType.Gold => GameEnvironment.getInventory()?.getGoldTickets(),
+        eMiscType.LuckyCoin => GameEnvironment.getInventory()?.getLuckyCoinBalance(),
+        _ => null,
+    } ?? 0;
+
+    public eMiscType GetCurrency(int currencyId) =>
+        currencyId == Currencies_i.nCURRENCY_REAL ? eMiscType.IAP : WalletCurrency(currencyId);
+
+    static eMiscType WalletCurrency(int? currencyId) => currencyId switch
+    {
+        Currencies_i.nCURRENCY_COINS => eMiscType.Chips,
+        Currencies_i.nCURRENCY_NOTES => eMiscType.Cash,
+        _ => eMiscType.None,
+    };
+
+    static CueProduct? FindCue(long id) => GameEnvironment.getProductProvider()?.getCues().Find(cue => cue.id == id);
+
+    /// <summary>Takes a venue's number in the current region, or its whole city id.</summary>
+    static string CityName(int city) =>
+        LocationManager.getLocation(GameEnvironment.getCurrentLocation())
+            ?.getCityDataList().ElementAtOrDefault((byte)city)?.getName() ?? "";
+}

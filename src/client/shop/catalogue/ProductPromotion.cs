@@ -1,0 +1,23 @@
+namespace Vantorra.Client.Shop;
+
+/// <summary>A running promotion of one product: its label, its factors and its end.</summary>
+public sealed class ProductPromotion(string discount, string discountPercentage, DateTime endDate, DateTime startDate,
+    float amountFactor, float priceFactor, int quantityBonus, Product_i product, bool redeemable)
+{
+    /// <summary>"BONUS" or "SAVE".</summary>
+    public string discount { get; set; } = discount;
+
+    public string discountPercentage { get; set; } = discountPercentage;
+    public DateTime endDate { get; set; } = endDate;
+    public DateTime startDate { get; set; } = startDate;
+    public float amountFactor { get; set; } = amountFactor;
+    public float priceFactor { get; set; } = priceFactor;
+    public int quantityBonus { get; set; } = quantityBonus;
+    public Product_i product { get; set; } = product;
+
+    /// <summary>The promotion is good for one purchase.</summary>
+    public bool redeemable { get; set; } = redeemable;
+
+    /// <summary>The product's own amount has been multiplied already, so a card must not do it again.</summary>
+    public bool IsInAmount { get; set; }
+}

@@ -1,0 +1,31 @@
+namespace Vantorra.Client.Shop;
+
+/// <summary>A buy-item request: the price is already discounted, and the factors tell the server by how much.</summary>
+public sealed record BuyRequest(int BundleId, int Price, short Currency, float CostFactor, float AmountFactor)
+{
+    /// <summary>In chips, unless cash is asked for or is the only price; none when the product has no price.</summary>
+    public static BuyRequest? For(Product_i product, bool inCash, float ownAmountFactor = 1)
+    {
+        int chips = (product as SoftProduct_i)?.softCurrencyPrice ?? Prices.None;
+        int cash = (product as HardProduct_i)?.hardCurrencyPrice ?? Prices.None;
+        if (Prices.IsUsable(cash) && (inCash || !Prices.IsUsable(chips)))
+        {
+            return In(Currencies_i.nCURRENCY_NOTES, product, cash, ownAmountFactor);
+        }
+
+        return Prices.IsUsable(chips) ? In(Currencies_i.nCURRENCY_COINS, product, chips, ownAmountFactor) : null;
+    }
+
+    public static BuyRequest In(short currency, Product_i product, int price, float ownAmountFactor) =>
+        new(product.bundleId, price, currency, product.promotion?.priceFactor ?? 1,
+            product.promotion?.amountFactor ?? ownAmountFactor);
+
+    /// <summary>Shows the shop's spinner and sends the request.</summary>
+    public void Send()
+    {
+        Log.Debug($"requestbuyitem: {BundleId}, price: {Price} in currency {Currency}, CostFactor: {CostFactor}, "
+            + $"AmountFactor: {AmountFactor}");
+        GameEnvironment.getShopSpinner()?.SetActive(true);
+        GameEnvironment.getLoungeCommunicator().sendRequestBuyItem(BundleId, Price, Currency, CostFactor, AmountFactor);
+    }
+}

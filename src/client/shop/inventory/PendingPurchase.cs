@@ -1,0 +1,60 @@
+namespace Vantorra.Client.Shop;
+
+/// <summary>
+/// Waits for the server's answer to one purchase at a time. A refusal does not say which request it answers, so the
+/// first reply after the request is taken as its own.
+/// </summary>
+public sealed class PendingPurchase
+{
+    Action<bool>? guiEvent;
+    bool handleCallback;
+
+    public bool IsWaiting => handleCallback;
+
+    /// <summary>Sends the request, replacing any that still waits. Without one, completes at once with false.</summary>
+    public void Begin(BuyRequest? request, Action<bool>? completed)
+    {
+        if (request == null)
+        {
+            completed?.Invoke(false);
+            return;
+        }
+
+        StopListening();
+        MessagePropegator2.ItemBought += itemBought;
+        MessagePropegator2.BuyItemFailed += buyItemFailed;
+        handleCallback = true;
+        guiEvent = completed;
+        request.Send();
+    }
+
+    /// <summary>Ends the wait as a refusal does.</summary>
+    public void Fail()
+    {
+        Complete(bought: false);
+        GameEnvironment.getShopErrorDialog()?.SetActive(true);
+    }
+
+    void itemBought(long itemId) => Complete(bought: true);
+
+    void buyItemFailed(byte reason)
+    {
+        Log.Error("buyItemFailed reason: " + reason);
+        Fail();
+    }
+
+    void Complete(bool bought)
+    {
+        // First, since the callback may well start the next purchase.
+        StopListening();
+        GameEnvironment.getShopSpinner()?.SetActive(false);
+        guiEvent?.Invoke(bought);
+    }
+
+    void StopListening()
+    {
+        handleCallback = false;
+        MessagePropegator2.ItemBought -= itemBought;
+        MessagePropegator2.BuyItemFailed -= buyItemFailed;
+    }
+}

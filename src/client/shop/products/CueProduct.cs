@@ -1,0 +1,53 @@
+namespace Vantorra.Client.Shop;
+
+/// <summary>A cue, sold for chips or cash. Cues sort by their order in the shop.</summary>
+public sealed class CueProduct(int id, int bundleId, string displayName, string resourcePath, CueCategory category,
+    int softPrice, int hardPrice, int unlockAt, int order, string discount, string identifier, bool enabled,
+    ProductPromotion? promotion)
+    : Product<CueInformation>(id, bundleId, displayName, resourcePath, identifier, promotion),
+        SoftProduct_i, HardProduct_i, IComparable<CueProduct>
+{
+    public event Action? cueBought;
+
+    public int softCurrencyPrice { get; set; } = softPrice;
+    public int hardCurrencyPrice { get; set; } = hardPrice;
+    public CueCategory category { get; set; } = category;
+
+    /// <summary>The player level from which the shop lists the cue.</summary>
+    public int unlockAt { get; set; } = unlockAt;
+
+    public int order { get; set; } = order;
+    public string discount { get; set; } = discount;
+    public bool enabled { get; set; } = enabled;
+    public bool recommended { get; set; }
+    public bool videoProduct { get; set; }
+    public bool isForSale => enabled;
+    public bool isOwned => GameEnvironment.getInventory().hasCue(this);
+    public CueStats stats => field ??= GameEnvironment.getCueStatProvider().getStats(id);
+
+    public override PRODUCTS getType() => PRODUCTS.CUES;
+
+    public override void priceChanged(int softPrice, int hardPrice) =>
+        (softCurrencyPrice, hardCurrencyPrice) = (softPrice, hardPrice);
+
+    public override void amountChanged(int amount)
+    {
+    }
+
+    public override void amountFactor(float factor)
+    {
+    }
+
+    /// <summary>Announces a cue that was granted rather than bought.</summary>
+    public void debugPurchased()
+    {
+        Log.Debug("CueProduct.osOwned = true");
+        cueBought?.Invoke();
+    }
+
+    public int CompareTo(CueProduct? other) => other is null ? 1 : order.CompareTo(other.order);
+
+    protected override CueInformation? GetFallbackResource() => Assets.Get<CueInformation>("Cues/fallback_cue");
+
+    protected override void OnProductPurchasedAux() => cueBought?.Invoke();
+}

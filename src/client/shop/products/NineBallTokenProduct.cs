@@ -1,0 +1,15 @@
+namespace Vantorra.Client.Shop;
+
+/// <summary>A pack of chances at the nine-ball minigame.</summary>
+public sealed class NineBallTokenProduct(int id, int bundleId, string displayName, string resourcePath,
+    string identifier, int softPrice, int amount, bool videoProduct, int order, string discount, string? discountLabel,
+    ProductPromotion? promotion)
+    : TokenPack<NoProductInformation>(id, bundleId, displayName, resourcePath, identifier, softPrice, amount,
+        videoProduct, order, discount, discountLabel, promotion)
+{
+    public static event Action<string>? promotionChanged;
+
+    public override PRODUCTS getType() => PRODUCTS.NINEBALLTOKEN;
+
+    protected override void OnProductPurchasedAux() => SignalIfRedeemed(promotionChanged);
+}

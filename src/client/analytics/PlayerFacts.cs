@@ -10,7 +10,7 @@ static class PlayerFacts
     public static int Trophies => Profile?.getTotalTrophies() ?? 0;
     public static int MostTrophies => Profile?.getMaxConcurrentTrophies() ?? 0;
     public static int HighestVenue => Profile?.getHighestUnlockedLocation() ?? 0;
-    public static int AgeInDays => (Clock.UtcNow - Settings.getCreateDate()).Days;
+    public static int AgeInDays => (Clock.UtcNow - GameEnvironment.getSettings().getCreateDate()).Days;
     public static string RevenueBadge => GameOfWhalesManager.revenueBadge(GameEnvironment.getTotalUSDSpent());
     public static string CueName => GameEnvironment.getInventory()?.getEquippedCue()?.displayName ?? "";
 

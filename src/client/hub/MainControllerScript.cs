@@ -7,6 +7,9 @@ public partial class MainControllerScript : Component
     /// <summary>The result of the last legendary match, until the hub has shown it.</summary>
     public static LegendaryTournamentPayload? m_cLegendaryTournamentPayload;
 
+    public static bool m_bHasCheckedForPopupsAfterLaunch;
+    public static bool m_bHasCheckedForInboxAfterLaunch;
+
     static bool m_bHandleHardwareBackButton;
 
     /// <summary>Dialogs switch the hub's back key off while they are shown.</summary>

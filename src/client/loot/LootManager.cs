@@ -5,4 +5,11 @@ public sealed class LootManager
 {
     public static event Action<LootBoxOwned>? OnLootBoxAdded;
     public static event Action<int, LootInfo, LootItems>? OnLootBoxUnlocked;
+
+    public static bool IsNetworkAvailable =>
+        QZInternetConnection.IsInternetConnected && GameEnvironment.m_cReconnectOverlay is not { IsActive: true };
+
+    public static void Init()
+    {
+    }
 }

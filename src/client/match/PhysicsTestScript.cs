@@ -4,6 +4,8 @@ namespace Vantorra.Client.Match;
 public sealed partial class PhysicsTestScript : Component
 {
     public static bool m_bTutorialGame;
+    public static bool m_bLocalBotMultiplayer;
+    public static bool m_bIsSinglePlayerGame;
     public static bool m_bForceMatchMakingAfterTutorialGame;
     public static GameEndReason m_cGameEndReason;
     public static readonly GameStatistics m_cLocalPlayerGameStats = new();

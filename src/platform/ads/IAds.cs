@@ -13,6 +13,9 @@ public interface IAds
 
     void Start(AdSettings settings);
 
+    /// <summary>Marks this device as one that is only ever shown test ads.</summary>
+    void AddTestDevice(string id) { }
+
     void ValidateIntegration();
 
     void SetPaused(bool paused);

@@ -46,7 +46,7 @@ public sealed class LocalSocialNetwork : ISocialNetwork
     public void ActivateApp()
     {
         if (LogsAppEvents)
-            Journal.Write("activate_app", new Dictionary<string, object?>());
+            Journal.Write("activate_app");
     }
 
     public void LogIn(IReadOnlyList<string> readPermissions, Action<SocialResult> done)
@@ -91,13 +91,7 @@ public sealed class LocalSocialNetwork : ISocialNetwork
     private static SocialResult Publish(SocialPost post)
     {
         string id = NewId();
-        Journal.Write("post", new Dictionary<string, object?>
-        {
-            ["id"] = id,
-            ["link"] = post.Link,
-            ["title"] = post.Title,
-            ["description"] = post.Description,
-        });
+        Journal.Write("post", ("id", id), ("link", post.Link), ("title", post.Title), ("description", post.Description));
         return new SocialResult(PostId: id);
     }
 

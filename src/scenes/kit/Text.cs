@@ -19,5 +19,5 @@ public readonly struct Text
     public static implicit operator Text(string? plain) => new(null, plain);
 
     /// <summary>The words in the current language.</summary>
-    public override string ToString() => key is null ? english ?? "" : VTLocalization.getLocalizedString(key, english!);
+    public override string ToString() => key is null ? english ?? "" : Localization.Translate(key, english!);
 }

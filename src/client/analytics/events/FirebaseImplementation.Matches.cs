@@ -31,7 +31,7 @@ public sealed partial class FirebaseImplementation
 
     static Parameter[] Experience =>
     [
-        ("user_age", PlayerFacts.AgeInDays), ("session_count", Settings.getSessionCount()),
+        ("user_age", PlayerFacts.AgeInDays), ("session_count", GameEnvironment.getSettings().getSessionCount()),
         ("match_count", PlayerFacts.EightBallGames),
     ];
 

@@ -66,7 +66,7 @@ public sealed partial class FirebaseImplementation
     }
 
     static void Mirror(string eventName, string detail) =>
-        GameEnvironment.getLoungeCommunicator()?.sendAnalytics(DeviceInfoManager.GetBuildVersion(), eventName, detail);
+        GameEnvironment.getLoungeCommunicator()?.sendAnalytics(DeviceInfoManager.GetBuildVersion() ?? "", eventName, detail);
 
     void InitializeFirebase()
     {

@@ -65,7 +65,7 @@ public sealed partial class GameOfWhalesManager
         _ => cLEGENDARY,
     };
 
-    public static string speedBadge() => Settings.getSpeedBadge();
+    public static string speedBadge() => GameEnvironment.getSettings().getSpeedBadge();
 
     /// <summary>Stores how fast the first match went.</summary>
     public static void setSpeedBadge(float seconds, bool won)
@@ -78,7 +78,7 @@ public sealed partial class GameOfWhalesManager
             _ => "",
         };
         Log.Error("setting speedbadge to: " + badge);
-        Settings.setSpeedBadge(badge);
+        GameEnvironment.getSettings().setSpeedBadge(badge);
     }
 
     static string WinRatioBadgeOf(int wins, int played) => winRatioBadge((float)wins / (played + 1));

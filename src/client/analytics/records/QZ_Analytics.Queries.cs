@@ -66,7 +66,7 @@ public sealed partial class QZ_Analytics
     /// <summary>A bot counts as having the player's own trophies.</summary>
     public string GetOpponentTrophies(long opponentId, bool isBot) => isBot || opponentId < 0
         ? $"{PlayerFacts.Trophies}"
-        : $"{GameEnvironment.getUserManager().getUserProfile(opponentId)?.getTotalTrophies() ?? 0}";
+        : $"{GameEnvironment.getUserManager().getUserProfile(opponentId, null)?.getTotalTrophies() ?? 0}";
 
     public int GetBalance(eMiscType kind) => kind switch
     {

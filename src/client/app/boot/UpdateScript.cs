@@ -6,6 +6,6 @@ public sealed class UpdateScript : Component
     public void handleUpdateButton()
     {
         UISoundFX.playButtonSound();
-        Services.Links.Open(BuildSettings.StorePage);
+        Services.Browser.Open(BuildSettings.StorePage);
     }
 }

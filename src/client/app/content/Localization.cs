@@ -28,7 +28,7 @@ public static class Localization
     {
         get
         {
-            string locale = Device.SystemLocale;
+            string locale = DeviceProfile.SystemLocale;
             return Math.Max(0, Array.FindIndex(Languages, language => locale.StartsWith(language.Code[..2])));
         }
     }
@@ -53,6 +53,7 @@ public static class Localization
             return;
 
         current = index;
+        DeviceProfile.Language = CurrentLanguage;
         LanguageChanged?.Invoke();
     }
 

@@ -30,7 +30,7 @@ public sealed class FacebookConnectButton : Component
         dialog.Get<CanvasGroupFader>()?.FadeIn(FadeSeconds);
         MainControllerScript.setHandleHardwareBackButton(false);
         GameEnvironment.getFirebaseAnalytics().trackButtonSelect("MAP_FACEBOOK_CONNECT");
-        UISoundFX.playFacebookConnectPopupSound();
+        UISoundFX.playPopUpConnectWithFBSound();
     }
 
     // Only the button is hidden, so that this component is enabled again with the hub and sees a log-out.

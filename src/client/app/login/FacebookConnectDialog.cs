@@ -33,7 +33,7 @@ public sealed class FacebookConnectDialog : Component
 
     public void handleCancelButton()
     {
-        UISoundFX.playCloseButtonSound();
+        UISoundFX.playFacebookConnectCloseButtonSound();
         enterState(State.FADE_OUT);
         MainControllerScript.setHandleHardwareBackButton(true);
         GameEnvironment.getFirebaseAnalytics().trackButtonSelect("FACEBOOK_DIALOG_BACK");

@@ -27,7 +27,7 @@ public static partial class LoginSystem
     {
         m_cLoginCallback = a_cLoginCallback;
         m_bHasConnectReward = false;
-        QZ_Analytics.CacheLoginType(a_nLoginType);
+        QZ_Analytics.Instance.CacheLoginType(a_nLoginType);
         switch (a_nLoginType)
         {
             case Settings.nLOGINTYPE_NONE:
@@ -99,7 +99,7 @@ public static partial class LoginSystem
     static void GuestLogin()
     {
         if (string.IsNullOrEmpty(Stored.getGuestAccessToken()))
-            Stored.setGuestAccessToken(DeviceInfoManager.GetDeviceUniqueIdentifier());
+            Stored.setGuestAccessToken(DeviceInfoManager.GetDeviceUniqueIdentifier() ?? "");
 
         string token = Stored.getGuestAccessToken();
         Adopt(Settings.nLOGINTYPE_GUEST, PlatformIDs.Guest, token, token);

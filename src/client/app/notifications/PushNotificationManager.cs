@@ -77,9 +77,9 @@ public sealed partial class PushNotificationManager : Component
         entry.GetProperty("time").GetInt32(),
         entry.GetProperty("active").GetBoolean());
 
-    static void onNotificationOpened(IEnumerable<PushNotificationData> delivered)
+    static void onNotificationOpened(PushNotificationData[]? delivered)
     {
-        foreach (var notification in delivered)
+        foreach (var notification in delivered ?? [])
             Log.Debug($"Notification opened: {notification.pushData}, local: {notification.isLocalNotification}");
     }
 
@@ -95,7 +95,7 @@ public sealed partial class PushNotificationManager : Component
             isLocalNotification = true,
             title = title,
             message = body,
-            notificationId = id,
+            pnid = id,
         };
         QZPushNotification.CancelLocalNotification(id);
         QZPushNotification.ScheduleLocalNotification(record, delay, null);

@@ -144,7 +144,7 @@ public sealed partial class LoungeController : Component
         PhysicsTestScript.m_bIsSinglePlayerGame = false;
         GameEnvironment.setCurrentHead2HeadConfigID(TutorialConfigID);
         GameEnvironment.setCurrentStakes(0);
-        TableGraphics.getTableGraphics().m_nActiveTableID = 0;
+        TableGraphics.getTableGraphics().setActiveTableID(0);
     }
 
     static void SetPace(bool isMatch)

@@ -77,7 +77,7 @@ public sealed partial class GameEnvironment
 
     static void ReportLogin()
     {
-        QZ_Analytics.setUserID(m_nUserProfileID);
+        QZ_Analytics.Instance.setUserID(m_nUserProfileID);
         switch (LoginSystem.getCurrentLoginType())
         {
             case Settings.nLOGINTYPE_FACEBOOK or Settings.nLOGINTYPE_FACEBOOK_CONNECT:
@@ -90,9 +90,9 @@ public sealed partial class GameEnvironment
 
         m_cEventTracker.setUserIdentifier(m_nUserProfileID.ToString());
         m_cEventTracker.trackSessionStart();
-        if (QZ_Analytics.CachedLoginType is { } loginType)
-            QZ_Analytics.FireEvent_Login(loginType);
-        QZ_Analytics.FireEvent_PlayerProfile();
+        if (QZ_Analytics.Instance.CachedLoginType is var loginType and not eMiscType.None)
+            QZ_Analytics.Instance.FireEvent_Login(loginType);
+        QZ_Analytics.Instance.FireEvent_PlayerProfile();
         m_cFirebase.checkParams();
     }
 
@@ -107,12 +107,12 @@ public sealed partial class GameEnvironment
         m_bConnectAccountLogin = false;
         m_cIAPPurchaser = new IAPPurchaser(m_cProductProvider);
         m_cPurchaser = new Purchaser();
-        m_cGameOfWhalesManager.SetExperimentPayload();
+        GameOfWhalesManager.SetExperimentPayload();
         if (!m_cSettings.getHasSeenEula())
         {
             m_cSettings.setHasSeenEula(true);
             m_cFirebase.trackFirstLaunch();
-            QZ_Analytics.FireEvent_FTUE_New(eMiscType.FTUE_01_firtslaunch);
+            QZ_Analytics.Instance.FireEvent_FTUE_New(eMiscType.FTUE_01_firtslaunch);
         }
 
         ServerTimer.Init();

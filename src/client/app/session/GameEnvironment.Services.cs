@@ -27,7 +27,7 @@ public sealed partial class GameEnvironment
     internal static GameEnvironment m_cGameEnvironment = null!;
     internal static LoungeController m_cLoungeController = null!;
     internal static GameOfWhalesManager m_cGameOfWhalesManager = null!;
-    internal static Canvas m_cCanvas = null!;
+    internal static UiCanvas m_cCanvas = null!;
     internal static PushNotificationManager m_cPushNotificationManager = null!;
     internal static LiveEventManager m_cLiveEventManager = null!;
     internal static ShareManager m_cShareManager = null!;
@@ -102,7 +102,7 @@ public sealed partial class GameEnvironment
 
     public static GameOfWhalesManager getGameOfWhalesManager() => m_cGameOfWhalesManager;
 
-    public static Canvas getOverlayCanvas() => m_cCanvas;
+    public static UiCanvas getOverlayCanvas() => m_cCanvas;
 
     public static PushNotificationManager getPushNotificationManager() => m_cPushNotificationManager;
 

@@ -54,7 +54,7 @@ public sealed partial class GameEnvironment
         new(0.01f, "Constructing Game Environment"),
         new(0.02f, "Constructing Localization Service", Wait: StartDownloads),
         new(0.03f, null, StartAdNetwork),
-        new(0.03f, "Constructing Asset Bundle Service", () => Services.Ads.RequestAdvertisingId(advertisementIdCallback)),
+        new(0.03f, "Constructing Asset Bundle Service", RequestAdvertisingId),
         new(0.04f, null, () => m_cAssetBundleLoader = Persistent<AssetBundleLoader>("AssetBundleService")),
         new(0.05f, "Constructing Disconnect Canvas", () => m_cUISound ??= Persistent<UISoundFX>(nameof(UISoundFX))),
         new(0.06f, "Constructing Ftp Counter", CreateFpsCounter),
@@ -150,6 +150,8 @@ public sealed partial class GameEnvironment
         }
     }
 
+    static void RequestAdvertisingId() => advertisementIdCallback(DeviceInfoManager.GetAdvertiserId() ?? "", false, "");
+
     static void CreateFpsCounter()
     {
         m_cFpsCounter = Assets.Template("FpsCounter")?.Instantiate<Label>(m_cCanvas).Named("FpsCounter");
@@ -180,9 +182,9 @@ public sealed partial class GameEnvironment
     static void CacheBotPictures()
     {
         m_cDefaultAvatar = Assets.Sprite("symbol_avatar")!;
-        var portraits = Assets.Get<AIVisualData>("ai/AIVisualData")?.Avatars ?? [];
+        var portraits = Assets.Get<AIVisualData>("ai/AIVisualData")?.Bots ?? [];
         for (long id = -1; id >= LastBotWithDefaultPicture; id--)
-            Cache(id, portraits.ElementAtOrDefault((int)-id - 1) ?? m_cDefaultAvatar);
+            Cache(id, portraits.ElementAtOrDefault((int)-id - 1).Avatar ?? m_cDefaultAvatar);
         Cache(SpecialBotID, Assets.Sprite("ai/special_avatar"));
 
         static void Cache(long id, Sprite? picture) =>
@@ -191,12 +193,12 @@ public sealed partial class GameEnvironment
 
     static void ChoosePlatformServices()
     {
-        if (Device.IsIOS)
+        if (DeviceInfoManager.GetPlatform().IsAppleFamily())
         {
             m_cLoginService = new GameCenterLoginService();
             m_cAchievementService = new GameCenterAchievements();
         }
-        else if (Device.IsAndroid)
+        else if (DeviceInfoManager.GetPlatform().IsAndroidFamily())
         {
             m_cLoginService = new GoogleLoginService();
             m_cAchievementService = new GooglePlayAchievements();

@@ -43,6 +43,7 @@ public sealed partial class GameEnvironment : Component, LoginCallback_i
         m_cShareManager = Persistent<ShareManager>(nameof(ShareManager));
         m_cDownloadManager.Initialize();
         m_cSettings.init();
+        DeviceProfile.Language = Localization.CurrentLanguage;
         m_cInventory = new Inventory();
         m_cWebSocket = Persistent<WebSocket>(nameof(WebSocket));
         m_cMessagePropegator2 = MessagePropegator2.getMessagePropegator();
@@ -109,7 +110,7 @@ public sealed partial class GameEnvironment : Component, LoginCallback_i
 
     static void CreateOverlayCanvas(Node root)
     {
-        m_cCanvas = new Canvas { Order = OverlayOrder }.OnNode("DisconnectCanvas");
+        m_cCanvas = new UiCanvas(OverlayOrder).OnNode("DisconnectCanvas");
         m_cCanvas.Node.SetParent(root);
 
         // Off before it is attached: showing the overlay reports a disconnect.
@@ -154,21 +155,21 @@ public sealed partial class GameEnvironment : Component, LoginCallback_i
         const int LuckyShotRewardSet = 4;
         const long GiftItem = 10012313;
 
-        if (Input.WentDown(Key.D))
+        if (Input.KeyWentDown(Key.D))
             disconnect(DispatcherProtocol_i.nDISCONNECT_REASON_LOGIN_FROM_A_SECONDARY_DEVICE);
-        if (Input.WentDown(Key.A))
+        if (Input.KeyWentDown(Key.A))
             m_cIronSourceImplementation?.setAvailable(false);
-        if (Input.WentDown(Key.Keypad0))
+        if (Input.KeyWentDown(Key.Keypad0))
             m_cLoungeCommunicator?.requestGetLuckyShotLevelData();
-        if (Input.WentDown(Key.Keypad1))
+        if (Input.KeyWentDown(Key.Keypad1))
             m_cLoungeCommunicator?.requestGetLuckyShotRewardSet(LuckyShotRewardSet);
-        if (Input.WentDown(Key.Keypad2))
+        if (Input.KeyWentDown(Key.Keypad2))
             m_cLoungeCommunicator?.requestLuckyShotPlay(true);
-        if (Input.WentDown(Key.Keypad3))
+        if (Input.KeyWentDown(Key.Keypad3))
             m_cLoungeCommunicator?.requestLuckyShotPlay(false);
-        if (Input.WentDown(Key.K))
+        if (Input.KeyWentDown(Key.K))
             m_cLoungeCommunicator?.sendRequestNineBallSingleConfig();
-        if (Input.WentDown(Key.Keypad4) && m_bInitialized)
+        if (Input.KeyWentDown(Key.Keypad4) && m_bInitialized)
             m_cInventory.lootBoxAdded([GiftItem], [1]);
     }
 

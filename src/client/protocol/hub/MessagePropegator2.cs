@@ -11,6 +11,7 @@ public sealed partial class MessagePropegator2 : LoungeCommunicatorCallback_i
     static MessagePropegator2? m_cStaticInstance;
 
     readonly Wallet m_cWallet = new();
+    readonly FriendList m_cFriendList = new();
 
     public static MessagePropegator2 getMessagePropegator() => m_cStaticInstance ??= new MessagePropegator2();
 
@@ -22,6 +23,7 @@ public sealed partial class MessagePropegator2 : LoungeCommunicatorCallback_i
 
     public Wallet getWallet() => m_cWallet;
 
+    public FriendList getFriendList() => m_cFriendList;
 
     /// <summary>Always none: a match registers its client with the lounge client itself.</summary>
     public GameCommunicator_i? getGameCommunicator() => null;

@@ -79,6 +79,9 @@ public sealed partial class LoungeCommunicator : LoungeProtocol_i, LoungeCommuni
 
     public void gracefulReconnect() => m_bNiceExit = true;
 
+    /// <summary>The connection stays after all, so its next close is a drop.</summary>
+    public void CancelNiceExit() => m_bNiceExit = false;
+
     /// <summary>True while a closed connection is of our own making.</summary>
     public bool isNiceExit() => m_bNiceExit;
 

@@ -70,15 +70,15 @@ public sealed partial class Inventory
     public CueProduct? getEquippedCue()
     {
         // 0 is also what the setting holds before any cue has been chosen.
-        long id = verifyCue(Settings.getEquippedCue());
+        long id = verifyCue(GameEnvironment.getSettings().getEquippedCue());
         return FindCue(id == 0 ? m_cCues[0].id : id);
     }
 
     public void setEquippedCue(CueProduct cue)
     {
-        if (Settings.getEquippedCue() != cue.id)
+        if (GameEnvironment.getSettings().getEquippedCue() != cue.id)
         {
-            Settings.setEquippedCue(cue.id);
+            GameEnvironment.getSettings().setEquippedCue(cue.id);
             cueSwitched?.Invoke(cue);
         }
     }

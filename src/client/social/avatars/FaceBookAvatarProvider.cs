@@ -13,10 +13,10 @@ public sealed class FaceBookAvatarProvider : AvatarProvider_i
             string url = $"{PictureEndpoint}{Uri.EscapeDataString(externalId)}/picture?width={width}&height={height}";
             if (Services.SocialNetwork.AccessToken is { } token)
             {
-                url += "&access_token=" + Uri.EscapeDataString(token);
+                url += "&access_token=" + Uri.EscapeDataString(token.Secret);
             }
 
-            GameEnvironment.loadAvatar(url, consumer);
+            GameEnvironment.getGameEnvironment().loadAvatar(url, consumer);
         }
         catch (Exception)
         {

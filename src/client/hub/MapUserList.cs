@@ -1,0 +1,5 @@
+namespace Vantorra.Client.Hub;
+
+/// <summary>A record of the players who came to and left the map.</summary>
+// TODO: everything.
+public sealed class MapUserList;

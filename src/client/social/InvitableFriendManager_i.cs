@@ -1,0 +1,5 @@
+namespace Vantorra.Client.Social;
+
+/// <summary>A source of contacts that can be invited.</summary>
+// TODO: both operations.
+public interface InvitableFriendManager_i;

@@ -1,0 +1,5 @@
+namespace Vantorra.Client.Social;
+
+/// <summary>Shares pictures and links.</summary>
+// TODO: everything.
+public sealed class ShareManager : Component;

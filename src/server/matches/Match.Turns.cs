@@ -13,9 +13,6 @@ internal sealed partial class Match
     /// <summary>A game that is back sends again what got lost, perhaps a shot; that goes first.</summary>
     public static readonly TimeSpan ResyncDelay = TimeSpan.FromSeconds(1);
 
-    /// <summary>A house player thinks in real time, however fast the game's clock runs.</summary>
-    private static readonly TimeSpan HouseGrace = TimeSpan.FromMinutes(10);
-
     private PoolGame game = null!;
     private TableUpdate tableAtTurn = null!;
     private ShotOutcome? outcome;
@@ -77,7 +74,12 @@ internal sealed partial class Match
             Send(seat, TurnMessage(TurnTime));
         }
 
-        After(TurnTime + (InTurn.Player.IsHouse ? HouseGrace : TurnGrace), TimeOut);
+        // A house player always shoots, but thinks in real time, however fast the game's clock runs.
+        alarm?.Dispose();
+        if (!InTurn.Player.IsHouse)
+        {
+            After(TurnTime + TurnGrace, TimeOut);
+        }
     }
 
     private Message TurnMessage(TimeSpan left) => isFirstTurn

@@ -1,0 +1,181 @@
+namespace Vantorra.Server.Tests;
+
+public sealed class EconomyTests : ServerTest
+{
+    private const int FirstVenue = Head2HeadConfiguration.n8BALL_HEAD2HEAD_25;
+
+    [Fact]
+    public async Task A_bot_match_is_settled_once_and_always_answered()
+    {
+        ScriptedPlayer ann = await LogIn("ann");
+        Assert.Equal("251", Names(await ann.Ask(BotResult(won: true))));
+        Assert.Equal("215", Names(await ann.Ask(BotStart())));
+        Assert.Equal("215 268 251 232", Names(await ann.Ask(BotResult(won: true))));
+        Assert.Equal("251", Names(await ann.Ask(BotResult(won: true))));
+        await AssertChips(ann, StartingChips + 25);
+    }
+
+    [Fact]
+    public async Task A_bot_match_outlives_a_restart_but_not_the_players_exit()
+    {
+        await (await LogIn("ann")).Ask(BotStart());
+        Stop();
+        ScriptedPlayer ann = await LogIn("ann");
+        await AssertChips(ann, StartingChips);
+        await ann.Ask(BotResult(won: true));
+        await AssertChips(ann, StartingChips + 25);
+
+        await ann.Ask(BotStart());
+        await ann.Send(new Message(nC_EXIT));
+        await ann.Expect("closed");
+        Stop();
+        await AssertChips(await LogIn("ann"), StartingChips);
+    }
+
+    [Fact]
+    public async Task Ten_wins_among_some_losses_open_the_second_venue_and_levels_are_rewarded_once()
+    {
+        ScriptedPlayer ann = await LogIn("ann");
+        Assert.Empty(await ann.Ask(BotStart(FirstVenue + 1)));
+        for (int game = 0; game < 18; game++)
+        {
+            await ann.Ask(BotStart());
+            await ann.Ask(BotResult(won: game >= 8 || game % 2 == 0));
+        }
+
+        Assert.Equal("215", Names(await ann.Ask(BotStart(FirstVenue + 1))));
+        Assert.Equal("215 215 265 249", Names(await ann.Ask(new Message(nC_REQUEST_LEADERBOARD_REWARDS))));
+        Assert.Equal("249", Names(await ann.Ask(new Message(nC_REQUEST_LEADERBOARD_REWARDS))));
+    }
+
+    [Fact]
+    public async Task Products_are_sold_at_their_listed_price_or_a_running_offer_only()
+    {
+        ScriptedPlayer ann = await LogIn("ann");
+        (long Bundle, int Price, short Currency, float Amount, string Answer)[] purchases =
+        [
+            (100114, 149, nCURRENCY_COINS, 1, "231:4"),
+            (100114, 150, nCURRENCY_NOTES, 1, "231:3"),
+            (100114, 150, nCURRENCY_COINS, 1, "215 230"),
+            (100114, 150, nCURRENCY_COINS, 1, "231:5"),
+            (10101001, 2000, nCURRENCY_COINS, 1, "231:1"),
+            (1001, 10, nCURRENCY_NOTES, 2, "231:4"),
+            (1001, 10, nCURRENCY_NOTES, 1, "215 215 230"),
+            (10101001, 2000, nCURRENCY_COINS, 1, "215 250 230"),
+            (100002, 499, nCURRENCY_REAL, 1.5f, "215 230"),
+            (11111002, 198, nCURRENCY_REAL, 1, "275 270 230"),
+            (10011005, 25, nCURRENCY_NOTES, 1, "215 230"),
+            (100000, 0, nCURRENCY_REAL, 1, "231:2"),
+        ];
+        foreach ((long bundle, int price, short currency, float amount, string answer) in purchases)
+        {
+            List<Received> reply = await ann.Ask(
+                new Message(nC_REQUEST_BUY_ITEM).Long(bundle).Int(price).Short(currency).Float(1).Float(amount));
+            Assert.Equal(answer, reply is [{ Name: "231" } no] ? $"231:{no.Fields.getNextByte()}" : Names(reply));
+        }
+
+        await AssertChips(ann, StartingChips - 150 + 1500 - 2000);
+        Assert.Equal(105 - 25, ann.Cash);
+    }
+
+    [Fact]
+    public async Task A_box_pays_once_a_prize_each_time_and_neither_beyond_the_content()
+    {
+        ScriptedPlayer ann = await LogIn("ann");
+        Assert.Equal("215 250 275 270 271", Names(await ann.Ask(Loot(100, tickets: 1, coins: 1).Text("box"))));
+        Stop();
+        ann = await LogIn("ann");
+        Assert.Equal("278", Names(await ann.Ask(Loot(100).Text("box"))));
+        await ann.Ask(Loot(10));
+        await ann.Ask(Loot(10));
+        await ann.Ask(Loot(-500));
+        await AssertChips(ann, StartingChips + 120);
+
+        await ann.Ask(Loot(int.MaxValue));
+        await AssertChips(ann, StartingChips + 120 + Server.Lounge.Economy.LootLimit.Chips);
+        Assert.Equal([100120, 100115], Stored(ann, account => account.Cues.ToArray()));
+    }
+
+    [Theory]
+    [InlineData(200, 0, 200)]
+    [InlineData(-300, 0, -300)]
+    [InlineData(200, 1, 0)]
+    [InlineData(1_000_000, 0, 0)]
+    [InlineData(-StartingChips - 1, 0, 0)]
+    public async Task An_award_needs_its_checksum_a_modest_size_and_funds(int amount, int checksumError, int change)
+    {
+        ScriptedPlayer ann = await LogIn("ann");
+        await ann.Send(new Message(nC_AWARD_CURRENCY).Short(nCURRENCY_COINS).Int(amount)
+            .Int(calcAwardCurrencyChecksum(amount, nCURRENCY_COINS) + checksumError));
+        await AssertChips(ann, StartingChips + change);
+    }
+
+    [Fact]
+    public async Task Free_tries_come_by_timer_and_others_for_a_lucky_coin_and_none_pays_by_itself()
+    {
+        ScriptedPlayer ann = await LogIn("ann");
+        var roll = new Message(nC_REQUEST_ROLL_SPINNING_WHEEL);
+        (Message Request, string Answer)[] steps =
+        [
+            (roll, "259"), (roll, "260"), (new Message(nC_REQUEST_COIN_BONUS), "219"),
+            (new Message(nC_REDUCE_SPINNING_WHEEL_TIME).Int(-1), "261"), (roll, "259"),
+            (new Message(nC_REQUEST_FREE_9BALL_SINGLE_PLAY), "279"), (new Message(nC_REQUEST_FREE_9BALL_SINGLE_PLAY), "280"),
+            (new Message(nC_REQUEST_PAID_9BALL_SINGLE_PLAY), "282"), (Loot(0, coins: 3), "275 270 271"),
+            (new Message(nC_REQUEST_PAID_9BALL_SINGLE_PLAY), "275 270 281"), (roll, "275 270 259"),
+            (new Message(nC_REQUEST_LUCKY_SHOT_PLAY).Bool(false), "275 270 274 276"), (roll, "260"),
+        ];
+        foreach ((Message request, string answer) in steps)
+        {
+            Assert.Equal(answer, Names(await ann.Ask(request)));
+        }
+
+        Assert.Equal((true, false, false), (await LuckyShot(true), await LuckyShot(true), await LuckyShot(false)));
+        await AssertChips(ann, StartingChips);
+        Time.Advance(TimeSpan.FromHours(4));
+        Assert.Equal("215 220", Names(await ann.Ask(new Message(nC_REQUEST_COIN_BONUS))));
+
+        async Task<bool> LuckyShot(bool free) =>
+            Only(await ann.Ask(new Message(nC_REQUEST_LUCKY_SHOT_PLAY).Bool(free)), "276").getNextBoolean();
+    }
+
+    [Fact]
+    public async Task The_best_quest_score_of_a_day_is_paid_on_a_later_day_once()
+    {
+        ScriptedPlayer ann = await LogIn("ann");
+        long board = Only(ann.History, "246").getNextLong();
+        await ann.Send(new Message(nC_SUBMIT_SCORE_TO_LEADERBOARD).Long(board).Int(50_000));
+        await ann.Send(new Message(nC_SUBMIT_SCORE_TO_LEADERBOARD).Long(board).Int(1));
+        await ann.Send(new Message(nC_REQUEST_LEADERBOARD_REWARDS));
+        await AssertChips(ann, StartingChips);
+
+        Time.Advance(TimeSpan.FromDays(1));
+        await ann.Send(new Message(nC_REQUEST_LEADERBOARD_REWARDS));
+        await ann.Send(new Message(nC_REQUEST_LEADERBOARD_REWARDS));
+        await AssertChips(ann, StartingChips + 1000);
+    }
+
+    [Theory]
+    [InlineData("WLWWW", 10_000, 1)]
+    [InlineData("LWWWL", 0, 1)]
+    [InlineData("WWWL", 0, 2)]
+    public void A_ticket_is_spent_by_its_last_win_or_by_one_loss_too_many(string games, int prize, int ticketsLeft)
+    {
+        var account = new Account { Id = 1, Name = "", ExternalId = "" };
+        account.TicketsOf(1).Count = 2;
+        foreach (char game in games)
+        {
+            TicketService.Count(account, LegendaryTournamentConfiguration.getLegendaryTournamentConfiguration(1), game == 'W');
+        }
+
+        Assert.Equal((prize, ticketsLeft), (account.Chips, account.TicketsOf(1).Count));
+        Assert.Equal(ticketsLeft == 1 ? 0 : 3, account.TicketsOf(1).Wins);
+    }
+
+    private static Message BotStart(int row = FirstVenue) => new Message(nC_BOT_GAME_STARTED).Int(row);
+
+    private static Message BotResult(bool won) =>
+        new Message(nC_BOT_GAME_COMPLETED).Bool(won).Int(FirstVenue).Long(20).Short(7).Short(3);
+
+    private static Message Loot(int chips, int tickets = 0, int coins = 0) =>
+        new Message(nC_OPEN_LOOTBOX).Longs([100115, 42]).Int(chips).Int(0).Int(tickets).Int(0).Int(0).Int(coins);
+}

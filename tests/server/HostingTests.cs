@@ -1,0 +1,144 @@
+using System.Diagnostics;
+using System.IO.Compression;
+using System.Net;
+using System.Net.WebSockets;
+using System.Security.Cryptography;
+
+namespace Vantorra.Server.Tests;
+
+public sealed class HostingTests : ServerTest
+{
+    private string DatabaseFile => Path.Combine(Options.DataFolder, Database.FileName);
+
+    [Fact]
+    public async Task Killed_at_random_moments_it_loses_nothing_announced_and_refunds_open_matches()
+    {
+        int announced = StartingChips;
+        for (int round = 0; round < 4; round++)
+        {
+            using Process process = StartProcess();
+            try
+            {
+                var url = new Uri((await process.StandardOutput.ReadLineAsync())!.Split(' ')[^1]);
+                ScriptedPlayer earner = await Own(ScriptedPlayer.WithToken(url, "earner")).LogIn();
+
+                // The one award that was on its way may have been stored without being announced.
+                Assert.InRange(earner.Chips, announced, announced + 1);
+                await OpenMatch(url);
+                Task earning = EarnUntilCutOff(earner);
+                await Task.Delay(Random.Shared.Next(20, 200));
+                process.Kill();
+                await earning;
+                announced = earner.Chips;
+            }
+            finally
+            {
+                process.Kill();
+                await process.WaitForExitAsync();
+            }
+        }
+    }
+
+    [Fact]
+    public void A_port_or_a_database_in_use_is_a_clear_error()
+    {
+        string url = Server.Url.ToString();
+        Assert.StartsWith("Cannot use the database", Refusal(Options));
+        Assert.StartsWith($"Cannot listen on {url}",
+            Refusal(Options with { Urls = url, DataFolder = Path.Combine(Options.DataFolder, "second") }));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4096)]
+    public void An_unreadable_database_is_a_clear_error_and_is_left_as_it_is(int soundBytes)
+    {
+        Assert.NotNull(Server);
+        Stop();
+        byte[] damaged = File.ReadAllBytes(DatabaseFile);
+        damaged.AsSpan(soundBytes).Fill(0x5A);
+        File.WriteAllBytes(DatabaseFile, damaged);
+
+        Assert.StartsWith($"Cannot use the database {DatabaseFile}", Refusal(Options));
+        Assert.Equal(damaged, File.ReadAllBytes(DatabaseFile));
+    }
+
+    [Fact]
+    public async Task The_web_content_is_served_with_the_headers_that_the_game_reads()
+    {
+        using var web = new HttpClient { BaseAddress = Server.Url };
+        HttpResponseMessage head = await Head("vantorra/products.json");
+        byte[] products = await web.GetByteArrayAsync("vantorra/products.json");
+        Assert.Equal($"\"{Convert.ToHexStringLower(MD5.HashData(products))}\"", head.Headers.ETag?.Tag);
+        Assert.NotNull(head.Content.Headers.LastModified);
+
+        Assert.Equal(Time.GetUtcNow(), (await Head("generate_204")).Headers.Date);
+        Assert.Equal("US", (await Head("country")).Headers.GetValues("country_code").Single());
+        using var rates = new StreamReader(new ZLibStream(
+            new MemoryStream(Convert.FromBase64String(await web.GetStringAsync("currency"))), CompressionMode.Decompress));
+        Assert.Contains("\"USD\"", await rates.ReadToEndAsync());
+        Assert.Contains("\"news\"", await web.GetStringAsync("news.txt"));
+        Assert.Equal(HttpStatusCode.NotFound, (await Head("vantorra/..%2Fdata%2Feconomy.json")).StatusCode);
+
+        Task<HttpResponseMessage> Head(string path) => web.SendAsync(new HttpRequestMessage(HttpMethod.Head, path));
+    }
+
+    [Fact]
+    public async Task Maintenance_is_counted_down_once_a_game_has_started_up_and_then_answers_the_probe()
+    {
+        Options = Options with { Maintenance = new MaintenanceNotice("Back soon,\npromise", TimeSpan.FromMinutes(5)) };
+        using var web = new HttpClient { BaseAddress = Server.Url };
+        ScriptedPlayer ann = await LogIn("ann");
+        Assert.Empty(await ann.Drain());
+        Assert.Equal("232 234", Names(await ann.Ask(new Message(nC_REQUEST_USER_PROFILE).Long(ann.UserId))));
+        Assert.Equal("disabled", await web.GetStringAsync("maintenance"));
+
+        Time.Advance(TimeSpan.FromMinutes(5));
+        Assert.Equal("enabled,Maintenance,Back soon;<BR>promise", await web.GetStringAsync("maintenance"));
+    }
+
+    private static string Refusal(ServerOptions options) =>
+        Assert.Throws<ServerStartException>(() => LocalServer.Start(options)).Message;
+
+    private static async Task EarnUntilCutOff(ScriptedPlayer player)
+    {
+        Message award = new Message(nC_AWARD_CURRENCY).Short(nCURRENCY_COINS).Int(1).Int(calcAwardCurrencyChecksum(1, 1));
+        try
+        {
+            do
+            {
+                await player.Send(award);
+            }
+            while ((await player.ExpectAny("215", "closed")).Name == "215");
+        }
+        catch (Exception error) when (error is WebSocketException or OperationCanceledException or ObjectDisposedException)
+        {
+            // The server died between two awards.
+        }
+    }
+
+    private Process StartProcess() => Process.Start(new ProcessStartInfo(
+        Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
+        [typeof(LocalServer).Assembly.Location, "--urls", "http://127.0.0.1:0", "--data", Options.DataFolder])
+    {
+        RedirectStandardOutput = true,
+    })!;
+
+    /// <summary>Both players find their last fee refunded, and pay it again.</summary>
+    private async Task OpenMatch(Uri url)
+    {
+        ScriptedPlayer[] both = [Own(ScriptedPlayer.WithToken(url, "ann")), Own(ScriptedPlayer.WithToken(url, "ben"))];
+        foreach (ScriptedPlayer player in both)
+        {
+            Assert.Equal(StartingChips, (await player.LogIn()).Chips);
+            await player.Send(ScriptedSeat.QuickPlay(Head2HeadConfiguration.n8BALL_HEAD2HEAD_25));
+        }
+
+        await Task.WhenAll(both.Select(async player =>
+        {
+            await ScriptedSeat.Join(player, await player.Expect("205"));
+            await player.Expect("G104");
+            Assert.Equal(StartingChips - 25, player.Chips);
+        }));
+    }
+}

@@ -1,0 +1,106 @@
+using System.Text;
+
+namespace Vantorra.Server.Tests;
+
+public sealed class LoginTests : ServerTest
+{
+    [Fact]
+    public async Task A_login_brings_all_that_the_game_waits_for_and_the_token_stays_secret()
+    {
+        const string token = "a-secret-device-id";
+        ScriptedPlayer ann = Own(ScriptedPlayer.WithToken(Server.Url, token));
+        await ann.Connect();
+        await ann.Send(new Message(nC_REQUEST_COIN_BONUS));
+        await ann.Ask(ScriptedPlayer.Greeting());
+        Assert.Equal("E101 E103 200 216 267 221 274 275 246 295 295 296", Names(ann.History));
+        await AssertChips(ann, StartingChips);
+
+        Stop();
+        Assert.Equal(ann.UserId, (await LogIn(token)).UserId);
+        Assert.NotEqual(ann.UserId, (await LogIn("another")).UserId);
+        Stop();
+        Assert.All(Directory.GetFiles(Options.DataFolder),
+            file => Assert.DoesNotContain(token, File.ReadAllText(file, Encoding.Latin1)));
+    }
+
+    [Fact]
+    public async Task A_second_login_puts_the_first_out()
+    {
+        ScriptedPlayer first = await LogIn("ann");
+        await LogIn("ann");
+
+        Assert.Equal(DispatcherProtocol_i.nDISCONNECT_REASON_LOGIN_FROM_A_SECONDARY_DEVICE, (await first.Expect("E102")).getNextByte());
+        await first.Expect("closed");
+        Assert.Equal(DispatcherProtocol_i.nCONNECT_STATUS_NEW_CONNECTION, await first.Connect(counter: 1));
+    }
+
+    [Theory]
+    [InlineData("UserID=1001", false, 2388, nLOGIN_DENIED_UNKNOWN_USER)]
+    [InlineData("UserID=101", true, 2388, nLOGIN_DENIED_UNKNOWN_USER)]
+    [InlineData("accessToken=ann&platformID=5", true, 2388, nLOGIN_DENIED_UNKNOWN_USER)]
+    [InlineData("accessToken=&platformID=2", false, 2388, nLOGIN_DENIED_UNKNOWN_USER)]
+    [InlineData("accessToken=ann&platformID=2", false, 1999, nLOGIN_DENIED_CLIENT_VERSION)]
+    public async Task A_login_without_proof_or_from_an_old_game_is_refused(string query, bool developer, int version, byte reason)
+    {
+        Options = Options with { Developer = developer, MinimumClientVersion = 2000 };
+        ScriptedPlayer ann = await LogIn("ann");
+        ScriptedPlayer intruder = Own(new ScriptedPlayer(Server.Url, query));
+        await intruder.Connect();
+        await intruder.Send(ScriptedPlayer.Greeting(version));
+
+        Assert.Equal(reason, (await intruder.Expect("201")).getNextByte());
+        Assert.Empty(await ann.Drain());
+    }
+
+    [Theory]
+    [InlineData(false, StartingChips)]
+    [InlineData(true, StartingChips + 500)]
+    public async Task Cheats_and_bare_ids_need_the_developer_switch(bool developer, int chips)
+    {
+        Options = Options with { Developer = developer };
+        ScriptedPlayer ann = await LogIn("ann");
+        await ann.Ask(new Message(nC_CHEAT).Int(2).Int(500));
+        await AssertChips(developer ? await Own(new ScriptedPlayer(Server.Url, $"UserID={ann.UserId}")).LogIn() : ann, chips);
+    }
+
+    [Fact]
+    public async Task Linking_keeps_the_account_but_only_for_whoever_asked()
+    {
+        ScriptedPlayer guest = await LogIn("ann");
+        Reader reply = Only(await guest.Ask(new Message(nC_CONNECT_PLATFORM).Text("s-1").Short(1).Text("Ann")), "241");
+        Assert.Equal((true, true), (reply.getNextBoolean(), reply.getNextBoolean()));
+        await guest.Send(new Message(nC_EXIT));
+        await guest.Expect("closed");
+
+        Assert.Equal(guest.UserId, await Link("social-token"));
+        Assert.Equal("Ann", Stored(guest, account => account.Name));
+        Assert.Equal(guest.UserId, (await Own(ScriptedPlayer.WithToken(Server.Url, "social-token", 1)).LogIn()).UserId);
+        Assert.NotEqual(guest.UserId, await Link("somebody-else"));
+
+        async Task<long> Link(string token)
+        {
+            ScriptedPlayer linked = Own(ScriptedPlayer.WithToken(Server.Url, token, Platforms.SocialNetwork));
+            await linked.Connect();
+            await linked.Ask(new Message(nC_CONNECT_ACCOUNT_LOGIN).Int(1).Long(guest.UserId).Text("s-1").Short(1).Text("Ann"));
+            return linked.UserId;
+        }
+    }
+
+    [Fact]
+    public async Task Silence_is_allowed_until_the_game_sets_a_heartbeat_level()
+    {
+        ScriptedPlayer ann = await LogIn("ann");
+        KeepSilent(beats: 100);
+        await ann.Ask(new Message(nC_SET_HEARTBEAT_TIMEOUT_LEVEL).Byte(nHEARTBEAT_TIMEOUT_LEVEL_AGRESSIVE));
+        KeepSilent(beats: 4);
+        await ann.Expect("closed");
+
+        void KeepSilent(int beats)
+        {
+            for (int beat = 0; beat < beats; beat++)
+            {
+                NetworkTime.Advance(Session.HeartbeatInterval);
+            }
+        }
+    }
+}

@@ -1,0 +1,281 @@
+namespace Vantorra.Server.Tests;
+
+public sealed class MatchTests : ServerTest
+{
+    private const int FirstVenue = Head2HeadConfiguration.n8BALL_HEAD2HEAD_25;
+    private const int Fee = 25;
+
+    private static readonly Message Exit = new(Game.nC_EXIT_GAME);
+    private static readonly Message PlayAgain = new Message(Game.nC_PLAY_AGAIN).Byte(Game.nPLAY_AGAIN_RESULT_YES);
+
+    [Theory]
+    [InlineData(FirstVenue, Fee, "G113 G124 215 268 251 232")]
+    [InlineData(Head2HeadConfiguration.n9BALL_HEAD2HEAD_TIER1, 10, "G113 G124 215 251 232")]
+    public async Task A_game_and_its_rematch_each_move_fee_and_prize_once(int row, int fee, string ending)
+    {
+        (ScriptedSeat a, ScriptedSeat b) = await StartMatch(row);
+        await AssertChips(a.Player, StartingChips - fee);
+
+        (ScriptedSeat winner, ScriptedSeat loser) = await PlayOut(a, b);
+        Assert.Equal("G103 G103 G112", Names(winner.Player.History[^3..]));
+        Assert.Equal(ending, Names(await winner.Player.Drain()));
+        await AssertChips(winner.Player, StartingChips + fee);
+        await AssertChips(loser.Player, StartingChips - fee);
+        Assert.DoesNotContain(a.Player.History.Concat(b.Player.History), each => each.Name == "G116");
+
+        await winner.Send(PlayAgain);
+        await winner.Send(PlayAgain);
+        Assert.Empty(await winner.Player.Drain());
+        Assert.Equal("G115", Names(await loser.Player.Drain()));
+        await loser.Send(PlayAgain);
+        Assert.Same(b, (await Rack(a, b)).Breaker);
+        await loser.Send(Exit);
+        await AssertChips(loser.Player, StartingChips - 2 * fee);
+        await AssertChips(winner.Player, StartingChips + 2 * fee);
+    }
+
+    [Fact]
+    public async Task Leaving_after_a_game_costs_nothing_and_closes_the_table_later()
+    {
+        (ScriptedSeat a, ScriptedSeat b) = await StartMatch(Head2HeadConfiguration.n9BALL_HEAD2HEAD_TIER1);
+        (ScriptedSeat winner, ScriptedSeat loser) = await PlayOut(a, b);
+        await loser.Player.Drain();
+
+        await winner.Send(Exit);
+        await AssertChips(winner.Player, StartingChips + 10);
+        Assert.Equal("G115", Names(await loser.Player.Drain()));
+        Time.Advance(Match.ClosingDelay);
+        Assert.Equal("G114", Names(await loser.Player.Drain()));
+    }
+
+    [Fact]
+    public async Task A_time_out_passes_the_turn_and_a_late_shot_is_dropped()
+    {
+        (ScriptedSeat a, ScriptedSeat b) = await StartMatch(FirstVenue);
+        Time.Advance(Match.TurnTime);
+        Assert.Empty(await a.Player.Drain());
+
+        foreach ((ScriptedSeat slow, ScriptedSeat next, string expected) in new[] { (a, b, "G106 G107"), (b, a, "G108 G107") })
+        {
+            Time.Advance(slow == a ? Match.TurnGrace : Match.TurnTime + Match.TurnGrace);
+            await slow.Shoot(slow.BestShot());
+            Assert.Equal(expected, Names(await slow.Player.Drain()));
+            List<Received> seen = await next.Player.Drain();
+            Assert.Equal(expected, Names(seen));
+            Assert.Equal((30_000, next.Player.UserId), Turn(Only(seen, "G107")));
+            a.Game.TimeOut(a.Game.Snapshot());
+            b.Game.TimeOut(b.Game.Snapshot());
+        }
+
+        await AssertPlaysOutAndPaysOnce(a, b);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task A_false_or_missing_report_is_put_right_from_the_servers_table(bool reportsFalsely)
+    {
+        (ScriptedSeat a, ScriptedSeat b) = await StartMatch(FirstVenue);
+        Shot shot = a.Tap();
+        await a.Shoot(shot);
+        await b.Player.Expect("G110");
+        await b.PlayAndReport(shot);
+        await b.Player.Drain();
+        ShotOutcome truth = a.Game.Play(shot);
+        if (reportsFalsely)
+        {
+            await a.Send(new Message(Game.nC_BREAK_OUTCOME).Byte(Game.nOUTCOME_TYPE_GAME_OVER).Byte(1).Long(a.Player.UserId));
+        }
+
+        List<Received> correction = await RunUntil(a.Player, "G107");
+        Assert.Equal("G111 G116 G107", Names(correction));
+        Reader outcome = Only(correction, "G116");
+        Assert.Equal(truth.Code, outcome.getNextInt());
+        Assert.True(new ShotReport(outcome.ReadTable(), null).Agrees(truth.Table, null));
+        Assert.Equal("G107", Names(await b.Player.Drain()));
+        await AssertPlaysOutAndPaysOnce(a, b);
+    }
+
+    [Fact]
+    public async Task A_pause_is_shown_to_the_opponent_and_ends_with_the_table_and_the_time_left()
+    {
+        (ScriptedSeat a, ScriptedSeat b) = await StartMatch(FirstVenue);
+        await PlayShot(a, b, a.Tap());
+
+        await b.Send(new Message(Game.nC_APPLICATION_PAUSE).Int(Game.nAPPLICATION_PAUSE_STATE_PAUSED));
+        await a.Player.Expect("G126");
+        Time.Advance(TimeSpan.FromSeconds(12));
+        await b.Send(new Message(Game.nC_APPLICATION_PAUSE).Int(Game.nAPPLICATION_PAUSE_STATE_RUNNING));
+
+        List<Received> seen = await b.Player.Drain();
+        Assert.Equal("G127 G107", Names(seen));
+        Assert.Equal((18_000, b.Player.UserId), Turn(Only(seen, "G107")));
+        await AssertPlaysOutAndPaysOnce(a, b);
+    }
+
+    [Fact]
+    public async Task A_dropped_player_resumes_with_what_was_missed()
+    {
+        (ScriptedSeat a, ScriptedSeat b) = await StartMatch(FirstVenue);
+        b.Player.Dispose();
+        await a.Player.Expect("G126");
+        await a.Send(new Message(Game.nC_CANNED_CHAT).Int(3));
+        await a.Player.Drain();
+
+        Assert.Equal(DispatcherProtocol_i.nCONNECT_STATUS_CONTINUING_OLD_CONNECTION, await b.Player.Connect(counter: 1));
+        Time.Advance(Match.ResyncDelay);
+        Assert.Equal("G122 G127 G105", Names(await b.Player.Drain()));
+        await AssertPlaysOutAndPaysOnce(a, b);
+    }
+
+    [Theory]
+    [InlineData("exit")]
+    [InlineData("drop")]
+    [InlineData("new login")]
+    public async Task Leaving_during_a_game_is_a_forfeit(string how)
+    {
+        (ScriptedSeat leaver, ScriptedSeat stayer) = await StartMatch(FirstVenue);
+        switch (how)
+        {
+            case "exit":
+                await leaver.Send(Exit);
+                await leaver.Send(Exit);
+                break;
+            case "drop":
+                leaver.Player.Dispose();
+                await stayer.Player.Expect("G126");
+                Time.Advance(Session.ResumeGrace);
+                break;
+            default:
+                await leaver.Player.LogIn();
+                break;
+        }
+
+        Reader over = await stayer.Player.Expect("G112");
+        Assert.Equal((1, stayer.Player.UserId), (over.getNextByte(), over.getNextLong()));
+        Time.Advance(Match.ClosingDelayAfterForfeit - TimeSpan.FromSeconds(1));
+        Assert.Equal("G121 G124 215 268 251 232", Names(await stayer.Player.Drain()));
+        Time.Advance(TimeSpan.FromSeconds(1));
+        Assert.Equal("G114", Names(await stayer.Player.Drain()));
+        await AssertChips(stayer.Player, StartingChips + Fee);
+        await AssertChips(await leaver.Player.LogIn(), StartingChips - Fee);
+    }
+
+    [Fact]
+    public async Task An_opponent_who_never_comes_costs_nothing()
+    {
+        (ScriptedPlayer ann, ScriptedPlayer ben) = (await LogIn("ann"), await LogIn("ben"));
+        await ben.Ask(ScriptedSeat.QuickPlay(FirstVenue));
+        await ann.Send(ScriptedSeat.QuickPlay(FirstVenue));
+        await ScriptedSeat.Join(ann, await ann.Expect("205"));
+        Time.Advance(Match.JoinTime);
+
+        Assert.Equal("G114", Names(await ann.Drain()));
+        Assert.Equal("205", Names(await ben.Drain()));
+        await AssertChips(ann, StartingChips);
+    }
+
+    [Fact]
+    public async Task Messages_that_have_no_right_to_be_there_change_nothing()
+    {
+        (ScriptedSeat a, ScriptedSeat b) = await StartMatch(FirstVenue);
+        var stranger = new ScriptedSeat(await LogIn("eve"), GameIDs.nGAME_ID_8_BALL, a.Key);
+        await stranger.Shoot(a.Tap());
+        await stranger.Send(Exit);
+        await stranger.Send(new Message(Game.nC_JOIN_GAME).Int(1));
+        Assert.Equal("G102", Names(await stranger.Player.Drain()));
+        await stranger.Player.SendFrame(new byte[Link.LargestFrame + 1]);
+        await stranger.Player.Expect("closed");
+
+        await b.Shoot(b.Tap());
+        await b.Send(ScriptedSeat.Aim(1));
+        await b.Player.SendFrame([1, 0, 100, 3, 0xFF]);
+        Assert.Empty(await b.Player.Drain());
+
+        await a.Send(new Message(Game.nC_SHOT_TAKEN).Text("garbled"));
+        await a.Send(ScriptedSeat.Aim(double.NaN));
+        await a.Shoot(a.Tap() with { Power = double.NaN });
+        await a.Shoot(a.Tap() with { CueBallX = 20 });
+        Assert.Equal("G127 G105 G127 G105", Names(await a.Player.Drain()));
+
+        await a.Send(ScriptedSeat.Aim(1));
+        await a.Player.SendFrame(a.Player.LastFrame);
+        await a.Player.Drain();
+        Assert.Equal("G117", Names(await b.Player.Drain()));
+        await AssertPlaysOutAndPaysOnce(a, b);
+    }
+
+    [Fact]
+    public async Task A_house_player_fills_a_ticket_row_and_plays_to_the_end()
+    {
+        ScriptedPlayer ann = await LogIn("ann");
+        await ann.Send(new Message(nC_SET_HAS_CLAIMED_FREE_BRONZE_TOURNAMENT_TICKET).Bool(true));
+        await ann.Send(ScriptedSeat.QuickPlay(Head2HeadConfiguration.n8BALL_LEGENDARY_TOURNAMENT_TIER_1));
+        ScriptedSeat seat = await ScriptedSeat.Join(ann, Only(await RunUntil(ann, "205"), "205"));
+
+        while (!ann.History.Exists(each => each.Name == "G112"))
+        {
+            foreach (Received message in await RunUntil(ann, "G105", "G107", "G110", "G112"))
+            {
+                await Follow(seat, message);
+            }
+        }
+
+        Reader ticket = Only(ann.History, "G125");
+        Assert.Equal((1, 1), (ticket.getNextInt(), ticket.getNextInt() + ticket.getNextInt()));
+        Assert.EndsWith("G103 G103 G125 G112 G113 G124 251 232", Names(ann.History));
+        Assert.DoesNotContain(ann.History, each => each.Name is "G116" or "G106" or "G108");
+        await AssertChips(ann, StartingChips);
+    }
+
+    private static (int Millis, long UserId) Turn(Reader fields) => (fields.getNextInt(), fields.getNextLong());
+
+    private static async Task Follow(ScriptedSeat seat, Received message)
+    {
+        if (message.Name == "G105")
+        {
+            seat.Rack(message.Fields);
+        }
+
+        if (message.Name == "G110")
+        {
+            await seat.PlayAndReport(Shot.Read(message.Fields));
+        }
+        else if (message.Name is "G105" or "G107" && seat.InTurn)
+        {
+            Shot shot = seat.BestShot();
+            await seat.Shoot(shot);
+            await seat.PlayAndReport(shot);
+        }
+    }
+
+    /// <summary>Returns the winner when the shot ended the game.</summary>
+    private static async Task<long?> PlayShot(ScriptedSeat shooter, ScriptedSeat watcher, Shot shot)
+    {
+        await shooter.Shoot(shot);
+        await shooter.PlayAndReport(shot);
+        await watcher.PlayAndReport(Shot.Read(await watcher.Player.Expect("G110")));
+        await watcher.Player.ExpectAny("G107", "G112");
+        Received next = await shooter.Player.ExpectAny("G107", "G112");
+        Reader fields = next.Fields;
+        return next.Name == "G112" && fields.getNextByte() == 1 ? fields.getNextLong() : null;
+    }
+
+    private static async Task<(ScriptedSeat Winner, ScriptedSeat Loser)> PlayOut(ScriptedSeat a, ScriptedSeat b)
+    {
+        while (true)
+        {
+            if (await (a.InTurn ? PlayShot(a, b, a.BestShot()) : PlayShot(b, a, b.BestShot())) is { } winner)
+            {
+                return winner == a.Player.UserId ? (a, b) : (b, a);
+            }
+        }
+    }
+
+    private async Task AssertPlaysOutAndPaysOnce(ScriptedSeat a, ScriptedSeat b)
+    {
+        (ScriptedSeat winner, ScriptedSeat loser) = await PlayOut(a, b);
+        await AssertChips(winner.Player, StartingChips + Fee);
+        await AssertChips(loser.Player, StartingChips - Fee);
+    }
+}

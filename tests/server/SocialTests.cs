@@ -1,0 +1,94 @@
+namespace Vantorra.Server.Tests;
+
+public sealed class SocialTests : ServerTest
+{
+    private const int FirstVenue = Head2HeadConfiguration.n8BALL_HEAD2HEAD_25;
+
+    [Theory]
+    [InlineData(FirstVenue, 13)]
+    [InlineData(Head2HeadConfiguration.n8BALL_HEAD2HEAD_50, 600)]
+    [InlineData(Head2HeadConfiguration.n8BALL_TOURNAMENT_1K, 600)]
+    [InlineData(Head2HeadConfiguration.n8BALL_CHALLENGE_OPTION4, 600)]
+    [InlineData(Head2HeadConfiguration.n8BALL_LEGENDARY_TOURNAMENT_TIER_1, 600)]
+    public async Task The_house_leaves_alone_a_search_that_the_bot_will_take_or_that_may_not_be_played(int row, int seconds)
+    {
+        ScriptedPlayer ann = await LogIn("ann");
+        await ann.Ask(ScriptedSeat.QuickPlay(row));
+        Time.Advance(TimeSpan.FromSeconds(seconds));
+
+        Message cancel = new Message(nC_CANCEL_QUICK_PLAY).Int(row);
+        Assert.True(Only(await ann.Ask(cancel), "240").getNextBoolean());
+        Assert.False(Only(await ann.Ask(cancel), "240").getNextBoolean());
+    }
+
+    [Fact]
+    public async Task Every_end_of_a_challenge_is_told_to_the_other_side()
+    {
+        (ScriptedPlayer ann, ScriptedPlayer ben) = (await LogIn("ann"), await LogIn("ben"));
+        Message accept = new Message(nC_ACCEPT_CHALLENGE).Long(ann.UserId);
+        (ScriptedPlayer By, Message Request, string ToAnn, string ToBen)[] steps =
+        [
+            (ann, Challenge(9999), "223", ""), (ann, Challenge(ann.UserId), "223", ""),
+            (ann, Challenge(ben.UserId), "", "224"), (ann, Confirm(true), "", ""),
+            (ben, new Message(nC_DECLINE_CHALLENGE).Long(ann.UserId), "223", ""),
+            (ann, Challenge(ben.UserId), "", "224"), (ann, new Message(nC_ABORT_CHALLENGE), "", "225"), (ben, accept, "", "225"),
+            (ann, Challenge(ben.UserId), "", "224"), (ben, accept, "226", ""), (ann, Confirm(false), "", "225"),
+            (ann, Challenge(ben.UserId), "", "224"), (ben, accept, "226", ""), (ann, Confirm(true), "227", "227"),
+        ];
+        foreach ((ScriptedPlayer by, Message request, string toAnn, string toBen) in steps)
+        {
+            string own = Names(await by.Ask(request));
+            string others = Names(await (by == ann ? ben : ann).Drain());
+            Assert.Equal((toAnn, toBen), by == ann ? (own, others) : (others, own));
+        }
+
+        await Rack(await ScriptedSeat.Join(ann, ann.History[^1].Fields), await ScriptedSeat.Join(ben, ben.History[^1].Fields));
+        await AssertChips(ben, StartingChips - 25);
+    }
+
+    [Fact]
+    public async Task Friends_hear_of_each_other()
+    {
+        (ScriptedPlayer ann, ScriptedPlayer ben) = (await LogIn("ann"), await LogIn("ben"));
+        Assert.Equal("222", Names(await ann.Ask(new Message(nC_ADD_FRIEND).Long(ben.UserId))));
+        Assert.Equal("266", Names(await ben.Drain()));
+        Assert.Contains("221 222 274", Names((await LogIn("ann")).History));
+
+        await ann.LogIn();
+        await ben.Send(new Message(nC_EXIT));
+        Reader status = await ann.Expect("222");
+        Assert.Equal((ben.UserId, nUSER_STATUS_OFFLINE), (status.getNextLong(), status.getNextByte()));
+    }
+
+    [Fact]
+    public async Task A_house_player_returns_a_friendship_and_takes_a_challenge()
+    {
+        ScriptedPlayer ann = await LogIn("ann");
+        long house = Server.Lounge.Content.HouseRoster[0].Id;
+        await ann.Send(new Message(nC_ADD_FRIEND).Long(house));
+        await RunUntil(ann, "266");
+        await ann.Send(Challenge(house));
+        await RunUntil(ann, "226");
+        await ScriptedSeat.Join(ann, Only(await ann.Ask(Confirm(true)), "227"));
+        await RunUntil(ann, "G105");
+        await AssertChips(ann, StartingChips - 25);
+    }
+
+    [Fact]
+    public async Task A_cue_is_shown_only_to_whoever_asked()
+    {
+        (ScriptedSeat a, ScriptedSeat b) = await StartMatch(FirstVenue);
+        Message answer = new Message(nC_EQUIPPED_CUE).Long(a.Player.UserId).Long(100115);
+        await a.Player.Send(new Message(nC_PEEK_EQUIPPED_CUE).Long(b.Player.UserId));
+        Assert.Equal(a.Player.UserId, (await b.Player.Expect("287")).getNextLong());
+        await b.Player.Send(answer);
+        await b.Player.Ask(answer);
+
+        Reader reply = Only(await a.Player.Drain(), "288");
+        Assert.Equal((b.Player.UserId, 100115L), (reply.getNextLong(), reply.getNextLong()));
+    }
+
+    private static Message Challenge(long userId) => new Message(nC_INITIATE_CHALLENGE).Long(userId).Int(FirstVenue).Int(10);
+
+    private static Message Confirm(bool yes) => new Message(nC_CONFIRM_CHALLENGE).Bool(yes);
+}

@@ -1,0 +1,108 @@
+using System.Collections.Concurrent;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Vantorra.Server.Tests;
+
+/// <summary>A server of the test's own on a hand-moved clock. Anything in its fault log fails the test.</summary>
+public abstract class ServerTest : IDisposable
+{
+    protected const int StartingChips = 1000;
+
+    private readonly ConcurrentQueue<string> faults = [];
+    private readonly List<ScriptedPlayer> players = [];
+    private LocalServer? server;
+
+    protected ServerTest() => Options = new ServerOptions
+    {
+        DataFolder = Directory.CreateTempSubdirectory("vantorra-server-").FullName,
+        Time = Time,
+        NetworkTime = NetworkTime,
+        Log = faults.Enqueue,
+    };
+
+    protected FakeTimeProvider Time { get; } = new(new DateTimeOffset(2030, 1, 2, 3, 0, 0, TimeSpan.Zero));
+
+    protected FakeTimeProvider NetworkTime { get; } = new();
+
+    /// <summary>Read when the server is first used.</summary>
+    protected ServerOptions Options { get; set; }
+
+    protected LocalServer Server => server ??= LocalServer.Start(Options);
+
+    public void Dispose()
+    {
+        players.ForEach(player => player.Dispose());
+        Stop();
+        Directory.Delete(Options.DataFolder, recursive: true);
+        Assert.Empty(faults);
+    }
+
+    internal static string Names(IEnumerable<Received> messages) => string.Join(' ', messages.Select(each => each.Name));
+
+    internal static Reader Only(IEnumerable<Received> messages, string name) =>
+        Assert.Single(messages, each => each.Name == name).Fields;
+
+    protected void Stop()
+    {
+        server?.Dispose();
+        server = null;
+    }
+
+    internal ScriptedPlayer Own(ScriptedPlayer player)
+    {
+        players.Add(player);
+        return player;
+    }
+
+    internal Task<ScriptedPlayer> LogIn(string token) => Own(ScriptedPlayer.WithToken(Server.Url, token)).LogIn();
+
+    /// <summary>Reads or arranges what is stored of a player.</summary>
+    internal T Stored<T>(ScriptedPlayer player, Func<Account, T> use)
+    {
+        T result = default!;
+        Assert.Null(Server.Lounge.Gate.Run(() => result = use(Server.Lounge.Accounts.Get(player.UserId))));
+        return result;
+    }
+
+    /// <summary>The wallet as the player was told of it, and as it is stored.</summary>
+    internal async Task AssertChips(ScriptedPlayer player, int expected)
+    {
+        await player.Drain();
+        Assert.Equal((expected, expected), (player.Chips, Stored(player, account => account.Chips)));
+    }
+
+    /// <summary>Lets game time pass until one of the messages has come; returns all that came.</summary>
+    internal async Task<List<Received>> RunUntil(ScriptedPlayer player, params string[] names)
+    {
+        List<Received> received = await player.Drain();
+        for (var giveUp = DateTime.UtcNow.AddSeconds(60); !received.Exists(each => names.Contains(each.Name));)
+        {
+            Assert.True(DateTime.UtcNow < giveUp, $"No {string.Join(" or ", names)} after {Names(received)}");
+            Time.Advance(TimeSpan.FromSeconds(0.5));
+            received.AddRange(await player.Drain());
+        }
+
+        return received;
+    }
+
+    /// <summary>Two new players at a racked table, the breaker first.</summary>
+    internal async Task<(ScriptedSeat Breaker, ScriptedSeat Other)> StartMatch(int row, string ladder = "", string name = "")
+    {
+        ScriptedPlayer[] both = [await LogIn(name + "ann"), await LogIn(name + "ben")];
+        await both[0].Ask(ScriptedSeat.QuickPlay(row, ladder));
+        await both[1].Send(ScriptedSeat.QuickPlay(row, ladder));
+        return await Rack(
+            await ScriptedSeat.Join(both[0], await both[0].Expect("205")),
+            await ScriptedSeat.Join(both[1], await both[1].Expect("205")));
+    }
+
+    internal async Task<(ScriptedSeat Breaker, ScriptedSeat Other)> Rack(ScriptedSeat first, ScriptedSeat second)
+    {
+        await first.Player.Expect("G104");
+        await second.Player.Expect("G104");
+        Time.Advance(Match.GetReadyTime);
+        first.Rack(await first.Player.Expect("G105"));
+        second.Rack(await second.Player.Expect("G105"));
+        return first.InTurn ? (first, second) : (second, first);
+    }
+}

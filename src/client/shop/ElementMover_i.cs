@@ -1,6 +1,8 @@
 namespace Vantorra.Client.Shop;
 
-/// <summary>Moves the elements of a shop panel in and out. A step answers its routine, or none if it takes no time.</summary>
+/// <summary>
+/// Moves the elements of a shop panel in and out. A step answers its routine, or none if it takes no time.
+/// </summary>
 public interface ElementMover_i
 {
     Routine? MoveOut();

@@ -21,7 +21,12 @@ public sealed class InputTests : IDisposable
         rig.Drag(Middle, Rig.CentreOf(other), release: false);
         Assert.Null(HitTest.Top(Rig.CentreOf(other)));
 
-        Action end = ending == "release" ? rig.Release : ending == "hide" ? () => handle.SetActive(false) : handle.Destroy;
+        Action end = ending switch
+        {
+            "release" => rig.Release,
+            "hide" => () => handle.SetActive(false),
+            _ => handle.Destroy,
+        };
         end();
         rig.Frames();
 

@@ -44,7 +44,11 @@ public sealed class TweenTests : IDisposable
     public void A_loop_of_no_duration_makes_one_pass_a_frame()
     {
         int passes = 0;
-        var interpolator = new Interpolator(_ => Assert.True(++passes < 100)) { duration = 0, playMode = PlayMode.Looping };
+        var interpolator = new Interpolator(_ => Assert.True(++passes < 100))
+        {
+            duration = 0,
+            playMode = PlayMode.Looping,
+        };
 
         CoroutineRunner.Start(interpolator.Interpolate());
         rig.Frames(3);

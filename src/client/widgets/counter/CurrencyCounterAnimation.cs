@@ -105,7 +105,9 @@ public class CurrencyCounterAnimation : Component
         roll = null;
     }
 
-    /// <summary>Cells further right roll longer, and all those right of a change roll even if their digit stays.</summary>
+    /// <summary>
+    /// Cells further right roll longer, and all those right of a change roll even if their digit stays.
+    /// </summary>
     List<Routine> RollCells(int[] digits, bool isIncrementing)
     {
         EnsureEnoughDigitAnimations(digits.Length);

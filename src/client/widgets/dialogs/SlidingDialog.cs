@@ -61,7 +61,9 @@ public abstract class SlidingDialog : TimedEffect<SlidingDialog.State>
         setOverlayAlpha(0);
     }
 
-    /// <summary>False unless the dialog is fully shown. An overlay that is not faded out stays, and so does the node.</summary>
+    /// <summary>
+    /// False unless the dialog is fully shown. An overlay that is not faded out stays, and so does the node.
+    /// </summary>
     protected bool BeginExit(bool fadeOutOverlay)
     {
         if (m_cState != State.SHOWING_DIALOG)
@@ -128,7 +130,9 @@ public abstract class SlidingDialog : TimedEffect<SlidingDialog.State>
         }
     }
 
-    /// <summary>At a presence of 0 the frame is clear and just off that side of the screen; at 1 it is at rest.</summary>
+    /// <summary>
+    /// At a presence of 0 the frame is clear and just off that side of the screen; at 1 it is at rest.
+    /// </summary>
     void Slide(float presence, int side)
     {
         float eased = HalvornUtils.hermiteInterpolation(0, 1, presence);

@@ -1,6 +1,8 @@
 namespace Vantorra.Client.Widgets;
 
-/// <summary>One cloud of a <see cref="CloudController"/>: drifts in a straight line until it passes its limits.</summary>
+/// <summary>
+/// One cloud of a <see cref="CloudController"/>: drifts in a straight line until it passes its limits.
+/// </summary>
 public class CloudElement : Component
 {
     float m_vSpawnTime;

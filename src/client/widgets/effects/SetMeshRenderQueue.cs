@@ -1,6 +1,8 @@
 namespace Vantorra.Client.Widgets;
 
-/// <summary>Gives the mesh on its node a place in the drawing order, on the scale of <see cref="SetSortingOrder"/>.</summary>
+/// <summary>
+/// Gives the mesh on its node a place in the drawing order, on the scale of <see cref="SetSortingOrder"/>.
+/// </summary>
 public class SetMeshRenderQueue : Component
 {
     public int RendererQueue;

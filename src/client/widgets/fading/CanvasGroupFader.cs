@@ -1,6 +1,8 @@
 namespace Vantorra.Client.Widgets;
 
-/// <summary>Fades the group on its node. A panel that fades out stops catching input; a fully shown one catches it.</summary>
+/// <summary>
+/// Fades the group on its node. A panel that fades out stops catching input; a fully shown one catches it.
+/// </summary>
 public class CanvasGroupFader : Component
 {
     public bool _blockRaycastsWhileFading;

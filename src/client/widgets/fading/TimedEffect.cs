@@ -1,6 +1,8 @@
 namespace Vantorra.Client.Widgets;
 
-/// <summary>A component that derives its look from its state and the game time that it has spent in that state.</summary>
+/// <summary>
+/// A component that derives its look from its state and the game time that it has spent in that state.
+/// </summary>
 public abstract class TimedEffect<TState> : Component where TState : struct
 {
     protected TState m_cState;
@@ -14,7 +16,9 @@ public abstract class TimedEffect<TState> : Component where TState : struct
         m_vStateEnterTimestamp = Clock.Time;
     }
 
-    /// <summary>The share of a duration that has passed in this state, from 0 to 1; no duration is over at once.</summary>
+    /// <summary>
+    /// The share of a duration that has passed in this state, from 0 to 1; no duration is over at once.
+    /// </summary>
     protected float Progress(float duration) =>
         duration > 0 ? Maths.Clamp01(TimeInState / duration) : TimeInState < 0 ? 0 : 1;
 

@@ -1,11 +1,15 @@
 namespace Vantorra.Client.Widgets;
 
-/// <summary>Steps through a list of options with two arrow buttons below it, of which one is named "LeftButton".</summary>
+/// <summary>
+/// Steps through a list of options with two arrow buttons below it, of which one is named "LeftButton".
+/// </summary>
 public class MultiToggleScript : Component
 {
     const string LeftButtonName = "LeftButton";
 
-    /// <summary>Each is shown as the text of the key "MULTITOGGLE_" + option, or as itself when there is none.</summary>
+    /// <summary>
+    /// Each is shown as the text of the key "MULTITOGGLE_" + option, or as itself when there is none.
+    /// </summary>
     public string[] acOptions = [];
 
     /// <summary>Writing it directly leaves the label as it is.</summary>

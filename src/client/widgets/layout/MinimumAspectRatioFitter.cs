@@ -1,6 +1,8 @@
 namespace Vantorra.Client.Widgets;
 
-/// <summary>Fills its parent's height, unless that would make it narrower than a given ratio of width to height.</summary>
+/// <summary>
+/// Fills its parent's height, unless that would make it narrower than a given ratio of width to height.
+/// </summary>
 public class MinimumAspectRatioFitter : Component
 {
     public enum AspectMode

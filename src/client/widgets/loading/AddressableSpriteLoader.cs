@@ -1,6 +1,8 @@
 namespace Vantorra.Client.Widgets;
 
-/// <summary>Loads one sprite of an atlas. Its owner starts the load, polls until it is done, and releases it on leaving.</summary>
+/// <summary>
+/// Loads one sprite of an atlas. Its owner starts the load, polls until it is done, and releases it on leaving.
+/// </summary>
 public class AddressableSpriteLoader
 {
     // Stands for the load in hand, so that the answer to one that was released or replaced is dropped.

@@ -121,7 +121,9 @@ public class RecycleScrollView : ScrollView
         }
     }
 
-    /// <summary>Shows one more line of items at an end, and shifts the content if the other end lost one for it.</summary>
+    /// <summary>
+    /// Shows one more line of items at an end, and shifts the content if the other end lost one for it.
+    /// </summary>
     void Extend(Func<Node> showNext, Func<bool> hasNext, Action? reachedEnd, int direction, ref float shiftedThisFrame)
     {
         Node? recycled = null;

@@ -12,7 +12,9 @@ public class SnappingScrollRect : ScrollView
 
     const float MAX_DURATION = 0.6f;
 
-    /// <summary>A snap that goes on with the content's motion takes the time which that speed needs for this far.</summary>
+    /// <summary>
+    /// A snap that goes on with the content's motion takes the time which that speed needs for this far.
+    /// </summary>
     const float FlingDistance = 250;
 
     /// <summary>When not 0, no drag comes to rest at a content position above this.</summary>

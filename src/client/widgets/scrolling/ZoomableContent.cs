@@ -1,6 +1,8 @@
 namespace Vantorra.Client.Widgets;
 
-/// <summary>Scales the content of a <see cref="ZoomableScrollRect"/>. A zoom may pass its limits, and springs back.</summary>
+/// <summary>
+/// Scales the content of a <see cref="ZoomableScrollRect"/>. A zoom may pass its limits, and springs back.
+/// </summary>
 public class ZoomableContent : Component
 {
     const float BOUNCE_SCALE_MULT = 1.5f;

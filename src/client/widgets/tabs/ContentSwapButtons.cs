@@ -79,7 +79,7 @@ public class ContentSwapButtons : Component
             ShowContent(mapping.content);
             if (ReportedTabs.TryGetValue(mapping.content.Name, out string? tab))
             {
-                Log.Debug(tab); // TODO: report the tab to analytics.
+                GameEnvironment.getFirebaseAnalytics()?.trackButtonSelect(tab);
             }
         };
         mapping.content.SetActive(false);

@@ -1,6 +1,8 @@
 namespace Vantorra.Client.Widgets;
 
-/// <summary>Gives the button on its node two looks, filled while selected and empty while not, and reports clicks.</summary>
+/// <summary>
+/// Gives the button on its node two looks, filled while selected and empty while not, and reports clicks.
+/// </summary>
 public class RadioButton : Component
 {
     /// <summary>How the two looks differ.</summary>

@@ -1,6 +1,8 @@
 namespace Vantorra.Client.Widgets;
 
-/// <summary>A label that fades up and down until it is stopped or given a new text, which it takes while unseen.</summary>
+/// <summary>
+/// A label that fades up and down until it is stopped or given a new text, which it takes while unseen.
+/// </summary>
 public class FlashingText : TimedEffect<int>
 {
     public const int nSTATE_NONE = 1;

@@ -23,7 +23,9 @@ public sealed class CoroutineRunner : Component
 
     public static void Stop(Routine? routine) => routine?.Stop();
 
-    /// <summary>A nested routine that ends when the slowest of some running routines has; at once if none runs.</summary>
+    /// <summary>
+    /// A nested routine that ends when the slowest of some running routines has; at once if none runs.
+    /// </summary>
     public static IEnumerator WaitForCoroutines(IReadOnlyList<Routine?> routines)
     {
         foreach (Routine? routine in routines)

@@ -1,6 +1,8 @@
 namespace Vantorra.Client.Widgets;
 
-/// <summary>Takes a line of text from the player. On the desktop an input field stands for the on-screen keyboard.</summary>
+/// <summary>
+/// Takes a line of text from the player. On the desktop an input field stands for the on-screen keyboard.
+/// </summary>
 public class KeyboardManager : Component
 {
     public InputField m_cKeyboard = null!;

@@ -1,0 +1,24 @@
+namespace Vantorra.Client.Widgets;
+
+/// <summary>
+/// A sliding dialog with a close button and a way to the cash store. It switches its own node off when it has left,
+/// which is what its callers wait for.
+/// </summary>
+public class GenericDialogCanvasScript : SlidingDialog
+{
+    public bool startExitSequence()
+    {
+        Log.Error("start exit sequence, current state is... " + m_cState);
+        return BeginExit(fadeOutOverlay: true);
+    }
+
+    public void handleCloseButton() => startExitSequence();
+
+    public void handleShopButton() => GameEnvironment.getLoungeController().showCashStore();
+
+    public override void enterState(State state)
+    {
+        Log.Error("enter state: " + state);
+        base.enterState(state);
+    }
+}

@@ -4,7 +4,7 @@ namespace Vantorra.Client.Sdk;
 public sealed class QZAndroidNativeManager : AndroidNativeManager
 {
     private static readonly QZAndroidNativeManager _instance = new();
-    private static readonly Dictionary<string, DeviceClass> nativeClassCache = [];
+    private static Dictionary<string, DeviceClass>? nativeClassCache;
 
     public static void Initilize() => SetInstance(_instance);
 
@@ -27,6 +27,6 @@ public sealed class QZAndroidNativeManager : AndroidNativeManager
         Guard.Try(() => FindClass(className).Fields[variableName] = value);
 
     private static DeviceClass FindClass(string className) =>
-        nativeClassCache.GetValueOrDefault(className)
+        (nativeClassCache ??= []).GetValueOrDefault(className)
         ?? (nativeClassCache[className] = Services.Device.FindClass(className));
 }

@@ -1,0 +1,76 @@
+using System.Collections;
+using System.Collections.Concurrent;
+
+namespace Vantorra.Client.Tests;
+
+/// <summary>A fresh engine and a fresh, not yet started SDK, whose server is a <see cref="LoopbackWeb"/>.</summary>
+public sealed class SdkRig : IDisposable
+{
+    /// <summary>Nothing listens here.</summary>
+    public const string Refused = "http://127.0.0.1:9/";
+
+    private readonly Uri serverBefore = LaunchOptions.ServerUrl;
+
+    public SdkRig()
+    {
+        SdkStatics.Reset();
+        Assets.Register(typeof(Scenes.Kit).Assembly);
+        LaunchOptions.ServerUrl = new Uri(Web.Root);
+        Web.Serve("/generate_204", "", 204);
+        Log.Written += Keep;
+    }
+
+    public Rig Rig { get; } = new();
+    public LoopbackWeb Web { get; } = new();
+    public ConcurrentQueue<string> Lines { get; } = new();
+
+    public static SdkRig Started()
+    {
+        var sdk = new SdkRig();
+        QZPluginsManager.Initialize();
+        return sdk;
+    }
+
+    public static byte[] Picture(int width) => Sprite.Drawn("test", width, 4, canvas => canvas.Clear(Rgba.White)).ToPng();
+
+    /// <summary>As a new process on the same data folder.</summary>
+    public void Restart()
+    {
+        Runtime.Shutdown();
+        Assert.Empty(Log.Exceptions);
+        SdkStatics.Reset();
+        Runtime.Start(Rig.Folder, Rig.Time);
+        QZPluginsManager.Initialize();
+    }
+
+    /// <summary>Makes a call that answers through a callback, and runs frames until it has.</summary>
+    public T Answer<T>(Action<Action<T>> ask)
+    {
+        List<T> answers = [];
+        ask(answers.Add);
+        Rig.RunUntil(() => answers.Count > 0);
+        return Assert.Single(answers);
+    }
+
+    public T AnswerOfRoutine<T>(Func<Action<T>, IEnumerator> routine) =>
+        Answer<T>(answer => QZEngineManager.Run(routine(answer)));
+
+    public void Await(Action<Action> ask) => Answer<bool>(answer => ask(() => answer(true)));
+
+    public void Dispose()
+    {
+        Log.Written -= Keep;
+        LaunchOptions.ServerUrl = serverBefore;
+        try
+        {
+            Rig.Dispose();
+        }
+        finally
+        {
+            Web.Dispose();
+            SdkStatics.Reset();
+        }
+    }
+
+    private void Keep(LogLevel level, string line) => Lines.Enqueue(line);
+}

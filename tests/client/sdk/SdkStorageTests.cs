@@ -1,0 +1,145 @@
+using System.Security.Cryptography;
+
+namespace Vantorra.Client.Tests;
+
+public class SdkStorageTests
+{
+    [Fact]
+    public void Preferences_keep_their_kind_over_a_restart()
+    {
+        using var sdk = SdkRig.Started();
+        object?[] values = ["12", 5, 5L, 1.5f, 2.5, true, null];
+        Array.ForEach(values, value => QZPlayerPref.PutValue($"{value?.GetType().Name}key", value));
+
+        sdk.Restart();
+
+        Assert.Equal(values, values.Select(value => QZPlayerPref.GetValue($"{value?.GetType().Name}key")));
+        Assert.Equal(12, QZPlayerPref.GetInt("Stringkey"));
+        Assert.Equal(-1, QZPlayerPref.GetLong("Int32key", -1));
+        Assert.Equal(-1, QZPlayerPref.GetFloat("Doublekey", -1));
+        Assert.True(QZPlayerPref.HasKey("key"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("\0\u0001garbage")]
+    [InlineData("""[["Dictionary`2","String","Object"],{"a":["Int32",""")]
+    [InlineData("""["Int32",4]""")]
+    [InlineData("""["Object",{}]""")]
+    [InlineData("""["FileInfo",{}]""")]
+    public void A_damaged_preference_file_gives_an_empty_store(string content)
+    {
+        using var sdk = SdkRig.Started();
+        File.WriteAllText(Util.CombinePersistancePath(QZPlayerPref.PREF_FILE_NAME), content);
+
+        sdk.Restart();
+
+        QZPlayerPref.SetInt("a", 1);
+        Assert.True(PluginsManager.hasInitilized);
+        Assert.Equal(1, QZPlayerPref.GetInt("a"));
+    }
+
+    [Fact]
+    public void A_save_that_fails_leaves_the_old_file()
+    {
+        using var sdk = SdkRig.Started();
+        string path = Util.CombinePersistancePath("objects.bin");
+        Util.WriteObjectToStorage(new List<long> { 1, 2 }, path);
+
+        Assert.False(Util.WriteObjectToStorage(new List<object> { 3, new Uri("http://unregistered") }, path));
+
+        Assert.Equal([1, 2], Assert.IsType<List<long>>(Util.ReadObjectFromStorage(path)));
+    }
+
+    [Theory]
+    [InlineData("100", "local")]
+    [InlineData("10", "server")]
+    public void The_cloud_store_merges_by_time_and_drops_expired_rewards(string localTime, string winner)
+    {
+        using var sdk = SdkRig.Started();
+        PluginsCloudPref.UpdateLocalSyncTimeInPref(localTime);
+        PluginsCloudPref.SetStringInCloud("7_isVisited", "local");
+        PluginsCloudPref.SetStringInCloud("12_isVisited", "yes");
+        QZPlayerPref.SetBool("12_isExpired", true);
+
+        PluginsCloudPref.instance!.MergerLocalAndCloudPrefData(new() { ["syncTime"] = 50L, ["7_isVisited"] = "server" });
+
+        Assert.Equal(winner, PluginsCloudPref.GetStringFromCloud("7_isVisited"));
+        Assert.Equal("", PluginsCloudPref.GetStringFromCloud("12_isVisited"));
+    }
+
+    [Fact]
+    public void The_secure_store_is_private_and_sets_a_damaged_file_aside()
+    {
+        using var rig = new Rig();
+        string path = DataFolder.PathOf("secure/secrets.bin");
+        new LocalSecureStore().Set("token", "open sesame");
+
+        Assert.Equal("open sesame", new LocalSecureStore().Get("token"));
+        if (!OperatingSystem.IsWindows())
+        {
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(path));
+        }
+
+        File.WriteAllBytes(path, File.ReadAllBytes(path)[..^3]);
+        Assert.Null(new LocalSecureStore().Get("token"));
+        Assert.True(File.Exists(path + ".damaged"));
+    }
+
+    [Fact]
+    public void Deleting_a_tree_spares_the_top_folder_and_its_own_files()
+    {
+        using var sdk = SdkRig.Started();
+        string top = DataFolder.PathOf("tree");
+        Array.ForEach(["a.txt", "one/b.txt", "one/two/c.txt"], file => Util.WriteFile($"{top}/{file}", "x", false));
+
+        Assert.True(Util.DeleteDirectory(top, true));
+
+        Assert.Equal(
+            ["a.txt", "one"],
+            Directory.GetFileSystemEntries(top, "*", SearchOption.AllDirectories).Select(Path.GetFileName).Order());
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_read_or_decrypted_is_left_alone()
+    {
+        using var sdk = SdkRig.Started();
+        string path = DataFolder.PathOf("plain.txt");
+        File.WriteAllText(path, "precious");
+
+        using (File.Open(path, FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            Assert.False(CryptoUtil.EncryptFile(path));
+        }
+
+        Assert.False(CryptoUtil.DecryptFile(path));
+        Assert.True(CryptoUtil.EncryptFile(path));
+        Assert.Equal("precious", CryptoUtil.DecryptDataFromFile(path, ""));
+    }
+
+    // The vectors come from the openssl and python3 command lines.
+    [Theory]
+    [InlineData("Eight ball, corner pocket", null, null, "lweyBkECZdG9AWtSAseADUVl+O35RvFv0o/ZjT1GGwc=")]
+    [InlineData("Бильярд", null, null, "c/Pc3Uy67vmyY+C53ecmqQ==")]
+    [InlineData("abc", "0123456789abcdef", "fedcba9876543210", "iKctK7bMB4Zy2AO4/A3fUg==")]
+    public void Aes_matches_known_vectors(string plain, string? key, string? iv, string cipher)
+    {
+        (key, iv) = (key ?? CryptoUtil.KEY, iv ?? CryptoUtil.IV);
+
+        Assert.Equal(cipher, CryptoUtil.EncryptData(plain, key, iv, PaddingMode.PKCS7));
+        Assert.Equal(plain, CryptoUtil.DecryptData(cipher.Insert(4, "\n"), key, iv, PaddingMode.PKCS7));
+        Assert.Null(CryptoUtil.DecryptData(cipher, key[1..], iv, PaddingMode.PKCS7));
+    }
+
+    [Fact]
+    public void Zlib_and_md5_match_known_vectors()
+    {
+        const string Packed = "eNorSkzOVihCIQBFIQbl";
+        byte[] bytes = Convert.FromBase64String(Packed);
+
+        Assert.Equal("rack rack rack rack", Util.DecompressToString(Packed));
+        Assert.Equal("Бильярд", Util.DecompressToString(Util.CompressToString("Бильярд")));
+        Assert.All([bytes[2..], bytes[..^6], [.. bytes[..^1], 0]], damaged => Assert.Null(Util.DecompressBytes(damaged)));
+        Assert.Equal("ff837799da536ae8d7da6e1dca1115e8", Util.GenerateMD5FromString("aéc"));
+    }
+}

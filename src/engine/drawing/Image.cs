@@ -16,6 +16,11 @@ public enum FillMode
 /// <summary>A sprite stretched over the node's rectangle and tinted by the colour; nine-sliced if it has a border.</summary>
 public class Image(Sprite? sprite = null) : Graphic
 {
+    private static readonly SKColor[] NoFixedColours = new SKColor[9];
+
+    private static readonly SKLatticeRectType[] AllButCentre =
+        [.. Enumerable.Range(0, 9).Select(slice => slice == 4 ? SKLatticeRectType.Transparent : SKLatticeRectType.Default)];
+
     public Image() : this(null)
     {
     }
@@ -162,7 +167,23 @@ public class Image(Sprite? sprite = null) : Graphic
             target.Left * density.X, target.Top * density.Y, target.Right * density.X, target.Bottom * density.Y);
         painter.Canvas.Save();
         painter.Canvas.Scale(1 / density.X, 1 / density.Y);
-        painter.Canvas.DrawImageNinePatch(pixels, centre, inPixels, SKFilterMode.Linear, painter.Tint(Colour, Blend, Greyscale));
+        SKPaint paint = painter.Tint(Colour, Blend, Greyscale);
+        if (sliced.SkipsCentre)
+        {
+            var lattice = new SKLattice
+            {
+                XDivs = [centre.Left, centre.Right],
+                YDivs = [centre.Top, centre.Bottom],
+                RectTypes = AllButCentre,
+                Colors = NoFixedColours,
+            };
+            painter.Canvas.DrawImageLattice(pixels, lattice, inPixels, SKFilterMode.Linear, paint);
+        }
+        else
+        {
+            painter.Canvas.DrawImageNinePatch(pixels, centre, inPixels, SKFilterMode.Linear, paint);
+        }
+
         painter.Canvas.Restore();
     }
 

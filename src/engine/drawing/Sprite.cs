@@ -37,6 +37,9 @@ public sealed class Sprite : IDisposable
     /// <summary>How far a nine-slice picture is drawn past its node on every side: room for a shadow.</summary>
     public float Overhang { get; set; }
 
+    /// <summary>The middle of the nine slices is not drawn: for rims and shadows, where it is empty or covered.</summary>
+    public bool SkipsCentre { get; set; }
+
     /// <summary>Fixes how fine the raster is, relative to the native size: for pictures whose size keeps changing.</summary>
     public float? Detail { get; set; }
 

@@ -23,7 +23,8 @@ public static partial class Kit
     public static Toggle Checkbox(bool isOn = false)
     {
         Image tick = Icon(Icons.Check, 30).Coloured(Theme.Green);
-        Toggle toggle = Dress(new Toggle { IsOn = isOn }, Skin.Well, 44, 44, Decoration(Skin.Rim(Tone.Slate, width: 2)).Fill(), tick);
+        Image rim = Decoration(Skin.Rim(Tone.Slate, width: 2)).Fill();
+        Toggle toggle = Dress(new Toggle { IsOn = isOn }, Skin.Well, 44, 44, rim, tick);
         return toggle.With(new Motion(_ => tick.Enabled = toggle.IsOn));
     }
 

@@ -11,7 +11,9 @@ public static partial class Kit
     /// <summary>A caption above a figure.</summary>
     public static LineLayout Stat(Text caption, IHasNode figure) => Column(4, Caption(caption), figure).Named("Stat");
 
-    /// <summary>A balance: the icon over the pill's left end, a label or counter, and a plus if it can be topped up.</summary>
+    /// <summary>
+    /// A balance: the icon over the pill's left end, a label or counter, and a plus if it can be topped up.
+    /// </summary>
     public static Image WalletPill(Sprite icon, IHasNode figure, Button? plus = null, float width = 200)
     {
         var margins = new Insets(44, 0, plus is null ? 16 : 52, 0);

@@ -34,8 +34,8 @@ public static partial class Kit
     }
 
     public static GridLayout Grid(int columns, Vec2 cell, float spacing, params IHasNode?[] children) =>
-        new GridLayout { Columns = columns, CellSize = cell, Spacing = Vec2.One * spacing, FitsWidth = true, FitsHeight = true }
-            .OnNode("Grid").Holding(children);
+        new GridLayout { Columns = columns, CellSize = cell, Spacing = Vec2.One * spacing }
+            .OnNode("Grid").Also(grid => grid.FitsWidth = grid.FitsHeight = true).Holding(children);
 
     public static Node Space(float size) => Group("Space", size, size);
 

@@ -65,7 +65,9 @@ public static partial class Kit
 
     public static Image Divider(float width) => Decoration(Skin.Streak, width, 2).Named("Divider").Coloured(Theme.Edge);
 
-    /// <summary>Darkens the screen and catches the pointer. At the image's full alpha the screen still shows through.</summary>
+    /// <summary>
+    /// Darkens the screen and catches the pointer. At the image's full alpha the screen still shows through.
+    /// </summary>
     public static Node Dimmer(Image? overlay = null) =>
         Layer("Dimmer", overlay ?? Overlay()).With(new AlphaGroup { Alpha = 0.78f });
 

@@ -2,7 +2,8 @@ namespace Vantorra.Scenes;
 
 /// <summary>
 /// The widgets that every screen is composed from. Each call returns something on the top node of what it built, so
-/// placement chains on. Parts that a script needs are handed in: <c>Kit.Amount(Icons.Chips, script.prize = Kit.Value())</c>.
+/// placement chains on. Parts that a script needs are handed in:
+/// <c>Kit.Amount(Icons.Chips, script.prize = Kit.Value())</c>.
 /// </summary>
 public static partial class Kit
 {

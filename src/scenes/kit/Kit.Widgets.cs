@@ -8,7 +8,9 @@ public static partial class Kit
     /// <summary>The recycling list makes rows within 200 of either end, so its pool must reach past both.</summary>
     private const float RecyclingReach = 400;
 
-    /// <summary>A tab for a <see cref="TabBar"/>: a raised blue key while it is selected, quiet words while not.</summary>
+    /// <summary>
+    /// A tab for a <see cref="TabBar"/>: a raised blue key while it is selected, quiet words while not.
+    /// </summary>
     public static RadioButton Tab(Text text, float width = 180, Sprite? icon = null)
     {
         Label words = ButtonText(text, 19);

@@ -147,7 +147,9 @@ public sealed class Synth(float seconds, bool loops = false)
         return this;
     }
 
-    /// <summary>Dips to silence for an instant every so often, so that the sound can be cut there without a click.</summary>
+    /// <summary>
+    /// Dips to silence for an instant every so often, so that the sound can be cut there without a click.
+    /// </summary>
     public Synth CutPoints(float every)
     {
         int period = Count(every);

@@ -59,7 +59,8 @@ public static class Brush
 
     public static SKRect Inset(this SKRect rect, float by) => SKRect.Inflate(rect, -by, -by);
 
-    public static SKRect Lowered(this SKRect rect, float by) => rect with { Top = rect.Top + by, Bottom = rect.Bottom + by };
+    public static SKRect Lowered(this SKRect rect, float by) =>
+        rect with { Top = rect.Top + by, Bottom = rect.Bottom + by };
 
     private static SKColor[] ToSkia(Rgba[] colours) => Array.ConvertAll(colours, colour => (SKColor)colour);
 
@@ -67,7 +68,7 @@ public static class Brush
     {
         using (shader)
         {
-            return new SKPaint { IsAntialias = true, IsDither = true, Shader = shader };
+            return new SKPaint { IsAntialias = true, Shader = shader };
         }
     }
 }

@@ -43,7 +43,8 @@ public static partial class Skin
 
     public static Sprite Spinner => Whole("spinner", null, 64, 64, canvas =>
     {
-        using var tail = SKShader.CreateSweepGradient(new SKPoint(32, 32), [Theme.Blue.WithAlpha(0), Theme.Blue, Theme.Text]);
+        using var tail = SKShader.CreateSweepGradient(
+            new SKPoint(32, 32), [Theme.Blue.WithAlpha(0), Theme.Blue, Theme.Text]);
         canvas.Disc(32, 32, 27, Brush.Solid(Theme.Edge.WithAlpha(0.25f)).Stroke(7));
         canvas.Disc(32, 32, 27, new SKPaint { IsAntialias = true, Shader = tail }.Stroke(7));
         canvas.Disc(59, 32, 3.5f, Brush.Solid(Theme.Text));
@@ -60,7 +61,9 @@ public static partial class Skin
         canvas.Clear(Theme.Night);
         canvas.Save();
         canvas.Scale(1, 0.66f, 640, 330);
-        canvas.Disc(640, 330, 900, Brush.Radial(640, 330, 900, light, Rgba.Lerp(light, Theme.Night, 0.55f), Theme.Night));
+        SKPaint lamp = Brush.Radial(640, 330, 900, light, Rgba.Lerp(light, Theme.Night, 0.55f), Theme.Night);
+        lamp.IsDither = true;
+        canvas.Disc(640, 330, 900, lamp);
         canvas.Restore();
         using SKPaint thread = Brush.Radial(640, 330, 800, Light(0.035f), Light(0.01f)).Stroke(1);
         for (int x = -Display.Height; x < Display.Width; x += lattice)

@@ -26,7 +26,8 @@ public static partial class Skin
     {
         canvas.Round(rect.Lowered(10), 24, Brush.Solid(Theme.Shadow).Blurred(11));
         canvas.Round(rect, 24, Brush.Down(24, rect.Bottom - 24, Rgba.Hex(0x2E4676), Tone.Navy.Top, Tone.Navy.Bottom));
-        canvas.Round(rect.Inset(1.25f), 23, Brush.Down(0, rect.Bottom, Theme.PaleGold, Theme.Gold, Theme.DeepGold).Stroke(2.5f));
+        SKPaint gold = Brush.Down(0, rect.Bottom, Theme.PaleGold, Theme.Gold, Theme.DeepGold);
+        canvas.Round(rect.Inset(1.25f), 23, gold.Stroke(2.5f));
         canvas.Round(rect.Inset(6.5f), 18, Brush.Solid(Theme.Edge.WithAlpha(0.28f)).Stroke(1));
     });
 
@@ -71,12 +72,17 @@ public static partial class Skin
 
     /// <summary>A rim with nothing inside, to lay over a picture or mark a choice.</summary>
     public static Sprite Rim(Tone tone, float radius = Theme.Corner, float width = 3) =>
-        Sliced("rim", (tone, width), radius, 2 * radius + 64, 0, (canvas, rect) => canvas.Round(
-            rect.Inset(width / 2), radius - width / 2, Brush.Down(0, rect.Bottom, tone.Top, tone.Bottom).Stroke(width)));
+        EdgesOf(Sliced("rim", (tone, width), radius, 2 * radius + 64, 0, (canvas, rect) =>
+        {
+            SKPaint metal = Brush.Down(0, rect.Bottom, tone.Top, tone.Bottom).Stroke(width);
+            canvas.Round(rect.Inset(width / 2), radius - width / 2, metal);
+        }));
 
-    /// <summary>A blurred white plate that spreads past its node: tint it black for a shadow, gold for a glow.</summary>
-    public static Sprite Halo => Sliced("halo", null, 32, 72, 32, (canvas, rect) =>
-        canvas.Round(rect.Inset(-3), Theme.Corner + 3, Brush.Solid(Rgba.White).Blurred(10)));
+    /// <summary>
+    /// A white blur along the edge of its node, to lie behind a surface: tint it for a shadow or a glow.
+    /// </summary>
+    public static Sprite Halo => EdgesOf(Sliced("halo", null, 32, 72, 32, (canvas, rect) =>
+        canvas.Round(rect.Inset(-3), Theme.Corner + 3, Brush.Solid(Rgba.White).Blurred(10))));
 
     /// <summary>A banner with folded ends, 64 high.</summary>
     public static Sprite Ribbon(Tone tone) => Sliced("ribbon", tone, 56, 64, 0, (canvas, rect) =>
@@ -95,6 +101,12 @@ public static partial class Skin
 
     private static Rgba Light(float alpha) => Rgba.White.WithAlpha(alpha);
 
+    private static Sprite EdgesOf(Sprite sprite)
+    {
+        sprite.SkipsCentre = true;
+        return sprite;
+    }
+
     private static Sprite Plate(Tone tone, Rgba edge, float radius, float height = 96) =>
         Sliced("plate", (tone, edge), radius, height, ShadowReach, (canvas, rect) =>
         {
@@ -112,7 +124,9 @@ public static partial class Skin
         canvas.Round(rect.Inset(0.6f), radius, Brush.Down(0, height, Theme.Edge.WithAlpha(0.25f), Theme.Edge).Stroke(1.2f));
     });
 
-    /// <summary>A sprite whose ends, <paramref name="end"/> wide, keep their shape. The painter is given its rectangle.</summary>
+    /// <summary>
+    /// A sprite whose ends, <paramref name="end"/> wide, keep their shape. The painter is given its rectangle.
+    /// </summary>
     private static Sprite Sliced(
         string name, object? variant, float end, float height, float overhang, Action<SKCanvas, SKRect> paint) =>
         made.GetOrAdd((name, (variant, end, height)), _ =>

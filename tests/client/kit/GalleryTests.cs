@@ -23,6 +23,7 @@ public class GalleryTests
         rig.Run(1.5f);
 
         rig.Shot("kit-" + page);
+        rig.Shot($"kit-{page}-large", 2560, 1440);
 
         Assert.Empty(Assets.Missing);
     }

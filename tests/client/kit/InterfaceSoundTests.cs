@@ -26,7 +26,8 @@ public sealed class InterfaceSoundTests : IDisposable
     [Fact]
     public void Every_sound_is_there_under_its_own_name_and_three_on_top_of_the_theme_cannot_clip()
     {
-        SoundClip[] clips = [.. typeof(UISoundAsset).GetFields().Select(field => (SoundClip)field.GetValue(Sounds)!).Distinct()];
+        SoundClip[] clips =
+            [.. typeof(UISoundAsset).GetFields().Select(field => (SoundClip)field.GetValue(Sounds)!).Distinct()];
         ILookup<bool, float> peaks = clips.ToLookup(clip => clip.Name.StartsWith("theme"), clip => Peak(clip.Samples));
 
         Assert.Distinct(clips.Select(clip => clip.Name));

@@ -17,7 +17,9 @@ public sealed class ButtonSkin(Image face) : Component
 
     public Image Face => face;
 
-    /// <summary>Off for a control that is made unusable for a moment, or whose screen has its own look for that.</summary>
+    /// <summary>
+    /// Off for a control that is made unusable for a moment, or whose screen has its own look for that.
+    /// </summary>
     public bool ShowsDisabled { get; set; } = true;
 
     protected override void OnAttached()

@@ -8,9 +8,11 @@ public static partial class Kit
     /// <summary>The recycling list makes rows within 200 of either end, so its pool must reach past both.</summary>
     private const float RecyclingReach = 400;
 
-    /// <summary>
-    /// A tab for a <see cref="TabBar"/>: a raised blue key while it is selected, quiet words while not.
-    /// </summary>
+    /// <summary>The back button that finds the current lounge screen's parent, and its sound, by itself.</summary>
+    public static Button LoungeBackButton() =>
+        Dress(new BackButton(), Skin.Panel, IconButtonSize, IconButtonSize, Icon(Icons.Back, IconButtonSize * 0.6f));
+
+    /// <summary>A tab for a <see cref="TabBar"/>: a raised blue key while it is selected, quiet words while not.</summary>
     public static RadioButton Tab(Text text, float width = 180, Sprite? icon = null)
     {
         Label words = ButtonText(text, 19);
@@ -81,6 +83,19 @@ public static partial class Kit
     {
         (item.Get<AlphaGroup>() ?? item.Node.Add<AlphaGroup>()).Alpha = alpha;
         return item.Node.Add(new CanvasGroupFader());
+    }
+
+    /// <summary>Tells a player who cannot pay an entry fee, and offers the way to the shop.</summary>
+    public static GenericDialogCanvasScript NotEnoughFundsDialog()
+    {
+        var script = new GenericDialogCanvasScript();
+        return Dialog("NotEnoughFunds", 600,
+                Title(Text.Key("KIT_NO_FUNDS_TITLE", "Not enough funds")),
+                Group("Picture", 160, 120, Glow(220), Icon(Icons.Shop, 128)),
+                Paragraph(Text.Key("KIT_NO_FUNDS_BODY", "You can't cover the entry fee. Top up in the shop and come back!")),
+                MainButton(Text.Key("KIT_GO_TO_SHOP", "Go to shop"), 280).Named("ShopButton").Does(script.handleShopButton))
+            .Closable(script.handleCloseButton)
+            .SlidingBy(script);
     }
 
     /// <summary>

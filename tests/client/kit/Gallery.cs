@@ -52,6 +52,9 @@ public static class Gallery
             Kit.Row(16, Kit.Button(Tone.Slate, "Later"), Kit.MainButton("Open"))).Closable(() => { }),
         Kit.Confetti());
 
+    public static Node NoFunds() =>
+        Hub().Holding(Kit.NotEnoughFundsDialog().Also(dialog => dialog.startEnterSequence()));
+
     private static LineLayout Wallet() => Kit.Row(24,
         Kit.WalletPill(Icons.Chips, Counter(12450), Kit.PlusButton()),
         Kit.WalletPill(Icons.Cash, Kit.Heading("35"), Kit.PlusButton()),

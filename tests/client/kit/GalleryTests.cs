@@ -10,6 +10,7 @@ public class GalleryTests
         ["hub"] = Gallery.Hub,
         ["controls"] = Gallery.Controls,
         ["reward"] = Gallery.Reward,
+        ["no-funds"] = Gallery.NoFunds,
     };
 
     public static TheoryData<string> PageNames => [.. Pages.Keys];

@@ -147,6 +147,26 @@ public sealed class KitTests : IDisposable
         Assert.DoesNotContain(Stage.All<SoundSource>(), source => source.IsPlaying);
     }
 
+    [Fact]
+    public void A_dialog_slides_in_blocks_what_is_behind_it_and_leaves()
+    {
+        int clicks = 0;
+        Button behind = rig.Show(Kit.Button("Behind").At(-500, 300).Does(() => clicks++));
+        GenericDialogCanvasScript dialog = rig.Show(Kit.NotEnoughFundsDialog());
+
+        dialog.startEnterSequence();
+        rig.Run(0.6f);
+        Assert.True(Rig.CentreOf(dialog.m_cDialogFrame).X > Middle.X + 100);
+        rig.Run(0.6f);
+        rig.Click(behind);
+        Assert.Equal(0, clicks);
+
+        rig.Click(dialog.Descendant("CloseButton")!);
+        rig.Run(1.2f);
+        rig.Click(behind);
+        Assert.Equal(1, clicks);
+    }
+
     private void Swipe(Vec2 by, int times)
     {
         for (int i = 0; i < times; i++)

@@ -11,6 +11,9 @@ public class Label : Graphic
 
     public Label() => Hittable = false;
 
+    /// <summary>What <see cref="UpperCase"/> does to a text; languages differ in that.</summary>
+    public static Func<string, string> Capitalise { get; set; } = text => text.ToUpperInvariant();
+
     [System.Diagnostics.CodeAnalysis.AllowNull]
     public string Text
     {
@@ -113,7 +116,7 @@ public class Label : Graphic
 
     private Vec2 Measure(float width) => Refresh(ref natural, Setting(new Vec2(width, Unbounded), 0)).Size;
 
-    private TextSetting Setting(Vec2 room, float minSize) => new(UpperCase ? Text.ToUpperInvariant() : Text,
+    private TextSetting Setting(Vec2 room, float minSize) => new(UpperCase ? Capitalise(Text) : Text,
         IsRich, FontSize, minSize, Weight, LetterSpacing, LineSpacing, Wraps, Align, room, Sprites);
 
     private void DrawBacking(Painter painter, List<TextRun> runs, Rgba colour, float spread, Vec2 offset)

@@ -9,6 +9,10 @@ public static partial class Kit
 {
     private const float LineHeight = 1.3f;
 
+    // Turkish keeps the dot on a capital i, and the process runs in the invariant culture, so the table tells us.
+    static Kit() => Engine.Label.Capitalise = text =>
+        Casing.Upper(text, VTLocalization.getLocalizedString("KIT_CAPITAL_I", "I").FirstOrDefault('I'));
+
     /// <summary>One line in bold. Like all one-line texts it is as wide as its words until it is given a size.</summary>
     public static Label Label(Text text = default, float size = 20)
     {

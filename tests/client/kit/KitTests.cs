@@ -48,6 +48,13 @@ public sealed class KitTests : IDisposable
         Assert.True(words[0].X > edges[0].X && words[2].X < edges[2].X);
     }
 
+    [Theory]
+    [InlineData("invite <sprite=0> friends", 'I', "INVITE <sprite=0> FRIENDS")]
+    [InlineData("Kazanı <size=20>çevir", 'İ', "KAZANI <size=20>ÇEVİR")]
+    [InlineData("Играть", 'I', "ИГРАТЬ")]
+    public void Capitals_follow_the_language_and_leave_tags_alone(string text, char capitalI, string expected) =>
+        Assert.Equal(expected, Casing.Upper(text, capitalI));
+
     [Fact]
     public void A_keyed_label_keeps_the_text_that_a_script_gives_it()
     {

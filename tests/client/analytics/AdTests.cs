@@ -1,0 +1,64 @@
+using Vantorra.Scenes;
+
+namespace Vantorra.Client.Tests.Analytics;
+
+public sealed class AdTests : IDisposable
+{
+    readonly Rig rig = new();
+    readonly LocalAds network = new();
+    readonly IronSourceImplementation ads;
+    readonly List<AdStep> steps = [];
+    int rewards;
+
+    public AdTests()
+    {
+        Assets.Register(typeof(Kit).Assembly);
+        Services.Ads = network;
+        network.Start(new AdSettings("", "", true, true, false));
+        network.VideoReported += report => steps.Add(report.Step);
+        network.InterstitialReported += report => steps.Add(report.Step);
+        IronSourceImplementation.rewardedVideoShowed += Reward;
+        ads = Stage.Spawn("Ads").Add<IronSourceImplementation>();
+    }
+
+    public void Dispose()
+    {
+        IronSourceImplementation.rewardedVideoShowed -= Reward;
+        rig.Dispose();
+        Services.Ads = new LocalAds();
+    }
+
+    [Fact]
+    public void A_video_pays_only_when_watched_to_its_end_and_only_until_its_cap()
+    {
+        ads.showRewardedVideoChipStore();
+        rig.Run(1.5f);
+        rig.Shot("ad");
+        rig.Click(Stage.Find("CloseButton")!);
+        Assert.Equal((0, AdStep.Closed), (rewards, steps[^1]));
+
+        for (int i = 0; i < 6; i++)
+        {
+            ads.showRewardedVideoChipStore();
+            rig.Run(5.2f);
+        }
+
+        Assert.Equal((5, AdStep.ShowFailed), (rewards, steps[^1]));
+        Assert.Equal((true, false), (ads.isRewardedVideoChipStoreCapped(), ads.isRewardedVideoCashStoreCapped()));
+    }
+
+    [Theory]
+    [InlineData(true, AdStep.Closed)]
+    [InlineData(false, AdStep.ShowFailed)]
+    public void An_interstitial_always_ends(bool available, AdStep end)
+    {
+        network.HasInventory = available;
+        ads.showInterstitialResultScreen();
+        rig.Run(3.2f);
+
+        Assert.Contains(end, steps);
+        Assert.Null(Stage.First<AdView>());
+    }
+
+    void Reward() => rewards++;
+}

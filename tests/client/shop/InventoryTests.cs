@@ -1,0 +1,98 @@
+namespace Vantorra.Client.Tests.Shop;
+
+public sealed class InventoryTests : IDisposable
+{
+    const string Buy = "sendRequestBuyItem";
+    const int Pub = 100113;
+    const int Beach = 10012314;
+
+    readonly Session session = new();
+    readonly List<bool> answers = [];
+
+    Inventory Inventory => session.Inventory;
+
+    public void Dispose() => session.Dispose();
+
+    [Theory]
+    [InlineData(Pub, "100113 600 1 1 1", true)]
+    [InlineData(Beach, "10012314 40 2 1 1", true)]
+    [InlineData(Pub, "100113 600 1 1 1", false)]
+    public void A_cue_stays_owned_only_when_the_server_agrees(int id, string request, bool agreed)
+    {
+        var cue = session.Product<CueProduct>(id);
+        Inventory.addCue(cue, answers.Add);
+        Assert.Equal([request], session.Sent(Buy));
+        Assert.True(session.Spinner.IsActive);
+
+        Answer(agreed);
+        Answer(!agreed);
+
+        Assert.Equal([agreed], answers);
+        Assert.Equal((agreed, false, !agreed), (cue.isOwned, session.Spinner.IsActive, session.ErrorDialog.IsActive));
+    }
+
+    [Fact]
+    public void Without_a_price_nothing_is_sent_and_another_purchases_reply_completes_nothing()
+    {
+        Inventory.addTicket(session.Catalogue.getEntryListProducts()[0], answers.Add);
+        session.Catalogue.getEntryListProducts()[0].addLuckyCoins(answers.Add);
+        session.Product<OfferProduct>(10011011).processPurchase(answers.Add);
+        Answer(true);
+
+        Assert.Empty(session.Sent(Buy));
+        Assert.Equal([false, false, false], answers);
+    }
+
+    [Fact]
+    public void Store_purchases_are_paid_out_one_by_one_and_each_reports_the_servers_answer()
+    {
+        session.Product<OfferProduct>(10011001).PayoutToUser(answers.Add, 299);
+        session.Product<HardCurrencyPack>(100001).PayoutToUser(answers.Add, 199);
+        session.Rig.Frames(5);
+        Assert.Equal(["10011001 299 3 1 1"], session.Sent(Buy));
+        Assert.Empty(answers);
+
+        Answer(true);
+        session.Rig.Frames(5);
+        Answer(false);
+
+        Assert.Equal([true, false], answers);
+        Assert.True(session.Product<CueProduct>(10011304).isOwned);
+        Assert.Equal((false, true), (session.Spinner.IsActive, session.ErrorDialog.IsActive));
+    }
+
+    [Fact]
+    public void A_payout_that_is_never_answered_fails_instead_of_spinning_for_ever()
+    {
+        session.Product<HardCurrencyPack>(100001).PayoutToUser(answers.Add, 199);
+        session.Rig.Run(31);
+
+        Assert.Equal([false], answers);
+        Assert.False(session.Spinner.IsActive);
+    }
+
+    [Fact]
+    public void The_equipped_cue_is_always_one_that_is_owned()
+    {
+        Assert.Equal(Inventory.DefaultCueId, Inventory.getEquippedCue()!.id);
+
+        Inventory.addItemsFromServer([Beach, Pub, Pub, 777]);
+        Inventory.setEquippedCue(session.Product<CueProduct>(10012302));
+        Assert.Equal((2, Pub), (Inventory.getOwnedCues(), Inventory.getEquippedCue()!.id));
+
+        Inventory.setEquippedCue(session.Product<CueProduct>(Beach));
+        Assert.Equal(Beach, Inventory.getEquippedCue()!.id);
+    }
+
+    void Answer(bool bought)
+    {
+        if (bought)
+        {
+            session.Server.itemBought(-1);
+        }
+        else
+        {
+            session.Server.buyItemFailed(1);
+        }
+    }
+}

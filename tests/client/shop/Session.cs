@@ -1,0 +1,52 @@
+using Vantorra.Client.Tests.Protocol;
+using Vantorra.Scenes;
+
+namespace Vantorra.Client.Tests.Shop;
+
+/// <summary>A logged-in player with the app's own catalogue and a lounge that only notes what it is asked.</summary>
+public sealed class Session : IDisposable
+{
+    const long UserId = 4242;
+
+    readonly Recorder lounge;
+    readonly long previousUser = GameEnvironment.getUserProfileID();
+    readonly LoungeCommunicator_i previousLounge = GameEnvironment.m_cLoungeCommunicator;
+
+    public Session(string? products = null)
+    {
+        Assets.Register(typeof(Kit).Assembly);
+        GameEnvironment.m_cLoungeCommunicator = Recorder.For<LoungeCommunicator_i>(out lounge);
+        GameEnvironment.m_cCueStatProvider = new CueStatProvider();
+        GameEnvironment.m_cInventory = Inventory;
+        GameEnvironment.m_cProductProvider = Catalogue = new EventProductProviderDecorator(new ProductProvider(products));
+        GameEnvironment.setShopSpinner(Spinner);
+        GameEnvironment.setShopErrorDialog(ErrorDialog);
+        GameEnvironment.connectionOpen(UserId);
+        GameEnvironment.getUserManager().Store(new UserProfile(
+            UserId, "Ada", 0, 0, 0, "", 2, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0));
+    }
+
+    public Rig Rig { get; } = new();
+    public Inventory Inventory { get; } = new();
+    public MessagePropegator2 Server { get; } = new();
+    public Node Spinner { get; } = new Node("Spinner").Inactive();
+    public Node ErrorDialog { get; } = new Node("Error").Inactive();
+    public EventProductProviderDecorator Catalogue { get; }
+
+    /// <summary>The arguments of each call of that name, joined by blanks.</summary>
+    public string[] Sent(string request) =>
+        [.. lounge.Calls.Where(call => call.Name == request).Select(call => string.Join(' ', call.Arguments))];
+
+    public T Product<T>(long bundleId) => (T)Catalogue.getProductMap()[bundleId];
+
+    public void Dispose()
+    {
+        GameEnvironment.m_cLoungeCommunicator = previousLounge;
+        GameEnvironment.m_cProductProvider = null!;
+        GameEnvironment.m_cInventory = null!;
+        GameEnvironment.setShopSpinner(null!);
+        GameEnvironment.setShopErrorDialog(null!);
+        GameEnvironment.connectionOpen(previousUser);
+        Rig.Dispose();
+    }
+}

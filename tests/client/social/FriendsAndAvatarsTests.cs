@@ -1,0 +1,39 @@
+using Vantorra.Client.Tests.Protocol;
+using Vantorra.Client.Tests.Shop;
+
+namespace Vantorra.Client.Tests.Social;
+
+public sealed class FriendsAndAvatarsTests
+{
+    [Fact]
+    public void The_servers_list_is_completed_with_the_social_networks_friends()
+    {
+        using var session = new Session();
+        var friends = new FriendList();
+        friends.friendsList([1, 2, 3], ["a", "b", "c"], [1, 2, 1], ["One", "Two", "Three"], [2, 9], [0, 0, 0]);
+
+        friends.friendsOK(new FacebookFriends([new("Ann", "a"), new("Bob", "b")]));
+        friends.externalFriendsAdded(1, ["b", "unasked"], [7, 8]);
+
+        Assert.Equal(["1 Ann 2", "2 Two 0", "7 Bob 0"],
+            friends.getList().Values.Select(friend => $"{friend.getInternalID()} {friend.getName()} {friend.getStatus()}"));
+        Assert.Single(session.Sent("sendAddExternalFriends"));
+    }
+
+    [Theory]
+    [InlineData(5, 1)]
+    [InlineData(-5, 2)]
+    public void A_loaded_picture_is_kept_unless_it_is_a_bots(long userId, int loads)
+    {
+        var cache = new AvatarCache(Recorder.For<AvatarProvider_i>(out var provider), cacheSize: 0, pixelSize: 128);
+        var screen = Recorder.For<GetAvatarFromCacheCallback_i>(out var shown);
+
+        cache.getProfilePicture(userId, "x", 1, screen);
+        var consumer = (AvatarConsumer_i)provider.Calls.Single().Arguments[3]!;
+        consumer.setAvatar(Sprite.Drawn("face", 1, 1, _ => { }));
+        consumer.setAvatar(null);
+        cache.getProfilePicture(userId, "x", 1, screen);
+
+        Assert.Equal((loads, 3 - loads), (provider.Calls.Count, shown.Calls.Count));
+    }
+}

@@ -1,0 +1,65 @@
+using Vantorra.Scenes.Sound;
+
+namespace Vantorra.Scenes.App;
+
+/// <summary>The boot scene, and the templates that it hands to the registry.</summary>
+static class LoadingScene
+{
+    const int SwitcherOrder = 990;
+
+    [SceneBuilder(SceneNames.cLOADING)]
+    static Node Build()
+    {
+        var boot = new InitLoad
+        {
+            m_cSceneSwitcher = new Template(Switcher),
+            m_cServerMaintenancePrefab = new Template(SessionOverlays.MaintenanceBanner),
+            m_cPlayerOnlineNotificationPrefab = Assets.Template("PlayerOnlineNotification", optional: true),
+            m_cUISoundAsset = InterfaceSounds.Asset,
+        };
+        return Kit.Canvas("Loading", 0,
+            TitleArt.Hall(),
+            TitleArt.Logo(),
+            Kit.Column(8,
+                Kit.Row(12, Kit.Spinner(24), boot.m_cProgressText = Kit.Heading(size: 22).Outlined()),
+                boot.m_cProgressBar = Kit.Bar(600, 24, Tone.Gold).Named("Progress")).Pinned(Anchor.Bottom, 0, 40),
+            Kit.Caption($"v{DeviceProfile.AppVersion}").Pinned(Anchor.BottomRight, -24, 16),
+            Diagnostics(boot))
+            .With(boot, new LoadingTextScript { slider = boot.m_cProgressBar, text = boot.m_cProgressText });
+    }
+
+    [TemplateBuilder("maintenance/maintenance")]
+    static Node Maintenance()
+    {
+        var dialog = new MaintenanceDialog();
+        return Kit.Dialog("maintenance", 680,
+            Kit.Icon(Icons.Wrench, 88),
+            dialog.maintenanceTitle = Kit.Title(Text.Key("MAINTENANCE_TITLE", "Maintenance")).Sized(600, 0),
+            dialog.maintenanceBody = Kit.Paragraph(
+                Text.Key("MAINTENANCE_BODY", "The server is being looked after. Please try again soon."), 580),
+            dialog.maintenanceButton = Kit.MainButton(Text.Key("RETRY", "Retry"), 280).Named("Retry").WithSound())
+            .With(dialog);
+    }
+
+    [TemplateBuilder("FpsCounter")]
+    static Label FpsCounter() => Kit.Label().Outlined().Sized(200, 30).Pinned(Anchor.BottomLeft, 0, 5);
+
+    [TemplateBuilder("PermissionScreen")]
+    static Node Permission() =>
+        Kit.Canvas("PermissionScreen", 0, TitleArt.Hall(), TitleArt.Logo()).With(new PermissionScript());
+
+    /// <summary>The start-up steps and the graphics device mean something to developers only.</summary>
+    static LineLayout Diagnostics(InitLoad boot) => Kit.Column(2,
+        boot.m_cText = Kit.Label(size: 14).Quiet(),
+        boot.graphicsDeviceVersion = Kit.Label(size: 14).Quiet(),
+        boot.graphicsShaderLevel = Kit.Label(size: 14).Quiet())
+        .Aligned(Anchor.Left).Pinned(Anchor.BottomLeft, 16, 16).Also(lines => lines.Node.SetActive(LaunchOptions.Developer));
+
+    static Node Switcher()
+    {
+        var switcher = new SceneSwitcher { m_cCanvasGroup = new AlphaGroup() };
+        return Kit.Canvas("SceneSwitcher", SwitcherOrder,
+            switcher.m_cScreenCaptureImage = new Image().OnNode("Capture").Fill().Inactive())
+            .With(switcher.m_cCanvasGroup, switcher);
+    }
+}

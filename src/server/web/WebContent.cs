@@ -20,6 +20,7 @@ internal sealed class WebContent(Lounge lounge)
         ["/vantorra/locations.json"] = ("data/locations.json", Json),
         ["/vantorra/notification.json"] = ("data/notification.json", Json),
         ["/news.txt"] = ("data/news.json", Json),
+        ["/update"] = ("text/update.txt", "text/plain; charset=utf-8"),
     };
 
     private readonly Portraits portraits = new(lounge.Options.ContentFolder, lounge.Content.HouseRoster);

@@ -1,10 +1,12 @@
 using Vantorra.Desktop;
 using Vantorra.Engine;
+using Vantorra.Platform;
 
 return GameOptions.Run(args, "Vantorra: 8-ball and 9-ball billiards.", (options, _) =>
 {
     using var game = new Game(options, TimeProvider.System);
     using var window = new GameWindow(options);
+    Services.Browser = new LocalBrowser(address => SDL.SDL3.SDL_OpenURL(address.AbsoluteUri));
     game.Boot();
     while (!Runtime.IsQuitRequested)
     {

@@ -42,7 +42,8 @@ public sealed partial class LocalDevice
             .Answers("isImagesAlreadyInitialized", _ => hasImages)
             .Does(setImagesMethod, _ => hasImages = true)
             .Does("showProgressBar", arguments =>
-                (shown ??= StandInWindow.Open<BusyView>(BusyView.TemplatePath))?.Place(Text(arguments[1]), (int)arguments[2]!))
+                (shown ??= StandInWindow.Open<BusyView>(BusyView.TemplatePath))
+                    ?.Place(Text(arguments[1]), (int)arguments[2]!))
             .Does("hideProgressBar", _ =>
             {
                 shown?.Node.Root.Destroy();

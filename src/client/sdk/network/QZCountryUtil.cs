@@ -91,14 +91,14 @@ public sealed class QZCountryUtil
             return;
         }
 
-        bool hasCode = Save("country_code", PREF_KEY_COUNTRY_CODE, "CountryCode");
-        bool hasName = Save("country_name", PREF_KEY_COUNTRY_NAME, "CountryName");
+        bool hasCode = Save("country_code", PREF_KEY_COUNTRY_CODE, "CountryCode", "CountryCode");
+        bool hasName = Save("country_name", PREF_KEY_COUNTRY_NAME, "CountryName", "country");
         if (hasCode && hasName)
         {
             QZPlayerPref.SetLong(PREF_KEY_LAST_SERVER_HIT, Now);
         }
 
-        bool Save(string header, string key, string label)
+        bool Save(string header, string key, string label, string savedAs)
         {
             if (headers.GetValueOrDefault(header)?.ToUpperInvariant() is not { Length: > 0 } value)
             {
@@ -107,6 +107,7 @@ public sealed class QZCountryUtil
             }
 
             QZPluginsLogs.Log($"{LookupLog}{label}: {value}");
+            QZPluginsLogs.Log($"QZCountryUtil->>Save{label}InLocalCache->>Saving {savedAs}: {value}");
             QZPlayerPref.SetString(key, value);
             return true;
         }

@@ -128,7 +128,7 @@ public static partial class GameVariableAPI
             return null;
         }
 
-        return Util.GetStringFromJson(reply, "status", "ok").Equals("ok", StringComparison.OrdinalIgnoreCase) ? reply : null;
+        return !reply.ContainsKey("status") || JsonSchema.Says(reply, "status", "ok") ? reply : null;
     }
 
     private static JsonMembers? Decode(string? cipherText, string dumpName)
@@ -179,7 +179,8 @@ public static partial class GameVariableAPI
             if (isServerData && schema.gameVariableVersion != QZPlayerPref.GetFloat(VersionKey))
             {
                 // The stored reply takes the variables along, or a reply without any would wipe them for later runs.
-                UpdateLocalUpdatedJson(new(jsonData) { ["gameVariables"] = schema.gameVariables }, schema.gameVariableVersion);
+                var whole = new JsonMembers(jsonData) { ["gameVariables"] = schema.gameVariables };
+                UpdateLocalUpdatedJson(whole, schema.gameVariableVersion);
             }
 
             if (schema.cohortId != StoredCohort)

@@ -72,7 +72,8 @@ public class JsonSchema
             }
         }
 
-        Util.WriteFile(NewsFeedFile, QZJsonHelper.Serialize(newsFeedList.ConvertAll(feed => feed.serverNewsFeedData)), false);
+        string? json = QZJsonHelper.Serialize(newsFeedList.ConvertAll(feed => feed.serverNewsFeedData));
+        Util.WriteFile(NewsFeedFile, json, false);
         if (shouldDownloadNewsFeedImages)
         {
             newsFeedList.ForEach(feed => feed.DownloadImages(false));
@@ -121,7 +122,8 @@ public class JsonSchema
 
         // Two items in one position spoil the whole list.
         return Guard.Try(
-            () => new SortedList<int, NewsFeed>(NewsFeed.ReadAll(entries).ToDictionary(feed => feed.Position)).Values.ToList(),
+            () => new SortedList<int, NewsFeed>(NewsFeed.ReadAll(entries).ToDictionary(feed => feed.Position))
+                .Values.ToList(),
             logPrefix: GameVariableAPI.LogPrefix + "ParseNewsFeedsFromJSON");
     }
 

@@ -77,7 +77,10 @@ public sealed partial class GameServerMessageQueue
 
     public void PlayAgainStatus(long a_nUserID, bool a_bStatus)
     {
-        Log.Error("GameEnvironment.getLoungeController().getUpdatePlayAgainStatus() returned null!");
+        if (GameEnvironment.getLoungeController().getUpdatePlayAgainStatus() is { } listener)
+            listener.updatePlayAgainStatus(a_nUserID, a_bStatus);
+        else
+            Log.Error("GameEnvironment.getLoungeController().getUpdatePlayAgainStatus() returned null!");
     }
 
     /// <summary>Leaves the result for the world hub, which shows it after the match.</summary>
@@ -94,8 +97,7 @@ public sealed partial class GameServerMessageQueue
     public void updateEnglishAction(double vEnglishX, double vEnglishY) { }
     public void updateBallDraggedAction(double a_vX, double a_vY) { }
     public void playerSkin(
-        long nUserID, long nClothID, long nFrameID, long nPrintID, long nCornerID, long nPocketID, long a_nFloorID)
-    { }
+        long nUserID, long nClothID, long nFrameID, long nPrintID, long nCornerID, long nPocketID, long a_nFloorID) { }
 
     void Append(GameServerMessageInterface_i record, [CallerMemberName] string callback = "")
     {

@@ -58,6 +58,7 @@ public sealed partial class MessagePropegator2
     {
         Log.Info("itemBought");
         ItemBought?.Invoke(a_nItemID);
+        handleItemBought(a_nItemID);
     }
 
     public void buyItemFailed(byte nReason)

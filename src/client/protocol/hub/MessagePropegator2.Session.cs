@@ -49,6 +49,7 @@ public sealed partial class MessagePropegator2
     {
         Log.Info("loungeLoginOK");
         LogLoginSubscribers();
+        GameEnvironment.getShopManager().setItemList(a_anItems);
         SetFreeSpinTime(a_nMillisTillNextBonus);
         Log.Info("invoking delegates");
         LoungeLoginOK?.Invoke(

@@ -11,7 +11,7 @@ public sealed partial class MessagePropegator2 : LoungeCommunicatorCallback_i
     static MessagePropegator2? m_cStaticInstance;
 
     readonly Wallet m_cWallet = new();
-    readonly FriendList m_cFriendList = new();
+    readonly FriendList m_cFriendsList = new();
 
     public static MessagePropegator2 getMessagePropegator() => m_cStaticInstance ??= new MessagePropegator2();
 
@@ -23,7 +23,7 @@ public sealed partial class MessagePropegator2 : LoungeCommunicatorCallback_i
 
     public Wallet getWallet() => m_cWallet;
 
-    public FriendList getFriendList() => m_cFriendList;
+    public FriendList getFriendList() => m_cFriendsList;
 
     /// <summary>Always none: a match registers its client with the lounge client itself.</summary>
     public GameCommunicator_i? getGameCommunicator() => null;
@@ -58,15 +58,27 @@ public sealed partial class MessagePropegator2 : LoungeCommunicatorCallback_i
     public void updateXP(int a_nXP, int a_nCoinDelta, long a_nGameID)
     {
         Log.Info($"updateXP : {a_nXP}");
-        // TODO: the progress tracker, level-ups and their analytics.
+        var profile = GameEnvironment.getUserManager().getUserProfile(GameEnvironment.getUserProfileID(), null);
+        if (profile == null)
+            return;
+
+        // Read first: the profile itself subscribes to the event and stores the new value.
+        int oldXP = profile.getXP(a_nGameID);
+        GameEnvironment.getProgressionTracker().changeDeltaXP(a_nXP - oldXP);
         UpdateXP?.Invoke(a_nXP, a_nCoinDelta, a_nGameID);
-        _ = LevelUp;
+
+        int level = XPTool.getLevel(a_nXP);
+        if (level > XPTool.getLevel(oldXP))
+        {
+            LevelUp?.Invoke(a_nGameID, a_nCoinDelta, level);
+            GameEnvironment.getFirebaseAnalytics().trackLevelUp(level);
+        }
     }
 
     public void addFriend(
         long a_nInternalID, string a_cExternalID, short a_nPlatformID, string a_cDisplayName, byte a_nUserStatus,
-        int a_nProgression, short[] a_anCurrencyIDs, int[] a_anAmounts)
-    { }
+        int a_nProgression, short[] a_anCurrencyIDs, int[] a_anAmounts) =>
+        m_cFriendsList.addFriend(a_nInternalID);
 
     /// <summary>One timer serves the login bonus, the coin bonus and the wheel: the last message wins.</summary>
     static void SetFreeSpinTime(int millisFromNow) =>

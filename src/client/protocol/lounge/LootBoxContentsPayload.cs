@@ -42,5 +42,7 @@ public sealed class LootBoxContentsPayload
 
     public void Submit(string? lootBox_UID)
     {
+        if (IsValid)
+            GameEnvironment.getLoungeCommunicator()?.sendLootPayload(this, lootBox_UID);
     }
 }

@@ -49,5 +49,11 @@ public sealed partial class LoungeCommunicator
         if (!string.IsNullOrEmpty(a_cOptionalLootboxID))
             contents = [.. contents, a_cOptionalLootboxID];
         Send(nC_OPEN_LOOTBOX, contents);
+
+        // The server announces won currency and tickets, but not cues.
+        GameEnvironment.getInventory().lootBoxAdded(Array.ConvertAll(cues, BundleOfCue), []);
     }
+
+    static long BundleOfCue(long cueID) =>
+        GameEnvironment.getProductProvider().getCues().FirstOrDefault(cue => cue.id == cueID)?.bundleId ?? 0;
 }

@@ -147,6 +147,30 @@ public sealed partial class LoungeCommunicator
         int counter = Reader.getNextInt();
         int wins = Reader.getNextInt();
         int losses = Reader.getNextInt();
-        Callback?.legendaryTournamentTicket(hasTicket, configID, counter, wins, losses);
+        if (GameEnvironment.getInventory().m_bDebug)
+            AnnounceDebugTickets(configID);
+        else
+            Callback?.legendaryTournamentTicket(hasTicket, configID, counter, wins, losses);
+    }
+
+    /// <summary>
+    /// Tickets granted from the developer menu exist only here, so the server's count is not passed on.
+    /// </summary>
+    static void AnnounceDebugTickets(int configID)
+    {
+        const int Bronze = 1, Silver = 2, Gold = 3;
+        var inventory = GameEnvironment.getInventory();
+        switch (configID)
+        {
+            case Bronze:
+                inventory.debugAddBronzeTicket(0);
+                break;
+            case Silver:
+                inventory.debugAddSilverTicket(0);
+                break;
+            case Gold:
+                inventory.debugAddGoldTicket(0);
+                break;
+        }
     }
 }

@@ -5,25 +5,32 @@ namespace Vantorra.Client.Tests.Protocol;
 /// <summary>A lounge client in front of a new hub, with the services that the hub updates.</summary>
 sealed class HubRig : IDisposable
 {
-    readonly HubListener listener;
+    readonly LoungeCommunicator_i earlierLounge = GameEnvironment.m_cLoungeCommunicator;
+    readonly Inventory earlierInventory = GameEnvironment.m_cInventory;
+    readonly HubListener listener = new();
+    readonly Recorder envelope;
 
     public HubRig()
     {
-        Lounge = new LoungeCommunicator(Recorder.For<DispatcherCommunicator_i>(out var envelope), Hub);
-        Envelope = envelope;
-        listener = new HubListener();
+        Lounge = new LoungeCommunicator(Recorder.For<DispatcherCommunicator_i>(out envelope), Hub);
+        GameEnvironment.m_cLoungeCommunicator = Lounge;
+        GameEnvironment.m_cInventory = new Inventory();
     }
 
     public Rig Engine { get; } = new();
     public MessagePropegator2 Hub { get; } = new();
     public LoungeCommunicator Lounge { get; }
-    public Recorder Envelope { get; }
     public List<string> Heard => listener.Heard;
+
+    public IEnumerable<byte[]> Sent =>
+        envelope.Calls.Where(call => call.Name == "relay").Select(call => (byte[])call.Arguments[0]!);
 
     public void Receive(string shape) => Lounge.handleMessage(Shapes.Message(shape));
 
     public void Dispose()
     {
+        GameEnvironment.m_cLoungeCommunicator = earlierLounge;
+        GameEnvironment.m_cInventory = earlierInventory;
         listener.Dispose();
         Engine.Dispose();
     }

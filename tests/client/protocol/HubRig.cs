@@ -7,6 +7,7 @@ sealed class HubRig : IDisposable
 {
     readonly LoungeCommunicator_i earlierLounge = GameEnvironment.m_cLoungeCommunicator;
     readonly Inventory earlierInventory = GameEnvironment.m_cInventory;
+    readonly ProductProvider_i earlierCatalogue = GameEnvironment.m_cProductProvider;
     readonly HubListener listener = new();
     readonly Recorder envelope;
 
@@ -15,6 +16,9 @@ sealed class HubRig : IDisposable
         Lounge = new LoungeCommunicator(Recorder.For<DispatcherCommunicator_i>(out envelope), Hub);
         GameEnvironment.m_cLoungeCommunicator = Lounge;
         GameEnvironment.m_cInventory = new Inventory();
+        Assets.Register(typeof(Scenes.Kit).Assembly);
+        GameEnvironment.m_cCueStatProvider = new CueStatProvider();
+        GameEnvironment.m_cProductProvider = new ProductProvider(null);
     }
 
     public Rig Engine { get; } = new();
@@ -31,6 +35,7 @@ sealed class HubRig : IDisposable
     {
         GameEnvironment.m_cLoungeCommunicator = earlierLounge;
         GameEnvironment.m_cInventory = earlierInventory;
+        GameEnvironment.m_cProductProvider = earlierCatalogue;
         listener.Dispose();
         Engine.Dispose();
     }

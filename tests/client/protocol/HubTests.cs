@@ -70,7 +70,7 @@ public sealed class HubTests : IDisposable
     [Fact]
     public void An_opening_reports_its_contents_and_its_cues_are_owned_at_once()
     {
-        var cue = LoadCatalogue().getCues()[^1];
+        var cue = GameEnvironment.getProductProvider().getCues()[^1];
         var payload = new LootBoxContentsPayload();
         payload.addSoftCurrency(-5);
         payload.Submit("1");
@@ -89,10 +89,11 @@ public sealed class HubTests : IDisposable
     [Fact]
     public void A_purchase_is_reported_by_what_it_took_and_gave()
     {
-        var catalogue = LoadCatalogue();
+        var catalogue = GameEnvironment.getProductProvider();
         var chips = catalogue.getSoftCurrencyPacks()[^1];
         var cash = catalogue.getHardCurrencyPacks()[^1];
-        foreach (long item in new long[] { chips.bundleId, cash.bundleId, catalogue.getLuckyCoinProducts()[0].bundleId, -1 })
+        long[] items = [chips.bundleId, cash.bundleId, catalogue.getLuckyCoinProducts()[0].bundleId, -1];
+        foreach (long item in items)
             rig.Receive($"230 l={item}");
 
         Assert.Equal(
@@ -102,12 +103,6 @@ public sealed class HubTests : IDisposable
                 $"Source cash, {cash.iapIdentifier}, {cash.hardCurrencyGiven}",
             ],
             rig.Sent.Select(MirroredEvent));
-    }
-
-    static ProductProvider_i LoadCatalogue()
-    {
-        GameEnvironment.m_cCueStatProvider = new CueStatProvider();
-        return GameEnvironment.m_cProductProvider = new ProductProvider(null);
     }
 
     static string MirroredEvent(byte[] message)

@@ -97,7 +97,8 @@ public sealed partial class GameServerMessageQueue
     public void updateEnglishAction(double vEnglishX, double vEnglishY) { }
     public void updateBallDraggedAction(double a_vX, double a_vY) { }
     public void playerSkin(
-        long nUserID, long nClothID, long nFrameID, long nPrintID, long nCornerID, long nPocketID, long a_nFloorID) { }
+        long nUserID, long nClothID, long nFrameID, long nPrintID, long nCornerID, long nPocketID, long a_nFloorID)
+    { }
 
     void Append(GameServerMessageInterface_i record, [CallerMemberName] string callback = "")
     {

@@ -74,11 +74,13 @@ public sealed partial class LoungeDummyCommunicator(LoungeCommunicatorCallback_i
     public void sendRequestLeaderboardReward() { }
     public void sendRequestLegendaryTournamentTicket(int a_nConfigID) { }
     public void sendBotGameCompleted(
-        bool a_bPlayerWon, int a_nHead2HeadConfigID, long a_nBotUserID, short a_nBallsPocketed, short a_nPotStreak) { }
+        bool a_bPlayerWon, int a_nHead2HeadConfigID, long a_nBotUserID, short a_nBallsPocketed, short a_nPotStreak)
+    { }
     public void sendBotGameStarted(int a_nHead2HeadConfigID) { }
     public void sendConnectAccountLogin(
         int a_nProtocolVersion, long a_nUserProfileID, string a_cExternalID, short a_nPlatformID,
-        string a_cDisplayName) { }
+        string a_cDisplayName)
+    { }
     public void sendSetMapLocation(int a_nMapLocationID) { }
     public void sendSpinUp() { }
     public void sendClaimSpin(int a_nFactor) { }
@@ -107,7 +109,8 @@ public sealed partial class LoungeDummyCommunicator(LoungeCommunicatorCallback_i
     public void sendRequestQuickPlay(int a_nHeadToHeadConfigurationID) { }
     public void sendUpdateSkillPoints(
         int a_nPowerSkillPoints, int a_nSpinSkillPoints, int a_nAccuracySkillPoints, int a_nXPSkillPoints,
-        int a_nTotalSkillPoints) { }
+        int a_nTotalSkillPoints)
+    { }
     public void sendSetMapUnlockCounter(int a_nMapUnlockCounter) { }
     public void sendSetLeaderboardToken(string a_cLeaderboardToken) { }
     public void sendLootPayload(LootBoxContentsPayload a_cPayload) { }

@@ -78,6 +78,11 @@ public sealed class HostingTests : ServerTest
             new MemoryStream(Convert.FromBase64String(await web.GetStringAsync("currency"))), CompressionMode.Decompress));
         Assert.Contains("\"USD\"", await rates.ReadToEndAsync());
         Assert.Contains("\"news\"", await web.GetStringAsync("news.txt"));
+        foreach (string id in Server.Lounge.Content.HouseRoster.Select(member => member.ExternalId).Append("guest-1"))
+        {
+            Assert.Equal(HttpStatusCode.OK, (await Head($"pictures/{id}/picture?width=128&height=128")).StatusCode);
+        }
+
         Assert.Equal(HttpStatusCode.NotFound, (await Head("vantorra/..%2Fdata%2Feconomy.json")).StatusCode);
 
         Task<HttpResponseMessage> Head(string path) => web.SendAsync(new HttpRequestMessage(HttpMethod.Head, path));

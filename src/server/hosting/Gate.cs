@@ -63,7 +63,7 @@ internal sealed class Gate(Database database, TimeProvider time, Action<string> 
         }
         catch (Exception error)
         {
-            log($"Server: a computation failed: {error}");
+            log($"A computation failed: {error}");
             Run(failed);
         }
     });
@@ -83,7 +83,7 @@ internal sealed class Gate(Database database, TimeProvider time, Action<string> 
         database.Rollback();
         if (error is not BinaryMessageRebuilderException)
         {
-            log($"Server: work was undone: {error}");
+            log($"Work was undone: {error}");
         }
 
         // They would wait for ever for what was held back; a new login shows them where they stand.

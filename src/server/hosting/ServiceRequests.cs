@@ -42,7 +42,7 @@ internal sealed class ServiceRequests(Lounge lounge)
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            lounge.Options.Log($"Server: an analytics event was not written: {error.Message}");
+            lounge.Options.Log($"An analytics event was not written: {error.Message}");
         }
     }
 

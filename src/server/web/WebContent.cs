@@ -23,8 +23,6 @@ internal sealed class WebContent(Lounge lounge)
         ["/update"] = ("text/update.txt", "text/plain; charset=utf-8"),
     };
 
-    private readonly Portraits portraits = new(lounge.Options.ContentFolder, lounge.Content.HouseRoster);
-
     public Task Serve(HttpContext context)
     {
         HttpResponse response = context.Response;
@@ -42,7 +40,7 @@ internal sealed class WebContent(Lounge lounge)
             [_, "maintenance"] => Send(response, lounge.Maintenance.ProbeReply),
             [_, "country"] => SendCountry(response),
             [_, "currency"] => SendRates(response),
-            [.., string externalId, "picture"] => SendFile(response, portraits.FileOf(externalId), Portraits.Type),
+            [_, "pictures", string externalId, "picture"] => SendFile(response, PortraitOf(externalId), "image/png"),
             _ when Files.TryGetValue(path, out (string File, string Type) entry) =>
                 SendFile(response, InContent(entry.File), entry.Type),
             _ => Answer(response, StatusCodes.Status404NotFound),
@@ -64,7 +62,7 @@ internal sealed class WebContent(Lounge lounge)
         await response.Body.WriteAsync(body);
     }
 
-    private static async Task SendFile(HttpResponse response, string? file, string type)
+    private static async Task SendFile(HttpResponse response, string file, string type)
     {
         if (!File.Exists(file))
         {
@@ -95,6 +93,13 @@ internal sealed class WebContent(Lounge lounge)
         }
 
         await Send(response, Convert.ToBase64String(packed.ToArray()));
+    }
+
+    /// <summary>Nobody uploads a picture, so only the house players have one of their own.</summary>
+    private string PortraitOf(string externalId)
+    {
+        HouseMember? member = Array.Find(lounge.Content.HouseRoster, member => member.ExternalId == externalId);
+        return InContent($"portraits/{member?.ExternalId ?? "default"}.png");
     }
 
     private string InContent(string file) => Path.Combine(lounge.Options.ContentFolder, file);

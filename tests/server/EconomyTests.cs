@@ -119,7 +119,8 @@ public sealed class EconomyTests : ServerTest
         [
             (roll, "259"), (roll, "260"), (new Message(nC_REQUEST_COIN_BONUS), "219"),
             (new Message(nC_REDUCE_SPINNING_WHEEL_TIME).Int(-1), "261"), (roll, "259"),
-            (new Message(nC_REQUEST_FREE_9BALL_SINGLE_PLAY), "279"), (new Message(nC_REQUEST_FREE_9BALL_SINGLE_PLAY), "280"),
+            (new Message(nC_REQUEST_FREE_9BALL_SINGLE_PLAY), "279"),
+            (new Message(nC_REQUEST_FREE_9BALL_SINGLE_PLAY), "280"),
             (new Message(nC_REQUEST_PAID_9BALL_SINGLE_PLAY), "282"), (Loot(0, coins: 3), "275 270 271"),
             (new Message(nC_REQUEST_PAID_9BALL_SINGLE_PLAY), "275 270 281"), (roll, "275 270 259"),
             (new Message(nC_REQUEST_LUCKY_SHOT_PLAY).Bool(false), "275 270 274 276"), (roll, "260"),
@@ -164,7 +165,8 @@ public sealed class EconomyTests : ServerTest
         account.TicketsOf(1).Count = 2;
         foreach (char game in games)
         {
-            TicketService.Count(account, LegendaryTournamentConfiguration.getLegendaryTournamentConfiguration(1), game == 'W');
+            TicketService.Count(
+                account, LegendaryTournamentConfiguration.getLegendaryTournamentConfiguration(1), game == 'W');
         }
 
         Assert.Equal((prize, ticketsLeft), (account.Chips, account.TicketsOf(1).Count));

@@ -75,7 +75,8 @@ public sealed class HostingTests : ServerTest
         Assert.Equal(Time.GetUtcNow(), (await Head("generate_204")).Headers.Date);
         Assert.Equal("US", (await Head("country")).Headers.GetValues("country_code").Single());
         using var rates = new StreamReader(new ZLibStream(
-            new MemoryStream(Convert.FromBase64String(await web.GetStringAsync("currency"))), CompressionMode.Decompress));
+            new MemoryStream(Convert.FromBase64String(await web.GetStringAsync("currency"))),
+                CompressionMode.Decompress));
         Assert.Contains("\"USD\"", await rates.ReadToEndAsync());
         Assert.Contains("\"news\"", await web.GetStringAsync("news.txt"));
         foreach (string id in Server.Lounge.Content.HouseRoster.Select(member => member.ExternalId).Append("guest-1"))
@@ -116,7 +117,8 @@ public sealed class HostingTests : ServerTest
             }
             while ((await player.ExpectAny("215", "closed")).Name == "215");
         }
-        catch (Exception error) when (error is WebSocketException or OperationCanceledException or ObjectDisposedException)
+        catch (Exception error)
+            when (error is WebSocketException or OperationCanceledException or ObjectDisposedException)
         {
             // The server died between two awards.
         }

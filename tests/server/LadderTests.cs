@@ -13,7 +13,8 @@ public sealed class LadderTests : ServerTest
         await Play(ann, ladder, won: true);
         await Play(ann, ladder, won: true);
         Reader lost = await Play(ann, ladder, won: false);
-        Assert.Equal((ladder, true, 4, 2), (lost.getNextString(), lost.getNextBoolean(), lost.getNextInt(), lost.getNextInt()));
+        Assert.Equal((ladder, true, 4, 2),
+            (lost.getNextString(), lost.getNextBoolean(), lost.getNextInt(), lost.getNextInt()));
         await AssertChips(ann, StartingChips - Entry);
 
         await Play(ann, ladder, won: true, replay: true);

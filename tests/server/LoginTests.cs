@@ -29,7 +29,8 @@ public sealed class LoginTests : ServerTest
         ScriptedPlayer first = await LogIn("ann");
         await LogIn("ann");
 
-        Assert.Equal(DispatcherProtocol_i.nDISCONNECT_REASON_LOGIN_FROM_A_SECONDARY_DEVICE, (await first.Expect("E102")).getNextByte());
+        Assert.Equal(DispatcherProtocol_i.nDISCONNECT_REASON_LOGIN_FROM_A_SECONDARY_DEVICE,
+            (await first.Expect("E102")).getNextByte());
         await first.Expect("closed");
         Assert.Equal(DispatcherProtocol_i.nCONNECT_STATUS_NEW_CONNECTION, await first.Connect(counter: 1));
     }
@@ -40,7 +41,8 @@ public sealed class LoginTests : ServerTest
     [InlineData("accessToken=ann&platformID=5", true, 2388, nLOGIN_DENIED_UNKNOWN_USER)]
     [InlineData("accessToken=&platformID=2", false, 2388, nLOGIN_DENIED_UNKNOWN_USER)]
     [InlineData("accessToken=ann&platformID=2", false, 1999, nLOGIN_DENIED_CLIENT_VERSION)]
-    public async Task A_login_without_proof_or_from_an_old_game_is_refused(string query, bool developer, int version, byte reason)
+    public async Task A_login_without_proof_or_from_an_old_game_is_refused(
+        string query, bool developer, int version, byte reason)
     {
         Options = Options with { Developer = developer, MinimumClientVersion = 2000 };
         ScriptedPlayer ann = await LogIn("ann");
@@ -60,7 +62,8 @@ public sealed class LoginTests : ServerTest
         Options = Options with { Developer = developer };
         ScriptedPlayer ann = await LogIn("ann");
         await ann.Ask(new Message(nC_CHEAT).Int(2).Int(500));
-        await AssertChips(developer ? await Own(new ScriptedPlayer(Server.Url, $"UserID={ann.UserId}")).LogIn() : ann, chips);
+        await AssertChips(
+            developer ? await Own(new ScriptedPlayer(Server.Url, $"UserID={ann.UserId}")).LogIn() : ann, chips);
     }
 
     [Fact]
@@ -81,7 +84,8 @@ public sealed class LoginTests : ServerTest
         {
             ScriptedPlayer linked = Own(ScriptedPlayer.WithToken(Server.Url, token, Platforms.SocialNetwork));
             await linked.Connect();
-            await linked.Ask(new Message(nC_CONNECT_ACCOUNT_LOGIN).Int(1).Long(guest.UserId).Text("s-1").Short(1).Text("Ann"));
+            await linked.Ask(
+                new Message(nC_CONNECT_ACCOUNT_LOGIN).Int(1).Long(guest.UserId).Text("s-1").Short(1).Text("Ann"));
             return linked.UserId;
         }
     }

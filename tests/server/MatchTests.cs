@@ -55,7 +55,8 @@ public sealed class MatchTests : ServerTest
         Time.Advance(Match.TurnTime);
         Assert.Empty(await a.Player.Drain());
 
-        foreach ((ScriptedSeat slow, ScriptedSeat next, string expected) in new[] { (a, b, "G106 G107"), (b, a, "G108 G107") })
+        foreach ((ScriptedSeat slow, ScriptedSeat next, string expected) in
+            new[] { (a, b, "G106 G107"), (b, a, "G108 G107") })
         {
             Time.Advance(slow == a ? Match.TurnGrace : Match.TurnTime + Match.TurnGrace);
             await slow.Shoot(slow.BestShot());
@@ -84,7 +85,8 @@ public sealed class MatchTests : ServerTest
         ShotOutcome truth = a.Game.Play(shot);
         if (reportsFalsely)
         {
-            await a.Send(new Message(Game.nC_BREAK_OUTCOME).Byte(Game.nOUTCOME_TYPE_GAME_OVER).Byte(1).Long(a.Player.UserId));
+            await a.Send(
+                new Message(Game.nC_BREAK_OUTCOME).Byte(Game.nOUTCOME_TYPE_GAME_OVER).Byte(1).Long(a.Player.UserId));
         }
 
         List<Received> correction = await RunUntil(a.Player, "G107");

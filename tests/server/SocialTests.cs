@@ -10,7 +10,8 @@ public sealed class SocialTests : ServerTest
     [InlineData(Head2HeadConfiguration.n8BALL_TOURNAMENT_1K, 600)]
     [InlineData(Head2HeadConfiguration.n8BALL_CHALLENGE_OPTION4, 600)]
     [InlineData(Head2HeadConfiguration.n8BALL_LEGENDARY_TOURNAMENT_TIER_1, 600)]
-    public async Task The_house_leaves_alone_a_search_that_the_bot_will_take_or_that_may_not_be_played(int row, int seconds)
+    public async Task The_house_leaves_alone_a_search_that_the_bot_will_take_or_that_may_not_be_played(
+        int row, int seconds)
     {
         ScriptedPlayer ann = await LogIn("ann");
         await ann.Ask(ScriptedSeat.QuickPlay(row));
@@ -31,7 +32,8 @@ public sealed class SocialTests : ServerTest
             (ann, Challenge(9999), "223", ""), (ann, Challenge(ann.UserId), "223", ""),
             (ann, Challenge(ben.UserId), "", "224"), (ann, Confirm(true), "", ""),
             (ben, new Message(nC_DECLINE_CHALLENGE).Long(ann.UserId), "223", ""),
-            (ann, Challenge(ben.UserId), "", "224"), (ann, new Message(nC_ABORT_CHALLENGE), "", "225"), (ben, accept, "", "225"),
+            (ann, Challenge(ben.UserId), "", "224"), (ann, new Message(nC_ABORT_CHALLENGE), "", "225"),
+            (ben, accept, "", "225"),
             (ann, Challenge(ben.UserId), "", "224"), (ben, accept, "226", ""), (ann, Confirm(false), "", "225"),
             (ann, Challenge(ben.UserId), "", "224"), (ben, accept, "226", ""), (ann, Confirm(true), "227", "227"),
         ];
@@ -42,7 +44,8 @@ public sealed class SocialTests : ServerTest
             Assert.Equal((toAnn, toBen), by == ann ? (own, others) : (others, own));
         }
 
-        await Rack(await ScriptedSeat.Join(ann, ann.History[^1].Fields), await ScriptedSeat.Join(ben, ben.History[^1].Fields));
+        await Rack(await ScriptedSeat.Join(ann, ann.History[^1].Fields),
+            await ScriptedSeat.Join(ben, ben.History[^1].Fields));
         await AssertChips(ben, StartingChips - 25);
     }
 
@@ -88,7 +91,8 @@ public sealed class SocialTests : ServerTest
         Assert.Equal((b.Player.UserId, 100115L), (reply.getNextLong(), reply.getNextLong()));
     }
 
-    private static Message Challenge(long userId) => new Message(nC_INITIATE_CHALLENGE).Long(userId).Int(FirstVenue).Int(10);
+    private static Message Challenge(long userId) =>
+        new Message(nC_INITIATE_CHALLENGE).Long(userId).Int(FirstVenue).Int(10);
 
     private static Message Confirm(bool yes) => new Message(nC_CONFIRM_CHALLENGE).Bool(yes);
 }

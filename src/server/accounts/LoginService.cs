@@ -78,11 +78,13 @@ internal sealed class LoginService
     }
 
     private static Identity ReadIdentity(Reader fields) => new(
-        Tidy(fields.getNextString(), LongestExternalId), fields.getNextShort(), Tidy(fields.getNextString(), LongestName));
+        Tidy(fields.getNextString(), LongestExternalId), fields.getNextShort(),
+        Tidy(fields.getNextString(), LongestName));
 
     // Other players see these in labels that read angle brackets as markup.
     private static string Tidy(string text, int longest) =>
-        string.Concat(text.EnumerateRunes().Where(rune => !System.Text.Rune.IsControl(rune) && rune.Value is not ('<' or '>'))
+        string.Concat(text.EnumerateRunes()
+            .Where(rune => !System.Text.Rune.IsControl(rune) && rune.Value is not ('<' or '>'))
             .Take(longest)).Trim();
 
     private long? AccountOf(Visitor visitor)
@@ -156,7 +158,8 @@ internal sealed class LoginService
 
         bool firstLink = player.Account.Platform == Platforms.Guest
             && !lounge.Accounts.All.Any(other => other.ExternalId == identity.ExternalId);
-        linkRequests[player.UserId] = new LinkRequest(identity, (player as Session)?.Link?.Address, lounge.Now + LinkPatience);
+        linkRequests[player.UserId] =
+            new LinkRequest(identity, (player as Session)?.Link?.Address, lounge.Now + LinkPatience);
         player.Send(new Message(nS_CONNECT_PLATFORM_OK).Bool(true).Bool(firstLink));
     }
 

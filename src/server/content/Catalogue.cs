@@ -52,14 +52,16 @@ internal sealed class Catalogue
 
     private static IEnumerable<(string Product, float Price, float Amount)> ReadOffers(JsonObject running) =>
         Rows(running["offers"])
-            .Select(row => ((string?)row["product"] ?? "", (float?)row["priceFactor"] ?? 1, (float?)row["countFactor"] ?? 1))
+            .Select(row =>
+                ((string?)row["product"] ?? "", (float?)row["priceFactor"] ?? 1, (float?)row["countFactor"] ?? 1))
             .Concat(Rows(running["experiment"]?["payload"])
                 .Select(row => ((string?)row["pk"] ?? "", 1f, (float?)row["amountFactor"] ?? 1)));
 
     private static Goods TicketGoods(JsonObject row) => (Number(row, "type"), Number(row, "tier")) switch
     {
         (LuckyCoinType, _) => new Goods { LuckyCoins = Number(row, "value") },
-        (_, LegendaryTournamentConfiguration.nLEGENDARY_TOURNAMENT_GOLD_TIER_ID) => new Goods { Gold = Number(row, "value") },
+        (_, LegendaryTournamentConfiguration.nLEGENDARY_TOURNAMENT_GOLD_TIER_ID) =>
+            new Goods { Gold = Number(row, "value") },
         (_, LegendaryTournamentConfiguration.nLEGENDARY_TOURNAMENT_SILVER_TIER_ID) =>
             new Goods { Silver = Number(row, "value") },
         _ => new Goods { Bronze = Number(row, "value") },
@@ -78,7 +80,8 @@ internal sealed class Catalogue
     private void AddSection(JsonNode? section, Func<JsonObject, Goods> goods, bool isCue = false)
     {
         // Packs for watching a video are awarded, not bought.
-        foreach (JsonObject row in Rows(section).Where(row => (bool?)row["enabled"] == true && (bool?)row["videoProduct"] != true))
+        foreach (JsonObject row in Rows(section)
+            .Where(row => (bool?)row["enabled"] == true && (bool?)row["videoProduct"] != true))
         {
             Add(Number(row, "bundleid"), row, goods(row), isCue);
         }

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Vantorra.Server;
 
-/// <summary>The small requests that belong to no topic: clock, echo, analytics, and what this server does not run.</summary>
+/// <summary>Requests of no topic: clock, echo, analytics, and what this server does not run.</summary>
 internal sealed class ServiceRequests(Lounge lounge)
 {
     public const string AnalyticsFile = "analytics.jsonl";

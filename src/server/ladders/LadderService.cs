@@ -137,7 +137,8 @@ internal sealed class LadderService
         return series.Edit(number).Enter(account.Id);
     }
 
-    private Message Announcement(long number) => new Message(nS_LIVE_EVENT_TOURNAMENT_INFO).Bool(true).Text(NameOf(number))
+    private Message Announcement(long number) => new Message(nS_LIVE_EVENT_TOURNAMENT_INFO)
+        .Bool(true).Text(NameOf(number))
         .Each([number - 1, number, number + 1],
             (message, each) => message.Long((long)Math.Floor((series.StartOf(each) - lounge.Now).TotalSeconds)))
         .Int(Row.getConfigID()).Long(CueOf(number)).Int(terms.PlacesWithCue).Int(PayoutCalculator.nTOP3_THEN_NEXT_97)

@@ -62,7 +62,8 @@ internal sealed class PoolGame
         ShotResults_i results = Table.getShotResults();
         int pocketed = results.getNumBallsPocketed() - (results.isBallPocketed(CueBall) ? 1 : 0);
         int code = rules.wasShotLegal();
-        return new ShotOutcome(code, Snapshot(), rules.EndsGame(code) ? rules.getWinnerIndex() : null, pocketed, duration);
+        return new ShotOutcome(
+            code, Snapshot(), rules.EndsGame(code) ? rules.getWinnerIndex() : null, pocketed, duration);
     }
 
     /// <summary>The bot's shot. The bot may move the cue ball, so ask a copy.</summary>

@@ -31,7 +31,7 @@ internal sealed class Seat(MatchRequest request)
     /// <summary>The game threw the running shot away in a pause, and will not report it.</summary>
     public bool MissedShot { get; set; }
 
-    /// <summary>A resynchronisation may have crossed a shot on the wire, so the next turn brings the table again.</summary>
+    /// <summary>A resynchronisation may have crossed a shot on the wire, so the next turn repeats it.</summary>
     public bool NeedsTable { get; set; }
 
     public bool IsWatching => !Player.IsHouse && Player.IsConnected && !IsPaused && !MissedShot;

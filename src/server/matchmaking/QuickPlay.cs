@@ -92,9 +92,11 @@ internal sealed class QuickPlay
     private void Launch(MatchRequest first, MatchRequest second)
     {
         Match match = lounge.Matches.Create(first, second);
-        foreach ((Player player, Player opponent) in new[] { (first.Player, second.Player), (second.Player, first.Player) })
+        Introduce(first.Player, second.Player.Account);
+        Introduce(second.Player, first.Player.Account);
+
+        void Introduce(Player player, Account other)
         {
-            Account other = opponent.Account;
             player.Send(new Message(nS_LAUNCH_QUICK_PLAY_GAME)
                 .Long(Session.ServerId).Int(first.Row.getConfigID()).Text(match.Key).Long(other.Id)
                 .Text(other.ExternalId).Short(other.Platform).Text(other.Name).Int(other.Level).Int(other.Progression));

@@ -23,7 +23,8 @@ internal sealed class MinigameService
         lounge.On(nC_REQUEST_LUCKY_SHOT_PLAY, PlayLuckyShot);
 
         lounge.On(nC_REQUEST_9BALL_SINGLE_CONFIG, player => player.Send(new Message(nS_9BALL_SINGLE_CONFIG)
-            .Int(nineBall.Seconds).Int(nineBall.ComboSeconds).Ints(nineBall.RackBonusSeconds).Int(nineBall.ScorePerBall)));
+            .Int(nineBall.Seconds).Int(nineBall.ComboSeconds).Ints(nineBall.RackBonusSeconds)
+            .Int(nineBall.ScorePerBall)));
         lounge.On(nC_GET_9BALL_SINGLE_REWARD_SET, player => player.Send(new Message(nS_9BALL_SINGLE_REWARD_SET)
             .Bool(true).Rings(nineBall.Prizes).Ints(nineBall.Scores).Ints(nineBall.Scores)));
         lounge.On(nC_REQUEST_FREE_9BALL_SINGLE_PLAY, PlayFreeNineBall);
@@ -74,7 +75,8 @@ internal sealed class MinigameService
         Account account = player.Account;
         if (!lounge.IsDue(account.NextNineBallChallenge))
         {
-            player.Send(new Message(nS_FREE_9BALL_SINGLE_PLAY_DENIED).Int(lounge.SecondsUntil(account.NextNineBallChallenge)));
+            player.Send(
+                new Message(nS_FREE_9BALL_SINGLE_PLAY_DENIED).Int(lounge.SecondsUntil(account.NextNineBallChallenge)));
             return;
         }
 

@@ -54,7 +54,8 @@ internal sealed class QuestService
         .Group([.. days.Ranking(days.Current).Take(MostListed)], (message, standing) =>
         {
             Account account = lounge.Accounts.Peek(standing.UserId)!;
-            message.Int(standing.Score).Long(account.Id).Text(account.ExternalId).Short(account.Platform).Text(account.Name);
+            message.Int(standing.Score).Long(account.Id).Text(account.ExternalId).Short(account.Platform)
+                .Text(account.Name);
         }));
 
     private void Play(Player player, Reader fields)

@@ -3,7 +3,7 @@ namespace Vantorra.Server.Storage;
 /// <summary>A table's share in a transaction.</summary>
 internal interface IDocumentTable
 {
-    /// <summary>Whether any document was handed out since the last <see cref="Accept"/> or <see cref="Revert"/>.</summary>
+    /// <summary>Whether any document was handed out during the running work.</summary>
     bool InUse { get; }
 
     IEnumerable<DocumentChange> Changes();

@@ -6,7 +6,7 @@ using Microsoft.AspNetCore.Http;
 
 namespace Vantorra.Server.Web;
 
-/// <summary>What the game fetches over plain HTTP. A request only ever chooses from fixed lists; it names no file.</summary>
+/// <summary>What the game fetches over plain HTTP. A request chooses from fixed lists; it names no file.</summary>
 internal sealed class WebContent(Lounge lounge)
 {
     private const string Text = "text/plain; charset=utf-8";

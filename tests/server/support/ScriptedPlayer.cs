@@ -32,8 +32,6 @@ internal sealed class ScriptedPlayer(Uri server, string query) : IDisposable
     private int nextId;
     private int lastReceivedId = -1;
 
-    public Uri Server { get; set; } = server;
-
     public long UserId { get; private set; }
 
     public int Chips { get; private set; }
@@ -57,7 +55,7 @@ internal sealed class ScriptedPlayer(Uri server, string query) : IDisposable
         socket?.Dispose();
         socket = new ClientWebSocket();
         inbox = Channel.CreateUnbounded<Received>();
-        await socket.ConnectAsync(new Uri($"ws://{Server.Authority}/community?{query}&COUNTER={counter}"), default);
+        await socket.ConnectAsync(new Uri($"ws://{server.Authority}/community?{query}&COUNTER={counter}"), default);
         _ = Listen(socket, inbox);
         return (await Expect("E103")).getNextByte();
     }
@@ -73,7 +71,8 @@ internal sealed class ScriptedPlayer(Uri server, string query) : IDisposable
     public Task Send(Message message) => SendFrame(new Message(nDP_C_RELAY).Int(nSERVER_TYPE_LOUNGE).Long(1)
         .Int(lastReceivedId).Int(nextId++).Bytes(message.ToBytes()).ToBytes());
 
-    public Task SendFrame(byte[] frame) => socket.SendAsync(LastFrame = frame, WebSocketMessageType.Binary, true, default);
+    public Task SendFrame(byte[] frame) =>
+        socket.SendAsync(LastFrame = frame, WebSocketMessageType.Binary, true, default);
 
     /// <summary>Sends the request and returns all that came until the server had dealt with it.</summary>
     public async Task<List<Received>> Ask(Message request)
@@ -112,8 +111,8 @@ internal sealed class ScriptedPlayer(Uri server, string query) : IDisposable
         }
         catch (Exception error) when (error is OperationCanceledException or ChannelClosedException)
         {
-            throw new IOException(
-                $"No {string.Join(" or ", names)} after {string.Join(' ', History.TakeLast(20).Select(each => each.Name))}");
+            string latest = string.Join(' ', History.TakeLast(20).Select(each => each.Name));
+            throw new IOException($"No {string.Join(" or ", names)} after {latest}");
         }
     }
 
@@ -157,7 +156,8 @@ internal sealed class ScriptedPlayer(Uri server, string query) : IDisposable
                 }
             }
         }
-        catch (Exception error) when (error is WebSocketException or OperationCanceledException or ObjectDisposedException)
+        catch (Exception error)
+            when (error is WebSocketException or OperationCanceledException or ObjectDisposedException)
         {
             // However it ended, it is closed.
         }

@@ -34,7 +34,8 @@ internal sealed class ScriptedSeat(ScriptedPlayer player, long gameId, string ke
         var seat = new ScriptedSeat(player, gameId, launch.getNextString());
         await seat.Send(new Message(nC_JOIN_GAME).Int(1));
         BinaryMessageRebuilder joined = await player.Expect("G101");
-        seat.participants = [.. Enumerable.Range(0, joined.getNextInt()).Select(_ => joined.ReadParticipant().getUserID())];
+        seat.participants =
+            [.. Enumerable.Range(0, joined.getNextInt()).Select(_ => joined.ReadParticipant().getUserID())];
         return seat;
     }
 

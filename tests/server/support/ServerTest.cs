@@ -86,9 +86,9 @@ public abstract class ServerTest : IDisposable
     }
 
     /// <summary>Two new players at a racked table, the breaker first.</summary>
-    internal async Task<(ScriptedSeat Breaker, ScriptedSeat Other)> StartMatch(int row, string ladder = "", string name = "")
+    internal async Task<(ScriptedSeat Breaker, ScriptedSeat Other)> StartMatch(int row, string ladder = "")
     {
-        ScriptedPlayer[] both = [await LogIn(name + "ann"), await LogIn(name + "ben")];
+        ScriptedPlayer[] both = [await LogIn("ann"), await LogIn("ben")];
         await both[0].Ask(ScriptedSeat.QuickPlay(row, ladder));
         await both[1].Send(ScriptedSeat.QuickPlay(row, ladder));
         return await Rack(

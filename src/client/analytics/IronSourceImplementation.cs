@@ -14,6 +14,8 @@ public sealed class IronSourceImplementation : Component
     public const string cRESULTSCREEN_INTERSTITIAL = "Result_screen";
     public const string cRESULTSCREEN_TOURNAMENT_INTERSTITIAL = "ResultScreen_tournament";
 
+    const string Interstitial = "InterstitialAd";
+
     /// <summary>The video has earned its reward. Raised before <see cref="rewardedVideoClosed"/>.</summary>
     public static event Action? rewardedVideoShowed;
 
@@ -70,7 +72,7 @@ public sealed class IronSourceImplementation : Component
 
     static void OnInterstitial(AdReport report)
     {
-        LogStep("InterstitialAd", report);
+        LogStep(Interstitial, report);
         if (report.Step == AdStep.Closed)
         {
             Ads.LoadInterstitial();
@@ -109,6 +111,9 @@ public sealed class IronSourceImplementation : Component
             case AdStep.Rewarded:
                 Log.Debug($"{line}: PlacementName: {report.Placement} RewardName: {report.RewardName} "
                     + $"RewardAmount: {report.RewardAmount}");
+                break;
+            case AdStep.Started when kind == Interstitial:
+                Log.Debug("InterstitialAdShowSucceededEvent");
                 break;
             default:
                 Log.Debug(line);

@@ -5,7 +5,9 @@ static class PlayerFacts
 {
     public static UserProfile? Profile => GameEnvironment.getUserManager().getUserProfile();
 
-    public static string DisplayName => Profile?.getDisplayName() ?? "";
+    public static string DisplayName =>
+        Profile?.getDisplayName() ?? GameEnvironment.m_cLoungeLoginOK?.getDisplayName() ?? "";
+
     public static int Level => Profile?.getLevel() ?? 0;
     public static int Trophies => Profile?.getTotalTrophies() ?? 0;
     public static int MostTrophies => Profile?.getMaxConcurrentTrophies() ?? 0;

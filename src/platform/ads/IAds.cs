@@ -49,7 +49,9 @@ public enum AdStep
     ShowFailed,
 }
 
-/// <summary>A step of the ad at a placement; failures come with an error, and a reward with its name and amount.</summary>
+/// <summary>
+/// A step of the ad at a placement; failures come with an error, and a reward with its name and amount.
+/// </summary>
 public sealed record AdReport(
     AdStep Step, string Placement = "", string Error = "", string RewardName = "", int RewardAmount = 0);
 

@@ -76,7 +76,8 @@ public sealed class LocalGames : IGames
         var entry = IsReachable && IsSignedIn ? Registered.FirstOrDefault(known => known.Id == id) : null;
         if (entry != null)
         {
-            Preferences.SetFloat("games.achievement." + id, (float)Math.Clamp(newPercent(entry), PercentOf(entry), Complete));
+            Preferences.SetFloat("games.achievement." + id,
+                (float)Math.Clamp(newPercent(entry), PercentOf(entry), Complete));
         }
 
         MainThread.Post(() => accepted?.Invoke(entry != null));

@@ -31,7 +31,9 @@ public sealed class LocalOffers : IOffers
 
     public void ReportPushReaction(string campaignId) => Journal.Write("push_reaction", ("campaign", campaignId));
 
-    /// <summary>Offers are aimed by the profile, so they follow it; by then the game has a catalogue to put them in.</summary>
+    /// <summary>
+    /// Offers are aimed by the profile, so they follow it; by then the game has a catalogue to put them in.
+    /// </summary>
     public void ReportProfile(IReadOnlyDictionary<string, object?> profile)
     {
         Journal.Write("profile", profile);
@@ -50,7 +52,8 @@ public sealed class LocalOffers : IOffers
 
     public void ReportAcquired(string currency, long amount, string source, long count, string place) =>
         Journal.Write(
-            "acquired", ("currency", currency), ("amount", amount), ("source", source), ("count", count), ("place", place));
+            "acquired", ("currency", currency), ("amount", amount), ("source", source), ("count", count),
+                ("place", place));
 
     public void ReportSpent(string currency, long number, string sink, long amount, string place) =>
         Journal.Write(

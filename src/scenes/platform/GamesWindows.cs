@@ -22,8 +22,8 @@ static class GamesWindows
     [TemplateBuilder(AchievementsView.TemplatePath)]
     static Node Achievements()
     {
-        ScrollView list = Kit.ScrollList(640, 300, Theme.Gap);
-        var view = new AchievementsView { AddRow = (achievement, share) => Row(achievement, share).Node.SetParent(list.Content) };
+        LineLayout list = Kit.Column(Theme.Gap);
+        var view = new AchievementsView { AddRow = (entry, share) => Row(entry, share).Node.SetParent(list) };
         return Kit.Canvas("Achievements", Order,
             Kit.Dialog("AchievementsDialog", 720,
                 Kit.Title(Text.Key("GAMES_ACHIEVEMENTS", "Achievements")),

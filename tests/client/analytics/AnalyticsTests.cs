@@ -11,7 +11,11 @@ public sealed class AnalyticsTests : IDisposable
     readonly LocalAnalytics service = new();
     readonly INativeLibrary library = Services.NativeLibrary;
 
-    public AnalyticsTests() => Services.Analytics = service;
+    public AnalyticsTests()
+    {
+        Services.Analytics = service;
+        QZPluginsManager.Initialize();
+    }
 
     public void Dispose()
     {
@@ -84,7 +88,8 @@ public sealed class AnalyticsTests : IDisposable
     [InlineData(100113, "Inventory 1 600", "Inventory 17 1", "Cue_Added  ")]
     [InlineData(1002, "Inventory 2 30", "Inventory 1 5000")]
     [InlineData(10101005, "Inventory 1 13500", "Inventory 7 3")]
-    [InlineData(10011001, "Inventory 16 ", "Inventory 17 1", "Cue_Added  ", "Inventory 2 30", "Inventory 1 5000", "Inventory 6 2")]
+    [InlineData(10011001, "Inventory 16 ", "Inventory 17 1", "Cue_Added  ", "Inventory 2 30", "Inventory 1 5000",
+        "Inventory 6 2")]
     [InlineData(12111001)]
     public void A_purchase_is_recorded_as_its_price_and_then_what_it_gave(long bundleId, params string[] expected)
     {
@@ -106,7 +111,8 @@ public sealed class AnalyticsTests : IDisposable
         Preferences.SetString(GameOfWhalesManager.EXPERIMENT_KEY, payload);
         GameOfWhalesManager.SetExperimentPayload();
 
-        Assert.Equal((map, promoted), (GameEnvironment.getMapExperiment(), session.Product<SoftCurrencyPack>(1001).isPromoted));
+        Assert.Equal((map, promoted),
+            (GameEnvironment.getMapExperiment(), session.Product<SoftCurrencyPack>(1001).isPromoted));
     }
 
     [Fact]

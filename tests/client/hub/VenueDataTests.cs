@@ -37,7 +37,8 @@ public sealed class VenueDataTests : IDisposable
     {
         var venues = new TrophyLocationManager();
         venues.setLocationConfig([1, 2], [3, 3], [1, 1], [10, 30], [40, 40]);
-        var profile = new UserProfile(1, "", 0, 0, 0, "", 2, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0,
+        var profile = new UserProfile(1, "", 0, 0, 0, "", 2, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0,
+            0, 0,
             new() { [0] = 12, [2] = 50 }, 0, 0, 0, 0, 0, 0);
 
         Assert.Equal([0, 1], Enumerable.Range(-1, 12).Where(index => venues.isVenueOpen(index, profile)));

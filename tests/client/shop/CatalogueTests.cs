@@ -22,14 +22,16 @@ public sealed class CatalogueTests
 
         Assert.Distinct(cues.Concat(others));
         Assert.All(catalogue.getSoftCurrencyPacks(), pack => Assert.True(pack.softCurrencyGiven > 0));
-        Assert.Equal([10101001, 10101004, 10101007], new[] { 4, 7, 10 }.Select(i => catalogue.getEntryListProducts()[i].id));
+        Assert.Equal([10101001, 10101004, 10101007],
+            new[] { 4, 7, 10 }.Select(i => catalogue.getEntryListProducts()[i].id));
         Assert.All(Enum.GetNames<LootItem.eLootItem>().Where(name => name.StartsWith("cue_") && !name.Contains("next")),
             name => session.Product<CueProduct>(long.Parse(name.Split('_')[^1])));
 
         Sheet(session, "cues", 2, new Vec2(581, 40), cues);
         Sheet(session, "products", 7, new Vec2(170, 136), others);
         Sheet(session, "portraits", 9, new Vec2(128, 128),
-            [.. Assets.Get<AIVisualData>(AIVisualData.ResourcePath)!.Bots.Select(bot => bot.Avatar), Assets.Sprite("symbol_avatar")]);
+            [.. Assets.Get<AIVisualData>(AIVisualData.ResourcePath)!.Bots.Select(bot => bot.Avatar),
+                Assets.Sprite("symbol_avatar")]);
     }
 
     [Theory]
@@ -74,7 +76,8 @@ public sealed class CatalogueTests
         int expired = 0;
         session.Catalogue.promotionExpired += () => expired++;
 
-        session.Catalogue.updateProduct(pack.identifier, amount, price, Clock.UtcNow, Clock.UtcNow.AddSeconds(1), 0, true, false);
+        session.Catalogue.updateProduct(pack.identifier, amount, price, Clock.UtcNow, Clock.UtcNow.AddSeconds(1), 0,
+            true, false);
         session.Catalogue.EndExpiredPromotions();
         Assert.Equal((label, tickets, chips),
             ($"{pack.promotion!.discount} {pack.promotion.discountPercentage}", pack.amount, pack.softCurrencyPrice));
@@ -87,7 +90,8 @@ public sealed class CatalogueTests
     static void Sheet(Session session, string name, int columns, Vec2 cell, Sprite?[] pictures)
     {
         Node sheet = session.Rig.Show(Kit.Layer(name,
-            Kit.Room(), Kit.Grid(columns, cell, 8, [.. pictures.Select(picture => Kit.Picture(picture, cell.X, cell.Y))])));
+            Kit.Room(),
+                Kit.Grid(columns, cell, 8, [.. pictures.Select(picture => Kit.Picture(picture, cell.X, cell.Y))])));
         session.Rig.Shot(name, 1920, 1080);
         sheet.Destroy();
     }

@@ -16,7 +16,8 @@ public sealed class FriendsAndAvatarsTests
         friends.externalFriendsAdded(1, ["b", "unasked"], [7, 8]);
 
         Assert.Equal(["1 Ann 2", "2 Two 0", "7 Bob 0"],
-            friends.getList().Values.Select(friend => $"{friend.getInternalID()} {friend.getName()} {friend.getStatus()}"));
+            friends.getList().Values.Select(friend =>
+                $"{friend.getInternalID()} {friend.getName()} {friend.getStatus()}"));
         Assert.Single(session.Sent("sendAddExternalFriends"));
     }
 

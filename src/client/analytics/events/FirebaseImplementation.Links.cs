@@ -10,7 +10,9 @@ public sealed partial class FirebaseImplementation
     /// <summary>The query of the last invitation link received.</summary>
     public Dictionary<string, string> m_cParams { get; private set; } = [];
 
-    /// <summary>A link's query as it stands; a piece without "=" is skipped, and a repeated key keeps its first value.</summary>
+    /// <summary>
+    /// A link's query as it stands; a piece without "=" is skipped, and a repeated key keeps its first value.
+    /// </summary>
     public static Dictionary<string, string> getParameters(string link) =>
         link[(link.IndexOf('?') + 1)..].Split('&')
             .Select(piece => piece.Split('='))

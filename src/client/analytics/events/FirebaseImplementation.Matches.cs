@@ -35,7 +35,8 @@ public sealed partial class FirebaseImplementation
         ("match_count", PlayerFacts.EightBallGames),
     ];
 
-    static Parameter Ladder => ("Location_EventID", GameEnvironment.getLiveEventManager().getEvent()?.m_cLadderName ?? "");
+    static Parameter Ladder =>
+        ("Location_EventID", GameEnvironment.getLiveEventManager().getEvent()?.m_cLadderName ?? "");
 
     static Parameter[] LadderStanding =>
     [

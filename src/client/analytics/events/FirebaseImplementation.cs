@@ -15,6 +15,7 @@ public sealed partial class FirebaseImplementation
     readonly Queue<Entry> m_cEventQueue = new();
     readonly Lock m_cMutex = new();
     bool m_bUserNameInitialized;
+    bool isDeviceIdentified;
     string? m_cPushToken;
 
     public int dependencyStatus { get; private set; } = IAnalytics.UnavailableForAnotherReason;
@@ -44,7 +45,9 @@ public sealed partial class FirebaseImplementation
 
     public string? getToken() => m_cPushToken;
 
-    /// <summary>Sends the queued events once the service is ready and the own profile exists. Called every frame.</summary>
+    /// <summary>
+    /// Sends the queued events once the service is ready and the own profile exists. Called every frame.
+    /// </summary>
     public void process()
     {
         if (!IsReady || PlayerFacts.Profile == null)
@@ -52,6 +55,7 @@ public sealed partial class FirebaseImplementation
             return;
         }
 
+        IdentifyDevice();
         lock (m_cMutex)
         {
             // An entry leaves the queue only once sent, so a failure neither loses nor repeats any.
@@ -66,7 +70,8 @@ public sealed partial class FirebaseImplementation
     }
 
     static void Mirror(string eventName, string detail) =>
-        GameEnvironment.getLoungeCommunicator()?.sendAnalytics(DeviceInfoManager.GetBuildVersion() ?? "", eventName, detail);
+        GameEnvironment.getLoungeCommunicator()?.sendAnalytics(DeviceInfoManager.GetBuildVersion() ?? "", eventName,
+            detail);
 
     void InitializeFirebase()
     {
@@ -75,9 +80,19 @@ public sealed partial class FirebaseImplementation
         service.LinkReceived += checkDynamicLink;
         service.PushTokenIssued += tokenReceived;
         service.PushReceived += messageReceived;
-        service.SetUserId(AnonymousDevice.Id);
+        IdentifyDevice();
         firebaseInitialized = true;
         m_bUserNameInitialized = true;
+    }
+
+    /// <summary>The boot starts the service before the SDK knows the device, so the id may have to follow later.</summary>
+    void IdentifyDevice()
+    {
+        if (!isDeviceIdentified && AnonymousDevice.Id is { Length: > 0 } id)
+        {
+            Services.Analytics.SetUserId(id);
+            isDeviceIdentified = true;
+        }
     }
 
     void tokenReceived(string token) => m_cPushToken = token;

@@ -3,7 +3,9 @@ using System.Text.Json.Nodes;
 
 namespace Vantorra.Client.Analytics;
 
-/// <summary>An experiment's JSON: an array or object of entries. What is missing or of the wrong kind has no effect.</summary>
+/// <summary>
+/// An experiment's JSON: an array or object of entries. What is missing or of the wrong kind has no effect.
+/// </summary>
 sealed class ExperimentPayload(string json)
 {
     const int PromotionMembers = 3;

@@ -62,7 +62,9 @@ public sealed partial class GameOfWhalesManager : IOffersListener
         Services.Offers.ReportProfile(cPROFILE);
     }
 
-    /// <summary>Reports that <paramref name="number"/> of a currency bought <paramref name="amount"/> of something.</summary>
+    /// <summary>
+    /// Reports that <paramref name="number"/> of a currency bought <paramref name="amount"/> of something.
+    /// </summary>
     public void consume(string currency, long number, string sink, long amount, string place) =>
         Services.Offers.ReportSpent(currency, number, sink, amount, place);
 

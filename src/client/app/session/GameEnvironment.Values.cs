@@ -22,7 +22,7 @@ public sealed partial class GameEnvironment
     static int m_nCurrentStakes = 100;
     static short m_nCurrentStakesCurrencyID = Currencies_i.nCURRENCY_COINS;
     static int m_nCurrentHead2HeadConfigID = 20;
-    static LoungeLoginOK? m_cLoungeLoginOK;
+    internal static LoungeLoginOK? m_cLoungeLoginOK;
     static volatile bool m_bLoginPhase;
     static string? m_cLoginSelection;
     static int m_nPaidQuestTries;

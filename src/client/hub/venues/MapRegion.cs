@@ -1,6 +1,8 @@
 namespace Vantorra.Client.Hub;
 
-/// <summary>What the regions share: a table of venues whose XP and match configuration the venues file overrides.</summary>
+/// <summary>
+/// What the regions share: a table of venues whose XP and match configuration the venues file overrides.
+/// </summary>
 public abstract class MapRegion : Location_i
 {
     readonly string name;

@@ -1,6 +1,8 @@
 namespace Vantorra.Client.Minigames;
 
-/// <summary>Carries small facts about play, at once and in memory, from the code that sees them to the code that counts.</summary>
+/// <summary>
+/// Carries small facts about play, at once and in memory, from the code that sees them to the code that counts.
+/// </summary>
 public sealed class ActionSystem
 {
     public const int nNO_LOCATION = -1;

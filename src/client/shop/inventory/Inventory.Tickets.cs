@@ -13,7 +13,8 @@ public sealed partial class Inventory
     /// <summary>Set for good by the debug operations: from then on the counts are the client's own.</summary>
     public bool m_bDebug { get; private set; }
 
-    public bool isInitialized() => tickets.ContainsKey(Bronze) && tickets.ContainsKey(Silver) && tickets.ContainsKey(Gold);
+    public bool isInitialized() =>
+        tickets.ContainsKey(Bronze) && tickets.ContainsKey(Silver) && tickets.ContainsKey(Gold);
 
     // Each answers with the count known now, and asks the server for a fresh one.
     public int getBronzeTickets() => CountAndRefresh(Bronze);

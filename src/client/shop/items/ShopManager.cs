@@ -1,6 +1,8 @@
 namespace Vantorra.Client.Shop;
 
-/// <summary>The item ids of the last login. The cues that the game plays with come from <see cref="Inventory"/>.</summary>
+/// <summary>
+/// The item ids of the last login. The cues that the game plays with come from <see cref="Inventory"/>.
+/// </summary>
 public sealed class ShopManager
 {
     const long FreeCueId = 1;

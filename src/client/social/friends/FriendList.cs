@@ -61,7 +61,8 @@ public sealed class FriendList : UserProfileCallback_i, FacebookFriendsCallback_
         byte[] statuses, int[] progression)
     {
         m_cList.Clear();
-        int[] lengths = [externalIds.Length, platformIds.Length, displayNames.Length, statuses.Length, progression.Length];
+        int[] lengths = [externalIds.Length, platformIds.Length, displayNames.Length, statuses.Length,
+            progression.Length];
         foreach (var (i, id) in internalIds.Take(lengths.Min()).Index())
         {
             var friend = m_cList[id] = new Friend(id, displayNames[i], externalIds[i], platformIds[i], progression[i]);
@@ -124,7 +125,8 @@ public sealed class FriendList : UserProfileCallback_i, FacebookFriendsCallback_
     public void userProfile(UserProfile profile)
     {
         long id = profile.getUserProfileID();
-        if (m_cList.TryAdd(id, new Friend(id, profile.getDisplayName(), profile.getExternalID(), profile.getPlatformID())))
+        if (m_cList.TryAdd(id,
+            new Friend(id, profile.getDisplayName(), profile.getExternalID(), profile.getPlatformID())))
         {
             FriendAdded?.Invoke(id);
         }

@@ -127,7 +127,8 @@ public static class CueArt
             float radius = RadiusAt(x) * 0.6f;
             canvas.Disc(x, 0, radius + 1.8f, Brush.Solid(Rgba.Hex(look.Trim)));
             canvas.Disc(x, 0, radius + 0.5f, Brush.Solid(Rgba.Hex(0x000000, 0.6f)));
-            canvas.Disc(x, 0, radius, Brush.Radial(x - 1.5f, -2, radius * 1.8f, Rgba.White, jewel, jewel * Rgba.Hex(0x707070)));
+            canvas.Disc(x, 0, radius,
+                Brush.Radial(x - 1.5f, -2, radius * 1.8f, Rgba.White, jewel, jewel * Rgba.Hex(0x707070)));
         }
 
         foreach (float x in isLegendary ? [36, 250, 408] : (float[])[])
@@ -156,7 +157,8 @@ public static class CueArt
             canvas.Save();
             canvas.Translate(x, 0);
             canvas.Scale(1, RadiusAt(x) / ButtRadius * 1.1f);
-            canvas.Shape(motif.Outline, motif.Stroke > 0 ? Brush.Solid(colour).Stroke(motif.Stroke) : Brush.Solid(colour));
+            canvas.Shape(motif.Outline,
+                motif.Stroke > 0 ? Brush.Solid(colour).Stroke(motif.Stroke) : Brush.Solid(colour));
             canvas.Restore();
         }
 

@@ -7,7 +7,8 @@ namespace Vantorra.Scenes.Shop;
 public static class ProductArt
 {
     static readonly string[] CashPackNames =
-        ["Free Cash", "Handful of Cash", "Stack of Cash", "Pile of Cash", "Heap of Cash", "Case of Cash", "Vault of Cash"];
+        ["Free Cash", "Handful of Cash", "Stack of Cash", "Pile of Cash", "Heap of Cash", "Case of Cash",
+            "Vault of Cash"];
 
     static readonly Dictionary<string, (Sprite Icon, int Count)> Entries = new()
     {
@@ -89,7 +90,8 @@ public static class ProductArt
         return new() { image = Picture(name, canvas => PaintBundle(canvas, cue, bundle.PileSize, bundle.Ticket)) };
     }
 
-    static int? PileSize(string number) => int.TryParse(number, out int size) && size is >= 0 and < PileArt.Sizes ? size : null;
+    static int? PileSize(string number) =>
+        int.TryParse(number, out int size) && size is >= 0 and < PileArt.Sizes ? size : null;
 
     /// <summary>The amounts stand in the app's own product file, where the server reads them too.</summary>
     static int ChipsIn(string number) =>
@@ -167,6 +169,7 @@ public static class ProductArt
         canvas.Round(new SKRect(30, 134, 170, 144), 4, Metal(130, 146));
         canvas.Shape("M83 64H121V94L102 112L83 94Z", Brush.Solid(Theme.Shadow).Blurred(1.5f));
         canvas.Shape("M81 61H119V91L100 108L81 91Z", Metal(50, 112));
-        canvas.Shape("M100 67L112 82L100 98L88 82Z", Brush.Radial(96, 76, 22, Rgba.White, jewel, jewel * Rgba.Hex(0x606060)));
+        canvas.Shape("M100 67L112 82L100 98L88 82Z",
+            Brush.Radial(96, 76, 22, Rgba.White, jewel, jewel * Rgba.Hex(0x606060)));
     }
 }

@@ -96,7 +96,8 @@ public static class PortraitArt
             canvas.Disc(x, 61.6f, 2.8f, Brush.Solid(Ink));
             canvas.Disc(x - 0.9f, 60.6f, 0.9f, Brush.Solid(Rgba.White));
             canvas.Shape($"M{x - 5.5f} 62q5.5-6.5 11 0", Brush.Solid(Ink).Stroke(madeUp ? 1.6f : 0.8f));
-            canvas.Shape($"M{x - 5.5f} 54.5q5.5-3.5 11 0", Brush.Solid(Darker(Rgba.Hex(look.Hair))).Stroke(madeUp ? 1.6f : 2.6f));
+            canvas.Shape($"M{x - 5.5f} 54.5q5.5-3.5 11 0",
+                Brush.Solid(Darker(Rgba.Hex(look.Hair))).Stroke(madeUp ? 1.6f : 2.6f));
         }
 
         canvas.Shape("M61 71.5q3 2.5 6 0", Brush.Solid(Darker(Darker(Rgba.Hex(look.Skin)))).Stroke(1.5f));

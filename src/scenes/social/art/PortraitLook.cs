@@ -21,9 +21,11 @@ sealed record Haircut(string Back, string Front)
         "M38 58Q34 27 64 27T90 58a9 9 0 0 1-8-12a10 10 0 0 1-13-5a10 10 0 0 1-14 1a9 9 0 0 1-9 5a9 9 0 0 1-8 11Z");
 
     public static readonly Haircut Short = new("", "M39 62Q32 23 64 23T89 62L85 46Q76 44 73 39Q58 46 44 45Z");
-    public static readonly Haircut Quiff = new("", "M39 62Q33 36 44 29Q50 12 84 17Q82 23 86 27Q95 38 89 62L84 44Q64 36 44 44Z");
+    public static readonly Haircut Quiff =
+        new("", "M39 62Q33 36 44 29Q50 12 84 17Q82 23 86 27Q95 38 89 62L84 44Q64 36 44 44Z");
     public static readonly Haircut Cropped = new("", "M40 58Q36 27 64 27T88 58L83 42Q64 37 45 42Z");
-    public static readonly Haircut Spikes = new("", "M39 62L34 36l8 1l1-14l9 5l7-13l7 10l11-9l2 12l12-2l-3 11l6 2L89 62L84 44l-8 2l-5-5l-8 5l-7-5l-12 4Z");
+    public static readonly Haircut Spikes =
+        new("", "M39 62L34 36l8 1l1-14l9 5l7-13l7 10l11-9l2 12l12-2l-3 11l6 2L89 62L84 44l-8 2l-5-5l-8 5l-7-5l-12 4Z");
     public static readonly Haircut Bald = new("", "M39 64Q37 48 43 42L44 60ZM89 64Q91 48 85 42L84 60Z");
 }
 
@@ -77,7 +79,8 @@ sealed record PortraitLook(
         new("Finn", Pale, Ginger, Haircut.Short, 0x1F5A3A, 0x5B8DE0, Features.Beard),
         new("Kwame", Dark, Black, Haircut.Cropped, 0xE8412F, 0xF0B63C),
         new("Haruto", Fair, Black, Haircut.Spikes, 0x27466E, 0xE8694F),
-        new("Walter", Fair, Grey, Haircut.Bald, 0x6B3D22, 0x3FA66A, Features.Moustache | Features.Glasses | Features.Collar),
+        new("Walter", Fair, Grey, Haircut.Bald, 0x6B3D22, 0x3FA66A,
+            Features.Moustache | Features.Glasses | Features.Collar),
         new("Arjun", Brown, Black, Haircut.Short, 0x7048B8, 0x2BB3A3, Features.Beard | Features.Glasses),
         new("Lucas", Pale, Blond, Haircut.Quiff, 0x1C68D4, 0xE0823C),
         new("Diego", Tan, Chestnut, Haircut.Cropped, 0x1E9E48, 0x9A62E0, Features.Cap | Features.Moustache),

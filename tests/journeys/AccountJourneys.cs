@@ -1,0 +1,112 @@
+using System.Text.Json.Nodes;
+using static Vantorra.Journeys.BootJourneys;
+
+namespace Vantorra.Journeys;
+
+public class AccountJourneys
+{
+    private const string PutOut = "Login from a Secondary Device";
+
+    [Fact]
+    public void After_the_server_restarts_the_overlay_brings_back_the_same_player()
+    {
+        using var server = new StandaloneServer();
+        using var player = new Player("--server", server.Url) { ToleratesMissing = true };
+        player.SkipTutorial();
+        JsonNode before = player.State;
+
+        server.Stop();
+        player.Tap("ReconnectButton");
+        player.Wait("Reconnecting...");
+        player.Shot("account-reconnecting");
+        player.Wait("ReconnectButton");
+        server.Start();
+        player.Tap("ReconnectButton");
+        player.WaitUntilGone("Reconnecting...");
+        player.Run(1);
+
+        Assert.False(player.Sees("ReconnectButton"));
+        AssertSamePlayer(before, player.State);
+    }
+
+    [Fact]
+    public void A_second_login_puts_the_first_out_until_it_asks_to_come_back()
+    {
+        using var server = new StandaloneServer();
+        using Player first = DeviceOfOneGuest(server), second = DeviceOfOneGuest(server);
+        first.Start();
+        first.WaitForScene(FirstSteps.Hub);
+        second.Start();
+        second.WaitForScene(FirstSteps.Hub);
+
+        first.Wait(PutOut);
+        first.Run(35);
+        second.Run(1);
+        first.Shot("account-put-out");
+        Assert.True(first.Sees(PutOut));
+        Assert.False(second.Sees(PutOut));
+
+        first.Tap("ReconnectButton");
+        first.Wait("Reconnecting...");
+        first.WaitUntilGone("Reconnecting...");
+        second.Wait(PutOut);
+    }
+
+    [Fact]
+    public void A_forced_login_offers_its_buttons_again_after_a_cancel_and_then_logs_in()
+    {
+        using var player = new Player { ToleratesMissing = true };
+        player.AcceptTerms();
+        JsonNode before = player.State;
+        player.Quit();
+        SetPreference(player, "forceLogin", "true");
+
+        player.Start();
+        player.WaitForScene("loginSelector");
+        player.Shot("account-selector");
+        player.Tap("SocialLogin");
+        player.Tap("SocialSignInCancel");
+        player.Tap("GuestLogin");
+        player.WaitForScene(FirstSteps.Hub);
+
+        AssertSamePlayer(before, player.State);
+    }
+
+    [SkippableFact]
+    public void Linking_the_social_account_keeps_the_progress()
+    {
+        using var player = new Player { ToleratesMissing = true };
+        player.SkipTutorial();
+        Skip.IfNot(player.Sees("ConnectOffer"), "TODO: the hub does not hold the connect button yet.");
+        long user = (long)player.State["user"]!;
+
+        player.Tap("ConnectOffer");
+        player.Run(1);
+        player.Shot("account-connect");
+        player.Tap("ConnectAccount");
+        player.Tap("SocialName");
+        player.Do("type Robin");
+        player.Shot("account-sign-in");
+        player.Tap("SocialSignInButton");
+        player.RunUntil(state => (string?)state["name"] == "Robin");
+        player.WaitUntilGone("ConnectOffer");
+        JsonNode linked = player.State;
+        player.Restart();
+        player.WaitForScene(FirstSteps.Hub);
+
+        Assert.Equal(user, (long)linked["user"]!);
+        Assert.False(player.Sees("ConnectOffer"));
+        AssertSamePlayer(linked, player.State);
+    }
+
+    /// <summary>A closed game that is past its first start.</summary>
+    private static Player DeviceOfOneGuest(StandaloneServer server)
+    {
+        var player = new Player("--server", server.Url) { ToleratesMissing = true };
+        player.Quit();
+        SetPreference(player, "GuestAccessToken", "one-guest-on-two-devices");
+        SetPreference(player, "hasSeenEula", "true");
+        SetPreference(player, "forcedTutorial", "true");
+        return player;
+    }
+}

@@ -1,0 +1,32 @@
+namespace Vantorra.Journeys;
+
+/// <summary>The way from a cold start to the screen where a journey begins.</summary>
+public static class FirstSteps
+{
+    public const string Table = "GameScene";
+    public const string Hub = "LocationSelector";
+
+    private const double FadeSeconds = 0.7;
+
+    /// <summary>Waits until the scene is shown and takes input.</summary>
+    public static void WaitForScene(this Player player, string scene)
+    {
+        player.RunUntil(state => (string?)state["scene"] == scene);
+        player.Run(FadeSeconds);
+    }
+
+    /// <summary>A first start, up to the tutorial's table.</summary>
+    public static void AcceptTerms(this Player player)
+    {
+        player.Tap("Accept");
+        player.WaitForScene(Table);
+    }
+
+    /// <summary>A first start and a second, which opens the hub: the tutorial is offered only once.</summary>
+    public static void SkipTutorial(this Player player, string hub = Hub)
+    {
+        player.AcceptTerms();
+        player.Restart();
+        player.WaitForScene(hub);
+    }
+}

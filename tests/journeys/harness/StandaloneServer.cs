@@ -1,0 +1,39 @@
+using Vantorra.Server;
+
+namespace Vantorra.Journeys;
+
+/// <summary>A server outside the game, on loopback, which keeps its address and its data over a stop and a start.</summary>
+public sealed class StandaloneServer : IDisposable
+{
+    private readonly TemporaryFolder folder = new();
+    private LocalServer? server;
+
+    public StandaloneServer(int minimumClientVersion = 0) => Start(minimumClientVersion);
+
+    public string Url { get; private set; } = "http://127.0.0.1:0";
+
+    public void Start(int minimumClientVersion = 0)
+    {
+        server = LocalServer.Start(new ServerOptions
+        {
+            Urls = Url,
+            DataFolder = folder.Path,
+            MinimumClientVersion = minimumClientVersion,
+        });
+        Url = server.Url.GetLeftPart(UriPartial.Authority);
+    }
+
+    public void SetMaintenance(MaintenanceNotice? notice) => server!.SetMaintenance(notice);
+
+    public void Stop()
+    {
+        server?.Dispose();
+        server = null;
+    }
+
+    public void Dispose()
+    {
+        Stop();
+        folder.Dispose();
+    }
+}

@@ -11,7 +11,7 @@ public class AccountJourneys
     public void After_the_server_restarts_the_overlay_brings_back_the_same_player()
     {
         using var server = new StandaloneServer();
-        using var player = new Player("--server", server.Url) { ToleratesMissing = true };
+        using var player = new Player(server.FastOptions) { ToleratesMissing = true };
         player.SkipTutorial();
         JsonNode before = player.State;
 
@@ -72,6 +72,19 @@ public class AccountJourneys
         AssertSamePlayer(before, player.State);
     }
 
+    [Fact]
+    public void A_boot_whose_sign_in_is_cancelled_goes_on_from_the_login_selector()
+    {
+        using var player = new Player { ToleratesMissing = true };
+        player.Quit();
+        File.WriteAllText(Path.Combine(player.DataFolder, "preferences.json"), """{ "LoginType": 1 }""");
+
+        player.Start();
+        player.Tap("SocialSignInCancel");
+        player.Tap("GuestLogin");
+        player.AcceptTerms();
+    }
+
     [SkippableFact]
     public void Linking_the_social_account_keeps_the_progress()
     {
@@ -102,7 +115,7 @@ public class AccountJourneys
     /// <summary>A closed game that is past its first start.</summary>
     private static Player DeviceOfOneGuest(StandaloneServer server)
     {
-        var player = new Player("--server", server.Url) { ToleratesMissing = true };
+        var player = new Player(server.FastOptions) { ToleratesMissing = true };
         player.Quit();
         SetPreference(player, "GuestAccessToken", "one-guest-on-two-devices");
         SetPreference(player, "hasSeenEula", "true");

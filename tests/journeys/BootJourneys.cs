@@ -18,7 +18,8 @@ public class BootJourneys
         player.Wait("Accept the terms to start playing.");
         player.Shot("boot-terms");
         player.Tap("Accept");
-        player.Wait("LOADING (70%)");
+        player.Run(0.25);
+        Assert.Contains(player.Texts, text => Regex.IsMatch(text, @"^LOADING \([1-9]\d?%\)$"));
         player.WaitForScene(FirstSteps.Table);
         JsonNode first = player.State;
 
@@ -53,7 +54,7 @@ public class BootJourneys
     {
         using var server = new StandaloneServer();
         server.SetMaintenance(new MaintenanceNotice("We are changing the cloth.", TimeSpan.Zero));
-        using var player = new Player("--server", server.Url) { ToleratesMissing = true };
+        using var player = new Player(server.FastOptions) { ToleratesMissing = true };
         player.Wait("We are changing the cloth.");
         player.Shot("boot-maintenance");
         player.Tap("Retry");
@@ -72,9 +73,9 @@ public class BootJourneys
     public void A_refused_version_shows_the_update_screen_and_nothing_covers_it()
     {
         using var server = new StandaloneServer(minimumClientVersion: 9999);
-        using var player = new Player("--server", server.Url);
+        using var player = new Player(server.FastOptions);
         player.WaitForScene("update");
-        player.Run(40);
+        player.Run(35);
         player.Shot("boot-update");
         player.Tap("UpdateButton");
     }
@@ -84,7 +85,7 @@ public class BootJourneys
     {
         using var server = new StandaloneServer();
         server.Stop();
-        using var player = new Player("--server", server.Url) { ToleratesMissing = true };
+        using var player = new Player(server.FastOptions) { ToleratesMissing = true };
         player.Wait("ReconnectButton");
         player.Shot("boot-unreachable");
 

@@ -8,7 +8,8 @@ static class SessionOverlays
         var banner = new Maintainance();
         return Kit.Card(Tone.Orange, 300, 64,
             Kit.Row(12, Kit.Icon(Icons.Wrench, 40), banner.m_cText = Kit.Label(size: 18).Sized(220, 52)))
-            .Named("MaintenanceBanner").Pinned(Anchor.Top, 0, -88).With(banner, new AlphaGroup { BlocksInput = false }).Node;
+            .Named("MaintenanceBanner").Pinned(Anchor.Top, 0, -88)
+            .With(banner, new AlphaGroup { Alpha = 0.85f, BlocksInput = false }).Node;
     }
 
     [Resource(GameEnvironmentInformation.ResourcePath)]

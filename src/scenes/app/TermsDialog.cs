@@ -16,9 +16,7 @@ static class TermsDialog
         var terms = new DisclaimerDialog();
         return Kit.Layer("eula",
             terms.eulaFrame = Summary(terms),
-            terms.termFrame = Kit.Layer("TermFrame", terms.dialog = FullTexts(terms)).Inactive(),
-            terms.cannotGoBack = Kit.Tag(Tone.Orange, Text.Key("EULA_CANNOT_GO_BACK", "Accept the terms to start playing."))
-                .Pinned(Anchor.Top, 0, -8).Named("CannotGoBack").Inactive().Node)
+            terms.termFrame = Kit.Layer("TermFrame", terms.dialog = FullTexts(terms)).Inactive())
             .With(terms);
     }
 
@@ -45,6 +43,8 @@ static class TermsDialog
 
     // No dimmer: the first thing a player sees is the game's name above it.
     static Node Summary(DisclaimerDialog terms) => Kit.Layer("EulaFrame",
+        terms.cannotGoBack = Kit.Tag(Tone.Orange, Text.Key("EULA_CANNOT_GO_BACK", "Accept the terms to start playing."))
+            .At(0, 24).Named("CannotGoBack").Inactive().Node,
         Kit.DialogFrame(760,
             Kit.Title(Text.Key("EULA_WELCOME_TITLE", "Welcome to Vantorra"), 30).Sized(680, 0),
             Kit.Paragraph(Text.Key(

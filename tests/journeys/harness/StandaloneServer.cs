@@ -12,6 +12,9 @@ public sealed class StandaloneServer : IDisposable
 
     public string Url { get; private set; } = "http://127.0.0.1:0";
 
+    /// <summary>The options of a driver that plays here. Its clock runs fast, which suits all but matches.</summary>
+    public string[] FastOptions => ["--server", Url, "--speed", "10"];
+
     public void Start(int minimumClientVersion = 0)
     {
         server = LocalServer.Start(new ServerOptions

@@ -38,6 +38,11 @@ public sealed partial class InitLoad
 
     public void handlePrivacyPolicyButton() => ShowText(m_cDialog.showPrivacyPolicy, "EULA_PRIVACY");
 
+    // Controls may be bound to these two; there is nothing for them to do.
+    public void handleCloseWebView() { }
+
+    public void handlePermission() { }
+
     public void handleAcceptButton()
     {
         int seconds = (int)(Clock.Time - m_vEulaLoaded);

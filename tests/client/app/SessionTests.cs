@@ -1,0 +1,142 @@
+using Vantorra.Client.Tests.Protocol;
+using Vantorra.Client.Tests.Shop;
+
+namespace Vantorra.Client.Tests.App;
+
+public sealed class SessionTests : IDisposable
+{
+    readonly Session session = new();
+
+    public void Dispose() => session.Dispose();
+
+    [Fact]
+    public void The_wallet_tells_each_listener_once_and_may_go_negative()
+    {
+        var wallet = new Wallet();
+        var listener = Recorder.For<WalletListener_i>(out var heard);
+        wallet.addListener(listener);
+        wallet.addListener(listener);
+
+        wallet.init([1, 2], [100]);
+        wallet.changeBalance(1, -200);
+        wallet.changeBalance(2, 50);
+
+        Assert.Equal(["1 100 False", "1 -100 False", "2 50 True"], heard.Calls.Select(call => string.Join(' ', call.Arguments)));
+    }
+
+    [Fact]
+    public void Waiting_callbacks_are_answered_once_and_the_latest_first()
+    {
+        const long Stranger = 987_654;
+        var profiles = GameEnvironment.getUserManager();
+        var answered = new List<string>();
+        profiles.getUpdatedUserProfile(Stranger, new Callback(() => answered.Add("first")));
+        Assert.Null(profiles.getUserProfile(Stranger, new Callback(() => answered.Add("second"))));
+
+        var profile = new UserProfile(Stranger, "Bo", 0, 0, 0, "", 2, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0);
+        profiles.Store(profile);
+        profiles.Store(profile);
+
+        Assert.Equal(["second", "first"], answered);
+        Assert.Equal(2, session.Sent("sendRequestUserProfile").Length);
+    }
+
+    [Fact]
+    public void The_bot_roster_hands_out_every_bot_once_a_round()
+    {
+        GameEnvironment.randomizeBotList();
+        var ids = new HashSet<long>();
+        for (int i = 0; i < 390; i++)
+        {
+            GameEnvironment.randomizeAvatar(1, 1);
+            ids.Add(GameEnvironment.getBotOpponent().getOpponentID());
+        }
+
+        Assert.Equal((390, -391, -1, false), (ids.Count, ids.Min(), ids.Max(), ids.Contains(-12)));
+    }
+
+    [Fact]
+    public void The_server_clock_runs_from_each_answer_and_is_ready_anew_after_a_reset()
+    {
+        int readies = 0;
+        void Count() => readies++;
+        ServerTimer.OnTimerReady += Count;
+        ServerTimer.Init();
+        session.Rig.Frames();
+        Assert.Equal(ServerTimer.LocalTimestamp, ServerTimer.CurrentTimestamp);
+
+        ServerTimer.Instance.OnServerTimestamp(4_000_000);
+        ServerTimer.Instance.OnServerTimestamp(5_000_000);
+        session.Rig.Run(2.5f);
+        Assert.Equal((5002, 1), (ServerTimer.CurrentTimestamp, readies));
+
+        session.Server.connectionClose();
+        Assert.False(ServerTimer.IsTimerValid);
+        ServerTimer.Instance.OnServerTimestamp(6_000_000);
+        ServerTimer.OnTimerReady -= Count;
+        ServerTimer.Instance.Node.DestroyNow();
+        Assert.Equal(2, readies);
+    }
+
+    [Fact]
+    public void A_refused_link_leaves_the_guests_session_as_it_was()
+    {
+        SdkStatics.Reset();
+        Services.SocialNetwork = new LocalSocialNetwork();
+        var lounge = new LoungeCommunicator(Recorder.For<DispatcherCommunicator_i>(out _), session.Server);
+        GameEnvironment.m_cLoungeCommunicator = lounge;
+        int loginType = LoginSystem.getCurrentLoginType();
+        LoginSystem.login(Settings.nLOGINTYPE_FACEBOOK_CONNECT, Recorder.For<LoginCallback_i>(out _));
+        session.Rig.Frames(3);
+        session.Rig.Click(Stage.Find("SocialSignInButton")!);
+        session.Rig.RunUntil(lounge.isNiceExit, wallSeconds: 5);
+
+        session.Server.connectPlatformFailed();
+
+        Assert.False(GameEnvironment.isLoginPhase() || lounge.isNiceExit() || Services.SocialNetwork.IsLoggedIn);
+        Assert.Equal(loginType, LoginSystem.getCurrentLoginType());
+    }
+
+    [Fact]
+    public void The_router_takes_the_later_request_and_the_switcher_queues_in_order()
+    {
+        var shown = new List<string>();
+        void Note(Scene scene, Scene previous) => shown.Add(scene.Name);
+        var switcher = new SceneSwitcher { m_cCanvasGroup = new(), m_cScreenCaptureImage = new Image().OnNode("Capture") };
+        Stage.Persist(new Node("Switcher")).Add(switcher);
+        var router = Stage.Persist(new Node("Router")).Add<LoungeController>();
+        SceneSwitcher.m_cSceneSwitchedAction += Note;
+
+        router.showGame();
+        router.showUpdate();
+        session.Rig.Frames(2);
+        switcher.loadScene("first", true);
+        switcher.loadScene("first", true);
+        switcher.loadScene("second", true);
+        session.Rig.RunUntil(switcher.isReady);
+        SceneSwitcher.m_cSceneSwitchedAction -= Note;
+        router.Node.DestroyNow();
+        GameEnvironment.setLoungeController(null!);
+
+        Assert.Equal(["update", "first", "second"], shown);
+        Assert.Equal([false, false, true], shown.Select(name => Stage.FindScene(name)!.MainRoot!.IsActive));
+        Assert.Equal(["1"], session.Sent("sendUserStatus"));
+    }
+
+    [Theory]
+    [InlineData("eula/panel")]
+    [InlineData("Platform/SocialShare")]
+    public void A_screen_that_the_boot_does_not_open_can_be_shown(string path)
+    {
+        session.Rig.Show(Assets.Template(path)!.Build());
+        session.Rig.Run(0.5f);
+        session.Rig.Shot(path.Replace('/', '-'));
+
+        Assert.NotEmpty(session.Rig.Canvas.GetAllBelow<Button>());
+    }
+
+    sealed class Callback(Action answered) : UserProfileCallback_i
+    {
+        public void userProfile(UserProfile a_cUserProfile) => answered();
+    }
+}

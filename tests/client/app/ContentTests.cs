@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Vantorra.Testing;
 
 namespace Vantorra.Client.Tests.App;
 
@@ -33,6 +34,27 @@ public class ContentTests
             select $"{key} in {language}";
 
         Assert.Empty(faults);
+    }
+
+    [Fact]
+    public void A_file_is_fetched_only_when_its_stamp_changes_and_a_failure_keeps_the_copy()
+    {
+        using var rig = new Rig();
+        using var web = new LoopbackWeb();
+        var downloads = new DownloadManager { folderPath = rig.Folder };
+        string? Fetch(string body, string stamp, int status = 200)
+        {
+            downloads.ProductFileUrl = web.Serve("/products.json", body, status, ("Last-Modified", stamp));
+            downloads.downloadProductFile();
+            rig.RunUntil(() => downloads.isProductDownloaded);
+            return downloads.m_cProducts;
+        }
+
+        Assert.Equal("one", Fetch("one", "Mon, 1 Jan"));
+        Assert.Equal("one", Fetch("two", "Mon 1-Jan"));
+        Assert.Equal("one", Fetch("error page", "Tue, 2 Jan", status: 500));
+        Assert.Equal("one", Fetch("", "Tue, 2 Jan"));
+        Assert.Equal("two", Fetch("two", "Tue, 2 Jan"));
     }
 
     [Theory]

@@ -53,7 +53,8 @@ static class LoadingScene
         boot.m_cText = Kit.Label(size: 14).Quiet(),
         boot.graphicsDeviceVersion = Kit.Label(size: 14).Quiet(),
         boot.graphicsShaderLevel = Kit.Label(size: 14).Quiet())
-        .Aligned(Anchor.Left).Pinned(Anchor.BottomLeft, 16, 16).Also(lines => lines.Node.SetActive(LaunchOptions.Developer));
+        .Aligned(Anchor.Left).Pinned(Anchor.BottomLeft, 16, 16)
+        .Also(lines => lines.Node.SetActive(LaunchOptions.Developer));
 
     static Node Switcher()
     {

@@ -11,7 +11,8 @@ static class LoginScenes
             Kit.Row(16, Kit.Icon(Icons.Upgrade, 48), Kit.Title(Text.Key("UPDATE_TITLE", "Update required"), 30)),
             Kit.Paragraph(Text.Key(
                 "UPDATE_BODY",
-                "This server needs another version of Vantorra. Your progress is safe and will be here when you return."), 640),
+                "This server needs another version of Vantorra. "
+                    + "Your progress is safe and will be here when you return."), 640),
             Kit.MainButton(Text.Key("UPDATE_BUTTON", "UPDATE")).Named("UpdateButton").Does(screen.handleUpdateButton))
             .With(screen);
     }

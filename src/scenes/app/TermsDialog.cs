@@ -51,7 +51,7 @@ static class TermsDialog
                 "EULA_SUMMARY",
                 "Your progress stays on this device and on the server you play on. Chips and cash are play money. "
                     + "To play, please accept the <link=terms><u>Terms and Privacy Policy</u></link>."), 680)
-                .Named("Summary").With(new OpenHyperlinks()),
+                .Named("Summary").With(new OpenHyperlinks { hoverColor = Theme.Gold }),
             Kit.Row(16,
                 Kit.Button(Terms).Named("ReadTerms").WithSound().Does(() => terms.initLoad.showTerms()),
                 terms.acceptButton = Kit.MainButton(Accept).Named("Accept")))

@@ -10,7 +10,8 @@ static class TitleArt
         Kit.Picture(Assets.Sprite("boot/crest"), 400, 120).At(0, 92),
         Name(Theme.Night.WithAlpha(0.6f), Theme.Night.WithAlpha(0.6f)).At(0, -35),
         Name(Theme.Cream, Theme.Gold).At(0, -26),
-        Kit.Caption(Text.Key("LOADING_TAGLINE", "8-BALL  •  9-BALL  •  TOURNAMENTS"), 19).Coloured(Theme.Text).At(0, -106),
+        Kit.Caption(Text.Key("LOADING_TAGLINE", "8-BALL  •  9-BALL  •  TOURNAMENTS"), 19)
+            .Coloured(Theme.Text).At(0, -106),
         Kit.Sparkles(700, 150, 3).At(0, -10)).At(0, 192);
 
     static Label Name(Rgba top, Rgba bottom) => Kit.Title("VANTORRA", 116).Also(name =>

@@ -23,7 +23,9 @@ public class ContentTests
     public void Every_bundled_text_is_translated_with_its_placeholders()
     {
         static string Placeholders(string? text) =>
-            text is null ? "missing" : string.Join(' ', Regex.Matches(text, @"<[A-Z_]{3,}>|\$[A-Z_]+\$|\{\d").Select(m => m.Value).Order());
+            text is null
+                ? "missing"
+                : string.Join(' ', Regex.Matches(text, @"<[A-Z_]{3,}>|\$[A-Z_]+\$|\{\d").Select(m => m.Value).Order());
 
         var table = Localization.BundledTable;
         var faults =

@@ -21,7 +21,9 @@ public sealed class SessionTests : IDisposable
         wallet.changeBalance(1, -200);
         wallet.changeBalance(2, 50);
 
-        Assert.Equal(["1 100 False", "1 -100 False", "2 50 True"], heard.Calls.Select(call => string.Join(' ', call.Arguments)));
+        Assert.Equal(
+            ["1 100 False", "1 -100 False", "2 50 True"],
+            heard.Calls.Select(call => string.Join(' ', call.Arguments)));
     }
 
     [Fact]
@@ -33,7 +35,8 @@ public sealed class SessionTests : IDisposable
         profiles.getUpdatedUserProfile(Stranger, new Callback(() => answered.Add("first")));
         Assert.Null(profiles.getUserProfile(Stranger, new Callback(() => answered.Add("second"))));
 
-        var profile = new UserProfile(Stranger, "Bo", 0, 0, 0, "", 2, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0);
+        var profile = new UserProfile(
+            Stranger, "Bo", 0, 0, 0, "", 2, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0);
         profiles.Store(profile);
         profiles.Store(profile);
 

@@ -23,7 +23,9 @@ public sealed class SettingsTests : IDisposable
     public void Changes_are_announced_once_and_survive_a_restart()
     {
         var settings = Loaded();
-        Assert.Equal((true, false, Settings.nLOGINTYPE_GUEST), (settings.getSound(), settings.getTapToAim(), settings.getLoginType()));
+        Assert.Equal(
+            (true, false, Settings.nLOGINTYPE_GUEST),
+            (settings.getSound(), settings.getTapToAim(), settings.getLoginType()));
         settings.setMusic(true);
         settings.setSound(false);
         settings.setSound(false);

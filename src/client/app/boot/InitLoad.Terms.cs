@@ -84,7 +84,8 @@ public sealed partial class InitLoad
     }
 
     /// <summary>The reminder's answer from the platform. Anything but a yes brings the terms back.</summary>
-    public void androidCallback(DialogButton a_cButton) => nativeCallback(a_cButton == DialogButton.POSITIVE ? cOK : cTERMS);
+    public void androidCallback(DialogButton a_cButton) =>
+        nativeCallback(a_cButton == DialogButton.POSITIVE ? cOK : cTERMS);
 
     static void ShowText(Action show, string button)
     {

@@ -159,7 +159,8 @@ public static partial class LoginSystem
         MessagePropegator2.ConnectPlatformOK += LinkGranted;
         MessagePropegator2.ConnectPlatformFailed += LinkRefused;
         GameEnvironment.setLoginPhase(true);
-        GameEnvironment.getLoungeCommunicator().sendConnectPlatform(token.UserId, PlatformIDs.SocialNetwork, m_cDisplayName);
+        GameEnvironment.getLoungeCommunicator()
+            .sendConnectPlatform(token.UserId, PlatformIDs.SocialNetwork, m_cDisplayName);
     }
 
     static void StopAwaitingLink()

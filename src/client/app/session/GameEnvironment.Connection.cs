@@ -124,7 +124,8 @@ public sealed partial class GameEnvironment
 
     internal static void ShowRefusal(byte reason)
     {
-        if (reason is LoungeProtocol_i.nLOGIN_DENIED_WRONG_PROTOCOL_VERSION or LoungeProtocol_i.nLOGIN_DENIED_CLIENT_VERSION)
+        if (reason is LoungeProtocol_i.nLOGIN_DENIED_WRONG_PROTOCOL_VERSION
+            or LoungeProtocol_i.nLOGIN_DENIED_CLIENT_VERSION)
             m_cLoungeController.showUpdate();
         else
             m_cLoungeController.showLoginSelector(true);

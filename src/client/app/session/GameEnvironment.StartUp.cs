@@ -28,7 +28,7 @@ public sealed partial class GameEnvironment
     /// <summary>The start-up routine has ended.</summary>
     public static bool hasLoaded() => m_bLoaded;
 
-    /// <summary>Starts the routine, once. With <paramref name="a_bLogin"/> it ends by acting on the stored login reply.</summary>
+    /// <summary>Starts the routine, once. With the login flag it ends by acting on the stored login reply.</summary>
     public static void initialize(
         Slider? a_cProgressBar, Label? a_cProgressText, Template? a_cSceneSwitcher, bool a_bLogin,
         Template? a_cServerMaintenancePrefab, Template? a_cPlayerOnlineNotificationPrefab)

@@ -15,11 +15,24 @@ public static class BuildSettings
     public static string AdTestDevice => Get("adTestDevice");
 
     /// <summary>Where a newer version can be had; a relative address lies on the server.</summary>
-    public static string StorePage => new Uri(new Uri(ServerEnvironment.WebAddress("")), Get("storePage")).AbsoluteUri;
+    public static string StorePage => Address("storePage");
+
+    public static string DisplayName => Get("displayName");
+
+    /// <summary>The picture that goes with a post on the social network.</summary>
+    public static string SharePicture => Address("sharePicture");
+
+    public static string MicroblogPage => Address("microblogPage");
+
+    public static string VideoPage => Address("videoPage");
+
+    public static string NewsFeed => Address("newsFeed");
 
     public static string DeveloperExternalId => Get("developerExternalId");
 
     public static long DeveloperUserId => long.TryParse(Get("developerUserId"), out long id) ? id : 0;
 
     static string Get(string key) => Values.Value.GetValueOrDefault(key, "");
+
+    static string Address(string key) => new Uri(new Uri(ServerEnvironment.WebAddress("")), Get(key)).AbsoluteUri;
 }

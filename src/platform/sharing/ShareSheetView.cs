@@ -1,0 +1,36 @@
+using Vantorra.Engine;
+
+namespace Vantorra.Platform;
+
+/// <summary>The window of the <see cref="LocalShareSheet"/>.</summary>
+public sealed class ShareSheetView : Component
+{
+    public Label message = null!;
+    public Label link = null!;
+    public Image picture = null!;
+    public Label file = null!;
+    public Node pictureSection = null!;
+    public Node savedNote = null!;
+    public Node notSavedNote = null!;
+
+    Action? closed;
+
+    public void Show(SharedItem item, string? savedAs, Action onClosed)
+    {
+        closed = onClosed;
+        message.Text = item.Text;
+        link.Text = item.Link;
+        file.Text = savedAs ?? "";
+        picture.Sprite = item.Picture is null ? null : Sprite.Decode(item.Picture);
+        pictureSection.SetActive(item.Picture is not null);
+        savedNote.SetActive(savedAs is not null);
+        notSavedNote.SetActive(item.Picture is not null && savedAs is null);
+    }
+
+    public void Close()
+    {
+        Node.Root.Destroy();
+        closed?.Invoke();
+        closed = null;
+    }
+}

@@ -59,9 +59,23 @@ public sealed class Painter
 
     public void DrawSprite(Sprite sprite, SKRect target, SKPaint with)
     {
-        if (Pixels(sprite, new Vec2(target.Width, target.Height)) is { } pixels)
+        if (Pixels(sprite, new Vec2(target.Width, target.Height)) is not { } pixels)
+        {
+            return;
+        }
+
+        if (sprite.Patches is null)
         {
             Canvas.DrawImage(pixels, target, Smooth, with);
+            return;
+        }
+
+        var toPixels = SKMatrix.CreateScale(pixels.Width / sprite.Size.X, pixels.Height / sprite.Size.Y);
+        var toTarget = SKMatrix.CreateScaleTranslation(
+            target.Width / sprite.Size.X, target.Height / sprite.Size.Y, target.Left, target.Top);
+        foreach (SKRect patch in sprite.Patches)
+        {
+            Canvas.DrawImage(pixels, toPixels.MapRect(patch), toTarget.MapRect(patch), Smooth, with);
         }
     }
 

@@ -43,6 +43,12 @@ public sealed class Sprite : IDisposable
     /// <summary>Fixes how fine the raster is, relative to the native size: for pictures whose size keeps changing.</summary>
     public float? Detail { get; set; }
 
+    /// <summary>
+    /// The only parts that need drawing, in the picture's own units, y down. Software GL pays for clear pixels too, so
+    /// a large picture that is mostly empty or covered names them.
+    /// </summary>
+    public IReadOnlyList<SKRect>? Patches { get; set; }
+
     internal List<Raster> Rasters { get; } = [];
 
     /// <summary>False until an SVG has been read, which is too slow for the frame thread.</summary>
@@ -82,6 +88,28 @@ public sealed class Sprite : IDisposable
             ? null
             : image.ToRasterImage(ensurePixelData: true);
         return decoded is null ? null : new Sprite(name, decoded);
+    }
+
+    /// <summary>A picture whose every pixel is worked out from its column and its row, counted from the top.</summary>
+    public static Sprite FromPixels(string name, int width, int height, Func<int, int, Rgba> colourAt)
+    {
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        bitmap.Pixels = [.. Enumerable.Range(0, width * height).Select(i => (SKColor)colourAt(i % width, i / width))];
+        return new Sprite(name, SKImage.FromBitmap(bitmap));
+    }
+
+    /// <summary>The picture at its native size, by column and row.</summary>
+    public Rgba[,] ReadPixels()
+    {
+        using SKImage image = Rasterise((int)MathF.Ceiling(Size.X), (int)MathF.Ceiling(Size.Y));
+        using SKBitmap bitmap = SKBitmap.FromImage(image);
+        var colours = new Rgba[image.Width, image.Height];
+        foreach ((int i, SKColor pixel) in bitmap.Pixels.Index())
+        {
+            colours[i % image.Width, i / image.Width] = Rgba.FromBytes(pixel.Red, pixel.Green, pixel.Blue, pixel.Alpha);
+        }
+
+        return colours;
     }
 
     /// <summary>Draws the art itself into a rectangle, so that a painter can compose other sprites.</summary>

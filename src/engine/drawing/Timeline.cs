@@ -14,6 +14,9 @@ public sealed class Timeline : Component
     public float Speed { get; set; } = 1;
     public string? Playing { get; private set; }
 
+    /// <summary>The seconds that the playing clip lasts in all.</summary>
+    public float? PlayingLength => Playing is null ? null : clips[Playing].Length;
+
     public Timeline Clip(string name, TimelineClip clip)
     {
         clips[name] = clip;

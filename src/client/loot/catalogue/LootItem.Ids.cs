@@ -1,13 +1,7 @@
 namespace Vantorra.Client.Loot;
 
-// TODO: everything but what analytics reads.
-public struct LootItem
+public partial struct LootItem
 {
-    public eLootItemCategory cat;
-    public eLootItem id;
-    public string name;
-    public long qty;
-
     public enum eLootItemCategory
     {
         None,
@@ -17,6 +11,28 @@ public struct LootItem
         Max,
     }
 
+    public enum eLootItemRarity
+    {
+        None,
+        Common,
+        Rare,
+        Epic,
+        Legendary,
+        Max,
+    }
+
+    public enum eLootItemSubType
+    {
+        None,
+        subType_1,
+        subType_2,
+        subType_3,
+        subType_4,
+        subType_5,
+        Max,
+    }
+
+    /// <summary>The names are data: each reads "category_kind_id", ending in the id that the server knows.</summary>
     public enum eLootItem
     {
         None,

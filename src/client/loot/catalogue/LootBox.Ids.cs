@@ -1,7 +1,7 @@
 namespace Vantorra.Client.Loot;
 
-// TODO: everything but the ids and rarities.
-public sealed class LootBox
+// Files hold these as numbers and products name them as text, so neither order nor spelling may change.
+public sealed partial class LootBox
 {
     public enum eLoot
     {
@@ -63,6 +63,17 @@ public sealed class LootBox
         Rare,
         Epic,
         Legendary,
+        Max,
+    }
+
+    public enum eLootSubType
+    {
+        None,
+        subType_1,
+        subType_2,
+        subType_3,
+        subType_4,
+        subType_5,
         Max,
     }
 }

@@ -1,0 +1,62 @@
+namespace Vantorra.Client.Loot;
+
+/// <summary>
+/// What the player is still owed: boxes whose grant was refused, and opened boxes whose report the server has not
+/// answered. It has a file of its own, written at every change, so that no lost connection or kill loses a box.
+/// </summary>
+sealed class LootDebts
+{
+    public List<Grant> grants = [];
+    public List<Report> reports = [];
+
+    static string FilePath => DataFolder.PathOf("LootManager.owed");
+
+    public static LootDebts Load()
+    {
+        LootDebts debts = LootJson.ReadFile(FilePath, LootJson.Read<LootDebts>) ?? new LootDebts();
+        debts.reports.RemoveAll(report => !report.info.IsValid || !report.ToPayload().IsValid);
+        return debts;
+    }
+
+    public void Add(Grant grant) => Change(() => grants.Add(grant));
+
+    public void Settle(Grant grant) => Change(() => grants.Remove(grant));
+
+    public void Add(Report report) => Change(() => reports.Add(report));
+
+    public void Settle(Report report) => Change(() => reports.Remove(report));
+
+    public Report? ReportOf(string uid) => reports.Find(report => report.info.UID == uid);
+
+    void Change(Action change)
+    {
+        change();
+        SafeFile.WriteText(FilePath, LootJson.Write(this));
+    }
+
+    public sealed class Grant
+    {
+        public LootBoxIdentity box;
+        public LootBoxOwned.eLootState state;
+        public string tag = "";
+    }
+
+    public sealed class Report
+    {
+        public int index;
+        public LootInfo info = new();
+
+        /// <summary>The contents as the cards show them.</summary>
+        public LootItems items = new();
+
+        /// <summary>The same with duplicate cues turned into currency, as it was when the box was opened.</summary>
+        public List<LootItem> paid = [];
+
+        public LootBoxContentsPayload ToPayload()
+        {
+            var payload = new LootBoxContentsPayload();
+            paid.ForEach(item => payload.Add(item.Kind, item.qty, item.id));
+            return payload;
+        }
+    }
+}

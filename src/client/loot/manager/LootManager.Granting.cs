@@ -1,0 +1,158 @@
+namespace Vantorra.Client.Loot;
+
+// Granting: a box's contents are drawn on the device at the moment it is given.
+public sealed partial class LootManager
+{
+    readonly List<LocationTracker.Location> earlyVenues = [];
+    Random? rng;
+
+    public static event Action<LootBoxOwned>? OnLootBoxAdded;
+    public static event Action<TimelyLoots, LootBoxOwned>? OnTimelyLootBoxAdded;
+    public static event Action<LocationTracker.Location, LootBox>? OnUnlockLootBoxAtLocation;
+
+    /// <summary>The player values by which boxes and bonuses are chosen, under lower-case names.</summary>
+    public Dictionary<string, float> UserParamData { get; } = [];
+
+    Random Dice => rng ??= new Random(Rng.Source.Next());
+
+    /// <summary>For a box that the player has earned or paid for: if it is refused now, it is granted as soon as it can be.</summary>
+    public static void GrantOrKeep(LootBox? lootBox, string? tag)
+    {
+        Init();
+        if (lootBox is { IsValid: true } && !Instance.AddLootBox(lootBox, LootBoxOwned.eLootState.Locked, tag))
+            Instance.Keep(lootBox, LootBoxOwned.eLootState.Locked, tag);
+    }
+
+    /// <summary>False without a network, or for a box with a delay while the slots are full.</summary>
+    public bool AddLootBox(LootBox? lootBox, LootBoxOwned.eLootState state, string? TAG)
+    {
+        if (lootBox is not { IsValid: true } || !IsNetworkAvailable)
+            return false;
+
+        if (!IsInitialized)
+        {
+            // The load would overwrite it.
+            Keep(lootBox, state, TAG);
+            return true;
+        }
+
+        if (!OwnedLootsData.AddLootBox(lootBox, state, GenerateLootItems(lootBox), out LootBoxOwned? owned, TAG))
+            return false;
+
+        Save(bInstant: false);
+        OnLootBoxAdded?.Invoke(owned);
+        return true;
+    }
+
+    public bool AddLootBox(TimelyLoots loots, LootBox? lootBox, LootBoxOwned.eLootState state, string? TAG)
+    {
+        if (!loots.AddLootBox(lootBox, GenerateLootItems(lootBox), state, out LootBoxOwned? owned, TAG))
+            return false;
+
+        Save(bInstant: false);
+        OnTimelyLootBoxAdded?.Invoke(loots, owned);
+        return true;
+    }
+
+    /// <summary>Claims the free box. Its next countdown starts when the server confirms the opening.</summary>
+    public bool UnlockFreeLootBox()
+    {
+        if (!IsNetworkAvailable || LootBoxFree is not { IsReadyToUnlock: true, IsBusyUnlocking: false }
+            || LootCollection.GetLootBox(LootBoxFree.LootBox) is not { IsValid: true } box)
+            return false;
+
+        QZ_Analytics.Instance.CacheSourceFrom = eSourceFromType.Free;
+        return LootBoxFree.IsBusyUnlocking = AddLootBox(box, LootBoxOwned.eLootState.Locked, FREE_LOOT_BOX_TAG);
+    }
+
+    /// <summary>Announces the venue's box; the hub shows it and then grants it.</summary>
+    public void NewLocationUnlocked(LocationTracker.Location location, int index, string? name)
+    {
+        if (!IsInitialized)
+            earlyVenues.Add(location);
+        else if (Configuration.GetLootBoxForLocation(location) is { IsValid: true } box)
+            OnUnlockLootBoxAtLocation?.Invoke(location, box);
+    }
+
+    public bool SpeedUpLootBox(LootInfo? lootInfo, float byPerc) =>
+        OwnedLootsData.GetLootBox(lootInfo)?.SpeedUp(byPerc) ?? false;
+
+    /// <summary>Draws one item of each group, by weight.</summary>
+    public List<LootItem> GenerateLootItems(LootBox? lootBox)
+    {
+        if (lootBox is not { IsValid: true })
+            return [];
+
+        lootBox.Validate();
+        float bonus = BonusFactor(lootBox);
+        return
+        [
+            .. lootBox.items.Select(GetProbableLootItem).Where(item => item.IsValid)
+                .Select((item, position) => item with { qty = item.qty + item.BonusFor(bonus), setId = position + 1 }),
+        ];
+    }
+
+    public void Shuffle(List<LootItem> list) => Dice.Shuffle(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(list));
+
+    public LootBoxDropRates? GetLootBoxDropRates(LootBox? lootBox) =>
+        lootBox is { IsValid: true } ? new LootBoxDropRates(BonusFactor(lootBox), lootBox) : null;
+
+    public LootBoxDropRates? GetLootBoxDropRates(LootBoxIdentity loot) => GetLootBoxDropRates(LootCollection.GetLootBox(loot));
+
+    public void SetUserParam(string key, float value) => UserParamData[key.ToLowerInvariant()] = value;
+
+    public bool TryGetUserParam(string key, out double value)
+    {
+        bool isKnown = UserParamData.TryGetValue(key, out float stored);
+        value = isKnown ? stored : -1;
+        return isKnown;
+    }
+
+    public void UpdateUserParams()
+    {
+        if (!IsInitialized || GameEnvironment.getUserManager().getUserProfile() is not { } profile)
+            return;
+
+        SetUserParam("level", profile.getLevel());
+        SetUserParam("location", profile.getHighestUnlockedLocation());
+    }
+
+    float BonusFactor(LootBox box) => box.bonous.IsValid && TryGetUserParam(box.bonous.param, out double value)
+        ? Maths.Clamp01((float)box.bonous.GetPrecentage(value) / 100)
+        : 0;
+
+    // Validation has put the group in order of weight.
+    LootItem GetProbableLootItem(LootItems lootItems)
+    {
+        List<LootItem> items = lootItems.items;
+        int roll = items.Count > 1 ? Dice.Next(items.Sum(item => item.weight)) : 0;
+        return items.Find(item => (roll -= item.weight) < 0).Copied();
+    }
+
+    void Keep(LootBox box, LootBoxOwned.eLootState state, string? tag) =>
+        debts.Add(new LootDebts.Grant { box = new LootBoxIdentity(box), state = state, tag = tag ?? "" });
+
+    void RetryKeptGrant()
+    {
+        foreach (LootDebts.Grant grant in debts.grants)
+        {
+            LootBox? box = LootCollection.GetLootBox(grant.box);
+            if (box?.openDelaySec > 0 && IsFull)
+                continue;
+
+            // With a network and a place, only a box that the catalogue no longer fills can be refused.
+            if (AddLootBox(box, grant.state, grant.tag))
+                Save(bInstant: true);
+            else
+                Log.Error($"The box {grant.box.ID} cannot be granted.");
+            debts.Settle(grant);
+            return;
+        }
+    }
+
+    void AnnounceEarlyVenues()
+    {
+        earlyVenues.ForEach(venue => NewLocationUnlocked(venue, (int)venue, $"{venue}"));
+        earlyVenues.Clear();
+    }
+}

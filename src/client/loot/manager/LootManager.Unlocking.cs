@@ -1,0 +1,121 @@
+namespace Vantorra.Client.Loot;
+
+// Opening: the box leaves the player's data, and its contents are reported to the server, which pays each uid once.
+public sealed partial class LootManager
+{
+    /// <summary>The real seconds after which a report counts as unanswered.</summary>
+    internal const float AnswerPatience = 10;
+
+    /// <summary>The report that awaits its answer. The plain answer names no box, so there is only ever one.</summary>
+    LootDebts.Report? reportCached;
+
+    /// <summary>Its payload, until the one resubmission that the opening screen waits for has been made.</summary>
+    LootBoxContentsPayload? cPayLoadCached;
+
+    float reportSentAt;
+
+    /// <summary>The server has confirmed an opening: the box's slot or pending position, its record and its contents.</summary>
+    public static event Action<int, LootInfo, LootItems>? OnLootBoxUnlocked;
+
+    public bool UnlockLootBox(LootInfo? lootInfo) => Unlock(OwnedLootsData.GetLootBox(lootInfo));
+
+    public bool UnlockLootBox(string uid) => Unlock(OwnedLootsData.GetLootBox(uid));
+
+    public bool UnlockLootBoxAtIndex(int index) => Unlock(OwnedLootsData.OwnedLoots, index, OwnedLootsData.UnlockAtIndex);
+
+    public bool UnlockPendingLootBoxAtIndex(int index) =>
+        Unlock(OwnedLootsData.PendingOwnedLoots, index, OwnedLootsData.UnlockPendingAtIndex);
+
+    /// <summary>Sends the awaited report once more, unchanged: the first send has already marked its cues as owned.</summary>
+    internal bool TrySubmitCachedPayLoad(LootInfo? lootInfo, LootItems? lootItems)
+    {
+        if (cPayLoadCached is null || reportCached is not { } report || !report.info.IsMatched(lootInfo)
+            || report.items.Count != lootItems?.Count)
+            return false;
+
+        Submit(report, cPayLoadCached);
+        cPayLoadCached = null;
+        return true;
+    }
+
+    bool Unlock(LootBoxOwned? box) => box is not null && (box.Info.OpenDelaySec <= 0
+        ? UnlockPendingLootBoxAtIndex(OwnedLootsData.PendingOwnedLoots.IndexOf(box))
+        : UnlockLootBoxAtIndex(box.Index));
+
+    bool Unlock(List<LootBoxOwned> boxes, int index, Func<int, bool> remove)
+    {
+        if (boxes.ElementAtOrDefault(index) is not { CanUnlockNow: true } box)
+            return false;
+
+        ClearCached();
+        var report = new LootDebts.Report { index = index, info = box.Info.Copied(), items = box.Items.Items.Copied() };
+        if (!remove(index))
+            return false;
+
+        Save(bInstant: false);
+        return ConsumeItems(report);
+    }
+
+    bool ConsumeItems(LootDebts.Report report)
+    {
+        // A kill between the writes of the two files leaves a box both held and reported.
+        if (debts.ReportOf(report.info.UID) is { } earlier)
+        {
+            Submit(earlier, cPayLoadCached = earlier.ToPayload());
+            return true;
+        }
+
+        report.items.items = report.items.items.ConvertAll(item => item with { bIsNew = item.IsCue && !IsCueOwned(item, out _) });
+        report.paid = report.items.items.ConvertAll(PaymentFor);
+        if (report.ToPayload() is not { IsValid: true } payload)
+        {
+            if (report.info.Tag == FREE_LOOT_BOX_TAG)
+                LootBoxFree.ActivateNextLootBox();
+            return false;
+        }
+
+        debts.Add(report);
+        Submit(report, cPayLoadCached = payload);
+        return true;
+    }
+
+    LootItem PaymentFor(LootItem item) => item is { IsCue: true, bIsNew: false } ? GetAdjustedItem(GetItemID(item)) : item;
+
+    void Submit(LootDebts.Report report, LootBoxContentsPayload payload)
+    {
+        (reportCached, reportSentAt) = (report, Clock.RealTime);
+        payload.Submit(report.info.UID);
+    }
+
+    /// <summary>Reports that no screen waits for any more are sent again quietly, since a match may be on by now.</summary>
+    void ResubmitUnanswered()
+    {
+        if (Helper.IsReadyToUnlock || !ServerTimer.IsTimerValid)
+            return;
+
+        if (reportCached is not null && Clock.RealTime - reportSentAt > AnswerPatience)
+            ClearCached();
+        if (reportCached is null && debts.reports is [{ } report, ..])
+            Submit(report, report.ToPayload());
+    }
+
+    void OnLootBoxOpened()
+    {
+        // The prizes of the reward popup get the same answer.
+        if (reportCached is not { } report)
+            return;
+
+        ClearCached();
+        OnLootBoxUnlocked?.Invoke(report.index, report.info, report.items);
+        Save(bInstant: true);
+        debts.Settle(report);
+    }
+
+    void OnLootboxAlreadyOpened(string uid)
+    {
+        if (reportCached?.info.UID == uid)
+            OnLootBoxOpened();
+    }
+
+    void ClearCached() => (reportCached, cPayLoadCached) = (null, null);
+}

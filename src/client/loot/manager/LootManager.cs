@@ -1,0 +1,208 @@
+namespace Vantorra.Client.Loot;
+
+/// <summary>
+/// The long-lived owner of the player's boxes: it loads and saves them, grants new ones and keeps their timers ticking.
+/// Nothing is loaded before the server's clock has answered.
+/// </summary>
+public sealed partial class LootManager : Component
+{
+    public const string FREE_LOOT_BOX_TAG = "<[FreeLB]>";
+    public const string LOCATION_LOOT_BOX_TAG = "<[CityLB]>";
+    public const string STORE_LOOT_BOX_TAG = "<[StoreLB]>";
+    public const string SPIN_WHEEL_LOOT_BOX_TAG = "<[SpinLB]>";
+    public const string LUCKY_SHOT_LOOT_BOX_TAG = "<[LuckyLB]>";
+    public const string TIMELY_LOOT_BOX_TAG = "<[TimelyLB]>";
+    public const string TEST_LOOT_BOX_TAG = "<[TestLB]>";
+
+    /// <summary>For debugging: traces the loot system in the log.</summary>
+    public bool bLoggingEnabled;
+
+    LootDebts debts = new();
+    int saveRequest;
+
+    public static event Action? OnLootManagerInitialized;
+
+    /// <summary>Null until <see cref="Init"/> has run.</summary>
+    public static LootManager Instance { get; private set; } = null!;
+
+    /// <summary>The loot file has been loaded.</summary>
+    public static bool IsInitialized { get; private set; }
+
+    public static bool IsLoggingEnabled => IsInitialized && Instance.bLoggingEnabled;
+
+    /// <summary>A box is being opened, or waits its turn.</summary>
+    public static bool IsReadyToUnlock => IsInitialized && Instance.Helper.IsReadyToUnlock;
+
+    public static bool IsNetworkAvailable =>
+        QZInternetConnection.IsInternetConnected && GameEnvironment.m_cReconnectOverlay is not { IsActive: true };
+
+    public static string PersistantPath => DataFolder.PathOf("LootManager.data");
+
+    public LootBoxCollection LootCollection => LootBoxCollection.Init();
+    public LootConfiguration Configuration => LootConfiguration.Init();
+    public LootManagerListner Helper { get; private set; } = null!;
+    public LootsData OwnedLootsData { get; private set; } = new();
+    public FreeLootBox LootBoxFree { get; private set; } = new();
+    public bool IsFull => OwnedLootsData.IsSlotFull;
+
+    /// <summary>Makes sure that the manager exists, and loads the file if the server's clock is known.</summary>
+    public static void Init()
+    {
+        if (!Instance.IsAlive())
+            Stage.Spawn(nameof(LootManager)).Add<LootManager>();
+        Instance.Load();
+    }
+
+    public void Validate()
+    {
+        OwnedLootsData.Validate();
+        LootBoxFree.Validate();
+    }
+
+    public void Activate()
+    {
+        OwnedLootsData.Activate();
+        LootBoxFree.Activate();
+    }
+
+    /// <summary>Forgets the owned boxes, the player values, the test and the box being opened.</summary>
+    public void Clear()
+    {
+        rng = null;
+        OwnedLootsData.Clear();
+        OwnedLootsData.Activate();
+        UserParamData.Clear();
+        StopTest();
+        ClearCached();
+    }
+
+    internal static void Trace(string line)
+    {
+        if (IsLoggingEnabled)
+            Log.Info($"#@#~ {line}");
+    }
+
+    /// <summary>Writes now, or in the next frame with a network. Never before the load, which would lose the file.</summary>
+    internal void Save(bool bInstant)
+    {
+        saveRequest++;
+        if (!bInstant || !IsInitialized)
+            return;
+
+        saveRequest = 0;
+        Validate();
+        SafeFile.WriteText(PersistantPath, $"{LootJson.Write(OwnedLootsData)}\n{LootJson.Write(LootBoxFree)}\n");
+    }
+
+    protected override void OnCreated()
+    {
+        if (Instance.IsAlive())
+        {
+            Enabled = false;
+            Node.Destroy();
+            return;
+        }
+
+        Instance = this;
+        Stage.Persist(Node);
+        ServerTimer.OnTimerReady += Load;
+        ServerTimer.OnTimerRefreshed += OnTimerRefreshed;
+        MessagePropegator2.LootBoxOpened += OnLootBoxOpened;
+        MessagePropegator2.LootboxAlreadyOpened += OnLootboxAlreadyOpened;
+        Helper = new LootManagerListner();
+        LootBoxCollection.Init();
+        TimelyLootBoxCollection.Init();
+        debts = LootDebts.Load();
+    }
+
+    protected override void OnStarted() => Load();
+
+    protected override void OnLateFrame()
+    {
+        if (IsTestInProgress)
+            StepTest();
+        else if (ServerTimer.IsInitialized)
+            Step();
+    }
+
+    protected override void OnQuit() => Save(bInstant: Instance == this);
+
+    protected override void OnDestroyed()
+    {
+        if (Instance != this)
+            return;
+
+        ServerTimer.OnTimerReady -= Load;
+        ServerTimer.OnTimerRefreshed -= OnTimerRefreshed;
+        MessagePropegator2.LootBoxOpened -= OnLootBoxOpened;
+        MessagePropegator2.LootboxAlreadyOpened -= OnLootboxAlreadyOpened;
+        IsInitialized = false;
+        Clear();
+        LootBoxFree.Clear();
+        Helper.Dispose();
+        Instance = null!;
+        (LootBoxCollection.Instance, LootConfiguration.Instance, TimelyLootBoxCollection.Instance) = (null, null, null);
+    }
+
+    static SavedLoot ParseLootFile(string text)
+    {
+        string[] lines = text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        return new SavedLoot(Line<LootsData>(0), Line<FreeLootBox>(1));
+
+        T Line<T>(int number) => LootJson.Read<T>(lines.ElementAtOrDefault(number) ?? "{}");
+    }
+
+    void Load()
+    {
+        if (IsInitialized || !ServerTimer.IsInitialized || Instance != this)
+            return;
+
+        LootBoxCollection.Init();
+        LootConfiguration.Init();
+        if (LootJson.ReadFile(PersistantPath, ParseLootFile) is { } saved)
+            (OwnedLootsData, LootBoxFree) = saved;
+        Validate();
+        Activate();
+        LootBoxFree.IsBusyUnlocking = OwnedLootsData.Held.Exists(box => box.Tag == FREE_LOOT_BOX_TAG)
+            || debts.reports.Exists(report => report.info.Tag == FREE_LOOT_BOX_TAG);
+
+        IsInitialized = true;
+        UpdateUserParams();
+        Helper.Mute = false;
+        OwnedLootsData.Held.ForEach(Helper.OnReadyToUnlock);
+        Save(bInstant: false);
+        Step();
+        OnLootManagerInitialized?.Invoke();
+        AnnounceEarlyVenues();
+    }
+
+    void OnTimerRefreshed()
+    {
+        if (!IsInitialized)
+            return;
+
+        UpdateUserParams();
+        LootBoxFree.Update();
+    }
+
+    void Step()
+    {
+        if (!IsInitialized)
+            return;
+
+        if (IsNetworkAvailable)
+        {
+            OwnedLootsData.Update();
+            LootBoxFree.Update();
+            RetryKeptGrant();
+            Helper.Update();
+            ResubmitUnanswered();
+            if (saveRequest > 0)
+                Save(bInstant: true);
+        }
+
+        Helper.LateUpdate();
+    }
+
+    sealed record SavedLoot(LootsData Boxes, FreeLootBox Free);
+}

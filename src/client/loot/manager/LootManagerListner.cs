@@ -1,0 +1,146 @@
+namespace Vantorra.Client.Loot;
+
+/// <summary>Queues the boxes that become ready, and takes them through the opening screen one at a time.</summary>
+public sealed class LootManagerListner : IDisposable
+{
+    const float PauseBetweenBoxes = 0.5f;
+    const float WatchInterval = 0.4f;
+    const float SettleAfterReconnect = 2;
+
+    readonly List<(LootInfo Info, LootItems Items)> lootsToBeUnlocked = [];
+
+    /// <summary>The queue entry that is being opened.</summary>
+    (LootInfo Info, LootItems Items)? current;
+
+    bool bIsBusy;
+    float prevTime;
+    float prevLateTime;
+    float waitingSince;
+    bool wasDisconnected;
+    float? networkResumeTime;
+
+    public LootManagerListner()
+    {
+        LootBoxOwned.OnReadyToUnlock += OnReadyToUnlock;
+        LootManager.OnLootBoxUnlocked += OnLootBoxUnlocked;
+        OpenLootBoxUI.OnStateChanged += OnStateChanged;
+        OfferProduct.lootBoxAdded += OnBoxBought;
+    }
+
+    /// <summary>While set, ready boxes, answers and the screen are ignored.</summary>
+    public bool Mute { get; set; } = true;
+
+    public bool IsReadyToUnlock => lootsToBeUnlocked.Count > 0;
+
+    /// <summary>Starts the next opening when its time has come.</summary>
+    public void Update()
+    {
+        if (!Mute && !bIsBusy && IsReadyToUnlock && Clock.RealTime - prevTime > PauseBetweenBoxes)
+            unlock();
+    }
+
+    /// <summary>Sees to it that the screen does not wait for an answer for ever.</summary>
+    public void LateUpdate()
+    {
+        float now = Clock.RealTime;
+        if (Mute || current is not { } box || now - prevLateTime < WatchInterval
+            || OpenLootBoxUI.Instance is not { State: OpenLootBoxUI.UIState.Connecting } screen)
+            return;
+
+        prevLateTime = now;
+        if (!LootManager.IsNetworkAvailable)
+        {
+            wasDisconnected = true;
+            return;
+        }
+
+        if (wasDisconnected)
+            (wasDisconnected, networkResumeTime, waitingSince) = (false, now, now);
+
+        bool givesUp = now - networkResumeTime > SettleAfterReconnect
+            ? !LootManager.Instance.TrySubmitCachedPayLoad(box.Info, box.Items)
+            : now - waitingSince > LootManager.AnswerPatience;
+        if (givesUp)
+            screen.Close(bForced: true);
+    }
+
+    public void Clear()
+    {
+        (Mute, bIsBusy, current) = (true, false, null);
+        lootsToBeUnlocked.Clear();
+    }
+
+    public void Dispose()
+    {
+        Clear();
+        LootBoxOwned.OnReadyToUnlock -= OnReadyToUnlock;
+        LootManager.OnLootBoxUnlocked -= OnLootBoxUnlocked;
+        OpenLootBoxUI.OnStateChanged -= OnStateChanged;
+        OfferProduct.lootBoxAdded -= OnBoxBought;
+    }
+
+    internal void OnReadyToUnlock(LootBoxOwned box)
+    {
+        if (Mute || !box.CanUnlockNow || PositionOf(box.Info) >= 0)
+            return;
+
+        lootsToBeUnlocked.Add((box.Info.Copied(), box.Items.Items.Copied()));
+        prevTime = Clock.RealTime;
+        if (!bIsBusy && !LootManager.IsNetworkAvailable)
+            unlock();
+    }
+
+    static void OnBoxBought(LootBox.eLoot lootID, LootBox.eLootRarity lootRarity)
+    {
+        if (LootBoxCollection.Init().GetLootBox(lootRarity, lootID, LootBox.eLootSubType.None) is not { IsValid: true } box)
+            return;
+
+        QZ_Analytics.Instance.CacheSourceFrom = eSourceFromType.Store;
+        LootManager.GrantOrKeep(box, LootManager.STORE_LOOT_BOX_TAG);
+    }
+
+    int PositionOf(LootInfo info) => lootsToBeUnlocked.FindIndex(entry => entry.Info.UID == info.UID);
+
+    void unlock()
+    {
+        OpenLootBoxUI? screen = OpenLootBoxUI.CreateUI(OpenLootBoxUI.UIState.Connecting);
+        (bIsBusy, current) = (true, lootsToBeUnlocked[0]);
+        (wasDisconnected, networkResumeTime) = (false, null);
+        prevLateTime = waitingSince = Clock.RealTime;
+        if (!LootManager.Instance.UnlockLootBox(current.Value.Info))
+            screen?.Close(bForced: true);
+    }
+
+    void unlockNext()
+    {
+        if (current is { } opened)
+            lootsToBeUnlocked.Remove(opened);
+        current = null;
+    }
+
+    void OnLootBoxUnlocked(int index, LootInfo info, LootItems items)
+    {
+        if (info.Tag == LootManager.FREE_LOOT_BOX_TAG)
+            LootManager.Instance.LootBoxFree.ActivateNextLootBox();
+        if (Mute || !info.IsValid || !items.IsValid || PositionOf(info) is not (>= 0 and int position))
+            return;
+
+        // An answer that comes while the screen is giving up still gets its show.
+        if (OpenLootBoxUI.Instance is { State: OpenLootBoxUI.UIState.Closing })
+            OpenLootBoxUI.CreateUI(OpenLootBoxUI.UIState.Connecting);
+        (bIsBusy, current) = (true, lootsToBeUnlocked[position]);
+        OpenLootBoxUI.CreateUI(info, items, OpenLootBoxUI.UIState.None)?.Open();
+    }
+
+    void OnStateChanged(OpenLootBoxUI.UIState state, OpenLootBoxUI.UIState prevState)
+    {
+        if (Mute)
+            return;
+
+        if (state == OpenLootBoxUI.UIState.Exit)
+            unlockNext();
+        else if (state is OpenLootBoxUI.UIState.None or OpenLootBoxUI.UIState.Max
+            && prevState is OpenLootBoxUI.UIState.Closing or OpenLootBoxUI.UIState.Exit)
+            (bIsBusy, prevTime) = (false, Clock.RealTime);
+    }
+}

@@ -1,0 +1,118 @@
+using System.Text.Json.Serialization;
+
+namespace Vantorra.Client.Loot;
+
+/// <summary>The countdown to the next free box. The short field names are the loot file's keys.</summary>
+public sealed class FreeLootBox
+{
+    [JsonInclude] LootBoxIdentity _lbi;
+    [JsonInclude] float _trs = -1;
+    [JsonInclude] long _uts = -1;
+    [JsonInclude] long _dur = -1;
+    [JsonInclude] List<SkipDelay> _sdc = [];
+
+    // Negative while no countdown runs.
+    float prevTime = -1;
+
+    /// <summary>An activation found a countdown running.</summary>
+    public static event Action<FreeLootBox, LootBoxIdentity>? OnSetupReady;
+
+    public static event Action<FreeLootBox, LootBoxIdentity>? OnReadyToUnlock;
+
+    public LootBoxIdentity LootBox { get => _lbi; set => _lbi = value; }
+    public float TimeRemainingSec { get => _trs; set => _trs = value; }
+    public long UnlockTimestamp { get => _uts; set => _uts = value; }
+    public long DurationSec { get => _dur; set => _dur = value; }
+    public List<SkipDelay> SkipDelayCost { get => _sdc; set => _sdc = value; }
+
+    /// <summary>The box has been claimed, and the server has not yet confirmed its opening.</summary>
+    public bool IsBusyUnlocking { get; set; }
+
+    public bool IsValid => _uts > 0 && _lbi.IsValid;
+    public bool IsReadyToUnlock => IsValid && _uts <= ServerTimer.CurrentTimestamp;
+    public bool HasSkipCost => _sdc.Count > 0;
+
+    /// <summary>1 at the start of a countdown, falling to 0.</summary>
+    public float TimeRemainingPerc => IsReadyToUnlock ? 0 : Maths.Clamp01((float)(_uts - LootTime.Now) / _dur);
+
+    /// <summary>Sets a countdown up from the configuration, unless there is one.</summary>
+    public void Validate()
+    {
+        if (IsValid || LootConfiguration.Instance is not { } configuration
+            || configuration.GetFreeLootBox() is not { IsValid: true } box)
+            return;
+
+        IsBusyUnlocking = false;
+        _lbi = new LootBoxIdentity(box);
+        _trs = _dur = (long)configuration.HourlyLootBox.intervalHrs * LootTime.SecondsPerHour;
+        _uts = LootTime.Now + _dur;
+        _sdc = [.. configuration.HourlyLootBox.skipCostList];
+        prevTime = -1;
+        QZ_Analytics.Instance.FireEvent_Inventory(eSourceFromType.Free, eMiscType.None, eMiscType.Lootbox, "1",
+            more_details: $"{box.rarity}", param_2: $"{box.id}", param_3: $"{eMiscType.Added}");
+    }
+
+    public void Activate()
+    {
+        Validate();
+        if (!IsValid)
+            return;
+
+        CheckUnlock();
+        if (_trs > 0)
+            OnSetupReady?.Invoke(this, _lbi);
+    }
+
+    public void Update()
+    {
+        if (prevTime >= 0 && Clock.RealTime - prevTime > LootTime.Tick)
+            CheckUnlock();
+    }
+
+    /// <summary>Takes seconds off the wait, or with 0 all of it. A wait that is used up still has a second to run.</summary>
+    public bool ReduceTimerBy(int seconds)
+    {
+        if (IsReadyToUnlock)
+            return false;
+
+        long now = LootTime.Now;
+        _uts = seconds <= 0 || _uts - seconds < now ? now + 1 : _uts - seconds;
+        CheckUnlock();
+        RequestSave();
+        return true;
+    }
+
+    public bool ActivateNextLootBox()
+    {
+        // A claimed box was ready, whatever the clock reads while a lost connection is mended.
+        if (!IsReadyToUnlock && !IsBusyUnlocking)
+            return false;
+
+        Clear();
+        Activate();
+        RequestSave();
+        return true;
+    }
+
+    public void Clear() => (_trs, _uts, IsBusyUnlocking, _sdc) = (-1, -1, false, []);
+
+    static void RequestSave()
+    {
+        if (LootManager.IsInitialized)
+            LootManager.Instance.Save(bInstant: false);
+    }
+
+    void CheckUnlock()
+    {
+        prevTime = Clock.RealTime;
+        if (_uts <= 0 || ServerTimer.CurrentTimestamp <= 0)
+            return;
+
+        _trs = Math.Max(0, _uts - ServerTimer.CurrentTimestamp);
+        if (_trs > 0)
+            return;
+
+        prevTime = -1;
+        OnReadyToUnlock?.Invoke(this, _lbi);
+    }
+}

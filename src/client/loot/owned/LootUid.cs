@@ -1,0 +1,19 @@
+namespace Vantorra.Client.Loot;
+
+/// <summary>Makes the ids by which the server tells one owned box from another.</summary>
+static class LootUid
+{
+    const int SeedMargin = 786;
+
+    /// <summary>
+    /// The generator starts over from its stored seed in every run, and the server pays an id only once; the time in
+    /// front keeps the runs apart.
+    /// </summary>
+    public static string Next(ref int seed, ref Random? generator)
+    {
+        if (seed <= 0)
+            seed = Rng.Range(SeedMargin, int.MaxValue - SeedMargin);
+        generator ??= new Random(seed);
+        return $"{(long)(Clock.UtcNow - DateTime.UnixEpoch).TotalMilliseconds}{generator.Next():D10}";
+    }
+}

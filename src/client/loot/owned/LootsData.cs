@@ -1,0 +1,134 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text.Json.Serialization;
+
+namespace Vantorra.Client.Loot;
+
+/// <summary>The player's boxes: four slots for those that must wait, and a pending list for those that open at once.</summary>
+public sealed class LootsData
+{
+    public const int LOOTS_MAX = 4;
+
+    [JsonInclude] int seed;
+    [JsonInclude] List<LootBoxOwned> ols = [];
+    [JsonInclude] List<LootBoxOwned> pols = [];
+    [JsonInclude] TimelyLoots dl = new();
+    Random? rand;
+    float prevTime = -1;
+
+    public List<LootBoxOwned> OwnedLoots => ols;
+    public List<LootBoxOwned> PendingOwnedLoots => pols;
+    public TimelyLoots DailyLoots => dl;
+    public int Count => ols.Count;
+    public int PendingCount => pols.Count;
+    public bool HasLoots => Count > 0 || PendingCount > 0;
+    public bool IsSlotFull => Count >= LOOTS_MAX && ols.TrueForAll(slot => slot.IsHeld);
+
+    /// <summary>The unopened boxes of both lists.</summary>
+    public List<LootBoxOwned> Held => [.. ols.Concat(pols).Where(box => box.IsHeld)];
+
+    string GenerateUID => LootUid.Next(ref seed, ref rand);
+
+    public bool IsSlotAvailableAt(int index) => index is >= 0 and < LOOTS_MAX && index < Count && !ols[index].IsHeld;
+
+    public bool AddLootBox(LootBox? lootBox, LootBoxOwned.eLootState state, List<LootItem>? lootItems,
+        [NotNullWhen(true)] out LootBoxOwned? ownedLoot, string? tag)
+    {
+        ownedLoot = null;
+        if (lootBox is not { IsValid: true } || lootItems is not { Count: > 0 } || !LootManager.IsNetworkAvailable)
+            return false;
+
+        Validate();
+        bool isPending = lootBox.openDelaySec <= 0;
+        int index = isPending ? PendingCount : ols.FindIndex(0, LOOTS_MAX, slot => !slot.IsHeld);
+        if (index < 0 || new LootBoxOwned(GenerateUID, index, state, lootBox, lootItems, tag) is not { IsValid: true } box)
+            return false;
+
+        box.Items.SortWrtCategory();
+        if (isPending)
+            pols.Add(box);
+        else
+            ols[index] = box;
+        Sort();
+        ownedLoot = box;
+        return true;
+    }
+
+    public LootBoxOwned? GetLootBox(LootInfo? info) => info is { UID.Length: > 0 }
+        ? (info.OpenDelaySec > 0 ? ols : pols).Find(box => box.IsMatchedWith(info))
+        : null;
+
+    public LootBoxOwned? GetLootBox(string uid) => ols.Concat(pols).FirstOrDefault(box => box.IsMatchedWith(uid));
+
+    public bool UnlockAtIndex(int index)
+    {
+        if (!Unlock(ols, index))
+            return false;
+
+        ols[index] = EmptySlot(index);
+        Sort();
+        return true;
+    }
+
+    public bool UnlockPendingAtIndex(int index)
+    {
+        if (!Unlock(pols, index))
+            return false;
+
+        pols.RemoveAt(index);
+        return true;
+    }
+
+    public void Validate()
+    {
+        for (int slot = 0; slot < LOOTS_MAX; slot++)
+        {
+            if (slot == Count)
+                ols.Add(EmptySlot(slot));
+            else if (!ols[slot].IsEmpty && !ols[slot].IsHeld)
+                ols[slot] = EmptySlot(slot);
+        }
+
+        pols.RemoveAll(box => !box.CanUnlock);
+        Sort();
+    }
+
+    public void Activate()
+    {
+        ols.ForEach(slot => slot.Activate());
+        prevTime = Clock.RealTime;
+    }
+
+    public void Sort()
+    {
+        ols.SortBy(box => box.Index);
+        pols.SortBy(box => box.Index);
+    }
+
+    public void Update()
+    {
+        if (prevTime < 0 || Clock.RealTime - prevTime <= LootTime.Tick)
+            return;
+
+        prevTime = Clock.RealTime;
+        foreach (LootBoxOwned slot in ols.ToArray())
+            slot.Update();
+    }
+
+    public void Clear()
+    {
+        prevTime = -1;
+        Held.ForEach(box => box.Clear());
+        (ols, pols) = ([], []);
+    }
+
+    static bool Unlock(List<LootBoxOwned> boxes, int index)
+    {
+        if (boxes.ElementAtOrDefault(index) is not { CanUnlockNow: true } box || !box.UnLock())
+            return false;
+
+        box.Clear();
+        return true;
+    }
+
+    LootBoxOwned EmptySlot(int index) => new(GenerateUID, index, tag: null);
+}

@@ -1,0 +1,112 @@
+namespace Vantorra.Client.Loot;
+
+/// <summary>The hub's button of the free box: a countdown that opens the odds, or a ready box that opens.</summary>
+public sealed class FreeLootBoxUI : Component
+{
+    /// <summary>The timeline clip of a box that asks to be opened.</summary>
+    public const string PlayClip = "Play";
+
+    public const string RestClip = "Rest";
+
+    const string InvalidTimer = "-:-:-";
+    const float SetupDelay = 1;
+
+    /// <summary>Hidden while there is no free box. The component stays enabled above it, to hear when there is one.</summary>
+    public Node button = null!;
+
+    public Image lootBoxImage = null!;
+    public Node timerObj = null!;
+    public Label availableInText = null!;
+    public Label timerText = null!;
+    public Label openNowText = null!;
+    public Timeline animator = null!;
+    public LootAtlas atlas = LootAtlas.Boxes;
+
+    FreeLootBox? lootBoxFree;
+    LootBoxIdentity lootBoxToGive;
+    float prevTime;
+
+    public static string getTimeLeft(float timeLeft) => !ServerTimer.IsTimerValid
+        ? InvalidTimer
+        : LootTime.Format(timeLeft, timeLeft switch
+        {
+            >= LootTime.SecondsPerHour => "HHh:MMm",
+            >= LootTime.SecondsPerMinute => "MMm:SSs",
+            _ => "SSs",
+        });
+
+    public void OnButtonClick()
+    {
+        if (!LootTime.IsKnownOrAsk() || lootBoxFree is not { IsValid: true })
+            return;
+
+        UISoundFX.playButtonSound();
+        GameEnvironment.getFirebaseAnalytics().trackButtonSelect("MAP_FREE_LOOT");
+        if (lootBoxFree.IsReadyToUnlock)
+            LootManager.Instance.UnlockFreeLootBox();
+        else
+            LootBoxDropRateUI.CreateUI(lootBoxFree, lootBoxToGive.ID, lootBoxToGive.Rarity, lootBoxToGive.SubType);
+    }
+
+    protected override void OnEnabled()
+    {
+        LootManager.OnLootManagerInitialized += Setup;
+        FreeLootBox.OnSetupReady += OnSetupReady;
+        FreeLootBox.OnReadyToUnlock += OnReadyToUnlock;
+        ServerTimer.OnTimerRefreshed += Refresh;
+        Localization.LanguageChanged += Refresh;
+        Setup();
+    }
+
+    protected override void OnDisabled()
+    {
+        LootManager.OnLootManagerInitialized -= Setup;
+        FreeLootBox.OnSetupReady -= OnSetupReady;
+        FreeLootBox.OnReadyToUnlock -= OnReadyToUnlock;
+        ServerTimer.OnTimerRefreshed -= Refresh;
+        Localization.LanguageChanged -= Refresh;
+        lootBoxFree = null;
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (Clock.RealTime - prevTime <= LootTime.Tick || lootBoxFree is not { IsValid: true, IsReadyToUnlock: false })
+            return;
+
+        prevTime = Clock.RealTime;
+        timerText.Text = getTimeLeft(lootBoxFree.TimeRemainingSec);
+    }
+
+    void OnSetupReady(FreeLootBox box, LootBoxIdentity identity) => CallAfter(SetupDelay, Setup);
+
+    void OnReadyToUnlock(FreeLootBox box, LootBoxIdentity identity)
+    {
+        if (lootBoxToGive.IsMatched(identity))
+            Refresh();
+    }
+
+    void Setup()
+    {
+        if (LootManager.IsInitialized && LootManager.Instance.LootBoxFree is { IsValid: true } box)
+            (lootBoxFree, lootBoxToGive) = (box, box.LootBox);
+        button.SetActive(lootBoxFree is { IsValid: true });
+        Refresh();
+    }
+
+    void Refresh()
+    {
+        if (lootBoxFree is not { IsValid: true })
+            return;
+
+        availableInText.Text = VTLocalization.getLocalizedString("LS_AVAILABLE_IN", "AVAILABLE IN!");
+        openNowText.Text = VTLocalization.getLocalizedString("LS_OPEN", "OPEN!");
+        timerText.Text = getTimeLeft(lootBoxFree.TimeRemainingSec);
+        lootBoxImage.Sprite = atlas.GetSprite($"IconLB{lootBoxToGive.Rarity}");
+
+        bool isReady = lootBoxFree.IsReadyToUnlock;
+        timerObj.SetActive(!isReady);
+        openNowText.Node.SetActive(isReady);
+        animator.Play(isReady ? PlayClip : RestClip);
+        prevTime = Clock.RealTime;
+    }
+}

@@ -45,7 +45,7 @@ public sealed class EventTracker
     public void trackWalletInventoryEvent() { }
     public void trackEquipEvent() { }
     public void trackCustomEvent() { }
-    public void trackMatchEnd() { }
+    public void trackMatchEnd(string matchId, int turns, string result, string reason) { }
     public void trackSessionStart() { }
     public void trackUpdatePlayerData(string location, string action, string detail) { }
 

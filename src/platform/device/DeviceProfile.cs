@@ -39,6 +39,9 @@ public static class DeviceProfile
 
     public static string AppVersion => typeof(DeviceProfile).Assembly.GetName().Version!.ToString(3);
 
+    /// <summary>A desktop has nothing to shake; the request shows in the log.</summary>
+    public static void Vibrate() => Log.Debug("Vibration");
+
     public static string CodeOfLanguage(string? language) => languageCodes.GetValueOrDefault(language ?? "", "en");
 
     private static string SystemLanguage() =>

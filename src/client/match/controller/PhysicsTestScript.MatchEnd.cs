@@ -1,0 +1,201 @@
+namespace Vantorra.Client.Match;
+
+// The ways off the table: the exit dialog, the game-over screen and the rematch.
+public sealed partial class PhysicsTestScript
+{
+    public const float vTIME_TO_WAIT_BEFORE_EXIT_ON_OPPONENT_FOREIT = 5;
+
+    const float MatchWinnerSeconds = 5;
+    const float OpponentQuitNoticeSeconds = 3;
+
+    bool IsTicketMatch => m_cHead2HeadConfig.getLegendaryTournamentConfiguration() is not null;
+
+    public void exitButtonPressed()
+    {
+        if (m_bIsSinglePlayerGame)
+        {
+            m_bIsSinglePlayerGame = false;
+            LeaveFor(Router.showWorldHub);
+            firebaseTrackMatchOver(a_bIWon: false, a_bIQuit: true);
+            firebaseTrackButton(a_bExit: true, a_bExitLeave: true);
+        }
+        else if (m_bMiniGameActive)
+        {
+            trackMiniGameStatsInFirebase();
+            LeaveFor(Router.showWorldHub);
+        }
+        else
+        {
+            firebaseTrackButton(a_bExit: true);
+            ExitDialog.showDialog(m_bTutorialGame);
+            if (!m_bTutorialGame)
+                UISoundFX.playPopUpIngameExitDialogSound();
+        }
+
+        UISoundFX.playButtonSound();
+        forceTextsAway();
+    }
+
+    public void exitDialogConfirmPressed()
+    {
+        m_bIsNextGameFME = false;
+        if (m_cGameEndReason == GameEndReason.UNKNOWN)
+            m_cGameEndReason = GameEndReason.PLAYER_FOREFIT;
+        ExitDialog.hideDialog();
+        EndPlay(nEXIT_REASON_PLAYER_PRESSED_EXIT);
+        if (m_cTournamentConfig is not null)
+            GameEnvironment.getTournamentManager().setPlayerKnockedOut(true);
+        UISoundFX.playButtonSound();
+        firebaseTrackMatchOver(a_bIWon: false, a_bIQuit: true);
+        firebaseTrackButton(a_bExitLeave: true);
+        if (FirstMatch.isFTUEActive())
+            Analytics.trackFirstMatchExperience("02_Leave_Match");
+        if (IsLiveEvent)
+            PriceReplayOfForfeit();
+    }
+
+    public void exitDialogCancelPressed()
+    {
+        ExitDialog.hideDialog();
+        UISoundFX.playButtonSound();
+        firebaseTrackButton(a_bExitStay: true);
+    }
+
+    public void sendRequestPlayAgainToGameServer(bool a_bPlayAgain)
+    {
+        if (m_nState == nSTATE_SHOWING_GAME_OVER_WANNA_PLAY_AGAIN_SCREEN)
+            m_cGameCommunicator?.sendPlayAgain(a_bPlayAgain);
+    }
+
+    public void showGameOverScreen()
+    {
+        ExitDialog.forceHideDialog();
+        GameEnvironment.setGameOverScreenSetupParameters(new GameOverScreenSetupParameters(
+            m_cTournamentConfig, m_cHead2HeadConfig, [.. m_acParticipants ?? []], m_nXPUpdates, m_nWinnerID,
+            m_vPlayAgainTimeout, m_nGameExitReason == nEXIT_REASON_OPPONENT_FORFEIT));
+        m_cGameOverCanvasScript.startEnterSequence();
+        forceTextsAway();
+    }
+
+    void EndPlay(int exitReason)
+    {
+        StopBot();
+        AbandonTurn();
+        stopTimerSound();
+        m_cPlayerBusyScript.hide();
+        m_nGameExitReason = exitReason;
+        enterState(nSTATE_GAME_EXIT);
+    }
+
+    void LeaveFor(Action showScreen)
+    {
+        enterState(nSTATE_HAS_HANDLED_GAME_EXIT);
+        showScreen();
+    }
+
+    void StepGameExit()
+    {
+        // Whatever is still queued must not undo the player's decision to go.
+        if (m_nGameExitReason != nEXIT_REASON_PLAYER_PRESSED_EXIT)
+            processMessagesFromGameServer();
+        if (m_nState != nSTATE_GAME_EXIT)
+            return;
+
+        switch (m_nGameExitReason)
+        {
+            case nEXIT_REASON_PLAYER_PRESSED_EXIT:
+                Forfeit();
+                break;
+            case nEXIT_REASON_CLOSING_GAMESLOT:
+                CloseGameSlot();
+                break;
+            case nEXIT_REASON_GAME_OVER:
+            case nEXIT_REASON_OPPONENT_FORFEIT when TimeInState > vTIME_TO_WAIT_BEFORE_EXIT_ON_OPPONENT_FOREIT:
+                ShowResultOnceComplete();
+                break;
+            case nEXIT_REASON_JOIN_GAME_REJECTED:
+                LeaveFor(IsTicketMatch ? Router.showLegendaryTournaments : Router.showWorldHub);
+                break;
+            case nEXIT_REASON_TOURNAMENT_GAME_OVER:
+                ExitDialog.forceHideDialog();
+                break;
+            case nEXIT_REASON_TOURNAMENT_MATCH_OVER when TimeInState > MatchWinnerSeconds:
+                MatchWinnerDialog.forceHideDialog();
+                ExitDialog.forceHideDialog();
+                tearDownGameCommunicator();
+                LeaveFor(Router.showTournamentTree);
+                break;
+            case nEXIT_REASON_OPPONENT_QUIT_BEFORE_GAME_START when TimeInState > OpponentQuitNoticeSeconds:
+                m_nGameExitReason = nEXIT_REASON_CLOSING_GAMESLOT;
+                break;
+        }
+    }
+
+    void Forfeit()
+    {
+        m_cGameCommunicator?.sendExitGame();
+        if (m_cGameCommunicator is not null && IsLiveEvent)
+        {
+            m_cLiveEventGameEndReason = LiveEventGameEndReason.FOREFIT;
+            enterState(nSTATE_WAIT_FOR_LIVE_EVENT_LEADERBOARD_RESULT_REPLY);
+            return;
+        }
+
+        tearDownGameCommunicator();
+        if (m_cTournamentConfig is not null)
+            LeaveFor(Router.showTournamentTree);
+        else if (m_bIsLocalBotMultiplayerGameRunning)
+            ForfeitBotMatch();
+        else
+            LeaveFor(Router.showWorldHub);
+    }
+
+    void CloseGameSlot()
+    {
+        tearDownGameCommunicator();
+        enterState(nSTATE_GAMESLOT_CLOSED);
+        if (m_cTournamentConfig is not null)
+        {
+            Router.showTournamentTree();
+        }
+        else if (MainControllerScript.m_cLegendaryTournamentPayload is not null && m_bHasReceivedGetReady)
+        {
+            showGameOverScreen();
+        }
+        else if (IsTicketMatch)
+        {
+            ExitDialog.forceHideDialog();
+            Router.showLegendaryTournaments();
+        }
+        else if (!m_bHasReceivedGetReady)
+        {
+            // No game took place, so there is no result screen to leave by.
+            Router.showWorldHub();
+        }
+        else if (Router.getUpdatePlayAgainStatus() is { } screen)
+        {
+            screen.updatePlayAgainStatus(0, false);
+        }
+        else
+        {
+            chronologicalLogError("GameEnvironment.getLoungeController().getUpdatePlayAgainStatus() returned null!");
+        }
+    }
+
+    void ShowResultOnceComplete()
+    {
+        bool waitsForXP = !m_bHasReceivedXPUpdates && !(m_bLocalBotMultiplayer && TimeInState > LongestWaitForBotXP);
+        if (!m_bHasReceivedWinnerID || !m_bHasReceivedPlayAgainTimeout || waitsForXP)
+            return;
+
+        showGameOverScreen();
+        if (m_cTournamentConfig is null)
+        {
+            enterState(nSTATE_SHOWING_GAME_OVER_WANNA_PLAY_AGAIN_SCREEN);
+            return;
+        }
+
+        tearDownGameCommunicator();
+        enterState(nSTATE_SHOWING_TOURNAMENT_MATCH_OVER_SCREEN);
+    }
+}

@@ -1,3 +1,5 @@
+using Vantorra.Client.Sdk.LiveOps.InboxSystem;
+
 namespace Vantorra.Client.Sdk;
 
 // Folders, the accessors that never create a manager, and the forwarders to the live-ops services.

@@ -11,6 +11,18 @@ public sealed class SdkSettings
     public string cryptoKey = "";
     public string cryptoIV = "";
 
+    /// <summary>The pair of the QR-code service alone.</summary>
+    public string qrCodeKey = "";
+    public string qrCodeIV = "";
+
+    public string redeemUrl = "";
+
+    /// <summary>The address of a player's public picture, with "{0}" for the id.</summary>
+    public string profilePictureUrl = "";
+
+    /// <summary>The resource that lists the store's products and their purchase types.</summary>
+    public string storeCatalogue = "";
+
     /// <summary>The time sources in the order they are asked: an http(s) address, or the name of an SNTP host.</summary>
     public List<string> timeSources = [];
 

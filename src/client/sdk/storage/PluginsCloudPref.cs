@@ -1,3 +1,5 @@
+using Vantorra.Client.Sdk.LiveOps.InboxSystem;
+
 namespace Vantorra.Client.Sdk;
 
 /// <summary>The preference store for values that a server may mirror, such as the flags of inbox rewards.</summary>

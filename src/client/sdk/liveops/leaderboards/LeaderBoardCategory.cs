@@ -1,0 +1,8 @@
+namespace Vantorra.Client.Sdk.LiveOps.Leaderboards;
+
+public enum LeaderBoardCategory
+{
+    GLOBAL,
+    FRIENDS,
+    COUNTRY,
+}

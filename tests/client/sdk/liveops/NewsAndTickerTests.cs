@@ -1,0 +1,85 @@
+using System.Text.Json.Nodes;
+using Vantorra.Client.Sdk.LiveOps.NewsFeedPlugin;
+using Vantorra.Client.Sdk.LiveOps.Ticker;
+using NewsFeed = Vantorra.Client.Sdk.LiveOps.NewsFeedPlugin.NewsFeed;
+
+namespace Vantorra.Client.Tests;
+
+public class NewsAndTickerTests : LiveOpsTests
+{
+    private const string News = "/liveops/news";
+    private const string Messages = "/liveops/ticker/getMsg";
+    private const string Posts = "/liveops/ticker/sendMsg";
+
+    [Fact]
+    public void News_is_merged_into_the_stored_list_which_keeps_the_callers_flags()
+    {
+        void Serve(string json) => Sdk.Web.Serve(News, Convert.ToBase64String(PackedAndEncrypted(json)));
+        List<NewsFeed>? Update() => Sdk.Answer<List<NewsFeed>?>(answer => NewsFeedManager.GetUpdatedNewsFeedList(answer.Invoke));
+        string banner = Sdk.Web.Serve("/banner", SdkRig.Picture(8));
+        Serve($$"""
+            {"newsFeeds": [{"feedId": 1, "feedVersion": "a", "position": 5, "urlBanner": "{{banner}}", "urlPreview": "file:///etc/hosts"},
+              {"feedId": 2, "feedVersion": "b", "position": 6, "isConditional": true, "urlBanner": "{{banner}}?2"}, null,
+              {"feedId": 4, "feedVersion": "d", "position": 7}]}
+            """);
+        List<NewsFeed> first = Update()!;
+        Sdk.Rig.RunUntil(first[0].IsBannerImageDownloaded);
+        Assert.False(first[0].IsPreviewImageDownloaded() || first[1].IsBannerImageDownloaded());
+        first[2].SetCanShowFlag(false);
+
+        Sdk.Restart();
+        ForEachFailure(News, () => Assert.Null(Update()));
+        Serve("""{"newsFeeds": [{"feedId": 3, "position": 5}], "deletedNewsFeed": [2]}""");
+        Assert.Equal([3, 1], Update()!.Select(entry => entry.feedId));
+        Assert.EndsWith("""
+            "newsFeedsOnDevice":{"1":"a","2":"b","4":"d"},"newsfeedIds":null}
+            """, Bodies(News)[^1]);
+    }
+
+    [Fact]
+    public void Ticker_messages_are_shown_oldest_first_and_once_each()
+    {
+        string Message(string text, int age) =>
+            $$"""{"md5": "{{text}}", "timestamp": "{{Now / 1000 - age}}", "data": "{\"data\": \"{{text}}\"}"}""";
+        string Next()
+        {
+            string text = Sdk.Answer<string>(QZTickerSystem.GetTickerMessage);
+            Settle();
+            return text;
+        }
+
+        Sdk.Web.Serve(Messages, Util.CompressToString($$"""[{{Message("new", 5)}}, {{Message("old", 50)}}, {{Message("stale", 90_000)}}, {"data": "x"}]""")!);
+        Assert.Equal(["", "old"], [Next(), Next()]);
+        Assert.Contains($"GET {Messages}?gameId=vantorra-android&deviceId={Device}&latest=20", Sdk.Web.Requests);
+
+        Sdk.Restart();
+        ForEachFailure(Messages, () =>
+        {
+            QZTickerSystem.RefreshTickerMessagesFromServer();
+            Settle();
+        });
+        Assert.Equal(["new", ""], [Next(), Next()]);
+    }
+
+    [Fact]
+    public void Ticker_posts_that_failed_go_with_the_next_one_and_are_then_forgotten()
+    {
+        int Post()
+        {
+            QZTickerSystem.PostUserDataToServer("hello");
+            Settle();
+            return JsonNode.Parse(Util.DecompressToString(Bodies(Posts)[^1])!)!["data"]!.AsArray().Count;
+        }
+
+        ForEachFailure(Posts, () => Post());
+        Sdk.Restart();
+        Sdk.Web.Serve(Posts, Util.CompressToString("""{"status": "OK"}""")!);
+        Assert.Equal([5, 1], [Post(), Post()]);
+    }
+
+    private void Settle()
+    {
+        Sdk.Rig.RunUntil(() => !Clock.IsWaitingForOutside);
+        Sdk.Rig.Frames(2);
+    }
+}

@@ -1,0 +1,86 @@
+namespace Vantorra.Scenes.InGame;
+
+public sealed partial class GameScene
+{
+    const int DialogOrder = 20;
+
+    static UserProfileViewerPrefabScript.Statistics Record(string name, params Sprite[] icons)
+    {
+        Label header = Kit.Caption(size: 17).Coloured(Theme.PaleGold);
+        Label[] titles = [.. icons.Select(_ => Kit.Caption(size: 14).Sized(136, 38))];
+        Label[] counters = [.. icons.Select(_ => Kit.Heading(size: 28))];
+        Node root = Kit.Layer(name,
+            header.Pinned(Anchor.Top, 0, -14),
+            Kit.Row(12, [.. icons.Select((icon, i) => Kit.Column(4, Kit.Icon(icon, 48), counters[i], titles[i]))]).At(0, -16));
+        return new(root, header, titles, counters);
+    }
+
+    static UserProfileViewerPrefabScript.CueStat CueStat(Tone tone) => new(Kit.Caption(), Kit.Bar(200, 18, tone));
+
+    static LineLayout StatColumn(UserProfileViewerPrefabScript.CueStat stat) => Kit.Column(4, stat.Name, stat.Bar);
+
+    Node ExitDialog()
+    {
+        var exit = new ExitDialogClickInterceptor { m_cGamePlayFeedbackScript = match.m_cGamePlayFeedbackScript2 };
+        return Kit.Dialog("ExitDialogClickInterceptor", 620,
+            exit.m_cTitleText = Kit.Title(),
+            Kit.Icon(Icons.Warning, 80),
+            exit.m_cDialogText = Kit.Paragraph(),
+            Kit.Row(24,
+                Kit.Button(Tone.Red, 232, 60, exit.m_cLeaveText = Kit.ButtonText()).Named("LeaveButton").Does(match.exitDialogConfirmPressed),
+                Kit.MainButton(exit.m_cStayText = Kit.ButtonText()).Named("StayButton").Does(match.exitDialogCancelPressed)))
+            .With(new AlphaGroup(), exit).Inactive();
+    }
+
+    Node CueSelector()
+    {
+        const float Width = 880;
+        var selector = match.m_cCueSelector = new IngameCueSelector { script = match, itemPrefab = new Template(CueRow) };
+        ScrollView list = Kit.ScrollList(Width - 32, IngameCueSelector.nENDXPOS - 96, Theme.Gap);
+        selector.itemParent = list.Content!;
+        selector.fittedRectangle = Kit.Group("Rising", Width, 0,
+            Kit.Surface(Skin.Dialog, Width, IngameCueSelector.nENDXPOS + 40,
+                Kit.Title(Text.Key("INGAME_CHANGE_CUE", "Change cue")).Capitals().Pinned(Anchor.Top, 0, -24),
+                list.Pinned(Anchor.Top, 0, -88),
+                Kit.CloseButton(selector.handleCloseButton).Named("CloseCuesButton").OnCorner()).Pinned(Anchor.Top))
+            .Pinned(Anchor.Bottom, 0, 0);
+        return match.m_cCueSelectionContainer = Kit.Layer("CueSelectionContainer",
+            selector.OnNode("CueSelector").Fill().Holding(Kit.Dimmer(), selector.fittedRectangle)).Inactive();
+    }
+
+    static IHasNode CueRow() => new CueElement().OnNode("Cue");
+
+    Node ProfileCard()
+    {
+        var card = match.m_cUserProfileViewerPrefabScript = new UserProfileViewerPrefabScript
+        {
+            m_cDefaultAvatar = DefaultAvatar,
+            m_cLeftScreenEdge = Marker("LeftScreenEdge", -Display.Width / 2, 0),
+            m_cRightScreenEdge = Marker("RightScreenEdge", Display.Width / 2, 0),
+            m_cTournamentLayout = Record("Tournaments", Icons.TrophyBronze, Icons.TrophySilver, Icons.Trophy),
+            m_cEightNineBallLayout = Record("Games", Icons.Success, Icons.Failure, Icons.Flame),
+            m_cForce = CueStat(Tone.Red),
+            m_cAim = CueStat(Tone.Green),
+            m_cSpin = CueStat(Tone.Blue),
+            m_cCueGlowImage = Kit.Picture(null, 581, 22).Coloured(Rgba.White.WithAlpha(0.35f)).Also(glow => glow.Blend = Blend.Add),
+        };
+        card.m_cAddFriendButtonRoot = Kit.RoundButton(Icons.AddFriend, Tone.Green).Named("CardAddFriendButton")
+            .Does(card.addFriendButtonPressed).WithSound().At(60, 8).Node;
+        card.m_cDialogRoot = Kit.DialogFrame(UserProfileViewerPrefabScript.vDIALOG_WIDTH,
+            card.m_cHeader = Kit.Title(),
+            Kit.Row(16,
+                Kit.Group("Player", 240, 200,
+                    Kit.Avatar(card.m_cAvatarImage = Kit.Portrait(), 120).At(0, 40),
+                    card.m_cAddFriendButtonRoot,
+                    card.m_cPlayerName = Kit.PlayerName(size: 24).Sized(240, 0).At(0, -44),
+                    Kit.Amount(Icons.Trophy, card.m_cTrophyCounter = Kit.Value()).At(0, -82)),
+                Kit.Well(468, 200, card.m_cTournamentLayout.Root, card.m_cEightNineBallLayout.Root)),
+            Kit.Well(724, 160, Kit.Column(14,
+                card.m_cCueName = Kit.Heading(size: 22),
+                card.m_cCueImage = Kit.Picture(null, 581, 22).Holding(card.m_cCueGlowImage),
+                Kit.Row(24, StatColumn(card.m_cForce), StatColumn(card.m_cAim), StatColumn(card.m_cSpin)))),
+            Kit.CloseButton(card.closeButtonPressed).Named("CloseProfileButton").OnCorner()).Node;
+        return card.m_cRoot = Kit.Layer("UserProfileViewer", Kit.Dimmer(), card.m_cLeftScreenEdge, card.m_cRightScreenEdge, card.m_cDialogRoot)
+            .With(card.m_cCanvasGroup = new AlphaGroup(), card).Inactive();
+    }
+}

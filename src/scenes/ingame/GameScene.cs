@@ -1,0 +1,42 @@
+namespace Vantorra.Scenes.InGame;
+
+/// <summary>Builds the table screen, back to front, and wires it to the match controller. Each topic has its own file.</summary>
+public sealed partial class GameScene
+{
+    readonly PhysicsTestScript match = new();
+    readonly CueMovement cue = new();
+    readonly HandScript hand = new();
+
+    [SceneBuilder("GameScene")]
+    static Node Build() => new GameScene().Compose();
+
+    static Node Marker(string name, float x, float y) => Kit.Group(name, 0, 0).At(x, y);
+
+    /// <summary>A sprite stretched to a size, which lets the pointer through.</summary>
+    static Image Art(Sprite? sprite, float width, float height) =>
+        new Image(sprite) { Hittable = false }.OnNode("Picture").Sized(width, height);
+
+    Node Compose() => new("GameScene",
+        Controller(),
+        Kit.Canvas("Canvas", 0,
+            Floor(),
+            Table(),
+            SideControls(),
+            TopArea(),
+            Kit.Layer("TutorialContainer"),
+            Messages()),
+        Kit.Canvas("TableDialogs", DialogOrder,
+            SpinDialog(),
+            CueSelector(),
+            ProfileCard(),
+            ExitDialog()));
+
+    PhysicsTestScript Controller()
+    {
+        match.m_cSoundData = TableSounds.Data;
+        return match.OnNode("PhysicsEngine").With(
+            match.m_cAudioSource = new SoundSource(),
+            match.m_cAudioSourceLoop = new SoundSource(),
+            match.m_cAudioThemeLoop = new SoundSource());
+    }
+}

@@ -25,4 +25,7 @@ public sealed class MiniGameAutoLaunch
     }
 
     public MiniGame[] getOrder() => [.. entries.Select(entry => entry.Game)];
+
+    public MiniGame getAtIndex(int a_nIndex) =>
+        a_nIndex >= 0 && a_nIndex < entries.Count ? entries[a_nIndex].Game : MiniGame.UNDEFINED;
 }

@@ -1,0 +1,239 @@
+namespace Vantorra.Client.InGame;
+
+/// <summary>The hub's quest dialog: the layout, the tries left, and the leaderboard with the time that it has left.</summary>
+public sealed class QuestDialogScript : TimedEffect<QuestDialogScript.State>
+{
+    public enum State
+    {
+        NONE,
+        SHOWING,
+        INIT_ENTER_SEQUENCE,
+        ENTER_SEQUENCE,
+        INIT_EXIT_SEQUENCE,
+        EXIT_SEQUENCE,
+    }
+
+    const float vENTER_SEQUENCE_TIME = 0.5f;
+    const int PlaceholderScore = 99000;
+    const int NoRank = 0;
+
+    public Node content = null!;
+    public Template entryPrefab = null!;
+    public LeaderboardScrollViewEntry yourself = null!;
+    public Label triesLeft = null!;
+    public Button close = null!;
+    public Button play = null!;
+    public Label expires = null!;
+    public Label previewText = null!;
+    public AlphaGroup m_cOverlayCanvasGroup = null!;
+    public AlphaGroup m_cDialogCanvasGroup = null!;
+    public Image m_cDialogBackdrop = null!;
+    public Node m_cDialogRootObject = null!;
+    public QuestPreviewRenderer m_cQuestPreviewRenderer = null!;
+    public Label m_cQuestEditorModeNotification = null!;
+
+    /// <summary>The controller of whichever hub holds the dialog.</summary>
+    public IQuestDialogHost m_cMainControllerScript = null!;
+
+    readonly List<Node> m_cLeaderboardEntries = [];
+    int m_nTriesLeft;
+    long m_nLeaderboardID;
+    byte m_nLeaderboardType;
+    float m_vTimeLeft = 86400;
+    bool m_bEnabled;
+
+    /// <summary>When the server told <see cref="m_vTimeLeft"/>.</summary>
+    float m_vStartTime;
+
+    static UserProfile? Player => GameEnvironment.getUserManager().getUserProfile();
+
+    public bool showDialog()
+    {
+        if (m_cState != State.NONE)
+        {
+            return false;
+        }
+
+        init(0);
+        ShowOwnRow(1, PlaceholderScore);
+        enterState(State.INIT_ENTER_SEQUENCE);
+        m_cDialogRootObject.SetActive(true);
+        Slide(presence: 0, side: 1);
+        return true;
+    }
+
+    public void init(byte a_nLeaderboardType)
+    {
+        Unsubscribe();
+        Settings.SettingsChanged += settingsChanged;
+        MessagePropegator2.Leaderboard += leaderboard;
+        GameEnvironment.getLoungeCommunicator().sendGetLeaderboard(a_nLeaderboardType);
+        ShowTries(GameEnvironment.getFreeQuestTries() + GameEnvironment.getPaidQuestTries());
+    }
+
+    public bool startExitSequence()
+    {
+        if (m_cState != State.SHOWING)
+        {
+            return false;
+        }
+
+        enterState(State.INIT_EXIT_SEQUENCE);
+        return true;
+    }
+
+    public bool isEnterSequenceDone() => m_cState == State.SHOWING;
+
+    public bool isExitSequenceDone() => m_cState == State.NONE;
+
+    public void handlePlayButton()
+    {
+        if (m_nTriesLeft > 0)
+        {
+            ShowTries(m_nTriesLeft - 1);
+            m_cMainControllerScript.requestLaunchQuestGame();
+        }
+    }
+
+    public void handleCloseButton() => m_cMainControllerScript.requestHideQuestDialog();
+
+    public void leaderboard(
+        long a_nLeaderboardID, byte a_nLeaderboardType, int a_nExpiresInSeconds, long[] a_anUserProfileID,
+        string[] a_acExternalID, short[] a_anPlatformID, string[] a_acDisplayName, int[] a_anScore)
+    {
+        m_cLeaderboardEntries.ForEach(row => row.Destroy());
+        m_cLeaderboardEntries.Clear();
+        (m_nLeaderboardID, m_nLeaderboardType, m_bEnabled) = (a_nLeaderboardID, a_nLeaderboardType, true);
+        (m_vStartTime, m_vTimeLeft) = (Clock.Time, a_nExpiresInSeconds);
+        previewText.Text = QuestManager.getQuestManager().getQuestData(m_nLeaderboardID)?.m_cLocalizationID ?? "";
+        for (int i = 0; i < a_anUserProfileID.Length; i++)
+        {
+            var row = entryPrefab.Instantiate<LeaderboardScrollViewEntry>(content);
+            Fill(row, i);
+            m_cLeaderboardEntries.Add(row.Node);
+        }
+
+        int own = Array.IndexOf(a_anUserProfileID, GameEnvironment.getUserProfileID());
+        if (own >= 0)
+        {
+            yourself.Node.SetActive(true);
+            Fill(yourself, own);
+        }
+        else
+        {
+            ShowOwnRow(NoRank, GameEnvironment.getSettings().getLeaderboardScore(m_nLeaderboardID));
+        }
+
+        void Fill(LeaderboardScrollViewEntry row, int i) => row.initEntry(
+            a_acDisplayName[i], i + 1, a_anScore[i], a_anUserProfileID[i], a_acExternalID[i], a_anPlatformID[i]);
+    }
+
+    public void settingsChanged(Settings.settings change)
+    {
+        if (change == Settings.settings.LEADERBOARD)
+        {
+            AskAgain();
+        }
+    }
+
+    protected override void OnEnabled()
+    {
+        if (m_bEnabled)
+        {
+            AskAgain();
+        }
+    }
+
+    protected override void OnDestroyed() => Unsubscribe();
+
+    protected override void OnFrame()
+    {
+        if (m_cState == State.NONE)
+        {
+            return;
+        }
+
+        ShowExpiry();
+        RunSlide();
+        if (LaunchOptions.Developer && Input.KeyWentDown(Key.F12))
+        {
+            PhysicsTestScript.setQuestEditorMode(!PhysicsTestScript.getQuestEditorMode());
+        }
+
+        m_cQuestEditorModeNotification.Node.SetActive(PhysicsTestScript.getQuestEditorMode());
+        if (m_cState == State.SHOWING && Input.TakeKey(Key.Escape))
+        {
+            handleCloseButton();
+        }
+    }
+
+    void Unsubscribe()
+    {
+        Settings.SettingsChanged -= settingsChanged;
+        MessagePropegator2.Leaderboard -= leaderboard;
+    }
+
+    void AskAgain() => GameEnvironment.getLoungeCommunicator().sendGetLeaderboard(m_nLeaderboardType);
+
+    void ShowTries(int tries)
+    {
+        m_nTriesLeft = tries;
+        play.Interactable = tries > 0;
+        triesLeft.Text = VTLocalization.getLocalizedString("QUEST_DIALOG_TRIES_LEFT", "AMOUNT Tries left")
+            .Replace("AMOUNT", tries.ToString());
+    }
+
+    void ShowOwnRow(int position, int score)
+    {
+        yourself.Node.SetActive(score != 0 && Player is not null);
+        if (score != 0 && Player is { } me)
+        {
+            yourself.initEntry(
+                me.getDisplayName(), position, score, me.getUserProfileID(), me.getExternalID(), me.getPlatformID());
+        }
+    }
+
+    void ShowExpiry()
+    {
+        float remaining = m_vStartTime + m_vTimeLeft - Clock.Time;
+        if (remaining > 0)
+        {
+            var left = TimeSpan.FromSeconds((int)remaining);
+            expires.Text = VTLocalization.getLocalizedString("QUEST_DIALOG_EXPIRY", "Expires in HOURS:MINUTES:SECONDS")
+                .Replace("HOURS", $"{left.Hours:00}")
+                .Replace("MINUTES", $"{left.Minutes:00}")
+                .Replace("SECONDS", $"{left.Seconds:00}");
+        }
+    }
+
+    void RunSlide()
+    {
+        switch (m_cState)
+        {
+            case State.INIT_ENTER_SEQUENCE:
+                enterState(State.ENTER_SEQUENCE);
+                break;
+            case State.ENTER_SEQUENCE:
+                Slide(Progress(vENTER_SEQUENCE_TIME), side: 1);
+                EnterAfter(vENTER_SEQUENCE_TIME, State.SHOWING);
+                break;
+            case State.INIT_EXIT_SEQUENCE:
+                enterState(State.EXIT_SEQUENCE);
+                break;
+            case State.EXIT_SEQUENCE:
+                Slide(1 - Progress(vENTER_SEQUENCE_TIME), side: -1);
+                EnterAfter(vENTER_SEQUENCE_TIME, State.NONE);
+                m_cDialogRootObject.SetActive(m_cState != State.NONE);
+                break;
+        }
+    }
+
+    /// <summary>At a presence of 0 the frame is just off that side of the screen; at 1 it is at rest.</summary>
+    void Slide(float presence, int side)
+    {
+        float away = 1 - HalvornUtils.hermiteInterpolation(0, 1, presence);
+        m_cOverlayCanvasGroup.Alpha = presence;
+        m_cDialogCanvasGroup.Alpha = 1;
+        m_cDialogBackdrop.SetLocalPosX(side * away * (m_cDialogBackdrop.Node.Width + Display.Width) / 2);
+    }
+}

@@ -1,9 +1,9 @@
 namespace Vantorra.Client.Minigames;
 
 /// <summary>A caption whose icon fades in and whose texts then slide up; looping, it goes away and comes again.</summary>
-public sealed class LuckyShotTextBox : TimedEffect<LuckyShotTextBox.states>
+public sealed class LuckyShotTextBox : TimedEffect<LuckyShotTextBox.States>
 {
-    public enum states
+    public enum States
     {
         START_WAIT,
         FADE_IN,
@@ -36,37 +36,37 @@ public sealed class LuckyShotTextBox : TimedEffect<LuckyShotTextBox.states>
         background.Colour = icon.Colour = m_cStartColor;
         objectiveText?.Colour = m_cStartColor;
         lootText?.Colour = m_cStartColor;
-        enterState(states.START_WAIT);
+        enterState(States.START_WAIT);
     }
 
     protected override void OnFrame()
     {
         switch (m_cState)
         {
-            case states.START_WAIT:
-                EnterAfter(waitStartDuration, states.FADE_IN);
+            case States.START_WAIT:
+                EnterAfter(waitStartDuration, States.FADE_IN);
                 break;
-            case states.FADE_IN:
+            case States.FADE_IN:
                 ShowIcon(Progress(vFADE_IN_DURATION));
-                EnterAfter(vFADE_IN_DURATION, states.MOVE_IN);
+                EnterAfter(vFADE_IN_DURATION, States.MOVE_IN);
                 break;
-            case states.MOVE_IN:
+            case States.MOVE_IN:
                 ShowTexts(Progress(vMOVE_IN_DURATION));
-                EnterAfter(vMOVE_IN_DURATION, loop ? states.WAIT : states.NONE);
+                EnterAfter(vMOVE_IN_DURATION, loop ? States.WAIT : States.NONE);
                 break;
-            case states.WAIT:
-                EnterAfter(vWAIT_DURATION, states.MOVE_OUT);
+            case States.WAIT:
+                EnterAfter(vWAIT_DURATION, States.MOVE_OUT);
                 break;
-            case states.MOVE_OUT:
+            case States.MOVE_OUT:
                 ShowTexts(1 - Progress(vMOVE_OUT_DURATION));
-                EnterAfter(vMOVE_OUT_DURATION, states.FADE_OUT);
+                EnterAfter(vMOVE_OUT_DURATION, States.FADE_OUT);
                 break;
-            case states.FADE_OUT:
+            case States.FADE_OUT:
                 ShowIcon(1 - Progress(vFADE_OUT_DURATION));
-                EnterAfter(vFADE_OUT_DURATION, states.WAIT2);
+                EnterAfter(vFADE_OUT_DURATION, States.WAIT2);
                 break;
-            case states.WAIT2:
-                EnterAfter(vWAIT_DURATION, states.FADE_IN);
+            case States.WAIT2:
+                EnterAfter(vWAIT_DURATION, States.FADE_IN);
                 break;
         }
     }

@@ -1,7 +1,7 @@
 namespace Vantorra.Client.Hub;
 
 /// <summary>The venues' sign pictures; <see cref="CityData.getCitySign"/> says which slot a venue uses.</summary>
-public sealed class CitySignsData
+public class CitySignsData
 {
     public Sprite? BallBuster;
     public Sprite? BlackNoteCorner;

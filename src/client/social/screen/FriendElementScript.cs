@@ -1,0 +1,96 @@
+namespace Vantorra.Client.Social;
+
+/// <summary>A friend's row: online, or when last seen, with the buttons to challenge, look at and remove them.</summary>
+public sealed class FriendElementScript : Component, UserProfileCallback_i
+{
+    static readonly Rgba OnlineColour = new(0.0039f, 0.4901f, 0.0078f, 1);
+    static readonly Rgba OfflineColour = new(0.61f, 0.61f, 0.61f, 1);
+
+    public Label playerName = null!;
+    public Label status = null!;
+    public Image avatar = null!;
+    public Button challengeButton = null!;
+
+    long m_nUserProfileID;
+    FriendElementHandler_i? m_cHandler;
+    bool m_bStatus;
+    long m_nLastLoginTimestamp;
+    long shownSeconds;
+    bool asksForLastLogin;
+
+    public static string LastSeenText(long seconds)
+    {
+        var span = TimeSpan.FromSeconds(Math.Max(0, seconds));
+        var (amount, unit) = span switch
+        {
+            { Days: > 0 } => (span.Days, "DAY"),
+            { Hours: > 0 } => (span.Hours, "HOUR"),
+            { Minutes: > 0 } => (span.Minutes, "MINUTE"),
+            _ => (span.Seconds, "SECOND"),
+        };
+        unit += amount == 1 ? "" : "S";
+        return VTLocalization.getLocalizedString("SOCIAL_OFFLINE", "LAST SEEN <AMOUNT> <TYPE> AGO.")
+            .Replace("<AMOUNT>", amount.ToString())
+            .Replace("<TYPE>", VTLocalization.getLocalizedString("SOCIAL_OFFLINE_" + unit, unit));
+    }
+
+    public void initElement(long userId, string name, bool online, FriendElementHandler_i handler)
+    {
+        m_nUserProfileID = userId;
+        m_cHandler = handler;
+        playerName.Text = name.ToUpperInvariant();
+        setStatus(online);
+    }
+
+    public void setStatus(bool online)
+    {
+        challengeButton.Interactable = m_bStatus = online;
+        m_nLastLoginTimestamp = 0;
+        status.Colour = online ? OnlineColour : OfflineColour;
+        status.Text = online
+            ? VTLocalization.getLocalizedString("SOCIAL_FRIEND_STATUS_ONLINE", "Online")
+            : VTLocalization.getLocalizedString("SOCIAL_FRIEND_STATUS_OFFLINE", "Offline");
+        asksForLastLogin = !online;
+    }
+
+    public bool isOnline() => m_bStatus;
+
+    public void setAvatar(Sprite? texture) => avatar.Sprite = texture;
+
+    public void userProfile(UserProfile profile)
+    {
+        if (profile.getUserProfileID() == m_nUserProfileID)
+        {
+            m_nLastLoginTimestamp = profile.getLastLoginTimestamp();
+            shownSeconds = long.MinValue;
+        }
+    }
+
+    public void handleChallenge() => m_cHandler?.showChallengePlayerDialog(m_nUserProfileID);
+
+    public void handleViewProfile() => GameEnvironment.getLoungeController().showProfile(m_nUserProfileID);
+
+    public void handleBlockOrRemove() => m_cHandler?.showBlockOrRemoveUserDialog(m_nUserProfileID, playerName.Text);
+
+    protected override void OnFrame()
+    {
+        // Only rows in view ask for a profile, so that a long list does not flood the lounge.
+        if (m_bStatus || !status.Node.IsActiveInTree)
+        {
+            return;
+        }
+
+        if (asksForLastLogin)
+        {
+            asksForLastLogin = false;
+            GameEnvironment.getUserManager().getUpdatedUserProfile(m_nUserProfileID, this);
+        }
+
+        long seconds = (GameEnvironment.CurrentTimeMillis() - m_nLastLoginTimestamp) / 1000;
+        if (m_nLastLoginTimestamp != 0 && seconds != shownSeconds)
+        {
+            shownSeconds = seconds;
+            status.Text = LastSeenText(seconds);
+        }
+    }
+}

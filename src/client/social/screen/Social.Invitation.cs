@@ -1,0 +1,42 @@
+using System.Collections;
+
+namespace Vantorra.Client.Social;
+
+// Inviting someone with a shared link.
+public sealed partial class Social : DynamicLinkCreatedCallback_i
+{
+    string m_cShareLink = "";
+    volatile bool m_bShowShare;
+
+    public void handleAddFriendButton()
+    {
+        UISoundFX.playButtonSound();
+        GameEnvironment.getFirebaseAnalytics().createDynamicLink(GameEnvironment.getUserProfileID(), this);
+    }
+
+    /// <summary>May be called on any thread.</summary>
+    public void dynamicLinkCreateOK(string link)
+    {
+        m_cShareLink = link;
+        m_bShowShare = true;
+    }
+
+    public void dynamicLinkCreateFailed() => Log.Info("Dynamic Link Create Failed!");
+
+    static IEnumerator ShareInvitation(string link)
+    {
+        yield return null;
+        yield return null;
+        string text = Localized("SHARE_TEXT_DEFAULT", "Come play this awesome game!");
+        Services.ShareSheet.Show(new SharedItem(text, link), ShareManager.FinishedSharing);
+    }
+
+    void StartPendingInvitation()
+    {
+        if (m_bShowShare)
+        {
+            m_bShowShare = false;
+            CoroutineRunner.Start(ShareInvitation(m_cShareLink));
+        }
+    }
+}

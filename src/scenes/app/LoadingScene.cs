@@ -14,7 +14,7 @@ static class LoadingScene
         {
             m_cSceneSwitcher = new Template(Switcher),
             m_cServerMaintenancePrefab = new Template(SessionOverlays.MaintenanceBanner),
-            m_cPlayerOnlineNotificationPrefab = Assets.Template("PlayerOnlineNotification", optional: true),
+            m_cPlayerOnlineNotificationPrefab = Assets.Template("PlayerOnlineNotification"),
             m_cUISoundAsset = InterfaceSounds.Asset,
         };
         return Kit.Canvas("Loading", 0,

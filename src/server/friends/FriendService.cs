@@ -3,7 +3,7 @@ namespace Vantorra.Server.Friends;
 /// <summary>Friend lists. Friendship goes one way: the other player is told, and may add back.</summary>
 internal sealed class FriendService
 {
-    private const int MostFriends = 250;
+    private const int MostFriends = 500;
 
     private readonly Lounge lounge;
 

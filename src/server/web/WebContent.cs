@@ -21,6 +21,8 @@ internal sealed class WebContent(Lounge lounge)
         ["/vantorra/notification.json"] = ("data/notification.json", Json),
         ["/news.txt"] = ("data/news.json", Json),
         ["/update"] = ("text/update.txt", "text/plain; charset=utf-8"),
+        ["/pages/updates"] = ("text/updates.txt", Text),
+        ["/pages/videos"] = ("text/videos.txt", Text),
     };
 
     public Task Serve(HttpContext context)

@@ -1,0 +1,27 @@
+namespace Vantorra.Scenes.Platform;
+
+/// <summary>The window of the local share sheet.</summary>
+static class ShareSheetWindow
+{
+    const int Order = 900;
+    const float Inner = 608;
+
+    [TemplateBuilder(LocalShareSheet.WindowTemplate)]
+    static Node Build()
+    {
+        var view = new ShareSheetView();
+        return Kit.Canvas("ShareSheet", Order, Kit.Dialog("ShareSheetDialog", 680,
+            view.message = Kit.Title(size: 30),
+            view.pictureSection = Kit.Framed(view.picture = Kit.Picture(null, 384, 216), Tone.Silver, Theme.Corner),
+            view.savedNote = Kit.Column(4,
+                Kit.Caption(Text.Key("SHARE_SAVED_AS", "The picture is saved as")),
+                view.file = Kit.Paragraph(width: Inner, size: 16).Also(file => file.IsRich = false)).Node,
+            view.notSavedNote = Kit.Paragraph(Text.Key("SHARE_NOT_SAVED", "The picture could not be saved."))
+                .Coloured(Theme.Orange).Node,
+            Kit.Column(8,
+                Kit.Caption(Text.Key("SHARE_PASS_ON", "Pass this link on to your friends")),
+                Kit.Well(Inner, 56, view.link = Kit.PlayerName(size: 20).Coloured(Theme.Blue).Fill(new Insets(16, 0)))),
+            Kit.MainButton(Text.Key("SHARE_DONE", "Done")).Named("ShareDoneButton").Does(view.Close).WithSound())
+            .Closable(view.Close)).With(view);
+    }
+}

@@ -20,18 +20,18 @@ static class Emojis
             Eyes(canvas);
             Line(canvas, "M28 58q20 22 40 0");
         }),
+        Face("amazed", Sunny, canvas =>
+        {
+            Eyes(canvas);
+            Line(canvas, "M25 25q7-6 14-3M71 25q-7-6-14-3");
+            canvas.Round(SKRect.Create(38, 56, 20, 25), 10, Brush.Solid(Ink));
+        }),
         Face("laugh", Sunny, canvas =>
         {
             Line(canvas, HappyEyes);
             Grin(canvas);
             Tear(canvas, 13, 44);
             Tear(canvas, 83, 44);
-        }),
-        Face("amazed", Sunny, canvas =>
-        {
-            Eyes(canvas);
-            Line(canvas, "M25 25q7-6 14-3M71 25q-7-6-14-3");
-            canvas.Round(SKRect.Create(38, 56, 20, 25), 10, Brush.Solid(Ink));
         }),
         Face("sad", Sunny, canvas =>
         {

@@ -10,6 +10,12 @@ public sealed class LegendaryTournamentPayload(
     public readonly int m_nTicketLosses = a_nTicketLosses;
     public readonly int m_nMatchResult = a_nMatchResult;
 
+    public int getHead2HeadConfigID() => m_nHead2HeadConfigID;
+    public int getTicketCounter() => m_nTicketCounter;
+    public int getTicketWins() => m_nTicketWins;
+    public int getTicketLosses() => m_nTicketLosses;
+    public int getMatchResult() => m_nMatchResult;
+
     public bool isMatchResultLostTicketStillValid() => m_nMatchResult == NineBallProtocol_i.nGAME_LOST_TICKET_STILL_VALID;
 
     public bool isMatchResultWonTicketStillValid() => m_nMatchResult == NineBallProtocol_i.nGAME_WON_TICKET_STILL_VALID;

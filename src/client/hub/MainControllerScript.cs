@@ -16,4 +16,8 @@ public partial class MainControllerScript : Component
     public static void setHandleHardwareBackButton(bool handle) => m_bHandleHardwareBackButton = handle;
 
     public static bool getHandleHardwareBackButton() => m_bHandleHardwareBackButton;
+
+    public void requestRemoveProfileDialog()
+    {
+    }
 }

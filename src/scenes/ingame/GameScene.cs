@@ -24,12 +24,16 @@ public sealed partial class GameScene
             SideControls(),
             TopArea(),
             Kit.Layer("TutorialContainer"),
-            Messages()),
+            Messages(),
+            TutorialOverlays.Build(match),
+            ChatOverlay.Build(match)),
         Kit.Canvas("TableDialogs", DialogOrder,
             SpinDialog(),
             CueSelector(),
             ProfileCard(),
-            ExitDialog()));
+            ExitDialog(),
+            GameOverOverlay.MatchWinner(),
+            match.m_cGameOverCanvasScript = GameOverOverlay.Build()));
 
     PhysicsTestScript Controller()
     {

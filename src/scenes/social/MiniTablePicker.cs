@@ -16,17 +16,27 @@ public static class MiniTablePicker
             m_cContentParent = Kit.Group("Tables", CardWidth, CardHeight),
             m_cMiniTableData = new MiniTableData
             {
-                Tutorial = tables[0], TutorialLocked = tables[0],
-                NorthAmericaTable1 = tables[1], NorthAmericaTable1Locked = tables[1],
-                NorthAmericaTable2 = tables[2], NorthAmericaTable2Locked = tables[2],
-                NorthAmericaTable3 = tables[3], NorthAmericaTable3Locked = tables[3],
-                NorthAmericaTable4 = tables[4], NorthAmericaTable4Locked = tables[4],
-                NorthAmericaTable5 = tables[5], NorthAmericaTable5Locked = tables[5],
+                Tutorial = tables[0],
+                TutorialLocked = tables[0],
+                NorthAmericaTable1 = tables[1],
+                NorthAmericaTable1Locked = tables[1],
+                NorthAmericaTable2 = tables[2],
+                NorthAmericaTable2Locked = tables[2],
+                NorthAmericaTable3 = tables[3],
+                NorthAmericaTable3Locked = tables[3],
+                NorthAmericaTable4 = tables[4],
+                NorthAmericaTable4Locked = tables[4],
+                NorthAmericaTable5 = tables[5],
+                NorthAmericaTable5Locked = tables[5],
             },
             m_cMiniCitySignsData = new MiniCitySignsData
             {
-                BallBuster = Icons.EightBall, BlackNoteCorner = Icons.Music, BlazingGuns = Icons.Flame,
-                BreakBar = Icons.Cues, BreakerSportsClub = Icons.Trophy, BreakTime = Icons.Crown,
+                BallBuster = Icons.EightBall,
+                BlackNoteCorner = Icons.Music,
+                BlazingGuns = Icons.Flame,
+                BreakBar = Icons.Cues,
+                BreakerSportsClub = Icons.Trophy,
+                BreakTime = Icons.Crown,
             },
         };
         return picker.m_cContentParent.With(picker);

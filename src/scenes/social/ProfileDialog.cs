@@ -42,7 +42,7 @@ public static class ProfileDialog
                 Kit.Paragraph(Text.Key("PROFILE_TOURNAMENT_WINS", "Tournaments won"), 240, 22).Left().Flex(),
                 Cup(Icons.TrophyBronze, profile.bronzeWins = Kit.Heading(size: 32)),
                 Cup(Icons.TrophySilver, profile.silverWins = Kit.Heading(size: 32)),
-                Cup(Icons.TrophyGold, profile.goldWins = Kit.Heading(size: 32))).Padded(24, 0));
+                Cup(Icons.Trophy, profile.goldWins = Kit.Heading(size: 32))).Padded(24, 0));
         return Kit.Group("Record", Inner, 488, record.With(shown), spinner).With(new Motion(_ =>
         {
             shown.Alpha = profile.IsFilled ? 1 : 0;

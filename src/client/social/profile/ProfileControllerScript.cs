@@ -97,7 +97,7 @@ public sealed class ProfileControllerScript
         if (router.getCurrentScene() == SceneNames.getWorldHUBName())
         {
             MainControllerScript.setHandleHardwareBackButton(true);
-            MainControllerScript.requestRemoveProfileDialog();
+            Node.Get<ProfileCanvasScript>()?.RequestRemoval();
         }
         else if (social != null)
         {

@@ -16,7 +16,9 @@ static class ChatOverlay
     {
         canvas.Round(SKRect.Create(0, 2, 48, 46), 18, Brush.Solid(Tone.Silver.Bottom));
         canvas.Round(SKRect.Create(48, 45), 18, Brush.Solid(Theme.Text));
-    }).Also(sprite => sprite.Border = new Insets(21));
+    });
+
+    static ChatOverlay() => Paper.Border = new Insets(21);
 
     public static Node Build(PhysicsTestScript match)
     {

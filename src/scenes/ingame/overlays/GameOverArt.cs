@@ -24,11 +24,11 @@ static class GameOverArt
         canvas.Round(SKRect.Create(-1, -1, 322, 182), 0, light);
     });
 
-    public static Sprite Rays(Tone tone) => Once("rays", tone, 512, 512, canvas =>
+    public static Sprite Rays(Tone tone) => Soft(Once("rays", tone, 512, 512, canvas =>
     {
         Skin.Rays.DrawTo(canvas, SKRect.Create(512, 512));
         canvas.DrawColor((SKColor)tone.Top, SKBlendMode.Modulate);
-    }).Also(rays => rays.Detail = 1);
+    }));
 
     public static Sprite Crown(Tone tone) => Once("crown", tone, 128, 112, canvas =>
     {
@@ -55,6 +55,12 @@ static class GameOverArt
             canvas.Shape(sign, Brush.Solid(Rgba.White).Stroke(5));
         }
     });
+
+    static Sprite Soft(Sprite light)
+    {
+        light.Detail = 1;
+        return light;
+    }
 
     static Sprite Once(string name, Tone tone, float width, float height, Action<SKCanvas> painter) =>
         Made.TryGetValue((name, tone), out Sprite? sprite)

@@ -17,7 +17,7 @@ public static class GameOverOverlay
                 screen.m_cNormalOverlayImage = new Image().OnNode("Background").Fill(),
                 screen.m_cLegendaryTournamentOverlayImage = new Image().OnNode("TicketBackground").Fill(),
                 Kit.Layer("Result", duel, completed, Buttons(screen)).With(shown))
-            .With(screen, new BackKeyTrap(screen.handleBackButton), new Motion(_ =>
+            .With(screen, new Motion(_ =>
             {
                 shown.Alpha = screen.m_cNormalOverlayImage.Alpha;
                 duel.SetActive(screen.m_cNormalOverlayImage.Node.IsActive);

@@ -34,10 +34,12 @@ public sealed partial class ProductProvider
         {
             case EntryCurrencyProduct entry when RowOf("ticket", entry) is { } row:
                 entry.amountChanged(row.Int("value"));
+                entry.IsFactorInAmount = false;
                 entry.softCurrencyPrice = row.Price("softPrice");
                 break;
             case (TicketProduct or LuckyCoinProduct) and var pack when RowOf("ticket", pack) is { } row:
                 pack.amountChanged(row.Int("value"));
+                (pack as TicketProduct)?.IsFactorInAmount = false;
                 pack.priceChanged(row.Price("softPrice"), Prices.None);
                 break;
             case SoftCurrencyPack chips when RowOf("chips", chips) is { } row:

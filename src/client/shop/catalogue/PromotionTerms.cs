@@ -89,6 +89,7 @@ sealed record PromotionTerms(float AmountFactor, float PriceFactor, DateTime Sta
         if (HasQuantityBonus)
         {
             pack.amountFactor(AmountFactor);
+            pack.IsFactorInAmount = true;
         }
     }
 

@@ -13,5 +13,10 @@ public abstract class Pack<T>(int id, int bundleId, string displayName, string r
     /// <summary>The amount factor that purchases carry while no promotion is set.</summary>
     public float m_vAmountFactor { get; set; } = 1;
 
+    /// <summary>The amount has been multiplied by <see cref="m_vAmountFactor"/> already.</summary>
+    public bool IsFactorInAmount { get; set; }
+
+    public float FactorStillToApply => IsFactorInAmount ? 1 : m_vAmountFactor;
+
     public override void amountFactor(float factor) => m_vAmountFactor = factor;
 }

@@ -1,0 +1,4 @@
+namespace Vantorra.Client.Shop;
+
+/// <summary>The dimmed layer behind a purchase popup.</summary>
+public sealed class PopupBackground : FadingPanel;

@@ -1,0 +1,77 @@
+namespace Vantorra.Client.Shop;
+
+/// <summary>The card of a pack: a name, a picture, a badge, and an amount that follows the pack's promotion.</summary>
+public abstract class PackElement<T> : ProductElement<T> where T : class, Product_i
+{
+    public Label _nameLabel = null!;
+    public Label _amountGivenLabel = null!;
+    public Image _productImage = null!;
+    public PromotionElement? _promotionElement;
+    public StoreTags? _storeTags;
+
+    int? shownAmount;
+
+    /// <summary>What the pack gives now, with any factor applied once.</summary>
+    protected abstract int AmountOf(T product);
+
+    protected static int Promoted(Product_i product, int amount, float factorOtherwise = 1)
+    {
+        bool isRunning = product.promotion is { } terms && terms.startDate < Clock.UtcNow && Clock.UtcNow < terms.endDate;
+        float factor = !isRunning ? factorOtherwise : product.promotion!.IsInAmount ? 1 : product.promotion.amountFactor;
+        return factor == 1 ? amount : Maths.RoundToInt(amount * factor);
+    }
+
+    protected override void OnFrame()
+    {
+        if (m_cProduct != null)
+        {
+            ShowAmount(m_cProduct);
+        }
+    }
+
+    protected void ShowPack<TRecord>(Pack<TRecord> pack, Sprite? picture) where TRecord : class
+    {
+        _productImage.Sprite = picture;
+        _nameLabel.Text = pack.LocalizedName();
+        ShowAmount(m_cProduct!);
+
+        HideBadges();
+        if (pack.promotion is { } promotion && (promotion.priceFactor != 1 || promotion.amountFactor != 1))
+        {
+            _promotionElement?.AssignPromotion(promotion);
+            return;
+        }
+
+        StoreTags.storeTag tag = DiscountLabels.TagOf(pack.normalDiscountLabel);
+        _storeTags?.showStoreTag(tag);
+        if (tag == StoreTags.storeTag.NONE && pack.normalDiscountLabel != null && pack.discount != "")
+        {
+            _promotionElement?.AssignNormalDiscount($"{VTLocalization.getLocalizedString("SAVE", "SAVE")} {pack.discount}");
+        }
+    }
+
+    protected void HideBadges()
+    {
+        _promotionElement?.hidePromotion();
+        _storeTags?.showStoreTag(StoreTags.storeTag.NONE);
+    }
+
+    /// <summary>Hears that a promotion which is good for one purchase has been used.</summary>
+    protected void OnPromotionChanged(string identifier)
+    {
+        if (identifier == m_cProduct?.identifier)
+        {
+            _promotionElement?.hidePromotion();
+        }
+    }
+
+    void ShowAmount(T product)
+    {
+        int amount = AmountOf(product);
+        if (amount != shownAmount)
+        {
+            shownAmount = amount;
+            _amountGivenLabel.Text = GameEnvironment.formatAmount(amount);
+        }
+    }
+}

@@ -1,0 +1,36 @@
+namespace Vantorra.Client.Shop;
+
+/// <summary>Where the back key leads from a shop page.</summary>
+static class ShopBackKey
+{
+    public static void Poll()
+    {
+        bool isBoxInFront = LootBoxDropRateUI.IsActive || OpenLootBoxUI.IsActive || LootManager.IsReadyToUnlock;
+        bool hasBackKey = DeviceProfile.Kind == DeviceKind.Android || DeviceProfile.IsEditor;
+        if (hasBackKey && !isBoxInFront && Input.TakeKey(Key.Escape))
+        {
+            GoBack(GameEnvironment.getLoungeController());
+        }
+    }
+
+    static void GoBack(LoungeController router)
+    {
+        switch (router.getCurrentScene())
+        {
+            case SceneNames.cCURRENCY_SHOP when GameEnvironment.getClickedChipOnWorldHub():
+                GameEnvironment.setClickedChipOnWorldHub(false);
+                router.showWorldHub();
+                break;
+            case SceneNames.cCONSUMABLE_SHOP or SceneNames.cCUE_SHOP or SceneNames.cCURRENCY_SHOP:
+                SceneSwitcher.m_cSceneSwitcher.loadScene(SceneNames.cFRONTPAGE_SHOP, true);
+                break;
+            case SceneNames.cINVITE_FRIENDS:
+                SceneSwitcher.m_cSceneSwitcher.loadScene(SceneNames.cSOCIAL, true);
+                break;
+            default:
+                Log.Debug("Switching to world hub");
+                router.showWorldHub();
+                break;
+        }
+    }
+}

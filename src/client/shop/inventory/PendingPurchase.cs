@@ -23,6 +23,10 @@ public sealed class PendingPurchase
         StopListening();
         MessagePropegator2.ItemBought += itemBought;
         MessagePropegator2.BuyItemFailed += buyItemFailed;
+
+        // No reply can come over a lost connection, and the spinner would keep all input for good.
+        MessagePropegator2.ConnectionClose += Fail;
+        MessagePropegator2.ConnectionError += Fail;
         handleCallback = true;
         guiEvent = completed;
         request.Send();
@@ -56,5 +60,7 @@ public sealed class PendingPurchase
         handleCallback = false;
         MessagePropegator2.ItemBought -= itemBought;
         MessagePropegator2.BuyItemFailed -= buyItemFailed;
+        MessagePropegator2.ConnectionClose -= Fail;
+        MessagePropegator2.ConnectionError -= Fail;
     }
 }

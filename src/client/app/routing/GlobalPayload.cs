@@ -9,7 +9,7 @@ public static class GlobalPayload
 
     public static bool IsOfType<T>() => payload is T;
 
-    public static bool TryGetPayload<T>([MaybeNullWhen(false)] out T value)
+    public static bool TryGetPayload<T>([NotNullWhen(true)] out T? value)
     {
         if (payload is T typed)
         {

@@ -73,7 +73,7 @@ public sealed partial class GameScene
     {
         var button = match.m_cenglishButton = new EnglishButton { m_cPhysicsTestScript = match.Node };
         button.m_cEnglishButtonHandle = match.m_cSpinButtonHandle = Art(ControlArt.SpinDot, 15, 15);
-        return button.OnNode("EnglishButton").Sized(SpinButtonSize, SpinButtonSize).Pivoted(Anchor.BottomRight).At(0, 120)
+        return button.OnNode("EnglishButton").Sized(SpinButtonSize, SpinButtonSize).Pivoted(Anchor.BottomRight).At(614, 120)
             .With(new HitArea())
             .Holding(
                 Art(Skin.Pill(SpinButtonSize + 6), SpinButtonSize + 6, SpinButtonSize + 6),

@@ -29,8 +29,7 @@ public sealed partial class TableGraphicsData(int id)
     }
 
     /// <summary>Whether all three loads have ended, well or badly. False before they start.</summary>
-    public bool isDone() =>
-        m_cFloorLoader?.isDone() == true && m_cClothLoader?.isDone() == true && m_cFrameLoader?.isDone() == true;
+    public bool isDone() => IsDone(m_cFloorLoader) && IsDone(m_cClothLoader) && IsDone(m_cFrameLoader);
 
     public void releaseAll()
     {
@@ -40,10 +39,15 @@ public sealed partial class TableGraphicsData(int id)
         m_cFloorLoader = m_cClothLoader = m_cFrameLoader = null;
     }
 
+    // The pictures are painted on workers; waiting for them keeps the table from appearing piece by piece.
+    static bool IsDone(AddressableSpriteLoader? loader) =>
+        loader is not null && loader.getSprite()?.IsReady != false && loader.isDone();
+
     AddressableSpriteLoader Load(string spriteName)
     {
         var loader = new AddressableSpriteLoader();
         loader.loadSprite(getAtlasName(m_nID), spriteName, true);
+        loader.getSprite()?.Prepare();
         return loader;
     }
 }

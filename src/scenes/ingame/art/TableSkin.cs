@@ -26,7 +26,7 @@ public sealed record TableSkin(
         + "A7 7 0 0 1 34-26V-15Q34 7 9 7V44Z";
     const string Crown = "M-42-22L-20 0L0-36L20 0L42-22L33 22H-33ZM-33 28H33V37H-33Z";
     const string Glass = "M-38-38H38L4 2V33L22 38V42H-22V38L-4 33V2Z";
-    const string Star = "M0-45L13-22H39L26 0L39 22H13L0 45L-13 22H-39L-26 0L-39-22H-13Z";
+    const string Star = "M0-48L11-15H46L18 6L28 39L0 19L-28 39L-18 6L-46-15H-11Z";
     const string Cap = "M0-32L48-10L42-7V24H38V-5L0 12L-48-10ZM-26 6L0 18L26 6V24Q0 40-26 24Z";
     const string Fin = "M-32 20Q-20-30 28-38Q10-8 28 20ZM-46 28Q-34 22-23 28T0 28T23 28T46 28V35Q34 41 23 35T0 35T-23 35T-46 35Z";
     const string Rack = "M0-42L46 38H-46ZM0-22L-29 28H29ZM0-6A7 7 0 1 1-.1-6ZM-9 10A7 7 0 1 1-9.1 10ZM9 10A7 7 0 1 1 8.9 10Z";
@@ -50,6 +50,6 @@ public sealed record TableSkin(
         ["SB"] = new(0x1BA3BE, 0x87491F, Gold, 0x1B3A58, Waves, Palm, IsInlaid: true),
         ["BRNZ"] = new(0x278F62, 0x45241A, Copper, 0x38261F, Lattice, Cup, IsInlaid: true),
         ["SLVR"] = new(0x3B7FC4, 0x2C3442, 0xD5DDEA, 0x27344A, Lattice, Cup, IsInlaid: true),
-        ["GLD"] = new(0x9E2F48, 0x1E1716, Gold, 0x382A16, Scales, Cup, IsInlaid: true),
+        ["GLD"] = new(0x0F7A68, 0x1E1716, Gold, 0x382A16, Scales, Cup, IsInlaid: true),
     };
 }

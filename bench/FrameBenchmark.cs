@@ -1,0 +1,99 @@
+using System.Diagnostics;
+using Vantorra.Client.App;
+using Vantorra.Client.Hub;
+using Vantorra.Client.Match;
+using Vantorra.Desktop;
+using Vantorra.Driver;
+using Vantorra.Engine;
+
+namespace Vantorra.Bench;
+
+/// <summary>
+/// Frame times in a real window at 1280x720: update, drawing and showing. A screen is added by a method that goes
+/// there and calls <see cref="Report"/>.
+/// </summary>
+internal sealed partial class FrameBenchmark(Session session)
+{
+    private const float FadeSeconds = 0.7f;
+
+    private readonly Commands player = new(session);
+
+    [Benchmark("frame")]
+    private static void Run()
+    {
+        DirectoryInfo folder = Directory.CreateTempSubdirectory("vantorra-bench-");
+        try
+        {
+            using var session = new Session(new GameOptions { DataFolder = folder.FullName }, speed: 1, inWindow: true);
+            var benchmark = new FrameBenchmark(session);
+            benchmark.Start();
+            benchmark.MeasurePlainScreen();
+            benchmark.MeasureTable();
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private void Start()
+    {
+        session.Boot();
+        player.Run("tap Accept");
+        AwaitScene(SceneNames.cGAME_SCENE_NAME);
+    }
+
+    /// <summary>One flat colour over everything: what this machine charges for any frame at all.</summary>
+    private void MeasurePlainScreen()
+    {
+        Node cover = Stage.Spawn("Cover").With(new UiCanvas(int.MaxValue), Image.OfColour(Rgba.Black));
+        Report("plain", seconds: 1.5);
+        cover.Destroy();
+    }
+
+    /// <summary>The break of a match against the bot, with all sixteen balls and both players' panels.</summary>
+    private void MeasureTable()
+    {
+        const int FirstVenueGame = 30;
+        Show(SceneNames.getWorldHUBName());
+        GameEnvironment.setCurrentHead2HeadConfigID(FirstVenueGame);
+        GameEnvironment.randomizeAvatar(FirstVenueGame, PlatformIDs.Guest);
+        TableGraphics.getTableGraphics().setActiveTableID(TableGraphicsData.nTABLE_CONFIG_ID_LOCATION_1);
+        PhysicsTestScript.m_bLocalBotMultiplayer = true;
+        Show(SceneNames.cGAME_SCENE_NAME);
+        player.Run("wait PowerGrip");
+        session.Run(FadeSeconds);
+        player.Run("drag 70 270 70 620");
+        Report("table", seconds: 4);
+    }
+
+    private void Show(string scene)
+    {
+        SceneSwitcher.m_cSceneSwitcher.loadScene(scene, true);
+        AwaitScene(scene);
+    }
+
+    private void AwaitScene(string scene)
+    {
+        if (!session.RunUntil(() => Stage.ActiveScene.Name == scene && SceneSwitcher.m_cSceneSwitcher.isReady(), seconds: 20))
+        {
+            throw new TimeoutException($"{scene} was not shown.");
+        }
+    }
+
+    /// <summary>Times the frames of the next seconds. <paramref name="eachFrame"/> may feed them input.</summary>
+    private void Report(string screen, double seconds, Action? eachFrame = null)
+    {
+        var times = new List<double>();
+        for (double end = Clock.PreciseRealTime + seconds; Clock.PreciseRealTime < end; session.Window.WaitForNextFrame())
+        {
+            eachFrame?.Invoke();
+            long start = Stopwatch.GetTimestamp();
+            session.Window!.Frame();
+            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+
+        Figures.Print($"{screen}_median_ms", Figures.Median(times), "ms");
+        Figures.Print($"{screen}_p95_ms", Figures.Percentile(times, 95), "ms");
+    }
+}

@@ -1,0 +1,12 @@
+namespace Vantorra.Client.Hub;
+
+/// <summary>Leads from the hub to the shop's offers.</summary>
+public sealed class ShopButtonScript : Component
+{
+    public void buttonPressed()
+    {
+        UISoundFX.playButtonSound();
+        GameEnvironment.getLoungeController().showStore();
+        GameEnvironment.getFirebaseAnalytics().trackButtonSelect("MAP_SHOP");
+    }
+}

@@ -1,0 +1,32 @@
+namespace Vantorra.Client.Hub;
+
+/// <summary>The shop's front page: one button for each section.</summary>
+public sealed class ShopFrontpageScript : Component
+{
+    static LoungeController Router => GameEnvironment.getLoungeController();
+
+    public void handleChipsButton() => Open(Router.showCoinStore);
+
+    public void handleCashButton() => Open(Router.showCashStore);
+
+    public void handleCueButton() => Open(Router.showCueStore);
+
+    public void handleConsumablesButton() => Open(Router.showConsumableStore);
+
+    public void handleFeaturedButton() => HalvornUtils.logDebug("handle the featured button");
+
+    public void handleBackButton() => Router.showWorldHub();
+
+    protected override void OnFrame()
+    {
+        bool isLootShown = LootBoxDropRateUI.IsActive || OpenLootBoxUI.IsActive || LootManager.IsReadyToUnlock;
+        if (!isLootShown && Input.TakeKey(Key.Escape))
+            handleBackButton();
+    }
+
+    static void Open(Action section)
+    {
+        section();
+        UISoundFX.playButtonSound();
+    }
+}

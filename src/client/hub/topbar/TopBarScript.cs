@@ -1,0 +1,176 @@
+namespace Vantorra.Client.Hub;
+
+/// <summary>
+/// The strip along the top of the lobby screens: the player's name, trophies and picture, the free bonus, and the
+/// ways to the shop, the settings, the wheel and the profile. Widgets that a screen leaves out are skipped.
+/// </summary>
+public abstract class TopBarScript : Component, UserProfileCallback_i, GetAvatarFromCacheCallback_i
+{
+    public static readonly DateTime Jan1st1970 = DateTime.UnixEpoch;
+
+    public Slider? levelSlider;
+    public Label? levelText;
+    public Label? displayName;
+    public Image? avatar;
+    public Button? bonusButton;
+    public Label? bonusButtonText;
+    public Node? FreeLootBox;
+    public Node? FreeSpin;
+    public TopBarSlide? animator;
+
+    int m_nProgression;
+    int m_nNextLevelProgression;
+    long m_nMillisTillNextBonus;
+    bool m_bReady = true;
+    string m_cFreeText = "";
+
+    protected static LoungeController Router => GameEnvironment.getLoungeController();
+
+    MessagePropegator2.LoungeLoginOKDelegate LoginHandler => field ??= LoungeLoginOK.Handler(loungeLoginOK);
+
+    public static long CurrentTimeMillis() => (long)(Clock.UtcNow - Jan1st1970).TotalMilliseconds;
+
+    public void setMillis(int millis) => m_nMillisTillNextBonus = CurrentTimeMillis() + millis;
+
+    /// <summary>The countdown to the next bonus; asking for it also decides whether the button is pressable.</summary>
+    public string getTime()
+    {
+        long remaining = m_nMillisTillNextBonus - CurrentTimeMillis();
+        m_bReady = remaining < 0;
+        return m_bReady ? m_cFreeText : $"{remaining / 60000}:{remaining / 1000 % 60:00}";
+    }
+
+    public void initScene() =>
+        GameEnvironment.getUserManager().getUpdatedUserProfile(GameEnvironment.getUserProfileID(), this);
+
+    public void userProfile(UserProfile a_cUserProfile)
+    {
+        if (displayName is null)
+            return;
+
+        displayName.Text = a_cUserProfile.getDisplayName();
+        levelText?.Text = a_cUserProfile.getTotalTrophies().ToString();
+        GameEnvironment.getAvatarCache().getProfilePicture(
+            a_cUserProfile.getUserProfileID(), a_cUserProfile.getExternalID(), a_cUserProfile.getPlatformID(), this);
+    }
+
+    public void avatarImageLoaded(Sprite? texture, long userId, string externalId, short platformId)
+    {
+        avatar?.Sprite = texture;
+        avatar?.Node.SetActive(true);
+    }
+
+    public virtual void loungeLoginOK(LoungeLoginOK reply)
+    {
+        displayName?.Text = reply.getDisplayName();
+        avatar?.Node.SetActive(false);
+        setMillis(reply.getMillisTillNextBonus());
+
+        // A bar that stays on screen through a login is not enabled again, and would be left without a picture.
+        if (IsActiveAndEnabled)
+            CallAfter(0, initScene);
+    }
+
+    public void updateXP(int a_nXP, int a_nCoinDelta = 0, long a_nGameID = 0)
+    {
+        if (levelText is null)
+            return;
+
+        int level = XPTool.getLevel(a_nXP);
+        levelText.Text = level.ToString();
+        m_nProgression = XPTool.getProgression(a_nXP);
+        m_nNextLevelProgression = XPTool.getProgressionNeededForNextLevel(level);
+        levelSlider?.Value = (float)m_nProgression / m_nNextLevelProgression;
+    }
+
+    public void coinBonusDenied(int a_nMillisTillNextBonus)
+    {
+        HalvornUtils.logDebug($"coin bonus denied: {a_nMillisTillNextBonus}");
+        setMillis(a_nMillisTillNextBonus);
+    }
+
+    public void coinBonusReceived(int a_nAmount, int a_nMillisTillNextBonus) => setMillis(a_nMillisTillNextBonus);
+
+    public void OnLootManagerInitialized()
+    {
+        if (FreeLootBox is null)
+            return;
+
+        FreeLootBox.SetActive(true);
+        FreeSpin?.SetActive(false);
+    }
+
+    public void OnReadyToUnlock(LootBoxOwned box) => animator?.Hide = true;
+
+    public void OnLootBoxUIStateChanged(OpenLootBoxUI.UIState state, OpenLootBoxUI.UIState previous)
+    {
+        bool isOver = state is OpenLootBoxUI.UIState.None or OpenLootBoxUI.UIState.Max
+            ? previous >= OpenLootBoxUI.UIState.Closing
+            : state >= OpenLootBoxUI.UIState.Closing;
+        if (isOver)
+            animator?.Hide = false;
+    }
+
+    public void handleButtonPressed() => GameEnvironment.getLoungeCommunicator().sendRequestCoinBonus();
+
+    public virtual void handleFreeCoins() => Open(Router.showSpinningWheel);
+
+    public virtual void handleShopButton() => Open(Router.showStore);
+
+    public virtual void handleSettingsButton() => Open(Router.showSettings);
+
+    public void showProfile() => Open(() => Router.showProfile(GameEnvironment.getUserProfileID()));
+
+    protected static void Track(string button) => GameEnvironment.getFirebaseAnalytics().trackButtonSelect(button);
+
+    protected override void OnEnabled()
+    {
+        ReadFreeText();
+        Unsubscribe();
+        Localization.LanguageChanged += ReadFreeText;
+        MessagePropegator2.LoungeLoginOK += LoginHandler;
+        MessagePropegator2.CoinBonusDenied += coinBonusDenied;
+        MessagePropegator2.CoinBonusReceived += coinBonusReceived;
+        LootManager.OnLootManagerInitialized += OnLootManagerInitialized;
+        LootBoxOwned.OnReadyToUnlock += OnReadyToUnlock;
+        OpenLootBoxUI.OnStateChanged += OnLootBoxUIStateChanged;
+
+        FreeLootBox?.SetActive(false);
+        if (LootManager.IsInitialized)
+            OnLootManagerInitialized();
+
+        // What is known already fills the bar until the server has answered.
+        if (GameEnvironment.getUserManager().getUserProfile() is { } known)
+            userProfile(known);
+        initScene();
+    }
+
+    protected override void OnStarted() => setMillis(GameEnvironment.m_nMillisTillBonus);
+
+    protected override void OnFrame()
+    {
+        bonusButtonText?.Text = m_cFreeText;
+        bonusButton?.Interactable = m_bReady;
+    }
+
+    protected override void OnDestroyed() => Unsubscribe();
+
+    static void Open(Action screen)
+    {
+        screen();
+        UISoundFX.playButtonSound();
+    }
+
+    void ReadFreeText() => m_cFreeText = VTLocalization.getLocalizedString("TOPBAR_FREE_TEXT", "FREE");
+
+    void Unsubscribe()
+    {
+        Localization.LanguageChanged -= ReadFreeText;
+        MessagePropegator2.LoungeLoginOK -= LoginHandler;
+        MessagePropegator2.CoinBonusDenied -= coinBonusDenied;
+        MessagePropegator2.CoinBonusReceived -= coinBonusReceived;
+        LootManager.OnLootManagerInitialized -= OnLootManagerInitialized;
+        LootBoxOwned.OnReadyToUnlock -= OnReadyToUnlock;
+        OpenLootBoxUI.OnStateChanged -= OnLootBoxUIStateChanged;
+    }
+}

@@ -1,0 +1,11 @@
+namespace Vantorra.Client.Hub;
+
+/// <summary>Leads to the settings.</summary>
+public sealed class SettingsButton : Component
+{
+    public void callbackSettingsButtonPressed()
+    {
+        GameEnvironment.getLoungeController().showSettings();
+        UISoundFX.playButtonSound();
+    }
+}

@@ -1,0 +1,12 @@
+namespace Vantorra.Client.Hub;
+
+/// <summary>Leads to the legendary tournaments.</summary>
+public sealed class TournamentsButton : Component
+{
+    public void buttonPressed()
+    {
+        UISoundFX.playButtonSound();
+        GameEnvironment.getLoungeController().showLegendaryTournaments();
+        GameEnvironment.getFirebaseAnalytics().trackButtonSelect("MAP_TOURNAMENT");
+    }
+}

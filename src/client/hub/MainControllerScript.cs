@@ -7,6 +7,8 @@ public partial class MainControllerScript : Component
     /// <summary>The result of the last legendary match, until the hub has shown it.</summary>
     public static LegendaryTournamentPayload? m_cLegendaryTournamentPayload;
 
+    public static bool m_bForceMatchmakingAfterLaunchingTutorialGame;
+    public static bool m_bForceShowBotMatchmakingAfterFirstTutorial;
     public static bool m_bHasCheckedForPopupsAfterLaunch;
     public static bool m_bHasCheckedForInboxAfterLaunch;
 

@@ -41,6 +41,16 @@ static class TermsDialog
             .With(panel);
     }
 
+    /// <summary>The full texts alone, to be read again from the settings.</summary>
+    public static DisclaimerDialog Reader()
+    {
+        var terms = new DisclaimerDialog();
+        terms.dialog = Kit.Dialog("TermsDialog", 920,
+            terms.title = Kit.Title().Sized(760, 0),
+            terms.scrollRect = Clauses(terms, 460)).Closable(terms.hideDialog).Inactive();
+        return Kit.Layer("TermsReader", terms.dialog).Add(terms);
+    }
+
     // No dimmer: the first thing a player sees is the game's name above it.
     static Node Summary(DisclaimerDialog terms) => Kit.Layer("EulaFrame",
         terms.cannotGoBack = Kit.Tag(Tone.Orange, Text.Key("EULA_CANNOT_GO_BACK", "Accept the terms to start playing."))
@@ -63,16 +73,19 @@ static class TermsDialog
             Tab(Terms, "Terms", () => terms.initLoad.handleTermsAndConditionsButton()),
             Tab(Privacy, "Privacy", () => terms.initLoad.handlePrivacyPolicyButton()),
             Tab(Licence, "Licence", () => terms.initLoad.handleDisclaimerButton())),
-        terms.scrollRect = Kit.ScrollList(TextWidth + 24, 336, 20,
-            terms.terms1 = Clause("terms1", "EULA_TERMS_1"),
-            terms.terms2 = Clause("terms2", "EULA_TERMS_2"),
-            terms.terms3 = Clause("terms3", "EULA_TERMS_3"),
-            terms.policy = Clause("policy", "EULA_POLICY"),
-            terms.disclaimer = Clause("licence", "EULA_LICENCE")),
+        terms.scrollRect = Clauses(terms, 336),
         Kit.Row(16,
             terms.closeButton = Kit.Button(Text.Key("EULA_BACK", "BACK")).Named("BackToSummary").WithSound(),
             terms.termAcceptButton = Kit.MainButton(Accept).Named("AcceptTerms")))
         .Closable(terms.hideDialog);
+
+    static ScrollView Clauses(DisclaimerDialog terms, float height) =>
+        Kit.ScrollList(TextWidth + 24, height, 20,
+            terms.terms1 = Clause("terms1", "EULA_TERMS_1"),
+            terms.terms2 = Clause("terms2", "EULA_TERMS_2"),
+            terms.terms3 = Clause("terms3", "EULA_TERMS_3"),
+            terms.policy = Clause("policy", "EULA_POLICY"),
+            terms.disclaimer = Clause("licence", "EULA_LICENCE"));
 
     static Button Tab(Text text, string name, Action show) => Kit.Button(Tone.Slate, text, 272, 48).Named(name).Does(show);
 

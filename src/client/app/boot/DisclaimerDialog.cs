@@ -38,9 +38,9 @@ public sealed class DisclaimerDialog : Component
         UISoundFX.playButtonSound();
         dialog.SetActive(false);
         if (m_bShowEula)
-            initLoad.showEulaAgain();
+            initLoad?.showEulaAgain();
         else
-            initLoad.showEula();
+            initLoad?.showEula();
     }
 
     void Show(string titleKey, string englishTitle, params Label[] shown)

@@ -28,6 +28,9 @@ public static class BuildSettings
 
     public static string NewsFeed => Address("newsFeed");
 
+    /// <summary>The page that a shared story links to.</summary>
+    public static string ProductPage => new Uri(new Uri(ServerEnvironment.WebAddress("")), Get("productPage")).AbsoluteUri;
+
     public static string DeveloperExternalId => Get("developerExternalId");
 
     public static long DeveloperUserId => long.TryParse(Get("developerUserId"), out long id) ? id : 0;

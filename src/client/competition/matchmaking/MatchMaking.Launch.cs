@@ -122,7 +122,7 @@ public sealed partial class MatchMaking
         if (records.LiveEventEntryFee > 0)
             RecordFee(eSourceFromType.Live_Events_Match_Start, records.LiveEventEntryCurrency, records.LiveEventEntryFee);
         GameEnvironment.getFirebaseAnalytics().trackLiveEventMatchStart(
-            isBot ? FirebaseImplementation.OpponentType.Bot : FirebaseImplementation.OpponentType.Real_Player);
+            isBot ? FirebaseImplementation.OpponentType.Bot : FirebaseImplementation.OpponentType.RealPlayer);
         records.FireEvent_LiveEvents_Match(
             eSourceFromType.Live_Events_Match_Start, opponent, records.MatchDetails, trophies);
 

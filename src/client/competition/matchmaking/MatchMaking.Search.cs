@@ -180,7 +180,7 @@ public sealed partial class MatchMaking
             mainController?.requestRemoveMatchmakingDialog();
         }
 
-        GameEnvironment.getEventTracker().QUEUECANCEL(getQueueMode(), getQueueStake());
+        GameEnvironment.getEventTracker().trackQueueCancelled(getQueueMode(), getQueueStake());
     }
 
     System.Collections.IEnumerator ExitOverlay()

@@ -195,7 +195,7 @@ public sealed partial class MatchMaking : Component, UserProfileCallback_i, GetA
         m_cSoundName ??= UISoundFX.playMatchmakingSpinningSound(1, loop: true);
         m_bOpponentArrived &= m_bOpponentBot;
         HideForIntro();
-        GameEnvironment.getEventTracker().QUEUESTART(getQueueMode(), getQueueStake());
+        GameEnvironment.getEventTracker().trackQueueStarted(getQueueMode(), getQueueStake());
         Begin(nSTATE_FADE_UP_VS);
     }
 

@@ -18,7 +18,7 @@ public sealed partial class LocationControllerScript
             Queue(ActionRequest.REMOVE_MATCHMAKING_DIALOG, State.PRE_SHOWING_MM_DIALOG, State.SHOWING_MM_DIALOG);
     }
 
-    public bool requestLaunchSinglePlayerGame() =>
+    public override bool requestLaunchSinglePlayerGame() =>
         Queue(ActionRequest.LAUNCH_SINGLE_PLAYER_GAME, State.NONE, State.ZOOMED_INTO_CITY);
 
     public override bool requestLaunchBotGame() =>

@@ -49,6 +49,8 @@ public abstract partial class WorldHubController : Component
     public static CityData? VenueOf(int index) => LocationManager.ActiveLocation.getCityData(CityIdOf(index));
 
     // A request answers false when the hub is busy with something else.
+    public abstract bool requestLaunchSinglePlayerGame();
+
     public abstract bool requestLaunchBotGame();
 
     public abstract bool requestRemoveMatchmakingDialog();

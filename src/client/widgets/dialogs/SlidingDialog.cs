@@ -140,7 +140,7 @@ public abstract class SlidingDialog : TimedEffect<SlidingDialog.State>
         setDialogFrameXPos(side * (1 - eased) * (getDialogFrameWidth() + Display.Width) / 2);
     }
 
-    void setOverlayAlpha(float alpha) => m_cOverlayImage.Alpha = m_OverlayAlphaMultiplier * alpha;
+    protected virtual void setOverlayAlpha(float alpha) => m_cOverlayImage.Alpha = m_OverlayAlphaMultiplier * alpha;
 
     void setDialogFrameXPos(float x) => m_cDialogFrame.SetLocalPosX(x);
 

@@ -1,0 +1,65 @@
+namespace Vantorra.Scenes.Hub;
+
+/// <summary>The top bars of the lobby screens, and their pieces.</summary>
+static class TopBars
+{
+    const float Height = 88;
+
+    /// <summary>The hub's bar. The free box goes into its <c>FreeLootBox</c> node, which is 208 by 64.</summary>
+    public static MainMenuTopBarScript Main(MainMenuTopBarScript bar)
+    {
+        bar.FreeLootBox = Kit.Group("FreeLootBox", 208, 64).Pinned(Anchor.Left, 372);
+        bar.FreeSpin = Kit.IconButton(Icons.Wheel).Named("FreeSpin").Does(bar.handleFreeCoins).Pinned(Anchor.Left, 372).Node;
+        bar.bonusButton = Kit.Button(Tone.Gold, 144, 48,
+                Kit.Icon(Icons.ChipPile, 38), bar.bonusButtonText = Kit.ButtonText(size: 19))
+            .Named("FreeBonus").WithSound().Does(bar.handleButtonPressed);
+        return Strip("MainMenuTopBar", bar,
+            Profile(bar).Pinned(Anchor.Left, 20),
+            bar.FreeLootBox,
+            bar.FreeSpin,
+            Kit.Row(24, bar.bonusButton, Chips().Holding(new Node("EndPos").Pinned(Anchor.Left, -32)), Cash(), Gear(bar))
+                .Pinned(Anchor.Right, -24));
+    }
+
+    /// <summary>The wallet for the right half of a <see cref="Kit.Screen"/>'s header; add it after the screen is built.</summary>
+    public static SubScreenTopBarScript SubScreen(bool wheel = false, bool settings = false)
+    {
+        var bar = new SubScreenTopBarScript();
+        return Strip("SubScreenTopBar", bar,
+            Kit.Row(24,
+                wheel ? Kit.IconButton(Icons.Wheel).Named("FreeSpin").Does(bar.handleFreeCoins) : null,
+                Chips(),
+                Cash(),
+                settings ? Gear(bar) : null).Pinned(Anchor.Right, -24));
+    }
+
+    public static Image Chips() => Balance(CurrencyType.SoftCurrency, Icons.Chips, 208).Named("ChipsBalance");
+
+    public static Image Cash() => Balance(CurrencyType.HardCurrency, Icons.Cash, 168).Named("CashBalance");
+
+    static T Strip<T>(string name, T bar, params IHasNode?[] children) where T : TopBarScript =>
+        Kit.Group(name, Display.Width, Height, children).Pinned(Anchor.Top)
+            .With(bar.animator = new TopBarSlide()).Add(bar);
+
+    static Image Balance(CurrencyType currency, Sprite icon, float width)
+    {
+        Button plus = Kit.PlusButton().Named(currency == CurrencyType.SoftCurrency ? "AddChips" : "AddCash").WithSound();
+        return Kit.WalletPill(icon, Kit.Counter(), plus, width)
+            .With(new WalletLabel { _currencyType = currency, _button = plus });
+    }
+
+    static Button Gear(TopBarScript bar) => Kit.IconButton(Icons.Gear).Named("Settings").Does(bar.handleSettingsButton);
+
+    static Button Profile(TopBarScript bar)
+    {
+        var badge = new PlayerLevelBadge();
+        return Kit.Pressable(Skin.Pill(64), 336, 64,
+                Kit.Avatar(bar.avatar = Kit.Portrait().Inactive(), 72).Pinned(Anchor.Left, -4),
+                bar.displayName = Kit.PlayerName(size: 21).Left().Sized(148, 0).Pinned(Anchor.TopLeft, 80, -4),
+                bar.levelSlider = badge.progress = Kit.Bar(124, 16).Pinned(Anchor.BottomLeft, 98, 11),
+                Kit.LevelStar(badge.level = Kit.Label(), 36).Pinned(Anchor.BottomLeft, 74, 1),
+                Kit.Icon(Icons.Trophy, 36).Pinned(Anchor.Left, 230),
+                bar.levelText = Kit.Heading().Left().Sized(56, 0).Pinned(Anchor.Left, 268))
+            .Named("Profile").With(badge).Does(bar.showProfile);
+    }
+}

@@ -1,0 +1,134 @@
+namespace Vantorra.Scenes.Hub;
+
+/// <summary>
+/// One venue's card. In the centre it shows the name, the stakes and the trophies. At the side most of it is hidden,
+/// so only a label in its outer half remains.
+/// </summary>
+sealed class VenueCard(LocationSelectorCardScript card)
+{
+    const float Width = 660;
+    const float Height = 426;
+    const float Radius = 24;
+
+    static readonly Sprite SideShade = Sprite.Drawn("venue-shade", Width, Height, canvas => canvas.Round(
+        new SkiaSharp.SKRect(0, 0, Width, Height), Radius,
+        Brush.Across(0, Width, Theme.Night, Theme.Night.WithAlpha(0.7f), Theme.Night.WithAlpha(0.2f))));
+
+    readonly MapLocationTrophyInfoScript trophies = new()
+    {
+        m_nLocationIndex = card.m_nLocationID,
+        m_cMode = MapLocationTrophyInfoScript.Mode.CARD,
+        m_cLocationSelectorCardScript = card,
+    };
+
+    readonly CityData venue = WorldHubController.VenueOf(card.m_nLocationID)!;
+
+    float Aside => card.m_cMaskCanvasGroup.Alpha;
+
+    public static Sprite PictureOf(int venueIndex) => Assets.Sprite($"venues/{venueIndex + 1}")!;
+
+    public Node Build()
+    {
+        card.m_cMapLocationTrophyInfoScript = trophies;
+        card.m_cMaskRoot = Kit.Picture(SideShade, Width, Height).Named("Mask").Node
+            .With(card.m_cMaskCanvasGroup = new AlphaGroup());
+        card.m_cLocationImage = Picture();
+        card.m_cUnlockedBackground = Look("Open", card.m_cLocationImage, Tone.Gold);
+        card.m_cLockedBackground = Look("Locked",
+            Picture().Coloured(Theme.Quiet).Also(picture => picture.Greyscale = true), Tone.Slate);
+        card.m_cButton = new Button().OnNode($"Venue{card.m_nLocationID}").Sized(Width, Height).With(new HitArea())
+            .Does(card.locationCardClicked);
+
+        return card.m_cButton.Holding(
+            Kit.Halo(Theme.Shadow).At(0, -8),
+            card.m_cUnlockedBackground,
+            card.m_cLockedBackground,
+            card.m_cMaskRoot,
+            Fading(Front(), () => 1 - Aside),
+            Fading(Side(), () => Aside)).Node;
+    }
+
+    static AlphaGroup Look(string name, Image picture, Tone rim) =>
+        Kit.Layer(name, picture, Kit.Surface(Skin.Rim(rim, Radius), Width, Height)).Add(new AlphaGroup());
+
+    /// <summary>Shows a layer by a share of its own, and spares drawing it while that is nothing.</summary>
+    static Node Fading(Node layer, Func<float> alpha)
+    {
+        AlphaGroup group = layer.Add(new AlphaGroup());
+        return Kit.Layer("Fading", layer).With(new Motion(_ => layer.SetActive((group.Alpha = alpha()) > 0)));
+    }
+
+    Image Picture() => Kit.Surface(PictureOf(card.m_nLocationID), Width - 2, Height - 2)
+        .Also(picture => picture.CornerRadius = Radius);
+
+    Node Front()
+    {
+        Head2HeadConfiguration? match = Head2HeadConfiguration.Find(venue.getHead2HeadConfigurationID());
+        trophies.m_cRootObject = Kit.Layer("Trophies", trophies.m_cUnlockedRoot = OpenParts(),
+            trophies.m_cLockedRoot = LockedParts().Inactive());
+        return Kit.Layer("Front",
+            Kit.Title(venue.getName().ToUpperInvariant(), 50).Sized(Width - 64, 0).At(0, 158),
+            Kit.Caption(Text.Key("HUB_EIGHT_BALL", "8-ball"), 17).Coloured(Theme.PaleGold).At(0, 116)
+                .Also(label => label.LetterSpacing = 5),
+            Kit.Group("Stakes", 252, 64, Kit.Row(28,
+                    Stake(Text.Key("HUB_PRIZE", "Prize"), Kit.Value(Amount(match?.getWinnerAmount()), 30)),
+                    Stake(Text.Key("HUB_ENTRY_FEE", "Entry fee"), Kit.Heading(Amount(match?.getEntryFee()), 24)))
+                .Pinned(Anchor.Left).Shrinking()).Pinned(Anchor.BottomLeft, 28, 14),
+            trophies.m_cRootObject).With(trophies);
+
+        static string Amount(int? chips) => GameEnvironment.formatAmount(chips ?? 0);
+
+        static LineLayout Stake(Text caption, Label figure) =>
+            Kit.Stat(caption, Kit.Amount(Icons.Chips, figure).Sized(0, 38)).Aligned(Anchor.Left);
+    }
+
+    Node OpenParts()
+    {
+        trophies.m_cUnlockedProgressBar = Kit.BarFill(Tone.Blue, 22);
+        return Kit.Layer("Progress",
+            Kit.Group("TrophyProgress", 164, 68,
+                Kit.Bar(trophies.m_cUnlockedProgressBar, 140, trophies.m_cProgressionText = Kit.Label(size: 15))
+                    .Pinned(Anchor.TopRight, 0, -5),
+                Kit.Icon(Icons.Trophy, 38).Pinned(Anchor.TopLeft, -4, 3),
+                trophies.m_cWinText = Outcome(Theme.Green).Pinned(Anchor.BottomLeft, 14, 0),
+                trophies.m_cLossText = Outcome(Tone.Red.Top).Pinned(Anchor.BottomRight)).Pinned(Anchor.BottomLeft, 292, 12),
+            PlayButton().Pinned(Anchor.BottomRight, -20, 18));
+
+        static Label Outcome(Rgba colour) => Kit.Label(size: 14).Coloured(colour).Sized(74, 36)
+            .Also(label => label.MinFontSize = 11);
+    }
+
+    Button PlayButton()
+    {
+        var flare = new PlayButtonLensflareScript
+        {
+            m_cStartObject = new Node("Start").At(-64, 24),
+            m_cStopObject = new Node("Stop").At(64, 24),
+        };
+        return Kit.Button(Tone.Green, Text.Key("HUB_PLAY", "Play"), 168, 64).Named("Play").Does(card.locationCardClicked)
+            .Holding(flare.m_cStartObject, flare.m_cStopObject, Kit.Icon(Skin.Sparkle, 34).With(flare));
+    }
+
+    Node LockedParts() => Kit.Layer("Requirement",
+        Kit.Glow(300, Theme.Night.WithAlpha(0.7f)).At(0, -4),
+        Kit.Icon(Icons.Lock, 116).At(0, 0),
+        Kit.Pill(296, 52, Kit.Row(Theme.Gap, trophies.m_cLockedText = Kit.Label(size: 22), Kit.Icon(Icons.Trophy, 34))
+            .Shrinking(16)).Pinned(Anchor.BottomRight, -20, 22));
+
+    Node Side()
+    {
+        const float OuterHalf = 186;
+        Label needed = Kit.Heading(size: 30).Outlined();
+        Node padlock = Kit.Column(Theme.Gap, Kit.Icon(Icons.Lock, 104), Kit.Amount(Icons.Trophy, needed)).At(0, -10).Node;
+        Node side = Kit.Group("Side", 250, Height,
+            Kit.Paragraph(venue.getName().ToUpperInvariant(), 230, 26).Coloured(Theme.Cream).At(0, 152)
+                .Also(label => label.Weight = FontWeight.Black),
+            padlock);
+        return side.With(new Motion(_ =>
+        {
+            side.At(card.Node.LocalPosition.X < 0 ? -OuterHalf : OuterHalf, 0);
+            padlock.SetActive(card.m_cLockedBackground.Node.IsActive);
+            needed.Text = $"{GameEnvironment.getTrophyLocationManager().getConfig(card.m_nLocationID)?.getTrophiesToUnlock()}";
+        }));
+    }
+}

@@ -73,7 +73,7 @@ public abstract partial class WorldHubController
         QZ_Analytics.Instance.FireEvent_CityUnlocked(m_nUnlockLocationIndex, m_nPrevLocationIndex);
         if (LootManager.IsInitialized)
         {
-            LootManager.NewLocationUnlocked(
+            LootManager.Instance.NewLocationUnlocked(
                 LocationTracker.convertCityIDToLocation(venue.getCityID()), m_nUnlockLocationIndex, venue.getName());
         }
     }

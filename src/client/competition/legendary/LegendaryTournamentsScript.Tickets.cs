@@ -41,4 +41,8 @@ public sealed partial class LegendaryTournamentsScript
             reminders?.cancelIncompleteTournament();
         }
     }
+
+    public void matchMakingHasBeenRemoved()
+    {
+    }
 }

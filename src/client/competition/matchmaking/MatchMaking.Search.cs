@@ -96,21 +96,12 @@ public sealed partial class MatchMaking
             return;
         }
 
-        var (fee, currency, streak) = PriceOf(ladder, events);
+        if (events.isReplay())
+            HalvornUtils.logDebug("The last loss is being replayed!");
+        var cost = events.CostOfNextMatch(ladder);
+        var (fee, currency, streak) = (cost.m_nEntryFee, cost.m_nEntryFeeCurrencyID, cost.m_nStreak);
         HalvornUtils.logDebug($"Matchmaking with: Entry fee={fee}, Currency ID={currency}, streak={streak}");
         lounge.sendRequestQuickPlay(ConfigID, ladder.m_cLadderName, fee, currency, streak);
-    }
-
-    static (int Fee, short Currency, int Streak) PriceOf(LiveEventTournamentInfo ladder, LiveEventManager events)
-    {
-        if (events.isReplay())
-        {
-            HalvornUtils.logDebug("The last loss is being replayed!");
-            return (events.getEntryFee(), ladder.m_nReplayCurrencyID, events.getStreak());
-        }
-
-        var cost = ladder.getCostForPlaying(events.getStreak());
-        return (cost.m_nEntryFee, cost.m_nEntryFeeCurrencyID, cost.m_nStreak);
     }
 
     void WaitForOpponent()

@@ -4,4 +4,6 @@ namespace Vantorra.Client.Hub;
 public sealed class LocationLockUnlockController : Component
 {
     public static bool m_bForceAllLocationsToBeLocked;
+
+    public static bool m_cForceReupdateAllLocations;
 }

@@ -112,7 +112,7 @@ public sealed class Player : IDisposable
         for (double passed = 0; !condition(state); passed += Step, state = State)
         {
             hasFailed |= passed >= seconds;
-            Assert.True(passed < seconds, $"The game did not reach the awaited state: {state}");
+            Assert.True(passed < seconds, $"The game did not reach the awaited state: {state.ToJsonString()}");
             Run(Step);
         }
 

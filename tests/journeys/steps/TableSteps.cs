@@ -53,11 +53,13 @@ public static class TableSteps
             // The drag starts towards the middle of the table, where nothing covers the cloth.
             double from = Math.Atan2(-cue.Y, -cue.X);
             double to = from + angle - match.Aim;
-            player.Do($"press {ball.X + Reach * Math.Cos(from)} {ball.Y - Reach * Math.Sin(from)}");
-            player.Do($"move {ball.X + Reach * Math.Cos(from + 0.5)} {ball.Y - Reach * Math.Sin(from + 0.5)} 0.05");
-            player.Do($"move {ball.X + Reach * Math.Cos(to)} {ball.Y - Reach * Math.Sin(to)} 0.1");
+            player.Do($"press {Around(from, Reach - 20)}");
+            player.Do($"move {Around(from, Reach)} 0.04");
+            player.Do($"move {Around(to, Reach)} 0.1");
             player.Run(0.04);
             player.Do("release");
+
+            string Around(double turn, double reach) => $"{ball.X + reach * Math.Cos(turn)} {ball.Y - reach * Math.Sin(turn)}";
         }
 
         public void TurnWheel(double angle)
@@ -142,11 +144,11 @@ public static class TableSteps
             return new ShotPlanner(match, balls).AngleTo(balls[1].X, balls[1].Y);
         }
 
-        // The detour makes a drag of even the shortest pull.
+        // The step aside begins the drag, so that all of the pull counts.
         private void Pull(ScreenPoint from, double down)
         {
             player.Do($"press {from.X} {from.Y}");
-            player.Do($"move {from.X} {from.Y + 30} 0.04");
+            player.Do($"move {from.X + 10} {from.Y}");
             player.Do($"move {from.X} {from.Y + down} 0.08");
             player.Do("release");
         }

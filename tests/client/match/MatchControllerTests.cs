@@ -1,0 +1,125 @@
+using Vantorra.Client.Tests.Protocol;
+using static Vantorra.Client.Match.PhysicsTestScript;
+using static Vantorra.Client.Tests.Match.TableRig;
+using GameAction = Vantorra.Client.Minigames.Actions.Action;
+
+namespace Vantorra.Client.Tests.Match;
+
+public sealed class MatchControllerTests : IDisposable
+{
+    readonly TableRig table = new();
+
+    static GameOverScreenSetupParameters Result => GameEnvironment.getGameOverScreenSetupParameters();
+
+    public void Dispose() => table.Dispose();
+
+    [Fact]
+    public void A_pause_gives_up_the_turn_but_not_the_result()
+    {
+        table.StartOnlineMatch();
+        Runtime.SetPaused(true);
+        Runtime.SetPaused(false);
+        Assert.Equal(nSTATE_NONE, table.Match.m_nState);
+
+        table.Decide(Me);
+        Runtime.SetPaused(true);
+        Runtime.SetPaused(false);
+        Assert.Equal(nSTATE_SHOWING_GAME_OVER_WANNA_PLAY_AGAIN_SCREEN, table.Match.m_nState);
+    }
+
+    [Fact]
+    public void Leaving_while_a_rematch_gets_ready_does_not_spoil_the_next_match()
+    {
+        table.StartOnlineMatch();
+        table.Decide(Opponent);
+        table.Rig.Frames();
+        GameServer.getReady(2000);
+        table.RunTo(nSTATE_GET_READY);
+        table.Leave();
+
+        table.StartOnlineMatch();
+    }
+
+    [Fact]
+    public void A_forfeit_in_the_rematch_is_won_by_who_stays()
+    {
+        table.StartOnlineMatch();
+        table.Decide(Opponent);
+        table.StartGame();
+
+        GameServer.opponentForfit(Opponent, "", 2, "");
+        table.RunTo(nSTATE_SHOWING_GAME_OVER_WANNA_PLAY_AGAIN_SCREEN);
+
+        Assert.Equal((Me, true), (Result.getWinnerID(), Result.didOpponentForefit()));
+    }
+
+    [Fact]
+    public void A_shot_that_came_too_late_is_taken_back()
+    {
+        table.StartOnlineMatch();
+        string rack = Positions();
+        table.Match.TakeShot(new TakeShotParameters(1, 270, 0, 0));
+        GameServer.breakTimeout(Me);
+        GameServer.takeShot(30_000, Opponent);
+
+        table.RunTo(nSTATE_OPPONENT_CONTROLS_CUE);
+
+        Assert.Equal(rack, Positions());
+        Assert.False(table.Match.isItMyTurn());
+        static string Positions() => string.Join(' ', m_cTable.getBalls().Select(ball => ((float)ball.getXPosition(), ball.getState())));
+    }
+
+    [Theory]
+    [InlineData(Opponent, true)]
+    [InlineData(5, false)]
+    public void Only_the_opponent_speaks_in_the_opponents_bubble(long sender, bool isShown)
+    {
+        table.StartOnlineMatch();
+        GameServer.cannedChat(1, sender);
+        table.Rig.Frames(3);
+
+        Assert.Equal(isShown, Stage.Find("ChatBubbleRight") is not null);
+    }
+
+    [Fact]
+    public void A_combo_is_raised_once()
+    {
+        ActionListener_i listener = Recorder.For<ActionListener_i>(out Recorder heard);
+        table.StartOnlineMatch();
+        ActionSystem.getActionSystem().addListener(listener);
+        table.Pocket(EightBallRules.nSTATE_TABLE_OPEN, 1, 2);
+        ActionSystem.getActionSystem().removeListener(listener);
+
+        Assert.Equal(
+            [GameAction.nTWO_BALLS_POTTED_ON_BREAK],
+            heard.Calls.Select(call => ((GameAction)call.Arguments[0]!).getActionID()).Where(id => id > GameAction.nBALL_POTTED));
+    }
+
+    [Fact]
+    public void Each_bot_match_reports_its_own_balls_and_ends_even_if_the_lounge_is_silent()
+    {
+        for (int match = 0; match < 2; match++)
+        {
+            table.StartBotMatch();
+            table.Pocket(EightBallRules.nSTATE_TABLE_CLOSED, EightBallRules.EightBallNumber);
+            table.RunTo(nSTATE_SHOWING_GAME_OVER_WANNA_PLAY_AGAIN_SCREEN);
+            Assert.Equal((Me, 0), (Result.getWinnerID(), Result.getXPGained()));
+            table.Leave();
+        }
+
+        Assert.Equal(["True 30 20 1 1", "True 30 20 1 1"], table.Session.Sent(nameof(LoungeCommunicator_i.sendBotGameCompleted)));
+    }
+
+    [Fact]
+    public void Practice_needs_neither_participants_nor_a_game_server()
+    {
+        m_bIsSinglePlayerGame = true;
+        table.Enter();
+        table.RunTo(nSTATE_BREAK);
+
+        table.Match.TakeShot(new TakeShotParameters(1, 270, 0, 0));
+
+        table.RunTo(nSTATE_TAKE_SHOT);
+        Assert.Equal(1, m_cLocalPlayerGameStats.getShotsMade());
+    }
+}

@@ -1,0 +1,116 @@
+using Vantorra.Client.Tests.Shop;
+using static Vantorra.Client.Match.PhysicsTestScript;
+
+namespace Vantorra.Client.Tests.Match;
+
+/// <summary>The real table scene for a logged-in player. The test speaks for the game server and the lounge.</summary>
+sealed class TableRig : IDisposable
+{
+    public const long Opponent = 77;
+
+    readonly Scene table;
+    readonly Scene elsewhere;
+
+    public TableRig()
+    {
+        Rng.Source = new Random(1);
+        GameEnvironment.setLoungeController(new LoungeController());
+        elsewhere = Stage.ActiveScene;
+        table = Stage.Load(SceneNames.cGAME_SCENE_NAME);
+        Rig.Frames();
+    }
+
+    public static GameServerMessageQueue GameServer => GameServerMessageQueue.getGameServerMessageQueue();
+    public static long Me => GameEnvironment.getUserProfileID();
+
+    public Session Session { get; } = new();
+    public Rig Rig => Session.Rig;
+    public PhysicsTestScript Match => Instance;
+
+    public void Enter()
+    {
+        Match.sceneSwitchedBack(table, elsewhere);
+        Rig.Frames();
+    }
+
+    public void Leave() => Match.sceneSwitchedBack(elsewhere, table);
+
+    /// <summary>Joins an online eight-ball match and waits for the player's break.</summary>
+    public void StartOnlineMatch()
+    {
+        GameServer.setQuickPlayMatch(1, Head2HeadConfiguration.n8BALL_HEAD2HEAD_25, "key");
+        Enter();
+        GameServer.gameJoined([Seat(Opponent), Seat(Me)]);
+        StartGame();
+    }
+
+    public void StartGame()
+    {
+        var rules = new EightBallRules(new Table(new EightByFourTableProperty(), new BallProperties8Ball()));
+        rules.newGame([1, 2]);
+        rules.rackBalls();
+        rules.giveTurnTo(1);
+        GameServer.getReady(100);
+        GameServer.rackTable(Me, 0, 30_000, rules.getTableUpdate());
+        RunTo(nSTATE_BREAK);
+    }
+
+    public void StartBotMatch()
+    {
+        m_bLocalBotMultiplayer = true;
+        GameEnvironment.setCurrentHead2HeadConfigID(Head2HeadConfiguration.n8BALL_HEAD2HEAD_25);
+        GameEnvironment.randomizeBotList();
+        GameEnvironment.randomizeAvatar(Head2HeadConfiguration.n8BALL_HEAD2HEAD_25, 1);
+        Enter();
+        RunTo(nSTATE_BREAK);
+    }
+
+    /// <summary>The server ends the game.</summary>
+    public void Decide(long winner)
+    {
+        GameServer.gameOver([winner]);
+        GameServer.wannaPlayAgain(15_000);
+        GameServer.xpAdded([Me], [5]);
+        RunTo(nSTATE_SHOWING_GAME_OVER_WANNA_PLAY_AGAIN_SCREEN);
+    }
+
+    /// <summary>Shoots a ball into a corner of an almost empty table, while a second may roll into another corner.</summary>
+    public void Pocket(int rulesState, int number, int? second = null)
+    {
+        Point2D pocket = new EightByFourTableProperty().getPockets().MaxBy(centre => centre.getX() + centre.getY())!;
+        BallUpdate[] balls = [.. m_cTable.getBalls().Select(ball => new BallUpdate(0, 0, LogicalBall.nSTATE_POCKETED, ball.getNumber()))];
+        balls[EightBallRules.EightBallNumber] = new(-50, -30, LogicalBall.nSTATE_IN_PLAY, EightBallRules.EightBallNumber);
+        balls[number] = new(pocket.getX() - 8, pocket.getY() - 8, LogicalBall.nSTATE_IN_PLAY, number);
+        if (second is { } other)
+            balls[other] = new(pocket.getX() - 12, 12 - pocket.getY(), LogicalBall.nSTATE_IN_PLAY, other);
+        balls[0] = new(pocket.getX() - 50, pocket.getY() - 50, LogicalBall.nSTATE_IN_PLAY, 0);
+        int[] groups = [EightBallRules.nBALLS_EIGHT, EightBallRules.nBALLS_STRIPED];
+        m_cRuleSet.updateBallsFromServer(new TableUpdate(rulesState, m_cRuleSet.getPlayerInTurn(), 0, false, balls,
+            Rules_i.nRULES_EIGHT_BALL, rulesState == EightBallRules.nSTATE_TABLE_CLOSED ? groups : [-1, -1]));
+        Match.TakeShot(new TakeShotParameters(0.15f, 315, 0, 0));
+        RunTo(nSTATE_RUNNING_SHOT);
+        if (second is not null)
+            m_cRuleSet.getLogicalBall(second.Value).initVelocity(60, -60);
+        RunTo(nSTATE_POST_RUNNING_SHOT);
+        Rig.Frames();
+    }
+
+    public void RunTo(int state)
+    {
+        for (int frame = 0; frame < 3000 && Match.m_nState != state; frame++)
+            Rig.Frames();
+        Assert.Empty(Log.Exceptions);
+        Assert.Equal(state, Match.m_nState);
+    }
+
+    public void Dispose()
+    {
+        Leave();
+        GameServer.clearMatchInfo();
+        m_acVisualBalls = [];
+        m_acParticipants = null;
+        Session.Dispose();
+    }
+
+    static Participant Seat(long id) => new(id, $"Player {id}", 1, 0, true, 2, "", 0);
+}

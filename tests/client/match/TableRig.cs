@@ -83,11 +83,11 @@ sealed class TableRig : IDisposable
         balls[number] = new(pocket.getX() - 8, pocket.getY() - 8, LogicalBall.nSTATE_IN_PLAY, number);
         if (second is { } other)
             balls[other] = new(pocket.getX() - 12, 12 - pocket.getY(), LogicalBall.nSTATE_IN_PLAY, other);
-        balls[0] = new(pocket.getX() - 50, pocket.getY() - 50, LogicalBall.nSTATE_IN_PLAY, 0);
+        balls[0] = new(pocket.getX() - 20, pocket.getY() - 20, LogicalBall.nSTATE_IN_PLAY, 0);
         int[] groups = [EightBallRules.nBALLS_EIGHT, EightBallRules.nBALLS_STRIPED];
         m_cRuleSet.updateBallsFromServer(new TableUpdate(rulesState, m_cRuleSet.getPlayerInTurn(), 0, false, balls,
             Rules_i.nRULES_EIGHT_BALL, rulesState == EightBallRules.nSTATE_TABLE_CLOSED ? groups : [-1, -1]));
-        Match.TakeShot(new TakeShotParameters(0.15f, 315, 0, 0));
+        Match.TakeShot(new TakeShotParameters(0.07f, 315, 0, 0));
         RunTo(nSTATE_RUNNING_SHOT);
         if (second is not null)
             m_cRuleSet.getLogicalBall(second.Value).initVelocity(60, -60);

@@ -4,7 +4,7 @@ namespace Vantorra.Client.Minigames;
 /// The lucky shot's prize table: for each ring, what a free play and what a premium play wins. Boxes are named by the
 /// product ids of the offers that carry them.
 /// </summary>
-public sealed class RewardSet(
+public class RewardSet(
     bool a_bHasAnyData, int[] a_anRingNumber, long[][] a_anCuesToAdd, int[] a_anSoftCurrencyToAdd,
     int[] a_anHardCurrencyToAdd, int[] a_anBronzeTicketToAdd, int[] a_anSilverTicketToAdd, int[] a_anGoldTicketToAdd,
     int[] a_anLuckyCoinsToAdd, long[][] a_anLootBoxes, int[][] a_anLootBoxesAmount, int[] a_anPremiumRingNumber,
@@ -29,6 +29,14 @@ public sealed class RewardSet(
     public int[] getLuckyCoinsToAdd() => m_bPremium ? a_anPremiumLuckyCoinsToAdd : a_anLuckyCoinsToAdd;
     public long[][] getLootBoxes() => m_bPremium ? a_anPremiumLootBoxes : a_anLootBoxes;
     public int[][] getLootBoxesAmount() => m_bPremium ? a_anPremiumLootBoxAmount : a_anLootBoxesAmount;
+
+    /// <summary>All that a ring of the selected table holds. An array that is too short holds nothing for it.</summary>
+    public SpinWheelRewardSet GoodsAt(int ring) => new(
+        getCuesToAdd().ElementAtOrDefault(ring) ?? [], getSoftCurrencyToAdd().ElementAtOrDefault(ring),
+        getHardCurrencyToAdd().ElementAtOrDefault(ring), getBronzeTicketToAdd().ElementAtOrDefault(ring),
+        getSilverTicketToAdd().ElementAtOrDefault(ring), getGoldTicketToAdd().ElementAtOrDefault(ring),
+        getLuckyCoinsToAdd().ElementAtOrDefault(ring), getLootBoxes().ElementAtOrDefault(ring) ?? [],
+        getLootBoxesAmount().ElementAtOrDefault(ring) ?? []);
 
     /// <summary>A ring's prize without its boxes, which go through the loot manager; none for an unknown ring.</summary>
     public LootBoxContentsPayload? convertToLootBoxContentsPayload(int a_nRing)

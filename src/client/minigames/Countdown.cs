@@ -1,0 +1,17 @@
+namespace Vantorra.Client.Minigames;
+
+/// <summary>Writes the wait for a free try in its two largest units.</summary>
+public static class Countdown
+{
+    /// <param name="text">A text that holds the full pattern.</param>
+    /// <param name="fullPattern">The part of it that is shortened.</param>
+    /// <param name="secondsLeft">The wait.</param>
+    public static string Format(string text, string fullPattern, float secondsLeft)
+    {
+        var left = TimeSpan.FromSeconds((int)MathF.Max(0, secondsLeft));
+        return text.Replace(fullPattern, left.TotalHours >= 1 ? "HHh:MMm" : left.Minutes < 1 ? "SSs" : "MMm:SSs")
+            .Replace("HH", $"{(int)left.TotalHours:00}")
+            .Replace("MM", $"{left.Minutes:00}")
+            .Replace("SS", $"{left.Seconds:00}");
+    }
+}

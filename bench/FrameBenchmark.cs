@@ -28,6 +28,7 @@ internal sealed partial class FrameBenchmark(Session session)
             var benchmark = new FrameBenchmark(session);
             benchmark.Start();
             benchmark.MeasurePlainScreen();
+            benchmark.MeasureHub();
             benchmark.MeasureTable();
         }
         finally

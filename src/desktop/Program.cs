@@ -8,6 +8,8 @@ return GameOptions.Run(args, "Vantorra: 8-ball and 9-ball billiards.", (options,
     using var window = new GameWindow(options);
     Services.Browser = new LocalBrowser(address => SDL.SDL3.SDL_OpenURL(address.AbsoluteUri));
     game.Boot();
+    window.Frame();
+    Log.Info("First frame shown.");
     while (!Runtime.IsQuitRequested)
     {
         window.Frame();

@@ -85,12 +85,11 @@ public class AccountJourneys
         player.AcceptTerms();
     }
 
-    [SkippableFact]
+    [Fact]
     public void Linking_the_social_account_keeps_the_progress()
     {
         using var player = new Player { ToleratesMissing = true };
         player.SkipTutorial();
-        Skip.IfNot(player.Sees("ConnectOffer"), "TODO: the hub does not hold the connect button yet.");
         long user = (long)player.State["user"]!;
 
         player.Tap("ConnectOffer");

@@ -63,7 +63,7 @@ static class MatchmakingOverlay
     /// <summary>The place's name on top, and behind everything its picture if it is a venue.</summary>
     static Node Venue(MatchMaking search)
     {
-        Image picture = Kit.Surface(null, Width - 6, Height - 6).Coloured(Rgba.White.WithAlpha(0.34f));
+        Image picture = Kit.Surface(null, Width - 6, Height - 6).Coloured(Rgba.White.WithAlpha(0.26f));
         picture.CornerRadius = Radius - 3;
         Label title = Kit.Title(size: 40).Capitals().Sized(Width - 160, 0).At(0, 224);
         return Kit.Layer("Venue", picture, title, Kit.Divider(560).Coloured(Theme.Gold).At(0, 188)).With(new Motion(_ =>

@@ -8,7 +8,12 @@ sealed partial class HubScene
 {
     const int DialogOrder = 100;
 
-    readonly LocationControllerScript hub = new() { m_cUISoundAsset = Sound.InterfaceSounds.Asset };
+    readonly LocationControllerScript hub = new()
+    {
+        m_cUISoundAsset = Sound.InterfaceSounds.Asset,
+        m_cCitySignsData = VenueSigns.All,
+    };
+
     readonly MainMenuTopBarScript topBar = new();
     readonly Node dialogs = Kit.Canvas("Dialogs", DialogOrder).Fill();
     readonly HubMenu menu;

@@ -10,7 +10,7 @@ static class TopBars
     {
         bar.FreeLootBox = Kit.Group("FreeLootBox", 208, 64).Pinned(Anchor.Left, 372);
         bar.FreeSpin = Kit.IconButton(Icons.Wheel).Named("FreeSpin").Does(bar.handleFreeCoins).Pinned(Anchor.Left, 372).Node;
-        bar.bonusButton = Kit.Button(Tone.Gold, 144, 48,
+        bar.bonusButton = Kit.Button(Tone.Purple, 144, 48,
                 Kit.Icon(Icons.ChipPile, 38), bar.bonusButtonText = Kit.ButtonText(size: 19))
             .Named("FreeBonus").WithSound().Does(bar.handleButtonPressed);
         return Strip("MainMenuTopBar", bar,

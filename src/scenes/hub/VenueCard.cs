@@ -10,6 +10,10 @@ sealed class VenueCard(LocationSelectorCardScript card)
     const float Height = 426;
     const float Radius = 24;
 
+    // Depths in the row: only a sliver shows of the cards beyond the centre's neighbours.
+    const float LabelWholeAt = 150;
+    const float LabelGoneAt = 260;
+
     static readonly Sprite SideShade = Sprite.Drawn("venue-shade", Width, Height, canvas => canvas.Round(
         new SkiaSharp.SKRect(0, 0, Width, Height), Radius,
         Brush.Across(0, Width, Theme.Night, Theme.Night.WithAlpha(0.7f), Theme.Night.WithAlpha(0.2f))));
@@ -45,14 +49,14 @@ sealed class VenueCard(LocationSelectorCardScript card)
             card.m_cLockedBackground,
             card.m_cMaskRoot,
             Fading(Front(), () => 1 - Aside),
-            Fading(Side(), () => Aside)).Node;
+            Fading(Side(), () => Aside * Maths.InverseLerp(LabelGoneAt, LabelWholeAt, card.Node.LocalPosition.Z))).Node;
     }
 
     static AlphaGroup Look(string name, Image picture, Tone rim) =>
         Kit.Layer(name, picture, Kit.Surface(Skin.Rim(rim, Radius), Width, Height)).Add(new AlphaGroup());
 
     /// <summary>Shows a layer by a share of its own, and spares drawing it while that is nothing.</summary>
-    static Node Fading(Node layer, Func<float> alpha)
+    public static Node Fading(Node layer, Func<float> alpha)
     {
         AlphaGroup group = layer.Add(new AlphaGroup());
         return Kit.Layer("Fading", layer).With(new Motion(_ => layer.SetActive((group.Alpha = alpha()) > 0)));

@@ -18,6 +18,8 @@ static class VenueCarousel
         Node area = Kit.Group("CardArea", Display.Width, 464, row.m_cCardRoot)
             .With(new HitArea(), new CardDragController { m_cLocationSelectorScript = row });
         return Kit.Group("Carousel", Display.Width, 464,
+                Crest(() => 1 - 2 * row.ShownVenue).At(-486, 0),
+                Crest(() => 1 - 2 * (row.m_acCards.Length - 1 - row.ShownVenue)).At(486, 0),
                 area,
                 Arrow("PreviousVenue", Icons.Left, row.swipeRight, () => row.ShownVenue > 0.5f).At(-604, 0),
                 Arrow("NextVenue", Icons.Right, row.swipeLeft, () => row.ShownVenue < row.m_acCards.Length - 1.5f)
@@ -33,6 +35,14 @@ static class VenueCarousel
         return card.OnNode($"Card{venue}").Holding(face)
             .With(new Motion(_ => face.SetActive(card.getSortingOrder() >= -VisibleNeighbours)));
     }
+
+    /// <summary>The game's name, in the place that the row leaves empty at either end.</summary>
+    static Node Crest(Func<float> alpha) => VenueCard.Fading(
+        Kit.Layer("Crest",
+            Kit.Glow(340, Theme.Blue.WithAlpha(0.2f)),
+            Kit.Picture(Assets.Sprite("boot/crest"), 240, 72).At(0, 32),
+            Kit.Value("VANTORRA", 42).Outlined().At(0, -30)),
+        alpha);
 
     static Node Arrow(string name, Sprite icon, Action step, Func<bool> leadsSomewhere)
     {

@@ -176,6 +176,7 @@ public sealed class SceneSwitcher : Component
     {
         Scene previous = Stage.ActiveScene;
         Scene target = Stage.ActiveScene = Stage.FindScene(m_cNameOfSceneToLoad)!;
+        Log.Info($"Showing scene {target.Name}.");
         enterState(State.CROSS_FADE);
         UISoundFX.playSceneTransitionSound(1, false);
         target.MainRoot?.SetActive(true);

@@ -36,7 +36,7 @@ public static class GameOverOverlay
 
     static GameOverScript WithPictures() => new()
     {
-        m_cCitySignsData = new CitySignsData(),
+        m_cCitySignsData = Hub.VenueSigns.All,
         m_cWinSprite = GameOverArt.Win,
         m_cLossSprite = GameOverArt.Loss,
         m_cIncompleteSprite = GameOverArt.StillToPlay,

@@ -1,0 +1,21 @@
+using Vantorra.Client.App;
+using Vantorra.Engine;
+
+namespace Vantorra.Bench;
+
+internal sealed partial class FrameBenchmark
+{
+    /// <summary>The carousel, dragged to and fro across five venues.</summary>
+    private void MeasureHub()
+    {
+        const float Reach = 400;
+        var grip = new Vec2(900, 360);
+        Show(SceneNames.cWOLRD_HUB_B);
+        session.Run(FadeSeconds);
+        player.Run($"press {grip.X} {grip.Y}");
+        float start = Clock.RealTime;
+        Report("hub", seconds: 4,
+            () => Input.FeedPointer(grip with { X = grip.X - Maths.PingPong((Clock.RealTime - start) * Reach, Reach) }));
+        player.Run("release");
+    }
+}

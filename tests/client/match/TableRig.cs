@@ -87,7 +87,7 @@ sealed class TableRig : IDisposable
         int[] groups = [EightBallRules.nBALLS_EIGHT, EightBallRules.nBALLS_STRIPED];
         m_cRuleSet.updateBallsFromServer(new TableUpdate(rulesState, m_cRuleSet.getPlayerInTurn(), 0, false, balls,
             Rules_i.nRULES_EIGHT_BALL, rulesState == EightBallRules.nSTATE_TABLE_CLOSED ? groups : [-1, -1]));
-        Match.TakeShot(new TakeShotParameters(0.07f, 315, 0, 0));
+        Match.TakeShot(new TakeShotParameters(0.1f, 315, 0, 0));
         RunTo(nSTATE_RUNNING_SHOT);
         if (second is not null)
             m_cRuleSet.getLogicalBall(second.Value).initVelocity(60, -60);

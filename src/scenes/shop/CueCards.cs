@@ -80,9 +80,13 @@ public static class CueCards
     {
         const float CaptionWidth = 68;
         const float FigureWidth = 34;
-        Slider bar = Kit.Bar(width - CaptionWidth - FigureWidth - 8, 14, stat.Tone);
-        var display = new CueStatDisplay { _fill = bar.FillNode!.Anchored(Vec2.Zero, Vec2.One) };
-        bar.FillNode = null;
+        const float Height = 14;
+
+        // The fill is its round ends wider than its share, so that a small stat is still a whole capsule.
+        Image fill = Kit.Surface(Skin.Capsule(stat.Tone, Height - 4), 0, 0).Fill(new Insets(2 - Height / 2, 0));
+        Image bar = Kit.Surface(Skin.Track(Height), width - CaptionWidth - FigureWidth - 8, Height,
+            new Node("Track", fill).Fill(new Insets(Height / 2, 2)));
+        var display = new CueStatDisplay { _fill = fill.Node };
         Label figure = Kit.Heading(size: 16).Right().Sized(FigureWidth, 0);
         return display.OnNode("Stat").Sized(width, 26)
             .Holding(

@@ -31,8 +31,8 @@ public static class ShopParts
         var tags = new StoreTags
         {
             hotItem = Badge(Tone.Red, Icons.Flame, Text.Key("SHOP_TAG_HOT", "Hot")),
-            bestSeller = Badge(Tone.Orange, Icons.Star, Text.Key("SHOP_TAG_BEST", "Best seller")),
-            newItem = Badge(Tone.Blue, Icons.Bolt, Text.Key("SHOP_TAG_NEW", "New")),
+            bestSeller = Badge(Tone.Blue, Icons.Star, Text.Key("SHOP_TAG_BEST", "Best seller")),
+            newItem = Badge(Tone.Green, Icons.Bolt, Text.Key("SHOP_TAG_NEW", "New")),
         };
         return tags.OnNode("Tags").Sized(200, 28).Holding(tags.hotItem, tags.bestSeller, tags.newItem);
     }

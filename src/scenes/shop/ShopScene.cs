@@ -75,7 +75,7 @@ static class ShopScene
     static Node Cues()
     {
         LineLayout column = new VerticalLayoutManager { Spacing = Theme.Gap, FitsHeight = true }.OnNode("Categories")
-            .Sized(CueCards.RowWidth, 100).Holding([.. Enum.GetValues<CueCategory>().Select(Category)]);
+            .Sized(CueCards.RowWidth, 0).Holding([.. Enum.GetValues<CueCategory>().Select(Category)]);
         return Kit.Layer("Lists", Kit.Scrolling(new ScrollView(), 1248, 540, column).Pinned(Anchor.Bottom, 0, 8));
     }
 

@@ -12,6 +12,9 @@ public sealed class StandaloneServer : IDisposable
 
     public string Url { get; private set; } = "http://127.0.0.1:0";
 
+    /// <summary>The content that the next start serves.</summary>
+    public string ContentFolder { get; set; } = Path.Combine(AppContext.BaseDirectory, "content");
+
     /// <summary>The options of a driver that plays here. Its clock runs fast, which suits all but matches.</summary>
     public string[] FastOptions => ["--server", Url, "--speed", "10"];
 
@@ -21,6 +24,7 @@ public sealed class StandaloneServer : IDisposable
         {
             Urls = Url,
             DataFolder = folder.Path,
+            ContentFolder = ContentFolder,
             MinimumClientVersion = minimumClientVersion,
         });
         Url = server.Url.GetLeftPart(UriPartial.Authority);

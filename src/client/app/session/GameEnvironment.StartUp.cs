@@ -10,7 +10,7 @@ public sealed partial class GameEnvironment
     const long SpecialBotID = 20;
 
     static bool m_bInitStarted;
-    static bool m_bInitialized;
+    internal static bool m_bInitialized;
     static bool m_bLoaded;
     static bool m_bLogin;
     static Slider? m_cProgressBar;

@@ -1,0 +1,133 @@
+namespace Vantorra.Client.Tests.Shop;
+
+public sealed class PurchaseTests : IDisposable
+{
+    const int Pub = 100113;
+    const int Beach = 10012314;
+    const int SmallCashPack = 100001;
+
+    readonly ShopSession shop = new();
+
+    static PurchaseFlow Flow => GameEnvironment.getPurchaseFlow();
+
+    public void Dispose() => shop.Dispose();
+
+    [Fact]
+    public void Agreeing_to_pay_in_cash_sends_the_cash_price()
+    {
+        var cue = shop.Product<CueProduct>(Pub);
+        cue.hardCurrencyPrice = 7;
+        shop.Fund(chips: 0, cash: 10);
+
+        Flow.InitiateSoftPurchase(cue, cue, cue);
+        shop.Rig.Run(0.5f);
+        shop.Rig.Shot("shop-pay-in-cash");
+        shop.Click("NoButton");
+        Assert.Empty(shop.Purchases);
+
+        Flow.InitiateSoftPurchase(cue, cue, cue);
+        shop.Click("YesButton");
+        Assert.Equal(["100113 7 2 1 1"], shop.Purchases);
+        shop.Server.itemBought(Pub);
+    }
+
+    [Theory]
+    [InlineData(0, 1, 25)]
+    [InlineData(0, 150, 150)]
+    [InlineData(80, 150, 70)]
+    [InlineData(0, 5000, 1800)]
+    [InlineData(0, -1, 1800)]
+    [InlineData(int.MaxValue, Prices.None, 1800)]
+    public void The_smallest_paid_pack_that_covers_the_price_is_offered(int cash, int price, int offered)
+    {
+        var cue = shop.Product<CueProduct>(Beach);
+        cue.hardCurrencyPrice = price;
+        shop.Fund(0, cash);
+        Assert.Equal(offered, PurchaseFlow.GetBestIAPOffer(cue)!.hardCurrencyGiven);
+    }
+
+    [Fact]
+    public void Without_a_cash_form_the_largest_pack_is_offered_and_without_packs_nothing()
+    {
+        var tickets = shop.Product<TicketProduct>(10101001);
+        Flow.InitiateSoftPurchase(tickets, tickets, null);
+        Assert.Contains("1800", ShopSession.TextsOf(Flow));
+        shop.Click("NoButton");
+
+        shop.Catalogue.getHardCurrencyPacks().Clear();
+        Flow.InitiateSoftPurchase(tickets, tickets, null);
+        Assert.Empty(ShopSession.TextsOf(Flow));
+    }
+
+    [Fact]
+    public void Lucky_coins_with_a_chip_price_are_bought_with_chips()
+    {
+        var coins = shop.Product<LuckyCoinProduct>(11111001);
+        coins.softCurrencyPrice = shop.Catalogue.getEntryListProducts()[0].softCurrencyPrice = 500;
+        shop.Fund(500, 0);
+        shop.Card("LuckyCoinCard", coins);
+        shop.Click("BuyWithChips");
+        Assert.Equal(["11111001 500 1 1 1"], shop.Purchases);
+        shop.Server.itemBought(coins.bundleId);
+    }
+
+    [Fact]
+    public void A_lost_connection_ends_the_wait_for_an_answer()
+    {
+        shop.Fund(0, 100);
+        shop.Card("CueRow", shop.Product<CueProduct>(Beach));
+        Assert.Null(Stage.Find("BuyWithChips"));
+        shop.Click("BuyWithCash");
+        Assert.True(GameEnvironment.getShopSpinner().IsActive);
+
+        shop.Server.connectionClose();
+        shop.Click("FailedClose");
+        Assert.False(GameEnvironment.getShopSpinner().IsActive);
+        Assert.False(shop.Product<CueProduct>(Beach).isOwned);
+    }
+
+    [Fact]
+    public void A_failed_video_pays_nothing_later_and_the_cash_video_pays_its_own_pack()
+    {
+        Node chips = shop.Card("ChipsCard", shop.Product<SoftCurrencyPack>(1000));
+        shop.Ads.HasInventory = false;
+        Stage.Find("WatchAd")!.Require<Button>().RaiseClick();
+        shop.Rig.Frames(2);
+        Assert.True(chips.IsDestroyed);
+
+        shop.Ads.HasInventory = true;
+        GameEnvironment.getIronSourceManager().showRewardedVideoSpinWheelReduceTimer();
+        shop.Rig.Run(6);
+        Assert.Empty(shop.Awards);
+
+        shop.Catalogue.getHardCurrencyPacks().Reverse();
+        shop.Card("CashCard", shop.Product<HardCurrencyPack>(100000));
+        shop.Click("WatchAd");
+        shop.Rig.Run(6);
+        Assert.Equal([$"2 2 {Currencies_i.calcAwardCurrencyChecksum(2, 2)}"], shop.Awards);
+    }
+
+    [Fact]
+    public void A_store_purchase_is_sent_again_until_it_is_credited_but_never_twice_at_once()
+    {
+        GameEnvironment.getIAPPurchaser().InitiatePurchase(shop.Product<HardCurrencyPack>(SmallCashPack));
+        shop.Click("StoreBuy");
+        LogInAgain();
+        LogInAgain();
+        shop.Server.buyItemFailed(1);
+        shop.Rig.Run(1);
+        Assert.Single(shop.Purchases);
+
+        LogInAgain();
+        shop.Server.itemBought(SmallCashPack);
+        shop.Rig.Frames(2);
+        LogInAgain();
+        Assert.Equal(2, shop.Purchases.Length);
+
+        void LogInAgain()
+        {
+            GameEnvironment.m_cIAPPurchaser = new IAPPurchaser(shop.Catalogue);
+            shop.Rig.Run(4);
+        }
+    }
+}

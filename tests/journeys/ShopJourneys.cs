@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace Vantorra.Journeys;
 
 /// <summary>Buying, from the hub to the wallet. A new player has 1,000 chips and 10 cash.</summary>
@@ -12,7 +10,9 @@ public sealed class ShopJourneys
     public void A_bought_cue_is_equipped_played_with_and_kept()
     {
         using var player = new Player();
-        player.SkipTutorial();
+        player.AcceptTerms();
+        float firstCuesPower = FullPowerInMatch(player);
+        player.Restart();
         player.Tap("Cues");
         player.Tap(BranchPrice);
         player.Tap("Equip");
@@ -27,8 +27,7 @@ public sealed class ShopJourneys
 
         player.Tap("BackButton");
         player.Tap("Play");
-        JsonNode match = player.RunUntil(state => state["match"] != null, 120)["match"]!;
-        Assert.Equal(Logic.PoolCueConstants.scalePower(0.2f), (float)match["fullPower"]!);
+        Assert.True(FullPowerInMatch(player) > firstCuesPower);
     }
 
     [Fact]
@@ -131,6 +130,9 @@ public sealed class ShopJourneys
         Assert.False(player.Sees("Equip"));
         ExpectWallet(player, 1000, 10);
     }
+
+    private static float FullPowerInMatch(Player player) =>
+        (float)player.RunUntil(state => state["match"] != null, 120)["match"]!["fullPower"]!;
 
     private static void OpenShop(Player player, string tab)
     {

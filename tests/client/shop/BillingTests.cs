@@ -22,6 +22,7 @@ public sealed class BillingTests : IDisposable
             });
         }
 
+        QZBillingClient.instance = null;
         QZBillingClient.isInitialized = false;
         IAPController.onPurchaseComplete = completed.Add;
         IAPController.onInitializationFinish = (_, code) => setUps.Add(code);

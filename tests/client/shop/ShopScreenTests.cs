@@ -31,7 +31,7 @@ public sealed class ShopScreenTests : IDisposable
         Promote(shop.Catalogue.getEntryListProducts()[4], amountFactor: 1, priceFactor: 0.8f);
         Open(SceneNames.cTEST, "bronzeticket");
         shop.Rig.Shot("shop-discount");
-        Assert.Superset(new HashSet<string> { "SAVE", "25%", "1,600" }, [.. TextsOf("Card10101001")]);
+        Assert.Superset(new HashSet<string> { "SAVE", "25%", "1,600" }, TextsOf("Card10101001").ToHashSet());
         shop.Rig.Click(Stage.Find("Card10101001")!.Descendant("BuyWithChips")!);
         Assert.Equal(["10101001 1600 1 0.8 1"], shop.Purchases);
         shop.Server.itemBought(10101001);

@@ -51,7 +51,7 @@ public class SnappingScrollRect : ScrollView
         startIndex = a_nStartIndex;
         if (Node.IsActive)
         {
-            SnapToIndexInstantly(startIndex);
+            SnapNearIndexInstantly(startIndex);
         }
     }
 
@@ -147,7 +147,7 @@ public class SnappingScrollRect : ScrollView
     protected override void OnEnabled()
     {
         Layout.Rebuild(this);
-        currentPosX = GetSnapPositions().ElementAtOrDefault(startIndex)?.Position ?? 0;
+        currentPosX = GetSnapPositions().Take(startIndex + 1).LastOrDefault()?.Position ?? 0;
     }
 
     float NearestStop(float pos, float projected)

@@ -20,7 +20,8 @@ public sealed class ShopJourneys
 
         player.Restart();
         player.Tap("Cues");
-        player.Wait("Equip");
+        player.WaitForScene("CueShop");
+        player.Run(1);
         ExpectWallet(player, 700, 10);
         Assert.Equal(2, player.Texts.Count(text => text == "Branch"));
         Assert.False(player.Sees(BranchPrice));
@@ -83,8 +84,8 @@ public sealed class ShopJourneys
         ExpectWallet(player, 1000, 115);
 
         player.Do($"skip {TimeSpan.FromDays(1).TotalSeconds}");
-        player.Wait("70");
-        player.Run(2);
+        player.Run(3);
+        Assert.Contains("70", player.Texts);
         Assert.False(player.Sees("BONUS"));
         TapAll(player, PromotedPrice, "StoreBuy");
         ExpectWallet(player, 1000, 185);
@@ -126,8 +127,8 @@ public sealed class ShopJourneys
         player.Wait("Purchase failed");
         player.Shot("shop-refused");
         player.Tap("FailedClose");
-        Assert.True(player.Sees(BranchPrice));
-        Assert.False(player.Sees("Equip"));
+        Assert.Contains(BranchPrice, player.Texts);
+        Assert.DoesNotContain("EQUIP", player.Texts);
         ExpectWallet(player, 1000, 10);
     }
 

@@ -87,7 +87,7 @@ public sealed partial class GameScene
         Image limit = Art(ControlArt.Crosshair, 288, 288).Named("SpinLimit");
         match.m_cEnglishDialog = spin.OnNode("EnglishDialog").Fill().Inactive().Holding(
             Kit.Dimmer(),
-            spin.m_cTitleText = Kit.Label(size: 20).Coloured(Theme.PaleGold).Sized(720, 60).At(0, 292),
+            Kit.Panel(560, 104, spin.m_cTitleText = Kit.Label(size: 22).Coloured(Theme.PaleGold).Fill(16)).At(0, 298),
             Kit.Group("Face", 340, 340,
                 Kit.Glow(520, Theme.Blue.WithAlpha(0.4f)),
                 Art(ControlArt.CueBall, 340, 340),
@@ -96,7 +96,7 @@ public sealed partial class GameScene
                 spin.m_cSpinTopText = Direction(0, 216),
                 spin.m_cSpinBottomText = Direction(0, -216),
                 spin.m_cSpinLeftText = Direction(-270, 0),
-                spin.m_cSpinRightText = Direction(270, 0)).At(0, -30)).Node;
+                spin.m_cSpinRightText = Direction(270, 0)).At(0, -40)).Node;
         return spin;
 
         static Label Direction(float x, float y) => Kit.Heading(size: 22).Sized(170, 64).At(x, y);

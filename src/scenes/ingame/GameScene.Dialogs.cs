@@ -1,8 +1,11 @@
+using Vantorra.Scenes.Shop;
+
 namespace Vantorra.Scenes.InGame;
 
 public sealed partial class GameScene
 {
     const int DialogOrder = 20;
+    const float CueListWidth = 1056;
 
     static UserProfileViewerPrefabScript.Statistics Record(string name, params Sprite[] icons)
     {
@@ -19,6 +22,22 @@ public sealed partial class GameScene
 
     static LineLayout StatColumn(UserProfileViewerPrefabScript.CueStat stat) => Kit.Column(4, stat.Name, stat.Bar);
 
+    static Image CueRow()
+    {
+        var card = new CueElement();
+        return Kit.Surface(Skin.Raised, CueListWidth - 24, 112,
+            card._cueName = Kit.Heading().Coloured(Theme.Cream).Left().Sized(540, 0).Pinned(Anchor.TopLeft, 24, -12),
+            Kit.Well(552, 48, card._cueImage = Kit.Picture(null, 528, 22)).Pinned(Anchor.BottomLeft, 16, 12),
+            CueCards.Bars(card, 240, 4).Pinned(Anchor.Left, 588),
+            card._switchButton = Kit.Button(Tone.Orange, 168, 56, Kit.ButtonText(size: 22))
+                .Named("Equip").Pinned(Anchor.Right, -16),
+            card._equippedLabel = Kit.Well(168, 52, Kit.Row(Theme.Gap,
+                Kit.Icon(Icons.Success, 28),
+                Kit.Caption(Text.Key("CUE_CARD_EQUIPPED", "EQUIPPED"), 17).Coloured(Theme.Green)).Shrinking(Theme.Gap))
+                .Pinned(Anchor.Right, -16))
+            .Named("Cue").With(card);
+    }
+
     Node ExitDialog()
     {
         var exit = new ExitDialogClickInterceptor { m_cGamePlayFeedbackScript = match.m_cGamePlayFeedbackScript2 };
@@ -34,9 +53,9 @@ public sealed partial class GameScene
 
     Node CueSelector()
     {
-        const float Width = 880;
+        const float Width = CueListWidth + 32;
         var selector = match.m_cCueSelector = new IngameCueSelector { script = match, itemPrefab = new Template(CueRow) };
-        ScrollView list = Kit.ScrollList(Width - 32, IngameCueSelector.nENDXPOS - 96, Theme.Gap);
+        ScrollView list = Kit.ScrollList(CueListWidth, IngameCueSelector.nENDXPOS - 96, Theme.Gap);
         selector.itemParent = list.Content!;
         selector.fittedRectangle = Kit.Group("Rising", Width, 0,
             Kit.Surface(Skin.Dialog, Width, IngameCueSelector.nENDXPOS + 40,
@@ -47,8 +66,6 @@ public sealed partial class GameScene
         return match.m_cCueSelectionContainer = Kit.Layer("CueSelectionContainer",
             selector.OnNode("CueSelector").Fill().Holding(Kit.Dimmer(), selector.fittedRectangle)).Inactive();
     }
-
-    static IHasNode CueRow() => new CueElement().OnNode("Cue");
 
     Node ProfileCard()
     {

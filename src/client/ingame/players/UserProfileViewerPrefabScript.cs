@@ -139,7 +139,7 @@ public sealed class UserProfileViewerPrefabScript
 
         m_cCueImage.Sprite = m_cCueGlowImage.Sprite = picture;
         m_cCueGlowImage.Node.SetActive(cue.resource.highend);
-        m_cCueName.Text = cue.displayName;
+        m_cCueName.Text = cue.LocalizedName();
         m_cForce.Bar.Value = cue.stats.power;
         m_cAim.Bar.Value = cue.stats.accuracy;
         m_cSpin.Bar.Value = cue.stats.spin;

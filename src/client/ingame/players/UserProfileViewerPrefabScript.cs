@@ -61,14 +61,14 @@ public sealed class UserProfileViewerPrefabScript
         UISoundFX.playDialogEnter();
         enterState(State.MOVE_IN);
 
-        GameEnvironment.getUserManager().getUpdatedUserProfile(userId, this);
         MessagePropegator2.ReplyPeekEquippedCue -= equippedCueReply;
         if (IsBot)
         {
-            equippedCueReply(userId, GameEnvironment.getInventory().getEquippedCue()?.id ?? 0);
+            ShowBot(GameEnvironment.getBotOpponent());
         }
         else
         {
+            GameEnvironment.getUserManager().getUpdatedUserProfile(userId, this);
             MessagePropegator2.ReplyPeekEquippedCue += equippedCueReply;
             GameEnvironment.getLoungeCommunicator().sendPeekEquippedCue(userId);
         }
@@ -105,12 +105,8 @@ public sealed class UserProfileViewerPrefabScript
             return;
         }
 
-        m_cPlayerName.Text = profile.getDisplayName();
-
-        // A bot has no record of its own, so it borrows the player's and looks evenly matched.
-        ShowRecord((IsBot ? GameEnvironment.getUserManager().getUserProfile() : null) ?? profile);
-        GameEnvironment.getAvatarCache()
-            .getProfilePicture(m_nUserProfileID, profile.getExternalID(), profile.getPlatformID(), this);
+        ShowPlayer(profile.getDisplayName(), profile.getExternalID(), profile.getPlatformID());
+        ShowRecord(profile);
     }
 
     public void avatarImageLoaded(Sprite? texture, long userId, string externalId, short platformId)
@@ -202,6 +198,23 @@ public sealed class UserProfileViewerPrefabScript
             ShownLayout.Titles[i].Text = titles[i];
             ShownLayout.Counters[i].Text = "";
         }
+    }
+
+    // The server knows nothing of a bot. It borrows the player's record and cue, and so looks evenly matched.
+    void ShowBot(BotOpponent bot)
+    {
+        ShowPlayer(bot.getDisplayName(), bot.getExternalID(), bot.getPlatformID());
+        equippedCueReply(m_nUserProfileID, GameEnvironment.getInventory().getEquippedCue()?.id ?? 0);
+        if (GameEnvironment.getUserManager().getUserProfile() is { } own)
+        {
+            ShowRecord(own);
+        }
+    }
+
+    void ShowPlayer(string name, string externalId, short platformId)
+    {
+        m_cPlayerName.Text = name;
+        GameEnvironment.getAvatarCache().getProfilePicture(m_nUserProfileID, externalId, platformId, this);
     }
 
     void ShowRecord(UserProfile of)

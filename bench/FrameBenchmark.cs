@@ -76,7 +76,8 @@ internal sealed partial class FrameBenchmark(Session session)
 
     private void AwaitScene(string scene)
     {
-        if (!session.RunUntil(() => Stage.ActiveScene.Name == scene && SceneSwitcher.m_cSceneSwitcher.isReady(), seconds: 20))
+        if (!session.RunUntil(() =>
+            Stage.ActiveScene.Name == scene && SceneSwitcher.m_cSceneSwitcher.isReady(), seconds: 20))
         {
             throw new TimeoutException($"{scene} was not shown.");
         }
@@ -86,7 +87,8 @@ internal sealed partial class FrameBenchmark(Session session)
     private void Report(string screen, double seconds, Action? eachFrame = null)
     {
         var times = new List<double>();
-        for (double end = Clock.PreciseRealTime + seconds; Clock.PreciseRealTime < end; session.Window.WaitForNextFrame())
+        for (double end = Clock.PreciseRealTime
+            + seconds; Clock.PreciseRealTime < end; session.Window.WaitForNextFrame())
         {
             eachFrame?.Invoke();
             long start = Stopwatch.GetTimestamp();

@@ -31,7 +31,8 @@ public sealed partial class GameScene
             m_cCueMax = Marker("CueMax", 0, Top),
             m_cCueMin = Marker("CueMin", 0, Top - ControlArt.PowerTravel),
         };
-        Image colours = Art(ControlArt.PowerColours, 26, ControlArt.PowerTravel).At(0, Top + 4 - ControlArt.PowerTravel / 2);
+        Image colours = Art(ControlArt.PowerColours, 26, ControlArt.PowerTravel)
+            .At(0, Top + 4 - ControlArt.PowerTravel / 2);
         colours.Material = power.m_cPowerBarMaterial;
         colours.FillMode = FillMode.FromTop;
         Image grip = Art(Skin.Button(Tone.Silver, 32, 10), 64, 32).Named("PowerGrip")
@@ -40,7 +41,8 @@ public sealed partial class GameScene
         power.m_cContainer = power.OnNode("PowerControl").Sized(56, 400).At(0, TableArt.CentreY).Holding(
             Art(Skin.Pill(56), 400, 56).Turned(90),
             Art(Skin.Track(30), 378, 30).Turned(90),
-            Art(ControlArt.PowerScale, 48, ControlArt.PowerTravel + 4).At(0, Top - GripBelowTip - ControlArt.PowerTravel / 2),
+            Art(ControlArt.PowerScale, 48, ControlArt.PowerTravel + 4)
+                .At(0, Top - GripBelowTip - ControlArt.PowerTravel / 2),
             colours,
             Kit.Group("Slot", 30, 368, power.m_cPowerControlCueImage).With(new Clipper()),
             grip, power.m_cCueMax, power.m_cCueMin).Node;
@@ -73,7 +75,8 @@ public sealed partial class GameScene
     {
         var button = match.m_cenglishButton = new EnglishButton { m_cPhysicsTestScript = match.Node };
         button.m_cEnglishButtonHandle = match.m_cSpinButtonHandle = Art(ControlArt.SpinDot, 15, 15);
-        return button.OnNode("EnglishButton").Sized(SpinButtonSize, SpinButtonSize).Pivoted(Anchor.BottomRight).At(614, 120)
+        return button.OnNode("EnglishButton").Sized(SpinButtonSize, SpinButtonSize).Pivoted(Anchor.BottomRight)
+            .At(614, 120)
             .With(new HitArea())
             .Holding(
                 Art(Skin.Pill(SpinButtonSize + 6), SpinButtonSize + 6, SpinButtonSize + 6),

@@ -14,7 +14,8 @@ public sealed partial class GameScene
         Label[] counters = [.. icons.Select(_ => Kit.Heading(size: 28))];
         Node root = Kit.Layer(name,
             header.Pinned(Anchor.Top, 0, -14),
-            Kit.Row(12, [.. icons.Select((icon, i) => Kit.Column(4, Kit.Icon(icon, 48), counters[i], titles[i]))]).At(0, -16));
+            Kit.Row(12, [.. icons.Select((icon, i) => Kit.Column(4, Kit.Icon(icon, 48), counters[i], titles[i]))])
+                .At(0, -16));
         return new(root, header, titles, counters);
     }
 
@@ -46,15 +47,18 @@ public sealed partial class GameScene
             Kit.Icon(Icons.Warning, 80),
             exit.m_cDialogText = Kit.Paragraph(),
             Kit.Row(24,
-                Kit.Button(Tone.Red, 232, 60, exit.m_cLeaveText = Kit.ButtonText()).Named("LeaveButton").Does(match.exitDialogConfirmPressed),
-                Kit.MainButton(exit.m_cStayText = Kit.ButtonText()).Named("StayButton").Does(match.exitDialogCancelPressed)))
+                Kit.Button(Tone.Red, 232, 60, exit.m_cLeaveText = Kit.ButtonText()).Named("LeaveButton")
+                    .Does(match.exitDialogConfirmPressed),
+                Kit.MainButton(exit.m_cStayText = Kit.ButtonText()).Named("StayButton")
+                    .Does(match.exitDialogCancelPressed)))
             .With(new AlphaGroup(), exit).Inactive();
     }
 
     Node CueSelector()
     {
         const float Width = CueListWidth + 32;
-        var selector = match.m_cCueSelector = new IngameCueSelector { script = match, itemPrefab = new Template(CueRow) };
+        var selector = match.m_cCueSelector =
+            new IngameCueSelector { script = match, itemPrefab = new Template(CueRow) };
         ScrollView list = Kit.ScrollList(CueListWidth, IngameCueSelector.nENDXPOS - 96, Theme.Gap);
         selector.itemParent = list.Content!;
         selector.fittedRectangle = Kit.Group("Rising", Width, 0,
@@ -79,7 +83,8 @@ public sealed partial class GameScene
             m_cForce = CueStat(Tone.Red),
             m_cAim = CueStat(Tone.Green),
             m_cSpin = CueStat(Tone.Blue),
-            m_cCueGlowImage = Kit.Picture(null, 581, 22).Coloured(Rgba.White.WithAlpha(0.35f)).Also(glow => glow.Blend = Blend.Add),
+            m_cCueGlowImage = Kit.Picture(null, 581, 22).Coloured(Rgba.White.WithAlpha(0.35f))
+                .Also(glow => glow.Blend = Blend.Add),
         };
         card.m_cAddFriendButtonRoot = Kit.RoundButton(Icons.AddFriend, Tone.Green).Named("CardAddFriendButton")
             .Does(card.addFriendButtonPressed).WithSound().At(60, 8).Node;
@@ -97,7 +102,8 @@ public sealed partial class GameScene
                 card.m_cCueImage = Kit.Picture(null, 581, 22).Holding(card.m_cCueGlowImage),
                 Kit.Row(24, StatColumn(card.m_cForce), StatColumn(card.m_cAim), StatColumn(card.m_cSpin)))),
             Kit.CloseButton(card.closeButtonPressed).Named("CloseProfileButton").OnCorner()).Node;
-        return card.m_cRoot = Kit.Layer("UserProfileViewer", Kit.Dimmer(), card.m_cLeftScreenEdge, card.m_cRightScreenEdge, card.m_cDialogRoot)
+        return card.m_cRoot = Kit.Layer("UserProfileViewer", Kit.Dimmer(), card.m_cLeftScreenEdge,
+            card.m_cRightScreenEdge, card.m_cDialogRoot)
             .With(card.m_cCanvasGroup = new AlphaGroup(), card).Inactive();
     }
 }

@@ -19,7 +19,8 @@ public sealed partial class GameScene
     {
         var bar = new Infobar2Script { m_cCanvasGroup = new AlphaGroup { Alpha = 0 } };
         Notice("Infobar2",
-            Kit.Group("Icon", 36, 36, bar.m_cInfoIcon = Kit.Icon(Icons.Info, 32), bar.m_cWarningIcon = Kit.Icon(Icons.Warning, 36)),
+            Kit.Group("Icon", 36, 36, bar.m_cInfoIcon = Kit.Icon(Icons.Info, 32),
+                bar.m_cWarningIcon = Kit.Icon(Icons.Warning, 36)),
             bar.m_cText1 = Kit.Heading(size: 22).Coloured(Theme.PaleGold),
             bar.m_cText2 = Kit.Label(size: 21))
             .With(bar.m_cCanvasGroup, bar).Shrinking(140).Pinned(Anchor.Bottom, 0, 8).Inactive();
@@ -38,7 +39,8 @@ public sealed partial class GameScene
     {
         match.m_acComboStringScripts = [.. Enumerable.Range(0, ComboTextCount).Select(_ =>
         {
-            var combo = new ComboStringScript { m_cText = Kit.Value().Outlined().Inactive(), m_cCanvasGroup = new AlphaGroup() };
+            var combo = new ComboStringScript { m_cText = Kit.Value().Outlined()
+                .Inactive(), m_cCanvasGroup = new AlphaGroup() };
             return combo.m_cText.With(combo.m_cCanvasGroup).Node.Add(combo);
         })];
         return Kit.Layer("ComboTexts", [.. match.m_acComboStringScripts]);
@@ -59,10 +61,12 @@ public sealed partial class GameScene
                 Art(Skin.Streak, 900, 96).Coloured(Theme.Night.WithAlpha(0.72f)),
                 banner.m_cImage1 = Art(Skin.Streak, 860, 3).At(0, 48),
                 banner.m_cImage2 = Art(Skin.Streak, 860, 3).At(0, -48),
-                banner.m_cImage3 = Art(Skin.Glow, 420, 14).At(0, -48)).With(banner.m_cBodyTextCanvasGroup = new AlphaGroup()),
+                banner.m_cImage3 = Art(Skin.Glow, 420, 14).At(0, -48))
+                    .With(banner.m_cBodyTextCanvasGroup = new AlphaGroup()),
             banner.m_cBody = BodyText().Outlined(),
             banner.m_cBody2 = BodyText());
-        banner.m_cHeader = Kit.Heading(size: 26).Outlined().Sized(800, 0).At(0, 74).With(banner.m_cHeaderTextCanvasGroup = new AlphaGroup());
+        banner.m_cHeader = Kit.Heading(size: 26).Outlined().Sized(800, 0).At(0, 74)
+            .With(banner.m_cHeaderTextCanvasGroup = new AlphaGroup());
         banner.m_cInfoText = Kit.Title(size: 28).Outlined().With(banner.m_cInfoTextCanvasGroup = new AlphaGroup());
         return banner.m_cRoot = Kit.Layer("GamePlayFeedback", banner.m_cBodyRoot, banner.m_cHeader, banner.m_cInfoText)
             .With(banner).At(0, TableArt.CentreY).Inactive();
@@ -87,7 +91,8 @@ public sealed partial class GameScene
 
     Node FriendAdded()
     {
-        var added = match.m_cFriendAddedConfirmationScript = new FriendAddedConfirmationScript { m_cDefaultAvatar = DefaultAvatar };
+        var added = match.m_cFriendAddedConfirmationScript =
+            new FriendAddedConfirmationScript { m_cDefaultAvatar = DefaultAvatar };
         return added.m_cRoot = Art(Skin.Card(Tone.Green), 340, 100).Named("FriendAdded").Holding(
             Kit.Avatar(added.m_cAvatarImage = Kit.Portrait()).Pinned(Anchor.Left, 16),
             added.m_cNameText = Kit.PlayerName().Left().Sized(220, 0).Pinned(Anchor.TopLeft, 104, -10),

@@ -40,7 +40,8 @@ public sealed partial class GameScene
         return Kit.Layer(side + "9BallInterface",
         [
             .. Enumerable.Range(1, 3).Select(foul =>
-                Socket("Foul", 26, Kit.Icon(Icons.Close, 18).Coloured(Theme.Red).Named($"{side}Foul{foul}Cross").Inactive())
+                Socket("Foul", 26, Kit.Icon(Icons.Close, 18).Coloured(Theme.Red).Named($"{side}Foul{foul}Cross")
+                    .Inactive())
                     .At(outwards * (ContentX + 13 + (foul - 1) * 30), -17)),
             Socket(side + "PlayerNextBallImage", BallIcon).At(outwards * (ContentX + 120), -17),
             caption.Sized(120, 0).At(outwards * (ContentX + 204), -17),
@@ -70,15 +71,19 @@ public sealed partial class GameScene
 
     Node TopArea()
     {
-        Button plainExit = Kit.BackButton(match.exitButtonPressed).Named("NoInterfaceExitButton").Pinned(Anchor.TopLeft, 32, -30);
-        match.m_cExitButton = Kit.IconButton(Icons.Exit).Named("ExitButton").Does(match.exitButtonPressed).Pinned(Anchor.TopLeft, 32, -30);
-        match.m_cChangeCueButton = Kit.IconButton(Icons.Cues).Named("ChangeCueButton").Does(match.changeCueButtonPressed);
+        Button plainExit = Kit.BackButton(match.exitButtonPressed).Named("NoInterfaceExitButton")
+            .Pinned(Anchor.TopLeft, 32, -30);
+        match.m_cExitButton = Kit.IconButton(Icons.Exit).Named("ExitButton").Does(match.exitButtonPressed)
+            .Pinned(Anchor.TopLeft, 32, -30);
+        match.m_cChangeCueButton = Kit.IconButton(Icons.Cues).Named("ChangeCueButton")
+            .Does(match.changeCueButtonPressed);
         match.m_cGeneralTopArea = Kit.Layer("GeneralTopArea",
             Players(),
             match.m_cExitButton,
             plainExit,
             Kit.Layer("ChatButtonContainer",
-                Kit.IconButton(Icons.Chat).Named("ChatButton").Does(match.chatButtonPressed).Pinned(Anchor.TopRight, -32, -30)),
+                Kit.IconButton(Icons.Chat).Named("ChatButton").Does(match.chatButtonPressed)
+                    .Pinned(Anchor.TopRight, -32, -30)),
             LiveEventCheats())
 
             // Practice and the tutorial hide the players' band, and must still have a way out for the pointer.
@@ -88,7 +93,8 @@ public sealed partial class GameScene
 
     Node Players() => Kit.Group("PlayerDelegate2.0", Display.Width, 96,
         NamePanel("Left", match.m_cLeftPlayerName = Kit.PlayerName(), match.m_cLeftPlayerTimer = new LinearGameTimer()),
-        NamePanel("Right", match.m_cRightPlayerName = Kit.PlayerName(), match.m_cRightPlayerTimer = new LinearGameTimer()),
+        NamePanel("Right", match.m_cRightPlayerName = Kit.PlayerName(),
+            match.m_cRightPlayerTimer = new LinearGameTimer()),
         EightBallRack("Left"),
         EightBallRack("Right"),
         NineBallMarks("Left"),

@@ -22,7 +22,8 @@ public sealed partial class GameScene
     Node Table()
     {
         match.m_cSharedPocketsImage = TableArt.Pockets;
-        cue.m_cIllegalTargetBallGameObject = Art(ControlArt.Forbidden, 38, 38).Named("IllegalTargetBall").Inactive().Node;
+        cue.m_cIllegalTargetBallGameObject = Art(ControlArt.Forbidden, 38, 38).Named("IllegalTargetBall").Inactive()
+            .Node;
         return Kit.Group("Table", TableArt.Width, TableArt.Height,
             TableLayer("PocketsImage"),
             Kit.Layer("BallsAmbientOcclusionUnderTableContainer"),
@@ -51,7 +52,8 @@ public sealed partial class GameScene
         Image glow = match.m_cCueGlowImage = Art(null, 0, 0).Named("CueGlow").Fill().Inactive();
         glow.Blend = Blend.Add;
         Image stick = match.m_cCueImage = match.m_cCueObjectImage = Art(null, 581, 22).Named("CueImage").Holding(glow);
-        glow.With(new Motion(seconds => glow.Alpha = stick.Enabled ? stick.Alpha * (0.2f + 0.2f * MathF.Sin(seconds * 3)) : 0));
+        glow.With(new Motion(seconds =>
+            glow.Alpha = stick.Enabled ? stick.Alpha * (0.2f + 0.2f * MathF.Sin(seconds * 3)) : 0));
         match.m_cCueShadowImage = Art(ControlArt.CueShadow, 36, 581).Named("CueShadow");
         cue.m_cCueGameObject = stick.Node;
         cue.m_cCueShadowObject = match.m_cCueShadowImage.Node;

@@ -1,6 +1,8 @@
 namespace Vantorra.Scenes.InGame;
 
-/// <summary>Builds the table screen, back to front, and wires it to the match controller. Each topic has its own file.</summary>
+/// <summary>
+/// Builds the table screen, back to front, and wires it to the match controller. Each topic has its own file.
+/// </summary>
 public sealed partial class GameScene
 {
     readonly PhysicsTestScript match = new();

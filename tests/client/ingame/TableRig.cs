@@ -2,7 +2,9 @@ using Vantorra.Scenes.InGame;
 
 namespace Vantorra.Client.Tests;
 
-/// <summary>The table scene with its controller at rest, so that a test sets the balls and hands out the turn itself.</summary>
+/// <summary>
+/// The table scene with its controller at rest, so that a test sets the balls and hands out the turn itself.
+/// </summary>
 public sealed class TableRig : IDisposable
 {
     public TableRig()
@@ -47,7 +49,8 @@ public sealed class TableRig : IDisposable
     {
         var skin = new TableGraphicsData(skinId);
         skin.loadSprites();
-        Controller.updateTableGraphics(skin.getFloorSprite(), TableArt.Pockets, skin.getClothSprite(), skin.getFrameSprite());
+        Controller.updateTableGraphics(skin.getFloorSprite(), TableArt.Pockets, skin.getClothSprite(),
+            skin.getFrameSprite());
     }
 
     /// <summary>Leaves just these balls on the table.</summary>

@@ -86,7 +86,8 @@ public sealed class TableWidgetTests : IDisposable, PoolEventParserCallback_i
         {
             parser.takeShot(player);
             Array.ForEach(balls, number =>
-                parser.consumeEvent(new TableBallEvent(TableBallEvent.BALL_ENTERED_POCKET, table.Table.getBalls()[number])));
+                parser.consumeEvent(
+                    new TableBallEvent(TableBallEvent.BALL_ENTERED_POCKET, table.Table.getBalls()[number])));
         }
     }
 

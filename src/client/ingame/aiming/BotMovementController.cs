@@ -1,6 +1,8 @@
 namespace Vantorra.Client.InGame;
 
-/// <summary>Makes the bot look as if it were weighing up its shots: the cue sweeps from ball to ball and wobbles.</summary>
+/// <summary>
+/// Makes the bot look as if it were weighing up its shots: the cue sweeps from ball to ball and wobbles.
+/// </summary>
 public sealed class BotMovementController
 {
     public const float vMOVE_TIME = 0.666f;

@@ -1,6 +1,8 @@
 namespace Vantorra.Client.InGame;
 
-/// <summary>What table balls and ball icons share: a flat picture that the ball shader wraps round a turned sphere.</summary>
+/// <summary>
+/// What table balls and ball icons share: a flat picture that the ball shader wraps round a turned sphere.
+/// </summary>
 public abstract class BallLook
 {
     public const string cSHADER_vMulX1 = "_vMulX1";
@@ -23,7 +25,8 @@ public abstract class BallLook
     protected void CreateBall(string name, int textureId, Sprite? lighting)
     {
         var material = new Material(Assets.Shader("ingame/shaders/PoolBallShader"));
-        material.SetTexture(cSHADER_MainTex2, lighting ?? Assets.Sprite("ingame/balls/ballenvlightning", optional: true));
+        material.SetTexture(cSHADER_MainTex2,
+            lighting ?? Assets.Sprite("ingame/balls/ballenvlightning", optional: true));
         material.SetInt(cSHADER_FLASH, 0);
         m_cBallImage = new Image(Picture(textureId)) { Material = material, Hittable = false }.OnNode(name);
     }

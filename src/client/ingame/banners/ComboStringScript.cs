@@ -17,7 +17,8 @@ public sealed class ComboStringScript : Component
 
     public void init(int combo, float x, float y)
     {
-        m_cText.Text = VTLocalization.getLocalizedString("INGAME_COMBO", "COMBO x <AMOUNT>").Replace(cAMOUNT_TAG, $"{combo}");
+        m_cText.Text = VTLocalization.getLocalizedString("INGAME_COMBO", "COMBO x <AMOUNT>")
+            .Replace(cAMOUNT_TAG, $"{combo}");
         (m_vOrigoX, m_vOrigoY) = (x, y);
         m_vStartTime = Clock.Time;
         m_cText.Node.SetActive(true);

@@ -1,6 +1,8 @@
 namespace Vantorra.Client.InGame;
 
-/// <summary>The small cue ball that shows the spin and opens the spin dialog. Its pivot is its lower right corner.</summary>
+/// <summary>
+/// The small cue ball that shows the spin and opens the spin dialog. Its pivot is its lower right corner.
+/// </summary>
 public sealed class EnglishButton : Component, IClickHandler
 {
     const float TravelPerSpin = 20;

@@ -1,6 +1,8 @@
 namespace Vantorra.Client.InGame;
 
-/// <summary>The spin dialog. The spin follows the drag from wherever it began, as far as the equipped cue allows.</summary>
+/// <summary>
+/// The spin dialog. The spin follows the drag from wherever it began, as far as the equipped cue allows.
+/// </summary>
 public sealed class EnglishControl : Component, IDragHandler, IClickHandler
 {
     const float SpinPerSceneUnit = 0.5f;

@@ -4,7 +4,8 @@ namespace Vantorra.Client.InGame;
 public sealed class ExitButtonScript : Component
 {
     public void ExitButtonPressed() =>
-        HalvornUtils.FindGameObjectSlow("ExitDialogClickInterceptor")?.Require<ExitDialogClickInterceptor>().showDialog();
+        HalvornUtils.FindGameObjectSlow("ExitDialogClickInterceptor")?.Require<ExitDialogClickInterceptor>()
+            .showDialog();
 
     public void hardwareBackKeyPressed()
     {

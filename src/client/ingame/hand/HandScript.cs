@@ -1,6 +1,8 @@
 namespace Vantorra.Client.InGame;
 
-/// <summary>The hand that carries the cue ball. Each frame the table puts the ball as near to the finger as it may.</summary>
+/// <summary>
+/// The hand that carries the cue ball. Each frame the table puts the ball as near to the finger as it may.
+/// </summary>
 public sealed class HandScript : Component, IDragHandler
 {
     public const float vFADE_TIME = 0.25f;

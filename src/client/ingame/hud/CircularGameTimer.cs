@@ -15,7 +15,8 @@ public sealed class CircularGameTimer : Component
         : m_vTimerLength > 0 ? Maths.Clamp01(getTimeLeft() / m_vTimerLength)
         : 1;
 
-    public void startTimer(float seconds) => (m_vTimerLength, m_vTimerStart, m_bTimerStopped) = (seconds, Clock.Time, false);
+    public void startTimer(float seconds) =>
+        (m_vTimerLength, m_vTimerStart, m_bTimerStopped) = (seconds, Clock.Time, false);
 
     public void stopTimer() => (m_vTimerStoppedAt, m_bTimerStopped) = (Remaining, true);
 

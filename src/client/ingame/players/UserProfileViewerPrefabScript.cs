@@ -192,7 +192,8 @@ public sealed class UserProfileViewerPrefabScript
         };
         string[] titles = isTournament
             ? [Words("BRONZE", "BRONZE"), Words("SILVER", "SILVER"), Words("GOLD", "GOLD")]
-            : [Words("GAMES_WON", "GAMES<BR>Won"), Words("GAMES_LOST", "GAMES<BR>LOST"), Words("WIN_STREAK", "WIN<BR>STREAK")];
+            : [Words("GAMES_WON", "GAMES<BR>Won"), Words("GAMES_LOST", "GAMES<BR>LOST"),
+                Words("WIN_STREAK", "WIN<BR>STREAK")];
         for (int i = 0; i < titles.Length; i++)
         {
             ShownLayout.Titles[i].Text = titles[i];

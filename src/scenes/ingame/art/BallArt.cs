@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Vantorra.Scenes.InGame;
 
-/// <summary>The balls' flat pictures, each one side seen from straight on, and the light and shadow that go with them.</summary>
+/// <summary>
+/// The balls' flat pictures, each one side seen from straight on, and the light and shadow that go with them.
+/// </summary>
 public static class BallArt
 {
     const float Side = 52;
@@ -15,10 +17,12 @@ public static class BallArt
 
     [Resource("ingame/balls/*")]
     static Sprite? Ball(string id) =>
-        int.TryParse(id, out int number) && number >= 0 ? Sprite.Drawn("ball " + id, Side, Side, canvas => Paint(canvas, number)) : null;
+        int.TryParse(id, out int number) && number >= 0
+            ? Sprite.Drawn("ball " + id, Side, Side, canvas => Paint(canvas, number)) : null;
 
     [Resource("ingame/balls/ambientocclusion")]
-    static Sprite Shadow() => Sprite.Drawn("ball shadow", 48, 48, canvas => canvas.Disc(24, 24, 24, Brush.Radial(24, 24, 24,
+    static Sprite Shadow() =>
+        Sprite.Drawn("ball shadow", 48, 48, canvas => canvas.Disc(24, 24, 24, Brush.Radial(24, 24, 24,
         [.. ((float[])[0.7f, 0.7f, 0.68f, 0.62f, 0.46f, 0.2f, 0]).Select(Rgba.Black.WithAlpha)])));
 
     [Resource("ingame/balls/ballenvlightning")]

@@ -42,21 +42,24 @@ public static class ControlArt
     });
 
     public static Sprite PowerColours { get; } = Sprite.Drawn("power", 26, PowerTravel, canvas =>
-        canvas.Round(SKRect.Create(26, PowerTravel + 13), 13, Brush.Down(0, PowerTravel, Theme.PaleGold, Theme.Gold, Theme.Orange, Theme.Red)));
+        canvas.Round(SKRect.Create(26, PowerTravel + 13), 13,
+            Brush.Down(0, PowerTravel, Theme.PaleGold, Theme.Gold, Theme.Orange, Theme.Red)));
 
     public static Sprite PowerScale { get; } = Sprite.Drawn("power scale", 48, PowerTravel + 4, canvas =>
     {
         for (int i = 0; i <= 8; i++)
         {
             float y = 2 + i * PowerTravel / 8;
-            canvas.Shape($"M2 {y}h5M41 {y}h5", Brush.Solid(Theme.Quiet.WithAlpha(i % 2 == 0 ? 0.8f : 0.4f)).Stroke(1.5f));
+            canvas.Shape($"M2 {y}h5M41 {y}h5", Brush.Solid(Theme.Quiet.WithAlpha(i % 2 == 0 ? 0.8f : 0.4f))
+                .Stroke(1.5f));
         }
     });
 
     /// <summary>One ridge of the wheel; the picture repeats.</summary>
     public static Sprite WheelRidge { get; } = Sprite.Drawn("ridge", 32, 12, canvas =>
     {
-        canvas.Round(SKRect.Create(32, 12), 0, Brush.Down(0, 12, Tone.Silver.Top, Rgba.Hex(0x9CA9C0), Tone.Silver.Bottom));
+        canvas.Round(SKRect.Create(32, 12), 0,
+            Brush.Down(0, 12, Tone.Silver.Top, Rgba.Hex(0x9CA9C0), Tone.Silver.Bottom));
         canvas.Round(SKRect.Create(2, 9, 28, 2.5f), 1, Brush.Solid(Tone.Navy.Bottom));
     });
 

@@ -6,11 +6,13 @@ public static partial class TableArt
 {
     static void PaintCloth(SKCanvas canvas, TableSkin skin)
     {
-        string cushions = "M" + string.Join("L", TableOutline.Cushions(Geometry).Select(Place).Select(p => $"{p.X} {p.Y}")) + "Z";
+        string cushions = "M"
+            + string.Join("L", TableOutline.Cushions(Geometry).Select(Place).Select(p => $"{p.X} {p.Y}")) + "Z";
         foreach (SKPoint hole in Holes)
         {
             // A ball that has dropped is seen through this.
-            canvas.Disc(hole.X, hole.Y, HoleRadius + 1, Brush.Radial(hole.X, hole.Y, HoleRadius, Shade(0.25f), Shade(0.35f), Shade(0.7f)));
+            canvas.Disc(hole.X, hole.Y, HoleRadius + 1,
+                Brush.Radial(hole.X, hole.Y, HoleRadius, Shade(0.25f), Shade(0.35f), Shade(0.7f)));
         }
 
         canvas.ClipRect(InsideRails.Inset(-2));
@@ -65,7 +67,8 @@ public static partial class TableArt
         using SKPath bed = SKPath.ParseSvgPathData(outline);
         canvas.Save();
         canvas.ClipPath(bed, SKClipOperation.Difference, antialias: true);
-        canvas.Round(InsideRails.Inset(-2), 0, Brush.Down(InsideRails.Top, InsideRails.Bottom, Darker(skin.Cloth, 0.06f), Darker(skin.Cloth, 0.16f)));
+        canvas.Round(InsideRails.Inset(-2), 0,
+            Brush.Down(InsideRails.Top, InsideRails.Bottom, Darker(skin.Cloth, 0.06f), Darker(skin.Cloth, 0.16f)));
         canvas.Shape(outline, Brush.Solid(Lighter(skin.Cloth, 0.14f)).Stroke(9).Blurred(3));
         canvas.Shape(outline, Brush.Solid(Lighter(skin.Cloth, 0.42f)).Stroke(2.4f));
         canvas.Round(InsideRails, 0, Brush.Solid(Shade(0.5f)).Stroke(5).Blurred(2.5f));

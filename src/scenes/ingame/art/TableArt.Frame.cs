@@ -29,17 +29,20 @@ public static partial class TableArt
 
         canvas.Round(Outside, CornerRadius, Brush.Solid(Shade(0.55f)).Stroke(5).Blurred(2.5f));
         canvas.Round(Outside.Inset(2.5f), CornerRadius - 2,
-            Brush.Down(Outside.Top, Outside.Bottom, Rgba.White.WithAlpha(0.4f), Rgba.White.WithAlpha(0.08f)).Stroke(1.2f));
+            Brush.Down(Outside.Top, Outside.Bottom, Rgba.White.WithAlpha(0.4f), Rgba.White.WithAlpha(0.08f))
+                .Stroke(1.2f));
     }
 
     /// <summary>One rail, turned so that it lies along the top.</summary>
     static void PaintRail(SKCanvas canvas, TableSkin skin, int side)
     {
         bool isLong = side % 2 == 0;
-        (float half, float inner) = isLong ? (InsideRails.Right, InsideRails.Top) : (InsideRails.Bottom, InsideRails.Left);
+        (float half, float inner) = isLong
+            ? (InsideRails.Right, InsideRails.Top) : (InsideRails.Bottom, InsideRails.Left);
         var rail = new SKRect(-half, inner - RailWidth, half, inner + 1);
         canvas.Round(rail, 0, Brush.Down(rail.Top, rail.Bottom,
-            Darker(skin.Rail, 0.3f), Lighter(skin.Rail, 0.09f), Rgba.Hex(skin.Rail), Darker(skin.Rail, 0.1f), Darker(skin.Rail, 0.35f)));
+            Darker(skin.Rail, 0.3f), Lighter(skin.Rail, 0.09f), Rgba.Hex(skin.Rail), Darker(skin.Rail, 0.1f),
+                Darker(skin.Rail, 0.35f)));
         PaintGrain(canvas, rail, side);
         canvas.Round(rail with { Top = rail.Top + 9, Bottom = rail.Top + 15 }, 0, Brush.Across(-half, half,
             Rgba.White.WithAlpha(0), Rgba.White.WithAlpha(0.2f), Rgba.White.WithAlpha(0)).Blurred(2.5f));
@@ -47,7 +50,8 @@ public static partial class TableArt
         if (skin.IsInlaid)
         {
             canvas.Shape($"M{-half} {rail.Top + 8}H{half}M{-half} {inner - 7}H{half}",
-                Brush.Across(-half, half, Darker(skin.Trim, 0.4f), Lighter(skin.Trim, 0.3f), Darker(skin.Trim, 0.4f)).Stroke(1.3f));
+                Brush.Across(-half, half, Darker(skin.Trim, 0.4f), Lighter(skin.Trim, 0.3f), Darker(skin.Trim, 0.4f))
+                    .Stroke(1.3f));
         }
 
         // The sights divide the bed into eighths along it and quarters across it.
@@ -81,7 +85,8 @@ public static partial class TableArt
         SKRect plate = SKRect.Intersect(reach, Outside.Inset(-4));
         using SKShader sheen = SKShader.CreateLinearGradient(
             new SKPoint(plate.Left, plate.Top), new SKPoint(plate.Right, plate.Bottom),
-            [Lighter(skin.Trim, 0.7f), Lighter(skin.Trim, 0.1f), Darker(skin.Trim, 0.3f), Lighter(skin.Trim, 0.25f), Darker(skin.Trim, 0.5f)],
+            [Lighter(skin.Trim, 0.7f), Lighter(skin.Trim, 0.1f), Darker(skin.Trim, 0.3f), Lighter(skin.Trim, 0.25f),
+                Darker(skin.Trim, 0.5f)],
             SKShaderTileMode.Clamp);
         canvas.Round(plate.Inset(-1.5f), 0, Brush.Solid(Shade(0.6f)).Blurred(1.5f));
         canvas.Round(plate, 0, new SKPaint { IsAntialias = true, IsDither = true, Shader = sheen });

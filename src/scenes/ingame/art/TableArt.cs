@@ -23,12 +23,14 @@ public static partial class TableArt
 
     static readonly EightByFourTableProperty Geometry = new();
     static readonly SKPoint[] Holes = [.. Geometry.getPockets().Select(Place)];
-    static readonly SKRect Bed = About(default, (float)Geometry.getLength() * Centimetre / 2, (float)Geometry.getWidth() * Centimetre / 2);
+    static readonly SKRect Bed =
+        About(default, (float)Geometry.getLength() * Centimetre / 2, (float)Geometry.getWidth() * Centimetre / 2);
     static readonly SKRect InsideRails = Bed.Inset(-CushionDepth);
     static readonly SKRect Outside = InsideRails.Inset(-RailWidth);
 
     /// <summary>The dark wells under the holes, which every skin shares.</summary>
-    public static Sprite Pockets { get; } = Layer("pockets", [.. Holes.Select(hole => About(hole, HoleRadius + 3, HoleRadius + 3))], canvas =>
+    public static Sprite Pockets { get; } =
+        Layer("pockets", [.. Holes.Select(hole => About(hole, HoleRadius + 3, HoleRadius + 3))], canvas =>
     {
         foreach (SKPoint hole in Holes)
         {
@@ -38,7 +40,8 @@ public static partial class TableArt
     });
 
     [Resource("BNCAltas/*"), Resource("GCAtlas/*"), Resource("HCAtlas/*"), Resource("ESCAtlas/*"), Resource("PBAtlas/*")]
-    [Resource("TBGAtlas/*"), Resource("PSAtlas/*"), Resource("PSharkAtlas/*"), Resource("RUAtlas/*"), Resource("SBAtlas/*")]
+    [Resource("TBGAtlas/*"), Resource("PSAtlas/*"), Resource("PSharkAtlas/*"), Resource("RUAtlas/*"),
+        Resource("SBAtlas/*")]
     [Resource("BRNZAtlas/*"), Resource("SLVRAtlas/*"), Resource("GLDAtlas/*")]
     static Sprite? Picture(string name) =>
         name.Split('_') is [var prefix, var part] && TableSkin.All.TryGetValue(prefix, out TableSkin? skin)
@@ -46,7 +49,8 @@ public static partial class TableArt
             {
                 "floor" => Floor(name, skin),
                 "cloth" => Layer(name, [Bed.Inset(-14 * Centimetre)], canvas => PaintCloth(canvas, skin)),
-                "frame" => Layer(name, Around(InsideRails.Inset(2), Outside.Inset(-2)), canvas => PaintFrame(canvas, skin)),
+                "frame" => Layer(name, Around(InsideRails.Inset(2), Outside.Inset(-2)), canvas =>
+                    PaintFrame(canvas, skin)),
                 _ => null,
             }
             : null;

@@ -14,7 +14,7 @@ namespace Vantorra.Bench;
 /// </summary>
 internal sealed partial class FrameBenchmark(Session session)
 {
-    private const float FadeSeconds = 0.7f;
+    private const float BannerSeconds = 2.5f;
 
     private readonly Commands player = new(session);
 
@@ -63,7 +63,7 @@ internal sealed partial class FrameBenchmark(Session session)
         PhysicsTestScript.m_bLocalBotMultiplayer = true;
         Show(SceneNames.cGAME_SCENE_NAME);
         player.Run("wait PowerGrip");
-        session.Run(FadeSeconds);
+        session.Run(BannerSeconds);
         player.Run("drag 70 270 70 620");
         Report("table", seconds: 4);
     }
@@ -76,8 +76,8 @@ internal sealed partial class FrameBenchmark(Session session)
 
     private void AwaitScene(string scene)
     {
-        if (!session.RunUntil(() =>
-            Stage.ActiveScene.Name == scene && SceneSwitcher.m_cSceneSwitcher.isReady(), seconds: 20))
+        bool IsShown() => Stage.ActiveScene.Name == scene && SceneSwitcher.m_cSceneSwitcher.isReady();
+        if (!session.RunUntil(IsShown, seconds: 20))
         {
             throw new TimeoutException($"{scene} was not shown.");
         }
@@ -87,13 +87,14 @@ internal sealed partial class FrameBenchmark(Session session)
     private void Report(string screen, double seconds, Action? eachFrame = null)
     {
         var times = new List<double>();
-        for (double end = Clock.PreciseRealTime
-            + seconds; Clock.PreciseRealTime < end; session.Window.WaitForNextFrame())
+        double end = Clock.PreciseRealTime + seconds;
+        while (Clock.PreciseRealTime < end)
         {
             eachFrame?.Invoke();
             long start = Stopwatch.GetTimestamp();
             session.Window!.Frame();
             times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            session.Window.WaitForNextFrame();
         }
 
         Figures.Print($"{screen}_median_ms", Figures.Median(times), "ms");

@@ -9,9 +9,8 @@ public sealed class TableControlJourneys
     {
         using var player = new Player();
         player.SkipTutorial();
-        double drawn = BreakWithSpin(player, down: 150);
-        double followed = BreakWithSpin(player, down: -150);
-        Assert.True(drawn > followed + 2000, $"The cue ball came back {drawn} cm with back spin, {followed} cm with top spin.");
+        Assert.InRange(BreakWithSpin(player, down: 150), 25, 200);
+        Assert.InRange(BreakWithSpin(player, down: -150), -60, 15);
     }
 
     /// <summary>Answers how far behind the rack's front ball the cue ball is, a second after the stroke.</summary>

@@ -39,9 +39,8 @@ public sealed partial class GameScene
     {
         match.m_acComboStringScripts = [.. Enumerable.Range(0, ComboTextCount).Select(_ =>
         {
-            var combo = new ComboStringScript { m_cText = Kit.Value().Outlined()
-                .Inactive(), m_cCanvasGroup = new AlphaGroup() };
-            return combo.m_cText.With(combo.m_cCanvasGroup).Node.Add(combo);
+            var combo = new ComboStringScript { m_cText = Kit.Value().Outlined().Inactive() };
+            return combo.m_cText.With(combo.m_cCanvasGroup = new AlphaGroup()).Node.Add(combo);
         })];
         return Kit.Layer("ComboTexts", [.. match.m_acComboStringScripts]);
     }

@@ -25,8 +25,12 @@ public static class TableSounds
             .Repeat(9, (strip, i) => strip.Wood(0.34f + 0.045f * i, 1900 + 370 * (i * 5 % 4), 0.03f, 0.9f - 0.07f * i))
             .Clip("rack", 0.22f),
         cTurnOverSound = new Synth(0.7f).Chime(0, 0.1f, 0.55f, 77, 84).Clip("your-turn", 0.2f),
-        acWinnerSounds = [Fanfare(65, 69, 72, 77).Clip("win-1", 0.3f), Fanfare(72, 69, 77, 81)
-            .Clip("win-2", 0.3f), Fanfare(60, 65, 69, 77).Clip("win-3", 0.3f)],
+        acWinnerSounds =
+        [
+            Fanfare(65, 69, 72, 77).Clip("win-1", 0.3f),
+            Fanfare(72, 69, 77, 81).Clip("win-2", 0.3f),
+            Fanfare(60, 65, 69, 77).Clip("win-3", 0.3f),
+        ],
         cLoserSound = new Synth(1.8f)
             .Repeat(4, (strip, i) => strip.Keys(0.2f * i, Note(69 - 2 * i - i / 3), 0.6f + 0.15f * i))
             .Room().Clip("loss", 0.22f),
@@ -34,8 +38,8 @@ public static class TableSounds
         cComboShotSound = new Synth(1.1f).Chime(0, 0.06f, 0.6f, 77, 81, 84, 89, 93).Room().Clip("combo", 0.24f),
         cTimerSound = new Synth(1).Wood(0, Note(84), 0.06f).Clip("tick", 0.14f),
         cTimerSound2 = new Synth(1).Wood(0, Note(79), 0.06f).Clip("tock", 0.14f),
-        cTimesUp = new Synth(5)
-            .Repeat(10, (strip, i) => strip.Wood(0.5f * i, Note(i % 2 == 0 ? 86 : 81), 0.08f, 0.6f + 0.04f * i))
+        cTimesUp = new Synth(4.5f)
+            .Repeat(9, (strip, i) => strip.Wood(0.5f * i, Note(i % 2 == 0 ? 86 : 81), 0.08f, 0.6f + 0.04f * i))
             .Clip("countdown", 0.2f),
         cAmbientLoop = SoundClip.Deferred("hall", AmbientSeconds, Hall),
     };

@@ -61,4 +61,14 @@ public class PricingTests : LiveOpsTests
         Assert.True(Pricing.Instance.GetItem("a")!.IsOnSale);
         Assert.Contains("\"serverItemVersion\":4.5", Bodies(SecondList)[^1]);
     }
+
+    [Fact]
+    public void The_store_catalogue_only_adds_products()
+    {
+        Dictionary<string, QZPurchaseType> products = new() { ["a"] = QZPurchaseType.SUBSCRIPTION };
+        QZIAPManager.AddCatalogue(products, "[garbled");
+        QZIAPManager.AddCatalogue(products,
+            """{"purchasableItems": {"a": {"@purchaseType": "Consumable"}, "b": {"@purchaseType": "NonConsumable"}, "c": 1}}""");
+        Assert.Equal([QZPurchaseType.SUBSCRIPTION, QZPurchaseType.NON_CONSUMABLE, QZPurchaseType.NONE], products.Values);
+    }
 }

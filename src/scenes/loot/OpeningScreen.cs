@@ -1,0 +1,47 @@
+namespace Vantorra.Scenes.Loot;
+
+/// <summary>The screen on which a box is opened.</summary>
+static class OpeningScreen
+{
+    const int Order = 600;
+
+    [TemplateBuilder("LootSystem/Prefabs/OpenLootBoxUI")]
+    static Node Build()
+    {
+        var screen = new OpenLootBoxUI { cardTemplate = new Template(RewardCards.Card) };
+        screen.StateObj =
+        [
+            Kit.Layer("Connecting", Kit.Column(24, Kit.Spinner(72), Kit.Heading(Text.Key("LS_PleaseWait", "Please Wait...")))),
+            Kit.Layer("Opening"),
+            Kit.Layer("Reveal",
+                Kit.Rays(1000, Theme.Blue.WithAlpha(0.22f)).At(0, -20),
+                TopBar(screen),
+                screen.itemsGroup = RewardCards.Row(),
+                Kit.Caption(Text.Key("LS_TAP_TO_SKIP", "Tap to speed up"), 16).Pinned(Anchor.Bottom, 0, 28)),
+            Kit.Layer("Closing"),
+        ];
+
+        var fade = new AlphaGroup();
+        return Kit.Canvas("OpenLootBoxUI", Order,
+                [Kit.Room(), .. screen.StateObj, screen.HeadingText = Kit.Title(size: 48).Capitals().Sized(900, 0).Pinned(Anchor.Top, 0, -40)])
+            .With(screen, fade, new BackKeyTrap(), new Motion(seconds => fade.Alpha = screen.State == OpenLootBoxUI.UIState.Closing
+                ? Maths.Clamp01((screen.NextStateTime - Clock.RealTime) * 3)
+                : Maths.Clamp01(seconds * 5)));
+    }
+
+    static Node TopBar(OpenLootBoxUI screen) => screen.hudButtons = Kit.Layer("TopBar",
+        screen.shopButton = Shelf(Text.Key("BOTTOM_BAR_SHOP_BUTTON_TEXT", "<sprite=1>SHOP"), -480),
+        screen.tournamentsButton = Shelf(Text.Key("BOTTOM_BAR_TOURNAMENTS_BUTTON_TEXT", "<sprite=3>TOURNAMENTS"), -220),
+        screen.chipsButton = Balance(Icons.Chips, CurrencyType.SoftCurrency, 270),
+        screen.cashButton = Balance(Icons.Cash, CurrencyType.HardCurrency, 504));
+
+    /// <summary>Where cues and tickets are put away.</summary>
+    static Node Shelf(Text name, float x) =>
+        OnBar(Kit.Pill(240, 52, Kit.ButtonText(name, 22).WithSprites(null, Icons.Cues, null, Icons.Trophy).Fill(new Insets(16, 4))), x);
+
+    static Node Balance(Sprite icon, CurrencyType currency, float x) =>
+        OnBar(Kit.WalletPill(icon, Kit.Counter()).With(new WalletLabelDummy { _currencyType = currency }), x);
+
+    // Rewards fly to the pivot, so it stays in the middle.
+    static Node OnBar(Image pill, float x) => pill.Anchored(Anchor.Top, Anchor.Top).At(x, -52).Popping().Node;
+}

@@ -4,7 +4,7 @@ namespace Vantorra.Scenes.Loot;
 public static class HubLoot
 {
     /// <summary>The free box with its countdown, to be placed on the hub's canvas.</summary>
-    public static FreeLootBoxUI FreeBoxButton(float width = 216, float height = 76)
+    public static FreeLootBoxUI FreeBoxButton(float width = 208, float height = 64)
     {
         var view = new FreeLootBoxUI();
         float textWidth = width - height - 28;

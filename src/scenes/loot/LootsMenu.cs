@@ -7,8 +7,8 @@ public static class LootsMenu
     const float ColumnWidth = 480;
     const float MostXP = 5000;
 
-    /// <summary>Its canvas must stay inactive until a developer asks for it: waking the menu wipes the owned boxes.</summary>
-    public static LootsMenuController Build(MainControllerScript? hub)
+    /// <summary>Its parent must stay inactive until a developer asks for it: waking the menu wipes the owned boxes.</summary>
+    public static LootsMenuController Build(WorldHubController? hub)
     {
         var menu = new LootsMenuController { m_cMainControllerScript = hub };
         Slider xp = Kit.Slider(ColumnWidth - 220).Also(slider => slider.Max = MostXP);
@@ -31,6 +31,9 @@ public static class LootsMenu
                     .Sized(ColumnWidth, 440),
                 Kit.Well(ColumnWidth, 440, Kit.ScrollList(ColumnWidth, 432, 0, menu.lootUnlockText = Kit.Paragraph().Left()))))
             .Closable(menu.closeButtonPressed);
-        return Kit.Canvas("LootsMenu", Order, menu.popupFrame).Inactive().Add(menu);
+
+        // Low rows, so that the whole catalogue fits on the screen.
+        menu.lootsDropdown.BuildRow = name => Kit.Pressable(Skin.Raised, ColumnWidth, 27, Kit.Label(name, 16).Fill());
+        return Kit.Canvas("LootsMenu", Order, menu.popupFrame).Fill().Add(menu);
     }
 }

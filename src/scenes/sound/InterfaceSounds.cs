@@ -78,8 +78,11 @@ public static class InterfaceSounds
 
     private static void AddRewards(UISoundAsset sounds)
     {
-        Synth lid = new Synth(1.1f).Glide(0, 170, 60, 0.3f, 1.6f).Wood(0, Note(55), 0.14f).Whoosh(0, 500, 5000, 0.7f);
-        sounds.cLootBoxOpen = Sparkle(lid, 0.25f).Room().Clip("box-open", Full);
+        // In step with the box on screen: it lands, rattles, and bursts open.
+        Synth box = new Synth(2.4f).Whoosh(0, 2400, 400, 0.3f, 0.4f).Glide(0.3f, 150, 55, 0.25f, 1.4f).Wood(0.3f, Note(43), 0.12f)
+            .Repeat(7, (synth, i) => synth.Wood(0.6f + i * 0.08f, Note(52 + i * 2), 0.06f, 0.35f + i * 0.06f))
+            .Glide(1.25f, 170, 60, 0.3f, 1.6f).Wood(1.25f, Note(55), 0.14f).Whoosh(1.15f, 500, 5000, 0.7f);
+        sounds.cLootBoxOpen = Sparkle(box, 1.4f).Room().Clip("box-open", Full);
         sounds.cLootItemDisplay = Slide(1500, 5000, 0.5f).Chime(0.1f, 0.02f, 0.36f, 81, 88).Clip("item-shown", Full);
         sounds.cLootItemCollect = PopUp(89).Clip("item-collected", Full);
         sounds.cLootItemGotChanged = new Synth(0.5f).Chime(0, 0.06f, 0.3f, 88, 84, 88, 93).Clip("item-changed", Full);

@@ -70,6 +70,7 @@ public sealed partial class LootManager : Component
     {
         rng = null;
         OwnedLootsData.Clear();
+        Helper.ForgetQueue();
         OwnedLootsData.Activate();
         UserParamData.Clear();
         StopTest();

@@ -66,8 +66,8 @@ public sealed class LootManagerListner : IDisposable
 
     public void Clear()
     {
-        (Mute, bIsBusy, current) = (true, false, null);
-        lootsToBeUnlocked.Clear();
+        Mute = true;
+        ForgetQueue();
     }
 
     public void Dispose()
@@ -77,6 +77,12 @@ public sealed class LootManagerListner : IDisposable
         LootManager.OnLootBoxUnlocked -= OnLootBoxUnlocked;
         OpenLootBoxUI.OnStateChanged -= OnStateChanged;
         OfferProduct.lootBoxAdded -= OnBoxBought;
+    }
+
+    internal void ForgetQueue()
+    {
+        (bIsBusy, current) = (false, null);
+        lootsToBeUnlocked.Clear();
     }
 
     internal void OnReadyToUnlock(LootBoxOwned box)

@@ -28,7 +28,7 @@ public sealed partial class LootBoxDropRateUI
     static string StorePriceOf(IAPProduct_i product)
     {
         if (GameEnvironment.getIAPPurchaser()?.GetProductMetadata(product) is { } store)
-            return $"{store.localizedPrice}";
+            return store.localizedPriceString;
 
         Log.Error($"Could not get meta data for IAP product: {product.iapIdentifier}");
         return "N/A";

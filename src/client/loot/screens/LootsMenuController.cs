@@ -14,7 +14,7 @@ public sealed class LootsMenuController : Component
     const float UnlockDelay = 1;
     const float ReturnDelay = 4;
 
-    public MainControllerScript? m_cMainControllerScript;
+    public WorldHubController? m_cMainControllerScript;
     public Dropdown lootsDropdown = null!;
     public Label lootUnlockText = null!;
     public Label paramInfoText = null!;

@@ -34,14 +34,6 @@ public static class ProductArt
         ["LegendPack"] = ("tornado", 4, Icons.TicketGold),
     };
 
-    static readonly Dictionary<string, (uint Body, uint Metal, uint Jewel)> Boxes = new()
-    {
-        ["LootBoxCommon"] = (0xA9692F, 0xB7C2D4, 0x5B6880),
-        ["LootBoxRare"] = (0x2C7BE5, 0xE9EFF9, 0x7FE9FF),
-        ["LootBoxEpic"] = (0x8A45E0, 0xFFD257, 0xFF7AD9),
-        ["LootBoxLegendary"] = (0xD8281E, 0xFFD257, 0x5CF2C8),
-    };
-
     [Resource("chips/Chips*")]
     static SoftCurrencyPackInformation? ChipPack(string number) => PileSize(number) is { } size
         ? new() { productImage = PileArt.Chips(size), productImageGlow = Skin.Glow, softCurrencyGiven = ChipsIn(number) }
@@ -74,11 +66,9 @@ public static class ProductArt
     [Resource("offers/*")]
     static OfferInformation? Offer(string name)
     {
-        if (Boxes.TryGetValue(name, out var box))
+        if (name.StartsWith("LootBox") && Enum.TryParse(name["LootBox".Length..], out LootBox.eLootRarity rarity))
         {
-            Sprite chest = Picture(
-                name, canvas => PaintBox(canvas, Rgba.Hex(box.Body), Rgba.Hex(box.Metal), Rgba.Hex(box.Jewel)));
-            return new() { image = chest, offerType = OfferInformation.eOfferType.LootBoxOnly };
+            return new() { image = Loot.BoxArt.Of(rarity), offerType = OfferInformation.eOfferType.LootBoxOnly };
         }
 
         if (!Bundles.TryGetValue(name, out var bundle))
@@ -142,34 +132,5 @@ public static class ProductArt
         Place(canvas, PileArt.Chips(pileSize), 66, 104, 124);
         canvas.RotateDegrees(-37, 100, 82);
         cue.DrawTo(canvas, SKRect.Create(-14, 75, 230, 15));
-    }
-
-    static void PaintBox(SKCanvas canvas, Rgba body, Rgba metal, Rgba jewel)
-    {
-        const string Lid = "M30 78V56Q30 20 66 20H134Q170 20 170 56V78Z";
-        Rgba dark = body * Rgba.Hex(0x707070);
-        SKPaint Metal(float top, float bottom) => Brush.Down(top, bottom, Rgba.White, metal, metal * Rgba.Hex(0xA08060));
-
-        PileArt.PaintGround(canvas, 100, 142, 76);
-        canvas.Round(new SKRect(34, 76, 166, 142), 8, Brush.Down(76, 142, body, dark));
-        canvas.Shape(Lid, Brush.Down(20, 78, Rgba.Lerp(body, Rgba.White, 0.35f), body, body));
-        canvas.Shape("M34 40H166M31 58H169M35 102H165M35 120H165", Brush.Solid(dark.WithAlpha(0.6f)).Stroke(1.5f));
-        foreach (float x in (float[])[48, 136])
-        {
-            canvas.Round(SKRect.Create(x + 2, 22, 16, 120), 4, Brush.Solid(Theme.Shadow));
-            canvas.Round(SKRect.Create(x, 19, 16, 124), 4, Metal(0, 143));
-            foreach (float y in (float[])[34, 56, 102, 122])
-            {
-                canvas.Disc(x + 8, y, 2.4f, Brush.Solid(metal * Rgba.Hex(0x807060)));
-            }
-        }
-
-        canvas.Round(new SKRect(30, 78, 170, 90), 4, Brush.Solid(Theme.Shadow).Blurred(2));
-        canvas.Round(new SKRect(26, 72, 174, 84), 4, Metal(70, 86));
-        canvas.Round(new SKRect(30, 134, 170, 144), 4, Metal(130, 146));
-        canvas.Shape("M83 64H121V94L102 112L83 94Z", Brush.Solid(Theme.Shadow).Blurred(1.5f));
-        canvas.Shape("M81 61H119V91L100 108L81 91Z", Metal(50, 112));
-        canvas.Shape("M100 67L112 82L100 98L88 82Z",
-            Brush.Radial(96, 76, 22, Rgba.White, jewel, jewel * Rgba.Hex(0x606060)));
     }
 }

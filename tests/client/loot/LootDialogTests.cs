@@ -1,0 +1,113 @@
+using Prize = Vantorra.Client.Minigames.RewardInfo.eRewardType;
+using Source = Vantorra.Client.Minigames.RewardInfo.eRewardSource;
+using static Vantorra.Client.Loot.LootItem.eLootItem;
+using static Vantorra.Client.Tests.Loot.LootRig;
+
+namespace Vantorra.Client.Tests.Loot;
+
+public sealed class LootDialogTests : IDisposable
+{
+    readonly LootRig rig = new();
+
+    public void Dispose() => rig.Dispose();
+
+    [Theory]
+    [InlineData(3600, "01h:00m")]
+    [InlineData(3599, "59m:59s")]
+    [InlineData(59.9, "59s")]
+    [InlineData(-4, "00s")]
+    public void The_buttons_countdown_shows_two_units_at_most(float seconds, string text) =>
+        Assert.Equal(text, FreeLootBoxUI.getTimeLeft(seconds));
+
+    [Theory]
+    [InlineData(Prize.Chips, Source.FacebookConnect, "", 250, 0)]
+    [InlineData(Prize.TicketBronze, Source.NineBallMini, "", 0, 250)]
+    [InlineData(Prize.Cue, Source.LuckyShot, "10012302", 0, 0)]
+    public void A_prize_is_reported_once_it_is_collected_with_a_network(Prize prize, Source source, string cues, int chips, int bronze)
+    {
+        RewardPopupUI popup = RewardPopupUI.CreateUI(RewardInfo.Create(prize, 250, source, cue_Phoenix_10012302), "")!;
+        int collected = 0;
+        popup.OnRewardCollected += _ => collected++;
+        rig.Engine.Run(1);
+        rig.Engine.Tap(Key.Escape);
+        SetOnline(false);
+        rig.Engine.Click(popup.collectButton);
+        rig.Engine.Shot($"prize-{prize}");
+        Assert.True(RewardPopupUI.IsActive);
+
+        SetOnline(true);
+        rig.Engine.Click(popup.collectButton);
+
+        Assert.Equal([new Report(cues, chips, 0, bronze, "")], rig.Reports);
+        Assert.Equal((1, false), (collected, RewardPopupUI.IsActive));
+    }
+
+    [Fact]
+    public void A_collected_box_goes_to_the_loot_manager()
+    {
+        RewardPopupUI popup = RewardPopupUI.CreateUI(RewardInfo.Create(LootBox.eLoot.IDLB_SHOP_L, Source.SpinWheel), null)!;
+        rig.Engine.Run(1);
+        rig.Engine.Shot("prize-box");
+        rig.Engine.Click(popup.collectButton);
+
+        Assert.Empty(rig.Reports);
+        Assert.Equal(LootBox.eLootRarity.Legendary, Manager.OwnedLootsData.Held.Single().Info.Rarity);
+    }
+
+    [Fact]
+    public void A_rings_prize_comes_from_the_chosen_table()
+    {
+        int[] none = [0];
+        var prizes = new RewardSet(true, none, [[]], [75], none, none, none, none, none, [[]], [[]],
+            none, [[7]], [1000], none, none, none, none, [2], [[]], [[]]);
+        Assert.Equal(75, prizes.convertToLootBoxContentsPayload(0)!.getSoftCurrency());
+        Assert.Null(prizes.convertToLootBoxContentsPayload(1));
+
+        prizes.setPremium(true);
+        LootBoxContentsPayload premium = prizes.convertToLootBoxContentsPayload(0)!;
+        Assert.Equal((7, 1000, 2), (premium.getCueIDs().Single(), premium.getSoftCurrency(), premium.getLuckyCoins()));
+    }
+
+    [Theory]
+    [InlineData(10011005, true)]
+    [InlineData(10011006, true)]
+    [InlineData(10011007, false)]
+    public void An_offers_odds_come_with_a_button_for_those_who_can_pay(long productId, bool canPay)
+    {
+        GameEnvironment.getWallet().setBalance(Currencies_i.nCURRENCY_NOTES, 100);
+        var offer = (OfferProduct)GameEnvironment.getProductProvider().getProductMap()[productId];
+        LootBoxDropRateUI dialog = LootBoxDropRateUI.CreateUI(offer, offer.lootID, offer.lootRarity, LootBox.eLootSubType.None)!;
+        rig.Engine.Run(0.5f);
+        rig.Engine.Shot($"odds-{offer.lootRarity}");
+
+        Assert.Equal((true, canPay), (dialog._hardButton.IsActiveAndEnabled, dialog._hardButton.Interactable));
+        Assert.False(dialog.buttonsObj.IsActive);
+        rig.Engine.Tap(Key.Escape);
+        rig.Engine.Run(0.6f);
+        Assert.False(LootBoxDropRateUI.IsActive);
+    }
+
+    [Fact]
+    public void The_developers_menu_wipes_the_boxes_then_opens_and_tests_the_chosen_one()
+    {
+        Grant(ShopBox());
+        LootsMenuController menu = rig.Engine.Show(Scenes.Loot.LootsMenu.Build(hub: null));
+        Assert.Empty(Manager.OwnedLootsData.Held);
+
+        rig.Engine.Click(menu.lootsDropdown);
+        rig.Engine.Shot("menu-list");
+        rig.Engine.Click(menu.lootsDropdown.Node.Descendant("Options")!.Children[1]);
+        rig.Engine.Click(menu.UnlockButton);
+        rig.Engine.RunUntil(() => rig.Reports.Count == 1);
+        rig.Receive("271");
+        rig.Engine.RunUntil(() => menu.popupFrame.IsActive);
+        Assert.Contains("Chips x 300", menu.lootUnlockText.Text);
+
+        rig.Engine.Frames();
+        rig.Engine.Click(menu.Test100OpenButton);
+        rig.Engine.RunUntil(() => !Manager.IsTestInProgress);
+        rig.Engine.Frames();
+        rig.Engine.Shot("menu-results");
+        Assert.Contains("Chips x 100", menu.lootUnlockText.Text);
+    }
+}

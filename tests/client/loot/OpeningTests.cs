@@ -1,0 +1,210 @@
+using static Vantorra.Client.Loot.LootItem.eLootItem;
+using static Vantorra.Client.Tests.Loot.LootRig;
+
+namespace Vantorra.Client.Tests.Loot;
+
+public sealed class OpeningTests : IDisposable
+{
+    readonly LootRig rig = new();
+
+    static LootBox Mixed => Box([Chips(500)], [Item(ticket_Bronze_10101001, 2)], [Item(cue_Firewood_100123)], [Item(currency_cash_100002, 30)]);
+
+    public void Dispose() => rig.Dispose();
+
+    [Fact]
+    public void A_new_cue_is_reported_as_a_cue_and_an_owned_one_as_a_tenth_of_its_price()
+    {
+        Grant(Mixed);
+        Grant(Mixed);
+        rig.OpenNext();
+        rig.OpenNext();
+
+        Assert.Equal([("100123", 500, 30, 2), ("", 1100, 30, 2)], rig.Reports.Select(sent => (sent.Cues, sent.Chips, sent.Cash, sent.Bronze)));
+        Assert.False(LootManager.IsReadyToUnlock);
+    }
+
+    [Fact]
+    public void The_screen_shows_the_contents_counts_them_in_and_leaves_in_order()
+    {
+        List<string> changes = [];
+        void Note(OpenLootBoxUI.UIState state, OpenLootBoxUI.UIState before) => changes.Add($"{before}>{state}");
+        GameEnvironment.getInventory().grantCue(100123);
+        GameEnvironment.getWallet().setBalance(Currencies_i.nCURRENCY_COINS, 5000);
+        OpenLootBoxUI.OnStateChanged += Note;
+        Grant(Mixed);
+        rig.Engine.Run(1);
+        rig.Receive("271");
+        var counter = OpenLootBoxUI.Instance!.chipsButton.GetBelow<CurrencyCounterAnimation>(includeInactive: true)!;
+
+        HashSet<int> balances = [];
+        for (int step = 0; OpenLootBoxUI.IsActive; step++)
+        {
+            balances.Add(counter.currentValue);
+            rig.Engine.Shot($"opening-{step:00}");
+            rig.Engine.Run(0.7f);
+        }
+
+        OpenLootBoxUI.OnStateChanged -= Note;
+        Assert.Equal([3900, 4500, 5000], balances.Where(balance => balance > 0));
+        Assert.Equal(["RevealingContent>Closing", "Exit>None", "Closing>Exit"], changes[^3..]);
+    }
+
+    [Fact]
+    public void After_a_cut_the_same_report_is_sent_again()
+    {
+        Grant(Mixed);
+        rig.Engine.Run(1);
+        SetOnline(false);
+        rig.Engine.Run(20);
+        SetOnline(true);
+        rig.Engine.RunUntil(() => rig.Reports.Count == 2);
+        rig.Receive($"278 t={rig.Reports[0].Uid}");
+
+        Assert.Equal(rig.Reports[0], rig.Reports[1]);
+        Assert.Equal(OpenLootBoxUI.UIState.Opening, OpenLootBoxUI.Instance!.State);
+    }
+
+    [Fact]
+    public void An_unanswered_report_frees_the_screen_and_is_repeated_until_it_is_answered_even_after_a_restart()
+    {
+        Grant(Mixed);
+        rig.Engine.Run(13);
+        Assert.False(OpenLootBoxUI.IsActive);
+
+        rig.Restart();
+        rig.Receive("271");
+        int sent = rig.Reports.Count;
+        rig.Restart();
+        rig.Engine.Run(12);
+
+        Assert.Equal(3, sent);
+        Assert.Equal(Enumerable.Repeat(rig.Reports[0], sent), rig.Reports);
+    }
+
+    [Fact]
+    public void A_box_with_nothing_to_report_does_not_hold_up_the_next()
+    {
+        Grant(Box([Item(currency_next_1)]));
+        Grant(Box([Chips(5)]));
+        rig.Engine.RunUntil(() => rig.Reports.Count == 1);
+        rig.OpenNext();
+    }
+
+    [Fact]
+    public void Only_an_awaited_answer_confirms_an_opening()
+    {
+        int confirmed = 0;
+        void Count(int index, LootInfo info, LootItems items) => confirmed++;
+        LootManager.OnLootBoxUnlocked += Count;
+        Grant(Box([Chips(5)]));
+        rig.Engine.Run(1);
+        rig.Receive("278 t=other");
+        int early = confirmed;
+        rig.OpenNext();
+        rig.Receive("271");
+        LootManager.OnLootBoxUnlocked -= Count;
+
+        Assert.Equal((0, 1), (early, confirmed));
+    }
+
+    [Fact]
+    public void A_held_box_opens_at_the_next_start_and_uids_do_not_repeat()
+    {
+        Grant(ShopBox());
+        rig.OpenNext();
+        Grant(ShopBox());
+        rig.Restart();
+        rig.OpenNext();
+        for (int i = 0; i < 6; i++)
+            Grant(ShopBox());
+
+        string[] uids = [.. rig.Reports.Select(report => report.Uid), .. Manager.OwnedLootsData.Held.Select(box => box.Info.UID)];
+        Assert.Equal(8, uids.Distinct().Count());
+        Assert.All(uids, uid => Assert.Matches("^[1-9][0-9]*$", uid));
+    }
+
+    [Fact]
+    public void Boxes_with_a_delay_wait_in_four_slots_and_a_fifth_is_kept_until_one_is_free()
+    {
+        ShopBox().openDelaySec = 3600;
+        for (int i = 0; i < 5; i++)
+            LootManager.GrantOrKeep(ShopBox(), "");
+        rig.Engine.Run(2);
+        Assert.True(Manager.IsFull);
+        Assert.Empty(rig.Reports);
+
+        rig.Restart(() => rig.Engine.Time.Advance(TimeSpan.FromHours(2)));
+        for (int i = 0; i < 5; i++)
+            rig.OpenNext();
+        Assert.Empty(Manager.OwnedLootsData.Held);
+    }
+
+    [Fact]
+    public void Nothing_is_written_before_the_load_and_early_or_refused_grants_are_kept()
+    {
+        Grant(ShopBox());
+        rig.Restart(load: false);
+        Grant(ShopBox());
+        SetOnline(false);
+        LootManager.GrantOrKeep(ShopBox(), "");
+        SetOnline(true);
+        rig.Restart();
+        rig.Engine.Frames(3);
+
+        Assert.Equal(3, Manager.OwnedLootsData.PendingCount);
+    }
+
+    [Theory]
+    [InlineData("not json")]
+    [InlineData("null\n")]
+    [InlineData("{\"seed\":1}\n{\"_uts\":\"soon\"}")]
+    public void A_garbled_loot_file_is_set_aside(string text)
+    {
+        rig.Restart(() => File.WriteAllText(LootManager.PersistantPath, text));
+
+        Assert.Equal(text, File.ReadAllText(LootManager.PersistantPath + ".damaged"));
+        Assert.True(Manager.LootBoxFree.IsValid && Grant(ShopBox()));
+    }
+
+    [Fact]
+    public void The_loot_file_keeps_its_keys()
+    {
+        Grant(Box([Chips(5)]));
+        rig.Engine.Frames();
+
+        string Keys(string line) => string.Join(' ', System.Text.RegularExpressions.Regex.Matches(line, "\"(\\w+)\":").Select(key => key.Groups[1].Value).Distinct());
+        Assert.Equal(
+            [
+                "seed ols ind st inf uid id r nm dl sc oc tag itf itc items uts tr pols cat subType rarity name qty weight bBonus "
+                + "bonusLimit min max bIsNew order setId",
+                "_lbi ID Rarity SubType _trs _uts _dur _sdc currency costMin costMax skipMinute",
+            ],
+            File.ReadAllLines(LootManager.PersistantPath).Select(Keys));
+    }
+
+    [Fact]
+    public void A_claimed_free_box_cannot_be_claimed_again_after_a_restart()
+    {
+        Assert.False(Manager.UnlockFreeLootBox());
+        rig.Restart(() => rig.Engine.Time.Advance(TimeSpan.FromHours(4)));
+        Assert.True(Manager.UnlockFreeLootBox());
+        rig.Restart();
+        Assert.False(Manager.UnlockFreeLootBox());
+
+        rig.OpenNext();
+        Assert.InRange(Manager.LootBoxFree.TimeRemainingSec, 14_300, 14_400);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_venues_box_is_granted_once_even_if_the_hub_is_left_meanwhile(bool leaves)
+    {
+        var venues = rig.Engine.Show(Scenes.Loot.HubLoot.VenueBox(Enumerable.Range(0, 10).Select(_ => new Node("Venue"))));
+        Manager.NewLocationUnlocked(LocationTracker.Location.HotCactus, 2, "");
+        rig.Engine.Run(leaves ? 0.5f : 1.7f);
+        venues.Node.SetActive(false);
+
+        Assert.Equal(LootBox.eLoot.IDLB_UNLOCK_L3, Manager.OwnedLootsData.Held.Single().Info.ID);
+    }
+}

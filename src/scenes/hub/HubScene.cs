@@ -40,6 +40,7 @@ sealed partial class HubScene
 
     void Features()
     {
+        AddLoot();
     }
 
     AlphaGroup UnlockBanner()

@@ -41,7 +41,7 @@ sealed class LootRig : IDisposable
     public static void SetOnline(bool isOnline) => DeviceProfile.HasNetwork = isOnline;
 
     public IEnumerable<BinaryMessageRebuilder> Requests(int id) =>
-        hub.Sent.Select(bytes => new BinaryMessageRebuilder(bytes)).Where(message => message.getMessageID() == id);
+        hub.Sent.Select(bytes => new BinaryMessageRebuilder(bytes)).Where(message => message.getNextShort() == id);
 
     public void AnswerTime() => ServerTimer.Instance.OnServerTimestamp(Engine.Time.GetUtcNow().ToUnixTimeMilliseconds());
 
@@ -50,16 +50,17 @@ sealed class LootRig : IDisposable
     /// <summary>Runs until the report goes out, confirms it, and sits through the opening.</summary>
     public void OpenNext()
     {
-        Engine.RunUntil(() => OpenLootBoxUI.Instance?.State == OpenLootBoxUI.UIState.Connecting);
+        Engine.RunUntil(() => OpenLootBoxUI.Instance?.State == OpenLootBoxUI.UIState.Connecting, wallSeconds: 8);
         Receive("271");
         Assert.Equal(OpenLootBoxUI.UIState.Opening, OpenLootBoxUI.Instance!.State);
-        Engine.RunUntil(() => !OpenLootBoxUI.IsActive);
+        Engine.RunUntil(() => !OpenLootBoxUI.IsActive, wallSeconds: 8);
     }
 
     /// <param name="whileClosed">What happens to the data folder or the clock between the two runs.</param>
     public void Restart(Action? whileClosed = null, bool load = true)
     {
         Runtime.Shutdown();
+        ForgetSingletons();
         Assert.Empty(Log.Exceptions);
         whileClosed?.Invoke();
         Engine.Time.Advance(TimeSpan.FromSeconds(1));
@@ -70,9 +71,12 @@ sealed class LootRig : IDisposable
     public void Dispose()
     {
         SetOnline(true);
+        ForgetSingletons();
         hub.Dispose();
         GameEnvironment.m_cMessagePropegator2 = earlierHub;
     }
+
+    static void ForgetSingletons() => Array.ForEach([.. Stage.Persistent.Roots], root => root.DestroyNow());
 
     void Start(bool load)
     {

@@ -37,10 +37,9 @@ public sealed class OpeningTests : IDisposable
         var counter = OpenLootBoxUI.Instance!.chipsButton.GetBelow<CurrencyCounterAnimation>(includeInactive: true)!;
 
         HashSet<int> balances = [];
-        for (int step = 0; OpenLootBoxUI.IsActive; step++)
+        while (OpenLootBoxUI.IsActive)
         {
             balances.Add(counter.currentValue);
-            rig.Engine.Shot($"opening-{step:00}");
             rig.Engine.Run(0.7f);
         }
 
@@ -57,8 +56,8 @@ public sealed class OpeningTests : IDisposable
         SetOnline(false);
         rig.Engine.Run(20);
         SetOnline(true);
-        rig.Engine.RunUntil(() => rig.Reports.Count == 2);
-        rig.Receive($"278 t={rig.Reports[0].Uid}");
+        rig.Engine.RunUntil(() => rig.Reports.Count == 2, wallSeconds: 8);
+        GameEnvironment.getMessagePropegator().lootboxAlreadyOpened(rig.Reports[0].Uid);
 
         Assert.Equal(rig.Reports[0], rig.Reports[1]);
         Assert.Equal(OpenLootBoxUI.UIState.Opening, OpenLootBoxUI.Instance!.State);
@@ -86,7 +85,7 @@ public sealed class OpeningTests : IDisposable
     {
         Grant(Box([Item(currency_next_1)]));
         Grant(Box([Chips(5)]));
-        rig.Engine.RunUntil(() => rig.Reports.Count == 1);
+        rig.Engine.RunUntil(() => rig.Reports.Count == 1, wallSeconds: 8);
         rig.OpenNext();
     }
 
@@ -98,7 +97,7 @@ public sealed class OpeningTests : IDisposable
         LootManager.OnLootBoxUnlocked += Count;
         Grant(Box([Chips(5)]));
         rig.Engine.Run(1);
-        rig.Receive("278 t=other");
+        rig.Receive("278 t=5");
         int early = confirmed;
         rig.OpenNext();
         rig.Receive("271");

@@ -3,6 +3,10 @@ namespace Vantorra.Client.Loot;
 /// <summary>One possible reward of a box. The default value is the empty item that failed lookups answer.</summary>
 public partial struct LootItem
 {
+    /// <summary>By item id: the category that its name begins with.</summary>
+    static readonly eLootItemCategory[] Categories = Array.ConvertAll(
+        Enum.GetNames<eLootItem>(), name => Enum.Parse<eLootItemCategory>(name.Split('_')[0], ignoreCase: true));
+
     public eLootItemCategory cat;
     public eLootItem id;
     public eLootItemSubType subType;
@@ -86,7 +90,7 @@ public partial struct LootItem
     public void RefreshCategory()
     {
         if (IsValid)
-            cat = Enum.Parse<eLootItemCategory>($"{id}".Split('_')[0], ignoreCase: true);
+            cat = Categories[(int)id];
     }
 
     public readonly long ClampBonus(long value) =>

@@ -10,5 +10,5 @@ sealed class BoxModel(BoxStyle style) : Graphic
 
     public override SKRect Bounds => new(-160, -280, 160, 60);
 
-    public override void Draw(Painter painter) => new BoxPainter(painter.Canvas, style, Yaw, LidAngle).Paint();
+    protected override void Draw(Painter painter) => new BoxPainter(painter.Canvas, style, Yaw, LidAngle).Paint();
 }

@@ -82,8 +82,8 @@ static class TutorialOverlays
         finger.m_cArrowImages = [.. Enumerable.Range(0, TrailArrows).Select(_ => Kit.Picture(Chevron, 56, 40).Inactive())];
         return Kit.Layer("Gestures",
         [
-            finger.m_cDragStart = Point(40, -170),
-            finger.m_cDragStop = Point(240, 40),
+            finger.m_cDragStart = Point(-88, -184),
+            finger.m_cDragStop = Point(48, 80),
             finger.m_cFineAdjustStart = Point(WheelX, ControlTop - 40),
             finger.m_cFineAdjustStop = Point(WheelX, ControlBottom + 40),
             finger.m_cPowerStart = Point(PowerBarX, ControlTop),

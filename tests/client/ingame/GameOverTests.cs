@@ -1,0 +1,133 @@
+using Vantorra.Client.Tests.Shop;
+using Vantorra.Scenes;
+using Vantorra.Scenes.InGame;
+
+namespace Vantorra.Client.Tests.InGame;
+
+public sealed class GameOverTests : IDisposable
+{
+    const long Rival = 77;
+    const int OrdinaryMatch = Head2HeadConfiguration.n8BALL_HEAD2HEAD_25;
+    const int GoldTicket = Head2HeadConfiguration.n8BALL_LEGENDARY_TOURNAMENT_TIER_3;
+
+    readonly Session session = new();
+    readonly GameOverCanvasScript dialog;
+    readonly int earlierConfiguration = GameEnvironment.getCurrentHead2HeadConfigID();
+
+    public GameOverTests()
+    {
+        session.Rig.Show(Kit.Room());
+        dialog = session.Rig.Show(GameOverOverlay.Build());
+    }
+
+    GameOverScript Screen => dialog.m_cGameOverScript;
+
+    static LegendaryTournamentTicketAdvancementTracker Ticket =>
+        LegendaryTournamentTicketAdvancementTracker.getLegendaryTournamentTicketAdvancementTracker();
+
+    static LegendaryTournamentsCompletionTracker Tickets =>
+        LegendaryTournamentsCompletionTracker.getLegendaryTournamentsCompletionTracker();
+
+    public void Dispose()
+    {
+        Ticket.reset();
+        Tickets.reset();
+        GameEnvironment.setCurrentHead2HeadConfigID(earlierConfiguration);
+        GameEnvironment.setGameOverScreenSetupParameters(null!);
+        session.Dispose();
+    }
+
+    [Theory]
+    [InlineData(Rival, false, 3, "+3", true)]
+    [InlineData(Rival, true, 0, "", false)]
+    [InlineData(20, false, -2, "-2", false)]
+    [InlineData(-4, false, -2, "-2", false)]
+    public void The_screen_shows_the_trophy_change_and_offers_a_rematch_only_against_someone_who_is_there(
+        long opponent, bool forfeit, int change, string shown, bool rematch)
+    {
+        Finish(opponent, won: change >= 0, change, forfeit);
+        session.Rig.Run(1);
+        session.Rig.Shot($"game-over{opponent}{shown}");
+
+        Assert.Equal((shown, rematch), (Screen.m_cPlayerOneXP.Text, Screen.m_cRematchButton.Interactable));
+        Assert.Equal(change >= 0, Screen.m_cShareButton.Node.IsActive);
+        Assert.Equal(opponent != Rival, Screen.m_cPlayerTwoSpeechBubble.IsActive);
+    }
+
+    [Fact]
+    public void Only_the_opponent_and_the_closing_slot_answer_a_rematch()
+    {
+        Finish(Rival);
+
+        Screen.updatePlayAgainStatus(GameEnvironment.getUserProfileID(), true);
+        Assert.False(Screen.m_cPlayerTwoSpeechBubble.IsActive);
+        Screen.updatePlayAgainStatus(Rival, true);
+        Assert.Equal("Let's play again!", Screen.m_cPlayerTwoSpeechBubbleText.Text);
+        Screen.updatePlayAgainStatus(0, false);
+        Assert.False(Screen.m_cRematchButton.Interactable);
+    }
+
+    [Fact]
+    public void Add_friend_is_sent_once_and_never_for_a_bot_or_an_earlier_opponent()
+    {
+        Finish(Rival + 1);
+        Finish(-4);
+        Screen.handleAddFriendButton();
+        Finish(Rival);
+        Screen.handleAddFriendButton();
+        Screen.handleAddFriendButton();
+
+        Assert.Equal([$"{Rival}"], session.Sent("sendRequestAddFriend"));
+    }
+
+    [Fact]
+    public void A_rematch_agreed_while_the_dialog_comes_in_still_takes_it_away()
+    {
+        Finish(Rival);
+        session.Rig.Run(0.1f);
+
+        dialog.startExitSequence();
+        session.Rig.Run(2.2f);
+
+        Assert.False(dialog.Node.IsActive);
+        Assert.True(dialog.startEnterSequence());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_ticket_shows_its_marks_and_the_last_win_its_own_layout(bool completed)
+    {
+        var tier = Head2HeadConfiguration.Find(GoldTicket)!.getLegendaryTournamentConfiguration()!;
+        int wins = completed ? tier.getRequiredWins() : 2;
+        Ticket.setPriorWins(wins - 1);
+        Ticket.setMatchWon();
+        Tickets.setGoldWins(wins);
+        Tickets.setGoldLosses(1);
+
+        Finish(Rival, configuration: GoldTicket);
+        session.Rig.Run(1);
+        session.Rig.Shot($"game-over-ticket-{completed}");
+
+        Node marks = completed ? Screen.m_cLegendaryTournamentCompletionContainer : Screen.m_cCompletionContainer;
+        Sprite?[] sprites = [.. marks.Children.Select(mark => mark.Require<Image>().Sprite)];
+        Assert.True(marks.IsActiveInTree);
+        Assert.Equal(tier.getRequiredWins() + tier.getAllowedLosses(), sprites.Length);
+        Assert.Equal(wins, sprites.Count(sprite => sprite == Screen.m_cWinSprite));
+        Assert.Equal(Screen.m_cLossSprite, sprites[wins]);
+        Assert.Equal(!completed, Screen.m_cTournamentNextMatchButton.Node.IsActive);
+        Assert.False(Screen.m_cRematchButton.Node.IsActive);
+    }
+
+    void Finish(long opponent, bool won = true, int change = 3, bool forfeit = false, int configuration = OrdinaryMatch)
+    {
+        var player = new Participant(GameEnvironment.getUserProfileID(), "Ada", 1, 0, true, 2, "", 20 + change);
+        player.setPreGameTrophies(20);
+        Participant[] players = [new(opponent, "Bo", 1, 0, true, 2, "", 31), player];
+        GameEnvironment.setCurrentHead2HeadConfigID(configuration);
+        GameEnvironment.setGameOverScreenSetupParameters(new GameOverScreenSetupParameters(
+            null, Head2HeadConfiguration.Find(configuration), players, 0, won ? player.getUserID() : opponent, 10, forfeit));
+        dialog.forceDialogAway();
+        dialog.startEnterSequence();
+    }
+}

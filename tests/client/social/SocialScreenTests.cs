@@ -1,0 +1,200 @@
+using Vantorra.Client.Tests.Shop;
+using Vantorra.Scenes;
+using Vantorra.Scenes.Social;
+using SocialScreen = Vantorra.Client.Social.Social;
+
+namespace Vantorra.Client.Tests.Social;
+
+public sealed class SocialScreenTests : IDisposable
+{
+    const long FirstFriend = 9000;
+
+    readonly MessagePropegator2 earlierHub = GameEnvironment.m_cMessagePropegator2;
+    readonly Session session = new();
+
+    public SocialScreenTests() => GameEnvironment.m_cMessagePropegator2 = session.Server;
+
+    static FriendList Friends => GameEnvironment.getFriendList();
+
+    Rig Rig => session.Rig;
+
+    public void Dispose()
+    {
+        GameEnvironment.m_cMessagePropegator2 = earlierHub;
+        session.Dispose();
+    }
+
+    [Fact]
+    public void Rows_and_counter_follow_the_list_and_the_statuses_also_after_an_absence()
+    {
+        SocialScreen screen = Open(friends: 3);
+        Announce(FirstFriend, Friend.nSTATUS_ONLINE_BUSY);
+        Friends.userProfile(Profile(FirstFriend + 3, "<b>" + new string('W', 90)));
+        Rig.Run(0.1f);
+        Rig.Shot("social-friends");
+        Assert.Equal("4 Friends | 1 Online", screen.friendsCounter.PlainText);
+        Assert.Equal([true, false, false, false], Rows(screen).Select(row => row.challengeButton.Interactable));
+
+        screen.Node.SetActive(false);
+        Friends.removeFriend(FirstFriend + 1);
+        Announce(FirstFriend, Friend.nSTATUS_OFFLINE);
+        screen.Node.SetActive(true);
+        Rig.Run(0.1f);
+        Assert.Equal([false, false, false], Rows(screen).Select(row => row.isOnline()));
+
+        Rig.Click(Rows(screen)[0].Descendant("RemoveButton")!);
+        Rig.Shot("social-remove");
+        Rig.Click(screen.Descendant("RemovePlayerButton")!);
+        Assert.Equal([$"{FirstFriend}"], session.Sent("sendRequestRemoveFriend"));
+        Assert.Equal(("2 Friends | 0 Online", 2), (screen.friendsCounter.PlainText, Rows(screen).Length));
+    }
+
+    [Fact]
+    public void A_long_list_shows_and_asks_about_only_the_rows_in_view()
+    {
+        SocialScreen screen = Open(friends: 500);
+        Assert.InRange(session.Sent("sendRequestUserProfile").Length, 4, 12);
+
+        screen.friendsListContent.Parent!.Require<ScrollView>().VerticalPosition = 0;
+        Rig.Run(0.1f);
+
+        Assert.True(Rows(screen)[^1].playerName.Node.IsActiveInTree);
+        Assert.InRange(Rows(screen).Count(row => row.playerName.Node.IsActiveInTree), 4, 12);
+    }
+
+    [Theory]
+    [InlineData(90061, "1 DAY")]
+    [InlineData(86399, "23 HOURS")]
+    [InlineData(61, "1 MINUTE")]
+    [InlineData(59, "59 SECONDS")]
+    [InlineData(-5, "0 SECONDS")]
+    public void Last_seen_is_told_in_the_largest_whole_unit(long seconds, string span) =>
+        Assert.Equal($"LAST SEEN {span} AGO.", FriendElementScript.LastSeenText(seconds));
+
+    [Fact]
+    public void A_profile_shows_its_own_users_record_and_offers_a_challenge_while_they_are_free()
+    {
+        SocialScreen screen = Open(friends: 0);
+        Rig.Shot("social-empty");
+        screen.incomingChallenge(new ChallengePayload(FirstFriend, "Bo", "", 2, 1, 30, 0), 1);
+        Rig.Click(screen.challengesToggle);
+        Rig.Shot("social-challenges");
+        Rig.Click(screen.challengesListContent.Descendant("ViewProfileButton")!);
+        ProfileControllerScript profile = screen.profileDialog;
+        GameEnvironment.getUserManager().Store(Profile(FirstFriend, "Bo", won: 2, lost: 1));
+        profile.userProfile(Profile(FirstFriend + 1, "Someone else"));
+        Rig.Run(1.2f);
+        Rig.Shot("social-profile");
+        Assert.Equal(
+            ("Bo", "67%", "0%"), (profile.otherPlayerName.Text, profile.eightBall.WinRatio.Text, profile.nineBall.WinRatio.Text));
+
+        Announce(FirstFriend, Friend.nSTATUS_ONLINE);
+        Assert.True(profile.challengeButton.Interactable);
+        Announce(FirstFriend, Friend.nSTATUS_ONLINE_BUSY);
+        Assert.False(profile.challengeButton.Interactable);
+    }
+
+    [Theory]
+    [InlineData("1:1 1:2 2:1 9:1", "1 2")]
+    [InlineData("1:1 1:0", "")]
+    [InlineData("1:1 2:2 1:0 1:1", "2 1")]
+    [InlineData("3:2", "")]
+    public void Friends_are_announced_once_when_they_come_online(string changes, string announced)
+    {
+        var notices = new PlayerOnlineNotificationManager();
+        notices.friendsList([1, 2, 3], ["", "", ""], [2, 2, 2], ["1", "2", "3"], [0, 0, 1], [0, 0, 0]);
+
+        foreach (string[] change in changes.Split(' ').Select(change => change.Split(':')))
+        {
+            notices.userStatusChanged(long.Parse(change[0]), byte.Parse(change[1]));
+        }
+
+        Assert.Equal(announced, string.Join(' ', notices.Pending.Select(friend => friend.m_cDisplayName)));
+    }
+
+    [Fact]
+    public void Invited_contacts_leave_the_list()
+    {
+        GameEnvironment.m_cInvitableFriendManager = new FakeInvitableFriendManager();
+        var screen = Show<InviteFriends>(SceneNames.cINVITE_FRIENDS);
+        Assert.False(screen._inviteButton.Interactable);
+
+        Rig.Click(screen.GetBelow<InviteFriendElement>()!._toggle);
+        Rig.Shot("invite");
+        Rig.Click(screen._inviteButton);
+        Rig.Click(screen.Descendant("OkButton")!);
+        Rig.Run(0.5f);
+        Assert.Equal("Fake Friend 001", screen.GetBelow<InviteFriendElement>()!._nameText.Text);
+
+        Rig.Click(screen._toggleAll);
+        Rig.Click(screen._inviteButton);
+        Assert.True(screen._listEmpty.IsActive);
+    }
+
+    [Fact]
+    public void The_table_picker_opens_tables_by_xp_and_keeps_one_chosen()
+    {
+        Rig.Show(Kit.Room());
+        var picker = Rig.Show(MiniTablePicker.Build()).Require<MiniTable>();
+        picker.init(600);
+        Rig.Show(LeaderboardRows.Row(600)).At(0, 200).initEntry("Ada", 1, 250, -1, "", 2);
+
+        Rig.Click(picker.m_cContentParent.Children[2]);
+        Rig.Shot("mini-table");
+
+        Assert.Equal(20, picker.getIDOfSelectedTable());
+        Assert.Equal(3, picker.GetAllBelow<TablePrefabScript>().Count(tile => tile.m_cPadlockImage.Enabled));
+    }
+
+    [Fact]
+    public void A_provider_hands_out_services_only_after_the_sign_in_that_it_announces()
+    {
+        var login = new Login();
+        var contacts = new FakeInvitableFriendManager();
+        var mixed = new MixedSocialPlatformProvider(
+            new SocialPlatformProvider(new Login(), null, null), new SocialPlatformProvider(login, null, contacts));
+        int changes = 0;
+        mixed.loginStatusChanged += () => changes++;
+        Assert.Null(mixed.getInvitableFriendManager());
+
+        login.SignedIn = true;
+        Rig.Run(2);
+
+        Assert.Equal((1, contacts), (changes, mixed.getInvitableFriendManager()));
+    }
+
+    static UserProfile Profile(long id, string name, int won = 0, int lost = 0) =>
+        new(id, name, 0, 0, 0, "", 2, 0, 0, 0, won, lost, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0);
+
+    static FriendElementScript[] Rows(SocialScreen screen) => [.. screen.GetAllBelow<FriendElementScript>()];
+
+    void Announce(long userId, byte status) => session.Server.userStatus(userId, status);
+
+    SocialScreen Open(int friends)
+    {
+        for (long id = FirstFriend; id < FirstFriend + friends; id++)
+        {
+            Friends.addFriend(id, new Friend(id, $"Friend {id}", "", 2));
+            Announce(id, Friend.nSTATUS_OFFLINE);
+        }
+
+        return Show<SocialScreen>(SceneNames.cSOCIAL);
+    }
+
+    T Show<T>(string scene) where T : Component
+    {
+        Stage.Load(scene);
+        Rig.Run(0.3f);
+        return Stage.First<T>()!;
+    }
+
+    sealed class Login : ILoginService
+    {
+        public bool SignedIn { get; set; }
+
+        void ILoginService.Login(Action<bool>? finishedCallback) => finishedCallback?.Invoke(SignedIn = true);
+        public bool IsLoggedIn() => SignedIn;
+        public string GetUsername() => "";
+        public string GetID() => "";
+    }
+}

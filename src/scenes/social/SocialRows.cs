@@ -15,7 +15,7 @@ static class SocialRows
         LineLayout looks = Kit.ListRow(Width, Height,
             Kit.Avatar(row.avatar = Kit.Portrait(), 68, Tone.Silver),
             (row.playerName = Kit.PlayerName(size: 24)).Left().Flex(),
-            status.With(new Motion(_ => status.Require<Image>().Enabled = row.isOnline())),
+            status.With(new Motion(_ => status.Require<Image>().Sprite = Skin.Capsule(row.isOnline() ? Mint : Tone.Navy, status.Node.Height))),
             Kit.Space(8),
             row.challengeButton = Kit.MainButton(Text.Key("SOCIAL_FRIEND_CHALLENGE_BUTTON", "CHALLENGE"), 208, 56)
                 .Named("ChallengeButton").Does(row.handleChallenge),

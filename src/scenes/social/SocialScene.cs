@@ -21,7 +21,10 @@ static class SocialScene
         };
         social.profileDialog = social.profileCanvasScript.Require<ProfileControllerScript>();
         Node header = Kit.Layer("Top",
-            Kit.Header(Kit.Title(Text.Key("SOCIAL_TITLE", "Social")), Kit.BackButton(social.handleBackButton).WithSound()));
+            Kit.Header(Kit.Title(Text.Key("SOCIAL_TITLE", "Social")), Kit.BackButton(social.handleBackButton).WithSound()),
+            Kit.IconButton(Icons.Shop).Named("SocialShopButton").Does(social.handleShopButton).WithSound()
+                .Pinned(Anchor.TopRight, -456, -16),
+            Hub.TopBars.SubScreen());
         Node body = Kit.Body(
             Tabs(social).Pinned(Anchor.Top),
             Kit.Well(Width, PanelHeight,

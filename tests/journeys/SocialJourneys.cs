@@ -2,43 +2,103 @@ namespace Vantorra.Journeys;
 
 public sealed class SocialJourneys
 {
-    const string Speed = "4";
+    const string Social = "social";
+
+    static readonly string[] SideBySide = ["--live", "--speed", "3"];
 
     [Fact]
     public void Two_players_chat_become_friends_after_a_match_and_see_each_other_come_and_go()
     {
         using var ann = new Player();
         ann.AcceptTerms();
-        ann.Restart("--live", "--speed", Speed);
+        ann.Restart(SideBySide);
         ann.WaitForScene(FirstSteps.Hub);
-        using var bo = new Player("--server", (string)ann.State["server"]!, "--live", "--speed", Speed);
+        using var bo = new Player(JoiningOptions(ann));
         bo.SkipTutorial();
-        string annsName = ((string)ann.State["name"]!).ToUpperInvariant();
-        string bosName = ((string)bo.State["name"]!).ToUpperInvariant();
 
         ann.Tap("Play");
         bo.Tap("Play");
         Chat(ann, bo);
-        bo.Do("key Escape");
-        bo.Shot("social-leave");
-        bo.Run(1);
-        Console.WriteLine(bo.Do("see"));
-        Console.WriteLine(ann.Do("see"));
+        bo.Tap("ExitButton");
+        bo.Tap("LeaveButton");
+        bo.WaitForScene(FirstSteps.Hub);
+        ShareTheWin(ann);
+        ann.Tap("GameOverAddFriendButton");
+        LeaveResult(ann);
+
+        OpenFriends(ann);
+        ann.Wait("1 Friends | 1 Online");
+        ann.Shot("social-online");
+        bo.Quit();
+        ann.Wait("1 Friends | 0 Online");
+        ann.Run(1);
+        Assert.Contains(ann.Texts, text => text.StartsWith("LAST SEEN", StringComparison.Ordinal));
+
+        ann.Environment["LC_ALL"] = "ru_RU.UTF-8";
+        ann.Restart();
+        ann.WaitForScene(FirstSteps.Hub);
+        OpenFriends(ann);
+        ann.Shot("social-russian-offline");
+        bo.Start(JoiningOptions(ann));
+        bo.WaitForScene(FirstSteps.Hub);
+        ann.Wait("В сети");
+        ann.Tap("ViewProfileButton");
+        ann.Wait("0%");
+        ann.Run(1);
+        ann.Shot("social-russian-profile");
+        ann.Tap("ProfileRemoveFriendButton");
+        ann.Tap("BackButton");
+        ann.WaitForScene(FirstSteps.Hub);
+        OpenFriends(ann);
+        ann.Wait("0 в друзьях | 0 в сети");
+        ann.Tap("NewsTab");
+        ann.Wait("TitleText");
+        ann.Shot("social-news");
+        ann.Tap("CommunitiesTab");
+        ann.Shot("social-communities");
+    }
+
+    static string[] JoiningOptions(Player host) => ["--server", (string)host.State["server"]!, .. SideBySide];
+
+    static void OpenFriends(Player player)
+    {
+        player.Tap("Friends");
+        player.WaitForScene(Social);
     }
 
     static void Chat(Player ann, Player bo)
     {
         ann.WaitForScene(FirstSteps.Table);
-        ann.Run(8);
+        bo.WaitForScene(FirstSteps.Table);
+        ann.Wait((string)bo.State["name"]!);
         ann.Tap("ChatButton");
-        ann.Run(0.5);
-        ann.Shot("social-chat-picker");
         ann.Tap("Phrase1");
         bo.Wait("Good luck!");
         bo.Tap("ChatButton");
         bo.Tap("Emoji1004");
         ann.Wait("EmojiBubbleRight");
-        ann.Run(0.3);
         ann.Shot("social-chat");
+    }
+
+    static void ShareTheWin(Player winner)
+    {
+        winner.Wait("ShareButton");
+        winner.Run(1);
+        winner.Shot("social-result");
+        winner.Tap("ShareButton");
+        winner.Wait("ShareDoneButton");
+        winner.Shot("social-share");
+        Assert.Contains(winner.Texts, text => text.EndsWith($"invitedby={winner.State["user"]}", StringComparison.Ordinal));
+        Assert.Single(Directory.GetFiles(Path.Combine(winner.DataFolder, "shared"), "*.png"));
+        winner.Tap("ShareDoneButton");
+    }
+
+    static void LeaveResult(Player player)
+    {
+        player.Tap("NextButton");
+        player.Run(1);
+        player.Shot("social-ad");
+        player.Try("tap AdClose 10");
+        player.WaitForScene(FirstSteps.Hub);
     }
 }

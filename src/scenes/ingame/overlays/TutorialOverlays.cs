@@ -98,7 +98,7 @@ static class TutorialOverlays
         var hint = new MouseControlTutorialScript { m_cCanvasGroup = new AlphaGroup { BlocksInput = false } };
         return Kit.Row(8,
                 hint.m_cFingerImage = Kit.Icon(Assets.Sprite("tutorial/finger"), 32),
-                hint.m_cHandImage = Kit.Icon(Icons.CueBall, 28),
+                hint.m_cHandImage = Kit.Icon(ControlArt.Hand, 32),
                 hint.m_cText = Kit.Label(size: 18))
             .Named("ControlHint").Sized(0, 40).Padded(16, 0).On(Skin.Pill(40)).Pinned(Anchor.BottomLeft, 232, 20)
             .With(hint.m_cCanvasGroup).Node.Add(hint);

@@ -12,10 +12,11 @@ static class SocialRows
     {
         var row = new FriendElementScript();
         LineLayout status = Kit.Tag(Mint, row.status = Kit.Heading(size: 16).Also(label => label.Shadow = null));
+        var (lit, dark) = (status.Require<Image>().Sprite, Skin.Track(status.Node.Height));
         LineLayout looks = Kit.ListRow(Width, Height,
             Kit.Avatar(row.avatar = Kit.Portrait(), 68, Tone.Silver),
             (row.playerName = Kit.PlayerName(size: 24)).Left().Flex(),
-            status.With(new Motion(_ => status.Require<Image>().Sprite = Skin.Capsule(row.isOnline() ? Mint : Tone.Navy, status.Node.Height))),
+            status.With(new Motion(_ => status.Require<Image>().Sprite = row.isOnline() ? lit : dark)),
             Kit.Space(8),
             row.challengeButton = Kit.MainButton(Text.Key("SOCIAL_FRIEND_CHALLENGE_BUTTON", "CHALLENGE"), 208, 56)
                 .Named("ChallengeButton").Does(row.handleChallenge),

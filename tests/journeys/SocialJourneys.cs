@@ -24,7 +24,8 @@ public sealed class SocialJourneys
         bo.WaitForScene(FirstSteps.Hub);
         ShareTheWin(ann);
         ann.Tap("GameOverAddFriendButton");
-        LeaveResult(ann);
+        ann.Tap("NextButton");
+        ann.WaitForScene(FirstSteps.Hub);
 
         OpenFriends(ann);
         ann.Wait("1 Friends | 1 Online");
@@ -34,14 +35,18 @@ public sealed class SocialJourneys
         ann.Run(1);
         Assert.Contains(ann.Texts, text => text.StartsWith("LAST SEEN", StringComparison.Ordinal));
 
-        ann.Environment["LC_ALL"] = "ru_RU.UTF-8";
         ann.Restart();
         ann.WaitForScene(FirstSteps.Hub);
+        ChooseRussian(ann);
         OpenFriends(ann);
         ann.Shot("social-russian-offline");
         bo.Start(JoiningOptions(ann));
-        bo.WaitForScene(FirstSteps.Hub);
-        ann.Wait("В сети");
+        bo.Run(0.1);
+        ann.Wait("PlayerOnlineNotification");
+        ann.Run(0.7);
+        ann.Shot("social-notice");
+        ann.Wait("1 в друзьях | 1 в сети");
+        ann.WaitUntilGone("PlayerOnlineNotification");
         ann.Tap("ViewProfileButton");
         ann.Wait("0%");
         ann.Run(1);
@@ -64,6 +69,19 @@ public sealed class SocialJourneys
     {
         player.Tap("Friends");
         player.WaitForScene(Social);
+    }
+
+    static void ChooseRussian(Player player)
+    {
+        const int StepsFromEnglish = 4;
+        player.Tap("Settings");
+        for (int step = 0; step < StepsFromEnglish; step++)
+        {
+            player.Tap("LanguagePickerNext");
+        }
+
+        player.Do("key Escape");
+        player.WaitForScene(FirstSteps.Hub);
     }
 
     static void Chat(Player ann, Player bo)
@@ -91,14 +109,5 @@ public sealed class SocialJourneys
         Assert.Contains(winner.Texts, text => text.EndsWith($"invitedby={winner.State["user"]}", StringComparison.Ordinal));
         Assert.Single(Directory.GetFiles(Path.Combine(winner.DataFolder, "shared"), "*.png"));
         winner.Tap("ShareDoneButton");
-    }
-
-    static void LeaveResult(Player player)
-    {
-        player.Tap("NextButton");
-        player.Run(1);
-        player.Shot("social-ad");
-        player.Try("tap AdClose 10");
-        player.WaitForScene(FirstSteps.Hub);
     }
 }

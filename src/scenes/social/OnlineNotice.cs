@@ -7,7 +7,7 @@ static class OnlineNotice
     static Node Build()
     {
         var notice = new PlayerOnlineNotificationScript { m_cDefaultAvatar = Assets.Sprite("symbol_avatar") };
-        Image panel = Kit.Panel(400, 80,
+        Image panel = Kit.Card(Tone.Slate, 400, 80,
             Kit.Avatar(notice.m_cAvatarImage = Kit.Portrait(), 60, Tone.Green).Pinned(Anchor.Left, 12),
             (notice.m_cName = Kit.PlayerName()).Left().Sized(252, 0).Pinned(Anchor.Left, 86, 13),
             (notice.m_cOnlineText = Kit.Caption()).Coloured(Theme.Green).Left().Sized(252, 0).Pinned(Anchor.Left, 86, -15),

@@ -1,4 +1,5 @@
 using Vantorra.Scenes;
+using Vantorra.Scenes.InGame;
 
 namespace Vantorra.Client.Tests.InGame;
 
@@ -42,6 +43,27 @@ public sealed class OverlayTests : IDisposable
         hint.fadeIn(0);
         rig.Run(0.3f);
         Assert.Equal(1, hint.m_cCanvasGroup.Alpha);
+    }
+
+    [Theory]
+    [InlineData(FTUEv3Fader.Mode.BREAK, "Drag and release the power bar to make a shot", true)]
+    [InlineData(FTUEv3Fader.Mode.FINECONTROL, "Fine-adjust the angle with the control", false)]
+    public void The_first_matchs_panel_keeps_the_mode_chosen_before_it_was_first_shown(
+        FTUEv3Fader.Mode mode, string text, bool showsHint)
+    {
+        Assets.Register(typeof(Kit).Assembly);
+        var match = new PhysicsTestScript();
+        rig.Show(Kit.Room().Holding(TutorialOverlays.Build(match)));
+        FTUEv3Fader panel = match.m_cFTUEv3Fader;
+
+        panel.init(mode);
+        panel.fadeIn();
+        match.m_cFTUEArrowScroller.Node.SetActive(showsHint);
+        match.m_cFTUEAngleHand.Node.SetActive(!showsHint);
+        rig.Run(1);
+        rig.Shot($"first-match-{mode}");
+
+        Assert.Equal((text, showsHint), (panel.m_cDialogText.Text, panel.m_cHintText.Node.IsActiveInTree));
     }
 
     [Fact]

@@ -65,6 +65,13 @@ public sealed class PlayerOnlineNotificationManager : Component
         SceneSwitcher.m_cSceneSwitchedAction += sceneSwitchedBack;
         MessagePropegator2.UserStatus += userStatusChanged;
         MessagePropegator2.FriendsList += friendsList;
+
+        // A nearby lounge has sent its list before the start-up gets here.
+        foreach (var (id, friend) in GameEnvironment.getFriendList().getList())
+        {
+            m_cDictionary[id] = new FriendObject(id, friend.getExternalID(), friend.getPlatformID(), friend.getName(),
+                GameEnvironment.getUserManager().getUserStatus(id), friend.getTotalProgression());
+        }
     }
 
     protected override void OnDestroyed()

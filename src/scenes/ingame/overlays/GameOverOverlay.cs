@@ -6,6 +6,8 @@ public static class GameOverOverlay
     const float SideX = 340;
     const float PortraitY = 24;
     const float PortraitSize = 184;
+    const float BubbleY = 136;
+    const float BubbleAboveCrown = 204;
 
     public static GameOverCanvasScript Build()
     {
@@ -93,9 +95,13 @@ public static class GameOverOverlay
                 NameAndTrophies(screen.m_cPlayerTwoName = Kit.PlayerName(size: 30), screen.m_cPlayerTwoLevel = Kit.Heading(size: 28)),
                 addFriend,
                 screen.m_cPlayerTwoSpeechBubble =
-                    ChatOverlay.Bubble(screen.m_cPlayerTwoSpeechBubbleText, Anchor.Bottom, 0).At(0, 204).Popping().Node,
+                    ChatOverlay.Bubble(screen.m_cPlayerTwoSpeechBubbleText, Anchor.Bottom, 0).Popping().Node,
                 screen.m_cPlayer2Particles = Chips())
-            .With(new Motion(_ => addFriend.Node.SetActive(screen.CanAddFriend)));
+            .With(new Motion(_ =>
+            {
+                addFriend.Node.SetActive(screen.CanAddFriend);
+                screen.m_cPlayerTwoSpeechBubble.At(0, screen.m_cPlayerTwoWinner.IsActive ? BubbleAboveCrown : BubbleY);
+            }));
     }
 
     static Node CompletedTicket(GameOverScript screen)

@@ -1,7 +1,7 @@
 namespace Vantorra.Scenes.InGame;
 
 /// <summary>What explains the table to a new player: the tutorial's steps and gestures, and the first matches' hints.</summary>
-static class TutorialOverlays
+public static class TutorialOverlays
 {
     const float PowerBarX = -580;
     const float WheelX = 580;

@@ -14,8 +14,12 @@ public sealed partial class LegendaryTournamentsScript
     static LegendaryTournamentsCompletionTracker Mirror =>
         LegendaryTournamentsCompletionTracker.getLegendaryTournamentsCompletionTracker();
 
-    public static void setUnclaimedWinnings(int a_nCurrencyID, int a_nAmount) =>
+    public static void setUnclaimedWinnings(int a_nCurrencyID, int a_nAmount)
+    {
         (m_nUnclaimedWinningsCurrencyID, m_nUnclaimedWinningsAmount) = (a_nCurrencyID, a_nAmount);
+        MessagePropegator2.Wallet -= ForgetUnclaimedWinnings;
+        MessagePropegator2.Wallet += ForgetUnclaimedWinnings;
+    }
 
     /// <summary>The server has credited a completed ticket without a word; the wallet catches up here, once.</summary>
     public static void assignUnclaimedWinnings()
@@ -42,7 +46,6 @@ public sealed partial class LegendaryTournamentsScript
         }
     }
 
-    public void matchMakingHasBeenRemoved()
-    {
-    }
+    /// <summary>Balances from the server, as after a new login, already hold the prize.</summary>
+    static void ForgetUnclaimedWinnings(short[] currencyIds, int[] balances) => m_nUnclaimedWinningsAmount = 0;
 }

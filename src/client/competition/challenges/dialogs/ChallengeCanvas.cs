@@ -1,0 +1,65 @@
+namespace Vantorra.Client.Competition;
+
+/// <summary>The overlay and the sliding frame that the hub's two challenge dialogs move in the same way.</summary>
+public abstract class ChallengeCanvas<TState> : TimedEffect<TState> where TState : struct
+{
+    public Image m_cOverlayImage = null!;
+    public Node m_cDialogFrame = null!;
+    public float m_vFadeTime = 0.333f;
+    public float m_vMoveTime = 0.666f;
+
+    protected static LoungeCommunicator_i Lounge => GameEnvironment.getLoungeCommunicator();
+
+    public bool isExitSequenceDone() => m_cState.Equals(default(TState));
+
+    /// <summary>Hides the dialog at once, from any state.</summary>
+    public virtual void forceDialogAway()
+    {
+        Node.SetActive(false);
+        enterState(default);
+    }
+
+    protected void Open(TState first, float overlayAlpha)
+    {
+        Node.SetActive(true);
+        m_cOverlayImage.Alpha = overlayAlpha;
+        Slide(0, side: 1);
+        UISoundFX.playDialogEnter();
+        MainControllerScript.setHandleHardwareBackButton(false);
+        enterState(first);
+    }
+
+    protected void FadeOverlayIn(TState next)
+    {
+        m_cOverlayImage.Alpha = MathF.Max(m_cOverlayImage.Alpha, Progress(m_vFadeTime));
+        EnterAfter(m_vFadeTime, next);
+    }
+
+    protected void MoveIn(TState next)
+    {
+        Slide(Progress(m_vMoveTime), side: 1);
+        EnterAfter(m_vMoveTime, next);
+    }
+
+    protected void MoveOut(TState next)
+    {
+        Slide(1 - Progress(m_vMoveTime), side: -1);
+        EnterAfter(m_vMoveTime, next);
+    }
+
+    protected void FadeOverlayOut()
+    {
+        m_cOverlayImage.Alpha = 1 - Progress(m_vFadeTime);
+        if (TimeInState > m_vFadeTime)
+        {
+            MainControllerScript.setHandleHardwareBackButton(true);
+            forceDialogAway();
+        }
+    }
+
+    void Slide(float presence, int side)
+    {
+        float eased = m_cDialogFrame.GetOrAdd<AlphaGroup>().Alpha = HalvornUtils.hermiteInterpolation(0, 1, presence);
+        m_cDialogFrame.SetLocalPosX(side * (1 - eased) * (m_cDialogFrame.Width + Display.Width) / 2);
+    }
+}

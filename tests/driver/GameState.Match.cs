@@ -23,9 +23,10 @@ public sealed record TableLayout(
 /// <param name="Aim">The cue's direction, in radians.</param>
 /// <param name="FullPower">What the equipped cue makes of a power bar pulled all the way.</param>
 /// <param name="Shots">The shots that both players have taken in this game.</param>
+/// <param name="IsWinner">Whether the last game-over screen named this player.</param>
 public sealed record MatchState(
     int State, string Rules, bool MyTurn, bool IsBreak, bool InHand, int Shots, double Aim, float FullPower,
-    int RulesState, int PlayerInTurn, int[] Groups, TableLayout Layout);
+    int RulesState, int PlayerInTurn, int[] Groups, bool IsWinner, TableLayout Layout);
 
 internal static partial class GameState
 {
@@ -44,7 +45,9 @@ internal static partial class GameState
             PhysicsTestScript.m_cLocalPlayerGameStats.getShotsMade() + PhysicsTestScript.m_cOpponentGameStats.getShotsMade(),
             match.AimedAngle, PoolCueConstants.scalePower(GameEnvironment.getInventory().getEquippedCue()?.stats.power ?? 0),
             turns?.getTableState() ?? NineBallRules.StatePlay, rules.getPlayerInTurn(),
-            turns?.getRulesetSpecificStates() ?? [], LayoutOf(match.Node.Root)));
+            turns?.getRulesetSpecificStates() ?? [],
+            GameEnvironment.getGameOverScreenSetupParameters()?.getWinnerID() == GameEnvironment.getUserProfileID(),
+            LayoutOf(match.Node.Root)));
         state["balls"] = ToJson(rules.getTable().getBalls()
             .Select(ball => new BallState(ball.getNumber(), ball.getXPosition(), ball.getYPosition(), ball.getState())));
     }

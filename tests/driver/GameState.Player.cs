@@ -9,6 +9,8 @@ internal static partial class GameState
         Wallet wallet = GameEnvironment.getWallet();
         state["user"] = GameEnvironment.getUserProfileID();
         state["name"] = GameEnvironment.getUserManager().getUserProfile()?.getDisplayName();
+        state["xp"] = GameEnvironment.getUserManager().getUserProfile()?.getXP(GameIDs.nGAME_ID_8_BALL);
+        state["trophies"] = GameEnvironment.getUserManager().getUserProfile()?.getTotalTrophies();
         state["wallet"] = new JsonObject
         {
             ["chips"] = wallet.getBalance(Currencies_i.nCURRENCY_COINS),

@@ -32,6 +32,8 @@ public sealed class Player : IDisposable
     public int ProcessId => driver!.Id;
     public JsonNode State => Do("state");
     public string Scene => (string)State["scene"]!;
+    public int Chips => (int)State["wallet"]!["chips"]!;
+
     public List<string> Texts => [.. Do("see")["texts"]!.AsArray().Select(text => (string)text!)];
     public string LogText => File.ReadAllText(Path.Combine(DataFolder, "game.log"));
 

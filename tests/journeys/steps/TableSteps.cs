@@ -115,6 +115,22 @@ public static class TableSteps
             return player.Match!.State;
         }
 
+        /// <summary>Gives up through the exit dialog.</summary>
+        public void LeaveMatch()
+        {
+            player.Do("key Escape");
+            player.Tap("LeaveButton");
+            player.WaitForScene(FirstSteps.Hub);
+        }
+
+        /// <summary>From a first start to the hub, without a restart.</summary>
+        public void LeaveTutorial()
+        {
+            player.AcceptTerms();
+            player.Tap("START");
+            player.LeaveMatch();
+        }
+
         /// <summary>From the tutorial's welcome to its last button.</summary>
         public void PlayTutorial(bool missesOnce = false)
         {

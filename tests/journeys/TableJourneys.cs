@@ -1,0 +1,63 @@
+using System.Text.Json.Nodes;
+using Vantorra.Driver;
+using static Vantorra.Client.Match.PhysicsTestScript;
+
+namespace Vantorra.Journeys;
+
+/// <summary>One player at the table.</summary>
+public class TableJourneys
+{
+    [Fact]
+    public void A_new_player_learns_the_controls_and_beats_the_bot_and_is_paid_once()
+    {
+        using var player = new Player("--seed", "1", "--speed", "30");
+        player.AcceptTerms();
+        int chips = player.Chips;
+        player.PlayTutorial(missesOnce: true);
+
+        // The hub leads on to the first match by itself. The bot gets a turn, as the first shot is too soft.
+        player.WaitForScene(FirstSteps.Hub);
+        player.Shot("after-tutorial");
+        player.WaitForState(nSTATE_BREAK);
+        player.WaitForTurn();
+        player.Shoot(0.1);
+        player.Wait("FOUL!");
+        player.WaitForState(nRUNNING_LOCAL_BOT_MULTIPLAYER);
+        player.Run(1);
+        player.Shot("bot-thinking");
+        Assert.Equal(nSTATE_SHOWING_GAME_OVER_WANNA_PLAY_AGAIN_SCREEN, player.PlayMatch());
+        Assert.True(player.Match!.IsWinner);
+        player.Run(1.2);
+        player.Shot("bot-beaten");
+
+        AssertPaidOnce();
+        player.Restart();
+        player.WaitForScene(FirstSteps.Hub);
+        AssertPaidOnce();
+
+        void AssertPaidOnce()
+        {
+            JsonNode state = player.State;
+            Assert.Equal((chips + 25, 40, 5), (player.Chips, (int)state["xp"]!, (int)state["trophies"]!));
+        }
+    }
+
+    [Fact]
+    public void The_ball_in_hand_stays_behind_the_line_and_a_turn_can_run_out_and_leaving_loses_the_fee()
+    {
+        using var player = new Player("--speed", "30");
+        player.LeaveTutorial();
+        int chips = player.Chips;
+        player.Tap("Play");
+        player.WaitForTurn();
+
+        player.CarryCueBall(20, 70);
+        BallState held = player.Balls[0];
+        Assert.InRange(held.X, -60, -57);
+        Assert.InRange(held.Y, 54, 57);
+
+        player.WaitForState(nRUNNING_LOCAL_BOT_MULTIPLAYER);
+        player.LeaveMatch();
+        Assert.Equal(chips - 25, player.Chips);
+    }
+}

@@ -22,24 +22,18 @@ public abstract class OnlineMatchJourneys(int row, string rules)
         (Player breaker, Player watcher) = AwaitTurn(both)!.Value;
         Assert.Equal(rules, breaker.Match!.Rules);
         SeeEachOther(breaker, watcher);
-        breaker.Aim(0);
-        breaker.Shoot(1);
 
-        // The next turn runs out.
-        (Player idle, Player next) = AwaitTurn(both)!.Value;
-        next.WaitForTable(match => match.IsAiming);
-        idle.WaitForState(nSTATE_OPPONENT_CONTROLS_CUE);
-        Assert.True(next.Match!.InHand);
-
-        Player winner = next;
+        // The turn runs out, and the other player gets the ball in hand.
+        Assert.True(watcher.WaitForTable(match => match.IsAiming).InHand);
+        breaker.WaitForState(nSTATE_OPPONENT_CONTROLS_CUE);
         while (AwaitTurn(both) is var (shooter, _))
         {
             shooter.PlayShot();
-            winner = shooter;
         }
 
-        Player loser = both.Single(player => player != winner);
         Array.ForEach(both, player => player.Wait("RematchButton"));
+        Player winner = both.Single(player => player.Match!.IsWinner);
+        Player loser = both.Single(player => player != winner);
         winner.Shot($"{rules}-won");
         int lost = start - stakes.getEntryFee();
         Assert.Equal((lost + stakes.getWinnerAmount(), lost), (winner.Chips, loser.Chips));

@@ -41,8 +41,9 @@ public abstract class OnlineMatchJourneys(int row, string rules)
         winner.Tap("RematchButton");
         loser.Wait("Let's play again!");
         loser.Tap("RematchButton");
+        Array.ForEach(both, player => player.WaitForTable(match => !match.IsOver));
         AwaitTurn(both);
-        Assert.False(loser.Sees("RematchButton"));
+        loser.WaitUntilGone("RematchButton", seconds: 2);
         winner.LeaveMatch();
         loser.WaitForState(nSTATE_SHOWING_GAME_OVER_WANNA_PLAY_AGAIN_SCREEN);
         loser.Run(1);

@@ -16,6 +16,8 @@ public class TableJourneys
         player.PlayTutorial(missesOnce: true);
 
         // The prize leads on to the first match. The bot gets a turn, as the break is too soft.
+        player.Wait("ClaimCue");
+        player.Run(2);
         player.Tap("ClaimCue");
         player.WaitForTurn();
         player.Shoot(0.1);
@@ -31,6 +33,10 @@ public class TableJourneys
         AssertPaidOnce();
         player.Restart();
         player.WaitForScene(FirstSteps.Hub);
+
+        // A win reaches the second level, whose reward the hub asks for.
+        chips += won ? 50 : 0;
+        player.RunUntil(_ => !won || player.Chips > chips);
         AssertPaidOnce();
 
         void AssertPaidOnce()

@@ -110,6 +110,29 @@ public sealed class MatchControllerTests : IDisposable
         Assert.Equal(["True 30 20 1 1", "True 30 20 1 1"], table.Session.Sent(nameof(LoungeCommunicator_i.sendBotGameCompleted)));
     }
 
+    [Theory]
+    [InlineData(-200, -1)]
+    [InlineData(200, 1)]
+    public void Back_spin_draws_the_cue_ball_back_and_top_spin_makes_it_follow(float dragUp, int travel)
+    {
+        table.StartOnlineMatch();
+        m_cRuleSet.clearTable();
+        foreach ((int number, double x) in new[] { (0, -40.0), (1, -20.0) })
+        {
+            m_cRuleSet.getLogicalBall(number).spot(x, 0);
+            m_cRuleSet.getLogicalBall(number).setState(LogicalBall.nSTATE_IN_PLAY);
+        }
+
+        table.Rig.Click(table.Match.m_cenglishButton);
+        table.Rig.Run(0.5f);
+        table.Rig.Drag(new Vec2(640, 360), new Vec2(640, 360 + dragUp));
+        m_cTable.getCueBall().spot(-40, 0);
+        table.Match.TakeShot(new TakeShotParameters(0.9f, 270, 0, 0));
+        table.Rig.Run(0.6f);
+
+        Assert.Equal(travel, Math.Sign(m_cTable.getCueBall().getXPosition() + 20 + 2 * BallPropertiesCue.nBALL_RADIUS));
+    }
+
     [Fact]
     public void Practice_needs_neither_participants_nor_a_game_server()
     {

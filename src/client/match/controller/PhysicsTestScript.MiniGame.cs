@@ -343,10 +343,17 @@ public sealed partial class PhysicsTestScript
 
     void AwardMiniGamePrize()
     {
-        TablePrize? prize = TablePrize.ForScore(GameEnvironment.getNineBallRewardSet(), MiniGameScore);
+        NineBallRewardSet? prizes = GameEnvironment.getNineBallRewardSet();
+        HalvornUtils.logDebug($"nScore is: {MiniGameScore}");
+        foreach ((int index, int bound) in (prizes?.getIntervals() ?? []).Index())
+            HalvornUtils.logDebug($"anScoreRequirements[{index}] is: {bound}");
+
+        TablePrize? prize = TablePrize.ForScore(prizes, MiniGameScore);
         if (prize is not null)
             m_cMiniGameStatsTracker.setReward(prize.Label, prize.Quantity);
         bool awaitsCollection = prize?.Present(MiniGamePrizeCollected) == true;
+        if (!awaitsCollection)
+            GrantUnseen(prizes?.convertToLootBoxContentsPayload(prizes.SlotOf(MiniGameScore)));
         enterState(awaitsCollection ? nSTATE_MINIGAME_SHOWING_REWARD_SCREEN : nSTATE_MINIGAME_POST_GAME_OVER);
         trackMiniGameStatsInFirebase();
     }

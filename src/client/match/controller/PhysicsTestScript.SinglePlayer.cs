@@ -72,6 +72,13 @@ public sealed partial class PhysicsTestScript
             AwardRing();
     }
 
+    /// <summary>A prize that no popup could show is the player's all the same.</summary>
+    static void GrantUnseen(LootBoxContentsPayload? prize)
+    {
+        if (prize is { IsValid: true })
+            Lounge?.sendLootPayload(prize, null);
+    }
+
     static QuestRules CreateQuestRules(QuestData quest)
     {
         m_acParticipants = [OwnParticipant(OwnProfile.getLevel(), progression: 0)];
@@ -219,8 +226,11 @@ public sealed partial class PhysicsTestScript
     {
         enterState(nSTATE_QUEST_SHOWING_REWARD_SCREEN);
         TablePrize? prize = TablePrize.Of(GameEnvironment.getRewardSet(), m_nQuestGameEndingRingNumber);
-        if (prize?.Present(LuckyShotPrizeCollected) != true)
-            OpenLuckyShotIntro();
+        if (prize?.Present(LuckyShotPrizeCollected) == true)
+            return;
+
+        GrantUnseen(GameEnvironment.getRewardSet()?.convertToLootBoxContentsPayload(m_nQuestGameEndingRingNumber));
+        OpenLuckyShotIntro();
     }
 
     void LuckyShotPrizeCollected(RewardInfo reward)

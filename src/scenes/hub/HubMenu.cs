@@ -13,7 +13,7 @@ sealed class HubMenu(WorldHubController hub, MainMenuTopBarScript topBar)
     public Button Events { get; } = Tile("Events", Icons.Events, Text.Key("HUB_EVENTS", "Events"));
 
     public Node Build() => Kit.Layer("Menu",
-        Kit.Row(11, Shop(), Cues(), Tournaments(), Events.Does(ShowEvents), LuckyShot(), NineBall(), Wheel(), Friends())
+        Kit.Row(11, Shop(), Cues(), Tournaments(), Competition.EventsTile.Wire(Events), LuckyShot(), NineBall(), Wheel(), Friends())
             .Named("BottomBar").Pinned(Anchor.Bottom, 0, 14),
         Kit.Row(Theme.Gap, Tasks(), Quests()).Pinned(Anchor.TopLeft, 24, PillTop),
         Kit.Row(Theme.Gap, Practice(), Tutorial()).Pinned(Anchor.TopRight, -24, PillTop),
@@ -24,12 +24,6 @@ sealed class HubMenu(WorldHubController hub, MainMenuTopBarScript topBar)
     static Button Pill(string name, Sprite icon, Text text) => Kit.Pressable(Skin.Pill(44), PillWidth, 44,
         Kit.Icon(icon, 32).Pinned(Anchor.Left, 10),
         Kit.Caption(text).Coloured(Theme.Text).Fill(new Insets(44, 0, 12, 0))).Named(name);
-
-    static void ShowEvents()
-    {
-        GameEnvironment.getLoungeController().showEvents();
-        UISoundFX.playButtonSound();
-    }
 
     static Button Shop()
     {

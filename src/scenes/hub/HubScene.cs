@@ -40,6 +40,7 @@ sealed partial class HubScene
 
     void Features()
     {
+        AddCompetition();
         AddLoot();
     }
 

@@ -38,7 +38,8 @@ static class SocialScene
             header,
             social.blockContent = BlockDialog(social).Inactive(),
             social.challengeContent = WaitingDialog(social).Inactive(),
-            social.profileCanvasScript).With(social));
+            social.profileCanvasScript,
+            social.m_cIncomingChallengeHandler = Competition.AcceptView.Build(header, body)).With(social));
     }
 
     static LineLayout Tabs(SocialScreen social)

@@ -127,7 +127,10 @@ public class SnappingScrollRect : ScrollView
     }
 
     /// <summary>The wheel goes from stop to stop; free scrolling would carry this endless view out of sight.</summary>
-    public override void OnScroll(PointerEvent pointer)
+    public override void OnScroll(PointerEvent pointer) => Step(MathF.Sign(pointer.Scroll));
+
+    /// <summary>Glides to the previous stop for 1, to the next for -1.</summary>
+    public void Step(int direction)
     {
         if (disableDragging || IsDragging)
         {
@@ -136,7 +139,7 @@ public class SnappingScrollRect : ScrollView
 
         float from = _snapCoroutine is { IsDone: false } ? snapTarget : currentPosX;
         SnapStop? next = GetSnapPositions()
-            .Where(stop => (stop.Position - from) * MathF.Sign(pointer.Scroll) > 1)
+            .Where(stop => (stop.Position - from) * direction > 1)
             .MinBy(stop => MathF.Abs(stop.Position - from));
         if (next is not null)
         {

@@ -42,6 +42,7 @@ sealed partial class HubScene
     {
         AddCompetition();
         AddLoot();
+        TasksAndQuest();
     }
 
     AlphaGroup UnlockBanner()

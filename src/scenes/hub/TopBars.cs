@@ -17,7 +17,7 @@ static class TopBars
             Profile(bar).Pinned(Anchor.Left, 20),
             bar.FreeLootBox,
             bar.FreeSpin,
-            Kit.Row(24, bar.bonusButton, Chips().Holding(new Node("EndPos").Pinned(Anchor.Left, -32)), Cash(), Gear(bar))
+            Kit.Row(24, bar.bonusButton, ChipsWithTargets(), Cash(), Gear(bar))
                 .Pinned(Anchor.Right, -24));
     }
 
@@ -36,6 +36,11 @@ static class TopBars
     public static Image Chips() => Balance(CurrencyType.SoftCurrency, Icons.Chips, 208).Named("ChipsBalance");
 
     public static Image Cash() => Balance(CurrencyType.HardCurrency, Icons.Cash, 168).Named("CashBalance");
+
+    /// <summary>The balance, with the marks that flying chips aim for.</summary>
+    static Image ChipsWithTargets() => Chips().Holding(
+        new Node("EndPos").Pinned(Anchor.Left, -32),
+        new Node("ChipEndPoint").Pinned(Anchor.Left, -32));
 
     static T Strip<T>(string name, T bar, params IHasNode?[] children) where T : TopBarScript =>
         Kit.Group(name, Display.Width, Height, children).Pinned(Anchor.Top)

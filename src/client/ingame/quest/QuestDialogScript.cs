@@ -33,7 +33,7 @@ public sealed class QuestDialogScript : TimedEffect<QuestDialogScript.State>
     public Label m_cQuestEditorModeNotification = null!;
 
     /// <summary>The controller of whichever hub holds the dialog.</summary>
-    public IQuestDialogHost m_cMainControllerScript = null!;
+    public WorldHubController m_cMainControllerScript = null!;
 
     readonly List<Node> m_cLeaderboardEntries = [];
     int m_nTriesLeft;

@@ -6,12 +6,16 @@ public sealed class AntialisedCircleScript : Component
     const string cSIZE_TAG = "_Size";
     const string cOUTLINE_COLOR_TAG = "_OutlineColor";
     const string cOUTLINE_SIZE_TAG = "_OutlineSize";
+    const string FillColourTag = "_FillColor";
 
     public AlphaGroup m_cCanvasGroup = null!;
     public Image m_cImage = null!;
 
     Rgba m_cOutlineColor = Rgba.White;
     float m_vOutlineSize;
+
+    /// <summary>Kept apart from the image's colour, which would tint the outline too.</summary>
+    public Rgba FillColour { get; set; }
 
     public void setAlpha(float a_vAlpha) => m_cCanvasGroup.Alpha = a_vAlpha;
 
@@ -32,6 +36,7 @@ public sealed class AntialisedCircleScript : Component
             material.SetFloat(cSIZE_TAG, width / 2);
             material.SetFloat(cOUTLINE_SIZE_TAG, m_vOutlineSize);
             material.SetColour(cOUTLINE_COLOR_TAG, m_cOutlineColor);
+            material.SetColour(FillColourTag, FillColour);
         }
     }
 }

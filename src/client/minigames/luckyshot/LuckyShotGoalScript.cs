@@ -42,7 +42,7 @@ public sealed class LuckyShotGoalScript : TimedEffect<LuckyShotGoalScript.State>
             var circle = m_acScripts[i] = m_cAntialisedCirclePrefab.Instantiate<AntialisedCircleScript>(this);
             circle.setOutlineColorAndSize(a_acOutlineColors[i], a_vOutlineSize);
             circle.Node.Size = Vec2.One * (a_vSize * (i == 0 ? 1 : a_avPercentualSizes[i]));
-            circle.m_cImage.Colour = a_acColors[i];
+            circle.FillColour = a_acColors[i];
         }
 
         ZoomIn(0);

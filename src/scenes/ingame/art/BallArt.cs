@@ -11,6 +11,7 @@ public static class BallArt
     const float Middle = Side / 2;
     const int Solids = 8;
     const int Numbered = 15;
+    const int QuestCueBall = 20;
 
     static readonly Rgba Ivory = Rgba.Hex(0xFDFAF0);
     static readonly uint[] Colours = [0xFFC81E, 0x1F55DC, 0xE8281E, 0x7732BE, 0xFF7F14, 0x12964A, 0x96222A, 0x17181C];
@@ -36,7 +37,7 @@ public static class BallArt
     static void Paint(SKCanvas canvas, int number)
     {
         canvas.Clear(Ivory);
-        if (number == 0)
+        if (number is 0 or QuestCueBall)
         {
             // The spot lets the player see the cue ball's spin.
             canvas.Disc(Middle + 9, Middle + 7, 3, Brush.Solid(Rgba.Hex(0xD8402F)));

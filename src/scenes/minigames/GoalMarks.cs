@@ -1,0 +1,35 @@
+namespace Vantorra.Scenes.Minigames;
+
+/// <summary>What a lucky shot or a quest draws on the cloth: the goal, and the glow of a ball that has reached it.</summary>
+static class GoalMarks
+{
+    public static Node Build(PhysicsTestScript match)
+    {
+        match.m_cLuckyShotGoalScript = new LuckyShotGoalScript { m_cAntialisedCirclePrefab = new Template(Circle) };
+        return Kit.Layer("GoalMarks",
+            match.m_cQuestGoalContainer = Kit.Layer("QuestGoalContainer", match.m_cLuckyShotGoalScript.OnNode("Goal")).Inactive(),
+            match.m_cLuckyShotCueBallEffect = BallGlow());
+    }
+
+    static AntialisedCircleScript Circle()
+    {
+        var circle = new AntialisedCircleScript
+        {
+            m_cImage = new Image { Material = MinigameArt.Shaded("Circle"), Hittable = false },
+            m_cCanvasGroup = new AlphaGroup(),
+        };
+        return circle.OnNode("GoalRing").With(circle.m_cImage, circle.m_cCanvasGroup);
+    }
+
+    static LuckyShotCueBallEffect BallGlow()
+    {
+        var effect = new LuckyShotCueBallEffect { m_cCanvasGroup = new AlphaGroup() };
+        effect.m_cRootObject = effect.OnNode("BallGlow").With(effect.m_cCanvasGroup).Inactive().Holding(
+            effect.m_cGodRay1 = Light(Skin.Rays, Theme.PaleGold),
+            effect.m_cGodRay2 = Light(Skin.Rays, Theme.Text),
+            effect.m_cBaseEffect = Light(Skin.Glow, Theme.Text)).Node;
+        return effect;
+
+        static Node Light(Sprite sprite, Rgba colour) => Kit.Icon(sprite).Coloured(colour).Scaled(2).Node;
+    }
+}

@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Vantorra.Platform;
 
-/// <summary>A store that charges nothing. Its prices are the product file's, and its ledger is in the data folder.</summary>
+/// <summary>
+/// A store that charges nothing. Its prices are the product file's, and its ledger is in the data folder.
+/// </summary>
 public sealed class LocalStore : IStore
 {
     const string Currency = "USD";
@@ -91,7 +93,8 @@ public sealed class LocalStore : IStore
     {
         try
         {
-            return File.Exists(LedgerPath) ? JsonSerializer.Deserialize<Ledger>(File.ReadAllText(LedgerPath)) ?? new() : new();
+            string json = File.Exists(LedgerPath) ? File.ReadAllText(LedgerPath) : "{}";
+            return JsonSerializer.Deserialize<Ledger>(json) ?? new();
         }
         catch (JsonException error)
         {

@@ -33,9 +33,9 @@ static class TopBars
                 settings ? Gear(bar) : null).Pinned(Anchor.Right, -24));
     }
 
-    public static Image Chips() => Balance(CurrencyType.SoftCurrency, Icons.Chips, 208).Named("ChipsBalance");
+    public static Image Chips() => Shop.WalletBar.Chips().Require<Image>().Named("ChipsBalance");
 
-    public static Image Cash() => Balance(CurrencyType.HardCurrency, Icons.Cash, 168).Named("CashBalance");
+    public static Image Cash() => Shop.WalletBar.Cash().Require<Image>().Named("CashBalance");
 
     /// <summary>The balance, with the marks that flying chips aim for.</summary>
     static Image ChipsWithTargets() => Chips().Holding(
@@ -45,13 +45,6 @@ static class TopBars
     static T Strip<T>(string name, T bar, params IHasNode?[] children) where T : TopBarScript =>
         Kit.Group(name, Display.Width, Height, children).Pinned(Anchor.Top)
             .With(bar.animator = new TopBarSlide()).Add(bar);
-
-    static Image Balance(CurrencyType currency, Sprite icon, float width)
-    {
-        Button plus = Kit.PlusButton().Named(currency == CurrencyType.SoftCurrency ? "AddChips" : "AddCash").WithSound();
-        return Kit.WalletPill(icon, Kit.Counter(), plus, width)
-            .With(new WalletLabel { _currencyType = currency, _button = plus });
-    }
 
     static Button Gear(TopBarScript bar) => Kit.IconButton(Icons.Gear).Named("Settings").Does(bar.handleSettingsButton);
 

@@ -33,7 +33,9 @@ public static class CueCards
         _ => Tone.Gold,
     };
 
-    /// <summary>The window shows the cue's butt, where cues differ; a click on it opens the whole cue beside the card.</summary>
+    /// <summary>
+    /// The window shows the cue's butt, where cues differ; a click on it opens the whole cue beside the card.
+    /// </summary>
     public static Node Upright(Tone tone)
     {
         const float Inner = UprightWidth - 32;

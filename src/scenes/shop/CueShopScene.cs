@@ -28,7 +28,8 @@ static class CueShopScene
         };
 
         var panelEdge = new Vec2(PanelWidth / Display.Width, 0.5f);
-        left._lists = Kit.Group("Lists", Display.Width - PanelWidth, Display.Height, [.. pages, tabs.At(0, ShopPages.TabsY), shade])
+        left._lists = Kit.Group(
+            "Lists", Display.Width - PanelWidth, Display.Height, [.. pages, tabs.At(0, ShopPages.TabsY), shade])
             .Anchored(panelEdge, panelEdge).Pivoted(Anchor.Left).With(new SetListSize());
         return ShopPages.Screen("Cues", Text.Key("SHOP_TAB_CUES", "Cues"), WalletBar.InHeader(),
             Kit.Layer("Browser", left._lists, Panel(left)).With(left)).With(links);
@@ -41,7 +42,9 @@ static class CueShopScene
             new() { _cueCategory = category, _previewGradient = shade, _leftObject = left },
             () => CueCards.Upright(CueCards.ToneOf(category))).Inactive();
 
-    /// <summary>The cue stands along the panel's right edge, which stays in sight when the panel is pushed aside.</summary>
+    /// <summary>
+    /// The cue stands along the panel's right edge, which stays in sight when the panel is pushed aside.
+    /// </summary>
     static Node Panel(ExpandableElement left)
     {
         const float Inner = 216;

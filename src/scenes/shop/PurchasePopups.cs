@@ -36,13 +36,16 @@ static class PurchasePopups
     {
         popup._noButton = Kit.Button(Tone.Slate, Text.Key("SHOP_NO_THANKS", "No, thanks")).Named("NoButton").WithSound();
         popup._yesButton = Kit.MainButton(Text.Key("TEST_STORE_BUY", "Buy")).Named("YesButton").WithSound();
-        LineLayout frame = Kit.DialogFrame(Width, [Kit.Title(title), .. body, Kit.Row(16, popup._noButton, popup._yesButton)]);
+        LineLayout frame =
+            Kit.DialogFrame(Width, [Kit.Title(title), .. body, Kit.Row(16, popup._noButton, popup._yesButton)]);
         return Fading(Kit.Layer(name, frame.Popping()).With(new BackKeyTrap(popup._noButton.RaiseClick)), popup);
     }
 
     static T Fading<T>(Node node, T panel) where T : FadingPanel => node.Inactive().Fader(alpha: 0).Node.Add(panel);
 
-    /// <summary>It takes the input at once, but shows only when the answer is slow, so a quick one does not flash.</summary>
+    /// <summary>
+    /// It takes the input at once, but shows only when the answer is slow, so a quick one does not flash.
+    /// </summary>
     static Node Spinner()
     {
         const float Delay = 0.25f;
@@ -59,6 +62,7 @@ static class PurchasePopups
             Kit.Title(Text.Key("SHOP_FAILED_TITLE", "Purchase failed")),
             Kit.Icon(Icons.Warning, 96),
             Kit.Paragraph(Text.Key("SHOP_FAILED_BODY", "The purchase could not be completed. Please try again later.")),
-            Kit.Button(Text.Key("SHOP_FAILED_CLOSE", "Close")).Named("FailedClose").WithSound().Does(dialog.handleCloseButton))
+            Kit.Button(Text.Key("SHOP_FAILED_CLOSE", "Close")).Named("FailedClose").WithSound()
+                .Does(dialog.handleCloseButton))
         .With(new BackKeyTrap(dialog.handleCloseButton), dialog);
 }

@@ -94,7 +94,8 @@ public static class ShopCards
         IHasNode unit = currency is null ? Kit.Value("×", 32) : Kit.Icon(currency, 40);
         return Frame(card, Kit.Card(tone, Width, Height,
             Kit.Glow(250, Theme.PaleGold.WithAlpha(0.35f)).At(0, PictureY),
-            Kit.Rays(Width - 8, Theme.Text.WithAlpha(0.4f)).At(0, PictureY).With(new ColoredIAPGraphic { _brighten = 0.4f }),
+            Kit.Rays(Width - 8, Theme.Text.WithAlpha(0.4f)).At(0, PictureY)
+                .With(new ColoredIAPGraphic { _brighten = 0.4f }),
             card._nameLabel = Name(Width),
             card._productImage = Kit.Picture(null, 200, 160).At(0, PictureY),
             AmountPlate(Kit.Row(6, unit, card._amountGivenLabel)),

@@ -23,7 +23,8 @@ static class ShopPages
 
         // The clip reaches past the list, so that the badges and shadows of the cards are not cut off.
         list.Require<Clipper>().Enabled = false;
-        list.Anchored(Anchor.Left, Anchor.Right).Node.SetOffsets(new Vec2(Margin, -ListHeight / 2), new Vec2(0, ListHeight / 2));
+        list.Anchored(Anchor.Left, Anchor.Right)
+            .Node.SetOffsets(new Vec2(Margin, -ListHeight / 2), new Vec2(0, ListHeight / 2));
         Node window = Kit.Layer("Window", list.At(list.Node.AnchoredPosition.X, -6))
             .Fill(new Insets(0, 168, 0, 0)).With(new Clipper());
         return Kit.Layer(name,
@@ -32,7 +33,8 @@ static class ShopPages
             Arrow(list, "ScrollRight", Icons.Right, -1).Pinned(Anchor.Right, -Margin, TabsY)).Add(page);
     }
 
-    public static SnappingScrollRect List(this Component page) => page.GetBelow<SnappingScrollRect>(includeInactive: true)!;
+    public static SnappingScrollRect List(this Component page) =>
+        page.GetBelow<SnappingScrollRect>(includeInactive: true)!;
 
     static Button Arrow(SnappingScrollRect list, string name, Sprite icon, float notch) =>
         Kit.RoundButton(icon, Tone.Slate).Named(name).WithSound().Does(() => list.OnScroll(new() { Scroll = notch }));

@@ -3,13 +3,13 @@ namespace Vantorra.Scenes.Shop;
 /// <summary>The player's balances as pills whose plus leads to the shop.</summary>
 public static class WalletBar
 {
-    public static WalletLabel Chips(bool plus = true) => Pill(CurrencyType.SoftCurrency, Icons.Chips, "Chips", 212, plus);
+    public static WalletLabel Chips(bool plus = true) => Pill(CurrencyType.SoftCurrency, Icons.Chips, "Chips", 208, plus);
 
-    public static WalletLabel Cash(bool plus = true) => Pill(CurrencyType.HardCurrency, Icons.Cash, "Cash", 180, plus);
+    public static WalletLabel Cash(bool plus = true) => Pill(CurrencyType.HardCurrency, Icons.Cash, "Cash", 168, plus);
 
     /// <summary>Both pills, in the right half of a screen's header.</summary>
     public static LineLayout InHeader(WalletLabel? chips = null, WalletLabel? cash = null) =>
-        Kit.Row(28, chips ?? Chips(), cash ?? Cash()).Named("Wallet").Pinned(Anchor.TopRight, -24, -21);
+        Kit.Row(24, chips ?? Chips(), cash ?? Cash()).Named("Wallet").Pinned(Anchor.TopRight, -24, -21);
 
     static WalletLabel Pill(CurrencyType currency, Sprite icon, string name, float width, bool plus)
     {

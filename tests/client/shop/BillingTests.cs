@@ -27,7 +27,8 @@ public sealed class BillingTests : IDisposable
         IAPController.onPurchaseComplete = completed.Add;
         IAPController.onInitializationFinish = (_, code) => setUps.Add(code);
         IAPController.Initialize(
-            new QZInhouseIAPPlugin(new() { ["coins"] = QZPurchaseType.CONSUMABLE, ["club"] = QZPurchaseType.SUBSCRIPTION }));
+            new QZInhouseIAPPlugin(
+                new() { ["coins"] = QZPurchaseType.CONSUMABLE, ["club"] = QZPurchaseType.SUBSCRIPTION }));
         Reply("OnQuerySKUDetailsNativeCompleteListener", Described);
     }
 
@@ -58,7 +59,8 @@ public sealed class BillingTests : IDisposable
         Assert.Equal(["purchaseItem coins INAPP", "consumeProduct coins t"], calls.Skip(1));
         Assert.Empty(completed);
 
-        Reply("OnConsumeCompleteNativeListener", $$"""{"purchaseDetails":{"productId":"coins"},"isConsumed":"{{isConsumed}}"}""");
+        Reply("OnConsumeCompleteNativeListener",
+            $$"""{"purchaseDetails":{"productId":"coins"},"isConsumed":"{{isConsumed}}"}""");
         Assert.Equal(bought, Assert.Single(completed).isPurchased);
     }
 

@@ -98,7 +98,8 @@ public sealed class ShopScreenTests : IDisposable
     static bool IsOnScreen(string card) => new Box(0, 0, Display.Width, Display.Height)
         .Contains(Rig.CentreOf(Stage.Find(card)!.Require<StandardElementMover>()._item));
 
-    void Promote(Product_i product, float amountFactor, float priceFactor, int quantityBonus = 0, bool isOnDiscount = true) =>
+    void Promote(
+        Product_i product, float amountFactor, float priceFactor, int quantityBonus = 0, bool isOnDiscount = true) =>
         shop.Catalogue.updateProduct(product.identifier, amountFactor, priceFactor, Clock.UtcNow.AddSeconds(-1),
             Clock.UtcNow.AddSeconds(10), quantityBonus, isOnDiscount, redeemable: false);
 

@@ -1,6 +1,8 @@
 namespace Vantorra.Client.Shop;
 
-/// <summary>The SDK's own way to the store. The game sells through <see cref="IAPPurchaser"/> and never starts it.</summary>
+/// <summary>
+/// The SDK's own way to the store. The game sells through <see cref="IAPPurchaser"/> and never starts it.
+/// </summary>
 public class IAPController
 {
     const string AmountSpentKey = "QZ_IAP_PLUGIN_AMOUNT_SPEND_USD";
@@ -13,7 +15,8 @@ public class IAPController
 
     public static void Initialize(IAPManager manager) => IAPManager.Initialize(manager);
 
-    public static void PurchaseItem(string productId, QZPurchaseType purchaseType, string? userId, string? developerPayload)
+    public static void PurchaseItem(
+        string productId, QZPurchaseType purchaseType, string? userId, string? developerPayload)
     {
         uniqueUserId = userId;
         IAPManager.PurchaseItem(productId, purchaseType,
@@ -73,12 +76,17 @@ public class IAPController
     public static string? GetOpenedPromotedIAPName() => IAPManager._instance?.GetOpenedPromotedIAPItemName();
 
     /// <summary>Adds a price to the total, in US dollars, once today's exchange rates are there.</summary>
-    public static void SetIAPAmountSpent(double amount, string? currency) => QZCurrencyUtil.Initialize(() => Guard.Try(() =>
+    public static void SetIAPAmountSpent(double amount, string? currency)
     {
-        float total = QZPlayerPref.GetFloat(AmountSpentKey) + (float)QZCurrencyUtil.GetPriceInUSD(amount, currency);
-        QZPlayerPref.SetFloat(AmountSpentKey, total);
-        QZPluginsLogs.Log("IAPManager.SetIAPAmountSpent()->>SavedAmount: " + total);
-    }, "IAPManager.SetIAPAmountSpent()->>Exception: "));
+        QZCurrencyUtil.Initialize(() => Guard.Try(Add, "IAPManager.SetIAPAmountSpent()->>Exception: "));
+
+        void Add()
+        {
+            float total = QZPlayerPref.GetFloat(AmountSpentKey) + (float)QZCurrencyUtil.GetPriceInUSD(amount, currency);
+            QZPlayerPref.SetFloat(AmountSpentKey, total);
+            QZPluginsLogs.Log("IAPManager.SetIAPAmountSpent()->>SavedAmount: " + total);
+        }
+    }
 
     public static T? GetIAPAmountSpent<T>() => Guard.Try(() =>
     {

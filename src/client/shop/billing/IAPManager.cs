@@ -91,7 +91,8 @@ public abstract class IAPManager
 
     public static void OnPurchaseFailed(string productId, string? message, QZIAPErrorCodes code)
     {
-        Note($"OnPurchaseFailed, Product Id: {productId}, Error Msg: {(string.IsNullOrEmpty(message) ? "Null" : message)}");
+        string reason = string.IsNullOrEmpty(message) ? "Null" : message;
+        Note($"OnPurchaseFailed, Product Id: {productId}, Error Msg: {reason}");
         CallPurchaseCompleteCallback(new PurchaseDetails { productId = productId, errorMsg = message, errCode = code });
     }
 
@@ -158,7 +159,8 @@ public abstract class IAPManager
         if (purchase is { isPurchased: true, skuDetails: { } item })
         {
             Guard.Try(
-                () => IAPController.SetIAPAmountSpent(double.Parse(item.price!, CultureInfo.InvariantCulture), item.priceCurrencyCode),
+                () => IAPController.SetIAPAmountSpent(
+                    double.Parse(item.price!, CultureInfo.InvariantCulture), item.priceCurrencyCode),
                 "IAPManager.CallPurchaseCompleteCallback()->>Excetion in saving Amount Spend");
         }
 

@@ -7,14 +7,16 @@ public static class NativeCodeImpl
 
     public static void QueryIAPItems(string itemsJson) => Call("querySkuDetails", itemsJson);
 
-    public static void QueryAlreadyOwnedItems(string? skuType) => Call("getAlreadyPurchasedItems", skuType?.ToLowerInvariant());
+    public static void QueryAlreadyOwnedItems(string? skuType) =>
+        Call("getAlreadyPurchasedItems", skuType?.ToLowerInvariant());
 
     public static void PurchaseItem(string productId, string? skuType) => Call("purchaseItem", productId, skuType);
 
     public static void UpgradeOrDowngradeSubscription(string newProductId, string oldProductId, string prorationType) =>
         Call("upgradeOrDowngradeSubscription", newProductId, oldProductId, prorationType);
 
-    public static void ConsumeItem(string productId, string? purchaseToken) => Call("consumeProduct", productId, purchaseToken);
+    public static void ConsumeItem(string productId, string? purchaseToken) =>
+        Call("consumeProduct", productId, purchaseToken);
 
     public static void Restore()
     {
@@ -33,7 +35,8 @@ public static class NativeCodeImpl
     /// <summary>No platform takes this request; it is only noted where there is no billing at all.</summary>
     public static void RequestAlreadyPurchasedItems() => HasBilling();
 
-    static string SkuTypeOf(QZPurchaseType purchaseType) => purchaseType == QZPurchaseType.SUBSCRIPTION ? "SUBS" : "INAPP";
+    static string SkuTypeOf(QZPurchaseType purchaseType) =>
+        purchaseType == QZPurchaseType.SUBSCRIPTION ? "SUBS" : "INAPP";
 
     static bool HasBilling()
     {
@@ -50,11 +53,13 @@ public static class NativeCodeImpl
     {
         if (HasBilling())
         {
-            AndroidNativeManager.CallStatic(BillingClass, method, [AndroidNativeManager.GetContextForAndroid(), .. arguments]);
+            AndroidNativeManager.CallStatic(
+                BillingClass, method, [AndroidNativeManager.GetContextForAndroid(), .. arguments]);
         }
     }
 
     static string? Ask(string method, params object?[] arguments) => HasBilling()
-        ? AndroidNativeManager.CallStatic<string>(BillingClass, method, [AndroidNativeManager.GetContextForAndroid(), .. arguments])
+        ? AndroidNativeManager.CallStatic<string>(
+            BillingClass, method, [AndroidNativeManager.GetContextForAndroid(), .. arguments])
         : null;
 }

@@ -27,7 +27,8 @@ public sealed class QZBillingClient : Component, IMessageReceiver
             return;
         }
 
-        instance = Stage.First<QZBillingClient>() ?? Stage.Persist(new Node(nameof(QZBillingClient))).Add<QZBillingClient>();
+        instance =
+            Stage.First<QZBillingClient>() ?? Stage.Persist(new Node(nameof(QZBillingClient))).Add<QZBillingClient>();
         QuerySKUDetails(products);
     }
 
@@ -49,7 +50,8 @@ public sealed class QZBillingClient : Component, IMessageReceiver
         }
         else
         {
-            string json = QZJsonHelper.Serialize(products.ToDictionary(item => item.Key, item => Util.GetDescription(item.Value)))!;
+            string json = QZJsonHelper.Serialize(
+                products.ToDictionary(item => item.Key, item => Util.GetDescription(item.Value)))!;
             QZPluginsLogs.Log(Origin + "Item Sending to Native Code:{0}", json);
             NativeCodeImpl.QueryIAPItems(json);
         }
@@ -150,7 +152,8 @@ public sealed class QZBillingClient : Component, IMessageReceiver
 
     static void OnConsumeCompleteNativeListener(Reply reply)
     {
-        PurchaseDetails purchase = QZJsonHelper.Deserialize<PurchaseDetails>(Reply.JsonOf(reply.purchaseDetails)) ?? new();
+        PurchaseDetails purchase =
+            QZJsonHelper.Deserialize<PurchaseDetails>(Reply.JsonOf(reply.purchaseDetails)) ?? new();
 
         // An answer that names no waiting product still has to end a wait.
         string? asked = onConsumeCompleteCallback.ContainsKey(purchase.productId ?? "")

@@ -25,7 +25,8 @@ public sealed class QZInhouseIAPPlugin : IAPManager
 
     public override void RequestAlreadyPurchasedItems() => NativeCodeImpl.RequestAlreadyPurchasedItems();
 
-    public override void ConsumeProduct(string productId, string? purchaseToken, Action<PurchaseDetails, bool> callback) =>
+    public override void ConsumeProduct(
+        string productId, string? purchaseToken, Action<PurchaseDetails, bool> callback) =>
         QZBillingClient.ConsumeItem(productId, purchaseToken, callback);
 
     public override PurchaseDetails? IsItemAlreadyPurchased(string productId, QZPurchaseType purchaseType) =>

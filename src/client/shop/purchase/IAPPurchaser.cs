@@ -8,7 +8,9 @@ namespace Vantorra.Client.Shop;
 /// </summary>
 public sealed class IAPPurchaser : IStoreListener
 {
-    /// <summary>Promotions are announced shortly after login, and a left-over purchase should still get its bonus.</summary>
+    /// <summary>
+    /// Promotions are announced shortly after login, and a left-over purchase should still get its bonus.
+    /// </summary>
     const float LeftOverDelaySeconds = 3;
 
     // Shared, because a new login makes a new purchaser while the old one's payout may still be under way.
@@ -29,7 +31,8 @@ public sealed class IAPPurchaser : IStoreListener
         Services.Store.Initialize(this,
         [
             .. m_cIapProducts.Select(pack => new StoreListing(pack.iapIdentifier, true, pack.LocalizedName)),
-            .. m_cOfferProducts.Select(offer => new StoreListing(offer.iapIdentifier, offer.HasLootBox, offer.LocalizedName)),
+            .. m_cOfferProducts.Select(offer =>
+                new StoreListing(offer.iapIdentifier, offer.HasLootBox, offer.LocalizedName)),
             .. m_cEntryCurrencyProducts.Where(HasNoChipPrice).Select(pack =>
                 new StoreListing(pack.iapIdentifier, true, () => $"{pack.LocalizedName()} ×{pack.amount}")),
             .. m_cNineBallTokenProducts.Where(HasNoChipPrice).Select(pack =>
@@ -104,7 +107,10 @@ public sealed class IAPPurchaser : IStoreListener
     {
         HardCurrencyPack pack => [("cash", pack.hardCurrencyGiven)],
         OfferProduct offer =>
-            [("cash", offer.cash), ("chip", offer.chip), ("gold", offer.gold), ("silver", offer.silver), ("bronze", offer.bronze)],
+        [
+            ("cash", offer.cash), ("chip", offer.chip),
+            ("gold", offer.gold), ("silver", offer.silver), ("bronze", offer.bronze),
+        ],
         NineBallTokenProduct pack => [("nineballtoken", pack.amount)],
         EntryCurrencyProduct pack => [("luckycoin", pack.amount)],
         _ => [],

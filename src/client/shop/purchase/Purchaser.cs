@@ -11,14 +11,16 @@ public sealed class Purchaser : Purchaser_i
     public void PurchaseItem(Product_i product, HardProduct_i hardProduct, Action<bool>? callback = null) =>
         PayoutAndDeductFromWallet(product, CurrencyType.HardCurrency, hardProduct.hardCurrencyPrice, callback);
 
-    static bool HasCurrency(CurrencyType currency, int amount) => GameEnvironment.getWallet().hasCurrency(currency, amount);
+    static bool HasCurrency(CurrencyType currency, int amount) =>
+        GameEnvironment.getWallet().hasCurrency(currency, amount);
 
     static void ReportSink(Product_i product, bool inCash, int amount)
     {
         int price = inCash && product is HardProduct_i hard
             ? hard.hardCurrencyPrice
             : (product as SoftProduct_i)?.softCurrencyPrice ?? 0;
-        GameEnvironment.getGameOfWhalesManager()?.consume(inCash ? "cash" : "coins", price, product.displayName, amount, "shop");
+        GameEnvironment.getGameOfWhalesManager()
+            ?.consume(inCash ? "cash" : "coins", price, product.displayName, amount, "shop");
     }
 
     void PayoutAndDeductFromWallet(Product_i product, CurrencyType currency, int amount, Action<bool>? callback)

@@ -20,8 +20,9 @@ public sealed class LuckyShotButtonGroup : Component
         var buttons = new PriceButtons(_softButton, _hardButton, _iapButton);
         if (buttons.Show(product, price => price, button => buttons.Buy(button, product, cashForm: null)) == _softButton)
         {
+            int chips = GameEnvironment.getWallet().getBalance(Currencies_i.nCURRENCY_COINS);
             Log.Debug($"setting buy button to {(_softButton.Interactable ? "true" : "false")} for product: "
-                + $"{product.displayName} wallet: {GameEnvironment.getWallet().getBalance(Currencies_i.nCURRENCY_COINS)}");
+                + $"{product.displayName} wallet: {chips}");
         }
     }
 }

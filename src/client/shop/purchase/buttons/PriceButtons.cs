@@ -50,7 +50,8 @@ readonly record struct PriceButtons(Button Chips, Button Cash, Button RealMoney)
             SoftProduct_i soft when PurchaseFlow.isValidSoftPrice(soft) =>
                 (Chips, GameEnvironment.formatAmount(soft.softCurrencyPrice)),
             HardProduct_i hard when PurchaseFlow.isValidHardPrice(hard) => (Cash, $"{hard.hardCurrencyPrice}"),
-            IAPProduct_i { videoProduct: false } sold => (RealMoney, StorePrice(sold) is { } price ? storeText(price) : "N/A"),
+            IAPProduct_i { videoProduct: false } sold =>
+                (RealMoney, StorePrice(sold) is { } price ? storeText(price) : "N/A"),
             _ => (null, ""),
         };
         Chips.Interactable = product is SoftProduct_i forChips && PurchaseFlow.HasSoftCurrency(forChips);

@@ -18,7 +18,8 @@ public sealed class WalletLabel : Component, WalletListener_i
         if (a_nCurrency == CurrencyId)
         {
             // An opening box plays the sound itself, as each prize lands.
-            RollTo(a_nNewAmount, sound: _currencyType == CurrencyType.SoftCurrency && a_bIncrease && !OpenLootBoxUI.IsActive);
+            RollTo(a_nNewAmount,
+                sound: _currencyType == CurrencyType.SoftCurrency && a_bIncrease && !OpenLootBoxUI.IsActive);
         }
     }
 

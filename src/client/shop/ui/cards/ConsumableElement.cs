@@ -27,6 +27,9 @@ public sealed class ConsumableElement : ProductElement<ConsumableProduct>
 
     protected override void OnDisabled() => GameEnvironment.getInventory()?.inventoryUpdated -= ShowAmount;
 
-    void ShowAmount() =>
-        _amountText?.Text = $"x{(_isInventoryItem ? GameEnvironment.getInventory().getAmountOwned(m_cProduct) : m_cProduct?.amount)}";
+    void ShowAmount()
+    {
+        int? amount = _isInventoryItem ? GameEnvironment.getInventory().getAmountOwned(m_cProduct) : m_cProduct?.amount;
+        _amountText?.Text = $"x{amount}";
+    }
 }

@@ -7,8 +7,8 @@ public sealed class CurrencyPackElement : PackElement<Product_i>
 
     VideoPack? video;
 
-    protected override int AmountOf(Product_i product) =>
-        Promoted(product, (product as HardCurrencyPack)?.hardCurrencyGiven ?? ((SoftCurrencyPack)product).softCurrencyGiven);
+    protected override int AmountOf(Product_i product) => Promoted(product,
+        product is HardCurrencyPack cash ? cash.hardCurrencyGiven : ((SoftCurrencyPack)product).softCurrencyGiven);
 
     protected override void Show(Product_i product)
     {

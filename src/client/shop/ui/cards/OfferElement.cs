@@ -29,7 +29,6 @@ public sealed class OfferElement : ProductElement<OfferProduct>
     }
 
     static string BoxName(OfferProduct offer) =>
-        LootManager.Instance?.LootCollection.GetLootBox(offer.lootRarity, offer.lootID, LootBox.eLootSubType.None) is { IsValid: true } box
-            ? box.name
-            : $"{offer.lootID}";
+        LootManager.Instance?.LootCollection.GetLootBox(offer.lootRarity, offer.lootID, LootBox.eLootSubType.None)
+            is { IsValid: true } box ? box.name : $"{offer.lootID}";
 }

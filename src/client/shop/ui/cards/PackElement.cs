@@ -46,7 +46,8 @@ public abstract class PackElement<T> : ProductElement<T> where T : class, Produc
         _storeTags?.showStoreTag(tag);
         if (tag == StoreTags.storeTag.NONE && pack.normalDiscountLabel != null && pack.discount != "")
         {
-            _promotionElement?.AssignNormalDiscount($"{VTLocalization.getLocalizedString("SAVE", "SAVE")} {pack.discount}");
+            string save = VTLocalization.getLocalizedString("SAVE", "SAVE");
+            _promotionElement?.AssignNormalDiscount($"{save} {pack.discount}");
         }
     }
 

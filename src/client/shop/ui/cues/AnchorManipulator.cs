@@ -23,5 +23,6 @@ public sealed class AnchorManipulator : Component
 
     protected override void OnAttached() => (_fillStartAnchorMin, _fillStartAnchorMax) = (Node.AnchorMin, Node.AnchorMax);
 
-    void SetRange(float min, float max) => Node.Anchored(Node.AnchorMin with { X = min }, Node.AnchorMax with { X = max });
+    void SetRange(float min, float max) =>
+        Node.Anchored(Node.AnchorMin with { X = min }, Node.AnchorMax with { X = max });
 }

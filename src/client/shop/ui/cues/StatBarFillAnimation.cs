@@ -1,6 +1,8 @@
 namespace Vantorra.Client.Shop;
 
-/// <summary>Grows the stat bar on its node once its card has slid in, and glides it when the equipped cue changes.</summary>
+/// <summary>
+/// Grows the stat bar on its node once its card has slid in, and glides it when the equipped cue changes.
+/// </summary>
 public sealed class StatBarFillAnimation : Component, FinishedMovingAnimation_i
 {
     const float MINIMUM_VALUE = 0.05f;

@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Vantorra.Client.Shop;
 
-/// <summary>Slides a card of a horizontal list up into place, body first, and down out of it. It starts moved out.</summary>
+/// <summary>
+/// Slides a card of a horizontal list up into place, body first, and down out of it. It starts moved out.
+/// </summary>
 public class StandardElementMover : Component, ElementMover_i
 {
     public Node _item = null!;

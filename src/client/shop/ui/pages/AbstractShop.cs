@@ -19,7 +19,9 @@ public abstract class AbstractShop<T> : Component where T : class, Product_i
 
     public Node getParent() => _elementParent;
 
-    /// <summary>Drops the cards whose products have gone and adds the new ones. A hidden page waits until it is shown.</summary>
+    /// <summary>
+    /// Drops the cards whose products have gone and adds the new ones. A hidden page waits until it is shown.
+    /// </summary>
     public virtual void RepopulateList()
     {
         Log.Debug("repopulate list");
@@ -44,7 +46,8 @@ public abstract class AbstractShop<T> : Component where T : class, Product_i
 
     protected abstract IEnumerable<T> GetProducts();
 
-    protected virtual void SetupElement(T product, Node element) => element.Require<ShopElement_i<T>>().SetupElement(product);
+    protected virtual void SetupElement(T product, Node element) =>
+        element.Require<ShopElement_i<T>>().SetupElement(product);
 
     protected override void OnEnabled()
     {

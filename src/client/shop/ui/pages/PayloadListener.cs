@@ -36,5 +36,6 @@ public sealed class PayloadListener : Component
     }
 
     /// <summary>A category's tab and list.</summary>
-    public sealed record CategoryReferences(RadioButton radioButton, CueCategory cueCategory, SnappingScrollRect scrollRect);
+    public sealed record CategoryReferences(
+        RadioButton radioButton, CueCategory cueCategory, SnappingScrollRect scrollRect);
 }

@@ -93,6 +93,21 @@ public sealed class ShopScreenTests : IDisposable
         Assert.Equal(900, counter.currentValue);
     }
 
+    [Fact]
+    public void The_cards_that_no_page_lists_show_their_products()
+    {
+        Assets.Register(typeof(ShopScreenTests).Assembly);
+        Node chances = shop.Card("NineBallCard", shop.Product<NineBallTokenProduct>(12111002)).At(-130, 0);
+        Node boost = shop.Card("ConsumableCard", new ConsumableProduct(1, 1, "Boost", "tests/boost", 50, -1, 4, null));
+        boost.At(130, 0);
+        shop.Rig.Shot("shop-unlisted");
+        Assert.Contains("$1.99 for 3 Games", ShopSession.TextsOf(chances));
+        Assert.Superset(new HashSet<string> { "30", "x4", "50" }, ShopSession.TextsOf(boost).ToHashSet());
+    }
+
+    [Resource("tests/boost")]
+    static ConsumableInformation Boost() => new() { durationInMinutes = 30 };
+
     static List<string> TextsOf(string card) => ShopSession.TextsOf(Stage.Find(card)!);
 
     static bool IsOnScreen(string card) => new Box(0, 0, Display.Width, Display.Height)

@@ -80,8 +80,8 @@ public static class CueCards
 
     static CueStatDisplay Bar(Stat stat, float width)
     {
-        const float CaptionWidth = 68;
-        const float FigureWidth = 34;
+        const float CaptionWidth = 74;
+        const float FigureWidth = 30;
         const float Height = 14;
 
         // The fill is its round ends wider than its share, so that a small stat is still a whole capsule.

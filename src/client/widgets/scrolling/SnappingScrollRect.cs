@@ -69,8 +69,13 @@ public class SnappingScrollRect : ScrollView
     }
 
     /// <summary>Brings an item into view. The last items have no stop of their own, and share the last one.</summary>
-    public void SnapNearIndexInstantly(int index) =>
-        SnapToIndexInstantly(Math.Max(0, Math.Min(index, GetSnapPositions().Count - 1)));
+    public void SnapNearIndexInstantly(int index)
+    {
+        if (GetSnapPositions().Count is > 0 and var stops)
+        {
+            SnapToIndexInstantly(Math.Clamp(index, 0, stops - 1));
+        }
+    }
 
     /// <summary>Glides to the item that is the target or holds it, if that item has a stop.</summary>
     public void SnapTo(IHasNode target)

@@ -27,6 +27,8 @@ public sealed class Painter
 
     internal bool MustComplete { get; }
 
+    internal bool IsInPerspective => item.Matrix is not { Persp0: 0, Persp1: 0 };
+
     private bool IsUpright => item.Matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 };
 
     /// <summary>The shared paint, reset, smoothed and set to this colour under the groups' opacity.</summary>
@@ -77,6 +79,24 @@ public sealed class Painter
         {
             Canvas.DrawImage(pixels, toPixels.MapRect(patch), toTarget.MapRect(patch), Smooth, with);
         }
+    }
+
+    /// <summary>What the drawing puts within the bounds, as a picture at the window's resolution and full opacity.</summary>
+    internal SKImage Flatten(SKRect bounds, Action<Painter> draw)
+    {
+        float scale = Display.PixelScale;
+        using SKSurface surface = SKSurface.Create(new SKImageInfo(
+            Math.Max(1, Maths.RoundToInt(bounds.Width * scale)), Math.Max(1, Maths.RoundToInt(bounds.Height * scale))));
+        surface.Canvas.Scale(scale);
+        surface.Canvas.Translate(-bounds.Left, -bounds.Top);
+        var flat = new Painter(surface.Canvas, complete: true)
+        {
+            item = item with { Matrix = SKMatrix.Identity, Alpha = 1 },
+            Scale = Vec2.One * scale,
+        };
+        draw(flat);
+        flat.paint.Dispose();
+        return surface.Snapshot();
     }
 
     internal static void Paint(SKCanvas canvas, DrawList list, SKMatrix toPixels, bool complete, bool skipCovered)

@@ -8,6 +8,7 @@ public class Label : Graphic
     private const float Unbounded = 100_000;
     private TextBlock? block;
     private TextBlock? natural;
+    private (Look Look, SKImage Picture)? flattened;
 
     public Label() => Hittable = false;
 
@@ -84,6 +85,26 @@ public class Label : Graphic
     }
 
     protected override void Draw(Painter painter)
+    {
+        if (!painter.IsInPerspective)
+        {
+            DrawText(painter);
+            return;
+        }
+
+        // Skia has no glyph cache for perspective, and would trace every outline again in each frame.
+        SKRect bounds = Bounds;
+        var look = new Look(Block, bounds, Colour, Shadow, Outline, Gradient, Display.PixelScale);
+        if (flattened is not { } kept || kept.Look != look)
+        {
+            flattened?.Picture.Dispose();
+            flattened = kept = (look, painter.Flatten(bounds, DrawText));
+        }
+
+        painter.Canvas.DrawImage(kept.Picture, bounds, Painter.Sampling, painter.Paint(Rgba.White));
+    }
+
+    private void DrawText(Painter painter)
     {
         painter.Canvas.Translate(DrawRect.Left, DrawRect.Top);
         List<TextRun> runs = Block.Runs;
@@ -166,4 +187,8 @@ public class Label : Graphic
             painter.Canvas.DrawRect(run.Area.Left, y, run.Area.Width, size * 0.08f, paint);
         }
     }
+
+    private readonly record struct Look(
+        TextBlock Block, SKRect Bounds, Rgba Colour, (Rgba, Vec2)? Shadow, (Rgba, float)? Outline, (Rgba, Rgba)? Gradient,
+        float PixelScale);
 }

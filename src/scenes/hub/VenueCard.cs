@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Vantorra.Scenes.Hub;
 
 /// <summary>
@@ -14,9 +16,21 @@ sealed class VenueCard(LocationSelectorCardScript card)
     const float LabelWholeAt = 150;
     const float LabelGoneAt = 260;
 
-    static readonly Sprite SideShade = Sprite.Drawn("venue-shade", Width, Height, canvas => canvas.Round(
-        new SkiaSharp.SKRect(0, 0, Width, Height), Radius,
-        Brush.Across(0, Width, Theme.Night, Theme.Night.WithAlpha(0.7f), Theme.Night.WithAlpha(0.2f))));
+    const float ShadeWidth = 200;
+
+    /// <summary>The shadow that a side card's neighbour throws on it.</summary>
+    static readonly Sprite SideShade = Sprite.Drawn("venue-shade", ShadeWidth, 16, canvas => canvas.Round(
+        new SKRect(0, 0, ShadeWidth, 16), 0,
+        Brush.Across(0, ShadeWidth, Rgba.Clear, Theme.Night.WithAlpha(0.75f), Theme.Night.WithAlpha(0.3f), Rgba.Clear)));
+
+    /// <summary>Turns a picture into the cold grey of a locked venue.</summary>
+    static readonly SKColorFilter Moonlight = SKColorFilter.CreateColorMatrix(
+    [
+        0.21f, 0.42f, 0.08f, 0, 0.02f,
+        0.23f, 0.46f, 0.09f, 0, 0.03f,
+        0.26f, 0.52f, 0.10f, 0, 0.06f,
+        0, 0, 0, 1, 0,
+    ]);
 
     readonly MapLocationTrophyInfoScript trophies = new()
     {
@@ -34,17 +48,16 @@ sealed class VenueCard(LocationSelectorCardScript card)
     public Node Build()
     {
         card.m_cMapLocationTrophyInfoScript = trophies;
-        card.m_cMaskRoot = Kit.Picture(SideShade, Width, Height).Named("Mask").Node
+        card.m_cMaskRoot = new Node("Mask", Kit.Surface(SideShade, ShadeWidth, Height - 2).At(56, 0))
             .With(card.m_cMaskCanvasGroup = new AlphaGroup());
-        card.m_cLocationImage = Picture();
-        card.m_cUnlockedBackground = Look("Open", card.m_cLocationImage, Tone.Gold);
-        card.m_cLockedBackground = Look("Locked",
-            Picture().Coloured(Theme.Quiet).Also(picture => picture.Greyscale = true), Tone.Slate);
+        card.m_cLocationImage = Face(isOpen: true).Named("Open");
+        card.m_cUnlockedBackground = card.m_cLocationImage.Node.Add(new AlphaGroup());
+        card.m_cLockedBackground = Face(isOpen: false).Named("Locked").Node.Add(new AlphaGroup());
         card.m_cButton = new Button().OnNode($"Venue{card.m_nLocationID}").Sized(Width, Height).With(new HitArea())
             .Does(card.locationCardClicked);
 
         return card.m_cButton.Holding(
-            Kit.Halo(Theme.Shadow).At(0, -8),
+            Fading(Kit.Layer("Shadow", Kit.Halo(Theme.Shadow).At(0, -8)), () => 1 - Aside),
             card.m_cUnlockedBackground,
             card.m_cLockedBackground,
             card.m_cMaskRoot,
@@ -52,8 +65,20 @@ sealed class VenueCard(LocationSelectorCardScript card)
             Fading(Side(), () => Aside * Maths.InverseLerp(LabelGoneAt, LabelWholeAt, card.Node.LocalPosition.Z))).Node;
     }
 
-    static AlphaGroup Look(string name, Image picture, Tone rim) =>
-        Kit.Layer(name, picture, Kit.Surface(Skin.Rim(rim, Radius), Width, Height)).Add(new AlphaGroup());
+    static void DrawFace(SKCanvas canvas, Sprite picture, bool isOpen)
+    {
+        var bounds = new SKRect(0, 0, Width, Height);
+        using var outline = new SKRoundRect(bounds.Inset(1), Radius);
+        using var colouring = new SKPaint { ColorFilter = isOpen ? null : Moonlight };
+        canvas.Save();
+        canvas.ClipRoundRect(outline, antialias: true);
+        canvas.SaveLayer(colouring);
+        picture.DrawTo(canvas, bounds);
+        canvas.Restore();
+        canvas.Restore();
+        Tone rim = isOpen ? Tone.Gold : Tone.Slate;
+        canvas.Round(bounds.Inset(2.5f), Radius - 1, Brush.Down(0, Height, rim.Top, rim.Bottom).Stroke(3));
+    }
 
     /// <summary>Shows a layer by a share of its own, and spares drawing it while that is nothing.</summary>
     public static Node Fading(Node layer, Func<float> alpha)
@@ -62,8 +87,16 @@ sealed class VenueCard(LocationSelectorCardScript card)
         return Kit.Layer("Fading", layer).With(new Motion(_ => layer.SetActive((group.Alpha = alpha()) > 0)));
     }
 
-    Image Picture() => Kit.Surface(PictureOf(card.m_nLocationID), Width - 2, Height - 2)
-        .Also(picture => picture.CornerRadius = Radius);
+    // Corners, rim and colouring are painted in once: a turned card is then one plain picture to draw.
+    Image Face(bool isOpen)
+    {
+        Sprite picture = PictureOf(card.m_nLocationID);
+        Sprite face = Sprite.Drawn($"venue-face-{card.m_nLocationID}-{isOpen}", Width, Height,
+            canvas => DrawFace(canvas, picture, isOpen));
+        face.Detail = 1;
+        Image image = Kit.Surface(face, Width, Height);
+        return image.With(new Motion(_ => image.Colour = Rgba.Lerp(Rgba.White, Theme.Quiet, Aside)));
+    }
 
     Node Front()
     {

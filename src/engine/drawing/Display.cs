@@ -102,7 +102,7 @@ public static class Display
             .Where(sighting => sighting.Area is { Width: >= 1, Height: >= 1 })];
     }
 
-    private static SKSurface NewSurface(int width, int height, SKAlphaType alpha)
+    internal static SKSurface NewSurface(int width, int height, SKAlphaType alpha)
     {
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, alpha);
         return (Gpu is null ? null : SKSurface.Create(Gpu, budgeted: true, info)) ?? SKSurface.Create(info);

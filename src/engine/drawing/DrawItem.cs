@@ -7,7 +7,8 @@ namespace Vantorra.Engine;
 /// as Skia has it.
 /// </summary>
 internal readonly record struct DrawItem(
-    Graphic Graphic, SKMatrix Matrix, float Alpha, ClipRegion? Clip, bool TakesInput, bool IsInWorld)
+    Graphic Graphic, SKMatrix Matrix, float Alpha, ClipRegion? Clip, bool TakesInput, bool IsInWorld,
+    StillLayer? Still)
 {
     private static readonly SKRect Screen = SKRect.Create(Display.Width, Display.Height);
 

@@ -103,6 +103,7 @@ internal sealed class DrawList
         {
             Pass = Open(canvas.Order, 0, UiCanvas.Projection(canvas.EyeDistance), isWorld: false),
             Clip = null,
+            Still = null,
         },
         WorldGroup group => context with
         {
@@ -117,6 +118,7 @@ internal sealed class DrawList
         {
             Clip = new ClipRegion(context.Clip, Flatten(world * pass.Projection), clipper.Node.Rect, clipper.CornerRadius),
         },
+        StillLayer still => context with { Still = still },
         _ => context,
     };
 
@@ -134,7 +136,8 @@ internal sealed class DrawList
             return;
         }
 
-        unsorted.Add(new DrawItem(graphic, matrix, context.Alpha, context.Clip, context.TakesInput, pass.IsWorld));
+        unsorted.Add(new DrawItem(graphic, matrix, context.Alpha, context.Clip, context.TakesInput, pass.IsWorld,
+            context.Still));
         owners.Add(pass);
         pass.EndItem = unsorted.Count;
     }
@@ -170,7 +173,7 @@ internal sealed class DrawList
         public bool IsWorld => isWorld;
     }
 
-    private readonly record struct Context(Pass? Pass, float Alpha, ClipRegion? Clip, bool TakesInput)
+    private readonly record struct Context(Pass? Pass, float Alpha, ClipRegion? Clip, bool TakesInput, StillLayer? Still = null)
     {
         public static Context Outside => new(null, 1, null, true);
     }

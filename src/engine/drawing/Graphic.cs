@@ -25,6 +25,9 @@ public abstract class Graphic : Component
     /// <summary>The hit test, for a point of the node's space.</summary>
     public virtual bool Covers(Vec2 point) => Node.Rect.Contains(point);
 
+    /// <summary>Changes with its look, colour and rectangle aside; null where that cannot be told.</summary>
+    internal virtual int? Stamp => null;
+
     protected abstract void Draw(Painter painter);
 
     internal virtual bool IsOpaque(bool assumeRasterised) => false;

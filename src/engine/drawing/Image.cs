@@ -55,6 +55,10 @@ public class Image(Sprite? sprite = null) : Graphic
 
     public override SKRect Bounds => SKRect.Inflate(base.Bounds, Sprite?.Overhang ?? 0, Sprite?.Overhang ?? 0);
 
+    internal override int? Stamp => Material is null && GetType() == typeof(Image)
+        ? HashCode.Combine((Sprite, Solid, KeepAspect, Greyscale, Blend), CornerRadius, FillMode, FillAmount, TextureWindow)
+        : null;
+
     public static Image OfColour(Rgba colour) => new() { Solid = true, Colour = colour };
 
     public void SetNativeSize()

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Vantorra.Engine;
@@ -101,12 +102,33 @@ public sealed class Painter
 
     internal static void Paint(SKCanvas canvas, DrawList list, SKMatrix toPixels, bool complete, bool skipCovered)
     {
+        ReadOnlySpan<DrawItem> items = CollectionsMarshal.AsSpan(list.Items);
+        items = items[(skipCovered ? list.FirstUncovered(assumeRasterised: false) : 0)..];
+        while (items.Length > 0)
+        {
+            StillLayer? still = items[0].Still;
+            int run = 1;
+            while (run < items.Length && items[run].Still == still)
+            {
+                run++;
+            }
+
+            if (complete || still?.TryDraw(canvas, items[..run], toPixels) != true)
+            {
+                Paint(canvas, items[..run], toPixels, complete);
+            }
+
+            items = items[run..];
+        }
+    }
+
+    internal static void Paint(SKCanvas canvas, ReadOnlySpan<DrawItem> items, SKMatrix toPixels, bool complete)
+    {
         var painter = new Painter(canvas, complete);
         int unclipped = canvas.Save();
         ClipRegion? clip = null;
-        for (int i = skipCovered ? list.FirstUncovered(assumeRasterised: false) : 0; i < list.Items.Count; i++)
+        foreach (DrawItem item in items)
         {
-            DrawItem item = list.Items[i];
             if (!(item.Alpha * item.Graphic.Colour.A > 0.002f) || item.Graphic is HitArea)
             {
                 continue;

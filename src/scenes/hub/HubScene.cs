@@ -26,10 +26,9 @@ sealed partial class HubScene
     Node Compose()
     {
         Node screen = Kit.Canvas("Hub", 0,
-            Kit.Room(),
+            Kit.Layer("Backdrop", Kit.Room(), menu.Build()).With(new StillLayer()),
             hub.m_cLocationSelectorScript = VenueCarousel.Build(hub),
-            menu.Build(),
-            TopBars.Main(topBar),
+            TopBars.Main(topBar).With(new StillLayer()),
             dialogs);
         dialogs.Holding(HubDialogs.Build(hub), UnlockBanner());
         hub.m_cMatchMakingCanvasScript = Competition.MatchmakingOverlay.Build();

@@ -16,13 +16,6 @@ sealed class VenueCard(LocationSelectorCardScript card)
     const float LabelWholeAt = 150;
     const float LabelGoneAt = 260;
 
-    const float ShadeWidth = 200;
-
-    /// <summary>The shadow that a side card's neighbour throws on it.</summary>
-    static readonly Sprite SideShade = Sprite.Drawn("venue-shade", ShadeWidth, 16, canvas => canvas.Round(
-        new SKRect(0, 0, ShadeWidth, 16), 0,
-        Brush.Across(0, ShadeWidth, Rgba.Clear, Theme.Night.WithAlpha(0.75f), Theme.Night.WithAlpha(0.3f), Rgba.Clear)));
-
     /// <summary>Turns a picture into the cold grey of a locked venue.</summary>
     static readonly SKColorFilter Moonlight = SKColorFilter.CreateColorMatrix(
     [
@@ -48,8 +41,9 @@ sealed class VenueCard(LocationSelectorCardScript card)
     public Node Build()
     {
         card.m_cMapLocationTrophyInfoScript = trophies;
-        card.m_cMaskRoot = new Node("Mask", Kit.Surface(SideShade, ShadeWidth, Height - 2).At(56, 0))
-            .With(card.m_cMaskCanvasGroup = new AlphaGroup());
+
+        // The faces do their own shading, by the mask's alpha.
+        card.m_cMaskRoot = new Node("Mask").With(card.m_cMaskCanvasGroup = new AlphaGroup());
         card.m_cLocationImage = Face(isOpen: true).Named("Open");
         card.m_cUnlockedBackground = card.m_cLocationImage.Node.Add(new AlphaGroup());
         card.m_cLockedBackground = Face(isOpen: false).Named("Locked").Node.Add(new AlphaGroup());
@@ -94,8 +88,7 @@ sealed class VenueCard(LocationSelectorCardScript card)
         Sprite face = Sprite.Drawn($"venue-face-{card.m_nLocationID}-{isOpen}", Width, Height,
             canvas => DrawFace(canvas, picture, isOpen));
         face.Detail = 1;
-        Image image = Kit.Surface(face, Width, Height);
-        return image.With(new Motion(_ => image.Colour = Rgba.Lerp(Rgba.White, Theme.Quiet, Aside)));
+        return new CardFace(face, card).OnNode("Face").Sized(Width, Height);
     }
 
     Node Front()

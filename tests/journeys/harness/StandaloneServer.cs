@@ -12,6 +12,8 @@ public sealed class StandaloneServer : IDisposable
 
     public string Url { get; private set; } = "http://127.0.0.1:0";
 
+    public string DataFolder => folder.Path;
+
     /// <summary>The content that the next start serves.</summary>
     public string ContentFolder { get; set; } = Path.Combine(AppContext.BaseDirectory, "content");
 

@@ -3,8 +3,8 @@ namespace Vantorra.Client.Hub;
 // Watches the player's own profile for new trophies and newly opened venues.
 public abstract partial class WorldHubController
 {
-    protected bool m_bHasUnlockedNewLocation;
-    protected int m_nNewUnlockedLocationIndex;
+    protected internal bool m_bHasUnlockedNewLocation;
+    protected internal int m_nNewUnlockedLocationIndex;
     protected int m_nUnlockLocationIndex;
     protected int m_nPrevLocationIndex;
 
@@ -30,7 +30,7 @@ public abstract partial class WorldHubController
     }
 
     /// <summary>Sets <see cref="m_bHasUnlockedNewLocation"/> when a venue has opened since the last call.</summary>
-    protected void TrackUnlockedVenues()
+    protected internal void TrackUnlockedVenues()
     {
         if (GameEnvironment.getUserManager().getUserProfile() is not { } profile)
             return;

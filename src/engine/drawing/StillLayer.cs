@@ -1,0 +1,105 @@
+using SkiaSharp;
+
+namespace Vantorra.Engine;
+
+/// <summary>
+/// Keeps what is on and below its node as one picture for as long as none of it changes. It is for many small
+/// images and labels that mostly stand still; anything else in it, or constant change, is simply drawn as usual.
+/// </summary>
+public sealed class StillLayer : Component
+{
+    private const int FramesToSettle = 10;
+
+    private int? stamp;
+    private int stillFrames;
+    private SKImage? picture;
+    private SKRectI area;
+
+    protected override void OnDisabled()
+    {
+        stamp = null;
+        stillFrames = 0;
+        Forget();
+    }
+
+    /// <summary>False if the items must be drawn one by one this time.</summary>
+    internal bool TryDraw(SKCanvas canvas, ReadOnlySpan<DrawItem> items, SKMatrix toPixels)
+    {
+        int? now = StampOf(items, toPixels);
+
+        // A change after a long rest is taken for a single one, such as a clock's tick.
+        bool isSettled = now is not null && stillFrames >= FramesToSettle;
+        if (now != stamp || now is null)
+        {
+            (stamp, stillFrames) = (now, 0);
+            Forget();
+        }
+
+        stillFrames++;
+        if (picture is null && isSettled)
+        {
+            Keep(items, toPixels, canvas.DeviceClipBounds);
+        }
+
+        if (picture is not null)
+        {
+            canvas.ResetMatrix();
+            using var paint = new SKPaint { BlendMode = IsOpaque(items) ? SKBlendMode.Src : SKBlendMode.SrcOver };
+            canvas.DrawImage(picture, area.Left, area.Top, SKSamplingOptions.Default, paint);
+        }
+
+        return picture is not null;
+    }
+
+    private static bool IsOpaque(ReadOnlySpan<DrawItem> items) =>
+        items[0].CoversScreen && items[0].Graphic.IsOpaque(assumeRasterised: true);
+
+    private static int? StampOf(ReadOnlySpan<DrawItem> items, SKMatrix toPixels)
+    {
+        var hash = new HashCode();
+        hash.Add(toPixels);
+        foreach (DrawItem item in items)
+        {
+            if (item.Graphic is HitArea || item.Alpha * item.Graphic.Colour.A <= 0)
+            {
+                continue;
+            }
+
+            if (item.Graphic.Stamp is not { } own)
+            {
+                return null;
+            }
+
+            hash.Add(HashCode.Combine(own, item.Matrix, item.Alpha, item.Clip, item.Graphic.Colour, item.Graphic.DrawRect));
+        }
+
+        return hash.ToHashCode();
+    }
+
+    private void Keep(ReadOnlySpan<DrawItem> items, SKMatrix toPixels, SKRectI screen)
+    {
+        SKRect? covered = null;
+        foreach (DrawItem item in items)
+        {
+            SKRect bounds = toPixels.PreConcat(item.Matrix).MapRect(item.Graphic.Bounds);
+            covered = SKRect.Union(covered ?? bounds, bounds);
+        }
+
+        area = SKRectI.Intersect(SKRectI.Ceiling(covered!.Value, outwards: true), screen);
+        if (area.Width <= 0 || area.Height <= 0)
+        {
+            return;
+        }
+
+        using SKSurface surface = Display.NewSurface(area.Width, area.Height, SKAlphaType.Premul);
+        surface.Canvas.Clear();
+        Painter.Paint(surface.Canvas, items, toPixels.PostConcat(SKMatrix.CreateTranslation(-area.Left, -area.Top)), true);
+        picture = surface.Snapshot();
+    }
+
+    private void Forget()
+    {
+        picture?.Dispose();
+        picture = null;
+    }
+}

@@ -1,0 +1,209 @@
+using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
+
+namespace Vantorra.Journeys;
+
+public class HubJourneys
+{
+    private const string Searching = "FINDING OPPONENT...";
+    private const string Unlocked = "NEW LOCATION UNLOCKED";
+
+    [Fact]
+    public void A_new_player_goes_from_the_terms_through_the_first_match_to_the_hub()
+    {
+        using var player = new Player("--seed", "1", "--speed", "30");
+        player.AcceptTerms();
+        player.PlayTutorial();
+        player.Wait("ClaimCue");
+        player.Run(1.5);
+        player.Shot("hub-cue");
+        player.Tap("ClaimCue");
+        player.Wait("Matchmaking");
+        player.WaitForScene(FirstSteps.Table);
+        player.PlayMatch();
+        LeaveGameOver(player);
+        player.Shot("hub-after-first-match");
+        int chips = Chips(player);
+
+        player.Restart();
+        player.WaitForScene(FirstSteps.Hub);
+
+        Assert.False(player.Sees("ClaimCue"));
+        Assert.Equal(chips, Chips(player));
+    }
+
+    [Fact]
+    public void Only_an_open_venue_starts_a_search_and_only_a_match_costs_the_fee()
+    {
+        using var player = new Player();
+        player.SkipTutorial();
+        int chips = Chips(player);
+
+        player.Drag(700, 300, 580, 300);
+        player.Tap("Venue1");
+        player.Run(2);
+        Assert.False(player.Sees("Matchmaking"));
+
+        player.Drag(580, 300, 660, 300);
+        player.Tap("Venue0");
+        player.Wait(Searching);
+        player.Tap("CancelSearch");
+        player.WaitUntilGone("Matchmaking");
+        Assert.Equal(chips, Chips(player));
+
+        player.Tap("Play");
+        player.Wait("Stake");
+        player.Run(0.7);
+        player.Shot("hub-pot");
+        player.Do("key Escape");
+        player.Wait("CannotGoBack");
+        player.WaitForScene(FirstSteps.Table);
+        Assert.Equal(chips - 25, Chips(player));
+    }
+
+    [Fact]
+    public void A_player_who_cannot_pay_can_leave_the_search_and_fetch_free_chips()
+    {
+        using var player = new Player();
+        player.SkipTutorial();
+        ChangeAccount(player, "'$.Chips', 10, '$.HighestVenue', 3");
+        player.Drag(900, 300, 600, 300);
+        player.Tap("Venue3");
+        player.Wait("NotEnoughChips");
+        player.Run(30);
+        player.Shot("hub-no-chips");
+        player.Do("key Escape");
+        player.WaitUntilGone("Matchmaking");
+        Assert.Equal(10, Chips(player));
+
+        player.Tap("FreeBonus");
+        player.RunUntil(state => (int)state["wallet"]!["chips"]! > 10);
+    }
+
+    [Fact]
+    public void Two_players_who_pick_the_same_venue_meet()
+    {
+        using var server = new StandaloneServer();
+        using Player first = new(server.FastOptions), second = new(server.FastOptions);
+        Player[] both = [first, second];
+        Parallel.ForEach(both, player =>
+        {
+            player.AcceptTerms();
+            player.Restart("--server", server.Url);
+            player.WaitForScene(FirstSteps.Hub);
+        });
+
+        Array.ForEach(both, player => player.Tap("Play"));
+        Array.ForEach(both, player => player.WaitForScene(FirstSteps.Table));
+
+        first.Wait((string)second.State["name"]!);
+        second.Wait((string)first.State["name"]!);
+    }
+
+    [Fact]
+    public void Crossing_a_trophy_threshold_plays_the_unlock_once()
+    {
+        using var server = new StandaloneServer();
+        using Player winner = new(server.FastOptions), quitter = new(server.FastOptions);
+        Player[] both = [winner, quitter];
+        Parallel.ForEach(both, player => player.AcceptTerms());
+        long id = (long)winner.State["user"]!;
+        Array.ForEach(both, player => player.Quit());
+        server.Stop();
+        SetInAccount(server.DataFolder, id, "'$.Trophies[0]', 38");
+        server.Start();
+        Array.ForEach(both, player => player.Start("--server", server.Url, "--speed", "2"));
+        Array.ForEach(both, player => player.WaitForScene(FirstSteps.Hub));
+        Array.ForEach(both, player => player.Tap("Play"));
+        Array.ForEach(both, player => player.WaitForScene(FirstSteps.Table));
+        Array.ForEach(both, player => player.Run(3));
+
+        quitter.LeaveMatch();
+        LeaveGameOver(winner);
+        winner.Wait(Unlocked);
+        winner.Run(0.6);
+        winner.Shot("hub-unlock");
+        winner.WaitUntilGone(Unlocked);
+        winner.Restart(server.FastOptions);
+        winner.WaitForScene(FirstSteps.Hub);
+
+        Assert.False((bool)winner.Try($"wait \"{Unlocked}\" 5")["ok"]!);
+    }
+
+    [Fact]
+    public void Settings_survive_a_restart_and_the_back_key_asks_before_quitting()
+    {
+        using var player = new Player();
+        player.SkipTutorial();
+        player.Tap("Settings");
+        player.Tap("MusicSwitch");
+        player.Tap("SoundSwitch");
+        player.Tap("Privacy");
+        player.Do("key Escape");
+        player.Tap("RightButton");
+        player.Wait("Ajustes");
+        player.Do("key Escape");
+        player.WaitForScene(FirstSteps.Hub);
+        Assert.False(player.Sees("QuitDialog"));
+
+        player.Restart();
+        player.WaitForScene(FirstSteps.Hub);
+        player.Wait("Torneos");
+        player.Tap("Settings");
+        player.Wait("Español");
+        Assert.True(player.Sees("MusicOff") && player.Sees("SoundOff"));
+        player.Tap("BackButton");
+        player.WaitForScene(FirstSteps.Hub);
+        player.Do("key Escape");
+        player.Run(0.5);
+        player.Shot("hub-quit");
+        player.Tap("StayInGame");
+        player.WaitUntilGone("QuitDialog");
+    }
+
+    [Fact]
+    public void The_settings_link_the_social_account_and_log_out_again()
+    {
+        using var player = new Player();
+        player.SkipTutorial();
+        player.Tap("Settings");
+        player.Tap("SocialAccount");
+        player.Tap("SocialName");
+        player.Do("type Robin");
+        player.Tap("SocialSignInButton");
+        player.RunUntil(state => (string?)state["name"] == "Robin");
+        player.Restart();
+        player.Tap("Settings");
+        player.Tap("LOGOUT");
+
+        player.RunUntil(state => ((string?)state["name"])?.StartsWith("Guest") == true);
+        player.Wait("ConnectOffer");
+    }
+
+    private static int Chips(Player player) => (int)player.State["wallet"]!["chips"]!;
+
+    private static void LeaveGameOver(Player player)
+    {
+        player.Tap("GameOverBackButton");
+        player.WaitForScene(FirstSteps.Hub);
+    }
+
+    /// <summary>Restarts the game with other values in the account that its own server keeps.</summary>
+    private static void ChangeAccount(Player player, string pathsAndValues)
+    {
+        JsonNode state = player.State;
+        player.Quit();
+        SetInAccount(Path.Combine(player.DataFolder, "server"), (long)state["user"]!, pathsAndValues);
+        player.Start();
+        player.WaitForScene(FirstSteps.Hub);
+    }
+
+    private static void SetInAccount(string serverFolder, long id, string pathsAndValues)
+    {
+        using var database = new SqliteConnection($"Data Source={Path.Combine(serverFolder, "server.db")};Pooling=False");
+        database.Open();
+        using SqliteCommand update = database.CreateCommand();
+        update.CommandText = $"UPDATE documents SET body = json_set(body, {pathsAndValues}) WHERE kind = 'account' AND key = '{id}'";
+        Assert.Equal(1, update.ExecuteNonQuery());
+    }
+}

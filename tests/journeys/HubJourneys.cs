@@ -118,7 +118,7 @@ public class HubJourneys
         Array.ForEach(both, player => player.WaitForScene(FirstSteps.Table));
         Array.ForEach(both, player => player.Run(3));
 
-        quitter.LeaveMatch();
+        quitter.Quit();
         LeaveGameOver(winner);
         winner.Wait(Unlocked);
         winner.Run(0.6);

@@ -5,7 +5,7 @@ namespace Vantorra.Client.Tests.Hub;
 public sealed class HubControllerTests : IDisposable
 {
     readonly Session session = new();
-    readonly TrophyLocationManager? previousRules = GameEnvironment.m_cTrophyLocationManager;
+    readonly TrophyLocationManager previousRules = GameEnvironment.m_cTrophyLocationManager;
     readonly LocationControllerScript hub = new() { m_cLocationSelectorScript = new LocationSelectorScript() };
 
     public HubControllerTests()
@@ -19,7 +19,7 @@ public sealed class HubControllerTests : IDisposable
 
     public void Dispose()
     {
-        GameEnvironment.m_cTrophyLocationManager = previousRules!;
+        GameEnvironment.m_cTrophyLocationManager = previousRules;
         session.Dispose();
     }
 

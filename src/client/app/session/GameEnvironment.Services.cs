@@ -13,7 +13,7 @@ public sealed partial class GameEnvironment
     static readonly DownloadManager m_cDownloadManager = new();
     static readonly AchievementManager m_cAchievementManager = new();
     static readonly UserProfileManager m_cUserManager = new();
-    static readonly TrophyLocationManager m_cTrophyLocationManager = new();
+    internal static TrophyLocationManager m_cTrophyLocationManager = new();
     static readonly TournamentManager_i m_cTournamentManager = new TournamentManager();
     static readonly Settings m_cSettings = new();
     static readonly ProgressionTracker m_cProgressionTracker = new();

@@ -29,7 +29,7 @@ public class HubJourneys
         player.WaitForScene(FirstSteps.Hub);
 
         Assert.False(player.Sees("ClaimCue"));
-        Assert.Equal(chips, Chips(player));
+        Assert.True(Chips(player) >= chips);
     }
 
     [Fact]

@@ -95,7 +95,7 @@ sealed class VenueCard(LocationSelectorCardScript card)
     {
         Head2HeadConfiguration? match = Head2HeadConfiguration.Find(venue.getHead2HeadConfigurationID());
         trophies.m_cRootObject = Kit.Layer("Trophies", trophies.m_cUnlockedRoot = OpenParts(),
-            trophies.m_cLockedRoot = LockedParts().Inactive());
+            trophies.m_cLockedRoot = Fading(LockedParts(), () => card.m_cLockedBackground.Alpha).Inactive());
         return Kit.Layer("Front",
             Kit.Title(venue.getName().ToUpperInvariant(), 50).Sized(Width - 64, 0).At(0, 158),
             Kit.Caption(Text.Key("HUB_EIGHT_BALL", "8-ball"), 17).Coloured(Theme.PaleGold).At(0, 116)

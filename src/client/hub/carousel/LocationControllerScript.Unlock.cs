@@ -34,7 +34,10 @@ public sealed partial class LocationControllerScript
                 break;
             case State.FADE_IN_UNLOCK_TEXT:
                 FadeUnlockTextsIn(TimeInState);
-                EnterIf(m_cUnlockText2CanvasGroup.Alpha >= 1, State.SHOWING_IN_UNLOCK_TEXT);
+                if (m_cUnlockText2CanvasGroup.Alpha < 1 || m_cLocationSelectorScript.isFadingLocation())
+                    break;
+                m_cLocationSelectorScript.reupdateAllLocationTrophies();
+                enterState(State.SHOWING_IN_UNLOCK_TEXT);
                 break;
             case State.SHOWING_IN_UNLOCK_TEXT:
                 EnterIf(TimeInState >= vUNLOCK_TEXT_SHOW_TIME, State.FADE_OUT_UNLOCK_TEXT);
@@ -85,7 +88,6 @@ public sealed partial class LocationControllerScript
     void EndUnlock()
     {
         m_cUnlockTextRoot.Node.SetActive(false);
-        m_cLocationSelectorScript.reupdateAllLocationTrophies();
         enterState(State.NONE);
     }
 }

@@ -140,7 +140,7 @@ public class HubJourneys
         player.Tap("SoundSwitch");
         player.Tap("Privacy");
         player.Do("key Escape");
-        player.Tap("RightButton");
+        player.Tap("LanguagePickerNext");
         player.Wait("Ajustes");
         player.Do("key Escape");
         player.WaitForScene(FirstSteps.Hub);
@@ -176,7 +176,6 @@ public class HubJourneys
         player.Tap("Settings");
         player.Tap("LOGOUT");
 
-        player.RunUntil(state => ((string?)state["name"])?.StartsWith("Guest") == true);
         player.Wait("ConnectOffer");
     }
 

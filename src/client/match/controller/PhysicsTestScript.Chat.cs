@@ -19,13 +19,14 @@ public sealed partial class PhysicsTestScript
 
     public void initChatSelector()
     {
-        int[] ids = GameEnvironment.getChatIDs();
-        m_cChatSelector.init([.. ids.Select(getChatTranslationForID)], ids, this);
+        FillChatSelector();
         HideChatBubbles();
     }
 
     public void showChatSelector()
     {
+        // The table outlives a change of language.
+        FillChatSelector();
         m_cChatSelector.showChatSelector();
         m_bIsShowingChatSelector = true;
         SetActive(true, ChatCatcher);
@@ -124,5 +125,11 @@ public sealed partial class PhysicsTestScript
             Named<ChatBubble>($"ChatBubble{side}").init();
             Named<EmojiBubble>($"EmojiBubble{side}").init();
         }
+    }
+
+    void FillChatSelector()
+    {
+        int[] ids = GameEnvironment.getChatIDs();
+        m_cChatSelector.init([.. ids.Select(getChatTranslationForID)], ids, this);
     }
 }

@@ -134,6 +134,10 @@ public sealed class ProfileControllerScript
         Acknowledge("PROFILE_REMOVE_FRIEND");
     }
 
+    public void handleInventoryButton() => Log.Info("Inventory Button Pressed!");
+
+    public void handleAchievementButton() => Log.Info("Achievement Button Pressed!");
+
     protected override void OnEnabled()
     {
         MessagePropegator2.UserStatus += userStatus;

@@ -60,7 +60,7 @@ public static class TutorialOverlays
     {
         var arrow = new TutorialArrowScript
         {
-            m_cImage = Kit.Icon(Icons.Up, 64).Turned(90),
+            m_cImage = Kit.Icon(Icons.Upgrade, 64).Turned(90),
             m_cCanvasGroup = new AlphaGroup(),
         };
         return arrow.OnNode("TutorialArrow").Holding(arrow.m_cImage).With(arrow.m_cCanvasGroup).Inactive();

@@ -24,12 +24,22 @@ public sealed class SocialJourneys
         bo.WaitForScene(FirstSteps.Hub);
         ShareTheWin(ann);
         ann.Tap("GameOverAddFriendButton");
+        bo.Tap("BannerButton");
         ann.Tap("NextButton");
         ann.WaitForScene(FirstSteps.Hub);
 
         OpenFriends(ann);
         ann.Wait("1 Friends | 1 Online");
         ann.Shot("social-online");
+        OpenFriends(bo);
+        bo.Wait("1 Friends | 1 Online");
+        bo.Tap("ChallengeButton");
+        bo.WaitForScene("ChallengeScene");
+        bo.Tap("ChallengeHere");
+        ann.Tap("ChallengesTab");
+        ann.Tap("DeclineButton");
+        ann.Wait("Nobody is challenging you");
+        ann.Tap("FriendsTab");
         bo.Quit();
         ann.Wait("1 Friends | 0 Online");
         ann.Run(1);

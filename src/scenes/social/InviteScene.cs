@@ -23,7 +23,8 @@ static class InviteScene
                     Kit.Well(Width, ListHeight,
                         list,
                         screen._listEmpty = Note(Icons.Friends, Text.Key("INVITE_EMPTY", "There is nobody left to invite.")),
-                        screen._notLoggedInOverlay = Note(Icons.Lock, Text.Key("INVITE_SIGN_IN", "Sign in to invite your friends.")))
+                        screen._notLoggedInOverlay =
+                            Note(Icons.Lock, Text.Key("INVITE_SIGN_IN", "Sign in to invite your friends.")))
                         .Pinned(Anchor.Top),
                     Kit.Row(16, screen._toggleAll, Kit.Label(Text.Key("INVITE_SELECT_ALL", "Select all"), 22))
                         .Pinned(Anchor.BottomLeft, 12, 12),

@@ -18,7 +18,8 @@ public static class ProfileDialog
     static Node Screen()
     {
         var profile = new ProfileControllerScript();
-        return Kit.Screen("Profile", Kit.Title(Text.Key("PROFILE_TITLE", "Profile")), Kit.BackButton(profile.handleCloseButton),
+        return Kit.Screen("Profile", Kit.Title(Text.Key("PROFILE_TITLE", "Profile")),
+            Kit.BackButton(profile.handleCloseButton),
             Kit.Body(Kit.DialogFrame(Width, Record(profile)))).With(profile, new BackKeyTrap(profile.handleCloseButton));
     }
 

@@ -34,7 +34,8 @@ static class SocialRows
             Kit.Stack(300, 0,
                 (row.playerName = Kit.PlayerName(size: 24)).Left(),
                 (row.ruleset = Kit.Caption()).Left()).Flex(),
-            Kit.Stat(Text.Key("CHALLENGE_ELEMENT_ENTRY_FEE", "ENTRY FEE"), Kit.Amount(Icons.Chips, row.entryFee = Kit.Heading())),
+            Kit.Stat(Text.Key("CHALLENGE_ELEMENT_ENTRY_FEE", "ENTRY FEE"),
+                Kit.Amount(Icons.Chips, row.entryFee = Kit.Heading())),
             Kit.Space(8),
             Kit.Stat(Text.Key("CHALLENGE_ELEMENT_PRIZE", "PRIZE"), Kit.Amount(Icons.Chips, row.prize = Kit.Value(size: 24))),
             Kit.Space(8),
@@ -45,7 +46,8 @@ static class SocialRows
 
     public static Image News() => Kit.Surface(Skin.Raised, Width, 136,
         Kit.Icon(Icons.EightBall, 80).Pinned(Anchor.Left, 24),
-        Kit.PlayerName(size: 26).Named("TitleText").Coloured(Theme.Cream).Left().Sized(840, 0).Pinned(Anchor.TopLeft, 128, -20),
+        Kit.PlayerName(size: 26).Named("TitleText").Coloured(Theme.Cream).Left().Sized(840, 0)
+            .Pinned(Anchor.TopLeft, 128, -20),
         Kit.Caption().Named("DateText").Right().Sized(200, 0).Pinned(Anchor.TopRight, -24, -26),
         Kit.Paragraph(width: 1056).Named("NewsText").Sized(0, 60).Pinned(Anchor.TopLeft, 128, -62).Also(text =>
         {

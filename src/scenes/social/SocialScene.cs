@@ -144,6 +144,7 @@ static class SocialScene
         social.challengeStatusText = Kit.Paragraph().Named("ChallengeStatusText").Inactive(),
         social.challengeButtonGroup = Kit.Row(16,
             Kit.MainButton(Text.Key("SOCIAL_FRIEND_CHALLENGE_BUTTON", "CHALLENGE"))
-                .Does(() => social.handleChallengePlayer(GameEnvironment.getCurrentProfile()))).Named("ChallengeButtonGroup").Node)
+                .Does(() => social.handleChallengePlayer(GameEnvironment.getCurrentProfile())))
+                    .Named("ChallengeButtonGroup").Node)
         .Closable(social.handleBackFromChallengePlayer);
 }

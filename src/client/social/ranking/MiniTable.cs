@@ -25,7 +25,8 @@ public sealed class MiniTable : Component
         AddCard(xp, "Rack'em Up", signs.BlackNoteCorner, tables.NorthAmericaTable1, tables.NorthAmericaTable1Locked);
         AddCard(xp, "Black note corner", signs.BlazingGuns, tables.NorthAmericaTable2, tables.NorthAmericaTable2Locked);
         AddCard(xp, "The Golden Cue", signs.BreakBar, tables.NorthAmericaTable3, tables.NorthAmericaTable3Locked);
-        AddCard(xp, "Empire Sports Club", signs.BreakerSportsClub, tables.NorthAmericaTable4, tables.NorthAmericaTable4Locked);
+        AddCard(xp, "Empire Sports Club", signs.BreakerSportsClub,
+            tables.NorthAmericaTable4, tables.NorthAmericaTable4Locked);
         AddCard(xp, "Pool Kingdom", signs.BreakTime, tables.NorthAmericaTable5, tables.NorthAmericaTable5Locked);
         Choose(cards[0]);
 

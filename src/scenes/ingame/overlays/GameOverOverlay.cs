@@ -29,7 +29,8 @@ public static class GameOverOverlay
     }
 
     public static TournamentMatchWinnerScript MatchWinner() => Kit.Layer("TournamentMatchWinnerContainer",
-            Kit.Overlay().Named(TournamentMatchWinnerScript.cTOURNAMENT_MATCH_WINNER_CANVAS_GROUP2_NAME).With(new AlphaGroup()),
+            Kit.Overlay().Named(TournamentMatchWinnerScript.cTOURNAMENT_MATCH_WINNER_CANVAS_GROUP2_NAME)
+                .With(new AlphaGroup()),
             Kit.Layer(TournamentMatchWinnerScript.cTOURNAMENT_MATCH_WINNER_CANVAS_GROUP1_NAME,
                 Kit.Rays(520).At(0, 32),
                 Kit.Avatar(Kit.Portrait().Named("TournamentMatchWinnerAvatar"), PortraitSize).At(0, 32),
@@ -92,7 +93,8 @@ public static class GameOverOverlay
                 screen.m_cPlayerTwoAvatarFlare2 = Flare(400, 7),
                 Kit.Avatar(screen.m_cPlayerTwoAvatar = Kit.Portrait(), PortraitSize, Tone.Silver),
                 screen.m_cPlayerTwoWinner = WinnerMark(),
-                NameAndTrophies(screen.m_cPlayerTwoName = Kit.PlayerName(size: 30), screen.m_cPlayerTwoLevel = Kit.Heading(size: 28)),
+                NameAndTrophies(screen.m_cPlayerTwoName = Kit.PlayerName(size: 30),
+                    screen.m_cPlayerTwoLevel = Kit.Heading(size: 28)),
                 addFriend,
                 screen.m_cPlayerTwoSpeechBubble =
                     ChatOverlay.Bubble(screen.m_cPlayerTwoSpeechBubbleText, Anchor.Bottom, 0).Popping().Node,
@@ -126,7 +128,8 @@ public static class GameOverOverlay
 
     static Node Buttons(GameOverScript screen)
     {
-        Button post = Kit.IconButton(Icons.Friends, 68).Named("GameOverPostButton").Does(screen.handleFacebookButton).WithSound();
+        Button post = Kit.IconButton(Icons.Friends, 68).Named("GameOverPostButton")
+            .Does(screen.handleFacebookButton).WithSound();
         Button back = Kit.BackButton(screen.handleBackButton).Named("GameOverBackButton").WithSound();
         LineLayout row = Kit.Row(16,
             screen.m_cRematchButton =
@@ -141,7 +144,8 @@ public static class GameOverOverlay
             screen.m_cTournamentShareButton = Share("TournamentShareButton"),
             post);
         return Kit.Layer("Buttons", back.Pinned(Anchor.TopLeft, 24, -16), row.Pinned(Anchor.Bottom, 0, 40))
-            .With(new Motion(_ => post.Node.SetActive(screen.m_cShareButton.Node.IsActive && Services.SocialNetwork.IsLoggedIn)));
+            .With(new Motion(_ =>
+                post.Node.SetActive(screen.m_cShareButton.Node.IsActive && Services.SocialNetwork.IsLoggedIn)));
 
         Button Share(string name) =>
             Kit.IconButton(Icons.Share, 68, Tone.Purple).Named(name).Does(screen.handleShareButton).WithSound();

@@ -1,6 +1,6 @@
 namespace Vantorra.Scenes.InGame;
 
-/// <summary>What explains the table to a new player: the tutorial's steps and gestures, and the first matches' hints.</summary>
+/// <summary>What explains the table: the tutorial's steps and gestures, and the first matches' hints.</summary>
 public static class TutorialOverlays
 {
     const float PowerBarX = -580;
@@ -49,7 +49,8 @@ public static class TutorialOverlays
         var dialog = new TutorialCompleteDialogScript { m_cCanvasGroup = new AlphaGroup() };
         return Kit.Dialog("TutorialDialog", 600,
                 dialog.m_cHeaderText = Kit.Title(),
-                Kit.Group("Picture", 200, 136, Kit.Glow(260), Kit.Icon(Icons.Cues, 136), Kit.Icon(Icons.EightBall, 72).At(0, -20)),
+                Kit.Group("Picture", 200, 136,
+                    Kit.Glow(260), Kit.Icon(Icons.Cues, 136), Kit.Icon(Icons.EightBall, 72).At(0, -20)),
                 dialog.m_cBodyText = Kit.Paragraph(size: 23),
                 dialog.m_cButton = Kit.MainButton(dialog.m_cButtonText = Kit.ButtonText()).Named("TutorialButton")
                     .NeverGrey().Does(dialog.buttonPressed))

@@ -42,8 +42,10 @@ internal static partial class GameState
         state["match"] = ToJson(new MatchState(
             match.m_nState, rules.GetType().Name, match.isItMyTurn(), rules.isBreak(),
             rules.isBreak() || rules.getTable().getCueBall().getMovable(),
-            PhysicsTestScript.m_cLocalPlayerGameStats.getShotsMade() + PhysicsTestScript.m_cOpponentGameStats.getShotsMade(),
-            match.AimedAngle, PoolCueConstants.scalePower(GameEnvironment.getInventory().getEquippedCue()?.stats.power ?? 0),
+            PhysicsTestScript.m_cLocalPlayerGameStats.getShotsMade()
+                + PhysicsTestScript.m_cOpponentGameStats.getShotsMade(),
+            match.AimedAngle,
+            PoolCueConstants.scalePower(GameEnvironment.getInventory().getEquippedCue()?.stats.power ?? 0),
             turns?.getTableState() ?? NineBallRules.StatePlay, rules.getPlayerInTurn(),
             turns?.getRulesetSpecificStates() ?? [],
             GameEnvironment.getGameOverScreenSetupParameters()?.getWinnerID() == GameEnvironment.getUserProfileID(),

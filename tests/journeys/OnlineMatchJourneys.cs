@@ -64,7 +64,7 @@ public abstract class OnlineMatchJourneys(int row, string rules)
         watcher.Shot($"{rules}-watching");
     }
 
-    /// <summary>Who is to shoot and who watches, once both tables are ready and proved equal; null at the game's end.</summary>
+    /// <summary>Who shoots and who watches, once both tables have proved equal; null at the game's end.</summary>
     private static (Player Shooter, Player Watcher)? AwaitTurn(Player[] both)
     {
         MatchState first = both[0].WaitForTable(

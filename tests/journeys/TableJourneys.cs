@@ -43,7 +43,8 @@ public class TableJourneys
         {
             JsonNode state = player.State;
             Assert.Equal(
-                won ? (chips + 25, 40, 5) : (chips - 25, 12, 0), (player.Chips, (int)state["xp"]!, (int)state["trophies"]!));
+                won ? (chips + 25, 40, 5) : (chips - 25, 12, 0),
+                (player.Chips, (int)state["xp"]!, (int)state["trophies"]!));
         }
     }
 

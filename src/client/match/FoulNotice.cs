@@ -39,7 +39,8 @@ public sealed record FoulNotice(string Key, string English, bool IsWarning = tru
         EightBallRules.nCLOSED_TABLE_FOUL_CUE_BALL_POCKETED => new("8BALL_CLOSED_TABLE_FOUL_CUE_BALL_POCKETED", Scratch),
         EightBallRules.nCLOSED_TABLE_FOUL_NO_CONTACT =>
             new("8BALL_CLOSED_TABLE_FOUL_NO_CONTACT", "No contact with balls or rails!"),
-        EightBallRules.nCLOSED_TABLE_FOUL_ILLEGAL_CONTACT => new("8BALL_CLOSED_TABLE_FOUL_ILLEGAL_CONTACT", "Illegal contact!"),
+        EightBallRules.nCLOSED_TABLE_FOUL_ILLEGAL_CONTACT =>
+            new("8BALL_CLOSED_TABLE_FOUL_ILLEGAL_CONTACT", "Illegal contact!"),
         EightBallRules.nCLOSED_TABLE_FOUL_NO_BALLS_DRIVEN_TO_RAIL_AFTER_CONTACT =>
             new("8BALL_CLOSED_TABLE_FOUL_NO_BALLS_DRIVEN_TO_RAIL_A", "No rail contact after ball contact!"),
         _ => null,

@@ -1,6 +1,6 @@
 namespace Vantorra.Client.Match;
 
-/// <summary>How a live-event ladder game left the player's run: whether, and for how much, a loss can be replayed.</summary>
+/// <summary>After a ladder game: whether, and for how much, a loss can be replayed.</summary>
 public sealed class LiveEventLeaderboardResult(
     string a_cLadderName, bool a_bCanReplay, int a_nReplayCost, int a_nReplayFromStreak)
 {
@@ -20,5 +20,6 @@ public sealed class LiveEventLeaderboardResult(
     public int getReplayFromStreak() => m_nReplayFromStreak;
 
     public string getDebugInfo() =>
-        $"name={m_cLadderName}, CanReplay={m_bCanReplay}, ReplayCost={m_nReplayCost}, ReplayFromStreak={m_nReplayFromStreak}";
+        $"name={m_cLadderName}, CanReplay={m_bCanReplay}, "
+        + $"ReplayCost={m_nReplayCost}, ReplayFromStreak={m_nReplayFromStreak}";
 }

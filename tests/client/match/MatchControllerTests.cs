@@ -66,7 +66,8 @@ public sealed class MatchControllerTests : IDisposable
 
         Assert.Equal(rack, Positions());
         Assert.False(table.Match.isItMyTurn());
-        static string Positions() => string.Join(' ', m_cTable.getBalls().Select(ball => ((float)ball.getXPosition(), ball.getState())));
+        static string Positions() =>
+            string.Join(' ', m_cTable.getBalls().Select(ball => ((float)ball.getXPosition(), ball.getState())));
     }
 
     [Theory]
@@ -92,7 +93,8 @@ public sealed class MatchControllerTests : IDisposable
 
         Assert.Equal(
             [GameAction.nTWO_BALLS_POTTED_ON_BREAK],
-            heard.Calls.Select(call => ((GameAction)call.Arguments[0]!).getActionID()).Where(id => id > GameAction.nBALL_POTTED));
+            heard.Calls.Select(call => ((GameAction)call.Arguments[0]!).getActionID())
+                .Where(id => id > GameAction.nBALL_POTTED));
     }
 
     [Fact]
@@ -107,7 +109,8 @@ public sealed class MatchControllerTests : IDisposable
             table.Leave();
         }
 
-        Assert.Equal(["True 30 20 1 1", "True 30 20 1 1"], table.Session.Sent(nameof(LoungeCommunicator_i.sendBotGameCompleted)));
+        Assert.Equal(
+            ["True 30 20 1 1", "True 30 20 1 1"], table.Session.Sent(nameof(LoungeCommunicator_i.sendBotGameCompleted)));
     }
 
     [Theory]
@@ -131,6 +134,42 @@ public sealed class MatchControllerTests : IDisposable
         table.Rig.Run(0.6f);
 
         Assert.Equal(travel, Math.Sign(m_cTable.getCueBall().getXPosition() + 20 + 2 * BallPropertiesCue.nBALL_RADIUS));
+    }
+
+    [Fact]
+    public void A_won_ladder_game_is_scored_by_the_streak_and_ends_on_the_lounges_answer()
+    {
+        EventScript.m_nStreak = 3;
+        EventScript.m_cLeaderboardName = cLIVE_EVENT_LEADERBOARD_LADDER_NAME = "ladder";
+        table.EnterAgainstBot(Head2HeadConfiguration.nLIVE_EVENT_8BALL);
+        table.RunTo(nSTATE_WAIT_START_LIVE_EVENT_LEADERBOARD_VS_BOT);
+        table.Match.liveEventLeaderboardStartResultCallback(true);
+        table.RunTo(nSTATE_BREAK);
+
+        table.Pocket(EightBallRules.nSTATE_TABLE_CLOSED, EightBallRules.EightBallNumber);
+        table.Rig.Run(5);
+
+        Assert.Equal(nSTATE_WAIT_FOR_LIVE_EVENT_LEADERBOARD_RESULT_REPLY, table.Match.m_nState);
+        Assert.Equal(["ladder 8"], table.Session.Sent(nameof(LoungeCommunicator_i.sendAddLadderScore)));
+        table.Match.liveEventLeaderboardBotResultReplyCallback("ladder", false, 0, 0);
+        table.RunTo(nSTATE_HAS_HANDLED_GAME_EXIT);
+        Assert.Equal(LiveEventGameEndReason.WON, m_cLiveEventGameEndReason);
+    }
+
+    [Fact]
+    public void A_tutorial_left_halfway_does_not_lock_the_cue_of_the_next_match()
+    {
+        m_bTutorialGame = true;
+        table.Enter();
+        table.Match.enterState(nSTATE_TOUCHSCREEN_TUTORIAL_INIT_STEP_2);
+        table.Rig.Frames();
+        table.Leave();
+        table.StartBotMatch();
+        double aim = table.Match.AimedAngle;
+
+        table.Rig.Click(new Vec2(700, 450));
+
+        Assert.NotEqual(aim, table.Match.AimedAngle, 0.1);
     }
 
     [Fact]

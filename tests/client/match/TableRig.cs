@@ -55,13 +55,18 @@ sealed class TableRig : IDisposable
         RunTo(nSTATE_BREAK);
     }
 
-    public void StartBotMatch()
+    public void EnterAgainstBot(int row)
     {
         m_bLocalBotMultiplayer = true;
-        GameEnvironment.setCurrentHead2HeadConfigID(Head2HeadConfiguration.n8BALL_HEAD2HEAD_25);
+        GameEnvironment.setCurrentHead2HeadConfigID(row);
         GameEnvironment.randomizeBotList();
-        GameEnvironment.randomizeAvatar(Head2HeadConfiguration.n8BALL_HEAD2HEAD_25, 1);
+        GameEnvironment.randomizeAvatar(row, 1);
         Enter();
+    }
+
+    public void StartBotMatch()
+    {
+        EnterAgainstBot(Head2HeadConfiguration.n8BALL_HEAD2HEAD_25);
         RunTo(nSTATE_BREAK);
     }
 
@@ -74,11 +79,12 @@ sealed class TableRig : IDisposable
         RunTo(nSTATE_SHOWING_GAME_OVER_WANNA_PLAY_AGAIN_SCREEN);
     }
 
-    /// <summary>Shoots a ball into a corner of an almost empty table, while a second may roll into another corner.</summary>
+    /// <summary>Shoots a ball into a corner of an almost empty table; a second may roll into another.</summary>
     public void Pocket(int rulesState, int number, int? second = null)
     {
         Point2D pocket = new EightByFourTableProperty().getPockets().MaxBy(centre => centre.getX() + centre.getY())!;
-        BallUpdate[] balls = [.. m_cTable.getBalls().Select(ball => new BallUpdate(0, 0, LogicalBall.nSTATE_POCKETED, ball.getNumber()))];
+        BallUpdate[] balls = [.. m_cTable.getBalls()
+            .Select(ball => new BallUpdate(0, 0, LogicalBall.nSTATE_POCKETED, ball.getNumber()))];
         balls[EightBallRules.EightBallNumber] = new(-50, -30, LogicalBall.nSTATE_IN_PLAY, EightBallRules.EightBallNumber);
         balls[number] = new(pocket.getX() - 8, pocket.getY() - 8, LogicalBall.nSTATE_IN_PLAY, number);
         if (second is { } other)

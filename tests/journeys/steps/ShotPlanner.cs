@@ -7,7 +7,7 @@ namespace Vantorra.Journeys;
 /// <summary>A direction in radians, and how far the power bar is pulled.</summary>
 public readonly record struct Stroke(double Angle, double Power);
 
-/// <summary>Finds a good shot by trying some on a copy of the table. Games other than eight-ball count as nine-ball.</summary>
+/// <summary>Finds a good shot by trying some on a copy of the table. What is not eight-ball counts as nine-ball.</summary>
 public sealed class ShotPlanner(MatchState match, BallState[] balls)
 {
     private const int CutsToEachSide = 24;
@@ -54,7 +54,9 @@ public sealed class ShotPlanner(MatchState match, BallState[] balls)
     private IEnumerable<double> Directions()
     {
         TurnBasedRules rules = SetUp();
-        foreach (BallState ball in balls.Skip(1).Where(ball => ball.InPlay && rules.isTargetBallLegal(rules.getLogicalBall(ball.Number))))
+        IEnumerable<BallState> targets = balls.Skip(1)
+            .Where(ball => ball.InPlay && rules.isTargetBallLegal(rules.getLogicalBall(ball.Number)));
+        foreach (BallState ball in targets)
         {
             double distance = double.Hypot(ball.X - balls[0].X, ball.Y - balls[0].Y);
             double graze = Math.Asin(Math.Min(1, 2 * BallPropertiesCue.nBALL_RADIUS / distance));
@@ -84,10 +86,8 @@ public sealed class ShotPlanner(MatchState match, BallState[] balls)
     private TurnBasedRules SetUp()
     {
         bool isEightBall = match.Rules == nameof(EightBallRules);
-        var table = new Table(new EightByFourTableProperty(), isEightBall ? new BallProperties8Ball() : new BallProperties9Ball())
-        {
-            TurnsBalls = false,
-        };
+        BallProperties_i set = isEightBall ? new BallProperties8Ball() : new BallProperties9Ball();
+        var table = new Table(new EightByFourTableProperty(), set) { TurnsBalls = false };
         TurnBasedRules rules = isEightBall ? new EightBallRules(table) : new NineBallRules(table);
         rules.newGame([1, 2]);
         rules.updateBallsFromServer(new TableUpdate(match.RulesState, match.PlayerInTurn, 0, false,

@@ -59,7 +59,8 @@ public static class TableSteps
             player.Run(0.04);
             player.Do("release");
 
-            string Around(double turn, double reach) => $"{ball.X + reach * Math.Cos(turn)} {ball.Y - reach * Math.Sin(turn)}";
+            string Around(double turn, double reach) =>
+                $"{ball.X + reach * Math.Cos(turn)} {ball.Y - reach * Math.Sin(turn)}";
         }
 
         public void TurnWheel(double angle)
@@ -83,7 +84,8 @@ public static class TableSteps
         public void Shoot(double power)
         {
             TableLayout layout = player.Match!.Layout;
-            player.Pull(layout.PowerTop with { Y = layout.PowerTop.Y + 10 }, power * (layout.PowerBottom.Y - layout.PowerTop.Y));
+            ScreenPoint grip = layout.PowerTop with { Y = layout.PowerTop.Y + 10 };
+            player.Pull(grip, power * (layout.PowerBottom.Y - layout.PowerTop.Y));
         }
 
         /// <summary>Drags the ball in hand towards a spot, given in centimetres.</summary>

@@ -1,6 +1,6 @@
 namespace Vantorra.Client.Match;
 
-/// <summary>One straight segment of the aiming guidelines: an image that is stretched and turned between two points.</summary>
+/// <summary>A segment of the aiming guidelines: an image stretched and turned between two points.</summary>
 public sealed class Line2D
 {
     const float QuarterTurn = 1.5707964f;

@@ -81,7 +81,8 @@ public sealed partial class PhysicsTestScript
             Analytics.trackFirstMatchExperience("02_Leave_Match");
     }
 
-    public void firebaseTrackFirstMatchExperienceTakeShot() => firebaseTrackFirstMatchExperience(a_bTakeShot: GamesPlayed == 0);
+    public void firebaseTrackFirstMatchExperienceTakeShot() =>
+        firebaseTrackFirstMatchExperience(a_bTakeShot: GamesPlayed == 0);
 
     public void firebaseTrackFTUEStep(bool a_bStart = false, bool a_bDragBall = false, bool a_bAdjustAngle = false,
         bool a_bSetPower = false, bool a_bOK = false, bool a_bMatchEntry = false)
@@ -111,7 +112,8 @@ public sealed partial class PhysicsTestScript
         int trophies = OwnProfile.getTotalTrophies();
         if (!run.getHasBeenStarted())
         {
-            Analytics.trackNineBallMiniEnd(0, "Quit", 0, 0, "", "", 0, "", 0, 0, trophies, matchType, OwnProfile.getLevel(), 0);
+            Analytics.trackNineBallMiniEnd(
+                0, "Quit", 0, 0, "", "", 0, "", 0, 0, trophies, matchType, OwnProfile.getLevel(), 0);
             return;
         }
 

@@ -161,7 +161,8 @@ public sealed partial class PhysicsTestScript
 
     int ChooseBotLevel()
     {
-        int level = FirstMatch.isFTUEActive() && FirstMatch.getBotShotsTaken() < 1 ? FlawlessBotLevel : OwnProfile.getLevel();
+        bool isFirstShot = FirstMatch.isFTUEActive() && FirstMatch.getBotShotsTaken() < 1;
+        int level = isFirstShot ? FlawlessBotLevel : OwnProfile.getLevel();
         if (!IsLiveEvent)
             return level;
 
@@ -265,6 +266,7 @@ public sealed partial class PhysicsTestScript
         player.setTotalTrophies(player.getTotalTrophies() + (won
             ? Math.Min(venue.getTrophiesForWin(), venue.getTrophyLimit() - held)
             : -Math.Min(held, venue.getTrophiesForLoss())));
-        bot.setTotalTrophies(Math.Max(0, bot.getTotalTrophies() + (won ? -venue.getTrophiesForLoss() : venue.getTrophiesForWin())));
+        int botsChange = won ? -venue.getTrophiesForLoss() : venue.getTrophiesForWin();
+        bot.setTotalTrophies(Math.Max(0, bot.getTotalTrophies() + botsChange));
     }
 }

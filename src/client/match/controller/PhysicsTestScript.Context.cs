@@ -8,7 +8,7 @@ public sealed partial class PhysicsTestScript
     public static Table m_cTable = null!;
     public static Rules_i m_cRuleSet = null!;
 
-    /// <summary>In the rule set's order; null in practice, the tutorial and the minigame, and until a match is joined.</summary>
+    /// <summary>In the rule set's order; null in practice, tutorial and minigame, and before joining.</summary>
     public static List<Participant>? m_acParticipants;
 
     public static bool m_bTutorialGame;

@@ -53,7 +53,7 @@ public sealed partial class PhysicsTestScript
     void LeaveTable()
     {
         m_cLuckyShotCueBallEffect?.forceAway();
-        m_bMiniGameActive = false;
+        m_bMiniGameActive = m_bForceMatchMakingAfterTutorialGame = false;
         hideWaitingForOpponentsArrivalText();
         tearDownGameCommunicator();
         Queue.setIsRematch(false);

@@ -41,7 +41,7 @@ public sealed partial class PhysicsTestScript
             ReportLadderGame(a_bWin);
     }
 
-    /// <summary>Who leaves an online game hears no more from its server, so the offer of a replay is made up here.</summary>
+    /// <summary>Who leaves an online game hears no more from its server, so the replay is priced here.</summary>
     static void PriceReplayOfForfeit()
     {
         LiveEventManager events = GameEnvironment.getLiveEventManager();

@@ -137,7 +137,8 @@ public sealed partial class PhysicsTestScript
                 ConfigureMiniGame();
                 break;
             case nSTATE_MINIGAME_PRE_GET_READY:
-                m_cMiniGameSeeThroughUIElementsFader.fadeIn(m_acMiniGameUISeeThroughElements, vMINIGAME_SEE_THROUGH_UI_FADE_TIME);
+                m_cMiniGameSeeThroughUIElementsFader.fadeIn(
+                    m_acMiniGameUISeeThroughElements, vMINIGAME_SEE_THROUGH_UI_FADE_TIME);
                 showGetReady(true);
                 enterState(nSTATE_MINIGAME_GET_READY);
                 break;
@@ -202,7 +203,8 @@ public sealed partial class PhysicsTestScript
                 Strike(nSTATE_MINIGAME_RUN_SHOT);
                 break;
             case nSTATE_MINIGAME_RUN_SHOT when RollBalls():
-                HalvornUtils.logDebug($"Minigame: After running simulation, ruleset outcome is: {m_nRulesetWasShotLegalOutcome}");
+                HalvornUtils.logDebug(
+                    $"Minigame: After running simulation, ruleset outcome is: {m_nRulesetWasShotLegalOutcome}");
                 HalvornUtils.logDebug($"And table is: {m_cRuleSet.getTableUpdate().getDebugString()}");
                 enterState(nSTATE_MINIGAME_POST_RUN_SHOT);
                 break;
@@ -254,7 +256,8 @@ public sealed partial class PhysicsTestScript
 
     void OfferMiniGame()
     {
-        m_cMiniGameSeeThroughUIElementsFader.fadeOut(m_acMiniGameUISeeThroughElements, vMINIGAME_SEE_THROUGH_UI_FADE_TIME);
+        m_cMiniGameSeeThroughUIElementsFader.fadeOut(
+            m_acMiniGameUISeeThroughElements, vMINIGAME_SEE_THROUGH_UI_FADE_TIME);
         enterState(nSTATE_MINIGAME_SHOWING_PRE_GAME_DIALOG);
         m_cMiniGamePreDialogRoot.SetActive(true);
     }

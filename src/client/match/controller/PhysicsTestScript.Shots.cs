@@ -129,7 +129,8 @@ public sealed partial class PhysicsTestScript
         if (TimeInState >= duration)
             return true;
 
-        m_cCueMovement.setPowerAndAngle(MathF.Cos(TimeInState / duration * MathF.PI / 2) * Shot.getPower(), Shot.getAngle());
+        float pullBack = MathF.Cos(TimeInState / duration * MathF.PI / 2) * Shot.getPower();
+        m_cCueMovement.setPowerAndAngle(pullBack, Shot.getAngle());
         return false;
     }
 

@@ -7,8 +7,10 @@ public sealed partial class PhysicsTestScript
     const float RingOutline = 5;
 
     // From the outermost ring inwards.
-    static readonly Rgba[] FourRingFills = [Rgba.Hex(0x0E142C), Rgba.Hex(0x181BC8), Rgba.Hex(0xAF1FE5), Rgba.Hex(0xF8A623)];
-    static readonly Rgba[] FourRingOutlines = [Rgba.Hex(0xF9FAFC), Rgba.Hex(0x1C6EFA), Rgba.Hex(0xFF5186), Rgba.Hex(0xFEC849)];
+    static readonly Rgba[] FourRingFills =
+        [Rgba.Hex(0x0E142C), Rgba.Hex(0x181BC8), Rgba.Hex(0xAF1FE5), Rgba.Hex(0xF8A623)];
+    static readonly Rgba[] FourRingOutlines =
+        [Rgba.Hex(0xF9FAFC), Rgba.Hex(0x1C6EFA), Rgba.Hex(0xFF5186), Rgba.Hex(0xFEC849)];
 
     bool m_cReturnToQuestEditor;
     int m_nQuestGameEndingRingNumber;
@@ -41,7 +43,8 @@ public sealed partial class PhysicsTestScript
         QuestData quest = m_cQuestData!;
         int rings = quest.getGoalAreas();
         float[] sizes = [.. Enumerable.Range(0, rings).Select(ring => 1 - (float)ring / rings)];
-        Rgba[] greys = [.. Enumerable.Range(1, rings).Select(ring => (float)ring / rings).Select(v => new Rgba(v, v, v, 1))];
+        Rgba[] greys = [.. Enumerable.Range(1, rings).Select(ring => (float)ring / rings)
+            .Select(grey => new Rgba(grey, grey, grey, 1))];
         bool isColoured = rings == FourRingFills.Length;
         m_cLuckyShotGoalScript.init((float)m_cUnitConverter.getVisualSize(2 * quest.getGoalRadius()),
             isColoured ? FourRingFills : greys, isColoured ? FourRingOutlines : greys, sizes, 0, 0, RingOutline);

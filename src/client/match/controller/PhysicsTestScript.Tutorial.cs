@@ -163,7 +163,8 @@ public sealed partial class PhysicsTestScript
     void TeachWheel()
     {
         Lessons.touchStep2();
-        BeginLesson(Localized("TUTORIAL_TOUCHSCREEN_STEP_2", "Fine-adjust to target yellow ball <sprite=0>"), locksTable: true);
+        BeginLesson(Localized("TUTORIAL_TOUCHSCREEN_STEP_2", "Fine-adjust to target yellow ball <sprite=0>"),
+            locksTable: true);
         m_cFingerScript.startFineAdjustSequence();
         AwaitAim(WheelLessonAngle, nSTATE_TOUCHSCREEN_TUTORIAL_WAIT_STEP_2, withWheel: true);
         firebaseTrackFTUEStep(a_bAdjustAngle: true);
@@ -180,7 +181,8 @@ public sealed partial class PhysicsTestScript
         RefreshBalls();
         m_cCueMovement.setBallHitByGuidelineCallback(null);
         m_cCueMovement.setLockedInTutorial(true);
-        broadcastEnablePlayerControl(true, a_bOverrideShowHand: true, a_bOverrideShowAngle: true, a_bOverrideShowEnglish: true);
+        broadcastEnablePlayerControl(
+            true, a_bOverrideShowHand: true, a_bOverrideShowAngle: true, a_bOverrideShowEnglish: true);
         firebaseTrackFTUEStep(a_bSetPower: true);
         enterState(nSTATE_TOUCHSCREEN_TUTORIAL_WAIT_STEP_3);
     }

@@ -116,6 +116,9 @@ public sealed class Rig : IDisposable
     {
         Exception[] caught = [.. Log.Exceptions];
         Runtime.Shutdown();
+
+        // What listens to static events, or stands in a static field, must not reach into the next test.
+        Array.ForEach([.. Stage.Scenes.SelectMany(scene => scene.Roots)], root => root.DestroyNow());
         Directory.Delete(Folder, recursive: true);
         Assert.True(ExpectsExceptions || caught.Length == 0, string.Join("\n", caught.AsEnumerable()));
     }

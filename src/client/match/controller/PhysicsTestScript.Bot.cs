@@ -32,7 +32,12 @@ public sealed partial class PhysicsTestScript
     BotShotResult m_cBotShotResult = null!;
     float m_vBotArtisticPause;
 
-    public void cueBallRepottedByBot() => updateVisualBalls();
+    /// <summary>Comes from the search's thread, as soon as it knows where it wants the ball in hand.</summary>
+    public void cueBallRepottedByBot() => MainThread.Post(() =>
+    {
+        if (m_nState == nRUNNING_LOCAL_BOT_MULTIPLAYER)
+            PlaceCueBallForBot();
+    });
 
     public void xpUpdatedFromLoungeServer(int a_nXP, int a_nCoinDelta, long a_nGameID)
     {
@@ -173,13 +178,27 @@ public sealed partial class PhysicsTestScript
         return level;
     }
 
+    // Placing a ball in hand tries thousands of spots, so even the start of the search is kept out of the frame.
     void StartSearch(int level)
     {
         StopBot();
         botAtWork = Clock.WaitForOutside();
-        m_cPoolBot = new PoolBot(Rng.Source);
-        m_cPoolBot.StartSimulation(m_cRuleSet.getTableUpdate(), m_cTable, m_cRuleSet, PoolBotSettings.Standard,
-            Rng.Value, Rng.Value, Rng.Value, level, this);
+        TableUpdate position = m_cRuleSet.getTableUpdate();
+        Table table = m_cTable.cloneTable();
+        Rules_i rules = m_cRuleSet.cloneRuleset(table, 0, 0);
+        rules.updateBallsFromServer(position);
+        table.setRespotBounds(m_cTable.getRespotBounds());
+        table.getCueBall().setMovable(CueBall.getMovable());
+        PoolBot bot = m_cPoolBot = new PoolBot(Rng.Source);
+        (float first, float second, float third) = (Rng.Value, Rng.Value, Rng.Value);
+        Task.Run(() =>
+            bot.StartSimulation(position, table, rules, PoolBotSettings.Standard, first, second, third, level, this));
+    }
+
+    void PlaceCueBallForBot()
+    {
+        if (m_cPoolBot.m_bHasCueballBeenRespotted)
+            PlaceCueBall(m_cPoolBot.m_vCueBallRespotX, m_cPoolBot.m_vCueBallRespotY);
     }
 
     void StopBot()
@@ -204,11 +223,10 @@ public sealed partial class PhysicsTestScript
         {
             m_cBotShotResult = m_cPoolBot.getSolution() ?? m_cPoolBot.getRandomSolution();
             m_cBotMovementController.enterOuttroMode(m_cBotShotResult.m_vAngle);
+            PlaceCueBallForBot();
         }
         else if (m_cBotMovementController.isOuttroDone())
         {
-            if (m_cPoolBot.m_bHasCueballBeenRespotted)
-                PlaceCueBall(m_cPoolBot.m_vCueBallRespotX, m_cPoolBot.m_vCueBallRespotY);
             BotShotResult shot = m_cBotShotResult;
             TakeShot(new TakeShotParameters(shot.m_vPower, CueAngleOf(shot.m_vAngle), shot.m_vSpinX, shot.m_vSpinY));
         }

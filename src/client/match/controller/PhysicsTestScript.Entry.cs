@@ -52,7 +52,7 @@ public sealed partial class PhysicsTestScript
 
     void LeaveTable()
     {
-        m_cLuckyShotCueBallEffect?.forceAway();
+        m_cLuckyShotCueBallEffect.forceAway();
         m_bMiniGameActive = m_bForceMatchMakingAfterTutorialGame = false;
         hideWaitingForOpponentsArrivalText();
         tearDownGameCommunicator();
@@ -85,9 +85,9 @@ public sealed partial class PhysicsTestScript
         ForgetFirstMatchHints();
         m_cCueSelectionContainer.SetActive(false);
         ExitDialog.forceHideDialog();
-        m_cPreLuckyShotDialogRoot?.SetActive(false);
+        m_cPreLuckyShotDialogRoot.SetActive(false);
         m_cGameOverCanvasScript.forceDialogAway();
-        m_cQuestSummaryDialogScript?.forceDialogAway();
+        m_cQuestSummaryDialogScript.forceDialogAway();
         m_cPlayerBusyScript.hide();
         m_cFingerScript.disableFinger();
         m_cTutorialCompleteDialogScript.forceAway();
@@ -165,8 +165,8 @@ public sealed partial class PhysicsTestScript
         SetActive(false, cSERVER_SIMULATING_OUTCOME_OBJECT_NAME, "Infobar2", ChatCatcher);
         m_cMouseControlTutorialScript.fadeOut();
         m_cLiveEventCheatButtonRoot.SetActive(false);
-        m_cQuestGoalContainer?.SetActive(false);
-        m_cQuestEditorRootObject?.SetActive(m_bQuestEditorMode && IsLuckyShotGame);
+        m_cQuestGoalContainer.SetActive(false);
+        m_cQuestEditorRootObject.SetActive(m_bQuestEditorMode && IsLuckyShotGame);
         m_cReturnToQuestEditor = false;
         ReleaseTutorialLocks();
         setAlphaOnCueAndCueShadowImage(1);

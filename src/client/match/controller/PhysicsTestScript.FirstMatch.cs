@@ -92,6 +92,7 @@ public sealed partial class PhysicsTestScript
         else if (m_cPoolBot.isSimulationDone())
         {
             StopBot();
+            PlaceCueBallForBot();
             m_cFTUEBotTakeShotParams = m_cPoolBot.getSolution();
             m_bHasFTUEBotCompleted = true;
             enterState(nSTATE_PRE_TAKE_SHOT);

@@ -120,7 +120,7 @@ public sealed partial class PhysicsTestScript
         ShowEquippedCue();
         DisableControls();
         ResetSpin();
-        m_cQuestGoalContainer?.SetActive(false);
+        m_cQuestGoalContainer.SetActive(false);
     }
 
     void StartMode()

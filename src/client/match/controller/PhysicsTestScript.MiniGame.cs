@@ -100,12 +100,12 @@ public sealed partial class PhysicsTestScript
         Node[] roots =
         [
             m_cMiniGameScoreRoot, m_cMiniGameRackRoot, m_cMiniGameTimeRoot, m_cMiniGameHiRackRoot, m_cMiniGameHiScoreRoot,
-            m_cMiniGameAvatarRoot, m_cMiniGamePlayerNameRoot, m_cMiniGameTimerRoot, m_cMiniGameExitButton?.Node!,
+            m_cMiniGameAvatarRoot, m_cMiniGamePlayerNameRoot, m_cMiniGameTimerRoot, m_cMiniGameExitButton.Node,
             m_cMiniGamePreDialogRoot,
         ];
         foreach (Node root in roots)
-            root?.SetActive(a_bShow);
-        m_cMiniGameTimerPrefabScript?.resetTimer();
+            root.SetActive(a_bShow);
+        m_cMiniGameTimerPrefabScript.resetTimer();
     }
 
     static int InMillis(int seconds) => seconds * (int)MillisPerSecond;

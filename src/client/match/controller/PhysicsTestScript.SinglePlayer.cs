@@ -152,7 +152,7 @@ public sealed partial class PhysicsTestScript
         Rack([1]);
         ForgetGroups();
         m_bIsBreaking = true;
-        m_cQuestGoalContainer?.SetActive(IsLuckyShotGame);
+        m_cQuestGoalContainer.SetActive(IsLuckyShotGame);
         if (IsLuckyShotGame)
         {
             updateQuestGoalVisually();

@@ -15,6 +15,9 @@ sealed class TableRig : IDisposable
     {
         Rng.Source = new Random(1);
         GameEnvironment.setLoungeController(new LoungeController());
+
+        // Off the stage, the switcher takes requests and never acts on them.
+        SceneSwitcher.m_cSceneSwitcher = new SceneSwitcher().OnNode("Switcher");
         elsewhere = Stage.ActiveScene;
         table = Stage.Load(SceneNames.cGAME_SCENE_NAME);
         Rig.Frames();

@@ -71,11 +71,8 @@ public abstract partial class WorldHubController
             return;
 
         QZ_Analytics.Instance.FireEvent_CityUnlocked(m_nUnlockLocationIndex, m_nPrevLocationIndex);
-        if (LootManager.IsInitialized)
-        {
-            LootManager.Instance.NewLocationUnlocked(
-                LocationTracker.convertCityIDToLocation(venue.getCityID()), m_nUnlockLocationIndex, venue.getName());
-        }
+        LootManager.Instance?.NewLocationUnlocked(
+            LocationTracker.convertCityIDToLocation(venue.getCityID()), m_nUnlockLocationIndex, venue.getName());
     }
 
     static int? TrophiesToUnlock(int venue) =>

@@ -39,7 +39,8 @@ public sealed class LootJourneys
         List<string> cards = WatchOpening(player);
 
         const int SkipPrice = 4;
-        Assert.Equal((before.Chips + Shown(cards, "Chips"), before.Cash - SkipPrice + Shown(cards, "Cash")), Wallet(player));
+        Assert.Equal((before.Chips + Shown(cards, "Chips"), before.Cash - SkipPrice + Shown(cards, "Cash")),
+            Wallet(player));
         player.Tap("FreeBoxButton");
         player.Wait("Guaranteed!");
         Assert.InRange(MinutesLeft(player), 238, 240);
@@ -125,7 +126,7 @@ public sealed class LootJourneys
     private static void BuyBox(Player player)
     {
         player.Tap("Shop");
-        player.Tap("BoxBody");
+        player.Tap("BuyWithChips");
         player.Tap("BuyBox");
     }
 
@@ -167,5 +168,6 @@ public sealed class LootJourneys
         player.State["wallet"] is { } wallet ? ((int)wallet["chips"]!, (int)wallet["cash"]!) : default;
 
     private static int MinutesLeft(Player player) =>
-        (int)TimeSpan.ParseExact(player.Texts.Single(text => text is [_, _, 'h', .., 's']), @"hh\h\:mm\m\:ss\s", null).TotalMinutes;
+        (int)TimeSpan.ParseExact(player.Texts.Single(text => text is [_, _, 'h', .., 's']), @"hh\h\:mm\m\:ss\s", null)
+            .TotalMinutes;
 }

@@ -19,7 +19,9 @@ public static class LootJson
     public static T Read<T>(string json) =>
         JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException("The text holds no record.");
 
-    /// <summary>The override NAME.json of the data folder when there is a sound one, else the built-in resource.</summary>
+    /// <summary>
+    /// The override NAME.json of the data folder when there is a sound one, else the built-in resource.
+    /// </summary>
     internal static T LoadContent<T>(string name) where T : class =>
         ReadFile(DataFolder.PathOf($"{name}.json"), Read<T>) ?? Read<T>(Assets.Text($"LootSystem/{name}") ?? "{}");
 

@@ -8,7 +8,9 @@ public static class LootRules
     public static bool IsKnown(this LootBox.eLootRarity rarity) =>
         rarity is > LootBox.eLootRarity.None and < LootBox.eLootRarity.Max;
 
-    /// <summary>Removes the members that fail the test, from the last to the first, with an error line for each.</summary>
+    /// <summary>
+    /// Removes the members that fail the test, from the last to the first, with an error line for each.
+    /// </summary>
     internal static void KeepOnly<T>(this List<T> list, Func<T, bool> isValid, string complaint)
     {
         for (int i = list.Count - 1; i >= 0; i--)

@@ -29,13 +29,18 @@ static class BoxModels
         Node spray = new Node("Spray", Fountain(Icons.Chips, 16), Fountain(Skin.Sparkle, 26));
 
         TimelineClip clip = new TimelineClip()
-            .LinearTrack(y => box.At(0, y), (0, 420), (Lands / 2, 220), (Lands, Floor), (Bursts, Floor), (Bursts + 0.1f, Floor + 26), (Bursts + 0.25f, Floor))
+            .LinearTrack(y => box.At(0, y), (0, 420), (Lands / 2, 220), (Lands, Floor), (Bursts, Floor),
+                (Bursts + 0.1f, Floor + 26), (Bursts + 0.25f, Floor))
             .Track(squash => box.Node.LocalScale = new Vec3(Size / squash, Size * squash, 1),
-                (Lands - 0.03f, 1.06f), (Lands + 0.05f, 0.86f), (0.5f, 1), (Bursts - 0.25f, 1), (Bursts - 0.03f, 0.88f), (Bursts + 0.08f, 1.08f), (Bursts + 0.3f, 1))
-            .Track(yaw => box.Yaw = yaw, (0, 40), (0.6f, BoxPainter.RestingYaw), (Bursts, BoxPainter.RestingYaw), (Bursts + 0.5f, -14))
-            .Track(tilt => box.Turned(tilt), (0.55f, 0), (0.62f, 3), (0.7f, -3), (0.78f, 4), (0.86f, -5), (0.94f, 6), (1.02f, -5), (1.1f, 0))
+                (Lands - 0.03f, 1.06f), (Lands + 0.05f, 0.86f), (0.5f, 1), (Bursts - 0.25f, 1), (Bursts - 0.03f, 0.88f),
+                    (Bursts + 0.08f, 1.08f), (Bursts + 0.3f, 1))
+            .Track(yaw => box.Yaw = yaw, (0, 40), (0.6f, BoxPainter.RestingYaw), (Bursts, BoxPainter.RestingYaw),
+                (Bursts + 0.5f, -14))
+            .Track(tilt => box.Turned(tilt), (0.55f, 0), (0.62f, 3), (0.7f, -3), (0.78f, 4), (0.86f, -5), (0.94f, 6),
+                (1.02f, -5), (1.1f, 0))
             .Track(angle => box.LidAngle = angle,
-                (0.6f, 0), (0.68f, 5), (0.76f, 0), (0.86f, 9), (0.96f, 0), (1.04f, 12), (Bursts - 0.08f, 0), (Bursts + 0.12f, 116), (Bursts + 0.35f, 102))
+                (0.6f, 0), (0.68f, 5), (0.76f, 0), (0.86f, 9), (0.96f, 0), (1.04f, 12), (Bursts - 0.08f, 0),
+                    (Bursts + 0.12f, 116), (Bursts + 0.35f, 102))
             .Track(alpha => shadow.Alpha = alpha, (0, 0), (Lands, 0.9f))
             .Track(alpha => aura.Alpha = alpha, (0, 0), (Bursts, 0.35f), (Bursts + 0.2f, 0.6f))
             .Track(alpha => flash.Alpha = alpha, (Bursts - 0.03f, 0), (Bursts + 0.06f, 1), (Bursts + 0.5f, 0.2f))

@@ -13,14 +13,17 @@ public static class HubLoot
         Button button = Kit.Pressable(Skin.Panel, width, height,
             view.lootBoxImage = Kit.Picture(null, height * 1.2f, height).At((height - width) / 2 + 10, 0),
             view.timerObj = Kit.Column(0,
-                view.availableInText = Kit.Caption(size: 14).Also(label => label.LetterSpacing = 0).Sized(textWidth + 8, 0),
+                view.availableInText = Kit.Caption(size: 14).Also(label => label.LetterSpacing = 0)
+                    .Sized(textWidth + 8, 0),
                 view.timerText = Kit.Heading(size: 24).Sized(textWidth, 0)).At(textCentre, 0).Node,
-            view.openNowText = Kit.Value().Sized(textWidth, 0).At(textCentre, 0)).Named("FreeBoxButton").Does(view.OnButtonClick);
+            view.openNowText = Kit.Value().Sized(textWidth, 0).At(textCentre, 0)).Named("FreeBoxButton")
+                .Does(view.OnButtonClick);
 
         view.animator = Hopping(view.lootBoxImage);
         view.button = Kit.Layer("FreeBoxContent", halo, button);
         return view.OnNode("FreeLootBox").Sized(width, height).Holding(view.button).With(view.animator,
-            new Motion(seconds => halo.Alpha = view.openNowText.Node.IsActive ? 0.65f + 0.3f * MathF.Sin(seconds * 4) : 0));
+            new Motion(seconds =>
+                halo.Alpha = view.openNowText.Node.IsActive ? 0.65f + 0.3f * MathF.Sin(seconds * 4) : 0));
     }
 
     /// <summary>Grants the venues' boxes. It must be on a canvas and active while the hub is.</summary>

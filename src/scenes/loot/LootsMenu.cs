@@ -7,7 +7,9 @@ public static class LootsMenu
     const float ColumnWidth = 480;
     const float MostXP = 5000;
 
-    /// <summary>Its parent must stay inactive until a developer asks for it: waking the menu wipes the owned boxes.</summary>
+    /// <summary>
+    /// Its parent must stay inactive until a developer asks for it: waking the menu wipes the owned boxes.
+    /// </summary>
     public static LootsMenuController Build(WorldHubController? hub)
     {
         var menu = new LootsMenuController { m_cMainControllerScript = hub };
@@ -29,7 +31,8 @@ public static class LootsMenu
                         amount.With(new Motion(_ => amount.Text = $"{(int)xp.Value}")),
                         Kit.Button("+XP", 110, 48).Named("ApplyXP").WithSound().Does(() => menu.ApplyXP(xp))))
                     .Sized(ColumnWidth, 440),
-                Kit.Well(ColumnWidth, 440, Kit.ScrollList(ColumnWidth, 432, 0, menu.lootUnlockText = Kit.Paragraph().Left()))))
+                Kit.Well(ColumnWidth, 440,
+                    Kit.ScrollList(ColumnWidth, 432, 0, menu.lootUnlockText = Kit.Paragraph().Left()))))
             .Closable(menu.closeButtonPressed);
 
         // Low rows, so that the whole catalogue fits on the screen.

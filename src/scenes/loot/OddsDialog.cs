@@ -57,7 +57,8 @@ static class OddsDialog
         Kit.Heading(size: 22).Named("PriceLabel")).Named(name);
 
     static Button Buy(LootBoxDropRateUI dialog, Sprite? icon, Label price) =>
-        Kit.Button(Tone.Green, 280, 68, icon is null ? null : Kit.Icon(icon), price).Named("BuyBox").Does(dialog.OnBuyPressed);
+        Kit.Button(Tone.Green, 280, 68, icon is null ? null : Kit.Icon(icon), price).Named("BuyBox")
+            .Does(dialog.OnBuyPressed);
 
     static LineLayout Section() => Kit.Column(4,
         Kit.Caption(size: 16).Named("Title").Coloured(Theme.Cream).Left().Sized(ListWidth - 32, 28),

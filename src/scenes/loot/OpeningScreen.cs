@@ -4,6 +4,7 @@ namespace Vantorra.Scenes.Loot;
 static class OpeningScreen
 {
     const int Order = 600;
+    const float FadeSeconds = 0.25f;
 
     [TemplateBuilder("LootSystem/Prefabs/OpenLootBoxUI")]
     static Node Build()
@@ -11,7 +12,8 @@ static class OpeningScreen
         var screen = new OpenLootBoxUI { cardTemplate = new Template(RewardCards.Card) };
         screen.StateObj =
         [
-            Kit.Layer("Connecting", Kit.Column(24, Kit.Spinner(72), Kit.Heading(Text.Key("LS_PleaseWait", "Please Wait...")))),
+            Kit.Layer("Connecting",
+                Kit.Column(24, Kit.Spinner(72), Kit.Heading(Text.Key("LS_PleaseWait", "Please Wait...")))),
             Kit.Layer("Opening"),
             Kit.Layer("Reveal",
                 Kit.Rays(1000, Theme.Blue.WithAlpha(0.22f)).At(0, -20),
@@ -22,11 +24,15 @@ static class OpeningScreen
         ];
 
         var fade = new AlphaGroup();
-        return Kit.Canvas("OpenLootBoxUI", Order,
-                [Kit.Room(), .. screen.StateObj, screen.HeadingText = Kit.Title(size: 48).Capitals().Sized(900, 0).Pinned(Anchor.Top, 0, -40)])
-            .With(screen, fade, new BackKeyTrap(), new Motion(seconds => fade.Alpha = screen.State == OpenLootBoxUI.UIState.Closing
-                ? Maths.Clamp01((screen.NextStateTime - Clock.RealTime) * 3)
-                : Maths.Clamp01(seconds * 5)));
+        screen.HeadingText = Kit.Title(size: 48).Capitals().Outlined().Sized(900, 0).Pinned(Anchor.Top, 0, -40);
+        return Kit.Canvas("OpenLootBoxUI", Order, [Kit.Room(), .. screen.StateObj, screen.HeadingText])
+            .With(screen, fade, new BackKeyTrap(), new Motion(seconds => fade.Alpha = Opacity(screen, seconds)));
+    }
+
+    static float Opacity(OpenLootBoxUI screen, float secondsShown)
+    {
+        bool isClosing = screen.State == OpenLootBoxUI.UIState.Closing;
+        return Maths.Clamp01((isClosing ? screen.NextStateTime - Clock.RealTime : secondsShown) / FadeSeconds);
     }
 
     static Node TopBar(OpenLootBoxUI screen) => screen.hudButtons = Kit.Layer("TopBar",
@@ -37,7 +43,8 @@ static class OpeningScreen
 
     /// <summary>Where cues and tickets are put away.</summary>
     static Node Shelf(Text name, float x) =>
-        OnBar(Kit.Pill(240, 52, Kit.ButtonText(name, 22).WithSprites(null, Icons.Cues, null, Icons.Trophy).Fill(new Insets(16, 4))), x);
+        OnBar(Kit.Pill(240, 52,
+            Kit.ButtonText(name, 22).WithSprites(null, Icons.Cues, null, Icons.Trophy).Fill(new Insets(16, 4))), x);
 
     static Node Balance(Sprite icon, CurrencyType currency, float x) =>
         OnBar(Kit.WalletPill(icon, Kit.Counter()).With(new WalletLabelDummy { _currencyType = currency }), x);

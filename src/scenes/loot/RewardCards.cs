@@ -8,7 +8,9 @@ static class RewardCards
     const float Pitch = 256;
     const float PictureHeight = 34;
 
-    /// <summary>The row makes up for the margin and the shift that the screen gives its cards, so they lie evenly.</summary>
+    /// <summary>
+    /// The row makes up for the margin and the shift that the screen gives its cards, so they lie evenly.
+    /// </summary>
     public static Node Row()
     {
         LineLayout row = Kit.Row(0).Named("Cards");
@@ -67,7 +69,8 @@ static class RewardCards
     static Node Line(string name, Label text, float y) => Kit.Group(name, Width - 24, 48, text.Fill()).At(0, y);
 
     static Image Mark(string name, Tone tone) =>
-        Kit.Surface(Skin.Capsule(tone, 36), 164, 36, Kit.ButtonText(size: 20).Fill(new Insets(12, 0))).Named(name).At(0, -76);
+        Kit.Surface(Skin.Capsule(tone, 36), 164, 36, Kit.ButtonText(size: 20).Fill(new Insets(12, 0))).Named(name)
+            .At(0, -76);
 
     /// <summary>The reward flies off, but its card goes on showing what it was.</summary>
     static void Remember(Node itemRoot, Image keepsake)
@@ -90,7 +93,8 @@ static class RewardCards
 
     [TemplateBuilder("LootSystem/Prefabs/ItemTicket")]
     static Node Tickets() =>
-        Item(Heap, Flight("Bronze", Icons.TicketBronze), Flight("Silver", Icons.TicketSilver), Flight("Gold", Icons.TicketGold));
+        Item(Heap, Flight("Bronze", Icons.TicketBronze), Flight("Silver", Icons.TicketSilver),
+            Flight("Gold", Icons.TicketGold));
 
     [TemplateBuilder("LootSystem/Prefabs/ItemCue")]
     static Node Cue() => Item(

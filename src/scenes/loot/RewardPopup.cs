@@ -21,14 +21,17 @@ static class RewardPopup
                 new(Source.SpinWheel, Theme.Purple), new(Source.LuckyShot, Theme.Green),
                 new(Source.NineBallMini, Theme.Orange), new(Source.FacebookConnect, Theme.Blue),
             ],
-            GlowColours = [.. Enum.GetValues<Prize>().Select(prize => new GlowColour(prize, LightOf(prize))).Where(glow => glow.IsValid)],
+            GlowColours = [.. Enum.GetValues<Prize>().Select(prize => new GlowColour(prize, LightOf(prize)))
+                .Where(glow => glow.IsValid)],
         };
         Node dialog = popup.canvas = Kit.Dialog("RewardPopup", Width,
             Heading(popup),
             Kit.Row(16, PrizeOnShow(popup), Figures(popup)),
             Kit.Row(16,
-                popup.collectButton = Kit.MainButton(Text.Key("RWD_Collect", "Collect"), 280).Named("CollectButton").Does(popup.OnCollectPressed),
-                Kit.IconButton(Icons.Share, Theme.ButtonHeight, Tone.Blue).Named("SharePrize").Does(popup.OnSharePressed)));
+                popup.collectButton = Kit.MainButton(Text.Key("RWD_Collect", "Collect"), 280).Named("CollectButton")
+                    .Does(popup.OnCollectPressed),
+                Kit.IconButton(Icons.Share, Theme.ButtonHeight, Tone.Blue).Named("SharePrize")
+                    .Does(popup.OnSharePressed)));
         Node frame = dialog.Frame().At(0, -12).Holding(Emblems(popup), Ribbon(popup));
         popup.m_cCannotGoBackRoot = Kit.Tag(Tone.Red, Text.Key("RWD_CollectFirst", "Collect your prize first"))
             .Pinned(Anchor.Bottom, 0, 24).Popping().Node;
@@ -38,7 +41,8 @@ static class RewardPopup
             .Track(scale => popup.rwdIconObj.Scaled(scale), (0.15f, 0.2f), (0.4f, 1.15f), (0.55f, 1));
         Timeline timeline = new Timeline()
             .Clip(RewardPopupUI.NormalClip, Entrance())
-            .Clip(RewardPopupUI.StatsClip, Entrance().Track(scale => popup.statsObj.Scaled(scale), (0.3f, 0), (0.6f, 1)));
+            .Clip(RewardPopupUI.StatsClip,
+                Entrance().Track(scale => popup.statsObj.Scaled(scale), (0.3f, 0), (0.6f, 1)));
         return Kit.Canvas("RewardPopupUI", Order, dialog, Kit.Confetti(), popup.m_cCannotGoBackRoot)
             .With(popup, timeline, new BackKeyTrap(popup.OnBackKey));
     }
@@ -61,7 +65,8 @@ static class RewardPopup
         static Node Emblem(Source source, Sprite icon) => new($"{source}", Kit.Glow(150), Kit.Icon(icon, 88));
 
         return popup.iconObj = new Node("Emblems",
-                Emblem(Source.SpinWheel, Icons.Wheel), Emblem(Source.LuckyShot, Icons.LuckyShot), Emblem(Source.NineBallMini, Icons.NineBall))
+                Emblem(Source.SpinWheel, Icons.Wheel), Emblem(Source.LuckyShot, Icons.LuckyShot),
+                    Emblem(Source.NineBallMini, Icons.NineBall))
             .Floating().Anchored(Anchor.Top, Anchor.Top).At(0, 4);
     }
 
@@ -70,7 +75,8 @@ static class RewardPopup
 
     static Node PrizeOnShow(RewardPopupUI popup) => Kit.Group("Prize", PrizeWidth, PrizeHeight,
         popup.rwdBg = Kit.Glow(300).At(0, 44),
-        popup.rwdIconObj = new Node("Icons", [.. ((string[])["Chips", "Cash", "LuckyCoin", "Ticket", "Cue", "LootBox"]).Select(Holder)])
+        popup.rwdIconObj = new Node("Icons",
+            [.. ((string[])["Chips", "Cash", "LuckyCoin", "Ticket", "Cue", "LootBox"]).Select(Holder)])
             .At(0, 44),
         Kit.Sparkles(PrizeWidth, 180).At(0, 44),
         popup.rwdAmount = Kit.Value(size: 52).Sized(PrizeWidth, 0).Pinned(Anchor.Bottom, 0, 26),

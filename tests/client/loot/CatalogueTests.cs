@@ -23,7 +23,8 @@ public sealed class CatalogueTests : IDisposable
             foreach (var (group, set) in odds.Index())
             {
                 Assert.All(set.items, row =>
-                    Assert.Equal(row.probablity, (double)drawn[(group + 1, row.item.id, row.Quantity)] / Draws, tolerance: 0.01));
+                    Assert.Equal(row.probablity, (double)drawn[(group + 1, row.item.id, row.Quantity)] / Draws,
+                        tolerance: 0.01));
             }
         }
     }
@@ -32,12 +33,16 @@ public sealed class CatalogueTests : IDisposable
     public void Every_box_that_the_game_gives_is_defined_and_holds_cues_that_exist()
     {
         LootBoxCollection boxes = Manager.LootCollection;
-        var offers = GameEnvironment.getProductProvider().getProductMap().Values.OfType<OfferProduct>().Where(offer => offer.HasLootBox);
+        var offers = GameEnvironment.getProductProvider().getProductMap().Values.OfType<OfferProduct>()
+            .Where(offer => offer.HasLootBox);
 
-        Assert.All(offers, offer => Assert.NotNull(boxes.GetLootBox(offer.lootRarity, offer.lootID, LootBox.eLootSubType.None)));
-        Assert.All(Enumerable.Range(0, 10), venue => Assert.NotNull(Manager.Configuration.GetLootBoxForLocation((LocationTracker.Location)venue)));
+        Assert.All(offers,
+            offer => Assert.NotNull(boxes.GetLootBox(offer.lootRarity, offer.lootID, LootBox.eLootSubType.None)));
+        Assert.All(Enumerable.Range(0, 10),
+            venue => Assert.NotNull(Manager.Configuration.GetLootBoxForLocation((LocationTracker.Location)venue)));
         Assert.Distinct(boxes.lootCollection.Select(box => box.id));
-        Assert.All(boxes.lootCollection.SelectMany(box => box.items).SelectMany(group => group.items).Where(item => item.IsCue),
+        Assert.All(boxes.lootCollection.SelectMany(box => box.items).SelectMany(group => group.items)
+            .Where(item => item.IsCue),
             cue => Assert.True(LootManager.FindCue(Manager.GetItemID(cue))?.enabled));
     }
 
@@ -60,7 +65,8 @@ public sealed class CatalogueTests : IDisposable
         LootBoxDropRates odds = Manager.GetLootBoxDropRates(Box([Chips(5)], chipsOrCash, chipsOrCash, [Chips(7)]))!;
 
         Assert.Equal(12, odds.gauranteedItems.Single().Quantity);
-        Assert.Equal([(1, 2, 0.7), (100, 200, 0.3)], odds.uniqueItems.Select(row => (row.rangeMin, row.rangeMax, row.probablity)));
+        Assert.Equal([(1, 2, 0.7), (100, 200, 0.3)],
+            odds.uniqueItems.Select(row => (row.rangeMin, row.rangeMax, row.probablity)));
     }
 
     [Theory]
@@ -81,7 +87,8 @@ public sealed class CatalogueTests : IDisposable
     [Fact]
     public void Validation_drops_what_is_unusable_and_keeps_the_first_price_of_each_currency()
     {
-        static SkipDelayCost Cost(int currency, int amount) => new() { curr = (SkipDelayCost.eSkipDelayCurrency)currency, amt = amount };
+        static SkipDelayCost Cost(int currency, int amount) =>
+            new() { curr = (SkipDelayCost.eSkipDelayCurrency)currency, amt = amount };
         LootBox box = Box([Chips(0)], [Chips(1), Chips(2), Chips(3, weight: 9)]);
         (box.openDelaySec, box.skipCost) = (60, [Cost(3, 50), Cost(3, 80), Cost(4, 0), Cost(2, 0)]);
 
@@ -98,7 +105,8 @@ public sealed class CatalogueTests : IDisposable
         {
             File.WriteAllText(DataFolder.PathOf("LootBoxCollection.json"), "{ broken");
             File.WriteAllText(DataFolder.PathOf("LootConfiguration.json"), """
-                {"LootBoxLocations": [null, {"name": 13}], "HourlyLootBox": null, "DoubleRewardSetting": {"BaseMultiplier": [1]}}
+                {"LootBoxLocations": [null, {"name": 13}], "HourlyLootBox": null,
+                    "DoubleRewardSetting": {"BaseMultiplier": [1]}}
                 """);
         });
 
@@ -106,7 +114,8 @@ public sealed class CatalogueTests : IDisposable
         Assert.True(File.Exists(DataFolder.PathOf("LootBoxCollection.json.damaged")));
         Assert.Empty(Manager.Configuration.LootBoxLocations);
         Assert.False(Manager.LootBoxFree.IsValid && Manager.Configuration.GetFreeLootBox() is not null);
-        Assert.Equal(1, Manager.Configuration.DoubleRewardSetting.ClampCurrencyValue(DuplicateRewardSetting.Currency.Chips, 57));
+        Assert.Equal(1,
+            Manager.Configuration.DoubleRewardSetting.ClampCurrencyValue(DuplicateRewardSetting.Currency.Chips, 57));
     }
 
     [Fact]

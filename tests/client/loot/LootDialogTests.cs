@@ -23,7 +23,8 @@ public sealed class LootDialogTests : IDisposable
     [InlineData(Prize.Chips, Source.FacebookConnect, "", 250, 0)]
     [InlineData(Prize.TicketBronze, Source.NineBallMini, "", 0, 250)]
     [InlineData(Prize.Cue, Source.LuckyShot, "10012302", 0, 0)]
-    public void A_prize_is_reported_once_it_is_collected_with_a_network(Prize prize, Source source, string cues, int chips, int bronze)
+    public void A_prize_is_reported_once_it_is_collected_with_a_network(Prize prize, Source source, string cues,
+        int chips, int bronze)
     {
         RewardPopupUI popup = RewardPopupUI.CreateUI(RewardInfo.Create(prize, 250, source, cue_Phoenix_10012302), "")!;
         int collected = 0;
@@ -45,7 +46,8 @@ public sealed class LootDialogTests : IDisposable
     [Fact]
     public void A_collected_box_goes_to_the_loot_manager()
     {
-        RewardPopupUI popup = RewardPopupUI.CreateUI(RewardInfo.Create(LootBox.eLoot.IDLB_SHOP_L, Source.SpinWheel), null)!;
+        RewardPopupUI popup =
+            RewardPopupUI.CreateUI(RewardInfo.Create(LootBox.eLoot.IDLB_SHOP_L, Source.SpinWheel), null)!;
         rig.Engine.Run(1);
         rig.Engine.Shot("prize-box");
         rig.Engine.Click(popup.collectButton);
@@ -76,7 +78,8 @@ public sealed class LootDialogTests : IDisposable
     {
         GameEnvironment.getWallet().setBalance(Currencies_i.nCURRENCY_NOTES, 100);
         var offer = (OfferProduct)GameEnvironment.getProductProvider().getProductMap()[productId];
-        LootBoxDropRateUI dialog = LootBoxDropRateUI.CreateUI(offer, offer.lootID, offer.lootRarity, LootBox.eLootSubType.None)!;
+        LootBoxDropRateUI dialog =
+            LootBoxDropRateUI.CreateUI(offer, offer.lootID, offer.lootRarity, LootBox.eLootSubType.None)!;
         rig.Engine.Run(0.5f);
         rig.Engine.Shot($"odds-{offer.lootRarity}");
 

@@ -25,7 +25,8 @@ sealed class LootRig : IDisposable
     public static LootItem Item(LootItem.eLootItem id, long quantity = 1, int weight = 1) =>
         new() { id = id, qty = quantity, weight = weight };
 
-    public static LootItem Chips(long quantity, int weight = 1) => Item(LootItem.eLootItem.currency_chips_1004, quantity, weight);
+    public static LootItem Chips(long quantity, int weight = 1) =>
+        Item(LootItem.eLootItem.currency_chips_1004, quantity, weight);
 
     /// <summary>A box with one draw group for each array.</summary>
     public static LootBox Box(params LootItem[][] groups) =>
@@ -92,7 +93,8 @@ sealed class LootRig : IDisposable
         {
             string cues = string.Join(',', message.getNextLongArray());
             int[] amounts = [.. Enumerable.Range(0, 6).Select(_ => message.getNextInt())];
-            return new Report(cues, amounts[0], amounts[1], amounts[2], message.hasMoreData() ? message.getNextString() : "");
+            return new Report(cues, amounts[0], amounts[1], amounts[2],
+                message.hasMoreData() ? message.getNextString() : "");
         }
     }
 }

@@ -7,7 +7,8 @@ public sealed class OpeningTests : IDisposable
 {
     readonly LootRig rig = new();
 
-    static LootBox Mixed => Box([Chips(500)], [Item(ticket_Bronze_10101001, 2)], [Item(cue_Firewood_100123)], [Item(currency_cash_100002, 30)]);
+    static LootBox Mixed => Box([Chips(500)], [Item(ticket_Bronze_10101001, 2)], [Item(cue_Firewood_100123)],
+        [Item(currency_cash_100002, 30)]);
 
     public void Dispose() => rig.Dispose();
 
@@ -19,7 +20,8 @@ public sealed class OpeningTests : IDisposable
         rig.OpenNext();
         rig.OpenNext();
 
-        Assert.Equal([("100123", 500, 30, 2), ("", 1100, 30, 2)], rig.Reports.Select(sent => (sent.Cues, sent.Chips, sent.Cash, sent.Bronze)));
+        Assert.Equal([("100123", 500, 30, 2), ("", 1100, 30, 2)],
+            rig.Reports.Select(sent => (sent.Cues, sent.Chips, sent.Cash, sent.Bronze)));
         Assert.False(LootManager.IsReadyToUnlock);
     }
 
@@ -117,7 +119,8 @@ public sealed class OpeningTests : IDisposable
         for (int i = 0; i < 6; i++)
             Grant(ShopBox());
 
-        string[] uids = [.. rig.Reports.Select(report => report.Uid), .. Manager.OwnedLootsData.Held.Select(box => box.Info.UID)];
+        string[] uids =
+            [.. rig.Reports.Select(report => report.Uid), .. Manager.OwnedLootsData.Held.Select(box => box.Info.UID)];
         Assert.Equal(8, uids.Distinct().Count());
         Assert.All(uids, uid => Assert.Matches("^[1-9][0-9]*$", uid));
     }
@@ -171,7 +174,8 @@ public sealed class OpeningTests : IDisposable
         Grant(Box([Chips(5)]));
         rig.Engine.Frames();
 
-        string Keys(string line) => string.Join(' ', System.Text.RegularExpressions.Regex.Matches(line, "\"(\\w+)\":").Select(key => key.Groups[1].Value).Distinct());
+        string Keys(string line) => string.Join(' ', System.Text.RegularExpressions.Regex.Matches(line, "\"(\\w+)\":")
+            .Select(key => key.Groups[1].Value).Distinct());
         Assert.Equal(
             [
                 "seed ols ind st inf uid id r nm dl sc oc tag itf itc items uts tr pols cat subType rarity name qty weight bBonus "
@@ -199,7 +203,8 @@ public sealed class OpeningTests : IDisposable
     [InlineData(true)]
     public void A_venues_box_is_granted_once_even_if_the_hub_is_left_meanwhile(bool leaves)
     {
-        var venues = rig.Engine.Show(Scenes.Loot.HubLoot.VenueBox(Enumerable.Range(0, 10).Select(_ => new Node("Venue"))));
+        var venues = rig.Engine.Show(
+            Scenes.Loot.HubLoot.VenueBox(Enumerable.Range(0, 10).Select(_ => new Node("Venue"))));
         Manager.NewLocationUnlocked(LocationTracker.Location.HotCactus, 2, "");
         rig.Engine.Run(leaves ? 0.5f : 1.7f);
         venues.Node.SetActive(false);

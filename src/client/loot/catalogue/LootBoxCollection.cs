@@ -19,7 +19,8 @@ public sealed class LootBoxCollection
     public LootBox? GetLootBox(LootBox.eLootRarity rarity, LootBox.eLoot id, LootBox.eLootSubType subType) =>
         rarity != LootBox.eLootRarity.None
             ? lootCollection.Find(new LootBoxIdentity(id, rarity, subType).IsMatched)
-            : lootCollection.Find(box => box.id == id && (subType == LootBox.eLootSubType.None || box.subType == subType));
+            : lootCollection.Find(box => box.id == id
+                && (subType == LootBox.eLootSubType.None || box.subType == subType));
 
     public LootBox? GetLootBox(LootBox.eLoot id) => lootCollection.Find(box => box.id == id);
 

@@ -15,7 +15,8 @@ public sealed class LootLocation
             Clear();
     }
 
-    public void Clear() => (name, defaultLootBox, param) = (LocationTracker.Location.Unknown, default, new LootBoxParam());
+    public void Clear() =>
+        (name, defaultLootBox, param) = (LocationTracker.Location.Unknown, default, new LootBoxParam());
 
     public LootBox? GetLootBox() => param.Choose(defaultLootBox);
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vantorra.Client.Loot;
 
 // Granting: a box's contents are drawn on the device at the moment it is given.
@@ -15,7 +17,9 @@ public sealed partial class LootManager
 
     Random Dice => rng ??= new Random(Rng.Source.Next());
 
-    /// <summary>For a box that the player has earned or paid for: if it is refused now, it is granted as soon as it can be.</summary>
+    /// <summary>
+    /// For a box that the player has earned or paid for: if it is refused now, it is granted as soon as it can be.
+    /// </summary>
     public static void GrantOrKeep(LootBox? lootBox, string? tag)
     {
         Init();
@@ -92,12 +96,13 @@ public sealed partial class LootManager
         ];
     }
 
-    public void Shuffle(List<LootItem> list) => Dice.Shuffle(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(list));
+    public void Shuffle(List<LootItem> list) => Dice.Shuffle(CollectionsMarshal.AsSpan(list));
 
     public LootBoxDropRates? GetLootBoxDropRates(LootBox? lootBox) =>
         lootBox is { IsValid: true } ? new LootBoxDropRates(BonusFactor(lootBox), lootBox) : null;
 
-    public LootBoxDropRates? GetLootBoxDropRates(LootBoxIdentity loot) => GetLootBoxDropRates(LootCollection.GetLootBox(loot));
+    public LootBoxDropRates? GetLootBoxDropRates(LootBoxIdentity loot) =>
+        GetLootBoxDropRates(LootCollection.GetLootBox(loot));
 
     public void SetUserParam(string key, float value) => UserParamData[key.ToLowerInvariant()] = value;
 

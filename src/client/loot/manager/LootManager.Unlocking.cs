@@ -14,19 +14,24 @@ public sealed partial class LootManager
 
     float reportSentAt;
 
-    /// <summary>The server has confirmed an opening: the box's slot or pending position, its record and its contents.</summary>
+    /// <summary>
+    /// The server has confirmed an opening: the box's slot or pending position, its record and its contents.
+    /// </summary>
     public static event Action<int, LootInfo, LootItems>? OnLootBoxUnlocked;
 
     public bool UnlockLootBox(LootInfo? lootInfo) => Unlock(OwnedLootsData.GetLootBox(lootInfo));
 
     public bool UnlockLootBox(string uid) => Unlock(OwnedLootsData.GetLootBox(uid));
 
-    public bool UnlockLootBoxAtIndex(int index) => Unlock(OwnedLootsData.OwnedLoots, index, OwnedLootsData.UnlockAtIndex);
+    public bool UnlockLootBoxAtIndex(int index) =>
+        Unlock(OwnedLootsData.OwnedLoots, index, OwnedLootsData.UnlockAtIndex);
 
     public bool UnlockPendingLootBoxAtIndex(int index) =>
         Unlock(OwnedLootsData.PendingOwnedLoots, index, OwnedLootsData.UnlockPendingAtIndex);
 
-    /// <summary>Sends the awaited report once more, unchanged: the first send has already marked its cues as owned.</summary>
+    /// <summary>
+    /// Sends the awaited report once more, unchanged: the first send has already marked its cues as owned.
+    /// </summary>
     internal bool TrySubmitCachedPayLoad(LootInfo? lootInfo, LootItems? lootItems)
     {
         if (cPayLoadCached is null || reportCached is not { } report || !report.info.IsMatched(lootInfo)
@@ -65,7 +70,8 @@ public sealed partial class LootManager
             return true;
         }
 
-        report.items.items = report.items.items.ConvertAll(item => item with { bIsNew = item.IsCue && !IsCueOwned(item, out _) });
+        report.items.items =
+            report.items.items.ConvertAll(item => item with { bIsNew = item.IsCue && !IsCueOwned(item, out _) });
         report.paid = report.items.items.ConvertAll(PaymentFor);
         if (report.ToPayload() is not { IsValid: true } payload)
         {
@@ -79,7 +85,8 @@ public sealed partial class LootManager
         return true;
     }
 
-    LootItem PaymentFor(LootItem item) => item is { IsCue: true, bIsNew: false } ? GetAdjustedItem(GetItemID(item)) : item;
+    LootItem PaymentFor(LootItem item) =>
+        item is { IsCue: true, bIsNew: false } ? GetAdjustedItem(GetItemID(item)) : item;
 
     void Submit(LootDebts.Report report, LootBoxContentsPayload payload)
     {
@@ -87,7 +94,9 @@ public sealed partial class LootManager
         payload.Submit(report.info.UID);
     }
 
-    /// <summary>Reports that no screen waits for any more are sent again quietly, since a match may be on by now.</summary>
+    /// <summary>
+    /// Reports that no screen waits for any more are sent again quietly, since a match may be on by now.
+    /// </summary>
     void ResubmitUnanswered()
     {
         if (Helper.IsReadyToUnlock || !ServerTimer.IsTimerValid)

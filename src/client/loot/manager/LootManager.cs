@@ -83,7 +83,9 @@ public sealed partial class LootManager : Component
             Log.Info($"#@#~ {line}");
     }
 
-    /// <summary>Writes now, or in the next frame with a network. Never before the load, which would lose the file.</summary>
+    /// <summary>
+    /// Writes now, or in the next frame with a network. Never before the load, which would lose the file.
+    /// </summary>
     internal void Save(bool bInstant)
     {
         saveRequest++;

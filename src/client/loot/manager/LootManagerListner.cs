@@ -98,7 +98,8 @@ public sealed class LootManagerListner : IDisposable
 
     static void OnBoxBought(LootBox.eLoot lootID, LootBox.eLootRarity lootRarity)
     {
-        if (LootBoxCollection.Init().GetLootBox(lootRarity, lootID, LootBox.eLootSubType.None) is not { IsValid: true } box)
+        LootBox? box = LootBoxCollection.Init().GetLootBox(lootRarity, lootID, LootBox.eLootSubType.None);
+        if (box is not { IsValid: true })
             return;
 
         QZ_Analytics.Instance.CacheSourceFrom = eSourceFromType.Store;

@@ -61,7 +61,9 @@ public sealed class LootBoxDropRates
         }
     }
 
-    /// <summary>The developers' loot menu calls it: a place to look at a table in the debugger. It prints nothing.</summary>
+    /// <summary>
+    /// The developers' loot menu calls it: a place to look at a table in the debugger. It prints nothing.
+    /// </summary>
     public void Print()
     {
     }

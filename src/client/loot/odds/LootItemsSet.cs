@@ -6,7 +6,9 @@ public sealed class LootItemsSet
     public List<LootItemDropRate> items = [];
     public long totalWeight;
 
-    /// <summary>The factor for entries that are rebuilt from the rows: 0, since those already hold their bonus.</summary>
+    /// <summary>
+    /// The factor for entries that are rebuilt from the rows: 0, since those already hold their bonus.
+    /// </summary>
     public float bonusMulFac;
 
     public LootItemsSet(float bonusMulFac, LootItems? lootItems)

@@ -69,7 +69,9 @@ public sealed class FreeLootBox
             CheckUnlock();
     }
 
-    /// <summary>Takes seconds off the wait, or with 0 all of it. A wait that is used up still has a second to run.</summary>
+    /// <summary>
+    /// Takes seconds off the wait, or with 0 all of it. A wait that is used up still has a second to run.
+    /// </summary>
     public bool ReduceTimerBy(int seconds)
     {
         if (IsReadyToUnlock)

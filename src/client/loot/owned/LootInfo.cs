@@ -2,7 +2,9 @@ using System.Text.Json.Serialization;
 
 namespace Vantorra.Client.Loot;
 
-/// <summary>What an owned box is: its own copy of the definition's head. The short field names are the file's keys.</summary>
+/// <summary>
+/// What an owned box is: its own copy of the definition's head. The short field names are the file's keys.
+/// </summary>
 public sealed class LootInfo
 {
     [JsonInclude] string uid = "";

@@ -10,7 +10,9 @@ public static class LootTime
     public const int SecondsPerHour = 3600;
     public const string FullPattern = "HHh:MMm:SSs";
 
-    /// <summary>The server's seconds. Its clock reads 0 while a lost connection is mended; the device's fills in.</summary>
+    /// <summary>
+    /// The server's seconds. Its clock reads 0 while a lost connection is mended; the device's fills in.
+    /// </summary>
     public static long Now => ServerTimer.CurrentTimestamp is > 0 and long now ? now : ServerTimer.LocalTimestamp;
 
     /// <summary>True when the server's clock can be trusted; otherwise the server is asked for the time.</summary>

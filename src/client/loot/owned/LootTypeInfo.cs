@@ -12,7 +12,8 @@ public struct LootTypeInfo
     public readonly bool IsValid =>
         id.IsKnown() && rarity.IsKnown() && state is > LootBoxOwned.eLootState.None and < LootBoxOwned.eLootState.Max;
 
-    public readonly bool IsMatched(LootTypeInfo other) => (id, subType, rarity) == (other.id, other.subType, other.rarity);
+    public readonly bool IsMatched(LootTypeInfo other) =>
+        (id, subType, rarity) == (other.id, other.subType, other.rarity);
 
     public void Set(LootTypeInfo copy) => this = copy.IsValid ? copy : this;
 

@@ -3,7 +3,9 @@ using System.Text.Json.Serialization;
 
 namespace Vantorra.Client.Loot;
 
-/// <summary>The player's boxes: four slots for those that must wait, and a pending list for those that open at once.</summary>
+/// <summary>
+/// The player's boxes: four slots for those that must wait, and a pending list for those that open at once.
+/// </summary>
 public sealed class LootsData
 {
     public const int LOOTS_MAX = 4;
@@ -40,7 +42,8 @@ public sealed class LootsData
         Validate();
         bool isPending = lootBox.openDelaySec <= 0;
         int index = isPending ? PendingCount : ols.FindIndex(0, LOOTS_MAX, slot => !slot.IsHeld);
-        if (index < 0 || new LootBoxOwned(GenerateUID, index, state, lootBox, lootItems, tag) is not { IsValid: true } box)
+        if (index < 0
+            || new LootBoxOwned(GenerateUID, index, state, lootBox, lootItems, tag) is not { IsValid: true } box)
             return false;
 
         box.Items.SortWrtCategory();

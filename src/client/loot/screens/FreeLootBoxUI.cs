@@ -11,7 +11,9 @@ public sealed class FreeLootBoxUI : Component
     const string InvalidTimer = "-:-:-";
     const float SetupDelay = 1;
 
-    /// <summary>Hidden while there is no free box. The component stays enabled above it, to hear when there is one.</summary>
+    /// <summary>
+    /// Hidden while there is no free box. The component stays enabled above it, to hear when there is one.
+    /// </summary>
     public Node button = null!;
 
     public Image lootBoxImage = null!;

@@ -60,7 +60,8 @@ public sealed partial class LootBoxDropRateUI
     public void ironSource_rewardedVideoFailedCallback() => StopListeningToVideo();
 
     public void rewardedVideoAvailabilityChangedCallback(bool a_bAvailability) => VideoSkipButton.Interactable =
-        a_bAvailability && GameEnvironment.getIronSourceManager()?.isRewardedVideoFreeLootBoxReduceTimerCapped() == false;
+        a_bAvailability
+            && GameEnvironment.getIronSourceManager()?.isRewardedVideoFreeLootBoxReduceTimerCapped() == false;
 
     protected override void OnEnabled()
     {
@@ -129,7 +130,8 @@ public sealed partial class LootBoxDropRateUI
         button.Interactable = GameEnvironment.getWallet().hasCurrency(wallet, PriceOf(currency));
     }
 
-    SkipDelay SkipFor(SkipCurrency currency) => lootBoxFree?.SkipDelayCost.Find(skip => skip.currency == currency) ?? default;
+    SkipDelay SkipFor(SkipCurrency currency) =>
+        lootBoxFree?.SkipDelayCost.Find(skip => skip.currency == currency) ?? default;
 
     int PriceOf(SkipCurrency currency) => SkipFor(currency).GetCost(lootBoxFree!.TimeRemainingPerc);
 

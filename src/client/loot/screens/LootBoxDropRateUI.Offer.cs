@@ -46,7 +46,8 @@ public sealed partial class LootBoxDropRateUI
             case SoftProduct_i { softCurrencyPrice: not Prices.None and int price } soft:
                 _softButtonText.Text = GameEnvironment.formatAmount(price);
                 Offer(_softButton, wallet.hasCurrency(CurrencyType.SoftCurrency, price),
-                    () => GameEnvironment.getPurchaseFlow().InitiateSoftPurchase(product, soft, product as HardProduct_i));
+                    () => GameEnvironment.getPurchaseFlow()
+                        .InitiateSoftPurchase(product, soft, product as HardProduct_i));
                 break;
             case HardProduct_i { hardCurrencyPrice: not Prices.None and int price } hard:
                 _hardButtonText.Text = $"{price}";

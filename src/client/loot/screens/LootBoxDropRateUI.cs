@@ -28,8 +28,8 @@ public sealed partial class LootBoxDropRateUI : LootScreen<LootBoxDropRateUI>
     LootBox? lootBox;
     LootBoxDropRates? lootBoxDropRates;
 
-    public static LootBoxDropRateUI? CreateUI(
-        FreeLootBox freeLootBox, LootBox.eLoot lootId, LootBox.eLootRarity lootRarity, LootBox.eLootSubType lootSubType) =>
+    public static LootBoxDropRateUI? CreateUI(FreeLootBox freeLootBox, LootBox.eLoot lootId,
+        LootBox.eLootRarity lootRarity, LootBox.eLootSubType lootSubType) =>
         CreateUI(lootId, lootRarity, lootSubType, freeLootBox, product: null);
 
     public static LootBoxDropRateUI? CreateUI(

@@ -100,7 +100,8 @@ public sealed class LootsMenuController : Component
     protected override void OnCreated()
     {
         LootManager.Init();
-        lootsNameList = Manager.LootCollection.lootCollection.ConvertAll(box => string.Join(seperator, box.name, box.rarity, box.id));
+        lootsNameList = Manager.LootCollection.lootCollection.ConvertAll(box =>
+            string.Join(seperator, box.name, box.rarity, box.id));
         Manager.Clear();
         lootsDropdown.Options.Clear();
         lootsDropdown.Options.AddRange(lootsNameList);
@@ -146,7 +147,8 @@ public sealed class LootsMenuController : Component
     static string Describe(LootItem item)
     {
         string line = $"{item.name} x {item.qty}";
-        return item is { IsCue: true, bIsNew: false } && Manager.GetAdjustedItem(Manager.GetItemID(item)) is { IsValid: true } paid
+        return item is { IsCue: true, bIsNew: false }
+            && Manager.GetAdjustedItem(Manager.GetItemID(item)) is { IsValid: true } paid
             ? $"<color=green>{paid.name} x {paid.qty}</color> [<s>{line}</s>]"
             : line;
     }

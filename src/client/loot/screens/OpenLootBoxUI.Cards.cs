@@ -86,7 +86,8 @@ public sealed partial class OpenLootBoxUI
         GivePart(card, item is { IsCue: true, bIsNew: false } ? ReplacementOf(item) : item);
     }
 
-    static LootItem ReplacementOf(LootItem cue) => LootManager.Instance.GetAdjustedItem(LootManager.Instance.GetItemID(cue));
+    static LootItem ReplacementOf(LootItem cue) =>
+        LootManager.Instance.GetAdjustedItem(LootManager.Instance.GetItemID(cue));
 
     void SetupRewardItem(Card card, LootItem item)
     {
@@ -119,7 +120,8 @@ public sealed partial class OpenLootBoxUI
     {
         int currency = item.Kind == Kind.Chips ? Currencies_i.nCURRENCY_COINS : Currencies_i.nCURRENCY_NOTES;
         card.Counter = TopBarButtonOf(item)?.GetBelow<WalletLabelDummy>(includeInactive: true);
-        card.Counter?.SetPartAmount(card.Index, int.CreateSaturating(item.qty), GameEnvironment.getWallet().getBalance(currency));
+        card.Counter?.SetPartAmount(card.Index, int.CreateSaturating(item.qty),
+            GameEnvironment.getWallet().getBalance(currency));
     }
 
     Node? TopBarButtonOf(LootItem item) => item.Kind switch

@@ -106,7 +106,8 @@ public sealed partial class OpenLootBoxUI
         card.Effect?.Parent!.SetActive(true);
     }
 
-    static Vec3 GetItemEndPosition(Node? hud, Node effect) => hud is { IsActiveInTree: true } ? hud.Position : effect.Position;
+    static Vec3 GetItemEndPosition(Node? hud, Node effect) =>
+        hud is { IsActiveInTree: true } ? hud.Position : effect.Position;
 
     IEnumerator ItemAnimation(Node item, Vec3 target, float duration) => Move(item, target, duration, alongside: null);
 

@@ -68,7 +68,8 @@ public sealed partial class OpenLootBoxUI : LootScreen<OpenLootBoxUI>
             return null;
 
         LootManager.Trace($"CreateUI {info?.Name}");
-        if (info is not { IsValid: true } || items is not { IsValid: true } || CreateInstance(TemplatePath) is not { } screen)
+        if (info is not { IsValid: true } || items is not { IsValid: true }
+            || CreateInstance(TemplatePath) is not { } screen)
             return Instance;
 
         screen.Setup(info, items);
@@ -175,7 +176,8 @@ public sealed partial class OpenLootBoxUI : LootScreen<OpenLootBoxUI>
     {
         float length = 1;
         HeadingText.Text = LootBox.Localize(lootInfo?.Name ?? "");
-        lootBox = Assets.Template("LootSystem/Prefabs/LootBox3D")?.Instantiate<LootBox3D>(StateObj[(int)UIState.Opening]);
+        Node panel = StateObj[(int)UIState.Opening];
+        lootBox = Assets.Template("LootSystem/Prefabs/LootBox3D")?.Instantiate<LootBox3D>(panel);
         lootBox?.Named("LootBox3D").Setup(lootInfo, out length);
         UISoundFX.playLootBoxOpenSound();
         Schedule(UIState.RevealingContent, length + OpenBoxLinger);

@@ -1,6 +1,8 @@
 namespace Vantorra.Client.Loot;
 
-/// <summary>The catalogue of timely generators. It is loaded with the others, but the game sets none of them up.</summary>
+/// <summary>
+/// The catalogue of timely generators. It is loaded with the others, but the game sets none of them up.
+/// </summary>
 public sealed class TimelyLootBoxCollection
 {
     public List<TimelyLootBoxInfo> lootInfoCollection = [];

@@ -56,13 +56,15 @@ public sealed class RewardInfo
         Enum.TryParse($"{RewardType}", out RewardScaleSize.eRewardType kind) ? kind : RewardScaleSize.eRewardType.None;
 
     /// <summary>None when the prize would not be valid.</summary>
-    public static RewardInfo? Create(
-        eRewardType rwdType, long rwdQty, eRewardSource rwdSource, LootItem.eLootItem rwdItemID = LootItem.eLootItem.None) =>
-        new RewardInfo { RewardType = rwdType, Quantity = rwdQty, RewardSource = rwdSource, ItemID = rwdItemID }.IfValid();
+    public static RewardInfo? Create(eRewardType rwdType, long rwdQty, eRewardSource rwdSource,
+        LootItem.eLootItem rwdItemID = LootItem.eLootItem.None) =>
+        new RewardInfo { RewardType = rwdType, Quantity = rwdQty, RewardSource = rwdSource, ItemID = rwdItemID }
+            .IfValid();
 
     /// <summary>None when the catalogue has no such box.</summary>
     public static RewardInfo? Create(LootBox.eLoot lootBoxID, eRewardSource rwdSource) =>
-        LootBoxCollection.Init().GetLootBox(lootBoxID) is { } box && Enum.TryParse($"LootBox{box.rarity}", out eRewardType type)
+        LootBoxCollection.Init().GetLootBox(lootBoxID) is { } box
+            && Enum.TryParse($"LootBox{box.rarity}", out eRewardType type)
             ? new RewardInfo { RewardType = type, Quantity = 1, RewardSource = rwdSource, LootBoxToAdd = box }.IfValid()
             : null;
 

@@ -73,7 +73,8 @@ public sealed partial class RewardPopupUI
             return;
 
         Image? icon = ShowOnly(holder, $"{reward.RewardScale}", "Glow")?.Get<Image>();
-        holder.Child("Glow")?.Get<Image>()?.Colour = GlowColours.Find(entry => entry.RewardType == reward.RewardType).Colour;
+        holder.Child("Glow")?.Get<Image>()?.Colour =
+            GlowColours.Find(entry => entry.RewardType == reward.RewardType).Colour;
         icon?.Sprite = reward.IsLootBox ? atlasLootBoxIcons.GetSprite($"drLootBox{reward.LootBoxToAdd!.rarity}")
             : reward.RewardType == RewardInfo.eRewardType.Cue ? atlasCueIcons.Cue(reward.ItemID)
             : atlasItemIcons.GetSprite($"{reward.RewardType}{reward.RewardScale}");

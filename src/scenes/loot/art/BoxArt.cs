@@ -5,7 +5,9 @@ namespace Vantorra.Scenes.Loot;
 /// <summary>The still pictures of boxes and rewards, and the atlases under which scripts find them.</summary>
 public static class BoxArt
 {
-    /// <summary>By display size: the heap of chips or cash, and the pack of coins or tickets, that stands for it.</summary>
+    /// <summary>
+    /// By display size: the heap of chips or cash, and the pack of coins or tickets, that stands for it.
+    /// </summary>
     static readonly int[] HeapSizes = [1, 2, 4];
 
     public static Sprite Of(LootBox.eLootRarity rarity) => LootAtlas.Boxes.GetSprite($"drLootBox{rarity}")!;

@@ -98,7 +98,8 @@ sealed class BoxPainter(SKCanvas canvas, BoxStyle style, float yawDegrees, float
 
     void PaintWall(float width, bool isFront)
     {
-        Rect(-0.4f, 0, width + 0.8f, Height, Brush.Down(0, Height, Lit(style.Body, 0.7f), Lit(style.Body, 1.05f), Lit(style.Body, 0.7f)));
+        Rect(-0.4f, 0, width + 0.8f, Height,
+            Brush.Down(0, Height, Lit(style.Body, 0.7f), Lit(style.Body, 1.05f), Lit(style.Body, 0.7f)));
         PaintBoards(width);
         if (isFront)
             Array.ForEach(Bands, PaintUpright);
@@ -108,7 +109,7 @@ sealed class BoxPainter(SKCanvas canvas, BoxStyle style, float yawDegrees, float
         Rect(0, Rim - 2, width, 6, Brush.Solid(Theme.Shadow));
         Rect(-1, 0, width + 2, Rim - 2, Metal(-2, Rim));
         Rect(-1, Height - Rim, width + 2, Rim, Metal(Height - Rim - 2, Height));
-        canvas.Shape($"M-1 {Height - 36}L22 {Height - Rim}H-1ZM{width + 1} {Height - 36}L{width - 22} {Height - Rim}H{width + 1}Z",
+        canvas.Shape($"M-1 {Height - Rim}h23l-23 -22ZM{width + 1} {Height - Rim}h-23l23 -22Z",
             Metal(Height - 44, Height));
     }
 
@@ -117,7 +118,8 @@ sealed class BoxPainter(SKCanvas canvas, BoxStyle style, float yawDegrees, float
         if (style.IsWooden)
         {
             canvas.Shape($"M0 36H{width}M0 59H{width}", Groove());
-            canvas.Shape($"M8 25q24 -5 50 0t{width - 70} 1M14 70q30 5 56 0t{width - 84} -1M30 47h{width - 50}", Groove(0.5f));
+            canvas.Shape($"M8 25q24 -5 50 0t{width - 70} 1M14 70q30 5 56 0t{width - 84} -1M30 47h{width - 50}",
+                Groove(0.5f));
             return;
         }
 
@@ -140,13 +142,15 @@ sealed class BoxPainter(SKCanvas canvas, BoxStyle style, float yawDegrees, float
     {
         (Rgba colour, float radius) = style.HasJewelledBands ? (style.Jewel, 5) : (style.Metal, 3.4f);
         canvas.Disc(x + 0.6f, y + 1, radius + 0.6f, Brush.Solid(Theme.Shadow));
-        canvas.Disc(x, y, radius, Brush.Radial(x - 1.5f, y - 1.5f, radius * 1.6f, Rgba.White, Lit(colour), Lit(colour, 0.5f)));
+        canvas.Disc(x, y, radius,
+            Brush.Radial(x - 1.5f, y - 1.5f, radius * 1.6f, Rgba.White, Lit(colour), Lit(colour, 0.5f)));
     }
 
     void PaintInside()
     {
         Rect(-1, -1, Width + 2, Depth + 2, Brush.Solid(Lit(style.Metal, 1.1f)));
-        Rect(10, 12, Width - 20, Depth - 24, Brush.Radial(Width / 2, Depth / 2, Width / 2, Rgba.White, style.Light, Theme.DeepGold));
+        Rect(10, 12, Width - 20, Depth - 24,
+            Brush.Radial(Width / 2, Depth / 2, Width / 2, Rgba.White, style.Light, Theme.DeepGold));
     }
 
     void PaintTreasure()
@@ -176,28 +180,34 @@ sealed class BoxPainter(SKCanvas canvas, BoxStyle style, float yawDegrees, float
             PaintStave(i);
         LidFace(new Vec3(Width / 2, Rim, Depth), -Vec3.Forward, Down, PaintLidEnd);
         LidFace(new Vec3(-Width / 2, Rim, 0), Vec3.Forward, Down, PaintLidEnd);
-        LidFace(new Vec3(-Width / 2, Rim, Depth), Vec3.Right, Down, () => Rect(-1, 0, Width + 2, Rim - 1, Metal(-2, Rim + 2)));
+        LidFace(new Vec3(-Width / 2, Rim, Depth), Vec3.Right, Down,
+            () => Rect(-1, 0, Width + 2, Rim - 1, Metal(-2, Rim + 2)));
         LidFace(new Vec3(-Width / 2, 0, Depth), Vec3.Right, -Vec3.Forward, () =>
         {
             Rect(-1, -1, Width + 2, Depth + 2, Metal(-30, Depth * 2));
             Rect(11, 11, Width - 22, Depth - 22,
-                Brush.Radial(Width / 2, Depth, Depth * 1.1f, style.Light, Shade(style.Body, 0.8f), Shade(style.Body, 0.35f)), 6);
+                Brush.Radial(Width / 2, Depth, Depth * 1.1f, style.Light, Shade(style.Body, 0.8f),
+                    Shade(style.Body, 0.35f)), 6);
         });
     }
 
-    /// <summary>One strip of the lid's barrel, counted from the front, shaded from edge to edge so that it looks round.</summary>
+    /// <summary>
+    /// One strip of the lid's barrel, counted from the front, shaded from edge to edge so that it looks round.
+    /// </summary>
     void PaintStave(int number)
     {
         (Vec3 Point, float Light) Edge(int edge)
         {
             var (sin, cos) = MathF.SinCos(MathF.PI * edge / Staves);
-            return (new Vec3(-Width / 2, Rim + Dome * sin, Depth / 2 * (1 + cos)), LightOn(Swung(new Vec3(0, sin, cos))));
+            return (new Vec3(-Width / 2, Rim + Dome * sin, Depth / 2 * (1 + cos)),
+                LightOn(Swung(new Vec3(0, sin, cos))));
         }
 
         var (upper, lower) = (Edge(number + 1), Edge(number));
         float length = Vec3.Distance(upper.Point, lower.Point);
         SKPaint Round(Rgba colour, float shine) =>
-            Brush.Down(0, length, Shade(colour, MathF.Pow(upper.Light, shine)), Shade(colour, MathF.Pow(lower.Light, shine)));
+            Brush.Down(0, length, Shade(colour, MathF.Pow(upper.Light, shine)),
+                Shade(colour, MathF.Pow(lower.Light, shine)));
 
         LidFace(upper.Point, Vec3.Right, (lower.Point - upper.Point).Normalized, () =>
         {

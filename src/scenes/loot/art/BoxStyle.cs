@@ -1,6 +1,8 @@
 namespace Vantorra.Scenes.Loot;
 
-/// <summary>How the box of one rarity looks. Each has an emblem of its own, so that colour is not the only difference.</summary>
+/// <summary>
+/// How the box of one rarity looks. Each has an emblem of its own, so that colour is not the only difference.
+/// </summary>
 /// <param name="Emblem">An outline around the origin, about 36 across.</param>
 public sealed record BoxStyle(Rgba Body, Rgba Metal, Rgba Jewel, Rgba Light, string Emblem)
 {
@@ -13,7 +15,8 @@ public sealed record BoxStyle(Rgba Body, Rgba Metal, Rgba Jewel, Rgba Light, str
     static readonly BoxStyle Epic = new(Rgba.Hex(0x8A45E0), Rgba.Hex(0xFFCB4A), Rgba.Hex(0xFF4FC3), Rgba.Hex(0xDD8CFF),
         "M0 -18L5.5 -6.5L18 -5L9 4L11 16L0 10L-11 16L-9 4L-18 -5L-5.5 -6.5Z");
 
-    static readonly BoxStyle Legendary = new(Rgba.Hex(0xD8281E), Rgba.Hex(0xFFCB4A), Rgba.Hex(0x22D69B), Rgba.Hex(0xFFB648),
+    static readonly BoxStyle Legendary =
+        new(Rgba.Hex(0xD8281E), Rgba.Hex(0xFFCB4A), Rgba.Hex(0x22D69B), Rgba.Hex(0xFFB648),
         "M-18 -11L-9 -2L0 -16L9 -2L18 -11L14 13H-14Z");
 
     /// <summary>Plain boards; the finer boxes are quilted.</summary>

@@ -168,6 +168,6 @@ public sealed class LootJourneys
         player.State["wallet"] is { } wallet ? ((int)wallet["chips"]!, (int)wallet["cash"]!) : default;
 
     private static int MinutesLeft(Player player) =>
-        (int)TimeSpan.ParseExact(player.Texts.Single(text => text is [_, _, 'h', .., 's']), @"hh\h\:mm\m\:ss\s", null)
+        (int)TimeSpan.ParseExact(player.Texts.Last(text => text is [_, _, 'h', .., 's']), @"hh\h\:mm\m\:ss\s", null)
             .TotalMinutes;
 }

@@ -30,6 +30,7 @@ internal sealed partial class FrameBenchmark(Session session)
             benchmark.Start();
             benchmark.MeasurePlainScreen();
             benchmark.MeasureHub();
+            benchmark.MeasureLoot();
             benchmark.MeasureTable();
         }
         finally

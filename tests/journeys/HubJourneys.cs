@@ -101,7 +101,7 @@ public class HubJourneys
     }
 
     [Fact]
-    public void Crossing_a_trophy_threshold_plays_the_unlock_once()
+    public void Crossing_a_trophy_threshold_plays_the_unlock_and_grants_its_box_once()
     {
         using var server = new StandaloneServer();
         using Player winner = new(server.FastOptions), quitter = new(server.FastOptions);
@@ -123,11 +123,15 @@ public class HubJourneys
         winner.Wait(Unlocked);
         winner.Run(0.6);
         winner.Shot("hub-unlock");
+        winner.Wait("Venue Box");
+        winner.WaitUntilGone("OpenLootBoxUI");
         winner.WaitUntilGone(Unlocked);
+        Assert.False((bool)winner.Try("wait OpenLootBoxUI 2")["ok"]!);
         winner.Restart(server.FastOptions);
         winner.WaitForScene(FirstSteps.Hub);
 
         Assert.False((bool)winner.Try($"wait \"{Unlocked}\" 5")["ok"]!);
+        Assert.False(winner.Sees("OpenLootBoxUI"));
     }
 
     [Fact]

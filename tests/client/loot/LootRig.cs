@@ -10,6 +10,9 @@ sealed class LootRig : IDisposable
 
     public LootRig(bool load = true)
     {
+        // A test that logs in leaves these two behind on its own stage.
+        foreach (Component? leftover in (Component?[])[LootManager.Instance, ServerTimer.Instance])
+            leftover?.Node.DestroyNow();
         SdkStatics.Reset();
         hub = new HubRig();
         GameEnvironment.m_cMessagePropegator2 = hub.Hub;

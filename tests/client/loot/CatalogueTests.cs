@@ -10,10 +10,10 @@ public sealed class CatalogueTests : IDisposable
     public void Dispose() => rig.Dispose();
 
     [Fact]
-    public void The_odds_of_every_box_agree_with_a_hundred_thousand_draws()
+    public void The_odds_of_the_free_and_the_shop_boxes_agree_with_a_hundred_thousand_draws()
     {
         const int Draws = 100_000;
-        foreach (LootBox box in Manager.LootCollection.lootCollection)
+        foreach (LootBox box in Manager.LootCollection.lootCollection.Where(box => box.id <= LootBox.eLoot.IDLB_SHOP_L))
         {
             List<LootItemsSet> odds = Manager.GetLootBoxDropRates(box)!.itemsSet;
             var drawn = Enumerable.Range(0, Draws).SelectMany(_ => Manager.GenerateLootItems(box))

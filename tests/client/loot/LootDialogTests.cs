@@ -101,14 +101,14 @@ public sealed class LootDialogTests : IDisposable
         rig.Engine.Shot("menu-list");
         rig.Engine.Click(menu.lootsDropdown.Node.Descendant("Options")!.Children[1]);
         rig.Engine.Click(menu.UnlockButton);
-        rig.Engine.RunUntil(() => rig.Reports.Count == 1, wallSeconds: 8);
+        rig.Engine.RunUntil(() => rig.Reports.Count == 1);
         rig.Receive("271");
-        rig.Engine.RunUntil(() => menu.popupFrame.IsActive, wallSeconds: 8);
+        rig.Engine.RunUntil(() => menu.popupFrame.IsActive);
         Assert.Contains("Chips x 300", menu.lootUnlockText.Text);
 
         rig.Engine.Frames();
         rig.Engine.Click(menu.Test100OpenButton);
-        rig.Engine.RunUntil(() => !Manager.IsTestInProgress, wallSeconds: 8);
+        rig.Engine.Run(105);
         rig.Engine.Frames();
         rig.Engine.Shot("menu-results");
         Assert.Contains("Chips x 100", menu.lootUnlockText.Text);

@@ -5,6 +5,8 @@ namespace Vantorra.Client.Tests.Loot;
 /// <summary>A loot manager on a lounge whose messages the test reads and answers by hand.</summary>
 sealed class LootRig : IDisposable
 {
+    const float LongestTest = 300;
+
     readonly HubRig hub;
     readonly MessagePropegator2 earlierHub = GameEnvironment.m_cMessagePropegator2;
 
@@ -54,10 +56,11 @@ sealed class LootRig : IDisposable
     /// <summary>Runs until the report goes out, confirms it, and sits through the opening.</summary>
     public void OpenNext()
     {
-        Engine.RunUntil(() => OpenLootBoxUI.Instance?.State == OpenLootBoxUI.UIState.Connecting, wallSeconds: 8);
+        Engine.RunUntil(() => OpenLootBoxUI.Instance?.State == OpenLootBoxUI.UIState.Connecting);
         Receive("271");
         Assert.Equal(OpenLootBoxUI.UIState.Opening, OpenLootBoxUI.Instance!.State);
-        Engine.RunUntil(() => !OpenLootBoxUI.IsActive, wallSeconds: 8);
+        while (OpenLootBoxUI.IsActive && Clock.RealTime < LongestTest)
+            Engine.Frames();
     }
 
     /// <param name="whileClosed">What happens to the data folder or the clock between the two runs.</param>

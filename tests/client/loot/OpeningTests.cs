@@ -58,7 +58,7 @@ public sealed class OpeningTests : IDisposable
         SetOnline(false);
         rig.Engine.Run(20);
         SetOnline(true);
-        rig.Engine.RunUntil(() => rig.Reports.Count == 2, wallSeconds: 8);
+        rig.Engine.RunUntil(() => rig.Reports.Count == 2);
         GameEnvironment.getMessagePropegator().lootboxAlreadyOpened(rig.Reports[0].Uid);
 
         Assert.Equal(rig.Reports[0], rig.Reports[1]);
@@ -87,7 +87,7 @@ public sealed class OpeningTests : IDisposable
     {
         Grant(Box([Item(currency_next_1)]));
         Grant(Box([Chips(5)]));
-        rig.Engine.RunUntil(() => rig.Reports.Count == 1, wallSeconds: 8);
+        rig.Engine.RunUntil(() => rig.Reports.Count == 1);
         rig.OpenNext();
     }
 

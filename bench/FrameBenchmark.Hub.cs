@@ -9,13 +9,21 @@ internal sealed partial class FrameBenchmark
     private void MeasureHub()
     {
         const float Reach = 400;
+        const float WarmUpSeconds = 2;
         var grip = new Vec2(900, 360);
         Show(SceneNames.cWOLRD_HUB_B);
         session.Run(FadeSeconds);
         player.Run($"press {grip.X} {grip.Y}");
         float start = Clock.RealTime;
-        Report("hub", seconds: 4,
-            () => Input.FeedPointer(grip with { X = grip.X - Maths.PingPong((Clock.RealTime - start) * Reach, Reach) }));
+        session.RunUntil(() => Drag() > WarmUpSeconds, 2 * WarmUpSeconds);
+        Report("hub", seconds: 4, () => Drag());
         player.Run("release");
+
+        float Drag()
+        {
+            float seconds = Clock.RealTime - start;
+            Input.FeedPointer(grip with { X = grip.X - Maths.PingPong(seconds * Reach, Reach) });
+            return seconds;
+        }
     }
 }

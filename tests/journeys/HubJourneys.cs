@@ -39,6 +39,8 @@ public class HubJourneys
         player.SkipTutorial();
         int chips = Chips(player);
 
+        // The key plays an unlock for developers only.
+        player.Do("key 2");
         player.Drag(700, 300, 580, 300);
         player.Tap("Venue1");
         player.Run(2);
@@ -142,6 +144,7 @@ public class HubJourneys
         player.Tap("Settings");
         player.Tap("MusicSwitch");
         player.Tap("SoundSwitch");
+        player.Wait("DeviceID: ****");
         player.Tap("Privacy");
         player.Do("key Escape");
         player.Tap("LanguagePickerNext");

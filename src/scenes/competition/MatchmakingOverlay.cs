@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Vantorra.Scenes.Competition;
 
 /// <summary>The search for an opponent: two portraits that face each other across the pot.</summary>
-static class MatchmakingOverlay
+public static class MatchmakingOverlay
 {
     const int Order = 200;
     const float Width = 960;

@@ -51,12 +51,12 @@ sealed class VenueCard(LocationSelectorCardScript card)
             .Does(card.locationCardClicked);
 
         return card.m_cButton.Holding(
-            Fading(Kit.Layer("Shadow", Kit.Halo(Theme.Shadow).At(0, -8)), () => 1 - Aside),
+            Fading(Kit.Layer("Shadow", Kit.Halo(Theme.Shadow).At(0, -8)), () => card.getSortingOrder() == 0 ? 1 : 0),
             card.m_cUnlockedBackground,
             card.m_cLockedBackground,
             card.m_cMaskRoot,
-            Fading(Front(), () => 1 - Aside),
-            Fading(Side(), () => Aside * Maths.InverseLerp(LabelGoneAt, LabelWholeAt, card.Node.LocalPosition.Z))).Node;
+            Fading(Front(), () => 1 - 2 * Aside),
+            Fading(Side(), SideAlpha)).Node;
     }
 
     static void DrawFace(SKCanvas canvas, Sprite picture, bool isOpen)
@@ -90,6 +90,8 @@ sealed class VenueCard(LocationSelectorCardScript card)
         face.Detail = 1;
         return new CardFace(face, card).OnNode("Face").Sized(Width, Height);
     }
+
+    float SideAlpha() => (2 * Aside - 1) * Maths.InverseLerp(LabelGoneAt, LabelWholeAt, card.Node.LocalPosition.Z);
 
     Node Front()
     {

@@ -90,7 +90,7 @@ public sealed partial class MatchMaking
 
         m_bJoinGame = m_bHasSentRequestForQuickPlayGame = true;
         LiveEventManager events = GameEnvironment.getLiveEventManager();
-        if (gameLauncher is null || events.MatchLadder is not { } ladder)
+        if (gameLauncher is null || events?.MatchLadder is not { } ladder)
         {
             lounge.sendRequestQuickPlay(ConfigID, null, -1, -1, 0);
             return;

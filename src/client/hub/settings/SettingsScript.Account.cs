@@ -57,8 +57,9 @@ public sealed partial class SettingsScript
 
         float giveUpAt = Clock.RealTime + LogoutPatience;
         yield return Wait.Until(() => IsDisconnected() || Clock.RealTime >= giveUpAt);
-        if (!IsDisconnected() && Stage.First<WebSocket>() is { } socket)
+        if (!IsDisconnected())
         {
+            WebSocket socket = GameEnvironment.getWebSocketCreator().getWebSocket();
             socket.close();
             socket.enterSocketState(WebSocket.SocketState.StateDisconnected);
         }

@@ -6,6 +6,7 @@ public class PlacementTests
 
     [Theory]
     [InlineData(0, Table.nRESPOT_RULE_FIND_BEST_FIT, 3 - Diameter)]
+    [InlineData(3, Table.nRESPOT_RULE_FIND_BEST_FIT, 3 + Diameter)]
     [InlineData(0, Table.nRESPOT_RULE_MOVE_RIGHT, 3 + Diameter)]
     [InlineData(5, Table.nRESPOT_RULE_MOVE_LEFT, 3 - Diameter)]
     [InlineData(5, Table.nRESPOT_RULE_ACCEPT_COLLISION, 5)]
@@ -24,6 +25,19 @@ public class PlacementTests
         Table table = Tables.WithBallsAt((-50, 0), (-4, 0), (4, 0));
         table.respotBall(table.getCueBall(), 0, 1, Table.nRESPOT_RULE_FIND_BEST_FIT);
         Assert.Equal(Math.Sqrt(Diameter * Diameter - 16), table.getCueBall().getYPosition(), 1e-9);
+    }
+
+    [Fact]
+    public void A_ball_that_gives_way_at_the_head_string_is_not_pulled_back_into_the_other()
+    {
+        Table table = Tables.WithBallsAt((0, 0), (-62, 0));
+        table.setRespotBounds(new Rect2D(-116.5, -59, 57.5 + Tables.Radius, 118));
+
+        table.respotBall(table.getCueBall(), -60, 1, Table.nRESPOT_RULE_FIND_BEST_FIT);
+
+        (double x, double y) = table.getCueBall().Spot();
+        Assert.Equal(-59, x, 1e-9);
+        Assert.True(table.isLegalSpot(table.getCueBall(), new Point2D(x, y), true));
     }
 
     [Fact]

@@ -55,7 +55,8 @@ public class SimulationTests
             Table table = RandomTable(random);
             (double power, double angle, double spinX, double spinY) = RandomShot(random);
             table.PlayShot(power, angle, spinX, spinY);
-            bits.AddRange(table.Layout().SelectMany(b => new[] { b.X, b.Y, b.State }).SelectMany(BitConverter.GetBytes));
+            bits.AddRange(
+                table.Layout().SelectMany(b => new[] { b.X, b.Y, b.State }).SelectMany(BitConverter.GetBytes));
         }
 
         Assert.Equal("59550BED074F56DF", Convert.ToHexString(SHA256.HashData([.. bits]))[..16]);

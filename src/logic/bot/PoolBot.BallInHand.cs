@@ -27,7 +27,8 @@ public sealed partial class PoolBot
 
         Log.Info($"Respot solution found! X is: {best.m_nX} and Y is: {best.m_nY}");
         RememberPlacement(best.m_nX, best.m_nY);
-        m_cInitialTable.respotBall(m_cInitialTable.getCueBall(), best.m_nX, best.m_nY, Table.nRESPOT_RULE_FIND_BEST_FIT);
+        m_cInitialTable.respotBall(
+            m_cInitialTable.getCueBall(), best.m_nX, best.m_nY, Table.nRESPOT_RULE_FIND_BEST_FIT);
         m_cInitialTableUpdate = m_cInitialRuleSet.getTableUpdate();
         callback?.cueBallRepottedByBot();
     }

@@ -1,6 +1,6 @@
 namespace Vantorra.Logic;
 
-/// <summary>Eight-ball: the first ball down after the break gives out the groups; clear yours, then the eight.</summary>
+/// <summary>Eight-ball: the first pot after the break gives out the groups; clear yours, then the eight.</summary>
 public sealed partial class EightBallRules(Table a_cTable) : TurnBasedRules(a_cTable)
 {
     public const int nRULESET = nRULES_EIGHT_BALL;

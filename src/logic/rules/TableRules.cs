@@ -76,7 +76,7 @@ public abstract class TableRules(Table a_cTable) : Rules_i
         ? $"Refused a TableUpdate with {update.getBallUpdates().Length} balls for a table of {Balls.Count}"
         : null;
 
-    /// <summary>Takes over states and positions without stopping the balls or telling their views of the move.</summary>
+    /// <summary>Takes over states and positions without stopping the balls or telling their views.</summary>
     protected virtual void Load(TableUpdate update)
     {
         foreach ((LogicalBall ball, BallUpdate entry) in Balls.Zip(update.getBallUpdates()))

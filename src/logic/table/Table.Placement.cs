@@ -11,7 +11,7 @@ public sealed partial class Table
     public const int nRESPOT_RULE_FIND_BEST_FIT = 3;
     public const int nRESPOT_RULE_ACCEPT_COLLISION = 4;
 
-    /// <summary>Enough to slide past every ball both ways. A ball wedged against the bounds stays overlapping.</summary>
+    /// <summary>Enough to slide past every ball both ways. One wedged against the bounds stays overlapping.</summary>
     private const int MostRespotAttempts = 64;
 
     private Rect2D PlacementBounds => m_cRespotBounds ?? m_cTableCollisionBounds;
@@ -56,7 +56,10 @@ public sealed partial class Table
         foreach (Point2D candidate in candidates)
         {
             double distance = Distance(a_cBall, candidate.m_nX, candidate.m_nY);
-            if (distance < least && isLegalSpot(a_cBall, candidate, true))
+
+            // Placing pulls a spot into the bounds, which must not push it back into a ball.
+            if (distance < least && isLegalSpot(a_cBall, candidate, true)
+                && isLegalSpot(a_cBall, KeepWithin(bounds, candidate.m_nX, candidate.m_nY, a_cBall.m_nRadius), false))
             {
                 (nearest, least) = (candidate, distance);
             }
@@ -65,20 +68,22 @@ public sealed partial class Table
         return nearest;
     }
 
+    private static Point2D KeepWithin(Rect2D bounds, double x, double y, double radius) => new(
+        KeepBetween(x, bounds.m_nX, bounds.getRight(), radius),
+        KeepBetween(y, bounds.m_nY, bounds.getBottom(), radius));
+
     private static double KeepBetween(double value, double low, double high, double radius) => Fixed.max(
         Fixed.add(low, radius, vALMOST_ZERO), Fixed.min(Fixed.sub(high, radius, vALMOST_ZERO), value));
 
     private void Respot(LogicalBall ball, double x, double y, int rule, ref int attemptsLeft)
     {
-        Rect2D bounds = PlacementBounds;
-        ball.spot(
-            KeepBetween(x, bounds.m_nX, bounds.getRight(), ball.m_nRadius),
-            KeepBetween(y, bounds.m_nY, bounds.getBottom(), ball.m_nRadius));
+        Point2D spot = KeepWithin(PlacementBounds, x, y, ball.m_nRadius);
+        ball.spot(spot.m_nX, spot.m_nY);
 
         foreach (LogicalBall other in OthersInPlay(ball))
         {
-            bool touches = Distance(other, ball.getXPosition(), ball.getYPosition()) <= other.m_nRadius + ball.m_nRadius;
-            if (touches && attemptsLeft-- > 0)
+            double apart = Distance(other, ball.getXPosition(), ball.getYPosition());
+            if (apart <= other.m_nRadius + ball.m_nRadius && attemptsLeft-- > 0)
             {
                 ResolveOverlap(ball, other, rule, ref attemptsLeft);
             }
@@ -126,8 +131,17 @@ public sealed partial class Table
         (double otherX, double otherY) = (other.getXPosition(), other.getYPosition());
         double reach = (radius + other.m_nRadius) + vALMOST_ZERO;
         double distance = Distance(other, x, y);
-        double share = Fixed.div(distance - (reach + vALMOST_ZERO), distance);
-        spots.Add(new Point2D(x + ((otherX - x) * share), y + ((otherY - y) * share)));
+        if (distance == 0)
+        {
+            // Exactly on the other ball there is no way back, so either way along the table will do.
+            spots.Add(new Point2D(x + (reach + vALMOST_ZERO), y));
+            spots.Add(new Point2D(x - (reach + vALMOST_ZERO), y));
+        }
+        else
+        {
+            double share = (distance - (reach + vALMOST_ZERO)) / distance;
+            spots.Add(new Point2D(x + ((otherX - x) * share), y + ((otherY - y) * share)));
+        }
 
         PoolMath.circleYAxisIntersection(bounds.m_nX + radius, otherX, otherY, reach, spots);
         PoolMath.circleYAxisIntersection(bounds.getRight() - radius, otherX, otherY, reach, spots);

@@ -32,7 +32,8 @@ public class AimTests
     public void The_cue_eases_along_the_shorter_arc(double from, double to, int elapsed, double angle, double power)
     {
         var depacker = new AimEventDepacker();
-        var movement = new AimEvent(0, 100, double.DegreesToRadians(from), 0, 1100, double.DegreesToRadians(to), 100, 9);
+        var movement =
+            new AimEvent(0, 100, double.DegreesToRadians(from), 0, 1100, double.DegreesToRadians(to), 100, 9);
         depacker.setAimEvents(null, null, movement, 5000);
 
         double[] shown = depacker.getCueMovement(Math.PI, -1, 5000 + elapsed);

@@ -69,6 +69,18 @@ public class CodecTests
     public void A_duration_names_only_the_units_it_has(long millis, string text) =>
         Assert.Equal(text, StringUtil.millisToTime(millis));
 
+    [Fact]
+    public void A_confirmation_drops_only_the_pending_messages_below_it()
+    {
+        var list = new PendingMessageList();
+        int[] ids = [list.addMessage([]), list.addMessage([]), list.addMessage([])];
+
+        list.confirm(2);
+
+        Assert.Equal([0, 1, 2], ids);
+        Assert.Equal(2, Assert.Single(list.getPendingMessages()!).getMessageID());
+    }
+
     static void Check<T>(
         string bytes, T value, Action<BinaryMessageBuilder, T> write, Func<BinaryMessageRebuilder, T> read)
     {

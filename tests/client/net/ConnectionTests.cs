@@ -179,6 +179,60 @@ public sealed class ConnectionTests : IDisposable
         Assert.Empty(server.Frames);
     }
 
+    [Fact]
+    public void The_plain_envelope_neither_numbers_nor_filters()
+    {
+        var plain = new DispatcherCommunicator(server.Address, "token", 3, creator);
+        var client = new LoungeCommunicator(plain, null);
+        plain.createSocket(false);
+        RunUntil(socket.isConnected);
+
+        server.Send(Around("100 l i=1", Message("203")));
+        server.Send(Around("100 l i=1", Message("203")));
+        RunUntil(() =>
+        {
+            client.process();
+            return server.Frames.Count == 2;
+        });
+
+        Assert.All(server.Frames, frame => Assert.Equal(Around("100 i=1 l=-1", Message("102")), frame));
+    }
+
+    [Fact]
+    public void The_bare_connection_sends_at_once_and_reports_a_drop_without_reconnecting()
+    {
+        var bare = new Connection().createWebSocket(server.Address, Recorder.For<WebSocketHandler_i>(out var handler));
+        RunUntil(() => handler.Calls.Count == 1);
+
+        bare.sendBinary([1]);
+        RunUntil(() => server.Frames.Count == 1);
+        server.Send([2]);
+        RunUntil(() => handler.Calls.Count == 2);
+        server.Drop();
+        RunUntil(() => handler.Calls.Count == 3);
+
+        Assert.Equal(["onOpen()", "onMessage([2])", "onClose()"], handler.Texts);
+        Assert.Single(server.Queries);
+    }
+
+    [Fact]
+    public void The_self_driven_queue_keeps_refused_frames_and_sends_them_in_order()
+    {
+        var client = new SocketClient(server.Address);
+        var queue = new OrgSendAsyncWrapper();
+        queue.socketChanged(client);
+        queue.sendAsyncOriginal([1]);
+        queue.sendAsync([2]);
+        client.Connect();
+        RunUntil(() => client.IsAlive);
+
+        queue.sendAsync([3]);
+        RunUntil(() => server.Frames.Count == 3);
+        client.Close();
+
+        Assert.Equal([[1], [2], [3]], server.Frames);
+    }
+
     void LogIn()
     {
         envelope.createSocket(false);

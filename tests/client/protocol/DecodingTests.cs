@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using static Vantorra.Client.Tests.Protocol.Shapes;
 
 namespace Vantorra.Client.Tests.Protocol;
@@ -26,6 +27,22 @@ public sealed class DecodingTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, double.NaN)]
+    [InlineData(2, double.NegativeInfinity)]
+    [InlineData(8, double.PositiveInfinity)]
+    public void A_shot_with_a_value_that_is_not_finite_is_dropped(int field, double value)
+    {
+        const int FirstValue = 4, TaggedDouble = 9;
+        rig.Engine.ExpectsExceptions = true;
+        byte[] shot = Message("110 d*9 l");
+        BinaryPrimitives.WriteDoubleBigEndian(shot.AsSpan(FirstValue + field * TaggedDouble), value);
+
+        NewGame(out var match).handleMessage(shot);
+
+        Assert.Empty(match.Calls);
+    }
+
+    [Theory]
     [InlineData("251 i i l", "updateXP(1 2 3)")]
     [InlineData("263 l t s t b i n", "addFriend(1..6 [] [])")]
     [InlineData("263 l t s t b i y S I", "addFriend(1..6 [7] [8])")]
@@ -37,18 +54,26 @@ public sealed class DecodingTests : IDisposable
     [Fact]
     public void The_wheel_has_fifteen_free_and_fifteen_premium_fields()
     {
-        object?[] wheels = Decode("286" + Times(30, " L i*6 #1 l i")).Calls.Single().Arguments;
+        SpinWheelRewardSet[] free = [], premium = [];
+        MessagePropegator2.SpinWheelConfig += (first, second) => (free, premium) = (first, second);
 
-        Assert.Equal(Spell("{[127] 128..133 [134] [135]}"), Show(((SpinWheelRewardSet[])wheels[0]!)[^1]));
-        Assert.Equal(Spell("{[136] 137..142 [143] [144]}"), Show(((SpinWheelRewardSet[])wheels[1]!)[0]));
+        rig.Receive("286" + Times(30, " L i*6 #1 l i"));
+
+        Assert.Equal(Spell("{[127] 128..133 [134] [135]}"), Show(free[^1]));
+        Assert.Equal(Spell("{[136] 137..142 [143] [144]}"), Show(premium[0]));
     }
 
     [Fact]
     public void The_nine_ball_rewards_have_four_rings_in_each_half_and_then_their_intervals()
     {
-        object?[] set = Decode("284 y" + Times(8, " i L i*6 #0") + " I I").Calls.Single().Arguments;
+        rig.Receive("284 y" + Times(8, " i L i*6 #1 l i") + " I I");
 
-        Assert.Equal("[[1 9 17 25] [35 43 51 59] [65] [66]]", Show(new[] { set[1], set[13], set[21], set[22] }));
+        Assert.Equal([$"NineBallRewardSet(y {Half(1)} {Half(41)} [81] [82])"], rig.Heard);
+
+        // A ring is ten values, of which the cues, the boxes and their amounts are arrays.
+        static string Half(int first) => string.Join(' ', Enumerable.Range(0, 10).Select(field => Show(
+            Enumerable.Range(0, 4).Select(ring => first + field + 10 * ring)
+                .Select(value => field is 1 or 8 or 9 ? $"[{value}]" : $"{value}"))));
     }
 
     [Theory]

@@ -12,7 +12,8 @@ sealed class HubListener : IDisposable
     {
         foreach (var hubEvent in typeof(MessagePropegator2).GetEvents())
         {
-            var field = typeof(MessagePropegator2).GetField(hubEvent.Name, BindingFlags.Static | BindingFlags.NonPublic)!;
+            var field = typeof(MessagePropegator2)
+                .GetField(hubEvent.Name, BindingFlags.Static | BindingFlags.NonPublic)!;
             displaced.Add((field, field.GetValue(null)));
             field.SetValue(null, Handler(hubEvent));
         }

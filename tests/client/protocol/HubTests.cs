@@ -92,7 +92,11 @@ public sealed class HubTests : IDisposable
         var catalogue = GameEnvironment.getProductProvider();
         var chips = catalogue.getSoftCurrencyPacks()[^1];
         var cash = catalogue.getHardCurrencyPacks()[^1];
-        long[] items = [chips.bundleId, cash.bundleId, catalogue.getLuckyCoinProducts()[0].bundleId, -1];
+        var cue = catalogue.getCues()[^1];
+        var offer = catalogue.getOfferProducts()[0];
+        var ticket = catalogue.getProductMap().Values.OfType<TicketProduct>().First();
+        long luckyCoins = catalogue.getLuckyCoinProducts()[0].bundleId;
+        long[] items = [chips.bundleId, cash.bundleId, cue.bundleId, offer.bundleId, ticket.bundleId, luckyCoins, -1];
         foreach (long item in items)
             rig.Receive($"230 l={item}");
 
@@ -101,6 +105,13 @@ public sealed class HubTests : IDisposable
                 $"Sink cash, {chips.displayName}, {chips.hardCurrencyPrice}",
                 $"Source chips, {chips.displayName}, {chips.softCurrencyGiven}",
                 $"Source cash, {cash.iapIdentifier}, {cash.hardCurrencyGiven}",
+                $"Sink chips, {cue.displayName}, {cue.softCurrencyPrice}",
+                $"spend_virtual_currency {cue.displayName}, chips, {cue.softCurrencyPrice}",
+                $"Source cash, {offer.iapIdentifier}, {offer.cash}",
+                $"Source chips, {offer.iapIdentifier}, {offer.chip}",
+                $"Sink chips, {ticket.displayName}, {ticket.softCurrencyPrice}",
+                $"Source tournaments, {ticket.displayName}, {ticket.amount}",
+                $"spend_virtual_currency {ticket.displayName}, chips, {ticket.softCurrencyPrice}",
             ],
             rig.Sent.Select(MirroredEvent));
     }

@@ -7,7 +7,8 @@ public class RequestTests
     readonly LoungeCommunicator lounge;
     readonly Recorder envelope;
 
-    public RequestTests() => lounge = new LoungeCommunicator(Recorder.For<DispatcherCommunicator_i>(out envelope), null);
+    public RequestTests() =>
+        lounge = new LoungeCommunicator(Recorder.For<DispatcherCommunicator_i>(out envelope), null);
 
     byte[][] Sent => [.. envelope.Calls.Where(call => call.Name == "relay").Select(call => (byte[])call.Arguments[0]!)];
 

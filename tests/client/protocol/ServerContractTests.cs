@@ -20,7 +20,8 @@ public sealed class ServerContractTests : IDisposable
         server = LocalServer.Start(new ServerOptions { DataFolder = rig.Folder, Time = rig.Time, Log = faults.Add });
         var creator = new WebSocketCreator();
         creator.setWebSocket(socket = Stage.Persist(new Node("WebSocket")).Add<WebSocket>());
-        var envelope = new ReconnectDispatcherCommunicator($"ws://{server.Url.Authority}/community?", "ann", 2, creator);
+        var envelope =
+            new ReconnectDispatcherCommunicator($"ws://{server.Url.Authority}/community?", "ann", 2, creator);
         lounge = new LoungeCommunicator(envelope, Recorder.For<LoungeCommunicatorCallback_i>(out hub));
         envelope.createSocket(false);
         Expect(hub, "connectionOpen", "connectionStatus");
@@ -86,7 +87,8 @@ public sealed class ServerContractTests : IDisposable
             (() => lounge.sendRequestQuestPlay(-1), "questPlayDenied"),
             (() => lounge.sendGetLadder(ladder, 0, 100), "potSize ladder"),
             (() => lounge.sendGetLadderScoreAndRank(ladder, HousePlayer), "ladderScoreAndRank"),
-            (() => lounge.sendRequestStartLiveEventLeaderboardVsBot(ladder, false, 0), "liveEventLeaderboardStartResult"),
+            (() => lounge.sendRequestStartLiveEventLeaderboardVsBot(ladder, false, 0),
+                "liveEventLeaderboardStartResult"),
             (() => lounge.sendAddLadderScore(ladder, 1), "addLadderScoreDone"),
             (() => lounge.sendLiveEventLeaderboardBotResult(true, ladder), "liveEventLeaderboardBotResultReply"),
             (() => lounge.claimLiveEventTournamentInboxWinnings(ladder), "claimLiveEventTournamentInboxWinnings"),
@@ -116,6 +118,32 @@ public sealed class ServerContractTests : IDisposable
             "serverSimulationOutcome");
         game.sendExitGame();
         Expect(hub, "updateLocationTrophyCounter", "updateXP", "userProfile");
+    }
+
+    [Fact]
+    public void A_resume_loses_and_doubles_nothing_in_either_direction()
+    {
+        Expect(hub, "loungeLoginOK");
+        lounge.echoMessage([0]);
+        lounge.echoMessage([1]);
+        socket.flush();
+        lounge.echoMessage([2]);
+
+        socket.close();
+        Assert.True(SpinWait.SpinUntil(ServerHasSeenTheDrop, TimeSpan.FromSeconds(30)));
+        lounge.echoMessage([3]);
+        rig.RunUntil(() => hub.Texts.Contains("connectionStatus(2)"));
+        lounge.echoMessage([4]);
+
+        var echoes = Expect(hub, [.. Enumerable.Repeat("echoReceived", 5)]);
+        Assert.Equal([[0], [1], [2], [3], [4]], echoes.Select(arguments => (byte[])arguments[0]!));
+    }
+
+    bool ServerHasSeenTheDrop()
+    {
+        bool seen = false;
+        server.Lounge.Gate.Run(() => seen = server.Lounge.Presence.Sessions.Single().CanResume);
+        return seen;
     }
 
     /// <summary>Runs until those calls have come in that order, and returns their arguments.</summary>

@@ -16,7 +16,8 @@ public sealed class AimEventDepacker
     long m_nCueID = AimEvent.DefaultCueID;
 
     /// <summary>Starts to replay one packet; each event goes to the channel that its type names.</summary>
-    public void setAimEvents(AimEvent? a_cAimEvent1, AimEvent? a_cAimEvent2, AimEvent? a_cAimEvent3, long a_nCurrentTime)
+    public void setAimEvents(
+        AimEvent? a_cAimEvent1, AimEvent? a_cAimEvent2, AimEvent? a_cAimEvent3, long a_nCurrentTime)
     {
         Log.Info("Settings aim events: ");
         reset();

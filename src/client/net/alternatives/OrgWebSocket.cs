@@ -19,7 +19,8 @@ public sealed class OrgWebSocket : ReconnectingSocket
 
     public static WebSocket.SocketState getState() => Common.m_cSocketState;
 
-    public static void setPendingReconnect(bool a_bPendingReconnect) => Common.m_bPendingReconnect = a_bPendingReconnect;
+    public static void setPendingReconnect(bool a_bPendingReconnect) =>
+        Common.m_bPendingReconnect = a_bPendingReconnect;
 
     public void newSocket(string a_cURI, WebSocketHandler_i a_cHandler) => Target(a_cURI, a_cHandler, reconnect: false);
 

@@ -77,7 +77,8 @@ public abstract class DispatcherEnvelope(
             if (!m_bOpen)
                 return;
 
-            m_cBuilder.Begin(nDP_C_SIMULATE_FACEBOOK_PAYMENT, nSERVER_TYPE_LOUNGE, m_nLoungeServerID, a_cUniquePaymentID);
+            m_cBuilder.Begin(
+                nDP_C_SIMULATE_FACEBOOK_PAYMENT, nSERVER_TYPE_LOUNGE, m_nLoungeServerID, a_cUniquePaymentID);
             m_cConnection?.sendBinary(m_cBuilder.getDataCopy());
         }
     }

@@ -160,7 +160,8 @@ public sealed class SocketClient(string url)
         lifetime.CancelAfter(CloseTimeout);
         try
         {
-            await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, lifetime.Token).ConfigureAwait(false);
+            await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, lifetime.Token)
+                .ConfigureAwait(false);
         }
         catch (Exception error) when (IsBrokenConnection(error))
         {

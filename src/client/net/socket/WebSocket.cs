@@ -29,7 +29,8 @@ public sealed class WebSocket : ReconnectingSocket
     /// <summary>
     /// Set before sending the lounge's exit message, so that the server's close is not taken for a drop.
     /// </summary>
-    public static void setPendingReconnect(bool a_bPendingReconnect) => Common.m_bPendingReconnect = a_bPendingReconnect;
+    public static void setPendingReconnect(bool a_bPendingReconnect) =>
+        Common.m_bPendingReconnect = a_bPendingReconnect;
 
     /// <summary>Turns the next reconnect into a fresh connection, made at once.</summary>
     public void setForceConnect(bool a_bForceConnect) => m_bForceConnect = a_bForceConnect;

@@ -62,17 +62,7 @@ public sealed partial class GameCommunicator
                 DecodeSingleAimEvent();
                 break;
             case nS_SHOT_TAKEN:
-                m_cCallback?.shotTaken(
-                    a_vCueBallX: Reader.getNextDouble(),
-                    a_vCueBallY: Reader.getNextDouble(),
-                    a_vAngle: Reader.getNextDouble(),
-                    a_vVisualPower: Reader.getNextDouble(),
-                    a_vVisualEnglishX: Reader.getNextDouble(),
-                    a_vVisualEnglishY: Reader.getNextDouble(),
-                    a_vActualPower: Reader.getNextDouble(),
-                    a_vActualEnglishX: Reader.getNextDouble(),
-                    a_vActualEnglishY: Reader.getNextDouble(),
-                    a_nCueID: Reader.getNextLong());
+                DecodeShot();
                 break;
             case nS_SERVER_IS_SIMULATING_OUTCOME:
                 m_cCallback?.serverSimulatingOutcome();
@@ -183,6 +173,26 @@ public sealed partial class GameCommunicator
                 m_cCallback?.updateBallDraggedAction(Reader.getNextDouble(), Reader.getNextDouble());
                 break;
         }
+    }
+
+    void DecodeShot()
+    {
+        m_cCallback?.shotTaken(
+            a_vCueBallX: ReadFinite(),
+            a_vCueBallY: ReadFinite(),
+            a_vAngle: ReadFinite(),
+            a_vVisualPower: ReadFinite(),
+            a_vVisualEnglishX: ReadFinite(),
+            a_vVisualEnglishY: ReadFinite(),
+            a_vActualPower: ReadFinite(),
+            a_vActualEnglishX: ReadFinite(),
+            a_vActualEnglishY: ReadFinite(),
+            a_nCueID: Reader.getNextLong());
+
+        // The values are the opponent's, and one that is no number would make a shot that never ends.
+        double ReadFinite() => Reader.getNextDouble() is var value && double.IsFinite(value)
+            ? value
+            : throw new BinaryMessageRebuilderException("A shot holds a value that is not finite!");
     }
 
     void DecodeGameTimers()

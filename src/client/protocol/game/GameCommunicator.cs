@@ -90,5 +90,6 @@ public sealed partial class GameCommunicator(
         Ship();
     }
 
-    void Ship() => m_cLoungeCommunicator?.sendMessageToGameServer(m_nServerID, m_cMatchingKey, m_cBuilder.getDataCopy());
+    void Ship() =>
+        m_cLoungeCommunicator?.sendMessageToGameServer(m_nServerID, m_cMatchingKey, m_cBuilder.getDataCopy());
 }

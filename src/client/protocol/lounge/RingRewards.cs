@@ -29,7 +29,8 @@ sealed class RingRewards(int rings)
             Silver[i] = reader.getNextInt();
             Gold[i] = reader.getNextInt();
             LuckyCoins[i] = reader.getNextInt();
-            (LootBoxes[i], LootBoxAmounts[i]) = RepeatedGroup.IdsAndAmounts(reader, reader.ReadCount(valuesPerEntry: 2));
+            (LootBoxes[i], LootBoxAmounts[i]) =
+                RepeatedGroup.IdsAndAmounts(reader, reader.ReadCount(valuesPerEntry: 2));
         }
     }
 

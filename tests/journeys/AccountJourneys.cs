@@ -11,7 +11,7 @@ public class AccountJourneys
     public void After_the_server_restarts_the_overlay_brings_back_the_same_player()
     {
         using var server = new StandaloneServer();
-        using var player = new Player(server.FastOptions) { ToleratesMissing = true };
+        using var player = new Player(server.FastOptions);
         player.SkipTutorial();
         JsonNode before = player.State;
 
@@ -55,7 +55,7 @@ public class AccountJourneys
     [Fact]
     public void A_forced_login_offers_its_buttons_again_after_a_cancel_and_then_logs_in()
     {
-        using var player = new Player { ToleratesMissing = true };
+        using var player = new Player();
         player.AcceptTerms();
         JsonNode before = player.State;
         player.Quit();
@@ -75,7 +75,7 @@ public class AccountJourneys
     [Fact]
     public void A_boot_whose_sign_in_is_cancelled_goes_on_from_the_login_selector()
     {
-        using var player = new Player { ToleratesMissing = true };
+        using var player = new Player();
         player.Quit();
         File.WriteAllText(Path.Combine(player.DataFolder, "preferences.json"), """{ "LoginType": 1 }""");
 
@@ -88,7 +88,7 @@ public class AccountJourneys
     [Fact]
     public void Linking_the_social_account_keeps_the_progress()
     {
-        using var player = new Player { ToleratesMissing = true };
+        using var player = new Player();
         player.SkipTutorial();
         long user = (long)player.State["user"]!;
 
@@ -114,7 +114,7 @@ public class AccountJourneys
     /// <summary>A closed game that is past its first start.</summary>
     private static Player DeviceOfOneGuest(StandaloneServer server)
     {
-        var player = new Player(server.FastOptions) { ToleratesMissing = true };
+        var player = new Player(server.FastOptions);
         player.Quit();
         SetPreference(player, "GuestAccessToken", "one-guest-on-two-devices");
         SetPreference(player, "hasSeenEula", "true");

@@ -9,7 +9,7 @@ public class BootJourneys
     [Fact]
     public void A_newcomer_accepts_the_terms_once_and_returns_as_the_same_guest()
     {
-        using var player = new Player { ToleratesMissing = true };
+        using var player = new Player();
         player.Tap("ReadTerms");
         player.Tap("Privacy");
         Assert.DoesNotContain(player.Texts, text => text.Contains("Fair play"));
@@ -33,7 +33,7 @@ public class BootJourneys
     [Fact]
     public void Analytics_reach_the_journal_and_the_lounge_and_no_log_holds_the_token()
     {
-        using var player = new Player { ToleratesMissing = true };
+        using var player = new Player();
         player.Quit();
         const string Token = "a-token-from-an-earlier-version";
         SetPreference(player, "GuestAccessToken", Token);
@@ -54,7 +54,7 @@ public class BootJourneys
     {
         using var server = new StandaloneServer();
         server.SetMaintenance(new MaintenanceNotice("We are changing the cloth.", TimeSpan.Zero));
-        using var player = new Player(server.FastOptions) { ToleratesMissing = true };
+        using var player = new Player(server.FastOptions);
         player.Wait("We are changing the cloth.");
         player.Shot("boot-maintenance");
         player.Tap("Retry");
@@ -85,7 +85,7 @@ public class BootJourneys
     {
         using var server = new StandaloneServer();
         server.Stop();
-        using var player = new Player(server.FastOptions) { ToleratesMissing = true };
+        using var player = new Player(server.FastOptions);
         player.Wait("ReconnectButton");
         player.Shot("boot-unreachable");
 
@@ -99,7 +99,7 @@ public class BootJourneys
     [Fact]
     public void Broken_copies_of_the_content_files_give_way_to_the_bundled_ones()
     {
-        using var player = new Player { ToleratesMissing = true };
+        using var player = new Player();
         player.AcceptTerms();
         player.Quit();
         string[] copies = ["products.json", "locations.json", "notification.json", "LocalizationFile.txt"];

@@ -208,7 +208,8 @@ public sealed partial class LoungeController : Component
                 break;
             case ActionRequest.SHOW_WORLD_HUB:
                 SetPace(isMatch: false);
-                GameEnvironment.m_cReconnectOverlay?.SetActive(false);
+                if (!GameEnvironment.IsSessionLost)
+                    GameEnvironment.m_cReconnectOverlay?.SetActive(false);
                 break;
             case ActionRequest.SHOW_GAME:
                 SetPace(isMatch: true);
@@ -220,6 +221,11 @@ public sealed partial class LoungeController : Component
                 m_cCurrentScene = SceneNames.cCURRENCY_SHOP;
                 break;
         }
+
+        // This request may have pushed the overlay's out of the slot, and without it there is no way back in.
+        if (GameEnvironment.IsSessionLost
+            && request is not (ActionRequest.SHOW_LOGIN_CONTROLLER or ActionRequest.SHOW_UPDATE))
+            GameEnvironment.m_cReconnectOverlay?.SetActive(true);
     }
 
     void SwitchTo(string scene)

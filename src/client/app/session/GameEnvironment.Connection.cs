@@ -18,6 +18,11 @@ public sealed partial class GameEnvironment
     static string m_cExternalDisplayName = "";
     static long? maintenanceMoment;
 
+    /// <summary>The session has ended against the player's will, and nothing is under way to bring it back.</summary>
+    internal static bool IsSessionLost =>
+        m_cLoungeCommunicator?.isNiceExit() == false
+        && (m_cConnection.getDisconnect() || WebSocket.getState() == WebSocket.SocketState.StateDisconnected);
+
     public static void loginToLounge(string a_cAccessToken, short a_nPlatformID) => Connect(
         new(ServerEnvironment.getServerURL(), a_cAccessToken, a_nPlatformID, m_cWebSocketCreator));
 

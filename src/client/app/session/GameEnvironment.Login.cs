@@ -5,6 +5,8 @@ public sealed partial class GameEnvironment
 {
     const double CentsPerDollar = 100;
 
+    static bool isReplyPending;
+
     /// <summary>The login step, for the values of the hub's login event.</summary>
     public static void loungeLoginOK(
         string a_cDisplayName, int a_nXP, int a_nMillisTillNextBonus, long[] a_anItems, int a_nFreeQuestTries,
@@ -22,12 +24,13 @@ public sealed partial class GameEnvironment
             a_nGoldTournamentStarted, a_nTotalUSDSpent, a_nNineBallSingleHighScore, a_nNineBallSingleHighestRack,
             a_nNineBallSingleSecondsTillNextFree, a_nNineBallsinglePaidTries));
 
-    /// <summary>The login step. It ends the login phase, so a reply that is handed in twice counts once.</summary>
+    /// <summary>The login step. A reply that is handed in twice counts once.</summary>
     public static void loungeLoginOK(LoungeLoginOK reply)
     {
-        if (!m_bLoginPhase)
+        if (!isReplyPending)
             return;
 
+        isReplyPending = false;
         m_bLoginPhase = false;
         m_cConnection.reset();
         m_cSettings.setSessionCount(m_cSettings.getSessionCount() + 1);
@@ -55,6 +58,7 @@ public sealed partial class GameEnvironment
     {
         m_cReconnectScript?.hide();
         setLoungeLoginOK(reply);
+        isReplyPending = true;
         if (m_bInitialized)
             loungeLoginOK(reply);
     }

@@ -118,21 +118,25 @@ public sealed partial class GameEnvironment
     static IEnumerator StartDownloads()
     {
         m_cDownloadManager.UseBundledLocalization();
-        if (!QZInternetConnection.IsInternetConnected)
-        {
-            m_cLoungeController.showReconnect();
-            yield return Wait.Until(() => QZInternetConnection.IsInternetConnected);
-        }
-        else
+        if (IsOnline())
         {
             Log.Info("Loading Product File...");
             m_cDownloadManager.downloadProductFile();
+        }
+        else
+        {
+            m_cLoungeController.showReconnect();
+            yield return Wait.Until(IsOnline);
         }
 
         m_cDownloadManager.downloadLocalizationFile();
         m_cDownloadManager.downloadLocationFile();
         m_cDownloadManager.downloadNotificationFile();
     }
+
+    // The monitor looks only now and then, so it may still report an outage that the login has since got past.
+    static bool IsOnline() =>
+        QZInternetConnection.IsInternetConnected || m_cLoungeCommunicator?.isConnectionOpen() == true;
 
     static void StartAdNetwork()
     {

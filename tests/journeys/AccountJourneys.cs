@@ -30,6 +30,46 @@ public class AccountJourneys
     }
 
     [Fact]
+    public void A_new_login_ends_the_tutorial_and_the_next_game_starts_clean()
+    {
+        using var server = new StandaloneServer();
+        using var player = new Player(server.FastOptions);
+        player.AcceptTerms();
+        player.Tap("START");
+
+        server.Stop();
+        server.Start();
+        player.WaitForScene(FirstSteps.Hub);
+        player.Tap("Practice");
+        player.WaitForScene(FirstSteps.Table);
+
+        Assert.True(player.WaitForTurn());
+        Assert.Equal(16, player.Balls.Length);
+        player.Shot("account-after-tutorial");
+    }
+
+    [Fact]
+    public void The_developers_keys_and_login_need_the_developer_switch()
+    {
+        using var player = new Player();
+        player.SkipTutorial();
+        player.Do("key D");
+        player.Run(1);
+        Assert.False(player.Sees(PutOut));
+
+        player.Restart("--developer");
+        player.WaitForScene(FirstSteps.Hub);
+        player.Do("key D");
+        player.Wait(PutOut);
+
+        player.Quit();
+        File.WriteAllText(Path.Combine(player.DataFolder, "preferences.json"), """{ "LoginType": 4 }""");
+        player.Start("--speed", "12");
+        player.Wait("ReconnectButton");
+        Assert.DoesNotContain("create socket", player.LogText);
+    }
+
+    [Fact]
     public void A_second_login_puts_the_first_out_until_it_asks_to_come_back()
     {
         using var server = new StandaloneServer();
@@ -91,7 +131,11 @@ public class AccountJourneys
         using var player = new Player();
         player.SkipTutorial();
         long user = (long)player.State["user"]!;
+        int chips = player.Chips;
 
+        player.Tap("ConnectOffer");
+        player.Tap("ConnectAccount");
+        player.Tap("SocialSignInCancel");
         player.Tap("ConnectOffer");
         player.Run(1);
         player.Shot("account-connect");
@@ -100,13 +144,12 @@ public class AccountJourneys
         player.Do("type Robin");
         player.Shot("account-sign-in");
         player.Tap("SocialSignInButton");
-        player.RunUntil(state => (string?)state["name"] == "Robin");
-        player.WaitUntilGone("ConnectOffer");
-        JsonNode linked = player.State;
+        player.Tap("CollectButton");
+        JsonNode linked = player.RunUntil(state => (int)state["wallet"]!["chips"]! == chips + 250);
         player.Restart();
         player.WaitForScene(FirstSteps.Hub);
 
-        Assert.Equal(user, (long)linked["user"]!);
+        Assert.Equal((user, "Robin"), ((long)linked["user"]!, (string?)linked["name"]));
         Assert.False(player.Sees("ConnectOffer"));
         AssertSamePlayer(linked, player.State);
     }

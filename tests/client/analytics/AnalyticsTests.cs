@@ -62,13 +62,13 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_start_is_announced_and_events_still_reach_the_lounge()
+    public void A_failed_start_lets_the_boot_go_on_and_events_still_reach_the_lounge()
     {
         service.Status = IAnalytics.UnavailableForAnotherReason;
         Start();
         analytics.trackLevelUp(5);
 
-        Assert.Equal((true, false), (analytics.initFailed, File.Exists(service.Journal.FilePath)));
+        Assert.Equal((true, false), (analytics.HasFinishedStarting, File.Exists(service.Journal.FilePath)));
         Assert.Equal(2, session.Sent("sendAnalytics").Length);
     }
 

@@ -7,7 +7,13 @@ public sealed class SessionTests : IDisposable
 {
     readonly Session session = new();
 
-    public void Dispose() => session.Dispose();
+    public void Dispose()
+    {
+        session.Dispose();
+        GameEnvironment.setLoungeController(null!);
+        GameEnvironment.getConnection().reset();
+        GameEnvironment.m_cReconnectOverlay = null;
+    }
 
     [Fact]
     public void The_wallet_tells_each_listener_once_and_may_go_negative()
@@ -105,9 +111,7 @@ public sealed class SessionTests : IDisposable
     {
         var shown = new List<string>();
         void Note(Scene scene, Scene previous) => shown.Add(scene.Name);
-        var switcher = new SceneSwitcher { m_cCanvasGroup = new(), m_cScreenCaptureImage = new Image().OnNode("Capture") };
-        Stage.Persist(new Node("Switcher")).Add(switcher);
-        var router = Stage.Persist(new Node("Router")).Add<LoungeController>();
+        var (router, switcher) = StartRouter();
         SceneSwitcher.m_cSceneSwitchedAction += Note;
 
         router.showGame();
@@ -118,12 +122,26 @@ public sealed class SessionTests : IDisposable
         switcher.loadScene("second", true);
         session.Rig.RunUntil(switcher.isReady);
         SceneSwitcher.m_cSceneSwitchedAction -= Note;
-        router.Node.DestroyNow();
-        GameEnvironment.setLoungeController(null!);
 
         Assert.Equal(["update", "first", "second"], shown);
         Assert.Equal([false, false, true], shown.Select(name => Stage.FindScene(name)!.MainRoot!.IsActive));
         Assert.Equal(["1"], session.Sent("sendUserStatus"));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_screen_that_leaves_for_the_hub_cannot_hide_that_the_session_has_ended(int framesBetween)
+    {
+        var (router, _) = StartRouter();
+        Node overlay = GameEnvironment.m_cReconnectOverlay = new Node("Overlay").Inactive();
+
+        GameEnvironment.disconnect(DispatcherProtocol_i.nDISCONNECT_REASON_LOGIN_FROM_A_SECONDARY_DEVICE);
+        session.Rig.Frames(framesBetween);
+        router.showWorldHub();
+        session.Rig.Frames();
+
+        Assert.True(overlay.IsActive);
     }
 
     [Theory]
@@ -136,6 +154,14 @@ public sealed class SessionTests : IDisposable
         session.Rig.Shot(path.Replace('/', '-'));
 
         Assert.NotEmpty(session.Rig.Canvas.GetAllBelow<Button>());
+    }
+
+    static (LoungeController, SceneSwitcher) StartRouter()
+    {
+        Image capture = new Image().OnNode("Capture");
+        var switcher = new SceneSwitcher { m_cCanvasGroup = new(), m_cScreenCaptureImage = capture };
+        Stage.Persist(new Node("Switcher")).Add(switcher);
+        return (Stage.Persist(new Node("Router")).Add<LoungeController>(), switcher);
     }
 
     sealed class Callback(Action answered) : UserProfileCallback_i

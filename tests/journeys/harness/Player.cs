@@ -25,9 +25,6 @@ public sealed class Player : IDisposable
     /// <summary>Variables that later starts of the driver get.</summary>
     public Dictionary<string, string?> Environment { get; } = [];
 
-    // TODO: remove, with its uses, once every screen that the boot preloads or opens has its scene.
-    public bool ToleratesMissing { get; init; }
-
     public string DataFolder => folder.Path;
     public int ProcessId => driver!.Id;
     public JsonNode State => Do("state");
@@ -59,7 +56,7 @@ public sealed class Player : IDisposable
         Assert.Equal(0, driver.ExitCode);
         Kill();
         Assert.True(state["exceptions"]!.AsArray().Count == 0, string.Join("\n", state["exceptions"]!.AsArray()));
-        Assert.True(ToleratesMissing || state["missing"]!.AsArray().Count == 0, $"Missing resources: {state["missing"]}");
+        Assert.True(state["missing"]!.AsArray().Count == 0, $"Missing resources: {state["missing"]}");
     }
 
     public void Kill()

@@ -25,6 +25,9 @@ public sealed partial class FirebaseImplementation
     /// <summary>The service will not start in this process, so there is no point in waiting for it.</summary>
     public bool initFailed { get; private set; }
 
+    /// <summary>What the boot waits for: the start has ended, well or badly.</summary>
+    public bool HasFinishedStarting => firebaseInitialized || initFailed;
+
     bool IsReady => firebaseInitialized && m_bUserNameInitialized;
 
     static Parameter Level => (LevelKey, PlayerFacts.Level);

@@ -91,7 +91,7 @@ public sealed partial class InitLoad : Component, MaintenanceCallback_i, LoginCa
     public IEnumerator checkFirebase()
     {
         var analytics = GameEnvironment.getFirebaseAnalytics();
-        while (!analytics.firebaseInitialized && !analytics.initFailed)
+        while (!analytics.HasFinishedStarting)
             yield return null;
 
         if (analytics.firebaseInitialized)

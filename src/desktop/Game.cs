@@ -29,6 +29,7 @@ public sealed class Game : IDisposable
             {
                 DataFolder = Path.Combine(options.DataFolder, "server"),
                 Developer = options.Developer,
+                WheelSeed = options.WheelSeed,
                 Time = time,
                 NetworkTime = networkTime ?? time,
                 Log = line => Log.Error($"Server: {line}"),

@@ -11,6 +11,9 @@ public sealed record GameOptions
     /// <summary>With none, the game runs its own server.</summary>
     public Uri? Server { get; init; }
 
+    /// <summary>Handed to the game's own server. Only the driver sets it.</summary>
+    public int? WheelSeed { get; init; }
+
     public (int Width, int Height) Size { get; init; } = (1280, 720);
     public bool Fullscreen { get; init; }
     public bool HubMap { get; init; }

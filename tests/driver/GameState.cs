@@ -17,6 +17,7 @@ internal static partial class GameState
         };
         AddPlayer(state);
         AddMatch(state);
+        AddMinigames(state);
         return state;
     }
 

@@ -11,12 +11,13 @@ var speed = new Option<double?>("--speed")
 var live = new Option<bool>("--live") { Description = "Go on between commands; implied by --server and --window." };
 var window = new Option<bool>("--window") { Description = "Draw in a real window and take its input, in real time." };
 var scene = new Option<string?>("--scene") { Description = "Begin with this scene instead of booting the game." };
-var seed = new Option<int?>("--seed") { Description = "Seed the client's random source." };
+var seed = new Option<int?>("--seed") { Description = "Seed the client's random source and the wheel." };
 
 return GameOptions.Run(args, "Plays Vantorra by commands on standard input.", (options, parsed) =>
 {
     TextWriter answers = Console.Out;
     Console.SetOut(Console.Error);
+    options = options with { WheelSeed = parsed.GetValue(seed) };
     using var session = new Session(options, parsed.GetValue(speed) ?? (options.Server is null ? 12 : 1), parsed.GetValue(window));
     Assets.Register(Assembly.GetExecutingAssembly());
     Rng.Source = parsed.GetValue(seed) is { } number ? new Random(number) : new Random();

@@ -5,7 +5,7 @@ namespace Vantorra.Scenes.InGame;
 // The layers of the games that are played alone: the nine-ball challenge, the lucky shot and the quest editor.
 public sealed partial class GameScene
 {
-    Node NineBallDisplay() => NineBallHud.Build(match);
+    Node MinigameDisplays() => Kit.Layer("MinigameDisplays", NineBallHud.Build(match), GoalMarks.Objective(match));
 
     Node MinigameDialogs()
     {

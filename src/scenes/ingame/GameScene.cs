@@ -25,7 +25,7 @@ public sealed partial class GameScene
             Table(),
             SideControls(),
             TopArea(),
-            NineBallDisplay(),
+            MinigameDisplays(),
             Kit.Layer("TutorialContainer"),
             Messages(),
             TutorialOverlays.Build(match),

@@ -11,6 +11,18 @@ static class GoalMarks
             match.m_cLuckyShotCueBallEffect = BallGlow());
     }
 
+    /// <summary>The level's aim, above the table for as long as the goal is on it.</summary>
+    public static Node Objective(PhysicsTestScript match)
+    {
+        Label aim = Kit.Heading(size: 22).Capitals();
+        Node caption = Kit.Row(12, Kit.Icon(Icons.LuckyShot, 44), aim).Sized(0, 60).Padded(28, 0).On(Skin.Pill(60)).At(0, 302).Node;
+        return Kit.Layer("Objective", caption).With(new Motion(_ =>
+        {
+            aim.Text = PhysicsTestScript.m_cQuestData?.getLocalizationID() ?? "";
+            caption.SetActive(aim.Text.Length > 0 && match.m_cQuestGoalContainer.IsActive);
+        }));
+    }
+
     static AntialisedCircleScript Circle()
     {
         var circle = new AntialisedCircleScript

@@ -39,10 +39,10 @@ static class IntroParts
     public static LuckyCoinElement CoinPack()
     {
         var card = new LuckyCoinElement();
-        Image coin = Kit.Icon(Icons.LuckyCoin, 76).Pinned(Anchor.Left, 12);
-        Label amount = Kit.Value(size: 26).At(42, 30);
+        Label amount = Kit.Value(size: 30);
         card.productChanged += () => amount.Text = $"×{((LuckyCoinProduct)card.currentProduct!).amount}";
-        return Kit.Panel(244, 108, coin, amount, Shop.ShopParts.BuyButtons(140).At(42, -18)).Named("CoinPack").Node.Add(card);
+        return Kit.Panel(244, 112, Kit.Amount(Icons.LuckyCoin, amount).At(0, 30), Shop.ShopParts.BuyButtons(228).At(0, -21))
+            .Named("CoinPack").Node.Add(card);
     }
 
     static Image Badge(PreGameDialog script)

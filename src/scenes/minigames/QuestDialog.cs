@@ -27,7 +27,7 @@ public static class QuestDialog
             Table(script.m_cQuestPreviewRenderer).At(LeftX, 52),
             script.previewText = Kit.Label().Sized(TableWidth, 0).At(LeftX, 52),
             Kit.Paragraph(Text.Key("QUEST_DIALOG_AIM", "One shot: hit a ball, touch a cushion, pot a ball and stop in the circle."),
-                TableWidth, 19).At(LeftX, -140),
+                TableWidth - 120, 19).At(LeftX, -140),
             script.triesLeft = Kit.Value(size: 24).Sized(220, 0).At(LeftX - 150, -236),
             script.play = Kit.MainButton(Text.Key("QUEST_DIALOG_PLAY", "Play"), 260, 72).Named("PlayQuest")
                 .WithSound().Does(script.handlePlayButton).At(LeftX + 120, -236),

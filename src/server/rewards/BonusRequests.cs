@@ -6,6 +6,8 @@ internal sealed class BonusRequests(Lounge lounge)
     private const int ChipsReward = 1;
     private const int CashReward = 2;
 
+    private readonly Random luck = lounge.Options.WheelSeed is { } seed ? new Random(seed) : Random.Shared;
+
     private BonusRules Rules => lounge.Economy.Bonus;
 
     public static void Register(Lounge lounge)
@@ -25,9 +27,9 @@ internal sealed class BonusRequests(Lounge lounge)
         });
     }
 
-    private static int DrawField(Goods[] fields)
+    private int DrawField(Goods[] fields)
     {
-        int draw = Random.Shared.Next(fields.Sum(prize => prize.Weight));
+        int draw = luck.Next(fields.Sum(prize => prize.Weight));
         return Array.FindIndex(fields, prize => (draw -= prize.Weight) < 0);
     }
 

@@ -1,0 +1,185 @@
+using Vantorra.Client.Minigames;
+using Vantorra.Driver;
+using Vantorra.Logic;
+using static Vantorra.Client.Match.PhysicsTestScript;
+
+namespace Vantorra.Journeys;
+
+public sealed class MinigameJourneys
+{
+    private const int StartingChips = 1000;
+
+    [Fact]
+    public void The_wheel_pays_the_field_under_its_pointer_and_a_video_gives_another_spin()
+    {
+        // With this seed the first two spins win chips.
+        using Player player = InHub("--seed", "2");
+        player.Tap("Wheel");
+        int chips = StartingChips + Spin(player);
+        player.Wait("NEXT FREE SPIN AVAILABLE IN");
+        player.Shot("wheel-waiting");
+        Assert.False(player.Sees("Spin"));
+
+        player.Tap("BackButton");
+        player.Tap("Wheel");
+        player.Tap("WatchAd");
+        player.Run(12);
+        player.Tap("CloseButton");
+        chips += Spin(player);
+        player.Wait("NextFreeSpin");
+        AssertChipsLast(player, chips);
+    }
+
+    [Fact]
+    public void A_lucky_shot_pays_its_ring_and_a_paid_miss_costs_one_coin()
+    {
+        const int MiddleRing = 2;
+        using Player player = InHub();
+        player.Tap("LuckyShot");
+        player.Tap("PLAY FOR FREE");
+        ShootInto(player, MiddleRing);
+        player.WaitForState(nSTATE_WAIT_FADE_GOAL_RINGS_OUT);
+        player.Run(1.5);
+        player.Shot("lucky-ring");
+        player.Wait("250");
+        player.Tap("CollectButton");
+
+        player.Wait("CoinPacks");
+        player.Run(2);
+        player.Shot("lucky-waiting");
+        player.Tap("$1.99 for 3 Shots");
+        player.Tap("StoreBuy");
+        Miss(player);
+        Assert.Equal(2, (int)player.State["luckyCoins"]!);
+        player.Shot("lucky-premium");
+        player.Tap("PLAY FOR LUCKY COINS");
+        Miss(player);
+        AssertChipsLast(player, StartingChips + 250);
+        Assert.Equal(1, (int)player.State["luckyCoins"]!);
+    }
+
+    [Fact]
+    public void A_nine_ball_run_pays_for_its_score_keeps_the_record_and_moves_the_daily_tasks()
+    {
+        const int TaskBalls = 20;
+        using Player player = InHub("--seed", "1");
+        player.Tap("NineBall");
+        player.Tap("PLAY FOR FREE");
+        player.WaitForState(nSTATE_MINIGAME_CONTROLLING_CUE);
+        player.Run(1);
+        player.Shoot(0.04);
+        player.Wait("PointText");
+        Console.WriteLine(string.Join("|", player.Texts));
+        player.Shot("nine-ball-foul");
+
+        bool combo = false;
+        while ((int)player.State["ballsInRun"]! < TaskBalls && player.WaitForTurn())
+        {
+            combo |= player.Sees("x3");
+            player.PlayShot();
+            player.WaitForTable(match => !match.IsAiming);
+        }
+
+        player.Shot("nine-ball-run");
+        Assert.True(combo);
+        player.WaitForTable(match => match.IsOver, seconds: 600);
+        player.Wait("CollectButton");
+        player.Run(2);
+        player.Shot("nine-ball-prize");
+        Console.WriteLine(string.Join("|", player.Texts));
+        player.Tap("CollectButton");
+        player.Run(5);
+        player.Shot("nine-ball-after");
+        Assert.Fail(string.Join("|", player.Texts));
+    }
+
+    [Fact]
+    public void The_quest_is_previewed_and_played_and_a_developer_can_edit_it()
+    {
+        using Player player = InHub("--developer");
+        player.Tap("Quest");
+        player.Wait("#1");
+        player.Tap("PlayQuest");
+        player.Tap("PLAY FOR FREE");
+        ShootInto(player, ring: 3);
+        player.Tap("CollectButton");
+        player.Tap("CloseButton");
+        player.WaitForScene(FirstSteps.Hub);
+
+        player.Do("key F12");
+        player.Wait("Quest editor mode");
+        player.Tap("PlayQuest");
+        player.WaitForState(nSTATE_QUEST_EDITOR_MODE);
+        player.Tap("GoalX");
+        player.Do("type 000");
+        player.Do("key Enter");
+        player.Wait("113");
+        player.Tap("EditBalls");
+        player.Tap("AddBall");
+        player.Run(3);
+        player.Shot("quest-editor");
+        Assert.Equal(4, player.Balls.Count(ball => ball.InPlay));
+
+        player.Tap("TestQuest");
+        player.WaitForTurn();
+        player.Shoot(0.3);
+        player.WaitForState(nSTATE_QUEST_EDITOR_MODE);
+        player.Wait("TestQuest");
+        AssertChipsLast(player, StartingChips + 75);
+    }
+
+    private static Player InHub(params string[] options)
+    {
+        var player = new Player(options);
+        player.SkipTutorial();
+        return player;
+    }
+
+    private static int Chips(Player player) => (int)player.State["wallet"]!["chips"]!;
+
+    private static void AssertChipsLast(Player player, int chips)
+    {
+        player.RunUntil(_ => Chips(player) == chips);
+        player.Restart();
+        player.WaitForScene(FirstSteps.Hub);
+        Assert.Equal(chips, Chips(player));
+    }
+
+    /// <summary>Answers the amount that was collected.</summary>
+    private static int Spin(Player player)
+    {
+        player.Tap("Spin");
+        player.Run(1);
+        player.Do("key Escape");
+        player.Wait("CannotGoBack");
+        player.Shot("wheel-spinning");
+        player.Wait("CollectButton");
+        player.Run(2);
+        player.Shot("wheel-prize");
+        int amount = int.Parse(((string)player.State["underPointer"]!).Replace(".", ""));
+        Assert.Equal($"{amount}", player.Texts.Last(text => char.IsDigit(text[0])));
+        player.Tap("CollectButton");
+        return amount;
+    }
+
+    private static void ShootInto(Player player, int ring)
+    {
+        player.WaitForTurn();
+        player.Shot("lucky-table");
+        BallState cue = player.Balls[0];
+        QuestData level = QuestPlanner.Levels.Single(each =>
+            double.Hypot(each.m_acBallData[0].getXPos() - cue.X, each.m_acBallData[0].getYPos() - cue.Y) < 1);
+        Stroke stroke = new QuestPlanner(level, player.Match!.FullPower).Solve(ring)!.Value;
+        player.Aim(stroke.Angle);
+        player.Shoot(stroke.Power);
+    }
+
+    private static void Miss(Player player)
+    {
+        player.WaitForTurn();
+        player.Shoot(0.04);
+        player.Wait("PLAY FOR LUCKY COINS");
+        player.Run(2);
+        Assert.False(player.Sees("CollectButton"));
+    }
+}

@@ -8,6 +8,11 @@ namespace Vantorra.Journeys;
 public sealed class MinigameJourneys
 {
     private const int StartingChips = 1000;
+    private const int StartingCash = 10;
+    private const double VideoSeconds = 12;
+
+    /// <summary>A pull of the power bar that moves the cue ball a few centimetres.</summary>
+    private const double Nudge = 0.04;
 
     [Fact]
     public void The_wheel_pays_the_field_under_its_pointer_and_a_video_gives_another_spin()
@@ -18,13 +23,20 @@ public sealed class MinigameJourneys
         int chips = StartingChips + Spin(player);
         player.Wait("NEXT FREE SPIN AVAILABLE IN");
         player.Shot("wheel-waiting");
-        Assert.False(player.Sees("Spin"));
 
+        // Neither a video that is cut short nor one that is watched elsewhere earns a spin.
+        player.Tap("WatchAd");
+        player.Tap("CloseButton");
+        player.Tap("BackButton");
+        player.WaitForScene(FirstSteps.Hub);
+        player.Tap("AddCash");
+        WatchVideo(player);
+        player.RunUntil(state => (int)state["wallet"]!["cash"]! > StartingCash);
         player.Tap("BackButton");
         player.Tap("Wheel");
-        player.Tap("WatchAd");
-        player.Run(12);
-        player.Tap("CloseButton");
+        player.Wait("NextFreeSpin");
+
+        WatchVideo(player);
         chips += Spin(player);
         player.Wait("NextFreeSpin");
         AssertChipsLast(player, chips);
@@ -41,6 +53,7 @@ public sealed class MinigameJourneys
         player.WaitForState(nSTATE_WAIT_FADE_GOAL_RINGS_OUT);
         player.Run(1.5);
         player.Shot("lucky-ring");
+        player.Do("key Escape");
         player.Wait("250");
         player.Tap("CollectButton");
 
@@ -67,10 +80,11 @@ public sealed class MinigameJourneys
         player.Tap("PLAY FOR FREE");
         player.WaitForState(nSTATE_MINIGAME_CONTROLLING_CUE);
         player.Run(1);
-        player.Shoot(0.04);
+        player.Shoot(Nudge);
         player.Wait("PointText");
-        Console.WriteLine(string.Join("|", player.Texts));
+        player.Run(0.5);
         player.Shot("nine-ball-foul");
+        Assert.Contains("FOUL\n-10 seconds", player.Texts);
 
         bool combo = false;
         while ((int)player.State["ballsInRun"]! < TaskBalls && player.WaitForTurn())
@@ -80,17 +94,35 @@ public sealed class MinigameJourneys
             player.WaitForTable(match => !match.IsAiming);
         }
 
+        player.WaitForTurn();
         player.Shot("nine-ball-run");
         Assert.True(combo);
-        player.WaitForTable(match => match.IsOver, seconds: 600);
+        Assert.NotEqual("1", TextAfter(player, "RACK"));
+        FoulUntilTimeIsUp(player);
+        string balls = $"{player.State["ballsInRun"]}";
         player.Wait("CollectButton");
         player.Run(2);
         player.Shot("nine-ball-prize");
-        Console.WriteLine(string.Join("|", player.Texts));
+        string score = TextAfter(player, "SCORE");
+        Assert.Equal([score, balls], [TextAfter(player, "Points"), TextAfter(player, "Balls Pocketed")]);
+        Assert.Contains("Loot Box", player.Texts);
         player.Tap("CollectButton");
-        player.Run(5);
-        player.Shot("nine-ball-after");
-        Assert.Fail(string.Join("|", player.Texts));
+        player.Wait("Tap to speed up");
+        player.Wait("CoinPacks");
+        player.Run(2);
+        player.Shot("nine-ball-waiting");
+        player.Tap("CloseButton");
+
+        ClaimFirstTask(player);
+        player.Tap("NineBall");
+        player.Tap("$0.99 for 1 Shot");
+        player.Tap("StoreBuy");
+        player.WaitForState(nSTATE_MINIGAME_CONTROLLING_CUE);
+        Assert.Equal([score, "0"], [TextAfter(player, "HI-SCORE"), $"{player.State["luckyCoins"]}"]);
+
+        // A run without a point wins nothing.
+        FoulUntilTimeIsUp(player);
+        player.Wait("CoinPacks");
     }
 
     [Fact]
@@ -162,6 +194,39 @@ public sealed class MinigameJourneys
         return amount;
     }
 
+    private static void WatchVideo(Player player)
+    {
+        player.Tap("WatchAd");
+        player.Run(VideoSeconds);
+    }
+
+    private static void FoulUntilTimeIsUp(Player player)
+    {
+        while (player.WaitForTurn())
+        {
+            player.Shoot(Nudge);
+            player.WaitForTable(match => !match.IsAiming);
+        }
+    }
+
+    private static string TextAfter(Player player, string caption) =>
+        player.Texts.SkipWhile(text => text != caption).ElementAt(1);
+
+    private static void ClaimFirstTask(Player player)
+    {
+        player.Tap("Tasks");
+        player.Wait("Claim1");
+        player.Run(1);
+        player.Shot("tasks-done");
+        int chips = Chips(player) + 50;
+        player.Tap("Claim1");
+        player.Wait("Pot 20 striped balls.");
+        AssertChipsLast(player, chips);
+        player.Tap("Tasks");
+        player.Wait("Pot 20 striped balls.");
+        player.Tap("CloseButton");
+    }
+
     private static void ShootInto(Player player, int ring)
     {
         player.WaitForTurn();
@@ -177,7 +242,7 @@ public sealed class MinigameJourneys
     private static void Miss(Player player)
     {
         player.WaitForTurn();
-        player.Shoot(0.04);
+        player.Shoot(Nudge);
         player.Wait("PLAY FOR LUCKY COINS");
         player.Run(2);
         Assert.False(player.Sees("CollectButton"));

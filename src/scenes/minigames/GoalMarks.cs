@@ -3,11 +3,15 @@ namespace Vantorra.Scenes.Minigames;
 /// <summary>What a lucky shot or a quest draws on the cloth: the goal, and the glow of a ball that has reached it.</summary>
 static class GoalMarks
 {
+    /// <summary>Between the cushions, where a wide goal is cut off.</summary>
+    static readonly Vec2 Bed = new Vec2(233, 118) * InGame.TableArt.Centimetre;
+
     public static Node Build(PhysicsTestScript match)
     {
         match.m_cLuckyShotGoalScript = new LuckyShotGoalScript { m_cAntialisedCirclePrefab = new Template(Circle) };
         return Kit.Layer("GoalMarks",
-            match.m_cQuestGoalContainer = Kit.Layer("QuestGoalContainer", match.m_cLuckyShotGoalScript.OnNode("Goal")).Inactive(),
+            match.m_cQuestGoalContainer = Kit.Group("QuestGoalContainer", Bed.X, Bed.Y, match.m_cLuckyShotGoalScript.OnNode("Goal"))
+                .With(new Clipper()).Inactive(),
             match.m_cLuckyShotCueBallEffect = BallGlow());
     }
 
@@ -42,6 +46,6 @@ static class GoalMarks
             effect.m_cBaseEffect = Light(Skin.Glow, Theme.Text)).Node;
         return effect;
 
-        static Node Light(Sprite sprite, Rgba colour) => Kit.Icon(sprite).Coloured(colour).Scaled(2).Node;
+        static Node Light(Sprite sprite, Rgba colour) => Kit.Icon(sprite).Coloured(colour).Scaled(1.5f).Node;
     }
 }

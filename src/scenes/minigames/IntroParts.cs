@@ -24,7 +24,7 @@ static class IntroParts
             Badge(script).At(-404, 262),
             Kit.WalletPill(Icons.LuckyCoin, coins, width: 132).At(404, 268),
             .. content,
-            script.nextSpinIn = Kit.Value(size: 22).Sized(900, 0).Named("NextFreeTry").At(0, -176),
+            script.nextSpinIn = Kit.Value(size: 22).Sized(900, 0).Named("NextFreeTry").At(0, -170),
             script.playButton = Kit.MainButton(script.playButtonText = Kit.ButtonText(size: 30), 440, 80)
                 .Named("PlayMinigame").WithSound().Does(script.handlePlayButton).At(0, ButtonsY + 8),
             script.purchaseButtonGroup = Kit.Row(12).Named("CoinPacks").At(0, ButtonsY).Node,

@@ -1,7 +1,7 @@
 namespace Vantorra.Scenes.Minigames;
 
 /// <summary>The dialog before a lucky shot.</summary>
-static class LuckyShotIntro
+public static class LuckyShotIntro
 {
     static readonly Text[] RingNames =
     [

@@ -91,13 +91,13 @@ static class WheelScene
     }
 
     static Node Wait(WheelOfFortuneScript wheel) => wheel.m_cNextFreeSpinRoot = Side("NextFreeSpin",
-        wheel.m_cNextFreeSpinText = Kit.Paragraph(width: SideWidth - 40, size: 18).Quiet(),
+        wheel.m_cNextFreeSpinText = Kit.Paragraph(width: SideWidth - 96, size: 18).Quiet(),
         Kit.Amount(Icons.Hourglass, wheel.m_cFreeSpinCounterText = Kit.Value(size: 34))).Inactive().Node;
 
     static LineLayout Video(WheelOfFortuneScript wheel)
     {
         Node offer = wheel.m_cWatchADForFreeSpinContainer = Side("VideoOffer",
-            wheel.m_cWatchAdForFreeSpinTitle = Kit.Paragraph(width: SideWidth - 40, size: 18),
+            wheel.m_cWatchAdForFreeSpinTitle = Kit.Paragraph(width: SideWidth - 96, size: 18),
             Kit.Button(Tone.Orange, 240, 56, wheel.m_cWatchAdForFreeSpinText = Kit.ButtonText(size: 22).WithSprites(Icons.Video))
                 .Named("WatchAd").Does(wheel.watchAdForFreeSpinButtonPressed)).Inactive().Node;
 

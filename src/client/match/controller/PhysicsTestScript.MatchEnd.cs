@@ -12,6 +12,10 @@ public sealed partial class PhysicsTestScript
 
     public void exitButtonPressed()
     {
+        // A lucky shot's prize has been won by now, but is handed over only after the rings have faded.
+        if (m_nState is nSTATE_FADE_GOAL_RINGS_OUT or nSTATE_WAIT_FADE_GOAL_RINGS_OUT or nSTATE_PRE_FADE_IN_POST_QUEST_DIALOG)
+            return;
+
         if (m_bIsSinglePlayerGame)
         {
             m_bIsSinglePlayerGame = false;

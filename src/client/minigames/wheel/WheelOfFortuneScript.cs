@@ -78,6 +78,9 @@ public sealed partial class WheelOfFortuneScript : TimedEffect<WheelOfFortuneScr
         Lounge.sendClaimSpin(1);
         QZ_Analytics.Instance.FireEvent_Inventory(eSourceFromType.Free_Spin, eMiscType.Source, eMiscType.Chips, "0",
             $"{m_nCurrentCoinsBalance}", param_4: nameof(eMiscType.Currency), param_5: nameof(eMiscType.Chips));
+
+        // The labels may now change to the other set, and the pointer must not name a prize that was not won.
+        updateRotation(0);
         ReturnToIdle();
     }
 

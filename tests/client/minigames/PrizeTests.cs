@@ -1,0 +1,123 @@
+using System.Text;
+using Vantorra.Client.Tests.Shop;
+using Vantorra.Scenes.Minigames;
+
+namespace Vantorra.Client.Tests.Minigames;
+
+public sealed class PrizeTests : IDisposable
+{
+    const long PhoenixCue = 10012302;
+    const long RareBox = 10011005;
+
+    readonly Session session = new();
+
+    public void Dispose() => session.Dispose();
+
+    [Theory]
+    [InlineData(-1, null)]
+    [InlineData(0, "Cue 1")]
+    [InlineData(1, "Chips 100")]
+    [InlineData(2, "Cash 500")]
+    [InlineData(3, "Lootbox 1")]
+    [InlineData(4, null)]
+    [InlineData(9, null)]
+    public void A_ring_pays_its_first_usable_prize_and_short_arrays_hold_nothing(int ring, string? expected)
+    {
+        TablePrize? prize = TablePrize.Of(Table(), ring);
+        Assert.Equal(expected, prize is null ? null : $"{prize.Label} {prize.Quantity}");
+    }
+
+    [Theory]
+    [InlineData(99, -1, "")]
+    [InlineData(999, 2, "100 - 999")]
+    [InlineData(1000, 1, "1000 - 2499")]
+    [InlineData(2500, 0, "2500+")]
+    public void The_highest_band_of_scores_has_the_first_slot(int score, int slot, string range)
+    {
+        NineBallRewardSet table = Table();
+        Assert.Equal(slot, table.SlotOf(score));
+        Assert.Equal(range, slot < 0 ? "" : table.RangeOf(slot));
+    }
+
+    [Theory]
+    [InlineData(3725, "IN 01h:02m")]
+    [InlineData(125, "IN 02m:05s")]
+    [InlineData(59.9, "IN 59s")]
+    public void A_countdown_shows_its_two_largest_units(float seconds, string expected) =>
+        Assert.Equal(expected, Countdown.Format("IN HH:MM:SS", "HH:MM:SS", seconds));
+
+    [Theory]
+    [InlineData(false, null)]
+    [InlineData(true, "not a level")]
+    [InlineData(true, "{}")]
+    [InlineData(true, """{"m_acBallData":[]}""")]
+    public void An_unusable_level_offers_no_try_but_keeps_the_way_back(bool hasData, string? level)
+    {
+        LuckyShotDialog dialog = ShowLuckyShot();
+        dialog.levelData(hasData, level is null ? null : Encoding.UTF8.GetBytes(level));
+        session.Rig.Frames(2);
+        dialog.handlePlayButton();
+        Assert.Empty(session.Sent("requestLuckyShotPlay"));
+        Assert.False(dialog.playButton.Node.IsActiveInTree);
+        Assert.True(dialog.back.Node.IsActiveInTree);
+    }
+
+    [Fact]
+    public void A_second_press_asks_again_only_after_a_refusal()
+    {
+        LuckyShotDialog dialog = ShowLuckyShot();
+        dialog.levelData(true, Encoding.UTF8.GetBytes(new QuestDataSerializer().serialize(new QuestManager().getQuestData(1)!)));
+        dialog.updateTimer(0);
+        dialog.handlePlayButton();
+        dialog.handlePlayButton();
+        Assert.Single(session.Sent("requestLuckyShotPlay"));
+        dialog.playResult(false);
+        dialog.handlePlayButton();
+        Assert.Equal(2, session.Sent("requestLuckyShotPlay").Length);
+        PhysicsTestScript.setQuestData(null);
+        PhysicsTestScript.m_bIsSinglePlayerGame = false;
+    }
+
+    [Fact]
+    public void The_wheel_does_not_wait_for_a_prize_that_it_cannot_show()
+    {
+        var wheel = Stage.Load(SceneNames.cSPINNING_WHEEL).MainRoot!.GetBelow<WheelOfFortuneScript>()!;
+        session.Rig.Frames(2);
+        SpinWheelRewardSet[] empty = [.. Enumerable.Repeat(Table().GoodsAt(4), 15)];
+        wheel.spinWheelConfigFromServer(empty, empty);
+        wheel.m_cInputBlockerOverlay.SetActive(true);
+        wheel.enterState(WheelOfFortuneScript.State.INIT_CLAIM_BUTTON_SEQUENCE);
+        session.Rig.Frames(2);
+        Assert.False(wheel.m_cInputBlockerOverlay.IsActive);
+    }
+
+    [Theory]
+    [InlineData(0, "Phoenix")]
+    [InlineData(2, "500 x CASH")]
+    [InlineData(4, null)]
+    public void The_result_panel_names_a_ring_s_prize(int ring, string? expected)
+    {
+        GameEnvironment.setRewardSet(Table());
+        var panel = session.Rig.Show(LuckyShotResult.Build(new PhysicsTestScript()));
+        panel.Node.SetActive(true);
+        panel.init(ring);
+        session.Rig.Frames(2);
+        session.Rig.Shot($"lucky-result-{ring}");
+        Assert.Equal(expected is null, panel.m_cNoWinningsRoot.IsActive);
+        Assert.Contains(expected ?? "", panel.m_cWinningsSummaryText2.Text);
+    }
+
+    static NineBallRewardSet Table() => new(
+        true, [0, 1, 2, 3, 4], [[PhoenixCue]], [50, 100], [0, 7, 500], [], [], [], [], [[], [], [], [1, RareBox], [1]], [],
+        [], [], [], [], [], [], [], [], [], [], [100, 1000, 2500], []);
+
+    LuckyShotDialog ShowLuckyShot()
+    {
+        var match = new PhysicsTestScript();
+        session.Rig.Show(LuckyShotIntro.Build(match)).SetActive(true);
+        match.m_cPreLuckyShotDialog.SetActive(true);
+        var dialog = match.m_cPreLuckyShotDialog.Require<LuckyShotDialog>();
+        dialog.rewardSet(true, [], [], [], [], [], [], [], [], [], [], [], [], [], [], [], [], [], [], [], []);
+        return dialog;
+    }
+}

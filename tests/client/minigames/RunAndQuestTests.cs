@@ -1,0 +1,78 @@
+using Vantorra.Scenes;
+using Vantorra.Scenes.Minigames;
+
+namespace Vantorra.Client.Tests.Minigames;
+
+public sealed class RunAndQuestTests : IDisposable
+{
+    readonly Rig rig = new();
+
+    public RunAndQuestTests() => Assets.Register(typeof(Kit).Assembly);
+
+    public void Dispose() => rig.Dispose();
+
+    [Fact]
+    public void A_run_is_reported_rack_by_rack()
+    {
+        var run = new MiniGameStatsTracker();
+        run.newGame();
+        Assert.Equal("r1_0", run.getRackScoresAsCommaSeparatedString("|"));
+        run.changeBallsPocketed(9);
+        rig.Run(2.7f);
+        run.newRack(3000);
+        run.changeBallsPocketed(6);
+        rig.Run(0.9f);
+        run.gameOver(5000);
+        Assert.Equal("r1_3000|r2_2000", run.getRackScoresAsCommaSeparatedString("|"));
+        Assert.Equal("r1_2|r2_0", run.getRackTimesAsCommaSeparatedString("|"));
+        Assert.Equal("r1_9, r2_6", run.getRackBallsPocketedAsCommaSeparatedList(", "));
+    }
+
+    [Fact]
+    public void The_combo_ring_runs_down_and_then_drops_the_multiplier()
+    {
+        MiniGameTimerPrefabScript timer = rig.Show(NineBallHud.ComboTimer());
+        timer.Node.Add(new HalvornTestSceneScript { m_cMiniGameTimerPrefabScript = timer });
+        rig.Tap(Key.Digit3);
+        rig.Run(2.5f);
+        Assert.Equal("x3", timer.m_cText.Text);
+        Assert.Equal(0.5, timer.m_cImage.FillAmount, 0.03);
+        rig.Run(2.6f);
+        Assert.Equal("x1", timer.m_cText.Text);
+    }
+
+    [Fact]
+    public void A_quest_survives_being_saved_and_loaded()
+    {
+        var serializer = new QuestDataSerializer();
+        QuestData quest = new QuestManager().getQuestData(258L);
+        string file = Path.Combine(rig.Folder, "quest.json");
+        serializer.saveQuestData(file, quest);
+        Assert.Equivalent(quest, serializer.loadQuestData(file), strict: true);
+        Assert.StartsWith("""{"m_nQuestID":1,"m_nTableID":0,"m_nCueID":1,""", File.ReadAllText(file));
+    }
+
+    [Fact]
+    public void The_summary_shows_its_rows_in_turn_and_takes_a_press_once_it_is_up()
+    {
+        QuestSummaryDialogScript summary = rig.Show(QuestSummary.Build());
+        summary.init("Quest complete", "OK");
+        summary.fadeIn();
+        summary.m_cQuestSummaryMustDoPrefabScript1.init("Reach the goal", true, 0);
+        summary.m_cQuestSummaryMustDoPrefabScript2.init("Pot a ball", false, 0);
+        summary.m_cQuestSummaryMustDoPrefabScript3.init();
+        summary.getQuestSummarySubscorePrefabScript1().init("Cushions", "2000", 0.5f);
+        summary.m_cQuestSummaryFinalScorePrefabScript.init("Score", 2051, 2);
+        rig.Frames(2);
+        rig.Click(summary.m_cButton);
+        rig.Run(1.5f);
+        Assert.False(summary.hasPressedExit());
+        Assert.Equal(1, summary.m_cQuestSummaryMustDoPrefabScript1.m_cCanvasGroup.Alpha);
+        Assert.Equal(0, summary.m_cQuestSummaryFinalScorePrefabScript.m_cCanvasGroup.Alpha);
+
+        rig.Run(1.6f);
+        rig.Shot("quest-summary");
+        rig.Click(summary.m_cButton);
+        Assert.True(summary.hasPressedExit());
+    }
+}

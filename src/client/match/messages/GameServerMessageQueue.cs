@@ -80,6 +80,9 @@ public sealed partial class GameServerMessageQueue : GameCommunicatorCallback_i
         BeginMatch(a_nGameServerID, a_cMatchingKey);
         m_nHead2HeadConfigurationID = a_nHead2HeadConfigurationID;
         m_bIsQuickPlayMatch = true;
+
+        // A challenge names its row only here, and must not count for the ticket that was played before it.
+        GameEnvironment.setCurrentHead2HeadConfigID(a_nHead2HeadConfigurationID);
     }
 
     public void setHead2HeadMatch(long a_nGameServerID, int a_nHead2HeadConfigurationID, string a_cMatchingKey)

@@ -1,7 +1,7 @@
 namespace Vantorra.Scenes.Competition;
 
 /// <summary>What the friends screen turns into once a challenge is accepted.</summary>
-static class AcceptView
+public static class AcceptView
 {
     /// <summary>Fills the canvas of the friends screen, whose two parts it hides while it shows.</summary>
     public static IncomingChallengeHandler Build(Node header, Node body)

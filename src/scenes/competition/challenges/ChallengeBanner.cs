@@ -1,7 +1,7 @@
 namespace Vantorra.Scenes.Competition;
 
 /// <summary>The hub's notice of a challenge or a new friend, which rises to just above the bottom tiles.</summary>
-static class ChallengeBanner
+public static class ChallengeBanner
 {
     const float Width = 680;
     const float Height = 116;

@@ -3,7 +3,7 @@ using Vantorra.Scenes.Hub;
 namespace Vantorra.Scenes.Competition;
 
 /// <summary>The hub's two challenge dialogs: the list of stakes, and the wait for an answer.</summary>
-static class ChallengeDialogs
+public static class ChallengeDialogs
 {
     const float ElementWidth = 272;
 

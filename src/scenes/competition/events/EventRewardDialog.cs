@@ -3,7 +3,7 @@ using Vantorra.Scenes.Hub;
 namespace Vantorra.Scenes.Competition;
 
 /// <summary>The result of a finished ladder: the podium beside the player's own place and winnings.</summary>
-static class EventRewardDialog
+public static class EventRewardDialog
 {
     public static EventRewardDialogScript Build(WorldHubController? hub)
     {

@@ -42,8 +42,8 @@ static class EventsScene
 
     static Image Pot(EventScript screen) => Kit.Card(Tone.Gold, 536, 168,
         Kit.Glow(220).At(-168, 0),
-        screen.cueImage = LadderParts.Cue(196).At(-164, 46),
-        Kit.Picture(Shop.PileArt.Chips(5), 170, 136).At(-168, -12),
+        Kit.Picture(Shop.PileArt.Chips(3), 170, 136).At(-168, 12),
+        screen.cueImage = LadderParts.Cue(192).At(-162, -44),
         Kit.Sparkles(160, 120, 3).At(-168, 0),
         Kit.Column(2,
             screen.megaPrizePot = Kit.Title(size: 24).Sized(320, 0),

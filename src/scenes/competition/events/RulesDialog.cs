@@ -53,7 +53,7 @@ static class RulesDialog
         Image card = Kit.Card(Tone.Purple, ColumnWidth, PageHeight,
             dialog.m_cLimitedEditionCue = Heading().At(0, 198),
             Kit.Rays(280).At(0, 16),
-            dialog.m_cLimitedEditionCueImage = LadderParts.Cue(300).At(0, 16),
+            dialog.m_cLimitedEditionCueImage = LadderParts.Cue(288).At(0, 16),
             dialog.m_cExclusiveCue = Kit.Paragraph(width: LineWidth).At(0, -168));
         return Kit.Group("Cue", ColumnWidth, PageHeight, card)
             .With(new Motion(_ => card.Node.SetActive(dialog.m_cExclusiveCue.Node.IsActive)));

@@ -1,7 +1,7 @@
 namespace Vantorra.Scenes.Competition;
 
 /// <summary>The hub's dialog for one tier of tickets.</summary>
-static class TicketDialog
+public static class TicketDialog
 {
     const int MostWins = 9;
     const int MostLosses = 3;

@@ -1,0 +1,128 @@
+using Vantorra.Scenes;
+using Vantorra.Scenes.Competition;
+using static Vantorra.Client.Tests.Competition.CompetitionRig;
+
+namespace Vantorra.Client.Tests.Competition;
+
+public sealed class ChallengeTests : IDisposable
+{
+    const int FirstVenueRow = 30;
+
+    readonly CompetitionRig rig = new();
+
+    public void Dispose() => rig.Dispose();
+
+    [Theory]
+    [InlineData(true, 24, 0)]
+    [InlineData(true, 25, 1)]
+    [InlineData(false, 5000, 0)]
+    public void Only_venues_that_both_can_pay_are_offered(bool known, int friendsChips, int offered)
+    {
+        ChallengeSceneScript screen = OpenScene();
+        rig.Server.otherUsersWallet(Rival + 1, true, [1], [1_000_000]);
+        rig.Server.otherUsersWallet(Rival, known, [2, 1], [900, friendsChips]);
+        rig.Engine.Frames(2);
+
+        Assert.Equal(offered, screen.GetAllBelow<ChallengeCardScript>().Count(card => card.m_cButtonRoot.IsActive));
+    }
+
+    [Fact]
+    public void A_confirmed_challenge_holds_the_challenger_until_its_match_fails()
+    {
+        ChallengeSceneScript screen = OpenScene();
+        rig.Server.otherUsersWallet(Rival, true, [1], [500]);
+        rig.Engine.Frames(2);
+        screen.challengeButtonPressed(FirstVenueRow);
+        rig.Engine.Run(1);
+        rig.Server.confirmChallenge(Rival + 1);
+        rig.Server.confirmChallenge(Rival);
+        screen.backButtonPressed();
+        Assert.Equal(["False", "True"], rig.Sent("sendConfirmChallenge"));
+        Assert.Empty(rig.Sent("sendAbortChallenge"));
+
+        rig.Server.head2HeadGameFailed();
+        Assert.True(rig.Shows("Opponent has declined the challenge!"));
+    }
+
+    [Theory]
+    [InlineData(0.2f, false, 0)]
+    [InlineData(1, false, 1)]
+    [InlineData(1, true, 1)]
+    public void The_accept_view_offers_a_way_back_when_no_match_comes(float seconds, bool matchFails, int acceptances)
+    {
+        Node friends = Kit.Layer("Friends");
+        IncomingChallengeHandler view = rig.Show(AcceptView.Build(friends, friends));
+        view.registerForChallengeMessages();
+        view.init(Challenge(Rival));
+        rig.Engine.Run(seconds);
+        if (matchFails)
+        {
+            rig.Server.head2HeadGameFailed();
+        }
+        else
+        {
+            rig.Server.challengeAborted(Rival);
+        }
+
+        rig.Engine.Run(1);
+        Assert.True(rig.Shows("Opponent cancelled the game!"));
+        rig.Engine.Click(view.m_cBackButton);
+        rig.Engine.Run(1);
+        Assert.Equal((acceptances, true, false), (rig.Sent("sendAcceptChallenge").Length, friends.IsActive, view.m_cChallengeRoot.IsActive));
+    }
+
+    [Fact]
+    public void The_banner_shows_one_challenge_at_a_time_and_drops_a_withdrawn_one()
+    {
+        var manager = new ChallengeManager();
+        IncomingChallengeNotificationScript banner = rig.Show(ChallengeBanner.Build());
+        manager.addListener(banner);
+        rig.Engine.Frames(1);
+        foreach (long id in (long[])[1, 2, 3])
+        {
+            rig.Server.incomingChallenge(id, $"P{id}", "", 1, 4, FirstVenueRow, 10);
+        }
+
+        rig.Engine.Run(2);
+        Assert.True(rig.Shows("P1"));
+        rig.Server.challengeAborted(2);
+        rig.Server.challengeAborted(1);
+        rig.Engine.Frames(2);
+        Assert.True(rig.Shows("P3"));
+        rig.Engine.Run(12.5f);
+        manager.unregisterForChallengeMessages();
+        Assert.Equal((false, 1), (rig.Shows("P3"), manager.getAllChallenges().Count));
+    }
+
+    [Fact]
+    public void The_hub_dialogs_send_the_picked_stake_and_withdraw_it_on_closing()
+    {
+        ChallengeDialogCanvasScript stakes = rig.Show(ChallengeDialogs.Build());
+        Assert.True(stakes.startEnterSequence(new ChallengeDialogPayload(0, Rival, "", 1, "Bo")));
+        rig.Engine.Run(1);
+        rig.Server.otherUsersWallet(Rival, true, [1], [500]);
+        rig.Engine.Run(1);
+        rig.Engine.Shot("challenge-stakes");
+        rig.Engine.Click(Stage.Find("ChallengeHere")!);
+        rig.Engine.Run(2);
+        rig.Engine.Shot("challenge-outgoing");
+        rig.Engine.Click(Stage.Find("CloseButton")!);
+        rig.Engine.Run(2);
+
+        Assert.Equal([$"{Rival} {FirstVenueRow} 10"], rig.Sent("sendInitiateChallenge"));
+        Assert.Single(rig.Sent("sendAbortChallenge"));
+        Assert.True(stakes.m_cOutgoingChallengeDialogCanvasScript.isExitSequenceDone());
+    }
+
+    static ChallengePayload Challenge(long userId) => new(userId, "Bo", "", 1, 4, FirstVenueRow, 10);
+
+    ChallengeSceneScript OpenScene()
+    {
+        var screen = rig.Open<ChallengeSceneScript>(SceneNames.cCHALLENGE_SCENE);
+        GameEnvironment.setCurrentProfile(Rival);
+        screen.sceneSwitchedBack(screen.Node.Scene!, Stage.Persistent);
+        screen.userProfile(new UserProfile(
+            Rival, "Bo", 0, 0, 0, "", 2, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0));
+        return screen;
+    }
+}

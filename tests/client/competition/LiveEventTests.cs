@@ -1,0 +1,115 @@
+using Vantorra.Scenes.Competition;
+using static Vantorra.Client.Tests.Competition.CompetitionRig;
+
+namespace Vantorra.Client.Tests.Competition;
+
+public sealed class LiveEventTests : IDisposable
+{
+    const long PrizeCue = 10012309;
+
+    readonly CompetitionRig rig = new();
+
+    public void Dispose() => rig.Dispose();
+
+    [Theory]
+    [InlineData(90061, true, "1d:01h:01m")]
+    [InlineData(90061, false, "25h:01m:01s")]
+    [InlineData(3600, true, "01h:00m:00s")]
+    [InlineData(61, true, "01m:01s")]
+    [InlineData(59, true, "59s")]
+    public void A_countdown_shows_its_largest_units(int seconds, bool withDays, string expected) =>
+        Assert.Equal(expected, LadderTexts.TimeUntil(Clock.Time + seconds + 0.5f, withDays));
+
+    [Fact]
+    public void Only_the_own_standing_on_the_open_ladder_sets_the_streak()
+    {
+        rig.Announce("now", -60, 3600);
+        rig.Announce("next", 3600, 7200);
+        rig.Server.ladderScoreAndRank("now", Me, 7, 0, 3);
+        rig.Server.ladderScoreAndRank("next", Me, 0, 9, -1);
+        rig.Server.ladderScoreAndRank("now", Rival, 0, 9, 0);
+
+        Assert.Equal((3, 1), (rig.Events.getStreak(), rig.Events.getRankFromServer()));
+    }
+
+    [Fact]
+    public void The_screen_follows_a_ladder_from_nothing_to_its_close()
+    {
+        var screen = rig.Open<EventScript>(SceneNames.cEVENTS);
+        Assert.True(rig.Shows("Currently No Events Active"));
+        rig.Engine.Shot("events-none");
+
+        rig.Announce("now", 2, 4);
+        rig.Engine.Run(1);
+        Assert.True(screen.comingSoonScreen.IsActive);
+        rig.Engine.Shot("events-coming");
+
+        rig.Engine.Run(1.5f);
+        rig.Server.ladderScoreAndRank("now", Me, 7, 0, 3);
+        Assert.False(screen.comingSoonScreen.IsActive || screen.spinnerScreen.IsActive || screen.priceBoxOnPlayButton.Node.IsActive);
+        Assert.True(rig.Shows("Play 4th match") && rig.Shows("Next win: 8 Points"));
+
+        rig.Engine.Run(2);
+        screen.handlePlayButton();
+        rig.Engine.Frames(3);
+        Assert.Empty(rig.Sent("sendRequestQuickPlay"));
+    }
+
+    [Theory]
+    [InlineData(-1, 800)]
+    [InlineData(0, 900)]
+    [InlineData(2, 1000)]
+    public void A_bot_match_costs_what_was_asked_even_if_the_ladder_closes_during_the_search(int streak, int chipsLeft)
+    {
+        rig.Announce("now", -60, 1);
+        var screen = rig.Open<EventScript>(SceneNames.cEVENTS);
+        rig.Server.ladderScoreAndRank("now", Me, 0, 0, streak);
+        screen.handlePlayButton();
+        rig.Engine.Run(1.5f);
+        screen.launchBotGame();
+        PhysicsTestScript.m_bLocalBotMultiplayer = false;
+
+        Assert.Equal((chipsLeft, 10), rig.Wallet);
+        Assert.Equal([$"200 now {1000 - chipsLeft} 1 {streak}"], rig.Sent("sendRequestQuickPlay"));
+    }
+
+    [Fact]
+    public void A_replay_that_cannot_be_paid_leaves_no_free_streak()
+    {
+        rig.Announce("now", -60, 3600);
+        PhysicsTestScript.m_cLiveEventLeaderboardResult = new LiveEventLeaderboardResult("now", true, 40, 3);
+        var screen = rig.Open<EventsGameOverScript>(SceneNames.cEVENT_GAME_OVER);
+        rig.Server.ladderScoreAndRank("now", Me, 7, 2, 0);
+        Assert.Equal([screen.redBackground], screen.backgrounds[..1].Select(row => row.Sprite));
+
+        screen.handleReplayButton();
+        rig.Engine.Run(1.5f);
+        Assert.True(screen.fundsCanvas.startExitSequence());
+        rig.Engine.Run(1.5f);
+        screen.handlePlayAgainButton();
+        rig.Engine.Frames(3);
+
+        Assert.Equal(["200 now 100 1 0"], rig.Sent("sendRequestQuickPlay"));
+    }
+
+    [Theory]
+    [InlineData(true, 3500)]
+    [InlineData(false, 1000)]
+    public void Winnings_are_claimed_once_and_taken_back_if_refused(bool granted, int chips)
+    {
+        rig.Events.liveEventTournamentInbox(
+            ["past"], [3], [5000], [2500], [1], [PrizeCue], [0], [64], [Me], [Rival], [0], [64], [3], [0], [2500], [900], [0]);
+        EventRewardDialogScript dialog = rig.Show(EventRewardDialog.Build(null));
+        dialog.Node.SetActive(true);
+        rig.Engine.Run(1);
+        rig.Engine.Shot("event-reward-with-cue");
+        dialog.handleClaimButton();
+        dialog.handleCancelButton();
+        rig.Server.claimLiveEventTournamentInboxWinnings(granted);
+        rig.Engine.Run(2);
+
+        Assert.Equal(["past"], rig.Sent("claimLiveEventTournamentInboxWinnings"));
+        Assert.Equal((chips, granted), (rig.Wallet.Chips, rig.Inventory.getCuesOwned().Exists(cue => cue.id == PrizeCue)));
+        Assert.False(dialog.Node.IsActive);
+    }
+}

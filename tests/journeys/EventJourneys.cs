@@ -1,0 +1,87 @@
+namespace Vantorra.Journeys;
+
+/// <summary>A live event from its first match to its payout.</summary>
+public sealed class EventJourneys
+{
+    private const string Result = "EventsGameOver";
+
+    [Fact]
+    public void A_streak_is_free_a_loss_can_be_replayed_and_the_closed_ladder_pays_once()
+    {
+        using var player = new Player();
+        player.LeaveTutorial();
+        player.Tap("Events");
+        player.Wait("Win streak: 0");
+        player.Wait("#1");
+        player.Tap("RulesButton");
+        player.Tap("RulesTab");
+        player.Shot("event-rules");
+        player.Do("key Escape");
+        player.WaitUntilGone("RulesTab");
+        if (player.Texts.All(text => !text.Contains("d:") && !text.Contains("h:")))
+        {
+            // The ladder is in its last hour, so the next one is played.
+            player.Do("skip 3700");
+            player.Run(2);
+        }
+
+        int chips = WinFirstMatch(player);
+        player.Wait("Next win: 2 Points");
+        player.Shot("event-won");
+
+        player.Tap("PlayAgain");
+        player.Forfeit(Result);
+        player.Wait("Win streak broken!");
+        player.Shot("event-lost");
+        Assert.Equal(chips, player.Chips);
+
+        // A replay that is called off leaves no free streak behind.
+        player.Tap("Replay");
+        player.Tap("CancelSearch");
+        player.Tap("PlayAgain");
+        player.Tap("CancelSearch");
+        int cash = Cash(player);
+        player.Tap("Replay");
+        player.Forfeit(Result);
+        Assert.Equal((chips, cash - 2), (player.Chips, Cash(player)));
+
+        player.Do($"skip {TimeSpan.FromHours(48).TotalSeconds}");
+        player.Wait("Event finished!");
+        Assert.False(player.Sees("PlayAgain"));
+        player.ExpectWalletToSurviveRestart();
+        player.Wait("ClaimEvent");
+        player.Run(1.5);
+        player.Shot("event-reward");
+        int winnings = int.Parse(player.Texts.Last(text => text.EndsWith('\uFFFC')).TrimEnd(' ', '\uFFFC'));
+        chips = player.Chips;
+        player.Tap("ClaimEvent");
+        player.WaitUntilGone("ClaimEvent");
+        Assert.True(winnings > 0);
+        Assert.Equal(chips + winnings, player.Chips);
+
+        player.ExpectWalletToSurviveRestart();
+        Assert.False(player.Sees("ClaimEvent"));
+    }
+
+    private static int Cash(Player player) => (int)player.State["wallet"]!["cash"]!;
+
+    /// <summary>Pays the entry, and the restart fee for each game that is lost first. Answers the chips that are left.</summary>
+    private static int WinFirstMatch(Player player)
+    {
+        int chips = player.Chips - 200;
+        player.Tap("PlayEvent");
+        for (; ; chips -= 100)
+        {
+            player.WaitForScene(FirstSteps.Table);
+            player.PlayMatchUntil(Result);
+            player.Run(1);
+            Assert.Equal(chips, player.Chips);
+            if (player.Sees("WinnerBadge"))
+            {
+                return chips;
+            }
+
+            player.Tap("PlayAgain");
+        }
+    }
+}

@@ -1,0 +1,118 @@
+namespace Vantorra.Journeys;
+
+/// <summary>Tickets, played alone against the house.</summary>
+public sealed class TicketJourneys
+{
+    private const string Tournaments = "LegendaryTournaments";
+
+    [Fact]
+    public void A_bronze_ticket_is_played_to_its_last_win_and_pays_its_prize_once()
+    {
+        using var player = new Player();
+        player.LeaveTutorial();
+        BuyChips(player);
+        player.Tap("Tournaments");
+        player.Tap("CollectTicket");
+
+        // Nobody wins every game, so a ticket that is lost is replaced.
+        while (!PlayTicket(player))
+        {
+            Buy(player, "BronzeButton", "2,000");
+        }
+
+        player.Wait("CLAIM");
+        player.Run(1);
+        player.Shot("ticket-completed");
+        int before = player.Chips;
+        player.Tap("BronzeButton");
+        player.Run(0.4);
+        player.Shot("ticket-leaving");
+        player.Run(1);
+        Assert.Equal(before + 10_000, player.Chips);
+        Assert.DoesNotContain("PLAY", player.Texts);
+
+        player.Tap("BackButton");
+        player.WaitForScene(FirstSteps.Hub);
+        player.ExpectWalletToSurviveRestart();
+    }
+
+    [Fact]
+    public void A_bought_silver_ticket_survives_two_losses_and_goes_with_the_third()
+    {
+        using var player = new Player();
+        player.LeaveTutorial();
+        BuyChips(player);
+        player.Tap("Tournaments");
+        player.Tap("CollectTicket");
+        player.Tap("NextTicket");
+        Buy(player, "SilverButton", "5,000");
+        Assert.Equal(1000, player.Chips);
+
+        for (int loss = 0; loss < 2; loss++)
+        {
+            player.Tap("SilverButton");
+            player.Forfeit(FirstSteps.Hub);
+            player.Tap("Tournaments");
+        }
+
+        // The last game is sat out, so that the card shows its end.
+        player.Tap("SilverButton");
+        player.WaitForTable(match => match.IsOver, seconds: 3000);
+        player.LeaveResult("GameOverBackButton", Tournaments);
+        player.Wait("FINISHED");
+        player.Run(0.3);
+        player.Shot("ticket-lost");
+        player.Tap("SilverButton");
+        player.Wait("5,000");
+        Assert.Equal(1000, player.Chips);
+        player.ExpectWalletToSurviveRestart();
+    }
+
+    /// <summary>True if the ticket was completed. Ends on the tournaments screen.</summary>
+    private static bool PlayTicket(Player player)
+    {
+        for (int wins = 0, losses = 0; ;)
+        {
+            player.Tap("BronzeButton");
+            player.WaitForScene(FirstSteps.Table);
+            player.PlayMatch();
+            _ = player.Match!.IsWinner ? wins++ : losses++;
+            bool isOver = wins == 4 || losses == 2;
+            player.LeaveResult(isOver ? "GameOverBackButton" : "TournamentNextMatchButton", Tournaments);
+            if (isOver)
+            {
+                return wins == 4;
+            }
+        }
+    }
+
+    private static void BuyChips(Player player)
+    {
+        string[] way = ["AddChips", "30", "YesButton", "StoreBuy"];
+        Array.ForEach(way, button => player.Tap(button));
+        player.Run(2);
+        player.Tap("30");
+        player.RunUntil(_ => player.Chips == 6000);
+        LeaveShop(player);
+    }
+
+    private static void Buy(Player player, string card, string price)
+    {
+        int before = player.Chips;
+        player.Tap(card);
+        player.Tap(price);
+        player.RunUntil(_ => player.Chips < before);
+        LeaveShop(player);
+        player.Tap("Tournaments");
+        player.WaitForScene(Tournaments);
+    }
+
+    private static void LeaveShop(Player player)
+    {
+        for (int press = 0; press < 3 && player.Scene != FirstSteps.Hub; press++)
+        {
+            player.Tap("BackButton");
+            player.Run(2);
+        }
+    }
+}

@@ -25,6 +25,13 @@ public sealed class EventJourneys
             player.Run(2);
         }
 
+        // The back key ends the search, not the screen.
+        player.Tap("PlayEvent");
+        player.Run(1.5);
+        player.Do("key Escape");
+        player.Run(2);
+        Assert.Equal("Events", player.Scene);
+
         int chips = WinFirstMatch(player);
         player.Wait("Next win: 2 Points");
         player.Shot("event-won");
@@ -52,7 +59,7 @@ public sealed class EventJourneys
         player.Wait("ClaimEvent");
         player.Run(1.5);
         player.Shot("event-reward");
-        int winnings = int.Parse(player.Texts.Last(text => text.EndsWith('\uFFFC')).TrimEnd(' ', '\uFFFC'));
+        int winnings = int.Parse(player.Texts.TakeWhile(text => text != "CLAIM").Last());
         chips = player.Chips;
         player.Tap("ClaimEvent");
         player.WaitUntilGone("ClaimEvent");
@@ -65,7 +72,9 @@ public sealed class EventJourneys
 
     private static int Cash(Player player) => (int)player.State["wallet"]!["cash"]!;
 
-    /// <summary>Pays the entry, and the restart fee for each game that is lost first. Answers the chips that are left.</summary>
+    /// <summary>
+    /// Pays the entry, and the restart fee for each game that is lost first. Answers the chips that are left.
+    /// </summary>
     private static int WinFirstMatch(Player player)
     {
         int chips = player.Chips - 200;

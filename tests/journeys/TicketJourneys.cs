@@ -8,7 +8,7 @@ public sealed class TicketJourneys
     [Fact]
     public void A_bronze_ticket_is_played_to_its_last_win_and_pays_its_prize_once()
     {
-        using var player = new Player();
+        using var player = new Player("--speed", "40");
         player.LeaveTutorial();
         BuyChips(player);
         player.Tap("Tournaments");
@@ -39,7 +39,7 @@ public sealed class TicketJourneys
     [Fact]
     public void A_bought_silver_ticket_survives_two_losses_and_goes_with_the_third()
     {
-        using var player = new Player();
+        using var player = new Player("--speed", "40");
         player.LeaveTutorial();
         BuyChips(player);
         player.Tap("Tournaments");

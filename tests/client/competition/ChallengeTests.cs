@@ -68,7 +68,8 @@ public sealed class ChallengeTests : IDisposable
         Assert.True(rig.Shows("Opponent cancelled the game!"));
         rig.Engine.Click(view.m_cBackButton);
         rig.Engine.Run(1);
-        Assert.Equal((acceptances, true, false), (rig.Sent("sendAcceptChallenge").Length, friends.IsActive, view.m_cChallengeRoot.IsActive));
+        Assert.Equal((acceptances, true, false),
+            (rig.Sent("sendAcceptChallenge").Length, friends.IsActive, view.m_cChallengeRoot.IsActive));
     }
 
     [Fact]

@@ -10,6 +10,7 @@ sealed class CompetitionRig : IDisposable
     public const long Rival = 77;
 
     readonly Session session = new();
+    readonly List<Node> shown = [];
     readonly MessagePropegator2 earlierHub = GameEnvironment.m_cMessagePropegator2;
     readonly LiveEventManager earlierEvents = GameEnvironment.m_cLiveEventManager;
     readonly LoungeController earlierRouter = GameEnvironment.getLoungeController();
@@ -32,7 +33,8 @@ sealed class CompetitionRig : IDisposable
 
     public T Open<T>(string scene) where T : class
     {
-        T screen = Stage.Load(scene).MainRoot!.GetBelow<T>(includeInactive: true)!;
+        shown.Add(Stage.Load(scene).MainRoot!);
+        T screen = shown[^1].GetBelow<T>(includeInactive: true)!;
         Engine.Frames(2);
         return screen;
     }
@@ -40,7 +42,7 @@ sealed class CompetitionRig : IDisposable
     /// <summary>Puts a dialog on a canvas of its own.</summary>
     public T Show<T>(T dialog) where T : Component
     {
-        Engine.Show(Kit.Canvas("Hub", 0, Kit.Room(), dialog));
+        shown.Add(Engine.Show(Kit.Canvas("Hub", 0, Kit.Room(), dialog)));
         return dialog;
     }
 
@@ -53,6 +55,8 @@ sealed class CompetitionRig : IDisposable
 
     public void Dispose()
     {
+        // Destroyed screens stop listening to the lounge, whose events are static.
+        shown.ForEach(root => root.DestroyNow());
         GameEnvironment.m_cMessagePropegator2 = earlierHub;
         GameEnvironment.m_cLiveEventManager = earlierEvents;
         GameEnvironment.setLoungeController(earlierRouter);

@@ -46,7 +46,8 @@ public sealed class LiveEventTests : IDisposable
 
         rig.Engine.Run(1.5f);
         rig.Server.ladderScoreAndRank("now", Me, 7, 0, 3);
-        Assert.False(screen.comingSoonScreen.IsActive || screen.spinnerScreen.IsActive || screen.priceBoxOnPlayButton.Node.IsActive);
+        Assert.False(screen.comingSoonScreen.IsActive || screen.spinnerScreen.IsActive
+            || screen.priceBoxOnPlayButton.Node.IsActive);
         Assert.True(rig.Shows("Play 4th match") && rig.Shows("Next win: 8 Points"));
 
         rig.Engine.Run(2);
@@ -98,7 +99,8 @@ public sealed class LiveEventTests : IDisposable
     public void Winnings_are_claimed_once_and_taken_back_if_refused(bool granted, int chips)
     {
         rig.Events.liveEventTournamentInbox(
-            ["past"], [3], [5000], [2500], [1], [PrizeCue], [0], [64], [Me], [Rival], [0], [64], [3], [0], [2500], [900], [0]);
+            ["past"], [3], [5000], [2500], [1], [PrizeCue], [0], [64], [Me], [Rival], [0], [64], [3], [0], [2500],
+            [900], [0]);
         EventRewardDialogScript dialog = rig.Show(EventRewardDialog.Build(null));
         dialog.Node.SetActive(true);
         rig.Engine.Run(1);

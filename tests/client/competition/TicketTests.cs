@@ -72,7 +72,8 @@ public sealed class TicketTests : IDisposable
         Assert.True(dialog.removeDialog());
         rig.Engine.Run(1);
 
-        Assert.Equal((true, play, shop), (dialog.bHasRemovedDialog(), dialog.shouldExitToMatchmaking(), dialog.shouldExitToShop()));
+        Assert.Equal((true, play, shop),
+            (dialog.bHasRemovedDialog(), dialog.shouldExitToMatchmaking(), dialog.shouldExitToShop()));
     }
 
     [Fact]

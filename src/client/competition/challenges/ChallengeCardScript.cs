@@ -17,7 +17,8 @@ public sealed class ChallengeCardScript : Component
     int m_nHead2HeadConfigID;
     ChallengeSceneScript? m_cChallengeSceneScript;
 
-    public void init(int cityId, ChallengeSceneScript screen, int chips, int opponentChips, int highestVenue, int opponentHighestVenue)
+    public void init(int cityId, ChallengeSceneScript screen, int chips, int opponentChips, int highestVenue,
+        int opponentHighestVenue)
     {
         if (ShowVenue(cityId, screen) is not { } row)
         {
@@ -25,7 +26,8 @@ public sealed class ChallengeCardScript : Component
         }
 
         int index = PhysicsTestScript.convertHead2HeadConfigIDToLocationIndex(m_nHead2HeadConfigID);
-        SetLocked(Math.Min(highestVenue, opponentHighestVenue) < index || Math.Min(chips, opponentChips) < row.getEntryFee());
+        SetLocked(Math.Min(highestVenue, opponentHighestVenue) < index
+            || Math.Min(chips, opponentChips) < row.getEntryFee());
         if (highestVenue < index && GameEnvironment.getTrophyLocationManager().getConfig(index) is { } trophies)
         {
             m_cUnlockText.Say("CHALLENGE_CARD_UNLOCKS_AT_TROPHY", "<size=24>UNLOCKS AT<br><size=40><LEVEL><sprite=0>",
@@ -34,7 +36,8 @@ public sealed class ChallengeCardScript : Component
     }
 
     /// <summary>The set-up from the time when venues were opened by experience.</summary>
-    public void old_xp_based_init(int cityId, ChallengeSceneScript screen, int chips, int opponentChips, int xp, int opponentXP)
+    public void old_xp_based_init(int cityId, ChallengeSceneScript screen, int chips, int opponentChips, int xp,
+        int opponentXP)
     {
         if (ShowVenue(cityId, screen) is not { } row)
         {
@@ -45,7 +48,8 @@ public sealed class ChallengeCardScript : Component
         SetLocked(XPTool.getLevel(Math.Min(xp, opponentXP)) < level || Math.Min(chips, opponentChips) < row.getEntryFee());
         if (XPTool.getLevel(xp) < level)
         {
-            m_cUnlockText.Say("CHALLENGE_CARD_UNLOCKS_AT", "<size=24>UNLOCKS AT<br><size=40>LEVEL <LEVEL>", "<LEVEL>", level);
+            m_cUnlockText.Say("CHALLENGE_CARD_UNLOCKS_AT", "<size=24>UNLOCKS AT<br><size=40>LEVEL <LEVEL>", "<LEVEL>",
+                level);
         }
     }
 

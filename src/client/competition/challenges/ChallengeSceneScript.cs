@@ -87,7 +87,8 @@ public sealed class ChallengeSceneScript : TimedEffect<ChallengeSceneScript.Stat
         foreach (CityData venue in LocationManager.ActiveLocation.getCityDataList())
         {
             m_cChallengeCardPrefab.Instantiate<ChallengeCardScript>(m_cContentRoot).init(venue.getCityID(), this, chips,
-                m_nOtherUsersCoinsInWallet, highestUnlockedLocation, m_cChallengeeProfile?.getHighestUnlockedLocation() ?? 0);
+                m_nOtherUsersCoinsInWallet, highestUnlockedLocation,
+                m_cChallengeeProfile?.getHighestUnlockedLocation() ?? 0);
         }
 
         ShowViews(cards: true, outgoing: false);
@@ -113,7 +114,8 @@ public sealed class ChallengeSceneScript : TimedEffect<ChallengeSceneScript.Stat
         CrossFade(0);
         m_cChallengerScript.Show(OwnProfile);
         m_cChallengeeScript.Show(m_cChallengeeProfile);
-        m_cStakes.Text = HalvornUtils.formatNumberNicely(Head2HeadConfiguration.Find(head2HeadConfigId)?.getWinnerAmount() ?? 0);
+        m_cStakes.Text =
+            HalvornUtils.formatNumberNicely(Head2HeadConfiguration.Find(head2HeadConfigId)?.getWinnerAmount() ?? 0);
         enterState(State.FADE_IN_CHALLENGE);
     }
 

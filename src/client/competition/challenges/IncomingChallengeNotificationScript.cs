@@ -106,7 +106,8 @@ public sealed class IncomingChallengeNotificationScript
         m_cLastShownChallengePayload = notice;
         if (notice.isBefriendedPayload())
         {
-            initAddedAsFriend(notice.getUserProfileID(), notice.getPlatformID(), notice.getExternalID(), notice.getDisplayName());
+            initAddedAsFriend(notice.getUserProfileID(), notice.getPlatformID(), notice.getExternalID(),
+                notice.getDisplayName());
         }
         else if (Head2HeadConfiguration.Find(notice.getHead2HeadConfigID()) is { } row)
         {
@@ -115,7 +116,8 @@ public sealed class IncomingChallengeNotificationScript
         }
     }
 
-    public void init(long userId, string externalId, short platformId, long ruleSetId, string userName, int level, int stake)
+    public void init(long userId, string externalId, short platformId, long ruleSetId, string userName, int level,
+        int stake)
     {
         Open(Mode.CHALLENGE, userId, externalId, platformId, userName);
         m_cLevelText.Text = $"{level}";
@@ -235,7 +237,8 @@ public sealed class IncomingChallengeNotificationScript
 
     void Slide(float presence)
     {
-        m_cBackgroundRootObject.Position = HalvornUtils.hermiteInterpolate(m_cBottomPoint.Position, m_cTopPoint.Position, presence);
+        m_cBackgroundRootObject.Position =
+            HalvornUtils.hermiteInterpolate(m_cBottomPoint.Position, m_cTopPoint.Position, presence);
         m_cCanvasGroup.Alpha = HalvornUtils.hermiteInterpolation(0, 1, presence);
     }
 }

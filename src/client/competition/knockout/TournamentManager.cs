@@ -2,7 +2,9 @@ using static Vantorra.Client.Competition.TournamentGame;
 
 namespace Vantorra.Client.Competition;
 
-/// <summary>Follows the lounge's knock-out tournament: each message changes the model, then goes to its listener.</summary>
+/// <summary>
+/// Follows the lounge's knock-out tournament: each message changes the model, then goes to its listener.
+/// </summary>
 public sealed class TournamentManager : TournamentManager_i
 {
     readonly Tournament m_cTournament = new();

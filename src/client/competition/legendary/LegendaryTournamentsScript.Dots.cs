@@ -70,7 +70,8 @@ public sealed partial class LegendaryTournamentsScript
         m_acNavigationDots = new NavigationalDot[count];
         for (int i = 0; i < count; i++)
         {
-            var dot = m_acNavigationDots[i] = m_cNavigationalDotPrefab.Instantiate<NavigationalDot>(m_cNavigationalDotRoot);
+            var dot = m_acNavigationDots[i] =
+                m_cNavigationalDotPrefab.Instantiate<NavigationalDot>(m_cNavigationalDotRoot);
             float rowWidth = (count - 1) * vNAVIGATIONAL_DOT_SPACING + dot.getWidth() * count;
             dot.Node.LocalPosition = new Vec3(i * rowWidth / count - rowWidth / 2, DotHeight, 0);
         }

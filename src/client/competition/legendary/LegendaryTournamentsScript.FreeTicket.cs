@@ -29,7 +29,8 @@ public sealed partial class LegendaryTournamentsScript
         {
             enterState(State.SEND_CLAIM_FREE_TICKET_TO_SERVER);
             QZ_Analytics.Instance.FireEvent_Inventory(
-                eSourceFromType.Free_Ticket, eMiscType.Source, eMiscType.Bronze, "1", "1", param_4: "Ticket", param_5: "Bronze");
+                eSourceFromType.Free_Ticket, eMiscType.Source, eMiscType.Bronze, "1", "1", param_4: "Ticket",
+                param_5: "Bronze");
         }
     }
 

@@ -35,7 +35,8 @@ public sealed partial class LegendaryTournamentsScript
     public static void legendaryTournamentPushNotificationLogic()
     {
         PushNotificationManager? reminders = GameEnvironment.getPushNotificationManager();
-        if (Mirror[nLEGENDARY_TOURNAMENT_BRONZE_TIER_ID].IsUnderWay || Mirror[nLEGENDARY_TOURNAMENT_SILVER_TIER_ID].IsUnderWay
+        if (Mirror[nLEGENDARY_TOURNAMENT_BRONZE_TIER_ID].IsUnderWay
+            || Mirror[nLEGENDARY_TOURNAMENT_SILVER_TIER_ID].IsUnderWay
             || Mirror[nLEGENDARY_TOURNAMENT_GOLD_TIER_ID].IsUnderWay)
         {
             reminders?.notifyIncompleteTournament();

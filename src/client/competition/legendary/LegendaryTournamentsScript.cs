@@ -2,7 +2,9 @@ using static Vantorra.Wire.Head2HeadConfiguration;
 
 namespace Vantorra.Client.Competition;
 
-/// <summary>The tournaments screen: a card for each tier of ticket, the free first ticket, and the way into a match.</summary>
+/// <summary>
+/// The tournaments screen: a card for each tier of ticket, the free first ticket, and the way into a match.
+/// </summary>
 public sealed partial class LegendaryTournamentsScript : TimedEffect<LegendaryTournamentsScript.State>
 {
     const float vFADE_TIME = 0.5f;

@@ -1,6 +1,8 @@
 namespace Vantorra.Client.Competition;
 
-/// <summary>The badge on the hub's events button: the time until the next ladder opens, else whether one is live.</summary>
+/// <summary>
+/// The badge on the hub's events button: the time until the next ladder opens, else whether one is live.
+/// </summary>
 public sealed class EventButtonNotificationContainer : Component
 {
     public Label comingSoonTimerText = null!;

@@ -152,7 +152,8 @@ public sealed class EventRewardDialogScript
             QZ_Analytics records = QZ_Analytics.Instance;
             records.FireEvent_Inventory(eSourceFromType.Live_Events_Completion, eMiscType.Source,
                 records.GetCurrency(result.getCurrencyID()), $"{result.getYourPayout()}",
-                more_details: result.getLeaderboardName(), param_3: $"{eMiscType.Win}", param_4: itemKind, param_5: itemName);
+                more_details: result.getLeaderboardName(), param_3: $"{eMiscType.Win}", param_4: itemKind,
+                param_5: itemName);
         }
     }
 
@@ -178,7 +179,9 @@ public sealed class EventRewardDialogScript
         m_cItemName = LadderPictures.Cue(result.getItemID())?.displayName ?? "";
     }
 
-    /// <summary>Starts the dialog's exit and asks the server to pay. Null if there is nothing, or nothing more, to claim.</summary>
+    /// <summary>
+    /// Starts the dialog's exit and asks the server to pay. Null if there is nothing, or nothing more, to claim.
+    /// </summary>
     LeaderboardInboxData? BeginClaim()
     {
         if (!m_cClaimButton.Interactable)

@@ -92,7 +92,8 @@ public sealed class EventRulesDialog : SweepingDialog<EventRulesDialog.State>
     }
 
     static void SayPoints(Label label, int win) => label.Say(
-        "EVENT_RULES_DIALOG_STREAK_POINTS_AWARDED_PLURAL", "<AMOUNT> points", "<AMOUNT>", LadderRules.PointsForWin(win - 1));
+        "EVENT_RULES_DIALOG_STREAK_POINTS_AWARDED_PLURAL", "<AMOUNT> points", "<AMOUNT>",
+        LadderRules.PointsForWin(win - 1));
 
     void ShowPage(bool rewards)
     {

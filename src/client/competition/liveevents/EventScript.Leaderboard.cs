@@ -15,7 +15,8 @@ public sealed partial class EventScript
     LeaderboardScrollViewEntry? yourselfOnLeaderboard;
 
     public void ladder(
-        string ladderName, int[] ranks, int[] scores, short[] platformIds, string[] externalIds, string[] names, long[] userIds)
+        string ladderName, int[] ranks, int[] scores, short[] platformIds, string[] externalIds, string[] names,
+        long[] userIds)
     {
         scrollview.ClearList();
         content.DestroyChildren();

@@ -1,6 +1,8 @@
 namespace Vantorra.Client.Competition;
 
-/// <summary>The events screen: the open ladder with its pot, countdown and leaderboard, and the way into its next match.</summary>
+/// <summary>
+/// The events screen: the open ladder with its pot, countdown and leaderboard, and the way into its next match.
+/// </summary>
 public sealed partial class EventScript : LadderScreen
 {
     const float CueAngle = -15;
@@ -9,7 +11,9 @@ public sealed partial class EventScript : LadderScreen
     /// <summary>The ladder that was last shown; the match reports a win under this name.</summary>
     public static string m_cLeaderboardName = "";
 
-    /// <summary>The streak of the last score reply that a screen handled; the match works a win's points out from it.</summary>
+    /// <summary>
+    /// The streak of the last score reply that a screen handled; the match works a win's points out from it.
+    /// </summary>
     public static int m_nStreak;
 
     public Label currentPrizePot = null!;
@@ -70,7 +74,8 @@ public sealed partial class EventScript : LadderScreen
     }
 
     public void launchQuickPlay(
-        long gameServerId, int configId, string matchingKey, long opponentId, string externalId, int platformId, string name)
+        long gameServerId, int configId, string matchingKey, long opponentId, string externalId, int platformId,
+        string name)
     {
         GameEnvironment.setBotQuickPlayMatch(configId, opponentId, (short)platformId, name, externalId);
         GameEnvironment.getLoungeController().showGame();
@@ -194,7 +199,8 @@ public sealed partial class EventScript : LadderScreen
         leaderboardRank.Say("EVENT_LEADERBOARD_RANK", "RANK");
         leaderboardPoints.Say("EVENT_LEADERBOARD_POINTS", "POINTS");
         megaPrizePot.Say("EVENT_MEGA_PRIZE_POT_TITLE", "MEGA PRIZE POT");
-        megaPrizePotDescription.Say("EVENT_MEGA_PRIZE_POT_DESCRIPTION", "Total coin prize increases with every game played!");
+        megaPrizePotDescription.Say("EVENT_MEGA_PRIZE_POT_DESCRIPTION",
+            "Total coin prize increases with every game played!");
         rulesButtonText.Say("EVENT_RULES_BUTTON", "Rules");
         noevents.Say("EVENT_NO_EVENTS", "Currently No Events Active");
         startsInText.Say("EVENT_STARTS_IN", "Starts in");

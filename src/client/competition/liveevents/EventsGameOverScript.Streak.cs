@@ -35,7 +35,9 @@ public sealed partial class EventsGameOverScript
         }
     }
 
-    /// <summary>Marks the match just played: green if it was won, red where a replay or a new streak would begin.</summary>
+    /// <summary>
+    /// Marks the match just played: green if it was won, red where a replay or a new streak would begin.
+    /// </summary>
     void FillStreakTable(int streak)
     {
         bool won = streak > 0 && !CanReplay;

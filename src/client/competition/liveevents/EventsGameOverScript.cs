@@ -1,6 +1,8 @@
 namespace Vantorra.Client.Competition;
 
-/// <summary>What a ladder match did to the player's standing, and the ways on: the next match, a replay, or back.</summary>
+/// <summary>
+/// What a ladder match did to the player's standing, and the ways on: the next match, a replay, or back.
+/// </summary>
 public sealed partial class EventsGameOverScript : LadderScreen, UserProfileCallback_i, GetAvatarFromCacheCallback_i
 {
     const float BackgroundFadeTime = 0.2f;
@@ -183,7 +185,8 @@ public sealed partial class EventsGameOverScript : LadderScreen, UserProfileCall
             won ? FirebaseImplementation.MatchResult.Win : FirebaseImplementation.MatchResult.Loss, reason);
 
         QZ_Analytics records = QZ_Analytics.Instance;
-        records.FireEvent_LiveEvents_Match(eSourceFromType.Live_Events_Match_End, bot ? eMiscType.Bot : eMiscType.Real_Player,
+        records.FireEvent_LiveEvents_Match(eSourceFromType.Live_Events_Match_End,
+            bot ? eMiscType.Bot : eMiscType.Real_Player,
             records.MatchDetails, records.GetOpponentTrophies(PhysicsTestScript.m_nOpponentID, bot), $"{newRank + 1}",
             $"{(won ? eMiscType.Win : eMiscType.Loss)}", reason);
     }
@@ -228,7 +231,8 @@ public sealed partial class EventsGameOverScript : LadderScreen, UserProfileCall
 
     void ShowWaysOn(int streak)
     {
-        playAgain.Say("EVENT_GAME_OVER_PLAY_AGAIN", "Play <number><br>match", "<number>", getNumber(Math.Max(0, streak) + 1));
+        playAgain.Say("EVENT_GAME_OVER_PLAY_AGAIN", "Play <number><br>match", "<number>",
+            getNumber(Math.Max(0, streak) + 1));
         playAgainPoints.SayNextWin(streak);
         replay.Say("EVENT_GAME_OVER_REPLAY", "Replay <number><br>match", "<number>", getNumber(ReplayFrom + 1));
         replayPoints.SayNextWin(ReplayFrom, "EVENT_GAME_OVER_REPLAY_POINTS");

@@ -2,7 +2,9 @@ using static Vantorra.Client.Competition.LiveEventTournamentInfo;
 
 namespace Vantorra.Client.Competition;
 
-/// <summary>What the two screens that start ladder matches share: the price, the matchmaking overlay and the launch.</summary>
+/// <summary>
+/// What the two screens that start ladder matches share: the price, the matchmaking overlay and the launch.
+/// </summary>
 public abstract class LadderScreen : Component, GameLauncher_i
 {
     /// <summary>The room that a price takes from the caption of its button.</summary>
@@ -183,7 +185,8 @@ public abstract class LadderScreen : Component, GameLauncher_i
 
         if (againstBot)
         {
-            GameEnvironment.getWallet().changeBalance(m_cRequestedCost!.m_nEntryFeeCurrencyID, -m_cRequestedCost.m_nEntryFee);
+            GameEnvironment.getWallet()
+                .changeBalance(m_cRequestedCost!.m_nEntryFeeCurrencyID, -m_cRequestedCost.m_nEntryFee);
             Lounge?.sendBotGameStarted(row.getConfigID());
         }
 

@@ -41,7 +41,8 @@ public static class LadderTexts
         _ => null,
     };
 
-    public static string? Money(int amount, short currency) => Symbol(currency) is { } symbol ? $"{amount} {symbol}" : null;
+    public static string? Money(int amount, short currency) =>
+        Symbol(currency) is { } symbol ? $"{amount} {symbol}" : null;
 
     internal static void SayNextWin(this Label label, int streak, string key = "EVENT_GAME_OVER_PLAY_AGAIN_POINTS") =>
         label.Say(key, "Next win: <number> Points", "<number>", LadderRules.PointsForWin(streak));

@@ -1,6 +1,8 @@
 namespace Vantorra.Client.Competition;
 
-/// <summary>The player's result in a finished ladder. Ranks count from 0; a place without a player has no id above 0.</summary>
+/// <summary>
+/// The player's result in a finished ladder. Ranks count from 0; a place without a player has no id above 0.
+/// </summary>
 public sealed record LeaderboardInboxData(
     long m_nUserProfileID, string m_cLeaderboardName, int m_nLocationID, int m_nTotalPot, int m_nYourPayout,
     short m_nCurrencyID, long m_nItemID, int m_nRank, int m_nScore,

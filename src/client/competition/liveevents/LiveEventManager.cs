@@ -1,6 +1,8 @@
 namespace Vantorra.Client.Competition;
 
-/// <summary>The announced ladders, the player's streak and rank on the running one, and the results to be claimed.</summary>
+/// <summary>
+/// The announced ladders, the player's streak and rank on the running one, and the results to be claimed.
+/// </summary>
 public sealed class LiveEventManager
 {
     readonly Lock m_cMutex = new();
@@ -21,7 +23,9 @@ public sealed class LiveEventManager
         MessagePropegator2.LadderScoreAndRank += ladderScoreAndRank;
     }
 
-    /// <summary>The ladder of a match that is being arranged: the open one, or the played one if that has just closed.</summary>
+    /// <summary>
+    /// The ladder of a match that is being arranged: the open one, or the played one if that has just closed.
+    /// </summary>
     public LiveEventTournamentInfo? MatchLadder => getCurrentLiveEventTournamentInfo() ?? m_cCurrentPlayedEvent;
 
     /// <summary>The three times are seconds from now.</summary>
@@ -75,7 +79,9 @@ public sealed class LiveEventManager
         userId == GameEnvironment.getUserProfileID()
         && (getCurrentLiveEventTournamentInfo()?.m_cLadderName ?? ladderName) == ladderName;
 
-    /// <summary>The price of the next match as matchmaking states it to the server: a replay's, or by the streak.</summary>
+    /// <summary>
+    /// The price of the next match as matchmaking states it to the server: a replay's, or by the streak.
+    /// </summary>
     public LiveEventTournamentInfo.CostForPlaying CostOfNextMatch(LiveEventTournamentInfo ladder) => m_bReplay
         ? new(m_nEntryFee, ladder.m_nReplayCurrencyID, m_nCurrentStreak)
         : ladder.getCostForPlaying(m_nCurrentStreak);

@@ -11,7 +11,8 @@ public static class ChallengeDialogs
     public static ChallengeDialogCanvasScript Build()
     {
         var canvas = new ChallengeDialogCanvasScript { m_cOutgoingChallengeDialogCanvasScript = Outgoing() };
-        var stakes = canvas.m_cChallengeDialogScript = new ChallengeDialogScript { m_cElementPrefab = new Template(Element) };
+        var stakes = canvas.m_cChallengeDialogScript =
+            new ChallengeDialogScript { m_cElementPrefab = new Template(Element) };
         ScrollView list = Kit.ScrollRow(1008, 440, 16);
         stakes.m_cContentRoot = list.Content;
         Node dialog = Kit.Dialog("ChallengeStakes", 1080,
@@ -50,14 +51,16 @@ public static class ChallengeDialogs
 
     static ChallengeDialogElement Element()
     {
-        var stake = new ChallengeDialogElement { Signs = VenueSigns.All, CoinPictures = Assets.Get<CoinsAssetData>("CoinsAssetData")! };
+        var stake = new ChallengeDialogElement { Signs = VenueSigns.All,
+            CoinPictures = Assets.Get<CoinsAssetData>("CoinsAssetData")! };
         return Kit.Surface(Skin.Raised, ElementWidth, 416,
             stake.Sign = LadderParts.Sign(ElementWidth - 24).At(0, 142),
             stake.Title = Kit.Caption(size: 18).At(0, 70),
             stake.Coins = Kit.Picture(null, 140, 112).At(0, 0),
             stake.Prize = Kit.Value(size: 22).Sized(ElementWidth - 24, 0).At(0, -76),
             stake.EntryFee = Kit.Label(size: 18).Quiet().Sized(ElementWidth - 24, 0).At(0, -106),
-            stake.Button = Kit.MainButton(stake.ButtonText = Kit.ButtonText(), 232, 56).Named("ChallengeHere").WithSound().At(0, -164),
+            stake.Button = Kit.MainButton(stake.ButtonText = Kit.ButtonText(), 232, 56).Named("ChallengeHere")
+                .WithSound().At(0, -164),
             stake.LockOverlay = Kit.Layer("Locked",
                 Kit.Well(0, 0).Fill(),
                 Kit.Icon(Icons.Lock, 72).At(0, 20),

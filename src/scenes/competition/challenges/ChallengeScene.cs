@@ -34,7 +34,8 @@ static class ChallengeScene
 
     [Resource(ChallengeCardAddressables.cATLAS_NAME + "/*")]
     static Sprite? Picture(string name) =>
-        Array.IndexOf(ChallengeCardAddressables.PictureNames, name) is var venue and >= 0 ? VenueCard.PictureOf(venue) : null;
+        Array.IndexOf(ChallengeCardAddressables.PictureNames,
+            name) is var venue and >= 0 ? VenueCard.PictureOf(venue) : null;
 
     static Node Venues(ChallengeSceneScript screen)
     {
@@ -57,11 +58,13 @@ static class ChallengeScene
             .Does(card.challengeButtonPressed).At(0, -172).Node;
         return Kit.Panel(CardWidth, 464,
             Kit.Framed(card.m_cCardImage, Tone.Slate, Theme.Corner,
-                card.m_cNameText = Kit.Title(size: 28).Capitals().Outlined().Sized(CardWidth - 56, 0).At(0, 78)).At(0, 108),
+                card.m_cNameText = Kit.Title(size: 28).Capitals().Outlined().Sized(CardWidth - 56, 0).At(0, 78))
+                    .At(0, 108),
             Kit.Column(2,
                 card.m_cRewardHeaderText = Kit.Caption(size: 17),
                 Kit.Amount(Icons.Chips, card.m_cRewardAmountText = Kit.Value(size: 44))).At(0, -66),
             card.m_cButtonRoot,
-            card.m_cUnlockText = Kit.Heading().Quiet().WithSprites(Icons.Trophy).Sized(CardWidth - 40, 88).At(0, -172)).Node.Add(card);
+            card.m_cUnlockText = Kit.Heading().Quiet().WithSprites(Icons.Trophy).Sized(CardWidth - 40, 88).At(0, -172))
+                .Node.Add(card);
     }
 }

@@ -23,7 +23,8 @@ static class FaceOff
             Kit.Glow(320, Theme.Blue.WithAlpha(0.3f)).At(0, 56),
             Kit.Avatar(player.m_cAvatarImage = Kit.Portrait(), 184).At(0, 56),
             player.m_cName = Kit.PlayerName(size: 26).Sized(280, 0).At(0, -68),
-            Kit.Pill(132, 44, Kit.Amount(measure ?? Icons.Trophy, player.m_cLevel = Kit.Heading())).At(0, -118)).Add(player);
+            Kit.Pill(132, 44, Kit.Amount(measure ?? Icons.Trophy, player.m_cLevel = Kit.Heading())).At(0, -118))
+                .Add(player);
     }
 
     public static Label Stakes() => Kit.Value(size: 48).Outlined().Named("Stakes");

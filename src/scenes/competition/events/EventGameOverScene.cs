@@ -42,21 +42,23 @@ static class EventGameOverScene
         Kit.Card(Tone.Gold, 312, 112,
             Kit.Icon(Icons.ChipPile, 84).At(-100, 0),
             screen.prizePot = Kit.Value(size: 30).Sized(196, 88).At(46, 0)).At(166, -4),
-        Figure(screen.points = Kit.Caption(), screen.pointsValue = Kit.Value(size: 48), screen.pointsUp = Gain()).At(85, -140),
-        Figure(screen.rank = Kit.Caption(), screen.rankValue = Kit.Heading(size: 48), screen.rankUp = Gain()).At(247, -140));
+        Figure(screen.points = Kit.Caption(), screen.pointsValue = Kit.Value(size: 48), screen.pointsUp = Gain())
+            .At(85, -140),
+        Figure(screen.rank = Kit.Caption(), screen.rankValue = Kit.Heading(size: 48), screen.rankUp = Gain())
+            .At(247, -140));
 
     static Image Figure(Label caption, Label value, Label gain) =>
         Kit.Well(150, 128, caption.Sized(134, 0).At(0, 38), value.Sized(134, 0).At(0, -14), gain);
 
     static Label Gain()
     {
-        Label gain = Kit.Heading(size: 28).Outlined().WithSprites(Icons.Upgrade);
+        Label gain = Kit.Heading(size: 22).Outlined().WithSprites(Icons.Upgrade);
         return gain.With(new AnchoredMovementScript
         {
             text = gain,
             vANIMATION_TIME = 3,
-            m_cStart = new Vec2(40, 8),
-            m_cEnd = new Vec2(40, 80),
+            m_cStart = new Vec2(48, -40),
+            m_cEnd = new Vec2(48, 12),
             m_cStartColor = Theme.Green,
             m_cEndColor = Theme.Green.WithAlpha(0),
         });
@@ -65,9 +67,11 @@ static class EventGameOverScene
     static Image Streak(EventsGameOverScript screen) => Kit.Panel(528, PanelHeight,
         screen.headerStreak = Kit.Caption(size: 20).Pinned(Anchor.TopLeft, 84, -28),
         screen.headerPoints = Kit.Caption(size: 20).Pinned(Anchor.TopRight, -84, -28),
-        Kit.Column(12, [.. Enumerable.Range(0, EventsGameOverScript.StreakRows).Select(row => StreakRow(screen, row))]).At(0, -22));
+        Kit.Column(12, [.. Enumerable.Range(0, EventsGameOverScript.StreakRows).Select(row => StreakRow(screen, row))])
+            .At(0, -22));
 
-    static Image StreakRow(EventsGameOverScript screen, int row) => screen.backgrounds[row] = Kit.Surface(Skin.Raised, RowWidth, 78,
+    static Image StreakRow(EventsGameOverScript screen, int row) =>
+        screen.backgrounds[row] = Kit.Surface(Skin.Raised, RowWidth, 78,
         screen.leftArrow[row] = Kit.Icon(null, 36).At(-RowWidth / 2 - 28, 0),
         screen.rightArrow[row] = Kit.Icon(null, 36).Turned(180).At(RowWidth / 2 + 28, 0),
         screen.streakText[row] = Kit.Heading(size: 30).Pinned(Anchor.Left, 20),
@@ -85,10 +89,12 @@ static class EventGameOverScene
     static LineLayout Replay(EventsGameOverScript screen)
     {
         Button button = LadderParts.PricedButton(
-            Tone.Green, 420, screen.replay = Kit.Heading(size: 26), LadderParts.PriceBox(), screen.replayPrice = Kit.Heading());
+            Tone.Green, 420, screen.replay = Kit.Heading(size: 26), LadderParts.PriceBox(),
+            screen.replayPrice = Kit.Heading());
         screen.replay.SetRight(110);
         LineLayout column = Kit.Column(Theme.Gap,
-            button.Named("Replay").Does(screen.handleReplayButton).Holding(screen.replayPoints = Kit.Value(size: 20).At(0, -58)),
+            button.Named("Replay").Does(screen.handleReplayButton)
+                .Holding(screen.replayPoints = Kit.Value(size: 20).At(0, -58)),
             Kit.Space(28));
         screen.replayButton = column.Node;
         return column;

@@ -24,11 +24,14 @@ public static class EventRewardDialog
     static Image Podium(EventRewardDialogScript dialog) => Kit.Well(528, 400,
         dialog.m_cLocationImage = LadderParts.Sign(260).At(0, 132),
         Place(-170, 100, Tone.Silver, Icons.MedalSilver,
-            dialog.m_cSecondPlaceAvatar = Kit.Portrait(), dialog.m_cSecondPlaceName = Name(), dialog.m_cSecondPlaceWinnings = Prize()),
+            dialog.m_cSecondPlaceAvatar = Kit.Portrait(), dialog.m_cSecondPlaceName = Name(),
+            dialog.m_cSecondPlaceWinnings = Prize()),
         Place(170, 84, Tone.Bronze, Icons.MedalBronze,
-            dialog.m_cThirdPlaceAvatar = Kit.Portrait(), dialog.m_cThirdPlaceName = Name(), dialog.m_cThirdPlaceWinnings = Prize()),
+            dialog.m_cThirdPlaceAvatar = Kit.Portrait(), dialog.m_cThirdPlaceName = Name(),
+            dialog.m_cThirdPlaceWinnings = Prize()),
         Place(0, 136, Tone.Gold, Icons.Medal,
-            dialog.m_cFirstPlaceAvatar = Kit.Portrait(), dialog.m_cFirstPlaceName = Name(), dialog.m_cFirstPlaceWinnings = Prize()));
+            dialog.m_cFirstPlaceAvatar = Kit.Portrait(), dialog.m_cFirstPlaceName = Name(),
+            dialog.m_cFirstPlaceWinnings = Prize()));
 
     static Image Place(float x, float height, Tone metal, Sprite medal, Image portrait, Label name, Label prize) =>
         Kit.Card(metal, 162, height,
@@ -39,7 +42,8 @@ public static class EventRewardDialog
         Kit.Avatar(dialog.m_cYourselfAvatar = Kit.Portrait(), 112).At(-108, 124),
         Kit.Row(28,
             Kit.Stat(Text.Key("EVENT_GAME_OVER_RANK", "Rank"), dialog.m_cRankValue = Kit.Heading(size: 44)),
-            Kit.Stat(Text.Key("EVENT_GAME_OVER_POINTS", "Points"), dialog.m_cPointsValue = Kit.Heading(size: 44))).At(68, 124),
+            Kit.Stat(Text.Key("EVENT_GAME_OVER_POINTS", "Points"), dialog.m_cPointsValue = Kit.Heading(size: 44)))
+                .At(68, 124),
         Kit.Divider(340).At(0, 52),
         Kit.Glow(260).At(0, -40),
         dialog.m_cCueItem = LadderParts.Cue(340).At(0, -56),

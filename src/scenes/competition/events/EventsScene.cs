@@ -26,7 +26,8 @@ static class EventsScene
 
     static Image Ladder(EventScript screen) => Kit.Panel(576, Height,
         screen.location = LadderParts.Sign(336).At(-100, 204),
-        Kit.Column(2, screen.endIn = Kit.Caption().Sized(184, 0), screen.timerCountDown = Kit.Heading(size: 28).Sized(184, 0))
+        Kit.Column(2, screen.endIn = Kit.Caption().Sized(184, 0),
+            screen.timerCountDown = Kit.Heading(size: 28).Sized(184, 0))
             .At(176, 238),
         Kit.Button(Tone.Blue, 176, 48, Kit.Icon(Icons.Info, 24), screen.rulesButtonText = Kit.ButtonText(size: 19))
             .Named("RulesButton").WithSound().Does(screen.handleRulesButton).At(176, 160),
@@ -60,7 +61,8 @@ static class EventsScene
         // The last row must be able to rise above the pinned one.
         screen.content.Require<LineLayout>().Padding = new Insets(12, Theme.Gap, 12, LeaderboardRows.Height + 16);
         screen.yourself = LeaderboardRows.Row(RowWidth).Named("OwnRow");
-        screen.yourself.Holding(Kit.Picture(Skin.Rim(Tone.Gold, width: 2), 0, 0).Also(rim => rim.KeepAspect = false).Fill().Floating());
+        screen.yourself.Holding(Kit.Picture(Skin.Rim(Tone.Gold, width: 2), 0,
+            0).Also(rim => rim.KeepAspect = false).Fill().Floating());
         return Kit.Panel(BoardWidth, Height,
             screen.leaderboardHeader = Kit.Title(size: 26).Sized(RowWidth, 0).At(0, 262),
             screen.leaderboardRank = Kit.Caption().Pinned(Anchor.TopLeft, 44, -68),
@@ -68,7 +70,8 @@ static class EventsScene
             Kit.Well(RowWidth + 24, ListHeight,
                 screen.scrollview,
                 screen.top = Kit.Space(0).At(0, ListHeight / 2),
-                screen.yourself.At(0, (LeaderboardRows.Height - ListHeight) / 2 + Theme.Gap)).Pinned(Anchor.Bottom, 0, 12));
+                screen.yourself.At(0, (LeaderboardRows.Height - ListHeight) / 2 + Theme.Gap))
+                    .Pinned(Anchor.Bottom, 0, 12));
     }
 
     static Node ComingSoon(EventScript screen) => Kit.Layer("ComingSoon",

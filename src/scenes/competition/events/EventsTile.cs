@@ -8,9 +8,10 @@ static class EventsTile
         var button = new EventsButton();
         var badge = new EventButtonNotificationContainer();
         badge.liveBed = Bed(Kit.Tag(Tone.Red, badge.liveText = Kit.ButtonText(Text.Key("EVENT_LIVE", "LIVE"), 15)));
-        badge.comingSoonBed = Bed(Kit.Tag(Tone.Purple, Kit.Icon(Icons.Clock, 16), badge.comingSoonTimerText = Kit.Label(size: 15)));
+        badge.comingSoonBed =
+            Bed(Kit.Tag(Tone.Purple, Kit.Icon(Icons.Clock, 16), badge.comingSoonTimerText = Kit.Label(size: 15)));
         return tile.Holding(badge.liveBed, badge.comingSoonBed).With(button, badge).Does(button.handleEventsButton);
     }
 
-    static Image Bed(LineLayout tag) => tag.Pinned(Anchor.Top, 0, 20).Require<Image>();
+    static Image Bed(LineLayout tag) => tag.Pinned(Anchor.Top, 0, 16).Require<Image>();
 }

@@ -37,7 +37,9 @@ static class LadderParts
 
     public static Image PriceBox() => Kit.Well(104, 52).Also(box => box.Hittable = false);
 
-    /// <summary>Hands a <see cref="Kit.Dialog"/> to the script that sweeps it in and out; until then it is hidden.</summary>
+    /// <summary>
+    /// Hands a <see cref="Kit.Dialog"/> to the script that sweeps it in and out; until then it is hidden.
+    /// </summary>
     public static Node SweptBy<TState>(this Node dialog, SweepingDialog<TState> script) where TState : struct
     {
         script.m_cDialogRoot = dialog.Frame();

@@ -59,7 +59,8 @@ static class RulesDialog
             .With(new Motion(_ => card.Node.SetActive(dialog.m_cExclusiveCue.Node.IsActive)));
     }
 
-    static Image Page(params IHasNode[] lines) => Kit.Well(ColumnWidth, PageHeight, Kit.Column(8, lines).Pinned(Anchor.Top, 0, -16));
+    static Image Page(params IHasNode[] lines) =>
+        Kit.Well(ColumnWidth, PageHeight, Kit.Column(8, lines).Pinned(Anchor.Top, 0, -16));
 
     static Label Heading() => Kit.Title(size: 24).Sized(LineWidth, 0);
 

@@ -69,7 +69,8 @@ static class TicketArt
     {
         const float R = Radius;
         string outline = $"M{R} 0H{StubWidth - Notch}a{Notch} {Notch} 0 0 0 {2 * Notch} 0H{Width - R}q{R} 0 {R} {R}" +
-            $"V{Height - R}q0 {R} {-R} {R}H{StubWidth + Notch}a{Notch} {Notch} 0 0 0 {-2 * Notch} 0H{R}q{-R} 0 {-R} {-R}V{R}q0 {-R} {R} {-R}z";
+            $"V{Height - R}q0 {R} {-R} {R}H{StubWidth + Notch}a{Notch} {Notch} 0 0 0 {-2 * Notch} 0" +
+            $"H{R}q{-R} 0 {-R} {-R}V{R}q0 {-R} {R} {-R}z";
         Rgba shine = Rgba.Lerp(metal.Top, Rgba.White, 0.45f);
         canvas.Shape(outline, Brush.Down(0, Height, shine, metal.Top, metal.Bottom, metal.Top, metal.Bottom));
         canvas.Shape(outline, Brush.Down(0, Height, Rgba.White.WithAlpha(0.7f), metal.Lip).Stroke(3));
@@ -84,7 +85,8 @@ static class TicketArt
     {
         var field = new SKRect(StubWidth + 16, 16, Width - 16, Height - 16);
         using var edge = new SKRoundRect(field, 16);
-        canvas.Round(field, 16, Brush.Radial(field.MidX, 40, 460, Rgba.Lerp(Tone.Navy.Top, metal.Bottom, 0.45f), Tone.Navy.Bottom));
+        canvas.Round(field, 16,
+            Brush.Radial(field.MidX, 40, 460, Rgba.Lerp(Tone.Navy.Top, metal.Bottom, 0.45f), Tone.Navy.Bottom));
         canvas.Save();
         canvas.ClipRoundRect(edge, antialias: true);
         for (int ring = 1; ring < 22; ring++)
@@ -102,7 +104,8 @@ static class TicketArt
     {
         const float X = StubWidth / 2 + 2;
         const float Y = 200;
-        canvas.Round(new SKRect(14, 16, StubWidth - 14, Height - 16), 14, Brush.Solid(metal.Lip.WithAlpha(0.55f)).Stroke(1.5f));
+        canvas.Round(new SKRect(14, 16, StubWidth - 14, Height - 16), 14,
+            Brush.Solid(metal.Lip.WithAlpha(0.55f)).Stroke(1.5f));
         canvas.Disc(X, Y + 3, 66, Brush.Solid(Theme.Shadow).Blurred(4));
         canvas.Disc(X, Y, 64, Brush.Radial(X, Y - 20, 90, Tone.Slate.Bottom, Tone.Navy.Bottom));
         canvas.Disc(X, Y, 64, Brush.Down(Y - 64, Y + 64, Theme.Cream, metal.Lip).Stroke(4));

@@ -43,7 +43,7 @@ static class TicketCard
             card.m_cRequiredWinnings = Kit.Caption(size: 22).Coloured(Theme.Cream).Sized(TextWidth, 0).At(FieldX, 12),
             card.m_cCompletionContainer,
             card.m_cButtonRoot,
-            Stamp(card).At(FieldX, 128));
+            Stamp(card).At((TicketArt.StubWidth - TicketArt.Width) / 2 + 16, 0));
     }
 
     /// <summary>The check mark and the cross that a result is played with.</summary>
@@ -51,7 +51,8 @@ static class TicketCard
     {
         const float Size = TicketArt.SlotSize;
         result.m_cSuccessRoot = Kit.Group("Success", Size, Size,
-            result.m_cSuccessGlowUmage = Kit.Glow(150, Theme.Green).With(result.m_cSuccessGlowCanvasGroup = new AlphaGroup()),
+            result.m_cSuccessGlowUmage = Kit.Glow(150, Theme.Green)
+                .With(result.m_cSuccessGlowCanvasGroup = new AlphaGroup()),
             result.m_cSuccessIndicator = Kit.Icon(TicketArt.BlankWin, Size),
             result.m_cSuccessCheckmark = Kit.Icon(Icons.Check, Size - 20).Also(mark => mark.FillMode = FillMode.FromLeft));
         result.m_cFailureRoot = Kit.Group("Failure", Size, Size,
@@ -86,7 +87,7 @@ static class TicketCard
         .At(level * StackStep + (TicketArt.Width - TicketArt.StackDepth) / 2, level * StackStep);
 
     static Image Stamp(LegendaryTournamentsPrefabScript card) => card.m_cExpiredImage =
-        Kit.Picture(TicketArt.Named(cEXPIRED), 380, 104).Named("Stamp").Turned(5).Inactive()
+        Kit.Picture(TicketArt.Named(cEXPIRED), 350, 96).Named("Stamp").Turned(66).Inactive()
             .With(card.m_cExpiredImageCanvasGroup = new AlphaGroup())
             .Holding(Kit.Title(Text.Key("LEGENDARY_CARD_STAMP", "FINISHED"), 50).Coloured(Tone.Red.Top).Fill(20));
 }

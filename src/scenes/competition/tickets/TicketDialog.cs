@@ -13,7 +13,8 @@ public static class TicketDialog
             dialog.m_cHeaderText = Kit.Title(),
             dialog.m_cHasTicketRoot = Ticket(dialog).Node,
             dialog.m_cNoTicketRoot = NoTicket(dialog).Inactive().Node);
-        dialog.m_cDialogBackdrop = root.Frame().Holding(Kit.CloseButton(dialog.handleExitButtonPressed).OnCorner()).Require<Image>();
+        dialog.m_cDialogBackdrop = root.Frame().Holding(Kit.CloseButton(dialog.handleExitButtonPressed).OnCorner())
+            .Require<Image>();
         dialog.m_cRootObject = root.Inactive().With(dialog.m_cMainCanvasGroup = new AlphaGroup()).Holding(
             dialog.m_cRightSideBorder = Kit.Space(0).At(Display.Width / 2, 0),
             dialog.m_cParticleSystemRoot = Kit.Confetti(seconds: 5).Node);
@@ -26,7 +27,8 @@ public static class TicketDialog
                 Kit.Amount(Icons.Chips, dialog.m_cPotentialWinningsText = Kit.Value(size: 36))),
             Kit.Stat(Text.Key("LEGENDARY_DIALOG_COST", "Ticket price"),
                 Kit.Amount(Icons.Chips, dialog.m_cCostText = Kit.Heading(size: 36)))),
-        Kit.Stat(Text.Key("LEGENDARY_DIALOG_WINS", "Wins"), Kit.Row(4, dialog.m_acWinIndicators = Slots(MostWins, TicketArt.Won))),
+        Kit.Stat(Text.Key("LEGENDARY_DIALOG_WINS", "Wins"),
+            Kit.Row(4, dialog.m_acWinIndicators = Slots(MostWins, TicketArt.Won))),
         Kit.Stat(Text.Key("LEGENDARY_DIALOG_LOSSES", "Losses"),
             Kit.Row(4, dialog.m_acLossIndicators = Slots(MostLosses, TicketArt.Lost))),
         dialog.m_cTicketNoLongerValidText =
@@ -37,7 +39,8 @@ public static class TicketDialog
     static LineLayout NoTicket(LegendaryTournamentsDialogScript dialog) => Kit.Column(20,
         Kit.Icon(Icons.TicketGold, 128),
         dialog.m_cNoTicketText = Kit.Paragraph(),
-        Kit.MainButton(dialog.m_cNoTicketButtonText = Kit.ButtonText()).Named("TicketShop").Does(dialog.handleGoToShopButtonPressed));
+        Kit.MainButton(dialog.m_cNoTicketButtonText = Kit.ButtonText()).Named("TicketShop")
+            .Does(dialog.handleGoToShopButtonPressed));
 
     static WinLossIndicatorScript[] Slots(int count, Sprite mark) => [.. Enumerable.Range(0, count).Select(_ =>
     {

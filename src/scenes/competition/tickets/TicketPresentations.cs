@@ -37,6 +37,7 @@ static class TicketPresentations
         show.m_cScreenShakerScript = new ScreenShaker { m_cRoot = shaken, m_vShakeLength = 0.5f, m_vShakeStrength = 16 };
         show.m_cOverlayRoot = Kit.Layer("Message", Kit.Dimmer(), show.m_cText = Kit.Title().Sized(1100, 0))
             .With(show.m_cOverlayCanvasGroup = new AlphaGroup());
-        return Kit.Canvas("OldTicketAdvancement", 0, Kit.Room(), shaken, show.m_cOverlayRoot).With(show.m_cScreenShakerScript, show);
+        return Kit.Canvas("OldTicketAdvancement", 0, Kit.Room(), shaken, show.m_cOverlayRoot)
+            .With(show.m_cScreenShakerScript, show);
     }
 }

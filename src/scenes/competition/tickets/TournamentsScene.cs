@@ -21,7 +21,8 @@ static class TournamentsScene
             Cards(screen).With(screen.m_cScrollRectCanvasGroup = new AlphaGroup()),
             Bottom(screen).With(screen.m_cBottomCanvasGroup = new AlphaGroup()),
             TopBar().With(screen.m_cTopbarCanvasGroup = new AlphaGroup()),
-            screen.m_cClaimYouFreeTicketRoot = Welcome(screen).With(screen.m_cClaimYouFreeTicketCanvasGroup = new AlphaGroup()),
+            screen.m_cClaimYouFreeTicketRoot = Welcome(screen)
+                .With(screen.m_cClaimYouFreeTicketCanvasGroup = new AlphaGroup()),
             Counters(screen).With(screen.m_cTicketsCanvasGroup = new AlphaGroup()),
             screen.m_cOverlayRoot = Overlay().With(screen.m_cOverlayCanvasGroup = new AlphaGroup()));
         return new Node("Root", canvas.With(screen), screen.m_cMatchMakingCanvasScript);
@@ -49,9 +50,11 @@ static class TournamentsScene
     {
         screen.m_cNavigationalDotPrefab = new Template(Dot);
         return Kit.Group("Bottom", Display.Width, 128,
-            Kit.Row(120, Arrow("PreviousTicket", Icons.Left, screen, 1), Arrow("NextTicket", Icons.Right, screen, -1)).At(0, 24),
+            Kit.Row(120, Arrow("PreviousTicket", Icons.Left, screen, 1), Arrow("NextTicket", Icons.Right, screen, -1))
+                .At(0, 24),
             screen.m_cNavigationalDotRoot = Kit.Group("Dots", 0, 0).At(15, 11),
-            Kit.Label(Text.Key("LEGENDARY_HINT", "Win the games on a ticket before you run out of losses to take its prize."))
+            Kit.Label(Text.Key("LEGENDARY_HINT",
+                "Win the games on a ticket before you run out of losses to take its prize."))
                 .Quiet().Sized(1100, 0).At(0, -30)).Pinned(Anchor.Bottom);
     }
 
@@ -63,13 +66,15 @@ static class TournamentsScene
     static NavigationalDot Dot()
     {
         Image image = Kit.Icon(TicketArt.DotOff, 18);
-        return image.Node.Add(new NavigationalDot { m_cImage = image, m_cOnSprite = TicketArt.DotOn, m_cOffSprite = TicketArt.DotOff });
+        return image.Node.Add(new NavigationalDot { m_cImage = image, m_cOnSprite = TicketArt.DotOn,
+            m_cOffSprite = TicketArt.DotOff });
     }
 
     static LineLayout Counters(LegendaryTournamentsScript screen) => Kit.Row(20,
         screen.m_cBronzeTicketCounter = Counter(Icons.TicketBronze),
         screen.m_cSilverTicketCounter = Counter(Icons.TicketSilver),
-        screen.m_cGoldTicketCounter = Counter(Icons.TicketGold)).Named("TicketCounters").Pinned(Anchor.TopRight, -264, -21);
+        screen.m_cGoldTicketCounter = Counter(Icons.TicketGold)).Named("TicketCounters")
+            .Pinned(Anchor.TopRight, -264, -21);
 
     static SmallLegendaryTicketPrefabScript Counter(Sprite icon)
     {
@@ -85,7 +90,8 @@ static class TournamentsScene
         screen.m_cFreeTicketTopText = Kit.Caption(size: 28).Coloured(Theme.Cream).At(0, 232),
         screen.m_cFreeTicketMainText = Kit.Value(size: 76).At(0, 170),
         screen.m_cFreeTicketBottomText = Kit.Heading(size: 28).Sized(1100, 0).At(0, -184),
-        Kit.MainButton(screen.m_cFreeTicketButtonText = Kit.ButtonText(size: 28), 280, 72).Named("CollectTicket").WithSound()
+        Kit.MainButton(screen.m_cFreeTicketButtonText = Kit.ButtonText(size: 28), 280, 72).Named("CollectTicket")
+            .WithSound()
             .Does(screen.claimFreeTournamentBronzeTicketPressed).At(0, -268)).With(new HitArea()).Inactive();
 
     static Node Overlay() =>

@@ -22,7 +22,9 @@ public sealed class ChallengeDialogCanvasScript : ChallengeCanvas<ChallengeDialo
         TRANSITION_TO_CHALLENGE,
     }
 
-    /// <summary>False unless the dialog is away. It follows the profile dialog, so its overlay is up from the start.</summary>
+    /// <summary>
+    /// False unless the dialog is away. It follows the profile dialog, so its overlay is up from the start.
+    /// </summary>
     public bool startEnterSequence(ChallengeDialogPayload payload)
     {
         if (m_cState != State.NONE)

@@ -10,7 +10,8 @@ public sealed class ChallengeDialogScript : Component
 
     public void init(ChallengeDialogPayload payload, int opponentChips, ChallengeDialogCanvasScript canvas)
     {
-        m_cHeaderText.Say("CHALLENGE_DIALOG_HEADER", "Challenge <NAME>", "<NAME>", Markup.Escape(payload.m_cChallengeeName));
+        m_cHeaderText.Say("CHALLENGE_DIALOG_HEADER", "Challenge <NAME>", "<NAME>",
+            Markup.Escape(payload.m_cChallengeeName));
         m_cLevelText.Text = $"{XPTool.getLevel(payload.m_nUserXP)}";
         m_cContentRoot.DestroyChildren();
         int xp = GameEnvironment.getUserManager().getUserProfile()?.getXP(GameIDs.nGAME_ID_8_BALL) ?? 0;

@@ -25,7 +25,9 @@ public sealed class OutgoingChallengeDialogCanvasScript : ChallengeCanvas<Outgoi
         CHALLENGEE,
     }
 
-    /// <summary>False unless the dialog is away. A challenger comes from the stakes, whose overlay is already up.</summary>
+    /// <summary>
+    /// False unless the dialog is away. A challenger comes from the stakes, whose overlay is already up.
+    /// </summary>
     public bool startEnterSequence(ChallengeDialogPayload payload, bool asChallenger)
     {
         if (m_cState != State.NONE)
@@ -132,7 +134,8 @@ public sealed class OutgoingChallengeDialogCanvasScript : ChallengeCanvas<Outgoi
         enterState(State.SHOWING_DIALOG);
         if (m_cMode == Mode.CHALLENGER)
         {
-            Lounge.sendInitiateChallenge(m_cPayload.m_nChallengeeID, m_cPayload.m_nHead2HeadConfigID, m_cPayload.m_nTableID);
+            Lounge.sendInitiateChallenge(m_cPayload.m_nChallengeeID, m_cPayload.m_nHead2HeadConfigID,
+                m_cPayload.m_nTableID);
         }
         else
         {

@@ -24,7 +24,8 @@ public sealed class OutgoingChallengeDialogScript : Component
             payload.m_cChallengeeExternalID, payload.m_nChallengeePlatformID);
         if (GameEnvironment.getUserManager().getUserProfile() is { } own)
         {
-            m_cPlayer.init(own.getDisplayName(), own.getLevel(), own.getUserProfileID(), own.getExternalID(), own.getPlatformID());
+            m_cPlayer.init(own.getDisplayName(), own.getLevel(), own.getUserProfileID(), own.getExternalID(),
+                own.getPlatformID());
         }
     }
 
@@ -37,7 +38,8 @@ public sealed class OutgoingChallengeDialogScript : Component
         }
         else
         {
-            m_cStatusText.Say("OUTGOING_CHALLENGE_OPPONENT_REJECTED", "Your opponent has politely declined your challenge.");
+            m_cStatusText.Say("OUTGOING_CHALLENGE_OPPONENT_REJECTED",
+                "Your opponent has politely declined your challenge.");
         }
     }
 

@@ -121,7 +121,8 @@ public sealed class LegendaryTournamentsDialogScript : TimedEffect<LegendaryTour
 
     public bool shouldExitToShop() => m_cButtonPressed == ButtonPressed.SHOP;
 
-    public void legendaryTicketCallbackFromServer(bool a_bHasTicket, int a_nConfigID, int a_nCounter, int a_nWins, int a_nLosses)
+    public void legendaryTicketCallbackFromServer(bool a_bHasTicket, int a_nConfigID, int a_nCounter, int a_nWins,
+        int a_nLosses)
     {
         MessagePropegator2.LegendaryTournamentTicket -= legendaryTicketCallbackFromServer;
         if (m_cState != State.WAITING_FOR_TICKET_FROM_SERVER)

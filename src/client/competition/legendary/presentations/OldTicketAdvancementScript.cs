@@ -1,6 +1,8 @@
 namespace Vantorra.Client.Competition;
 
-/// <summary>A looping demonstration: a win mark drops onto a bronze card, the screen shakes, and a line fades in.</summary>
+/// <summary>
+/// A looping demonstration: a win mark drops onto a bronze card, the screen shakes, and a line fades in.
+/// </summary>
 public sealed class OldTicketAdvancementScript : TimedEffect<OldTicketAdvancementScript.State>
 {
     const float vZOOM_TIME = 1;
@@ -34,13 +36,15 @@ public sealed class OldTicketAdvancementScript : TimedEffect<OldTicketAdvancemen
     public void setZoom(float a_vZoom)
     {
         m_cImageToZoom.Node.SetActive(true);
-        m_cImageToZoom.Node.Position = m_cLegendaryTournamentsPrefabScript.getWinLossIndicatorWorldPosition(m_nIndicatorIndex);
+        m_cImageToZoom.Node.Position =
+            m_cLegendaryTournamentsPrefabScript.getWinLossIndicatorWorldPosition(m_nIndicatorIndex);
         m_cImageToZoom.Scaled(a_vZoom);
     }
 
     protected override void OnEnabled()
     {
-        m_cLegendaryTournamentsPrefabScript.m_nHead2HeadConfigID = Head2HeadConfiguration.n8BALL_LEGENDARY_TOURNAMENT_TIER_1;
+        m_cLegendaryTournamentsPrefabScript.m_nHead2HeadConfigID =
+            Head2HeadConfiguration.n8BALL_LEGENDARY_TOURNAMENT_TIER_1;
         m_cLegendaryTournamentsPrefabScript.init(1, 1, true);
         m_cLegendaryTournamentsPrefabScript.disableButton(true);
         m_cImageToZoom = m_cSuccessIndicator;

@@ -1,6 +1,8 @@
 namespace Vantorra.Client.Competition;
 
-/// <summary>The artwork of the tournaments screen as one atlas. Each getter answers null until its sprite is loaded.</summary>
+/// <summary>
+/// The artwork of the tournaments screen as one atlas. Each getter answers null until its sprite is loaded.
+/// </summary>
 public abstract class LegendarySpriteSet
 {
     public const string cATLAS_NAME = "LegendaryAddressablesAtlas";

@@ -101,7 +101,8 @@ public sealed class ChallengeSceneScript : TimedEffect<ChallengeSceneScript.Stat
 
     public void deleteContent()
     {
-        foreach (Node card in m_cContentRoot.Children.Where(child => child.Get<IgnoreSizeInSnappingCalc>() is null).ToList())
+        Node[] cards = [.. m_cContentRoot.Children.Where(child => child.Get<IgnoreSizeInSnappingCalc>() is null)];
+        foreach (Node card in cards)
         {
             card.Inactive().Destroy();
         }

@@ -67,7 +67,8 @@ public sealed class IncomingChallengeNotificationScript
     {
         if (Head2HeadConfiguration.Find(challenge.getHead2HeadConfigID()) is null)
         {
-            Log.Error($"On incoming challenge, the Head2Head configuration ID: {challenge.getHead2HeadConfigID()} is unknown!");
+            Log.Error("On incoming challenge, the Head2Head configuration ID: " +
+                $"{challenge.getHead2HeadConfigID()} is unknown!");
             return;
         }
 

@@ -51,8 +51,11 @@ public static class ChallengeDialogs
 
     static ChallengeDialogElement Element()
     {
-        var stake = new ChallengeDialogElement { Signs = VenueSigns.All,
-            CoinPictures = Assets.Get<CoinsAssetData>("CoinsAssetData")! };
+        var stake = new ChallengeDialogElement
+        {
+            Signs = VenueSigns.All,
+            CoinPictures = Assets.Get<CoinsAssetData>("CoinsAssetData")!
+        };
         return Kit.Surface(Skin.Raised, ElementWidth, 416,
             stake.Sign = LadderParts.Sign(ElementWidth - 24).At(0, 142),
             stake.Title = Kit.Caption(size: 18).At(0, 70),

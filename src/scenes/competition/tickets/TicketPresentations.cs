@@ -6,7 +6,8 @@ static class TicketPresentations
     [TemplateBuilder("TicketAdvancement")]
     static Node Advancement()
     {
-        var show = new TicketAdvancementScript { m_cParticleSystem = Kit.Confetti().Also(rain => rain.PlaysWhenEnabled = false) };
+        var show = new TicketAdvancementScript { m_cParticleSystem = Kit.Confetti() };
+        show.m_cParticleSystem.PlaysWhenEnabled = false;
         show.m_cDialogRoot = Kit.DialogFrame(620,
             show.m_cDialogHeaderText = Kit.Title(),
             Kit.Icon(Icons.ChipPile, 128),

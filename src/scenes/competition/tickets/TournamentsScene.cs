@@ -66,8 +66,12 @@ static class TournamentsScene
     static NavigationalDot Dot()
     {
         Image image = Kit.Icon(TicketArt.DotOff, 18);
-        return image.Node.Add(new NavigationalDot { m_cImage = image, m_cOnSprite = TicketArt.DotOn,
-            m_cOffSprite = TicketArt.DotOff });
+        return image.Node.Add(new NavigationalDot
+        {
+            m_cImage = image,
+            m_cOnSprite = TicketArt.DotOn,
+            m_cOffSprite = TicketArt.DotOff
+        });
     }
 
     static LineLayout Counters(LegendaryTournamentsScript screen) => Kit.Row(20,

@@ -76,7 +76,8 @@ public sealed class OutgoingChallengeDialogCanvasScript : ChallengeCanvas<Outgoi
     {
         if (AwaitsAnswerOf(userId))
         {
-            m_cOutgoingChallengeDialogScript.ShowDeclined(busy: reason != LoungeProtocol_i.nCHALLENGE_DECLINED_REASON_REJECTED);
+            m_cOutgoingChallengeDialogScript.ShowDeclined(
+                busy: reason != LoungeProtocol_i.nCHALLENGE_DECLINED_REASON_REJECTED);
         }
     }
 

@@ -154,7 +154,8 @@ public sealed class LegendaryTournamentsDialogScript : TimedEffect<LegendaryTour
                 FadeOverlayIn();
                 break;
             case State.FADE_IN:
-                m_cDialogBackdrop.SetLocalPosX((1 - Eased) * (m_cRightSideBorder.LocalPosition.X + m_cDialogBackdrop.Node.Width / 2));
+                float offScreen = m_cRightSideBorder.LocalPosition.X + m_cDialogBackdrop.Node.Width / 2;
+                m_cDialogBackdrop.SetLocalPosX((1 - Eased) * offScreen);
                 EnterAfter(vFADE_TIME, State.SHOWING);
                 break;
             case State.SHOWING or State.WAIT_FOR_FIREWORKS when m_cButtonPressed == ButtonPressed.EXIT:

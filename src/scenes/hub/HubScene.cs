@@ -30,6 +30,9 @@ sealed partial class HubScene
             hub.m_cLocationSelectorScript = VenueCarousel.Build(hub),
             TopBars.Main(topBar).With(new StillLayer()),
             dialogs);
+
+        // Its clock ticks; on a canvas of its own it does not spoil the backdrop's kept picture every second.
+        screen.Descendant("Events")!.With(new UiCanvas());
         dialogs.Holding(HubDialogs.Build(hub), UnlockBanner());
         hub.m_cMatchMakingCanvasScript = Competition.MatchmakingOverlay.Build();
         hub.m_cMatchMakingCanvasScript.m_cMatchMakingScript.m_cLocationControllerScript = hub;

@@ -1,19 +1,18 @@
+using Vantorra.Wire;
+
 namespace Vantorra.Journeys;
 
 public sealed class SocialJourneys
 {
     const string Social = "social";
 
-    static readonly string[] SideBySide = ["--live", "--speed", "3"];
-
     [Fact]
     public void Two_players_chat_become_friends_after_a_match_and_see_each_other_come_and_go()
     {
-        using var ann = new Player();
-        ann.AcceptTerms();
-        ann.Restart(SideBySide);
-        ann.WaitForScene(FirstSteps.Hub);
-        using var bo = new Player(JoiningOptions(ann));
+        using var server = new MatchServer(Head2HeadConfiguration.n8BALL_HEAD2HEAD_25);
+        using var ann = new Player([.. server.Options, "--live"]);
+        using var bo = new Player([.. server.Options, "--live"]);
+        ann.SkipTutorial();
         bo.SkipTutorial();
 
         ann.Tap("Play");
@@ -40,40 +39,51 @@ public sealed class SocialJourneys
         ann.Tap("DeclineButton");
         ann.Wait("Nobody is challenging you");
         ann.Tap("FriendsTab");
+
         bo.Quit();
         ann.Wait("1 Friends | 0 Online");
-        ann.Run(1);
-        Assert.Contains(ann.Texts, text => text.StartsWith("LAST SEEN", StringComparison.Ordinal));
+        ann.RunUntil(_ => ann.Texts.Exists(text => text.StartsWith("LAST SEEN", StringComparison.Ordinal)));
+        bo.Start();
+        ann.Wait("1 Friends | 1 Online");
 
-        ann.Restart();
-        ann.WaitForScene(FirstSteps.Hub);
-        ChooseRussian(ann);
-        OpenFriends(ann);
-        ann.Shot("social-russian-offline");
-        bo.Start(JoiningOptions(ann));
-        bo.Run(0.1);
-        ann.Wait("PlayerOnlineNotification");
-        ann.Run(0.7);
-        ann.Shot("social-notice");
-        ann.Wait("1 в друзьях | 1 в сети");
-        ann.WaitUntilGone("PlayerOnlineNotification");
-        ann.Tap("ViewProfileButton");
-        ann.Wait("0%");
-        ann.Run(1);
-        ann.Shot("social-russian-profile");
-        ann.Tap("ProfileRemoveFriendButton");
-        ann.Tap("BackButton");
-        ann.WaitForScene(FirstSteps.Hub);
-        OpenFriends(ann);
-        ann.Wait("0 в друзьях | 0 в сети");
-        ann.Tap("NewsTab");
-        ann.Wait("TitleText");
-        ann.Shot("social-news");
-        ann.Tap("CommunitiesTab");
-        ann.Shot("social-communities");
+        bo.WaitForScene(FirstSteps.Hub);
+        ChooseRussian(bo);
+        OpenFriends(bo);
+        WatchInRussianAsFriendGoesAndComes(bo, ann);
+        ViewAndRemoveTheWinner(bo);
+        bo.Tap("NewsTab");
+        bo.Wait("TitleText");
+        bo.Shot("social-news");
+        bo.Tap("CommunitiesTab");
+        bo.Shot("social-communities");
     }
 
-    static string[] JoiningOptions(Player host) => ["--server", (string)host.State["server"]!, .. SideBySide];
+    static void WatchInRussianAsFriendGoesAndComes(Player watcher, Player friend)
+    {
+        watcher.Wait("1 в друзьях | 1 в сети");
+        friend.Quit();
+        watcher.Wait("1 в друзьях | 0 в сети");
+        watcher.Shot("social-russian-offline");
+        friend.Start();
+        watcher.Wait("PlayerOnlineNotification");
+        watcher.Run(0.7);
+        watcher.Shot("social-notice");
+        watcher.Wait("1 в друзьях | 1 в сети");
+        watcher.WaitUntilGone("PlayerOnlineNotification");
+    }
+
+    static void ViewAndRemoveTheWinner(Player loser)
+    {
+        loser.Tap("ViewProfileButton");
+        loser.Wait("100%");
+        loser.Shot("social-russian-profile");
+        loser.Tap("ProfileRemoveFriendButton");
+        loser.Tap("BackButton");
+        loser.WaitForScene(FirstSteps.Hub);
+        OpenFriends(loser);
+        loser.Wait("0 в друзьях | 0 в сети");
+        Assert.False(loser.Sees("FriendRow"));
+    }
 
     static void OpenFriends(Player player)
     {
@@ -116,7 +126,8 @@ public sealed class SocialJourneys
         winner.Tap("ShareButton");
         winner.Wait("ShareDoneButton");
         winner.Shot("social-share");
-        Assert.Contains(winner.Texts, text => text.EndsWith($"invitedby={winner.State["user"]}", StringComparison.Ordinal));
+        string invitation = $"invitedby={winner.State["user"]}";
+        Assert.Contains(winner.Texts, text => text.EndsWith(invitation, StringComparison.Ordinal));
         Assert.Single(Directory.GetFiles(Path.Combine(winner.DataFolder, "shared"), "*.png"));
         winner.Tap("ShareDoneButton");
     }

@@ -3,7 +3,8 @@ using Vantorra.Engine;
 namespace Vantorra.Platform;
 
 /// <summary>Sends nothing anywhere: it saves the picture in the data folder, and shows where, with the link.</summary>
-public sealed class LocalShareSheet : IShareSheet
+/// <param name="copy">Puts a text on the system's clipboard and tells whether it could; none without a window.</param>
+public sealed class LocalShareSheet(Func<string, bool>? copy = null) : IShareSheet
 {
     public const string WindowTemplate = "Platform/ShareSheet";
 
@@ -12,7 +13,7 @@ public sealed class LocalShareSheet : IShareSheet
         string? file = item.Picture is null ? null : Save(item.Picture);
         bool failed = item.Picture is not null && file is null;
         StandInWindow.Open<ShareSheetView>(WindowTemplate)
-            ?.Show(item, file, () => closed(failed ? ShareResult.Failed : ShareResult.Closed));
+            ?.Show(item, file, copy, () => closed(failed ? ShareResult.Failed : ShareResult.Closed));
     }
 
     static string? Save(byte[] picture)

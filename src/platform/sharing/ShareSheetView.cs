@@ -12,11 +12,17 @@ public sealed class ShareSheetView : Component
     public Node pictureSection = null!;
     public Node savedNote = null!;
     public Node notSavedNote = null!;
+    public Node copyButton = null!;
 
     Action? closed;
+    Func<string, bool>? copy;
 
-    public void Show(SharedItem item, string? savedAs, Action onClosed)
+    public bool IsCopied { get; private set; }
+
+    public void Show(SharedItem item, string? savedAs, Func<string, bool>? toClipboard, Action onClosed)
     {
+        copy = toClipboard;
+        copyButton.SetActive(copy is not null);
         closed = onClosed;
         message.Text = item.Text;
         link.Text = item.Link;
@@ -26,6 +32,8 @@ public sealed class ShareSheetView : Component
         savedNote.SetActive(savedAs is not null);
         notSavedNote.SetActive(item.Picture is not null && savedAs is null);
     }
+
+    public void CopyLink() => IsCopied = copy?.Invoke(link.Text) == true;
 
     public void Close()
     {

@@ -7,7 +7,7 @@ public sealed partial class GameScene
     /// <summary>At this scale the spin dialog's marker moves exactly as far as the finger.</summary>
     const float SpinMarkerScale = 0.5f;
 
-    Node SideControls() => Kit.Layer("SideControls", SpinButton(), PowerBar(), Wheel());
+    Node SideControls() => Kit.Layer("SideControls", OutsideTutorial(SpinButton()), PowerBar(), Wheel());
 
     /// <summary>Wires what the bar and the wheel share. The side is -1 for the left and 1 for the right.</summary>
     Node Beside(SideControl control, int side, params IHasNode[] parts)
@@ -99,7 +99,11 @@ public sealed partial class GameScene
                 spin.m_cSpinTopText = Direction(0, 216),
                 spin.m_cSpinBottomText = Direction(0, -216),
                 spin.m_cSpinLeftText = Direction(-270, 0),
-                spin.m_cSpinRightText = Direction(270, 0)).At(0, -40)).Node;
+                spin.m_cSpinRightText = Direction(270, 0)).At(0, -20),
+            Notice("SpinHint",
+                Kit.Icon(Assets.Sprite("tutorial/finger"), 32),
+                Kit.Label(Text.Key("SPIN_DIALOG_HINT", "Drag to move the red dot"), 21))
+                .Pinned(Anchor.Bottom, 0, 16)).Node;
         return spin;
 
         static Label Direction(float x, float y) => Kit.Heading(size: 22).Sized(170, 64).At(x, y);

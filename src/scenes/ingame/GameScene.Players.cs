@@ -88,7 +88,9 @@ public sealed partial class GameScene
 
             // Practice and the tutorial hide the players' band, and must still have a way out for the pointer.
             .With(new Motion(_ => plainExit.Node.SetActive(!match.m_cExitButton.Node.IsActive)));
-        return Kit.Layer("TopArea", match.m_cGeneralTopArea, match.m_cChangeCueButton.Pinned(Anchor.TopLeft, 32, -128));
+        return Kit.Layer("TopArea",
+            match.m_cGeneralTopArea,
+            OutsideTutorial(match.m_cChangeCueButton.Pinned(Anchor.TopLeft, 32, -128)));
     }
 
     Node Players() => Kit.Group("PlayerDelegate2.0", Display.Width, 96,

@@ -18,6 +18,14 @@ public sealed partial class GameScene
     static Image Art(Sprite? sprite, float width, float height) =>
         new Image(sprite) { Hittable = false }.OnNode("Picture").Sized(width, height);
 
+    /// <summary>For the controls that no lesson uses: they would only puzzle a beginner.</summary>
+    static Node OutsideTutorial(IHasNode control)
+    {
+        Node shown = Kit.Layer("Shown", control);
+        return Kit.Layer("OutsideTutorial", shown)
+            .With(new Motion(_ => shown.SetActive(PhysicsTestScript.m_cRuleSet is not TutorialRules)));
+    }
+
     Node Compose() => new("GameScene",
         Controller(),
         Kit.Canvas("Canvas", 0,

@@ -21,7 +21,17 @@ static class ShareSheetWindow
             Kit.Column(8,
                 Kit.Caption(Text.Key("SHARE_PASS_ON", "Pass this link on to your friends")),
                 Kit.Well(Inner, 56, view.link = Kit.PlayerName(size: 20).Coloured(Theme.Blue).Fill(new Insets(16, 0)))),
-            Kit.MainButton(Text.Key("SHARE_DONE", "Done")).Named("ShareDoneButton").Does(view.Close).WithSound())
+            Kit.Row(16,
+                view.copyButton = CopyButton(view).Node,
+                Kit.MainButton(Text.Key("SHARE_DONE", "Done")).Named("ShareDoneButton").Does(view.Close).WithSound()))
             .Closable(view.Close)).With(view);
+    }
+
+    static Button CopyButton(ShareSheetView view)
+    {
+        Image icon = Kit.Icon(Icons.Link, 28);
+        return Kit.Button(Tone.Blue, 320, 60, icon, Kit.ButtonText(Text.Key("SHARE_COPY_LINK", "Copy link")))
+            .Named("CopyLinkButton").Does(view.CopyLink).WithSound()
+            .With(new Motion(_ => icon.Sprite = view.IsCopied ? Icons.Success : Icons.Link));
     }
 }

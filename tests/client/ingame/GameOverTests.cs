@@ -55,6 +55,16 @@ public sealed class GameOverTests : IDisposable
     }
 
     [Fact]
+    public void A_win_shows_its_prize_and_reports_it_once()
+    {
+        Finish(Rival);
+        session.Rig.Run(1);
+
+        Assert.Equal("50", dialog.Descendant("PrizeAmount")!.Require<Label>().Text);
+        Assert.Single(session.Sent("sendAnalytics"), report => report.Contains("match_win"));
+    }
+
+    [Fact]
     public void Only_the_opponent_and_the_closing_slot_answer_a_rematch()
     {
         Finish(Rival);

@@ -10,7 +10,11 @@ public sealed class TableControlTests : IDisposable
 
     static float ShotDirection => Maths.AngleBetween(270, Cue.Angle);
 
-    public void Dispose() => table.Dispose();
+    public void Dispose()
+    {
+        CueMovement.m_cControlScheme = CueMovement.ControlScheme.TOUCH_SCREEN;
+        table.Dispose();
+    }
 
     [Fact]
     public void A_tap_aims_at_the_spot_a_drag_turns_by_its_sweep_and_the_wheel_by_a_degree_a_scene_unit()
@@ -45,6 +49,38 @@ public sealed class TableControlTests : IDisposable
 
         Rig.Click(Over(-59, 50));
         Assert.Equal(power == 0, ShotDirection != 0);
+    }
+
+    [Fact]
+    public void The_next_players_cue_is_seen_although_the_turn_ran_out_with_the_ball_in_the_air()
+    {
+        table.Arrange((0, 0, 0));
+        table.GiveTurn();
+        Rig.Drag(Over(0, 0), Over(20, 20), release: false);
+        Assert.False(Controller.m_cCueImage.Enabled);
+
+        Controller.broadcastEnablePlayerControl(false, true);
+        Rig.Release();
+
+        Assert.True(Controller.m_cCueImage.Enabled && Controller.m_cCueShadowImage.Enabled);
+    }
+
+    [Fact]
+    public void In_the_mouse_scheme_the_cue_follows_the_pointer_and_a_pull_towards_the_ball_shoots()
+    {
+        CueMovement.m_cControlScheme = CueMovement.ControlScheme.MOUSE;
+        table.Arrange((0, -50, 0));
+        table.GiveTurn();
+        Assert.False(Named<PowerControl>("PowerControl").IsReady || Named<AngleControl>("AngleControl").IsReady);
+        Rig.MoveTo(Over(0, 50));
+        Assert.Equal(45, ShotDirection, 0.01);
+
+        Rig.MoveTo(Over(50, 0));
+        Rig.Drag(Over(50, 0), Over(50, 0) - new Vec2(160, 0), seconds: 1);
+        Assert.Equal(1.03 + 0.25 * 0.5, Cue.m_cCueGameObject.Pivot.X, 0.01);
+
+        Rig.MoveTo(Over(0, 50));
+        Assert.Equal(0, ShotDirection, 0.01);
     }
 
     [Fact]

@@ -55,11 +55,33 @@ public sealed class SocialScreenTests : IDisposable
         SocialScreen screen = Open(friends: 500);
         Assert.InRange(session.Sent("sendRequestUserProfile").Length, 4, 12);
 
+        Vec2 middle = Display.Size / 2 - new Vec2(0, 100);
+        Rig.Drag(middle, middle + new Vec2(0, 200));
+        Rig.Run(1);
+        Assert.False(Rows(screen)[0].playerName.Node.IsActiveInTree);
+
         screen.friendsListContent.Parent!.Require<ScrollView>().VerticalPosition = 0;
         Rig.Run(0.1f);
 
         Assert.True(Rows(screen)[^1].playerName.Node.IsActiveInTree);
         Assert.InRange(Rows(screen).Count(row => row.playerName.Node.IsActiveInTree), 4, 12);
+    }
+
+    [Fact]
+    public void A_shared_link_can_be_copied()
+    {
+        List<string> clipboard = [];
+        new LocalShareSheet(text =>
+        {
+            clipboard.Add(text);
+            return true;
+        }).Show(new SharedItem("Come and play", "http://127.0.0.1/?invitedby=7"), _ => { });
+        Rig.Run(0.5f);
+
+        Rig.Click(Stage.Find("CopyLinkButton")!);
+        Rig.Shot("social-copied");
+
+        Assert.Equal(["http://127.0.0.1/?invitedby=7"], clipboard);
     }
 
     [Theory]

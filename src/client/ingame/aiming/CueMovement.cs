@@ -68,6 +68,9 @@ public sealed partial class CueMovement : Component
         m_bIsDragging = m_bHasReceivedPointerDown = false;
         m_bPlayerControlEnabled = enable;
         m_bShowCueOnly = onlyShowCue;
+
+        // A turn may run out while the ball is carried, and the next player's cue must not stay hidden.
+        ShowStick(true);
         if (!HasGuideLines)
         {
             return;
@@ -198,8 +201,7 @@ public sealed partial class CueMovement : Component
 
     void FollowPlayer()
     {
-        bool isBallCarried = HandScript.m_bIsDragging || m_cPhysicsTestScript.isOpponentDraggingBall();
-        m_cCueGameObject.Require<Image>().Enabled = m_cCueShadowObject.Require<Image>().Enabled = !isBallCarried;
+        ShowStick(!HandScript.m_bIsDragging && !m_cPhysicsTestScript.isOpponentDraggingBall());
         if (IsTouchScheme && m_bIsDragging)
         {
             m_vCueSoftAngle = SweptAngle;
@@ -219,6 +221,9 @@ public sealed partial class CueMovement : Component
         updateCuePosition();
         drawGuideLines();
     }
+
+    void ShowStick(bool isShown) =>
+        m_cCueGameObject.Require<Image>().Enabled = m_cCueShadowObject.Require<Image>().Enabled = isShown;
 
     void Commit(float angle)
     {

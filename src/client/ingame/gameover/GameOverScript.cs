@@ -29,6 +29,9 @@ public sealed partial class GameOverScript : Component, GetAvatarFromCacheCallba
 
     public bool CanAddFriend => m_nOpponentID != Nobody;
 
+    /// <summary>The chips that the winner takes.</summary>
+    public int Prize => Result?.getHead2HeadConfiguration()?.getWinnerAmount() ?? 0;
+
     static GameOverScreenSetupParameters? Result => GameEnvironment.getGameOverScreenSetupParameters();
 
     /// <summary>Builds the screen from the stored result and reports the match: call it once for each.</summary>
@@ -159,7 +162,7 @@ public sealed partial class GameOverScript : Component, GetAvatarFromCacheCallba
             updatePlayAgainStatus(opponentId, false);
         }
 
-        ReportMatch(result.getHead2HeadConfiguration()?.getWinnerAmount() ?? 0);
+        ReportMatch(Prize);
     }
 
     void ShowPlayer(Participant player)

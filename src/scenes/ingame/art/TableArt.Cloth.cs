@@ -67,12 +67,31 @@ public static partial class TableArt
         using SKPath bed = SKPath.ParseSvgPathData(outline);
         canvas.Save();
         canvas.ClipPath(bed, SKClipOperation.Difference, antialias: true);
+
+        // The cushions reach a little under the rails, which would show where a hole is cut out of those.
+        foreach (SKPoint hole in Holes)
+        {
+            using SKPath underRail = BeyondCushions(hole);
+            canvas.ClipPath(underRail, SKClipOperation.Difference, antialias: true);
+        }
+
         canvas.Round(InsideRails.Inset(-2), 0,
             Brush.Down(InsideRails.Top, InsideRails.Bottom, Darker(skin.Cloth, 0.06f), Darker(skin.Cloth, 0.16f)));
         canvas.Shape(outline, Brush.Solid(Lighter(skin.Cloth, 0.14f)).Stroke(9).Blurred(3));
         canvas.Shape(outline, Brush.Solid(Lighter(skin.Cloth, 0.42f)).Stroke(2.4f));
         canvas.Round(InsideRails, 0, Brush.Solid(Shade(0.5f)).Stroke(5).Blurred(2.5f));
         canvas.Restore();
+    }
+
+    /// <summary>The part of a hole that is cut into the rails.</summary>
+    static SKPath BeyondCushions(SKPoint hole)
+    {
+        using SKPath disc = SKPath.ParseSvgPathData(
+            $"M{hole.X} {hole.Y - HoleRadius}a{HoleRadius} {HoleRadius} 0 0 1 0 {2 * HoleRadius}"
+            + $"a{HoleRadius} {HoleRadius} 0 0 1 0 {-2 * HoleRadius}z");
+        using SKPath inside = SKPath.ParseSvgPathData(
+            $"M{InsideRails.Left} {InsideRails.Top}H{InsideRails.Right}V{InsideRails.Bottom}H{InsideRails.Left}z");
+        return disc.Op(inside, SKPathOp.Difference);
     }
 
     /// <summary>The weave of the cloth: a small square of specks, repeated over what has been painted.</summary>

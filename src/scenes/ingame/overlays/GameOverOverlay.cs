@@ -70,7 +70,21 @@ public static class GameOverOverlay
             screen.m_cRequiredWinnings = Kit.Title().Sized(440, 0).At(0, 288),
             screen.m_cCompletionContainer.At(0, 228),
             Kit.Icon(Icons.Cues, 168).Coloured(Rgba.White.WithAlpha(0.5f)).At(0, PortraitY),
-            Kit.Value(Text.Key("GAMEOVER_VERSUS", "VS"), 72).Outlined().Sized(220, 0).At(0, PortraitY));
+            Kit.Value(Text.Key("GAMEOVER_VERSUS", "VS"), 72).Outlined().Sized(220, 0).At(0, PortraitY),
+            Prize(screen).At(0, PortraitY - 180));
+    }
+
+    static Node Prize(GameOverScript screen)
+    {
+        Label amount = Kit.Value(size: 32).Named("PrizeAmount");
+        LineLayout prize = Kit.Column(8,
+            Kit.Caption(Text.Key("HUB_PRIZE", "Prize"), 18),
+            Kit.Amount(Icons.Chips, amount).Sized(0, 56).Padded(24, 0).On(Skin.Pill(56)));
+        return new Node("Prize", prize).With(new Motion(_ =>
+        {
+            prize.Node.SetActive(screen.Prize > 0 && !screen.isTournament());
+            amount.Text = PhysicsTestScript.formatAmount(screen.Prize);
+        }));
     }
 
     static Node Player(GameOverScript screen) => new("PlayerOne",

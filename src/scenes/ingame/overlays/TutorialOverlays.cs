@@ -5,6 +5,8 @@ public static class TutorialOverlays
 {
     const float PowerBarX = -580;
     const float WheelX = 580;
+    const float WheelTop = 64;
+    const float WheelBottom = -240;
     const float ControlTop = 120;
     const float ControlBottom = -200;
     const int TrailArrows = 3;
@@ -85,8 +87,8 @@ public static class TutorialOverlays
         [
             finger.m_cDragStart = Point(-88, -184),
             finger.m_cDragStop = Point(48, 80),
-            finger.m_cFineAdjustStart = Point(WheelX, ControlTop - 40),
-            finger.m_cFineAdjustStop = Point(WheelX, ControlBottom + 40),
+            finger.m_cFineAdjustStart = Point(WheelX, WheelTop),
+            finger.m_cFineAdjustStop = Point(WheelX, WheelBottom),
             finger.m_cPowerStart = Point(PowerBarX, ControlTop),
             finger.m_cPowerStop = Point(PowerBarX, ControlBottom),
             .. finger.m_cArrowImages,
@@ -114,9 +116,9 @@ public static class TutorialOverlays
         };
         return Kit.Layer("FirstMatchHint",
             panel.m_cDialogAnchorPoint = Point(0, -200),
-            panel.m_cTextAnchorPoint = Point(PowerBarX + 16, ControlTop + 56),
+            panel.m_cTextAnchorPoint = Point(PowerBarX + 6, ControlBottom - 80),
             Kit.Panel(720, 72, panel.m_cDialogText = Kit.Heading().Fill(new Insets(24, 0))).With(panel.m_cDialogCanvasGroup),
-            panel.m_cHintText = Kit.Value(size: 22).Outlined().Sized(136, 0).With(panel.m_cHintCanvasGroup))
+            panel.m_cHintText = Kit.Value(size: 22).Outlined().Sized(120, 0).With(panel.m_cHintCanvasGroup))
             .Inactive().Add(panel);
     }
 
@@ -138,8 +140,8 @@ public static class TutorialOverlays
     {
         var hand = new FTUEAngleHand { m_cCanvasGroup = new AlphaGroup() };
         return Kit.Layer("AngleHand",
-            hand.m_cTopPoint = Point(WheelX, ControlTop),
-            hand.m_cBottomPoint = Point(WheelX, ControlBottom),
+            hand.m_cTopPoint = Point(WheelX, WheelTop),
+            hand.m_cBottomPoint = Point(WheelX, WheelBottom),
             hand.m_cRoot = Fingertip().With(hand.m_cCanvasGroup)).Inactive().Add(hand);
     }
 

@@ -32,6 +32,7 @@ internal sealed partial class FrameBenchmark(Session session)
             benchmark.MeasureHub();
             benchmark.MeasureLoot();
             benchmark.MeasureTable();
+            benchmark.MeasureFriends();
         }
         finally
         {

@@ -18,17 +18,20 @@ static class InviteScene
         screen._scrollRect = Kit.Scrolling(list, Width, ListHeight - 4, Kit.Grid(Columns, Cell, 8).Padded(0, 8));
         list.Child("Thumb")!.DestroyNow();
         screen._toggleAll = Kit.Checkbox().Named("SelectAll").Also(all => all.Changed += screen.HandleToggleAll);
-        return Kit.Screen("InviteFriends", Kit.Title(Text.Key("INVITE_TITLE", "Invite friends")), Kit.LoungeBackButton(),
+        return Kit.Screen("InviteFriends", Kit.Title(Text.Key("INVITE_TITLE", "Invite friends")),
+            Kit.LoungeBackButton(),
                 Kit.Body(
                     Kit.Well(Width, ListHeight,
                         list,
-                        screen._listEmpty = Note(Icons.Friends, Text.Key("INVITE_EMPTY", "There is nobody left to invite.")),
+                        screen._listEmpty =
+                            Note(Icons.Friends, Text.Key("INVITE_EMPTY", "There is nobody left to invite.")),
                         screen._notLoggedInOverlay =
                             Note(Icons.Lock, Text.Key("INVITE_SIGN_IN", "Sign in to invite your friends.")))
                         .Pinned(Anchor.Top),
                     Kit.Row(16, screen._toggleAll, Kit.Label(Text.Key("INVITE_SELECT_ALL", "Select all"), 22))
                         .Pinned(Anchor.BottomLeft, 12, 12),
-                    screen._inviteButton = Kit.MainButton(Text.Key("SOCIAL_INVITE", "Invite"), 280, 64).Named("InviteButton")
+                    screen._inviteButton = Kit.MainButton(Text.Key("SOCIAL_INVITE", "Invite"), 280, 64)
+                        .Named("InviteButton")
                         .Does(screen.HandleInviteButton).WithSound().Pinned(Anchor.BottomRight)))
             .Holding(screen._succesfulOverlay = Success(screen).Inactive(), screen._loadingOverlay = Kit.Busy())
             .With(screen);

@@ -20,7 +20,8 @@ public static class ProfileDialog
         var profile = new ProfileControllerScript();
         return Kit.Screen("Profile", Kit.Title(Text.Key("PROFILE_TITLE", "Profile")),
             Kit.BackButton(profile.handleCloseButton),
-            Kit.Body(Kit.DialogFrame(Width, Record(profile)))).With(profile, new BackKeyTrap(profile.handleCloseButton));
+            Kit.Body(Kit.DialogFrame(Width, Record(profile))))
+                .With(profile, new BackKeyTrap(profile.handleCloseButton));
     }
 
     static Node Record(ProfileControllerScript profile)

@@ -20,7 +20,8 @@ static class SocialRows
             Kit.Space(8),
             row.challengeButton = Kit.MainButton(Text.Key("SOCIAL_FRIEND_CHALLENGE_BUTTON", "CHALLENGE"), 208, 56)
                 .Named("ChallengeButton").Does(row.handleChallenge),
-            Kit.IconButton(Icons.Person, tone: Tone.Blue).Named("ViewProfileButton").Does(row.handleViewProfile).WithSound(),
+            Kit.IconButton(Icons.Person, tone: Tone.Blue).Named("ViewProfileButton").Does(row.handleViewProfile)
+                .WithSound(),
             Kit.IconButton(Icons.Trash).Named("RemoveButton").Does(row.handleBlockOrRemove));
         return row.OnNode("FriendRow").Sized(Width, Height).Holding(looks.Inactive());
     }
@@ -37,7 +38,8 @@ static class SocialRows
             Kit.Stat(Text.Key("CHALLENGE_ELEMENT_ENTRY_FEE", "ENTRY FEE"),
                 Kit.Amount(Icons.Chips, row.entryFee = Kit.Heading())),
             Kit.Space(8),
-            Kit.Stat(Text.Key("CHALLENGE_ELEMENT_PRIZE", "PRIZE"), Kit.Amount(Icons.Chips, row.prize = Kit.Value(size: 24))),
+            Kit.Stat(Text.Key("CHALLENGE_ELEMENT_PRIZE", "PRIZE"),
+                Kit.Amount(Icons.Chips, row.prize = Kit.Value(size: 24))),
             Kit.Space(8),
             Kit.MainButton(Text.Key("SOCIAL_ACCEPT_CHALLENGE_BUTTON", "ACCEPT"), 208, 56)
                 .Named("AcceptButton").Does(row.handleAccept),

@@ -21,7 +21,8 @@ static class SocialScene
         };
         social.profileDialog = social.profileCanvasScript.Require<ProfileControllerScript>();
         Node header = Kit.Layer("Top",
-            Kit.Header(Kit.Title(Text.Key("SOCIAL_TITLE", "Social")), Kit.BackButton(social.handleBackButton).WithSound()),
+            Kit.Header(Kit.Title(Text.Key("SOCIAL_TITLE", "Social")),
+                Kit.BackButton(social.handleBackButton).WithSound()),
             Kit.IconButton(Icons.Shop).Named("SocialShopButton").Does(social.handleShopButton).WithSound()
                 .Pinned(Anchor.TopRight, -456, -16),
             Hub.TopBars.SubScreen());
@@ -47,7 +48,8 @@ static class SocialScene
         social.friendsToggle = Tab("FriendsTab", Icons.Friends, Text.Key("SOCIAL_TAB_FRIENDS", "Friends"));
         social.challengesToggle = Tab("ChallengesTab", Icons.Cues, Text.Key("SOCIAL_TAB_CHALLENGES", "Challenges"));
         social.newsToggle = Tab("NewsTab", Icons.Document, Text.Key("SOCIAL_TAB_NEWS", "News"));
-        social.communitiesToggle = Tab("CommunitiesTab", Icons.Globe, Text.Key("SOCIAL_TAB_COMMUNITIES", "Communities"));
+        social.communitiesToggle =
+            Tab("CommunitiesTab", Icons.Globe, Text.Key("SOCIAL_TAB_COMMUNITIES", "Communities"));
         social.friendsText = social.friendsToggle.Words();
         social.challengesText = social.challengesToggle.Words();
         social.newsText = social.newsToggle.Words();
@@ -59,7 +61,8 @@ static class SocialScene
         {
             Image key = Kit.Surface(Skin.Button(Tone.Blue, 48, 12), 0, 0).Fill();
             Label words = Kit.ButtonText(text, 19);
-            Toggle tab = Kit.Dress(new Toggle(), null, 302, 48, key, Kit.Row(8, Kit.Icon(icon, 30), words).Shrinking(12));
+            Toggle tab =
+                Kit.Dress(new Toggle(), null, 302, 48, key, Kit.Row(8, Kit.Icon(icon, 30), words).Shrinking(12));
             tab.Changed += _ =>
             {
                 social.toggleChanged(tab);
@@ -81,7 +84,8 @@ static class SocialScene
             "SOCIAL_NO_FRIENDS", "No friends yet. Add an opponent after a match, or invite someone to play."));
         return Kit.Layer("FriendsContent",
             (social.friendsCounter = Kit.Heading(size: 32)).Left().Sized(820, 0).Pinned(Anchor.TopLeft, 28, -20),
-            Kit.Button(Tone.Blue, 280, 56, Kit.Icon(Icons.AddFriend, 32), Kit.ButtonText(Text.Key("SOCIAL_INVITE", "Invite")))
+            Kit.Button(
+                Tone.Blue, 280, 56, Kit.Icon(Icons.AddFriend, 32), Kit.ButtonText(Text.Key("SOCIAL_INVITE", "Invite")))
                 .Named("InviteButton").Does(social.handleAddFriendButton).Pinned(Anchor.TopRight, -12, -12),
             list.With(new RowCuller(list, Theme.Gap)),
             WhileEmpty(list, Kit.EmptyNote(Icons.Friends, reason)));
@@ -100,7 +104,8 @@ static class SocialScene
         ScrollView list = Kit.ScrollList(Width, PanelHeight - 4, 8);
         social.newsListContent = list.Content;
         Image spinner = Kit.Spinner();
-        LineLayout note = Kit.EmptyNote(Icons.Document, Kit.Paragraph(Text.Key("SOCIAL_NO_NEWS", "No news right now.")));
+        LineLayout note =
+            Kit.EmptyNote(Icons.Document, Kit.Paragraph(Text.Key("SOCIAL_NO_NEWS", "No news right now.")));
         return Kit.Layer("NewsContent", list, WhileEmpty(list, new Node("Waiting", spinner, note)))
             .With(new Motion(_ =>
             {

@@ -136,7 +136,8 @@ public sealed class GameOverTests : IDisposable
         Participant[] players = [new(opponent, "Bo", 1, 0, true, 2, "", 31), player];
         GameEnvironment.setCurrentHead2HeadConfigID(configuration);
         GameEnvironment.setGameOverScreenSetupParameters(new GameOverScreenSetupParameters(
-            null, Head2HeadConfiguration.Find(configuration), players, 0, won ? player.getUserID() : opponent, 10, forfeit));
+            null, Head2HeadConfiguration.Find(configuration), players, 0, won ? player.getUserID() : opponent, 10,
+            forfeit));
         dialog.forceDialogAway();
         dialog.startEnterSequence();
     }

@@ -108,7 +108,8 @@ public sealed class SocialScreenTests : IDisposable
         Rig.Run(1.2f);
         Rig.Shot("social-profile");
         Assert.Equal(
-            ("Bo", "67%", "0%"), (profile.otherPlayerName.Text, profile.eightBall.WinRatio.Text, profile.nineBall.WinRatio.Text));
+            ("Bo", "67%", "0%"),
+            (profile.otherPlayerName.Text, profile.eightBall.WinRatio.Text, profile.nineBall.WinRatio.Text));
 
         Announce(FirstFriend, Friend.nSTATUS_ONLINE);
         Assert.True(profile.challengeButton.Interactable);

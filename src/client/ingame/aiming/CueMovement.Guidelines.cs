@@ -163,7 +163,8 @@ public sealed partial class CueMovement
 
         double nearness = Math.Max(FarContact - distance, 0) / (FarContact / 2);
         double fullness = m_cDummyBall2.getVelocityLength();
-        DrawPath(m_cGuideLine2, m_cDummyBall1, ghost, calculateGuideLength(m_cDummyBall1.getVelocityLength(), nearness));
+        DrawPath(m_cGuideLine2, m_cDummyBall1, ghost,
+            calculateGuideLength(m_cDummyBall1.getVelocityLength(), nearness));
         DrawPath(m_cGuideLine3, m_cDummyBall2, ghost, calculateGuideLength(Math.Pow(fullness, 3), nearness));
     }
 

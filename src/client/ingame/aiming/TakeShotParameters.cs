@@ -1,6 +1,8 @@
 namespace Vantorra.Client.InGame;
 
-/// <summary>One shot: the values set on the controls, and the real ones that the match works out from the cue.</summary>
+/// <summary>
+/// One shot: the values set on the controls, and the real ones that the match works out from the cue.
+/// </summary>
 public sealed class TakeShotParameters(float power, float angle, float spinX, float spinY)
 {
     readonly float m_vAngle = angle;

@@ -106,7 +106,8 @@ public sealed class VisualPoolBall : BallLook
 
     void MoveInto(Node picture, string name)
     {
-        Node? container = containers[name] = containers.GetValueOrDefault(name) ?? HalvornUtils.FindGameObjectSlow(name);
+        Node? container = containers[name] = containers.GetValueOrDefault(name)
+            ?? HalvornUtils.FindGameObjectSlow(name);
         if (picture.Parent != container)
         {
             picture.SetParent(container);

@@ -1,6 +1,8 @@
 namespace Vantorra.Client.InGame;
 
-/// <summary>A control that stands between the table and the screen's edge, and fades in for the player's turn.</summary>
+/// <summary>
+/// A control that stands between the table and the screen's edge, and fades in for the player's turn.
+/// </summary>
 public abstract class SideControl : Component
 {
     public const int nANIMATION_STATE_OUT = 1;

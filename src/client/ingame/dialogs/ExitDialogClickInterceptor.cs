@@ -10,7 +10,8 @@ public sealed class ExitDialogClickInterceptor : TimedEffect<int>
     public const float vFADE_TIME = 0.3f;
 
     const string MatchWarning =
-        "Leaving the game will result in you losing it and you will lose your entry fee. Do you want to leave the game?";
+        "Leaving the game will result in you losing it and you will lose your entry fee. "
+        + "Do you want to leave the game?";
 
     public Label m_cTitleText = null!;
     public Label m_cDialogText = null!;

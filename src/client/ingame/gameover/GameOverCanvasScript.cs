@@ -36,7 +36,9 @@ public sealed class GameOverCanvasScript : TimedEffect<GameOverCanvasScript.Stat
         return true;
     }
 
-    /// <summary>A dialog that is still coming in leaves as soon as it is shown: a rematch can be agreed that fast.</summary>
+    /// <summary>
+    /// A dialog that is still coming in leaves as soon as it is shown: a rematch can be agreed that fast.
+    /// </summary>
     public bool startExitSequence()
     {
         exitRequested = m_cState is State.FADE_IN_OVERLAY or State.MOVE_IN_DIALOG;

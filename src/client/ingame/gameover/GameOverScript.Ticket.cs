@@ -11,7 +11,8 @@ public sealed partial class GameOverScript
         Result?.getHead2HeadConfiguration()?.getLegendaryTournamentConfiguration();
 
     static LegendaryTournamentConfiguration? CurrentTier =>
-        Head2HeadConfiguration.Find(GameEnvironment.getCurrentHead2HeadConfigID())?.getLegendaryTournamentConfiguration();
+        Head2HeadConfiguration.Find(GameEnvironment.getCurrentHead2HeadConfigID())
+            ?.getLegendaryTournamentConfiguration();
 
     public bool isTournament() => Tier != null;
 
@@ -44,7 +45,8 @@ public sealed partial class GameOverScript
         Sprite? rays = OfTier(m_cBronzeRaysSprite, m_cSilverRaysSprite, m_cGoldRaysSprite, null);
         m_cPlayerOneAvatarFlare.Sprite = m_cPlayerOneAvatarFlare2.Sprite = rays ?? m_cPlayerNormalRaySprite;
         m_cPlayerTwoAvatarFlare.Sprite = m_cPlayerTwoAvatarFlare2.Sprite = rays ?? m_cOpponentNormalRaySprite;
-        m_cLegendaryTournamentRayImage1.Sprite = m_cLegendaryTournamentRayImage2.Sprite = m_cPlayerOneAvatarFlare.Sprite;
+        m_cLegendaryTournamentRayImage1.Sprite = m_cLegendaryTournamentRayImage2.Sprite =
+            m_cPlayerOneAvatarFlare.Sprite;
 
         if (didWeWinTournament())
         {
@@ -78,7 +80,8 @@ public sealed partial class GameOverScript
         m_acCompletionIndicators = new Image[count];
         for (int i = 0; i < count; i++)
         {
-            Image mark = m_acCompletionIndicators[i] = new Image(m_cIncompleteSprite) { KeepAspect = true }.OnNode("Image");
+            Image mark = m_acCompletionIndicators[i] =
+                new Image(m_cIncompleteSprite) { KeepAspect = true }.OnNode("Image");
             mark.Node.SetParent(container);
             mark.SetNativeSize();
         }
@@ -91,9 +94,12 @@ public sealed partial class GameOverScript
         var tickets = LegendaryTournamentsCompletionTracker.getLegendaryTournamentsCompletionTracker();
         var (wins, losses) = GameEnvironment.getCurrentHead2HeadConfigID() switch
         {
-            Head2HeadConfiguration.n8BALL_LEGENDARY_TOURNAMENT_TIER_1 => (tickets.getBronzeWins(), tickets.getBronzeLosses()),
-            Head2HeadConfiguration.n8BALL_LEGENDARY_TOURNAMENT_TIER_2 => (tickets.getSilverWins(), tickets.getSilverLosses()),
-            Head2HeadConfiguration.n8BALL_LEGENDARY_TOURNAMENT_TIER_3 => (tickets.getGoldWins(), tickets.getGoldLosses()),
+            Head2HeadConfiguration.n8BALL_LEGENDARY_TOURNAMENT_TIER_1 =>
+                (tickets.getBronzeWins(), tickets.getBronzeLosses()),
+            Head2HeadConfiguration.n8BALL_LEGENDARY_TOURNAMENT_TIER_2 =>
+                (tickets.getSilverWins(), tickets.getSilverLosses()),
+            Head2HeadConfiguration.n8BALL_LEGENDARY_TOURNAMENT_TIER_3 =>
+                (tickets.getGoldWins(), tickets.getGoldLosses()),
             _ => (0, 0),
         };
         updateIndicators(wins, losses);

@@ -18,6 +18,7 @@ public sealed class CreateHandScript : Component
             m_cFadeGroup = new AlphaGroup(),
         };
         container.Holding(
-            new Image(Assets.Sprite("ingame/hand")).OnNode("HandImage").Sized(size, size).With(hand.m_cFadeGroup, hand));
+            new Image(Assets.Sprite("ingame/hand")).OnNode("HandImage").Sized(size, size)
+                .With(hand.m_cFadeGroup, hand));
     }
 }

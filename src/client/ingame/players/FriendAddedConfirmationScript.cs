@@ -28,7 +28,8 @@ public sealed class FriendAddedConfirmationScript
     {
         m_nUserID = userId;
         m_cNameText.Text = userName;
-        m_cText.Text = VTLocalization.getLocalizedString("INGAME_FRIEND_ADDED_TEXT", "is added to your<br>friends list");
+        m_cText.Text =
+            VTLocalization.getLocalizedString("INGAME_FRIEND_ADDED_TEXT", "is added to your<br>friends list");
         m_cAvatarImage.Sprite = m_cDefaultAvatar;
         GameEnvironment.getAvatarCache()?.getProfilePicture(userId, externalId, platformId, this);
         m_cCanvasGroup.Alpha = 0;

@@ -29,7 +29,8 @@ public sealed class TestLineDrawingScript : Component
         m_cCreatedLineRenderes.ForEach(line => line.Destroy());
         m_cCreatedLineRenderes.Clear();
         Vec2[] points = [.. TableOutline.Cushions(new EightByFourTableProperty()).Select(point =>
-            new Vec2((float)converter.getVisualXPosition(point.m_nX), (float)converter.getVisualYPosition(point.m_nY)))];
+            new Vec2((float)converter.getVisualXPosition(point.m_nX),
+                (float)converter.getVisualYPosition(point.m_nY)))];
         for (int i = 0; i < points.Length; i++)
         {
             Vec2 along = points[(i + 1) % points.Length] - points[i];

@@ -46,7 +46,8 @@ public sealed class TutorialArrowScript : FadingOverlay
             return;
         }
 
-        m_cBasePosition = m_cPoolBallToAttachTo?.m_cBallImage.Node.Position ?? m_cBasePosition ?? m_cImage.Node.Position;
+        m_cBasePosition = m_cPoolBallToAttachTo?.m_cBallImage.Node.Position ?? m_cBasePosition
+            ?? m_cImage.Node.Position;
         float away = 1 - MathF.Abs(MathF.Sin(vMOVEMENT_SPEED * Clock.Time));
         m_cImage.Node.Position = m_cBasePosition.Value + new Vec3(NearestDistance + Travel * away, 0, 0);
         setAlpha((1 - DimmingAtFarEnd * away) * m_vAlpha);

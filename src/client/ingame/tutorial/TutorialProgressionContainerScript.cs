@@ -1,6 +1,8 @@
 namespace Vantorra.Client.InGame;
 
-/// <summary>The tutorial's current step as a line of text. It leaves only after its check mark has been shown.</summary>
+/// <summary>
+/// The tutorial's current step as a line of text. It leaves only after its check mark has been shown.
+/// </summary>
 public sealed class TutorialProgressionContainerScript : TimedEffect<TutorialProgressionContainerScript.State>
 {
     public enum State

@@ -7,7 +7,8 @@ public sealed class FakeInvitableFriendManager : InvitableFriendManager_i
     const short NoPlatform = -1;
 
     readonly List<InvitableFriend> _fakeInvitableFriends =
-        [.. Enumerable.Range(0, Contacts).Select(i => new InvitableFriend($"{i}", NoPlatform, $"Fake Friend {i:000}", null))];
+        [.. Enumerable.Range(0, Contacts)
+            .Select(i => new InvitableFriend($"{i}", NoPlatform, $"Fake Friend {i:000}", null))];
 
     public void getInvitableFriends(Action<List<InvitableFriend>> callback) => callback([.. _fakeInvitableFriends]);
 

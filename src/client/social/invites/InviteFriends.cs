@@ -36,7 +36,8 @@ public sealed class InviteFriends : Component
         _invitableFriendToggles.Clear();
         _notLoggedInOverlay.SetActive(Source == null);
         _loadingOverlay.SetActive(Source != null);
-        _scrollRect.SetSetupFunction((model, row) => row.Require<InviteFriendElement>().Bind((InvitableFriendToggle)model));
+        _scrollRect.SetSetupFunction(
+            (model, row) => row.Require<InviteFriendElement>().Bind((InvitableFriendToggle)model));
         Source?.getInvitableFriends(FriendsArrived);
     }
 

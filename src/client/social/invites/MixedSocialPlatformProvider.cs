@@ -18,7 +18,8 @@ public sealed class MixedSocialPlatformProvider : SocialPlatformProvider_i
 
     public IAchievementService? getAchievementService() => First(provider => provider.getAchievementService());
 
-    public InvitableFriendManager_i? getInvitableFriendManager() => First(provider => provider.getInvitableFriendManager());
+    public InvitableFriendManager_i? getInvitableFriendManager() =>
+        First(provider => provider.getInvitableFriendManager());
 
     T? First<T>(Func<SocialPlatformProvider_i, T?> service) where T : class =>
         _providers.Select(service).FirstOrDefault(found => found != null);

@@ -11,7 +11,8 @@ public sealed class SocialPlatformProvider : SocialPlatformProvider_i
     readonly IAchievementService? m_cAchievementService;
     readonly InvitableFriendManager_i? m_cInvitableFriendManager;
 
-    public SocialPlatformProvider(ILoginService login, IAchievementService? achievements, InvitableFriendManager_i? friends)
+    public SocialPlatformProvider(
+        ILoginService login, IAchievementService? achievements, InvitableFriendManager_i? friends)
     {
         m_cLoginService = login;
         m_cAchievementService = achievements;

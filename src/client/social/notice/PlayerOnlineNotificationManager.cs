@@ -25,7 +25,8 @@ public sealed class PlayerOnlineNotificationManager : Component
         int[] lengths = [externalIds.Length, platformIds.Length, names.Length, statuses.Length, progression.Length];
         foreach (var (i, id) in ids.Take(lengths.Min()).Index())
         {
-            m_cDictionary[id] = new FriendObject(id, externalIds[i], platformIds[i], names[i], statuses[i], progression[i]);
+            m_cDictionary[id] =
+                new FriendObject(id, externalIds[i], platformIds[i], names[i], statuses[i], progression[i]);
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Vantorra.Client.Social;
 
-/// <summary>Shows the record of the session's current profile: the player's own, or another's with its buttons.</summary>
+/// <summary>
+/// Shows the record of the session's current profile: the player's own, or another's with its buttons.
+/// </summary>
 public sealed class ProfileControllerScript
     : Component, UserProfileCallback_i, GetAvatarFromCacheCallback_i, FriendChangeListener_i
 {
@@ -49,12 +51,14 @@ public sealed class ProfileControllerScript
         IsFilled = true;
         playerName.Text = otherPlayerName.Text = profile.getDisplayName();
         playerLevel.Text = otherPlayerLevel.Text = profile.getTotalTrophies().ToString();
-        eightBall.Show(profile.getEightBallGamesWon(), profile.getEightBallGamesLost(), profile.getEightBallWinStreak());
+        eightBall.Show(profile.getEightBallGamesWon(), profile.getEightBallGamesLost(),
+            profile.getEightBallWinStreak());
         nineBall.Show(profile.getNineBallGamesWon(), profile.getNineBallGamesLost(), profile.getNineBallWinStreak());
         bronzeWins?.Text = profile.getBronzeTournamentWins().ToString();
         silverWins?.Text = profile.getSilverTournamentWins().ToString();
         goldWins?.Text = profile.getGoldTournamentWins().ToString();
-        GameEnvironment.getAvatarCache().getProfilePicture(m_nUserID, profile.getExternalID(), profile.getPlatformID(), this);
+        GameEnvironment.getAvatarCache()
+            .getProfilePicture(m_nUserID, profile.getExternalID(), profile.getPlatformID(), this);
         if (!IsOwn)
         {
             challengeButton.Interactable = IsAvailable;

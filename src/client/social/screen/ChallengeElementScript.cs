@@ -24,12 +24,14 @@ public sealed class ChallengeElementScript : Component, GetAvatarFromCacheCallba
         ruleset.Text = LocationManager.ActiveLocation.getCityDataList()
             .Find(city => city.getHead2HeadConfigurationID() == configuration)?.getName().ToUpperInvariant() ?? "";
         GameEnvironment.getAvatarCache()
-            .getProfilePicture(challenge.getUserProfileID(), challenge.getExternalID(), challenge.getPlatformID(), this);
+            .getProfilePicture(challenge.getUserProfileID(), challenge.getExternalID(), challenge.getPlatformID(),
+                this);
     }
 
     public void setAvatar(Sprite? texture) => avatar.Sprite = texture;
 
-    public void avatarImageLoaded(Sprite? texture, long userId, string externalId, short platformId) => setAvatar(texture);
+    public void avatarImageLoaded(Sprite? texture, long userId, string externalId, short platformId) =>
+        setAvatar(texture);
 
     public void handleAccept()
     {

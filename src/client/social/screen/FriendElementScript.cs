@@ -1,6 +1,8 @@
 namespace Vantorra.Client.Social;
 
-/// <summary>A friend's row: online, or when last seen, with the buttons to challenge, look at and remove them.</summary>
+/// <summary>
+/// A friend's row: online, or when last seen, with the buttons to challenge, look at and remove them.
+/// </summary>
 public sealed class FriendElementScript : Component, UserProfileCallback_i
 {
     static readonly Rgba OnlineColour = new(0.0039f, 0.4901f, 0.0078f, 1);

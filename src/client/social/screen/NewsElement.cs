@@ -10,7 +10,8 @@ public sealed class NewsElement : Component
         Write("DateText", time);
     }
 
-    public void init(string title, string description, long timestamp) => init(title, description, timestamp.ToString());
+    public void init(string title, string description, long timestamp) =>
+        init(title, description, timestamp.ToString());
 
     void Write(string label, string text) => Node.Descendant(label)!.Require<Label>().Text = text;
 }

@@ -15,7 +15,8 @@ public sealed partial class Social : ChallengeElementHandler_i, ChallengeManager
     readonly Dictionary<long, ChallengeElementScript> m_cChallengeElementMap = [];
     bool m_bRetrieveChallenges;
 
-    static ChallengeManager? Challenges => GameEnvironment.hasInitialized() ? GameEnvironment.getChallengeManager() : null;
+    static ChallengeManager? Challenges =>
+        GameEnvironment.hasInitialized() ? GameEnvironment.getChallengeManager() : null;
 
     static bool HasOwnProfile =>
         GameEnvironment.getUserManager().getUserProfile(GameEnvironment.getUserProfileID(), null) != null;
@@ -108,7 +109,8 @@ public sealed partial class Social : ChallengeElementHandler_i, ChallengeManager
     void launchHead2HeadGame(long gameServerId, int configurationId, string matchingKey)
     {
         MessagePropegator2.LaunchHead2HeadGame -= launchHead2HeadGame;
-        GameServerMessageQueue.getGameServerMessageQueue().setQuickPlayMatch(gameServerId, configurationId, matchingKey);
+        GameServerMessageQueue.getGameServerMessageQueue()
+            .setQuickPlayMatch(gameServerId, configurationId, matchingKey);
         Router.showGame();
     }
 }

@@ -73,7 +73,8 @@ public sealed partial class Social : GetAvatarFromCacheCallback_i, FriendElement
     /// <summary>Rows outlive a visit, so this also catches up with what changed while the screen was away.</summary>
     void FillFriendRows()
     {
-        foreach (long gone in m_cFriendElementMap.Keys.Except(m_cFriends.Select(friend => friend.getInternalID())).ToArray())
+        IEnumerable<long> current = m_cFriends.Select(friend => friend.getInternalID());
+        foreach (long gone in m_cFriendElementMap.Keys.Except(current).ToArray())
         {
             RemoveFriendRow(gone);
         }
@@ -88,7 +89,8 @@ public sealed partial class Social : GetAvatarFromCacheCallback_i, FriendElement
         if (!m_cFriendElementMap.TryGetValue(id, out FriendElementScript? row))
         {
             row = m_cFriendElementMap[id] = friendTemplate.Instantiate<FriendElementScript>(friendsListContent);
-            GameEnvironment.getAvatarCache().getProfilePicture(id, friend.getExternalID(), friend.getPlatformID(), this);
+            GameEnvironment.getAvatarCache()
+                .getProfilePicture(id, friend.getExternalID(), friend.getPlatformID(), this);
         }
 
         row.initElement(id, friend.getName(), IsOnline(friend), this);

@@ -46,7 +46,8 @@ public static partial class TableArt
         PaintGrain(canvas, rail, side);
         canvas.Round(rail with { Top = rail.Top + 9, Bottom = rail.Top + 15 }, 0, Brush.Across(-half, half,
             Rgba.White.WithAlpha(0), Rgba.White.WithAlpha(0.2f), Rgba.White.WithAlpha(0)).Blurred(2.5f));
-        canvas.Shape($"M{-half} {inner - 1.5f}H{half}", Brush.Solid(Lighter(skin.Rail, 0.3f).WithAlpha(0.7f)).Stroke(1));
+        canvas.Shape($"M{-half} {inner - 1.5f}H{half}",
+            Brush.Solid(Lighter(skin.Rail, 0.3f).WithAlpha(0.7f)).Stroke(1));
         if (skin.IsInlaid)
         {
             canvas.Shape($"M{-half} {rail.Top + 8}H{half}M{-half} {inner - 7}H{half}",

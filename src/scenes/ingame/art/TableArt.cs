@@ -39,7 +39,8 @@ public static partial class TableArt
         }
     });
 
-    [Resource("BNCAltas/*"), Resource("GCAtlas/*"), Resource("HCAtlas/*"), Resource("ESCAtlas/*"), Resource("PBAtlas/*")]
+    [Resource("BNCAltas/*"), Resource("GCAtlas/*"), Resource("HCAtlas/*"), Resource("ESCAtlas/*")]
+    [Resource("PBAtlas/*")]
     [Resource("TBGAtlas/*"), Resource("PSAtlas/*"), Resource("PSharkAtlas/*"), Resource("RUAtlas/*"),
         Resource("SBAtlas/*")]
     [Resource("BRNZAtlas/*"), Resource("SLVRAtlas/*"), Resource("GLDAtlas/*")]

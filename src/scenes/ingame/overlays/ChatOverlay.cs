@@ -38,7 +38,8 @@ static class ChatOverlay
     {
         bool up = tailAnchor.Y > 0;
         Image tail = Kit.Picture(Tail, 24, 14).Floating().Anchored(tailAnchor, tailAnchor).At(tailX, up ? 6 : -3);
-        return Kit.Row(0, tail.Turned(up ? 0 : 180), content).Padded(20, 12).With(new Image(Paper) { Hittable = false });
+        return Kit.Row(0, tail.Turned(up ? 0 : 180), content).Padded(20, 12)
+            .With(new Image(Paper) { Hittable = false });
     }
 
     public static Label BubbleText() => Kit.Label(size: 22).Coloured(Tone.Navy.Top).Also(label => label.Shadow = null);
@@ -54,7 +55,8 @@ static class ChatOverlay
             EmojiSelectorContent = Kit.Grid(4, new Vec2(70, 64), 0).Node,
         };
         return Kit.Column(8, picker.ChatSelectorContent, picker.EmojiSelectorContent).Named("ChatSelector2")
-            .Sized(PickerWidth, 0).Padded(12, 12).On(Skin.Panel).Pinned(Anchor.TopRight, -24, -88).Inactive().Node.Add(picker);
+            .Sized(PickerWidth, 0).Padded(12, 12).On(Skin.Panel).Pinned(Anchor.TopRight, -24, -88).Inactive()
+            .Node.Add(picker);
     }
 
     static Button PhraseEntry()

@@ -65,13 +65,15 @@ static class Emojis
         }),
     ];
 
-    static Sprite Face(string name, Tone skin, Action<SKCanvas> features) => Sprite.Drawn($"emoji-{name}", Size, Size, canvas =>
-    {
-        canvas.Disc(48, 50, 44, Brush.Solid(skin.Lip));
-        canvas.Disc(48, 47, 44, Brush.Radial(38, 28, 68, skin.Top, Rgba.Lerp(skin.Top, skin.Bottom, 0.35f), skin.Bottom));
-        canvas.Shape("M20 26q12-20 36-18-22 4-36 18z", Brush.Solid(Rgba.White.WithAlpha(0.6f)).Blurred(1));
-        features(canvas);
-    });
+    static Sprite Face(string name, Tone skin, Action<SKCanvas> features) =>
+        Sprite.Drawn($"emoji-{name}", Size, Size, canvas =>
+        {
+            canvas.Disc(48, 50, 44, Brush.Solid(skin.Lip));
+            canvas.Disc(48, 47, 44,
+                Brush.Radial(38, 28, 68, skin.Top, Rgba.Lerp(skin.Top, skin.Bottom, 0.35f), skin.Bottom));
+            canvas.Shape("M20 26q12-20 36-18-22 4-36 18z", Brush.Solid(Rgba.White.WithAlpha(0.6f)).Blurred(1));
+            features(canvas);
+        });
 
     static void Line(SKCanvas canvas, string path) => canvas.Shape(path, Brush.Solid(Ink).Stroke(4.5f));
 
@@ -89,5 +91,6 @@ static class Emojis
     }
 
     static void Tear(SKCanvas canvas, float x, float y) =>
-        canvas.Shape($"M{x} {y}c-14 16-6 22 0 22s14-6 0-22z", Brush.Down(y, y + 22, Rgba.Hex(0xBFE6FF), Tone.Blue.Bottom));
+        canvas.Shape($"M{x} {y}c-14 16-6 22 0 22s14-6 0-22z",
+            Brush.Down(y, y + 22, Rgba.Hex(0xBFE6FF), Tone.Blue.Bottom));
 }

@@ -92,7 +92,8 @@ public static class GameOverOverlay
         screen.m_cPlayerOneAvatarFlare2 = Flare(400, 7),
         Kit.Avatar(screen.m_cPlayerOneAvatar = Kit.Portrait(), PortraitSize),
         screen.m_cPlayerOneWinner = WinnerMark(),
-        NameAndTrophies(screen.m_cPlayerOneName = Kit.PlayerName(size: 30), screen.m_cPlayerOneLevel = Kit.Heading(size: 28)),
+        NameAndTrophies(screen.m_cPlayerOneName = Kit.PlayerName(size: 30),
+            screen.m_cPlayerOneLevel = Kit.Heading(size: 28)),
         screen.m_cPlayerOneStackOfCoins = Kit.Icon(Icons.ChipPile, 88).At(-152, -8),
         new Node("TrophyChange", screen.m_cPlayerOneXP = Kit.Value(size: 36).Outlined()).At(136, -196),
         screen.m_cPlayer1Particles = Chips());
@@ -131,7 +132,8 @@ public static class GameOverOverlay
                 Kit.Avatar(screen.m_cLegendaryTournamentPlayerOneAvatar = Kit.Portrait(), PortraitSize),
                 screen.m_cLegendaryTournamentCrownImage = Kit.Picture(null, 144, 126).At(0, 136).Pulsing(),
                 screen.m_cLegendaryTournamentRibbonImage =
-                    Kit.Ribbon(screen.m_cLegendaryTournamentRibbonText = Kit.ButtonText(size: 28).Outlined(), 520).At(0, -96),
+                    Kit.Ribbon(screen.m_cLegendaryTournamentRibbonText = Kit.ButtonText(size: 28).Outlined(), 520)
+                        .At(0, -96),
                 NameAndTrophies(
                     screen.m_cLegendaryTournamentPlayerOneName = Kit.PlayerName(size: 30),
                     screen.m_cLegendaryTournamentPlayerOneLevel = Kit.Heading(size: 28))).At(0, 128),
@@ -149,7 +151,8 @@ public static class GameOverOverlay
             screen.m_cRematchButton =
                 Wide("RematchButton", Tone.Blue, screen.m_cRematchButtonText = Caption(), screen.handleRematchButton),
             screen.m_cNextButton =
-                Wide("NextButton", Tone.Green, Caption(Text.Key("GAMEOVER_NEXT_BUTTON", "NEXT")), screen.handleNextButton),
+                Wide("NextButton", Tone.Green, Caption(Text.Key("GAMEOVER_NEXT_BUTTON", "NEXT")),
+                    screen.handleNextButton),
             screen.m_cTournamentExitButton = Wide("TournamentExitButton", Tone.Blue,
                 screen.m_cTournamentExitButtonText = Caption(), screen.tournamentGameOverExitButtonPressed),
             screen.m_cTournamentNextMatchButton = Wide("TournamentNextMatchButton", Tone.Green,

@@ -42,7 +42,8 @@ public static class TutorialOverlays
         return Kit.Panel(800, 76,
                 Kit.Icon(Icons.Aim, 40).Coloured(Theme.Gold).Pinned(Anchor.Left, 24),
                 step.m_cText.Fill(new Insets(80, 0)),
-                Kit.Well(52, 52, Kit.Icon(Icons.Success, 48).With(step.m_cCheckMarkCanvasGroup)).Pinned(Anchor.Right, -14))
+                Kit.Well(52, 52, Kit.Icon(Icons.Success, 48).With(step.m_cCheckMarkCanvasGroup))
+                    .Pinned(Anchor.Right, -14))
             .Named("TutorialStep").Pinned(Anchor.Top, 0, -22).With(step.m_cCanvasGroup).Inactive().Node.Add(step);
     }
 
@@ -82,7 +83,8 @@ public static class TutorialOverlays
 
     static Node Gestures(FingerScript finger)
     {
-        finger.m_cArrowImages = [.. Enumerable.Range(0, TrailArrows).Select(_ => Kit.Picture(Chevron, 56, 40).Inactive())];
+        finger.m_cArrowImages =
+            [.. Enumerable.Range(0, TrailArrows).Select(_ => Kit.Picture(Chevron, 56, 40).Inactive())];
         return Kit.Layer("Gestures",
         [
             finger.m_cDragStart = Point(-88, -184),
@@ -117,7 +119,8 @@ public static class TutorialOverlays
         return Kit.Layer("FirstMatchHint",
             panel.m_cDialogAnchorPoint = Point(0, -200),
             panel.m_cTextAnchorPoint = Point(PowerBarX + 6, ControlBottom - 80),
-            Kit.Panel(720, 72, panel.m_cDialogText = Kit.Heading().Fill(new Insets(24, 0))).With(panel.m_cDialogCanvasGroup),
+            Kit.Panel(720, 72, panel.m_cDialogText = Kit.Heading().Fill(new Insets(24, 0)))
+                .With(panel.m_cDialogCanvasGroup),
             panel.m_cHintText = Kit.Value(size: 22).Outlined().Sized(120, 0).With(panel.m_cHintCanvasGroup))
             .Inactive().Add(panel);
     }

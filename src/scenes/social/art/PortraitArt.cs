@@ -40,12 +40,13 @@ public static class PortraitArt
     static (string Name, Sprite Avatar) Emblem(string name, Sprite icon, uint backdrop) =>
         (name, Picture(name, backdrop, canvas => icon.DrawTo(canvas, new SKRect(20, 20, 108, 108))));
 
-    static Sprite Picture(string name, uint backdrop, Action<SKCanvas> paint) => Sprite.Drawn(name, Size, Size, canvas =>
-    {
-        Rgba colour = Rgba.Hex(backdrop);
-        canvas.Round(SKRect.Create(Size, Size), 0, Brush.Radial(44, 30, 130, Lighter(colour), colour, Darker(colour)));
-        paint(canvas);
-    });
+    static Sprite Picture(string name, uint backdrop, Action<SKCanvas> paint) =>
+        Sprite.Drawn(name, Size, Size, canvas =>
+        {
+            Rgba colour = Rgba.Hex(backdrop);
+            canvas.Round(SKRect.Create(Size, Size), 0, Brush.Radial(44, 30, 130, Lighter(colour), colour, Darker(colour)));
+            paint(canvas);
+        });
 
     static Rgba Lighter(Rgba colour) => Rgba.Lerp(colour, Rgba.White, 0.2f);
 

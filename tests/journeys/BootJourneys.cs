@@ -31,6 +31,20 @@ public class BootJourneys
     }
 
     [Fact]
+    public void Closing_the_terms_brings_a_reminder_that_leads_back_to_them_or_on()
+    {
+        using var player = new Player();
+        player.Tap("ReadTerms");
+        player.Tap("CloseButton");
+        player.Tap("Negative");
+        player.Tap("CloseButton");
+        player.Shot("boot-reminder");
+        player.Tap("Positive");
+
+        player.WaitForScene(FirstSteps.Table);
+    }
+
+    [Fact]
     public void Analytics_reach_the_journal_and_the_lounge_and_no_log_holds_the_token()
     {
         using var player = new Player();

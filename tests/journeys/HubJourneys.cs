@@ -30,6 +30,12 @@ public class HubJourneys
 
         Assert.False(player.Sees("ClaimCue"));
         Assert.True(Chips(player) >= chips);
+        AssertRecorded("analytics/events.jsonl", "05_Ok", "Match_Start.*AI_Opponent\":\"Yes", "Match_End.*game_result");
+        AssertRecorded("server/analytics.jsonl", "05_Ok", "Match_Start", "Match_End");
+        AssertRecorded("analytics/sdk.jsonl", "03_Start", "08_Match_Start", "Match_End.*Bot;", "09_Match_END");
+
+        void AssertRecorded(string file, params string[] eventsInOrder) => Assert.Matches(
+            string.Join(@"[\s\S]*", eventsInOrder), File.ReadAllText(Path.Combine(player.DataFolder, file)));
     }
 
     [Fact]

@@ -1,6 +1,8 @@
 namespace Vantorra.Client.Analytics;
 
-/// <summary>The figures about the player that many events carry; 0 or empty until the own profile has arrived.</summary>
+/// <summary>
+/// The figures about the player that many events carry; 0 or empty until the own profile has arrived.
+/// </summary>
 static class PlayerFacts
 {
     public static UserProfile? Profile => GameEnvironment.getUserManager().getUserProfile();

@@ -22,7 +22,8 @@ static class LoginScenes
     {
         var screen = new LoginSelectorScript();
         return TitleScreen(
-            screen.m_cSelectionText = Kit.Title(Text.Key("LOGIN_CHOOSE", "How would you like to play?"), 30).Sized(680, 0),
+            screen.m_cSelectionText =
+                Kit.Title(Text.Key("LOGIN_CHOOSE", "How would you like to play?"), 30).Sized(680, 0),
             screen.m_cButtonGroup = Kit.Row(16,
                 Choice(Tone.Blue, Icons.Friends, Text.Key("LOGIN_SOCIAL", "SOCIAL ACCOUNT"))
                     .Named("SocialLogin").Does(screen.handleFacebookButton),

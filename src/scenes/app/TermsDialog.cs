@@ -87,7 +87,8 @@ static class TermsDialog
             terms.policy = Clause("policy", "EULA_POLICY"),
             terms.disclaimer = Clause("licence", "EULA_LICENCE"));
 
-    static Button Tab(Text text, string name, Action show) => Kit.Button(Tone.Slate, text, 272, 48).Named(name).Does(show);
+    static Button Tab(Text text, string name, Action show) =>
+        Kit.Button(Tone.Slate, text, 272, 48).Named(name).Does(show);
 
     static Label Clause(string file, string term) => Kit.Paragraph(width: TextWidth, size: 20).Left()
         .With(new DisclaimerText { file = $"terms/{file}", term = term });

@@ -28,6 +28,7 @@ public sealed partial class GameScene
 
     Node Compose() => new("GameScene",
         Controller(),
+        new AIVisuals { m_cAIVisualData = Assets.Get<AIVisualData>(AIVisualData.ResourcePath) }.OnNode("AIVisuals"),
         Kit.Canvas("Canvas", 0,
             Floor(),
             Table(),

@@ -42,7 +42,8 @@ public sealed class AnalyticsTests : IDisposable
             """Button_Select {"Button_Name":"EULA_ACCEPT"}""",
             """Pre_Tutorial {"Current_Sequence":"EULA_Accepted","Time_Stayed_EULA":12}""",
         ], Recorded()[2..]);
-        Assert.DoesNotContain(DeviceInfoManager.GetDeviceUniqueIdentifier()!, File.ReadAllText(service.Journal.FilePath));
+        Assert.DoesNotContain(
+            DeviceInfoManager.GetDeviceUniqueIdentifier()!, File.ReadAllText(service.Journal.FilePath));
     }
 
     [Fact]
@@ -97,7 +98,8 @@ public sealed class AnalyticsTests : IDisposable
         Services.NativeLibrary = Recorder.For<INativeLibrary>(out var sent);
         records.OnItemBought(bundleId);
 
-        Assert.Equal(expected, sent.Calls.Select(call => $"{call.Arguments[0]} {call.Arguments[2]} {call.Arguments[3]}"));
+        Assert.Equal(
+            expected, sent.Calls.Select(call => $"{call.Arguments[0]} {call.Arguments[2]} {call.Arguments[3]}"));
     }
 
     [Theory]

@@ -13,6 +13,7 @@ public sealed class SessionTests : IDisposable
         GameEnvironment.setLoungeController(null!);
         GameEnvironment.getConnection().reset();
         GameEnvironment.m_cReconnectOverlay = null;
+        GameEnvironment.setPlatformID(PlatformIDs.SocialNetwork);
     }
 
     [Fact]
@@ -104,6 +105,27 @@ public sealed class SessionTests : IDisposable
 
         Assert.False(GameEnvironment.isLoginPhase() || lounge.isNiceExit() || Services.SocialNetwork.IsLoggedIn);
         Assert.Equal(loginType, LoginSystem.getCurrentLoginType());
+    }
+
+    [Fact]
+    public void The_older_controller_makes_one_guest_and_keeps_its_token_out_of_the_plain_store()
+    {
+        Services.SocialNetwork = new LocalSocialNetwork();
+        var callback = Recorder.For<LoginCallback_i>(out var answers);
+        string?[] guests = [LogIn(), LogIn()];
+
+        Assert.Matches("^[0-9a-f]{40}$", guests[0]);
+        Assert.Equal(guests[0], guests[1]);
+        Assert.Equal(["loginOK", "loginOK"], answers.Calls.Select(call => call.Name));
+        Assert.False(Preferences.Has("userProfileID"));
+
+        string? LogIn()
+        {
+            var controller = new FacebookLoginController();
+            controller.login(callback);
+            session.Rig.RunUntil(() => controller.m_bLogin);
+            return GameEnvironment.getExternalID();
+        }
     }
 
     [Fact]

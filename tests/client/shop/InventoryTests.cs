@@ -72,6 +72,18 @@ public sealed class InventoryTests : IDisposable
     }
 
     [Fact]
+    public void The_older_item_list_holds_the_last_logins_items_and_the_free_cue()
+    {
+        var items = new ShopManager();
+        items.setItemList([11, 12]);
+        items.setItemList([12, 13, 13]);
+
+        Assert.Equal([1, 12, 13], Enumerable.Range(0, 21).Where(id => items.hasUserCue(id)));
+        Assert.Equal(
+            [1, 11, 12], ItemDatabase.getItemDatabase().getAllItemsInDatabase(Item.nITEM_TYPE_CUE, true, userLevel: 6));
+    }
+
+    [Fact]
     public void The_equipped_cue_is_always_one_that_is_owned()
     {
         Assert.Equal(Inventory.DefaultCueId, Inventory.getEquippedCue()!.id);

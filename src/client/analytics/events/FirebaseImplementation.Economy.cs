@@ -26,7 +26,8 @@ public sealed partial class FirebaseImplementation
     }
 
     public void logSelectContent(string contentType, string itemId) =>
-        MirrorAndRecord("select_content", $"{contentType}, {itemId}", ("content_type", contentType), ("item_id", itemId));
+        MirrorAndRecord(
+            "select_content", $"{contentType}, {itemId}", ("content_type", contentType), ("item_id", itemId));
 
     public void trackLevelUp(int newLevel)
     {

@@ -106,7 +106,8 @@ public sealed partial class FirebaseImplementation
             .. LadderPlayer,
         ]);
 
-    void TrackMatch(string eventName, string gameType, string entryType, long value, bool againstBot, Parameter[] rest) =>
+    void TrackMatch(
+        string eventName, string gameType, string entryType, long value, bool againstBot, Parameter[] rest) =>
         MirrorAndRecord(eventName, $"{gameType}, {entryType}, {value}",
         [
             ("Game_type", gameType), ("Entry_Type", entryType), ("value", value),

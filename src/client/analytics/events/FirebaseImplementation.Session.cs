@@ -66,7 +66,8 @@ public sealed partial class FirebaseImplementation
         Parameter[] ofProfile = PlayerFacts.Profile == null ? [] : [Level, ("Trophy_Badge", trophy)];
         Parameter[] parameters =
         [
-            ("Badge_Revenue", revenue), ("Badge_Level_progressed", levelProgression), ("Badge_Skill_WinRatio", winRatio),
+            ("Badge_Revenue", revenue), ("Badge_Level_progressed", levelProgression),
+            ("Badge_Skill_WinRatio", winRatio),
             ("Badge_Games_Played", gamesPlayed), .. ofProfile, ("FTUE_Speed_Badge", speed),
         ];
         RecordWhenReady(new Entry("User_Badges", parameters, m_bLevel: true));
@@ -99,7 +100,8 @@ public sealed partial class FirebaseImplementation
 
     public void setFirstMatchExperienceTimeStart() => m_vFirstMatchExperienceTimeStart = Clock.Time;
 
-    public void trackFirstMatchExperienceTimeTaken() => TrackTimeTaken("FME_TimeTaken", m_vFirstMatchExperienceTimeStart);
+    public void trackFirstMatchExperienceTimeTaken() =>
+        TrackTimeTaken("FME_TimeTaken", m_vFirstMatchExperienceTimeStart);
 
     public void trackFirstMatchAction(string action, long waitTime, long turnNumber, long ballsPocketed) =>
         MirrorAndRecord("First_Match_Action", action,

@@ -88,7 +88,9 @@ public sealed partial class FirebaseImplementation
         m_bUserNameInitialized = true;
     }
 
-    /// <summary>The boot starts the service before the SDK knows the device, so the id may have to follow later.</summary>
+    /// <summary>
+    /// The boot starts the service before the SDK knows the device, so the id may have to follow later.
+    /// </summary>
     void IdentifyDevice()
     {
         if (!isDeviceIdentified && AnonymousDevice.Id is { Length: > 0 } id)

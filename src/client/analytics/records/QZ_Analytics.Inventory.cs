@@ -7,7 +7,8 @@ public sealed partial class QZ_Analytics
         string curr_balance = "", string more_details = "", string param_2 = "", string param_3 = "",
         string param_4 = "", string param_5 = "", string param_6 = "", string oppn_trophies = "")
     {
-        var minigame = CacheSourceFrom == eSourceFromType.Nine_Ball_Mini ? PhysicsTestScript.MiniGameStatsTracker : null;
+        var minigame =
+            CacheSourceFrom == eSourceFromType.Nine_Ball_Mini ? PhysicsTestScript.MiniGameStatsTracker : null;
         var record = NewRecord(curr == eMiscType.Lootbox ? LootBoxEvent : InventoryEvent, from);
         record.param_1 = minigame?.getEndRack().ToString() ?? more_details;
         record.param_2 = param_2;
@@ -76,7 +77,8 @@ public sealed partial class QZ_Analytics
 
     public void OnLootBoxUnlocked(int index, LootInfo? info, LootItems? contents)
     {
-        if (info is not { IsValid: true } || contents is not { IsValid: true } || CacheSourceFrom == eSourceFromType.None)
+        if (info is not { IsValid: true } || contents is not { IsValid: true }
+            || CacheSourceFrom == eSourceFromType.None)
         {
             return;
         }
@@ -91,8 +93,10 @@ public sealed partial class QZ_Analytics
 
     static (eMiscType Currency, string Amount) PriceOf(Product_i product) => product switch
     {
-        HardProduct_i hard when Prices.IsUsable(hard.hardCurrencyPrice) => (eMiscType.Cash, $"{hard.hardCurrencyPrice}"),
-        SoftProduct_i soft when Prices.IsUsable(soft.softCurrencyPrice) => (eMiscType.Chips, $"{soft.softCurrencyPrice}"),
+        HardProduct_i hard when Prices.IsUsable(hard.hardCurrencyPrice) =>
+            (eMiscType.Cash, $"{hard.hardCurrencyPrice}"),
+        SoftProduct_i soft when Prices.IsUsable(soft.softCurrencyPrice) =>
+            (eMiscType.Chips, $"{soft.softCurrencyPrice}"),
         _ => (eMiscType.IAP, StorePrice(product)),
     };
 

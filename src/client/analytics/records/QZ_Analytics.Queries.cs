@@ -48,7 +48,8 @@ public sealed partial class QZ_Analytics
 
     public int MatchWinningAmount => Configuration?.getWinnerAmount() ?? 0;
 
-    public eMiscType LiveEventEntryCurrency => WalletCurrency(IsLiveEventMatch ? PlayedEvent?.m_nEntryFeeCurrencyID : 0);
+    public eMiscType LiveEventEntryCurrency =>
+        WalletCurrency(IsLiveEventMatch ? PlayedEvent?.m_nEntryFeeCurrencyID : 0);
 
     public int LiveEventEntryFee => IsLiveEventMatch ? PlayedEvent?.m_nEntryFee ?? 0 : 0;
 

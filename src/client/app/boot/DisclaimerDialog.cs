@@ -1,6 +1,8 @@
 namespace Vantorra.Client.App;
 
-/// <summary>The views of the terms dialog. <see cref="InitLoad"/> binds its buttons and records the acceptance.</summary>
+/// <summary>
+/// The views of the terms dialog. <see cref="InitLoad"/> binds its buttons and records the acceptance.
+/// </summary>
 public sealed class DisclaimerDialog : Component
 {
     public Node dialog = null!;

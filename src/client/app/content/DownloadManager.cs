@@ -25,7 +25,8 @@ public sealed partial class DownloadManager
         folderPath = DataFolder.Root;
     }
 
-    public void downloadLocalizationFile() => CoroutineRunner.Start(DownloadLocalizationFile(handleLocalizationCallback));
+    public void downloadLocalizationFile() =>
+        CoroutineRunner.Start(DownloadLocalizationFile(handleLocalizationCallback));
 
     public void downloadProductFile()
     {
@@ -35,7 +36,8 @@ public sealed partial class DownloadManager
 
     public void downloadLocationFile() => CoroutineRunner.Start(DownloadLocationFile(handleLocationCallback));
 
-    public void downloadNotificationFile() => CoroutineRunner.Start(DownloadNotificationFile(handleNotificationCallback));
+    public void downloadNotificationFile() =>
+        CoroutineRunner.Start(DownloadNotificationFile(handleNotificationCallback));
 
     public IEnumerator DownloadLocalizationFile(Action<bool, string> callback)
     {

@@ -48,7 +48,8 @@ public static class Localization
     /// <summary>Switches to the language with this name or code; an unknown one changes nothing.</summary>
     public static void setLanguage(string a_cLanguage)
     {
-        int index = Array.FindIndex(Languages, language => a_cLanguage == language.Code || a_cLanguage == language.Name);
+        int index =
+            Array.FindIndex(Languages, language => a_cLanguage == language.Code || a_cLanguage == language.Name);
         if (index < 0 || index == Current)
             return;
 

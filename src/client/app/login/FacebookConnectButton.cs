@@ -18,7 +18,8 @@ public sealed class FacebookConnectButton : Component
         if (!LoginSystem.m_bHasConnectReward)
             return;
 
-        var reward = RewardInfo.Create(RewardInfo.eRewardType.Chips, BonusChips, RewardInfo.eRewardSource.FacebookConnect);
+        var reward =
+            RewardInfo.Create(RewardInfo.eRewardType.Chips, BonusChips, RewardInfo.eRewardSource.FacebookConnect);
         string title = VTLocalization.getLocalizedString("FACEBOOK_CONNECTED", "Facebook connected!");
         RewardPopupUI.CreateUI(reward, title)?.OnRewardCollected += _ => LoginSystem.m_bHasConnectReward = false;
     }

@@ -1,6 +1,8 @@
 namespace Vantorra.Client.App;
 
-/// <summary>The panel that slides in, explains the bonus and starts linking the account with the social network.</summary>
+/// <summary>
+/// The panel that slides in, explains the bonus and starts linking the account with the social network.
+/// </summary>
 public sealed class FacebookConnectDialog : Component
 {
     const float SlideSeconds = 0.6f;

@@ -6,7 +6,9 @@ namespace Vantorra.Client.App;
 /// </summary>
 public static partial class LoginSystem
 {
-    /// <summary>The server has granted the bonus for linking the social network, and it has not been collected.</summary>
+    /// <summary>
+    /// The server has granted the bonus for linking the social network, and it has not been collected.
+    /// </summary>
     public static bool m_bHasConnectReward;
 
     static string m_cAccessToken = "";
@@ -55,7 +57,9 @@ public static partial class LoginSystem
         }
     }
 
-    /// <summary>Remembers the way of this login for the next start. Call it only once the lounge has accepted it.</summary>
+    /// <summary>
+    /// Remembers the way of this login for the next start. Call it only once the lounge has accepted it.
+    /// </summary>
     public static void setCurrentLoginType()
     {
         Stored.setLoginType(m_nLoginType == Settings.nLOGINTYPE_NONE ? Settings.nLOGINTYPE_GUEST : m_nLoginType);

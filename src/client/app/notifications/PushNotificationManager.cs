@@ -20,7 +20,8 @@ public sealed partial class PushNotificationManager : Component
         try
         {
             using var file = JsonDocument.Parse(a_cText);
-            Notification[] entries = [.. file.RootElement.GetProperty("notification").EnumerateArray().Select(ReadEntry)];
+            Notification[] entries =
+                [.. file.RootElement.GetProperty("notification").EnumerateArray().Select(ReadEntry)];
             foreach (var entry in entries)
                 m_cNotifications[entry.m_nID] = entry;
             return true;

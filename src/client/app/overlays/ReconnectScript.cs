@@ -1,6 +1,8 @@
 namespace Vantorra.Client.App;
 
-/// <summary>The overlay that says why the session has ended and offers to reconnect. Any accepted login hides it.</summary>
+/// <summary>
+/// The overlay that says why the session has ended and offers to reconnect. Any accepted login hides it.
+/// </summary>
 public sealed class ReconnectScript : Component
 {
     public Label titletext = null!;

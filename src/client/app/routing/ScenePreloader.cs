@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Vantorra.Client.App;
 
-/// <summary>Loads scenes beside the current one with their roots off, so that the first switch to them is quick.</summary>
+/// <summary>
+/// Loads scenes beside the current one with their roots off, so that the first switch to them is quick.
+/// </summary>
 public sealed class ScenePreloader : Component
 {
     bool m_bIsPreloading;

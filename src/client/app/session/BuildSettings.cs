@@ -29,7 +29,7 @@ public static class BuildSettings
     public static string NewsFeed => Address("newsFeed");
 
     /// <summary>The page that a shared story links to.</summary>
-    public static string ProductPage => new Uri(new Uri(ServerEnvironment.WebAddress("")), Get("productPage")).AbsoluteUri;
+    public static string ProductPage => Address("productPage");
 
     public static string DeveloperExternalId => Get("developerExternalId");
 

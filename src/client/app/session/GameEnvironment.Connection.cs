@@ -9,7 +9,8 @@ public sealed partial class GameEnvironment
     const int ScreenWidth = 1280;
     const int ScreenHeight = 720;
 
-    static readonly MessagePropegator2.LoungeLoginOKDelegate LoginReplyHandler = LoungeLoginOK.Handler(LoginReplyArrived);
+    static readonly MessagePropegator2.LoungeLoginOKDelegate LoginReplyHandler =
+        LoungeLoginOK.Handler(LoginReplyArrived);
 
     static volatile bool m_bDisconnected;
     static volatile bool m_bConnectAccountLogin;
@@ -48,8 +49,11 @@ public sealed partial class GameEnvironment
             loginToLounge(m_nUserProfileID, m_nPlatformID);
     }
 
-    /// <summary>With true, the next connection links this identity to the account instead of logging in plainly.</summary>
-    public static void setConnectAccountLogin(bool a_bConnect, string a_cExternalID, short a_nPlatformID, string a_cName)
+    /// <summary>
+    /// With true, the next connection links this identity to the account instead of logging in plainly.
+    /// </summary>
+    public static void setConnectAccountLogin(
+        bool a_bConnect, string a_cExternalID, short a_nPlatformID, string a_cName)
     {
         m_cExternalConnectID = a_cExternalID;
         m_nExternalPlatformID = a_nPlatformID;
@@ -158,7 +162,8 @@ public sealed partial class GameEnvironment
         if (m_bConnectAccountLogin)
         {
             m_cLoungeCommunicator.sendConnectAccountLogin(
-                LinkProtocolVersion, m_nUserProfileID, m_cExternalConnectID, m_nExternalPlatformID, m_cExternalDisplayName);
+                LinkProtocolVersion, m_nUserProfileID, m_cExternalConnectID, m_nExternalPlatformID,
+                m_cExternalDisplayName);
         }
         else
         {

@@ -51,7 +51,8 @@ public sealed partial class GameEnvironment
     public static void updateLuckyCoinsTimestamp(long a_nMillis) =>
         m_vMillisTillNextFreeLuckyCoin = Clock.Time + a_nMillis / TimeSpan.MillisecondsPerSecond;
 
-    public static void updateNineBallTimestamp(int a_nSeconds) => m_vMillisTillNextFreeNineBall = Clock.Time + a_nSeconds;
+    public static void updateNineBallTimestamp(int a_nSeconds) =>
+        m_vMillisTillNextFreeNineBall = Clock.Time + a_nSeconds;
 
     /// <summary>Takes every reply, also that of a login which the socket made by itself after a drop.</summary>
     static void LoginReplyArrived(LoungeLoginOK reply)

@@ -186,7 +186,7 @@ public sealed partial class GameEnvironment
     static void CacheBotPictures()
     {
         m_cDefaultAvatar = Assets.Sprite("symbol_avatar")!;
-        var portraits = Assets.Get<AIVisualData>("ai/AIVisualData")?.Bots ?? [];
+        var portraits = Assets.Get<AIVisualData>(AIVisualData.ResourcePath)?.Bots ?? [];
         for (long id = -1; id >= LastBotWithDefaultPicture; id--)
             Cache(id, portraits.ElementAtOrDefault((int)-id - 1).Avatar ?? m_cDefaultAvatar);
         Cache(SpecialBotID, Assets.Sprite("ai/special_avatar"));
@@ -213,7 +213,8 @@ public sealed partial class GameEnvironment
     static IEnumerator AwaitProductFile()
     {
         float deadline = Clock.Time + ProductFilePatience;
-        while (m_cDownloadManager is not { isProductDownloaded: true, isLocationDownloaded: true } && Clock.Time < deadline)
+        while (m_cDownloadManager is not { isProductDownloaded: true, isLocationDownloaded: true }
+            && Clock.Time < deadline)
             yield return null;
     }
 

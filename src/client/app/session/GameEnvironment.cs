@@ -56,7 +56,8 @@ public sealed partial class GameEnvironment : Component, LoginCallback_i
     public static void enableFPSCounter(bool a_bEnable) => m_cFpsCounter?.Node.SetActive(a_bEnable);
 
     /// <summary>Downloads a picture for the consumer, who gets the default one after three failed tries.</summary>
-    public void loadAvatar(string a_cURL, AvatarConsumer_i a_cConsumer) => StartRoutine(FetchAvatar(a_cURL, a_cConsumer));
+    public void loadAvatar(string a_cURL, AvatarConsumer_i a_cConsumer) =>
+        StartRoutine(FetchAvatar(a_cURL, a_cConsumer));
 
     protected override void OnCreated()
     {

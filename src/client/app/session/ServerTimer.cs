@@ -28,7 +28,9 @@ public sealed class ServerTimer : Component
 
     public static bool IsTimerValid => IsInitialized && !Instance.bPaused && Instance._currTimestampMsec > 0;
 
-    /// <summary>The server's seconds since 1970: the device's before the first answer, 0 after a lost connection.</summary>
+    /// <summary>
+    /// The server's seconds since 1970: the device's before the first answer, 0 after a lost connection.
+    /// </summary>
     public static long CurrentTimestamp =>
         IsInitialized ? (long)(Instance._currTimestampMsec / MillisPerSecond) : LocalTimestamp;
 

@@ -42,8 +42,12 @@ public abstract partial class WorldHubController : Component
     /// <summary>No dialog or sequence is under way.</summary>
     public abstract bool IsIdle { get; }
 
-    MessagePropegator2.LoungeLoginOKDelegate LoginHandler => field ??=
-        LoungeLoginOK.Handler(_ => LocationLockUnlockController.m_cForceReupdateAllLocations = true);
+    MessagePropegator2.LoungeLoginOKDelegate LoginHandler => field ??= LoungeLoginOK.Handler(_ =>
+    {
+        // The login may be another account's, with other venues open and other tasks.
+        LocationLockUnlockController.m_cForceReupdateAllLocations = true;
+        BindTasks();
+    });
 
     /// <summary>The venue with that index in the active region.</summary>
     public static CityData? VenueOf(int index) => LocationManager.ActiveLocation.getCityData(CityIdOf(index));
@@ -114,8 +118,7 @@ public abstract partial class WorldHubController : Component
         UISoundFX.init(m_cUISoundAsset);
         SceneSwitcher.m_cSceneSwitchedAction += sceneSwitched;
         MessagePropegator2.LoungeLoginOK += LoginHandler;
-        TaskSystem.getTaskSystem().setCallback(GameEnvironment.getTaskManager());
-        GameEnvironment.getTaskManager().setTaskDialogScript(m_cTaskDialogScript);
+        BindTasks();
         m_cLootsButtonRoot?.SetActive(false);
     }
 
@@ -235,5 +238,11 @@ public abstract partial class WorldHubController : Component
 
         HalvornUtils.logDebug("Creating Global Audiolistener!");
         Stage.Persist(Stage.Spawn(AudioListenerName));
+    }
+
+    void BindTasks()
+    {
+        TaskSystem.getTaskSystem().setCallback(GameEnvironment.getTaskManager());
+        GameEnvironment.getTaskManager().setTaskDialogScript(m_cTaskDialogScript);
     }
 }

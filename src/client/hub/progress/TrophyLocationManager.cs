@@ -1,6 +1,8 @@
 namespace Vantorra.Client.Hub;
 
-/// <summary>Keeps the venues' trophy rules. It must exist before the login, which the server follows with them.</summary>
+/// <summary>
+/// Keeps the venues' trophy rules. It must exist before the login, which the server follows with them.
+/// </summary>
 public sealed class TrophyLocationManager
 {
     const int LastVenueIndex = 9;

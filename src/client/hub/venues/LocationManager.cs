@@ -78,7 +78,9 @@ public static class LocationManager
         return new LocationConfigurableData { m_anLocationIDs = [nLOCATION_ID_USA], m_acEntries = [entry] };
     }
 
-    /// <summary>Applies the venues file; one that cannot be read is logged, changes nothing and answers false.</summary>
+    /// <summary>
+    /// Applies the venues file; one that cannot be read is logged, changes nothing and answers false.
+    /// </summary>
     public static bool initFromJSON(string? text)
     {
         if (Parse(text) is not { m_anLocationIDs: { } ids, m_acEntries: { } entries } || entries.Length < ids.Length)

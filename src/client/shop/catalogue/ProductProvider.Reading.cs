@@ -38,7 +38,8 @@ public sealed partial class ProductProvider
         };
         Add(m_cCueList, new CueProduct(row.Id, row.BundleId, row.Name, row.ResourcePath, category, row.Int("softPrice"),
             row.Price("hardPrice"), row.Int("unlockAt"), row.Order, row.Discount, row.Identifier, row.IsEnabled, null));
-        cueStats.Add(row.Id, new CueStats(row.Number("power"), row.Number("spin"), row.Number("accuracy"), 1, category));
+        cueStats.Add(
+            row.Id, new CueStats(row.Number("power"), row.Number("spin"), row.Number("accuracy"), 1, category));
     }
 
     void ReadChipPack(ProductRow row) =>
@@ -84,7 +85,8 @@ public sealed partial class ProductProvider
     void ReadOffer(ProductRow row)
     {
         Log.Debug("adding " + row.Name);
-        Add(m_cOfferProduct, new OfferProduct(row.Id, row.BundleId, row.Name, row.ResourcePath, row.Text("iapIdentifier"))
+        string storeId = row.Text("iapIdentifier");
+        Add(m_cOfferProduct, new OfferProduct(row.Id, row.BundleId, row.Name, row.ResourcePath, storeId)
         {
             normalDiscountLabel = row.DiscountLabel,
             order = row.Order,

@@ -1,6 +1,8 @@
 namespace Vantorra.Client.Shop;
 
-/// <summary>The base of the product kinds. Products with the same kind of record are equal when their ids are.</summary>
+/// <summary>
+/// The base of the product kinds. Products with the same kind of record are equal when their ids are.
+/// </summary>
 /// <typeparam name="T">The resource record that holds the product's pictures.</typeparam>
 public abstract class Product<T> : Product_i where T : class
 {

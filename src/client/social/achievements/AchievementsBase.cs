@@ -59,7 +59,8 @@ public abstract class AchievementsBase : IAchievementService
         Dictionary<Achievement, AchievementInfo> information = [];
         foreach (var achievement in Achievement.allAchievements)
         {
-            if (TryGetId(achievement, out string? id) && descriptions.FirstOrDefault(d => d.Id == id) is { } description)
+            if (TryGetId(achievement, out string? id)
+                && descriptions.FirstOrDefault(d => d.Id == id) is { } description)
             {
                 float steps = (float)percentById.GetValueOrDefault(id) / 100 * achievement.stepsToUnlock;
                 information[achievement] = new AchievementInfo(description, (int)MathF.Round(steps));

@@ -91,7 +91,7 @@ public sealed partial class FirebaseImplementation
     /// <summary>
     /// The boot starts the service before the SDK knows the device, so the id may have to follow later.
     /// </summary>
-    void IdentifyDevice()
+    internal void IdentifyDevice()
     {
         if (!isDeviceIdentified && AnonymousDevice.Id is { Length: > 0 } id)
         {

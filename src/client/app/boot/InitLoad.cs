@@ -94,9 +94,9 @@ public sealed partial class InitLoad : Component, MaintenanceCallback_i, LoginCa
         while (!analytics.HasFinishedStarting)
             yield return null;
 
-        if (analytics.firebaseInitialized)
-            Services.Analytics.SetUserId(AnonymousDevice.Id);
         checkPermission();
+        if (analytics.firebaseInitialized)
+            analytics.IdentifyDevice();
     }
 
     public void checkPermission() => PermissionScript.AskForPermissions(checkVersion);

@@ -156,13 +156,16 @@ public sealed partial class PhysicsTestScript
             return;
 
         string result = $"{(quit ? eMiscType.Quit : won ? eMiscType.Win : eMiscType.Loss)}";
-        string trophies = Records.GetOpponentTrophies(m_nOpponentID, MatchMaking.m_bOpponentBot);
+
+        // Matchmaking clears its own flag as it launches the bot.
+        bool isBot = MatchMaking.m_bOpponentBot || m_bLocalBotMultiplayer;
+        string trophies = Records.GetOpponentTrophies(m_nOpponentID, isBot);
         Records.FireEvent_Inventory(
             eSourceFromType.Match_End, eMiscType.Source, Records.MatchWinningCurrency,
             $"{(won ? Records.MatchWinningAmount : 0)}", more_details: Records.MatchDetails,
             param_2: Records.TotalMatchesPlayed, param_3: result, param_4: Records.GameEndReason,
             param_5: Records.CurrentCue, oppn_trophies: trophies);
-        Records.FireEvent_Match(eMiscType.Match_End, MatchMaking.m_bOpponentBot ? eMiscType.Bot : eMiscType.Real_Player,
+        Records.FireEvent_Match(eMiscType.Match_End, isBot ? eMiscType.Bot : eMiscType.Real_Player,
             Records.MatchDetails, trophies, result, Records.GameEndReason);
     }
 

@@ -80,7 +80,7 @@ public static class NineBallHud
 
     static (Label Title, Label Figure, TextFlashScript Flash) Gauge(IHasNode host, Sprite surface, float width, Rgba colour)
     {
-        Label title = Kit.Caption().Sized(width - 12, 0).At(0, 23);
+        Label title = Kit.Caption().Shrinking(6).At(0, 23);
         Label figure = Kit.Heading(size: 36).Named(host.Node.Name + "Figure").Sized(width - 20, 0).At(0, -11);
         var flash = new TextFlashScript { m_cText = figure, m_cNormalColor = colour, m_cFlashColor = Theme.Green };
         host.Node.Sized(width, Height).On(surface).With(flash).Holding(title, figure);

@@ -46,5 +46,5 @@ public static class QuestSummary
 
     static T Row<T>(T row, float size, params IHasNode[] result) where T : QuestSummaryRow =>
         Kit.Row(16, [row.m_cText = Kit.Label(size: size).Left().Flex(), .. result]).Sized(RowWidth, size + 18)
-            .With(row.m_cCanvasGroup = new AlphaGroup()).Node.Add(row);
+            .With(row.m_cCanvasGroup = new AlphaGroup()).Inactive().Node.Add(row);
 }

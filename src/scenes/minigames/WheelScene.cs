@@ -24,7 +24,7 @@ static class WheelScene
             Hub.TopBars.SubScreen(),
             wheel.m_cInputBlockerOverlay = Kit.Layer("InputBlocker").With(new HitArea()).Inactive(),
             Kit.Header(Kit.Title(Text.Key("HUB_WHEEL", "Spin & win")), Kit.BackButton(wheel.backButtonPressed)),
-            wheel.m_cCannotGoBackRoot = BackNotice().At(0, 200).Inactive().Node);
+            wheel.m_cCannotGoBackRoot = BackNotice().At(0, -220).Inactive().Node);
     }
 
     static WheelOfFortuneScript Wheel(WheelOfFortuneScript wheel)

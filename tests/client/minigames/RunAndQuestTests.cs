@@ -42,6 +42,15 @@ public sealed class RunAndQuestTests : IDisposable
     }
 
     [Fact]
+    public void The_nine_ball_button_fades_its_dialog_in()
+    {
+        var opener = new NineBallButton { dialog = rig.Show(Kit.Dialog("Notice", 400).Fader(alpha: 0).Inactive()).Node };
+        rig.Click(rig.Show(Kit.Button("9").Does(opener.handleNineBallButton).With(opener)));
+        rig.Run(0.5f);
+        Assert.Equal(1, opener.dialog.Require<AlphaGroup>().Alpha);
+    }
+
+    [Fact]
     public void A_quest_survives_being_saved_and_loaded()
     {
         var serializer = new QuestDataSerializer();

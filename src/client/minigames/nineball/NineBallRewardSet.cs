@@ -15,6 +15,18 @@ public sealed class NineBallRewardSet(
     readonly int[] m_anFreeIntervals = freeIntervals;
     readonly int[] m_anPremiumIntervals = premiumIntervals;
 
+    public override void setPremium(bool a_bPremium)
+    {
+        Log.Error("setPremium: " + a_bPremium);
+        base.setPremium(a_bPremium);
+    }
+
+    public override bool isPremium()
+    {
+        Log.Error("isPremium: " + m_bPremium);
+        return m_bPremium;
+    }
+
     /// <summary>The lowest score of each band.</summary>
     public int[] getIntervals() => m_bPremium ? m_anPremiumIntervals : m_anFreeIntervals;
 

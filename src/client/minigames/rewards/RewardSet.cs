@@ -15,8 +15,8 @@ public class RewardSet(
     /// <summary>Selects the premium table in every getter.</summary>
     public bool m_bPremium;
 
-    public void setPremium(bool a_bPremium) => m_bPremium = a_bPremium;
-    public bool isPremium() => m_bPremium;
+    public virtual void setPremium(bool a_bPremium) => m_bPremium = a_bPremium;
+    public virtual bool isPremium() => m_bPremium;
     public bool hasAnyData() => a_bHasAnyData;
 
     public int[] getRingNumber() => m_bPremium ? a_anPremiumRingNumber : a_anRingNumber;

@@ -65,6 +65,9 @@ public sealed class TaskFactory
             new(Denial, 3, 150, "TASK_DENIAL_3_GAMES", "Win three games without opponent pocketing any balls."),
     };
 
+    /// <summary>In the present language, which may not be the one that the task was drawn in.</summary>
+    public static string TextOf(Task task) => Rows.GetValueOrDefault(task.getTaskID())?.Text ?? task.getLocalization();
+
     public Task? getTask(int a_nID, int a_nTaskSystemIndex, int a_nCounter)
     {
         if (!Rows.TryGetValue(a_nID, out Row? row))
@@ -75,8 +78,11 @@ public sealed class TaskFactory
         }
 
         return new Task(a_nID, row.Actions, row.Target, a_nCounter, ActionSystem.nNO_LOCATION, a_nTaskSystemIndex,
-            new TaskReward(row.Coins), VTLocalization.getLocalizedString(row.Key, row.English));
+            new TaskReward(row.Coins), row.Text);
     }
 
-    sealed record Row(int[] Actions, int Target, int Coins, string Key, string English);
+    sealed record Row(int[] Actions, int Target, int Coins, string Key, string English)
+    {
+        public string Text => VTLocalization.getLocalizedString(Key, English);
+    }
 }

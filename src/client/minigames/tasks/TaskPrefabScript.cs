@@ -74,7 +74,7 @@ public sealed class TaskPrefabScript : TimedEffect<TaskPrefabScript.State>
         (int counter, int target) = (a_cTask.getCounter(), a_cTask.getTargetCounter());
         m_cPrizeText.Text = VTLocalization.getLocalizedString("TASK_PREFAB_REWARD", "<prize>")
             .Replace("<prize>", $"{a_cTask.getReward().getCoins()}");
-        m_cDescription.Text = a_cTask.getLocalization();
+        m_cDescription.Text = Tasks.TaskFactory.TextOf(a_cTask);
         m_cProgressionImageText.Text = $"{Math.Min(target, counter)}/{target}";
         m_cClaimButtonText.Text = VTLocalization.getLocalizedString("TASK_PREFAB_CLAIM_BUTTON", "CLAIM");
         ShowAtRest();

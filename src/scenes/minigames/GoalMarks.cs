@@ -10,7 +10,8 @@ static class GoalMarks
     {
         match.m_cLuckyShotGoalScript = new LuckyShotGoalScript { m_cAntialisedCirclePrefab = new Template(Circle) };
         return Kit.Layer("GoalMarks",
-            match.m_cQuestGoalContainer = Kit.Group("QuestGoalContainer", Bed.X, Bed.Y, match.m_cLuckyShotGoalScript.OnNode("Goal"))
+            match.m_cQuestGoalContainer =
+                Kit.Group("QuestGoalContainer", Bed.X, Bed.Y, match.m_cLuckyShotGoalScript.OnNode("Goal"))
                 .With(new Clipper()).Inactive(),
             match.m_cLuckyShotCueBallEffect = BallGlow());
     }
@@ -19,7 +20,8 @@ static class GoalMarks
     public static Node Objective(PhysicsTestScript match)
     {
         Label aim = Kit.Heading(size: 22).Capitals();
-        Node caption = Kit.Row(12, Kit.Icon(Icons.LuckyShot, 44), aim).Sized(0, 60).Padded(28, 0).On(Skin.Pill(60)).At(0, 302).Node;
+        Node caption = Kit.Row(12, Kit.Icon(Icons.LuckyShot, 44), aim).Sized(0, 60).Padded(28, 0).On(Skin.Pill(60))
+            .At(0, 302).Node;
         return Kit.Layer("Objective", caption).With(new Motion(_ =>
         {
             aim.Text = PhysicsTestScript.m_cQuestData?.getLocalizationID() ?? "";

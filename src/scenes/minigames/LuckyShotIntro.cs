@@ -26,7 +26,8 @@ public static class LuckyShotIntro
                 script.back = Kit.CloseButton(script.handleBackButton),
                 Objective(script).At(0, 204),
                 Target(script).At(IntroParts.ArtX, IntroParts.BodyY),
-                Kit.Column(Theme.Gap, [.. RingNames.Select((_, ring) => Prize(script, ring))]).At(IntroParts.PrizeX, IntroParts.BodyY))
+                Kit.Column(Theme.Gap, [.. RingNames.Select((_, ring) => Prize(script, ring))])
+                    .At(IntroParts.PrizeX, IntroParts.BodyY))
             .With(match.m_cPreLuckyShotDialogCanvasGroup = new AlphaGroup()).Node;
         return match.m_cPreLuckyShotDialogRoot = Kit.Layer("PreLuckyShot", match.m_cPreLuckyShotDialog)
             .With(match.m_cPreLuckyShotDialogRootCanvasGroup = new AlphaGroup()).Inactive();
@@ -42,7 +43,8 @@ public static class LuckyShotIntro
             m_cStart = new Vec2(12, -12),
             m_cEnd = new Vec2(12, 0),
         };
-        return box.OnNode("Objective").Sized(720, 44).On(Skin.Track(44)).Holding(box.background, box.icon, box.objectiveText);
+        return box.OnNode("Objective").Sized(720, 44).On(Skin.Track(44))
+            .Holding(box.background, box.icon, box.objectiveText);
     }
 
     static Node Target(LuckyShotDialog script) => Kit.Group("Target", 320, 320,

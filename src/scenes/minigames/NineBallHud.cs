@@ -37,7 +37,8 @@ public static class NineBallHud
         return Kit.Layer("NineBallHud",
             band,
             Kit.Layer("PointTexts", match.m_acMiniGamePointTexts),
-            match.m_cMiniGameSeeThroughUIElementsFader = new MiniGameSeeThroughUIElementsFader().OnNode("Fader").Inactive());
+            match.m_cMiniGameSeeThroughUIElementsFader = new MiniGameSeeThroughUIElementsFader().OnNode("Fader")
+                .Inactive());
     }
 
     public static MiniGameTimerPrefabScript ComboTimer()
@@ -60,25 +61,29 @@ public static class NineBallHud
     static ScorePrefabScript Score(string name, Sprite surface)
     {
         var score = new ScorePrefabScript();
-        (score.m_cScoreTitle, score.m_cActualScore, score.m_cTextFlashScript) = Gauge(score.OnNode(name), surface, 172, Theme.PaleGold);
+        (score.m_cScoreTitle, score.m_cActualScore, score.m_cTextFlashScript) =
+            Gauge(score.OnNode(name), surface, 172, Theme.PaleGold);
         return score;
     }
 
     static RackPrefabScript Rack(string name, Sprite surface)
     {
         var rack = new RackPrefabScript();
-        (rack.m_cRackTitle, rack.m_cActualRack, rack.m_cTextFlashScript) = Gauge(rack.OnNode(name), surface, 120, Theme.Text);
+        (rack.m_cRackTitle, rack.m_cActualRack, rack.m_cTextFlashScript) =
+            Gauge(rack.OnNode(name), surface, 120, Theme.Text);
         return rack;
     }
 
     static TimePrefabScript Time()
     {
         var time = new TimePrefabScript { m_cPlentyOfTimeLeftColor = Theme.Text, m_cAlmostNoTimeLeftColor = Tone.Red.Top };
-        (time.m_cTimeTitle, time.m_cActualTime, time.m_cTextFlashScript) = Gauge(time.OnNode("Time"), Skin.Card(Tone.Blue), 168, Theme.Text);
+        (time.m_cTimeTitle, time.m_cActualTime, time.m_cTextFlashScript) =
+            Gauge(time.OnNode("Time"), Skin.Card(Tone.Blue), 168, Theme.Text);
         return time;
     }
 
-    static (Label Title, Label Figure, TextFlashScript Flash) Gauge(IHasNode host, Sprite surface, float width, Rgba colour)
+    static (Label Title, Label Figure, TextFlashScript Flash) Gauge(IHasNode host, Sprite surface, float width,
+        Rgba colour)
     {
         Label title = Kit.Caption().Shrinking(6).At(0, 23);
         Label figure = Kit.Heading(size: 36).Named(host.Node.Name + "Figure").Sized(width - 20, 0).At(0, -11);

@@ -27,7 +27,8 @@ static class NineBallIntro
                 Text.Key("HUB_NINE_BALL", "9-ball rush"),
                 script.tokenCounter = Kit.Heading().Named("LuckyCoins"),
                 Kit.CloseButton(script.handleCloseButton),
-                Kit.Label(Text.Key("NINE_BALL_TAGLINE", "Clear rack after rack before the time runs out!"), 22).Sized(720, 0).At(0, 208),
+                Kit.Label(Text.Key("NINE_BALL_TAGLINE", "Clear rack after rack before the time runs out!"), 22)
+                    .Sized(720, 0).At(0, 208),
                 Kit.Glow(460).At(IntroParts.ArtX, IntroParts.BodyY),
                 script.logo = Kit.Icon(MinigameArt.NineBallLogo, 320).With(new ZoomIn { m_cStartSize = Vec2.One * 640 })
                     .At(IntroParts.ArtX, IntroParts.BodyY),
@@ -38,7 +39,8 @@ static class NineBallIntro
     }
 
     static Button RulesButton() =>
-        Kit.Button(Tone.Blue, 184, 60, Kit.Icon(Icons.Help, 28), Kit.ButtonText(RulesTitle, 22)).Named("Rules").WithSound();
+        Kit.Button(Tone.Blue, 184, 60, Kit.Icon(Icons.Help, 28), Kit.ButtonText(RulesTitle, 22)).Named("Rules")
+            .WithSound();
 
     static Image Prize(NineBallMinigameDialog script, int slot) => script.m_acRewardBedImages[slot] =
         Kit.Surface(null, IntroParts.PrizeWidth, IntroParts.PrizeHeight,
@@ -47,11 +49,14 @@ static class NineBallIntro
 
     static Node Rules(NineBallMinigameDialog script) => Kit.Dialog("NineBallRules", 760,
             Kit.Title(RulesTitle),
-            Rule(Icons.NineBall, Text.Key("NINE_BALL_RULE_ORDER", "Always hit the lowest ball first. Every ball you pot scores points.")),
-            Rule(Icons.Flame, Text.Key("NINE_BALL_RULE_COMBO", "Pot again before the combo ring runs out to raise your multiplier.")),
+            Rule(Icons.NineBall, Text.Key("NINE_BALL_RULE_ORDER",
+                "Always hit the lowest ball first. Every ball you pot scores points.")),
+            Rule(Icons.Flame, Text.Key("NINE_BALL_RULE_COMBO",
+                "Pot again before the combo ring runs out to raise your multiplier.")),
             Rule(Icons.Clock, Text.Key("NINE_BALL_RULE_RACK", "Pot the 9-ball to clear the rack and win extra time.")),
             Rule(Icons.Warning, Text.Key("NINE_BALL_RULE_FOUL", "A foul costs you 10 seconds.")),
-            Kit.MainButton(Text.Key("NINE_BALL_RULES_OK", "Got it")).Named("CloseRules").WithSound().Does(script.handleCloseRules))
+            Kit.MainButton(Text.Key("NINE_BALL_RULES_OK", "Got it")).Named("CloseRules").WithSound()
+                .Does(script.handleCloseRules))
         .Closable(script.handleCloseRules);
 
     static LineLayout Rule(Sprite icon, Text text) => Kit.Row(20, Kit.Icon(icon, 56), Kit.Paragraph(text, 590).Left());

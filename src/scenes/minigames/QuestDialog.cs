@@ -23,17 +23,20 @@ public static class QuestDialog
         ScrollView list = Kit.ScrollList(ListWidth, 372, Theme.Gap);
         script.content = list.Content!;
         script.m_cDialogBackdrop = Kit.Surface(Skin.Dialog, 1140, 620,
-            Kit.Row(16, Kit.Icon(Icons.Quest, 52), Kit.Title(Text.Key("QUEST_DIALOG_TITLE", "Daily quest"), 38).Capitals()).At(LeftX, 252),
+            Kit.Row(16, Kit.Icon(Icons.Quest, 52), Kit.Title(Text.Key("QUEST_DIALOG_TITLE", "Daily quest"), 38)
+                .Capitals()).At(LeftX, 252),
             Table(script.m_cQuestPreviewRenderer).At(LeftX, 52),
             script.previewText = Kit.Label().Sized(TableWidth, 0).At(LeftX, 52),
-            Kit.Paragraph(Text.Key("QUEST_DIALOG_AIM", "One shot: hit a ball, touch a cushion, pot a ball and stop in the circle."),
+            Kit.Paragraph(Text.Key("QUEST_DIALOG_AIM",
+                "One shot: hit a ball, touch a cushion, pot a ball and stop in the circle."),
                 TableWidth - 120, 19).At(LeftX, -140),
             script.triesLeft = Kit.Value(size: 24).Sized(220, 0).At(LeftX - 150, -236),
             script.play = Kit.MainButton(Text.Key("QUEST_DIALOG_PLAY", "Play"), 260, 72).Named("PlayQuest")
                 .WithSound().Does(script.handlePlayButton).At(LeftX + 120, -236),
             Kit.Amount(Icons.Hourglass, script.expires = Kit.Label(size: 22)).At(RightX, 252),
             Kit.Well(ListWidth, 380, list).At(RightX, 16),
-            script.yourself = LeaderboardRows.Row(ListWidth).Also(row => row.setBackgroundColor(light: true)).At(RightX, -236),
+            script.yourself = LeaderboardRows.Row(ListWidth).Also(row => row.setBackgroundColor(light: true))
+                .At(RightX, -236),
             script.m_cQuestEditorModeNotification = Kit.Heading(Text.Key("QUEST_EDITOR_MODE", "Quest editor mode"), 20)
                 .Coloured(Theme.Orange).At(LeftX, -186).Inactive(),
             script.close = Kit.CloseButton(script.handleCloseButton).WithSound().OnCorner())
@@ -41,7 +44,8 @@ public static class QuestDialog
         script.m_cDialogRootObject = Kit.Layer("QuestDialog",
             Kit.Layer("Shade", Kit.Dimmer()).With(script.m_cOverlayCanvasGroup = new AlphaGroup()),
             script.m_cDialogBackdrop).Inactive();
-        return script.OnNode("QuestScreen").Fill().Holding(PreviewStage(script.m_cQuestPreviewRenderer), script.m_cDialogRootObject);
+        return script.OnNode("QuestScreen").Fill()
+            .Holding(PreviewStage(script.m_cQuestPreviewRenderer), script.m_cDialogRootObject);
     }
 
     static Node Table(QuestPreviewRenderer preview)

@@ -62,7 +62,8 @@ static class QuestEditorPanel
     static QuestBallPrefabScript BallRow()
     {
         var row = new QuestBallPrefabScript();
-        Sprite?[] looks = [.. Textures.Select((_, i) => Assets.Sprite($"ingame/balls/{QuestBallPrefabScript.FirstTexture + i}"))];
+        Sprite?[] looks = [.. Textures.Select((_,
+            i) => Assets.Sprite($"ingame/balls/{QuestBallPrefabScript.FirstTexture + i}"))];
         row.m_cImage = Kit.Icon(null, 36).Also(image => image.CornerRadius = 18)
             .With(new Motion(_ => row.m_cImage.Sprite = looks[row.m_cTextureDropdown.Index]));
         return Kit.Row(CellGap,

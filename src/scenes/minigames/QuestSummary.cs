@@ -22,14 +22,16 @@ public static class QuestSummary
                     script.m_cQuestSummarySubscorePrefabScript4 = Share(),
                     Kit.Divider(RowWidth),
                     script.m_cQuestSummaryFinalScorePrefabScript = Total()),
-                script.m_cButton = Kit.MainButton(script.m_cButtonText = Kit.ButtonText()).WithSound().Does(script.buttonPressed))
+                script.m_cButton = Kit.MainButton(script.m_cButtonText = Kit.ButtonText()).WithSound()
+                    .Does(script.buttonPressed))
             .With(script.m_cCanvasGroup).Inactive().Add(script);
     }
 
     static QuestSummaryMustDoPrefabScript Requirement()
     {
         var row = new QuestSummaryMustDoPrefabScript();
-        return Row(row, 21, row.m_cPassedImage = Kit.Icon(Icons.Success, 32), row.m_cFailedImage = Kit.Icon(Icons.Failure, 32));
+        return Row(row, 21, row.m_cPassedImage = Kit.Icon(Icons.Success, 32), row.m_cFailedImage =
+            Kit.Icon(Icons.Failure, 32));
     }
 
     static QuestSummarySubscorePrefabScript Share()

@@ -30,14 +30,23 @@ public static class TaskPanel
 
     static TaskPrefabScript Row(int number)
     {
-        var row = new TaskPrefabScript { m_cFlashingMaterial = MinigameArt.Shaded("Sheen"), m_vWaitBeforeFade = 0.3f, m_vBarIncreaseTime = 0.9f };
+        var row = new TaskPrefabScript
+        {
+            m_cFlashingMaterial = MinigameArt.Shaded("Sheen"),
+            m_vWaitBeforeFade = 0.3f,
+            m_vBarIncreaseTime = 0.9f,
+        };
         row.m_cRootObject = row.OnNode($"Task{number}").Sized(RowWidth, RowHeight).On(Skin.Raised)
             .With(row.m_cCanvasGroup = new AlphaGroup()).Holding(
-                row.m_cBackgroundImage = new Image { CornerRadius = Theme.Corner, Hittable = false }.OnNode("Sheen").Fill(1),
-                row.m_cMovingImage = Kit.Surface(Skin.Streak, RowWidth, RowHeight - 4).Coloured(Theme.Blue.WithAlpha(0.25f)),
+                row.m_cBackgroundImage = new Image { CornerRadius = Theme.Corner, Hittable = false }.OnNode("Sheen")
+                    .Fill(1),
+                row.m_cMovingImage = Kit.Surface(Skin.Streak, RowWidth, RowHeight - 4)
+                    .Coloured(Theme.Blue.WithAlpha(0.25f)),
                 row.m_cGlowImage = Kit.Glow(170).At(-340, 0).Pulsing(0.15f),
-                row.m_cIconImage = Kit.Icon(null, 72).At(-340, 0).With(new Motion(_ => row.m_cIconImage.Sprite = IconOf(row))),
-                row.m_cDescription = Kit.Heading(size: 23).Left().Sized(324, 92).At(-124, 0).Also(label => label.Wraps = true),
+                row.m_cIconImage = Kit.Icon(null, 72).At(-340, 0)
+                    .With(new Motion(_ => row.m_cIconImage.Sprite = IconOf(row))),
+                row.m_cDescription = Kit.Heading(size: 23).Left().Sized(324, 92).At(-124, 0)
+                    .Also(label => label.Wraps = true),
                 row.m_cBrightImage = Kit.Glow(150, Theme.Cream).At(108, 12),
                 row.m_cChipImage = Kit.Icon(Icons.ChipPile, 56).At(108, 16),
                 row.m_cPrizeText = Kit.Value(size: 26).At(108, -28),

@@ -30,7 +30,11 @@ static class WheelScene
     static WheelOfFortuneScript Wheel(WheelOfFortuneScript wheel)
     {
         const float Across = 2 * WheelArt.FaceRadius;
-        var ring = wheel.m_cAdditiveRingScript = new AdditiveRingScript { m_cAdditiveRing = Additive(WheelArt.LightRing, 180) };
+        var ring = wheel.m_cAdditiveRingScript = new AdditiveRingScript
+        {
+            m_cAdditiveRing = Additive(WheelArt.LightRing,
+            180),
+        };
         wheel.m_acSpinWheelElementPrefabScripts = [.. Enumerable.Range(0, WheelArt.Fields).Select(Field)];
         wheel.m_cOuterRingPulsingLightPrefab = new Template(Bulb);
         return wheel.OnNode("WheelOfFortune").With(wheel.m_cAudioSource = new SoundSource()).Holding(
@@ -78,8 +82,10 @@ static class WheelScene
         Label coins = Kit.Heading();
         Node free = Note(Icons.Gift, Text.Key("WHEEL_FREE", "Your free spin is ready!"));
         Node paid = Note(Icons.LuckyCoin, Text.Key("WHEEL_PREMIUM", "Spin for these premium prizes with a lucky coin."));
-        Button more = Kit.PlusButton(() => GameEnvironment.getLoungeController().showConsumableStore()).Named("AddLuckyCoins");
-        return Side("Offer", free, paid, Kit.WalletPill(Icons.LuckyCoin, coins, more.WithSound(), 184)).With(new Motion(_ =>
+        Button more = Kit.PlusButton(() => GameEnvironment.getLoungeController().showConsumableStore())
+            .Named("AddLuckyCoins");
+        return Side("Offer", free, paid, Kit.WalletPill(Icons.LuckyCoin, coins, more.WithSound(), 184))
+            .With(new Motion(_ =>
         {
             free.SetActive(wheel.HasFreeSpin);
             paid.SetActive(!wheel.HasFreeSpin);
@@ -98,7 +104,8 @@ static class WheelScene
     {
         Node offer = wheel.m_cWatchADForFreeSpinContainer = Side("VideoOffer",
             wheel.m_cWatchAdForFreeSpinTitle = Kit.Paragraph(width: SideWidth - 96, size: 18),
-            Kit.Button(Tone.Orange, 240, 56, wheel.m_cWatchAdForFreeSpinText = Kit.ButtonText(size: 22).WithSprites(Icons.Video))
+            Kit.Button(Tone.Orange, 240, 56, wheel.m_cWatchAdForFreeSpinText = Kit.ButtonText(size: 22)
+                .WithSprites(Icons.Video))
                 .Named("WatchAd").Does(wheel.watchAdForFreeSpinButtonPressed)).Inactive().Node;
 
         // A video earns nothing while a free spin is waiting.
@@ -112,7 +119,14 @@ static class WheelScene
     static LineLayout BackNotice()
     {
         Label text = Kit.Heading(Text.Key("WHEEL_CANNOT_LEAVE", "Wait for the wheel to stop!"));
-        var fader = new SimpleTextFader { m_cText = text, m_cColor1 = Theme.Text, m_cColor2 = Theme.Gold, m_vAutoDisableTime = 3 };
-        return Kit.Row(12, Kit.Icon(Icons.Warning, 32), text).Named("CannotGoBack").Padded(24, 14).On(Skin.Panel).With(fader);
+        var fader = new SimpleTextFader
+        {
+            m_cText = text,
+            m_cColor1 = Theme.Text,
+            m_cColor2 = Theme.Gold,
+            m_vAutoDisableTime = 3,
+        };
+        return Kit.Row(12, Kit.Icon(Icons.Warning, 32), text).Named("CannotGoBack").Padded(24, 14).On(Skin.Panel)
+            .With(fader);
     }
 }

@@ -42,7 +42,8 @@ public sealed class DailyTaskTests : IDisposable
     public void Progress_stops_at_the_target_and_returns_only_to_the_same_draw_of_a_task()
     {
         Start(65793, [2, 16, 4], [5, 6, 7]);
-        Happen(nBALL_9_POTTED, nBALL_1_POTTED, nBALL_POTTED, nGAME_COMPLETED, nGAME_COMPLETED, nGAME_COMPLETED, nGAME_COMPLETED);
+        Happen(nBALL_9_POTTED, nBALL_1_POTTED, nBALL_POTTED, nGAME_COMPLETED, nGAME_COMPLETED, nGAME_COMPLETED,
+            nGAME_COMPLETED);
         Assert.Equal([1, 3, 1], Progress);
 
         Start(65793, [16, 2, 4], [6, 5, 99]);

@@ -66,7 +66,8 @@ public sealed class PrizeTests : IDisposable
     public void A_second_press_asks_again_only_after_a_refusal()
     {
         LuckyShotDialog dialog = ShowLuckyShot();
-        dialog.levelData(true, Encoding.UTF8.GetBytes(new QuestDataSerializer().serialize(new QuestManager().getQuestData(1)!)));
+        dialog.levelData(true,
+            Encoding.UTF8.GetBytes(new QuestDataSerializer().serialize(new QuestManager().getQuestData(1)!)));
         dialog.updateTimer(0);
         dialog.handlePlayButton();
         dialog.handlePlayButton();

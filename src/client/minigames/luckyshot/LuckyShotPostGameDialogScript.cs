@@ -78,18 +78,22 @@ public sealed class LuckyShotPostGameDialogScript : Component
 
         return Counted(goods.getSoftCurrencyToAdd(), m_cWinningsSoftCurrencyRoot, "LUCKYSHOT_WIN_SOFT_CURRENCY", "CHIPS")
             || Counted(goods.getHardCurrencyToAdd(), m_cWinningsHardCurrencyRoot, "LUCKYSHOT_WIN_HARD_CURRENCY", "CASH")
-            || Counted(goods.getBronzeTicketsToAdd(), m_cWinningsBronzeRoot, "LUCKYSHOT_WIN_BONZE_TICKET", "BRONZE TICKETS")
-            || Counted(goods.getSilverTicketsToAdd(), m_cWinningsSilverRoot, "LUCKYSHOT_WIN_SILVER_TICKET", "SILVER TICKETS")
+            || Counted(goods.getBronzeTicketsToAdd(), m_cWinningsBronzeRoot, "LUCKYSHOT_WIN_BONZE_TICKET",
+                "BRONZE TICKETS")
+            || Counted(goods.getSilverTicketsToAdd(), m_cWinningsSilverRoot, "LUCKYSHOT_WIN_SILVER_TICKET",
+                "SILVER TICKETS")
             || Counted(goods.getGoldTicketsToAdd(), m_cWinningsGoldRoot, "LUCKYSHOT_WIN_GOLD_TICKET", "GOLD TICKETS")
             || Counted(goods.getLootBoxesAmountToAdd().Length, m_cWinningsLootboxRoot, "LUCKYSHOT_WIN_LOOTBOX", "LOOTBOX")
-            || Counted(goods.getLuckyCoinsToAdd(), m_cWinningsLuckyShotCoinRoot, "LUCKYSHOT_WIN_LUCKYSHOTCOIN", "LUCKYSHOT COINS");
+            || Counted(goods.getLuckyCoinsToAdd(), m_cWinningsLuckyShotCoinRoot, "LUCKYSHOT_WIN_LUCKYSHOTCOIN",
+                "LUCKYSHOT COINS");
     }
 
     bool Counted(int amount, Node root, string key, string english)
     {
         if (amount >= 1)
         {
-            ShowWin(root, VTLocalization.getLocalizedString(key, "<AMOUNT> x " + english).Replace("<AMOUNT>", $"{amount}"));
+            ShowWin(root, VTLocalization.getLocalizedString(key, "<AMOUNT> x " + english)
+                .Replace("<AMOUNT>", $"{amount}"));
         }
 
         return amount >= 1;

@@ -49,8 +49,10 @@ public sealed record TablePrize(RewardInfo Reward, int Quantity)
 
     /// <summary>The box that a shop offer carries.</summary>
     public static LootBox? getLootBox(long productId) =>
-        GameEnvironment.getProductProvider().getProductMap().GetValueOrDefault(productId) is OfferProduct { HasLootBox: true } offer
-        && LootBoxCollection.Init().GetLootBox(offer.lootRarity, offer.lootID, LootBox.eLootSubType.None) is { IsValid: true } box
+        GameEnvironment.getProductProvider().getProductMap().GetValueOrDefault(productId)
+            is OfferProduct { HasLootBox: true } offer
+        && LootBoxCollection.Init().GetLootBox(offer.lootRarity, offer.lootID, LootBox.eLootSubType.None)
+            is { IsValid: true } box
             ? box
             : null;
 

@@ -302,7 +302,8 @@ public sealed partial class WheelOfFortuneScript : TimedEffect<WheelOfFortuneScr
         }
 
         m_acActiveRewardSet = fields;
-        foreach ((SpinWheelElementPrefabScript label, TablePrize? prize) in m_acSpinWheelElementPrefabScripts.Zip(fields.Select(PrizeOf)))
+        foreach ((SpinWheelElementPrefabScript label, TablePrize? prize)
+            in m_acSpinWheelElementPrefabScripts.Zip(fields.Select(PrizeOf)))
         {
             label.Node.SetActive(prize is not null);
             if (prize?.Reward.LootBoxToAdd is { } box)

@@ -26,7 +26,8 @@ static class MinigameArt
 
     public static Sprite PremiumStage { get; } = Stage("premium stage", Premium);
 
-    public static Sprite[] Rings { get; } = [.. RingColours.Select((colours, ring) => Ring(ring, colours.Fill, colours.Edge))];
+    public static Sprite[] Rings { get; } =
+        [.. RingColours.Select((colours, ring) => Ring(ring, colours.Fill, colours.Edge))];
 
     /// <summary>A small goal with just that ring lit, for each ring.</summary>
     public static Sprite[] RingKeys { get; } = [.. Enumerable.Range(0, RingColours.Length).Select(RingKey)];
@@ -35,7 +36,8 @@ static class MinigameArt
     public static Sprite LuckyLogo { get; } = Sprite.Drawn("lucky logo", 320, 320, canvas =>
     {
         canvas.Shape("M143 141L4 282L62 300L181 177z",
-            Brush.Radial(160, 160, 190, Rgba.White.WithAlpha(0.85f), Theme.PaleGold.WithAlpha(0.35f), Theme.Gold.WithAlpha(0)));
+            Brush.Radial(160, 160, 190, Rgba.White.WithAlpha(0.85f), Theme.PaleGold.WithAlpha(0.35f),
+                Theme.Gold.WithAlpha(0)));
         Ball(canvas, 160, 160, 27, 1);
         Ball(canvas, 40, 280, 27, 0);
         Glint(canvas, 196, 122, 22);
@@ -80,12 +82,15 @@ static class MinigameArt
         using var outline = new SKRoundRect(rect.Inset(1), 28);
         canvas.Save();
         canvas.ClipRoundRect(outline, antialias: true);
-        canvas.Round(rect, 0, Brush.Radial(lamp.X, lamp.Y, 900, tone.Top, Rgba.Lerp(tone.Top, tone.Bottom, 0.7f), tone.Bottom));
-        canvas.Round(rect with { Top = 490 }, 0, Brush.Down(490, FrameHeight, Theme.Night.WithAlpha(0), Theme.Night.WithAlpha(0.6f)));
+        canvas.Round(rect, 0,
+            Brush.Radial(lamp.X, lamp.Y, 900, tone.Top, Rgba.Lerp(tone.Top, tone.Bottom, 0.7f), tone.Bottom));
+        canvas.Round(rect with { Top = 490 }, 0,
+            Brush.Down(490, FrameHeight, Theme.Night.WithAlpha(0), Theme.Night.WithAlpha(0.6f)));
         canvas.Translate(lamp);
         for (int beam = 0; beam < Beams; beam++)
         {
-            canvas.Shape("M0 0L900-70v140z", Brush.Radial(0, 0, 800, Rgba.White.WithAlpha(0.13f), Rgba.White.WithAlpha(0)));
+            canvas.Shape("M0 0L900-70v140z",
+                Brush.Radial(0, 0, 800, Rgba.White.WithAlpha(0.13f), Rgba.White.WithAlpha(0)));
             canvas.RotateDegrees(360f / Beams);
         }
 
@@ -120,7 +125,8 @@ static class MinigameArt
         const int Ticks = 12;
         float top = y - radius;
         canvas.Round(SKRect.Create(x - 12, top - 22, 24, 30), 2, Brush.Across(x - 12, x + 12, Theme.Gold, Theme.DeepGold));
-        canvas.Round(SKRect.Create(x - 32, top - 40, 64, 22), 8, Brush.Down(top - 40, top - 18, Theme.PaleGold, Theme.DeepGold));
+        canvas.Round(SKRect.Create(x - 32, top - 40, 64, 22), 8,
+            Brush.Down(top - 40, top - 18, Theme.PaleGold, Theme.DeepGold));
         canvas.Disc(x, y + 4, radius, Brush.Solid(Theme.Shadow).Blurred(3));
         canvas.Disc(x, y, radius, Brush.Down(top, y + radius, Theme.PaleGold, Theme.Gold, Theme.DeepGold));
         canvas.Disc(x, y, radius - 12, Brush.Radial(x, y - 20, radius, Rgba.Hex(0x27B56E), Rgba.Hex(0x0A5233)));
@@ -154,7 +160,8 @@ static class MinigameArt
         }
 
         canvas.Disc(x, y, radius, Brush.Radial(x - radius * 0.4f, y - radius * 0.45f, radius * 1.6f,
-            Rgba.White.WithAlpha(0.55f), Rgba.White.WithAlpha(0), Rgba.Black.WithAlpha(0.1f), Rgba.Black.WithAlpha(0.55f)));
+            Rgba.White.WithAlpha(0.55f), Rgba.White.WithAlpha(0), Rgba.Black.WithAlpha(0.1f),
+                Rgba.Black.WithAlpha(0.55f)));
     }
 
     static void Glint(SKCanvas canvas, float x, float y, float size) => canvas.Shape(

@@ -41,8 +41,8 @@ static class IntroParts
         var card = new LuckyCoinElement();
         Label amount = Kit.Value(size: 30);
         card.productChanged += () => amount.Text = $"×{((LuckyCoinProduct)card.currentProduct!).amount}";
-        return Kit.Panel(244, 112, Kit.Amount(Icons.LuckyCoin, amount).At(0, 30), Shop.ShopParts.BuyButtons(228)
-            .At(0, -21))
+        return Kit.Panel(244, 112, Kit.Amount(Icons.LuckyCoin, amount).At(0, 30),
+                Shop.ShopParts.BuyButtons(228).At(0, -21))
             .Named("CoinPack").Node.Add(card);
     }
 

@@ -75,8 +75,8 @@ public sealed class LuckyShotGoalScript : TimedEffect<LuckyShotGoalScript.State>
                 break;
             case State.FADE_OUT_RINGS:
                 Array.ForEach(m_acScripts, circle => circle.setAlpha(circle == ActiveCircle ? 1 : Fading));
-                EnterAfter(vCIRCLE_FADE_OUT_TIME, ActiveCircle
-                    is null ? State.DONE : State.WAIT_BEFORE_FADE_OUT_LAST_RING);
+                EnterAfter(vCIRCLE_FADE_OUT_TIME,
+                    ActiveCircle is null ? State.DONE : State.WAIT_BEFORE_FADE_OUT_LAST_RING);
                 break;
             case State.WAIT_BEFORE_FADE_OUT_LAST_RING:
                 EnterAfter(vWAIT_BEFORE_FADING_OUT_LAST_RING, State.FADE_OUT_LAST_RING);

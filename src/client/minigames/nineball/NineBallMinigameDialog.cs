@@ -153,8 +153,8 @@ public sealed class NineBallMinigameDialog : PreGameDialog, UserProfileCallback_
     protected override void OnStarted()
     {
         rulesButtonPrefab.Instantiate<Button>(purchaseButtonGroup).Clicked += handleRulesButton;
-        AddBuyElements(nineBallTokenElementPrefab, GameEnvironment.getProductProvider().getLuckyCoinProducts()
-            .SkipLast(1));
+        AddBuyElements(nineBallTokenElementPrefab,
+            GameEnvironment.getProductProvider().getLuckyCoinProducts().SkipLast(1));
     }
 
     protected override void OnEnabled()

@@ -65,7 +65,7 @@ public abstract class OnlineMatchJourneys(int row, string rules)
     }
 
     /// <summary>Who shoots and who watches, once both tables have proved equal; null at the game's end.</summary>
-    private static (Player Shooter, Player Watcher)? AwaitTurn(Player[] both)
+    internal static (Player Shooter, Player Watcher)? AwaitTurn(Player[] both)
     {
         MatchState first = both[0].WaitForTable(
             match => match.IsAiming || match.IsOver || match.State == nSTATE_OPPONENT_CONTROLS_CUE && !IsBehind(match));

@@ -107,6 +107,26 @@ public sealed class ShopJourneys
     }
 
     [Fact]
+    public void A_payment_that_was_credited_just_before_a_kill_is_not_paid_out_again()
+    {
+        using var server = new StandaloneServer();
+        using var cable = new Cable(server.Url);
+        using var player = new Player("--server", cable.Url, "--speed", "10");
+        OpenShop(player, "CashTab");
+        player.Tap("$1.99");
+        cable.LoseAnswers();
+        player.Tap("StoreBuy");
+        player.Wait("Purchase failed");
+        player.Kill();
+
+        cable.PlugIn();
+        player.Start();
+        player.WaitForScene(FirstSteps.Hub);
+        player.Run(8);
+        ExpectWallet(player, 1000, 35);
+    }
+
+    [Fact]
     public void A_refused_cue_is_neither_owned_nor_charged()
     {
         using var server = new StandaloneServer();

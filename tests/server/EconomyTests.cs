@@ -33,6 +33,17 @@ public sealed class EconomyTests : ServerTest
     }
 
     [Fact]
+    public async Task A_new_login_loses_the_open_bot_match_at_once()
+    {
+        await (await LogIn("ann")).Ask(BotStart());
+        ScriptedPlayer ann = await LogIn("ann");
+
+        Assert.Equal(1, Stored(ann, account => account.EightBall.Lost));
+        Assert.Equal("251", Names(await ann.Ask(BotResult(won: true))));
+        await AssertChips(ann, StartingChips - 25);
+    }
+
+    [Fact]
     public async Task Ten_wins_among_some_losses_open_the_second_venue_and_levels_are_rewarded_once()
     {
         ScriptedPlayer ann = await LogIn("ann");

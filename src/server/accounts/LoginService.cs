@@ -53,6 +53,7 @@ internal sealed class LoginService
             DispatcherProtocol_i.nDISCONNECT_REASON_LOGIN_FROM_A_SECONDARY_DEVICE);
         Account account = session.Account;
         lounge.Stakes.RefundOrphan(account);
+        lounge.Stakes.AbandonBotMatch(session);
         account.LastLogin = lounge.Now;
         account.MapLocation = greeting.MapLocation ?? account.MapLocation;
         session.LoggedIn();

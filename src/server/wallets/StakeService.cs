@@ -83,7 +83,10 @@ internal sealed class StakeService(Lounge lounge)
         lounge.Profiles.SendProfile(player, player.UserId);
     }
 
-    /// <summary>A bot match that is walked away from is lost. A mere drop is not: it needs no connection.</summary>
+    /// <summary>
+    /// A bot match is lost by an exit, another match or a new login, which leads the game to its hub. A mere drop
+    /// does not lose it: it needs no connection.
+    /// </summary>
     public void AbandonBotMatch(Player player)
     {
         if (player.Account.OpenStake is { AgainstBot: true })

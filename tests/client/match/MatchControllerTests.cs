@@ -139,12 +139,7 @@ public sealed class MatchControllerTests : IDisposable
     [Fact]
     public void A_won_ladder_game_is_scored_by_the_streak_and_ends_on_the_lounges_answer()
     {
-        EventScript.m_nStreak = 3;
-        EventScript.m_cLeaderboardName = cLIVE_EVENT_LEADERBOARD_LADDER_NAME = "ladder";
-        table.EnterAgainstBot(Head2HeadConfiguration.nLIVE_EVENT_8BALL);
-        table.RunTo(nSTATE_WAIT_START_LIVE_EVENT_LEADERBOARD_VS_BOT);
-        table.Match.liveEventLeaderboardStartResultCallback(true);
-        table.RunTo(nSTATE_BREAK);
+        StartLadderGame();
 
         table.Pocket(EightBallRules.nSTATE_TABLE_CLOSED, EightBallRules.EightBallNumber);
         table.Rig.Run(5);
@@ -154,6 +149,107 @@ public sealed class MatchControllerTests : IDisposable
         table.Match.liveEventLeaderboardBotResultReplyCallback("ladder", false, 0, 0);
         table.RunTo(nSTATE_HAS_HANDLED_GAME_EXIT);
         Assert.Equal(LiveEventGameEndReason.WON, m_cLiveEventGameEndReason);
+    }
+
+    [Fact]
+    public void A_ladder_game_does_not_double_the_experience_of_the_next_match()
+    {
+        StartLadderGame();
+        table.Pocket(EightBallRules.nSTATE_TABLE_CLOSED, EightBallRules.EightBallNumber);
+        table.Leave();
+        table.StartBotMatch();
+        table.Pocket(EightBallRules.nSTATE_TABLE_CLOSED, EightBallRules.EightBallNumber);
+        ActionListener_i listener = Recorder.For<ActionListener_i>(out Recorder heard);
+        ActionSystem.getActionSystem().addListener(listener);
+        table.Session.Server.updateXP(40, 0, GameIDs.nGAME_ID_8_BALL);
+        table.Rig.Run(1);
+        ActionSystem.getActionSystem().removeListener(listener);
+
+        Assert.Single(heard.Calls, call => ((GameAction)call.Arguments[0]!).getActionID() == GameAction.nXP_EARNED);
+    }
+
+    [Fact]
+    public void A_cheat_ends_the_ladder_game_and_leaving_afterwards_does_not_report_it_again()
+    {
+        StartLadderGame();
+        table.Rig.Run(0.5f);
+        table.Match.liveEventCheatWinButtonPressed();
+        table.Match.liveEventLeaderboardBotResultReplyCallback("ladder", false, 0, 0);
+        table.Match.exitDialogConfirmPressed();
+        table.RunTo(nSTATE_HAS_HANDLED_GAME_EXIT);
+
+        Assert.Equal(["True ladder"], table.Session.Sent(nameof(LoungeCommunicator_i.sendLiveEventLeaderboardBotResult)));
+        Assert.NotEqual(LiveEventGameEndReason.FOREFIT, m_cLiveEventGameEndReason);
+    }
+
+    [Fact]
+    public void Leaving_a_bot_match_before_the_rack_is_reported_as_a_loss()
+    {
+        table.EnterAgainstBot(Head2HeadConfiguration.n8BALL_HEAD2HEAD_25);
+        table.RunTo(nSTATE_GET_READY);
+        table.Match.exitDialogConfirmPressed();
+        table.RunTo(nSTATE_HAS_HANDLED_GAME_EXIT);
+
+        Assert.Equal(["False 30 20 0 0"], table.Session.Sent(nameof(LoungeCommunicator_i.sendBotGameCompleted)));
+    }
+
+    [Fact]
+    public void The_servers_outcome_replaces_the_own_even_across_a_pause()
+    {
+        table.StartOnlineMatch();
+        TableUpdate rack = m_cRuleSet.getTableUpdate();
+        table.Match.TakeShot(new TakeShotParameters(1, 270, 0, 0));
+        GameServer.serverSimulatingOutcome();
+        table.RunTo(nSTATE_SERVER_IS_SIMULATING_OUTCOME);
+        Runtime.SetPaused(true);
+        Runtime.SetPaused(false);
+        GameServer.serverSimulationOutcome(0, rack);
+        table.RunTo(nSTATE_NONE);
+        table.Rig.Frames();
+
+        Assert.Null(Stage.Find(cSERVER_SIMULATING_OUTCOME_OBJECT_NAME));
+        Assert.Equal(
+            rack.getBallUpdates().Select(ball => ball.getXPosition()),
+            m_cTable.getBalls().Select(ball => ball.getXPosition()));
+    }
+
+    [Fact]
+    public void A_knock_out_match_goes_from_game_to_game_and_ends_by_naming_its_winner()
+    {
+        GameServer.setTournamentMatch(1, 1, "key", "cup", TournamentConfigIDs_i.n8BALL_TIER1_TOURNAMENT_CONFIG_ID);
+        table.Join();
+        GameServer.tournamentGameOver(Me, 1, 3, [Opponent, Me], [0, 1]);
+        table.RunTo(nSTATE_GAME_EXIT);
+        table.StartGame();
+        GameServer.tournamentMatchOver(Opponent);
+        table.Rig.Run(2);
+        table.Rig.Shot("match-winner");
+        Assert.NotNull(Stage.Find("TournamentMatchWinnerText"));
+
+        table.RunTo(nSTATE_HAS_HANDLED_GAME_EXIT);
+        Assert.Null(Stage.Find("TournamentMatchWinnerText"));
+    }
+
+    [Fact]
+    public void The_first_match_shows_how_to_break_and_then_aims_one_shot_for_the_player()
+    {
+        m_bFTUE_V3_ENABLED = true;
+        FTUEGameState.getFTUEGameState().setStateActiveOnMap();
+        table.StartBotMatch();
+        table.Rig.Run(3);
+        table.Rig.Shot("first-match-break");
+        Assert.True(table.Match.m_cFTUEArrowScroller.Node.IsActive);
+
+        table.Pocket(EightBallRules.nSTATE_TABLE_OPEN, 1, 2, spare: 3);
+        table.RunTo(nSTATE_TAKE_SHOT);
+        table.Rig.Run(3);
+        table.Rig.Shot("first-match-hint");
+        Assert.False(table.Match.m_cFTUEArrowScroller.Node.IsActive);
+        Assert.True(table.Match.m_cFTUEAngleHand.Node.IsActive);
+
+        table.Match.TakeShot(new TakeShotParameters(0.1f, 270, 0, 0));
+        table.RunTo(nSTATE_RUNNING_SHOT);
+        Assert.False(table.Match.m_cFTUEAngleHand.Node.IsActive);
     }
 
     [Fact]
@@ -173,7 +269,7 @@ public sealed class MatchControllerTests : IDisposable
     }
 
     [Fact]
-    public void Practice_needs_neither_participants_nor_a_game_server()
+    public void Practice_needs_neither_participants_nor_a_game_server_and_ends_with_the_last_ball()
     {
         m_bIsSinglePlayerGame = true;
         table.Enter();
@@ -183,5 +279,36 @@ public sealed class MatchControllerTests : IDisposable
 
         table.RunTo(nSTATE_TAKE_SHOT);
         Assert.Equal(1, m_cLocalPlayerGameStats.getShotsMade());
+
+        table.Pocket(0, EightBallRules.EightBallNumber);
+        table.RunTo(nSTATE_SINGLE_PLAYER_DIALOG_GAME_OVER_DIALOG);
+        table.Rig.Run(1);
+        table.Rig.Shot("practice-over");
+        table.Rig.Click(table.Match.m_cTutorialCompletedDialogContainerRoot.GetAllBelow<Button>().Single());
+        table.RunTo(nSTATE_HAS_HANDLED_GAME_EXIT);
+    }
+
+    [Fact]
+    public void The_pause_button_offers_the_opposite_of_what_it_last_did()
+    {
+        var caption = new Label().OnNode("Caption");
+        var button = new PauseButtonScript { m_cButtonText = caption }.OnNode("Pause");
+        button.Node.SetParent(table.Rig.Canvas);
+        foreach (string expected in new[] { "CONTINUE", "PAUSE" })
+        {
+            button.buttonClicked();
+            table.Rig.Frames(2);
+            Assert.Equal(expected, caption.Text);
+        }
+    }
+
+    void StartLadderGame()
+    {
+        EventScript.m_nStreak = 3;
+        EventScript.m_cLeaderboardName = cLIVE_EVENT_LEADERBOARD_LADDER_NAME = "ladder";
+        table.EnterAgainstBot(Head2HeadConfiguration.nLIVE_EVENT_8BALL);
+        table.RunTo(nSTATE_WAIT_START_LIVE_EVENT_LEADERBOARD_VS_BOT);
+        table.Match.liveEventLeaderboardStartResultCallback(true);
+        table.RunTo(nSTATE_BREAK);
     }
 }

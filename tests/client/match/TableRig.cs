@@ -42,6 +42,12 @@ sealed class TableRig : IDisposable
     public void StartOnlineMatch()
     {
         GameServer.setQuickPlayMatch(1, Head2HeadConfiguration.n8BALL_HEAD2HEAD_25, "key");
+        Join();
+    }
+
+    /// <summary>Joins the match that has been recorded and waits for the player's break.</summary>
+    public void Join()
+    {
         Enter();
         GameServer.gameJoined([Seat(Opponent), Seat(Me)]);
         StartGame();
@@ -83,7 +89,8 @@ sealed class TableRig : IDisposable
     }
 
     /// <summary>Shoots a ball into a corner of an almost empty table; a second may roll into another.</summary>
-    public void Pocket(int rulesState, int number, int? second = null)
+    /// <param name="spare">A ball that stays on the table, as an easy next shot.</param>
+    public void Pocket(int rulesState, int number, int? second = null, int? spare = null)
     {
         Point2D pocket = new EightByFourTableProperty().getPockets().MaxBy(centre => centre.getX() + centre.getY())!;
         BallUpdate[] balls = [.. m_cTable.getBalls()
@@ -92,6 +99,8 @@ sealed class TableRig : IDisposable
         balls[number] = new(pocket.getX() - 8, pocket.getY() - 8, LogicalBall.nSTATE_IN_PLAY, number);
         if (second is { } other)
             balls[other] = new(pocket.getX() - 12, 12 - pocket.getY(), LogicalBall.nSTATE_IN_PLAY, other);
+        if (spare is { } next)
+            balls[next] = new(0, pocket.getY() - 10, LogicalBall.nSTATE_IN_PLAY, next);
         balls[0] = new(pocket.getX() - 20, pocket.getY() - 20, LogicalBall.nSTATE_IN_PLAY, 0);
         int[] groups = [EightBallRules.nBALLS_EIGHT, EightBallRules.nBALLS_STRIPED];
         m_cRuleSet.updateBallsFromServer(new TableUpdate(rulesState, m_cRuleSet.getPlayerInTurn(), 0, false, balls,
@@ -106,8 +115,10 @@ sealed class TableRig : IDisposable
 
     public void RunTo(int state)
     {
-        for (int frame = 0; frame < 3000 && Match.m_nState != state; frame++)
-            Rig.Frames();
+        // The search for a hint takes real time, so its frames do not count.
+        for (int frames = 0; frames < 3000 && Match.m_nState != state; Rig.Frames())
+            frames += Match.m_nState == nRUNNING_AI_FOR_FTUE ? 0 : 1;
+
         Assert.Empty(Log.Exceptions);
         Assert.Equal(state, Match.m_nState);
     }

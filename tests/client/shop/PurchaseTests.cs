@@ -107,6 +107,35 @@ public sealed class PurchaseTests : IDisposable
         Assert.Equal([$"2 2 {Currencies_i.calcAwardCurrencyChecksum(2, 2)}"], shop.Awards);
     }
 
+    [Theory]
+    [InlineData("a late answer", 1)]
+    [InlineData("a login that counts it", 1)]
+    [InlineData("a login that does not", 2)]
+    public void A_store_purchase_without_an_answer_is_sent_again_only_if_it_was_not_credited(string news, int requests)
+    {
+        StoreCredits.LoggedIn(totalCentsSpent: 500);
+        GameEnvironment.getIAPPurchaser().InitiatePurchase(shop.Product<HardCurrencyPack>(SmallCashPack));
+        shop.Click("StoreBuy");
+        shop.Rig.Run(4);
+        shop.Server.connectionClose();
+        shop.Rig.Frames(2);
+
+        if (news == "a late answer")
+        {
+            shop.Server.itemBought(SmallCashPack);
+        }
+        else
+        {
+            StoreCredits.LoggedIn(news == "a login that counts it" ? 699 : 500);
+        }
+
+        shop.Rig.Frames(2);
+        GameEnvironment.m_cIAPPurchaser = new IAPPurchaser(shop.Catalogue);
+        shop.Rig.Run(4);
+        Assert.Equal(requests, shop.Purchases.Length);
+        shop.Server.itemBought(SmallCashPack);
+    }
+
     [Fact]
     public void A_store_purchase_is_sent_again_until_it_is_credited_but_never_twice_at_once()
     {

@@ -30,8 +30,13 @@ public sealed class MatchServer : IDisposable
         clock.Start();
     }
 
+    public string Url => server.Url.GetLeftPart(UriPartial.Authority);
+
     /// <summary>The options of a driver that plays here.</summary>
-    public string[] Options => ["--server", server.Url.GetLeftPart(UriPartial.Authority), "--speed", $"{Speed}"];
+    public string[] Options => OptionsFor(Url);
+
+    /// <summary>The options of a driver that reaches this server by another address.</summary>
+    public static string[] OptionsFor(string url) => ["--server", url, "--speed", $"{Speed}"];
 
     public void Dispose()
     {

@@ -70,6 +70,7 @@ public sealed partial class GameEnvironment
         m_nSilverTournamentStarted = reply.getSilverTournamentStarted();
         m_nGoldTournamentStarted = reply.getGoldTournamentStarted();
         m_nTotalUSDSpent = reply.getTotalUSDSpent() / CentsPerDollar;
+        StoreCredits.LoggedIn(reply.getTotalUSDSpent());
         m_nPaidQuestTries = reply.getPaidQuestTries();
         m_nMillisTillBonus = reply.getMillisTillNextBonus();
 

@@ -54,6 +54,9 @@ public sealed partial class PhysicsTestScript
     {
         NoteStartingXP();
         ResetPotCounters();
+
+        // The fee is gone from here on, so leaving before the rack has to be reported too.
+        m_bIsLocalBotMultiplayerGameRunning = true;
         m_cLiveEventGameEndReason = LiveEventGameEndReason.UNKNOWN;
         if (IsLiveEvent)
             enterState(nSTATE_REQ_START_LIVE_EVENT_LEADERBOARD_VS_BOT);
@@ -78,7 +81,8 @@ public sealed partial class PhysicsTestScript
     // The bot is shown as the player's equal.
     void SeatBot()
     {
-        Participant player = OwnParticipant(XPTool.getLevel(m_nXPAtStartOfGame), XPTool.getProgression(m_nXPAtStartOfGame));
+        Participant player = OwnParticipant(
+            XPTool.getLevel(m_nXPAtStartOfGame), XPTool.getProgression(m_nXPAtStartOfGame));
         BotOpponent bot = GameEnvironment.getBotOpponent();
         var opponent = new Participant(bot.getOpponentID(), bot.getDisplayName(), player.getLevel(),
             player.getProgression(), true, bot.getPlatformID(), bot.getExternalID(), player.getTotalTrophies());
@@ -91,7 +95,6 @@ public sealed partial class PhysicsTestScript
         m_cRuleSet.rackBalls();
         m_cRuleSet.giveTurnTo(PlayerSeat);
         ActAsServer(new MSGRackTable(OwnUserID, BotGameMillis, BotBreakMillis, m_cRuleSet.getTableUpdate()));
-        m_bIsLocalBotMultiplayerGameRunning = true;
         enterState(nSTATE_NONE);
     }
 

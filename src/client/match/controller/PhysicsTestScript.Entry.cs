@@ -211,7 +211,10 @@ public sealed partial class PhysicsTestScript
         m_cPotImageLiveEvents.Node.SetActive(IsLiveEvent);
         m_cPotImageNormal.Node.SetActive(!IsLiveEvent);
         if (IsLiveEvent)
-            m_cLiveEventLeaderboardResult ??= LiveEventLeaderboardResult.WithoutReplay(cLIVE_EVENT_LEADERBOARD_LADDER_NAME);
+        {
+            m_cLiveEventLeaderboardResult ??=
+                LiveEventLeaderboardResult.WithoutReplay(cLIVE_EVENT_LEADERBOARD_LADDER_NAME);
+        }
     }
 
     Rules_i CreateRules()

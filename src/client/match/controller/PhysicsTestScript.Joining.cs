@@ -18,7 +18,8 @@ public sealed partial class PhysicsTestScript
     static Participant? ParticipantInTurn => m_acParticipants?.ElementAtOrDefault(m_cRuleSet.getPlayerInTurn());
 
     /// <summary>Where there are no participants, the player is alone at the table.</summary>
-    public bool isItMyTurn() => m_cRuleSet is KorvelNineBallRules || ParticipantInTurn is not { } player || IsLocal(player);
+    public bool isItMyTurn() =>
+        m_cRuleSet is KorvelNineBallRules || ParticipantInTurn is not { } player || IsLocal(player);
 
     public int getPlayerIndex() => m_acParticipants is [_, var second, ..] && IsLocal(second) ? 1 : 0;
 
@@ -168,6 +169,7 @@ public sealed partial class PhysicsTestScript
     {
         hideWaitingForOpponentsArrivalText();
         m_bHasReceivedGetReady = true;
+        hasTrackedMatchStart = false;
         ForgetResult();
         if (m_nState == nSTATE_SHOWING_GAME_OVER_WANNA_PLAY_AGAIN_SCREEN)
         {

@@ -37,8 +37,12 @@ public sealed partial class PhysicsTestScript
 
     public void liveEventCheatButtonPressed(bool a_bWin)
     {
-        if (m_bLocalBotMultiplayer && IsLiveEvent && m_nState is nSTATE_BREAK or nSTATE_TAKE_SHOT)
-            ReportLadderGame(a_bWin);
+        if (!m_bLocalBotMultiplayer || !IsLiveEvent || m_nState is not (nSTATE_BREAK or nSTATE_TAKE_SHOT))
+            return;
+
+        AbandonTurn();
+        m_bIsLocalBotMultiplayerGameRunning = false;
+        ReportLadderGame(a_bWin);
     }
 
     /// <summary>Who leaves an online game hears no more from its server, so the replay is priced here.</summary>
@@ -47,8 +51,8 @@ public sealed partial class PhysicsTestScript
         LiveEventManager events = GameEnvironment.getLiveEventManager();
         m_cLiveEventGameEndReason = LiveEventGameEndReason.FOREFIT;
         m_cLiveEventLeaderboardResult = events.getCurrentLiveEventTournamentInfo() is { } running
-            ? new(cLIVE_EVENT_LEADERBOARD_LADDER_NAME, true, getReplayCost(events.getStreak(), running.m_nReplayCostFactor),
-                Math.Max(0, EventScript.m_nStreak))
+            ? new(cLIVE_EVENT_LEADERBOARD_LADDER_NAME, true,
+                getReplayCost(events.getStreak(), running.m_nReplayCostFactor), Math.Max(0, EventScript.m_nStreak))
             : LiveEventLeaderboardResult.WithoutReplay(cLIVE_EVENT_LEADERBOARD_LADDER_NAME);
     }
 

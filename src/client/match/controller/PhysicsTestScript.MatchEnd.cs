@@ -13,7 +13,8 @@ public sealed partial class PhysicsTestScript
     public void exitButtonPressed()
     {
         // A lucky shot's prize has been won by now, but is handed over only after the rings have faded.
-        if (m_nState is nSTATE_FADE_GOAL_RINGS_OUT or nSTATE_WAIT_FADE_GOAL_RINGS_OUT or nSTATE_PRE_FADE_IN_POST_QUEST_DIALOG)
+        if (m_nState is nSTATE_FADE_GOAL_RINGS_OUT or nSTATE_WAIT_FADE_GOAL_RINGS_OUT
+            or nSTATE_PRE_FADE_IN_POST_QUEST_DIALOG)
             return;
 
         if (m_bIsSinglePlayerGame)
@@ -42,6 +43,13 @@ public sealed partial class PhysicsTestScript
 
     public void exitDialogConfirmPressed()
     {
+        // A ladder game that is over leads on by itself; leaving now would pass its result off as a forfeit.
+        if (m_nState == nSTATE_WAIT_FOR_LIVE_EVENT_LEADERBOARD_RESULT_REPLY && !m_bWaitingForLiveEventLeaderboardResult)
+        {
+            ExitDialog.hideDialog();
+            return;
+        }
+
         m_bIsNextGameFME = false;
         if (m_cGameEndReason == GameEndReason.UNKNOWN)
             m_cGameEndReason = GameEndReason.PLAYER_FOREFIT;

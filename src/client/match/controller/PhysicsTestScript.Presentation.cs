@@ -154,7 +154,8 @@ public sealed partial class PhysicsTestScript
         SetActive(nineBall, "Left9BallInterface", "Right9BallInterface");
         SetActive(tutorial, "TutorialContainer");
         SetActive(true, "PlayerDelegate2.0");
-        SetActive(hasOpponent, "ChatButtonContainer", "LeftAvatar", "LeftNameEtc", "Stakes", "RightNameEtc", "RightAvatar");
+        SetActive(hasOpponent,
+            "ChatButtonContainer", "LeftAvatar", "LeftNameEtc", "Stakes", "RightNameEtc", "RightAvatar");
         m_cExitButton.Node.SetActive(hasOpponent);
 
         // A mouse has no back key: without the players' panels this is the only way out.

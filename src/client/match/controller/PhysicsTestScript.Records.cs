@@ -6,6 +6,7 @@ public sealed partial class PhysicsTestScript
     TableUpdate? m_cLastKnownGoodTableUpdate;
     long m_nLastTurnOwnerID;
     int m_nTurnsHandedOverCounter;
+    bool hasTrackedMatchStart;
 
     /// <summary>Takes one record at most. One that does not fit the state is dropped.</summary>
     public void processMessagesFromGameServer()
@@ -83,8 +84,7 @@ public sealed partial class PhysicsTestScript
     void RackFromServer(MSGRackTable rack)
     {
         hideWaitingForOpponentsArrivalText();
-        if (!IsLiveEvent)
-            GameEnvironment.getEventTracker().trackMatchStart(Queue.getMatchingKey());
+        TrackMatchStartOnce();
         m_nTurnsHandedOverCounter = 0;
         m_vBreakTimeout = rack.getBreakTimeout() / MillisPerSecond;
         Rack([1, 2]);
@@ -102,6 +102,17 @@ public sealed partial class PhysicsTestScript
         m_nLastTurnOwnerID = rack.getUserID();
         if (isMine)
             playTurnOverSound();
+    }
+
+    // The rack comes again when the connection was away before the break.
+    void TrackMatchStartOnce()
+    {
+        if (hasTrackedMatchStart)
+            return;
+
+        hasTrackedMatchStart = true;
+        if (!IsLiveEvent)
+            GameEnvironment.getEventTracker().trackMatchStart(Queue.getMatchingKey());
         firebaseTrackMatchStart();
     }
 

@@ -164,7 +164,7 @@ public sealed partial class PhysicsTestScript
             enterState(nSTATE_POST_RUNNING_SHOT);
     }
 
-    /// <summary>Catches the simulation up with the clock, in whole slices. True once the shot is over and judged.</summary>
+    /// <summary>Catches the simulation up with the clock, in whole slices. True once the shot is judged.</summary>
     bool RollBalls()
     {
         m_cTable.flushCollisionEvents();

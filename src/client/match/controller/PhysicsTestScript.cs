@@ -117,9 +117,10 @@ public sealed partial class PhysicsTestScript : Component, RequestPlayAgain, Cha
         if (!IsOnlineMatch)
             return;
 
-        // The server sends the turn again on resuming; joining and the end of a match are not repeated.
-        if (m_nState is not (>= nSTATE_RESET_INTERFACE and <= nSTATE_LOGIN_DENIED_WAIT) && !HasPlayEnded)
+        // The server sends the turn again on resuming; the start, a correction and the end are not repeated.
+        if (m_nState is > nSTATE_GET_READY and not nSTATE_SERVER_IS_SIMULATING_OUTCOME && !HasPlayEnded)
             enterState(nSTATE_NONE);
+        PutCueAway();
         forceTextsAway();
         closeEnglishControl();
         DisableControls();

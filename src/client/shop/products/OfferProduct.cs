@@ -65,16 +65,9 @@ public sealed class OfferProduct(int id, int bundleId, string displayName, strin
     public IEnumerator PayoutToUserCoroutine(Action<bool>? completed, int priceInCents) =>
         RealMoneyPayout.Run(this, priceInCents, ownAmountFactor: 1, ThenDeliver(completed));
 
-    protected override void OnProductPurchasedAux() => SignalIfRedeemed(promotionChanged);
-
-    Action<bool> ThenDeliver(Action<bool>? callback) => bought =>
+    /// <summary>Hands over the part of a bought offer that no message from the server brings.</summary>
+    public void Deliver()
     {
-        callback?.Invoke(bought);
-        if (!bought)
-        {
-            return;
-        }
-
         if (HasLootBox)
         {
             lootBoxAdded?.Invoke(lootID, lootRarity);
@@ -84,6 +77,17 @@ public sealed class OfferProduct(int id, int bundleId, string displayName, strin
         if (cue > 0 && cueGiven > 0)
         {
             GameEnvironment.getInventory().grantCue(cueGiven);
+        }
+    }
+
+    protected override void OnProductPurchasedAux() => SignalIfRedeemed(promotionChanged);
+
+    Action<bool> ThenDeliver(Action<bool>? callback) => bought =>
+    {
+        callback?.Invoke(bought);
+        if (bought)
+        {
+            Deliver();
         }
     };
 }

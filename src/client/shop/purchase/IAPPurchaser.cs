@@ -142,7 +142,11 @@ public sealed class IAPPurchaser : IStoreListener
         }
 
         StoreMetadata listing = purchase.Product.Metadata;
-        double dollars = QZCurrencyUtil.GetPriceInUSD((double)listing.localizedPrice, listing.isoCurrencyCode);
+
+        // A price in dollars does not have to wait for the table of rates.
+        double dollars = listing.isoCurrencyCode == "USD"
+            ? (double)listing.localizedPrice
+            : QZCurrencyUtil.GetPriceInUSD((double)listing.localizedPrice, listing.isoCurrencyCode);
         FacebookAnalytics.logInitiatedCheckout((float)dollars);
         if (FindProduct(purchase.Product.Id) is not { } product)
         {
@@ -152,10 +156,29 @@ public sealed class IAPPurchaser : IStoreListener
             yield break;
         }
 
-        ReportToOffers(purchase, product);
-        bool isCredited = false;
-        yield return product.PayoutToUserCoroutine(credited => isCredited = credited, (int)(dollars * 100.0));
-        if (isCredited)
+        while (StoreCredits.IsAwaitingAnswer)
+        {
+            yield return null;
+        }
+
+        bool isDelivered = false;
+        if (!StoreCredits.WasCredited(purchase.TransactionId))
+        {
+            ReportToOffers(purchase, product);
+            StoreCredits.Sending(purchase.TransactionId, (int)Math.Round(dollars * 100.0));
+            yield return product.PayoutToUserCoroutine(credited => isDelivered = credited, (int)(dollars * 100.0));
+
+            // An answer that has been given up on may still come, and the next login stands in for it.
+            yield return Wait.Until(() => !StoreCredits.IsAwaitingAnswer);
+        }
+
+        if (!isDelivered && StoreCredits.WasCredited(purchase.TransactionId))
+        {
+            (product as OfferProduct)?.Deliver();
+            isDelivered = true;
+        }
+
+        if (isDelivered)
         {
             Confirm(purchase, product);
         }
@@ -164,6 +187,7 @@ public sealed class IAPPurchaser : IStoreListener
     void Confirm(StorePurchase purchase, IAPProduct_i product)
     {
         m_cStoreController!.ConfirmPendingPurchase(purchase);
+        StoreCredits.Forget(purchase.TransactionId);
         if (product is OfferProduct { HasLootBox: false })
         {
             // Out of the catalogue and not just off the page, or the next rebuild of the list would bring it back.

@@ -110,6 +110,7 @@ public class AccountJourneys
         player.WaitForScene(FirstSteps.Hub);
 
         AssertSamePlayer(before, player.State);
+        Assert.Single(player.LogText.Split('\n'), line => line.Contains("SHOW_WORLD_HUB"));
     }
 
     [Fact]

@@ -169,13 +169,14 @@ public sealed class SessionTests : IDisposable
     [Theory]
     [InlineData("eula/panel")]
     [InlineData("Platform/SocialShare")]
+    [InlineData("TrophyProgressBar")]
     public void A_screen_that_the_boot_does_not_open_can_be_shown(string path)
     {
         session.Rig.Show(Assets.Template(path)!.Build());
         session.Rig.Run(0.5f);
         session.Rig.Shot(path.Replace('/', '-'));
 
-        Assert.NotEmpty(session.Rig.Canvas.GetAllBelow<Button>());
+        Assert.NotEmpty(session.Rig.Canvas.GetAllBelow<Label>());
     }
 
     static (LoungeController, SceneSwitcher) StartRouter()

@@ -6,6 +6,9 @@ public sealed class SocialJourneys
 {
     const string Social = "social";
 
+    /// <summary>In game time, which runs fast while the other game's process starts.</summary>
+    const double StartSeconds = 400;
+
     [Fact]
     public void Two_players_chat_become_friends_after_a_match_and_see_each_other_come_and_go()
     {
@@ -44,7 +47,7 @@ public sealed class SocialJourneys
         ann.Wait("1 Friends | 0 Online");
         ann.RunUntil(_ => ann.Texts.Exists(text => text.StartsWith("LAST SEEN", StringComparison.Ordinal)));
         bo.Start();
-        ann.Wait("1 Friends | 1 Online");
+        ann.Wait("1 Friends | 1 Online", StartSeconds);
 
         bo.WaitForScene(FirstSteps.Hub);
         ChooseRussian(bo);
@@ -65,7 +68,7 @@ public sealed class SocialJourneys
         watcher.Wait("1 в друзьях | 0 в сети");
         watcher.Shot("social-russian-offline");
         friend.Start();
-        watcher.Wait("PlayerOnlineNotification");
+        watcher.Wait("PlayerOnlineNotification", StartSeconds);
         watcher.Run(0.7);
         watcher.Shot("social-notice");
         watcher.Wait("1 в друзьях | 1 в сети");
@@ -75,6 +78,7 @@ public sealed class SocialJourneys
     static void ViewAndRemoveTheWinner(Player loser)
     {
         loser.Tap("ViewProfileButton");
+        loser.WaitForScene("Profile");
         loser.Wait("100%");
         loser.Shot("social-russian-profile");
         loser.Tap("ProfileRemoveFriendButton");

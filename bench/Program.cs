@@ -13,4 +13,4 @@ if (args is not [string name] || !benchmarks.TryGetValue(name, out MethodInfo? b
 }
 
 benchmark.CreateDelegate<Action>()();
-return 0;
+return Environment.ExitCode;

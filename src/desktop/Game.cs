@@ -40,6 +40,9 @@ public sealed class Game : IDisposable
         Assets.Register(Assembly.Load("Vantorra.Scenes"));
     }
 
+    /// <summary>The server inside the game, once it has started.</summary>
+    public LocalServer? Server => server is { IsCompletedSuccessfully: true } ? server.Result : null;
+
     /// <summary>Waits for the server and loads the first scene.</summary>
     public void Boot(string scene = SceneNames.cLOADING)
     {
@@ -60,11 +63,8 @@ public sealed class Game : IDisposable
     public void Dispose()
     {
         Runtime.Shutdown();
-        if (server is not null && Task.WaitAny(server) == 0 && server.IsCompletedSuccessfully)
-        {
-            server.Result.Dispose();
-        }
-
+        Task.WaitAny(server ?? Task.CompletedTask);
+        Server?.Dispose();
         log.Dispose();
         folderLock.Dispose();
     }

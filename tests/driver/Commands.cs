@@ -43,6 +43,13 @@ public sealed partial class Commands(Session session)
                 return See();
             case "state":
                 return GameState.Describe();
+            case "memory":
+                return new JsonObject
+                {
+                    ["heap"] = GC.GetTotalMemory(forceFullCollection: true),
+                    ["nodes"] = Stage.Nodes().Count(),
+                    ["scenes"] = Stage.Scenes.Count,
+                };
             default:
                 ActionFor(words[0], rest)();
                 return [];
@@ -68,6 +75,9 @@ public sealed partial class Commands(Session session)
         ("type", _) => () => hand.Type(rest),
         ("shot", _) when rest.Length > 0 =>
             () => SafeFile.WriteBytes(rest, Display.Screenshot(session.Options.Size.Width, session.Options.Size.Height)),
+        ("cut", []) => session.CutConnection,
+        ("wander", [var inputs, var seed]) => () => new Wanderer(session, (int)seed).Wander((int)inputs),
+        ("home", []) => () => new Wanderer(session, seed: 0).GoHome(),
         ("quit", _) => Runtime.Quit,
         _ => throw new CommandException($"Not understood: {verb} {rest}"),
     };

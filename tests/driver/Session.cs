@@ -80,6 +80,9 @@ public sealed class Session : IDisposable
         Frame();
     }
 
+    public void CutConnection() =>
+        (game.Server ?? throw new CommandException("Only the server inside can be cut off.")).CutConnections();
+
     public void Dispose()
     {
         SaveClock();

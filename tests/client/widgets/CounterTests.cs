@@ -62,13 +62,15 @@ public sealed class CounterTests : IDisposable
     }
 
     [Fact]
-    public void A_second_roll_ends_the_loop_of_the_first()
+    public void A_new_value_or_a_second_roll_ends_the_loop_of_the_first()
     {
         counter.SetValue(5000, CurrencyType.SoftCurrency, bPlayAudio: true);
         counter.AnimateTo(70);
         rig.Run(0.2f);
 
         counter.SetValue(70, CurrencyType.HardCurrency, bPlayAudio: true);
+        Assert.Equal(("70", 0), (Shown, Loops));
+        counter.AnimateTo(90);
         counter.AnimateTo(350);
         rig.Run(2.5f);
 

@@ -12,7 +12,8 @@ public sealed class DialogTests : IDisposable
     {
         dialog.m_cOverlayImage = Image.OfColour(Rgba.Black).OnNode("overlay").Fill();
         dialog.m_cDialogFrame = new Node("frame", contents).Sized(600, 400);
-        return rig.Show(dialog.OnNode("dialog").Fill().Holding(dialog.m_cOverlayImage, dialog.m_cDialogFrame).Inactive());
+        return rig.Show(
+            dialog.OnNode("dialog").Fill().Holding(dialog.m_cOverlayImage, dialog.m_cDialogFrame).Inactive());
     }
 
     [Fact]

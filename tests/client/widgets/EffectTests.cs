@@ -41,6 +41,26 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
+    public void A_sine_fader_comes_up_on_its_curve_and_hides_its_target_after_fading_out()
+    {
+        AlphaGroup target = rig.Show(new AlphaGroup().OnNode("target"));
+        var fader = rig.Show(new HalvornCanvasGroupFader
+        {
+            m_cTargetCanvasGroup = target,
+            m_bStartFadeInOnAwake = true,
+            m_bDisableTargetComponentAfterFadeout = true,
+        }.OnNode("fader"));
+
+        rig.Frames(15);
+        Assert.Equal(0.707, target.Alpha, 0.01);
+        rig.Run(0.3f);
+        fader.startFadeOut();
+        rig.Run(0.6f);
+
+        Assert.Equal((0, false), (target.Alpha, target.Node.IsActive));
+    }
+
+    [Fact]
     public void A_flashing_text_changes_while_unseen_and_then_stays()
     {
         var label = new Label { Text = "searching" };
@@ -102,7 +122,8 @@ public sealed class EffectTests : IDisposable
         rig.Run(10);
 
         Assert.Equal(6, sky.Node.Children.Count);
-        Assert.All(sky.Node.Children, cloud => Assert.True(new Box(-360, -230, 720, 460).Contains(cloud.LocalPosition.XY)));
+        Assert.All(
+            sky.Node.Children, cloud => Assert.True(new Box(-360, -230, 720, 460).Contains(cloud.LocalPosition.XY)));
     }
 
     [Fact]
@@ -140,6 +161,7 @@ public sealed class EffectTests : IDisposable
         rig.Show(new BallTestRenderer { m_cRenderTexture = frame, m_cRoot = frame }.OnNode("renderer").Holding(frame));
 
         rig.Tap(Key.P);
+        rig.Shot("ball-renderer");
 
         Assert.True(Vec2.Distance(Rig.CentreOf(frame), Rig.CentreOf(frame.Descendant("PoolBall_0")!)) < 1);
         Assert.NotNull(MiscUtils.LoadPNG(DataFolder.PathOf(BallTestRenderer.PictureFile)));

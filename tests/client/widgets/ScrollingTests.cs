@@ -21,10 +21,12 @@ public sealed class ScrollingTests : IDisposable
             .With(new HitArea()).Holding(row));
     }
 
-    RecycleScrollView ShowLongList(int count, int pool)
+    RecycleScrollView ShowLongList(int count, int pool, int columns = 1)
     {
-        Node content = new Node("content").Pinned(Anchor.Top)
-            .With(new ColumnLayout { Spacing = 10, FitsHeight = true });
+        Node content = columns == 1
+            ? new Node("content").With(new ColumnLayout { Spacing = 10, FitsHeight = true })
+            : Scenes.Kit.Grid(columns, new Vec2(100, RowPitch - 10), 10).Node;
+        content.Pinned(Anchor.Top);
         var view = new RecycleScrollView
         {
             Content = content,
@@ -146,6 +148,26 @@ public sealed class ScrollingTests : IDisposable
         float TopOfList() => Rig.CentreOf(view.Content.Children[0]).Y + Rows(view)[0] * RowPitch;
     }
 
+    [Theory]
+    [InlineData(2, 101)]
+    [InlineData(3, 100)]
+    public void The_items_of_a_grid_keep_their_columns_past_a_short_last_line(int columns, int count)
+    {
+        RecycleScrollView view = ShowLongList(count, pool: 14 * columns, columns);
+        float[] columnAt = [.. view.Content.Children.Take(columns).Select(row => row.Position.X)];
+
+        foreach ((float travel, int endItem) in new[] { (6000f, count - 1), (-6000f, 0) })
+        {
+            rig.Drag(Middle, Middle + new Vec2(0, travel), seconds: 3);
+            rig.Run(2);
+
+            List<Node> shown = [.. view.Content.Children.Where(row => row.IsActive)];
+            Assert.Contains(shown, row => row.Name == $"{endItem}");
+            Assert.All(shown, row => Assert.Equal(columnAt[int.Parse(row.Name) % columns], row.Position.X, 0.01));
+            Assert.Equal(14 * columns, view.Content.Children.Count);
+        }
+    }
+
     [Fact]
     public void A_cleared_list_starts_again_from_its_first_item()
     {
@@ -164,7 +186,8 @@ public sealed class ScrollingTests : IDisposable
     public void The_wheel_zooms_about_the_pointer_and_springs_back_to_the_limit()
     {
         Node content = new Node("content").Sized(1000, 500);
-        rig.Show(new ZoomableScrollRect { Content = content }.OnNode("view").Fill().With(new HitArea()).Holding(content));
+        rig.Show(
+            new ZoomableScrollRect { Content = content }.OnNode("view").Fill().With(new HitArea()).Holding(content));
         Vec2 pointer = Middle + new Vec2(200, 0);
         rig.MoveTo(pointer);
 

@@ -66,18 +66,19 @@ public class CurrencyCounterAnimation : Component
 
     protected override void OnDisabled()
     {
-        StopSound();
         if (roll is not null)
         {
             // Otherwise it would come back frozen between two amounts.
-            Discard(_digitsToDestroy);
             Show(currentValue);
         }
     }
 
     void Show(int value)
     {
+        // The roll that would have ended the sound and cleared the leaving cells away is not going to finish.
         CutRoll();
+        StopSound();
+        Discard(_digitsToDestroy);
         int[] digits = DigitsOf(value);
         EnsureEnoughDigitAnimations(digits.Length);
         Discard(TakeSurplusCells(digits.Length));

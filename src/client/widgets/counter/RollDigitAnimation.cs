@@ -38,7 +38,7 @@ public class RollDigitAnimation : Component
         currentDigit = digit;
     }
 
-    /// <param name="shouldRollTenTimes">A digit that stays the same makes a full turn instead of standing still.</param>
+    /// <param name="shouldRollTenTimes">A digit that stays the same makes a full turn.</param>
     public Routine AnimateTo(int digit, float duration, bool isIncrementing, bool shouldRollTenTimes)
     {
         CheckDigit(digit);

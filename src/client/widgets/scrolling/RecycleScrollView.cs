@@ -20,6 +20,7 @@ public class RecycleScrollView : ScrollView
     public Node? _bottomChild;
 
     readonly Deque<Node> _currentElements = new();
+    readonly Stack<Node> spareRows = [];
     readonly List<object> _listItems = [];
     readonly ScrollViewAtEndNotifier _notifier = new() { endBuffer = DefaultEndBuffer };
     int _firstShownIndex = -1;
@@ -44,7 +45,10 @@ public class RecycleScrollView : ScrollView
         set => _notifier.endBuffer = value;
     }
 
-    bool IsPoolFull => _currentElements.Count >= _maxShownAtOnce;
+    /// <summary>The pool's size in whole lines.</summary>
+    int Capacity => Math.Max(1, _maxShownAtOnce / _elementsPerRow) * _elementsPerRow;
+
+    int ItemsBelow => _listItems.Count - 1 - _lastShownIndex;
 
     public void SetSetupFunction(SetupFunction function) => _setupFunction = function;
 
@@ -69,7 +73,7 @@ public class RecycleScrollView : ScrollView
     public void ClearList()
     {
         _listItems.Clear();
-        while (_currentElements.TryPopFirst(out Node? row))
+        while (_currentElements.TryPopFirst(out Node? row) || spareRows.TryPop(out row))
         {
             row!.Inactive().Destroy();
         }
@@ -106,75 +110,118 @@ public class RecycleScrollView : ScrollView
     // otherwise call each other without end.
     void OnReachedBottom()
     {
-        if (_shouldScroll && _topExtendedThisFrame == 0)
+        if (!_shouldScroll || _topExtendedThisFrame != 0)
         {
-            Extend(ShowAtBottom, () => _lastShownIndex < _listItems.Count - 1, reachedBottom, -1,
-                ref _bottomExtendedThisFrame);
+            return;
+        }
+
+        int count = Math.Min(_elementsPerRow - _currentElements.Count % _elementsPerRow, ItemsBelow);
+        if (count == 0)
+        {
+            reachedBottom?.Invoke();
+            return;
+        }
+
+        bool recycles = FreeRowsFor(count, _currentElements.PopFirst, _elementsPerRow);
+        for (int i = 0; i < count; i++)
+        {
+            ShowAtBottom();
+        }
+
+        if (recycles)
+        {
+            Shift(-1, _currentElements.PeekLast(), ref _bottomExtendedThisFrame);
         }
     }
 
     void OnReachedTop()
     {
-        if (_shouldScroll && _bottomExtendedThisFrame == 0)
+        if (!_shouldScroll || _bottomExtendedThisFrame != 0)
         {
-            Extend(ShowAtTop, () => _firstShownIndex > 0, reachedTop, 1, ref _topExtendedThisFrame);
+            return;
+        }
+
+        int count = Math.Min(_elementsPerRow, _firstShownIndex);
+        if (count <= 0)
+        {
+            reachedTop?.Invoke();
+            return;
+        }
+
+        int lastLineLength = (_currentElements.Count - 1) % _elementsPerRow + 1;
+        bool recycles = FreeRowsFor(count, _currentElements.PopLast, lastLineLength);
+        for (int i = 0; i < count; i++)
+        {
+            ShowAtTop();
+        }
+
+        if (recycles)
+        {
+            Shift(1, _currentElements.PeekFirst(), ref _topExtendedThisFrame);
         }
     }
 
     /// <summary>
-    /// Shows one more line of items at an end, and shifts the content if the other end lost one for it.
+    /// Takes the far line off if the pool has no room. It goes whole even when fewer rows are needed, or every item
+    /// of a grid would change its column.
     /// </summary>
-    void Extend(Func<Node> showNext, Func<bool> hasNext, Action? reachedEnd, int direction, ref float shiftedThisFrame)
+    bool FreeRowsFor(int count, Func<Node> popFarEnd, int lineLength)
     {
-        Node? recycled = null;
-        for (int i = 0; i < _elementsPerRow; i++)
+        bool isFull = _currentElements.Count + count > Capacity;
+        for (int i = 0; isFull && i < lineLength; i++)
         {
-            if (!hasNext())
-            {
-                reachedEnd?.Invoke();
-                break;
-            }
-
-            bool recycles = IsPoolFull;
-            Node row = showNext();
-            recycled = recycles ? row : null;
+            spareRows.Push(popFarEnd());
         }
 
-        if (recycled is not null)
-        {
-            float shift = direction * (recycled.Height + _spaceBetweenElements);
-            shiftedThisFrame += shift;
-            MoveContent(new Vec2(0, shift));
-            _notifier.CheckEdges(shiftedThisFrame);
-        }
+        return isFull;
     }
 
-    Node ShowAtBottom()
+    /// <summary>Makes up for the line that has changed ends, so that the rows in sight stay where they are.</summary>
+    void Shift(int direction, Node movedRow, ref float shiftedThisFrame)
     {
-        Node row = IsPoolFull ? _currentElements.PopFirst() : _entryPrefab.Instantiate(Content);
+        foreach (Node spare in spareRows)
+        {
+            spare.SetActive(false);
+        }
+
+        float shift = direction * (movedRow.Height + _spaceBetweenElements);
+        shiftedThisFrame += shift;
+        MoveContent(new Vec2(0, shift));
+        _notifier.CheckEdges(shiftedThisFrame);
+    }
+
+    void ShowAtBottom()
+    {
+        Node row = TakeRow();
         _currentElements.AddLast(row);
         _lastShownIndex++;
         _firstShownIndex = _lastShownIndex - _currentElements.Count + 1;
         row.MoveToFront();
         _bottomChild?.MoveToFront();
-        return SetUp(row, _lastShownIndex);
+        SetUp(row, _lastShownIndex);
     }
 
-    Node ShowAtTop()
+    void ShowAtTop()
     {
-        Node row = IsPoolFull ? _currentElements.PopLast() : _entryPrefab.Instantiate(Content);
+        Node row = TakeRow();
         _currentElements.AddFirst(row);
         _firstShownIndex--;
         _lastShownIndex = _firstShownIndex + _currentElements.Count - 1;
         row.MoveToBack();
-        return SetUp(row, _firstShownIndex);
+        SetUp(row, _firstShownIndex);
     }
 
-    Node SetUp(Node row, int index)
+    Node TakeRow()
+    {
+        Node row = spareRows.TryPop(out Node? spare) ? spare : _entryPrefab.Instantiate(Content);
+        row.SetActive(true);
+        return row;
+    }
+
+    void SetUp(Node row, int index)
     {
         _removeFunction?.Invoke(row);
         _setupFunction(_listItems[index], row);
-        return row;
     }
 
     /// <summary>Takes the drag's reference points along, so that a drag or a glide goes on without a jump.</summary>

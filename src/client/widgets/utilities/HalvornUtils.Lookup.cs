@@ -9,7 +9,8 @@ public static partial class HalvornUtils
     public static Node? FindGameObject(IHasNode? root, string name) => FirstNamed(root?.Node.Children ?? [], name);
 
     /// <summary>Searches the parent and all below it.</summary>
-    public static Node? findGameObjectInCurrentSceneRecursive(string name, IHasNode? parent) => parent?.Descendant(name);
+    public static Node? findGameObjectInCurrentSceneRecursive(string name, IHasNode? parent) =>
+        parent?.Descendant(name);
 
     public static Node? findGameObjectInCurrentScene(string name) => FirstNamed(Stage.ActiveScene.Roots, name);
 

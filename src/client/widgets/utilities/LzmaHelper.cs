@@ -32,7 +32,8 @@ public static class LzmaHelper
     /// <summary>Reads the stream from its beginning; the result stands at its own beginning.</summary>
     public static MemoryStream? StreamDecompress(MemoryStream? stream) => OrNone(() => Decode(stream!));
 
-    public static void CompressFile(string inputPath, string outputPath) => ConvertFile(inputPath, outputPath, Compress);
+    public static void CompressFile(string inputPath, string outputPath) =>
+        ConvertFile(inputPath, outputPath, Compress);
 
     public static void DecompressFile(string inputPath, string outputPath) =>
         ConvertFile(inputPath, outputPath, Decompress);

@@ -63,7 +63,8 @@ public static partial class Kit
             .With(new HitArea(), new ButtonSkin(surface));
     }
 
-    public static T Does<T>(this T button, Action? action) where T : Button => button.Also(each => each.Clicked += action);
+    public static T Does<T>(this T button, Action? action) where T : Button =>
+        button.Also(each => each.Clicked += action);
 
     /// <summary>Adds the standard sound, for a button whose handler plays none.</summary>
     public static T WithSound<T>(this T button) where T : Button => button.Does(() => UISoundFX.playButtonSound());

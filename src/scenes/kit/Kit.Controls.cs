@@ -91,7 +91,8 @@ public static partial class Kit
             BuildRow = option => Pressable(Skin.Raised, width, 44, Label(option).Fill(4)),
         };
         dropdown.Options.AddRange(options);
-        return Dress(dropdown, Skin.Raised, width, FieldHeight, caption, Icon(Icons.Down, 20).Pinned(Anchor.Right, -16));
+        return Dress(
+            dropdown, Skin.Raised, width, FieldHeight, caption, Icon(Icons.Down, 20).Pinned(Anchor.Right, -16));
     }
 
     /// <summary>A vertical list. Rows that are added to its <c>Content</c> take its width.</summary>

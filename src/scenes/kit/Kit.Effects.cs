@@ -2,7 +2,8 @@ namespace Vantorra.Scenes;
 
 public static partial class Kit
 {
-    public static Image Spinner(float size = 56) => Decoration(Skin.Spinner, size, size).Named("Spinner").Spinning(-360);
+    public static Image Spinner(float size = 56) =>
+        Decoration(Skin.Spinner, size, size).Named("Spinner").Spinning(-360);
 
     /// <summary>A dimmed screen with a spinner, which takes all input while it is active.</summary>
     public static Node Busy(Label? text = null) => Layer("Busy", Dimmer(), Column(16, Spinner(72), text));
@@ -15,7 +16,8 @@ public static partial class Kit
 
     /// <summary>Slowly turning rays, to stand behind a prize.</summary>
     public static Image Rays(float size, Rgba? colour = null) =>
-        Decoration(Skin.Rays, size, size).Named("Rays").Coloured(colour ?? Theme.PaleGold.WithAlpha(0.55f)).Spinning(-12);
+        Decoration(Skin.Rays, size, size).Named("Rays").Coloured(colour ?? Theme.PaleGold.WithAlpha(0.55f))
+            .Spinning(-12);
 
     /// <summary>Falls from the top of the screen for a few seconds each time it is activated.</summary>
     public static Particles Confetti(float seconds = 2.5f) => new Particles
@@ -66,7 +68,8 @@ public static partial class Kit
         item.With(new Motion(seconds => item.Scaled(1 + growth * (1 - MathF.Cos(seconds * MathF.Tau / period)) / 2)));
 
     /// <summary>Springs to its size each time it is activated.</summary>
-    public static T Popping<T>(this T item, float duration = 0.25f) where T : IHasNode => item.With(new Motion(seconds =>
+    public static T Popping<T>(this T item, float duration = 0.25f) where T : IHasNode =>
+        item.With(new Motion(seconds =>
     {
         float left = 1 - Maths.Clamp01(seconds / duration);
         item.Scaled(1 + 0.2f * left * left * (1.7f - 2.7f * left));

@@ -41,7 +41,8 @@ public static partial class Kit
     public static LineLayout Tag(Tone tone, Text text) => Tag(tone, ButtonText(text, 15));
 
     public static Image Ribbon(Label text, float width = 440, Tone? tone = null) =>
-        Decoration(Skin.Ribbon(tone ?? Tone.Red), width, 64).Named("Ribbon").Holding(text.Fill(new Insets(44, 2, 44, 14)));
+        Decoration(Skin.Ribbon(tone ?? Tone.Red), width, 64).Named("Ribbon")
+            .Holding(text.Fill(new Insets(44, 2, 44, 14)));
 
     /// <summary>The blue star with the level in it.</summary>
     public static Image LevelStar(Label level, float size = 40)
@@ -55,7 +56,9 @@ public static partial class Kit
     /// <summary>The image for an <see cref="Avatar"/>, whose sprite a script sets.</summary>
     public static Image Portrait(Sprite? picture = null) => Decoration(picture).Named("Portrait");
 
-    /// <summary>A round portrait in a ring, gold unless another tone is given, with the level on its shoulder.</summary>
+    /// <summary>
+    /// A round portrait in a ring, gold unless another tone is given, with the level on its shoulder.
+    /// </summary>
     public static Node Avatar(
         Image portrait, float size = 72, Tone? ring = null, Label? level = null, Image? timer = null)
     {

@@ -53,10 +53,12 @@ public static partial class Kit
     public static T Floating<T>(this T item) where T : IHasNode => item.With(new LayoutItem { Ignored = true });
 
     /// <summary>Scales down while it is wider than its parent.</summary>
-    public static T Shrinking<T>(this T item, float margin = 0) where T : IHasNode => item.With(new ShrinkToFit(margin));
+    public static T Shrinking<T>(this T item, float margin = 0) where T : IHasNode =>
+        item.With(new ShrinkToFit(margin));
 
     /// <summary>Where the children gather: one of <see cref="Anchor"/>.</summary>
-    public static T Aligned<T>(this T group, Vec2 align) where T : LayoutGroup => group.Also(each => each.Align = align);
+    public static T Aligned<T>(this T group, Vec2 align) where T : LayoutGroup =>
+        group.Also(each => each.Align = align);
 
     public static T Padded<T>(this T group, float sides, float ends) where T : LayoutGroup =>
         group.Also(each => each.Padding = new Insets(sides, ends));

@@ -7,7 +7,9 @@ public static partial class Kit
     /// <summary>The full-screen wall, which also keeps the pointer from what lies behind.</summary>
     public static Image Room(Rgba? light = null) => new Image(Skin.RoomLit(light ?? Theme.Room)).OnNode("Room").Fill();
 
-    /// <summary>A whole screen: the room, the children, and over them a header with the way back and the title.</summary>
+    /// <summary>
+    /// A whole screen: the room, the children, and over them a header with the way back and the title.
+    /// </summary>
     public static Node Screen(string name, Label title, Button back, params IHasNode?[] children) =>
         Canvas(name, 0, [Room(), .. children, Header(title, back)]);
 
@@ -38,7 +40,9 @@ public static partial class Kit
     public static Image Pill(float width, float height, params IHasNode?[] children) =>
         Surface(Skin.Pill(height), width, height, children);
 
-    /// <summary>A raised row of a list, its children from left to right. <c>Flex</c> or <c>Spring</c> fills it.</summary>
+    /// <summary>
+    /// A raised row of a list, its children from left to right. <c>Flex</c> or <c>Spring</c> fills it.
+    /// </summary>
     public static LineLayout ListRow(float width, float height, params IHasNode?[] children) =>
         Row(16, children).Named("ListRow").Sized(width, height).Padded(16, 0).Aligned(Anchor.Left).On(Skin.Raised);
 

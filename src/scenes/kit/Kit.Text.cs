@@ -13,7 +13,9 @@ public static partial class Kit
     static Kit() => Engine.Label.Capitalise = text =>
         Casing.Upper(text, VTLocalization.getLocalizedString("KIT_CAPITAL_I", "I").FirstOrDefault('I'));
 
-    /// <summary>One line in bold. Like all one-line texts it is as wide as its words until it is given a size.</summary>
+    /// <summary>
+    /// One line in bold. Like all one-line texts it is as wide as its words until it is given a size.
+    /// </summary>
     public static Label Label(Text text = default, float size = 20)
     {
         Label label = new Label

@@ -12,7 +12,9 @@ public static partial class Kit
     public static Button LoungeBackButton() =>
         Dress(new BackButton(), Skin.Panel, IconButtonSize, IconButtonSize, Icon(Icons.Back, IconButtonSize * 0.6f));
 
-    /// <summary>A tab for a <see cref="TabBar"/>: a raised blue key while it is selected, quiet words while not.</summary>
+    /// <summary>
+    /// A tab for a <see cref="TabBar"/>: a raised blue key while it is selected, quiet words while not.
+    /// </summary>
     public static RadioButton Tab(Text text, float width = 180, Sprite? icon = null)
     {
         Label words = ButtonText(text, 19);
@@ -69,7 +71,9 @@ public static partial class Kit
         });
     }
 
-    /// <summary>Hands a <see cref="Dialog"/> to the script that slides it in and out; until then it is hidden.</summary>
+    /// <summary>
+    /// Hands a <see cref="Dialog"/> to the script that slides it in and out; until then it is hidden.
+    /// </summary>
     public static T SlidingBy<T>(this Node dialog, T mover) where T : SlidingDialog
     {
         mover.m_cOverlayImage = dialog.OverlayImage();
@@ -92,8 +96,10 @@ public static partial class Kit
         return Dialog("NotEnoughFunds", 600,
                 Title(Text.Key("KIT_NO_FUNDS_TITLE", "Not enough funds")),
                 Group("Picture", 160, 120, Glow(220), Icon(Icons.Shop, 128)),
-                Paragraph(Text.Key("KIT_NO_FUNDS_BODY", "You can't cover the entry fee. Top up in the shop and come back!")),
-                MainButton(Text.Key("KIT_GO_TO_SHOP", "Go to shop"), 280).Named("ShopButton").Does(script.handleShopButton))
+                Paragraph(
+                    Text.Key("KIT_NO_FUNDS_BODY", "You can't cover the entry fee. Top up in the shop and come back!")),
+                MainButton(Text.Key("KIT_GO_TO_SHOP", "Go to shop"), 280).Named("ShopButton")
+                    .Does(script.handleShopButton))
             .Closable(script.handleCloseButton)
             .SlidingBy(script);
     }

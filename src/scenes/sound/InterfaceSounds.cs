@@ -79,7 +79,8 @@ public static class InterfaceSounds
     private static void AddRewards(UISoundAsset sounds)
     {
         // In step with the box on screen: it lands, rattles, and bursts open.
-        Synth box = new Synth(2.4f).Whoosh(0, 2400, 400, 0.3f, 0.4f).Glide(0.3f, 150, 55, 0.25f, 1.4f).Wood(0.3f, Note(43), 0.12f)
+        Synth box = new Synth(2.4f).Whoosh(0, 2400, 400, 0.3f, 0.4f).Glide(0.3f, 150, 55, 0.25f, 1.4f)
+            .Wood(0.3f, Note(43), 0.12f)
             .Repeat(7, (synth, i) => synth.Wood(0.6f + i * 0.08f, Note(52 + i * 2), 0.06f, 0.35f + i * 0.06f))
             .Glide(1.25f, 170, 60, 0.3f, 1.6f).Wood(1.25f, Note(55), 0.14f).Whoosh(1.15f, 500, 5000, 0.7f);
         sounds.cLootBoxOpen = Sparkle(box, 1.4f).Room().Clip("box-open", Full);
@@ -120,7 +121,8 @@ public static class InterfaceSounds
 
     private static Synth Slide(float from, float to, float seconds) => new Synth(seconds).Whoosh(0, from, to, seconds);
 
-    private static Synth PopUp(int key) => new Synth(0.36f).Glide(0, 280, 900, 0.14f).Bell(0.06f, Note(key), 0.3f, 0.5f);
+    private static Synth PopUp(int key) =>
+        new Synth(0.36f).Glide(0, 280, 900, 0.14f).Bell(0.06f, Note(key), 0.3f, 0.5f);
 
     private static Synth Sparkle(Synth synth, float at) => synth.Chime(at, 0.05f, 0.42f, 84, 86, 89, 93, 96, 101);
 }

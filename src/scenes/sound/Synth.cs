@@ -1,7 +1,8 @@
 namespace Vantorra.Scenes.Sound;
 
 /// <summary>
-/// A strip of mono sound that a recipe lays voices on: <c>new Synth(0.3f).Bell(0, Synth.Note(84), 0.3f).Clip("ding")</c>.
+/// A strip of mono sound that a recipe lays voices on:
+/// <c>new Synth(0.3f).Bell(0, Synth.Note(84), 0.3f).Clip("ding")</c>.
 /// Times are in seconds and pitches in hertz. The same recipe always gives the same samples.
 /// </summary>
 /// <param name="seconds">The length of the strip.</param>
@@ -58,7 +59,9 @@ public sealed class Synth(float seconds, bool loops = false)
         return this;
     }
 
-    /// <summary>Noise in a band whose centre slides between two pitches (7 kHz at most): clicks, brushes, wind.</summary>
+    /// <summary>
+    /// Noise in a band whose centre slides between two pitches (7 kHz at most): clicks, brushes, wind.
+    /// </summary>
     public Synth Noise(float at, float from, float to, float length, float level = 1, float attack = 0.001f)
     {
         const double damping = 0.7;

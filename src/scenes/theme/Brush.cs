@@ -12,7 +12,8 @@ public static class Brush
         new SKPoint(0, top), new SKPoint(0, bottom), ToSkia(colours), SKShaderTileMode.Clamp));
 
     /// <summary>The colours, evenly spread from one side to the other.</summary>
-    public static SKPaint Across(float left, float right, params Rgba[] colours) => Shaded(SKShader.CreateLinearGradient(
+    public static SKPaint Across(float left, float right, params Rgba[] colours) =>
+        Shaded(SKShader.CreateLinearGradient(
         new SKPoint(left, 0), new SKPoint(right, 0), ToSkia(colours), SKShaderTileMode.Clamp));
 
     /// <summary>The colours, evenly spread from a point outwards.</summary>

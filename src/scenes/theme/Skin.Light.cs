@@ -9,7 +9,8 @@ public static partial class Skin
     public static Sprite Room => RoomLit(Theme.Room);
 
     public static Sprite Glow => Soft(Whole("glow", null, 128, 128, canvas =>
-        canvas.Disc(64, 64, 64, Brush.Radial(64, 64, 64, Light(1), Light(0.62f), Light(0.26f), Light(0.07f), Light(0)))));
+        canvas.Disc(
+            64, 64, 64, Brush.Radial(64, 64, 64, Light(1), Light(0.62f), Light(0.26f), Light(0.07f), Light(0)))));
 
     public static Sprite Rays => Soft(Whole("rays", null, 512, 512, canvas =>
     {
@@ -31,7 +32,8 @@ public static partial class Skin
     public static Sprite Confetto => Whole("confetto", null, 16, 10, canvas =>
         canvas.Shape("M0 2Q8-1 16 1v7Q8 6 0 10z", Brush.Across(0, 16, Rgba.White, Rgba.Hex(0xC8C8C8))));
 
-    public static Sprite Disc => Whole("disc", null, 64, 64, canvas => canvas.Disc(32, 32, 31.5f, Brush.Solid(Rgba.White)));
+    public static Sprite Disc =>
+        Whole("disc", null, 64, 64, canvas => canvas.Disc(32, 32, 31.5f, Brush.Solid(Rgba.White)));
 
     /// <summary>Clear at the top and solid at the bottom.</summary>
     public static Sprite Fade => Soft(Whole("fade", null, 16, 128, canvas =>

@@ -56,14 +56,16 @@ public static partial class Skin
         });
 
     /// <summary>A glossy capsule without a shadow: the fill of a bar, a tag, a knob.</summary>
-    public static Sprite Capsule(Tone tone, float height) => Sliced("capsule", tone, height / 2, height, 0, (canvas, rect) =>
+    public static Sprite Capsule(Tone tone, float height) =>
+        Sliced("capsule", tone, height / 2, height, 0, (canvas, rect) =>
     {
         SKRect gloss = rect.Inset(height / 10) with { Bottom = rect.MidY };
         canvas.Round(rect, height / 2, Brush.Down(0, height, tone.Top, tone.Bottom));
         canvas.Round(gloss, height * 0.4f, Brush.Down(0, rect.MidY, Light(0.32f), Light(0.04f)));
     });
 
-    public static Sprite Badge(Tone tone, float height) => Sliced("badge", tone, height / 2, height, 6, (canvas, rect) =>
+    public static Sprite Badge(Tone tone, float height) =>
+        Sliced("badge", tone, height / 2, height, 6, (canvas, rect) =>
     {
         canvas.Round(rect.Lowered(1.5f), height / 2, Brush.Solid(Theme.Shadow).Blurred(1.5f));
         canvas.Round(rect, height / 2, Brush.Solid(Theme.Text));
@@ -118,10 +120,12 @@ public static partial class Skin
             canvas.Round(rect.Inset(2), radius - 2, Brush.Down(0, radius, Light(0.16f), Light(0)).Stroke(1));
         });
 
-    private static Sprite Hollow(float radius, float height) => Sliced("hollow", null, radius, height, 0, (canvas, rect) =>
+    private static Sprite Hollow(float radius, float height) =>
+        Sliced("hollow", null, radius, height, 0, (canvas, rect) =>
     {
         canvas.Round(rect, radius, Brush.Down(0, radius, Theme.Night.WithAlpha(0.9f), Theme.Night.WithAlpha(0.62f)));
-        canvas.Round(rect.Inset(0.6f), radius, Brush.Down(0, height, Theme.Edge.WithAlpha(0.25f), Theme.Edge).Stroke(1.2f));
+        canvas.Round(
+            rect.Inset(0.6f), radius, Brush.Down(0, height, Theme.Edge.WithAlpha(0.25f), Theme.Edge).Stroke(1.2f));
     });
 
     /// <summary>

@@ -1,6 +1,8 @@
 namespace Vantorra.Scenes;
 
-/// <summary>The colours and measures of the game's look: a pool hall at night, gold for value, green for "go".</summary>
+/// <summary>
+/// The colours and measures of the game's look: a pool hall at night, gold for value, green for "go".
+/// </summary>
 public static class Theme
 {
     public const float Gap = 8;

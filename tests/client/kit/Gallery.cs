@@ -22,7 +22,8 @@ public static class Gallery
             Kit.Row(40,
                 Kit.Stat("Prize", Kit.Amount(Icons.Chips, Kit.Value("50", 32))),
                 Kit.Stat("Entry fee", Kit.Amount(Icons.Chips, Kit.Heading("25", 32))),
-                Kit.Bar(Kit.BarFill(Tone.Blue, 24, 0.55f), 150, Kit.Label("22 / 40", 16))).Pinned(Anchor.BottomLeft, 32, 16),
+                Kit.Bar(Kit.BarFill(Tone.Blue, 24, 0.55f), 150, Kit.Label("22 / 40", 16)))
+                    .Pinned(Anchor.BottomLeft, 32, 16),
             Kit.MainButton("Play", 184, 64).Pinned(Anchor.BottomRight, -24, 20)).At(0, 8),
         Kit.Row(14,
             Kit.Tile(Icons.Shop, "Shop"),
@@ -47,7 +48,8 @@ public static class Gallery
     public static Node Reward() => Controls().Holding(
         Kit.Dialog("Reward", 600,
             Kit.Title("Level up!"),
-            Kit.Group("Prize", 200, 170, Kit.Rays(340), Kit.Glow(260), Kit.Icon(Icons.Box, 150), Kit.Sparkles(240, 170)),
+            Kit.Group(
+                "Prize", 200, 170, Kit.Rays(340), Kit.Glow(260), Kit.Icon(Icons.Box, 150), Kit.Sparkles(240, 170)),
             Kit.Paragraph("You have reached level 12 and earned a box. Open it now, or find it later in the shop."),
             Kit.Row(16, Kit.Button(Tone.Slate, "Later"), Kit.MainButton("Open"))).Closable(() => { }),
         Kit.Confetti());
@@ -61,7 +63,8 @@ public static class Gallery
         Kit.IconButton(Icons.Gear)).Pinned(Anchor.TopRight, -24, -16);
 
     private static Node Venue(int number, params IHasNode?[] children) => Kit.Framed(
-        Kit.Picture(Assets.Sprite($"venues/{number}"), 700, 452), children.Length > 0 ? Tone.Gold : Tone.Slate, 24, children);
+        Kit.Picture(Assets.Sprite($"venues/{number}"), 700, 452),
+        children.Length > 0 ? Tone.Gold : Tone.Slate, 24, children);
 
     private static RadioButtonGroup Tabs() => Kit.TabBar(
         Kit.Tab("Chips", 216, Icons.Chips), Kit.Tab("Cash", 216, Icons.Cash), Kit.Tab("Cues", 216, Icons.Cues));
@@ -84,7 +87,8 @@ public static class Gallery
             Kit.LinkButton("Skip", 72)));
 
     private static LineLayout Choices() => Kit.Column(16,
-        Kit.Row(16, Kit.Switch(true), Kit.Switch(), Kit.Checkbox(true), Kit.Checkbox(), Kit.Slider(240, 0.4f), Kit.Spinner(48)),
+        Kit.Row(16, Kit.Switch(true), Kit.Switch(), Kit.Checkbox(true), Kit.Checkbox(), Kit.Slider(240, 0.4f),
+            Kit.Spinner(48)),
         Kit.Row(16, Kit.Input("Search for a friend"), Kit.Dropdown(296, "Eight-ball", "Nine-ball")),
         Kit.Row(40, Kit.OptionPicker(320, "Normal", "Fast"), Counter(9876543, 40, gold: true)));
 
@@ -92,7 +96,8 @@ public static class Gallery
         Kit.Ribbon(Kit.ButtonText("Best value"), 300),
         Kit.Tag(Tone.Green, "New"),
         Kit.Tag(Tone.Slate, Kit.Icon(Icons.Clock, 18), Kit.Label("2h 15m", 16)),
-        Kit.Avatar(Kit.Portrait(), 80, Tone.Slate, Kit.Label("7"), Kit.TimerRing(80).Also(ring => ring.FillAmount = 0.7f)));
+        Kit.Avatar(
+            Kit.Portrait(), 80, Tone.Slate, Kit.Label("7"), Kit.TimerRing(80).Also(ring => ring.FillAmount = 0.7f)));
 
     private static LineLayout Player(int place) => Kit.ListRow(472, 68,
         place == 1 ? Kit.Icon(Icons.Medal) : Kit.Heading($"{place}").Sized(40, 0),

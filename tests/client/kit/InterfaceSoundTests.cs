@@ -69,7 +69,8 @@ public sealed class InterfaceSoundTests : IDisposable
         float[] tune = [.. Sounds.cMainThemeIntro!.Samples, .. loop, .. loop];
         int cut = barLine * Mixer.SampleRate;
         float[] lead = new float[(int)Math.Round(UISoundFX.vSLIGHT_DELAY * Mixer.SampleRate)];
-        float[] expected = [.. lead, .. tune[..cut], .. Sounds.cMainThemeOutro!.Samples, .. new float[Mixer.SampleRate]];
+        float[] expected =
+            [.. lead, .. tune[..cut], .. Sounds.cMainThemeOutro!.Samples, .. new float[Mixer.SampleRate]];
 
         UISoundFX.startMainTheme();
         List<float> heard = [.. Listen(stopAt)];

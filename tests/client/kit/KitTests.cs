@@ -150,7 +150,8 @@ public sealed class KitTests : IDisposable
         Assert.True(UISoundFX.IsAlreadyPlaying(InterfaceSounds.Asset.cLootItemCollectChips));
 
         rig.Run(3);
-        Assert.Equal("1224", string.Concat(counter.GetAllBelow<RollDigitAnimation>().Select(cell => cell._topDigit.Text)));
+        Assert.Equal(
+            "1224", string.Concat(counter.GetAllBelow<RollDigitAnimation>().Select(cell => cell._topDigit.Text)));
         Assert.DoesNotContain(Stage.All<SoundSource>(), source => source.IsPlaying);
     }
 

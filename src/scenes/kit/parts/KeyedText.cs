@@ -1,6 +1,8 @@
 namespace Vantorra.Scenes;
 
-/// <summary>Keeps its node's label in the current language, until other code gives the label a text of its own.</summary>
+/// <summary>
+/// Keeps its node's label in the current language, until other code gives the label a text of its own.
+/// </summary>
 public sealed class KeyedText(Text text) : Component
 {
     private Label label = null!;

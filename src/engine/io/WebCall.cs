@@ -20,6 +20,9 @@ public sealed class WebCall(HttpMethod method, string url) : IAwaited
     /// <summary>Raised on the main thread, whatever the outcome.</summary>
     public event Action<WebCall>? Completed;
 
+    /// <summary>A bound on every call's time-out, so that a test need not sit one out.</summary>
+    public static float LongestTimeout { get; set; } = float.PositiveInfinity;
+
     public string Url => url;
     public byte[]? Body { get; set; }
     public Dictionary<string, string> Headers { get; } = new(StringComparer.OrdinalIgnoreCase);
@@ -84,7 +87,7 @@ public sealed class WebCall(HttpMethod method, string url) : IAwaited
     {
         try
         {
-            abort.CancelAfter(TimeSpan.FromSeconds(Timeout));
+            abort.CancelAfter(TimeSpan.FromSeconds(MathF.Min(Timeout, LongestTimeout)));
             using HttpRequestMessage request = BuildRequest();
             using HttpResponseMessage response = await client.SendAsync(request, abort.Token);
             var headers = response.Headers.NonValidated.Concat(response.Content.Headers.NonValidated)

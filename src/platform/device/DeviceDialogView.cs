@@ -12,7 +12,9 @@ public sealed class DeviceDialogView : Component
 
     private Action<string>? onAnswer;
 
-    /// <summary>A button without a text is left out. The answer is the button's name, or empty for the back key.</summary>
+    /// <summary>
+    /// A button without a text is left out. The answer is the button's name, or empty for the back key.
+    /// </summary>
     public void Show(string text, string positiveText, string negativeText, string neutralText, Action<string> answered)
     {
         message.Text = text;

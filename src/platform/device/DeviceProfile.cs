@@ -30,7 +30,9 @@ public static class DeviceProfile
     /// <summary>By its English name: the system's, until the game sets the one chosen in its settings.</summary>
     public static string Language { get; set; } = SystemLanguage();
 
-    /// <summary>Such as "pt_BR.UTF-8". The process runs in the invariant culture, so only the environment knows.</summary>
+    /// <summary>
+    /// Such as "pt_BR.UTF-8". The process runs in the invariant culture, so only the environment knows.
+    /// </summary>
     public static string SystemLocale =>
         ((string[])["LC_ALL", "LC_MESSAGES", "LANG"]).Select(Environment.GetEnvironmentVariable)
         .FirstOrDefault(value => !string.IsNullOrEmpty(value)) ?? "";

@@ -16,7 +16,8 @@ public interface INativeLibrary
     void _InitializeQZA(string gameId, string checkUrl, string defaultSendUrl, string config);
 
     /// <summary>May be called from any thread.</summary>
-    void _SendEvent(string? name, string? subEvent, string? currencyName, string? currencyValue, string? accountBalance);
+    void _SendEvent(
+        string? name, string? subEvent, string? currencyName, string? currencyValue, string? accountBalance);
 
     void _OnPause();
 

@@ -17,7 +17,8 @@ public sealed partial class LocalDevice
     }
 
     private void GrantSingle(object?[] arguments) => Reply(
-        singleAnswerTarget.Object, singleAnswerTarget.Method, JsonSerializer.Serialize(new { permission = arguments[1] }));
+        singleAnswerTarget.Object, singleAnswerTarget.Method,
+        JsonSerializer.Serialize(new { permission = arguments[1] }));
 
     private void AddPermissions()
     {

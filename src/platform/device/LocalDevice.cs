@@ -52,7 +52,8 @@ public sealed partial class LocalDevice : IDevice
     private static string SharedFile(object? name) => SafeFile.Inside(SharedStorage, Text(name))
         ?? throw new ArgumentException("The name leads out of the shared storage.");
 
-    private DeviceClass Class(string name) => classes.GetValueOrDefault(name) ?? (classes[name] = new DeviceClass(name));
+    private DeviceClass Class(string name) =>
+        classes.GetValueOrDefault(name) ?? (classes[name] = new DeviceClass(name));
 
     // The machine's hardware addresses are nobody's business.
     private void AddIdentity() => Class(DeviceClasses.DeviceUtility)

@@ -1,13 +1,16 @@
 namespace Vantorra.Platform;
 
-/// <summary>Writes the SDK's analytics to a journal in the data folder. Nothing is sent, so it needs no addresses.</summary>
+/// <summary>
+/// Writes the SDK's analytics to a journal in the data folder. Nothing is sent, so it needs no addresses.
+/// </summary>
 public sealed class LocalNativeLibrary : INativeLibrary
 {
     private readonly EventJournal journal = new("sdk");
     private string? userId;
     private bool echoesEvents;
 
-    public void _InitializePluginsManagerWithBlockedDevices(string projectConfig, string blockedDevices) => userId = null;
+    public void _InitializePluginsManagerWithBlockedDevices(string projectConfig, string blockedDevices) =>
+        userId = null;
 
     public void _InitializePluginsManager(string gameId) => userId = null;
 

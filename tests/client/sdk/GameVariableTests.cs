@@ -15,7 +15,8 @@ public class GameVariableTests
     {
         using var sdk = SdkRig.Started();
         Assert.Null(GameBalancingPlugin.GetVariableValue("coins"));
-        Initialize(sdk, """{"status": "OK", "gameVariableVersion": 2.5, "cohortId": 4, "gameVariables": {"coins": 25}}""");
+        Initialize(
+            sdk, """{"status": "OK", "gameVariableVersion": 2.5, "cohortId": 4, "gameVariables": {"coins": 25}}""");
 
         for (int run = 0; run < 2; run++)
         {
@@ -47,6 +48,7 @@ public class GameVariableTests
         sdk.Rig.RunUntil(GameBalancingPlugin.IsAllFilesDownloaded);
 
         Assert.Equal(["first.bin", "late.txt"], arrived);
+        Assert.Empty(Directory.GetFiles(DataFolder.Root, "escape.txt", SearchOption.AllDirectories));
         Assert.Equal("secret", GameBalancingPlugin.GetFileData("first.bin", true));
         Assert.Equal("plain", Encoding.UTF8.GetString(sdk.Answer<byte[]?>(answer =>
             GameBalancingPlugin.GetFileData_Asynchronous_Bytes("late.txt", answer, false))!));
@@ -76,7 +78,14 @@ public class GameVariableTests
         Assert.Equal([2, 1], feeds.Select(feed => feed.Id));
         Assert.Equal(8, feeds[1].TextureBanner!.Size.X);
         Assert.True(File.Exists(Util.CombinePersistancePath("News_Feeds_Images/1/en/banner.jpg")));
+        Assert.False(Directory.Exists(Util.CombinePersistancePath("News_Feeds_Images/3")));
         feeds[1].SetCanShowFlag(false);
+
+        sdk.Restart();
+        Initialize(sdk, "garbage", isEncrypted: false);
+        feeds = sdk.Answer<List<NewsFeed>?>(answer => PluginsManager.GetNewsFeedList((list, _) => answer(list), true))!;
+        Assert.True(feeds is [{ CanShow: true }, { CanShow: false }] && feeds[1].IsBannerImageDownloaded());
+        Assert.Equal(1, sdk.Web.Count("GET /banner"));
 
         Initialize(sdk, Reply(2));
         Assert.False(feeds[1].IsBannerImageDownloaded() || QZPlayerPref.HasKey("cues_canShow"));

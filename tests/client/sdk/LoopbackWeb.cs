@@ -10,22 +10,11 @@ namespace Vantorra.Client.Tests;
 public sealed class LoopbackWeb : IDisposable
 {
     private readonly ConcurrentDictionary<string, Func<HttpContext, Task>> pages = new();
-    private readonly WebApplication host;
+    private WebApplication? host;
 
-    public LoopbackWeb()
-    {
-        WebApplicationBuilder builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
-        builder.WebHost.UseKestrelCore().UseUrls("http://127.0.0.1:0");
-        host = builder.Build();
-        host.Run(AnswerAsync);
-        Task.Run(() => host.StartAsync()).Wait();
-        Root = host.Urls.Single();
-    }
+    public LoopbackWeb() => Start();
 
-    public string Root { get; }
-
-    /// <summary>While set, every connection is dropped without an answer.</summary>
-    public bool IsDown { get; set; }
+    public string Root { get; private set; } = "http://127.0.0.1:0";
 
     /// <summary>The time that the Date header tells.</summary>
     public Func<DateTime> Now { get; set; } = () => Clock.UtcNow;
@@ -59,23 +48,83 @@ public sealed class LoopbackWeb : IDisposable
         return Root + path;
     }
 
-    public void Dispose() => Task.Run(async () =>
+    /// <summary>Makes the page fail in that way while the check runs, and then puts it back.</summary>
+    public void WhileFailing(string path, Failure failure, Action check)
     {
-        await host.StopAsync(new CancellationToken(canceled: true));
-        await host.DisposeAsync();
-    }).Wait();
+        Func<HttpContext, Task>? sound = pages.GetValueOrDefault(path);
+        try
+        {
+            Break(path, failure);
+            check();
+        }
+        finally
+        {
+            WebCall.LongestTimeout = float.PositiveInfinity;
+            pages[path] = sound ?? (_ => Task.CompletedTask);
+            Start();
+        }
+    }
+
+    /// <summary>Listens again, at the address that it had.</summary>
+    public void Start()
+    {
+        if (host is null)
+        {
+            WebApplicationBuilder builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+            builder.WebHost.UseKestrelCore().UseUrls(Root);
+            host = builder.Build();
+            host.Run(AnswerAsync);
+            Task.Run(() => host.StartAsync()).Wait();
+            Root = host.Urls.Single();
+        }
+    }
+
+    public void Stop()
+    {
+        if (host is { } running)
+        {
+            host = null;
+            Task.Run(async () =>
+            {
+                await running.StopAsync(new CancellationToken(canceled: true));
+                await running.DisposeAsync();
+            }).Wait();
+        }
+    }
+
+    public void Dispose() => Stop();
+
+    private void Break(string path, Failure failure)
+    {
+        switch (failure)
+        {
+            case Failure.Refused:
+                Stop();
+                break;
+            case Failure.TimeOut:
+                Stall(path);
+                WebCall.LongestTimeout = 0.1f;
+                break;
+            case Failure.NotFound or Failure.ServerError:
+                Serve(path, "status not ok", failure == Failure.NotFound ? 404 : 500);
+                break;
+            case Failure.Garbage:
+                Serve(path, "{\"status\": <token>", 200, ("Date", "yesterday"));
+                break;
+            case Failure.Empty:
+                Serve(path, "", 200, ("Date", ""));
+                break;
+            case Failure.Dropped:
+                pages[path] = context => Task.Run(context.Abort);
+                break;
+        }
+    }
 
     private async Task AnswerAsync(HttpContext context)
     {
         HttpRequest request = context.Request;
         string body = await new StreamReader(request.Body).ReadToEndAsync();
         Requests.Enqueue($"{request.Method} {request.Path}{request.QueryString} {body}".TrimEnd());
-        if (IsDown)
-        {
-            context.Abort();
-            return;
-        }
-
         context.Response.Headers.Date = Now().ToString("r");
         context.Response.StatusCode = StatusCodes.Status404NotFound;
         await (pages.GetValueOrDefault(request.Path.Value!)?.Invoke(context) ?? Task.CompletedTask);

@@ -19,10 +19,10 @@ public class SdkClockTests
             sdk.Rig.Run(0.25f);
             return Clock.UtcNow > end && sdk.Web.Count("HEAD /generate_204") > 8;
         });
-        sdk.Web.IsDown = true;
-        Hurry(sdk, () => !QZInternetConnection.IsInternetConnected);
-        sdk.Web.IsDown = false;
-        Hurry(sdk, () => QZInternetConnection.IsInternetConnected);
+        sdk.Web.Stop();
+        sdk.Hurry(() => !QZInternetConnection.IsInternetConnected);
+        sdk.Web.Start();
+        sdk.Hurry(() => QZInternetConnection.IsInternetConnected);
 
         QZInternetConnection.StopInternetMonitoring();
         sdk.Rig.Frames();
@@ -81,32 +81,41 @@ public class SdkClockTests
     }
 
     [Theory]
-    [InlineData(2_208_988_810u, 10_500, 200)]
-    [InlineData(0u, 0, 404)]
-    public async Task A_walk_passes_failing_sources_and_reads_an_sntp_answer(uint seconds, long millis, int status)
+    [InlineData(2_208_988_810u, 48, 10_500, 200)]
+    [InlineData(0u, 48, 0, 404)]
+    [InlineData(2_208_988_810u, 7, 0, 404)]
+    public async Task A_walk_passes_failing_sources_and_reads_an_sntp_answer(
+        uint seconds, int length, long millis, int status)
     {
         using var sdk = new SdkRig();
         using var sntp = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
         QZInternetConfigData config = QZInternetConfigData.GetDefaultData();
         config.timeServersList = [SdkRig.Refused, sdk.Web.Serve("/broken", "", 500), "localhost"];
+        config.sntpTimeoutInMillis = 30_000;
         config.sntpPort = ((IPEndPoint)sntp.Client.LocalEndPoint!).Port;
         Task answering = Task.Run(async () =>
         {
             UdpReceiveResult request = await sntp.ReceiveAsync();
             BinaryPrimitives.WriteUInt64BigEndian(request.Buffer.AsSpan(40), ((ulong)seconds << 32) + 0x8000_0000);
-            await sntp.SendAsync(request.Buffer, request.RemoteEndPoint);
+            await sntp.SendAsync(request.Buffer.AsMemory(0, length), request.RemoteEndPoint);
         });
 
-        Task<(long, int)> walk = Task.Run(() => (new QZInternetThread(config).GetCurrentMillis(null, out int code), code));
-        Hurry(sdk, () => walk.IsCompleted);
-
-        Assert.Equal((millis, status), await walk);
+        Assert.Equal((millis, status), sdk.Walk(config));
         await answering;
     }
 
-    private static void Hurry(SdkRig sdk, Func<bool> until) => sdk.Rig.RunUntil(() =>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_sntp_server_that_is_silent_or_gone_gives_no_time(bool isListening)
     {
-        sdk.Rig.Run(0.25f);
-        return until();
-    });
+        using var sdk = new SdkRig();
+        using var sntp = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+        QZInternetConfigData config = QZInternetConfigData.GetDefaultData();
+        config.timeServersList = ["localhost"];
+        config.sntpTimeoutInMillis = 100;
+        config.sntpPort = isListening ? ((IPEndPoint)sntp.Client.LocalEndPoint!).Port : new Uri(SdkRig.Refused).Port;
+
+        Assert.Equal((0, 404), sdk.Walk(config));
+    }
 }

@@ -21,7 +21,8 @@ public class SdkDeviceTests
         Services.Device.Register(DeviceClasses.DeviceUtility, "getAndroidId", _ => answers.Dequeue()());
 
         Assert.Equal(
-            [null, null, "real", "real"], Enumerable.Range(0, 4).Select(_ => DeviceInfoManager.GetDeviceUniqueIdentifier()));
+            [null, null, "real", "real"], Enumerable.Range(0, 4)
+                .Select(_ => DeviceInfoManager.GetDeviceUniqueIdentifier()));
         Assert.Equal(0, AndroidNativeManager.CallStatic<int>("no.such.Class", "method"));
         Assert.Null(Util.WriteFileInExternal_Android("../outside.txt", "text"));
     }
@@ -89,7 +90,8 @@ public class SdkDeviceTests
 
         (bool, bool) answer = sdk.Answer<(bool, bool)>(tell =>
         {
-            QZLocationManager.AskForLocationPermissionAndService(default, (service, granted) => tell((service, granted)));
+            QZLocationManager.AskForLocationPermissionAndService(
+                default, (service, granted) => tell((service, granted)));
             sdk.Rig.Frames(2);
             Stage.Send("QZLocationManager", "OnLocationServiceNativeCallback", "");
         });

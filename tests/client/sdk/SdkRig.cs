@@ -31,7 +31,8 @@ public sealed class SdkRig : IDisposable
         return sdk;
     }
 
-    public static byte[] Picture(int width) => Sprite.Drawn("test", width, 4, canvas => canvas.Clear(Rgba.White)).ToPng();
+    public static byte[] Picture(int width) =>
+        Sprite.Drawn("test", width, 4, canvas => canvas.Clear(Rgba.White)).ToPng();
 
     /// <summary>As a new process on the same data folder.</summary>
     public void Restart()
@@ -56,6 +57,33 @@ public sealed class SdkRig : IDisposable
         Answer<T>(answer => QZEngineManager.Run(routine(answer)));
 
     public void Await(Action<Action> ask) => Answer<bool>(answer => ask(() => answer(true)));
+
+    /// <summary>Runs the game's clock fast until something that other threads bring about holds.</summary>
+    public void Hurry(Func<bool> until) => Rig.RunUntil(() =>
+    {
+        Rig.Run(0.25f);
+        return until();
+    });
+
+    /// <summary>One walk over the time sources, which has to be made off the main thread.</summary>
+    public (long Millis, int Status) Walk(QZInternetConfigData config)
+    {
+        Task<(long, int)> walk =
+            Task.Run(() => (new QZInternetThread(config).GetCurrentMillis(null, out int status), status));
+        Hurry(() => walk.IsCompleted);
+        return walk.Result;
+    }
+
+    /// <summary>Runs frames until every request under way has ended and been acted on.</summary>
+    public void Settle()
+    {
+        do
+        {
+            Rig.RunUntil(() => !Clock.IsWaitingForOutside);
+            Rig.Frames(2);
+        }
+        while (Clock.IsWaitingForOutside);
+    }
 
     public void Dispose()
     {

@@ -53,7 +53,8 @@ public class SdkStartUpTests
         Assert.Equal(isDevelopmentBuild, ProjectManager.Instance!.currencyUrl == "staged");
         Assert.Equal(sdk.Web.Root + "/country", ProjectManager.Instance.countryUrl);
         Assert.Equal(
-            isDevelopmentBuild, File.Exists(DataFolder.PathOf("shared/QZPluginsBackupData/pellimoor/QZPlayerPref.bin")));
+            isDevelopmentBuild, File.Exists(
+                DataFolder.PathOf("shared/QZPluginsBackupData/pellimoor/QZPlayerPref.bin")));
     }
 
     [Fact]

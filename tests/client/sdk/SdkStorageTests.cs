@@ -51,6 +51,31 @@ public class SdkStorageTests
         Assert.Equal([1, 2], Assert.IsType<List<long>>(Util.ReadObjectFromStorage(path)));
     }
 
+    // What another thread finds on disk at some moment is what a kill at that moment would leave.
+    [Fact]
+    public async Task The_preference_file_is_whole_at_every_moment_of_a_save()
+    {
+        using var sdk = SdkRig.Started();
+        string path = Util.CombinePersistancePath(QZPlayerPref.PREF_FILE_NAME);
+        QZPlayerPref.SetString("ballast", new string('x', 20_000));
+        int saves = 0;
+
+        Task reader = Task.Run(() =>
+        {
+            while (Volatile.Read(ref saves) < 200)
+            {
+                Assert.Contains(
+                    "ballast", Assert.IsType<Dictionary<string, object?>>(Util.ReadObjectFromStorage(path)));
+            }
+        });
+        while (!reader.IsCompleted)
+        {
+            QZPlayerPref.SetInt("saves", Interlocked.Increment(ref saves));
+        }
+
+        await reader;
+    }
+
     [Theory]
     [InlineData("100", "local")]
     [InlineData("10", "server")]
@@ -62,7 +87,8 @@ public class SdkStorageTests
         PluginsCloudPref.SetStringInCloud("12_isVisited", "yes");
         QZPlayerPref.SetBool("12_isExpired", true);
 
-        PluginsCloudPref.instance!.MergerLocalAndCloudPrefData(new() { ["syncTime"] = 50L, ["7_isVisited"] = "server" });
+        PluginsCloudPref.instance!.MergerLocalAndCloudPrefData(
+            new() { ["syncTime"] = 50L, ["7_isVisited"] = "server" });
 
         Assert.Equal(winner, PluginsCloudPref.GetStringFromCloud("7_isVisited"));
         Assert.Equal("", PluginsCloudPref.GetStringFromCloud("12_isVisited"));
@@ -139,7 +165,8 @@ public class SdkStorageTests
 
         Assert.Equal("rack rack rack rack", Util.DecompressToString(Packed));
         Assert.Equal("Бильярд", Util.DecompressToString(Util.CompressToString("Бильярд")));
-        Assert.All([bytes[2..], bytes[..^6], [.. bytes[..^1], 0]], damaged => Assert.Null(Util.DecompressBytes(damaged)));
+        Assert.All(
+            [bytes[2..], bytes[..^6], [.. bytes[..^1], 0]], damaged => Assert.Null(Util.DecompressBytes(damaged)));
         Assert.Equal("ff837799da536ae8d7da6e1dca1115e8", Util.GenerateMD5FromString("aéc"));
     }
 }

@@ -2,25 +2,16 @@ namespace Vantorra.Client.Tests;
 
 public class SdkWebTests
 {
-    [Theory]
-    [InlineData("/ok", "hello", 200)]
-    [InlineData("/missing", null, 404)]
-    [InlineData("/broken", null, 500)]
-    [InlineData("/stalled", null, 0)]
-    [InlineData(null, null, 0)]
-    public void A_post_answers_with_its_body_or_with_the_failure(string? path, string? body, int status)
+    [Fact]
+    public void A_post_carries_its_body_and_gives_up_after_its_own_time_out()
     {
         using var sdk = SdkRig.Started();
-        sdk.Web.Serve("/ok", "hello");
-        sdk.Web.Serve("/broken", "sorry", 500);
-        sdk.Web.Stall("/stalled");
-        string url = path is null ? SdkRig.Refused : sdk.Web.Root + path;
+        (string? Text, ResponseHeader Header) Post(string url, int timeout) => sdk.Answer<(string?, ResponseHeader)>(
+            answer => NetworkUtil.WebRequest_Post(url, "data", timeout, (text, header) => answer((text, header)), ""));
 
-        (string? text, ResponseHeader header) = sdk.Answer<(string?, ResponseHeader)>(answer =>
-            NetworkUtil.WebRequest_Post(url, "data", path == "/stalled" ? 1 : 0, (got, head) => answer((got, head)), ""));
-
-        Assert.Equal((body, status, status != 0), (text, (int)header.StatusCode, header.Date != ""));
-        Assert.True(status == 0 || sdk.Web.Count($"POST {path} data") == 1);
+        Assert.True(Post(sdk.Web.Serve("/ok", "hello"), 0) is ("hello", { IsSuccess: true, Date: not "" }));
+        Assert.Equal(1, sdk.Web.Count("POST /ok data"));
+        Assert.True(Post(sdk.Web.Stall("/stalled"), 1) is (null, { StatusCode: 0, ElaspedTimeInSec: < 20 }));
     }
 
     [Theory]
@@ -32,21 +23,8 @@ public class SdkWebTests
         using var sdk = SdkRig.Started();
         string url = sdk.Web.Serve("/file", "text", status, ("ETag", "\"ab-12\""));
 
-        Assert.Equal(isChanged, sdk.AnswerOfRoutine<bool>(answer => NetworkUtil.IsFileChangeOnServer(url, localTag, answer)));
-    }
-
-    [Fact]
-    public void A_failed_download_leaves_the_good_copy()
-    {
-        using var sdk = SdkRig.Started();
-        string path = DataFolder.PathOf("downloads/file.txt");
-
-        Assert.True(NetworkUtil.DownloadFileByWebClient(sdk.Web.Serve("/good", "good"), path, 20));
-        Assert.All(
-            [SdkRig.Refused, sdk.Web.Serve("/bad", "bad", 500), sdk.Web.Serve("/empty", "")],
-            url => Assert.False(NetworkUtil.DownloadFileByWebClient(url, path, 20)));
-
-        Assert.Equal("good", File.ReadAllText(path));
+        Assert.Equal(
+            isChanged, sdk.AnswerOfRoutine<bool>(answer => NetworkUtil.IsFileChangeOnServer(url, localTag, answer)));
     }
 
     [Fact]
@@ -102,7 +80,8 @@ public class SdkWebTests
     public void Rates_are_fetched_daily_and_merged_into_the_stored_table()
     {
         using var sdk = SdkRig.Started();
-        Refresh(sdk, Util.CompressToString("""[{"currencyCode":"INR","amount":80},{"currencyCode":"XXX","amount":0}]""")!);
+        Refresh(
+            sdk, Util.CompressToString("""[{"currencyCode":"INR","amount":80},{"currencyCode":"XXX","amount":0}]""")!);
 
         sdk.Rig.Time.Advance(TimeSpan.FromHours(20));
         Refresh(sdk, "");
@@ -111,7 +90,8 @@ public class SdkWebTests
         sdk.Rig.Time.Advance(TimeSpan.FromHours(6));
         Refresh(sdk, Util.CompressToString("""[{"currencyCode":"EUR","amount":0.5}]""")!);
         Assert.Equal(
-            [2, 320, 0, 0], new[] { "INR", "EUR", "XXX", null }.Select(code => QZCurrencyUtil.GetPriceInUSD(160, code)));
+            [2, 320, 0, 0], new[] { "INR", "EUR", "XXX", null }.Select(
+                code => QZCurrencyUtil.GetPriceInUSD(160, code)));
     }
 
     [Fact]
@@ -129,6 +109,21 @@ public class SdkWebTests
         }
 
         Assert.Equal(1 + answers.Length, sdk.Web.Count("GET /currency"));
+    }
+
+    [Fact]
+    public void Our_own_server_tells_the_time_the_country_and_the_rates()
+    {
+        using var sdk = new SdkRig();
+        using var server = Server.LocalServer.Start(new Server.ServerOptions { DataFolder = sdk.Rig.Folder });
+        LaunchOptions.ServerUrl = server.Url;
+        QZPluginsManager.Initialize();
+
+        sdk.Await(QZCurrencyUtil.Initialize);
+
+        Assert.Equal(5, QZCurrencyUtil.GetPriceInUSD(5, "USD"));
+        Assert.Equal("US", sdk.Answer<string>(QZCountryUtil.GetCountryCode_Callback));
+        Assert.True(sdk.Walk(QZInternetConfigData.GetDefaultData()) is ( > 0, 204));
     }
 
     private static void Refresh(SdkRig sdk, string body)

@@ -4,5 +4,6 @@ namespace Vantorra.Client.Sdk;
 public class QZAEvent : QZAEventBase
 {
     public void Send() =>
-        QZPluginsCPPManager.SendQZAEvent(name, AppendSemiColonsInSubEvent(), currencyName, currencyValue, accountBalance);
+        QZPluginsCPPManager.SendQZAEvent(
+            name, AppendSemiColonsInSubEvent(), currencyName, currencyValue, accountBalance);
 }

@@ -41,7 +41,8 @@ public class QZAEventBase
     public QZAEventBase() => networkState = Util.IsNetworkAvailable() ? "online" : "offline";
 
     public QZAEventBase(
-        string name, string subEvent, string currencyName, string currencyValue, string accountBalance, string timeStamp)
+        string name, string subEvent, string currencyName, string currencyValue, string accountBalance,
+        string timeStamp)
     {
         this.name = name;
         this.subEvent = subEvent;
@@ -52,7 +53,9 @@ public class QZAEventBase
         gameVersion = DeviceInfoManager.GetBuildVersion();
     }
 
-    /// <summary>Joins the sub-event and all 25 parameters, empty ones too: the service reads them by position.</summary>
+    /// <summary>
+    /// Joins the sub-event and all 25 parameters, empty ones too: the service reads them by position.
+    /// </summary>
     public string AppendSemiColonsInSubEvent(int priority = 0) => subEventName = string.Join(';',
         subEvent, param_1, param_2, param_3, param_4, param_5, param_6, param_7, param_8, param_9, param_10,
         param_11, param_12, param_13, param_14, param_15, param_16, param_17, param_18, param_19, param_20,

@@ -85,7 +85,8 @@ public sealed class QZPluginsCPPManager : Component
 
     private static void SetCustomHeadersForQZA()
     {
-        Dictionary<string, object?>? project = QZJsonHelper.Deserialize<Dictionary<string, object?>>(ReadProjectConfig());
+        Dictionary<string, object?>? project =
+            QZJsonHelper.Deserialize<Dictionary<string, object?>>(ReadProjectConfig());
         if (QZJsonHelper.Serialize(project?.GetValueOrDefault("customHeadersForAlibaba")) is { } headers)
         {
             Library?._SetCustomHeadersForQZA(headers);

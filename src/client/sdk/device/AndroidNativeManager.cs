@@ -36,7 +36,8 @@ public abstract class AndroidNativeManager
         Guarded(() => Bridge.SetAndroidVariableStatic(className, variableName, value));
 
     /// <summary>The current activity, which most device methods take as their first argument.</summary>
-    public static object? GetContextForAndroid() => GetAndroidJavaObject_Static(DeviceClasses.Player, "currentActivity");
+    public static object? GetContextForAndroid() =>
+        GetAndroidJavaObject_Static(DeviceClasses.Player, "currentActivity");
 
     public static void NativeLog(string message) =>
         Guarded(() => Bridge.CallStaticMethod(CLASS_UTIL, METHOD_ANDROID_LOG, ["QZPlugins_Native->>", message]));

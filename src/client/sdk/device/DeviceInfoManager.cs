@@ -1,6 +1,8 @@
 namespace Vantorra.Client.Sdk;
 
-/// <summary>Answers the game's questions about the device and the app build. A failure is logged and gives null or 0.</summary>
+/// <summary>
+/// Answers the game's questions about the device and the app build. A failure is logged and gives null or 0.
+/// </summary>
 public static class DeviceInfoManager
 {
     private const int LongestWholeId = 60;

@@ -2,7 +2,9 @@ using System.Text.Json.Serialization;
 
 namespace Vantorra.Client.Sdk;
 
-/// <summary>The settings of the time sources and the connectivity monitor. What a file leaves out is 0 or null.</summary>
+/// <summary>
+/// The settings of the time sources and the connectivity monitor. What a file leaves out is 0 or null.
+/// </summary>
 public class QZInternetConfigData
 {
     public const string fileName = "qz_internet_check_config.json";
@@ -20,6 +22,7 @@ public class QZInternetConfigData
     public HashSet<int>? invalidHttpCodes;
 
     internal int sntpPort = 123;
+    internal int sntpTimeoutInMillis = 5000;
 
     private readonly Dictionary<string, int> serverFailureCountDict = [];
     private int lastServerIndex;
@@ -50,7 +53,8 @@ public class QZInternetConfigData
     {
         if (!string.IsNullOrEmpty(name))
         {
-            serverFailureCountDict[name] = (serverFailureCountDict.GetValueOrDefault(name) % MAX_RETRY_TO_BLACK_LIST) + 1;
+            serverFailureCountDict[name] =
+                (serverFailureCountDict.GetValueOrDefault(name) % MAX_RETRY_TO_BLACK_LIST) + 1;
         }
     }
 

@@ -10,7 +10,6 @@ public sealed partial class QZInternetThread
 {
     private const int NoAnswer = (int)HttpStatusCode.NotFound;
     private const int PauseAfterFailureInMillis = 1000;
-    private const int SntpTimeoutInMillis = 5000;
     private const int SntpPacketLength = 48;
     private const int SntpTransmitTimeOffset = 40;
     private const byte SntpVersion3Client = 0x1B;
@@ -36,8 +35,8 @@ public sealed partial class QZInternetThread
         }
 
         QZPluginsLogs.Log(Origin + "No date found in header");
-        QZPluginsLogs.Log(
-            $"{Origin}Headers: {string.Concat(headers.Select(header => $"Key: {header.Key}, Value: {header.Value}, "))}");
+        QZPluginsLogs.Log($"{Origin}Headers: "
+            + string.Concat(headers.Select(header => $"Key: {header.Key}, Value: {header.Value}, ")));
         return 0;
     }
 
@@ -84,7 +83,8 @@ public sealed partial class QZInternetThread
         }
 
         statusCode = call.Status;
-        QZPluginsLogs.Log("QZInternetThread->>GetMillisFromHTTPServer->>Server: {0}, StatusCode: {1}, TimeTaken(Millis):{2}",
+        QZPluginsLogs.Log(
+            "QZInternetThread->>GetMillisFromHTTPServer->>Server: {0}, StatusCode: {1}, TimeTaken(Millis):{2}",
             url, statusCode, (long)Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         return GetDateFromHTTPresponseHeader(call.ResponseHeaders);
     }
@@ -118,8 +118,8 @@ public sealed partial class QZInternetThread
             ?? throw new SocketException((int)SocketError.HostNotFound);
         using var socket = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp)
         {
-            SendTimeout = SntpTimeoutInMillis,
-            ReceiveTimeout = SntpTimeoutInMillis,
+            SendTimeout = configData.sntpTimeoutInMillis,
+            ReceiveTimeout = configData.sntpTimeoutInMillis,
         };
         byte[] packet = new byte[SntpPacketLength];
         packet[0] = SntpVersion3Client;

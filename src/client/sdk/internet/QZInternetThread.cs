@@ -60,7 +60,8 @@ public sealed partial class QZInternetThread(QZInternetConfigData configData)
         bool hasTime = millis > 0;
         updateTimeInterval =
             hasTime ? updateTimeInterval + updateTimeIncrement : configData.updateIntervalInMillisIfNotReachable;
-        updateTimeIncrement = hasTime && updateTimeInterval <= configData.maxUpdateIntervalInMillis ? PauseStepInMillis : 0;
+        updateTimeIncrement =
+            hasTime && updateTimeInterval <= configData.maxUpdateIntervalInMillis ? PauseStepInMillis : 0;
         QZPluginsLogs.Log(
             "QZInternetThread->>Thread->>UpdateIntervalMillis: {0}, IsInternetAvail: {1}, CurrentTimeMillis: {2}, "
             + "StatusCode: {3}, ThreadId: {4}",

@@ -1,6 +1,8 @@
 namespace Vantorra.Client.Sdk;
 
-/// <summary>The process's network clock. The monitor feeds it; it stops in the background and refreshes on return.</summary>
+/// <summary>
+/// The process's network clock. The monitor feeds it; it stops in the background and refreshes on return.
+/// </summary>
 public sealed class QZTimer : Internet.Timer
 {
     private const string Origin = "QZTimer->>RefreshCurrentTimeFromServer->>";
@@ -13,7 +15,8 @@ public sealed class QZTimer : Internet.Timer
     private QZTimer() => PluginsManager.OnApplicationPaused += OnPaused;
 
     // The monitor's thread may be the first to ask.
-    public static QZTimer Instance => LazyInitializer.EnsureInitialized(ref _instance, ref creation, () => new QZTimer());
+    public static QZTimer Instance =>
+        LazyInitializer.EnsureInitialized(ref _instance, ref creation, () => new QZTimer());
 
     public void Initialize()
     {

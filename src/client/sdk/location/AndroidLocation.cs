@@ -1,6 +1,8 @@
 namespace Vantorra.Client.Sdk;
 
-/// <summary>Location on Android. This build can ask for the permission, but reads neither a place nor the service.</summary>
+/// <summary>
+/// Location on Android. This build can ask for the permission, but reads neither a place nor the service.
+/// </summary>
 public static class AndroidLocation
 {
     public static readonly QZLocation lastKnownLocation = new();

@@ -47,7 +47,8 @@ public sealed class QZLocationManager : Component, IMessageReceiver
         }
 
         QZPluginsLogs.Log(
-            "QZLocationManager.OnIOSLocationPermissionNativeCallback()->>Unknown Platform: " + Util.GetRuntimePlatform());
+            "QZLocationManager.OnIOSLocationPermissionNativeCallback()->>Unknown Platform: "
+                + Util.GetRuntimePlatform());
     }
 
     public void OnLocationServiceNativeCallback(string msg)

@@ -68,7 +68,9 @@ public static class QZPluginsLogs
         }
     }
 
-    /// <summary>Keeps the latest answer of a service in a file, in place of earlier dumps that begin with the name.</summary>
+    /// <summary>
+    /// Keeps the latest answer of a service in a file, in place of earlier dumps that begin with the name.
+    /// </summary>
     public static bool SaveServerResponse(string name, string? data)
     {
         if (!isQZPluginsDebugOn)
@@ -154,7 +156,9 @@ public static class QZPluginsLogs
         }
     }
 
-    /// <summary>Log files go with the rest of the cached data when the build changes; there is nothing to do here.</summary>
+    /// <summary>
+    /// Log files go with the rest of the cached data when the build changes; there is nothing to do here.
+    /// </summary>
     public static void DeleteLogFiles()
     {
     }

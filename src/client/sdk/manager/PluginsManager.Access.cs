@@ -23,7 +23,8 @@ public abstract partial class PluginsManager
     public static byte[]? GetFileData_Bytes(string fileName, bool isLocalFileEncrypted) =>
         GameVariableAPI.GetFileData_Bytes(fileName, isLocalFileEncrypted);
 
-    public static void GetNewsFeedList(GameBalancingPlugin.OnNewsFeedDownload? callback, bool shouldLoadImagesInMemory) =>
+    public static void GetNewsFeedList(
+        GameBalancingPlugin.OnNewsFeedDownload? callback, bool shouldLoadImagesInMemory) =>
         GameVariableAPI.GetNewsFeedList(callback, shouldLoadImagesInMemory);
 
     public static void DestroyNewsFeedListImages() => GameVariableAPI.DestroyNewsFeedListImages();

@@ -21,7 +21,9 @@ public abstract partial class PluginsManager
         QZPluginsLogs.LogImportant("Quorzen Plugins Logger: " + QZPluginsLogs.DebugLogEnabled);
     }
 
-    /// <summary>Copies the SDK's files to shared storage when the debug configuration asks for it; answers where to.</summary>
+    /// <summary>
+    /// Copies the SDK's files to shared storage when the debug configuration asks for it; answers where to.
+    /// </summary>
     public static string BackupQZPluginsData()
     {
         if (DeviceInfoManager.GetPlatform() != Plateform.Android

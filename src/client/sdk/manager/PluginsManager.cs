@@ -85,7 +85,9 @@ public abstract partial class PluginsManager : Component, IMessageReceiver
 
     public static void DisableJNILogs() => instance?.DisableJNILogs_Native();
 
-    /// <summary>The SDK's rule for server certificates. It is the web stack's own, so nothing needs installing.</summary>
+    /// <summary>
+    /// The SDK's rule for server certificates. It is the web stack's own, so nothing needs installing.
+    /// </summary>
     public static bool MyRemoteCertificateValidationCallback(
         object sender, X509Certificate? certificate, X509Chain? chain, SslPolicyErrors errors) =>
         errors == SslPolicyErrors.None;

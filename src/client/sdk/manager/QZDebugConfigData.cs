@@ -1,6 +1,8 @@
 namespace Vantorra.Client.Sdk;
 
-/// <summary>A tester's overrides for a development build: debug flags, and staging addresses for the services.</summary>
+/// <summary>
+/// A tester's overrides for a development build: debug flags, and staging addresses for the services.
+/// </summary>
 public class QZDebugConfigData
 {
     internal const string BackupFlag = "qzpluginsdatabackup";

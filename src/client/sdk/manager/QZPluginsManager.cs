@@ -25,7 +25,9 @@ public sealed class QZPluginsManager : PluginsManager
         return SdkObjects.Create<QZPluginsManager>(NAME_QZ_PLUGINS_MANAGER);
     }
 
-    /// <summary>Brings up the dispatcher, the clock, the bridges, the log and the preferences. It bears repeating.</summary>
+    /// <summary>
+    /// Brings up the dispatcher, the clock, the bridges, the log and the preferences. It bears repeating.
+    /// </summary>
     public static new void InitializeUtilClasses()
     {
         QZEngineMainThreadHelper.CreateInstance();
@@ -49,7 +51,8 @@ public sealed class QZPluginsManager : PluginsManager
     }
 
     public static void SendAnalyticsEvent(
-        string eventName, string subEventName, string currencyName = "", string currencyValue = "", string balance = "") =>
+        string eventName, string subEventName,
+        string currencyName = "", string currencyValue = "", string balance = "") =>
         QZPluginsCPPManager.SendQZAEvent(eventName, subEventName, currencyName, currencyValue, balance);
 
     public static void SetPBUserId(string? userId) => QZPluginsCPPManager.SetPBUserId(userId);

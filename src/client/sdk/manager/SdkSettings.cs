@@ -1,6 +1,8 @@
 namespace Vantorra.Client.Sdk;
 
-/// <summary>The deployment's settings beside the project configuration: the cipher key pairs and the time sources.</summary>
+/// <summary>
+/// The deployment's settings beside the project configuration: the cipher key pairs and the time sources.
+/// </summary>
 public sealed class SdkSettings
 {
     private static readonly Lazy<SdkSettings> loaded = new(() =>
@@ -23,7 +25,9 @@ public sealed class SdkSettings
     /// <summary>The resource that lists the store's products and their purchase types.</summary>
     public string storeCatalogue = "";
 
-    /// <summary>The time sources in the order they are asked: an http(s) address, or the name of an SNTP host.</summary>
+    /// <summary>
+    /// The time sources in the order they are asked: an http(s) address, or the name of an SNTP host.
+    /// </summary>
     public List<string> timeSources = [];
 
     /// <summary>Where analytics go when the project configuration names no address.</summary>

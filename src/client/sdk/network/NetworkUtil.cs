@@ -52,7 +52,8 @@ public static class NetworkUtil
         Action<byte[]?, ResponseHeader>? callback,
         string logPrefix,
         string contentType = CONTENT_JSON) =>
-        QZEngineManager.Run(WebRequest(url, dataToSend, timeoutInSec, callback, HTTPMethod.POST, logPrefix, contentType));
+        QZEngineManager.Run(
+            WebRequest(url, dataToSend, timeoutInSec, callback, HTTPMethod.POST, logPrefix, contentType));
 
     public static void WebRequest_Post(
         string? url,
@@ -70,12 +71,13 @@ public static class NetworkUtil
             call => callback?.Invoke(call?.Text, call is null ? null : GetServerETag(call), call is not null));
 
     public static IEnumerator DownloadImage(string? url, Action<Sprite?, string?>? callback, string logPrefix) =>
-        Download(url, "DownloadingImage", logPrefix,
-            call => callback?.Invoke(Util.ToTexture(call?.Bytes, "download"), call is null ? null : GetServerETag(call)));
+        Download(url, "DownloadingImage", logPrefix, call =>
+            callback?.Invoke(Util.ToTexture(call?.Bytes, "download"), call is null ? null : GetServerETag(call)));
 
     /// <summary>The callback gets the headers whatever the status, and null when no answer came.</summary>
     public static IEnumerator HeadRequest(
-        string? url, Action<IReadOnlyDictionary<string, string>?>? callback, string logMsg = "NetworkUtil.HeadRequest()->>")
+        string? url, Action<IReadOnlyDictionary<string, string>?>? callback,
+        string logMsg = "NetworkUtil.HeadRequest()->>")
     {
         WebCall? call = null;
         if (!string.IsNullOrEmpty(url))
@@ -148,7 +150,8 @@ public static class NetworkUtil
             && Util.WriteFile(localPath, call.Bytes);
     }
 
-    private static IEnumerator Download(string? url, string activity, string logPrefix, Action<WebCall?> succeededOrNull)
+    private static IEnumerator Download(
+        string? url, string activity, string logPrefix, Action<WebCall?> succeededOrNull)
     {
         long start = Stopwatch.GetTimestamp();
         WebCall? call = null;

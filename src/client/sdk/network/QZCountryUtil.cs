@@ -75,8 +75,8 @@ public sealed class QZCountryUtil
                 long last = QZPlayerPref.GetLong(PREF_KEY_LAST_SERVER_HIT);
                 long now = Now;
                 bool isDue = period > 0 && period < now - last;
-                QZPluginsLogs.Log(
-                    $"{RefreshLog}->>last: {last}, current: {now}, DiffFromBackend: {period}, DiffInDevice: {now - last}");
+                QZPluginsLogs.Log($"{RefreshLog}->>last: {last}, current: {now}, "
+                    + $"DiffFromBackend: {period}, DiffInDevice: {now - last}");
                 QZPluginsLogs.Log($"{RefreshLog}->>result: {isDue}");
                 return isDue;
             },

@@ -93,7 +93,8 @@ public class QZImageUtil
         string path = new QZImageUtil(url).imagePath;
         if (Util.IsFileExist(path))
         {
-            QZPluginsLogs.Log($"QZImageUtil.DeleteImage->>IsFileDeleted for url: {url}, result: {Util.DeleteFile(path)}");
+            QZPluginsLogs.Log(
+                $"QZImageUtil.DeleteImage->>IsFileDeleted for url: {url}, result: {Util.DeleteFile(path)}");
         }
     }
 
@@ -153,6 +154,12 @@ public class QZImageUtil
         Tags.PutValue(key, download.Url);
     }
 
+    private static bool IsPicture(byte[] bytes)
+    {
+        using Sprite? picture = Util.ToTexture(bytes, "download");
+        return picture is not null;
+    }
+
     private static void DeleteOldImages()
     {
         int days = Util.ConvertStringToInt(PluginsManager.GetVariableValue("QZ_IMAGE_DAYS_DIFF_TO_DELETE"), 0);
@@ -187,8 +194,8 @@ public class QZImageUtil
         }
         else
         {
-            QZPluginsLogs.Log(
-                $"{logPrefix}Error in downloading file, Error: {download.Error ?? "null"}StatusCode: {download.Status}");
+            QZPluginsLogs.Log($"{logPrefix}Error in downloading file, Error: {download.Error ?? "null"}"
+                + $"StatusCode: {download.Status}");
         }
     }
 
@@ -197,6 +204,11 @@ public class QZImageUtil
         if (download.Bytes.Length == 0)
         {
             QZPluginsLogs.Log("QZImageUtil.SaveImageToDisk()->>bytes are null or empty, filePath=" + imagePath);
+        }
+        else if (!IsPicture(download.Bytes))
+        {
+            // A cached file is never fetched again while its tag stands, so an error page must not become one.
+            QZPluginsLogs.Log("QZImageUtil.SaveImageToDisk()->>The download is no picture, Url: " + imageUrl);
         }
         else if (Util.WriteFile(imagePath, download.Bytes))
         {

@@ -69,7 +69,9 @@ public sealed class QZPushNotification : Component, IMessageReceiver
         }
     }
 
-    /// <summary>Passes the notifications that opened the game, or null, to <see cref="onNotificationOpened"/>.</summary>
+    /// <summary>
+    /// Passes the notifications that opened the game, or null, to <see cref="onNotificationOpened"/>.
+    /// </summary>
     public static void GetPendingPushData()
     {
         string? json = null;
@@ -91,7 +93,9 @@ public sealed class QZPushNotification : Component, IMessageReceiver
         }
     }
 
-    /// <summary>Shows the notification after <paramref name="timeInMillis"/>, unless its id is cancelled first.</summary>
+    /// <summary>
+    /// Shows the notification after <paramref name="timeInMillis"/>, unless its id is cancelled first.
+    /// </summary>
     public static void ScheduleLocalNotification(
         PushNotificationData pushData, long timeInMillis, string? imagePathInStreamingAsset = null)
     {

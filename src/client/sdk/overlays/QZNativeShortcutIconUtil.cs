@@ -3,7 +3,8 @@ namespace Vantorra.Client.Sdk;
 /// <summary>Shortcuts on the device's home screen, and which of them launched the app.</summary>
 public static class QZNativeShortcutIconUtil
 {
-    private static bool HasShortcuts => !DeviceInfoManager.isEditor && DeviceInfoManager.GetPlatform().IsAndroidFamily();
+    private static bool HasShortcuts =>
+        !DeviceInfoManager.isEditor && DeviceInfoManager.GetPlatform().IsAndroidFamily();
 
     public static void AddHomeScreenIcon(string title, string subTitle, string developerData, string imgName)
     {

@@ -152,7 +152,8 @@ public sealed class AndroidPermissionUtil : Component, IMessageReceiver
         PermissionData? answer =
             QZJsonHelper.Deserialize<Dictionary<string, object?>>(data) is { } members ? new(members) : null;
         QZPluginsLogs.Log("PermissionData: " + answer);
-        if (usedOldMethod && answer is { canShowRationalDialog: true, permission: { } name } && IsPermissionGranted(name))
+        if (usedOldMethod && answer is { canShowRationalDialog: true, permission: { } name }
+            && IsPermissionGranted(name))
         {
             return;
         }

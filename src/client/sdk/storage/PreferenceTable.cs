@@ -1,6 +1,8 @@
 namespace Vantorra.Client.Sdk;
 
-/// <summary>What the SDK's preference stores share: typed reads of loose values, and removal by part of a key.</summary>
+/// <summary>
+/// What the SDK's preference stores share: typed reads of loose values, and removal by part of a key.
+/// </summary>
 internal static class PreferenceTable
 {
     public static T Read<T>(object? value, T defValue, Func<object, T> convert) =>

@@ -78,7 +78,8 @@ public static partial class Util
         }
     }
 
-    public static bool WriteFile(string path, string? text, bool append, string logPrefix = "QZ_Util->>WriteFile_String->>")
+    public static bool WriteFile(
+        string path, string? text, bool append, string logPrefix = "QZ_Util->>WriteFile_String->>")
     {
         long start = Stopwatch.GetTimestamp();
         CreateDirectory(path);
@@ -215,5 +216,6 @@ public static partial class Util
     }
 
     private static void LogTimeTaken(string logPrefix, long start, string? path) =>
-        QZPluginsLogs.Log($"{logPrefix}TimeTaken Seconds: {Stopwatch.GetElapsedTime(start).TotalSeconds}, File: {path}");
+        QZPluginsLogs.Log(
+            $"{logPrefix}TimeTaken Seconds: {Stopwatch.GetElapsedTime(start).TotalSeconds}, File: {path}");
 }

@@ -47,14 +47,17 @@ public static partial class Util
         Array.ForEach(Directory.GetDirectories(folder), DeleteDirectory);
     });
 
-    /// <summary>Deletes the folder's own files and its empty folders; false at the first folder that is not empty.</summary>
+    /// <summary>
+    /// Deletes the folder's own files and its empty folders; false at the first folder that is not empty.
+    /// </summary>
     public static bool DeleteFolderContent(string folder) => WarnOnFailure("", () =>
     {
         Array.ForEach(Directory.GetFiles(folder), File.Delete);
         Array.ForEach(Directory.GetDirectories(folder), Directory.Delete);
     });
 
-    public static void CopyDirectory(string source, string destination, bool copySubDirs, string? ignoreExtension = "") =>
+    public static void CopyDirectory(
+        string source, string destination, bool copySubDirs, string? ignoreExtension = "") =>
         Guard.Try(() =>
             CopyDirectory(new DirectoryInfo(source), new DirectoryInfo(destination), copySubDirs, ignoreExtension));
 

@@ -55,7 +55,9 @@ public static partial class Util
     public static void LoadImageFromFilePath(string path, OnReadOperationComplete? callback) =>
         QZEngineManager.Run(ReadDataFromFilePath(path, callback));
 
-    /// <summary>A routine that reads the file off the main thread; the callback gets null when there is no file.</summary>
+    /// <summary>
+    /// A routine that reads the file off the main thread; the callback gets null when there is no file.
+    /// </summary>
     public static IEnumerator ReadDataFromFilePath(string path, OnReadOperationComplete? callback)
     {
         QZPluginsLogs.Log("ReadDataFromFilePath()->>File Path: " + path);

@@ -19,7 +19,8 @@ public class CodeRedemptionTests : LiveOpsTests
             _ = new ReedemRewardData("LATER");
         });
         Sdk.Rig.RunUntil(() => data.DidSendAckToServer);
-        Assert.Equal((false, "500 chips", ""), (data.IsError, data.DeveloperData, new ReedemRewardData("LATER").DeveloperData));
+        Assert.Equal(
+            (false, "500 chips", ""), (data.IsError, data.DeveloperData, new ReedemRewardData("LATER").DeveloperData));
         string request = $$"""{"uniqueId":"{{Device}}","gameId":"vantorra-android","redeemId":"GIFT"}""";
         string[] expected = [request[..^1] + ""","requestType":"reedemReward"}""", request];
 
@@ -35,7 +36,7 @@ public class CodeRedemptionTests : LiveOpsTests
     {
         Sdk.Web.Serve(Service, Encrypted("""{"status": "error", "code": "E002"}"""));
         Assert.Equal("Entry Not Present In Database", Redeem("BAD").ErrorDesc);
-        ForEachFailure(Service, () => Assert.Equal("Error in Network Connection", Redeem("BAD").ErrorDesc));
+        ForEachFailure(Service, Encrypted, () => Assert.Equal("Error in Network Connection", Redeem("BAD").ErrorDesc));
         Sdk.Web.Serve(Service, Encrypted("""{"status": "error", "code": 77}"""));
         Assert.Equal(Error.E000, Redeem("BAD").ErrorCode);
     }
@@ -59,15 +60,17 @@ public class CodeRedemptionTests : LiveOpsTests
     {
         (string key, string iv) = (SdkSettings.Current.qrCodeKey, SdkSettings.Current.qrCodeIV);
         string Sent(string path) => (string)JsonNode.Parse(Bodies(path)[0])!["data"]!;
+        string Sealed(string text) => CryptoUtil.EncryptData(text, key, iv, PaddingMode.PKCS7)!;
         string? Opened(string text) => CryptoUtil.DecryptData(text, key, iv, PaddingMode.PKCS7);
         QZQRCodeManager.ServerResponse? Check() =>
-            Sdk.Answer<QZQRCodeManager.ServerResponse?>(answer => QZQRCodeManager.CheckCodeWithServer("Q1", null, answer.Invoke));
+            Sdk.Answer<QZQRCodeManager.ServerResponse?>(
+                answer => QZQRCodeManager.CheckCodeWithServer("Q1", null, answer.Invoke));
         bool Confirm() => Sdk.Answer<bool>(answer => QZQRCodeManager.SendAckToServer(null, null, answer.Invoke));
 
-        Sdk.Web.Serve("/liveops/qr/qr", CryptoUtil.EncryptData("""{"status":"ok","qrCodeId":5}""", key, iv, PaddingMode.PKCS7)!);
+        Sdk.Web.Serve("/liveops/qr/qr", Sealed("""{"status":"ok","qrCodeId":5}"""));
         Assert.Equal("5", Check()!.qrCodeId);
         Assert.StartsWith($$"""{"code":"Q1","uniqueId":"{{Device}}","buildVersion":""", Opened(Sent("/liveops/qr/qr")));
-        ForEachFailure("/liveops/qr/qr", () => Assert.Null(Check()?.status));
+        ForEachFailure("/liveops/qr/qr", Sealed, () => Assert.Null(Check()?.status));
 
         Assert.False(Confirm());
         Sdk.Web.Serve("/liveops/qr/qrConfirmation", "anything");
@@ -76,5 +79,6 @@ public class CodeRedemptionTests : LiveOpsTests
             Opened(Sent("/liveops/qr/qrConfirmation")[1..^1]));
     }
 
-    private ReedemRewardData Redeem(string code) => Sdk.Answer<ReedemRewardData>(answer => ReedemReward.Reedem(code, answer.Invoke));
+    private ReedemRewardData Redeem(string code) =>
+        Sdk.Answer<ReedemRewardData>(answer => ReedemReward.Reedem(code, answer.Invoke));
 }

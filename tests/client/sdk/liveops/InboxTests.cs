@@ -19,7 +19,7 @@ public class InboxTests : LiveOpsTests
 
         Sdk.Web.Serve(Service, Encrypted("""{"status": "error"}"""));
         Assert.Equal([2, 1], Refresh());
-        ForEachFailure(Service, () =>
+        ForEachFailure(Service, Encrypted, () =>
         {
             Sdk.Restart();
             Assert.Equal([2, 1], Refresh());
@@ -37,7 +37,8 @@ public class InboxTests : LiveOpsTests
         Assert.Equal("yes", PluginsCloudPref.GetStringFromCloud("1_isCollected"));
 
         Assert.Equal([12, 21], Refresh());
-        Assert.Equal(("", "yes"), (PluginsCloudPref.GetStringFromCloud("1_isCollected"), PluginsCloudPref.GetStringFromCloud("12_isVisited")));
+        Assert.Equal(("", "yes"), (PluginsCloudPref.GetStringFromCloud("1_isCollected"),
+            PluginsCloudPref.GetStringFromCloud("12_isVisited")));
         Assert.Equal(1, Inbox.GetNewRewardCount());
     }
 
@@ -62,5 +63,6 @@ public class InboxTests : LiveOpsTests
         $$"""{"status": "OK", "sortBy": "PRIORITY", "rewardVersion": "7", "rewardResponseList": [{{string.Join(',', entries)}}]}"""));
 
     private long[] Refresh() => Sdk.Answer<long[]>(answer =>
-        Inbox.RefreshServerInboxData((list, _) => answer([.. list?.Select(reward => reward.rewardId) ?? []]), false, "en", Now));
+        Inbox.RefreshServerInboxData(
+            (list, _) => answer([.. list?.Select(reward => reward.rewardId) ?? []]), false, "en", Now));
 }

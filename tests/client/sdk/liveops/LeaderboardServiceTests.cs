@@ -19,7 +19,7 @@ public class LeaderboardServiceTests : LiveOpsTests
 
         Sdk.Web.Serve(Submit, """{"status": "error", "message": "bad token"}""");
         Assert.False(Post());
-        ForEachFailure(Submit, () => Assert.False(Post()));
+        ForEachFailure(Submit, json => json, () => Assert.False(Post()));
     }
 
     [Fact]
@@ -27,7 +27,8 @@ public class LeaderboardServiceTests : LiveOpsTests
     {
         Dictionary<LeaderBoardType, List<LeaderboardPlayerDetail>> Ask() =>
             Sdk.Answer<Dictionary<LeaderBoardType, List<LeaderboardPlayerDetail>>?>(answer =>
-                LeaderboardManager.GetLeaderboardFromServer("Me", "1", new() { id = "me", lbCategory = LeaderBoardCategory.FRIENDS }, answer))!;
+                LeaderboardManager.GetLeaderboardFromServer(
+                    "Me", "1", new() { id = "me", lbCategory = LeaderBoardCategory.FRIENDS }, answer))!;
         Sdk.Web.Serve("/liveops/pictures/big", SdkRig.Picture(8));
         Sdk.Web.Serve(Fetch, """
             {"friends": {"weekly": [], "lifetime": {}, "daily": [{"id": "low", "point": 2}, null,
@@ -35,11 +36,14 @@ public class LeaderboardServiceTests : LiveOpsTests
             """);
 
         List<LeaderboardPlayerDetail> daily = Assert.Single(Ask()).Value;
-        Assert.Equal(["big 1 Bo", "../../up 0 ", "me - Me"], daily.Select(entry => $"{entry.id} {entry.rank} {entry.name}"));
+        Assert.Equal(
+            ["big 1 Bo", "../../up 0 ", "me - Me"], daily.Select(entry => $"{entry.id} {entry.rank} {entry.name}"));
         Assert.Equal(8, daily[0].GetProfileImage()!.Size.X);
+        Assert.Matches("^/FacebookImages/[0-9a-f]{32}$", daily[1].GetImagePath()[DataFolder.Root.Length..]);
         Assert.Contains("\"lbCategory\":1,\"lbType\":[2]", Bodies(Fetch)[0]);
 
-        ForEachFailure(Fetch, () => Assert.Empty(Ask()));
-        Assert.Same(daily, LeaderboardManager.GetLeaderboardFromCache(LeaderBoardCategory.FRIENDS, LeaderBoardType.DAILY));
+        ForEachFailure(Fetch, json => json, () => Assert.Empty(Ask()));
+        Assert.Same(
+            daily, LeaderboardManager.GetLeaderboardFromCache(LeaderBoardCategory.FRIENDS, LeaderBoardType.DAILY));
     }
 }

@@ -1,8 +1,18 @@
+using System.Text;
+
 namespace Vantorra.Client.Tests;
 
 /// <summary>A started SDK, and the ways in which a service can fail it.</summary>
 public abstract class LiveOpsTests : IDisposable
 {
+    private static readonly string[] Nonsense =
+    [
+        "null",
+        "[[1], 2]",
+        new string('[', 5000),
+        """{"status": ["ok"], "Items": 1, "items": "../..", "friends": [], "newsFeeds": {"feedId": "../.."}}""",
+    ];
+
     protected SdkRig Sdk { get; } = SdkRig.Started();
 
     protected static string Device => DeviceInfoManager.GetDeviceUniqueIdentifier()!;
@@ -19,19 +29,26 @@ public abstract class LiveOpsTests : IDisposable
     protected static byte[] PackedAndEncrypted(string json) => CryptoUtil.EncryptBytes(Util.CompressToBytes(json))!;
 
     protected List<string> Bodies(string path) =>
-        [.. Sdk.Web.Requests.Where(request => request.StartsWith($"POST {path} ")).Select(request => request.Split(' ', 3)[2])];
+        [.. Sdk.Web.Requests.Where(request => request.StartsWith($"POST {path} "))
+            .Select(request => request.Split(' ', 3)[2])];
 
-    /// <summary>Runs the check once for each failure: an error status, an empty body, garbage, a dropped connection.</summary>
-    protected void ForEachFailure(string path, Action check)
+    /// <summary>
+    /// Runs the check once for each failure, and then for replies in the service's own encoding that hold nonsense.
+    /// </summary>
+    protected void ForEachFailure(string path, Func<string, byte[]> encode, Action check)
     {
-        foreach ((string body, int status) in new[] { ("status not ok", 500), ("", 200), ("{\"status\": <token>", 200) })
+        foreach (Failure failure in Enum.GetValues<Failure>())
         {
-            Sdk.Web.Serve(path, body, status);
-            check();
+            Sdk.Web.WhileFailing(path, failure, check);
         }
 
-        Sdk.Web.IsDown = true;
-        check();
-        Sdk.Web.IsDown = false;
+        foreach (string nonsense in Nonsense)
+        {
+            Sdk.Web.Serve(path, encode(nonsense));
+            check();
+        }
     }
+
+    protected void ForEachFailure(string path, Func<string, string?> encode, Action check) =>
+        ForEachFailure(path, json => Encoding.UTF8.GetBytes(encode(json)!), check);
 }

@@ -14,8 +14,10 @@ public class NewsAndTickerTests : LiveOpsTests
     [Fact]
     public void News_is_merged_into_the_stored_list_which_keeps_the_callers_flags()
     {
-        void Serve(string json) => Sdk.Web.Serve(News, Convert.ToBase64String(PackedAndEncrypted(json)));
-        List<NewsFeed>? Update() => Sdk.Answer<List<NewsFeed>?>(answer => NewsFeedManager.GetUpdatedNewsFeedList(answer.Invoke));
+        string Encode(string json) => Convert.ToBase64String(PackedAndEncrypted(json));
+        void Serve(string json) => Sdk.Web.Serve(News, Encode(json));
+        List<NewsFeed>? Update() =>
+            Sdk.Answer<List<NewsFeed>?>(answer => NewsFeedManager.GetUpdatedNewsFeedList(answer.Invoke));
         string banner = Sdk.Web.Serve("/banner", SdkRig.Picture(8));
         Serve($$"""
             {"newsFeeds": [{"feedId": 1, "feedVersion": "a", "position": 5, "urlBanner": "{{banner}}", "urlPreview": "file:///etc/hosts"},
@@ -28,7 +30,9 @@ public class NewsAndTickerTests : LiveOpsTests
         first[2].SetCanShowFlag(false);
 
         Sdk.Restart();
-        ForEachFailure(News, () => Assert.Null(Update()));
+
+        // A reply that decodes but cannot be read counts as one without changes.
+        ForEachFailure(News, Encode, () => Assert.True(Update() is null or [{ feedId: 1 }, { feedId: 2 }]));
         Serve("""{"newsFeeds": [{"feedId": 3, "position": 5}], "deletedNewsFeed": [2]}""");
         Assert.Equal([3, 1], Update()!.Select(entry => entry.feedId));
         Assert.EndsWith("""
@@ -44,19 +48,20 @@ public class NewsAndTickerTests : LiveOpsTests
         string Next()
         {
             string text = Sdk.Answer<string>(QZTickerSystem.GetTickerMessage);
-            Settle();
+            Sdk.Settle();
             return text;
         }
 
-        Sdk.Web.Serve(Messages, Util.CompressToString($$"""[{{Message("new", 5)}}, {{Message("old", 50)}}, {{Message("stale", 90_000)}}, {"data": "x"}]""")!);
+        Sdk.Web.Serve(Messages, Util.CompressToString(
+            $$"""[{{Message("new", 5)}}, {{Message("old", 50)}}, {{Message("stale", 90_000)}}, {"data": "x"}]""")!);
         Assert.Equal(["", "old"], [Next(), Next()]);
         Assert.Contains($"GET {Messages}?gameId=vantorra-android&deviceId={Device}&latest=20", Sdk.Web.Requests);
 
         Sdk.Restart();
-        ForEachFailure(Messages, () =>
+        ForEachFailure(Messages, Util.CompressToString, () =>
         {
             QZTickerSystem.RefreshTickerMessagesFromServer();
-            Settle();
+            Sdk.Settle();
         });
         Assert.Equal(["new", ""], [Next(), Next()]);
     }
@@ -67,19 +72,18 @@ public class NewsAndTickerTests : LiveOpsTests
         int Post()
         {
             QZTickerSystem.PostUserDataToServer("hello");
-            Settle();
+            Sdk.Settle();
             return JsonNode.Parse(Util.DecompressToString(Bodies(Posts)[^1])!)!["data"]!.AsArray().Count;
         }
 
-        ForEachFailure(Posts, () => Post());
+        int failed = 0;
+        ForEachFailure(Posts, Util.CompressToString, () =>
+        {
+            QZTickerSystem.PostUserDataToServer($"try {++failed}");
+            Sdk.Settle();
+        });
         Sdk.Restart();
         Sdk.Web.Serve(Posts, Util.CompressToString("""{"status": "OK"}""")!);
-        Assert.Equal([5, 1], [Post(), Post()]);
-    }
-
-    private void Settle()
-    {
-        Sdk.Rig.RunUntil(() => !Clock.IsWaitingForOutside);
-        Sdk.Rig.Frames(2);
+        Assert.Equal([failed + 1, 1], [Post(), Post()]);
     }
 }

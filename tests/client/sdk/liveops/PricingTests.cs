@@ -25,7 +25,7 @@ public class PricingTests : LiveOpsTests
         Assert.Equal($$"""{"Action":"GetVersion","GameId":"vantorra-android","UniqueIdentifier":"{{Device}}","GameVersion":"1.2"}""", Bodies(Version)[^1]);
 
         PricingTool.ResetPricingData();
-        ForEachFailure(FirstList, RefreshAndCheck);
+        ForEachFailure(FirstList, Encrypted, RefreshAndCheck);
 
         void RefreshAndCheck()
         {
@@ -38,7 +38,8 @@ public class PricingTests : LiveOpsTests
     [Fact]
     public void The_second_client_merges_into_its_copy_and_prices_by_cohort()
     {
-        string Priced(double chips) => JsonSerializer.Serialize(new { isOnSell = true, currencies = $$"""{"CHIPS": {{chips}}}""" });
+        string Priced(double chips) =>
+            JsonSerializer.Serialize(new { isOnSell = true, currencies = $$"""{"CHIPS": {{chips}}}""" });
         double[] Refresh()
         {
             Sdk.Await(done => PricingPlugin.Instance.RefreshPricingItems(done));
@@ -49,7 +50,8 @@ public class PricingTests : LiveOpsTests
         Sdk.Web.Serve(SecondList, PackedAndEncrypted(
             $$"""{"serverItemVersion": 3, "items": {"a": {"0": {{Priced(1)}}, "3": {{Priced(9.5)}} }, "b": {"0": {{Priced(2)}} }, "c": null} }"""));
         Assert.Equal([1, 2, -1], Refresh());
-        Assert.Equal($$"""{"gameId":"vantorra-android","serverItemVersion":-1.0,"deviceId":"{{Device}}"}""", Bodies(SecondList)[0]);
+        Assert.Equal($$"""{"gameId":"vantorra-android","serverItemVersion":-1.0,"deviceId":"{{Device}}"}""",
+            Bodies(SecondList)[0]);
 
         Sdk.Web.Serve(SecondList, PackedAndEncrypted(
             $$"""{"serverItemVersion": 4.5, "shouldMergeWithLocalData": true, "userCohortIds": [0, 7, 3], "items": {"b": {"5": {{Priced(4)}} }, "c": {"7": {{Priced(6)}} } } }"""));
@@ -57,7 +59,7 @@ public class PricingTests : LiveOpsTests
 
         Sdk.Restart();
         ProjectManager.GetInstance()!.pricingToolUrl = "";
-        ForEachFailure(SecondList, () => Assert.Equal([9.5, -1, 6], Refresh()));
+        ForEachFailure(SecondList, PackedAndEncrypted, () => Assert.Equal([9.5, -1, 6], Refresh()));
         Assert.True(Pricing.Instance.GetItem("a")!.IsOnSale);
         Assert.Contains("\"serverItemVersion\":4.5", Bodies(SecondList)[^1]);
     }
@@ -69,6 +71,7 @@ public class PricingTests : LiveOpsTests
         QZIAPManager.AddCatalogue(products, "[garbled");
         QZIAPManager.AddCatalogue(products,
             """{"purchasableItems": {"a": {"@purchaseType": "Consumable"}, "b": {"@purchaseType": "NonConsumable"}, "c": 1}}""");
-        Assert.Equal([QZPurchaseType.SUBSCRIPTION, QZPurchaseType.NON_CONSUMABLE, QZPurchaseType.NONE], products.Values);
+        Assert.Equal(
+            [QZPurchaseType.SUBSCRIPTION, QZPurchaseType.NON_CONSUMABLE, QZPurchaseType.NONE], products.Values);
     }
 }

@@ -31,7 +31,8 @@ public sealed class Inbox
         Instance.RefreshServerInbox(callback, currentTimeMillis);
     }
 
-    public static List<Reward>? RefreshLocalInboxData(long currentTimeMillis) => Instance.RefreshLocalInbox(currentTimeMillis);
+    public static List<Reward>? RefreshLocalInboxData(long currentTimeMillis) =>
+        Instance.RefreshLocalInbox(currentTimeMillis);
 
     /// <summary>The active rewards; none while the inbox holds no reward at all.</summary>
     public static List<Reward>? GetAllRewardList() => Instance.GetFinalInboxRewardList();
@@ -59,7 +60,8 @@ public sealed class Inbox
         QZPluginsLogs.Log("InbosSystem.DestroyRewardListImages->>Successfully Deleted Reward Images from Reward List");
     }
 
-    public static long GetCurrentTimeMills() => Instance.serverTime.CurrentMilliSeconds is > 0 and long now ? now : DeviceMillis;
+    public static long GetCurrentTimeMills() =>
+        Instance.serverTime.CurrentMilliSeconds is > 0 and long now ? now : DeviceMillis;
 
     public static void DeleteInboxPrefData() => Array.ForEach(
         [Reward.KEY_SUFFIX_IS_COLLECTED, Reward.KEY_SUFFIX_IS_VISITED, Reward.KEY_SUFFIX_IS_NEW],
@@ -70,11 +72,13 @@ public sealed class Inbox
     public void DeleteLocalRewardData() =>
         QZPluginsLogs.Log("InboxSystem.DeleteLocalRewardData->>Result: " + Util.DeleteFile(filePathLocalInbox));
 
-    public void DownloadImages(List<Reward>? rewards) => rewards?.ForEach(reward => reward.DownloadImages(shouldAssignImages));
+    public void DownloadImages(List<Reward>? rewards) =>
+        rewards?.ForEach(reward => reward.DownloadImages(shouldAssignImages));
 
     private static string PathOf(string file) => $"{PluginsManager.GetQZPluginsDataFolderPath()}/InboxSystem/{file}";
 
-    private static T? Read<T>(string path) => QZJsonHelper.Deserialize<T>(CryptoUtil.DecryptDataFromFile(path, "InboxSystem->>"));
+    private static T? Read<T>(string path) =>
+        QZJsonHelper.Deserialize<T>(CryptoUtil.DecryptDataFromFile(path, "InboxSystem->>"));
 
     private static void Write<T>(string path, T record) =>
         Util.WriteFile(path, CryptoUtil.EncryptData(QZJsonHelper.Serialize(record)), false);
@@ -106,7 +110,8 @@ public sealed class Inbox
     {
         float start = Clock.RealTime;
         ServerResponseData stored = Read<ServerResponseData>(filePathServerResponse) ?? new();
-        string? request = QZJsonHelper.Serialize(new ServerRequestData { rewardVersion = stored.rewardVersion ?? "0.0" });
+        string? request =
+            QZJsonHelper.Serialize(new ServerRequestData { rewardVersion = stored.rewardVersion ?? "0.0" });
         NetworkUtil.WebRequest_Post(Project.inboxSystemUrl, request, TimeoutInSec, (answer, _) =>
         {
             ServerResponseData current = TakeReply(answer, stored, currentTimeMillis);

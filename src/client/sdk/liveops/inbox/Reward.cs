@@ -62,7 +62,8 @@ public class Reward
             return false;
         }
 
-        QZPluginsLogs.Log($"Reward {rewardId}, remaining hours: {(double)RemainingTime / TimeSpan.MillisecondsPerHour}");
+        QZPluginsLogs.Log(
+            $"Reward {rewardId}, remaining hours: {(double)RemainingTime / TimeSpan.MillisecondsPerHour}");
         if (RemainingTime >= 0)
         {
             return false;

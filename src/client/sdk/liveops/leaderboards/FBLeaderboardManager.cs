@@ -1,6 +1,8 @@
 namespace Vantorra.Client.Sdk.LiveOps.Leaderboards;
 
-/// <summary>The source of the friends' ids. The SDK has no access to the social network, so there never are any.</summary>
+/// <summary>
+/// The source of the friends' ids. The SDK has no access to the social network, so there never are any.
+/// </summary>
 public static class FBLeaderboardManager
 {
     public static Action<List<string>?>? onFacebookGraphRequestComplete;

@@ -5,7 +5,9 @@ using Boards = System.Collections.Generic.Dictionary<
 
 namespace Vantorra.Client.Sdk.LiveOps.Leaderboards;
 
-/// <summary>The client of the leaderboard service: submits scores, fetches ranked lists and remembers the last ones.</summary>
+/// <summary>
+/// The client of the leaderboard service: submits scores, fetches ranked lists and remembers the last ones.
+/// </summary>
 public static class LeaderboardManager
 {
     private const string PostLog = "QZLeaderboardmanager.PostScore()->>";
@@ -30,7 +32,8 @@ public static class LeaderboardManager
             countryCode = countryCode,
             userDetail = new FriendDetailInfo(userName, "", "en"),
         };
-        NetworkUtil.WebRequest_Post(Project.leaderboardUrl + "submitScoreQZ", request.Encrypt(), TimeoutInSec, (reply, _) =>
+        NetworkUtil.WebRequest_Post(
+            Project.leaderboardUrl + "submitScoreQZ", request.Encrypt(), TimeoutInSec, (reply, _) =>
         {
             bool submitted = SaysOk(reply);
             QZPluginsLogs.Log(PostLog + (submitted
@@ -85,10 +88,12 @@ public static class LeaderboardManager
         });
 
     /// <summary>The remembered list itself, or a new empty one.</summary>
-    public static List<LeaderboardPlayerDetail> GetLeaderboardFromCache(LeaderBoardCategory lbCategory, LeaderBoardType lbType)
+    public static List<LeaderboardPlayerDetail> GetLeaderboardFromCache(
+        LeaderBoardCategory lbCategory, LeaderBoardType lbType)
     {
         QZPluginsLogs.Log($"{CacheLog}Fetching Leaderboard for lbCategory: {lbCategory}, lbType: {lbType}");
-        List<LeaderboardPlayerDetail> list = leaderboardDataDict.GetValueOrDefault(lbCategory)?.GetValueOrDefault(lbType) ?? [];
+        List<LeaderboardPlayerDetail> list =
+            leaderboardDataDict.GetValueOrDefault(lbCategory)?.GetValueOrDefault(lbType) ?? [];
         QZPluginsLogs.Log($"{CacheLog}Returning Count: {list.Count}");
         return list;
     }
@@ -146,7 +151,8 @@ public static class LeaderboardManager
 
         QZPluginsLogs.Log(FetchLog + (reply is null ? " Respone is null"
             : members is null ? "Unable to parse response data, data: " + reply
-            : !members.ContainsKey(KeyOf(category)) ? "Requested LB Category not present in server response, ServerResponse: " + reply
+            : !members.ContainsKey(KeyOf(category))
+                ? "Requested LB Category not present in server response, ServerResponse: " + reply
             : periods is null ? "Unable to parse result key data from serevr response"
             : "Unable to parse JObject of result key"));
         return [];
@@ -155,7 +161,8 @@ public static class LeaderboardManager
     private static Boards ParseFriendScoreData(Dictionary<string, object?> periods)
     {
         Boards boards = [];
-        foreach (LeaderBoardType period in Enum.GetValues<LeaderBoardType>().Where(each => periods.ContainsKey(KeyOf(each))))
+        foreach (LeaderBoardType period in Enum.GetValues<LeaderBoardType>()
+            .Where(each => periods.ContainsKey(KeyOf(each))))
         {
             string? json = periods.TextOf(KeyOf(period));
             List<FriendInfo> rows = Present(QZJsonHelper.Deserialize<List<FriendInfo>>(json));
@@ -165,7 +172,8 @@ public static class LeaderboardManager
             if (rows.Count > 0)
             {
                 boards[period] = rows.ConvertAll(row => new LeaderboardPlayerDetail(
-                    row.id, row.rank.ToString(), row.point.ToString(), row.userDetail?.name ?? "", row.CountryCode, false));
+                    row.id, row.rank.ToString(), row.point.ToString(),
+                    row.userDetail?.name ?? "", row.CountryCode, false));
             }
         }
 

@@ -24,7 +24,8 @@ public sealed class LeaderboardPlayerDetail
         this.name = name;
         this.countryCode = countryCode;
         profileImageUrl =
-            SdkSettings.FollowServer(SdkSettings.Current.profilePictureUrl).Replace("{0}", Uri.EscapeDataString(id ?? ""));
+            SdkSettings.FollowServer(SdkSettings.Current.profilePictureUrl)
+                .Replace("{0}", Uri.EscapeDataString(id ?? ""));
         if (shouldDownloadImage)
         {
             QZEngineManager.Run(DownloadProfileImage(null));

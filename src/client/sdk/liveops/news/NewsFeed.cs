@@ -49,7 +49,8 @@ public sealed class NewsFeed()
     {
         if (other is not null)
         {
-            (feedId, position, feedVersion, feedName) = (other.feedId, other.position, other.feedVersion, other.feedName);
+            (feedId, position, feedVersion, feedName) =
+                (other.feedId, other.position, other.feedVersion, other.feedName);
             (urlThumbnail, urlBanner, urlPreview) = (other.urlThumbnail, other.urlBanner, other.urlPreview);
             (callOfAction, language, isExternalURL) = (other.callOfAction, other.language, other.isExternalURL);
             (isNew, isConditional, isDeleted) = (other.isNew, other.isConditional, other.isDeleted);
@@ -63,11 +64,14 @@ public sealed class NewsFeed()
 
     public void SetCanShowFlag(bool value) => NewsFeedManager.Change(this, entry => entry.canShow = value);
 
-    public Sprite? GetThumbnailImage(bool highQuality, bool shouldCompress) => Load(urlThumbnail, highQuality, shouldCompress);
+    public Sprite? GetThumbnailImage(bool highQuality, bool shouldCompress) =>
+        Load(urlThumbnail, highQuality, shouldCompress);
 
-    public Sprite? GetBannerImage(bool highQuality, bool shouldCompress) => Load(urlBanner, highQuality, shouldCompress);
+    public Sprite? GetBannerImage(bool highQuality, bool shouldCompress) =>
+        Load(urlBanner, highQuality, shouldCompress);
 
-    public Sprite? GetPreviewImage(bool highQuality, bool shouldCompress) => Load(urlPreview, highQuality, shouldCompress);
+    public Sprite? GetPreviewImage(bool highQuality, bool shouldCompress) =>
+        Load(urlPreview, highQuality, shouldCompress);
 
     public bool IsThumbnailImageDownloaded() => Util.IsFileExist(GetFilePath(urlThumbnail));
 

@@ -44,7 +44,8 @@ public static class NewsFeedManager
     {
         if (QZJsonHelper.Serialize(list) is not { Length: > 0 } json)
         {
-            QZPluginsLogs.Log(SaveLog + (list is null ? "News Feed List is null or empty" : "News Feed Json Data is null or empty"));
+            QZPluginsLogs.Log(
+                SaveLog + (list is null ? "News Feed List is null or empty" : "News Feed Json Data is null or empty"));
             return;
         }
 
@@ -72,7 +73,8 @@ public static class NewsFeedManager
         string? json = Util.ReadFile(ListPath);
         if (string.IsNullOrEmpty(json))
         {
-            QZPluginsLogs.Log(ReadLog + (json is null ? $"File Not Exist, path: {ListPath}" : "Llocal Json Data is Null or empty: "));
+            QZPluginsLogs.Log(
+                ReadLog + (json is null ? $"File Not Exist, path: {ListPath}" : "Llocal Json Data is Null or empty: "));
         }
 
         return [.. Present(QZJsonHelper.Deserialize<List<NewsFeed>>(json)).Distinct(new NewsFeedComparer())];
@@ -117,7 +119,8 @@ public static class NewsFeedManager
             return null;
         }
 
-        string? json = Guard.Try(() => Util.DecompressToString(CryptoUtil.DecryptBytes(Convert.FromBase64String(answer))));
+        string? json =
+            Guard.Try(() => Util.DecompressToString(CryptoUtil.DecryptBytes(Convert.FromBase64String(answer))));
         if (string.IsNullOrEmpty(json))
         {
             QZPluginsLogs.Log($"{RefreshLog}Error in Decrypting server response: {answer}");
@@ -134,7 +137,8 @@ public static class NewsFeedManager
     private static IEnumerable<NewsFeed> MergeNewsFeedData(List<NewsFeed>? received, List<NewsFeed> local) =>
         Present(received).Union(local, new NewsFeedComparer());
 
-    private static List<NewsFeed> SortNewsFeedList(IEnumerable<NewsFeed> entries) => [.. entries.OrderBy(entry => entry.position)];
+    private static List<NewsFeed> SortNewsFeedList(IEnumerable<NewsFeed> entries) =>
+        [.. entries.OrderBy(entry => entry.position)];
 
     private static void DownloadImagesForNewsFeeds(List<NewsFeed> entries) =>
         entries.FindAll(entry => !entry.isConditional).ForEach(entry => entry.DownloadImages());

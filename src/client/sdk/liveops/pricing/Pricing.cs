@@ -2,7 +2,9 @@ using static Vantorra.Client.Sdk.LiveOps.LiveOpsService;
 
 namespace Vantorra.Client.Sdk.LiveOps.Prices;
 
-/// <summary>The second pricing client: one request, whose list replaces or amends the stored copy. One refresh at a time.</summary>
+/// <summary>
+/// The second pricing client: one request, whose list replaces or amends the stored copy. One refresh at a time.
+/// </summary>
 public sealed class Pricing
 {
     internal const string NotInitialized = "QZPricingPlugins.GetItem->>PricingPlugin is not initialized";
@@ -12,14 +14,16 @@ public sealed class Pricing
 
     private static Pricing? instance;
 
-    private readonly string pathForLocalPricingData = PluginsManager.GetQZPluginsDataFolderPath() + "/items_data_v2.bin";
+    private readonly string pathForLocalPricingData =
+        PluginsManager.GetQZPluginsDataFolderPath() + "/items_data_v2.bin";
     private volatile PricingItemCollection? pricingItemCollection;
 
     public static Pricing Instance => instance ??= new Pricing();
 
     public bool IsInitialized => pricingItemCollection is { IsValid: true };
 
-    private static string DefaultListPath => $"{DefaultPriceList.Folder}{DefaultPriceList.NameFor(Project.platform)}_v2.txt";
+    private static string DefaultListPath =>
+        $"{DefaultPriceList.Folder}{DefaultPriceList.NameFor(Project.platform)}_v2.txt";
 
     /// <summary>The callback comes on the main thread, whatever the outcome.</summary>
     public void RefreshPricingItems(Action? callback, int timeoutInSec = TimeoutInSec)
@@ -33,7 +37,8 @@ public sealed class Pricing
             {
                 float parseStart = Clock.RealTime;
                 pricingItemCollection = MergerPricingDataCollections(Decode(answer), local, defaultPricingData);
-                QZPluginsLogs.Log($"QZPricingPlugins.RefreshPricingItems->>Time Taken in Parsing: {Clock.RealTime - parseStart}");
+                QZPluginsLogs.Log(
+                    $"QZPricingPlugins.RefreshPricingItems->>Time Taken in Parsing: {Clock.RealTime - parseStart}");
                 QZPluginsLogs.Log($"QZPricingPlugins.RefreshPricingItems->>Total Time: {Clock.RealTime - start}");
                 QZEngineMainThreadHelper.ExecuteActionOnMainThread(() => callback?.Invoke());
             }),
@@ -66,7 +71,8 @@ public sealed class Pricing
         return PricingItemCollection.ParseFromJsonString(json);
     }
 
-    private static PricingItemCollection MergeServerDataWithLocalData(PricingItemCollection server, PricingItemCollection? local)
+    private static PricingItemCollection MergeServerDataWithLocalData(
+        PricingItemCollection server, PricingItemCollection? local)
     {
         if (local is null)
         {
@@ -83,7 +89,8 @@ public sealed class Pricing
         const string FallBackLog = Prefix + "ParseJsonToPricingItems->>";
         if (server is { IsError: false })
         {
-            PricingItemCollection merged = server.ShouldMergeWithLocalData ? MergeServerDataWithLocalData(server, local) : server;
+            PricingItemCollection merged =
+                server.ShouldMergeWithLocalData ? MergeServerDataWithLocalData(server, local) : server;
             SavePricingDataToLocalStorage(merged);
             if (merged.IsValid)
             {
@@ -92,7 +99,8 @@ public sealed class Pricing
         }
         else
         {
-            QZPluginsLogs.Log($"{Prefix}MergerPricingDataCollections->>ServerItemCollection {(server is null ? "is null" : "has error")}");
+            QZPluginsLogs.Log($"{Prefix}MergerPricingDataCollections->>ServerItemCollection "
+                + (server is null ? "is null" : "has error"));
         }
 
         QZPluginsLogs.Log(FallBackLog + "Now parsing local pricing data");
@@ -116,7 +124,8 @@ public sealed class Pricing
         const string SaveLog = Prefix + "SavePricingDataToLocalStorage->>";
         if (!list.IsValid)
         {
-            QZPluginsLogs.Log(SaveLog + "Unable to update local pricing data as pricingItemCollection is null or not valid");
+            QZPluginsLogs.Log(
+                SaveLog + "Unable to update local pricing data as pricingItemCollection is null or not valid");
             return;
         }
 
@@ -136,7 +145,9 @@ public sealed class Pricing
         }
 
         QZPluginsLogs.Log($"{Prefix}GetLocalPricingDataCollection->>"
-            + (string.IsNullOrEmpty(json) ? "Local Pricing Data Not Found" : "Problem in Parsing Local Pricing Data: " + json));
+            + (string.IsNullOrEmpty(json)
+                ? "Local Pricing Data Not Found"
+                : "Problem in Parsing Local Pricing Data: " + json));
         return null;
     }
 }

@@ -21,7 +21,8 @@ public sealed class PricingItem()
     public PricingItem(Item item) : this()
     {
         (Name, categoryName, Discount) = (item.Name, item.Category, item.Discount);
-        (isNewItem, isHotSale, isOnSale, IsOnDiscount) = (item.IsNewItem, item.IsHotSelling, item.IsOnSale, item.IsOnDiscount);
+        (isNewItem, isHotSale, isOnSale, IsOnDiscount) =
+            (item.IsNewItem, item.IsHotSelling, item.IsOnSale, item.IsOnDiscount);
         (Quantity, itemOrder) = (item.Quantity, item.Order);
         string?[] texts =
         [
@@ -65,7 +66,8 @@ public sealed class PricingItem()
 
     public int GetPrice_Int(Enum currency) => (int)GetPrice(currency);
 
-    public string GetExtra(string name) => LookUp(ref extrasDict, extras, name, "PricingItem->>GetExtra->>Exception: ") ?? "";
+    public string GetExtra(string name) =>
+        LookUp(ref extrasDict, extras, name, "PricingItem->>GetExtra->>Exception: ") ?? "";
 
     /// <summary>Cohorts replace an item whole, so there is never anything to merge.</summary>
     public PricingItem? MergeWithCohortedItem(PricingItem? other) => null;

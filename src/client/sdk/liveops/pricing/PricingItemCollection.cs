@@ -21,7 +21,8 @@ public sealed class PricingItemCollection
     [JsonIgnore] public bool ShouldMergeWithLocalData => shouldMergeWithLocalData;
     [JsonIgnore] public bool IsError => error;
 
-    public static PricingItemCollection? ParseFromJsonString(string? json) => QZJsonHelper.Deserialize<PricingItemCollection>(json);
+    public static PricingItemCollection? ParseFromJsonString(string? json) =>
+        QZJsonHelper.Deserialize<PricingItemCollection>(json);
 
     /// <summary>The list's own object for the player's first cohort that has one, else the default.</summary>
     public PricingItem? GetItem(string? name)
@@ -29,7 +30,8 @@ public sealed class PricingItemCollection
         userCohortIds?.Remove(DefaultCohort);
         if (string.IsNullOrEmpty(name) || items?.GetValueOrDefault(name) is not { } cohorts)
         {
-            QZPluginsLogs.Log("PricingItemCollection->>GetItem->>" + (string.IsNullOrEmpty(name) ? "itemName is null or empty"
+            QZPluginsLogs.Log(
+                "PricingItemCollection->>GetItem->>" + (string.IsNullOrEmpty(name) ? "itemName is null or empty"
                 : items is null ? "items is null"
                 : items.ContainsKey(name) ? "item fetch from pricing item list is null: " + name
                 : "item not exist in pricing data list: " + name));

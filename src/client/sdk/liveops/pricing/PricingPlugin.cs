@@ -17,7 +17,8 @@ public sealed class PricingPlugin
 
     public bool ShouldUseOldPlugin => shouldUseOldPlugin ??= Decide();
 
-    public bool IsInitialized => ShouldUseOldPlugin ? itemCollection_oldPlugin is { Count: > 0 } : Pricing.Instance.IsInitialized;
+    public bool IsInitialized =>
+        ShouldUseOldPlugin ? itemCollection_oldPlugin is { Count: > 0 } : Pricing.Instance.IsInitialized;
 
     public void RefreshPricingItems(Action? callback, int timeoutInSec = TimeoutInSec)
     {

@@ -35,7 +35,8 @@ public sealed class PricingTool
         RefreshPricingData(items => QZEngineMainThreadHelper.ExecuteActionOnMainThread(() => callback?.Invoke(items)));
 
     /// <summary>Calls back on a worker thread.</summary>
-    public void RefreshPricingData(Action<ItemCollection?>? finalCallback) => QZEngineManager.Run(Refresh(finalCallback));
+    public void RefreshPricingData(Action<ItemCollection?>? finalCallback) =>
+        QZEngineManager.Run(Refresh(finalCallback));
 
     public ItemCollection? GetItems()
     {
@@ -57,13 +58,14 @@ public sealed class PricingTool
         DefaultPriceList.NameFor(Project.platform) is { Length: > 0 } name ? DefaultPriceList.Folder + name : "";
 
     /// <summary>Posts, and waits a limited time for the answer to be read on a worker.</summary>
-    private static IEnumerator Ask<T>(string pathWord, string action, string logPrefix, Func<string?, T?> read, Action<T?> take)
+    private static IEnumerator Ask<T>(
+        string pathWord, string action, string logPrefix, Func<string?, T?> read, Action<T?> take)
     {
         var result = new TaskCompletionSource<T?>();
         string body = Json(("Action", action), ("GameId", Project.GameId), ("UniqueIdentifier", DeviceId),
             ("GameVersion", GetLocalItemShopVersion()));
         NetworkUtil.WebRequest_Post(Project.pricingToolUrl + pathWord, body, TimeoutInSec,
-            (answer, _) => Util.StartThread("Pricing", () => result.SetResult(Guard.Try(() => read(answer)))), logPrefix);
+            (answer, _) => ReadOnWorker(answer), logPrefix);
         float budget = Patience;
         while (!result.Task.IsCompleted && budget >= 0)
         {
@@ -78,6 +80,17 @@ public sealed class PricingTool
         else
         {
             QZPluginsLogs.Log($"{logPrefix}Timeout Occur: {budget}");
+        }
+
+        void ReadOnWorker(string? answer)
+        {
+            // Keeps a clock that runs fast from using up the budget meanwhile.
+            IDisposable reading = Clock.WaitForOutside();
+            Util.StartThread("Pricing", () =>
+            {
+                result.SetResult(Guard.Try(() => read(answer)));
+                reading.Dispose();
+            });
         }
     }
 
@@ -131,7 +144,8 @@ public sealed class PricingTool
     {
         float start = Clock.RealTime;
         yield return GetServerPricingVersion();
-        QZPluginsLogs.Log($"{RefreshLog}ServerVersion: {serverPricingVersion}, LocalPricingVersion: {GetLocalItemShopVersion()}");
+        QZPluginsLogs.Log(
+            $"{RefreshLog}ServerVersion: {serverPricingVersion}, LocalPricingVersion: {GetLocalItemShopVersion()}");
         ItemCollection? downloaded = null;
         if (serverPricingVersion != GetLocalItemShopVersion())
         {
@@ -143,7 +157,8 @@ public sealed class PricingTool
         {
             if (downloaded is { Count: > 0 } && SaveServerPricingDataToStorage(downloaded))
             {
-                SetLocalItemShopVersion(serverPricingVersion);
+                // The preference store belongs to the main thread.
+                QZEngineMainThreadHelper.ExecuteActionOnMainThread(() => SetLocalItemShopVersion(serverPricingVersion));
             }
 
             finalPricingItems = downloaded ?? GetLocalPricingData(defaultPricingData);
@@ -158,14 +173,16 @@ public sealed class PricingTool
     }
 
     private IEnumerator GetServerPricingVersion() =>
-        Ask("getVersion", "GetVersion", VersionLog, ReadVersion, version => serverPricingVersion = version ?? serverPricingVersion);
+        Ask("getVersion", "GetVersion", VersionLog, ReadVersion,
+            version => serverPricingVersion = version ?? serverPricingVersion);
 
     private static IEnumerator GetPricingItemsFromServer(Action<ItemCollection?> take) =>
         Ask("getItemData", "GetAllItems", ItemsLog, ReadItems, take);
 
     private bool SaveServerPricingDataToStorage(ItemCollection items)
     {
-        bool isWritten = Util.WriteFile(pathUpdatedPricingData, CryptoUtil.EncryptData(QZJsonHelper.Serialize(items)), false);
+        bool isWritten =
+            Util.WriteFile(pathUpdatedPricingData, CryptoUtil.EncryptData(QZJsonHelper.Serialize(items)), false);
         QZPluginsLogs.Log($"PricingTool.SaveServerPricingDataToStorage()->>File Saved Result: {isWritten}");
         return isWritten;
     }

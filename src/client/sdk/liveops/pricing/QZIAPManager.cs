@@ -19,7 +19,8 @@ public class QZIAPManager : IAPController
     internal static void AddCatalogue(Dictionary<string, QZPurchaseType> products, string? catalogue)
     {
         QZPluginsLogs.Log(Prefix + (catalogue is null ? "No catalogue file found" : "Reading the catalogue file"));
-        if (LiveOpsService.Members(catalogue)?.GetValueOrDefault("purchasableItems") is not Dictionary<string, object?> items)
+        if (LiveOpsService.Members(catalogue)?.GetValueOrDefault("purchasableItems")
+            is not Dictionary<string, object?> items)
         {
             QZPluginsLogs.Log(Prefix + "No product details to read");
             return;

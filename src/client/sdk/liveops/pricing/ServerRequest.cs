@@ -16,7 +16,8 @@ public sealed class ServerRequest(double localVersion)
     /// <summary>The service expects a fraction even on a whole number.</summary>
     private sealed class WithFraction : JsonConverter<double>
     {
-        public override double Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) => reader.GetDouble();
+        public override double Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            reader.GetDouble();
 
         public override void Write(Utf8JsonWriter writer, double value, JsonSerializerOptions options) =>
             writer.WriteRawValue(FormattableString.Invariant($"{value:0.0###############}"));

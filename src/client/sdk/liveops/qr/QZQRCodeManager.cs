@@ -10,7 +10,9 @@ public static class QZQRCodeManager
     private const string CheckLog = "QZQRCodeManager.CheckFromServer()->>";
     private const string AckLog = "QZQRCodeManager.SendAckToServer()->>";
 
-    /// <summary>Gets an empty response when the service was not reached, and none when its answer cannot be read.</summary>
+    /// <summary>
+    /// Gets an empty response when the service was not reached, and none when its answer cannot be read.
+    /// </summary>
     public delegate void OnQRCodeCheckComplete(ServerResponse? response);
 
     /// <summary>Gets whether the service was reached, whatever it answered.</summary>
@@ -47,7 +49,8 @@ public static class QZQRCodeManager
         string url = Project.qrCodeUrlDomain + "qr";
         string body = Envelope(Encrypt(Json(("code", qrCode), ("uniqueId", DeviceId),
             ("buildVersion", DeviceInfoManager.GetBuildVersion()), ("gameId", Project.GameId))));
-        QZPluginsLogs.Log($"{CheckLog}Url: {url}, DataToSend: {body}, Callback Method: {callback?.Method.Name ?? "null"}");
+        QZPluginsLogs.Log(
+            $"{CheckLog}Url: {url}, DataToSend: {body}, Callback Method: {callback?.Method.Name ?? "null"}");
         WebCall call = Post(url, body);
         yield return call;
         if (!call.Succeeded)
@@ -71,7 +74,8 @@ public static class QZQRCodeManager
         QZPluginsLogs.Log($"{AckLog}URL: {url}Data To Send: {body}");
         WebCall call = Post(url, body);
         yield return call;
-        QZPluginsLogs.Log(AckLog + (call.Succeeded ? "Ack Send: " + Decrypt(call.Text) : "Error in sending Ack: " + call.Error));
+        QZPluginsLogs.Log(
+            AckLog + (call.Succeeded ? "Ack Send: " + Decrypt(call.Text) : "Error in sending Ack: " + call.Error));
         callback?.Invoke(call.Succeeded);
     }
 

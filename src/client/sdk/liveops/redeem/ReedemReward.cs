@@ -92,7 +92,8 @@ public static class ReedemReward
         }
 
         Error code = default;
-        bool isKnown = reply.TextOf(KEY_JSON_ERROR_CODE) is not { } name || (Enum.TryParse(name, out code) && Enum.IsDefined(code));
+        bool isKnown = reply.TextOf(KEY_JSON_ERROR_CODE) is not { } name
+            || (Enum.TryParse(name, out code) && Enum.IsDefined(code));
         if (!Is(status, "error") || !isKnown)
         {
             QZPluginsLogs.Log("Unable to read the answer of the redeem service");

@@ -36,7 +36,8 @@ public sealed class QZTickerSystem
         }
     }
 
-    public static Dictionary<string, TickerData> ReadAllTickerMessage() => new QZTickerSystem().GetSavedTickerMessages();
+    public static Dictionary<string, TickerData> ReadAllTickerMessage() =>
+        new QZTickerSystem().GetSavedTickerMessages();
 
     /// <summary>A post that does not get through is sent along with the next one.</summary>
     public static void PostUserDataToServer(string text) =>
@@ -44,13 +45,15 @@ public sealed class QZTickerSystem
 
     private static string PathOf(string file) => $"{QZEngineManager.GetQZPluginsDataFolderPath()}/TickerSystem/{file}";
 
-    private static Dictionary<string, T> Read<T>(string path) => Util.ReadObjectFromStorage(path) as Dictionary<string, T> ?? [];
+    private static Dictionary<string, T> Read<T>(string path) =>
+        Util.ReadObjectFromStorage(path) as Dictionary<string, T> ?? [];
 
     private static string KeyOf(TickerUserData post) => Util.GenerateMD5FromString(post.ToJsonString()) ?? "";
 
     private static Dictionary<string, TickerData> FilterAndRemoveOldMessages(Dictionary<string, TickerData> messages)
     {
-        long validFor = GameBalancingPlugin.GetVariableValue("TICKER_MESSAGE_VALID_TIME_IN_HOURS", 24) * TimeSpan.MillisecondsPerHour;
+        long validFor = GameBalancingPlugin.GetVariableValue("TICKER_MESSAGE_VALID_TIME_IN_HOURS", 24)
+            * TimeSpan.MillisecondsPerHour;
         var isOld = messages.ToLookup(entry => DeviceMillis - entry.Value.TimeStamp > validFor);
         QZPluginsLogs.Log("QZTickerSystem.FilterAndRemoveOldMessages()->>Old Messages MD5: "
             + string.Join(", ", isOld[true].Select(entry => entry.Key)));
@@ -74,7 +77,8 @@ public sealed class QZTickerSystem
 
     private Dictionary<string, TickerData> GetSavedTickerMessages()
     {
-        Dictionary<string, TickerData> messages = FilterAndRemoveAlreadyShownMsg(Read<TickerData>(serverTickerMsgFilePath));
+        Dictionary<string, TickerData> messages =
+            FilterAndRemoveAlreadyShownMsg(Read<TickerData>(serverTickerMsgFilePath));
         QZPluginsLogs.Log($"QZTickerSystem.GetSavedTickerMessages()->>Read Local Saved Count: {messages.Count}");
         return messages;
     }
@@ -101,7 +105,8 @@ public sealed class QZTickerSystem
     {
         Dictionary<string, string> shown = GetAlreadyShownMsgInfoList();
         bool isWritten = shown.TryAdd(key, key) && Util.WriteObjectToStorage(shown, msgAlreadyShownInfoFilePath);
-        QZPluginsLogs.Log($"QZTickerSystem.SaveMsgInfoToAlreadyShownMsgList()->>UserData saved in local storage: {isWritten}");
+        QZPluginsLogs.Log(
+            $"QZTickerSystem.SaveMsgInfoToAlreadyShownMsgList()->>UserData saved in local storage: {isWritten}");
     }
 
     private IEnumerator SyncMessagesFromServer()
@@ -110,7 +115,8 @@ public sealed class QZTickerSystem
         string? obstacle = !Util.IsNetworkAvailable() ? "Internet Not Connected, So not calling for server"
             : unsuccessfulServerAttemptsCount >= limit ? "Unsuccessfull Count Limit Reached, So not calling for server"
             : null;
-        QZPluginsLogs.Log(SyncLog + (obstacle ?? $"Unsuccessful attempts: {unsuccessfulServerAttemptsCount} of {limit}"));
+        QZPluginsLogs.Log(
+            SyncLog + (obstacle ?? $"Unsuccessful attempts: {unsuccessfulServerAttemptsCount} of {limit}"));
         if (obstacle is not null)
         {
             yield break;
@@ -198,6 +204,7 @@ public sealed class QZTickerSystem
     private void SaveUserDataInLocalStorage(Dictionary<string, TickerUserData> queue)
     {
         bool isWritten = Util.WriteObjectToStorage(queue, userDataNotSentFilePath);
-        QZPluginsLogs.Log($"QZTickerSystem.SaveUserDataInLocalStorage()->>UserData saved in local storage: {isWritten}");
+        QZPluginsLogs.Log(
+            $"QZTickerSystem.SaveUserDataInLocalStorage()->>UserData saved in local storage: {isWritten}");
     }
 }

@@ -5,7 +5,9 @@ using CsvHelper.Configuration;
 
 namespace Vantorra.Client.Sdk.LiveOps;
 
-/// <summary>The published record of the newest version, and the verdict on whether this player should hear of it.</summary>
+/// <summary>
+/// The published record of the newest version, and the verdict on whether this player should hear of it.
+/// </summary>
 public class GameUpdateConfigData
 {
     private const string ConfigLog = "GameUpdateConfigData.GameUpdateConfigData()>>";

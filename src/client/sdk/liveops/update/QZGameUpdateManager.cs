@@ -15,7 +15,9 @@ public static class QZGameUpdateManager
         return configData = string.IsNullOrEmpty(json) ? new() : GameUpdateConfigData.ParseGameUpdateConfigData(json);
     }
 
-    /// <summary>Checks the record built into the app, after fetching its texts and pictures. The record is not kept.</summary>
+    /// <summary>
+    /// Checks the record built into the app, after fetching its texts and pictures. The record is not kept.
+    /// </summary>
     public static void CheckForGameUpdate(Action<GameUpdateConfigData>? callback)
     {
         if (callback is null)
@@ -58,7 +60,8 @@ public static class QZGameUpdateManager
         }
         else
         {
-            QZPluginsLogs.Log("QZGameUpdateManager.OpenAppStore()->>Not Supportted to Current Platform, or url is empty");
+            QZPluginsLogs.Log(
+                "QZGameUpdateManager.OpenAppStore()->>Not Supportted to Current Platform, or url is empty");
         }
     }
 }

@@ -3,7 +3,9 @@ using JsonMembers = System.Collections.Generic.Dictionary<string, object?>;
 
 namespace Vantorra.Client.Sdk.LiveOps;
 
-/// <summary>One data file that the game-variable service lists. Its local copy is stored decrypted and unpacked.</summary>
+/// <summary>
+/// One data file that the game-variable service lists. Its local copy is stored decrypted and unpacked.
+/// </summary>
 public class CDNFileInfo
 {
     private const string FailedTag = "0";

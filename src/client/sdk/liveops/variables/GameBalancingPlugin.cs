@@ -30,8 +30,8 @@ public static class GameBalancingPlugin
         string? language, bool shouldDownloadNewsFeedImages, Action? callback, bool isNewsFeedsEnabled)
     {
         DeviceInfoManager.language = language;
-        GameVariableAPI.Initialize(
-            GameVariableAPI.GameId, GameVariableAPI.ServiceUrl, shouldDownloadNewsFeedImages, OnDone, isNewsFeedsEnabled);
+        GameVariableAPI.Initialize(GameVariableAPI.GameId, GameVariableAPI.ServiceUrl,
+            shouldDownloadNewsFeedImages, OnDone, isNewsFeedsEnabled);
         QZPlayerPref.SetString(BuildVersionKey, DeviceInfoManager.GetBuildVersion());
 
         void OnDone()
@@ -59,7 +59,8 @@ public static class GameBalancingPlugin
 
     public static string? GetVariableValue(string name) => GameVariableAPI.GetVariableValue(name);
 
-    public static T GetVariableValue<T>(string name, T defValue) => Util.ConvertStringTo(GetVariableValue(name), defValue);
+    public static T GetVariableValue<T>(string name, T defValue) =>
+        Util.ConvertStringTo(GetVariableValue(name), defValue);
 
     public static string? GetFileData(string fileName, bool isLocalFileEncrypted) =>
         GameVariableAPI.GetFileData(fileName, isLocalFileEncrypted);
@@ -67,7 +68,8 @@ public static class GameBalancingPlugin
     public static byte[]? GetFileData_Bytes(string fileName, bool isLocalFileEncrypted) =>
         GameVariableAPI.GetFileData_Bytes(fileName, isLocalFileEncrypted);
 
-    public static void GetFileData_Asynchronous(string fileName, Action<string?>? callback, bool isLocalFileEncrypted) =>
+    public static void GetFileData_Asynchronous(
+        string fileName, Action<string?>? callback, bool isLocalFileEncrypted) =>
         GameVariableAPI.GetFileData_Asynchronous(fileName, callback, isLocalFileEncrypted);
 
     public static void GetFileData_Asynchronous_Bytes(
@@ -107,5 +109,6 @@ public static class GameBalancingPlugin
         }
     }
 
-    private static bool AreDownloaded(List<CDNFileInfo>? files) => files?.TrueForAll(file => file.isFileDownloaded) ?? true;
+    private static bool AreDownloaded(List<CDNFileInfo>? files) =>
+        files?.TrueForAll(file => file.isFileDownloaded) ?? true;
 }

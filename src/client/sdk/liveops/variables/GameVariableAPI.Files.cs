@@ -21,8 +21,10 @@ public static partial class GameVariableAPI
     public static byte[]? GetFileData_Bytes(string fileName, bool isLocalFileEncrypted) =>
         HasExtension(fileName) ? Util.ReadFile_Bytes(GetFilePath(fileName)) ?? DefaultBytes(fileName) : null;
 
-    public static void GetFileData_Asynchronous(string fileName, Action<string?>? callback, bool isLocalFileEncrypted) =>
-        ReadLater(fileName, callback, bytes => Util.ToText(bytes) ?? GetDefaultFileData(fileName, isLocalFileEncrypted));
+    public static void GetFileData_Asynchronous(
+        string fileName, Action<string?>? callback, bool isLocalFileEncrypted) =>
+        ReadLater(
+            fileName, callback, bytes => Util.ToText(bytes) ?? GetDefaultFileData(fileName, isLocalFileEncrypted));
 
     public static void GetFileData_Asynchronous_Bytes(string fileName, Action<byte[]?>? callback) =>
         ReadLater(fileName, callback, bytes => bytes ?? DefaultBytes(fileName));
@@ -33,7 +35,8 @@ public static partial class GameVariableAPI
         return isLocalFileEncrypted ? CryptoUtil.DecryptData(text) : text;
     }
 
-    private static byte[]? DefaultBytes(string fileName) => FromResources(fileName, Util.ReadFileFromResourceFolder_Bytes);
+    private static byte[]? DefaultBytes(string fileName) =>
+        FromResources(fileName, Util.ReadFileFromResourceFolder_Bytes);
 
     private static T? FromResources<T>(string fileName, Func<string, T?> read)
         where T : class

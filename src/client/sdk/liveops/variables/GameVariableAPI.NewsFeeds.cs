@@ -6,7 +6,8 @@ namespace Vantorra.Client.Sdk.LiveOps;
 public static partial class GameVariableAPI
 {
     /// <summary>Answers once, after the missing pictures have been fetched; null before initialisation.</summary>
-    public static void GetNewsFeedList(GameBalancingPlugin.OnNewsFeedDownload? callback, bool shouldLoadImagesInMemory) =>
+    public static void GetNewsFeedList(
+        GameBalancingPlugin.OnNewsFeedDownload? callback, bool shouldLoadImagesInMemory) =>
         Guard.Try(() => QZEngineManager.Run(PrepareNewsFeedList(shouldLoadImagesInMemory, callback)), LogPrefix);
 
     public static void DestroyNewsFeedListImages() => jsonSchema?.DestroyNewsFeedListImages();

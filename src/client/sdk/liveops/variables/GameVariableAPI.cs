@@ -118,7 +118,8 @@ public static partial class GameVariableAPI
         ("language", DeviceInfoManager.GetLanguage()));
 
     private static IEnumerator GetJSONFromServer(string url, string query, Action<JsonMembers?> onReply) =>
-        NetworkUtil.WebRequest(url, query, TimeoutInSec, (body, _) => onReply(ReadReply(body)), HTTPMethod.GET, LogPrefix);
+        NetworkUtil.WebRequest(
+            url, query, TimeoutInSec, (body, _) => onReply(ReadReply(body)), HTTPMethod.GET, LogPrefix);
 
     private static JsonMembers? ReadReply(byte[]? body)
     {

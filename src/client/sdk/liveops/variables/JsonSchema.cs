@@ -52,7 +52,9 @@ public class JsonSchema
 
     public void DownloadNonRequiredFiles() => Download(nonRequiredFiles);
 
-    /// <summary>Forgets the pictures and flags of items that changed since the last list, and stores this one.</summary>
+    /// <summary>
+    /// Forgets the pictures and flags of items that changed since the last list, and stores this one.
+    /// </summary>
     public void UpdateLocalNewsFeedData(bool shouldDownloadNewsFeedImages)
     {
         if (newsFeedList is null)
@@ -103,7 +105,8 @@ public class JsonSchema
         bool isSafe = Util.IsPlainFileName(name);
         if (!isSafe)
         {
-            QZPluginsLogs.LogImportant($"{GameVariableAPI.LogPrefix}Skipping an entry: \"{name}\" is no plain file name");
+            QZPluginsLogs.LogImportant(
+                $"{GameVariableAPI.LogPrefix}Skipping an entry: \"{name}\" is no plain file name");
         }
 
         return isSafe;

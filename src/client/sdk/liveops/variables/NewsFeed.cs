@@ -48,7 +48,8 @@ public class NewsFeed
 
         string Text(string key, string absent = "") => Util.GetStringFromJson(entry, key, absent);
 
-        Picture NewPicture(string baseName, string url) => new(url, newsFeedLocalDataFolder + getFileName(baseName, url));
+        Picture NewPicture(string baseName, string url) =>
+            new(url, newsFeedLocalDataFolder + getFileName(baseName, url));
     }
 
     public int Id { get; }

@@ -59,7 +59,9 @@ static class LoadingScene
     static Node Switcher()
     {
         var switcher = new SceneSwitcher { m_cCanvasGroup = new AlphaGroup() };
+        // Active from the request on, so that the screen that is being left opens nothing more.
         return Kit.Canvas("SceneSwitcher", SwitcherOrder,
+            new HitArea().OnNode("Blocker").Fill(),
             switcher.m_cScreenCaptureImage = new Image().OnNode("Capture").Fill().Inactive())
             .With(switcher.m_cCanvasGroup, switcher);
     }

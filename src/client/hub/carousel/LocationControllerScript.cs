@@ -88,7 +88,8 @@ public sealed partial class LocationControllerScript : WorldHubController
     protected override void OnHubLeft()
     {
         base.OnHubLeft();
-        EnterIf(m_cState != State.SHOWING_QUEST_DIALOG, State.NONE);
+        // The quest dialog stays up, even if it is still sliding in.
+        EnterIf(m_cState is not (State.PRE_SHOWING_QUEST_DIALOG or State.SHOWING_QUEST_DIALOG), State.NONE);
         m_cUnlockTextRoot.Node.SetActive(false);
     }
 

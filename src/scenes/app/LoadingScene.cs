@@ -58,8 +58,8 @@ static class LoadingScene
 
     static Node Switcher()
     {
-        var switcher = new SceneSwitcher { m_cCanvasGroup = new AlphaGroup() };
-        // Active from the request on, so that the screen that is being left opens nothing more.
+        var switcher = new SceneSwitcher { m_cCanvasGroup = new AlphaGroup { BlocksInput = false } };
+        // From the request on, the screen that is being left takes no more input.
         return Kit.Canvas("SceneSwitcher", SwitcherOrder,
             new HitArea().OnNode("Blocker").Fill(),
             switcher.m_cScreenCaptureImage = new Image().OnNode("Capture").Fill().Inactive())

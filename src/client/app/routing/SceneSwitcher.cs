@@ -72,6 +72,7 @@ public sealed class SceneSwitcher : Component
 
     public void enterState(State a_cState)
     {
+        m_cCanvasGroup.BlocksInput = a_cState != State.NONE;
         m_cState = a_cState;
         m_vStateEnterTimestamp = Clock.Time;
     }

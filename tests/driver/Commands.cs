@@ -2,6 +2,7 @@ using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
+using Vantorra.Platform;
 
 namespace Vantorra.Driver;
 
@@ -78,6 +79,7 @@ public sealed partial class Commands(Session session)
         ("cut", []) => session.CutConnection,
         ("wander", [var inputs, var seed]) => () => new Wanderer(session, (int)seed).Wander((int)inputs),
         ("home", []) => () => new Wanderer(session, seed: 0).GoHome(),
+        ("ads", _) when rest is "fail" or "work" => () => ((LocalAds)Services.Ads).FailsToShow = rest == "fail",
         ("quit", _) => Runtime.Quit,
         _ => throw new CommandException($"Not understood: {verb} {rest}"),
     };

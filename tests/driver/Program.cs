@@ -12,11 +12,13 @@ var live = new Option<bool>("--live") { Description = "Go on between commands; i
 var window = new Option<bool>("--window") { Description = "Draw in a real window and take its input, in real time." };
 var scene = new Option<string?>("--scene") { Description = "Begin with this scene instead of booting the game." };
 var seed = new Option<int?>("--seed") { Description = "Seed the client's random source and the wheel." };
+var content = new Option<string?>("--content") { Description = "The client's content folder, if not its own." };
 
 return GameOptions.Run(args, "Plays Vantorra by commands on standard input.", (options, parsed) =>
 {
     TextWriter answers = Console.Out;
     Console.SetOut(Console.Error);
+    Assets.ContentFolder = parsed.GetValue(content) ?? Assets.ContentFolder;
     options = options with { WheelSeed = parsed.GetValue(seed) };
     using var session = new Session(options, parsed.GetValue(speed) ?? (options.Server is null ? 12 : 1), parsed.GetValue(window));
     Assets.Register(Assembly.GetExecutingAssembly());
@@ -48,4 +50,4 @@ return GameOptions.Run(args, "Plays Vantorra by commands on standard input.", (o
             answers.WriteLine(commands.Answer(line.Trim()));
         }
     }
-}, speed, live, window, scene, seed);
+}, speed, live, window, scene, seed, content);

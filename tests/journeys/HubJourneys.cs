@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Microsoft.Data.Sqlite;
 
 namespace Vantorra.Journeys;
 
@@ -118,7 +117,7 @@ public class HubJourneys
         long id = (long)winner.State["user"]!;
         Array.ForEach(both, player => player.Quit());
         server.Stop();
-        SetInAccount(server.DataFolder, id, "'$.Trophies[0]', 38");
+        StoredAccount.Set(server.DataFolder, id, "'$.Trophies[0]', 38");
         server.Start();
         Array.ForEach(both, player => player.Start("--server", server.Url, "--speed", "2"));
         Array.ForEach(both, player => player.WaitForScene(FirstSteps.Hub));
@@ -205,17 +204,8 @@ public class HubJourneys
     {
         JsonNode state = player.State;
         player.Quit();
-        SetInAccount(Path.Combine(player.DataFolder, "server"), (long)state["user"]!, pathsAndValues);
+        StoredAccount.Set(Path.Combine(player.DataFolder, "server"), (long)state["user"]!, pathsAndValues);
         player.Start();
         player.WaitForScene(FirstSteps.Hub);
-    }
-
-    private static void SetInAccount(string serverFolder, long id, string pathsAndValues)
-    {
-        using var database = new SqliteConnection($"Data Source={Path.Combine(serverFolder, "server.db")};Pooling=False");
-        database.Open();
-        using SqliteCommand update = database.CreateCommand();
-        update.CommandText = $"UPDATE documents SET body = json_set(body, {pathsAndValues}) WHERE kind = 'account' AND key = '{id}'";
-        Assert.Equal(1, update.ExecuteNonQuery());
     }
 }

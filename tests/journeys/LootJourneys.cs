@@ -47,6 +47,26 @@ public sealed class LootJourneys
     }
 
     [Fact]
+    public void In_another_language_the_odds_name_their_cues_and_a_free_box_that_was_waited_for_opens()
+    {
+        using var player = new Player();
+        player.SkipTutorial();
+        player.ChooseRussian();
+        player.Tap("FreeBoxButton");
+        player.Wait("Ветка");
+        player.Tap("CloseOdds");
+        int chips = player.Chips;
+
+        player.Do($"skip {TimeSpan.FromHours(4).TotalSeconds}");
+        player.Tap("ОТКРЫТЬ!");
+        player.Wait("Бесплатный сундук");
+        player.WaitUntilGone(Opening);
+
+        Assert.True(player.Chips > chips);
+        Assert.False(player.Sees("ОТКРЫТЬ!"));
+    }
+
+    [Fact]
     public void A_shop_box_gives_a_new_cue_and_after_a_restart_with_a_garbled_file_its_worth()
     {
         using Player player = PlayerWithCertainBox();

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Vantorra.Journeys;
 
 /// <summary>Buying, from the hub to the wallet. A new player has 1,000 chips and 10 cash.</summary>
@@ -11,7 +13,7 @@ public sealed class ShopJourneys
     {
         using var player = new Player();
         player.AcceptTerms();
-        float firstCuesPower = FullPowerInMatch(player);
+        float firstCuesPower = player.WaitForTable(_ => true).FullPower;
         player.Restart();
         player.Tap("Cues");
         player.Tap(BranchPrice);
@@ -28,7 +30,9 @@ public sealed class ShopJourneys
 
         player.Tap("BackButton");
         player.Tap("Play");
-        Assert.True(FullPowerInMatch(player) > firstCuesPower);
+        float hardest = HardestStroke(player);
+        Assert.True(hardest > firstCuesPower);
+        Assert.Equal(player.Match!.FullPower, hardest, tolerance: 0.001f);
     }
 
     [Fact]
@@ -57,7 +61,15 @@ public sealed class ShopJourneys
     {
         using var player = new Player();
         OpenShop(player, "ChipsTab");
-        TapAll(player, "WatchAd", "CloseButton", "CashTab");
+        TapAll(player, "WatchAd", "CloseButton");
+        player.Do("ads fail");
+        player.Tap("WatchAd");
+        player.Run(1);
+        Assert.False(player.Sees("Ad break"));
+
+        // Neither video of the chip pack may ride on the cash pack's.
+        player.Do("ads work");
+        TapAll(player, "CashTab");
         player.Run(1);
         player.Tap("WatchAd");
         ExpectWallet(player, 1000, 12);
@@ -79,7 +91,7 @@ public sealed class ShopJourneys
         using var player = new Player();
         OpenShop(player, "CashTab");
         Assert.Superset(new HashSet<string> { "BONUS", "50%", "105" }, player.Texts.ToHashSet());
-        Assert.Contains(player.Texts, text => text.Length > 2 && char.IsDigit(text[^2]) && text[^1] == 's');
+        Assert.Contains(player.Texts, IsCountdown);
         TapAll(player, PromotedPrice, "StoreBuy");
         ExpectWallet(player, 1000, 115);
 
@@ -89,6 +101,41 @@ public sealed class ShopJourneys
         Assert.False(player.Sees("BONUS"));
         TapAll(player, PromotedPrice, "StoreBuy");
         ExpectWallet(player, 1000, 185);
+        QuitAndExpectStored(player, 1000, 185);
+    }
+
+    [Fact]
+    public void A_discount_charges_what_it_shows_until_it_ends()
+    {
+        using var content = new TemporaryFolder();
+        CopyContent(content.Path);
+        string offersFile = Path.Combine(content.Path, "data", "offers.json");
+        JsonNode offers = JsonNode.Parse(File.ReadAllText(offersFile))!;
+        offers["offers"] = JsonNode.Parse("""
+            [{ "id": "sale", "product": "com.quorzen.vantorra_ticket_bronze_1", "countFactor": 1, "priceFactor": 0.8 }]
+            """);
+        File.WriteAllText(offersFile, offers.ToJsonString());
+        using var server = new StandaloneServer { ContentFolder = content.Path };
+        server.Stop();
+        server.Start();
+        using var player = new Player([.. server.FastOptions, "--content", content.Path]);
+        OpenShop(player, "ChipsTab");
+        player.Tap("10");
+        ExpectWallet(player, 2500, 0);
+
+        TapAll(player, "TicketsTab");
+        player.Wait("1,600");
+        Assert.Superset(new HashSet<string> { "SAVE", "25%" }, player.Texts.ToHashSet());
+        Assert.Contains(player.Texts, IsCountdown);
+        player.Shot("shop-discount");
+        player.Tap("1,600");
+        ExpectWallet(player, 900, 0);
+
+        player.Do($"skip {TimeSpan.FromDays(1).TotalSeconds}");
+        player.Wait("2,000");
+        Assert.DoesNotContain(player.Texts, IsCountdown);
+        server.Stop();
+        ExpectStored(server.DataFolder, (long)player.State["user"]!, 900, 0);
     }
 
     [Fact]
@@ -150,10 +197,21 @@ public sealed class ShopJourneys
         Assert.Contains(BranchPrice, player.Texts);
         Assert.DoesNotContain("EQUIP", player.Texts);
         ExpectWallet(player, 1000, 10);
+        server.Stop();
+        ExpectStored(server.DataFolder, (long)player.State["user"]!, 1000, 10);
     }
 
-    private static float FullPowerInMatch(Player player) =>
-        (float)player.RunUntil(state => state["match"] != null, 120)["match"]!["fullPower"]!;
+    /// <summary>Pulls the power bar all the way at the first turn, and answers the power of the stroke.</summary>
+    private static float HardestStroke(Player player)
+    {
+        Assert.True(player.WaitForTurn());
+        int shots = player.Match!.Shots;
+        player.Shoot(1.1);
+        player.WaitForTable(match => match.Shots > shots);
+        return (float)player.State["strokePower"]!;
+    }
+
+    private static bool IsCountdown(string text) => text is [.., >= '0' and <= '9', 's'];
 
     private static void OpenShop(Player player, string tab)
     {
@@ -175,13 +233,27 @@ public sealed class ShopJourneys
     private static void ExpectWallet(Player player, int chips, int cash) =>
         player.RunUntil(state => (int)state["wallet"]!["chips"]! == chips && (int)state["wallet"]!["cash"]! == cash);
 
-    /// <summary>A new start shows what the server holds, and gives a left-over purchase time to turn up.</summary>
+    /// <summary>The server has stored the wallet, and a new start brings no left-over purchase to change it.</summary>
     private static void ExpectAfterRestart(Player player, int chips, int cash)
     {
-        player.Restart();
+        QuitAndExpectStored(player, chips, cash);
+        player.Start();
         player.WaitForScene(FirstSteps.Hub);
         player.Run(6);
         ExpectWallet(player, chips, cash);
+    }
+
+    private static void QuitAndExpectStored(Player player, int chips, int cash)
+    {
+        long user = (long)player.State["user"]!;
+        player.Quit();
+        ExpectStored(Path.Combine(player.DataFolder, "server"), user, chips, cash);
+    }
+
+    private static void ExpectStored(string serverFolder, long user, int chips, int cash)
+    {
+        JsonNode account = StoredAccount.Read(serverFolder, user);
+        Assert.Equal((chips, cash), ((int)account["Chips"]!, (int)account["Cash"]!));
     }
 
     private static void CopyContent(string folder)

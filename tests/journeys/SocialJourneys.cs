@@ -50,7 +50,7 @@ public sealed class SocialJourneys
         ann.Wait("1 Friends | 1 Online", StartSeconds);
 
         bo.WaitForScene(FirstSteps.Hub);
-        ChooseRussian(bo);
+        bo.ChooseRussian();
         OpenFriends(bo);
         WatchInRussianAsFriendGoesAndComes(bo, ann);
         ViewAndRemoveTheWinner(bo);
@@ -93,19 +93,6 @@ public sealed class SocialJourneys
     {
         player.Tap("Friends");
         player.WaitForScene(Social);
-    }
-
-    static void ChooseRussian(Player player)
-    {
-        const int StepsFromEnglish = 4;
-        player.Tap("Settings");
-        for (int step = 0; step < StepsFromEnglish; step++)
-        {
-            player.Tap("LanguagePickerNext");
-        }
-
-        player.Do("key Escape");
-        player.WaitForScene(FirstSteps.Hub);
     }
 
     static void Chat(Player ann, Player bo)

@@ -29,6 +29,9 @@ public sealed class LocalAds : IAds
         }
     } = true;
 
+    /// <summary>When true, videos are on offer but none of them starts.</summary>
+    public bool FailsToShow { get; set; }
+
     public bool HasVideo => isStarted && HasInventory;
 
     public void Start(AdSettings settings)
@@ -73,7 +76,7 @@ public sealed class LocalAds : IAds
     {
         void Report(AdReport report) => Log.Guard(report, listener);
 
-        bool canShow = HasInventory && showing == null && !(rewarded && IsVideoCapped(placement));
+        bool canShow = HasInventory && !FailsToShow && showing == null && !(rewarded && IsVideoCapped(placement));
         if (!canShow || StandInWindow.Open<AdView>(AdView.TemplatePath) is not { } view)
         {
             Report(new(AdStep.ShowFailed, placement, Error: "no ad to show"));

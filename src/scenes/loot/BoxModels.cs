@@ -27,6 +27,8 @@ static class BoxModels
         Node flood = new Node("Flood", Kit.Rays(900, style.Light.WithAlpha(0.7f)), Kit.Sparkles(620, 420, 16)).At(0, 0);
         Image flash = Kit.Glow(640, Rgba.White).Also(glow => glow.Blend = Blend.Add);
         Node spray = new Node("Spray", Fountain(Icons.Chips, 16), Fountain(Skin.Sparkle, 26));
+        if (style.HasJewelledBands)
+            spray.Holding(Fountain(Icons.Cash, 10), Kit.Confetti().Pinned(Anchor.Centre, 0, Display.Height / 2));
 
         TimelineClip clip = new TimelineClip()
             .LinearTrack(y => box.At(0, y), (0, 420), (Lands / 2, 220), (Lands, Floor), (Bursts, Floor),
@@ -42,7 +44,7 @@ static class BoxModels
                 (0.6f, 0), (0.68f, 5), (0.76f, 0), (0.86f, 9), (0.96f, 0), (1.04f, 12), (Bursts - 0.08f, 0),
                     (Bursts + 0.12f, 116), (Bursts + 0.35f, 102))
             .Track(alpha => shadow.Alpha = alpha, (0, 0), (Lands, 0.9f))
-            .Track(alpha => aura.Alpha = alpha, (0, 0), (Bursts, 0.35f), (Bursts + 0.2f, 0.6f))
+            .Track(alpha => aura.Alpha = alpha, (0, 0), (Lands, 0.25f), (Bursts, 0.7f), (Bursts + 0.2f, 0.6f))
             .Track(alpha => flash.Alpha = alpha, (Bursts - 0.03f, 0), (Bursts + 0.06f, 1), (Bursts + 0.5f, 0.2f))
             .Track(scale => flood.Scaled(scale).SetActive(scale > 0), (Bursts, 0), (Bursts + 0.3f, 1))
             .Track(open => spray.SetActive(open > 0), (Bursts, 0), (Bursts + 0.1f, 1));

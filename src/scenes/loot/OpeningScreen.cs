@@ -1,3 +1,5 @@
+using Rarity = Vantorra.Client.Loot.LootItem.eLootItemRarity;
+
 namespace Vantorra.Scenes.Loot;
 
 /// <summary>The screen on which a box is opened.</summary>
@@ -5,18 +7,24 @@ static class OpeningScreen
 {
     const int Order = 600;
     const float FadeSeconds = 0.25f;
+    const float FlashSeconds = 0.3f;
 
     [TemplateBuilder("LootSystem/Prefabs/OpenLootBoxUI")]
     static Node Build()
     {
-        var screen = new OpenLootBoxUI { cardTemplate = new Template(RewardCards.Card) };
+        var screen = new OpenLootBoxUI
+        {
+            cardTemplate = RewardCards.Card(Rarity.Common),
+            finerCardTemplates = ((Rarity[])[Rarity.Rare, Rarity.Epic, Rarity.Legendary])
+                .ToDictionary(rarity => rarity, RewardCards.Card),
+        };
         screen.StateObj =
         [
             Kit.Layer("Connecting",
                 Kit.Column(24, Kit.Spinner(72), Kit.Heading(Text.Key("LS_PleaseWait", "Please Wait...")))),
             Kit.Layer("Opening"),
             Kit.Layer("Reveal",
-                Kit.Rays(1000, Theme.Blue.WithAlpha(0.22f)).At(0, -20),
+                Afterglow(screen),
                 TopBar(screen),
                 screen.itemsGroup = RewardCards.Row(),
                 Kit.Caption(Text.Key("LS_TAP_TO_SKIP", "Tap to speed up"), 16).Pinned(Anchor.Bottom, 0, 28)),
@@ -25,7 +33,7 @@ static class OpeningScreen
 
         var fade = new AlphaGroup();
         screen.HeadingText = Kit.Title(size: 48).Capitals().Outlined().Sized(900, 0).Pinned(Anchor.Top, 0, -40);
-        return Kit.Canvas("OpenLootBoxUI", Order, [Kit.Room(), .. screen.StateObj, screen.HeadingText])
+        return Kit.Canvas("OpenLootBoxUI", Order, [Kit.Room(), .. screen.StateObj, screen.HeadingText, Flash(screen)])
             .With(screen, fade, new BackKeyTrap(), new Motion(seconds => fade.Alpha = Opacity(screen, seconds)));
     }
 
@@ -33,6 +41,27 @@ static class OpeningScreen
     {
         bool isClosing = screen.State == OpenLootBoxUI.UIState.Closing;
         return Maths.Clamp01((isClosing ? screen.NextStateTime - Clock.RealTime : secondsShown) / FadeSeconds);
+    }
+
+    /// <summary>The light of the box stays behind its cards.</summary>
+    static Image Afterglow(OpenLootBoxUI screen)
+    {
+        Image rays = Kit.Rays(1200).At(0, -20).Also(light => light.Blend = Blend.Add);
+        return rays.With(new Motion(_ => rays.Colour = BoxStyle.Of(screen.Rarity).Light.WithAlpha(0.55f)));
+    }
+
+    /// <summary>Swells as the box's time runs out and dies away over the cards, to hide the change.</summary>
+    static Node Flash(OpenLootBoxUI screen)
+    {
+        Image light = Kit.Glow(1700, Rgba.White).At(0, -20).Inactive();
+        float peak = float.NegativeInfinity;
+        return new Node("Flash", light).With(new Motion(_ =>
+        {
+            peak = screen.NextState == OpenLootBoxUI.UIState.RevealingContent ? screen.NextStateTime : peak;
+            float strength = Maths.Clamp01(1 - MathF.Abs(Clock.RealTime - peak) / FlashSeconds);
+            light.Colour = Rgba.Lerp(BoxStyle.Of(screen.Rarity).Light, Rgba.White, strength).WithAlpha(strength);
+            light.Node.SetActive(strength > 0);
+        }));
     }
 
     static Node TopBar(OpenLootBoxUI screen) => screen.hudButtons = Kit.Layer("TopBar",

@@ -1,3 +1,5 @@
+using Rarity = Vantorra.Client.Loot.LootItem.eLootItemRarity;
+
 namespace Vantorra.Scenes.Loot;
 
 /// <summary>The cards of the opening screen, and the rewards on them with the effects that fly to the top bar.</summary>
@@ -6,7 +8,9 @@ static class RewardCards
     const float Width = 216;
     const float Height = 300;
     const float Pitch = 256;
-    const float PictureHeight = 34;
+    const float PictureHeight = 26;
+    const float RowScale = 1.18f;
+    const float DealSeconds = 0.3f;
 
     /// <summary>
     /// The row makes up for the margin and the shift that the screen gives its cards, so they lie evenly.
@@ -14,25 +18,44 @@ static class RewardCards
     public static Node Row()
     {
         LineLayout row = Kit.Row(0).Named("Cards");
-        return row.With(new Motion(_ =>
+        return row.With(new Motion(seconds =>
         {
+            // The cards spring out of the place where the box stood.
+            float left = 1 - Maths.Clamp01(seconds / DealSeconds);
+            float scale = RowScale * (1 - 0.8f * left * left);
             float shift = row.Node.Children.Count > 2 ? OpenLootBoxUI.LaterCardShift : 0;
             row.Node.Children.ElementAtOrDefault(1)?.Width = Pitch + shift;
-            row.At((shift - row.Padding.Left) / 2, OpenLootBoxUI.OddCardDrop / 2 - 16);
+            row.Scaled(scale).At(scale * (shift - row.Padding.Left) / 2, OpenLootBoxUI.OddCardDrop / 2 - 8);
         })).Node;
     }
 
-    public static Node Card()
+    public static Template Card(Rarity rarity) => new(() => Build(rarity));
+
+    static Tone ToneOf(Rarity rarity) => rarity switch
     {
+        Rarity.Rare => Tone.Green,
+        Rarity.Epic => Tone.Purple,
+        Rarity.Legendary => Tone.Orange,
+        _ => Tone.Blue,
+    };
+
+    static Node Build(Rarity rarity)
+    {
+        Tone tone = ToneOf(rarity);
+        bool isFine = rarity > Rarity.Common;
         Node itemRoot = new Node("ItemRoot").At(0, PictureHeight);
         Image keepsake = Kit.Picture(null, 1, 1).At(0, PictureHeight).Coloured(Rgba.White.WithAlpha(0));
         Image tick = Kit.Icon(Icons.Success, 52).OnCorner(14).Scaled(0);
         Image back = Back();
         Node info = Kit.Layer("Info",
-            Kit.Halo(Theme.Gold.WithAlpha(0.5f)),
-            Kit.Card(Tone.Blue, Width, Height),
-            Kit.Glow(260, Theme.Blue.WithAlpha(0.6f)).At(0, PictureHeight),
+            Kit.Burst(Skin.Sparkle, 12 * (int)rarity).Also(burst => burst.Speed = (420, 760)),
+            Kit.Halo(isFine ? tone.Top : Theme.Gold.WithAlpha(0.5f)),
+            Kit.Card(tone, Width, Height),
+            Kit.Glow(260, tone.Top.WithAlpha(0.6f)).At(0, PictureHeight),
+            isFine ? Kit.Rays(Width).At(0, PictureHeight) : null,
             Kit.Surface(Skin.Rim(Tone.Gold), Width, Height),
+            isFine ? Kit.Tag(tone, Text.Key($"LS_RARITY_{rarity}", $"{rarity}")).Pinned(Anchor.Top, 0, 12) : null,
+            isFine ? Kit.Sparkles(Width, Height) : null,
             keepsake,
             itemRoot,
             Line("Quantity", Kit.Value(size: 42), -76),
@@ -57,7 +80,7 @@ static class RewardCards
             new Motion(_ => Remember(itemRoot, keepsake)));
 
         return Kit.Group("Item", Pitch, Height,
-            Kit.Group("ItemCard", Pitch, Height, new Node("Card", mask).Popping()).Pinned(Anchor.Left));
+            Kit.Group("ItemCard", Pitch, Height, new Node("Card", mask)).Pinned(Anchor.Left));
     }
 
     static Image Back() => Kit.Card(Tone.Purple, Width, Height,
@@ -98,7 +121,7 @@ static class RewardCards
 
     [TemplateBuilder("LootSystem/Prefabs/ItemCue")]
     static Node Cue() => Item(
-        () => Kit.Surface(null, 256, 22).Turned(46),
+        () => Kit.Surface(null, 244, 28).Turned(42),
         new Node("New", Kit.Glow(140), Kit.Burst(Skin.Sparkle, 14)),
         new Node("Duplicate", Kit.Burst(Skin.Sparkle, 26)));
 

@@ -69,7 +69,8 @@ public static class CueCards
             Bars(card, 300, 4).Pinned(Anchor.Left, 664));
         Node buttons = Buttons(card, 196).Pinned(Anchor.Right, -20);
         return Kit.Group("Card", RowWidth, RowHeight, body, buttons)
-            .With(card, new CueElementMover { _item = body.Node, _buttons = [buttons], _cueImage = card._cueImage.Node });
+            .With(card,
+                new CueElementMover { _item = body.Node, _buttons = [buttons], _cueImage = card._cueImage.Node });
     }
 
     /// <summary>The three stat bars of a card, one below the other.</summary>

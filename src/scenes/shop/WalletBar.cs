@@ -3,7 +3,8 @@ namespace Vantorra.Scenes.Shop;
 /// <summary>The player's balances as pills whose plus leads to the shop.</summary>
 public static class WalletBar
 {
-    public static WalletLabel Chips(bool plus = true) => Pill(CurrencyType.SoftCurrency, Icons.Chips, "Chips", 208, plus);
+    public static WalletLabel Chips(bool plus = true) =>
+        Pill(CurrencyType.SoftCurrency, Icons.Chips, "Chips", 208, plus);
 
     public static WalletLabel Cash(bool plus = true) => Pill(CurrencyType.HardCurrency, Icons.Cash, "Cash", 168, plus);
 

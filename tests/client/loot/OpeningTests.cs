@@ -178,7 +178,8 @@ public sealed class OpeningTests : IDisposable
             .Select(key => key.Groups[1].Value).Distinct());
         Assert.Equal(
             [
-                "seed ols ind st inf uid id r nm dl sc oc tag itf itc items uts tr pols cat subType rarity name qty weight bBonus "
+                "seed ols ind st inf uid id r nm dl sc oc tag itf itc items uts tr pols "
+                + "cat subType rarity name qty weight bBonus "
                 + "bonusLimit min max bIsNew order setId",
                 "_lbi ID Rarity SubType _trs _uts _dur _sdc currency costMin costMax skipMinute",
             ],

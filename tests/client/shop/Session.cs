@@ -18,7 +18,8 @@ public sealed class Session : IDisposable
         GameEnvironment.m_cLoungeCommunicator = Recorder.For<LoungeCommunicator_i>(out lounge);
         GameEnvironment.m_cCueStatProvider = new CueStatProvider();
         GameEnvironment.m_cInventory = Inventory;
-        GameEnvironment.m_cProductProvider = Catalogue = new EventProductProviderDecorator(new ProductProvider(products));
+        GameEnvironment.m_cProductProvider = Catalogue =
+            new EventProductProviderDecorator(new ProductProvider(products));
         GameEnvironment.setShopSpinner(Spinner);
         GameEnvironment.setShopErrorDialog(ErrorDialog);
         GameEnvironment.connectionOpen(UserId);

@@ -17,7 +17,8 @@ public sealed class ShopSession : IDisposable
         GameEnvironment.m_cIronSourceImplementation = Stage.Spawn("Ads").Add<IronSourceImplementation>();
         GameEnvironment.m_cPurchaser = new Purchaser();
         GameEnvironment.m_cIAPPurchaser = new IAPPurchaser(Catalogue);
-        GameEnvironment.m_cPurchaseFlow = Stage.Persist(Assets.Template("PurchaseFlow")!.Build()).Require<PurchaseFlow>();
+        GameEnvironment.m_cPurchaseFlow =
+            Stage.Persist(Assets.Template("PurchaseFlow")!.Build()).Require<PurchaseFlow>();
         Rig.Frames(2);
     }
 

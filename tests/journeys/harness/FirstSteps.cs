@@ -29,4 +29,18 @@ public static class FirstSteps
         player.Restart();
         player.WaitForScene(hub);
     }
+
+    /// <summary>From the hub in English to the hub in Russian.</summary>
+    public static void ChooseRussian(this Player player)
+    {
+        const int StepsFromEnglish = 4;
+        player.Tap("Settings");
+        for (int step = 0; step < StepsFromEnglish; step++)
+        {
+            player.Tap("LanguagePickerNext");
+        }
+
+        player.Do("key Escape");
+        player.WaitForScene(Hub);
+    }
 }

@@ -26,7 +26,11 @@ public partial struct LootItem
     public int setId;
 
     public readonly bool IsValid => id is > eLootItem.None and < eLootItem.Max && qty > 0 && weight > 0;
-    public readonly string LocalizedName => VTLocalization.getLocalizedString($"LS_{id}", name ?? "");
+
+    /// <summary>A cue that has no text of its own goes by its name in the shop.</summary>
+    public readonly string LocalizedName => VTLocalization.getLocalizedString(
+        $"LS_{id}", (IsCue ? LootManager.FindCue(ServerIdOf(id))?.LocalizedName() : null) ?? name ?? "");
+
     public readonly bool IsCue => cat == eLootItemCategory.Cue;
 
     /// <summary>What the wallet or the inventory gains by it; none for the reserved ids.</summary>

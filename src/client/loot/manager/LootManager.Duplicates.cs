@@ -47,7 +47,9 @@ public sealed partial class LootManager
         LootItem Compensation(Currency paidIn, int amount) => new()
         {
             cat = LootItem.eLootItemCategory.Currency,
-            id = paidIn == Currency.Cash ? LootItem.eLootItem.currency_cash_100002 : LootItem.eLootItem.currency_chips_1004,
+            id = paidIn == Currency.Cash
+                ? LootItem.eLootItem.currency_cash_100002
+                : LootItem.eLootItem.currency_chips_1004,
             name = $"{paidIn}",
             qty = (long)setting.ClampCurrencyValue(paidIn, Math.Max(1, amount)),
             weight = CompensationWeight,

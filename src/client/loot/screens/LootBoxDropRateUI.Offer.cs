@@ -43,13 +43,13 @@ public sealed partial class LootBoxDropRateUI
         Wallet wallet = GameEnvironment.getWallet();
         switch (product)
         {
-            case SoftProduct_i { softCurrencyPrice: not Prices.None and int price } soft:
+            case SoftProduct_i { softCurrencyPrice: int price } soft when Prices.IsListed(price):
                 _softButtonText.Text = GameEnvironment.formatAmount(price);
                 Offer(_softButton, wallet.hasCurrency(CurrencyType.SoftCurrency, price),
                     () => GameEnvironment.getPurchaseFlow()
                         .InitiateSoftPurchase(product, soft, product as HardProduct_i));
                 break;
-            case HardProduct_i { hardCurrencyPrice: not Prices.None and int price } hard:
+            case HardProduct_i { hardCurrencyPrice: int price } hard when Prices.IsListed(price):
                 _hardButtonText.Text = $"{price}";
                 Offer(_hardButton, wallet.hasCurrency(CurrencyType.HardCurrency, price),
                     () => GameEnvironment.getPurchaseFlow().InitiateHardPurchase(product, hard));

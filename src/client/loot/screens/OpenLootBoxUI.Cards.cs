@@ -36,7 +36,10 @@ public sealed partial class OpenLootBoxUI
         int margin = items.Count switch { 3 => MarginForThree, 4 => MarginForFour, _ => 0 };
         itemsGroup.Require<LayoutGroup>().Padding = new Insets(margin, 0, 0, 0);
         foreach (var (index, item) in items.items.Index().Where(entry => entry.Item.IsValid))
-            SetupItem(cardTemplate.Instantiate(itemsGroup).Named($"Item_{index + 1}"), item, index);
+        {
+            Template card = finerCardTemplates.GetValueOrDefault(item.rarity, cardTemplate);
+            SetupItem(card.Instantiate(itemsGroup).Named($"Item_{index + 1}"), item, index);
+        }
     }
 
     internal void Switch() => cards.ForEach(card => card.Animator.Play(TurnClip));
@@ -67,7 +70,7 @@ public sealed partial class OpenLootBoxUI
         picture.Sprite = cue?.resource?.smallImage;
         picture.Enabled = picture.Sprite is not null;
         if (picture.Enabled)
-            ShowLine(card, "Reward", cue!.displayName);
+            ShowLine(card, "Reward", cue!.LocalizedName());
 
         if (item.bIsNew)
             ShowLine(card, "New", VTLocalization.getLocalizedString("LS_NEW", "NEW"));

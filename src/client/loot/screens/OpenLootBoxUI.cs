@@ -18,6 +18,10 @@ public sealed partial class OpenLootBoxUI : LootScreen<OpenLootBoxUI>
     public Node[] StateObj = [];
 
     public Template cardTemplate = null!;
+
+    /// <summary>The cards of the rarities that do not use the plain one.</summary>
+    public Dictionary<LootItem.eLootItemRarity, Template> finerCardTemplates = [];
+
     public Node itemsGroup = null!;
     public Label HeadingText = null!;
     public Node hudButtons = null!;
@@ -49,6 +53,9 @@ public sealed partial class OpenLootBoxUI : LootScreen<OpenLootBoxUI>
     public UIState NextState { get; private set; } = UIState.None;
     public float NextStateTime { get; private set; }
     public bool IsBusy => IsShown(State);
+
+    /// <summary>That of the box on show.</summary>
+    public LootBox.eLootRarity Rarity => lootInfo?.Rarity ?? LootBox.eLootRarity.None;
 
     public static OpenLootBoxUI? CreateUI(UIState initialState)
     {

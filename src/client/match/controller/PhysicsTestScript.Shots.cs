@@ -24,6 +24,9 @@ public sealed partial class PhysicsTestScript
 
     public bool m_bIsRunningSimulation { get; private set; }
 
+    /// <summary>The power of the last stroke, after the cue's strength has been applied.</summary>
+    public float StrokePower => m_cTakeShotParameters?.getRealPower() ?? 0;
+
     TakeShotParameters Shot => m_cTakeShotParameters!;
 
     GameStatistics ShootersStatistics => isItMyTurn() ? m_cLocalPlayerGameStats : m_cOpponentGameStats;

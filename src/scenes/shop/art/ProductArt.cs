@@ -120,7 +120,8 @@ public static class ProductArt
         {
             for (int i = 0; i <= row; i++)
             {
-                Place(canvas, coin, 100 + (i - row / 2f) * size * 0.7f, 80 + (row - (rows - 1) / 2f) * size * 0.5f, size);
+                Place(canvas, coin, 100 + (i - row / 2f) * size * 0.7f,
+                    80 + (row - (rows - 1) / 2f) * size * 0.5f, size);
             }
         }
     }

@@ -5,7 +5,7 @@ sealed record VideoPack(bool GivesCash, int Amount)
 {
     const int ChipsPerVideo = 200;
 
-    /// <summary>The pack whose video is running. The video events name no placement, so there is only ever one.</summary>
+    /// <summary>The pack whose video is running. Video events name no placement, so there is only one.</summary>
     static VideoPack? watching;
 
     public bool IsOnOffer => GameEnvironment.getIronSourceManager() is { } ads && ads.hasRewardedVideo()

@@ -1,6 +1,6 @@
 namespace Vantorra.Client.Shop;
 
-/// <summary>The player's chips or cash on a rolling counter, with a button that leads to that page of the shop.</summary>
+/// <summary>The player's chips or cash on a rolling counter, with a button to that page of the shop.</summary>
 public sealed class WalletLabel : Component, WalletListener_i
 {
     public CurrencyType _currencyType;

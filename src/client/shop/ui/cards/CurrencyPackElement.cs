@@ -1,6 +1,6 @@
 namespace Vantorra.Client.Shop;
 
-/// <summary>The card of a chip or cash pack. A video pack's card leaves its list once there is no video for it.</summary>
+/// <summary>The card of a chip or cash pack. A video pack's card leaves its list once there is no video.</summary>
 public sealed class CurrencyPackElement : PackElement<Product_i>
 {
     const string StoreTitleSuffix = " (Vantorra)";

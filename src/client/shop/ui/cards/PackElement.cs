@@ -16,7 +16,8 @@ public abstract class PackElement<T> : ProductElement<T> where T : class, Produc
 
     protected static int Promoted(Product_i product, int amount, float factorOtherwise = 1)
     {
-        bool isRunning = product.promotion is { } terms && terms.startDate < Clock.UtcNow && Clock.UtcNow < terms.endDate;
+        bool isRunning = product.promotion is { } terms
+            && terms.startDate < Clock.UtcNow && Clock.UtcNow < terms.endDate;
         float factor = !isRunning ? factorOtherwise : product.promotion!.IsInAmount ? 1 : product.promotion.amountFactor;
         return factor == 1 ? amount : Maths.RoundToInt(amount * factor);
     }

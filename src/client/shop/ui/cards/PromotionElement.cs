@@ -45,12 +45,14 @@ public sealed class PromotionElement : Component
     }
 
     internal static string FormatTimeLeft(TimeSpan left) =>
-        (left.TotalDays >= 1 ? $"{left.Days}d:" : "")
-        + (left.TotalHours >= 1 ? $"{left.Hours}h:" : "")
-        + (left.TotalMinutes >= 1 ? $"{left.Minutes}m:" : "")
-        + $"{left.Seconds:00}s";
+        (left.TotalDays >= 1 ? $"{left.Days}{Unit("DAYS", "d")}:" : "")
+        + (left.TotalHours >= 1 ? $"{left.Hours}{Unit("HOURS", "h")}:" : "")
+        + (left.TotalMinutes >= 1 ? $"{left.Minutes}{Unit("MINUTES", "m")}:" : "")
+        + $"{left.Seconds:00}{Unit("SECONDS", "s")}";
 
     protected override void OnFrame() => CountDown();
+
+    static string Unit(string unit, string english) => VTLocalization.getLocalizedString($"SHOP_UNIT_{unit}", english);
 
     void CountDown()
     {

@@ -21,7 +21,8 @@ public sealed class AnchorManipulator : Component
 
     public void SetAnchorMaxXAndPreserveWidth(float x) => SetRange(x - Span, x);
 
-    protected override void OnAttached() => (_fillStartAnchorMin, _fillStartAnchorMax) = (Node.AnchorMin, Node.AnchorMax);
+    protected override void OnAttached() =>
+        (_fillStartAnchorMin, _fillStartAnchorMax) = (Node.AnchorMin, Node.AnchorMax);
 
     void SetRange(float min, float max) =>
         Node.Anchored(Node.AnchorMin with { X = min }, Node.AnchorMax with { X = max });

@@ -34,7 +34,8 @@ public sealed class CurrencyShop : Component
         {
             _contentSwapButtons.MoveOutCurrentInstantly();
             bool wantsCash = tab.Equals("hard", StringComparison.OrdinalIgnoreCase);
-            _buttonGroup.SelectButton(wantsCash ? _hardCurrencyButton : _softCurrencyButton, evenIfAlreadySelected: true);
+            _buttonGroup.SelectButton(
+                wantsCash ? _hardCurrencyButton : _softCurrencyButton, evenIfAlreadySelected: true);
         }
     }
 

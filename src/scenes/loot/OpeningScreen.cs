@@ -43,11 +43,13 @@ static class OpeningScreen
         return Maths.Clamp01((isClosing ? screen.NextStateTime - Clock.RealTime : secondsShown) / FadeSeconds);
     }
 
-    /// <summary>The light of the box stays behind its cards.</summary>
+    /// <summary>The light of a fine box stays behind its cards.</summary>
     static Image Afterglow(OpenLootBoxUI screen)
     {
         Image rays = Kit.Rays(1200).At(0, -20).Also(light => light.Blend = Blend.Add);
-        return rays.With(new Motion(_ => rays.Colour = BoxStyle.Of(screen.Rarity).Light.WithAlpha(0.55f)));
+        return rays.With(new Motion(_ =>
+            rays.Colour = (BoxStyle.Of(screen.Rarity) is { IsWooden: false } style ? style.Light : Theme.Blue)
+                .WithAlpha(0.45f)));
     }
 
     /// <summary>Swells as the box's time runs out and dies away over the cards, to hide the change.</summary>

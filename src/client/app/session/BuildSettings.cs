@@ -33,6 +33,8 @@ public static class BuildSettings
 
     public static string DeveloperExternalId => Get("developerExternalId");
 
+    public static string DeveloperAccessToken => Get("developerAccessToken");
+
     public static long DeveloperUserId => long.TryParse(Get("developerUserId"), out long id) ? id : 0;
 
     static string Get(string key) => Values.Value.GetValueOrDefault(key, "");

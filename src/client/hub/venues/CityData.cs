@@ -54,6 +54,13 @@ public sealed class CityData
     public Vec2 getCityLogoOffset() => m_cCityLogoOffset;
     public SplineData? getSplineData() => m_cSplineData;
 
+    /// <summary>Makes this venue's match, with both players' fees as its stakes, the next to be played.</summary>
+    public void SelectMatch()
+    {
+        GameEnvironment.setCurrentHead2HeadConfigID(m_nHead2HeadConfigurationID);
+        GameEnvironment.setCurrentStakes(2 * Head2HeadConfiguration.Find(m_nHead2HeadConfigurationID)?.getEntryFee() ?? 0);
+    }
+
     /// <summary>The slots' names are not the venues' names: venue n's art belongs in the slot picked here.</summary>
     public Sprite? getCitySign(CitySignsData signs) => VenueNumber switch
     {

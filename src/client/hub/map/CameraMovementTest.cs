@@ -1,9 +1,0 @@
-namespace Vantorra.Client.Hub;
-
-// TODO: everything; these are the members that the hub calls.
-public sealed class CameraMovementTest : Component
-{
-    public void matchMakingCancelResultCallback(bool cancelled)
-    {
-    }
-}

@@ -1,0 +1,4 @@
+namespace Vantorra.Client.Hub;
+
+/// <summary>A point of a curve.</summary>
+public readonly record struct BCPoint(Vec2 position);

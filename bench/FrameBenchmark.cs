@@ -30,6 +30,7 @@ internal sealed partial class FrameBenchmark(Session session)
             benchmark.Start();
             benchmark.MeasurePlainScreen();
             benchmark.MeasureHub();
+            benchmark.MeasureMap();
             benchmark.MeasureLoot();
             benchmark.MeasureTable();
             benchmark.MeasureFriends();

@@ -57,7 +57,7 @@ public sealed class Game : IDisposable
 
         LaunchOptions.Developer = options.Developer;
         LaunchOptions.HubMap = options.HubMap;
-        Stage.Load(scene);
+        Stage.Load(options.UserPicker ? Client.Widgets.UserSelectorScript.SceneName : scene);
     }
 
     public void Dispose()

@@ -18,6 +18,7 @@ public sealed record GameOptions
     public bool Fullscreen { get; init; }
     public bool HubMap { get; init; }
     public bool Developer { get; init; }
+    public bool UserPicker { get; init; }
 
     /// <summary>Parses the game's options and any others, and runs the program. A failure to start is one line.</summary>
     public static int Run(string[] args, string description, Action<GameOptions, ParseResult> program, params Option[] others)
@@ -34,8 +35,16 @@ public sealed record GameOptions
         var hub = new Option<string>("--hub") { Description = "Show the venues as cards or on a 3-D map." };
         hub.AcceptOnlyFromAmong("cards", "map");
         var developer = new Option<bool>("--developer") { Description = "Turn on the developer menus, keys and logins." };
+        var userPicker = new Option<bool>("--user-picker") { Description = "Start at the developers' choice of test accounts." };
+        userPicker.Validators.Add(option =>
+        {
+            if (option.GetValue(userPicker) && !option.GetValue(developer))
+            {
+                option.AddError("--user-picker needs --developer.");
+            }
+        });
 
-        var command = new RootCommand(description) { data, server, size, fullscreen, hub, developer };
+        var command = new RootCommand(description) { data, server, size, fullscreen, hub, developer, userPicker };
         Array.ForEach(others, command.Add);
         command.SetAction(parsed => program(
             new GameOptions
@@ -46,6 +55,7 @@ public sealed record GameOptions
                 Fullscreen = parsed.GetValue(fullscreen),
                 HubMap = parsed.GetValue(hub) == "map",
                 Developer = parsed.GetValue(developer),
+                UserPicker = parsed.GetValue(userPicker),
             },
             parsed));
 

@@ -56,7 +56,7 @@ static class LoadingScene
         .Aligned(Anchor.Left).Pinned(Anchor.BottomLeft, 16, 16)
         .Also(lines => lines.Node.SetActive(LaunchOptions.Developer));
 
-    static Node Switcher()
+    public static Node Switcher()
     {
         var switcher = new SceneSwitcher { m_cCanvasGroup = new AlphaGroup { BlocksInput = false } };
         // From the request on, the screen that is being left takes no more input.

@@ -4,10 +4,10 @@ namespace Vantorra.Scenes.Hub;
 
 sealed partial class HubScene
 {
-    void AddLoot()
+    void AddLoot(IEnumerable<IHasNode> venues, PerspectiveCamera? camera)
     {
         topBar.FreeLootBox!.Holding(HubLoot.FreeBoxButton());
-        dialogs.Holding(HubLoot.VenueBox(hub.m_cLocationSelectorScript.m_acCards));
+        dialogs.Holding(HubLoot.VenueBox(venues, camera));
         hub.m_cLootsMenuCanvasRoot.Holding(LootsMenu.Build(hub));
     }
 }

@@ -119,8 +119,9 @@ public static partial class LoginSystem
             return;
         }
 
-        GameEnvironment.setExternalID(BuildSettings.DeveloperExternalId);
-        GameEnvironment.loginToLounge(BuildSettings.DeveloperUserId, PlatformIDs.SocialNetwork);
+        TestAccount? chosen = TestAccount.Chosen;
+        GameEnvironment.setExternalID(chosen?.ExternalId ?? BuildSettings.DeveloperExternalId);
+        GameEnvironment.loginToLounge(chosen?.Id ?? BuildSettings.DeveloperUserId, PlatformIDs.SocialNetwork);
     }
 
     static void FinishAppleLogin(LogInResult result)

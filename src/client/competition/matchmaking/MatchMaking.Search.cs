@@ -51,7 +51,10 @@ public sealed partial class MatchMaking
     public void backButtonPressedOnCityPopupScreen(CameraMovementTest a_cCaller)
     {
         m_cCameraMovementTest = a_cCaller;
-        Leave();
+        if (m_bCannotGoBack || m_bOpponentBot)
+            m_cCannotGoBackRoot.SetActive(true);
+        else
+            Leave();
     }
 
     public void cancelQuickPlayResult(bool a_bSuccess)

@@ -132,8 +132,8 @@ public sealed partial class MatchMaking : Component, UserProfileCallback_i, GetA
 
     protected override void OnFrame()
     {
-        // An overlay cannot leave while it still slides in.
-        if (m_cMatchMakingCanvasScript?.isEnterSequenceDone() != false && Input.TakeKey(Key.Escape))
+        // An overlay cannot leave while it still slides in. In a venue's popup the map's camera hears the key.
+        if (m_cMatchMakingCanvasScript?.isEnterSequenceDone() == true && Input.TakeKey(Key.Escape))
             handleBackButton();
         if (!m_bJoinGame)
             Join();

@@ -120,6 +120,8 @@ public abstract partial class WorldHubController : Component
         MessagePropegator2.LoungeLoginOK += LoginHandler;
         BindTasks();
         m_cLootsButtonRoot?.SetActive(false);
+        if (LaunchOptions.Developer)
+            setDeveloperMode(true);
     }
 
     protected override void OnDestroyed()

@@ -20,9 +20,10 @@ public abstract class Spline : RibbonPiece
     public abstract Shader? getReferenceShader();
 
     /// <summary>Inverted, the ribbon runs from the start to the progression; otherwise from there to the end.</summary>
+    /// <remarks>A change of direction alone does not rebuild it.</remarks>
     public void setSplineParameters(BCLine a_cLine, float a_vProgression, float a_vThickness, float a_vZ, bool a_bInverted = false)
     {
-        if ((line, m_vProgression, m_vLineThickness, m_vZ, isInverted) == (a_cLine, a_vProgression, a_vThickness, a_vZ, a_bInverted))
+        if ((line, m_vProgression, m_vLineThickness, m_vZ) == (a_cLine, a_vProgression, a_vThickness, a_vZ))
             return;
 
         (line, m_vProgression, m_vLineThickness, m_vZ, isInverted) = (a_cLine, a_vProgression, a_vThickness, a_vZ, a_bInverted);

@@ -292,7 +292,10 @@ public sealed partial class SplineCreator : Component, CitySignClickedCallback_i
         public void Show(float covered)
         {
             Array.ForEach(Trail, ribbon => ribbon.updateProgressionOnly(covered));
-            Array.ForEach(Progress, ribbon => ribbon.updateInvertedProgressionOnly(covered));
+            if (covered is > 0 and < 1)
+                Array.ForEach(Progress, ribbon => ribbon.updateInvertedProgressionOnly(covered));
+            else
+                Array.ForEach(Progress, ribbon => ribbon.updateProgressionOnly(1 - covered));
         }
     }
 }

@@ -89,7 +89,7 @@ public sealed partial class MainControllerScript
 
         m_cFTUECanvas.SetActive(false);
         Enter(AimAtFirstMatch());
-        GameEnvironment.getEventTracker().trackFTUE("00_Tap_On_Location");
+        GameEnvironment.getFirebaseAnalytics().trackFirstMatchExperience("00_Tap_On_Location");
         GameEnvironment.getFirebaseAnalytics().trackPreTutorial("MAP_Location_Clicked");
         QZ_Analytics.Instance.FireEvent_FTUE(eMiscType.MAP_Location_Clicked);
         return true;

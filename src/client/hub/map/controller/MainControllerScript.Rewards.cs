@@ -41,7 +41,7 @@ public sealed partial class MainControllerScript
     void PresentLevelUp()
     {
         Credit(Currencies_i.nCURRENCY_COINS, SumOf(LevelUpReward.nTYPE_COINS));
-        Credit(Currencies_i.nCURRENCY_CASH, SumOf(LevelUpReward.nTYPE_CASH));
+        Credit(Currencies_i.nCURRENCY_NOTES, SumOf(LevelUpReward.nTYPE_CASH));
 
         LevelupCanvasScript canvas = m_cLevelupCanvasScript;
         int type = m_cLevelUpPayload_MostRecentLevelUpReward.m_anType[0];

@@ -15,6 +15,9 @@ static class CarouselScene
             cards,
             shared.TopBar,
             shared.Furnish(cards.m_acCards, swipes: cards.Get<SwipeManager>()).Holding(UnlockBanner(hub)));
+
+        // Its clock ticks; on a canvas of its own it does not spoil the backdrop's kept picture every second.
+        screen.Descendant("Events")!.With(new UiCanvas());
         return new Node("Root", screen, hub.m_cMatchMakingCanvasScript, hub.OnNode("LocationController"));
     }
 

@@ -22,9 +22,6 @@ sealed partial class HubScene
         menu = new HubMenu(hub, topBar);
         Menu = menu.Build();
         TopBar = TopBars.Main(topBar).With(new StillLayer()).Node;
-
-        // Its clock ticks; on a canvas of its own it does not spoil the menu's kept picture every second.
-        Menu.Descendant("Events")!.With(new UiCanvas());
     }
 
     public Node Menu { get; }

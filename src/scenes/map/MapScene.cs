@@ -5,6 +5,14 @@ namespace Vantorra.Scenes.Map;
 /// <summary>The hub that shows the venues on an island in 3-D.</summary>
 sealed class MapScene
 {
+    const float HazeHeight = 176;
+    const float LabelWholeAt = 190;
+    const float LabelGoneAt = 230;
+
+    /// <summary>The night closes over the far end of the map, which keeps the top bar readable.</summary>
+    static readonly Sprite Haze = Sprite.Drawn("map-haze", 16, HazeHeight, canvas => canvas.Round(new(0, 0, 16, HazeHeight), 0,
+        Brush.Down(0, HazeHeight, Theme.Night.WithAlpha(0.92f), Theme.Night.WithAlpha(0.72f), Theme.Night.WithAlpha(0.3f), Theme.Night.WithAlpha(0))));
+
     readonly MainControllerScript hub = new();
     readonly CameraMovementTest director = new();
     readonly MapWorld world = new();
@@ -21,9 +29,10 @@ sealed class MapScene
         Node screen = Kit.Canvas("Hub", 0,
             director.m_cCameraClickInterceptor = Kit.Layer("MapSurface").With(new HitArea(),
                 new WorldHubCameraClickInterceptor { m_cWorldHubCameraScript = world.Camera, m_cMainControllerScript = hub }),
+            new Image(Haze) { Hittable = false }.OnNode("Haze").Sized(Display.Width, HazeHeight).Pinned(Anchor.Top),
             director.m_cLocationTrophyCanvasGroup = hub.m_cLocationTrophyCanvasGroup = Labels(),
-            world.Fader.m_cMenuCanvasGroup = Fading(shared.Menu),
             world.Fader.m_cBottomBarCanvasGroup = Fading(Kit.Layer("Bottom", bottomBar)),
+            world.Fader.m_cMenuCanvasGroup = Fading(shared.Menu),
             world.Fader.m_cTopBarCanvasGroup = Fading(Kit.Layer("Top", shared.TopBar)),
             new VenuePopup(director).Build(),
             director.m_cTextCanvasRoot = UnlockTitles().Inactive(),
@@ -80,7 +89,11 @@ sealed class MapScene
                 Kit.Bar(label.m_cUnlockedProgressBar, 150, label.m_cProgressionText = Kit.Label(size: 14))).At(0, -13).Node,
             label.m_cLockedRoot = Kit.Row(4, Kit.Icon(Icons.Lock, 24), label.m_cLockedText = Kit.Label(size: 16).Quiet(),
                 Kit.Icon(Icons.Trophy, 22)).Shrinking(8).At(0, -13).Node).At(0, -32).Node;
-        return label.OnNode($"Label{index}").Holding(label.m_cRootObject, label.m_cWinText, label.m_cLossText);
+        return label.OnNode($"Label{index}").Holding(label.m_cWinText, label.m_cLossText,
+            VenueCard.Fading(Kit.Layer("Plate", label.m_cRootObject), Presence));
+
+        // A label goes with its building, and gives way to the bars at the top.
+        float Presence() => venue.Art.Node.IsActive ? Maths.InverseLerp(LabelGoneAt, LabelWholeAt, label.Node.AnchoredPosition.Y) : 0;
     }
 
     Node UnlockTitles()

@@ -64,7 +64,7 @@ static class SplineMap
         Node face = Kit.Avatar(marker.m_cAvatarImage, 72, Tone.Blue, marker.m_cLevelText = Kit.Label()).Holding(
             marker.m_cOnlineImage = Kit.Icon(Skin.Disc, 18).Coloured(Theme.Green).OnCorner(10),
             marker.m_cOfflineImage = Kit.Icon(Skin.Ring(Tone.Slate), 18).OnCorner(10));
-        return Tappable(marker, marker.userClickedOnAvatar, face.With(new HitArea(), new UiCanvas()));
+        return Tappable(marker, marker.userClickedOnAvatar, Kit.Canvas("Overlay", 0, face.With(new HitArea())));
     }
 
     static Node OwnMarker()

@@ -61,6 +61,20 @@ public sealed class LadderTests : ServerTest
         async Task<int> InboxSize() => (await ann.LogIn()).History[^1].Fields.getNextInt();
     }
 
+    [Fact]
+    public async Task The_next_ladder_is_announced_only_in_the_last_two_hours()
+    {
+        ScriptedPlayer ann = await LogIn("ann");
+        TimeSpan period = TimeSpan.FromHours(48);
+        TimeSpan left = period - TimeSpan.FromTicks((Time.GetUtcNow() - DateTimeOffset.UnixEpoch).Ticks % period.Ticks);
+
+        Time.Advance(left - TimeSpan.FromHours(2.1));
+        Assert.DoesNotContain("295", Names(await ann.Drain()));
+        Time.Advance(TimeSpan.FromHours(0.2));
+        Assert.Equal("295", Names(await ann.Drain()));
+        Assert.EndsWith("246 295 295 296", Names((await LogIn("bob")).History));
+    }
+
     [Theory]
     [InlineData(1000, 0, new[] { 0, 0, 0, 0 })]
     [InlineData(1000, 2, new[] { 660, 340, 0, 0 })]

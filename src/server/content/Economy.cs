@@ -52,6 +52,7 @@ internal sealed record NineBallChallengeRules(
 internal sealed record QuestBoardRules(int FreeTries, int[] Prizes, int RivalScore);
 
 /// <summary>Entry, restart and pot are in chips, a replay in cash. The ladders take the cues in turn.</summary>
+/// <param name="NoticeHours">How long before its start a ladder is announced.</param>
 internal sealed record LadderTerms(
-    double Hours, int EntryFee, int RestartFee, int ReplayCostFactor, int StartingPot, long[] Cues, int PlacesWithCue,
-    int RivalScore);
+    double Hours, double NoticeHours, int EntryFee, int RestartFee, int ReplayCostFactor, int StartingPot, long[] Cues,
+    int PlacesWithCue, int RivalScore);

@@ -5,7 +5,7 @@ internal sealed class BoardSeries(Lounge lounge, string kind, TimeSpan period, i
 {
     private readonly DocumentTable<Board> boards = lounge.Database.Table<Board>(kind);
 
-    public long Current => (lounge.Now - DateTimeOffset.UnixEpoch).Ticks / period.Ticks;
+    public long Current => NumberIn(TimeSpan.Zero);
 
     public DateTimeOffset StartOf(long number) => DateTimeOffset.UnixEpoch.AddTicks(number * period.Ticks);
 
@@ -27,10 +27,14 @@ internal sealed class BoardSeries(Lounge lounge, string kind, TimeSpan period, i
         ];
     }
 
-    /// <summary>Runs the action whenever one board gives way to the next.</summary>
-    public void OnEveryChange(Action changed) => lounge.Gate.After(StartOf(Current + 1) - lounge.Now, () =>
-    {
-        OnEveryChange(changed);
-        changed();
-    });
+    /// <summary>The board that runs that far in the future.</summary>
+    public long NumberIn(TimeSpan ahead) => (lounge.Now + ahead - DateTimeOffset.UnixEpoch).Ticks / period.Ticks;
+
+    /// <summary>Runs the action whenever one board gives way to the next, or that long before.</summary>
+    public void OnEveryChange(Action changed, TimeSpan ahead = default) =>
+        lounge.Gate.After(StartOf(NumberIn(ahead) + 1) - ahead - lounge.Now, () =>
+        {
+            OnEveryChange(changed, ahead);
+            changed();
+        });
 }

@@ -1,6 +1,6 @@
 namespace Vantorra.Server.Ladders;
 
-/// <summary>The live events: one ladder is always running, and the next is announced.</summary>
+/// <summary>The live events: one ladder is always running, and the next is announced shortly before it.</summary>
 internal sealed class LadderService
 {
     public const short ReplayCurrency = nCURRENCY_NOTES;
@@ -25,19 +25,30 @@ internal sealed class LadderService
 
     public static Head2HeadConfiguration Row => Head2HeadConfiguration.Find(Head2HeadConfiguration.nLIVE_EVENT_8BALL)!;
 
-    public void ScheduleNext() => series.OnEveryChange(() =>
+    private TimeSpan Notice => TimeSpan.FromHours(terms.NoticeHours);
+
+    public void ScheduleNext()
     {
-        foreach (Session session in lounge.Presence.Sessions)
+        series.OnEveryChange(() => TellEverybody(session => session.Send(Announcement(series.NumberIn(Notice)))), Notice);
+        series.OnEveryChange(() => TellEverybody(session =>
         {
             session.Send(new Message(nS_LIVE_EVENT_TOURNAMENT_INFO).Bool(false));
             SendSchedule(session);
-        }
-    });
+        }));
 
-    /// <summary>The running ladder goes last: the game keeps the streak of whichever it heard of last.</summary>
+        void TellEverybody(Action<Session> tell) => lounge.Presence.Sessions.ToList().ForEach(tell);
+    }
+
+    /// <summary>
+    /// The hub counts down to an announced ladder instead of saying "live", so the next is told of late.
+    /// </summary>
     public void SendSchedule(Player player)
     {
-        player.Send(Announcement(series.Current + 1));
+        if (series.NumberIn(Notice) > series.Current)
+        {
+            player.Send(Announcement(series.Current + 1));
+        }
+
         player.Send(Announcement(series.Current));
     }
 

@@ -123,7 +123,11 @@ internal sealed class ChallengeService
     private void Fail(Challenge challenge)
     {
         open.Remove(challenge);
-        challenge.Challenger.Send(Declined(challenge.Target.UserId, nCHALLENGE_DECLINED_REASON_BUSY));
+
+        // Once the challenger's game has heard of the acceptance, it no longer listens for a refusal.
+        challenge.Challenger.Send(challenge.Accepted
+            ? new Message(nS_HEAD2HEAD_GAME_FAILED)
+            : Declined(challenge.Target.UserId, nCHALLENGE_DECLINED_REASON_BUSY));
         challenge.Target.Send(Aborted(challenge.Challenger.UserId));
     }
 

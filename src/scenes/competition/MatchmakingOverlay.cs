@@ -17,7 +17,8 @@ public static class MatchmakingOverlay
     static readonly Sprite[] Faces = [.. Assets.Get<AIVisualData>(AIVisualData.ResourcePath)!.Bots
         .Where((_, index) => index % 3 == 0).Take(7).Select(bot => bot.Avatar)];
 
-    static readonly Sprite Roller = Sprite.Drawn("roller", PortraitSize, AvatarRollScript.Travel + PortraitSize, DrawRoller);
+    static readonly Sprite Roller =
+        Sprite.Drawn("roller", PortraitSize, AvatarRollScript.Travel + PortraitSize, DrawRoller);
     static readonly Sprite Won = Mark("won", Icons.Success);
     static readonly Sprite Lost = Mark("lost", Icons.Failure);
     static readonly Sprite Unplayed = Mark("unplayed", Skin.Ring(Tone.Slate));
@@ -38,7 +39,9 @@ public static class MatchmakingOverlay
             .Inactive().With(search).Add(overlay);
     }
 
-    /// <summary>The 960 by 560 panel without the overlay and the close button. It fills in the script's widgets.</summary>
+    /// <summary>
+    /// The 960 by 560 panel without the overlay and the close button. It fills in the script's widgets.
+    /// </summary>
     public static Node Content(MatchMaking search)
     {
         search.m_cDefaultAvatar = Assets.Sprite("symbol_avatar");
@@ -102,7 +105,8 @@ public static class MatchmakingOverlay
         search.m_cRollerImage.With(new AvatarRollScript { m_cImage = search.m_cRollerImage });
         Node portrait = Kit.Group("Portrait", PortraitSize, PortraitSize,
             Kit.Icon(Skin.Disc, PortraitSize - 2).Coloured(Tone.Navy.Bottom),
-            Kit.Layer("Window", search.m_cRollerImage).Fill(10).With(new Clipper { CornerRadius = PortraitSize / 2 - 10 }),
+            Kit.Layer("Window", search.m_cRollerImage).Fill(10)
+                .With(new Clipper { CornerRadius = PortraitSize / 2 - 10 }),
             search.opponentAvatar = Kit.Portrait().Fill(10).Also(image => image.CornerRadius = PortraitSize / 2 - 10),
             search.m_cOpponentFindFrame = Kit.Icon(Skin.Ring(Tone.Blue), PortraitSize),
             search.m_cOpponentFoundFrame = Kit.Icon(Skin.Ring(Tone.Gold), PortraitSize));
@@ -157,7 +161,8 @@ public static class MatchmakingOverlay
         Node note = Note(Text.Key("MATCHMAKING_NO_CHIPS", "Not enough chips for this table")).Named("NotEnoughChips");
         return Kit.Layer("Funds", note).With(new Motion(_ => note.SetActive(
             search is { gameLauncher: null, m_cRollerImage.Node.IsActive: true } && VenueIndex() >= 0
-            && !GameEnvironment.getWallet().hasCurrency(CurrencyType.SoftCurrency, GameEnvironment.getCurrentStakes() / 2))));
+            && !GameEnvironment.getWallet()
+                .hasCurrency(CurrencyType.SoftCurrency, GameEnvironment.getCurrentStakes() / 2))));
     }
 
     static Sprite Mark(string name, Sprite icon) => Sprite.Drawn(name, MarkSize, MarkSize,

@@ -1,6 +1,8 @@
 namespace Vantorra.Scenes.Hub;
 
-/// <summary>The buttons that lead from a hub to everything else: tiles along the bottom, and pills under the top bar.</summary>
+/// <summary>
+/// The buttons that lead from a hub to everything else: tiles along the bottom, and pills under the top bar.
+/// </summary>
 sealed class HubMenu(WorldHubController hub, MainMenuTopBarScript topBar)
 {
     const float TileWidth = 144;
@@ -13,7 +15,8 @@ sealed class HubMenu(WorldHubController hub, MainMenuTopBarScript topBar)
     public Button Events { get; } = Tile("Events", Icons.Events, Text.Key("HUB_EVENTS", "Events"));
 
     public Node Build() => Kit.Layer("Menu",
-        Kit.Row(11, Shop(), Cues(), Competition.EventsTile.Wire(Events), Tournaments(), LuckyShot(), NineBall(), Wheel(), Friends())
+        Kit.Row(11, Shop(), Cues(), Competition.EventsTile.Wire(Events), Tournaments(),
+                LuckyShot(), NineBall(), Wheel(), Friends())
             .Named("BottomBar").Pinned(Anchor.Bottom, 0, 14),
         Kit.Row(Theme.Gap, Tasks(), Quests()).Pinned(Anchor.TopLeft, 24, PillTop),
         Kit.Row(Theme.Gap, Practice(), Tutorial()).Pinned(Anchor.TopRight, -24, PillTop),

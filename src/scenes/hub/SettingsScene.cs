@@ -26,7 +26,8 @@ sealed class SettingsScene
         Switch(name, changed + (() => UISoundFX.playButtonSound()));
 
     static MultiToggleScript Picker(string name, params string[] options) =>
-        Kit.OptionPicker(PickerWidth, options).Named(name).Also(picker => picker.Child("RightButton")!.Named($"{name}Next"));
+        Kit.OptionPicker(PickerWidth, options).Named(name)
+            .Also(picker => picker.Child("RightButton")!.Named($"{name}Next"));
 
     static Button Link(string name, Text text, Action pressed) =>
         Kit.Button(Tone.Slate, text, 232, 48).Named(name).Does(pressed);

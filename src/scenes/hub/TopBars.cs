@@ -9,7 +9,8 @@ static class TopBars
     public static MainMenuTopBarScript Main(MainMenuTopBarScript bar)
     {
         bar.FreeLootBox = Kit.Group("FreeLootBox", 208, 64).Pinned(Anchor.Left, 372);
-        bar.FreeSpin = Kit.IconButton(Icons.Wheel).Named("FreeSpin").Does(bar.handleFreeCoins).Pinned(Anchor.Left, 372).Node;
+        bar.FreeSpin = Kit.IconButton(Icons.Wheel).Named("FreeSpin").Does(bar.handleFreeCoins)
+            .Pinned(Anchor.Left, 372).Node;
         bar.bonusButton = Kit.Button(Tone.Purple, 144, 48,
                 Kit.Icon(Icons.ChipPile, 38), bar.bonusButtonText = Kit.ButtonText(size: 19))
             .Named("FreeBonus").WithSound().Does(bar.handleButtonPressed);
@@ -21,7 +22,9 @@ static class TopBars
                 .Pinned(Anchor.Right, -24));
     }
 
-    /// <summary>The wallet for the right half of a <see cref="Kit.Screen"/>'s header; add it after the screen is built.</summary>
+    /// <summary>
+    /// The wallet for the right half of a <see cref="Kit.Screen"/>'s header; add it after the screen is built.
+    /// </summary>
     public static SubScreenTopBarScript SubScreen(bool wheel = false, bool settings = false)
     {
         var bar = new SubScreenTopBarScript();

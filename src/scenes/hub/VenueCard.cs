@@ -123,7 +123,8 @@ sealed class VenueCard(LocationSelectorCardScript card)
                     .Pinned(Anchor.TopRight, 0, -5),
                 Kit.Icon(Icons.Trophy, 38).Pinned(Anchor.TopLeft, -4, 3),
                 trophies.m_cWinText = Outcome(Theme.Green).Pinned(Anchor.BottomLeft, 14, 0),
-                trophies.m_cLossText = Outcome(Tone.Red.Top).Pinned(Anchor.BottomRight)).Pinned(Anchor.BottomLeft, 292, 12),
+                trophies.m_cLossText = Outcome(Tone.Red.Top).Pinned(Anchor.BottomRight))
+                    .Pinned(Anchor.BottomLeft, 292, 12),
             PlayButton().Pinned(Anchor.BottomRight, -20, 18));
 
         static Label Outcome(Rgba colour) => Kit.Label(size: 14).Coloured(colour).Sized(74, 36)
@@ -160,7 +161,8 @@ sealed class VenueCard(LocationSelectorCardScript card)
         {
             side.At(card.Node.LocalPosition.X < 0 ? -OuterHalf : OuterHalf, 0);
             padlock.SetActive(card.m_cLockedBackground.Node.IsActive);
-            needed.Text = $"{GameEnvironment.getTrophyLocationManager().getConfig(card.m_nLocationID)?.getTrophiesToUnlock()}";
+            needed.Text =
+                $"{GameEnvironment.getTrophyLocationManager().getConfig(card.m_nLocationID)?.getTrophiesToUnlock()}";
         }));
     }
 }

@@ -45,7 +45,8 @@ public sealed class ChallengeCardScript : Component
         }
 
         int level = XPTool.getLevel(LocationManager.ActiveLocation.getCityData(cityId)!.getXPToUnlock());
-        SetLocked(XPTool.getLevel(Math.Min(xp, opponentXP)) < level || Math.Min(chips, opponentChips) < row.getEntryFee());
+        SetLocked(XPTool.getLevel(Math.Min(xp, opponentXP)) < level
+            || Math.Min(chips, opponentChips) < row.getEntryFee());
         if (XPTool.getLevel(xp) < level)
         {
             m_cUnlockText.Say("CHALLENGE_CARD_UNLOCKS_AT", "<size=24>UNLOCKS AT<br><size=40>LEVEL <LEVEL>", "<LEVEL>",

@@ -199,7 +199,8 @@ public sealed class ChallengeSceneScript : TimedEffect<ChallengeSceneScript.Stat
     public void launchHead2HeadGame(long gameServerId, int head2HeadConfigId, string matchingKey)
     {
         unregisterForChallengeMessages();
-        GameServerMessageQueue.getGameServerMessageQueue().setQuickPlayMatch(gameServerId, head2HeadConfigId, matchingKey);
+        GameServerMessageQueue.getGameServerMessageQueue()
+            .setQuickPlayMatch(gameServerId, head2HeadConfigId, matchingKey);
         GameEnvironment.getLoungeController().showGame();
     }
 

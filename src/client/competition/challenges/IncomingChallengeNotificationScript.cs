@@ -78,7 +78,8 @@ public sealed class IncomingChallengeNotificationScript
 
     public void challengeCancelled(ChallengePayload challenge, int count)
     {
-        Predicate<ChallengePayload> isFromChallenger = notice => notice.getUserProfileID() == challenge.getUserProfileID();
+        Predicate<ChallengePayload> isFromChallenger =
+            notice => notice.getUserProfileID() == challenge.getUserProfileID();
         m_cChallengePayloadList.FindAll(isFromChallenger).ForEach(notice => notice.setCancelled());
         m_cChallengePayloadList.RemoveAll(isFromChallenger);
     }

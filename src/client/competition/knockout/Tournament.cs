@@ -64,7 +64,9 @@ public sealed class Tournament
         m_nState = State.Started;
     }
 
-    /// <summary>Seats the players and moves the game on. Null, with no change, if they do not fit the bracket.</summary>
+    /// <summary>
+    /// Seats the players and moves the game on. Null, with no change, if they do not fit the bracket.
+    /// </summary>
     internal TournamentGame? Advance(int gameId, int state, long[] userIds, int[]? scores)
     {
         if (gameId is < 0 or >= GameCount || userIds.Length > TournamentGame.Seats

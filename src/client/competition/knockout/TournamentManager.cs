@@ -111,7 +111,8 @@ public sealed class TournamentManager : TournamentManager_i
         m_cTournamentID = id;
         m_cTournament.Start(id, configId, userIds.Select((userId, i) =>
             new TournamentParticipant(userId, externalIds[i], platformIds[i], names[i], levels[i], progressions[i])));
-        m_cFillerListener?.tournamentStarted(id, configId, userIds, externalIds, platformIds, names, levels, progressions);
+        m_cFillerListener?.tournamentStarted(
+            id, configId, userIds, externalIds, platformIds, names, levels, progressions);
     }
 
     void GameEmpty(string id, int gameId)

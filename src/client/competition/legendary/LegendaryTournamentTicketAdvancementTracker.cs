@@ -1,6 +1,8 @@
 namespace Vantorra.Client.Competition;
 
-/// <summary>The ticket that was taken into the current match, so that a screen can show what the match changed.</summary>
+/// <summary>
+/// The ticket that was taken into the current match, so that a screen can show what the match changed.
+/// </summary>
 public sealed class LegendaryTournamentTicketAdvancementTracker
 {
     const int Unset = -1;
@@ -14,7 +16,8 @@ public sealed class LegendaryTournamentTicketAdvancementTracker
     bool m_bMatchWon;
     bool m_bMatchLost;
 
-    public static LegendaryTournamentTicketAdvancementTracker getLegendaryTournamentTicketAdvancementTracker() => Instance;
+    public static LegendaryTournamentTicketAdvancementTracker getLegendaryTournamentTicketAdvancementTracker() =>
+        Instance;
 
     public void reset() => Begin(Unset, Unset, Unset);
 

@@ -2,7 +2,9 @@ using static Vantorra.Wire.LegendaryTournamentConfiguration;
 
 namespace Vantorra.Client.Competition;
 
-/// <summary>The client's mirror of the player's tickets: how many of each tier, and how the one in play stands.</summary>
+/// <summary>
+/// The client's mirror of the player's tickets: how many of each tier, and how the one in play stands.
+/// </summary>
 public sealed class LegendaryTournamentsCompletionTracker
 {
     static readonly LegendaryTournamentsCompletionTracker Instance = new();
@@ -47,7 +49,8 @@ public sealed class LegendaryTournamentsCompletionTracker
     public static LegendaryTournamentsCompletionTracker getLegendaryTournamentsCompletionTracker() => Instance;
 
     public void init(
-        int a_nBronzeWins, int a_nBronzeLosses, int a_nSilverWins, int a_nSilverLosses, int a_nGoldWins, int a_nGoldLosses)
+        int a_nBronzeWins, int a_nBronzeLosses, int a_nSilverWins, int a_nSilverLosses,
+        int a_nGoldWins, int a_nGoldLosses)
     {
         (m_nBronzeWins, m_nBronzeLosses) = (a_nBronzeWins, a_nBronzeLosses);
         (m_nSilverWins, m_nSilverLosses) = (a_nSilverWins, a_nSilverLosses);

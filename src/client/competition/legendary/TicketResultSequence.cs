@@ -160,7 +160,8 @@ public abstract class TicketResultSequence : TimedEffect<TicketResultSequence.St
                 m_cFailureImageCanvasGroup.Alpha = Step(vFAILURE_FADE_TIME, State.FAILURE_SEQUENCE_DONE);
                 break;
             case State.SUCCESS_SEQUENCE_DONE or State.FAILURE_SEQUENCE_DONE:
-                enterState(m_cTicketMode is Mode.WON_EXPIRED or Mode.LOST_EXPIRED ? State.INIT_EXPIRED_ZOOM : AfterResult);
+                enterState(
+                    m_cTicketMode is Mode.WON_EXPIRED or Mode.LOST_EXPIRED ? State.INIT_EXPIRED_ZOOM : AfterResult);
                 break;
             case State.INIT_EXPIRED_ZOOM:
                 Card.enableExpired(true);

@@ -42,7 +42,9 @@ public sealed partial class EventsGameOverScript : LadderScreen, UserProfileCall
 
     static string LadderName => Result?.getLadderName() ?? Events.getCurrentPlayedEvent()?.m_cLadderName ?? "";
 
-    /// <summary>The ladder of the match, while it is open. Its streak and prices mean nothing on the next one.</summary>
+    /// <summary>
+    /// The ladder of the match, while it is open. Its streak and prices mean nothing on the next one.
+    /// </summary>
     static LiveEventTournamentInfo? RunningLadder => OpenLadder?.m_cLadderName == LadderName ? OpenLadder : null;
 
     public void handlePlayAgainButton()

@@ -15,12 +15,17 @@ public static class LadderTexts
         int seconds = Math.Max(0, (int)(timestamp - Clock.Time));
         int hours = seconds / SecondsPerHour;
         int minutes = seconds / 60 % 60;
+        string d = VTLocalization.getLocalizedString("EVENT_UNIT_DAYS", "d");
+        string h = VTLocalization.getLocalizedString("EVENT_UNIT_HOURS", "h");
+        string m = VTLocalization.getLocalizedString("EVENT_UNIT_MINUTES", "m");
+        string s = VTLocalization.getLocalizedString("EVENT_UNIT_SECONDS", "s");
         string time = (hours, minutes) switch
         {
-            ( >= HoursPerDay, _) when withDays => $"{hours / HoursPerDay}d:{hours % HoursPerDay:00}h:{minutes:00}m",
-            ( > 0, _) => $"{hours:00}h:{minutes:00}m:{seconds % 60:00}s",
-            (_, > 0) => $"{minutes:00}m:{seconds % 60:00}s",
-            _ => $"{seconds:00}s",
+            ( >= HoursPerDay, _) when withDays =>
+                $"{hours / HoursPerDay}{d}:{hours % HoursPerDay:00}{h}:{minutes:00}{m}",
+            ( > 0, _) => $"{hours:00}{h}:{minutes:00}{m}:{seconds % 60:00}{s}",
+            (_, > 0) => $"{minutes:00}{m}:{seconds % 60:00}{s}",
+            _ => $"{seconds:00}{s}",
         };
         return VTLocalization.getLocalizedString("LIVE_EVENT_ENDS_IN", TimePattern).Replace(TimePattern, time);
     }

@@ -43,7 +43,8 @@ public sealed class LiveEventManager
             Log.Debug($"publish time: {publish} open: {open} close: {close}");
         }
 
-        GameEnvironment.getLoungeCommunicator()?.sendGetLadderScoreAndRank(ladderName, GameEnvironment.getUserProfileID());
+        GameEnvironment.getLoungeCommunicator()
+            ?.sendGetLadderScoreAndRank(ladderName, GameEnvironment.getUserProfileID());
     }
 
     public void liveEventTournamentInfoRemoved()

@@ -33,7 +33,9 @@ public sealed class LiveEventTournamentInfo(
 
     public bool isUpcoming() => m_nOpenTimestamp > Clock.Time;
 
-    /// <summary>The first match costs the entry fee, a running streak nothing, and a broken one the restart fee.</summary>
+    /// <summary>
+    /// The first match costs the entry fee, a running streak nothing, and a broken one the restart fee.
+    /// </summary>
     public CostForPlaying getCostForPlaying(int streak)
     {
         (CostForPlaying cost, string kind) = streak switch

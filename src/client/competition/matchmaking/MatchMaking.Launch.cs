@@ -7,7 +7,9 @@ public sealed partial class MatchMaking
 
     int chipsInPot;
 
-    /// <summary>Gives back what the pot animation took, which was only for show: the server does the charging.</summary>
+    /// <summary>
+    /// Gives back what the pot animation took, which was only for show: the server does the charging.
+    /// </summary>
     public void walletFix()
     {
         if (chipsInPot > 0)

@@ -3,6 +3,8 @@ namespace Vantorra.Client.Competition;
 // The exchange with the server: asking for a match, withdrawing, and the bot that stands in.
 public sealed partial class MatchMaking
 {
+    MessagePropegator2.LoungeLoginOKDelegate LoginHandler => field ??= LoungeLoginOK.Handler(_ => EndForgottenSearch());
+
     public void launchQuickPlay(
         long a_nGameServerID, int a_nHead2HeadConfigID, string a_cMatchingKey, long a_nOpponentID,
         string a_cOpponentExternalID, short a_nPlatformID, string a_cOpponentDisplayName, int a_nOpponentLevel = 0,
@@ -137,6 +139,18 @@ public sealed partial class MatchMaking
         if (!isPlayerLeaving && m_nState != nSTATE_CANCAL_QUICKPLAY_AND_LAUNCH_BOT_GAME)
             Withdraw();
         isPlayerLeaving = true;
+    }
+
+    /// <summary>
+    /// After a new login the server knows of no search: it would neither pair it nor agree to cancel it.
+    /// </summary>
+    void EndForgottenSearch()
+    {
+        if (!m_bHasSentRequestForQuickPlayGame || m_bCannotGoBack)
+            return;
+
+        isPlayerLeaving = true;
+        cancelQuickPlayResult(true);
     }
 
     void Withdraw()

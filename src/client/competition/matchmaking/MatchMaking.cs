@@ -114,14 +114,20 @@ public sealed partial class MatchMaking : Component, UserProfileCallback_i, GetA
         m_vTimeBeforeBot = getTimeBeforeBot();
         MessagePropegator2.LaunchQuickPlay -= launchQuickPlay;
         MessagePropegator2.LaunchQuickPlay += launchQuickPlay;
+        MessagePropegator2.LoungeLoginOK += LoginHandler;
         m_cLocationBanner?.Node.SetActive(false);
         initScene();
     }
 
     protected override void OnDisabled()
     {
+        MessagePropegator2.LoungeLoginOK -= LoginHandler;
         stopLoopingSound();
         walletFix();
+
+        // A bot that was presented but never launched must not take over the next search.
+        if (m_bCannotGoBack)
+            m_bOpponentBot = false;
     }
 
     protected override void OnDestroyed()

@@ -1,6 +1,8 @@
 namespace Vantorra.Client.Competition;
 
-/// <summary>The overlay that carries <see cref="MatchMaking"/>. Over the 3-D map it fades the map's interface too.</summary>
+/// <summary>
+/// The overlay that carries <see cref="MatchMaking"/>. Over the 3-D map it fades the map's interface too.
+/// </summary>
 public sealed class MatchMakingCanvasScript : SlidingDialog
 {
     public const string FrameName = "MMDialogFrameImage";

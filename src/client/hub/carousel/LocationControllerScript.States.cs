@@ -128,7 +128,8 @@ public sealed partial class LocationControllerScript
                 enterState(State.NONE);
                 break;
             case State.LAUNCH_TUTORIAL_GAME:
-                EnterIf(launchTutorialGame(MainControllerScript.m_bForceMatchmakingAfterLaunchingTutorialGame), State.NONE);
+                EnterIf(launchTutorialGame(MainControllerScript.m_bForceMatchmakingAfterLaunchingTutorialGame),
+                    State.NONE);
                 break;
             case State.LAUNCH_QUEST_GAME:
                 launchQuestGame();

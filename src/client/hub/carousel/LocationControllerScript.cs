@@ -88,6 +88,11 @@ public sealed partial class LocationControllerScript : WorldHubController
     protected override void OnHubLeft()
     {
         base.OnHubLeft();
+
+        // An unlock that is cut short has not granted its box yet, so it plays again on the player's return.
+        if (m_cState is >= State.PRE_UNLOCK_LOCATION and <= State.SHOW_UNLOCK_LOOTBOX)
+            (m_bHasUnlockedNewLocation, m_nNewUnlockedLocationIndex) = (true, m_nUnlockLocationIndex);
+
         // The quest dialog stays up, even if it is still sliding in.
         EnterIf(m_cState is not (State.PRE_SHOWING_QUEST_DIALOG or State.SHOWING_QUEST_DIALOG), State.NONE);
         m_cUnlockTextRoot.Node.SetActive(false);

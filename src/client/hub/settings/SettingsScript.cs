@@ -52,7 +52,7 @@ public sealed partial class SettingsScript : Component
 
     public void initSettings()
     {
-        m_cFPS.Text = "FPS TOGGLER";
+        ShowFrameRateCaption();
         m_cVersion.Text = $"VERSION {DeviceProfile.AppVersion} ({DeviceProfile.Kind})"
             + $" DeviceID: {Masked(DeviceInfoManager.GetDeviceUniqueIdentifier())}"
             + $" AdvertiserID: {DeviceInfoManager.GetAdvertiserId()}";
@@ -118,6 +118,7 @@ public sealed partial class SettingsScript : Component
         Stored.setLanguage(m_cLanguageMultiToggle.nIndex);
         if (LanguageCodes.ElementAtOrDefault(m_cLanguageMultiToggle.nIndex) is { } code)
             Localization.setLanguage(code);
+        ShowFrameRateCaption();
         ShowSocialNetwork();
     }
 
@@ -208,6 +209,9 @@ public sealed partial class SettingsScript : Component
         UISoundFX.playButtonSound();
         Track(button);
     }
+
+    void ShowFrameRateCaption() =>
+        m_cFPS.Text = VTLocalization.getLocalizedString("SETTINGS_FPS_TOGGLER", "FPS TOGGLER");
 
     void ShowAudioPictures()
     {

@@ -1,6 +1,8 @@
 namespace Vantorra.Client.Hub;
 
-/// <summary>Fades a play button in when its scene starts, and out on request. It takes touches only in between.</summary>
+/// <summary>
+/// Fades a play button in when its scene starts, and out on request. It takes touches only in between.
+/// </summary>
 public sealed class PlayButtonContainerScript : TimedEffect<int>
 {
     public const int nSTATE_NONE = 0;

@@ -67,6 +67,7 @@ public static class ChallengeDialogs
             stake.LockOverlay = Kit.Layer("Locked",
                 Kit.Well(0, 0).Fill(),
                 Kit.Icon(Icons.Lock, 72).At(0, 20),
-                stake.LockText = Kit.Heading(size: 22).Outlined().Sized(ElementWidth - 24, 0).At(0, -40))).Node.Add(stake);
+                stake.LockText =
+                    Kit.Heading(size: 22).Outlined().Sized(ElementWidth - 24, 0).At(0, -40))).Node.Add(stake);
     }
 }

@@ -44,7 +44,8 @@ static class ChallengeScene
         Label prompt = Kit.Heading(size: 26).Sized(1100, 0).At(0, 224);
         Text words = Text.Key("CHALLENGE_PICK_VENUE", "Pick a venue to play <NAME>");
         return Kit.Layer("Venues", prompt, list.At(0, -60))
-            .With(new Motion(_ => prompt.Text = words.ToString().Replace("<NAME>", Markup.Escape(screen.ChallengeeName))));
+            .With(new Motion(_ =>
+                prompt.Text = words.ToString().Replace("<NAME>", Markup.Escape(screen.ChallengeeName))));
     }
 
     static ChallengeCardScript Card()

@@ -1,6 +1,8 @@
 namespace Vantorra.Scenes.Competition;
 
-/// <summary>After a ladder match: the player's standing on the left, the streak on the right, the ways on below.</summary>
+/// <summary>
+/// After a ladder match: the player's standing on the left, the streak on the right, the ways on below.
+/// </summary>
 static class EventGameOverScene
 {
     const float PanelHeight = 448;

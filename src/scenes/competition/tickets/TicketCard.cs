@@ -54,10 +54,12 @@ static class TicketCard
             result.m_cSuccessGlowUmage = Kit.Glow(150, Theme.Green)
                 .With(result.m_cSuccessGlowCanvasGroup = new AlphaGroup()),
             result.m_cSuccessIndicator = Kit.Icon(TicketArt.BlankWin, Size),
-            result.m_cSuccessCheckmark = Kit.Icon(Icons.Check, Size - 20).Also(mark => mark.FillMode = FillMode.FromLeft));
+            result.m_cSuccessCheckmark = Kit.Icon(Icons.Check, Size - 20)
+                .Also(mark => mark.FillMode = FillMode.FromLeft));
         result.m_cFailureRoot = Kit.Group("Failure", Size, Size,
             Kit.Glow(110, Theme.Red),
-            result.m_cFailureCrossmark = Kit.Icon(TicketArt.Lost, Size).Also(mark => mark.FillMode = FillMode.Clockwise));
+            result.m_cFailureCrossmark = Kit.Icon(TicketArt.Lost, Size)
+                .Also(mark => mark.FillMode = FillMode.Clockwise));
         return Kit.Layer("Markers",
             result.m_cSuccessRoot.With(result.m_cSuccessRootCanvasGroup = new AlphaGroup()).Inactive(),
             result.m_cFailureRoot.With(result.m_cFailureImageCanvasGroup = new AlphaGroup()).Inactive());

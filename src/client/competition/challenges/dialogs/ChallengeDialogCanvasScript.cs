@@ -1,6 +1,8 @@
 namespace Vantorra.Client.Competition;
 
-/// <summary>Brings in the hub's list of stakes once the other player's chips are known, and hands the choice on.</summary>
+/// <summary>
+/// Brings in the hub's list of stakes once the other player's chips are known, and hands the choice on.
+/// </summary>
 public sealed class ChallengeDialogCanvasScript : ChallengeCanvas<ChallengeDialogCanvasScript.State>
 {
     public ChallengeDialogScript m_cChallengeDialogScript = null!;

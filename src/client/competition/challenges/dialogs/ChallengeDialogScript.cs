@@ -1,6 +1,8 @@
 namespace Vantorra.Client.Competition;
 
-/// <summary>The hub's list of stakes to challenge someone for: one element for each venue of the first region.</summary>
+/// <summary>
+/// The hub's list of stakes to challenge someone for: one element for each venue of the first region.
+/// </summary>
 public sealed class ChallengeDialogScript : Component
 {
     public Label m_cHeaderText = null!;

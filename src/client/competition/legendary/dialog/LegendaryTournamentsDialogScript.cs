@@ -164,7 +164,8 @@ public sealed class LegendaryTournamentsDialogScript : TimedEffect<LegendaryTour
             case State.FADE_OUT:
                 FadeOut();
                 break;
-            case State.PRE_INCREASE_LOSSES or State.PRE_INCREASE_WINS when TimeInState > vWAIT_TIME_BEFORE_INCREASING_WINS:
+            case State.PRE_INCREASE_LOSSES or State.PRE_INCREASE_WINS
+                when TimeInState > vWAIT_TIME_BEFORE_INCREASING_WINS:
                 AddResult(m_cLegendaryTournamentPayload!);
                 break;
             case State.WAIT_FOR_FIREWORKS when TimeInState > vFIREWORKS_DURATION:
@@ -236,7 +237,9 @@ public sealed class LegendaryTournamentsDialogScript : TimedEffect<LegendaryTour
         m_cTicketNoLongerValidText.Node.SetActive(!valid);
     }
 
-    /// <summary>Here a ticket ends with its last allowed loss, one match sooner than on the tournaments screen.</summary>
+    /// <summary>
+    /// Here a ticket ends with its last allowed loss, one match sooner than on the tournaments screen.
+    /// </summary>
     void AddResult(LegendaryTournamentPayload result)
     {
         ShowTicket(result.getTicketWins(), result.getTicketLosses());

@@ -75,7 +75,9 @@ public sealed class TicketAdvancementScript : TicketResultSequence
         }
     }
 
-    /// <summary>Here a ticket ends with its last allowed loss, one match sooner than on the tournaments screen.</summary>
+    /// <summary>
+    /// Here a ticket ends with its last allowed loss, one match sooner than on the tournaments screen.
+    /// </summary>
     void ShowResult(int wins, int losses)
     {
         if (Advancement.getMatchWon())

@@ -39,13 +39,22 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Frame()
     {
+        TakeInput();
+        Runtime.Frame();
+        Show();
+    }
+
+    public void TakeInput()
+    {
         SDL_Event happened;
         while (SDL_PollEvent(&happened))
         {
             Handle(happened);
         }
+    }
 
-        Runtime.Frame();
+    public void Show()
+    {
         FollowTheGamesWishes();
         int width;
         int height;

@@ -11,6 +11,7 @@ internal static partial class GameState
         state["name"] = GameEnvironment.getUserManager().getUserProfile()?.getDisplayName();
         state["xp"] = GameEnvironment.getUserManager().getUserProfile()?.getXP(GameIDs.nGAME_ID_8_BALL);
         state["trophies"] = GameEnvironment.getUserManager().getUserProfile()?.getTotalTrophies();
+        state["tableSkin"] = TableGraphics.getTableGraphics().getActiveTableID();
         state["wallet"] = new JsonObject
         {
             ["chips"] = wallet.getBalance(Currencies_i.nCURRENCY_COINS),

@@ -1,26 +1,18 @@
 namespace Vantorra.Driver;
 
-/// <summary>The player's hand: input fed to the engine as a window would. Points run from the lower left.</summary>
+/// <summary>The player's hand: input fed to the engine as a window would, or to the window. Points run from the lower left.</summary>
 public sealed class Hand(Session session)
 {
-    public void Move(Vec2 point)
-    {
-        Input.FeedPointer(point);
-        Settle();
-    }
+    public void Move(Vec2 point) =>
+        Act(window => window.Move(point.X, Display.Height - point.Y), () => Input.FeedPointer(point));
 
     public void Press(Vec2 point)
     {
         Move(point);
-        Input.FeedButton(down: true);
-        Settle();
+        Button(down: true);
     }
 
-    public void Release()
-    {
-        Input.FeedButton(down: false);
-        Settle();
-    }
+    public void Release() => Button(down: false);
 
     public void Click(Vec2 point)
     {
@@ -52,16 +44,32 @@ public sealed class Hand(Session session)
         Settle();
     }
 
-    public void Tap(Key key)
+    public void Tap(Key key) => Act(window => window.Key($"{key}".Replace("Digit", "")), () =>
     {
         Input.FeedKey(key, down: true);
         Input.FeedKey(key, down: false);
-        Settle();
-    }
+    });
 
     public void Type(string text)
     {
         Input.FeedText(text);
+        Settle();
+    }
+
+    private void Button(bool down) => Act(window => window.Button(down), () => Input.FeedButton(down));
+
+    private void Act(Action<XWindow> fromOutside, Action directly)
+    {
+        if (session.Outside is { } window)
+        {
+            fromOutside(window);
+            session.Window!.TakeInput();
+        }
+        else
+        {
+            directly();
+        }
+
         Settle();
     }
 

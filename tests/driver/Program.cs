@@ -10,6 +10,10 @@ var speed = new Option<double?>("--speed")
 };
 var live = new Option<bool>("--live") { Description = "Go on between commands; implied by --server and --window." };
 var window = new Option<bool>("--window") { Description = "Draw in a real window and take its input, in real time." };
+var xdotool = new Option<bool>("--xdotool")
+{
+    Description = "Draw in a real window, and send clicks, drags and keys to it through xdotool.",
+};
 var scene = new Option<string?>("--scene") { Description = "Begin with this scene instead of booting the game." };
 var seed = new Option<int?>("--seed") { Description = "Seed the client's random source and the wheel." };
 var content = new Option<string?>("--content") { Description = "The client's content folder, if not its own." };
@@ -20,7 +24,8 @@ return GameOptions.Run(args, "Plays Vantorra by commands on standard input.", (o
     Console.SetOut(Console.Error);
     Assets.ContentFolder = parsed.GetValue(content) ?? Assets.ContentFolder;
     options = options with { WheelSeed = parsed.GetValue(seed) };
-    using var session = new Session(options, parsed.GetValue(speed) ?? (options.Server is null ? 12 : 1), parsed.GetValue(window));
+    using var session = new Session(options, parsed.GetValue(speed) ?? (options.Server is null ? 12 : 1),
+        parsed.GetValue(window), parsed.GetValue(xdotool));
     Assets.Register(Assembly.GetExecutingAssembly());
     Rng.Source = parsed.GetValue(seed) is { } number ? new Random(number) : new Random();
     session.Boot(parsed.GetValue(scene));
@@ -50,4 +55,4 @@ return GameOptions.Run(args, "Plays Vantorra by commands on standard input.", (o
             answers.WriteLine(commands.Answer(line.Trim()));
         }
     }
-}, speed, live, window, scene, seed, content);
+}, speed, live, window, xdotool, scene, seed, content);

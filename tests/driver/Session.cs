@@ -8,6 +8,9 @@ public sealed class Session : IDisposable
 {
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / 60);
 
+    // Drawing every frame of a fast clock would slow it down to real time.
+    private static readonly TimeSpan ShowInterval = TimeSpan.FromSeconds(0.1);
+
     private readonly Game game;
     private readonly DrivenTime? time;
 
@@ -16,35 +19,48 @@ public sealed class Session : IDisposable
     private readonly string clockFile;
     private readonly double speed;
     private long nextFrameAt;
+    private long lastShownAt;
 
-    public Session(GameOptions options, double speed, bool inWindow)
+    /// <summary>A plain window runs in real time; one that xdotool works keeps the driven clock.</summary>
+    public Session(GameOptions options, double speed, bool inWindow, bool byXdotool = false)
     {
         this.speed = speed;
         Options = options;
         clockFile = Path.Combine(options.DataFolder, "driver-clock.txt");
         time = inWindow ? null : new DrivenTime(StartTime());
         game = new Game(options, time ?? TimeProvider.System, inWindow ? null : networkTime);
-        Window = inWindow ? new GameWindow(options) : null;
-        Display.DrawsCaptures = inWindow;
+        Window = inWindow || byXdotool ? new GameWindow(options) : null;
+        Display.DrawsCaptures = Window is not null;
+        Outside = byXdotool ? new XWindow(Environment.ProcessId) : null;
     }
 
     public GameOptions Options { get; }
     public GameWindow? Window { get; }
 
+    /// <summary>Set when the input is to come through the window system.</summary>
+    public XWindow? Outside { get; }
+
     public void Boot(string? scene = null) => game.Boot(scene ?? SceneNames.cLOADING);
 
     public void Frame()
     {
-        if (Window is not null)
+        if (time is null)
         {
-            Window.Frame();
+            Window!.Frame();
             Window.WaitForNextFrame();
             return;
         }
 
         long start = Stopwatch.GetTimestamp();
-        time!.Advance(FrameTime);
+        time.Advance(FrameTime);
+        Window?.TakeInput();
         Runtime.Frame();
+        if (Window is not null && Stopwatch.GetElapsedTime(lastShownAt) > ShowInterval)
+        {
+            Window.Show();
+            lastShownAt = Stopwatch.GetTimestamp();
+        }
+
         Pace(start);
         networkTime.Advance(Stopwatch.GetElapsedTime(start));
         if (Clock.FrameCount % 120 == 0)

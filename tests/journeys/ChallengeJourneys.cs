@@ -49,6 +49,47 @@ public sealed class ChallengeJourneys
         ann.ExpectWalletToSurviveRestart(server.Options);
     }
 
+    [Fact]
+    public void Too_few_chips_call_a_challenge_off_for_both_and_rule_out_the_next()
+    {
+        using var server = new StandaloneServer();
+        using Player ann = new(server.FastOptions), bob = new(server.FastOptions);
+        Player[] both = [ann, bob];
+        Parallel.ForEach(both, player => player.AcceptTerms());
+        (long annId, long bobId) = (ann.UserId, bob.UserId);
+        Array.ForEach(both, player => player.Quit());
+        server.Stop();
+        StoredAccount.Set(server.DataFolder, annId, $"'$.Friends', json_array({bobId})");
+        StoredAccount.Set(server.DataFolder, bobId, $"'$.Friends', json_array({annId}), '$.Chips', 2010");
+        server.Start();
+        Array.ForEach(both, player => player.Start());
+        Array.ForEach(both, player => player.WaitForScene(FirstSteps.Hub));
+
+        // A ticket leaves Bob with less than the fee while the challenge waits.
+        Challenge(ann);
+        bob.Tap("AddChips");
+        bob.Tap("TicketsTab");
+        bob.Tap("2,000");
+        bob.RunUntil(_ => bob.Chips == 10);
+        bob.LeaveShop();
+        bob.Tap("Friends");
+        bob.Tap("ChallengesTab");
+        bob.Tap("AcceptButton");
+
+        bob.Wait("Opponent cancelled the game!");
+        bob.Shot("challenge-called-off");
+        ann.Wait(Declined);
+        bob.Tap("LeaveChallenge");
+        GoHome(ann, bob);
+
+        OpenVenues(ann);
+        ann.Wait("NOT AVAILABLE");
+        ann.Shot("challenge-unavailable");
+        Assert.False(ann.Sees("ChallengeHere"));
+        GoHome(ann);
+        Assert.Equal((1000, 10), (ann.Chips, bob.Chips));
+    }
+
     /// <summary>The two meet at a table, and the second adds the first back from the banner.</summary>
     private static void Befriend(Player ann, Player bob)
     {
@@ -69,11 +110,16 @@ public sealed class ChallengeJourneys
         winner.LeaveResult("GameOverBackButton", FirstSteps.Hub);
     }
 
-    private static void Challenge(Player player)
+    private static void OpenVenues(Player player)
     {
         player.Tap("Friends");
         player.Tap("FriendsTab");
         player.Tap("ChallengeButton");
+    }
+
+    private static void Challenge(Player player)
+    {
+        OpenVenues(player);
         player.Wait("ChallengeHere");
         player.Run(0.6);
         player.Shot("challenge-venues");

@@ -70,6 +70,29 @@ public sealed class EventJourneys
         Assert.False(player.Sees("ClaimEvent"));
     }
 
+    [Fact]
+    public void Two_people_meet_on_the_ladder_and_each_pays_the_entry_once()
+    {
+        using var server = new MatchServer(firstVenueRow: 30);
+        using Player ann = new(server.Options), bob = new(server.Options);
+        Player[] both = [ann, bob];
+        Parallel.ForEach(both, player =>
+        {
+            player.LeaveTutorial();
+            player.Tap("Events");
+            player.Wait("PlayEvent");
+        });
+
+        Parallel.ForEach(both, player => player.Tap("PlayEvent"));
+        bob.Forfeit(Result);
+
+        bob.Wait("Win streak broken!");
+        ann.Wait("WinnerBadge");
+        ann.Wait("Next win: 2 Points");
+        Assert.Equal((800, 800), (ann.Chips, bob.Chips));
+        Parallel.ForEach(both, player => player.ExpectWalletToSurviveRestart());
+    }
+
     private static int Cash(Player player) => (int)player.State["wallet"]!["cash"]!;
 
     /// <summary>

@@ -1,16 +1,16 @@
-using System.Text.Json.Nodes;
-
 namespace Vantorra.Journeys;
 
+/// <summary>The hub, matchmaking and the settings, as every player meets them.</summary>
 public class HubJourneys
 {
+    private const int FirstVenueTable = 10;
     private const string Searching = "FINDING OPPONENT...";
     private const string Unlocked = "NEW LOCATION UNLOCKED";
 
-    [Fact]
+    [SkippableFact]
     public void A_new_player_goes_from_the_terms_through_the_first_match_to_the_hub()
     {
-        using var player = new Player("--seed", "1", "--speed", "30");
+        using var player = NewPlayer("--seed", "1", "--speed", "30");
         player.AcceptTerms();
         player.PlayTutorial();
         player.Wait("ClaimCue");
@@ -22,13 +22,13 @@ public class HubJourneys
         player.PlayMatch();
         LeaveGameOver(player);
         player.Shot("hub-after-first-match");
-        int chips = Chips(player);
+        int chips = player.Chips;
 
         player.Restart();
         player.WaitForScene(FirstSteps.Hub);
 
         Assert.False(player.Sees("ClaimCue"));
-        Assert.True(Chips(player) >= chips);
+        Assert.True(player.Chips >= chips);
         AssertRecorded("analytics/events.jsonl", "05_Ok", "Match_Start.*AI_Opponent\":\"Yes", "Match_End.*game_result");
         AssertRecorded("server/analytics.jsonl", "05_Ok", "Match_Start", "Match_End");
         AssertRecorded("analytics/sdk.jsonl", "03_Start", "08_Match_Start", "Match_End.*Bot;", "09_Match_END");
@@ -37,12 +37,12 @@ public class HubJourneys
             string.Join(@"[\s\S]*", eventsInOrder), File.ReadAllText(Path.Combine(player.DataFolder, file)));
     }
 
-    [Fact]
+    [SkippableFact]
     public void Only_an_open_venue_starts_a_search_and_only_a_match_costs_the_fee()
     {
-        using var player = new Player();
+        using var player = NewPlayer();
         player.SkipTutorial();
-        int chips = Chips(player);
+        int chips = player.Chips;
 
         // The key plays an unlock for developers only.
         player.Do("key 2");
@@ -56,7 +56,7 @@ public class HubJourneys
         player.Wait(Searching);
         player.Tap("CancelSearch");
         player.WaitUntilGone("Matchmaking");
-        Assert.Equal(chips, Chips(player));
+        Assert.Equal(chips, player.Chips);
 
         player.Tap("Play");
         player.Wait("Stake");
@@ -65,33 +65,15 @@ public class HubJourneys
         player.Do("key Escape");
         player.Wait("CannotGoBack");
         player.WaitForScene(FirstSteps.Table);
-        Assert.Equal(chips - 25, Chips(player));
+        Assert.Equal(chips - 25, player.Chips);
+        Assert.Equal(FirstVenueTable, (int)player.State["tableSkin"]!);
     }
 
-    [Fact]
-    public void A_player_who_cannot_pay_can_leave_the_search_and_fetch_free_chips()
-    {
-        using var player = new Player();
-        player.SkipTutorial();
-        ChangeAccount(player, "'$.Chips', 10, '$.HighestVenue', 3");
-        player.Drag(900, 300, 600, 300);
-        player.Tap("Venue3");
-        player.Wait("NotEnoughChips");
-        player.Run(30);
-        player.Shot("hub-no-chips");
-        player.Do("key Escape");
-        player.WaitUntilGone("Matchmaking");
-        Assert.Equal(10, Chips(player));
-
-        player.Tap("FreeBonus");
-        player.RunUntil(state => (int)state["wallet"]!["chips"]! > 10);
-    }
-
-    [Fact]
+    [SkippableFact]
     public void Two_players_who_pick_the_same_venue_meet()
     {
         using var server = new StandaloneServer();
-        using Player first = new(server.FastOptions), second = new(server.FastOptions);
+        using Player first = NewPlayer(server.FastOptions), second = new(server.FastOptions);
         Player[] both = [first, second];
         Parallel.ForEach(both, player =>
         {
@@ -107,14 +89,14 @@ public class HubJourneys
         second.Wait((string)first.State["name"]!);
     }
 
-    [Fact]
+    [SkippableFact]
     public void Crossing_a_trophy_threshold_plays_the_unlock_and_grants_its_box_once()
     {
         using var server = new StandaloneServer();
-        using Player winner = new(server.FastOptions), quitter = new(server.FastOptions);
+        using Player winner = NewPlayer(server.FastOptions), quitter = new(server.FastOptions);
         Player[] both = [winner, quitter];
         Parallel.ForEach(both, player => player.AcceptTerms());
-        long id = (long)winner.State["user"]!;
+        long id = winner.UserId;
         Array.ForEach(both, player => player.Quit());
         server.Stop();
         StoredAccount.Set(server.DataFolder, id, "'$.Trophies[0]', 38");
@@ -141,10 +123,10 @@ public class HubJourneys
         Assert.False(winner.Sees("OpenLootBoxUI"));
     }
 
-    [Fact]
+    [SkippableFact]
     public void Settings_survive_a_restart_and_the_back_key_asks_before_quitting()
     {
-        using var player = new Player();
+        using var player = NewPlayer();
         player.SkipTutorial();
         player.Tap("Settings");
         player.Tap("MusicSwitch");
@@ -173,39 +155,11 @@ public class HubJourneys
         player.WaitUntilGone("QuitDialog");
     }
 
-    [Fact]
-    public void The_settings_link_the_social_account_and_log_out_again()
-    {
-        using var player = new Player();
-        player.SkipTutorial();
-        player.Tap("Settings");
-        player.Tap("SocialAccount");
-        player.Tap("SocialName");
-        player.Do("type Robin");
-        player.Tap("SocialSignInButton");
-        player.RunUntil(state => (string?)state["name"] == "Robin");
-        player.Restart();
-        player.Tap("Settings");
-        player.Tap("LOGOUT");
-
-        player.Wait("ConnectOffer");
-    }
-
-    private static int Chips(Player player) => (int)player.State["wallet"]!["chips"]!;
+    protected virtual Player NewPlayer(params string[] options) => new(options);
 
     private static void LeaveGameOver(Player player)
     {
         player.Tap("GameOverBackButton");
-        player.WaitForScene(FirstSteps.Hub);
-    }
-
-    /// <summary>Restarts the game with other values in the account that its own server keeps.</summary>
-    private static void ChangeAccount(Player player, string pathsAndValues)
-    {
-        JsonNode state = player.State;
-        player.Quit();
-        StoredAccount.Set(Path.Combine(player.DataFolder, "server"), (long)state["user"]!, pathsAndValues);
-        player.Start();
         player.WaitForScene(FirstSteps.Hub);
     }
 }

@@ -93,7 +93,7 @@ public sealed class TicketJourneys
         player.Run(2);
         player.Tap("30");
         player.RunUntil(_ => player.Chips == 6000);
-        LeaveShop(player);
+        player.LeaveShop();
     }
 
     private static void Buy(Player player, string card, string price)
@@ -102,17 +102,8 @@ public sealed class TicketJourneys
         player.Tap(card);
         player.Tap(price);
         player.RunUntil(_ => player.Chips < before);
-        LeaveShop(player);
+        player.LeaveShop();
         player.Tap("Tournaments");
         player.WaitForScene(Tournaments);
-    }
-
-    private static void LeaveShop(Player player)
-    {
-        for (int press = 0; press < 3 && player.Scene != FirstSteps.Hub; press++)
-        {
-            player.Tap("BackButton");
-            player.Run(2);
-        }
     }
 }

@@ -10,6 +10,7 @@ public sealed class Cable : IDisposable
     private readonly int serverPort;
     private volatile CancellationTokenSource plugged = new();
     private volatile bool losesAnswers;
+    private volatile int stalls;
 
     public Cable(string serverUrl)
     {
@@ -32,6 +33,9 @@ public sealed class Cable : IDisposable
     /// <summary>From now on the server hears the game, but the game hears nothing.</summary>
     public void LoseAnswers() => losesAnswers = true;
 
+    /// <summary>The open connections stay open but carry nothing more. New ones work.</summary>
+    public void Stall() => Interlocked.Increment(ref stalls);
+
     public void Dispose()
     {
         Unplug();
@@ -51,20 +55,22 @@ public sealed class Cable : IDisposable
         using (game)
         using (var server = new TcpClient { NoDelay = true })
         {
+            int stallsBefore = stalls;
+            bool IsStalled() => stalls != stallsBefore;
             game.NoDelay = true;
             await server.ConnectAsync(IPAddress.Loopback, serverPort, unplugged);
             await Task.WhenAny(
-                game.GetStream().CopyToAsync(server.GetStream(), unplugged),
-                CarryAnswers(server.GetStream(), game.GetStream(), unplugged));
+                Carry(game.GetStream(), server.GetStream(), IsStalled, unplugged),
+                Carry(server.GetStream(), game.GetStream(), () => losesAnswers || IsStalled(), unplugged));
         }
     }
 
-    private async Task CarryAnswers(Stream from, Stream to, CancellationToken unplugged)
+    private static async Task Carry(Stream from, Stream to, Func<bool> isLost, CancellationToken unplugged)
     {
         byte[] buffer = new byte[16 * 1024];
         while (await from.ReadAsync(buffer, unplugged) is var length and > 0)
         {
-            await to.WriteAsync(buffer.AsMemory(0, losesAnswers ? 0 : length), unplugged);
+            await to.WriteAsync(buffer.AsMemory(0, isLost() ? 0 : length), unplugged);
         }
     }
 }

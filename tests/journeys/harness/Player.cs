@@ -16,8 +16,13 @@ public sealed class Player : IDisposable
     private Process? driver;
     private bool hasFailed;
 
-    public Player(params string[] options)
+    public Player(params string[] options) : this(hasRealPointer: false, options)
     {
+    }
+
+    private Player(bool hasRealPointer, string[] options)
+    {
+        HasRealPointer = hasRealPointer;
         this.options = options;
         Start();
     }
@@ -25,20 +30,27 @@ public sealed class Player : IDisposable
     /// <summary>Variables that later starts of the driver get.</summary>
     public Dictionary<string, string?> Environment { get; } = [];
 
+    /// <summary>The input comes through a real window, and so in whole pixels.</summary>
+    public bool HasRealPointer { get; }
+
     public string DataFolder => folder.Path;
     public int ProcessId => driver!.Id;
     public JsonNode State => Do("state");
     public string Scene => (string)State["scene"]!;
+    public long UserId => (long)State["user"]!;
     public int Chips => (int)State["wallet"]!["chips"]!;
 
     public List<string> Texts => [.. Do("see")["texts"]!.AsArray().Select(text => (string)text!)];
     public string LogText => File.ReadAllText(Path.Combine(DataFolder, "game.log"));
 
+    public static Player InRealWindow(params string[] options) => new(hasRealPointer: true, options);
+
     /// <summary>Starts the game again on the same folder, with other options if any are given.</summary>
     public void Start(params string[] newOptions)
     {
         options = newOptions.Length > 0 ? newOptions : options;
-        driver = Programs.Start("Vantorra.Driver", ["--data", DataFolder, .. options], Environment);
+        string[] input = HasRealPointer ? ["--xdotool"] : [];
+        driver = Programs.Start("Vantorra.Driver", ["--data", DataFolder, .. input, .. options], Environment);
         driver.BeginErrorReadLine();
     }
 

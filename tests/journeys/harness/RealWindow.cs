@@ -1,17 +1,12 @@
-using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Vantorra.Driver;
 
 namespace Vantorra.Journeys;
 
 /// <summary>A game's X11 window, worked with the real pointer. Tests that use one share <see cref="Collection"/>.</summary>
-public sealed class RealWindow
+public sealed class RealWindow(int processId) : XWindow(processId)
 {
     public const string Collection = "Real window";
-
-    private readonly string id;
-
-    public RealWindow(int processId) =>
-        id = Xdotool("search", "--sync", "--onlyvisible", "--all", "--pid", $"{processId}", "--name", "^Vantorra$").Split('\n')[0];
 
     public static void SkipWithoutDisplay()
     {
@@ -21,19 +16,13 @@ public sealed class RealWindow
         Skip.IfNot(available, "Needs an X display and xdotool.");
     }
 
-    public void Move(double x, double y) => Xdotool("mousemove", "--window", id, $"{x:0}", $"{y:0}");
-
-    public void Press() => Xdotool("mousedown", "1");
-
-    public void Release() => Xdotool("mouseup", "1");
-
     public void Click(double x, double y)
     {
         Move(x, y);
         Xdotool("click", "1");
     }
 
-    public void Resize(int width, int height) => Xdotool("windowsize", "--sync", id, $"{width}", $"{height}");
+    public void Resize(int width, int height) => Xdotool("windowsize", "--sync", Id, $"{width}", $"{height}");
 
     /// <summary>Sends what a window manager sends for the close button; a virtual screen has no manager.</summary>
     public void Close()
@@ -41,25 +30,13 @@ public sealed class RealWindow
         const long ClientMessage = 33;
         const long LongFormat = 32;
         nint display = XOpenDisplay(null);
-        long window = long.Parse(id);
+        long window = long.Parse(Id);
         long[] message = new long[24];
         (message[0], message[4], message[6]) = (ClientMessage, window, LongFormat);
         message[5] = XInternAtom(display, "WM_PROTOCOLS", 0);
         message[7] = XInternAtom(display, "WM_DELETE_WINDOW", 0);
         _ = XSendEvent(display, window, 0, 0, message);
         _ = XCloseDisplay(display);
-    }
-
-    private static string Xdotool(params string[] arguments)
-    {
-        using Process tool = Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true })!;
-        if (!tool.WaitForExit(TimeSpan.FromSeconds(60)))
-        {
-            tool.Kill();
-            Assert.Fail($"xdotool {string.Join(' ', arguments)} did not end.");
-        }
-
-        return tool.StandardOutput.ReadToEnd();
     }
 
     [DllImport("libX11.so.6")]

@@ -15,6 +15,15 @@ public static class CompetitionSteps
             player.WaitForScene(nextScene);
         }
 
+        public void LeaveShop()
+        {
+            for (int press = 0; press < 3 && player.Scene != FirstSteps.Hub; press++)
+            {
+                player.Tap("BackButton");
+                player.Run(2);
+            }
+        }
+
         /// <summary>Plays a match that has no result screen on the table.</summary>
         public void PlayMatchUntil(string nextScene)
         {

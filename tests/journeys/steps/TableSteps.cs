@@ -65,12 +65,12 @@ public static class TableSteps
 
         public void TurnWheel(double angle)
         {
-            const double Enough = 5e-6;
             const double LongestPull = 150;
+            double enough = player.HasRealPointer ? double.DegreesToRadians(1 / WheelPixelsPerDegree) : 5e-6;
             for (int pull = 0; pull < 12 && player.Match is { } match; pull++)
             {
                 double error = Math.IEEERemainder(angle - match.Aim, Math.Tau);
-                if (Math.Abs(error) < Enough)
+                if (Math.Abs(error) < enough)
                 {
                     return;
                 }

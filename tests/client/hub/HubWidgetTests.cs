@@ -1,0 +1,108 @@
+using Vantorra.Scenes;
+
+namespace Vantorra.Client.Tests.Hub;
+
+/// <summary>The hub's widgets that no journey passes.</summary>
+public sealed class HubWidgetTests : IDisposable
+{
+    readonly Rig rig = new();
+
+    public void Dispose() => rig.Dispose();
+
+    [Theory]
+    [InlineData(3, "0 1 2 3")]
+    [InlineData(21, "0 1 2 20 21")]
+    [InlineData(20, "0 1 2 20")]
+    public void A_number_is_counted_up_digit_by_digit(int value, string expected)
+    {
+        var counter = new TextNumberCounter { m_cTextComponent = Kit.Value() };
+        rig.Show(counter.m_cTextComponent.With(counter));
+        counter.init(value);
+        List<string> shown = [];
+
+        for (int frame = 0; frame < 300; frame++, rig.Frames())
+            shown.Add(counter.m_cTextComponent.Text);
+
+        Assert.Equal(expected, string.Join(' ', shown.Distinct()));
+    }
+
+    [Fact]
+    public void The_credits_roll_until_a_touch_ends_them()
+    {
+        Credits credits = Open<Credits>("hub/Credits");
+        rig.Run(12.33f);
+        rig.Shot("hub-credits");
+        Assert.Equal(0, credits.m_cScrollingContent.LocalPosition.Y, tolerance: 5);
+
+        rig.Click(Display.Size / 2);
+        rig.Run(0.5f);
+        Assert.False(credits.Node.IsActive);
+    }
+
+    [Fact]
+    public void A_hint_fades_in_once_from_where_it_was()
+    {
+        HUBTutorialElement hint = Open<HUBTutorialElement>("hub/TutorialElement");
+        hint.init(Icons.Cue, "Pick a venue", 1, 0.5f);
+
+        Assert.True(hint.fadeIn(1));
+        rig.Run(0.5f);
+        Assert.Equal(0.75, hint.m_cCanvasGroup.Alpha, tolerance: 0.02);
+        Assert.False(hint.fadeIn(1));
+        rig.Run(0.6f);
+        rig.Shot("hub-hint");
+        Assert.True(hint.hasFadedIn());
+    }
+
+    [Fact]
+    public void A_settings_row_runs_its_action()
+    {
+        SettingElement row = Open<SettingElement>("hub/SettingElement");
+        int presses = 0;
+        row.initElement("Tutorial", "Play", () => presses++);
+        rig.Frames();
+
+        rig.Click(row.settingButton);
+
+        rig.Shot("hub-setting-row");
+        Assert.Equal(1, presses);
+    }
+
+    [Fact]
+    public void A_play_button_takes_touches_only_between_its_fades()
+    {
+        var group = new AlphaGroup();
+        var container = new PlayButtonContainerScript();
+        rig.Show(new Node("Container").With(group, container));
+
+        container.initFadeIn();
+        rig.Run(0.5f);
+        Assert.False(group.BlocksInput);
+        rig.Run(0.6f);
+        Assert.Equal((1, true), (group.Alpha, group.BlocksInput));
+        container.initFadeOut();
+        rig.Run(0.5f);
+        Assert.False(group.BlocksInput);
+        rig.Run(0.6f);
+        Assert.False(container.Node.IsActive);
+    }
+
+    [Fact]
+    public void A_button_appears_at_the_end_of_its_list()
+    {
+        var end = new ShowButtonAtTheBottom
+        {
+            scrollbar = Kit.ScrollList(400, 200, 0, Kit.Panel(380, 600)),
+            button = Kit.Button(Kit.ButtonText("OK"), 200, 48),
+        };
+        rig.Show(new Node("List", end.scrollbar, end.button).With(end));
+        rig.Frames(3);
+        Assert.False(end.button.Node.IsActive);
+
+        rig.Drag(new Vec2(640, 300), new Vec2(640, 715));
+        rig.Run(2);
+        Assert.True(end.button.Node.IsActive);
+    }
+
+    T Open<T>(string template) where T : Component => Assets.Template(template)!.Instantiate<T>(rig.Canvas);
+}

@@ -126,18 +126,52 @@ public sealed class MinigameJourneys
     }
 
     [Fact]
-    public void The_quest_is_previewed_and_played_and_a_developer_can_edit_it()
+    public void The_quest_is_previewed_played_and_scored_on_the_leaderboard()
+    {
+        const string Score = "Score: ";
+        using Player player = InHub();
+        player.Tap("Quest");
+        player.Wait("#1");
+        player.Shot("quest-dialog");
+        player.Tap("PlayQuest");
+        player.Wait("PLAY FOR FREE");
+        player.Run(2);
+        player.Shot("quest-intro");
+
+        // The cue ball starts inside the goal, which alone wins nothing.
+        player.Tap("PLAY FOR FREE");
+        player.WaitForTurn();
+        player.Shoot(Nudge);
+        player.Wait("Quest failed");
+        player.Tap("$0.99 for 1 Shot");
+        player.Tap("StoreBuy");
+
+        player.WaitForTurn();
+        player.Shot("quest-table");
+        Play(player, new QuestManager().getQuestData(1)!, ring: null);
+        player.Wait("Quest complete");
+        player.Run(1);
+        player.Shot("quest-scored");
+        string score = player.Texts.First(text => text.StartsWith(Score))[Score.Length..];
+        player.Tap("CollectButton");
+        player.Tap("CloseButton");
+        player.WaitForScene(FirstSteps.Hub);
+        player.Wait(score);
+        player.Shot("quest-ranked");
+
+        // The lucky shot has its own level again.
+        player.Tap("CloseButton");
+        player.Tap("LuckyShot");
+        player.Wait("CoinPacks");
+        Assert.Contains(QuestPlanner.Levels, level => player.Sees(level.getLocalizationID().ToUpperInvariant()));
+    }
+
+    [Fact]
+    public void A_developer_can_edit_the_quest_and_try_it_out()
     {
         using Player player = InHub("--developer");
         player.Tap("Quest");
         player.Wait("#1");
-        player.Tap("PlayQuest");
-        player.Tap("PLAY FOR FREE");
-        ShootInto(player, ring: 3);
-        player.Tap("CollectButton");
-        player.Tap("CloseButton");
-        player.WaitForScene(FirstSteps.Hub);
-
         player.Do("key F12");
         player.Wait("Quest editor mode");
         player.Tap("PlayQuest");
@@ -157,7 +191,6 @@ public sealed class MinigameJourneys
         player.Shoot(0.3);
         player.WaitForState(nSTATE_QUEST_EDITOR_MODE);
         player.Wait("TestQuest");
-        AssertChipsLast(player, StartingChips + 75);
     }
 
     private static Player InHub(params string[] options)
@@ -234,6 +267,11 @@ public sealed class MinigameJourneys
         BallState cue = player.Balls[0];
         QuestData level = QuestPlanner.Levels.Single(each =>
             double.Hypot(each.m_acBallData[0].getXPos() - cue.X, each.m_acBallData[0].getYPos() - cue.Y) < 1);
+        Play(player, level, ring);
+    }
+
+    private static void Play(Player player, QuestData level, int? ring)
+    {
         Stroke stroke = new QuestPlanner(level, player.Match!.FullPower).Solve(ring)!.Value;
         player.Aim(stroke.Angle);
         player.Shoot(stroke.Power);

@@ -38,6 +38,12 @@ public sealed class QuestData(
     public int m_nMinimumRequiredPocketedBalls = a_nMinimumRequiredPocketedBalls;
     public QuestBallData[] m_acBallData = a_acBallData;
 
+    /// <summary>The same challenge under another caption, with its goal divided into that many rings.</summary>
+    public QuestData CopyWith(string caption, int rings) => new(
+        m_nQuestID, m_nTableID, m_nCueID, caption, m_cImageURL, m_vGoalX, m_vGoalY, m_vGoalRadius, rings, m_nGoalScore,
+        m_nCushionContactScore, m_nBallPocketScore, m_nBallBallContactScore, m_nMinimumRequiredCushionContacts,
+        m_nMinimumRequiredBallBallContacts, m_nMinimumRequiredPocketedBalls, m_acBallData);
+
     public int getQuestID() => m_nQuestID;
 
     public int getTableID() => m_nTableID;

@@ -61,7 +61,8 @@ public abstract partial class WorldHubController
     {
         SetOfflineMode(singlePlayer: true, miniGame: false);
         HalvornUtils.logDebug("WARNING: Hardcoded Quest Data!");
-        PhysicsTestScript.setQuestData(QuestManager.getQuestManager().getQuestData(BuiltInQuest));
+        PhysicsTestScript.LeaderboardQuest = QuestManager.getQuestManager().getQuestData(BuiltInQuest);
+        PhysicsTestScript.setQuestData(PhysicsTestScript.LeaderboardQuest);
         LoadFreeTable(FreeMatch, "SceneSwitcher for launchQuestGame");
     }
 

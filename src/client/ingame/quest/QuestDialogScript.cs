@@ -45,6 +45,10 @@ public sealed class QuestDialogScript : TimedEffect<QuestDialogScript.State>
     /// <summary>When the server told <see cref="m_vTimeLeft"/>.</summary>
     float m_vStartTime;
 
+    /// <summary>What the quest asks of the player, short enough for the caption above the table.</summary>
+    public static string Aim =>
+        VTLocalization.getLocalizedString("QUEST_AIM", "Pot a ball, touch a cushion, stop in the circle");
+
     static UserProfile? Player => GameEnvironment.getUserManager().getUserProfile();
 
     public bool showDialog()

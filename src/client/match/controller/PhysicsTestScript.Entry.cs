@@ -81,6 +81,7 @@ public sealed partial class PhysicsTestScript
     void PutTableAway()
     {
         setQuestData(null);
+        LeaderboardQuest = null;
         m_bIsSinglePlayerGame = m_bLocalBotMultiplayer = m_bTutorialGame = false;
         ForgetFirstMatchHints();
         m_cCueSelectionContainer.SetActive(false);

@@ -5,6 +5,7 @@ public sealed partial class PhysicsTestScript
 {
     const float IntroFadeSeconds = 0.33f;
     const float RingOutline = 5;
+    const int NoRing = -1;
 
     // From the outermost ring inwards.
     static readonly Rgba[] FourRingFills =
@@ -17,8 +18,11 @@ public sealed partial class PhysicsTestScript
     float m_vQuestStartTimestamp;
     float m_vQuestStopTimestamp;
 
-    /// <summary>The ring in which the goal ball lies, counted from the centre; negative outside the goal.</summary>
-    static int GoalRing => ((QuestRules)m_cRuleSet).getGoalRing();
+    /// <summary>
+    /// The ring in which the goal ball lies, counted from the centre. A quest's cue ball starts inside the goal, so
+    /// there the ring counts only when the quest is met.
+    /// </summary>
+    int GoalRing => LeaderboardQuest is null || IsQuestMet ? QuestGame.getGoalRing() : NoRing;
 
     public void launchQuestGameFromQuestEditor()
     {
@@ -113,6 +117,12 @@ public sealed partial class PhysicsTestScript
                 m_cQuestData = null;
                 LeaveFor(Router.showWorldHub);
                 break;
+            case nSTATE_INIT_SUMMARY_DIALOG:
+                OpenQuestSummary();
+                break;
+            case nSTATE_SHOWING_QUEST_SUMMARY_DIALOG when m_cQuestSummaryDialogScript.hasPressedExit():
+                LeaveQuestSummary();
+                break;
             case nSTATE_QUEST_START_GAME:
                 FadeIntoLuckyShot();
                 break;
@@ -176,9 +186,15 @@ public sealed partial class PhysicsTestScript
             ? GameEndReason.LUCKYSHOT_RING_0 + GoalRing
             : GameEndReason.LUCKYSHOT_NO_RING;
         if (m_cReturnToQuestEditor)
+        {
             ReturnToQuestEditor();
-        else
-            enterState(nSTATE_FADE_GOAL_RINGS_OUT);
+            return;
+        }
+
+        if (LeaderboardQuest is not null)
+            ScoreQuest();
+
+        enterState(nSTATE_FADE_GOAL_RINGS_OUT);
     }
 
     void ReturnToQuestEditor()

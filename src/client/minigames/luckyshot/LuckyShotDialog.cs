@@ -55,6 +55,8 @@ public sealed class LuckyShotDialog : PreGameDialog
             return;
         }
 
+        // The quest that was previewed is the one that is played, for the prizes of the rings.
+        level = PhysicsTestScript.LeaderboardQuest?.CopyWith(QuestDialogScript.Aim, Rings) ?? level;
         objectivesText.Text = level.getLocalizationID().ToUpperInvariant();
         PhysicsTestScript.setQuestData(level);
         m_bLevelDataReceived = true;

@@ -15,13 +15,14 @@ public sealed class Game : IDisposable
     private readonly LogFile log;
     private readonly Task<LocalServer>? server;
 
-    /// <summary>Claims the data folder. The server starts in the background, while the caller opens its window.</summary>
+    /// <summary>
+    /// Claims the data folder. The server starts in the background, while the caller opens its window.
+    /// </summary>
     public Game(GameOptions options, TimeProvider time, TimeProvider? networkTime = null)
     {
         this.options = options;
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.DefaultThreadCurrentUICulture = CultureInfo.InvariantCulture;
-        folderLock = Claim(options.DataFolder);
-        log = new LogFile(options.DataFolder);
+        (folderLock, log) = Claim(options.DataFolder);
         Log.Threshold = options.Developer ? LogLevel.Debug : LogLevel.Info;
         if (options.Server is null)
         {
@@ -69,20 +70,25 @@ public sealed class Game : IDisposable
         folderLock.Dispose();
     }
 
-    private static FileStream Claim(string folder)
+    private static (FileStream Lock, LogFile Log) Claim(string folder)
     {
         string lockFile = Path.Combine(folder, "in-use.lock");
+        FileStream? held = null;
         try
         {
             Directory.CreateDirectory(folder);
-            return new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            held = new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+
+            // A folder that was played in before still has its lock file, so only the new log shows it to be writable.
+            return (held, new LogFile(folder));
         }
-        catch (IOException) when (File.Exists(lockFile))
+        catch (IOException) when (held is null && File.Exists(lockFile))
         {
             throw new StartException($"Another game is using {folder}. Give this one its own folder with --data.");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {
+            held?.Dispose();
             throw new StartException($"Cannot write to the data folder {folder}: {failure.Message}");
         }
     }

@@ -20,8 +20,11 @@ public sealed record GameOptions
     public bool Developer { get; init; }
     public bool UserPicker { get; init; }
 
-    /// <summary>Parses the game's options and any others, and runs the program. A failure to start is one line.</summary>
-    public static int Run(string[] args, string description, Action<GameOptions, ParseResult> program, params Option[] others)
+    /// <summary>
+    /// Parses the game's options and any others, and runs the program. A failure to start is one line.
+    /// </summary>
+    public static int Run(
+        string[] args, string description, Action<GameOptions, ParseResult> program, params Option[] others)
     {
         var data = new Option<string>("--data") { Description = "The folder of this player's data.", HelpName = "DIR" };
         var server = new Option<Uri?>("--server")
@@ -30,7 +33,12 @@ public sealed record GameOptions
             HelpName = "URL",
             CustomParser = ParseServer,
         };
-        var size = new Option<(int, int)?>("--size") { Description = "The window's size.", HelpName = "WxH", CustomParser = ParseSize };
+        var size = new Option<(int, int)?>("--size")
+        {
+            Description = "The window's size.",
+            HelpName = "WxH",
+            CustomParser = ParseSize,
+        };
         var fullscreen = new Option<bool>("--fullscreen") { Description = "Fill the screen." };
         var hub = new Option<string>("--hub") { Description = "Show the venues as cards or on a 3-D map." };
         hub.AcceptOnlyFromAmong("cards", "map");

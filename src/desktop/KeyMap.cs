@@ -23,6 +23,7 @@ internal static class KeyMap
         SDLK_LALT => Key.LeftAlt,
         SDLK_RALT => Key.RightAlt,
         // Escape, the arrows and the editing keys have the same names on both sides.
-        _ => Enum.IsDefined(code) && Enum.TryParse(code.ToString()["SDLK_".Length..], ignoreCase: true, out Key key) ? key : Key.None,
+        _ => Enum.IsDefined(code) && Enum.TryParse(code.ToString()["SDLK_".Length..], ignoreCase: true, out Key key)
+            ? key : Key.None,
     };
 }

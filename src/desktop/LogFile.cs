@@ -40,7 +40,7 @@ internal sealed class LogFile : IDisposable
                     StartNewFile();
                 }
             }
-            catch (IOException)
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
             {
                 // A full disk ends the log, not the game.
                 writer = null;

@@ -72,7 +72,8 @@ public sealed partial class Commands(Session session)
         ("drag", [var x1, var y1, var x2, var y2, .. var time]) =>
             () => hand.Drag(Point(x1, y1), Point(x2, y2), time.FirstOrDefault(DefaultDragTime)),
         ("wheel", [var notches]) => () => hand.Wheel(notches),
-        ("key", _) when Enum.TryParse(rest is [>= '0' and <= '9'] ? "Digit" + rest : rest, true, out Key key) => () => hand.Tap(key),
+        ("key", _) when Enum.TryParse(rest is [>= '0' and <= '9'] ? "Digit" + rest : rest, true, out Key key) =>
+            () => hand.Tap(key),
         ("type", _) => () => hand.Type(rest),
         ("shot", _) when rest.Length > 0 =>
             () => SafeFile.WriteBytes(rest, Display.Screenshot(session.Options.Size.Width, session.Options.Size.Height)),
@@ -87,7 +88,8 @@ public sealed partial class Commands(Session session)
     private static float[] Numbers(string text)
     {
         string[] words = text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        return words.All(word => float.TryParse(word, out float number) && float.IsFinite(number)) ? [.. words.Select(float.Parse)] : [];
+        return words.All(word => float.TryParse(word, out float number) && float.IsFinite(number))
+            ? [.. words.Select(float.Parse)] : [];
     }
 
     private static Vec2 Point(float x, float y) => new(x, Display.Height - y);
@@ -132,7 +134,8 @@ public sealed partial class Commands(Session session)
     {
         Match parts = WhatAndSeconds().Match(rest);
         string what = parts.Groups["what"].Value;
-        double end = Clock.PreciseRealTime + (parts.Groups["seconds"].Success ? float.Parse(parts.Groups["seconds"].Value) : DefaultPatience);
+        double end = Clock.PreciseRealTime
+            + (parts.Groups["seconds"].Success ? float.Parse(parts.Groups["seconds"].Value) : DefaultPatience);
         while (!holds(new Sight(), what))
         {
             if (Clock.PreciseRealTime >= end || Runtime.IsQuitRequested)

@@ -12,7 +12,8 @@ internal static class EngineShowcase
             float2 p = uv * 2 - 1;
             float3 n = float3(p, sqrt(max(0, 1 - dot(p, p))));
             float3 d = float3(n.x * cos(time) - n.z * sin(time), n.y, n.x * sin(time) + n.z * cos(time));
-            half3 lit = image.eval(d.xy * 0.5 + 0.5).rgb * (0.35 + 0.75 * max(0, dot(n, normalize(float3(-0.4, -0.5, 0.8)))));
+            half3 lit = image.eval(d.xy * 0.5 + 0.5).rgb
+                * (0.35 + 0.75 * max(0, dot(n, normalize(float3(-0.4, -0.5, 0.8)))));
             return half4(lit, 1) * smoothstep(1.0, 0.97, length(p));
         }
         """;
@@ -39,14 +40,16 @@ internal static class EngineShowcase
         Panel.Border = new Insets(16);
         Label status = Text("Nothing clicked").At(0, 330);
         return new Node("Showcase",
-            new PerspectiveCamera().OnNode("Camera").Also(camera => Place(camera.Node, new Vec3(0, 3, 7), new Vec3(15, 180, 0))),
+            new PerspectiveCamera().OnNode("Camera")
+                .Also(camera => Place(camera.Node, new Vec3(0, 3, 7), new Vec3(15, 180, 0))),
             new Image(Squares).OnNode("Ground").With(new WorldGroup()).Sized(16, 16)
                 .Also(ground => Place(ground.Node, Vec3.Zero, new Vec3(90, 0, 0))),
             new Node("Canvas", status, Prose().At(-430, 150), List().At(480, 100), Card(status).At(130, 150), Ball().At(-130, 150),
                 Clickable("Button", status).Sized(240, 64).At(0, -280)).With(new UiCanvas()));
     }
 
-    private static void Place(Node node, Vec3 position, Vec3 angles) => (node.LocalPosition, node.LocalAngles) = (position, angles);
+    private static void Place(Node node, Vec3 position, Vec3 angles) =>
+        (node.LocalPosition, node.LocalAngles) = (position, angles);
 
     private static Label Text(string text) => new Label { Text = text }.OnNode("Text");
 
@@ -62,9 +65,12 @@ internal static class EngineShowcase
 
     private static ScrollView List()
     {
-        Node rows = new Node("Rows").With(new ColumnLayout { Spacing = 8, FitsHeight = true }).Sized(240, 0).Pinned(Anchor.Top)
-            .Holding([.. Enumerable.Range(1, 30).Select(row => new Image(Panel).OnNode("Row").Sized(240, 56).Holding(Text($"Row {row}")))]);
-        return new ScrollView { Content = rows }.OnNode("List").Sized(240, 420).With(new Clipper(), new HitArea()).Holding(rows);
+        Node rows = new Node("Rows").With(new ColumnLayout { Spacing = 8, FitsHeight = true }).Sized(240, 0)
+            .Pinned(Anchor.Top)
+            .Holding([.. Enumerable.Range(1, 30)
+                .Select(row => new Image(Panel).OnNode("Row").Sized(240, 56).Holding(Text($"Row {row}")))]);
+        return new ScrollView { Content = rows }.OnNode("List").Sized(240, 420)
+            .With(new Clipper(), new HitArea()).Holding(rows);
     }
 
     private static Button Card(Label status) =>

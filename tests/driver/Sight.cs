@@ -21,7 +21,9 @@ public sealed class Sight
     /// <summary>An object of that name, or a label that holds that text.</summary>
     public bool Shows(string what) => Named(what).Any() || Labelled(what).Any();
 
-    /// <summary>By name first, then by a label that says exactly that, then by one that contains it; top first.</summary>
+    /// <summary>
+    /// By name first, then by a label that says exactly that, then by one that contains it; top first.
+    /// </summary>
     public Target? Pressable(string what) =>
         Named(what).Concat(Labelled(what)).Select(Reach).FirstOrDefault(target => target is not null);
 

@@ -15,7 +15,8 @@ public sealed class GeometryTests : IDisposable
 
         parent.Width = 600;
         child.LocalPosition += new Vec3(5, 0, 0);
-        Assert.Equal((new Vec2(15, 40), new Vec2(-25, -20), new Vec2(560, 140)), (child.OffsetMin, child.OffsetMax, child.Size));
+        Assert.Equal((new Vec2(15, 40), new Vec2(-25, -20), new Vec2(560, 140)),
+            (child.OffsetMin, child.OffsetMax, child.Size));
     }
 
     [Fact]
@@ -79,7 +80,8 @@ public sealed class GeometryTests : IDisposable
     [Fact]
     public void A_scheduled_sound_starts_to_the_sample_and_ends_without_a_device()
     {
-        SoundSource source = rig.Canvas.Add(new SoundSource { Clip = new SoundClip("beep", [.. Enumerable.Repeat(0.5f, 4410)]) });
+        SoundSource source = rig.Canvas.Add(
+            new SoundSource { Clip = new SoundClip("beep", [.. Enumerable.Repeat(0.5f, 4410)]) });
         source.PlayAt(100.0 / Mixer.SampleRate);
         float[] stereo = new float[400];
         Mixer.Render(stereo);
@@ -93,7 +95,8 @@ public sealed class GeometryTests : IDisposable
         Assert.True(Vec3.Distance(expected, actual) < 0.01f, $"{actual} is not {expected}");
 
     private static void AssertCorners(Node node, params (float X, float Y)[] onScreen) => Assert.All(
-        node.WorldCorners(), (corner, i) => AssertNear(new Vec2(onScreen[i].X, onScreen[i].Y), Display.SceneToScreen(corner)));
+        node.WorldCorners(), (corner, i) =>
+            AssertNear(new Vec2(onScreen[i].X, onScreen[i].Y), Display.SceneToScreen(corner)));
 
     private sealed class Pickable : Component, IPickHandler;
 }

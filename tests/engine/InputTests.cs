@@ -54,7 +54,8 @@ public sealed class InputTests : IDisposable
     public void A_scroll_view_follows_the_drag_glides_on_and_springs_back_to_its_end()
     {
         Node content = new Node("content").Sized(100, 1000).Pinned(Anchor.Top);
-        ScrollView view = rig.Show(new ScrollView { Content = content }.OnNode("view").Sized(100, 400).With(new HitArea()).Holding(content));
+        ScrollView view = rig.Show(new ScrollView { Content = content }.OnNode("view").Sized(100, 400)
+            .With(new HitArea()).Holding(content));
         Assert.Equal(1, view.VerticalPosition, 0.001f);
         rig.Drag(Centre, Centre + new Vec2(0, 300), seconds: 0.2f);
         Assert.InRange(content.AnchoredPosition.Y, 300, 330);

@@ -105,6 +105,11 @@ public sealed class LifeCycleTests : IDisposable
         rig.Run(0.5f);
         Assert.True(routine.IsDone);
         Expect("called");
+
+        host.Node.DestroyNow();
+        host.CallAfter(0, () => record.Add("too late"));
+        rig.Frames();
+        Expect();
     }
 
     [Fact]

@@ -2,7 +2,9 @@ using Vantorra.Engine;
 
 namespace Vantorra.Testing;
 
-/// <summary>A fresh engine on a driven clock and an empty data folder. Disposing of it fails on any logged exception.</summary>
+/// <summary>
+/// A fresh engine on a driven clock and an empty data folder. Disposing of it fails on any logged exception.
+/// </summary>
 public sealed class Rig : IDisposable
 {
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / 60);

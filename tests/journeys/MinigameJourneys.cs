@@ -132,6 +132,7 @@ public sealed class MinigameJourneys
         using Player player = InHub();
         player.Tap("Quest");
         player.Wait("#1");
+        player.Run(1);
         player.Shot("quest-dialog");
         player.Tap("PlayQuest");
         player.Wait("PLAY FOR FREE");

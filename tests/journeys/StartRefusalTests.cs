@@ -28,6 +28,10 @@ public class StartRefusalTests
 
         AssertRefused("Another game is using", "--data", first.DataFolder);
         AssertRefused("Cannot write", "--data", Path.Combine(first.DataFolder, "game.log", "below"));
+
+        using var spoilt = new TemporaryFolder();
+        Directory.CreateDirectory(Path.Combine(spoilt.Path, "game.log"));
+        AssertRefused("Cannot write", "--data", spoilt.Path);
     }
 
     private static void AssertRefused(string hint, params string[] arguments)

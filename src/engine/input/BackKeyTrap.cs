@@ -1,6 +1,8 @@
 namespace Vantorra.Engine;
 
-/// <summary>For a modal dialog: while enabled it takes the back key before any screen sees it. The newest trap wins.</summary>
+/// <summary>
+/// For a modal dialog: while enabled it takes the back key before any screen sees it. The newest trap wins.
+/// </summary>
 public sealed class BackKeyTrap(Action? onBack = null) : Component
 {
     private static readonly List<BackKeyTrap> traps = [];

@@ -5,7 +5,9 @@ public static class HitTest
 {
     private static readonly DrawList list = new();
 
-    /// <summary>Replaces the outcome: it is given the interface's hits, top first, and answers those that count.</summary>
+    /// <summary>
+    /// Replaces the outcome: it is given the interface's hits, top first, and answers those that count.
+    /// </summary>
     public static Func<Vec2, List<Node>, List<Node>>? Filter { get; set; }
 
     /// <summary>The nodes of the canvases whose graphics catch the pointer there, top first.</summary>

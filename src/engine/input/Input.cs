@@ -44,7 +44,9 @@ public static class Input
     public static bool KeyWentDown(Key key) => wentDown.Contains(key);
     public static bool KeyWentUp(Key key) => wentUp.Contains(key);
 
-    /// <summary>As <see cref="KeyWentDown"/>, but nobody else then sees the press. Act on Escape only through this.</summary>
+    /// <summary>
+    /// As <see cref="KeyWentDown"/>, but nobody else then sees the press. Act on Escape only through this.
+    /// </summary>
     public static bool TakeKey(Key key) => wentDown.Remove(key);
 
     public static void FeedPointer(Vec2 position) => fed.Enqueue(() =>

@@ -56,7 +56,9 @@ public interface IScrollHandler
     void OnScroll(PointerEvent pointer);
 }
 
-/// <summary>For objects of a <see cref="WorldGroup"/>, which are picked whatever interface lies in front of them.</summary>
+/// <summary>
+/// For objects of a <see cref="WorldGroup"/>, which are picked whatever interface lies in front of them.
+/// </summary>
 public interface IPickHandler
 {
     void OnPickDown() { }

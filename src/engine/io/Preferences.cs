@@ -3,7 +3,9 @@ using System.Text.Json.Nodes;
 
 namespace Vantorra.Engine;
 
-/// <summary>The key-value store for settings. Changes reach the disk at the end of their frame. Safe on any thread.</summary>
+/// <summary>
+/// The key-value store for settings. Changes reach the disk at the end of their frame. Safe on any thread.
+/// </summary>
 public static class Preferences
 {
     private static readonly Lock gate = new();

@@ -8,7 +8,9 @@ public static class Rng
     /// <summary>From 0 up to 1.</summary>
     public static float Value => Source.NextSingle();
 
-    /// <summary>From <paramref name="min"/> up to, but not including, the bound; the minimum if none lies between.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to, but not including, the bound; the minimum if none lies between.
+    /// </summary>
     public static int Range(int min, int bound) => bound > min ? Source.Next(min, bound) : min;
 
     public static float Range(float min, float max) => min + (max - min) * Value;

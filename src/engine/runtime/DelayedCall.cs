@@ -16,10 +16,11 @@ public sealed class DelayedCall
         this.action = action;
         this.interval = interval;
         dueAt = Clock.Time + delay;
+        IsPending = !owner.IsDestroyed;
         pending.Add(this);
     }
 
-    public bool IsPending { get; private set; } = true;
+    public bool IsPending { get; private set; }
 
     public void Cancel() => IsPending = false;
 

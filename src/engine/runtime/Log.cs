@@ -32,7 +32,9 @@ public static class Log
     public static void Warning(string line) => Write(LogLevel.Warning, line);
     public static void Error(string line) => Write(LogLevel.Error, line);
 
-    /// <summary>For faults of the program. An expected failure, such as a refused connection, is a plain line.</summary>
+    /// <summary>
+    /// For faults of the program. An expected failure, such as a refused connection, is a plain line.
+    /// </summary>
     public static void Exception(Exception exception)
     {
         if (Interlocked.Increment(ref exceptionCount) <= KeptExceptions)

@@ -1,6 +1,8 @@
 namespace Vantorra.Engine;
 
-/// <summary>Sums what the sound sources play. A device pulls from it; without one it runs on with the frames, unheard.</summary>
+/// <summary>
+/// Sums what the sound sources play. A device pulls from it; without one it runs on with the frames, unheard.
+/// </summary>
 public static class Mixer
 {
     public const int SampleRate = 44100;

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Vantorra.Engine;
 
-/// <summary>Text in the node's rectangle; see <see cref="Markup"/> for its tags. It lets the pointer through by default.</summary>
+/// <summary>
+/// Text in the node's rectangle; see <see cref="Markup"/> for its tags. It lets the pointer through by default.
+/// </summary>
 public class Label : Graphic
 {
     private const float Unbounded = 100_000;

@@ -64,7 +64,8 @@ public static partial class Markup
             }
             else if (name == "sprite")
             {
-                symbols.Add(new Symbol(SpritePlaceholder, style, int.TryParse(value, out int index) ? Math.Abs(index % 1000) : 0));
+                symbols.Add(new Symbol(
+                    SpritePlaceholder, style, int.TryParse(value, out int index) ? Math.Abs(index % 1000) : 0));
             }
             else
             {

@@ -7,7 +7,9 @@ internal readonly record struct TextSetting(
     string Text, bool IsRich, float Size, float MinSize, FontWeight Weight, float LetterSpacing, float LineSpacing,
     bool Wraps, Vec2 Align, Vec2 Room, IReadOnlyList<Sprite?> Sprites);
 
-/// <summary>Glyphs of one style on one line, or one inline sprite. The area is measured from the room's top left.</summary>
+/// <summary>
+/// Glyphs of one style on one line, or one inline sprite. The area is measured from the room's top left.
+/// </summary>
 internal sealed record TextRun(TextStyle Style, SKRect Area, float Baseline, SKTextBlob? Glyphs, Sprite? Sprite);
 
 /// <summary>A text broken into lines, shrunk to fit and aligned in its room.</summary>

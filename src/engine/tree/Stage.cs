@@ -69,7 +69,9 @@ public static class Stage
         return node;
     }
 
-    /// <summary>An active node by name or by a path such as "Panel/Title"; the active scene is searched first.</summary>
+    /// <summary>
+    /// An active node by name or by a path such as "Panel/Title"; the active scene is searched first.
+    /// </summary>
     public static Node? Find(string nameOrPath) => Search(nameOrPath).FirstOrDefault(node => node.IsActiveInTree);
 
     /// <summary>As <see cref="Find"/>, but inactive nodes count too.</summary>

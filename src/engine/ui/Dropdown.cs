@@ -12,7 +12,9 @@ public class Dropdown : Control, IClickHandler
     public List<string> Options { get; } = [];
     public Label Caption { get; set; } = null!;
 
-    /// <summary>Builds the row for an option; the rows are stacked below the control, or above it if there is no room.</summary>
+    /// <summary>
+    /// Builds the row for an option; the rows are stacked below the control, or above it if there is no room.
+    /// </summary>
     public Func<string, Button> BuildRow { get; set; } = null!;
 
     /// <summary>Setting another index raises <see cref="Changed"/>.</summary>

@@ -1,6 +1,8 @@
 namespace Vantorra.Engine;
 
-/// <summary>One line of typed text. It types while it is the selected control; Enter or a press elsewhere ends that.</summary>
+/// <summary>
+/// One line of typed text. It types while it is the selected control; Enter or a press elsewhere ends that.
+/// </summary>
 public class InputField : Control
 {
     private bool wasFocused;

@@ -8,7 +8,9 @@ public enum ScrollMovement
     Unrestricted,
 }
 
-/// <summary>Moves a content node inside a viewport by drag and wheel. It needs a hittable graphic, and usually a clipper.</summary>
+/// <summary>
+/// Moves a content node inside a viewport by drag and wheel. It needs a hittable graphic, and usually a clipper.
+/// </summary>
 public class ScrollView : Component, IDragHandler, IScrollHandler
 {
     private const float SpringRate = 14;

@@ -8,7 +8,9 @@ public enum SliderDirection
     TopToBottom,
 }
 
-/// <summary>A value along a track; when not interactable, a progress bar. Fill and handle move by their anchors.</summary>
+/// <summary>
+/// A value along a track; when not interactable, a progress bar. Fill and handle move by their anchors.
+/// </summary>
 public class Slider : Control, IDragHandler
 {
     private float value;

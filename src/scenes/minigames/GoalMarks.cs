@@ -1,6 +1,8 @@
 namespace Vantorra.Scenes.Minigames;
 
-/// <summary>What a lucky shot or a quest draws on the cloth: the goal, and the glow of a ball that has reached it.</summary>
+/// <summary>
+/// What a lucky shot or a quest draws on the cloth: the goal, and the glow of a ball that has reached it.
+/// </summary>
 static class GoalMarks
 {
     /// <summary>Between the cushions, where a wide goal is cut off.</summary>

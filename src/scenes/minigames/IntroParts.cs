@@ -12,7 +12,9 @@ static class IntroParts
 
     const float BadgeWidth = 208;
 
-    /// <summary>The frame with its title, balance, countdown and buttons, over a spinner that waits for the server.</summary>
+    /// <summary>
+    /// The frame with its title, balance, countdown and buttons, over a spinner that waits for the server.
+    /// </summary>
     public static T Compose<T>(T script, string name, Text title, Label coins, Button close, params IHasNode?[] content)
         where T : PreGameDialog
     {

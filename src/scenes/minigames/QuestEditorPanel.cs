@@ -1,6 +1,8 @@
 namespace Vantorra.Scenes.Minigames;
 
-/// <summary>The quest editor: the quest's figures above the table, and a list of its balls that can be put away.</summary>
+/// <summary>
+/// The quest editor: the quest's figures above the table, and a list of its balls that can be put away.
+/// </summary>
 static class QuestEditorPanel
 {
     const float FieldWidth = 96;

@@ -11,7 +11,13 @@ public sealed class PrizeTests : IDisposable
 
     readonly Session session = new();
 
-    public void Dispose() => session.Dispose();
+    public void Dispose()
+    {
+        PhysicsTestScript.setQuestData(null);
+        PhysicsTestScript.m_bIsSinglePlayerGame = false;
+        GameEnvironment.updateLuckyCoins(0, 0);
+        session.Dispose();
+    }
 
     [Theory]
     [InlineData(-1, null)]
@@ -66,8 +72,7 @@ public sealed class PrizeTests : IDisposable
     public void A_second_press_asks_again_only_after_a_refusal()
     {
         LuckyShotDialog dialog = ShowLuckyShot();
-        dialog.levelData(true,
-            Encoding.UTF8.GetBytes(new QuestDataSerializer().serialize(new QuestManager().getQuestData(1)!)));
+        dialog.levelData(true, Level());
         dialog.updateTimer(0);
         dialog.handlePlayButton();
         dialog.handlePlayButton();
@@ -75,8 +80,20 @@ public sealed class PrizeTests : IDisposable
         dialog.playResult(false);
         dialog.handlePlayButton();
         Assert.Equal(2, session.Sent("requestLuckyShotPlay").Length);
-        PhysicsTestScript.setQuestData(null);
-        PhysicsTestScript.m_bIsSinglePlayerGame = false;
+    }
+
+    [Fact]
+    public void A_free_coin_shows_the_premium_look_but_plays_for_the_free_table()
+    {
+        LuckyShotDialog dialog = ShowLuckyShot();
+        dialog.levelData(true, Level());
+        GameEnvironment.updateLuckyCoins(1, 0);
+        session.Rig.Frames(2);
+        dialog.handlePlayButton();
+        session.Rig.Frames(2);
+        Assert.Same(dialog.premiumLogo, dialog.free.Sprite);
+        Assert.Equal(["True"], session.Sent("requestLuckyShotPlay"));
+        Assert.False(GameEnvironment.getRewardSet()!.isPremium());
     }
 
     [Fact]
@@ -108,9 +125,12 @@ public sealed class PrizeTests : IDisposable
         Assert.Contains(expected ?? "", panel.m_cWinningsSummaryText2.Text);
     }
 
-    static NineBallRewardSet Table() => new(
+    internal static NineBallRewardSet Table() => new(
         true, [0, 1, 2, 3, 4], [[PhoenixCue]], [50, 100], [0, 7, 500], [], [], [], [], [[], [], [], [1, RareBox], [1]], [],
         [], [], [], [], [], [], [], [], [], [], [100, 1000, 2500], []);
+
+    static byte[] Level() =>
+        Encoding.UTF8.GetBytes(new QuestDataSerializer().serialize(new QuestManager().getQuestData(1)!));
 
     LuckyShotDialog ShowLuckyShot()
     {

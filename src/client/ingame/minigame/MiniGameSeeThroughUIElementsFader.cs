@@ -1,6 +1,8 @@
 namespace Vantorra.Client.InGame;
 
-/// <summary>Fades the parts of the display that would show through a dialog. Its node is active only meanwhile.</summary>
+/// <summary>
+/// Fades the parts of the display that would show through a dialog. Its node is active only meanwhile.
+/// </summary>
 public sealed class MiniGameSeeThroughUIElementsFader : Component
 {
     float m_vStartTimestamp;

@@ -1,6 +1,8 @@
 namespace Vantorra.Client.InGame;
 
-/// <summary>The hub's quest dialog: the layout, the tries left, and the leaderboard with the time that it has left.</summary>
+/// <summary>
+/// The hub's quest dialog: the layout, the tries left, and the leaderboard with the time that it has left.
+/// </summary>
 public sealed class QuestDialogScript : TimedEffect<QuestDialogScript.State>
 {
     public enum State

@@ -1,6 +1,8 @@
 namespace Vantorra.Client.InGame;
 
-/// <summary>A developer's tool that lays the built-in quest out on the live table. Its edits live in memory only.</summary>
+/// <summary>
+/// A developer's tool that lays the built-in quest out on the live table. Its edits live in memory only.
+/// </summary>
 public sealed class QuestEditorScript : Component
 {
     const int EditedQuest = 1;

@@ -234,7 +234,8 @@ public sealed partial class PhysicsTestScript
         m_cLuckyShotGoalScript.initFadeOutSequence(GoalRing);
         if (GoalRing >= 0)
         {
-            VisualPoolBall goalBall = m_acVisualBalls.ElementAtOrDefault(1) ?? m_acVisualBalls[0];
+            int glowing = LeaderboardQuest is null ? 1 : QuestGame.getGoalBallIndex();
+            VisualPoolBall goalBall = m_acVisualBalls.ElementAtOrDefault(glowing) ?? m_acVisualBalls[0];
             m_cLuckyShotCueBallEffect.init(goalBall.m_cLogicalBall, goalBall, m_cUnitConverter);
         }
 

@@ -1,6 +1,8 @@
 namespace Vantorra.Client.Minigames;
 
-/// <summary>One outlined circle, whose shader is told its size in pixels so that its edge is smooth at any scale.</summary>
+/// <summary>
+/// One outlined circle, whose shader is told its size in pixels so that its edge is smooth at any scale.
+/// </summary>
 public sealed class AntialisedCircleScript : Component
 {
     const string cSIZE_TAG = "_Size";

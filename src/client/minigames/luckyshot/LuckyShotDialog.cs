@@ -124,6 +124,9 @@ public sealed class LuckyShotDialog : PreGameDialog
     protected override void Reveal()
     {
         base.Reveal();
+        title.Text = PhysicsTestScript.LeaderboardQuest is null
+            ? VTLocalization.getLocalizedString("HUB_LUCKY_SHOT", "Lucky shot")
+            : VTLocalization.getLocalizedString("QUEST_DIALOG_TITLE", "Daily quest");
         UISoundFX.playLuckyShotPreDialogShowSound();
     }
 

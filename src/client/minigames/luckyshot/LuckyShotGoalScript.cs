@@ -1,6 +1,8 @@
 namespace Vantorra.Client.Minigames;
 
-/// <summary>The goal on the cloth: its circles zoom in one by one, and after the shot the one that was hit stays lit.</summary>
+/// <summary>
+/// The goal on the cloth: its circles zoom in one by one, and after the shot the one that was hit stays lit.
+/// </summary>
 public sealed class LuckyShotGoalScript : TimedEffect<LuckyShotGoalScript.State>
 {
     public enum State

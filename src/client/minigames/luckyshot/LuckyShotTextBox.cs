@@ -1,6 +1,8 @@
 namespace Vantorra.Client.Minigames;
 
-/// <summary>A caption whose icon fades in and whose texts then slide up; looping, it goes away and comes again.</summary>
+/// <summary>
+/// A caption whose icon fades in and whose texts then slide up; looping, it goes away and comes again.
+/// </summary>
 public sealed class LuckyShotTextBox : TimedEffect<LuckyShotTextBox.States>
 {
     public enum States

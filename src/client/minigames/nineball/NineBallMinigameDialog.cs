@@ -2,7 +2,9 @@ using static Vantorra.Client.Minigames.RewardInfo;
 
 namespace Vantorra.Client.Minigames;
 
-/// <summary>The dialog before a nine-ball run: the prize of each band of scores, the rules, and the price of a run.</summary>
+/// <summary>
+/// The dialog before a nine-ball run: the prize of each band of scores, the rules, and the price of a run.
+/// </summary>
 public sealed class NineBallMinigameDialog : PreGameDialog, UserProfileCallback_i
 {
     static readonly Vec2 LogoSize = new(319, 323);

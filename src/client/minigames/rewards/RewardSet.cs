@@ -38,20 +38,23 @@ public class RewardSet(
         getLuckyCoinsToAdd().ElementAtOrDefault(ring), getLootBoxes().ElementAtOrDefault(ring) ?? [],
         getLootBoxesAmount().ElementAtOrDefault(ring) ?? []);
 
-    /// <summary>A ring's prize without its boxes, which go through the loot manager; none for an unknown ring.</summary>
+    /// <summary>
+    /// A ring's prize without its boxes, which go through the loot manager; none for an unknown ring.
+    /// </summary>
     public LootBoxContentsPayload? convertToLootBoxContentsPayload(int a_nRing)
     {
         if (!a_bHasAnyData || a_nRing < 0 || a_nRing >= a_anRingNumber.Length)
             return null;
 
+        SpinWheelRewardSet goods = GoodsAt(a_nRing);
         var payload = new LootBoxContentsPayload();
-        Array.ForEach(getCuesToAdd()[a_nRing] ?? [], payload.addCue);
-        payload.addSoftCurrency(getSoftCurrencyToAdd()[a_nRing]);
-        payload.addHardCurrency(getHardCurrencyToAdd()[a_nRing]);
-        payload.addBronzeLegendaryTournamentTickets(getBronzeTicketToAdd()[a_nRing]);
-        payload.addSilverLegendaryTournamentTickets(getSilverTicketToAdd()[a_nRing]);
-        payload.addGoldLegendaryTournamentTickets(getGoldTicketToAdd()[a_nRing]);
-        payload.addLuckyCoins(getLuckyCoinsToAdd()[a_nRing]);
+        Array.ForEach(goods.getCuesToAdd(), payload.addCue);
+        payload.addSoftCurrency(goods.getSoftCurrencyToAdd());
+        payload.addHardCurrency(goods.getHardCurrencyToAdd());
+        payload.addBronzeLegendaryTournamentTickets(goods.getBronzeTicketsToAdd());
+        payload.addSilverLegendaryTournamentTickets(goods.getSilverTicketsToAdd());
+        payload.addGoldLegendaryTournamentTickets(goods.getGoldTicketsToAdd());
+        payload.addLuckyCoins(goods.getLuckyCoinsToAdd());
         return payload;
     }
 }

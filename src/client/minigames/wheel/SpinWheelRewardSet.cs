@@ -1,6 +1,8 @@
 namespace Vantorra.Client.Minigames;
 
-/// <summary>The reward of one field of the wheel. Boxes are product ids of shop offers, parallel to their amounts.</summary>
+/// <summary>
+/// The reward of one field of the wheel. Boxes are product ids of shop offers, parallel to their amounts.
+/// </summary>
 public sealed class SpinWheelRewardSet(
     long[] a_anCues, int a_nSoftCurrency, int a_nHardCurrency, int a_nBronzeTickets, int a_nSilverTickets,
     int a_nGoldTickets, int a_nLuckyCoins, long[] a_anLootBoxes, int[] a_anLootBoxesAmount)

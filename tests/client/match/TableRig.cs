@@ -17,7 +17,7 @@ sealed class TableRig : IDisposable
         GameEnvironment.setLoungeController(new LoungeController());
 
         // Off the stage, the switcher takes requests and never acts on them.
-        SceneSwitcher.m_cSceneSwitcher = new SceneSwitcher().OnNode("Switcher");
+        SceneSwitcher.m_cSceneSwitcher = new SceneSwitcher { m_cCanvasGroup = new() }.OnNode("Switcher");
         elsewhere = Stage.ActiveScene;
         table = Stage.Load(SceneNames.cGAME_SCENE_NAME);
         Rig.Frames();

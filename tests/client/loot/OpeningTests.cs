@@ -212,4 +212,21 @@ public sealed class OpeningTests : IDisposable
 
         Assert.Equal(LootBox.eLoot.IDLB_UNLOCK_L3, Manager.OwnedLootsData.Held.Single().Info.ID);
     }
+
+    [Fact]
+    public void On_the_map_a_venues_box_is_shown_over_the_venue()
+    {
+        bool wasCarousel = GameEnvironment.getMapExperiment();
+        GameEnvironment.setMapExperiment(false);
+        PerspectiveCamera camera = Stage.Spawn("Camera").Add<PerspectiveCamera>();
+        Node venue = Stage.Spawn("Venue");
+        venue.Position = camera.ScreenToWorld(new Vec3(400, 300, 10));
+        MapLocationLootBox box = Scenes.Loot.HubLoot.VenueBox([venue], camera);
+        rig.Engine.Show(Scenes.Kit.Canvas("Dialogs", 1, box).Fill());
+
+        Manager.NewLocationUnlocked(LocationTracker.Location.BlackNoteCorner, 0, "");
+        GameEnvironment.setMapExperiment(wasCarousel);
+
+        Assert.InRange(Vec2.Distance(new Vec2(400, 300), Rig.CentreOf(box.lootBoxImage)), 0, 1);
+    }
 }

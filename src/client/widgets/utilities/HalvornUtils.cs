@@ -50,6 +50,6 @@ public static partial class HalvornUtils
     {
         Vec3 onScreen = camera.WorldToScreen(worldObject.Node.Position);
         var share = new Vec2(onScreen.X / Display.Width, onScreen.Y / Display.Height);
-        element.Node.AnchoredPosition = share * canvas.Node.Size - canvas.Node.SizeDelta / 2;
+        element.Node.AnchoredPosition = share * canvas.Node.Size - canvas.Node.Size / 2;
     }
 }

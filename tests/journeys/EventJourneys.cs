@@ -46,7 +46,10 @@ public sealed class EventJourneys
         player.Tap("Replay");
         player.Tap("CancelSearch");
         player.Tap("PlayAgain");
-        player.Tap("CancelSearch");
+        player.Run(1.5);
+        player.Do("key Escape");
+        player.WaitUntilGone("Matchmaking");
+        Assert.Equal(Result, player.Scene);
         int cash = Cash(player);
         player.Tap("Replay");
         player.Forfeit(Result);

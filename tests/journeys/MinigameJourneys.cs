@@ -164,6 +164,7 @@ public sealed class MinigameJourneys
         player.Tap("CloseButton");
         player.Tap("LuckyShot");
         player.Wait("CoinPacks");
+        player.Run(2);
         Assert.Contains(QuestPlanner.Levels, level => player.Sees(level.getLocalizationID().ToUpperInvariant()));
     }
 

@@ -39,7 +39,8 @@ static class UserPickerScene
         foreach (Component script in result.Node.Components)
             script.Enabled = false;
         result.Node.SetActive(true);
-        result.Descendant("Result")!.Require<AlphaGroup>().Interactable = false;
+        foreach (Button button in result.GetAllBelow<Button>())
+            button.Inactive();
         return Kit.Canvas("GameOverSample", 0, Kit.Room(), result,
             Kit.BackButton(() => SceneSwitcher.m_cSceneSwitcher.loadScene(UserSelectorScript.SceneName, true))
                 .Pinned(Anchor.TopLeft, 24, -16));

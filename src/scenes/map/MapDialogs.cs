@@ -1,7 +1,7 @@
 namespace Vantorra.Scenes.Map;
 
 /// <summary>The map's smaller dialogs and panels.</summary>
-static class MapDialogs
+public static class MapDialogs
 {
     public static GameOptionsCanvasScript GameOptions(MainControllerScript hub)
     {

@@ -32,7 +32,7 @@ sealed class MapScene
             new Image(Haze) { Hittable = false }.OnNode("Haze").Sized(Display.Width, HazeHeight).Pinned(Anchor.Top),
             director.m_cLocationTrophyCanvasGroup = hub.m_cLocationTrophyCanvasGroup = Labels(),
             world.Fader.m_cBottomBarCanvasGroup = Fading(Kit.Layer("Bottom", bottomBar)),
-            world.Fader.m_cMenuCanvasGroup = Fading(shared.Menu),
+            world.Fader.m_cMenuCanvasGroup = Fading(shared.Menu.With(new StillLayer())),
             world.Fader.m_cTopBarCanvasGroup = Fading(Kit.Layer("Top", shared.TopBar)),
             new VenuePopup(director).Build(),
             director.m_cTextCanvasRoot = UnlockTitles().Inactive(),

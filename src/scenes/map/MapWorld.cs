@@ -1,7 +1,7 @@
 namespace Vantorra.Scenes.Map;
 
 /// <summary>The 3-D part of the map: the camera, the island, and the ten venues with their lights and arrows.</summary>
-sealed class MapWorld
+public sealed class MapWorld
 {
     /// <summary>Pictures are laid out in this many units to one of the world.</summary>
     const float ArtUnits = 150;
@@ -49,11 +49,8 @@ sealed class MapWorld
     {
         GroundArt.Ground.Prepare();
         var centre = new Vec2(Island.Extent.MidX, Island.Extent.MidY);
-
-        // The open sea travels with the camera, so that there is no edge to the world.
-        Image sea = Image.OfColour(GroundArt.Sea).OnNode("Sea").Sized(4, 4).With(new WorldGroup(-1));
-        Camera.Holding(sea);
-        sea.Node.LocalPosition = Vec3.Forward;
+        GroundPlane ground = new GroundPlane(GroundArt.Ground, GroundArt.Sea).OnNode("Ground")
+            .Sized(Island.Extent.Width * ArtUnits, Island.Extent.Height * ArtUnits);
 
         // All that stands faces the same way, so one sorting from far to near holds wherever the camera is.
         IEnumerable<Node> standing = Scenery.Props().Select(Prop).Concat(Venues.Select(venue => venue.Stand))
@@ -62,7 +59,7 @@ sealed class MapWorld
             Camera,
             new Node("Land",
             [
-                Lying(new Image(GroundArt.Ground).OnNode("Ground").Sized(Island.Extent.Width * ArtUnits, Island.Extent.Height * ArtUnits), centre),
+                Lying(ground, centre),
                 .. Venues.SelectMany(venue => new IHasNode[] { venue.Lowlight, venue.Highlight, venue.Plaza, venue.Target, venue.Foot }),
                 .. standing,
             ]).With(new WorldGroup())).With(Locks, Fader, clicks);

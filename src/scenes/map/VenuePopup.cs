@@ -3,7 +3,7 @@ using Vantorra.Scenes.Hub;
 namespace Vantorra.Scenes.Map;
 
 /// <summary>What is shown beside a venue once the camera has zoomed in: its stakes, its players, and the search.</summary>
-sealed class VenuePopup(CameraMovementTest director)
+public sealed class VenuePopup(CameraMovementTest director)
 {
     const float Width = 520;
     const float Height = 592;

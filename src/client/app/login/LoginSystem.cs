@@ -23,7 +23,12 @@ public static partial class LoginSystem
     static Settings Stored => GameEnvironment.getSettings();
 
     /// <summary>Logs in the way that last succeeded.</summary>
-    public static void login(LoginCallback_i a_cLoginCallback) => login(Stored.getLoginType(), a_cLoginCallback);
+    public static void login(LoginCallback_i a_cLoginCallback)
+    {
+        // A test login that failed must not lock the device out of ordinary starts.
+        bool isLeftOver = Stored.getLoginType() == Settings.nLOGINTYPE_INTERNAL && !LaunchOptions.Developer;
+        login(isLeftOver ? Settings.nLOGINTYPE_GUEST : Stored.getLoginType(), a_cLoginCallback);
+    }
 
     public static void login(int a_nLoginType, LoginCallback_i a_cLoginCallback)
     {

@@ -36,10 +36,10 @@ static class GroundArt
         return sprite;
     }
 
-    static Sprite Pool(string name, Rgba colour) => Sprite.Drawn(name, 580, 500, canvas =>
+    static Sprite Pool(string name, Rgba colour) => Sprite.Drawn(name, 520, 380, canvas =>
     {
-        canvas.Scale(1, 500f / 580);
-        canvas.Disc(290, 290, 290, Brush.Radial(290, 290, 290, colour, colour, colour.WithAlpha(colour.A / 3), colour.WithAlpha(0)));
+        canvas.Scale(1, 380f / 520);
+        canvas.Disc(260, 260, 260, Brush.Radial(260, 260, 260, colour, colour, colour.WithAlpha(colour.A / 3), colour.WithAlpha(0)));
     });
 
     static Rgba ColourOf(Island.Land land) => Rgba.Hex(land switch

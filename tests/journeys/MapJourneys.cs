@@ -1,0 +1,168 @@
+using System.Text.Json.Nodes;
+
+namespace Vantorra.Journeys;
+
+public sealed class MapJourneys
+{
+    private const string Map = "WorldHub3D";
+
+    [Fact]
+    public void The_map_follows_a_drag_glides_back_and_zooms()
+    {
+        using Player player = AtTheMap();
+        Assert.False(player.Sees("CheatMenuButton"));
+        JsonNode home = Button(player, "Venue0");
+
+        player.Drag(900, 300, 600, 300);
+        player.Run(0.5);
+        Assert.InRange((int)home["x"]! - (int)Button(player, "Venue0")["x"]!, 200, 400);
+        player.Run(3);
+        Assert.Equal((int)home["x"]!, (int)Button(player, "Venue0")["x"]!);
+
+        player.Do("wheel 4");
+        player.Run(0.2);
+        Assert.True((int)Button(player, "Venue0")["width"]! > 1.1 * (int)home["width"]!);
+
+        player.Do("wheel -4");
+        player.Tap("Venue1");
+        player.Run(2);
+        Assert.False(player.Sees("VenueDetails"), "A locked venue must not open.");
+    }
+
+    [Fact]
+    public void A_venue_leads_through_matchmaking_to_a_match_and_back_even_after_a_look_at_a_profile()
+    {
+        using Player player = AtTheMap();
+        player.Tap("Venue0");
+        player.Wait("Entry Fee: 25");
+        Assert.Contains("50", player.Texts);
+        player.Tap("Play");
+        player.Wait("Finding opponent");
+        player.Tap("CancelSearch");
+        player.Wait("VenueDetails");
+        player.Do("key Escape");
+        player.Wait("Shop");
+        player.Run(1);
+        Assert.False(player.Sees("QuitDialog"));
+
+        player.Tap("Venue0");
+        player.Tap("VenuePlayer");
+        player.WaitForScene("Profile");
+        player.Tap("BackButton");
+        player.WaitForScene(Map);
+        player.Tap("Play");
+        player.WaitForScene(FirstSteps.Table);
+        player.Forfeit(Map);
+
+        Assert.False(player.Sees("VenuePopup"));
+        player.Tap("Venue0");
+        player.Tap("LeaveVenue");
+        player.Wait("Shop");
+    }
+
+    [Fact]
+    public void Every_destination_can_be_reached_and_left()
+    {
+        using Player player = AtTheMap();
+        foreach (string screen in "Shop Cues Tournaments Events Wheel Friends Profile Settings AddChips".Split(' '))
+        {
+            player.Tap(screen);
+            player.RunUntil(state => (string?)state["scene"] != Map);
+            for (int presses = 0; presses < 3 && player.Scene != Map; presses++)
+            {
+                player.Run(2);
+                player.Do("key Escape");
+                player.Run(2);
+            }
+
+            Assert.Equal(Map, player.Scene);
+        }
+
+        foreach (string dialog in new[] { "Tasks", "Quest" })
+        {
+            player.Tap(dialog);
+            player.Tap("CloseButton");
+            player.Run(2);
+        }
+
+        player.Tap("Practice");
+        player.WaitForScene(FirstSteps.Table);
+    }
+
+    [Fact]
+    public void The_first_match_follows_the_tutorial_by_itself()
+    {
+        using var player = new Player("--hub", "map");
+        player.AcceptTerms();
+        player.PlayTutorial();
+        player.Wait("ClaimCue");
+        player.Run(3);
+        player.Tap("ClaimCue");
+        player.Wait("CITY UNLOCKED");
+        player.Wait("VenueSearch");
+        player.Run(1.5);
+        player.Shot("map-first-match");
+        player.WaitForScene(FirstSteps.Table);
+    }
+
+    [Fact]
+    public void Cheats_grant_chips_once_and_a_newly_opened_venue_is_celebrated_once_with_its_box()
+    {
+        using Player player = AtTheMap("--developer");
+        int before = Chips(player.State);
+        player.Tap("CheatMenuButton");
+        player.Tap("SliderCOINS");
+        player.Tap("APPLY 500 COINS");
+        player.RunUntil(state => Chips(state) != before);
+        player.Run(2);
+        Assert.Equal(before + 500, Chips(player.State));
+
+        player.Tap("TrophiesTab");
+        player.Run(0.5);
+        JsonNode slider = Button(player, "LOCATION_1");
+        player.Drag((int)slider["x"]!, (int)slider["y"]!, (int)slider["x"]! + 200, (int)slider["y"]!);
+        player.Tap("CloseButton");
+        player.Wait("CITY UNLOCKED");
+        player.Shot("map-unlock");
+        player.Wait("VenueBoxIcon");
+        player.WaitUntilGone("VenueBoxIcon");
+        player.Run(5);
+        player.Shot("map-unlock-box");
+        Assert.False(player.Sees("UnlockTitles"));
+        Assert.Contains(player.Texts, text => text.Contains("Tap", StringComparison.OrdinalIgnoreCase));
+    }
+
+    [Fact]
+    public void The_user_picker_logs_in_as_a_test_account()
+    {
+        using Player player = AtTheMap();
+        player.Restart("--hub", "map", "--developer", "--user-picker");
+        player.Tap("Ada");
+        player.Tap("Free coins");
+        player.Tap("Quest file");
+        player.Shot("user-picker");
+        player.Tap("Game over");
+        player.WaitForScene("gameover");
+        player.Shot("user-picker-game-over");
+        player.Tap("BackButton");
+        player.Tap("InternalLogin");
+        player.WaitForScene(Map);
+        Assert.Equal(1001, (int)player.State["user"]!);
+
+        // The developer's login must not lock the folder out of ordinary starts.
+        player.Restart("--hub", "map");
+        player.WaitForScene(Map);
+    }
+
+    private static Player AtTheMap(params string[] options)
+    {
+        var player = new Player(["--hub", "map", .. options]);
+        player.SkipTutorial(Map);
+        return player;
+    }
+
+    private static int Chips(JsonNode state) => (int)state["wallet"]!["chips"]!;
+
+    private static JsonNode Button(Player player, string name) =>
+        player.Do("see")["buttons"]!.AsArray().First(button => (string?)button!["name"] == name)!;
+}

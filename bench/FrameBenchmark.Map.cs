@@ -18,5 +18,7 @@ internal sealed partial class FrameBenchmark
         Report("map", seconds: 4,
             () => Input.FeedPointer(grip with { X = grip.X - Maths.PingPong((Clock.RealTime - start) * Reach / 2, Reach) }));
         player.Run("release");
+        GameEnvironment.setMapExperiment(true);
+        Show(SceneNames.cWOLRD_HUB_B);
     }
 }

@@ -16,7 +16,8 @@ sealed class CheatMenu(WorldHubController hub, SwipeManager? swipes, Component p
 
     public Node Build()
     {
-        (string Name, IHasNode Page)[] pages = [("Grants", Grants()), ("Trophies", Trophies()), ("Actions", Actions()), ("Tuning", Tuning())];
+        (string Name, IHasNode Page)[] pages =
+            [("Grants", Grants()), ("Trophies", Trophies()), ("Actions", Actions()), ("Tuning", Tuning())];
         return Kit.Dialog("CheatMenu", Width + 80,
                 Kit.Title("CHEAT MENU"),
                 Kit.Tabs([.. pages.Select(each => (Kit.Tab(each.Name).Named(each.Name + "Tab"), each.Page))]),
@@ -31,7 +32,8 @@ sealed class CheatMenu(WorldHubController hub, SwipeManager? swipes, Component p
         [.. Enum.GetValues<CheatMenuLocationTrophies.ChangeKeys>().Select(key =>
         {
             var row = new CheatMenuLocationTrophies { m_cChangeKey = key, m_cSlider = Kit.Slider(170).Named($"{key}") };
-            return SliderRow(row.m_cHeaderText = Kit.Label(size: 15), row.m_cSlider, row.m_cValueText = Kit.Value(size: 22)).With(row);
+            return SliderRow(
+                row.m_cHeaderText = Kit.Label(size: 15), row.m_cSlider, row.m_cValueText = Kit.Value(size: 22)).With(row);
         })]);
 
     static GridLayout Actions() => Kit.Grid(4, new Vec2(234, 46), Theme.Gap,
@@ -39,11 +41,13 @@ sealed class CheatMenu(WorldHubController hub, SwipeManager? swipes, Component p
         {
             var trigger = new ActionTriggerElement { m_cChangeKey = key };
             string words = $"{key}".TrimStart('n').Replace("WITHOUT_OPPONENT_POTTING_ANY_BALLS", "CLEAN").Replace('_', ' ');
-            return Kit.Button(Tone.Slate, 234, 46, Kit.Label(words, 14)).With(trigger).WithSound().Does(trigger.buttonPressed);
+            return Kit.Button(Tone.Slate, 234, 46, Kit.Label(words, 14)).With(trigger).WithSound()
+                .Does(trigger.buttonPressed);
         })]);
 
     LineLayout Grants() => Kit.Column(24,
-        GrantRow(Grant.COINS, Icons.Chips, most: 1000), GrantRow(Grant.NOTES, Icons.Cash, most: 100), GrantRow(Grant.XP, Icons.Level, most: 1000));
+        GrantRow(Grant.COINS, Icons.Chips, most: 1000), GrantRow(Grant.NOTES, Icons.Cash, most: 100),
+            GrantRow(Grant.XP, Icons.Level, most: 1000));
 
     LineLayout GrantRow(Grant key, Sprite icon, int most)
     {
@@ -62,7 +66,8 @@ sealed class CheatMenu(WorldHubController hub, SwipeManager? swipes, Component p
             row.m_cSlider,
             Kit.RoundButton(Icons.Plus, Tone.Slate).Named($"More{key}").Does(row.plusPressed),
             Kit.Spring(),
-            Kit.MainButton(row.m_cButtonText = Kit.ButtonText(size: 20), 280).Named($"Apply{key}").WithSound().Does(row.applyPressed))
+            Kit.MainButton(row.m_cButtonText = Kit.ButtonText(size: 20), 280).Named($"Apply{key}").WithSound()
+                .Does(row.applyPressed))
             .With(row);
     }
 
@@ -81,6 +86,7 @@ sealed class CheatMenu(WorldHubController hub, SwipeManager? swipes, Component p
     IHasNode SwipeRow(SwipeCheatControl.ChangeKeys key)
     {
         var row = new SwipeCheatControl { m_cChangeKey = key, m_cSwipeManager = swipes!, m_cSlider = Kit.Slider(150) };
-        return SliderRow(row.m_cHeaderText = Kit.Label(size: 15), row.m_cSlider, row.m_cValueText = Kit.Value(size: 18)).With(row);
+        return SliderRow(
+            row.m_cHeaderText = Kit.Label(size: 15), row.m_cSlider, row.m_cValueText = Kit.Value(size: 18)).With(row);
     }
 }

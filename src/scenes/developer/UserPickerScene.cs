@@ -19,7 +19,8 @@ static class UserPickerScene
         };
         return Kit.Canvas("UserPicker", 0, Kit.Room(), Kit.DialogFrame(980,
             Kit.Title("TEST ACCOUNTS"),
-            Kit.Grid(4, new Vec2(ButtonWidth, 56), Theme.Gap, [.. TestAccount.All.Select((account, i) => Account(picker, account, i))]),
+            Kit.Grid(4, new Vec2(ButtonWidth, 56), Theme.Gap,
+                [.. TestAccount.All.Select((account, i) => Account(picker, account, i))]),
             Kit.Row(16,
                 WhenReady(Kit.Button("Log in by token", 280).Named("TokenLogin").Does(picker.handlePlayer1Button)),
                 WhenReady(Kit.MainButton("Log in", 280).Named("InternalLogin").Does(picker.handlePlayer2Button))),
@@ -56,5 +57,6 @@ static class UserPickerScene
 
     static Button Trial(string name, Action run) => WhenReady(Kit.Button(Tone.Slate, name, 200, 48).Does(run));
 
-    static Button WhenReady(Button button) => button.With(new Motion(_ => button.Interactable = GameEnvironment.hasInitialized()));
+    static Button WhenReady(Button button) =>
+        button.With(new Motion(_ => button.Interactable = GameEnvironment.hasInitialized()));
 }

@@ -12,7 +12,8 @@ sealed class GroundPlane(Sprite picture, Rgba untilReady) : Graphic
     {
         SKRect area = DrawRect;
         SKImage? pixels = painter.Pixels(picture, Node.Size);
-        using SKShader? shader = pixels?.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear),
+        using SKShader? shader =
+            pixels?.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, new SKSamplingOptions(SKFilterMode.Linear),
             SKMatrix.CreateScaleTranslation(area.Width / pixels.Width, area.Height / pixels.Height, area.Left, area.Top));
         SKPaint paint = painter.Paint(untilReady);
         paint.IsAntialias = false;

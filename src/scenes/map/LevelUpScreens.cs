@@ -26,7 +26,8 @@ static class LevelUpScreens
     [TemplateBuilder("map/LevelUpDialog")]
     static Node Dialog()
     {
-        var dialog = new LevelUpDialogScript { m_cParticleSystemFader = new() { m_cParticleSystem = Kit.Sparkles(760, 420, 10) } };
+        Particles sparkles = Kit.Sparkles(760, 420, 10);
+        var dialog = new LevelUpDialogScript { m_cParticleSystemFader = new() { m_cParticleSystem = sparkles } };
         Node star = new("Star",
             Kit.Glow(320),
             Kit.LevelStar(dialog.m_cLevelNumberText = Kit.Label(), 200),
@@ -36,13 +37,14 @@ static class LevelUpScreens
         dialog.m_cRewardNumberMover = Mover(dialog.m_cRewardNumberText = Kit.Value(size: 48), new(100, -90), new(100, -30));
         dialog.m_cRewardImageMover = Mover(Kit.Icon(Icons.ChipPile, 112), new(236, -90), new(236, -30));
         Image backdrop = Kit.Panel(760, 420,
-            dialog.m_cParticleSystemFader.m_cParticleSystem.With(dialog.m_cParticleSystemFader),
+            sparkles.With(dialog.m_cParticleSystemFader),
             Kit.Ribbon(dialog.m_cHeaderText = Kit.Title()).At(0, 200),
             star, dialog.m_cRewardText, dialog.m_cRewardNumberText, dialog.m_cRewardImageMover.Group,
             Kit.CloseButton(dialog.closeButtonPresssed).OnCorner());
         return Kit.Layer("LevelUpDialog", Kit.Dimmer(), backdrop.With(dialog.m_cDialogCanvasGroup = new AlphaGroup()))
             .With(dialog.m_cRootCanvasGroup = new AlphaGroup(), dialog).Inactive();
 
-        static LevelUpDialogScript.Mover Mover(IHasNode piece, Vec2 start, Vec2 stop) => new(piece.Node.Add(new AlphaGroup()), start, stop);
+        static LevelUpDialogScript.Mover Mover(IHasNode piece, Vec2 start, Vec2 stop) =>
+            new(piece.Node.Add(new AlphaGroup()), start, stop);
     }
 }

@@ -9,7 +9,8 @@ public static class MapDialogs
         return Kit.Dialog("GameOptions", 560,
                 Kit.Title(Text.Key("MAP_GAME_OPTIONS", "GAME OPTIONS")),
                 Kit.Amount(Kit.Icon(Icons.EightBall, 72), Kit.Heading(Text.Key("HUB_EIGHT_BALL", "8-ball"), 32)),
-                Kit.MainButton(Text.Key("HUB_PLAY", "Play")).Named("ConfirmOptions").WithSound().Does(options.userPressedOKButton))
+                Kit.MainButton(Text.Key("HUB_PLAY", "Play")).Named("ConfirmOptions").WithSound()
+                    .Does(options.userPressedOKButton))
             .SlidingBy(options);
     }
 
@@ -51,6 +52,7 @@ public static class MapDialogs
         ];
         return Kit.Row(Theme.Gap, [.. labels.Select(label => Kit.Button(Tone.Slate, 232, 60, label))]).With(bar);
 
-        static Label Words() => Kit.Heading(size: 22).WithSprites(Icons.NineBall, Icons.Shop, Icons.Friends, Icons.Trophy, Icons.Events);
+        static Label Words() =>
+            Kit.Heading(size: 22).WithSprites(Icons.NineBall, Icons.Shop, Icons.Friends, Icons.Trophy, Icons.Events);
     }
 }

@@ -10,8 +10,9 @@ sealed class MapScene
     const float LabelGoneAt = 230;
 
     /// <summary>The night closes over the far end of the map, which keeps the top bar readable.</summary>
-    static readonly Sprite Haze = Sprite.Drawn("map-haze", 16, HazeHeight, canvas => canvas.Round(new(0, 0, 16, HazeHeight), 0,
-        Brush.Down(0, HazeHeight, Theme.Night.WithAlpha(0.92f), Theme.Night.WithAlpha(0.72f), Theme.Night.WithAlpha(0.3f), Theme.Night.WithAlpha(0))));
+    static readonly Sprite Haze = Sprite.Drawn("map-haze", 16, HazeHeight, canvas => canvas.Round(
+        new(0, 0, 16, HazeHeight), 0,
+        Brush.Down(0, HazeHeight, [.. new[] { 0.92f, 0.72f, 0.3f, 0 }.Select(alpha => Theme.Night.WithAlpha(alpha))])));
 
     readonly MainControllerScript hub = new();
     readonly CameraMovementTest director = new();
@@ -53,7 +54,8 @@ sealed class MapScene
         hub.m_cWorldHubCameraScript = director.m_cWorldHubCameraScript = world.Camera;
         hub.m_cWorldMapMasterFader = director.m_cWorldMapMasterFader = world.Fader;
         hub.m_cMatchMakingCanvasScript.m_cWorldMapMasterFader = world.Fader;
-        hub.m_cMatchMakingCanvasScript.m_cMatchMakingScript.mainController = director.m_cMatchMakingScript.mainController = hub;
+        hub.m_cMatchMakingCanvasScript.m_cMatchMakingScript.mainController =
+            director.m_cMatchMakingScript.mainController = hub;
         hub.m_cProfileCanvasScript!.m_cMainControllerScript = director.m_cMainControllerScript = hub;
         hub.m_cFTUEAnchorCamera = world.Camera.m_cCamera;
         hub.m_cFTUE3DAnchorPoint = world.Venues[0].Target;
@@ -93,12 +95,14 @@ sealed class MapScene
             VenueCard.Fading(Kit.Layer("Plate", label.m_cRootObject), Presence));
 
         // A label goes with its building, and gives way to the bars at the top.
-        float Presence() => venue.Art.Node.IsActive ? Maths.InverseLerp(LabelGoneAt, LabelWholeAt, label.Node.AnchoredPosition.Y) : 0;
+        float Presence() =>
+            venue.Art.Node.IsActive ? Maths.InverseLerp(LabelGoneAt, LabelWholeAt, label.Node.AnchoredPosition.Y) : 0;
     }
 
     Node UnlockTitles()
     {
-        director.m_cText1CanvasGroup = Fading(Kit.Ribbon(director.m_cText1 = Kit.Title(size: 34), 620).Scaled(1.2f).At(0, -196));
+        director.m_cText1CanvasGroup =
+            Fading(Kit.Ribbon(director.m_cText1 = Kit.Title(size: 34), 620).Scaled(1.2f).At(0, -196));
         director.m_cText2CanvasGroup = Fading(Kit.Pill(460, 56, director.m_cText2 = Kit.Value(size: 30).Fill(8)).At(0, -268));
         return Kit.Layer("UnlockTitles", Kit.Confetti(), director.m_cText1CanvasGroup, director.m_cText2CanvasGroup);
     }

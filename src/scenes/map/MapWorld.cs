@@ -60,7 +60,8 @@ public sealed class MapWorld
             new Node("Land",
             [
                 Lying(ground, centre),
-                .. Venues.SelectMany(venue => new IHasNode[] { venue.Lowlight, venue.Highlight, venue.Plaza, venue.Target, venue.Foot }),
+                .. Venues.SelectMany(venue =>
+                    new IHasNode[] { venue.Lowlight, venue.Highlight, venue.Plaza, venue.Target, venue.Foot }),
                 .. standing,
             ]).With(new WorldGroup())).With(Locks, Fader, clicks);
     }
@@ -91,7 +92,8 @@ public sealed class MapWorld
     }
 
     static Image VenueImage(string name, Sprite sprite, float width, float height) =>
-        new Image(sprite) { Material = Shaded("Venue", WorldMapMasterFader.cSHADER_PARAM_ALPHA) }.OnNode(name).Sized(width, height);
+        new Image(sprite) { Material = Shaded("Venue", WorldMapMasterFader.cSHADER_PARAM_ALPHA) }.OnNode(name)
+            .Sized(width, height);
 
     static CityHightlightQuad Light(string name, Sprite pool, Vec2 at)
     {
@@ -112,7 +114,8 @@ public sealed class MapWorld
     {
         Vec2 at = Island.Venues[index];
         Vec2 middle = at - new Vec2(0, 0.15f);
-        Image art = VenueImage($"Venue{index}", ArtOf(index), VenueWidth, VenueHeight).At(0, VenueHeight * 0.4f).With(Tappable(index));
+        Image art = VenueImage($"Venue{index}", ArtOf(index), VenueWidth, VenueHeight).At(0, VenueHeight * 0.4f)
+            .With(Tappable(index));
         Image arrow = Kit.Icon(Assets.Sprite("map/arrow"), 56).Named("Arrow").At(0, VenueHeight * 0.88f).Inactive()
             .With(new NodeArrowMovementSctipt { m_vDeltaMovement = 14, m_vMovementSpeed = 1.6f });
         arrow.Material = Shaded("Arrow", WorldMapMasterFader.cSHADER_TRANSPARENCY);

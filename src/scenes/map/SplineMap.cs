@@ -28,7 +28,8 @@ static class SplineMap
             map.m_cCity2DParent = new Node("SignsAndPlayers").With(map.m_cCitiesAndPlayersCanvasGroup2 = new AlphaGroup()));
         map.m_cWorldMapScrollRect = new ScrollView { Horizontal = true, Content = map.m_cScrollRectTransform };
         return Kit.Layer("SplineMap",
-            Image.OfColour(GroundArt.Sea).OnNode("Sea").Fill(), map.m_cScrollRectTransform).With(map.m_cWorldMapScrollRect, map);
+            Image.OfColour(GroundArt.Sea).OnNode("Sea").Fill(), map.m_cScrollRectTransform)
+                .With(map.m_cWorldMapScrollRect, map);
     }
 
     [TemplateBuilder("map/PlainSign")]
@@ -46,11 +47,13 @@ static class SplineMap
 
     static Node Sign()
     {
-        var sign = new City2Dv2Script { m_cCity2DPlayButton = new() { m_cTextPic = Kit.Heading(size: 20).WithSprites(Icons.Chips) } };
-        sign.m_cCityImage = new Image { Material = new Material(Assets.Shader("map/Sign")) }.OnNode("Picture").Scaled(SignScale);
+        Label fee = Kit.Heading(size: 20).WithSprites(Icons.Chips);
+        var sign = new City2Dv2Script { m_cCity2DPlayButton = new() { m_cTextPic = fee } };
+        sign.m_cCityImage = new Image { Material = new Material(Assets.Shader("map/Sign")) }.OnNode("Picture")
+            .Scaled(SignScale);
         sign.m_cRotationCanvasGroup =
             new Node("Sun", sign.m_cRotatingSun1 = Kit.Rays(300), sign.m_cRotatingSun2 = Kit.Glow(260)).Add(new AlphaGroup());
-        sign.m_cCanvasGroup = Kit.Surface(Skin.Button(Tone.Green, 44), 120, 44, sign.m_cCity2DPlayButton.m_cTextPic).At(0, -64)
+        sign.m_cCanvasGroup = Kit.Surface(Skin.Button(Tone.Green, 44), 120, 44, fee).At(0, -64)
             .With(sign.m_cCity2DPlayButton).Node.Add(new AlphaGroup());
         return Tappable(sign, sign.citySignPressed,
             sign.m_cRotationCanvasGroup,
@@ -70,7 +73,8 @@ static class SplineMap
     static Node OwnMarker()
     {
         var marker = new PlayerAvatarScript { m_cAvatarImage = Kit.Portrait(Assets.Sprite("symbol_avatar")) };
-        return Tappable(marker, marker.playerAvatarUserClicked, Kit.Glow(160), Kit.Avatar(marker.m_cAvatarImage, 92).With(new HitArea()));
+        return Tappable(marker, marker.playerAvatarUserClicked, Kit.Glow(160),
+            Kit.Avatar(marker.m_cAvatarImage, 92).With(new HitArea()));
     }
 
     static Node Tappable(Component script, Action tap, params IHasNode[] looks) => new Button().OnNode(script.GetType().Name)
@@ -86,7 +90,8 @@ static class SplineMap
             (640, Theme.Blue.WithAlpha(0.15f)), (560, Theme.Blue.WithAlpha(0.3f)), (490, Theme.PaleGold),
             (460, Rgba.Lerp(land.Lip, Theme.Room, 0.3f)), (300, land.Bottom.WithAlpha(0.25f)),
         ];
-        Sprite art = Sprite.Drawn(region.getContainerName(), region.getScrollRectWidth(), region.getScrollRectHeight(), canvas =>
+        Sprite art = Sprite.Drawn(
+            region.getContainerName(), region.getScrollRectWidth(), region.getScrollRectHeight(), canvas =>
         {
             using SKPath spine = Island.Curve(venues, closed: false);
             foreach (var (width, colour) in bands)

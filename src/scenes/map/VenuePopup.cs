@@ -14,14 +14,15 @@ public sealed class VenuePopup(CameraMovementTest director)
 
     static int Venue => Math.Max(0, LocationTracker.getLocationTracker().getCurrentLocationIndex());
 
+    // The search covers the top bar, so that nobody walks off to the shop while being paired.
     public AlphaGroup Build() => director.m_cCitySignPopupCanvasGroup = Hidden(Kit.Layer("VenuePopup",
+        director.m_cCitySignPopUpSimplifiedTopBar = Kit.Layer("VenueTopBar",
+            Kit.BackButton(director.backButtonPressed).Named("LeaveVenue").Pinned(Anchor.TopLeft, 24, -16),
+            TopBars.SubScreen()),
         director.m_cCityDataCanvasGroup = Hidden(Kit.Layer("VenuePanel",
             director.m_cCityDataContainerCanvasGroup = Hidden(Details().Pinned(Anchor.BottomRight, -24, 24)),
             director.m_cCityDataUserCanvasGroup = Hidden(Players().Pinned(Anchor.BottomLeft, 24, 24)),
-            director.m_cMatchMakingContainerCanvasGroup = Hidden(Search()))),
-        director.m_cCitySignPopUpSimplifiedTopBar = Kit.Layer("VenueTopBar",
-            Kit.BackButton(director.backButtonPressed).Named("LeaveVenue").Pinned(Anchor.TopLeft, 24, -16),
-            TopBars.SubScreen())).With(popup));
+            director.m_cMatchMakingContainerCanvasGroup = Hidden(Search())))).With(popup));
 
     static AlphaGroup Hidden(IHasNode item) => item.Node.Inactive().Add(new AlphaGroup());
 
@@ -84,7 +85,8 @@ public sealed class VenuePopup(CameraMovementTest director)
         Image spinner = Kit.Spinner(44).At(0, -14);
         Label nobody = Kit.Label(Text.Key("MAP_NO_PLAYERS", "Nobody else is here right now")).Quiet().At(0, -14);
         return Kit.Panel(StripWidth, StripHeight,
-                Kit.Caption(Text.Key("MAP_PLAYERS", "Players at this venue")).Pinned(Anchor.TopLeft, 20, -10), row, spinner, nobody)
+                Kit.Caption(Text.Key("MAP_PLAYERS", "Players at this venue")).Pinned(Anchor.TopLeft, 20, -10),
+                row, spinner, nobody)
             .Named("VenuePlayers").With(strip, new Motion(_ =>
             {
                 spinner.Node.SetActive(!strip.HasAnswer);
@@ -98,6 +100,6 @@ public sealed class VenuePopup(CameraMovementTest director)
         Node panel = Competition.MatchmakingOverlay.Content(search);
         return Kit.Layer("VenueSearch",
             Kit.Dimmer(),
-            panel.Holding(Kit.CloseButton(director.backButtonPressed).Named("CancelSearch").OnCorner()).At(0, -28)).With(search);
+            panel.Holding(Kit.CloseButton(director.backButtonPressed).Named("CancelSearch").OnCorner())).With(search);
     }
 }

@@ -36,7 +36,8 @@ public sealed class MapPiecesTests : IDisposable
 
         Assert.Equal([true, true, true, true, false, false, false, false, false], Drawn<ProgressSpline>());
         Assert.Equal([false, false, false, true, true, true, true, true, true], Drawn<TrailSpline>());
-        Vec2[] spots = [.. map.GetAllBelow<GenericUserScript>().Select(Rig.CentreOf), Rig.CentreOf(map.GetBelow<PlayerAvatarScript>()!)];
+        Vec2[] spots =
+            [.. map.GetAllBelow<GenericUserScript>().Select(Rig.CentreOf), Rig.CentreOf(map.GetBelow<PlayerAvatarScript>()!)];
         Assert.Equal(6, spots.Length);
         Assert.All(spots, spot => Assert.Single(spots, other => Vec2.Distance(spot, other) < 70));
 
@@ -44,7 +45,8 @@ public sealed class MapPiecesTests : IDisposable
         Rig.Frames();
         Assert.Equal(4, map.GetAllBelow<GenericUserScript>().Count());
 
-        bool[] Drawn<T>() where T : Spline => [.. map.m_cGameObject.GetAll<T>().Select(ribbon => ribbon.m_cMesh!.Points.Count > 0)];
+        bool[] Drawn<T>() where T : Spline =>
+            [.. map.m_cGameObject.GetAll<T>().Select(ribbon => ribbon.m_cMesh!.Points.Count > 0)];
     }
 
     [Fact]

@@ -26,6 +26,7 @@ public sealed class City2DScript : CitySign
     {
         base.ShowOpenness(openness);
         m_cCityImageCanvasGroup.Alpha = m_cState == State.LOCKED ? vLOCKED_ALPHA : 1;
-        m_cCityImage.Colour = m_cState == State.FADE_IN ? cUNLOCKED_COLOR : Rgba.Lerp(cLOCKED_COLOR, cUNLOCKED_COLOR, openness);
+        m_cCityImage.Colour = m_cState == State.FADE_IN
+            ? cUNLOCKED_COLOR : Rgba.Lerp(cLOCKED_COLOR, cUNLOCKED_COLOR, openness);
     }
 }

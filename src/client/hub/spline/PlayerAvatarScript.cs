@@ -8,7 +8,8 @@ public sealed class PlayerAvatarScript : Component, GetAvatarFromCacheCallback_i
     PlayerAvatrClickedCallback_i? m_cCallback;
     bool m_bHasInitiatedAvatarLoad;
 
-    MessagePropegator2.LoungeLoginOKDelegate loginOK => field ??= LoungeLoginOK.Handler(_ => m_bHasInitiatedAvatarLoad = false);
+    MessagePropegator2.LoungeLoginOKDelegate loginOK =>
+        field ??= LoungeLoginOK.Handler(_ => m_bHasInitiatedAvatarLoad = false);
 
     public void setCallback(PlayerAvatrClickedCallback_i a_cCallback) => m_cCallback = a_cCallback;
 
@@ -31,6 +32,7 @@ public sealed class PlayerAvatarScript : Component, GetAvatarFromCacheCallback_i
 
         m_bHasInitiatedAvatarLoad = true;
         GameEnvironment.getAvatarCache()
-            .getProfilePicture(GameEnvironment.getUserProfileID(), own.getExternalID(), GameEnvironment.getPlatformID(), this);
+            .getProfilePicture(
+                GameEnvironment.getUserProfileID(), own.getExternalID(), GameEnvironment.getPlatformID(), this);
     }
 }

@@ -21,16 +21,19 @@ public abstract class Spline : RibbonPiece
 
     /// <summary>Inverted, the ribbon runs from the start to the progression; otherwise from there to the end.</summary>
     /// <remarks>A change of direction alone does not rebuild it.</remarks>
-    public void setSplineParameters(BCLine a_cLine, float a_vProgression, float a_vThickness, float a_vZ, bool a_bInverted = false)
+    public void setSplineParameters(
+        BCLine a_cLine, float a_vProgression, float a_vThickness, float a_vZ, bool a_bInverted = false)
     {
         if ((line, m_vProgression, m_vLineThickness, m_vZ) == (a_cLine, a_vProgression, a_vThickness, a_vZ))
             return;
 
-        (line, m_vProgression, m_vLineThickness, m_vZ, isInverted) = (a_cLine, a_vProgression, a_vThickness, a_vZ, a_bInverted);
+        (line, m_vProgression, m_vLineThickness, m_vZ, isInverted) =
+            (a_cLine, a_vProgression, a_vThickness, a_vZ, a_bInverted);
         buildMesh();
     }
 
-    public void updateProgressionOnly(float a_vProgression) => setSplineParameters(line, a_vProgression, m_vLineThickness, m_vZ);
+    public void updateProgressionOnly(float a_vProgression) =>
+        setSplineParameters(line, a_vProgression, m_vLineThickness, m_vZ);
 
     public void updateInvertedProgressionOnly(float a_vProgression) =>
         setSplineParameters(line, a_vProgression, m_vLineThickness, m_vZ, a_bInverted: true);
@@ -77,7 +80,8 @@ public abstract class Spline : RibbonPiece
         var quads = steps.Zip(steps.Skip(1)).ToList();
         m_cMesh?.Node.LocalPosition = AtDepth(Vec2.Zero);
         m_cMesh?.SetGeometry(
-            [.. quads.SelectMany(quad => new[] { Edge(quad.First, 1), Edge(quad.Second, 1), Edge(quad.Second, -1), Edge(quad.First, -1) })],
+            [.. quads.SelectMany(quad =>
+                new[] { Edge(quad.First, 1), Edge(quad.Second, 1), Edge(quad.Second, -1), Edge(quad.First, -1) })],
             [.. quads.SelectMany(_ => QuadTexture)],
             [.. quads.SelectMany((_, quad) => QuadTriangles.Select(corner => quad * QuadTexture.Length + corner))]);
 

@@ -45,7 +45,8 @@ public sealed partial class SplineCreator
     {
         foreach (long id in ids)
         {
-            if (m_cGenericUserList.Find(marker => marker.getUserID() == id) is { } leaver && m_cGenericUserList.Remove(leaver))
+            if (m_cGenericUserList.Find(marker => marker.getUserID() == id) is { } leaver
+                && m_cGenericUserList.Remove(leaver))
                 leaver.Node.Destroy();
         }
     }
@@ -70,7 +71,8 @@ public sealed partial class SplineCreator
     }
 
     public float getVisualDistance(int a_nXP1, int a_nXP2) =>
-        MathF.Abs(m_avVisualDistributionDistanceList[SampleOf(a_nXP1)] - m_avVisualDistributionDistanceList[SampleOf(a_nXP2)]);
+        MathF.Abs(m_avVisualDistributionDistanceList[SampleOf(a_nXP1)]
+            - m_avVisualDistributionDistanceList[SampleOf(a_nXP2)]);
 
     /// <summary>The nearest XP that is at least that far along the path; the given XP if the path ends first.</summary>
     public int getClosestXP(int a_nXP, int a_nMinDistance, bool a_bLeft)

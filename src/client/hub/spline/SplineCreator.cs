@@ -61,7 +61,8 @@ public sealed partial class SplineCreator : Component, CitySignClickedCallback_i
 
     public void fadeEverythingExceptMap(float a_vAlpha)
     {
-        AlphaGroup?[] groups = [m_cUpperPanelCanvasGroup, m_cLowerPanelCanvasGroup, m_cCitiesAndPlayersCanvasGroup2, m_cMenuCanvasGroup];
+        AlphaGroup?[] groups =
+            [m_cUpperPanelCanvasGroup, m_cLowerPanelCanvasGroup, m_cCitiesAndPlayersCanvasGroup2, m_cMenuCanvasGroup];
         Array.ForEach(groups, group => group?.Alpha = a_vAlpha);
         setProgressionTrailAlpha(Maths.Clamp01(a_vAlpha));
     }
@@ -92,7 +93,8 @@ public sealed partial class SplineCreator : Component, CitySignClickedCallback_i
 
     public void citySignClicked(int a_nCityID)
     {
-        if (IsScrolling("city-sigh") || (m_cTutorialState == TutorialState.ACTIVE && a_nCityID != MainControllerScript.FirstCityId))
+        if (IsScrolling("city-sigh")
+            || (m_cTutorialState == TutorialState.ACTIVE && a_nCityID != MainControllerScript.FirstCityId))
             return;
 
         HalvornUtils.logDebug($"ControllerScript: {MainControllerScript.m_cMainControllerScript}");
@@ -238,7 +240,8 @@ public sealed partial class SplineCreator : Component, CitySignClickedCallback_i
         T Ribbon<T>(float progression, Rgba colour) where T : Spline, new()
         {
             T ribbon = m_cGameObject.Add<T>();
-            ribbon.setSplineParameters(line, progression, WorldHUBConstants.vSPLINE_TRAIL_WIDTH, WorldHUBConstants.vSPLINE_TRAIL_Z);
+            ribbon.setSplineParameters(
+                line, progression, WorldHUBConstants.vSPLINE_TRAIL_WIDTH, WorldHUBConstants.vSPLINE_TRAIL_Z);
             ribbon.setColor(colour);
             return ribbon;
         }

@@ -14,7 +14,8 @@ public abstract class SplinePatch : RibbonPiece
     /// <summary>False unless both ribbons are there and have progressed.</summary>
     public bool updateMesh()
     {
-        if (m_cStartSpline is not { } from || m_cStopSpline is not { } to || from.getProgression() <= 0 || to.getProgression() <= 0)
+        if (m_cStartSpline is not { } from || m_cStopSpline is not { } to || from.getProgression() <= 0
+            || to.getProgression() <= 0)
             return false;
 
         m_cMesh?.SetGeometry(

@@ -44,7 +44,8 @@ public sealed class ActionTriggerElement : Component
     {
         >= ChangeKeys.CUE_BALL_POTTED and <= ChangeKeys.BALL_15_POTTED =>
             [nCUE_BALL_POTTED + After(ChangeKeys.CUE_BALL_POTTED), nBALL_POTTED],
-        >= ChangeKeys.TWO_BALL_COMBO and <= ChangeKeys.FIVE_BALL_COMBO => [nTWO_BALL_COMBO + After(ChangeKeys.TWO_BALL_COMBO)],
+        >= ChangeKeys.TWO_BALL_COMBO and <= ChangeKeys.FIVE_BALL_COMBO =>
+            [nTWO_BALL_COMBO + After(ChangeKeys.TWO_BALL_COMBO)],
         >= ChangeKeys.TWO_BALLS_POTTED_ON_BREAK and <= ChangeKeys.FIVE_BALLS_POTTED_ON_BREAK =>
         [
             nTWO_BALL_COMBO + After(ChangeKeys.TWO_BALLS_POTTED_ON_BREAK),

@@ -25,7 +25,8 @@ public sealed class CheatMenuLocationTrophies : Component
     static UserProfile? Profile => GameEnvironment.getUserManager().getUserProfile();
 
     /// <summary>None without the venue's rules or the player's profile.</summary>
-    int? Limit => Profile is null ? null : GameEnvironment.getTrophyLocationManager().getConfig(getLocationIndex())?.getTrophyLimit();
+    int? Limit => Profile is null
+        ? null : GameEnvironment.getTrophyLocationManager().getConfig(getLocationIndex())?.getTrophyLimit();
 
     public int getLocationIndex() => Enum.IsDefined(m_cChangeKey) ? (int)m_cChangeKey : 0;
 

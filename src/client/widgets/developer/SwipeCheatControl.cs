@@ -38,5 +38,6 @@ public sealed class SwipeCheatControl : Component
 
     protected override void OnDisabled() => m_cSlider.Changed -= sliderChanged;
 
-    void Show(float value) => m_cValueText.Text = m_cChangeKey == ChangeKeys.TIME_THRESHOLD ? $"{value} sec." : $"{value} units";
+    void Show(float value) =>
+        m_cValueText.Text = m_cChangeKey == ChangeKeys.TIME_THRESHOLD ? $"{value} sec." : $"{value} units";
 }

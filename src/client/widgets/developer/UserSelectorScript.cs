@@ -87,7 +87,8 @@ public sealed class UserSelectorScript : Component
         HalvornUtils.logDebug($"getGoalY: {quest.getGoalY()}");
         foreach (QuestBallData ball in quest.getQuestBallData())
         {
-            HalvornUtils.logDebug($"b2b allow: {ball.getBallBallContactAllowed()} cushion allow: {ball.getCushionContactAllowed()}"
+            HalvornUtils.logDebug(
+                $"b2b allow: {ball.getBallBallContactAllowed()} cushion allow: {ball.getCushionContactAllowed()}"
                 + $" pocket allow: {ball.getPocketContactAllowed()} texture id: {ball.getTexture()} xpos: {ball.getXPos()}"
                 + $" ypos: {ball.getYPos()} cue ball: {ball.isCueBall()} goal ball: {ball.isGoalBall()}");
         }

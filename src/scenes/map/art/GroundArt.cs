@@ -31,7 +31,8 @@ static class GroundArt
 
     static Sprite WholeIsland()
     {
-        Sprite sprite = Sprite.Drawn("map-ground", Island.Extent.Width * PixelsPerUnit, Island.Extent.Height * PixelsPerUnit, Draw);
+        Sprite sprite =
+            Sprite.Drawn("map-ground", Island.Extent.Width * PixelsPerUnit, Island.Extent.Height * PixelsPerUnit, Draw);
         sprite.Detail = 1;
         return sprite;
     }
@@ -39,7 +40,7 @@ static class GroundArt
     static Sprite Pool(string name, Rgba colour) => Sprite.Drawn(name, 520, 380, canvas =>
     {
         canvas.Scale(1, 380f / 520);
-        canvas.Disc(260, 260, 260, Brush.Radial(260, 260, 260, colour, colour, colour.WithAlpha(colour.A / 3), colour.WithAlpha(0)));
+        canvas.Disc(260, 260, 260, Brush.Radial(260, 260, 260, colour, colour, colour, colour.WithAlpha(0)));
     });
 
     static Rgba ColourOf(Island.Land land) => Rgba.Hex(land switch
@@ -110,7 +111,8 @@ static class GroundArt
         {
             Vec2 at = Anywhere(chance);
             if (Island.LandOf(Island.NearestVenue(at)) is Island.Land.Meadow or Island.Land.Forest)
-                canvas.Shape($"M{at.X} {at.Y}l.02 .05l.02 -.07l.02 .07l.02 -.05", Brush.Solid(Theme.Green.WithAlpha(0.35f)).Stroke(0.012f));
+                canvas.Shape($"M{at.X} {at.Y}l.02 .05l.02 -.07l.02 .07l.02 -.05",
+                    Brush.Solid(Theme.Green.WithAlpha(0.35f)).Stroke(0.012f));
             else
                 canvas.Disc(at.X, at.Y, 0.016f, Brush.Solid(Theme.Night.WithAlpha(0.16f)));
         }
@@ -121,7 +123,8 @@ static class GroundArt
 
     static void DrawWater(SKCanvas canvas)
     {
-        using SKPath river = Island.Curve([new(1.4f, -2.7f), new(0.4f, -3.2f), new(-1, -3.1f), new(-2.3f, -3.3f), new(-3.3f, -3)], closed: false);
+        using SKPath river = Island.Curve(
+            [new(1.4f, -2.7f), new(0.4f, -3.2f), new(-1, -3.1f), new(-2.3f, -3.3f), new(-3.3f, -3)], closed: false);
         SKRect lake = Island.Lake;
         canvas.Round(lake.Inset(-0.08f), 0.7f, Brush.Solid(Sand));
         Paint(canvas, river, Brush.Solid(Sand).Stroke(0.36f));

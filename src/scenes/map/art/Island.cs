@@ -34,7 +34,8 @@ static class Island
     };
 
     static readonly Land[] Lands =
-        [Land.Town, Land.Meadow, Land.Desert, Land.City, Land.Beach, Land.Desert, Land.Forest, Land.Meadow, Land.City, Land.Beach];
+        [Land.Town, Land.Meadow, Land.Desert, Land.City, Land.Beach, Land.Desert, Land.Forest, Land.Meadow, Land.City,
+            Land.Beach];
 
     public static readonly Vec2[] Venues = [.. Enumerable.Range(0, WorldHubController.VenueCount).Select(PlaceOf)];
 

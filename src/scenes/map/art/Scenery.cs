@@ -57,7 +57,8 @@ static class Scenery
         !Island.Lake.Inset(-0.25f).Contains(at.X, at.Y)
         && Island.Venues.All(venue => Vec2.Distance(at, venue + new Vec2(0, 0.15f)) > 1.22f)
         && Landmarks.All(prop => Vec2.Distance(at, prop.At - new Vec2(0, 0.3f)) > 0.6f * prop.Scale)
-        && Island.Route.Zip(Island.Route.Skip(1)).All(leg => DistanceTo(leg.First, leg.Second, at - new Vec2(0, 0.15f)) > RoadMargin);
+        && Island.Route.Zip(Island.Route.Skip(1))
+            .All(leg => DistanceTo(leg.First, leg.Second, at - new Vec2(0, 0.15f)) > RoadMargin);
 
     static float DistanceTo(Vec2 from, Vec2 to, Vec2 point) =>
         Vec2.Distance(point, Vec2.Lerp(from, to, Vec2.Dot(point - from, to - from) / (to - from).LengthSquared));

@@ -140,7 +140,8 @@ public sealed partial class CameraMovementTest
                 m_bGoDirectlyToMatchmakingAfterZoomedIntoCity = false;
                 enterState(State.SHOWING_MATCHMAKING);
                 break;
-            case State.FADE_BACK_FROM_MATCHMAKING when Play(2 * vMATCH_MAKING_FADE_TIME, progress => SwapPanels(1 - progress)):
+            case State.FADE_BACK_FROM_MATCHMAKING
+                when Play(2 * vMATCH_MAKING_FADE_TIME, progress => SwapPanels(1 - progress)):
                 AwaitChoice();
                 break;
         }

@@ -25,7 +25,8 @@ public sealed class ObjectClickManager : Component
             if (!IsOpen(a_nIndex))
                 return;
 
-            if (MainControllerScript.m_cMainControllerScript?.requestZoomIntoCity(region.convertCityIDToIndex((byte)a_nIndex), cityId) == true)
+            int index = region.convertCityIDToIndex((byte)a_nIndex);
+            if (MainControllerScript.m_cMainControllerScript?.requestZoomIntoCity(index, cityId) == true)
                 Select(venue);
         }
 

@@ -85,7 +85,8 @@ public sealed partial class MainControllerScript
     {
         Log.Error($"requestZoom: {m_cState} {Environment.StackTrace}");
         if (m_bHasPendingRequest || m_cState != State.FTUE_V3_AWAIT_USER_SELECTION)
-            return Ask(ActionRequest.ZOOM_INTO_CITY, () => (m_nZoomIntoCityIndex, m_nZoomIntoCityID) = (a_nCityIndex, a_nCityID));
+            return Ask(ActionRequest.ZOOM_INTO_CITY, () =>
+                (m_nZoomIntoCityIndex, m_nZoomIntoCityID) = (a_nCityIndex, a_nCityID));
 
         m_cFTUECanvas.SetActive(false);
         Enter(AimAtFirstMatch());

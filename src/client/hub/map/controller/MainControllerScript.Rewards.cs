@@ -19,7 +19,8 @@ public sealed partial class MainControllerScript
     /// <summary>Refuses a level-up with no reward to show.</summary>
     public bool requestShowLevelUpDialog(LevelUpReward? a_cMostRecent, LevelUpReward[] a_acRewards) =>
         a_cMostRecent is { m_anType.Length: > 0 } && Ask(ActionRequest.SHOW_LEVELUP_DIALOG_DIALOG,
-            () => (m_cLevelUpPayload_MostRecentLevelUpReward, m_acLevelUpPayload_LevelUpRewards) = (a_cMostRecent, a_acRewards));
+            () => (m_cLevelUpPayload_MostRecentLevelUpReward, m_acLevelUpPayload_LevelUpRewards) =
+                (a_cMostRecent, a_acRewards));
 
     /// <summary>The developers' sample level-up.</summary>
     public void levelupButtonPressed()

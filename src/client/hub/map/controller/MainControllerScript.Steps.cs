@@ -115,7 +115,8 @@ public sealed partial class MainControllerScript
             return Do(ClearStageForFirstMatch, State.PRE_FADE_IN_TUTORIAL_WINNINGS);
 
         if (m_bHasPendingLevelUpRewards)
-            m_bHasPendingLevelUpRewards = !requestShowLevelUpDialog(m_cPendingMostRecentLevelUpReward, m_cPendingLevelUpRewards);
+            m_bHasPendingLevelUpRewards =
+                !requestShowLevelUpDialog(m_cPendingMostRecentLevelUpReward, m_cPendingLevelUpRewards);
         TrackUnlockedVenues();
         if (m_bHasUnlockedNewLocation && requestShowLocationUnlockedSequence(m_nNewUnlockedLocationIndex))
             m_bHasUnlockedNewLocation = false;

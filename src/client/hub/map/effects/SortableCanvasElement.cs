@@ -7,6 +7,7 @@ public sealed class SortableCanvasElement : Component, IComparable
     public int m_nSecondarySortingOrder;
 
     public int CompareTo(object? a_cObject) => a_cObject is SortableCanvasElement other
-        ? (m_nPrimarySortingOrder, m_nSecondarySortingOrder).CompareTo((other.m_nPrimarySortingOrder, other.m_nSecondarySortingOrder))
+        ? (m_nPrimarySortingOrder, m_nSecondarySortingOrder)
+            .CompareTo((other.m_nPrimarySortingOrder, other.m_nSecondarySortingOrder))
         : 1;
 }

@@ -1,9 +1,12 @@
+using System.Runtime.InteropServices;
 using Vantorra.Desktop;
 using Vantorra.Engine;
 using Vantorra.Platform;
 
 return GameOptions.Run(args, "Vantorra: 8-ball and 9-ball billiards.", (options, _) =>
 {
+    using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+    using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
     using var game = new Game(options, TimeProvider.System);
     using var window = new GameWindow(options);
     Services.Browser = new LocalBrowser(address => SDL.SDL3.SDL_OpenURL(address.AbsoluteUri));
@@ -17,3 +20,10 @@ return GameOptions.Run(args, "Vantorra: 8-ball and 9-ball billiards.", (options,
         window.WaitForNextFrame();
     }
 });
+
+// Ctrl+C or the end of the desktop session closes the game as its window does; a second signal ends it at once.
+static void QuitInOrder(PosixSignalContext signal)
+{
+    signal.Cancel = !Runtime.IsQuitRequested;
+    Runtime.Quit();
+}

@@ -78,8 +78,11 @@ public sealed partial class PoolBot(Random? random = null)
     {
         (m_vRandom, m_vRandom2, m_vRandom3, m_nPlayerLevel) = (a_vRandom, a_vRandom2, a_vRandom3, a_nPlayerLevel);
         Prepare(a_cTableUpdate, a_cTable, a_cRuleset, a_cSettings, a_cCueBallRespottedByBotCallback);
-        m_cThread = new Thread(runMethodEncapsulated) { IsBackground = true, Name = "Bot shot search" };
-        m_cThread.Start();
+        var search = new Thread(runMethodEncapsulated) { IsBackground = true, Name = "Bot shot search" };
+        search.Start();
+
+        // Only now: another thread may stop the search at any moment, and cannot wait for one that has not started.
+        m_cThread = search;
     }
 
     public bool isSimulationDone() => m_bIsSimulationDone;

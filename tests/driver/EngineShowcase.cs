@@ -44,7 +44,8 @@ internal static class EngineShowcase
                 .Also(camera => Place(camera.Node, new Vec3(0, 3, 7), new Vec3(15, 180, 0))),
             new Image(Squares).OnNode("Ground").With(new WorldGroup()).Sized(16, 16)
                 .Also(ground => Place(ground.Node, Vec3.Zero, new Vec3(90, 0, 0))),
-            new Node("Canvas", status, Prose().At(-430, 150), List().At(480, 100), Card(status).At(130, 150), Ball().At(-130, 150),
+            new Node("Canvas", status, Prose().At(-430, 150), List().At(480, 100),
+                Card(status).At(130, 150), Ball().At(-130, 150),
                 Clickable("Button", status).Sized(240, 64).At(0, -280)).With(new UiCanvas()));
     }
 

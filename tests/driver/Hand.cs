@@ -1,6 +1,8 @@
 namespace Vantorra.Driver;
 
-/// <summary>The player's hand: input fed to the engine as a window would, or to the window. Points run from the lower left.</summary>
+/// <summary>
+/// The player's hand: input fed to the engine as a window would, or to the window. Points run from the lower left.
+/// </summary>
 public sealed class Hand(Session session)
 {
     public void Move(Vec2 point) =>

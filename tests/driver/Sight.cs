@@ -8,7 +8,8 @@ public sealed class Sight
 {
     // The centre first, then further out, for things that are partly covered.
     private static readonly Vec2[] Probes =
-        [new(0.5f, 0.5f), new(0.25f, 0.5f), new(0.75f, 0.5f), new(0.5f, 0.2f), new(0.5f, 0.8f), new(0.08f, 0.5f), new(0.92f, 0.5f)];
+        [new(0.5f, 0.5f), new(0.25f, 0.5f), new(0.75f, 0.5f), new(0.5f, 0.2f), new(0.5f, 0.8f),
+            new(0.08f, 0.5f), new(0.92f, 0.5f)];
 
     private readonly List<Sighting> seen = Display.Visible();
 

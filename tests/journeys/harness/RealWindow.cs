@@ -11,7 +11,8 @@ public sealed class RealWindow(int processId) : XWindow(processId)
     public static void SkipWithoutDisplay()
     {
         bool available = Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 }
-            && Environment.GetEnvironmentVariable("PATH")!.Split(':').Any(folder => File.Exists(Path.Combine(folder, "xdotool")));
+            && Environment.GetEnvironmentVariable("PATH")!.Split(':')
+                .Any(folder => File.Exists(Path.Combine(folder, "xdotool")));
         Assert.True(available || Environment.GetEnvironmentVariable("CI") is null, "CI must provide a display and xdotool.");
         Skip.IfNot(available, "Needs an X display and xdotool.");
     }

@@ -1,7 +1,7 @@
-using Prize = Vantorra.Client.Minigames.RewardInfo.eRewardType;
-using Source = Vantorra.Client.Minigames.RewardInfo.eRewardSource;
 using static Vantorra.Client.Loot.LootItem.eLootItem;
 using static Vantorra.Client.Tests.Loot.LootRig;
+using Prize = Vantorra.Client.Minigames.RewardInfo.eRewardType;
+using Source = Vantorra.Client.Minigames.RewardInfo.eRewardSource;
 
 namespace Vantorra.Client.Tests.Loot;
 

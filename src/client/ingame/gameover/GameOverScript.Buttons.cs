@@ -1,3 +1,5 @@
+using static Vantorra.Client.App.Wording;
+
 namespace Vantorra.Client.InGame;
 
 // The buttons, and leaving by way of an interstitial.

@@ -1,3 +1,5 @@
+using static Vantorra.Client.App.Wording;
+
 namespace Vantorra.Client.InGame;
 
 // The screen after a match of a legendary ticket: the tier's colours, and a mark for each game.

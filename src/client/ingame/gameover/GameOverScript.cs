@@ -1,3 +1,5 @@
+using static Vantorra.Client.App.Wording;
+
 namespace Vantorra.Client.InGame;
 
 /// <summary>The result of a match, shown over the finished table: who won, the trophies, and the ways on.</summary>
@@ -110,8 +112,6 @@ public sealed partial class GameOverScript : Component, GetAvatarFromCacheCallba
                 break;
         }
     }
-
-    static string Localized(string key, string english) => VTLocalization.getLocalizedString(key, english);
 
     void AnimateTrophyChange(float progress)
     {

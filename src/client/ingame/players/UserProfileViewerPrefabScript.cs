@@ -1,3 +1,5 @@
+using static Vantorra.Client.App.Wording;
+
 namespace Vantorra.Client.InGame;
 
 /// <summary>The opponent's card, which slides across the table: trophies, record and cue.</summary>
@@ -161,19 +163,17 @@ public sealed class UserProfileViewerPrefabScript
         }
     }
 
-    static string Words(string key, string english) => VTLocalization.getLocalizedString(key, english);
-
     float XOf(Node marker) => m_cDialogRoot.Parent!.ToLocal(marker.Position).X;
 
     void defaultAllFields()
     {
-        m_cHeader.Text = Words("PLAYER_PROFILE_HEADER", "PLAYER PROFILE");
+        m_cHeader.Text = Localized("PLAYER_PROFILE_HEADER", "PLAYER PROFILE");
         m_cPlayerName.Text = m_cTrophyCounter.Text = m_cCueName.Text = "";
         m_cAvatarImage.Sprite = m_cDefaultAvatar;
         DefaultStatistics();
-        m_cForce.Name.Text = Words("CUE_CARD_FORCE", "FORCE");
-        m_cAim.Name.Text = Words("CUE_CARD_AIM", "AIM");
-        m_cSpin.Name.Text = Words("CUE_CARD_SPIN", "SPIN");
+        m_cForce.Name.Text = Localized("CUE_CARD_FORCE", "FORCE");
+        m_cAim.Name.Text = Localized("CUE_CARD_AIM", "AIM");
+        m_cSpin.Name.Text = Localized("CUE_CARD_SPIN", "SPIN");
         m_cForce.Bar.Value = m_cAim.Bar.Value = m_cSpin.Bar.Value = 0;
         m_cCueImage.Sprite = m_cDefaultCue;
         m_cCueGlowImage.Node.SetActive(false);
@@ -186,14 +186,14 @@ public sealed class UserProfileViewerPrefabScript
         m_cEightNineBallLayout.Root.SetActive(!isTournament);
         ShownLayout.Header.Text = m_cMode switch
         {
-            Mode.TOURNAMENT => Words("PLAYER_PROFILE_TOURNAMENT", "TOURNAMENT"),
-            Mode.NINE_BALL => Words("PLAYER_PROFILE_NINE_BALL", "9 BALL"),
-            _ => Words("PLAYER_PROFILE_EIGHT_BALL", "8 BALL"),
+            Mode.TOURNAMENT => Localized("PLAYER_PROFILE_TOURNAMENT", "TOURNAMENT"),
+            Mode.NINE_BALL => Localized("PLAYER_PROFILE_NINE_BALL", "9 BALL"),
+            _ => Localized("PLAYER_PROFILE_EIGHT_BALL", "8 BALL"),
         };
         string[] titles = isTournament
-            ? [Words("BRONZE", "BRONZE"), Words("SILVER", "SILVER"), Words("GOLD", "GOLD")]
-            : [Words("GAMES_WON", "GAMES<BR>Won"), Words("GAMES_LOST", "GAMES<BR>LOST"),
-                Words("WIN_STREAK", "WIN<BR>STREAK")];
+            ? [Localized("BRONZE", "BRONZE"), Localized("SILVER", "SILVER"), Localized("GOLD", "GOLD")]
+            : [Localized("GAMES_WON", "GAMES<BR>Won"), Localized("GAMES_LOST", "GAMES<BR>LOST"),
+                Localized("WIN_STREAK", "WIN<BR>STREAK")];
         for (int i = 0; i < titles.Length; i++)
         {
             ShownLayout.Titles[i].Text = titles[i];

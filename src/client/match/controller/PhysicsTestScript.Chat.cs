@@ -1,3 +1,5 @@
+using static Vantorra.Client.App.Wording;
+
 namespace Vantorra.Client.Match;
 
 // Canned phrases and emotes: the own on the left, the opponent's on the right.

@@ -1,3 +1,4 @@
+using static Vantorra.Client.App.Wording;
 using GameAction = Vantorra.Client.Minigames.Actions.Action;
 
 namespace Vantorra.Client.Match;

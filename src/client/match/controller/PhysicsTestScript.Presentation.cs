@@ -1,3 +1,5 @@
+using static Vantorra.Client.App.Wording;
+
 namespace Vantorra.Client.Match;
 
 // The heads-up display: the players' panels and the banners.

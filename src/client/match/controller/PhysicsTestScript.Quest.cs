@@ -1,3 +1,5 @@
+using static Vantorra.Client.App.Wording;
+
 namespace Vantorra.Client.Match;
 
 // The quest: a lucky shot on the quest's own layout, whose score goes to the leaderboard.

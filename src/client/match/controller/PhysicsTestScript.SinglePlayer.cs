@@ -1,3 +1,5 @@
+using static Vantorra.Client.App.Wording;
+
 namespace Vantorra.Client.Match;
 
 // Playing alone: practice, quests and their editor, and the lucky shot.

@@ -1,3 +1,5 @@
+using static Vantorra.Client.App.Wording;
+
 namespace Vantorra.Client.Match;
 
 // The simulated table, and the pictures that mirror it.

@@ -1,3 +1,5 @@
+using static Vantorra.Client.App.Wording;
+
 namespace Vantorra.Client.Match;
 
 // The tutorial: aim by dragging, aim with the wheel, shoot with the power bar.

@@ -135,8 +135,6 @@ public sealed partial class PhysicsTestScript : Component, RequestPlayAgain, Cha
 
     static IEnumerable<int> StatesFrom(int first, int last) => Enumerable.Range(first, last - first + 1);
 
-    static string Localized(string key, string english) => VTLocalization.getLocalizedString(key, english);
-
     void processStateMachine()
     {
         Queue.setIsShowingGameOverScreen(m_nState == nSTATE_SHOWING_GAME_OVER_WANNA_PLAY_AGAIN_SCREEN);

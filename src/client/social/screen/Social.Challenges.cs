@@ -1,3 +1,5 @@
+using static Vantorra.Client.App.Wording;
+
 namespace Vantorra.Client.Social;
 
 // Challenging a friend, and the tab of the challenges that have come in.

@@ -1,3 +1,5 @@
+using static Vantorra.Client.App.Wording;
+
 namespace Vantorra.Client.Social;
 
 // The friends tab.

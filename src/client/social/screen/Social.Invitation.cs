@@ -1,4 +1,5 @@
 using System.Collections;
+using static Vantorra.Client.App.Wording;
 
 namespace Vantorra.Client.Social;
 

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Text.Json;
+using static Vantorra.Client.App.Wording;
 
 namespace Vantorra.Client.Social;
 

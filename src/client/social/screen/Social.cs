@@ -121,8 +121,6 @@ public sealed partial class Social : Component
         }
     }
 
-    static string Localized(string key, string english) => VTLocalization.getLocalizedString(key, english);
-
     static void Report(string button) => GameEnvironment.getFirebaseAnalytics()?.trackButtonSelect(button);
 
     static void ScrollToTop(Node rows) => rows.Parent!.Require<ScrollView>().VerticalPosition = 1;

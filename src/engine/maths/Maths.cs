@@ -23,6 +23,12 @@ public static class Maths
         return from + (to - from) * (t * t * (3 - 2 * t));
     }
 
+    /// <summary>Rises from 0 to 1 as <paramref name="t"/> does, quickly at first. Not held between them.</summary>
+    public static float QuarterSine(float t) => MathF.Sin(t * MathF.PI / 2);
+
+    /// <summary>Falls from 1 to 0 as <paramref name="t"/> goes from 0 to 1, slowly at first.</summary>
+    public static float QuarterCosine(float t) => MathF.Cos(t * MathF.PI / 2);
+
     public static float MoveTowards(float value, float target, float step) =>
         MathF.Abs(target - value) <= step ? target : value + MathF.CopySign(step, target - value);
 

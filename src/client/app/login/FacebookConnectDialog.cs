@@ -3,7 +3,7 @@ namespace Vantorra.Client.App;
 /// <summary>
 /// The panel that slides in, explains the bonus and starts linking the account with the social network.
 /// </summary>
-public sealed class FacebookConnectDialog : Component
+public sealed class FacebookConnectDialog : TimedEffect<FacebookConnectDialog.State>
 {
     const float SlideSeconds = 0.6f;
 
@@ -15,9 +15,9 @@ public sealed class FacebookConnectDialog : Component
     public AlphaGroup m_cCanvasGroup = null!;
     public Node m_cDialogRoot = null!;
 
-    State m_cState = State.NONE;
-    float m_vStateEnterTimestamp;
     float m_vDialogWidth;
+
+    public FacebookConnectDialog() => m_cState = State.NONE;
 
     public enum State
     {
@@ -25,12 +25,6 @@ public sealed class FacebookConnectDialog : Component
         SHOWING,
         FADE_OUT,
         NONE,
-    }
-
-    public void enterState(State a_cState)
-    {
-        m_cState = a_cState;
-        m_vStateEnterTimestamp = Clock.Time;
     }
 
     public void handleCancelButton()
@@ -65,7 +59,7 @@ public sealed class FacebookConnectDialog : Component
 
     public void processStateMachine()
     {
-        float progress = (Clock.Time - m_vStateEnterTimestamp) / SlideSeconds;
+        float progress = TimeInState / SlideSeconds;
         var (sine, cosine) = MathF.SinCos(progress * MathF.PI / 2);
         switch (m_cState)
         {

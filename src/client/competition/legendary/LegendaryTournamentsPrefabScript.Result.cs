@@ -54,7 +54,7 @@ public sealed partial class LegendaryTournamentsPrefabScript
                 break;
             case State.FADE_IN_BUTTON:
                 State next = m_cTicketMode == Mode.WON_EXPIRED ? State.AWAIT_CLAIM_BUTTON_PRESS : State.NONE;
-                m_cButtonCanvasGroup.Alpha = 1 - MathF.Max(0, MathF.Cos(Step(vBUTTON_FADE_IN_TIME, next) * MathF.PI / 2));
+                m_cButtonCanvasGroup.Alpha = 1 - MathF.Max(0, Maths.QuarterCosine(Step(vBUTTON_FADE_IN_TIME, next)));
                 break;
             case State.PRE_DRIVE_TICKET_OUT:
                 BeginDriveOut();
@@ -137,7 +137,7 @@ public sealed partial class LegendaryTournamentsPrefabScript
         float t = Step(vTICKET_DRIVE_OUT_TIME, State.NONE);
         m_cTempTicketRoot.SetLocalPosY(t * t * Display.Height * MathF.Sin(1.5f * MathF.PI * MathF.Sqrt(t)));
         m_cTempTicketRoot.Scaled(1 + DriveOutGrowth * t);
-        m_cTempTicketCanvasGroup.Alpha = t < 1 ? MathF.Cos(t * MathF.PI / 2) : 1;
+        m_cTempTicketCanvasGroup.Alpha = t < 1 ? Maths.QuarterCosine(t) : 1;
         m_cTempTicketRoot.SetActive(t < 1);
     }
 }

@@ -15,7 +15,7 @@ public sealed partial class LegendaryTournamentsScript
     bool m_bHasReceivedCallbackOnHasClaimedFreeBronzeTournamentTicket;
     bool m_bHasClaimedFreeBronzeTournamentTicket;
 
-    float FadeCosine => MathF.Max(0, MathF.Cos(Progress(vFADE_TIME) * MathF.PI / 2));
+    float FadeCosine => MathF.Max(0, Maths.QuarterCosine(Progress(vFADE_TIME)));
 
     public void hasClaimedFreeBronzeTournamentTicketCallback(bool a_bHasClaimedTicket)
     {

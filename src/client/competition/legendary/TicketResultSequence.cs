@@ -193,7 +193,7 @@ public abstract class TicketResultSequence : TimedEffect<TicketResultSequence.St
 
     void LowerStamp()
     {
-        float height = MathF.Max(0, MathF.Cos(Step(vEXPIRED_ZOOM_TIME, State.EXPIRED_ZOOM_DONE) * MathF.PI / 2));
+        float height = MathF.Max(0, Maths.QuarterCosine(Step(vEXPIRED_ZOOM_TIME, State.EXPIRED_ZOOM_DONE)));
         float scale = Maths.Lerp(1, vEXPIRED_ZOOM_FACTOR, height);
         Card.setExpiredScaleAndAlpha(new Vec3(scale, scale, 1), 1 - height);
     }

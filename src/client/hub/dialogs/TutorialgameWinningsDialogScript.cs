@@ -87,7 +87,7 @@ public sealed class TutorialgameWinningsDialogScript : TimedEffect<TutorialgameW
         foreach (var (i, entry) in m_acEntries.Index())
         {
             float progress = Maths.Clamp01((TimeInState - i * vFADE_DELAY_PER_ENTRY) / vFADE_TIME_PER_ENTRY);
-            entry.Alpha = MathF.Sin((up ? progress : 1 - progress) * MathF.PI / 2);
+            entry.Alpha = Maths.QuarterSine(up ? progress : 1 - progress);
         }
     }
 }

@@ -6,8 +6,6 @@ namespace Vantorra.Client.Hub;
 /// </summary>
 public abstract class TopBarScript : Component, UserProfileCallback_i, GetAvatarFromCacheCallback_i
 {
-    public static readonly DateTime Jan1st1970 = DateTime.UnixEpoch;
-
     public Slider? levelSlider;
     public Label? levelText;
     public Label? displayName;
@@ -28,7 +26,7 @@ public abstract class TopBarScript : Component, UserProfileCallback_i, GetAvatar
 
     MessagePropegator2.LoungeLoginOKDelegate LoginHandler => field ??= LoungeLoginOK.Handler(loungeLoginOK);
 
-    public static long CurrentTimeMillis() => (long)(Clock.UtcNow - Jan1st1970).TotalMilliseconds;
+    public static long CurrentTimeMillis() => GameEnvironment.CurrentTimeMillis();
 
     public void setMillis(int millis) => m_nMillisTillNextBonus = CurrentTimeMillis() + millis;
 

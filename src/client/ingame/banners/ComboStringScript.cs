@@ -31,7 +31,7 @@ public sealed class ComboStringScript : Component
     {
         float seconds = Clock.Time - m_vStartTime;
         float fromNearerEnd = MathF.Min(seconds, vMOVE_TIME - seconds);
-        m_cCanvasGroup.Alpha = MathF.Sin(Maths.Clamp01(fromNearerEnd / vFADE_TIME) * MathF.PI / 2);
+        m_cCanvasGroup.Alpha = Maths.QuarterSine(Maths.Clamp01(fromNearerEnd / vFADE_TIME));
         m_cText.Node.LocalPosition = new Vec2(m_vOrigoX, m_vOrigoY + vMOVE_SPEED * seconds);
         if (seconds >= vMOVE_TIME)
         {

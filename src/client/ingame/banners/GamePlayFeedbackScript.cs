@@ -48,14 +48,14 @@ public sealed class GamePlayFeedbackScript : TimedEffect<GamePlayFeedbackScript.
                 enterState(State.FADE_IN);
                 break;
             case State.FADE_IN:
-                SlideIn(MathF.Sin(Progress(vFADE_IN_TIME) * MathF.PI / 2));
+                SlideIn(Maths.QuarterSine(Progress(vFADE_IN_TIME)));
                 EnterAfter(vFADE_IN_TIME, State.SHOWING);
                 break;
             case State.SHOWING:
                 EnterAfter(vSHOW_TIME, State.FADE_OUT);
                 break;
             case State.FADE_OUT when TimeInState < vFADE_OUT_TIME:
-                m_cCanvasGroup.Alpha = MathF.Cos(Progress(vFADE_OUT_TIME) * MathF.PI / 2);
+                m_cCanvasGroup.Alpha = Maths.QuarterCosine(Progress(vFADE_OUT_TIME));
                 break;
             case State.FADE_OUT:
                 forceAway();

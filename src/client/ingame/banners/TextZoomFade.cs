@@ -78,6 +78,6 @@ public sealed class TextZoomFade : TimedEffect<TextZoomFade.State>
     void Show(float share)
     {
         Node.Parent!.Require<AlphaGroup>().Alpha = share;
-        Node.Scaled(Maths.Lerp(m_vMaxZoomFactor, 1, MathF.Sin(share * MathF.PI / 2)));
+        Node.Scaled(Maths.Lerp(m_vMaxZoomFactor, 1, Maths.QuarterSine(share)));
     }
 }

@@ -18,7 +18,7 @@ public sealed class MiniGameSeeThroughUIElementsFader : Component
     {
         float elapsed = Clock.Time - m_vStartTimestamp;
         bool done = elapsed >= m_vFadeTime;
-        Show(done ? 1 : MathF.Sin(elapsed / m_vFadeTime * MathF.PI / 2));
+        Show(done ? 1 : Maths.QuarterSine(elapsed / m_vFadeTime));
         Node.SetActive(!done);
     }
 

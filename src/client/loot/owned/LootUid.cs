@@ -14,6 +14,6 @@ static class LootUid
         if (seed <= 0)
             seed = Rng.Range(SeedMargin, int.MaxValue - SeedMargin);
         generator ??= new Random(seed);
-        return $"{(long)(Clock.UtcNow - DateTime.UnixEpoch).TotalMilliseconds}{generator.Next():D10}";
+        return $"{GameEnvironment.CurrentTimeMillis()}{generator.Next():D10}";
     }
 }

@@ -132,7 +132,7 @@ public sealed partial class PhysicsTestScript
         if (TimeInState >= duration)
             return true;
 
-        float pullBack = MathF.Cos(TimeInState / duration * MathF.PI / 2) * Shot.getPower();
+        float pullBack = Maths.QuarterCosine(TimeInState / duration) * Shot.getPower();
         m_cCueMovement.setPowerAndAngle(pullBack, Shot.getAngle());
         return false;
     }

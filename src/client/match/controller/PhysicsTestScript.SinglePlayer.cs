@@ -221,7 +221,7 @@ public sealed partial class PhysicsTestScript
     {
         if (TimeInState < IntroFadeSeconds)
         {
-            m_cPreLuckyShotDialogRootCanvasGroup.Alpha = MathF.Cos(TimeInState / IntroFadeSeconds * MathF.PI / 2);
+            m_cPreLuckyShotDialogRootCanvasGroup.Alpha = Maths.QuarterCosine(TimeInState / IntroFadeSeconds);
             return;
         }
 

@@ -53,7 +53,7 @@ public sealed class LuckyShotCueBallEffect : TimedEffect<LuckyShotCueBallEffect.
     {
         if (m_cState == State.FADE_IN)
         {
-            m_cCanvasGroup.Alpha = MathF.Sin(Progress(vFADE_TIME) * MathF.PI / 2);
+            m_cCanvasGroup.Alpha = Maths.QuarterSine(Progress(vFADE_TIME));
             EnterAfter(vFADE_TIME, State.RUNNING);
         }
 

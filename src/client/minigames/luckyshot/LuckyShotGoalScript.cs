@@ -31,7 +31,7 @@ public sealed class LuckyShotGoalScript : TimedEffect<LuckyShotGoalScript.State>
 
     AntialisedCircleScript? ActiveCircle => m_acScripts.ElementAtOrDefault(m_nActiveGoalRing);
 
-    float Fading => 1 - MathF.Sin(Progress(vCIRCLE_FADE_OUT_TIME) * MathF.PI / 2);
+    float Fading => 1 - Maths.QuarterSine(Progress(vCIRCLE_FADE_OUT_TIME));
 
     /// <summary>The caller places this node on the goal's centre; the position given here is not used.</summary>
     public void init(float a_vSize, Rgba[] a_acColors, Rgba[] a_acOutlineColors, float[] a_avPercentualSizes,

@@ -28,7 +28,7 @@ public sealed class AdditiveRingScript : TimedEffect<AdditiveRingScript.State>
         m_cAdditiveRing.Node.SetActive(m_cState == State.RUNNING);
         if (m_cState == State.RUNNING)
         {
-            Show(MathF.Sin(Progress(m_vEffectTime) * MathF.PI / 2));
+            Show(Maths.QuarterSine(Progress(m_vEffectTime)));
             EnterAfter(m_vEffectTime, State.IDLE);
         }
     }

@@ -79,7 +79,7 @@ public sealed class PlayerOnlineNotificationScript
 
     void Slide(float presence)
     {
-        m_cCanvasGroup.Alpha = MathF.Sin(presence * MathF.PI / 2);
+        m_cCanvasGroup.Alpha = Maths.QuarterSine(presence);
         setYPosition((Node.Height + 1) * (1 - m_cCanvasGroup.Alpha));
     }
 }

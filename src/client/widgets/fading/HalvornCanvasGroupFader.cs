@@ -56,7 +56,7 @@ public class HalvornCanvasGroupFader : TimedEffect<HalvornCanvasGroupFader.State
 
         bool fadesIn = m_cState == State.FADE_IN;
         float progress = Progress(m_vFadeDurationInSeconds);
-        m_cTargetCanvasGroup.Alpha = MathF.Sin((fadesIn ? progress : 1 - progress) * MathF.PI / 2);
+        m_cTargetCanvasGroup.Alpha = Maths.QuarterSine(fadesIn ? progress : 1 - progress);
         if (TimeInState > m_vFadeDurationInSeconds)
         {
             Finish(fadesIn);

@@ -105,7 +105,7 @@ public static class Easing
 
     static float Quint(float v) => v * v * v * v * v;
 
-    static float Sine(float v) => 1 - MathF.Cos(v * MathF.PI / 2);
+    static float Sine(float v) => 1 - Maths.QuarterCosine(v);
 
     static float Expo(float v) => MathF.Pow(2, 10 * (v - 1));
 

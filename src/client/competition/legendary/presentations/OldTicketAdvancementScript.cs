@@ -87,7 +87,7 @@ public sealed class OldTicketAdvancementScript : TimedEffect<OldTicketAdvancemen
     {
         float progress = Progress(vZOOM_TIME);
         m_cZoomCanvasGroup.Alpha = progress;
-        setZoom(Maths.Lerp(1, vZOOM_FACTOR, MathF.Sin((1 - progress) * MathF.PI / 2)));
+        setZoom(Maths.Lerp(1, vZOOM_FACTOR, Maths.QuarterSine(1 - progress)));
         if (progress >= 1)
         {
             m_cSuccessIndicator.Node.SetActive(false);

@@ -125,7 +125,7 @@ public sealed class LevelUpDialogScript : TimedEffect<LevelUpDialogScript.State>
         }
     }
 
-    static float EaseOut(float progress) => MathF.Sin(Maths.Clamp01(progress) * MathF.PI / 2);
+    static float EaseOut(float progress) => Maths.QuarterSine(Maths.Clamp01(progress));
 
     static float Smooth(float progress) => HalvornUtils.hermiteInterpolation(0, 1, progress);
 

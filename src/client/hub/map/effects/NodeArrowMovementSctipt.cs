@@ -11,5 +11,5 @@ public sealed class NodeArrowMovementSctipt : Component
     protected override void OnStarted() => origin = Node.LocalPosition;
 
     protected override void OnFrame() => Node.LocalPosition =
-        origin + Vec3.Up * (MathF.Sin(Maths.PingPong(Clock.Time * m_vMovementSpeed, 1) * MathF.PI / 2) * m_vDeltaMovement);
+        origin + Vec3.Up * (Maths.QuarterSine(Maths.PingPong(Clock.Time * m_vMovementSpeed, 1)) * m_vDeltaMovement);
 }

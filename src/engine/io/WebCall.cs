@@ -41,7 +41,6 @@ public sealed class WebCall(HttpMethod method, string url) : IAwaited
 
     public bool Succeeded => IsDone && Error is null;
     public bool IsNetworkError => IsDone && Status == 0;
-    public bool IsHttpError => Status >= (int)HttpStatusCode.BadRequest;
     public byte[] Bytes => reply.Bytes;
     public string Text => Encoding.UTF8.GetString(Bytes).TrimStart('\uFEFF');
     public IReadOnlyDictionary<string, string> ResponseHeaders => reply.Headers;

@@ -5,7 +5,7 @@ static class HubDialogs
 {
     const int ExitOrder = 300;
 
-    /// <summary>The roots of the developer menus and of the event inbox are left empty for their builders.</summary>
+    /// <summary>The roots of the developer menus and of the event inbox start empty; the hub's scene fills them.</summary>
     public static Node Build(WorldHubController hub) => Kit.Layer("HubDialogs",
         hub.m_cDeveloperButtonsContainer = Kit.Layer("DeveloperButtons").Inactive(),
         hub.m_cFTUECanvas = FirstMatchHint(hub).Inactive(),

@@ -9,7 +9,7 @@ sealed class HubMenu(WorldHubController hub, MainMenuTopBarScript topBar)
     const float PillWidth = 152;
     const float PillTop = -96;
 
-    /// <summary>The quest dialog's builder hands this its preview.</summary>
+    /// <summary>Gets its preview once the quest dialog is built.</summary>
     public QuestButton Quest { get; } = new() { m_cMainControllerScript = hub };
 
     public Button Events { get; } = Tile("Events", Icons.Events, Text.Key("HUB_EVENTS", "Events"));

@@ -99,10 +99,6 @@ public static partial class Kit
     public static ScrollView ScrollList(float width, float height, float spacing, params IHasNode?[] rows) =>
         Scrolling(new ScrollView(), width, height, Stack(width, spacing, rows).Padded(12, Theme.Gap));
 
-    public static ScrollView ScrollGrid(
-        float width, float height, int columns, Vec2 cell, float spacing, params IHasNode?[] cells) =>
-        Scrolling(new ScrollView(), width, height, Grid(columns, cell, spacing, cells).Padded(0, Theme.Gap));
-
     /// <summary>A horizontal list.</summary>
     public static ScrollView ScrollRow(float width, float height, float spacing, params IHasNode?[] items) =>
         Scrolling(new ScrollView { Horizontal = true, Vertical = false }, width, height,

@@ -21,8 +21,6 @@ public static class Localization
     /// <summary>The language's English name, as the table's columns have it. It is the device's language too.</summary>
     public static string CurrentLanguage => Languages[Current].Name;
 
-    public static string CurrentCode => Languages[Current].Code;
-
     /// <summary>The system language's place in the list; English when the game does not speak it.</summary>
     public static int SystemLanguageIndex
     {

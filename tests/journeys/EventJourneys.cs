@@ -50,10 +50,10 @@ public sealed class EventJourneys
         player.Do("key Escape");
         player.WaitUntilGone("Matchmaking");
         Assert.Equal(Result, player.Scene);
-        int cash = Cash(player);
+        int cash = player.Cash;
         player.Tap("Replay");
         player.Forfeit(Result);
-        Assert.Equal((chips, cash - 2), (player.Chips, Cash(player)));
+        Assert.Equal((chips, cash - 2), (player.Chips, player.Cash));
 
         player.Do($"skip {TimeSpan.FromHours(48).TotalSeconds}");
         player.Wait("Event finished!");
@@ -95,8 +95,6 @@ public sealed class EventJourneys
         Assert.Equal((800, 800), (ann.Chips, bob.Chips));
         Parallel.ForEach(both, player => player.ExpectWalletToSurviveRestart());
     }
-
-    private static int Cash(Player player) => (int)player.State["wallet"]!["cash"]!;
 
     /// <summary>
     /// Pays the entry, and the restart fee for each game that is lost first. Answers the chips that are left.

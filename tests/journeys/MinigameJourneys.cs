@@ -202,14 +202,12 @@ public sealed class MinigameJourneys
         return player;
     }
 
-    private static int Chips(Player player) => (int)player.State["wallet"]!["chips"]!;
-
     private static void AssertChipsLast(Player player, int chips)
     {
-        player.RunUntil(_ => Chips(player) == chips);
+        player.RunUntil(_ => player.Chips == chips);
         player.Restart();
         player.WaitForScene(FirstSteps.Hub);
-        Assert.Equal(chips, Chips(player));
+        Assert.Equal(chips, player.Chips);
     }
 
     /// <summary>Answers the amount that was collected.</summary>
@@ -253,7 +251,7 @@ public sealed class MinigameJourneys
         player.Wait("Claim1");
         player.Run(1);
         player.Shot("tasks-done");
-        int chips = Chips(player) + 50;
+        int chips = player.Chips + 50;
         player.Tap("Claim1");
         player.Wait("Pot 20 striped balls.");
         AssertChipsLast(player, chips);

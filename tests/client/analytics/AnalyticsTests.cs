@@ -104,7 +104,8 @@ public sealed class AnalyticsTests : IDisposable
 
     [Theory]
     [InlineData("""[{"MAP":false,"map":true}]""", false, false)]
-    [InlineData("""{"a":{"map":false},"b":{"pk":"com.quorzen.vantorra_chip_001","amountFactor":1.5,"IsOnDiscount":true}}""", false, true)]
+    [InlineData("""{"a":{"map":false},"b":{"pk":"com.quorzen.vantorra_chip_001","amountFactor":1.5,"IsOnDiscount":true}}""",
+        false, true)]
     [InlineData("""[{"pk":"com.quorzen.vantorra_chip_001","amountFactor":1.5,"IsOnDiscount":true,"x":1},7]""", true, false)]
     [InlineData("[{broken", true, false)]
     public void A_stored_experiment_is_applied(string payload, bool map, bool promoted)

@@ -9,8 +9,13 @@ public sealed class VenueDataTests : IDisposable
     [Theory]
     [InlineData("not json")]
     [InlineData("""{"m_acEntries":[{"m_anRequiredXP":[0,1,2,3,4,5,6,7,8,9],"m_anHead2HeadConfigurationIDs":IDS}]}""")]
-    [InlineData("""{"m_anLocationIDs":[1,2],"m_acEntries":[{"m_anRequiredXP":[0,1,2,3,4,5,6,7,8,9],"m_anHead2HeadConfigurationIDs":IDS}]}""")]
-    [InlineData("""{"m_anLocationIDs":[1],"m_acEntries":[{"m_anRequiredXP":[0,1,2],"m_anHead2HeadConfigurationIDs":IDS}]}""")]
+    [InlineData("""
+        {"m_anLocationIDs":[1,2],
+         "m_acEntries":[{"m_anRequiredXP":[0,1,2,3,4,5,6,7,8,9],"m_anHead2HeadConfigurationIDs":IDS}]}
+        """)]
+    [InlineData("""
+        {"m_anLocationIDs":[1],"m_acEntries":[{"m_anRequiredXP":[0,1,2],"m_anHead2HeadConfigurationIDs":IDS}]}
+        """)]
     [InlineData("""{"m_anLocationIDs":[1,7],"m_acEntries":[null,{}]}""")]
     public void A_faulty_venues_file_changes_nothing(string file)
     {
@@ -24,7 +29,8 @@ public sealed class VenueDataTests : IDisposable
     public void A_venues_file_rebuilds_the_first_regions_venues()
     {
         LocationManager.initFromJSON($$"""
-            {"m_anLocationIDs":[1],"m_acEntries":[{"m_anRequiredXP":[0,1,2,3,4,5,6,7,8,9],"m_anHead2HeadConfigurationIDs":{{Ids}}}]}
+            {"m_anLocationIDs":[1],
+             "m_acEntries":[{"m_anRequiredXP":[0,1,2,3,4,5,6,7,8,9],"m_anHead2HeadConfigurationIDs":{{Ids}}}]}
             """);
 
         var last = LocationManager.getLocation("usa")!.getCityData(265)!;

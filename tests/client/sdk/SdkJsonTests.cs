@@ -8,9 +8,8 @@ public class SdkJsonTests
         var record = new PushNotificationData("", true) { title = "Spin" };
 
         Assert.Equal(
-            """
-            {"pnid":0,"pushData":"","title":"Spin","isLocalNotification":true,"isOpenedFromPush":false,"DataForDeveloper":"","IsLocalNotification":true}
-            """,
+            """{"pnid":0,"pushData":"","title":"Spin","isLocalNotification":true,"isOpenedFromPush":false"""
+                + ""","DataForDeveloper":"","IsLocalNotification":true}""",
             record.ToJsonString());
         Assert.True(PushNotificationData.ParseJson("""[{"PNID":"7","IsLocalNotification":true}]""")
             is [{ pnid: 7, isLocalNotification: true }]);

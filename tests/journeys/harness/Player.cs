@@ -39,6 +39,7 @@ public sealed class Player : IDisposable
     public string Scene => (string)State["scene"]!;
     public long UserId => (long)State["user"]!;
     public int Chips => (int)State["wallet"]!["chips"]!;
+    public int Cash => (int)State["wallet"]!["cash"]!;
 
     public List<string> Texts => [.. Do("see")["texts"]!.AsArray().Select(text => (string)text!)];
     public string LogText => File.ReadAllText(Path.Combine(DataFolder, "game.log"));

@@ -14,7 +14,10 @@ public class InboxTests : LiveOpsTests
         Assert.Equal([2, 1], Refresh());
         Assert.Equal("A\nB", Inbox.GetReward(1)!.RewardName);
         Assert.Equal(
-            $$"""{"unique_id":"{{Device}}","game_id":"vantorra-android","version":"{{DeviceInfoManager.GetBuildVersion()}}","lan":"en","rewardVersion":"0.0"}""",
+            $$"""
+            {"unique_id":"{{Device}}","game_id":"vantorra-android",
+            "version":"{{DeviceInfoManager.GetBuildVersion()}}","lan":"en","rewardVersion":"0.0"}
+            """.ReplaceLineEndings(""),
             Bodies(Service)[0]);
 
         Sdk.Web.Serve(Service, Encrypted("""{"status": "error"}"""));
@@ -56,11 +59,15 @@ public class InboxTests : LiveOpsTests
         Assert.Equal("b", Assert.Single(Inbox.RefreshLocalInboxData(Now)!).RewardData);
     }
 
-    private static string Entry(int id, int priority = 0, int startsIn = -1000) =>
-        $$"""{"rwd_id": {{id}}, "rwd_name": "A[br]B", "priority": {{priority}}, "create_ts": {{Now + startsIn}}, "expire_ts": {{Now + 3_600_000}}}""";
+    private static string Entry(int id, int priority = 0, int startsIn = -1000) => $$"""
+        {"rwd_id": {{id}}, "rwd_name": "A[br]B", "priority": {{priority}},
+         "create_ts": {{Now + startsIn}}, "expire_ts": {{Now + 3_600_000}}}
+        """;
 
-    private void Serve(params string[] entries) => Sdk.Web.Serve(Service, Encrypted(
-        $$"""{"status": "OK", "sortBy": "PRIORITY", "rewardVersion": "7", "rewardResponseList": [{{string.Join(',', entries)}}]}"""));
+    private void Serve(params string[] entries) => Sdk.Web.Serve(Service, Encrypted($$"""
+        {"status": "OK", "sortBy": "PRIORITY", "rewardVersion": "7",
+         "rewardResponseList": [{{string.Join(',', entries)}}]}
+        """));
 
     private long[] Refresh() => Sdk.Answer<long[]>(answer =>
         Inbox.RefreshServerInboxData(

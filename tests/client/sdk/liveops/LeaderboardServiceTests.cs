@@ -14,7 +14,8 @@ public class LeaderboardServiceTests : LiveOpsTests
         Sdk.Web.Serve(Submit, """{"status": "ok"}""");
         Assert.True(Post());
         Assert.Equal(
-            """{"id":"b","gameId":"vantorra-android","point":"70","facebookId":"","countryCode":"","count":0,"lbCategory":0,"userDetail":{"name":"Ann","pic":"","lan":"en"}}""",
+            """{"id":"b","gameId":"vantorra-android","point":"70","facebookId":"","countryCode":"","count":0"""
+                + ""","lbCategory":0,"userDetail":{"name":"Ann","pic":"","lan":"en"}}""",
             CryptoUtil.DecryptData(Bodies(Submit)[0]));
 
         Sdk.Web.Serve(Submit, """{"status": "error", "message": "bad token"}""");

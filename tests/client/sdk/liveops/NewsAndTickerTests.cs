@@ -20,7 +20,8 @@ public class NewsAndTickerTests : LiveOpsTests
             Sdk.Answer<List<NewsFeed>?>(answer => NewsFeedManager.GetUpdatedNewsFeedList(answer.Invoke));
         string banner = Sdk.Web.Serve("/banner", SdkRig.Picture(8));
         Serve($$"""
-            {"newsFeeds": [{"feedId": 1, "feedVersion": "a", "position": 5, "urlBanner": "{{banner}}", "urlPreview": "file:///etc/hosts"},
+            {"newsFeeds": [{"feedId": 1, "feedVersion": "a", "position": 5, "urlBanner": "{{banner}}",
+                "urlPreview": "file:///etc/hosts"},
               {"feedId": 2, "feedVersion": "b", "position": 6, "isConditional": true, "urlBanner": "{{banner}}?2"}, null,
               {"feedId": 4, "feedVersion": "d", "position": 7}]}
             """);

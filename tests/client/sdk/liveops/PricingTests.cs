@@ -16,13 +16,16 @@ public class PricingTests : LiveOpsTests
         Assert.Empty(PricingTool.Instance.GetItems()!);
 
         Sdk.Web.Serve(Version, Encrypted("""{"Version": "1.2"}"""));
-        string list = """{"Items": [{"ItemName": "cue", "OnSale": "Y", "Extra_2": "oak", "Currency": {"Currency3": "cash"}, "Price": {"Price3": 40}}, {"ItemName": "cue"}]}""";
+        string list = """{"Items": [{"ItemName": "cue", "OnSale": "Y", "Extra_2": "oak", """
+            + """ "Currency": {"Currency3": "cash"}, "Price": {"Price3": 40}}, {"ItemName": "cue"}]}""";
         Sdk.Web.Serve(FirstList, Encrypted($"\"{list.Replace("\"", "\\\"")}\""));
         RefreshAndCheck();
         Sdk.Restart();
         RefreshAndCheck();
         Assert.Equal(2, Bodies(FirstList).Count);
-        Assert.Equal($$"""{"Action":"GetVersion","GameId":"vantorra-android","UniqueIdentifier":"{{Device}}","GameVersion":"1.2"}""", Bodies(Version)[^1]);
+        Assert.Equal(
+            $$"""{"Action":"GetVersion","GameId":"vantorra-android","UniqueIdentifier":"{{Device}}","GameVersion":"1.2"}""",
+            Bodies(Version)[^1]);
 
         PricingTool.ResetPricingData();
         ForEachFailure(FirstList, Encrypted, RefreshAndCheck);
@@ -47,14 +50,18 @@ public class PricingTests : LiveOpsTests
         }
 
         ProjectManager.GetInstance()!.pricingToolUrl = "";
-        Sdk.Web.Serve(SecondList, PackedAndEncrypted(
-            $$"""{"serverItemVersion": 3, "items": {"a": {"0": {{Priced(1)}}, "3": {{Priced(9.5)}} }, "b": {"0": {{Priced(2)}} }, "c": null} }"""));
+        Sdk.Web.Serve(SecondList, PackedAndEncrypted($$"""
+            {"serverItemVersion": 3,
+             "items": {"a": {"0": {{Priced(1)}}, "3": {{Priced(9.5)}} }, "b": {"0": {{Priced(2)}} }, "c": null} }
+            """));
         Assert.Equal([1, 2, -1], Refresh());
         Assert.Equal($$"""{"gameId":"vantorra-android","serverItemVersion":-1.0,"deviceId":"{{Device}}"}""",
             Bodies(SecondList)[0]);
 
-        Sdk.Web.Serve(SecondList, PackedAndEncrypted(
-            $$"""{"serverItemVersion": 4.5, "shouldMergeWithLocalData": true, "userCohortIds": [0, 7, 3], "items": {"b": {"5": {{Priced(4)}} }, "c": {"7": {{Priced(6)}} } } }"""));
+        Sdk.Web.Serve(SecondList, PackedAndEncrypted($$"""
+            {"serverItemVersion": 4.5, "shouldMergeWithLocalData": true, "userCohortIds": [0, 7, 3],
+             "items": {"b": {"5": {{Priced(4)}} }, "c": {"7": {{Priced(6)}} } } }
+            """));
         Assert.Equal([9.5, -1, 6], Refresh());
 
         Sdk.Restart();
@@ -69,8 +76,10 @@ public class PricingTests : LiveOpsTests
     {
         Dictionary<string, QZPurchaseType> products = new() { ["a"] = QZPurchaseType.SUBSCRIPTION };
         QZIAPManager.AddCatalogue(products, "[garbled");
-        QZIAPManager.AddCatalogue(products,
-            """{"purchasableItems": {"a": {"@purchaseType": "Consumable"}, "b": {"@purchaseType": "NonConsumable"}, "c": 1}}""");
+        QZIAPManager.AddCatalogue(products, """
+            {"purchasableItems":
+              {"a": {"@purchaseType": "Consumable"}, "b": {"@purchaseType": "NonConsumable"}, "c": 1}}
+            """);
         Assert.Equal(
             [QZPurchaseType.SUBSCRIPTION, QZPurchaseType.NON_CONSUMABLE, QZPurchaseType.NONE], products.Values);
     }

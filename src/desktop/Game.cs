@@ -14,6 +14,7 @@ public sealed class Game : IDisposable
     private readonly FileStream folderLock;
     private readonly LogFile log;
     private readonly Task<LocalServer>? server;
+    private string? damagedServerFolder;
 
     /// <summary>
     /// Claims the data folder. The server starts in the background, while the caller opens its window.
@@ -26,7 +27,7 @@ public sealed class Game : IDisposable
         Log.Threshold = options.Developer ? LogLevel.Debug : LogLevel.Info;
         if (options.Server is null)
         {
-            server = Task.Run(() => LocalServer.Start(new ServerOptions
+            server = Task.Run(() => StartServer(new ServerOptions
             {
                 DataFolder = Path.Combine(options.DataFolder, "server"),
                 Developer = options.Developer,
@@ -59,6 +60,10 @@ public sealed class Game : IDisposable
         LaunchOptions.Developer = options.Developer;
         LaunchOptions.HubMap = options.HubMap;
         Stage.Load(options.UserPicker ? Client.Widgets.UserSelectorScript.SceneName : scene);
+        if (damagedServerFolder is not null)
+        {
+            TellOfLostProgress(Path.GetFileName(damagedServerFolder));
+        }
     }
 
     public void Dispose()
@@ -68,6 +73,30 @@ public sealed class Game : IDisposable
         Server?.Dispose();
         log.Dispose();
         folderLock.Dispose();
+    }
+
+    private static void TellOfLostProgress(string folder)
+    {
+        const float Seconds = 15;
+        string words = Localization.Translate(
+            "SAVE_DAMAGED", "Your saved progress was damaged, so the game starts anew. It is kept in <FOLDER>.");
+        StandInWindow.Open<NoticeView>(NoticeView.ToastPath)?.Show("", words.Replace("<FOLDER>", folder), Seconds);
+    }
+
+    /// <summary>A server refuses a damaged database; so that the game still starts, it gets a new one.</summary>
+    private LocalServer StartServer(ServerOptions serverOptions)
+    {
+        try
+        {
+            return LocalServer.Start(serverOptions);
+        }
+        catch (ServerStartException failure) when (failure.IsDatabaseDamaged)
+        {
+            // The whole folder, since the database's journal belongs with it.
+            damagedServerFolder = SafeFile.SetFolderAside(serverOptions.DataFolder);
+            Log.Error($"{failure.Message} It is damaged and has been set aside in {damagedServerFolder}.");
+            return LocalServer.Start(serverOptions);
+        }
     }
 
     private static (FileStream Lock, LogFile Log) Claim(string folder)

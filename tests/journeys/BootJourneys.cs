@@ -110,23 +110,6 @@ public class BootJourneys
         Assert.False(player.Sees("ReconnectButton"));
     }
 
-    [Fact]
-    public void Broken_copies_of_the_content_files_give_way_to_the_bundled_ones()
-    {
-        using var player = new Player();
-        player.AcceptTerms();
-        player.Quit();
-        string[] copies = ["products.json", "locations.json", "notification.json", "LocalizationFile.txt"];
-        foreach (string copy in copies)
-            File.WriteAllText(Path.Combine(player.DataFolder, copy), "{\"broken");
-
-        player.Start();
-        player.WaitForScene(FirstSteps.Hub);
-
-        // The stamps still match, so nothing was fetched again.
-        Assert.All(copies, copy => Assert.Equal("{\"broken", File.ReadAllText(Path.Combine(player.DataFolder, copy))));
-    }
-
     internal static void AssertSamePlayer(JsonNode before, JsonNode after)
     {
         Assert.Equal((long)before["user"]!, (long)after["user"]!);

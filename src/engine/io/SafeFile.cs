@@ -19,6 +19,15 @@ public static class SafeFile
     /// <summary>Renames a damaged file, so that the game starts afresh and the file can still be looked at.</summary>
     public static void SetAside(string path) => File.Move(path, path + ".damaged", overwrite: true);
 
+    /// <summary>Renames a folder that holds something damaged, never over an earlier one. Answers its new path.</summary>
+    public static string SetFolderAside(string path)
+    {
+        string aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}")
+            .First(candidate => !Path.Exists(candidate));
+        Directory.Move(path, aside);
+        return aside;
+    }
+
     /// <summary>The full path of something in a folder, or none when the path is rooted or leads out of it.</summary>
     public static string? Inside(string folder, string relative)
     {

@@ -1,31 +1,21 @@
-using System.Security.Cryptography;
-using System.Text.Json;
-using Microsoft.AspNetCore.DataProtection;
-
 namespace Vantorra.Platform;
 
-/// <summary>Secrets in one encrypted file, in a folder of the data folder that only its owner can enter.</summary>
+/// <summary>
+/// Secrets in an encrypted file. Losing them would lose the guest's account, so a spare file with keys of its own holds
+/// them too, and either mends the other.
+/// </summary>
 public sealed class LocalSecureStore : ISecureStore
 {
-    private const UnixFileMode OwnerFile = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-
     private readonly Lock gate = new();
-    private Vault? opened;
-
-    private Vault Current
-    {
-        get
-        {
-            string folder = DataFolder.PathOf("secure");
-            return opened?.Folder == folder ? opened : opened = new Vault(folder);
-        }
-    }
+    private Vault[] vaults = [];
+    private Dictionary<string, string> secrets = [];
 
     public string? Get(string key)
     {
         lock (gate)
         {
-            return Current.Secrets.GetValueOrDefault(key);
+            Open(DataFolder.PathOf("secure"));
+            return secrets.GetValueOrDefault(key);
         }
     }
 
@@ -38,69 +28,39 @@ public sealed class LocalSecureStore : ISecureStore
                 return;
             }
 
-            var secrets = new Dictionary<string, string>(Current.Secrets);
-            secrets.Remove(key);
+            var changed = new Dictionary<string, string>(secrets);
+            changed.Remove(key);
             if (value is not null)
             {
-                secrets[key] = value;
+                changed[key] = value;
             }
 
-            Current.Save(secrets);
+            Array.ForEach(vaults, vault => vault.Save(changed));
+            secrets = changed;
         }
     }
 
-    private static void Restrict(string path, UnixFileMode mode)
+    private void Open(string folder)
     {
-        // On Windows the user's profile folder already keeps others out.
-        if (!OperatingSystem.IsWindows())
+        if (vaults.FirstOrDefault()?.Folder == folder)
         {
-            File.SetUnixFileMode(path, mode);
-        }
-    }
-
-    private sealed class Vault
-    {
-        private readonly IDataProtector protector;
-
-        public Vault(string folder)
-        {
-            Folder = folder;
-            Restrict(Directory.CreateDirectory(folder).FullName, OwnerFile | UnixFileMode.UserExecute);
-
-            // A fixed application name lets the data folder and the program move without locking the player out.
-            protector = DataProtectionProvider
-                .Create(new DirectoryInfo(Path.Combine(folder, "keys")), setup => setup.SetApplicationName("Vantorra"))
-                .CreateProtector("secure store");
-            Secrets = File.Exists(FilePath) ? Load() : [];
+            return;
         }
 
-        public string Folder { get; }
-
-        public Dictionary<string, string> Secrets { get; private set; }
-
-        private string FilePath => Path.Combine(Folder, "secrets.bin");
-
-        public void Save(Dictionary<string, string> secrets)
+        var main = new Vault(folder);
+        var spare = new Vault(Path.Combine(folder, "spare"));
+        Dictionary<string, string>? inMain = main.Load();
+        Dictionary<string, string>? inSpare = spare.Load();
+        secrets = inMain ?? inSpare ?? [];
+        if (inMain is null && inSpare is not null)
         {
-            SafeFile.WriteBytes(FilePath, protector.Protect(JsonSerializer.SerializeToUtf8Bytes(secrets)));
-            Restrict(FilePath, OwnerFile);
-            Secrets = secrets;
+            main.Save(secrets);
+        }
+        else if (inMain is not null && inSpare?.SequenceEqual(inMain) != true)
+        {
+            spare.Save(secrets);
         }
 
-        // A file that merely cannot be opened throws: starting afresh would cost the player the guest account.
-        private Dictionary<string, string> Load()
-        {
-            byte[] sealedBytes = File.ReadAllBytes(FilePath);
-            try
-            {
-                return JsonSerializer.Deserialize<Dictionary<string, string>>(protector.Unprotect(sealedBytes)) ?? [];
-            }
-            catch (Exception failure) when (failure is CryptographicException or JsonException)
-            {
-                Log.Error("The secure store is damaged and has been set aside.");
-                SafeFile.SetAside(FilePath);
-                return [];
-            }
-        }
+        vaults = [main, spare];
     }
 }

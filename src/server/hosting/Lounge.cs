@@ -84,6 +84,11 @@ internal sealed class Lounge : IDisposable
     public static Lounge Open(ServerOptions options)
     {
         var content = GameContent.Load(options.ContentFolder);
+        if (new FileInfo(Path.Combine(options.DataFolder, Database.FileName)) is { Exists: true, Length: 0 } empty)
+        {
+            options.Log($"The database {empty.FullName} is empty, and is begun anew.");
+        }
+
         var lounge = new Lounge(options, content, Database.Open(options.DataFolder));
         if (lounge.Gate.Run(lounge.Begin) is { } error)
         {

@@ -1,4 +1,6 @@
+using System.Text.Json;
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Vantorra.Server.Storage;
 
@@ -25,15 +27,20 @@ internal sealed class Database : IDisposable
             return database;
         }
         catch (Exception error) when (error is SqliteException or IOException or InvalidDataException
-                                          or UnauthorizedAccessException)
+                                          or UnauthorizedAccessException or NotSupportedException)
         {
+            database.KeepJournalApart();
             database.Dispose();
             throw Unusable(folder, error);
         }
     }
 
     public static ServerStartException Unusable(string folder, Exception cause) =>
-        new($"Cannot use the database {Path.Combine(folder, FileName)}: {cause.Message}", cause);
+        new($"Cannot use the database {Path.Combine(folder, FileName)}: {cause.Message}", cause)
+        {
+            IsDatabaseDamaged = cause is InvalidDataException or JsonException
+                or SqliteException { SqliteErrorCode: raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB or raw.SQLITE_ERROR },
+        };
 
     public DocumentTable<T> Table<T>(string kind)
         where T : class
@@ -99,7 +106,13 @@ internal sealed class Database : IDisposable
         bool isNew = Execute("SELECT count(*) FROM sqlite_schema") is 0L;
         if (!isNew && Execute("PRAGMA user_version") is not FormatVersion)
         {
-            throw new InvalidDataException("the file was not made by this version of the server.");
+            throw new NotSupportedException("the file was not made by this version of the server.");
+        }
+
+        // The check above reads the pages' structure only, not the text that they hold.
+        if (!isNew && Execute("SELECT count(*) FROM documents WHERE NOT json_valid(body)") is not 0L)
+        {
+            throw new InvalidDataException("a document in it is damaged.");
         }
 
         // A commit survives the death of the process without waiting for the disk in the middle of a match.
@@ -114,6 +127,15 @@ internal sealed class Database : IDisposable
                 PRAGMA user_version = {FormatVersion};
                 COMMIT;
                 """);
+        }
+    }
+
+    /// <summary>Closing would otherwise fold the journal that a kill left behind into a file that was refused.</summary>
+    private void KeepJournalApart()
+    {
+        if (connection.Handle is { } handle)
+        {
+            raw.sqlite3_db_config(handle, raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, 1, out _);
         }
     }
 

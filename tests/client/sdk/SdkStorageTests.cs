@@ -95,7 +95,7 @@ public class SdkStorageTests
     }
 
     [Fact]
-    public void The_secure_store_is_private_and_sets_a_damaged_file_aside()
+    public void The_secure_store_is_private_and_outlives_the_damage_of_either_copy()
     {
         using var rig = new Rig();
         string path = DataFolder.PathOf("secure/secrets.bin");
@@ -107,9 +107,20 @@ public class SdkStorageTests
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(path));
         }
 
-        File.WriteAllBytes(path, File.ReadAllBytes(path)[..^3]);
+        string[] copies = [path, DataFolder.PathOf("secure/spare/secrets.bin")];
+        foreach (string copy in copies)
+        {
+            Cut(copy);
+            Assert.Equal("open sesame", new LocalSecureStore().Get("token"));
+            Assert.True(File.Exists(copy + ".damaged"));
+        }
+
+        Array.ForEach(copies, Cut);
         Assert.Null(new LocalSecureStore().Get("token"));
-        Assert.True(File.Exists(path + ".damaged"));
+        new LocalSecureStore().Set("token", "anew");
+        Assert.Equal("anew", new LocalSecureStore().Get("token"));
+
+        static void Cut(string file) => File.WriteAllBytes(file, File.ReadAllBytes(file)[..^3]);
     }
 
     [Fact]

@@ -108,6 +108,7 @@ public sealed partial class DownloadManager
         {
             SafeFile.WriteText(path, text);
             Preferences.SetString(stampKey, stamp);
+            Preferences.SetString(DigestKey(path), Util.GenerateMD5(path));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -115,9 +116,23 @@ public sealed partial class DownloadManager
         }
     }
 
+    static string DigestKey(string path) => $"digest of {Path.GetFileName(path)}";
+
+    /// <summary>Its stamp would keep a damaged copy for good, and one that is cut short may even parse.</summary>
+    static void SetAsideIfDamaged(string path)
+    {
+        string stored = Preferences.GetString(DigestKey(path));
+        if (stored.Length == 0 || !File.Exists(path) || (Util.GenerateMD5(path) ?? stored) == stored)
+            return;
+
+        Log.Error($"{Path.GetFileName(path)} is damaged and has been set aside.");
+        SafeFile.SetAside(path);
+    }
+
     IEnumerator Refresh(string url, string localName, string stampKey, Action<bool, string> callback)
     {
         string path = folderPath + localName;
+        SetAsideIfDamaged(path);
         bool hasChanged = url.Length > 0;
         if (hasChanged && File.Exists(path))
             yield return IsFileChangeOnServer(url, Preferences.GetString(stampKey), answer => hasChanged = answer);

@@ -173,9 +173,9 @@ public static partial class Util
     }
 
     public static object? ReadObjectFromStorage(string path) =>
-        File.Exists(path) ? ReadObject(() => File.ReadAllBytes(path)) : null;
+        File.Exists(path) ? ReadObject(() => File.ReadAllBytes(path), Path.GetFileName(path)) : null;
 
-    public static object? ReadObject(byte[] bytes) => ReadObject(() => bytes);
+    public static object? ReadObject(byte[] bytes) => ReadObject(() => bytes, "it");
 
     internal static string? ToText(byte[]? bytes) => bytes is null ? null : Encoding.UTF8.GetString(bytes);
 
@@ -191,7 +191,7 @@ public static partial class Util
     internal static bool IsPlainFileName(string name) =>
         name.Trim('.', ' ') != "" && name.IndexOfAny(['/', '\\', ':', .. Path.GetInvalidFileNameChars()]) < 0;
 
-    private static object? ReadObject(Func<byte[]> readBytes)
+    private static object? ReadObject(Func<byte[]> readBytes, string name)
     {
         try
         {
@@ -199,7 +199,7 @@ public static partial class Util
         }
         catch (Exception exception)
         {
-            Log.Warning("Failed to read object from disk: " + exception.Message);
+            Log.Warning($"Failed to read object from disk: {name} is damaged or unreadable. {exception.Message}");
             return null;
         }
     }

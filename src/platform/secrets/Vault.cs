@@ -1,0 +1,75 @@
+using System.Security.Cryptography;
+using System.Text.Json;
+using Microsoft.AspNetCore.DataProtection;
+
+namespace Vantorra.Platform;
+
+/// <summary>One encrypted file and its keys, in a folder that only its owner can enter.</summary>
+internal sealed class Vault
+{
+    private const UnixFileMode OwnerFile = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+    private IDataProtector? protector;
+
+    public Vault(string folder)
+    {
+        Folder = folder;
+        Restrict(Directory.CreateDirectory(folder).FullName, OwnerFile | UnixFileMode.UserExecute);
+    }
+
+    public string Folder { get; }
+
+    private string FilePath => Path.Combine(Folder, "secrets.bin");
+
+    private string KeysPath => Path.Combine(Folder, "keys");
+
+    // A fixed application name lets the data folder and the program move without locking the player out.
+    private IDataProtector Protector => protector ??= DataProtectionProvider
+        .Create(new DirectoryInfo(KeysPath), setup => setup.SetApplicationName("Vantorra"))
+        .CreateProtector("secure store");
+
+    public void Save(Dictionary<string, string> secrets)
+    {
+        SafeFile.WriteBytes(FilePath, Protector.Protect(JsonSerializer.SerializeToUtf8Bytes(secrets)));
+        Restrict(FilePath, OwnerFile);
+    }
+
+    /// <summary>
+    /// None when the file is missing, or it or a key is damaged. A file that merely cannot be opened throws: starting
+    /// afresh could cost the player the guest account.
+    /// </summary>
+    public Dictionary<string, string>? Load()
+    {
+        if (File.Exists(FilePath))
+        {
+            byte[] sealedBytes = File.ReadAllBytes(FilePath);
+            try
+            {
+                return JsonSerializer.Deserialize<Dictionary<string, string>>(Protector.Unprotect(sealedBytes));
+            }
+            catch (Exception failure) when (failure is CryptographicException or JsonException)
+            {
+                Log.Error($"The secure store in {Folder}, or its key, is damaged and has been set aside.");
+                SafeFile.SetAside(FilePath);
+            }
+        }
+
+        // One unreadable key would make every later save fail, and nothing is left that these keys open.
+        if (Directory.Exists(KeysPath))
+        {
+            SafeFile.SetFolderAside(KeysPath);
+            protector = null;
+        }
+
+        return null;
+    }
+
+    private static void Restrict(string path, UnixFileMode mode)
+    {
+        // On Windows the user's profile folder already keeps others out.
+        if (!OperatingSystem.IsWindows())
+        {
+            File.SetUnixFileMode(path, mode);
+        }
+    }
+}

@@ -9,7 +9,8 @@ public static class Countdown
     public static string Format(string text, string fullPattern, float secondsLeft)
     {
         var left = TimeSpan.FromSeconds((int)MathF.Max(0, secondsLeft));
-        return text.Replace(fullPattern, left.TotalHours >= 1 ? "HHh:MMm" : left.Minutes < 1 ? "SSs" : "MMm:SSs")
+        string pattern = left.TotalHours >= 1 ? "HHh:MMm" : left.Minutes < 1 ? "SSs" : "MMm:SSs";
+        return text.Replace(fullPattern, TimeUnits.Translate(pattern))
             .Replace("HH", $"{(int)left.TotalHours:00}")
             .Replace("MM", $"{left.Minutes:00}")
             .Replace("SS", $"{left.Seconds:00}");

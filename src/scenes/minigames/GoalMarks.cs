@@ -26,7 +26,7 @@ static class GoalMarks
             .At(0, 302).Node;
         return Kit.Layer("Objective", caption).With(new Motion(_ =>
         {
-            aim.Text = PhysicsTestScript.m_cQuestData?.getLocalizationID() ?? "";
+            aim.Text = Localization.TranslateContent(PhysicsTestScript.m_cQuestData?.getLocalizationID() ?? "");
             caption.SetActive(aim.Text.Length > 0 && match.m_cQuestGoalContainer.IsActive);
         }));
     }

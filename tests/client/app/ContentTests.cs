@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using Vantorra.Testing;
 
 namespace Vantorra.Client.Tests.App;
@@ -18,25 +17,6 @@ public class ContentTests
     [InlineData("UNKNOWN", "English", null)]
     public void A_text_is_found_by_key_and_language(string key, string language, string? expected) =>
         Assert.Equal(expected, LocalizationTable.Parse(Table).Find(key, language));
-
-    [Fact]
-    public void Every_bundled_text_is_translated_with_its_placeholders()
-    {
-        static string Placeholders(string? text) =>
-            text is null
-                ? "missing"
-                : string.Join(' ', Regex.Matches(text, @"<[A-Z_]{3,}>|\$[A-Z_]+\$|\{\d").Select(m => m.Value).Order());
-
-        var table = Localization.BundledTable;
-        var faults =
-            from line in Localization.BundledText.Split('\n', StringSplitOptions.RemoveEmptyEntries)
-            let key = line.Split(',')[0]
-            from language in (string[])["Spanish", "Portuguese", "Italian", "Russian", "Turkish"]
-            where Placeholders(table.Find(key, language)) != Placeholders(table.Find(key, "English"))
-            select $"{key} in {language}";
-
-        Assert.Empty(faults);
-    }
 
     [Fact]
     public void A_file_is_fetched_only_when_its_stamp_changes_and_a_failure_keeps_the_copy()

@@ -28,6 +28,7 @@ public sealed class Maintainance : Component
     {
         long seconds = milliseconds / 1000;
         m_cText.Text = VTLocalization.getLocalizedString("Maintainance", "Server Maintainance\nIn ")
-            + $"{seconds / 3600:D2}h{seconds / 60 % 60:D2}m{seconds % 60:D2}s";
+            + $"{seconds / 3600:D2}{TimeUnits.Hours}{seconds / 60 % 60:D2}{TimeUnits.Minutes}"
+            + $"{seconds % 60:D2}{TimeUnits.Seconds}";
     }
 }

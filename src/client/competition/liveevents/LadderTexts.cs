@@ -15,10 +15,7 @@ public static class LadderTexts
         int seconds = Math.Max(0, (int)(timestamp - Clock.Time));
         int hours = seconds / SecondsPerHour;
         int minutes = seconds / 60 % 60;
-        string d = VTLocalization.getLocalizedString("EVENT_UNIT_DAYS", "d");
-        string h = VTLocalization.getLocalizedString("EVENT_UNIT_HOURS", "h");
-        string m = VTLocalization.getLocalizedString("EVENT_UNIT_MINUTES", "m");
-        string s = VTLocalization.getLocalizedString("EVENT_UNIT_SECONDS", "s");
+        var (d, h, m, s) = (TimeUnits.Days, TimeUnits.Hours, TimeUnits.Minutes, TimeUnits.Seconds);
         string time = (hours, minutes) switch
         {
             ( >= HoursPerDay, _) when withDays =>

@@ -15,7 +15,12 @@ public sealed partial class SettingsScript : Component
     const int nFPS_HALF_DISPLAY = 2;
     const int UnlimitedFrameRate = 1000;
 
-    static readonly string[] acTexts = ["FPS UNLIMITED", "FPS REFRESH RATE", "FPS HALF REFRESH RATE"];
+    static readonly (string Key, string English)[] acTexts =
+    [
+        ("SETTINGS_FPS_UNLIMITED", "FPS UNLIMITED"),
+        ("SETTINGS_FPS_FULL", "FPS REFRESH RATE"),
+        ("SETTINGS_FPS_HALF", "FPS HALF REFRESH RATE"),
+    ];
     static readonly string[] LanguageCodes = ["en", "es", "pt_BR", "it", "ru", "tr"];
 
     public Toggle m_cMusicToggle = null!;
@@ -159,7 +164,8 @@ public sealed partial class SettingsScript : Component
             nFPS_HALF_DISPLAY => Maths.RoundToInt(Display.RefreshRate) / 2,
             _ => UnlimitedFrameRate,
         };
-        m_cFPS.Text = $"{acTexts[m_nFPS]} {Runtime.TargetFrameRate}";
+        var (key, english) = acTexts[m_nFPS];
+        m_cFPS.Text = $"{VTLocalization.getLocalizedString(key, english)} {Runtime.TargetFrameRate}";
         m_nFPS = (m_nFPS + 1) % acTexts.Length;
     }
 

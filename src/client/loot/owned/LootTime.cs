@@ -31,7 +31,7 @@ public static class LootTime
     {
         long seconds = (long)MathF.Max(secondsLeft, 0);
         return VTLocalization.getLocalizedString("SPINNING_WHEEL_FREE_SPIN_COUNTDOWN", FullPattern)
-            .Replace(FullPattern, pattern)
+            .Replace(FullPattern, TimeUnits.Translate(pattern))
             .Replace("HH", $"{seconds / SecondsPerHour:00}")
             .Replace("MM", $"{seconds % SecondsPerHour / SecondsPerMinute:00}")
             .Replace("SS", $"{seconds % SecondsPerMinute:00}");

@@ -57,7 +57,7 @@ public sealed class LuckyShotDialog : PreGameDialog
 
         // The quest that was previewed is the one that is played, for the prizes of the rings.
         level = PhysicsTestScript.LeaderboardQuest?.CopyWith(QuestDialogScript.Aim, Rings) ?? level;
-        objectivesText.Text = level.getLocalizationID().ToUpperInvariant();
+        objectivesText.Text = Label.Capitalise(Localization.TranslateContent(level.getLocalizationID()));
         PhysicsTestScript.setQuestData(level);
         m_bLevelDataReceived = true;
     }
@@ -98,7 +98,9 @@ public sealed class LuckyShotDialog : PreGameDialog
     }
 
     protected override string PlayText(bool premium) =>
-        IsWaiting ? "BUY LUCKY COINS" : premium ? "PLAY FOR LUCKY COINS" : "PLAY FOR FREE";
+        IsWaiting ? VTLocalization.getLocalizedString("MINIGAME_BUY_COINS", "BUY LUCKY COINS")
+        : premium ? VTLocalization.getLocalizedString("MINIGAME_PLAY_FOR_COINS", "PLAY FOR LUCKY COINS")
+        : VTLocalization.getLocalizedString("MINIGAME_PLAY_FOR_FREE", "PLAY FOR FREE");
 
     protected override void setReward(int slot, TablePrize? prize)
     {

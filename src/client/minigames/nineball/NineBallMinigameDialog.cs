@@ -126,7 +126,9 @@ public sealed class NineBallMinigameDialog : PreGameDialog, UserProfileCallback_
         }
     }
 
-    protected override string PlayText(bool premium) => premium ? "PLAY FOR TOKEN" : "PLAY FOR FREE";
+    protected override string PlayText(bool premium) => premium
+        ? VTLocalization.getLocalizedString("MINIGAME_PLAY_FOR_TOKEN", "PLAY FOR TOKEN")
+        : VTLocalization.getLocalizedString("MINIGAME_PLAY_FOR_FREE", "PLAY FOR FREE");
 
     protected override void ShowLook(bool premium)
     {
@@ -196,14 +198,20 @@ public sealed class NineBallMinigameDialog : PreGameDialog, UserProfileCallback_
         }
     }
 
-    static string Describe(TablePrize prize) => prize.Reward.RewardType switch
+    static string Describe(TablePrize prize)
     {
-        eRewardType.Chips or eRewardType.Cash => $"{HalvornUtils.formatNumberNicely(prize.Quantity)} {prize.Label}",
-        eRewardType.LuckyCoin => $"{prize.Quantity} Lucky Coins",
-        _ when prize.Reward.IsTicket => $"{prize.Quantity} {prize.Label} Ticket",
-        _ when prize.Reward.LootBoxToAdd is { } box => $"{prize.Quantity} {box.rarity} LootBox",
-        _ => "",
-    };
+        string name = prize.Reward.RewardType switch
+        {
+            eRewardType.Chips or eRewardType.Cash => prize.Label,
+            eRewardType.LuckyCoin => "Lucky Coins",
+            _ when prize.Reward.IsTicket => $"{prize.Label} Ticket",
+            _ when prize.Reward.LootBoxToAdd is { } box => $"{box.rarity} LootBox",
+            _ => "",
+        };
+        return name.Length == 0 ? "" : VTLocalization
+            .getLocalizedString($"NINE_BALL_PRIZE_{name.Replace(" ", "")}", $"<AMOUNT> {name}")
+            .Replace("<AMOUNT>", HalvornUtils.formatNumberNicely(prize.Quantity));
+    }
 
     static void Report(string action, eMiscType click)
     {

@@ -59,7 +59,8 @@ public sealed partial class Social
                 long published = Math.Clamp(item.Date, 0, GameEnvironment.CurrentTimeMillis());
                 string age = AgeText(TimeSpan.FromMilliseconds(GameEnvironment.CurrentTimeMillis() - published));
                 newsTemplate.Instantiate<NewsElement>(newsListContent)
-                    .init(item.Title ?? "", item.Description ?? "", age);
+                    .init(Localization.TranslateContent(item.Title ?? ""),
+                        Localization.TranslateContent(item.Description ?? ""), age);
             }
         }
 

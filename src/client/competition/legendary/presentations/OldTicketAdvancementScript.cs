@@ -50,7 +50,8 @@ public sealed class OldTicketAdvancementScript : TimedEffect<OldTicketAdvancemen
         m_cImageToZoom = m_cSuccessIndicator;
         m_cZoomCanvasGroup.Alpha = 0;
         m_cOverlayRoot.SetActive(false);
-        m_cText.Text = "You need just one more victory to win on the ticket!";
+        m_cText.Text = VTLocalization.getLocalizedString(
+            "LEGENDARY_ONE_MORE_VICTORY", "You need just one more victory to win on the ticket!");
         setZoom(vZOOM_FACTOR);
     }
 

@@ -45,14 +45,12 @@ public sealed class PromotionElement : Component
     }
 
     internal static string FormatTimeLeft(TimeSpan left) =>
-        (left.TotalDays >= 1 ? $"{left.Days}{Unit("DAYS", "d")}:" : "")
-        + (left.TotalHours >= 1 ? $"{left.Hours}{Unit("HOURS", "h")}:" : "")
-        + (left.TotalMinutes >= 1 ? $"{left.Minutes}{Unit("MINUTES", "m")}:" : "")
-        + $"{left.Seconds:00}{Unit("SECONDS", "s")}";
+        (left.TotalDays >= 1 ? $"{left.Days}{TimeUnits.Days}:" : "")
+        + (left.TotalHours >= 1 ? $"{left.Hours}{TimeUnits.Hours}:" : "")
+        + (left.TotalMinutes >= 1 ? $"{left.Minutes}{TimeUnits.Minutes}:" : "")
+        + $"{left.Seconds:00}{TimeUnits.Seconds}";
 
     protected override void OnFrame() => CountDown();
-
-    static string Unit(string unit, string english) => VTLocalization.getLocalizedString($"SHOP_UNIT_{unit}", english);
 
     void CountDown()
     {

@@ -68,7 +68,7 @@ public partial class TranslationTests
     // The first argument of a look-up; or, for helpers and tables, a KEY_OF_THIS_SHAPE followed by its English words.
     [GeneratedRegex("""
         (?:getLocalizedString|Localization\.\w+|Text\.Key|\bLocalized)\(\s*"(?<key>[^"]+)",
-        |(?<!\bTexts\()"(?<key>(?!QZ_|CUE_ID)[A-Z0-9]+(?:_[A-Z0-9]+)+)",\s*"(?![A-Z]+_)
+        |(?<!\b(?:Texts|Replace)\(\s*)"(?<key>(?!QZ_|LC_|CUE_ID)[A-Z0-9]+(?:_[A-Z0-9]+)+)",\s*"
         """, RegexOptions.IgnorePatternWhitespace)]
     private static partial Regex KeyInSource();
 

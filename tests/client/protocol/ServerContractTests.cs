@@ -41,7 +41,7 @@ public sealed class ServerContractTests : IDisposable
     {
         Expect(hub, "loungeLoginOK", "wallet", "setLocationTrophyConfig", "friendsList", "millisTillNextFreeLuckyShot",
             "updateNumberOfLuckyCoins");
-        long board = (long)Expect(hub, "setActiveLeaderboard", "liveEventTournamentInfo")[0][0]!;
+        long board = (long)Expect(hub, "setActiveLeaderboard")[0][0]!;
         string ladder = (string)Expect(hub, "liveEventTournamentInfo", "liveEventTournamentInbox")[0][0]!;
 
         (System.Action Request, string Answers)[] exchanges =

@@ -9,14 +9,14 @@ internal sealed partial class FrameBenchmark
     private void MeasureHub()
     {
         const float Reach = 400;
-        const float WarmUpSeconds = 2;
+        const float WarmUpSeconds = 1;
         var grip = new Vec2(900, 360);
         Show(SceneNames.cWOLRD_HUB_B);
         session.Run(FadeSeconds);
         player.Run($"press {grip.X} {grip.Y}");
         float start = Clock.RealTime;
         session.RunUntil(() => Drag() > WarmUpSeconds, 2 * WarmUpSeconds);
-        Report("hub", seconds: 4, () => Drag());
+        Report("hub", seconds: 3, () => Drag());
         player.Run("release");
 
         float Drag()

@@ -11,7 +11,7 @@ internal sealed partial class FrameBenchmark
         player.Run("wait LootBox3D");
         Report("box", seconds: 3);
         player.Run("wait Cards");
-        Report("cards", seconds: 3);
+        Report("cards", seconds: 1);
         OpenLootBoxUI.Instance!.Close(bForced: true);
         player.Run("gone OpenLootBoxUI");
     }

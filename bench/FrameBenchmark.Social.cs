@@ -19,7 +19,6 @@ internal sealed partial class FrameBenchmark
 
         Show(SceneNames.cSOCIAL);
         Input.FeedPointer(new Vec2(640, 260));
-        session.Run(FadeSeconds);
-        Report("friends", seconds: 2, () => Input.FeedWheel(-NotchesPerFrame));
+        Report("friends", seconds: 1, () => Input.FeedWheel(-NotchesPerFrame));
     }
 }

@@ -19,6 +19,8 @@ internal sealed partial class FrameBenchmark(Session session)
 
     private readonly Commands player = new(session);
 
+    private static bool IsSwitching => !SceneSwitcher.m_cSceneSwitcher.isReady();
+
     [Benchmark("frame")]
     private static void Run()
     {
@@ -33,7 +35,9 @@ internal sealed partial class FrameBenchmark(Session session)
             benchmark.MeasureMap();
             benchmark.MeasureLoot();
             benchmark.MeasureTable();
+            benchmark.VisitMenus();
             benchmark.MeasureFriends();
+            benchmark.ReportWorst();
         }
         finally
         {
@@ -52,7 +56,7 @@ internal sealed partial class FrameBenchmark(Session session)
     private void MeasurePlainScreen()
     {
         Node cover = Stage.Spawn("Cover").With(new UiCanvas(int.MaxValue), Image.OfColour(Rgba.Black));
-        Report("plain", seconds: 1.5);
+        Report("plain", seconds: 0.7);
         cover.Destroy();
     }
 
@@ -69,7 +73,7 @@ internal sealed partial class FrameBenchmark(Session session)
         player.Run("wait PowerGrip");
         session.Run(BannerSeconds);
         player.Run("drag 70 270 70 620");
-        Report("table", seconds: 4);
+        Report("table", seconds: 3);
     }
 
     private void Show(string scene)
@@ -80,11 +84,32 @@ internal sealed partial class FrameBenchmark(Session session)
 
     private void AwaitScene(string scene)
     {
-        bool IsShown() => Stage.ActiveScene.Name == scene && SceneSwitcher.m_cSceneSwitcher.isReady();
-        if (!session.RunUntil(IsShown, seconds: 20))
+        const double Patience = 20;
+        double end = Clock.PreciseRealTime + Patience;
+        while (Stage.ActiveScene.Name != scene || IsSwitching)
         {
-            throw new TimeoutException($"{scene} was not shown.");
+            if (Clock.PreciseRealTime > end)
+            {
+                throw new TimeoutException($"{scene} was not shown.");
+            }
+
+            TimeFrame();
         }
+    }
+
+    private double TimeFrame()
+    {
+        bool wasSwitching = IsSwitching;
+        long start = Stopwatch.GetTimestamp();
+        session.Window!.Frame();
+        double time = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        if (wasSwitching || IsSwitching)
+        {
+            longestSwitchFrame = Math.Max(longestSwitchFrame, time);
+        }
+
+        session.Window.WaitForNextFrame();
+        return time;
     }
 
     /// <summary>Times the frames of the next seconds. <paramref name="eachFrame"/> may feed them input.</summary>
@@ -95,10 +120,7 @@ internal sealed partial class FrameBenchmark(Session session)
         while (Clock.PreciseRealTime < end)
         {
             eachFrame?.Invoke();
-            long start = Stopwatch.GetTimestamp();
-            session.Window!.Frame();
-            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-            session.Window.WaitForNextFrame();
+            times.Add(TimeFrame());
         }
 
         Figures.Print($"{screen}_median_ms", Figures.Median(times), "ms");

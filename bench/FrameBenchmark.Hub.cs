@@ -12,7 +12,6 @@ internal sealed partial class FrameBenchmark
         const float WarmUpSeconds = 1;
         var grip = new Vec2(900, 360);
         Show(SceneNames.cWOLRD_HUB_B);
-        session.Run(FadeSeconds);
         player.Run($"press {grip.X} {grip.Y}");
         float start = Clock.RealTime;
         session.RunUntil(() => Drag() > WarmUpSeconds, 2 * WarmUpSeconds);

@@ -12,10 +12,10 @@ internal sealed partial class FrameBenchmark
         var grip = new Vec2(1100, 360);
         GameEnvironment.setMapExperiment(false);
         Show(SceneNames.cWOLRD_HUB_A);
-        session.Run(BannerSeconds);
+        session.Run(FadeSeconds);
         player.Run($"press {grip.X} {grip.Y}");
         float start = Clock.RealTime;
-        Report("map", seconds: 4,
+        Report("map", seconds: 3,
             () => Input.FeedPointer(grip with { X = grip.X - Maths.PingPong((Clock.RealTime - start) * Reach / 2, Reach) }));
         player.Run("release");
         GameEnvironment.setMapExperiment(true);

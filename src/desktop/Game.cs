@@ -23,6 +23,7 @@ public sealed class Game : IDisposable
     {
         this.options = options;
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.DefaultThreadCurrentUICulture = CultureInfo.InvariantCulture;
+        NativeHeap.KeepLean();
         (folderLock, log) = Claim(options.DataFolder);
         Log.Threshold = options.Developer ? LogLevel.Debug : LogLevel.Info;
         if (options.Server is null)

@@ -10,7 +10,9 @@ internal sealed unsafe class GlScreen : IScreen
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
-    private const long TextureBudget = 96 << 20;
+
+    // For glyphs, captures and kept layers; the sprites' rasters have a budget of their own.
+    private const long TextureBudget = 24 << 20;
 
     private readonly SDL_GLContextState* context;
     private readonly GRContext gpu;

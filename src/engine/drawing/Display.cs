@@ -24,6 +24,9 @@ public static class Display
     /// <summary>Off where nobody watches: captures are then blank, and cost nothing.</summary>
     public static bool DrawsCaptures { get; set; } = true;
 
+    /// <summary>Whether the last frame was drawn without pictures that are still being rasterised.</summary>
+    public static bool LacksPictures => RasterCache.Gaps > 0;
+
     public static Vec3 ScreenToScene(Vec2 screenPoint) => (screenPoint - Size / 2) / CanvasUnitsPerSceneUnit;
 
     public static Vec2 SceneToScreen(Vec3 scenePoint) => scenePoint.XY * CanvasUnitsPerSceneUnit + Size / 2;

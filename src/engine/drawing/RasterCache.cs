@@ -4,29 +4,13 @@ using SkiaSharp;
 
 namespace Vantorra.Engine;
 
-/// <summary>A vector sprite's pixels at one size.</summary>
-internal sealed class Raster(Sprite sprite, int width, int height)
-{
-    private readonly Lazy<SKImage> image = new(() => sprite.Rasterise(width, height));
-
-    public Sprite Sprite => sprite;
-    public int Width => width;
-    public int Height => height;
-    public long Bytes => 4L * width * height;
-    public long LastDrawn { get; set; }
-    public bool IsDone => image.IsValueCreated;
-    public SKImage? Image => IsDone ? image.Value : null;
-
-    public SKImage Complete() => image.Value;
-}
-
 /// <summary>
 /// Rasterises vector sprites at the sizes they are drawn at, off the frame thread unless they are small, and forgets
 /// the longest unused when over its budget.
 /// </summary>
 internal static class RasterCache
 {
-    private const long BudgetAtNativeScale = 56 << 20;
+    private const long BudgetAtNativeScale = 48 << 20;
     private const int LongestSide = 4096;
     private const int ShortestSide = 16;
     private const long SmallRasterBytes = 256 << 10;
@@ -38,9 +22,16 @@ internal static class RasterCache
     private static long bytes;
     private static TimeSpan inlineTime;
 
+    /// <summary>How often in this frame a sprite had no pixels at all to be drawn with.</summary>
+    public static int Gaps { get; private set; }
+
+    /// <summary>The gaps, and the times that a raster of another size stood in.</summary>
+    public static int Makeshifts { get; private set; }
+
     public static void BeginFrame()
     {
         frame++;
+        Gaps = Makeshifts = 0;
         inlineTime = TimeSpan.Zero;
         float budget = BudgetAtNativeScale * MathF.Max(1, Display.PixelScale * Display.PixelScale);
         if (bytes <= budget)
@@ -61,7 +52,11 @@ internal static class RasterCache
     public static void Prepare(Sprite sprite, Vec2 scale)
     {
         (int width, int height) = SizeFor(sprite, scale);
-        if (!sprite.Rasters.Exists(raster => raster.Width == width && raster.Height == height))
+        if (sprite.Rasters.Find(raster => raster.Width == width && raster.Height == height) is { } known)
+        {
+            known.LastDrawn = frame;
+        }
+        else
         {
             orders.Add(Create(sprite, width, height));
         }
@@ -97,7 +92,9 @@ internal static class RasterCache
 
         Raster? chosen = mustComplete || exact is { IsDone: true } ? exact : nearest;
         chosen?.LastDrawn = frame;
-        return chosen?.Complete();
+        Gaps += chosen is null ? 1 : 0;
+        Makeshifts += chosen is null || chosen != exact ? 1 : 0;
+        return chosen?.ForDrawing();
     }
 
     private static int Misfit(Raster raster, int width, int height) =>

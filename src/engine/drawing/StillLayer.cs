@@ -93,8 +93,18 @@ public sealed class StillLayer : Component
 
         using SKSurface surface = Display.NewSurface(area.Width, area.Height, SKAlphaType.Premul);
         surface.Canvas.Clear();
-        Painter.Paint(surface.Canvas, items, toPixels.PostConcat(SKMatrix.CreateTranslation(-area.Left, -area.Top)), true);
-        picture = surface.Snapshot();
+        int makeshifts = RasterCache.Makeshifts;
+        Painter.Paint(surface.Canvas, items, toPixels.PostConcat(SKMatrix.CreateTranslation(-area.Left, -area.Top)), false);
+
+        // Waiting for a raster would stall the frame; the layer settles again instead.
+        if (RasterCache.Makeshifts == makeshifts)
+        {
+            picture = surface.Snapshot();
+        }
+        else
+        {
+            stillFrames = 0;
+        }
     }
 
     private void Forget()

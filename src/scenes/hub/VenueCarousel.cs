@@ -9,6 +9,9 @@ static class VenueCarousel
     // Further out, a card is off the screen or behind its neighbour.
     const int VisibleNeighbours = 2;
 
+    // A picture takes several frames to rasterise, so those that a drag brings up next are made ahead.
+    const int PreparedNeighbours = 4;
+
     public static LocationSelectorScript Build(LocationControllerScript hub)
     {
         var row = new LocationSelectorScript();
@@ -33,8 +36,17 @@ static class VenueCarousel
         var card = new LocationSelectorCardScript { m_nLocationID = venue, m_cLocationControllerScript = hub };
         Node face = new VenueCard(card).Build().Scaled(1 / RowScale);
         return card.OnNode($"Card{venue}").Holding(face)
-            .With(new Motion(_ => face.SetActive(card.getSortingOrder() >= -VisibleNeighbours)));
+            .With(new Motion(_ =>
+            {
+                face.SetActive(card.getSortingOrder() >= -VisibleNeighbours);
+                if (card.getSortingOrder() >= -PreparedNeighbours)
+                    ShownFace(card).Prepare();
+            }));
     }
+
+    static Sprite ShownFace(LocationSelectorCardScript card) =>
+        (card.m_cLockedBackground.Node.IsActive ? card.m_cLockedBackground : card.m_cUnlockedBackground)
+        .Require<Image>().Sprite!;
 
     /// <summary>The game's name, in the place that the row leaves empty at either end.</summary>
     static Node Crest(Func<float> alpha) => VenueCard.Fading(

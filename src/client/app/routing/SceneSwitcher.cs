@@ -9,6 +9,10 @@ namespace Vantorra.Client.App;
 public sealed class SceneSwitcher : Component
 {
     const float LoadedProgress = 0.9f;
+    const float LongestWaitForPictures = 0.8f;
+
+    // Looks opaque, but what lies behind it is still drawn, which is what sets its pictures rasterising.
+    const float Veiled = 0.999f;
 
     static readonly Dictionary<string, AddressablesInit> m_cSceneAddressablesInit = [];
 
@@ -21,6 +25,7 @@ public sealed class SceneSwitcher : Component
     readonly Queue<SceneSwitcherBufferedRequest> m_cRequestBuffer = [];
     State m_cState;
     float m_vStateEnterTimestamp;
+    float picturesDueBy;
     string m_cNameOfSceneToLoad = "";
     bool m_bDisableRootObjectInPreviousSceneAfterSwitch;
     Node? m_cOldSceneRootObject;
@@ -179,6 +184,8 @@ public sealed class SceneSwitcher : Component
         Scene target = Stage.ActiveScene = Stage.FindScene(m_cNameOfSceneToLoad)!;
         Log.Info($"Showing scene {target.Name}.");
         enterState(State.CROSS_FADE);
+        m_cCanvasGroup.Alpha = Veiled;
+        picturesDueBy = Clock.Time + LongestWaitForPictures;
         UISoundFX.playSceneTransitionSound(1, false);
         target.MainRoot?.SetActive(true);
         Runtime.StartPending();
@@ -188,6 +195,13 @@ public sealed class SceneSwitcher : Component
 
     void CrossFade()
     {
+        // The fade rests while the new screen has holes in it.
+        if (Display.LacksPictures && Clock.Time < picturesDueBy)
+        {
+            m_vStateEnterTimestamp += Clock.Delta;
+            return;
+        }
+
         float elapsed = Clock.Time - m_vStateEnterTimestamp;
         bool isOver = elapsed >= m_vCrossFadeTime;
         m_cCanvasGroup.Alpha = isOver ? 0 : 1 - elapsed / m_vCrossFadeTime;

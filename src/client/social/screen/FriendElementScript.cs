@@ -20,6 +20,9 @@ public sealed class FriendElementScript : Component, UserProfileCallback_i
     long shownSeconds;
     bool asksForLastLogin;
 
+    /// <summary>Called once, when the row comes into view.</summary>
+    public Action? FirstSeen { get; set; }
+
     public static string LastSeenText(long seconds)
     {
         var span = TimeSpan.FromSeconds(Math.Max(0, seconds));
@@ -76,8 +79,15 @@ public sealed class FriendElementScript : Component, UserProfileCallback_i
 
     protected override void OnFrame()
     {
-        // Only rows in view ask for a profile, so that a long list does not flood the lounge.
-        if (m_bStatus || !status.Node.IsActiveInTree)
+        // Only rows in view ask for a picture and a profile, so that a long list does not flood the servers.
+        if (!status.Node.IsActiveInTree)
+        {
+            return;
+        }
+
+        FirstSeen?.Invoke();
+        FirstSeen = null;
+        if (m_bStatus)
         {
             return;
         }

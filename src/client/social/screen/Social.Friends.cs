@@ -5,6 +5,9 @@ namespace Vantorra.Client.Social;
 // The friends tab.
 public sealed partial class Social : GetAvatarFromCacheCallback_i, FriendElementHandler_i
 {
+    // A long list is built over several frames, from the top.
+    const int NewRowsPerFrame = 16;
+
     public Label friendsCounter = null!;
     public Node friendsListContent = null!;
     public Template friendTemplate = null!;
@@ -13,6 +16,7 @@ public sealed partial class Social : GetAvatarFromCacheCallback_i, FriendElement
 
     readonly List<Friend> m_cFriends = [];
     readonly Dictionary<long, FriendElementScript> m_cFriendElementMap = [];
+    readonly Queue<Friend> friendsToShow = [];
     bool m_bRetrieveFriends;
     long friendToRemove;
 
@@ -81,8 +85,21 @@ public sealed partial class Social : GetAvatarFromCacheCallback_i, FriendElement
             RemoveFriendRow(gone);
         }
 
-        m_cFriends.ForEach(ShowFriend);
+        friendsToShow.Clear();
+        m_cFriends.ForEach(friendsToShow.Enqueue);
         ScrollToTop(friendsListContent);
+    }
+
+    void ShowNextFriends()
+    {
+        int limit = m_cFriendElementMap.Count + NewRowsPerFrame;
+        while (m_cFriendElementMap.Count < limit && friendsToShow.TryDequeue(out Friend? friend))
+        {
+            if (m_cFriends.Contains(friend))
+            {
+                ShowFriend(friend);
+            }
+        }
     }
 
     void ShowFriend(Friend friend)
@@ -91,7 +108,7 @@ public sealed partial class Social : GetAvatarFromCacheCallback_i, FriendElement
         if (!m_cFriendElementMap.TryGetValue(id, out FriendElementScript? row))
         {
             row = m_cFriendElementMap[id] = friendTemplate.Instantiate<FriendElementScript>(friendsListContent);
-            GameEnvironment.getAvatarCache()
+            row.FirstSeen = () => GameEnvironment.getAvatarCache()
                 .getProfilePicture(id, friend.getExternalID(), friend.getPlatformID(), this);
         }
 

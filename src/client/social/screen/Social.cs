@@ -106,6 +106,7 @@ public sealed partial class Social : Component
             FillFriendRows();
         }
 
+        ShowNextFriends();
         if (m_bRetrieveChallenges)
         {
             m_bRetrieveChallenges = false;

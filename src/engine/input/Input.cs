@@ -10,7 +10,6 @@ public static class Input
     private static readonly Queue<Func<bool>> fed = new();
     private static readonly HashSet<Key> held = [];
     private static readonly HashSet<Key> wentDown = [];
-    private static readonly HashSet<Key> wentUp = [];
     private static PointerRouter router = new();
     private static float pressedAt;
 
@@ -42,7 +41,6 @@ public static class Input
 
     public static bool KeyHeld(Key key) => held.Contains(key);
     public static bool KeyWentDown(Key key) => wentDown.Contains(key);
-    public static bool KeyWentUp(Key key) => wentUp.Contains(key);
 
     /// <summary>
     /// As <see cref="KeyWentDown"/>, but nobody else then sees the press. Act on Escape only through this.
@@ -71,8 +69,16 @@ public static class Input
 
     public static void FeedKey(Key key, bool down) => fed.Enqueue(() =>
     {
-        _ = down ? held.Add(key) : held.Remove(key);
-        (down ? wentDown : wentUp).Add(key);
+        if (down)
+        {
+            held.Add(key);
+            wentDown.Add(key);
+        }
+        else
+        {
+            held.Remove(key);
+        }
+
         return !down;
     });
 
@@ -89,7 +95,6 @@ public static class Input
         Wheel = 0;
         TypedText = "";
         wentDown.Clear();
-        wentUp.Clear();
         // A press and its release never share a frame, or code that polls would miss one.
         while (fed.TryDequeue(out Func<bool>? apply) && apply())
         {

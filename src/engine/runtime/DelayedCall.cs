@@ -7,14 +7,12 @@ public sealed class DelayedCall
 
     private readonly Component owner;
     private readonly Action action;
-    private readonly float? interval;
-    private float dueAt;
+    private readonly float dueAt;
 
-    internal DelayedCall(Component owner, Action action, float delay, float? interval)
+    internal DelayedCall(Component owner, Action action, float delay)
     {
         this.owner = owner;
         this.action = action;
-        this.interval = interval;
         dueAt = Clock.Time + delay;
         IsPending = !owner.IsDestroyed;
         pending.Add(this);
@@ -39,8 +37,7 @@ public sealed class DelayedCall
             DelayedCall call = pending[i];
             if (call.IsPending && Clock.Time >= call.dueAt)
             {
-                call.IsPending = call.interval is not null;
-                call.dueAt += call.interval ?? 0;
+                call.IsPending = false;
                 Log.Guard(call.action);
             }
         }

@@ -6,25 +6,17 @@ namespace Vantorra.Engine;
 public static class MainThread
 {
     private static readonly ConcurrentQueue<Action> posted = new();
-    private static int id;
-
-    public static bool IsCurrent => Environment.CurrentManagedThreadId == id;
 
     /// <summary>Runs the action at the start of the next frame. Safe on any thread.</summary>
     public static void Post(Action action) => posted.Enqueue(action);
 
     internal static void RunPosted()
     {
-        id = Environment.CurrentManagedThreadId;
         for (int left = posted.Count; left > 0 && posted.TryDequeue(out Action? action); left--)
         {
             Log.Guard(action);
         }
     }
 
-    internal static void Reset()
-    {
-        id = Environment.CurrentManagedThreadId;
-        posted.Clear();
-    }
+    internal static void Reset() => posted.Clear();
 }

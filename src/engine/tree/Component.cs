@@ -48,10 +48,11 @@ public abstract class Component : IHasNode
         }
     }
 
-    public DelayedCall CallAfter(float seconds, Action action) => Schedule(action, seconds, null);
-
-    public DelayedCall CallEvery(float interval, Action action, float firstDelay = 0) =>
-        Schedule(action, firstDelay, interval);
+    public DelayedCall CallAfter(float seconds, Action action)
+    {
+        hasScheduled = true;
+        return new DelayedCall(this, action, seconds);
+    }
 
     public void CancelCalls() => DelayedCall.CancelAll(this);
 
@@ -174,11 +175,5 @@ public abstract class Component : IHasNode
             StopAllRoutines();
             CancelCalls();
         }
-    }
-
-    private DelayedCall Schedule(Action action, float delay, float? interval)
-    {
-        hasScheduled = true;
-        return new DelayedCall(this, action, delay, interval);
     }
 }

@@ -42,7 +42,7 @@ public sealed class ServerContractTests : IDisposable
         Expect(hub, "loungeLoginOK", "wallet", "setLocationTrophyConfig", "friendsList", "millisTillNextFreeLuckyShot",
             "updateNumberOfLuckyCoins");
         long board = (long)Expect(hub, "setActiveLeaderboard")[0][0]!;
-        string ladder = (string)Expect(hub, "liveEventTournamentInfo", "liveEventTournamentInbox")[0][0]!;
+        string ladder = RunningLadder();
 
         (System.Action Request, string Answers)[] exchanges =
         [
@@ -144,6 +144,17 @@ public sealed class ServerContractTests : IDisposable
         bool seen = false;
         server.Lounge.Gate.Run(() => seen = server.Lounge.Presence.Sessions.Single().CanResume);
         return seen;
+    }
+
+    /// <summary>The last one that a login announces: near its end, the next ladder is announced ahead of it.</summary>
+    string RunningLadder()
+    {
+        rig.RunUntil(() =>
+        {
+            lounge.process();
+            return hub.Calls.Any(call => call.Name == "liveEventTournamentInbox");
+        });
+        return (string)hub.Calls.Last(call => call.Name == "liveEventTournamentInfo").Arguments[0]!;
     }
 
     /// <summary>Runs until those calls have come in that order, and returns their arguments.</summary>

@@ -43,7 +43,10 @@ public sealed record GameOptions
         var hub = new Option<string>("--hub") { Description = "Show the venues as cards or on a 3-D map." };
         hub.AcceptOnlyFromAmong("cards", "map");
         var developer = new Option<bool>("--developer") { Description = "Turn on the developer menus, keys and logins." };
-        var userPicker = new Option<bool>("--user-picker") { Description = "Start at the developers' choice of test accounts." };
+        var userPicker = new Option<bool>("--user-picker")
+        {
+            Description = "Start at the developers' choice of test accounts.",
+        };
         userPicker.Validators.Add(option =>
         {
             if (option.GetValue(userPicker) && !option.GetValue(developer))
@@ -66,8 +69,11 @@ public sealed record GameOptions
                 UserPicker = parsed.GetValue(userPicker),
             },
             parsed));
+        return Invoke(command.Parse(args));
+    }
 
-        ParseResult result = command.Parse(args);
+    private static int Invoke(ParseResult result)
+    {
         if (result.Errors is [var error, ..])
         {
             Console.Error.WriteLine($"{error.Message.ReplaceLineEndings(" ").Replace("\t", "")} See --help.");

@@ -198,11 +198,7 @@ public sealed partial class PhysicsTestScript
                 enterState(nSTATE_MINIGAME_PRE_RUN_SHOT);
                 break;
             case nSTATE_MINIGAME_PRE_RUN_SHOT:
-                closeEnglishControl();
-                HalvornUtils.logDebug($"->Power: {Shot.getRealPower()} ->Angle: {Shot.getAngleInRadians()} "
-                    + $"->SpinX: {Shot.getRealSpinX()} ->SpinY: {Shot.getRealSpinY()} "
-                    + $"->Cueball Pos: {m_vShotTakeCueBallXPos}, {m_vShotTakeCueBallYPos}");
-                Strike(nSTATE_MINIGAME_RUN_SHOT);
+                StrikeInMiniGame();
                 break;
             case nSTATE_MINIGAME_RUN_SHOT when RollBalls():
                 HalvornUtils.logDebug(
@@ -227,6 +223,15 @@ public sealed partial class PhysicsTestScript
                 EndMiniGame();
                 break;
         }
+    }
+
+    void StrikeInMiniGame()
+    {
+        closeEnglishControl();
+        HalvornUtils.logDebug($"->Power: {Shot.getRealPower()} ->Angle: {Shot.getAngleInRadians()} "
+            + $"->SpinX: {Shot.getRealSpinX()} ->SpinY: {Shot.getRealSpinY()} "
+            + $"->Cueball Pos: {m_vShotTakeCueBallXPos}, {m_vShotTakeCueBallYPos}");
+        Strike(nSTATE_MINIGAME_RUN_SHOT);
     }
 
     void SetUpMiniGame()

@@ -29,7 +29,8 @@ internal sealed class SoakBenchmark(int seed) : IDisposable
     [Benchmark("soak")]
     private static void Run()
     {
-        int[] plan = [.. (Environment.GetEnvironmentVariable("VANTORRA_SOAK") ?? "200000,50,0").Split(',').Select(int.Parse)];
+        int[] plan =
+            [.. (Environment.GetEnvironmentVariable("VANTORRA_SOAK") ?? "200000,50,0").Split(',').Select(int.Parse)];
         Task.WaitAll(Enumerable.Range(0, Games).Select(game => Task.Factory.StartNew(() =>
         {
             using var soak = new SoakBenchmark(plan[2] + game);
@@ -51,7 +52,8 @@ internal sealed class SoakBenchmark(int seed) : IDisposable
         player.Dispose();
     }
 
-    private static string[] OptionsFor(int seed) => ["--speed", "40", "--seed", $"{seed}", "--hub", seed % 4 == 3 ? "map" : "cards"];
+    private static string[] OptionsFor(int seed) =>
+        ["--speed", "40", "--seed", $"{seed}", "--hub", seed % 4 == 3 ? "map" : "cards"];
 
     private void Play(int rounds, int matches)
     {

@@ -40,7 +40,8 @@ internal sealed unsafe class GlScreen : IScreen
         // Skia would otherwise call EGL functions on a context that is not EGL's.
         GRGlInterface? functions = context is null
             ? null
-            : GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+            : GRGlInterface.Create(name =>
+                name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         if (functions is not null && GRContext.CreateGl(functions) is { } gpu)
         {
             return new GlScreen(window, context, gpu);
@@ -59,7 +60,8 @@ internal sealed unsafe class GlScreen : IScreen
             ReleaseSurface();
             target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-            gpu.SetResourceCacheLimit((long)(TextureBudget * Math.Max(1, (double)width * height / (Display.Width * Display.Height))));
+            gpu.SetResourceCacheLimit(
+                (long)(TextureBudget * Math.Max(1, (double)width * height / (Display.Width * Display.Height))));
         }
 
         Display.Draw(surface.Canvas, width, height);

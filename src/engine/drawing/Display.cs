@@ -40,7 +40,9 @@ public static class Display
         return SKRectI.Create((width - fittedWidth) / 2, (height - fittedHeight) / 2, fittedWidth, fittedHeight);
     }
 
-    /// <summary>Draws the stage. Pictures that are not rasterised yet are left for later unless it is to be complete.</summary>
+    /// <summary>
+    /// Draws the stage. Pictures that are not rasterised yet are left for later unless it is to be complete.
+    /// </summary>
     public static void Draw(SKCanvas canvas, int width, int height, bool complete = false)
     {
         SKRectI area = Letterbox(width, height);
@@ -79,7 +81,9 @@ public static class Display
         return Sprite.EncodePng(picture);
     }
 
-    /// <summary>What lies in a node's rectangle and below it in the tree, as a picture. The node need not be shown.</summary>
+    /// <summary>
+    /// What lies in a node's rectangle and below it in the tree, as a picture. The node need not be shown.
+    /// </summary>
     public static Sprite Render(Node node)
     {
         Box rect = node.Rect;

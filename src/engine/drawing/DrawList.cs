@@ -107,7 +107,9 @@ internal sealed class DrawList
         },
         WorldGroup group => context with
         {
-            Pass = camera is null ? null : Open(group.Order, camera.DepthOf(Vec3.From(world.Translation)), camera.Projection, true),
+            Pass = camera is null
+                ? null
+                : Open(group.Order, camera.DepthOf(Vec3.From(world.Translation)), camera.Projection, true),
         },
         AlphaGroup group => context with
         {
@@ -144,7 +146,9 @@ internal sealed class DrawList
 
     private static bool ReachesPast(float near, in SKMatrix matrix, SKRect rect) =>
         matrix.Persp0 == 0 && matrix.Persp1 == 0 ? matrix.Persp2 > 0
-        : DrawItem.Depth(matrix, matrix.Persp0 > 0 ? rect.Right : rect.Left, matrix.Persp1 > 0 ? rect.Bottom : rect.Top) > near;
+        : DrawItem.Depth(matrix,
+            matrix.Persp0 > 0 ? rect.Right : rect.Left,
+            matrix.Persp1 > 0 ? rect.Bottom : rect.Top) > near;
 
     // Keeps what the matrix does to the plane z = 0, and turns that plane's y axis down.
     private static SKMatrix Flatten(in Matrix4x4 m)
@@ -156,7 +160,10 @@ internal sealed class DrawList
         }
 
         float w = m.M44;
-        return new SKMatrix(Tidy(m.M11 / w), Tidy(-m.M21 / w), m.M41 / w, Tidy(m.M12 / w), Tidy(-m.M22 / w), m.M42 / w, 0, 0, 1);
+        return new SKMatrix(
+            Tidy(m.M11 / w), Tidy(-m.M21 / w), m.M41 / w,
+            Tidy(m.M12 / w), Tidy(-m.M22 / w), m.M42 / w,
+            0, 0, 1);
     }
 
     // Rounding leaves 0.99999994 for 1, which would cost Skia its fast paths.
@@ -173,7 +180,8 @@ internal sealed class DrawList
         public bool IsWorld => isWorld;
     }
 
-    private readonly record struct Context(Pass? Pass, float Alpha, ClipRegion? Clip, bool TakesInput, StillLayer? Still = null)
+    private readonly record struct Context(
+        Pass? Pass, float Alpha, ClipRegion? Clip, bool TakesInput, StillLayer? Still = null)
     {
         public static Context Outside => new(null, 1, null, true);
     }

@@ -30,7 +30,8 @@ public sealed class Material(Shader? shader)
 
     public float GetFloat(string name) => numbers.TryGetValue(name, out float[]? value) ? value[0] : 0;
     public int GetInt(string name) => (int)GetFloat(name);
-    public Rgba GetColour(string name) => numbers.GetValueOrDefault(name) is [var r, var g, var b, var a] ? new(r, g, b, a) : Rgba.White;
+    public Rgba GetColour(string name) =>
+        numbers.GetValueOrDefault(name) is [var r, var g, var b, var a] ? new(r, g, b, a) : Rgba.White;
     public Sprite? GetTexture(string name) => textures.GetValueOrDefault(name);
 
     /// <summary>None while a texture is still being rasterised.</summary>

@@ -2,7 +2,9 @@ using System.Numerics;
 
 namespace Vantorra.Engine;
 
-/// <summary>Looks along its node's z axis with x to the right: left-handed, so that looking along -z, +x is on the left.</summary>
+/// <summary>
+/// Looks along its node's z axis with x to the right: left-handed, so that looking along -z, +x is on the left.
+/// </summary>
 public sealed class PerspectiveCamera : Component
 {
     private static PerspectiveCamera? latest;

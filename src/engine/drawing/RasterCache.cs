@@ -125,7 +125,8 @@ internal static class RasterCache
 
     private static void Order(Raster raster, bool hasStandIn)
     {
-        if (hasStandIn || raster.Bytes > SmallRasterBytes || !raster.Sprite.IsQuickToPaint || inlineTime > InlineTimePerFrame)
+        if (hasStandIn || raster.Bytes > SmallRasterBytes || !raster.Sprite.IsQuickToPaint
+            || inlineTime > InlineTimePerFrame)
         {
             orders.Add(raster);
             return;

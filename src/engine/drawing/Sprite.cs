@@ -76,7 +76,8 @@ public sealed class Sprite : IDisposable
                 return document;
             }
         });
-        return sprite = new Sprite(name, size, canvas => canvas.DrawPicture(parsed.Value.Picture)) { IsQuickToPaint = false };
+        return sprite =
+            new Sprite(name, size, canvas => canvas.DrawPicture(parsed.Value.Picture)) { IsQuickToPaint = false };
     }
 
     /// <summary>None when the bytes are no picture.</summary>

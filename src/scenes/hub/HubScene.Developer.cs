@@ -14,6 +14,7 @@ sealed partial class HubScene
             hub is MainControllerScript map ? Tool("LevelUpButton", Icons.Level, map.levelupButtonPressed) : null)
             .Pinned(Anchor.TopLeft, 344, -96));
 
-        static Button Tool(string name, Sprite icon, Action use) => Kit.IconButton(icon, 44).Named(name).WithSound().Does(use);
+        static Button Tool(string name, Sprite icon, Action use) =>
+            Kit.IconButton(icon, 44).Named(name).WithSound().Does(use);
     }
 }

@@ -32,7 +32,10 @@ public static class MapDialogs
     [TemplateBuilder("map/ChallengeConfirmation")]
     public static ChallengeConfirmationDialogScript ChallengeConfirmation()
     {
-        var panel = new ChallengeConfirmationDialogScript { m_cTrailingTextPeriod = new() { m_cTextComponent = Kit.Heading() } };
+        var panel = new ChallengeConfirmationDialogScript
+        {
+            m_cTrailingTextPeriod = new() { m_cTextComponent = Kit.Heading() },
+        };
         return Kit.Panel(640, 104, Kit.Row(20,
                 panel.m_cBackButton = Kit.BackButton(panel.backButtonClicked).WithSound(),
                 panel.m_cTrailingTextPeriod.m_cTextComponent.Left().Sized(440, 0),

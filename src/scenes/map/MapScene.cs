@@ -29,7 +29,11 @@ sealed class MapScene
         Node bottomBar = shared.Menu.Descendant("BottomBar")!.With(new StillLayer());
         Node screen = Kit.Canvas("Hub", 0,
             director.m_cCameraClickInterceptor = Kit.Layer("MapSurface").With(new HitArea(),
-                new WorldHubCameraClickInterceptor { m_cWorldHubCameraScript = world.Camera, m_cMainControllerScript = hub }),
+                new WorldHubCameraClickInterceptor
+                {
+                    m_cWorldHubCameraScript = world.Camera,
+                    m_cMainControllerScript = hub,
+                }),
             new Image(Haze) { Hittable = false }.OnNode("Haze").Sized(Display.Width, HazeHeight).Pinned(Anchor.Top),
             director.m_cLocationTrophyCanvasGroup = hub.m_cLocationTrophyCanvasGroup = Labels(),
             world.Fader.m_cBottomBarCanvasGroup = Fading(Kit.Layer("Bottom", bottomBar)),
@@ -103,7 +107,8 @@ sealed class MapScene
     {
         director.m_cText1CanvasGroup =
             Fading(Kit.Ribbon(director.m_cText1 = Kit.Title(size: 34), 620).Scaled(1.2f).At(0, -196));
-        director.m_cText2CanvasGroup = Fading(Kit.Pill(460, 56, director.m_cText2 = Kit.Value(size: 30).Fill(8)).At(0, -268));
+        director.m_cText2CanvasGroup =
+            Fading(Kit.Pill(460, 56, director.m_cText2 = Kit.Value(size: 30).Fill(8)).At(0, -268));
         return Kit.Layer("UnlockTitles", Kit.Confetti(), director.m_cText1CanvasGroup, director.m_cText2CanvasGroup);
     }
 }

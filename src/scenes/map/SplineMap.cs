@@ -52,7 +52,8 @@ static class SplineMap
         sign.m_cCityImage = new Image { Material = new Material(Assets.Shader("map/Sign")) }.OnNode("Picture")
             .Scaled(SignScale);
         sign.m_cRotationCanvasGroup =
-            new Node("Sun", sign.m_cRotatingSun1 = Kit.Rays(300), sign.m_cRotatingSun2 = Kit.Glow(260)).Add(new AlphaGroup());
+            new Node("Sun", sign.m_cRotatingSun1 = Kit.Rays(300), sign.m_cRotatingSun2 = Kit.Glow(260))
+                .Add(new AlphaGroup());
         sign.m_cCanvasGroup = Kit.Surface(Skin.Button(Tone.Green, 44), 120, 44, fee).At(0, -64)
             .With(sign.m_cCity2DPlayButton).Node.Add(new AlphaGroup());
         return Tappable(sign, sign.citySignPressed,

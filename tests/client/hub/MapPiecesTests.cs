@@ -37,7 +37,8 @@ public sealed class MapPiecesTests : IDisposable
         Assert.Equal([true, true, true, true, false, false, false, false, false], Drawn<ProgressSpline>());
         Assert.Equal([false, false, false, true, true, true, true, true, true], Drawn<TrailSpline>());
         Vec2[] spots =
-            [.. map.GetAllBelow<GenericUserScript>().Select(Rig.CentreOf), Rig.CentreOf(map.GetBelow<PlayerAvatarScript>()!)];
+            [.. map.GetAllBelow<GenericUserScript>().Select(Rig.CentreOf),
+                Rig.CentreOf(map.GetBelow<PlayerAvatarScript>()!)];
         Assert.Equal(6, spots.Length);
         Assert.All(spots, spot => Assert.Single(spots, other => Vec2.Distance(spot, other) < 70));
 

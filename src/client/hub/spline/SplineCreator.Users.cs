@@ -119,7 +119,9 @@ public sealed partial class SplineCreator
         bool isFull = false;
         foreach (var (i, marker) in markers.Index())
         {
-            int xp = left ? Math.Min(marker.getXP(), near) : marker.getXP() < near ? near : Math.Min(marker.getXP(), far - 1);
+            int xp = left ? Math.Min(marker.getXP(), near)
+                : marker.getXP() < near ? near
+                : Math.Min(marker.getXP(), far - 1);
             marker.Node.SetActive(!isFull && !IsBeyond(xp, far));
             if (!marker.Node.IsActive)
             {

@@ -87,7 +87,8 @@ public sealed partial class SplineCreator : Component, CitySignClickedCallback_i
 
     public void sortAllElements()
     {
-        foreach (var element in m_cCity2DParent.Children.Select(child => child.Get<SortableCanvasElement>()).Order().ToList())
+        var elements = m_cCity2DParent.Children.Select(child => child.Get<SortableCanvasElement>());
+        foreach (var element in elements.Order().ToList())
             element?.Node.MoveToFront();
     }
 

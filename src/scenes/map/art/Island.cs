@@ -9,7 +9,9 @@ static class Island
 {
     public const float Pitch = 50;
 
-    /// <summary>A venue stands this far in front of the point that the camera looks at, which centres its building.</summary>
+    /// <summary>
+    /// A venue stands this far in front of the point that the camera looks at, which centres its building.
+    /// </summary>
     public const float Foreground = 0.55f;
 
     public static readonly SKRect Extent = new(-10.5f, -10, 11.5f, 4);

@@ -1,6 +1,8 @@
 namespace Vantorra.Client.Hub;
 
-/// <summary>The surface over the map that turns drags into damped camera moves, and pinches and the wheel into zoom.</summary>
+/// <summary>
+/// The surface over the map that turns drags into damped camera moves, and pinches and the wheel into zoom.
+/// </summary>
 public sealed class WorldHubCameraClickInterceptor : Component, IDragHandler, IScrollHandler
 {
     const float vMIN_PINCH_ZOOM = 2.5f;

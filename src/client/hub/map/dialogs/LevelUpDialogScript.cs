@@ -88,7 +88,8 @@ public sealed class LevelUpDialogScript : TimedEffect<LevelUpDialogScript.State>
     {
         switch (m_cState)
         {
-            case State.PRE_FADE_IN_DIALOG or State.PRE_FADE_IN_STAR or State.PRE_REWARD_AND_XPGAIN_MOVE or State.ENABLE_BUTTON:
+            case State.PRE_FADE_IN_DIALOG or State.PRE_FADE_IN_STAR or State.PRE_REWARD_AND_XPGAIN_MOVE
+                or State.ENABLE_BUTTON:
                 enterState(m_cState + 1);
                 break;
             case State.FADE_IN_DIALOG:

@@ -10,9 +10,6 @@ public static class Countdown
     {
         var left = TimeSpan.FromSeconds((int)MathF.Max(0, secondsLeft));
         string pattern = left.TotalHours >= 1 ? "HHh:MMm" : left.Minutes < 1 ? "SSs" : "MMm:SSs";
-        return text.Replace(fullPattern, TimeUnits.Translate(pattern))
-            .Replace("HH", $"{(int)left.TotalHours:00}")
-            .Replace("MM", $"{left.Minutes:00}")
-            .Replace("SS", $"{left.Seconds:00}");
+        return TimeUnits.Fill(text.Replace(fullPattern, TimeUnits.Translate(pattern)), (long)left.TotalSeconds);
     }
 }

@@ -11,4 +11,10 @@ public static class TimeUnits
     /// <summary>Translates the letters of a pattern such as "HHh:MMm:SSs".</summary>
     public static string Translate(string pattern) =>
         pattern.Replace("HHh", "HH" + Hours).Replace("MMm", "MM" + Minutes).Replace("SSs", "SS" + Seconds);
+
+    /// <summary>Puts whole seconds into a text's HH, MM and SS. Hours go on past a day.</summary>
+    public static string Fill(string text, long seconds) => text
+        .Replace("HH", $"{seconds / TimeSpan.SecondsPerHour:00}")
+        .Replace("MM", $"{seconds % TimeSpan.SecondsPerHour / TimeSpan.SecondsPerMinute:00}")
+        .Replace("SS", $"{seconds % TimeSpan.SecondsPerMinute:00}");
 }

@@ -29,11 +29,8 @@ public static class LootTime
     /// <param name="pattern">Replaces the full pattern, in the languages that keep it.</param>
     public static string Format(float secondsLeft, string pattern = FullPattern)
     {
-        long seconds = (long)MathF.Max(secondsLeft, 0);
-        return VTLocalization.getLocalizedString("SPINNING_WHEEL_FREE_SPIN_COUNTDOWN", FullPattern)
-            .Replace(FullPattern, TimeUnits.Translate(pattern))
-            .Replace("HH", $"{seconds / SecondsPerHour:00}")
-            .Replace("MM", $"{seconds % SecondsPerHour / SecondsPerMinute:00}")
-            .Replace("SS", $"{seconds % SecondsPerMinute:00}");
+        string text = VTLocalization.getLocalizedString("SPINNING_WHEEL_FREE_SPIN_COUNTDOWN", FullPattern)
+            .Replace(FullPattern, TimeUnits.Translate(pattern));
+        return TimeUnits.Fill(text, (long)MathF.Max(secondsLeft, 0));
     }
 }

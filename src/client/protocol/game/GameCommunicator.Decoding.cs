@@ -30,15 +30,6 @@ public sealed partial class GameCommunicator
     {
         switch (id)
         {
-            case nS_GAME_JOINED:
-                DecodeGameJoined();
-                break;
-            case nS_JOIN_GAME_REJECTED:
-                m_cCallback?.joinGameRejected(Reader.getNextByte());
-                break;
-            case nS_UPDATE_PLAYER_STATUS:
-                DecodeParticipantUpdate();
-                break;
             case nS_GET_READY:
                 m_cCallback?.getReady(Reader.getNextInt());
                 break;
@@ -67,6 +58,30 @@ public sealed partial class GameCommunicator
             case nS_SERVER_IS_SIMULATING_OUTCOME:
                 m_cCallback?.serverSimulatingOutcome();
                 break;
+            case nS_SERVER_SIMULATION_OUTCOME:
+                m_cCallback?.serverSimulationOutcome(
+                    a_nOutcomeFromRules: Reader.getNextInt(),
+                    a_cTableUpdate: Reader.ReadTable());
+                break;
+            case nS_PACKED_AIM_EVENT:
+                DecodePackedAimEvents(message);
+                break;
+            case nS_UPDATE_GAME_TIMERS:
+                DecodeGameTimers();
+                break;
+            case nS_RESYNCH_TABLE_UPDATE:
+                DecodeResync();
+                break;
+            default:
+                DecodeResults(id);
+                break;
+        }
+    }
+
+    void DecodeResults(short id)
+    {
+        switch (id)
+        {
             case nS_GAME_OVER:
                 m_cCallback?.gameOver(RepeatedGroup.Of(Reader.getNextByte(), Reader.getNextLong));
                 break;
@@ -78,17 +93,6 @@ public sealed partial class GameCommunicator
                 break;
             case nS_SET_PLAY_AGAIN_STATUS:
                 m_cCallback?.PlayAgainStatus(a_nUserID: Reader.getNextLong(), a_bStatus: Reader.getNextBoolean());
-                break;
-            case nS_SERVER_SIMULATION_OUTCOME:
-                m_cCallback?.serverSimulationOutcome(
-                    a_nOutcomeFromRules: Reader.getNextInt(),
-                    a_cTableUpdate: Reader.ReadTable());
-                break;
-            case nS_PACKED_AIM_EVENT:
-                DecodePackedAimEvents(message);
-                break;
-            case nS_UPDATE_GAME_TIMERS:
-                DecodeGameTimers();
                 break;
             case nS_TOURNAMENT_GAME_OVER:
                 DecodeTournamentGameOver();
@@ -103,6 +107,43 @@ public sealed partial class GameCommunicator
                     a_nPlatformID: Reader.getNextShort(),
                     a_cExternalID: Reader.getNextString());
                 break;
+            case nS_XP_ADDED:
+                var (players, gained) = RepeatedGroup.IdsAndAmounts(Reader, Reader.getNextByte());
+                m_cCallback?.xpAdded(players, gained);
+                break;
+            case nS_LEGENDARY_TOURNAMENT_GAME_RESULT:
+                m_cCallback?.legendaryTournamentGameResult(
+                    a_nTicketCounter: Reader.getNextInt(),
+                    a_nTicketWins: Reader.getNextInt(),
+                    a_nTicketLoses: Reader.getNextInt(),
+                    a_nGameResult: Reader.getNextInt());
+                break;
+            case nS_LIVE_EVENT_TOURNAMENT_UPDATE:
+                m_cCallback?.liveEventTournamentUpdate(
+                    a_cLeaderboardName: Reader.getNextString(),
+                    a_bCanReplay: Reader.getNextBoolean(),
+                    a_nReplayCost: Reader.getNextInt(),
+                    a_nReplayFromStreak: Reader.getNextInt());
+                break;
+            default:
+                DecodePlayers(id);
+                break;
+        }
+    }
+
+    void DecodePlayers(short id)
+    {
+        switch (id)
+        {
+            case nS_GAME_JOINED:
+                DecodeGameJoined();
+                break;
+            case nS_JOIN_GAME_REJECTED:
+                m_cCallback?.joinGameRejected(Reader.getNextByte());
+                break;
+            case nS_UPDATE_PLAYER_STATUS:
+                DecodeParticipantUpdate();
+                break;
             case nS_CANNED_CHAT:
                 m_cCallback?.cannedChat(a_nCannedChatID: Reader.getNextInt(), a_nSenderID: Reader.getNextLong());
                 break;
@@ -116,29 +157,8 @@ public sealed partial class GameCommunicator
                     nPocketID: Reader.getNextLong(),
                     a_nFloorID: Reader.getNextLong());
                 break;
-            case nS_XP_ADDED:
-                var (players, gained) = RepeatedGroup.IdsAndAmounts(Reader, Reader.getNextByte());
-                m_cCallback?.xpAdded(players, gained);
-                break;
-            case nS_LEGENDARY_TOURNAMENT_GAME_RESULT:
-                m_cCallback?.legendaryTournamentGameResult(
-                    a_nTicketCounter: Reader.getNextInt(),
-                    a_nTicketWins: Reader.getNextInt(),
-                    a_nTicketLoses: Reader.getNextInt(),
-                    a_nGameResult: Reader.getNextInt());
-                break;
             case nS_APPLICATION_PAUSE:
                 m_cCallback?.applicationPause(a_nUserProfileID: Reader.getNextLong(), a_nState: Reader.getNextInt());
-                break;
-            case nS_RESYNCH_TABLE_UPDATE:
-                DecodeResync();
-                break;
-            case nS_LIVE_EVENT_TOURNAMENT_UPDATE:
-                m_cCallback?.liveEventTournamentUpdate(
-                    a_cLeaderboardName: Reader.getNextString(),
-                    a_bCanReplay: Reader.getNextBoolean(),
-                    a_nReplayCost: Reader.getNextInt(),
-                    a_nReplayFromStreak: Reader.getNextInt());
                 break;
         }
     }

@@ -41,6 +41,10 @@ public class Label : Graphic
 
     public bool Wraps { get; set; }
     public bool UpperCase { get; set; }
+
+    /// <summary>Draws 12450 as 12,450. Not for a text that may hold a name, a year or an id.</summary>
+    public bool GroupsDigits { get; set; }
+
     public float LetterSpacing { get; set; }
     public float LineSpacing { get; set; } = 1;
 
@@ -142,7 +146,7 @@ public class Label : Graphic
     private Vec2 Measure(float width) => Refresh(ref natural, Setting(new Vec2(width, Unbounded), 0)).Size;
 
     private TextSetting Setting(Vec2 room, float minSize) => new(UpperCase ? Capitalise(Text) : Text,
-        IsRich, FontSize, minSize, Weight, LetterSpacing, LineSpacing, Wraps, Align, room, Sprites);
+        IsRich, FontSize, minSize, Weight, LetterSpacing, LineSpacing, Wraps, Align, room, Sprites, GroupsDigits);
 
     private void DrawBacking(Painter painter, List<TextRun> runs, Rgba colour, float spread, Vec2 offset)
     {

@@ -5,7 +5,7 @@ namespace Vantorra.Engine;
 /// <summary>Everything that decides where a label's glyphs go.</summary>
 internal readonly record struct TextSetting(
     string Text, bool IsRich, float Size, float MinSize, FontWeight Weight, float LetterSpacing, float LineSpacing,
-    bool Wraps, Vec2 Align, Vec2 Room, IReadOnlyList<Sprite?> Sprites);
+    bool Wraps, Vec2 Align, Vec2 Room, IReadOnlyList<Sprite?> Sprites, bool GroupsDigits);
 
 /// <summary>
 /// Glyphs of one style on one line, or one inline sprite. The area is measured from the room's top left.
@@ -36,11 +36,21 @@ internal sealed class TextBlock : IDisposable
     {
         this.setting = setting;
         symbols = Markup.Parse(setting.Text, setting.Size, setting.IsRich);
+        if (setting.GroupsDigits)
+        {
+            GroupDigits();
+        }
+
         advances = [.. symbols.Select(AdvanceOf)];
         float smallest = setting.MinSize > 0 ? MathF.Min(1, setting.MinSize / setting.Size) : 1;
-        while (!BreakLines(splitWords: scale <= smallest) && scale > smallest)
+        while (!BreakLines(setting.Room.X, splitWords: scale <= smallest) && scale > smallest)
         {
             scale = MathF.Max(smallest, scale - 0.04f);
+        }
+
+        if (setting.Wraps && setting.Align.X == Anchor.Centre.X)
+        {
+            EvenOutLines();
         }
 
         if (setting.MinSize > 0)
@@ -94,10 +104,47 @@ internal sealed class TextBlock : IDisposable
             : 0;
     }
 
-    /// <summary>Breaks the text at the present scale and tells whether it then fits.</summary>
-    private bool BreakLines(bool splitWords)
+    private void GroupDigits()
     {
-        float room = (setting.Room.X + Slack) / scale;
+        const int Group = 3;
+        for (int i = symbols.Count - 1, digits = 0; i >= 0; i--)
+        {
+            digits = symbols[i].CodePoint is >= '0' and <= '9' ? digits + 1 : 0;
+            if (digits > Group && digits % Group == 1)
+            {
+                symbols.Insert(i + 1, symbols[i] with { CodePoint = ',' });
+            }
+        }
+    }
+
+    /// <summary>Narrows centred text as far as its lines allow, so that no word is left alone on the last.</summary>
+    private void EvenOutLines()
+    {
+        const int Halvings = 5;
+        const int MostLines = 6;
+        List<Line> best = lines;
+        float wide = setting.Room.X;
+        float narrow = wide / 2;
+        for (int step = 0; step < Halvings && best.Count is > 1 and <= MostLines; step++)
+        {
+            float middle = (wide + narrow) / 2;
+            if (BreakLines(middle, splitWords: false) && lines.Count == best.Count)
+            {
+                (best, wide) = (lines, middle);
+            }
+            else
+            {
+                narrow = middle;
+            }
+        }
+
+        lines = best;
+    }
+
+    /// <summary>Breaks the text at the present scale and tells whether it then fits.</summary>
+    private bool BreakLines(float roomWidth, bool splitWords)
+    {
+        float room = (roomWidth + Slack) / scale;
         lines = [];
         int start = 0;
         int lastSpace = -1;

@@ -37,10 +37,12 @@ public static partial class Kit
     }
 
     public static Label Title(Text text = default, float size = 34) =>
-        Heading(text, size).Named("Title").Coloured(Theme.Cream).Also(label => label.LetterSpacing = size / 32);
+        Heading(text, size).Named("Title").Coloured(Theme.Cream).Figures(false)
+            .Also(label => label.LetterSpacing = size / 32);
 
+    /// <summary>The face of amounts, so its long numbers are grouped: not for players' names.</summary>
     public static Label Heading(Text text = default, float size = 24) =>
-        Label(text, size).Also(label => label.Weight = FontWeight.Black);
+        Label(text, size).Figures().Also(label => label.Weight = FontWeight.Black);
 
     /// <summary>A prize or a price, in gold.</summary>
     public static Label Value(Text text = default, float size = 28) =>
@@ -77,6 +79,10 @@ public static partial class Kit
     public static Label Right(this Label label) => label.Also(each => each.Align = each.Align with { X = 1 });
 
     public static Label Capitals(this Label label) => label.Also(each => each.UpperCase = true);
+
+    /// <summary>Whether long numbers are drawn with commas.</summary>
+    public static Label Figures(this Label label, bool grouped = true) =>
+        label.Also(each => each.GroupsDigits = grouped);
 
     /// <summary>A dark outline, for text that lies on a picture.</summary>
     public static Label Outlined(this Label label) =>

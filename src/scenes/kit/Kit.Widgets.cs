@@ -63,9 +63,12 @@ public static partial class Kit
     {
         Image yellow = Flare(Theme.PaleGold).Fill(-size / 2).Floating();
         Image blue = Flare(Theme.Blue).Fill(-size / 2).Floating();
-        return Row(0, yellow, blue).Named("Counter").Node.Add(new CurrencyCounterAnimation
+        Node row = Row(0, yellow, blue).Named("Counter").Node;
+        return row.Add(new CurrencyCounterAnimation
         {
-            _digitPrefab = new Template(() => DigitCell(size, gold)),
+            // Cells come and go at the left end only, so each keeps the place that it was made for.
+            _digitPrefab = new Template(() => DigitCell(size, gold,
+                place: row.Children.Count(cell => cell.IsActive && cell.Get<RollDigitAnimation>() is not null))),
             _yellowFlare = yellow,
             _blueFlare = blue,
         });
@@ -134,19 +137,22 @@ public static partial class Kit
 
     private static Image Flare(Rgba colour) => Glow(1, colour.WithAlpha(0)).Also(flare => flare.Blend = Blend.Add);
 
-    private static RollDigitAnimation DigitCell(float size, bool gold)
+    private static RollDigitAnimation DigitCell(float size, bool gold, int place)
     {
+        bool endsGroup = place > 0 && place % 3 == 0;
+        float commaWidth = endsGroup ? MathF.Round(size * 0.25f) : 0;
         float width = MathF.Round(size * 0.59f);
         float height = MathF.Round(size * LineHeight);
         var cell = new RollDigitAnimation
         {
-            _topDigit = Digit(),
-            _bottomDigit = Digit().At(0, -height),
+            _topDigit = Digit().At(-commaWidth / 2, 0),
+            _bottomDigit = Digit().At(-commaWidth / 2, -height),
             _blueFlare = Flare(Theme.Blue).Fill(),
             _yellowFlare = Flare(Theme.PaleGold).Fill(),
         };
-        return cell.OnNode("Digit").Sized(width, height).With(new Clipper())
-            .Holding(cell._topDigit, cell._bottomDigit, cell._blueFlare, cell._yellowFlare);
+        Label? comma = endsGroup ? Digit().Named("Comma").At(width / 2, 0).Also(mark => mark.Text = ",") : null;
+        return cell.OnNode("Digit").Sized(width + commaWidth, height).With(new Clipper())
+            .Holding(cell._topDigit, cell._bottomDigit, comma, cell._blueFlare, cell._yellowFlare);
 
         Label Digit() => (gold ? Value(size: size) : Heading(size: size)).Sized(size, height);
     }

@@ -40,9 +40,9 @@ static class OddsDialog
             dialog.availableInText = Kit.Caption(),
             Kit.Amount(Icons.Hourglass, dialog.timerText = Kit.Value(size: 30))).Named("Countdown").Node,
         dialog.buttonsObj = Kit.Column(8,
-            dialog.VideoSkipButton = Skip("VideoSkip", Tone.Purple, Icons.Video).Does(dialog.SkipWithVideo),
-            dialog.SoftSkipButton = Skip("ChipsSkip", Tone.Blue, Icons.Chips).Does(dialog.SkipWithChips),
-            dialog.HardSkipButton = Skip("CashSkip", Tone.Green, Icons.Cash).Does(dialog.SkipWithCash)).Node,
+            dialog.VideoSkipButton = Skip("VideoSkip", Tone.Orange, Icons.Video).Does(dialog.SkipWithVideo),
+            dialog.SoftSkipButton = Skip("ChipsSkip", Tone.Green, Icons.Chips).Does(dialog.SkipWithChips),
+            dialog.HardSkipButton = Skip("CashSkip", Tone.Blue, Icons.Cash).Does(dialog.SkipWithCash)).Node,
         dialog.purchaseButtonGroup = Kit.Column(0,
             Kit.Space(24),
             dialog._softButton = Buy(dialog, Icons.Chips, dialog._softButtonText = Kit.ButtonText(size: 28)),
@@ -57,8 +57,8 @@ static class OddsDialog
         Kit.Heading(size: 22).Named("PriceLabel")).Named(name);
 
     static Button Buy(LootBoxDropRateUI dialog, Sprite? icon, Label price) =>
-        Kit.Button(Tone.Green, 280, 68, icon is null ? null : Kit.Icon(icon), price).Named("BuyBox")
-            .Does(dialog.OnBuyPressed);
+        Kit.Button(icon == Icons.Cash ? Tone.Blue : Tone.Green, 280, 68, icon is null ? null : Kit.Icon(icon), price)
+            .Named("BuyBox").Does(dialog.OnBuyPressed);
 
     static LineLayout Section() => Kit.Column(4,
         Kit.Caption(size: 16).Named("Title").Coloured(Theme.Cream).Left().Sized(ListWidth - 32, 28),

@@ -45,7 +45,8 @@ public sealed class VenuePopup(CameraMovementTest director)
         return Kit.Panel(Width, Height,
                 Kit.Framed(picture, Tone.Gold, 16, name).At(0, 148),
                 Prize().At(0, -20),
-                popup.m_cEntryFee = Kit.Label(size: 22).WithSprites(Icons.Chips).Sized(Width - 48, 0).At(0, -68),
+                popup.m_cEntryFee = Kit.Label(size: 22).Figures().WithSprites(Icons.Chips)
+                .Sized(Width - 48, 0).At(0, -68),
                 Trophies().At(0, -132),
                 popup.m_cPlayButton.Does(director.playButtonPressedInCityData).At(0, -222),
                 tooPoor.Coloured(Theme.Orange).Sized(Width - 48, 0).At(0, -274))

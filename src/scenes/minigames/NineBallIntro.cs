@@ -45,7 +45,8 @@ static class NineBallIntro
     static Image Prize(NineBallMinigameDialog script, int slot) => script.m_acRewardBedImages[slot] =
         Kit.Surface(null, IntroParts.PrizeWidth, IntroParts.PrizeHeight,
             script.m_acRewardImages[slot] = Kit.Picture(null, 96, 66).Pinned(Anchor.Left, 16),
-            script.m_acRewardText[slot] = Kit.Label(size: 34).Left().Sized(640, 124).Scaled(TextScale).At(58, 0));
+            script.m_acRewardText[slot] = Kit.Label(size: 34).Figures().Left()
+                .Sized(640, 124).Scaled(TextScale).At(58, 0));
 
     static Node Rules(NineBallMinigameDialog script) => Kit.Dialog("NineBallRules", 760,
             Kit.Title(RulesTitle),

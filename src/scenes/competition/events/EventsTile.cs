@@ -13,5 +13,5 @@ static class EventsTile
         return tile.Holding(badge.liveBed, badge.comingSoonBed).With(button, badge).Does(button.handleEventsButton);
     }
 
-    static Image Bed(LineLayout tag) => tag.Pinned(Anchor.Top, 0, 16).Require<Image>();
+    static Image Bed(LineLayout tag) => tag.Pinned(Anchor.Top, 0, 22).Require<Image>();
 }

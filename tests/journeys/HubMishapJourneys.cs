@@ -15,10 +15,10 @@ public sealed class HubMishapJourneys
         StoredAccount.Set(Path.Combine(player.DataFolder, "server"), id, ShortOfChips);
         player.Start();
         player.WaitForScene(FirstSteps.Hub);
-        player.Drag(900, 300, 600, 300);
-        player.Tap("Venue3");
+        player.Tap("Play");
         player.Wait("NotEnoughChips");
         player.Run(30);
+        Assert.Equal(FirstSteps.Hub, player.Scene);
         player.Shot("hub-no-chips");
         player.Do("key Escape");
         player.WaitUntilGone("Matchmaking");
@@ -26,6 +26,7 @@ public sealed class HubMishapJourneys
 
         player.Tap("FreeBonus");
         player.RunUntil(state => (int)state["wallet"]!["chips"]! > 10);
+        player.Wait("BonusClock");
     }
 
     [Fact]

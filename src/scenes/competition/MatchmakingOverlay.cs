@@ -155,14 +155,21 @@ public static class MatchmakingOverlay
 
     static Node Note(Text text) => Kit.Tag(Tone.Orange, text).Pinned(Anchor.Bottom, 0, 12).Inactive().Node;
 
-    /// <summary>The server never pairs a player who cannot pay, so the screen says why nobody comes.</summary>
+    /// <summary>A player who cannot pay is never paired, so the screen says why nobody comes.</summary>
     static Node ShortOfChips(MatchMaking search)
     {
-        Node note = Note(Text.Key("MATCHMAKING_NO_CHIPS", "Not enough chips for this table")).Named("NotEnoughChips");
-        return Kit.Layer("Funds", note).With(new Motion(_ => note.SetActive(
-            search is { gameLauncher: null, m_cRollerImage.Node.IsActive: true } && VenueIndex() >= 0
-            && !GameEnvironment.getWallet()
-                .hasCurrency(CurrencyType.SoftCurrency, GameEnvironment.getCurrentStakes() / 2))));
+        const float NoteWidth = 720;
+        const float TextWidth = NoteWidth - 120;
+        Text hint = Text.Key("MATCHMAKING_NO_CHIPS_HINT", "Go back for free chips in the shop, or try a minigame.");
+        Node note = Kit.Card(Tone.Orange, NoteWidth, 88, Kit.Row(16,
+                Kit.Icon(Icons.ChipPile, 64),
+                Kit.Column(0,
+                    Kit.Heading(Text.Key("MATCHMAKING_NO_CHIPS", "Not enough chips for this table")).Left()
+                        .Sized(TextWidth, 0),
+                    Kit.Label(hint).Left().Sized(TextWidth, 0))))
+            .Named("NotEnoughChips").Pinned(Anchor.Bottom, 0, 24).Inactive().Node;
+        return Kit.Layer("Funds", note)
+            .With(new Motion(_ => note.SetActive(search.m_cRollerImage.Node.IsActive && search.IsShortOfFee)));
     }
 
     static Sprite Mark(string name, Sprite icon) => Sprite.Drawn(name, MarkSize, MarkSize,

@@ -13,7 +13,7 @@ static class TopBars
             .Pinned(Anchor.Left, 372).Node;
         bar.bonusButton = Kit.Button(Tone.Purple, 144, 48,
                 Kit.Icon(Icons.ChipPile, 38), bar.bonusButtonText = Kit.ButtonText(size: 19))
-            .Named("FreeBonus").WithSound().Does(bar.handleButtonPressed);
+            .Named("FreeBonus").WithSound().Does(bar.handleButtonPressed).Holding(BonusClock(bar));
         return Strip("MainMenuTopBar", bar,
             Profile(bar).Pinned(Anchor.Left, 20),
             bar.FreeLootBox,
@@ -51,6 +51,31 @@ static class TopBars
 
     static Button Gear(TopBarScript bar) => Kit.IconButton(Icons.Gear).Named("Settings").Does(bar.handleSettingsButton);
 
+    /// <summary>The button stays pressable between two bonuses, so a clock says why it gives nothing.</summary>
+    static Node BonusClock(TopBarScript bar)
+    {
+        Label time = Kit.Label(size: 15).Sized(62, 0);
+        Node tag = Kit.Tag(Tone.Navy, Kit.Icon(Icons.Clock, 16), time).Named("BonusClock").At(0, -30).Inactive().Node;
+        return Kit.Layer("Wait", tag).With(new Motion(_ =>
+        {
+            tag.SetActive(bar.TimeTillBonus > TimeSpan.Zero);
+            time.Text = tag.IsActive ? bar.TimeTillBonus.ToString(@"hh\:mm\:ss") : "";
+        }));
+    }
+
+    static Particles LevelFlourish(PlayerLevelBadge badge)
+    {
+        Particles stars = Kit.Burst(Icons.Level, 24);
+        (stars.PlaysWhenEnabled, stars.Speed, stars.Life) = (false, (40, 200), (1.4f, 2.2f));
+        stars.Gravity = new Vec2(0, -60);
+        badge.LevelRose += () =>
+        {
+            stars.Play();
+            UISoundFX.playMilestone();
+        };
+        return stars;
+    }
+
     static Button Profile(TopBarScript bar)
     {
         var badge = new PlayerLevelBadge();
@@ -59,6 +84,7 @@ static class TopBars
                 bar.displayName = Kit.PlayerName(size: 21).Left().Sized(148, 0).Pinned(Anchor.TopLeft, 80, -4),
                 bar.levelSlider = badge.progress = Kit.Bar(124, 16).Pinned(Anchor.BottomLeft, 98, 11),
                 Kit.LevelStar(badge.level = Kit.Label(), 36).Pinned(Anchor.BottomLeft, 74, 1),
+                LevelFlourish(badge).At(-76, -13),
                 Kit.Icon(Icons.Trophy, 36).Pinned(Anchor.Left, 230),
                 bar.levelText = Kit.Heading().Left().Sized(56, 0).Pinned(Anchor.Left, 268))
             .Named("Profile").With(badge).Does(bar.showProfile);

@@ -80,7 +80,7 @@ public sealed partial class GameScene
             m_cRightScreenEdge = Marker("RightScreenEdge", Display.Width / 2, 0),
             m_cTournamentLayout = Record("Tournaments", Icons.TrophyBronze, Icons.TrophySilver, Icons.Trophy),
             m_cEightNineBallLayout = Record("Games", Icons.Success, Icons.Failure, Icons.Flame),
-            m_cForce = CueStat(Tone.Red),
+            m_cForce = CueStat(Tone.Orange),
             m_cAim = CueStat(Tone.Green),
             m_cSpin = CueStat(Tone.Blue),
             m_cCueGlowImage = Kit.Picture(null, 581, 22).Coloured(Rgba.White.WithAlpha(0.35f))

@@ -84,6 +84,7 @@ public static partial class Kit
         LineLayout frame = Column(24, children).Named("Frame").Sized(width, 0).Padded(DialogMargin, 32).On(Skin.Dialog);
         foreach (Label label in frame.Node.Children.Select(child => child.Get<Label>()).OfType<Label>())
         {
+            label.UpperCase |= label.Node.Name == nameof(Title);
             if (label.FitsWidth || label.Wraps)
             {
                 label.Sized(width - 2 * DialogMargin, 0);

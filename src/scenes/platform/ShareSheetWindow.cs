@@ -11,7 +11,7 @@ static class ShareSheetWindow
     {
         var view = new ShareSheetView();
         return Kit.Canvas("ShareSheet", Order, Kit.Dialog("ShareSheetDialog", 680,
-            view.message = Kit.Title(size: 30),
+            view.message = Kit.Title(size: 30).Named("Message"),
             view.pictureSection = Kit.Framed(view.picture = Kit.Picture(null, 384, 216), Tone.Silver, Theme.Corner),
             view.savedNote = Kit.Column(4,
                 Kit.Caption(Text.Key("SHARE_SAVED_AS", "The picture is saved as")),

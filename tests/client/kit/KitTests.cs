@@ -17,6 +17,14 @@ public sealed class KitTests : IDisposable
         rig.Dispose();
     }
 
+    [Theory]
+    [InlineData("999", "999")]
+    [InlineData("1000", "1,000")]
+    [InlineData("$1234567.89", "$1,234,567.89")]
+    [InlineData("<color=#123456>20000</color> - 44999", "20,000 - 44,999")]
+    public void Amounts_are_drawn_with_their_digits_grouped(string text, string drawn) =>
+        Assert.Equal(Kit.Heading(drawn).Figures(false).PreferredWidth, Kit.Heading(text).PreferredWidth);
+
     [Fact]
     public void A_button_answers_the_pointer_and_goes_grey_and_deaf_when_disabled()
     {

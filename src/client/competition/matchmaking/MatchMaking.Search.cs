@@ -5,6 +5,10 @@ public sealed partial class MatchMaking
 {
     MessagePropegator2.LoungeLoginOKDelegate LoginHandler => field ??= LoungeLoginOK.Handler(_ => EndForgottenSearch());
 
+    /// <summary>Whether the player cannot pay for this venue. Events and tickets check that before the search.</summary>
+    public bool IsShortOfFee => gameLauncher is null && !isCurrentHead2HeadConfigALegendaryTournament()
+        && Row is { } row && GameEnvironment.getWallet().getBalance(row.getCurrencyID()) < row.getEntryFee();
+
     public void launchQuickPlay(
         long a_nGameServerID, int a_nHead2HeadConfigID, string a_cMatchingKey, long a_nOpponentID,
         string a_cOpponentExternalID, short a_nPlatformID, string a_cOpponentDisplayName, int a_nOpponentLevel = 0,
@@ -129,7 +133,8 @@ public sealed partial class MatchMaking
         }
     }
 
-    bool IsBotDue() => Clock.Time - m_vBotStartTime >= m_vTimeBeforeBot
+    // The server pays no prize for a match whose fee it could not take.
+    bool IsBotDue() => Clock.Time - m_vBotStartTime >= m_vTimeBeforeBot && !IsShortOfFee
         && Row?.getEntryFee() <= GameEnvironment.getBotMaxEntryFee()
         && !isCurrentHead2HeadConfigALegendaryTournament();
 

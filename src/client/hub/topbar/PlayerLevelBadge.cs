@@ -7,14 +7,23 @@ public sealed class PlayerLevelBadge : Component
     public Slider progress = null!;
 
     int shownXP = -1;
+    long shownUser;
+
+    /// <summary>The same player's level is higher than when the badge last showed it.</summary>
+    public event Action? LevelRose;
 
     protected override void OnFrame()
     {
-        int xp = GameEnvironment.getUserManager().getUserProfile()?.getXP(GameIDs.nGAME_ID_8_BALL) ?? 0;
-        if (xp == shownXP)
+        UserProfile? profile = GameEnvironment.getUserManager().getUserProfile();
+        int xp = profile?.getXP(GameIDs.nGAME_ID_8_BALL) ?? 0;
+        long user = profile?.getUserProfileID() ?? 0;
+        if (xp == shownXP && user == shownUser)
             return;
 
-        shownXP = xp;
+        if (shownXP >= 0 && user == shownUser && XPTool.getLevel(xp) > XPTool.getLevel(shownXP))
+            LevelRose?.Invoke();
+
+        (shownXP, shownUser) = (xp, user);
         level.Text = XPTool.getLevel(xp).ToString();
         progress.Value = (float)XPTool.getProgression(xp) / XPTool.getProgressionNeededForNextLevel(XPTool.getLevel(xp));
     }

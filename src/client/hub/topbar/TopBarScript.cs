@@ -22,6 +22,8 @@ public abstract class TopBarScript : Component, UserProfileCallback_i, GetAvatar
     bool m_bReady = true;
     string m_cFreeText = "";
 
+    public TimeSpan TimeTillBonus => TimeSpan.FromMilliseconds(m_nMillisTillNextBonus - CurrentTimeMillis());
+
     protected static LoungeController Router => GameEnvironment.getLoungeController();
 
     MessagePropegator2.LoungeLoginOKDelegate LoginHandler => field ??= LoungeLoginOK.Handler(loungeLoginOK);

@@ -62,11 +62,13 @@ public class AccountJourneys
         player.Do("key D");
         player.Wait(PutOut);
 
+        // A stored developer login gives way to the device's guest.
+        long guest = (long)player.State["user"]!;
         player.Quit();
         File.WriteAllText(Path.Combine(player.DataFolder, "preferences.json"), """{ "LoginType": 4 }""");
         player.Start("--speed", "12");
-        player.Wait("ReconnectButton");
-        Assert.DoesNotContain("create socket", player.LogText);
+        player.Tap("Accept");
+        player.RunUntil(state => (long)state["user"]! == guest);
     }
 
     [Fact]

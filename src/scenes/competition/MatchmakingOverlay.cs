@@ -5,7 +5,8 @@ namespace Vantorra.Scenes.Competition;
 /// <summary>The search for an opponent: two portraits that face each other across the pot.</summary>
 public static class MatchmakingOverlay
 {
-    const int Order = 200;
+    public const int Order = 200;
+
     const float Width = 960;
     const float Height = 560;
     const float Radius = 24;

@@ -6,8 +6,9 @@ namespace Vantorra.Scenes.Map;
 sealed class MapScene
 {
     const float HazeHeight = 176;
-    const float LabelWholeAt = 190;
-    const float LabelGoneAt = 230;
+
+    /// <summary>The heights between which a label fades as it nears the bars.</summary>
+    static readonly (float Gone, float Whole) Top = (230, 190), Bottom = (-215, -185);
 
     /// <summary>The night closes over the far end of the map, which keeps the top bar readable.</summary>
     static readonly Sprite Haze = Sprite.Drawn("map-haze", 16, HazeHeight, canvas => canvas.Round(
@@ -98,9 +99,11 @@ sealed class MapScene
         return label.OnNode($"Label{index}").Holding(label.m_cWinText, label.m_cLossText,
             VenueCard.Fading(Kit.Layer("Plate", label.m_cRootObject), Presence));
 
-        // A label goes with its building, and gives way to the bars at the top.
-        float Presence() =>
-            venue.Art.Node.IsActive ? Maths.InverseLerp(LabelGoneAt, LabelWholeAt, label.Node.AnchoredPosition.Y) : 0;
+        // A label goes with its building, and gives way to the bars.
+        float Presence() => venue.Art.Node.IsActive ? Clearance(Top) * Clearance(Bottom) : 0;
+
+        float Clearance((float Gone, float Whole) edge) =>
+            Maths.InverseLerp(edge.Gone, edge.Whole, label.Node.AnchoredPosition.Y);
     }
 
     Node UnlockTitles()

@@ -14,7 +14,7 @@ public sealed class VenuePopup(CameraMovementTest director)
 
     static int Venue => Math.Max(0, LocationTracker.getLocationTracker().getCurrentLocationIndex());
 
-    // The search covers the top bar, so that nobody walks off to the shop while being paired.
+    // The search covers the top bar and the hub's banners, so that nobody walks off while being paired.
     public AlphaGroup Build() => director.m_cCitySignPopupCanvasGroup = Hidden(Kit.Layer("VenuePopup",
         director.m_cCitySignPopUpSimplifiedTopBar = Kit.Layer("VenueTopBar",
             Kit.BackButton(director.backButtonPressed).Named("LeaveVenue").Pinned(Anchor.TopLeft, 24, -16),
@@ -97,10 +97,11 @@ public sealed class VenuePopup(CameraMovementTest director)
 
     Node Search()
     {
-        MatchMaking search = director.m_cMatchMakingScript = new MatchMaking();
+        MatchMaking search = director.m_cMatchMakingScript = new MatchMaking { m_cCameraMovementTest = director };
         Node panel = Competition.MatchmakingOverlay.Content(search);
         return Kit.Layer("VenueSearch",
             Kit.Dimmer(),
-            panel.Holding(Kit.CloseButton(director.backButtonPressed).Named("CancelSearch").OnCorner())).With(search);
+            panel.Holding(Kit.CloseButton(director.backButtonPressed).Named("CancelSearch").OnCorner()))
+            .With(new UiCanvas(Competition.MatchmakingOverlay.Order), search);
     }
 }

@@ -27,13 +27,13 @@ public sealed partial class MatchMaking : Component, UserProfileCallback_i, GetA
 
     public WorldHubController? mainController;
     public LocationControllerScript? m_cLocationControllerScript;
+    public CameraMovementTest? m_cCameraMovementTest;
     public MatchMakingCanvasScript? m_cMatchMakingCanvasScript;
     public bool m_bLegendaryTournamentsMode;
 
     /// <summary>Set by the live-event screens, and so also the sign that the match belongs to a live event.</summary>
     public GameLauncher_i? gameLauncher;
 
-    CameraMovementTest? m_cCameraMovementTest;
     bool m_bLaunchedFromWorldHUB;
     int m_nState;
     float m_vStartTime;

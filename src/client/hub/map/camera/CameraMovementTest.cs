@@ -97,14 +97,31 @@ public sealed partial class CameraMovementTest : TimedEffect<CameraMovementTest.
         return true;
     }
 
+    /// <summary>The hub is being left: whatever runs ends here, and the player comes back to a map at rest.</summary>
+    public void CutShort()
+    {
+        if (IsInVenue)
+        {
+            LeaveVenue();
+        }
+        else if (m_cState == State.MOVE_CAMERA_BACK_TO_SAFE_LOCATION)
+        {
+            GlideBack(1);
+        }
+        else if (m_cState is not (State.IDLE or State.STARTUP_FOCUS_ON_PLAYER))
+        {
+            m_cTextCanvasRoot.SetActive(false);
+            getNodeUnlockSFX(m_nCurrentLocationIndex)?.SetActive(false);
+            RestoreInterface();
+            ReleaseCamera();
+        }
+    }
+
     protected override void OnCreated()
     {
-        SceneSwitcher.m_cSceneSwitchedAction += sceneSwitchedBack;
         Camera.setExclusiveMode(true);
         enterState(State.STARTUP_FOCUS_ON_PLAYER);
     }
-
-    protected override void OnDestroyed() => SceneSwitcher.m_cSceneSwitchedAction -= sceneSwitchedBack;
 
     protected override void OnFrame()
     {
@@ -189,17 +206,6 @@ public sealed partial class CameraMovementTest : TimedEffect<CameraMovementTest.
     {
         m_cWorldMapMasterFader.setInterfaceAlpha(alpha, true, true, true);
         m_cLocationTrophyCanvasGroup.Alpha = alpha;
-    }
-
-    void sceneSwitchedBack(Scene scene, Scene previous)
-    {
-        if (MainControllerScript.m_bIsShowingUserProfileFromZoomedInCityLocation)
-            return;
-
-        if (previous.Name == SceneNames.getWorldHUBName() && IsInVenue)
-            LeaveVenue();
-        else if (scene.Name == SceneNames.getWorldHUBName() && !isIdle())
-            RestoreInterface();
     }
 
     void RestoreInterface()

@@ -25,6 +25,12 @@ public sealed class ObjectClickManager : Component
             if (!IsOpen(a_nIndex))
                 return;
 
+            if (Head2HeadConfiguration.Find(venue.getHead2HeadConfigurationID()) is null)
+            {
+                Log.Error($"{venue.getName()} has the unknown configuration {venue.getHead2HeadConfigurationID()}");
+                return;
+            }
+
             int index = region.convertCityIDToIndex((byte)a_nIndex);
             if (MainControllerScript.m_cMainControllerScript?.requestZoomIntoCity(index, cityId) == true)
                 Select(venue);

@@ -20,7 +20,7 @@ public sealed partial class MainControllerScript : WorldHubController
     public static bool m_bHasCheckedForPopupsAfterLaunch;
     public static bool m_bHasCheckedForInboxAfterLaunch;
 
-    /// <summary>While set, the map ignores scene switches and so stays zoomed into its venue.</summary>
+    /// <summary>While set, the map stays zoomed into its venue on the way to a profile and back.</summary>
     public static bool m_bIsShowingUserProfileFromZoomedInCityLocation;
 
     /// <summary>Set by the trophy cheat to have the venues' labels refreshed.</summary>
@@ -103,14 +103,35 @@ public sealed partial class MainControllerScript : WorldHubController
     protected override void sceneSwitched(Scene scene, Scene previous)
     {
         if (!m_bIsShowingUserProfileFromZoomedInCityLocation)
+        {
             base.sceneSwitched(scene, previous);
+        }
+        else if (scene.Name != SceneNames.cPROFILE && scene.Name != SceneNames.getWorldHUBName())
+        {
+            // Any other screen may change the wallet or select another match, and the venue's panel would be stale.
+            m_bIsShowingUserProfileFromZoomedInCityLocation = false;
+            OnHubLeft();
+        }
     }
 
     protected override void OnHubLeft()
     {
         base.OnHubLeft();
         m_cLevelupCanvasScript.forceAway();
-        if (m_cState != State.SHOWING_QUEST_DIALOG)
+        m_cCameraMovementTest.CutShort();
+
+        // An unlock that is cut short has not granted its box yet, so it plays again on the player's return.
+        if (m_cState is State.PRE_UNLOCK_LOCATION or State.WAIT_UNLOCK_LOCATION
+            && !m_bForceShowBotMatchmakingAfterFirstTutorial)
+        {
+            (m_bHasUnlockedNewLocation, m_nNewUnlockedLocationIndex) = (true, m_nUnlockLocationIndex);
+        }
+
+        // The camera is out already, and would refuse this request for ever.
+        m_bHasPendingRequest &= m_cPendingRequest != ActionRequest.ZOOM_OUT_FROM_CITY;
+
+        // The quest dialog stays up, even if it is still sliding in.
+        if (m_cState is not (State.PRE_SHOWING_QUEST_DIALOG or State.SHOWING_QUEST_DIALOG))
             Enter(State.NONE);
     }
 

@@ -11,6 +11,9 @@ public sealed class MapJourneys
     {
         using Player player = AtTheMap();
         Assert.False(player.Sees("CheatMenuButton"));
+        player.Do("key L");
+        player.Run(1);
+        Assert.Equal(Map, player.Scene);
         JsonNode home = Button(player, "Venue0");
 
         player.Drag(900, 300, 600, 300);
@@ -68,14 +71,7 @@ public sealed class MapJourneys
         {
             player.Tap(screen);
             player.RunUntil(state => (string?)state["scene"] != Map);
-            for (int presses = 0; presses < 3 && player.Scene != Map; presses++)
-            {
-                player.Run(2);
-                player.Do("key Escape");
-                player.Run(2);
-            }
-
-            Assert.Equal(Map, player.Scene);
+            GoBack(player);
         }
 
         foreach (string dialog in new[] { "Tasks", "Quest" })
@@ -84,9 +80,76 @@ public sealed class MapJourneys
             player.Tap("CloseButton");
             player.Run(2);
         }
+    }
 
-        player.Tap("Practice");
+    [Theory]
+    [InlineData("Practice")]
+    [InlineData("LuckyShot")]
+    [InlineData("NineBall")]
+    [InlineData("Tutorial")]
+    public void A_game_for_one_can_be_started(string button)
+    {
+        using Player player = AtTheMap();
+        player.Tap(button);
         player.WaitForScene(FirstSteps.Table);
+    }
+
+    [Fact]
+    public void A_venue_is_left_when_the_player_goes_further_than_a_profile()
+    {
+        using Player player = AtTheMap();
+        player.Tap("Venue0");
+        player.Tap("VenuePlayer");
+        player.WaitForScene("Profile");
+        player.Tap("BackButton");
+        player.WaitForScene(Map);
+        player.Tap("AddChips");
+        player.RunUntil(state => (string?)state["scene"] != Map);
+        GoBack(player);
+
+        Assert.False(player.Sees("VenuePopup"));
+        player.Tap("Venue0");
+        player.Wait("VenueDetails");
+    }
+
+    [Fact]
+    public void A_search_that_the_server_has_forgotten_ends_and_can_be_started_again()
+    {
+        using var server = new StandaloneServer { HousePlayers = false };
+        using var player = new Player(["--hub", "map", .. server.FastOptions]);
+        player.AcceptTerms();
+        long id = player.UserId;
+        player.Quit();
+        server.Stop();
+        StoredAccount.Set(server.DataFolder, id, "'$.Chips', 9000, '$.HighestVenue', 3");
+        server.Start();
+        player.Start();
+        player.WaitForScene(Map);
+
+        // No bot plays for this venue's fee.
+        player.Tap("Venue3");
+        player.Tap("Play");
+        player.Wait("FINDING OPPONENT...");
+        server.Stop();
+        server.Start();
+        player.WaitUntilGone("VenueSearch", seconds: 200);
+        player.Run(1);
+
+        player.Tap("Play");
+        player.Tap("CancelSearch");
+        player.Wait("VenueDetails");
+    }
+
+    [Fact]
+    public void A_venue_whose_match_is_unknown_ignores_the_tap()
+    {
+        using var server = new MatchServer(firstVenueRow: 4711);
+        using Player player = AtTheMap(server.Options);
+
+        player.Tap("Venue0");
+        player.Run(2);
+
+        Assert.False(player.Sees("VenuePopup"));
     }
 
     [Fact]
@@ -124,12 +187,21 @@ public sealed class MapJourneys
         player.Tap("CloseButton");
         player.Wait("CITY UNLOCKED");
         player.Shot("map-unlock");
+
+        // The developers' key leads away before the box is granted, so the sequence must play again.
+        player.Do("key L");
+        player.RunUntil(state => (string?)state["scene"] != Map);
+        GoBack(player);
+        player.Wait("CITY UNLOCKED");
         player.Wait("VenueBoxIcon");
-        player.WaitUntilGone("VenueBoxIcon");
-        player.Run(5);
-        player.Shot("map-unlock-box");
-        Assert.False(player.Sees("UnlockTitles"));
-        Assert.Contains(player.Texts, text => text.Contains("Tap", StringComparison.OrdinalIgnoreCase));
+        player.Wait("OpenLootBoxUI");
+        player.WaitUntilGone("OpenLootBoxUI");
+
+        player.Tap("Settings");
+        player.WaitForScene("settings");
+        GoBack(player);
+        Assert.False((bool)player.Try("wait UnlockTitles 10")["ok"]!);
+        Assert.False(player.Sees("OpenLootBoxUI"));
     }
 
     [Fact]
@@ -162,6 +234,18 @@ public sealed class MapJourneys
     }
 
     private static int Chips(JsonNode state) => (int)state["wallet"]!["chips"]!;
+
+    private static void GoBack(Player player)
+    {
+        for (int presses = 0; presses < 3 && player.Scene != Map; presses++)
+        {
+            player.Run(2);
+            player.Do("key Escape");
+            player.Run(2);
+        }
+
+        Assert.Equal(Map, player.Scene);
+    }
 
     private static JsonNode Button(Player player, string name) =>
         player.Do("see")["buttons"]!.AsArray().First(button => (string?)button!["name"] == name)!;

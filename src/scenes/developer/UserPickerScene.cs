@@ -42,6 +42,12 @@ static class UserPickerScene
         result.Node.SetActive(true);
         foreach (Button button in result.GetAllBelow<Button>())
             button.Inactive();
+
+        GameOverScript screen = result.m_cGameOverScript;
+        (screen.m_cPlayerOneName.Text, screen.m_cPlayerTwoName.Text) = ("PLAYER 1", "PLAYER 2");
+        screen.m_cPlayerOneLevel.Text = screen.m_cPlayerTwoLevel.Text = "0";
+        screen.m_cPlayerTwoWinner.SetActive(false);
+        screen.m_cPlayerTwoSpeechBubble.SetActive(false);
         return Kit.Canvas("GameOverSample", 0, Kit.Room(), result,
             Kit.BackButton(() => SceneSwitcher.m_cSceneSwitcher.loadScene(UserSelectorScript.SceneName, true))
                 .Pinned(Anchor.TopLeft, 24, -16));

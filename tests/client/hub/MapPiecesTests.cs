@@ -131,5 +131,55 @@ public sealed class MapPiecesTests : IDisposable
             world.Venues.Take(3).Select(venue => (venue.Highlight.Node.IsActive, venue.Lowlight.Node.IsActive)));
     }
 
+    [Fact]
+    public void A_plain_sign_takes_taps_only_while_it_is_open()
+    {
+        var sign = Template<City2DScript>("PlainSign");
+        sign.requestUnlock();
+        sign.requestLock();
+        Rig.Run(1.2f);
+        Assert.False(sign.m_cCityImage.Hittable);
+
+        sign.requestUnlock();
+        Rig.Run(1.2f);
+        Assert.Equal((true, Rgba.White), (sign.m_cCityImage.Hittable, sign.m_cCityImage.Colour));
+
+        sign.requestLock();
+        Rig.Run(1.2f);
+        Assert.Equal((false, 0.7f), (sign.m_cCityImage.Hittable, sign.m_cCityImageCanvasGroup.Alpha));
+    }
+
+    [Fact]
+    public void The_worded_bottom_bar_words_its_buttons()
+    {
+        var bar = Template<BottomBarButtonLocalization>("WordedBottomBar");
+        Rig.Frames(2);
+        Rig.Shot("worded-bottom-bar");
+
+        Assert.Equal("<sprite=1>SHOP", bar.m_cShopButtonText.Text);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(0.5f)]
+    public void A_fader_shows_and_hides_its_object(float seconds)
+    {
+        Node shown = Rig.Show(new Node("Shown").Inactive());
+        FlexibleCanvasGroupFader fader = Rig.Show(new FlexibleCanvasGroupFader
+        {
+            m_cCanvasGroup = shown.Add(new AlphaGroup()),
+            m_cEnableDisableGameObject = shown,
+        }.OnNode("Fader"));
+
+        fader.stateFadeUpSequence(seconds);
+        Assert.Equal(seconds == 0, fader.isFadeDone());
+        Rig.Run(2 * seconds);
+        Assert.Equal((true, 1), (shown.IsActive, fader.m_cCanvasGroup.Alpha));
+
+        fader.startFadeDownSequence(seconds);
+        Rig.Run(2 * seconds);
+        Assert.Equal((false, 0), (shown.IsActive, fader.m_cCanvasGroup.Alpha));
+    }
+
     T Template<T>(string name) where T : class => Assets.Template($"map/{name}")!.Instantiate<T>(Rig.Canvas);
 }

@@ -17,6 +17,9 @@ public sealed class StandaloneServer : IDisposable
     /// <summary>The content that the next start serves.</summary>
     public string ContentFolder { get; set; } = Path.Combine(AppContext.BaseDirectory, "content");
 
+    /// <summary>Whether the next start has house players.</summary>
+    public bool HousePlayers { get; set; } = true;
+
     /// <summary>The options of a driver that plays here. Its clock runs fast, which suits all but matches.</summary>
     public string[] FastOptions => ["--server", Url, "--speed", "10"];
 
@@ -27,6 +30,7 @@ public sealed class StandaloneServer : IDisposable
             Urls = Url,
             DataFolder = folder.Path,
             ContentFolder = ContentFolder,
+            HousePlayers = HousePlayers,
             MinimumClientVersion = minimumClientVersion,
         });
         Url = server.Url.GetLeftPart(UriPartial.Authority);

@@ -1,0 +1,74 @@
+using Vantorra.Client.Tests.Shop;
+using State = Vantorra.Client.Hub.MainControllerScript.State;
+
+namespace Vantorra.Client.Tests.Hub;
+
+/// <summary>The map's requests that no button makes, in the whole scene.</summary>
+public sealed class MapControllerTests : IDisposable
+{
+    readonly Session session = new();
+    readonly MessagePropegator2 previousEvents = GameEnvironment.m_cMessagePropegator2;
+    readonly MainControllerScript hub;
+
+    public MapControllerTests()
+    {
+        GameEnvironment.m_cMessagePropegator2 = session.Server;
+        GameEnvironment.m_cTaskManager = new TaskManager(65793, [1, 16, 11], [0, 1, 257]);
+        MainControllerScript.m_bHasCheckedForInboxAfterLaunch = true;
+        MainControllerScript.m_bHasCheckedForPopupsAfterLaunch = true;
+        Stage.Load(SceneNames.cWOLRD_HUB_A);
+        session.Rig.Frames(5);
+        hub = MainControllerScript.m_cMainControllerScript!;
+    }
+
+    public void Dispose()
+    {
+        GameEnvironment.m_cMessagePropegator2 = previousEvents;
+        GameEnvironment.m_cTaskManager = null!;
+        session.Dispose();
+    }
+
+    [Fact]
+    public void A_profile_gives_way_to_the_challenge_without_an_idle_moment()
+    {
+        Assert.True(hub.requestShowProfileDialog());
+        Assert.False(hub.requestShowTaskDialog());
+        Reach(State.SHOWING_PROFILE_DIALOG);
+
+        Assert.True(hub.requestShowChallengeDialog(new ChallengeDialogPayload(0, 77, "", 1, "Bo")));
+        session.Rig.RunUntil(() =>
+        {
+            Assert.False(hub.requestShowTaskDialog());
+            return hub.m_cState == State.PRE_SHOWING_CHALLENGE_DIALOG;
+        });
+    }
+
+    [Fact]
+    public void The_game_options_lead_to_the_search()
+    {
+        hub.requestShowGameOptionsDialog();
+        Reach(State.SHOWING_GAME_OPTIONS_DIALOG);
+        session.Rig.Click(Stage.Find("ConfirmOptions")!);
+        Reach(State.SHOWING_MM_DIALOG);
+
+        Assert.Single(session.Sent(nameof(LoungeCommunicator_i.sendRequestQuickPlay)));
+    }
+
+    [Fact]
+    public void A_level_up_pays_its_sums_once_and_closes_by_itself()
+    {
+        Wallet wallet = GameEnvironment.getWallet();
+        int cash = wallet.getBalance(Currencies_i.nCURRENCY_NOTES);
+        LevelUpReward[] rewards = [new(4, [LevelUpReward.nTYPE_CASH], [2]), new(5, [LevelUpReward.nTYPE_CASH], [3])];
+
+        hub.requestShowLevelUpDialog(rewards[^1], rewards);
+        Reach(State.SHOWING_LEVELUP_DIALOG);
+        Assert.Null(Stage.Find("Venue0"));
+        Reach(State.NONE);
+
+        Assert.Equal(cash + 5, wallet.getBalance(Currencies_i.nCURRENCY_NOTES));
+        Assert.NotNull(Stage.Find("Venue0"));
+    }
+
+    void Reach(State state) => session.Rig.RunUntil(() => hub.m_cState == state);
+}

@@ -25,6 +25,7 @@ public sealed class MapControllerTests : IDisposable
     {
         GameEnvironment.m_cMessagePropegator2 = previousEvents;
         GameEnvironment.m_cTaskManager = null!;
+        ActionSystem.getActionSystem().removeListener(TaskSystem.getTaskSystem());
         session.Dispose();
     }
 

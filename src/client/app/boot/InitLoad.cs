@@ -75,7 +75,7 @@ public sealed partial class InitLoad : Component, MaintenanceCallback_i, LoginCa
         // A reply without texts leaves the dialog its own.
         if (fields is [_, var title, var body, ..])
         {
-            dialog.maintenanceTitle.Text = title;
+            dialog.maintenanceTitle.Text = Localization.TranslateContent(title);
             dialog.maintenanceBody.Text = body.Replace("<BR>", "\n");
         }
     }

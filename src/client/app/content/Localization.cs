@@ -60,7 +60,7 @@ public static class Localization
     public static string Translate(string term, string fallback) =>
         merged?.Find(term, CurrentLanguage) ?? BundledTable.Find(term, CurrentLanguage) ?? fallback;
 
-    /// <summary>Words that the server sends, such as news. They are their own key, and stay if they have no row.</summary>
+    /// <summary>Words from the server, such as news. They are their own key, and stay if they have no row.</summary>
     public static string TranslateContent(string english) => Translate(english, english);
 
     /// <summary>Lays downloaded terms over the bundled ones, and refreshes the texts on screen.</summary>

@@ -14,7 +14,7 @@ public sealed class TutorialRules : TableRules
     private static readonly BallUpdate CueBallStart = InPlay(0, -58.25, 0);
 
     private readonly int[] m_anFauls = [0, 0];
-    private readonly int[] anBALL_SET_1 = [1];
+    private int[] askedFor = [];
     private TableUpdate m_cTableUpdate = null!;
     private BallUpdate[] m_acBallUpdates = [];
 
@@ -36,6 +36,9 @@ public sealed class TutorialRules : TableRules
     /// <summary>Ball 2 is only there to be aimed at: the line to it sends ball 1 into the corner.</summary>
     public void step4() => StartStep(LastStep, InPlay(1, 50, 35), Away(2, 110, 55));
 
+    /// <summary>Makes that ball the one to aim at, until the next step asks for ball 1 again.</summary>
+    public void AskFor(int ball) => askedFor = [ball];
+
     public void rack() => SpotBallsInPlay(m_acBallUpdates);
 
     public override void rackBalls()
@@ -51,7 +54,7 @@ public sealed class TutorialRules : TableRules
 
     public override int[] getFouls() => m_anFauls;
 
-    public override int[] getBallSets() => anBALL_SET_1;
+    public override int[] getBallSets() => askedFor;
 
     public override LogicalBall? getDefaultTargetBall() => m_nStep == LastStep ? Balls[2] : null;
 
@@ -78,6 +81,7 @@ public sealed class TutorialRules : TableRules
     private void LayOut(int step, BallUpdate[] layout)
     {
         m_nStep = step;
+        AskFor(1);
         Load(Snapshot(state: 0, ballInHand: false, layout));
         foreach (LogicalBall ball in Balls.Take(layout.Length))
         {

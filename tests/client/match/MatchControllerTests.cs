@@ -269,6 +269,42 @@ public sealed class MatchControllerTests : IDisposable
     }
 
     [Fact]
+    public void The_mouse_lessons_want_each_ball_in_turn_and_repeat_a_missed_shot()
+    {
+        m_bTutorialGame = true;
+        table.Enter();
+        table.RunTo(nSTATE_TUTORIAL_AWAIT_WELCOME_DIALOG_COMPLETION);
+        table.Match.m_cTutorialCompleteDialogScript.forceAway();
+        table.Match.enterState(nSTATE_TUTORIAL_INIT_STEP_1);
+        int[] lessons = [nSTATE_TUTORIAL_WAIT_STEP_1, nSTATE_TUTORIAL_WAIT_STEP_2, nSTATE_TUTORIAL_WAIT_STEP_3];
+        for (int ball = 1; ball <= lessons.Length; ball++)
+        {
+            table.RunTo(lessons[ball - 1]);
+            table.Rig.Run(1);
+            AimAt(ball % lessons.Length + 1);
+            table.Rig.Shot($"mouse-lesson-{ball}");
+            Assert.Equal(lessons[ball - 1], table.Match.m_nState);
+            AimAt(ball);
+        }
+
+        table.RunTo(nSTATE_TUTORIAL_WAIT_STEP_4);
+        table.Rig.Run(1);
+        table.Rig.Shot("mouse-lesson-4");
+        table.Match.TakeShot(new TakeShotParameters(0.05f, 90, 0, 0));
+        table.RunTo(nSTATE_TUTORIAL_WAIT_STEP_4);
+        table.Match.TakeShot(new TakeShotParameters(0.05f, 90, 0, 0));
+        table.RunTo(nSTATE_TUTORIAL_STEP_4_RUNNING_SHOT);
+        m_cRuleSet.getLogicalBall(1).initVelocity(231, 85.5);
+        table.RunTo(nSTATE_TUTORIAL_AWAIT_DIALOG_COMPLETION);
+
+        void AimAt(int ball)
+        {
+            table.Rig.Click(Rig.CentreOf(m_acVisualBalls[ball].m_cBallImage));
+            table.Rig.Run(1);
+        }
+    }
+
+    [Fact]
     public void Practice_needs_neither_participants_nor_a_game_server_and_ends_with_the_last_ball()
     {
         m_bIsSinglePlayerGame = true;

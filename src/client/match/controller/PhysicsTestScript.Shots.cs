@@ -45,9 +45,9 @@ public sealed partial class PhysicsTestScript
                 AcceptShot(a_cParameters, nSTATE_MINIGAME_POST_CONTROLLING_CUE);
                 firebaseTrackFirstMatchExperienceTakeShot();
                 break;
-            case nSTATE_TOUCHSCREEN_TUTORIAL_WAIT_STEP_3:
+            case nSTATE_TOUCHSCREEN_TUTORIAL_WAIT_STEP_3 or nSTATE_TUTORIAL_WAIT_STEP_4:
                 ResetSpin();
-                AcceptShot(a_cParameters, nSTATE_TOUCHSCREEN_TUTORIAL_STEP3_ANIMATE_CUE_RELEASE);
+                AcceptShot(a_cParameters, m_nState + 1);
                 break;
         }
     }

@@ -22,7 +22,7 @@ public sealed partial class PhysicsTestScript
         MOUSE,
     }
 
-    /// <summary>The pointer is a finger on every device, so only the touch lessons exist.</summary>
+    /// <summary>The pointer is a finger on every device, so only the touch lessons are given.</summary>
     public TUTORIAL_INPUT_MODE m_cTutorialInputMode { get; private set; }
 
     static TutorialRules Lessons => (TutorialRules)m_cRuleSet;
@@ -77,6 +77,9 @@ public sealed partial class PhysicsTestScript
             case nSTATE_TUTORIAL_AWAIT_DIALOG_COMPLETION when m_cTutorialCompleteDialogScript.hasFadedOut():
                 FinishTutorial();
                 break;
+            default:
+                StepMouseLessons();
+                break;
         }
     }
 
@@ -90,66 +93,102 @@ public sealed partial class PhysicsTestScript
             case nSTATE_TOUCHSCREEN_TUTORIAL_INIT_STEP_2:
                 TeachWheel();
                 break;
-
-            // Both aiming lessons number their states alike: aiming, check mark, fading out.
-            case nSTATE_TOUCHSCREEN_TUTORIAL_WAIT_STEP_1 or nSTATE_TOUCHSCREEN_TUTORIAL_WAIT_STEP_2 when HasHeldAim:
-                m_cFingerScript.disableFinger();
-                DisableControls();
-                m_cTutorialArrowScript.fadeOut();
-                PassLesson(m_nState + 1);
+            case nSTATE_TOUCHSCREEN_TUTORIAL_WAIT_STEP_1 or nSTATE_TOUCHSCREEN_TUTORIAL_WAIT_STEP_2:
+                PassOnHeldAim();
                 break;
             case nSTATE_TOUCHSCREEN_TUTORIAL_WAIT_FADE_IN_CHECKMARK_STEP_1
-                or nSTATE_TOUCHSCREEN_TUTORIAL_WAIT_FADE_IN_CHECKMARK_STEP_2 when TimeInState > CheckmarkSeconds:
-                m_cTutorialProgressionContainerScript.fadeOut();
-                enterState(m_nState + 1);
+                or nSTATE_TOUCHSCREEN_TUTORIAL_WAIT_FADE_IN_CHECKMARK_STEP_2:
+                ShowCheckmark();
                 break;
-            case nSTATE_TOUCHSCREEN_TUTORIAL_STEP_1_COMPLETED when m_cTutorialProgressionContainerScript.hasFadedOut():
-                enterState(nSTATE_TOUCHSCREEN_TUTORIAL_INIT_STEP_2);
+            case nSTATE_TOUCHSCREEN_TUTORIAL_STEP_1_COMPLETED:
+                FollowLessonWith(nSTATE_TOUCHSCREEN_TUTORIAL_INIT_STEP_2);
                 break;
-            case nSTATE_TOUCHSCREEN_TUTORIAL_STEP_2_COMPLETED when m_cTutorialProgressionContainerScript.hasFadedOut():
-                m_nTutorialRetryCounter = 0;
-                enterState(nSTATE_TOUCHSCREEN_TUTORIAL_INIT_STEP_3);
+            case nSTATE_TOUCHSCREEN_TUTORIAL_STEP_2_COMPLETED:
+                FollowLessonWith(nSTATE_TOUCHSCREEN_TUTORIAL_INIT_STEP_3);
+                break;
+            case nSTATE_TOUCHSCREEN_TUTORIAL_INIT_STEP_3:
+                TeachPower();
                 break;
             default:
-                StepPowerLesson();
+                StepLessonShot(retryState: nSTATE_TOUCHSCREEN_TUTORIAL_INIT_STEP_3);
                 break;
         }
     }
 
-    void StepPowerLesson()
+    // Every lesson numbers its states in the order in which they follow each other.
+    void PassOnHeldAim()
+    {
+        if (HasHeldAim)
+        {
+            m_cFingerScript.disableFinger();
+            DisableControls();
+            m_cTutorialArrowScript.fadeOut();
+            PassLesson(m_nState + 1);
+        }
+    }
+
+    void ShowCheckmark()
+    {
+        if (TimeInState > CheckmarkSeconds)
+        {
+            m_cTutorialProgressionContainerScript.fadeOut();
+            enterState(m_nState + 1);
+        }
+    }
+
+    void FollowLessonWith(int nextState)
+    {
+        if (m_cTutorialProgressionContainerScript.hasFadedOut())
+        {
+            m_nTutorialRetryCounter = 0;
+            enterState(nextState);
+        }
+    }
+
+    void StepLessonShot(int retryState)
     {
         switch (m_nState)
         {
-            case nSTATE_TOUCHSCREEN_TUTORIAL_INIT_STEP_3:
-                TeachPower();
-                break;
-            case nSTATE_TOUCHSCREEN_TUTORIAL_STEP3_ANIMATE_CUE_RELEASE:
+            case nSTATE_TOUCHSCREEN_TUTORIAL_STEP3_ANIMATE_CUE_RELEASE or nSTATE_TUTORIAL_STEP4_ANIMATE_CUE_RELEASE:
                 m_cFingerScript.disableFinger();
                 m_cTutorialMouseScript.stopAnimation();
                 m_cCueMovement.setLockedInTutorial(false);
                 if (SwingCue())
-                    enterState(nSTATE_TOUCHSCREEN_TUTORIAL_STEP_3_PRE_RUNNING_SHOT);
+                {
+                    enterState(m_nState + 1);
+                }
+
                 break;
-            case nSTATE_TOUCHSCREEN_TUTORIAL_STEP_3_PRE_RUNNING_SHOT:
+            case nSTATE_TOUCHSCREEN_TUTORIAL_STEP_3_PRE_RUNNING_SHOT or nSTATE_TUTORIAL_STEP_4_PRE_RUNNING_SHOT:
                 DisableControls();
-                Strike(nSTATE_TOUCHSCREEN_TUTORIAL_STEP_3_RUNNING_SHOT);
+                Strike(m_nState + 1);
                 break;
-            case nSTATE_TOUCHSCREEN_TUTORIAL_STEP_3_RUNNING_SHOT:
+            case nSTATE_TOUCHSCREEN_TUTORIAL_STEP_3_RUNNING_SHOT or nSTATE_TUTORIAL_STEP_4_RUNNING_SHOT:
                 processCueFadeOutWhenTakingShot();
                 if (RollBalls())
-                    enterState(nSTATE_TOUCHSCREEN_TUTORIAL_STEP_3_DONE_RUNNING_SHOT);
+                {
+                    enterState(m_nState + 1);
+                }
+
                 break;
-            case nSTATE_TOUCHSCREEN_TUTORIAL_STEP_3_DONE_RUNNING_SHOT
-                when m_nRulesetWasShotLegalOutcome == TutorialRules.OutcomeMissed:
-                m_nTutorialRetryCounter++;
-                enterState(nSTATE_TOUCHSCREEN_TUTORIAL_INIT_STEP_3);
-                break;
-            case nSTATE_TOUCHSCREEN_TUTORIAL_STEP_3_DONE_RUNNING_SHOT:
-                ReleaseTutorialLocks();
-                PassLesson(nSTATE_TUTORIAL_INIT_COMPLETED_DIALOG);
-                m_cTutorialProgressionContainerScript.fadeOut();
+            case nSTATE_TOUCHSCREEN_TUTORIAL_STEP_3_DONE_RUNNING_SHOT or nSTATE_TUTORIAL_STEP_4_DONE_RUNNING_SHOT:
+                JudgeLessonShot(retryState);
                 break;
         }
+    }
+
+    void JudgeLessonShot(int retryState)
+    {
+        if (m_nRulesetWasShotLegalOutcome == TutorialRules.OutcomeMissed)
+        {
+            m_nTutorialRetryCounter++;
+            enterState(retryState);
+            return;
+        }
+
+        ReleaseTutorialLocks();
+        PassLesson(nSTATE_TUTORIAL_INIT_COMPLETED_DIALOG);
+        m_cTutorialProgressionContainerScript.fadeOut();
     }
 
     void TeachDragging()
@@ -180,18 +219,28 @@ public sealed partial class PhysicsTestScript
             ? Localized("TUTORIAL_TOUCHSCREEN_STEP_3", "Adjust power to take shot")
             : Localized("TUTORIAL_TOUCHSCREEN_STEP_3_RETRY", "Try again"));
         m_cFingerScript.startPowerSequence();
+        AwaitLessonShot();
+        firebaseTrackFTUEStep(a_bSetPower: true);
+    }
+
+    void AwaitLessonShot()
+    {
         RefreshBalls();
         m_cCueMovement.setBallHitByGuidelineCallback(null);
         m_cCueMovement.setLockedInTutorial(true);
         broadcastEnablePlayerControl(
             true, a_bOverrideShowHand: true, a_bOverrideShowAngle: true, a_bOverrideShowEnglish: true);
-        firebaseTrackFTUEStep(a_bSetPower: true);
-        enterState(nSTATE_TOUCHSCREEN_TUTORIAL_WAIT_STEP_3);
+        enterState(m_nState + 1);
     }
 
     void BeginLesson(string text, bool locksTable)
     {
         m_cFingerScript.enableFinger();
+        ShowLesson(text, locksTable);
+    }
+
+    void ShowLesson(string text, bool locksTable)
+    {
         m_cTutorialProgressionRoot.SetActive(true);
         m_cTutorialProgressionContainerScript.setText(text);
         m_cTutorialProgressionContainerScript.fadeIn();

@@ -2,7 +2,9 @@ using Grant = Vantorra.Client.Widgets.CheatMenuElement.ChangeKeys;
 
 namespace Vantorra.Scenes.Developer;
 
-/// <summary>The developers' cheat menu, in English only: grants, trophies, game events and tuning, a tab each.</summary>
+/// <summary>
+/// The developers' cheat menu, in English only: grants, trophies, game events and tuning, a tab each.
+/// </summary>
 sealed class CheatMenu(WorldHubController hub, SwipeManager? swipes, Component postProcessing)
 {
     const float Width = 960;
@@ -10,7 +12,8 @@ sealed class CheatMenu(WorldHubController hub, SwipeManager? swipes, Component p
     const float HalfWidth = Width / 2 - 8;
 
     public static readonly Sprite Vignette = Sprite.Drawn("vignette", 128, 128, canvas =>
-        canvas.Round(new(0, 0, 128, 128), 0, Brush.Radial(64, 64, 92, Rgba.Clear, Rgba.Clear, Theme.Night.WithAlpha(0.8f))));
+        canvas.Round(new(0, 0, 128, 128), 0,
+            Brush.Radial(64, 64, 92, Rgba.Clear, Rgba.Clear, Theme.Night.WithAlpha(0.8f))));
 
     readonly CheatMenuController menu = new() { m_cMainControllerScript = hub };
 
@@ -33,14 +36,16 @@ sealed class CheatMenu(WorldHubController hub, SwipeManager? swipes, Component p
         {
             var row = new CheatMenuLocationTrophies { m_cChangeKey = key, m_cSlider = Kit.Slider(170).Named($"{key}") };
             return SliderRow(
-                row.m_cHeaderText = Kit.Label(size: 15), row.m_cSlider, row.m_cValueText = Kit.Value(size: 22)).With(row);
+                row.m_cHeaderText = Kit.Label(size: 15), row.m_cSlider, row.m_cValueText = Kit.Value(size: 22))
+                    .With(row);
         })]);
 
     static GridLayout Actions() => Kit.Grid(4, new Vec2(234, 46), Theme.Gap,
         [.. Enum.GetValues<ActionTriggerElement.ChangeKeys>().Select(key =>
         {
             var trigger = new ActionTriggerElement { m_cChangeKey = key };
-            string words = $"{key}".TrimStart('n').Replace("WITHOUT_OPPONENT_POTTING_ANY_BALLS", "CLEAN").Replace('_', ' ');
+            string words =
+                $"{key}".TrimStart('n').Replace("WITHOUT_OPPONENT_POTTING_ANY_BALLS", "CLEAN").Replace('_', ' ');
             return Kit.Button(Tone.Slate, 234, 46, Kit.Label(words, 14)).With(trigger).WithSound()
                 .Does(trigger.buttonPressed);
         })]);
@@ -78,8 +83,10 @@ sealed class CheatMenu(WorldHubController hub, SwipeManager? swipes, Component p
         return Kit.Column(12,
         [
             .. swipes is null ? [] : Enum.GetValues<SwipeCheatControl.ChangeKeys>().Select(SwipeRow),
-            Kit.Button("Friend comes online", HalfWidth, 52).With(friend).WithSound().Does(friend.userOnlineButtonPressed),
-            Kit.Button("Post-processing on / off", HalfWidth, 52).With(effect).WithSound().Does(effect.toggleOnButtonPress),
+            Kit.Button("Friend comes online", HalfWidth, 52).With(friend).WithSound()
+                .Does(friend.userOnlineButtonPressed),
+            Kit.Button("Post-processing on / off", HalfWidth, 52).With(effect).WithSound()
+                .Does(effect.toggleOnButtonPress),
         ]);
     }
 

@@ -34,7 +34,8 @@ static class LevelUpScreens
             dialog.m_cLevelText = Kit.Title(size: 26).At(0, -120));
         dialog.m_cStar = Mover(star, new(0, 0), new(-180, 0));
         dialog.m_cRewardTextMover = Mover(dialog.m_cRewardText = Kit.Heading(size: 28), new(260, 70), new(160, 70));
-        dialog.m_cRewardNumberMover = Mover(dialog.m_cRewardNumberText = Kit.Value(size: 48), new(100, -90), new(100, -30));
+        dialog.m_cRewardNumberMover =
+            Mover(dialog.m_cRewardNumberText = Kit.Value(size: 48), new(100, -90), new(100, -30));
         dialog.m_cRewardImageMover = Mover(Kit.Icon(Icons.ChipPile, 112), new(236, -90), new(236, -30));
         Image backdrop = Kit.Panel(760, 420,
             sparkles.With(dialog.m_cParticleSystemFader),

@@ -49,7 +49,8 @@ sealed class MapScene
                 hub.m_cLevelupCanvasScript = LevelUpScreens.Canvas(hub, world.Fader)));
         hub.m_cDeveloperButtonsContainer.SetParent(shared.Menu);
         Wire();
-        return new Node("Root", world.Build(), screen, hub.m_cMatchMakingCanvasScript, director.OnNode("CameraDirector"),
+        return new Node("Root", world.Build(), screen, hub.m_cMatchMakingCanvasScript,
+            director.OnNode("CameraDirector"),
             hub.OnNode("MainController").With(new LocationAndLevelUnlockController()));
     }
 
@@ -73,7 +74,8 @@ sealed class MapScene
     AlphaGroup Labels()
     {
         hub.m_acLocationTrophyInfoScripts = [.. world.Venues.Select(Label)];
-        return Kit.Layer("VenueLabels", [.. hub.m_acLocationTrophyInfoScripts]).Add(new AlphaGroup { BlocksInput = false });
+        return Kit.Layer("VenueLabels", [.. hub.m_acLocationTrophyInfoScripts])
+            .Add(new AlphaGroup { BlocksInput = false });
     }
 
     MapLocationTrophyInfoScript Label(MapWorld.Venue venue, int index)
@@ -91,11 +93,14 @@ sealed class MapScene
             m_cLossText = Kit.Label().Inactive(),
         };
         label.m_cRootObject = Kit.Panel(Width, 64,
-            Kit.Title(WorldHubController.VenueOf(index)!.getName().ToUpperInvariant(), 18).Sized(Width - 20, 0).At(0, 15),
+            Kit.Title(WorldHubController.VenueOf(index)!.getName().ToUpperInvariant(), 18).Sized(Width - 20, 0)
+                .At(0, 15),
             label.m_cUnlockedRoot = Kit.Row(4, Kit.Icon(Icons.Trophy, 26),
-                Kit.Bar(label.m_cUnlockedProgressBar, 150, label.m_cProgressionText = Kit.Label(size: 14))).At(0, -13).Node,
-            label.m_cLockedRoot = Kit.Row(4, Kit.Icon(Icons.Lock, 24), label.m_cLockedText = Kit.Label(size: 16).Quiet(),
-                Kit.Icon(Icons.Trophy, 22)).Shrinking(8).At(0, -13).Node).At(0, -32).Node;
+                Kit.Bar(label.m_cUnlockedProgressBar, 150, label.m_cProgressionText = Kit.Label(size: 14))).At(0, -13)
+                    .Node,
+            label.m_cLockedRoot =
+                Kit.Row(4, Kit.Icon(Icons.Lock, 24), label.m_cLockedText = Kit.Label(size: 16).Quiet(),
+                    Kit.Icon(Icons.Trophy, 22)).Shrinking(8).At(0, -13).Node).At(0, -32).Node;
         return label.OnNode($"Label{index}").Holding(label.m_cWinText, label.m_cLossText,
             VenueCard.Fading(Kit.Layer("Plate", label.m_cRootObject), Presence));
 

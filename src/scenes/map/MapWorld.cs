@@ -81,7 +81,8 @@ public sealed class MapWorld
     {
         Sprite sprite = Assets.Sprite($"map/{prop.Kind}")!;
         Vec2 size = sprite.Size * prop.Scale;
-        return Standing(Kit.Picture(sprite, size.X, size.Y).Named(prop.Kind).Pivoted(new Vec2(0.5f, 0.08f)), prop.At).Node;
+        return Standing(Kit.Picture(sprite, size.X, size.Y).Named(prop.Kind).Pivoted(new Vec2(0.5f, 0.08f)), prop.At)
+            .Node;
     }
 
     static Material Shaded(string shader, string fade)
@@ -125,7 +126,8 @@ public sealed class MapWorld
             art,
             arrow,
             fireworks,
-            Lying(VenueImage($"Plaza{index}", GroundArt.Plaza, 2 * ArtUnits, 1.3f * ArtUnits), middle).With(Tappable(index)),
+            Lying(VenueImage($"Plaza{index}", GroundArt.Plaza, 2 * ArtUnits, 1.3f * ArtUnits), middle)
+                .With(Tappable(index)),
             Light("Highlight", GroundArt.Highlight, middle),
             Light("Lowlight", GroundArt.Lowlight, middle),
             Marker($"Target{index}", at - new Vec2(0, Island.Foreground)),

@@ -25,7 +25,8 @@ static class SplineMap
             new Node(WorldHUBConstants.cSPLINE_TRAIL_ROOT_OBJECT_NAME),
             new Node(WorldHUBConstants.cSPLINE_PROGRESS_ROOT_OBJECT_NAME),
             map.m_cGameObject = new Node("Ribbons"),
-            map.m_cCity2DParent = new Node("SignsAndPlayers").With(map.m_cCitiesAndPlayersCanvasGroup2 = new AlphaGroup()));
+            map.m_cCity2DParent =
+                new Node("SignsAndPlayers").With(map.m_cCitiesAndPlayersCanvasGroup2 = new AlphaGroup()));
         map.m_cWorldMapScrollRect = new ScrollView { Horizontal = true, Content = map.m_cScrollRectTransform };
         return Kit.Layer("SplineMap",
             Image.OfColour(GroundArt.Sea).OnNode("Sea").Fill(), map.m_cScrollRectTransform)
@@ -78,8 +79,9 @@ static class SplineMap
             Kit.Avatar(marker.m_cAvatarImage, 92).With(new HitArea()));
     }
 
-    static Node Tappable(Component script, Action tap, params IHasNode[] looks) => new Button().OnNode(script.GetType().Name)
-        .Does(tap).With(script, new SortableCanvasElement(), new FixScrollRect()).Holding(looks).Node;
+    static Node Tappable(Component script, Action tap, params IHasNode[] looks) =>
+        new Button().OnNode(script.GetType().Name)
+            .Does(tap).With(script, new SortableCanvasElement(), new FixScrollRect()).Holding(looks).Node;
 
     /// <summary>Land that follows the region's venues, in a ring of shallows.</summary>
     static Node Region(int id, Tone land)

@@ -2,7 +2,9 @@ using Vantorra.Scenes.Hub;
 
 namespace Vantorra.Scenes.Map;
 
-/// <summary>What is shown beside a venue once the camera has zoomed in: its stakes, its players, and the search.</summary>
+/// <summary>
+/// What is shown beside a venue once the camera has zoomed in: its stakes, its players, and the search.
+/// </summary>
 public sealed class VenuePopup(CameraMovementTest director)
 {
     const float Width = 520;
@@ -58,14 +60,17 @@ public sealed class VenuePopup(CameraMovementTest director)
             }));
     }
 
-    /// <summary>The script moves the title left by half of the amount, which hangs from the title's right edge.</summary>
+    /// <summary>
+    /// The script moves the title left by half of the amount, which hangs from the title's right edge.
+    /// </summary>
     Node Prize()
     {
         popup.m_cPrizeAmount = Kit.Value(size: 44);
         popup.m_cPrizeAmount.Anchored(Anchor.Right, Anchor.Right).Pivoted(Anchor.Left).At(64, 0);
         Image chips = Kit.Icon(Icons.Chips, 44).Anchored(Anchor.Right, Anchor.Right).At(36, 0);
         return Kit.Group("Prize", Width, 48,
-            new Node("Line", (popup.m_cPrizeTitle = Kit.Caption(size: 22)).Holding(chips, popup.m_cPrizeAmount)).At(-35, 0));
+            new Node("Line", (popup.m_cPrizeTitle = Kit.Caption(size: 22)).Holding(chips, popup.m_cPrizeAmount))
+                .At(-35, 0));
     }
 
     Image Trophies()
@@ -75,7 +80,8 @@ public sealed class VenuePopup(CameraMovementTest director)
             bar.win = Kit.Heading(size: 17).Coloured(Theme.Green).Sized(96, 48),
             Kit.Icon(Icons.Trophy, 40),
             bar.slider = Kit.Bar(188, 26, Tone.Blue, bar.counterText = Kit.Label(size: 16)),
-            bar.loss = Kit.Heading(size: 17).Coloured(Tone.Red.Top).Sized(96, 48))).Named("TrophyProgressBar").With(bar);
+            bar.loss = Kit.Heading(size: 17).Coloured(Tone.Red.Top).Sized(96, 48))).Named("TrophyProgressBar")
+                .With(bar);
     }
 
     Image Players()

@@ -1,6 +1,8 @@
 namespace Vantorra.Client.Hub;
 
-/// <summary>A piece of the spline map's path: a coloured mesh on a node of its own, under the root of its kind.</summary>
+/// <summary>
+/// A piece of the spline map's path: a coloured mesh on a node of its own, under the root of its kind.
+/// </summary>
 public abstract class RibbonPiece : Component
 {
     const string cSHADER_Red = "_Red";

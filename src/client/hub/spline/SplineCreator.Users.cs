@@ -65,7 +65,8 @@ public sealed partial class SplineCreator
     public void createHardcodedUsers()
     {
         (int Id, int XP)[] users =
-            [(28, 0), (29, 0), (32, 524), (33, 524), (34, 526), (37, 526), (38, 6267), (42, 6267), (46, 3000), (67, 3100)];
+            [(28, 0), (29, 0), (32, 524), (33, 524), (34, 526), (37, 526), (38, 6267), (42, 6267), (46, 3000),
+                (67, 3100)];
         foreach (var (id, xp) in users)
             AddMarker(id, PlatformIDs.SocialNetwork, $"900000{id}", xp, xp);
     }
@@ -155,7 +156,8 @@ public sealed partial class SplineCreator
             return;
 
         m_nVisualDistributionValidForLocationID = LocationManager.getCurrenntActiveLocationID();
-        float[] lengths = m_avVisualDistributionDistanceList = new float[Venues[^1].getXPToUnlock() / nPRECALC_DETAIL + 1];
+        float[] lengths = m_avVisualDistributionDistanceList =
+            new float[Venues[^1].getXPToUnlock() / nPRECALC_DETAIL + 1];
         for (int i = 1; i < lengths.Length; i++)
         {
             lengths[i] = lengths[i - 1] + Vec2.Distance(

@@ -6,8 +6,10 @@ namespace Vantorra.Client.Widgets;
 public sealed record TestAccount(string Name, int Id, string ExternalId)
 {
     public static TestAccount[] All => field ??=
-        JsonSerializer.Deserialize<TestAccount[]>(Assets.Text("test_accounts") ?? "[]", JsonSerializerOptions.Web) ?? [];
+        JsonSerializer.Deserialize<TestAccount[]>(Assets.Text("test_accounts") ?? "[]", JsonSerializerOptions.Web)
+            ?? [];
 
     /// <summary>The account whose external id the session has been given.</summary>
-    public static TestAccount? Chosen => Array.Find(All, account => account.ExternalId == GameEnvironment.getExternalID());
+    public static TestAccount? Chosen =>
+        Array.Find(All, account => account.ExternalId == GameEnvironment.getExternalID());
 }

@@ -72,7 +72,8 @@ public sealed class UserSelectorScript : Component
         PermissionScript.AskForPermissions(_ =>
         {
             GameEnvironment.initSettings(m_cSceneSwitcher);
-            GameEnvironment.initialize(null, null, m_cSceneSwitcher, false, m_cServerMaintenance, m_cPlayerNotification);
+            GameEnvironment.initialize(null, null, m_cSceneSwitcher, false, m_cServerMaintenance,
+                m_cPlayerNotification);
         });
     }
 

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Vantorra.Scenes.Map;
 
-/// <summary>The trees, houses, mountains and boats that stand around the venues. They are the same in every run.</summary>
+/// <summary>
+/// The trees, houses, mountains and boats that stand around the venues. They are the same in every run.
+/// </summary>
 static class Scenery
 {
     const float Spacing = 0.56f;
@@ -11,8 +13,10 @@ static class Scenery
 
     static readonly Prop[] Landmarks =
     [
-        new("mountain", new(2, -2.5f), 1.5f), new("mountain", new(3.4f, -2.1f), 1.15f), new("mountain", new(1, -2.1f), 0.9f),
-        new("mountain", new(4.9f, -5.6f), 1.2f), new("mesa", new(7.5f, -4.3f), 1.2f), new("mesa", new(1.9f, -1.1f), 0.9f),
+        new("mountain", new(2, -2.5f), 1.5f), new("mountain", new(3.4f, -2.1f), 1.15f),
+        new("mountain", new(1, -2.1f), 0.9f),
+        new("mountain", new(4.9f, -5.6f), 1.2f), new("mesa", new(7.5f, -4.3f), 1.2f),
+        new("mesa", new(1.9f, -1.1f), 0.9f),
         new("boat", new(-5, -3.2f), 1), new("boat", new(-7.6f, 0.6f), 1), new("boat", new(-1.6f, 2.2f), 0.9f),
         new("boat", new(8.6f, 1.7f), 1), new("boat", new(1.6f, -7.6f), 1), new("boat", new(-0.8f, -3), 0.6f),
         new("rocks", new(-7.3f, -2.9f), 1), new("rocks", new(-6.6f, 1.7f), 0.8f), new("rocks", new(9.9f, -3.6f), 1),

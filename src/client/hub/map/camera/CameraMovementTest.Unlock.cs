@@ -22,7 +22,8 @@ public sealed partial class CameraMovementTest
     int m_nCurrentLocationIndex;
     bool m_bRunUnlockSequenceAfterMove;
 
-    public Node? getNodeUnlockSFX(int a_nIndex) => m_acNodeUnlockSFX.ElementAtOrDefault(Math.Clamp(a_nIndex, 0, LastVenue));
+    public Node? getNodeUnlockSFX(int a_nIndex) =>
+        m_acNodeUnlockSFX.ElementAtOrDefault(Math.Clamp(a_nIndex, 0, LastVenue));
 
     public bool requestUnlockSequenceForLocation(int a_nIndex)
     {

@@ -124,7 +124,8 @@ public sealed partial class CameraMovementTest
                 m_cInputBlocker.SetActive(false);
                 AwaitChoice();
                 break;
-            case State.FADE_OUT_LOCATION_DATA when Play(vFADE_IN_LOCATION_DATA_TIME, progress => FadePanel(1 - progress)):
+            case State.FADE_OUT_LOCATION_DATA
+                when Play(vFADE_IN_LOCATION_DATA_TIME, progress => FadePanel(1 - progress)):
                 m_cCityDataCanvasGroup.Node.SetActive(false);
                 enterState(State.ZOOM_OUT_FROM_LOCATION);
                 break;
@@ -180,7 +181,8 @@ public sealed partial class CameraMovementTest
         m_cCitySignPopupCanvasGroup.Alpha = closeness;
         FadeInterface(m_bGoDirectlyToMatchmakingAfterZoomedIntoCity ? 0 : 1 - closeness);
         Camera.m_vCameraYLock =
-            HalvornUtils.hermiteInterpolation1D(m_vCameraYLockBeforeZoomingIntoCity, vZOOMED_IN_CAMERA_Y_LOCK, closeness);
+            HalvornUtils.hermiteInterpolation1D(m_vCameraYLockBeforeZoomingIntoCity, vZOOMED_IN_CAMERA_Y_LOCK,
+                closeness);
         Glide(m_cCameraPositionBeforeZoomingIntoCity, m_cMoveTo + cZOOM_OFFSET_VECTOR, closeness);
     }
 

@@ -1,6 +1,8 @@
 namespace Vantorra.Client.Hub;
 
-/// <summary>Makes an object of the map tappable. Drags, and taps on the interface in front of it, do not count.</summary>
+/// <summary>
+/// Makes an object of the map tappable. Drags, and taps on the interface in front of it, do not count.
+/// </summary>
 public sealed class ObjectClickDetector : Component, IPickHandler
 {
     const float vCLICK_TOLERANCE = 10;

@@ -53,7 +53,8 @@ public sealed class WorldHubCameraScript : Component
     {
         return WorldX(0.5f) - WorldX(0.2f);
 
-        float WorldX(float across) => m_cCamera.ScreenToWorld(new Vec3(across * Display.Width, Display.Height / 2f, a_vZ)).X;
+        float WorldX(float across) =>
+            m_cCamera.ScreenToWorld(new Vec3(across * Display.Width, Display.Height / 2f, a_vZ)).X;
     }
 
     protected override void OnCreated() => Place(getCameraLocalPos());

@@ -22,7 +22,8 @@ public sealed partial class MainControllerScript
 
     public bool requestShowGameOptionsDialog() => Ask(ActionRequest.SHOW_GAME_OPTIONS_DIALOG);
 
-    public bool requestRemoveGameOptionsAndShowMatchmaking() => Ask(ActionRequest.REMOVE_GAME_OPTIONS_AND_SHOW_MATCHMAKING);
+    public bool requestRemoveGameOptionsAndShowMatchmaking() =>
+        Ask(ActionRequest.REMOVE_GAME_OPTIONS_AND_SHOW_MATCHMAKING);
 
     public override bool requestShowQuestDialog() => Ask(ActionRequest.SHOW_QUEST_DIALOG);
 
@@ -44,7 +45,8 @@ public sealed partial class MainControllerScript
 
     public override bool requestLaunchBotGame() => Ask(ActionRequest.LAUNCH_BOT_GAME);
 
-    public bool requestMoveCameraBackAfterUserHasMovedIt() => Ask(ActionRequest.MOVE_CAMERA_BACK_AFTER_USER_HAS_MOVED_IT);
+    public bool requestMoveCameraBackAfterUserHasMovedIt() =>
+        Ask(ActionRequest.MOVE_CAMERA_BACK_AFTER_USER_HAS_MOVED_IT);
 
     public override void requestShowCheatMenu() => Ask(ActionRequest.SHOW_CHEAT_MENU);
 

@@ -63,7 +63,8 @@ public sealed partial class MainControllerScript
     State? StepCamera() => m_cState switch
     {
         State.PRE_UNLOCK_LOCATION =>
-            If(m_cCameraMovementTest.requestUnlockSequenceForLocation(m_nUnlockLocationIndex), State.WAIT_UNLOCK_LOCATION),
+            If(m_cCameraMovementTest.requestUnlockSequenceForLocation(m_nUnlockLocationIndex),
+                State.WAIT_UNLOCK_LOCATION),
         State.WAIT_UNLOCK_LOCATION when m_cCameraMovementTest.isIdle() =>
             m_bForceShowBotMatchmakingAfterFirstTutorial ? AimAtFirstMatch() : Do(ReportUnlock, State.NONE),
         State.PRE_ZOOM_INTO_CITY_SEQUENCE => Do(BeginZoom, State.ZOOM_INTO_CITY_SEQUENCE),
@@ -74,7 +75,8 @@ public sealed partial class MainControllerScript
             If(m_cCameraMovementTest.requestZoomOutFromLocation(), State.ZOOM_OUT_FROM_CITY_SEQUENCE),
         State.ZOOM_OUT_FROM_CITY_SEQUENCE when !m_cCameraMovementTest.isRunningZoomOuFromCitySequence() =>
             Do(() => m_bIsShowingUserProfileFromZoomedInCityLocation = false, State.NONE),
-        State.PRE_MOVE_CAMERA_BACK_AFTER_USER_HAS_MOVED_IT or State.MOVE_CAMERA_BACK_AFTER_USER_HAS_MOVED_IT => GlideBack(),
+        State.PRE_MOVE_CAMERA_BACK_AFTER_USER_HAS_MOVED_IT or State.MOVE_CAMERA_BACK_AFTER_USER_HAS_MOVED_IT =>
+            GlideBack(),
         _ => null,
     };
 

@@ -177,7 +177,8 @@ public sealed partial class MainControllerScript : WorldHubController
             && m_cState is State.NONE or State.FTUE_V3_SETUP or State.FTUE_V3_AWAIT_USER_SELECTION;
         if (isAtRest && Input.TakeKey(Key.Escape))
             m_cExitDialog.showDialog();
-        else if (m_cState == State.SHOW_TASK_DIALOG && m_cTaskDialogScript.hasMovedDialogIn() && Input.TakeKey(Key.Escape))
+        else if (m_cState == State.SHOW_TASK_DIALOG && m_cTaskDialogScript.hasMovedDialogIn()
+            && Input.TakeKey(Key.Escape))
             taskDialogCloseButtonPressed();
     }
 }

@@ -29,7 +29,8 @@ public sealed class ChallengeConfirmationDialogScript : TimedEffect<ChallengeCon
     }
 
     public void setText(string a_cText, bool a_bStatic) => m_cTrailingTextPeriod.init(a_cText,
-        a_bStatic ? 0 : m_cTrailingTextPeriod.getNumberOfPeriods(), a_bStatic ? 1 : m_cTrailingTextPeriod.getInterval());
+        a_bStatic ? 0 : m_cTrailingTextPeriod.getNumberOfPeriods(),
+        a_bStatic ? 1 : m_cTrailingTextPeriod.getInterval());
 
     public void enableExitButton(bool a_bEnable) => m_cBackButton.Node.SetActive(a_bEnable);
 

@@ -1,6 +1,8 @@
 namespace Vantorra.Client.Hub;
 
-/// <summary>The map's game options. Confirmed, the frame slides out and matchmaking takes over its dark overlay.</summary>
+/// <summary>
+/// The map's game options. Confirmed, the frame slides out and matchmaking takes over its dark overlay.
+/// </summary>
 public sealed class GameOptionsCanvasScript : SlidingDialog
 {
     public MainControllerScript m_cMainControllerScript = null!;

@@ -11,7 +11,8 @@ public sealed class BottomBarButtonLocalization : Component
 
     protected override void OnStarted()
     {
-        m_cSocialButtonText.Text = VTLocalization.getLocalizedString("BOTTOM_BAR_SOCIAL_BUTTON_TEXT", "<sprite=2>SOCIAL");
+        m_cSocialButtonText.Text =
+            VTLocalization.getLocalizedString("BOTTOM_BAR_SOCIAL_BUTTON_TEXT", "<sprite=2>SOCIAL");
         m_c9BallButtonText.Text = VTLocalization.getLocalizedString("BOTTOM_BAR_9BALL_BUTTON_TEXT", "<sprite=0>9 BALL");
         m_cTournamentsButtonText.Text =
             VTLocalization.getLocalizedString("BOTTOM_BAR_TOURNAMENTS_BUTTON_TEXT", "<sprite=3>TOURNAMENTS");

@@ -39,7 +39,8 @@ public sealed class WorldMapMasterFader : Component
 
     public void enableNodeArrow(bool a_bEnable, int a_nIndex) => m_acNodeArrowRoots[a_nIndex].SetActive(a_bEnable);
 
-    public void setArtNodeAlpha(float a_vAlpha, int a_nIndex) => Fade(m_acArtNodes.ElementAtOrDefault(a_nIndex), a_vAlpha);
+    public void setArtNodeAlpha(float a_vAlpha, int a_nIndex) =>
+        Fade(m_acArtNodes.ElementAtOrDefault(a_nIndex), a_vAlpha);
 
     public void setSafePointAlpha(float a_vAlpha, int a_nIndex) =>
         Fade(m_acSafePoints.ElementAtOrDefault(a_nIndex), a_vAlpha);

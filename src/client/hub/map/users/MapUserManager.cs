@@ -47,10 +47,12 @@ public sealed class MapUserManager
             if (m_cMapUserDictionary.Remove(id))
                 m_cListener?.removeMapUserCallback(ids);
             m_cMapUserDictionary[id] =
-                new(id, externalIds[i], platformIds[i], names[i], eightBallXP[i], nineBallXP[i], snookerXP[i], chineseXP[i]);
+                new(id, externalIds[i], platformIds[i], names[i], eightBallXP[i], nineBallXP[i], snookerXP[i],
+                    chineseXP[i]);
         }
 
-        m_cListener?.addMapUserCallback(ids, externalIds, platformIds, names, eightBallXP, nineBallXP, snookerXP, chineseXP);
+        m_cListener?.addMapUserCallback(ids, externalIds, platformIds, names, eightBallXP, nineBallXP, snookerXP,
+            chineseXP);
     }
 
     void removeMapUsers(long[] ids)

@@ -1,6 +1,8 @@
 namespace Vantorra.Client.Hub;
 
-/// <summary>Makes the map's venues look open or locked, and fades them. Every list is in the order of the venues.</summary>
+/// <summary>
+/// Makes the map's venues look open or locked, and fades them. Every list is in the order of the venues.
+/// </summary>
 public sealed class LocationLockUnlockController : Component
 {
     /// <summary>Has every venue looked at again in the next frame that finds a profile.</summary>

@@ -40,7 +40,9 @@ public sealed class Game : IDisposable
         }
 
         Runtime.Start(options.DataFolder, time);
-        Assets.Register(Assembly.Load("Vantorra.Scenes"));
+        Assembly scenes = Assembly.Load("Vantorra.Scenes");
+        Assets.Register(scenes);
+        WarmUpAttribute.StartAll(scenes);
     }
 
     /// <summary>The server inside the game, once it has started.</summary>

@@ -19,6 +19,19 @@ public static class LootJson
     public static T Read<T>(string json) =>
         JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException("The text holds no record.");
 
+    /// <summary>Reads and writes each kind of record to no end but to have the serialiser's code made.</summary>
+    public static void Rehearse()
+    {
+        BuiltIn<LootBoxCollection>();
+        BuiltIn<LootConfiguration>();
+        BuiltIn<TimelyLootBoxCollection>();
+        Write(Read<LootsData>("{}"));
+        Write(Read<FreeLootBox>("{}"));
+        Write(Read<LootDebts>("{}"));
+
+        static void BuiltIn<T>() => Write(Read<T>(Assets.Text($"LootSystem/{typeof(T).Name}") ?? "{}"));
+    }
+
     /// <summary>
     /// The override NAME.json of the data folder when there is a sound one, else the built-in resource.
     /// </summary>

@@ -47,8 +47,8 @@ public static class Display
     {
         SKRectI area = Letterbox(width, height);
         PixelScale = (float)area.Width / Width;
-        RasterCache.BeginFrame();
         list.CollectStage();
+        RasterCache.BeginFrame(list);
         canvas.Clear(SKColors.Black);
         canvas.Save();
         canvas.ClipRect(area);

@@ -6,11 +6,14 @@ namespace Vantorra.Engine;
 
 /// <summary>
 /// Rasterises vector sprites at the sizes they are drawn at, off the frame thread unless they are small, and forgets
-/// the longest unused when over its budget.
+/// the longest unused when over its budget. Backdrops go sooner: they return only with a change of screen.
 /// </summary>
 internal static class RasterCache
 {
     private const long BudgetAtNativeScale = 48 << 20;
+    private const float BackdropShare = 1 / 32f;
+    private const int FramesBetweenSweeps = 10;
+    private const int IdleFrames = 60;
     private const int LongestSide = 4096;
     private const int ShortestSide = 16;
     private const long SmallRasterBytes = 256 << 10;
@@ -28,24 +31,14 @@ internal static class RasterCache
     /// <summary>The gaps, and the times that a raster of another size stood in.</summary>
     public static int Makeshifts { get; private set; }
 
-    public static void BeginFrame()
+    public static void BeginFrame(DrawList stage)
     {
         frame++;
         Gaps = Makeshifts = 0;
         inlineTime = TimeSpan.Zero;
-        float budget = BudgetAtNativeScale * MathF.Max(1, Display.PixelScale * Display.PixelScale);
-        if (bytes <= budget)
+        if (frame % FramesBetweenSweeps == 0)
         {
-            return;
-        }
-
-        foreach (Raster raster in rasters.Where(each => each.IsDone && each.LastDrawn < frame - 2)
-            .OrderBy(each => each.LastDrawn).TakeWhile(_ => bytes > budget * 0.8f))
-        {
-            rasters.Remove(raster);
-            raster.Sprite.Rasters.Remove(raster);
-            raster.Image!.Dispose();
-            bytes -= raster.Bytes;
+            Sweep(stage);
         }
     }
 
@@ -95,6 +88,32 @@ internal static class RasterCache
         Gaps += chosen is null ? 1 : 0;
         Makeshifts += chosen is null || chosen != exact ? 1 : 0;
         return chosen?.ForDrawing();
+    }
+
+    private static void Sweep(DrawList stage)
+    {
+        // What is covered, or kept in a still layer, is not drawn but may be needed in any frame.
+        foreach (DrawItem item in stage.Items)
+        {
+            if (item.Graphic is Image { Sprite.Rasters: [_, ..] all })
+            {
+                all.MaxBy(raster => raster.LastDrawn)!.LastDrawn = frame;
+            }
+        }
+
+        float budget = BudgetAtNativeScale * MathF.Max(1, Display.PixelScale * Display.PixelScale);
+        foreach (Raster raster in rasters.Where(each => each.IsDone && each.LastDrawn < frame - FramesBetweenSweeps)
+            .OrderBy(each => each.LastDrawn))
+        {
+            bool isIdleBackdrop = raster.Bytes > budget * BackdropShare && raster.LastDrawn < frame - IdleFrames;
+            if (bytes > budget || (isIdleBackdrop && bytes > budget / 2))
+            {
+                rasters.Remove(raster);
+                raster.Sprite.Rasters.Remove(raster);
+                raster.Image!.Dispose();
+                bytes -= raster.Bytes;
+            }
+        }
     }
 
     private static int Misfit(Raster raster, int width, int height) =>

@@ -33,8 +33,7 @@ public static class Assets
     /// <summary>Registers every scene, template and resource that the assembly's methods are marked with.</summary>
     public static void Register(Assembly assembly)
     {
-        const BindingFlags AnyStatic = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
-        foreach (MethodInfo method in assembly.GetTypes().SelectMany(type => type.GetMethods(AnyStatic)))
+        foreach (MethodInfo method in StaticMethods(assembly))
         {
             foreach (object mark in method.GetCustomAttributes(inherit: false))
             {
@@ -74,6 +73,9 @@ public static class Assets
                         select FileOf($"{folder}/{name}{ending}")).FirstOrDefault(found => found is not null);
         return file is null ? null : File.ReadAllText(file);
     });
+
+    internal static IEnumerable<MethodInfo> StaticMethods(Assembly assembly) => assembly.GetTypes()
+        .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic));
 
     internal static Node[] BuildScene(string name)
     {

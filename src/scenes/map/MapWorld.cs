@@ -53,7 +53,7 @@ public sealed class MapWorld
             .Sized(Island.Extent.Width * ArtUnits, Island.Extent.Height * ArtUnits);
 
         // All that stands faces the same way, so one sorting from far to near holds wherever the camera is.
-        IEnumerable<Node> standing = Scenery.Props().Select(Prop).Concat(Venues.Select(venue => venue.Stand))
+        IEnumerable<Node> standing = Scenery.Props.Value.Select(Prop).Concat(Venues.Select(venue => venue.Stand))
             .OrderBy(node => node.LocalPosition.Z);
         return new Node("World",
             Camera,

@@ -23,7 +23,9 @@ static class Scenery
         new("rocks", new(-9.5f, -7.4f), 1), new("rocks", new(7.4f, -6.4f), 0.9f),
     ];
 
-    public static List<Prop> Props()
+    public static readonly Lazy<List<Prop>> Props = new(Scatter);
+
+    static List<Prop> Scatter()
     {
         var chance = new Random(16);
         using SKPath coast = Island.Coast();

@@ -1,0 +1,16 @@
+using Vantorra.Scenes.Map;
+
+namespace Vantorra.Scenes.App;
+
+/// <summary>What would otherwise stall the frame in which the player logs in, or first opens a screen.</summary>
+static class WarmUps
+{
+    [WarmUp]
+    static void LootRecords() => LootJson.Rehearse();
+
+    [WarmUp]
+    static void VenueRecords() => LocationManager.Rehearse();
+
+    [WarmUp]
+    static void MapScenery() => _ = Scenery.Props.Value;
+}

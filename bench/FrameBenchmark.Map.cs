@@ -15,7 +15,7 @@ internal sealed partial class FrameBenchmark
         session.Run(FadeSeconds);
         player.Run($"press {grip.X} {grip.Y}");
         float start = Clock.RealTime;
-        Report("map", seconds: 3,
+        Report("map", seconds: 2,
             () => Input.FeedPointer(grip with { X = grip.X - Maths.PingPong((Clock.RealTime - start) * Reach / 2, Reach) }));
         player.Run("release");
         GameEnvironment.setMapExperiment(true);

@@ -73,7 +73,7 @@ internal sealed partial class FrameBenchmark(Session session)
         player.Run("wait PowerGrip");
         session.Run(BannerSeconds);
         player.Run("drag 70 270 70 620");
-        Report("table", seconds: 3);
+        Report("table", seconds: 2.5);
     }
 
     private void Show(string scene)

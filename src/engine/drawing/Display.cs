@@ -9,7 +9,11 @@ public static class Display
     public const int Height = 720;
     public const float CanvasUnitsPerSceneUnit = 72;
 
+    private const int EaseInFrames = 4;
+
     private static readonly DrawList list = new();
+    private static (Graphic Cover, long Frame)? easing;
+    private static bool wasCutShort;
 
     public static Vec2 Size => new(Width, Height);
 
@@ -24,8 +28,14 @@ public static class Display
     /// <summary>Off where nobody watches: captures are then blank, and cost nothing.</summary>
     public static bool DrawsCaptures { get; set; } = true;
 
-    /// <summary>Whether the last frame was drawn without pictures that are still being rasterised.</summary>
-    public static bool LacksPictures => RasterCache.Gaps > 0;
+    /// <summary>Whether the last frame was drawn without some of its pictures, which are yet to come.</summary>
+    public static bool LacksPictures => wasCutShort || RasterCache.Gaps > 0;
+
+    /// <summary>
+    /// Takes up drawing what lies behind the cover over a few frames. A screen's first drawing, with its glyphs,
+    /// textures and shaders all new, is too much for one.
+    /// </summary>
+    public static void EaseInBehind(Graphic cover) => easing = (cover, Clock.FrameCount);
 
     public static Vec3 ScreenToScene(Vec2 screenPoint) => (screenPoint - Size / 2) / CanvasUnitsPerSceneUnit;
 
@@ -49,6 +59,7 @@ public static class Display
         PixelScale = (float)area.Width / Width;
         list.CollectStage();
         RasterCache.BeginFrame(list);
+        wasCutShort = !complete && CutShort();
         canvas.Clear(SKColors.Black);
         canvas.Save();
         canvas.ClipRect(area);
@@ -113,6 +124,20 @@ public static class Display
     {
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, alpha);
         return (Gpu is null ? null : SKSurface.Create(Gpu, budgeted: true, info)) ?? SKSurface.Create(info);
+    }
+
+    private static bool CutShort()
+    {
+        if (easing is not var (cover, since) || Clock.FrameCount - since + 1 is not (> 0 and < EaseInFrames))
+        {
+            easing = null;
+            return false;
+        }
+
+        int behind = Math.Max(0, list.Items.FindIndex(item => item.Graphic == cover));
+        int drawn = behind * (int)(Clock.FrameCount - since + 1) / EaseInFrames;
+        list.Items.RemoveRange(drawn, behind - drawn);
+        return true;
     }
 }
 

@@ -26,7 +26,8 @@ public sealed class Painter
 
     internal static SKSamplingOptions Sampling => Smooth;
 
-    internal bool MustComplete { get; }
+    /// <summary>True for a screenshot, which waits for whatever a frame would leave for later.</summary>
+    public bool MustComplete { get; }
 
     internal bool IsInPerspective => item.Matrix is not { Persp0: 0, Persp1: 0 };
 

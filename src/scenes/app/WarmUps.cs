@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Vantorra.Scenes.Map;
 
 namespace Vantorra.Scenes.App;
@@ -9,7 +10,8 @@ static class WarmUps
     static void LootRecords() => LootJson.Rehearse();
 
     [WarmUp]
-    static void VenueRecords() => LocationManager.Rehearse();
+    static void VenueRecords() => JsonSerializer.Deserialize<LocationConfigurableData>(
+        Assets.Text("locations") ?? "{}", new JsonSerializerOptions { IncludeFields = true });
 
     [WarmUp]
     static void MapScenery() => _ = Scenery.Props.Value;

@@ -185,6 +185,7 @@ public sealed class SceneSwitcher : Component
         Log.Info($"Showing scene {target.Name}.");
         enterState(State.CROSS_FADE);
         m_cCanvasGroup.Alpha = Veiled;
+        Display.EaseInBehind(m_cScreenCaptureImage);
         picturesDueBy = Clock.Time + LongestWaitForPictures;
         UISoundFX.playSceneTransitionSound(1, false);
         target.MainRoot?.SetActive(true);

@@ -31,10 +31,6 @@ public static class LocationManager
     /// <summary>The active region, which always exists.</summary>
     public static Location_i ActiveLocation => m_cLocationByIDDictionary[m_nCurrentActiveLocationID];
 
-    /// <summary>Reads the built-in venues to no end but to have the serialiser's code made.</summary>
-    public static void Rehearse() =>
-        JsonSerializer.Deserialize<LocationConfigurableData>(Assets.Text("locations") ?? "{}", FileFormat);
-
     public static Location_i? getLocation(int id) => m_cLocationByIDDictionary.GetValueOrDefault(id);
 
     public static Location_i? getLocation(string name) => m_cLocationByNameDictionary.GetValueOrDefault(name);

@@ -2,13 +2,65 @@ using SkiaSharp;
 
 namespace Vantorra.Scenes.Loot;
 
-/// <summary>A chest that can turn and open, painted anew in every frame. It stands on its node's pivot.</summary>
+/// <summary>
+/// A chest that can turn and open. It stands on its node's pivot. A worker paints each pose for the next frame: drawn
+/// by the graphics driver, its many kinds of stroke would take some twenty shaders and most of the frame.
+/// </summary>
 sealed class BoxModel(BoxStyle style) : Graphic
 {
+    const float SmallestScale = 0.5f;
+    const int ScaleSteps = 4;
+
+    (Pose Pose, Task<SKImage> Picture)? ordered;
+    (Pose Pose, SKImage Picture)? shown;
+
     public float Yaw { get; set; } = BoxPainter.RestingYaw;
     public float LidAngle { get; set; }
 
     public override SKRect Bounds => new(-160, -280, 160, 60);
 
-    protected override void Draw(Painter painter) => new BoxPainter(painter.Canvas, style, Yaw, LidAngle).Paint();
+    protected override void Draw(Painter painter)
+    {
+        float scale = MathF.Ceiling(MathF.Max(painter.Scale.X, painter.Scale.Y) * ScaleSteps) / ScaleSteps;
+        var pose = new Pose(Yaw, LidAngle, MathF.Max(scale, SmallestScale));
+        if (shown is null || painter.MustComplete)
+        {
+            Show(pose, Paint(pose));
+        }
+        else if (ordered is { Picture.IsCompleted: true } done)
+        {
+            ordered = null;
+            Show(done.Pose, done.Picture.Result);
+        }
+
+        if (ordered is null && shown!.Value.Pose != pose)
+            ordered = (pose, Task.Run(() => Paint(pose)));
+
+        painter.Canvas.DrawImage(
+            shown!.Value.Picture, Bounds, new SKSamplingOptions(SKFilterMode.Linear), painter.Tint(Rgba.White));
+    }
+
+    protected override void OnDisabled()
+    {
+        shown?.Picture.Dispose();
+        (shown, ordered) = (null, null);
+    }
+
+    void Show(Pose pose, SKImage picture)
+    {
+        shown?.Picture.Dispose();
+        shown = (pose, picture);
+    }
+
+    SKImage Paint(Pose pose)
+    {
+        SKSizeI size = new SKSize(Bounds.Width * pose.Scale, Bounds.Height * pose.Scale).ToSizeI();
+        using SKSurface surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888));
+        surface.Canvas.Scale(pose.Scale);
+        surface.Canvas.Translate(-Bounds.Left, -Bounds.Top);
+        new BoxPainter(surface.Canvas, style, pose.Yaw, pose.LidAngle).Paint();
+        return surface.Snapshot();
+    }
+
+    readonly record struct Pose(float Yaw, float LidAngle, float Scale);
 }

@@ -13,7 +13,7 @@ public sealed class LocalBrowser(Func<Uri, bool>? launch = null) : IBrowser
         }
         else if (launch?.Invoke(uri) != true)
         {
-            StandInWindow.Open<NoticeView>(NoticeView.ToastPath)?.Show("", uri.AbsoluteUri, NoticeSeconds);
+            StandInWindow.Open<NoticeView>(NoticeView.AddressPath)?.Show("", uri.AbsoluteUri, NoticeSeconds);
         }
     }
 }

@@ -4,6 +4,7 @@ namespace Vantorra.Platform;
 public sealed class NoticeView : Component
 {
     public const string ToastPath = "Platform/Toast";
+    public const string AddressPath = "Platform/Address";
     public const string BannerPath = "Platform/Notification";
 
     private const float FadeSeconds = 0.25f;

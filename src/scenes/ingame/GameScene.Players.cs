@@ -104,12 +104,25 @@ public sealed partial class GameScene
         Portrait("Left", match.m_cLeftGameAvatarScript = new GameAvatarScript(), match.m_cLeftPlayerTimer),
         Portrait("Right", match.m_cRightGameAvatarScript = new GameAvatarScript(), match.m_cRightPlayerTimer)
             .With(new HitArea(), new Button().Also(button => button.Clicked += match.rightAvatarImagePressed)),
-        Kit.Group("Stakes", 150, 96,
-            match.m_cPotImageNormal = Kit.Icon(Icons.ChipPile, 62).At(0, 18),
-            match.m_cPotImageLiveEvents = Kit.Icon(Icons.Events, 56).At(0, 18).Inactive(),
-            match.m_cStakesText = Kit.Value().Sized(150, 0).At(0, -27)),
+        Stakes(),
         match.m_cAddFriendButton = Kit.RoundButton(Icons.AddFriend, Tone.Green).Named("AddFriendButton")
             .Does(match.addFriendButtonPressed).At(484, 0).Inactive()).At(0, BandY);
+
+    /// <summary>The pot; a match that is not played for chips shows a cup in its place.</summary>
+    Node Stakes()
+    {
+        var shown = new AlphaGroup();
+        Image cup = Kit.Icon(Icons.Trophy, 68).Named("NoPot").Inactive();
+        Node pot = Kit.Layer("Pot",
+            match.m_cPotImageNormal = Kit.Icon(Icons.ChipPile, 62).At(0, 18),
+            match.m_cPotImageLiveEvents = Kit.Icon(Icons.Events, 56).At(0, 18).Inactive(),
+            match.m_cStakesText = Kit.Value().Sized(150, 0).At(0, -27)).With(shown);
+        return Kit.Group("Stakes", 150, 96, pot, cup).With(new Motion(_ =>
+        {
+            cup.Node.SetActive(match.m_cStakesText.Text == "0");
+            shown.Alpha = cup.Node.IsActive ? 0 : 1;
+        }));
+    }
 
     Node LiveEventCheats() => match.m_cLiveEventCheatButtonRoot = Kit.Column(4,
         Kit.Button(Tone.Green, "Win", 96, 44).Named("CheatWinButton").Does(match.liveEventCheatWinButtonPressed),

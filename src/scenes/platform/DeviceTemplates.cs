@@ -21,12 +21,17 @@ internal static class DeviceTemplates
     }
 
     [TemplateBuilder(NoticeView.ToastPath)]
-    private static Node Toast()
+    private static Node Toast() => Toast(caption: null);
+
+    [TemplateBuilder(NoticeView.AddressPath)]
+    private static Node Address() => Toast(Kit.Caption(Text.Key("BROWSER_OPEN_ADDRESS", "Open this page in your browser")));
+
+    private static Node Toast(Label? caption)
     {
         var view = new NoticeView();
         return Notice("Toast", view,
-            Kit.Column(0, view.message = Plain(Kit.Paragraph(width: 560, size: 19)))
-                .Padded(24, 16).On(Skin.Panel).Pinned(Anchor.Bottom, 0, 56));
+            Kit.Column(4, caption, view.message = Plain(Kit.Paragraph(width: 560, size: 19)))
+                .Padded(24, 16).On(Skin.Dialog).Pinned(Anchor.Bottom, 0, 56));
     }
 
     [TemplateBuilder(NoticeView.BannerPath)]
@@ -37,7 +42,7 @@ internal static class DeviceTemplates
             Kit.Row(16,
                     Kit.Icon(Icons.EightBall, 48),
                     Kit.Column(4,
-                        view.title = Plain(Kit.Heading(size: 20).Coloured(Theme.Cream).Sized(440, 26).Left()),
+                        view.title = Plain(Kit.Title(size: 20).Sized(440, 26).Left()),
                         view.message = Plain(Kit.Paragraph(width: 440, size: 17).Left())))
                 .Padded(24, 16).On(Skin.Panel).Pinned(Anchor.Top, 0, -16));
     }

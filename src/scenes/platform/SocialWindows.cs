@@ -34,7 +34,7 @@ static class SocialWindows
     static Node Window(SocialDialogView view, string name, Text confirm, params IHasNode[] content)
     {
         var buttons = Kit.Row(16,
-            Kit.Button(Text.Key("SOCIAL_CANCEL", "CANCEL")).Named($"{name}Cancel").WithSound().Does(view.Cancel),
+            Kit.Button(Tone.Slate, Text.Key("SOCIAL_CANCEL", "CANCEL")).Named($"{name}Cancel").WithSound().Does(view.Cancel),
             Kit.MainButton(confirm).Named($"{name}Button").WithSound().Does(view.Confirm));
         return Kit.Canvas(name, Order, Kit.Dialog($"{name}Dialog", 640, [.. content, buttons]).Closable(view.Cancel))
             .With(view);

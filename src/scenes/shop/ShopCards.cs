@@ -126,7 +126,7 @@ public static class ShopCards
     static LineLayout Gift(Sprite icon, Label count)
     {
         var dimmer = new AlphaGroup();
-        return Kit.Row(6, Kit.Icon(icon, 32), count).Sized(112, 36).Aligned(Anchor.Left)
+        return Kit.Row(4, Kit.Icon(icon, 30), count.Left().Sized(70, 0)).Sized(112, 36).Aligned(Anchor.Left)
             .With(dimmer, new Motion(_ => dimmer.Alpha = count.Text == "0" ? 0.3f : 1));
     }
 }

@@ -69,9 +69,19 @@ static class EventsScene
             screen.leaderboardPoints = Kit.Caption().Pinned(Anchor.TopRight, -40, -68),
             Kit.Well(RowWidth + 24, ListHeight,
                 screen.scrollview,
+                Backing(screen.yourself.Node),
                 screen.top = Kit.Space(0).At(0, ListHeight / 2),
                 screen.yourself.At(0, (LeaderboardRows.Height - ListHeight) / 2 + Theme.Gap))
                     .Pinned(Anchor.Bottom, 0, 12));
+    }
+
+    /// <summary>Hides the rows that pass behind the pinned one.</summary>
+    static Image Backing(Node pinned)
+    {
+        Image backing = Image.OfColour(Theme.Night).OnNode("Backing")
+            .Sized(RowWidth + 20, LeaderboardRows.Height + 2 * Theme.Gap).Pinned(Anchor.Bottom);
+        (backing.Hittable, backing.CornerRadius) = (false, Theme.Corner);
+        return backing.With(new Motion(_ => backing.Enabled = pinned.IsActive));
     }
 
     static Node ComingSoon(EventScript screen) => Kit.Layer("ComingSoon",

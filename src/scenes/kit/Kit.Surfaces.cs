@@ -111,6 +111,13 @@ public static partial class Kit
         return dialog.With(new BackKeyTrap(close));
     }
 
+    /// <summary><see cref="Closable"/>, for a handler that plays no sound of its own.</summary>
+    public static Node ClosableWithSound(this Node dialog, Action close) => dialog.Closable(() =>
+    {
+        UISoundFX.playButtonSound();
+        close();
+    });
+
     /// <summary>Sits on the upper right corner of its parent: a badge, a close button.</summary>
     public static T OnCorner<T>(this T item, float inset = Theme.Gap) where T : IHasNode =>
         item.Floating().Anchored(Anchor.TopRight, Anchor.TopRight).At(-inset, -inset);

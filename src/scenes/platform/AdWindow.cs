@@ -24,6 +24,6 @@ static class AdWindow
                 Kit.Title(Text.Key("AD_PLACEHOLDER_TITLE", "Ad break")),
                 Kit.Group("Countdown", 170, 170, Kit.Glow(240), ring, seconds),
                 Kit.Paragraph(Text.Key("AD_PLACEHOLDER_BODY", "This is a placeholder: no real ad is shown.")),
-                reward).Closable(view.Close)).With(view);
+                reward).ClosableWithSound(view.Close)).With(view);
     }
 }

@@ -24,7 +24,8 @@ internal static class DeviceTemplates
     private static Node Toast() => Toast(caption: null);
 
     [TemplateBuilder(NoticeView.AddressPath)]
-    private static Node Address() => Toast(Kit.Caption(Text.Key("BROWSER_OPEN_ADDRESS", "Open this page in your browser")));
+    private static Node Address() =>
+        Toast(Kit.Caption(Text.Key("BROWSER_OPEN_ADDRESS", "Open this page in your browser")));
 
     private static Node Toast(Label? caption)
     {
@@ -59,7 +60,7 @@ internal static class DeviceTemplates
         Kit.Canvas(name, AboveTheGame + 1, content).With(view.fade = new AlphaGroup { BlocksInput = false }, view);
 
     private static Button Choice(string name, Tone tone) =>
-        Kit.Button(tone, 192, Theme.ButtonHeight, Plain(Kit.ButtonText())).Named(name);
+        Kit.Button(tone, 192, Theme.ButtonHeight, Plain(Kit.ButtonText())).Named(name).WithSound();
 
     // The device shows its callers' words as they are.
     private static Label Plain(Label label) => label.Also(each => each.IsRich = false);

@@ -16,7 +16,8 @@ static class GamesWindows
                 Kit.Paragraph(Text.Key("GAMES_ACCOUNT_BODY",
                     "This makes a local account on this computer. No outside service is contacted.")),
                 Kit.MainButton(Text.Key("GAMES_ACCOUNT_SIGN_IN", "Sign in")).Named("GamesSignInButton")
-                    .WithSound().Does(() => view.Answer(true))).Closable(() => view.Answer(false))).With(view);
+                    .WithSound().Does(() => view.Answer(true)))
+            .ClosableWithSound(() => view.Answer(false))).With(view);
     }
 
     [TemplateBuilder(AchievementsView.TemplatePath)]
@@ -27,7 +28,7 @@ static class GamesWindows
         return Kit.Canvas("Achievements", Order,
             Kit.Dialog("AchievementsDialog", 720,
                 Kit.Title(Text.Key("GAMES_ACHIEVEMENTS", "Achievements")),
-                list).Closable(view.Close)).With(view);
+                list).ClosableWithSound(view.Close)).With(view);
     }
 
     static LineLayout Row(AchievementDescription achievement, float share)

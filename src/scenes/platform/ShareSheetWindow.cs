@@ -24,7 +24,7 @@ static class ShareSheetWindow
             Kit.Row(16,
                 view.copyButton = CopyButton(view).Node,
                 Kit.MainButton(Text.Key("SHARE_DONE", "Done")).Named("ShareDoneButton").Does(view.Close).WithSound()))
-            .Closable(view.Close)).With(view);
+            .ClosableWithSound(view.Close)).With(view);
     }
 
     static Button CopyButton(ShareSheetView view)

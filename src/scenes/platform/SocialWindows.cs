@@ -36,7 +36,8 @@ static class SocialWindows
         var buttons = Kit.Row(16,
             Kit.Button(Tone.Slate, Text.Key("SOCIAL_CANCEL", "CANCEL")).Named($"{name}Cancel").WithSound().Does(view.Cancel),
             Kit.MainButton(confirm).Named($"{name}Button").WithSound().Does(view.Confirm));
-        return Kit.Canvas(name, Order, Kit.Dialog($"{name}Dialog", 640, [.. content, buttons]).Closable(view.Cancel))
+        return Kit.Canvas(name, Order, Kit.Dialog($"{name}Dialog", 640, [.. content, buttons])
+                .ClosableWithSound(view.Cancel))
             .With(view);
     }
 }

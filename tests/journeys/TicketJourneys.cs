@@ -55,10 +55,14 @@ public sealed class TicketJourneys
             player.Tap("Tournaments");
         }
 
-        // The last game is sat out, so that the card shows its end.
-        player.Tap("SilverButton");
-        player.WaitForTable(match => match.IsOver, seconds: 3000);
-        player.LeaveResult("GameOverBackButton", Tournaments);
+        // The last game is sat out, so that the card shows its end. The opponent may still throw it away.
+        for (bool won = true; won;)
+        {
+            player.Tap("SilverButton");
+            won = player.WaitForTable(match => match.IsOver, seconds: 3000).IsWinner;
+            player.LeaveResult(won ? "TournamentNextMatchButton" : "GameOverBackButton", Tournaments);
+        }
+
         player.Wait("FINISHED");
         player.Run(0.3);
         player.Shot("ticket-lost");

@@ -41,7 +41,7 @@ static class ChallengeScene
     {
         SnappingScrollRect list = Kit.SnappingList(1232, 480, 20);
         screen.m_cContentRoot = list.Content;
-        Label prompt = Kit.Heading(size: 26).Sized(1100, 0).At(0, 224);
+        Label prompt = Kit.Heading(size: 26).Figures(false).Sized(1100, 0).At(0, 224);
         Text words = Text.Key("CHALLENGE_PICK_VENUE", "Pick a venue to play <NAME>");
         return Kit.Layer("Venues", prompt, list.At(0, -60))
             .With(new Motion(_ =>

@@ -79,7 +79,8 @@ public sealed partial class PhysicsTestScript : Component, RequestPlayAgain, Cha
 
     public void externalUpdate()
     {
-        if (!m_bHasInitialized)
+        // While the account is being switched there is no profile; the new login then leaves the table.
+        if (!m_bHasInitialized || GameEnvironment.getUserManager().getUserProfile() is null)
             return;
 
         reInitializeUnitConverter();

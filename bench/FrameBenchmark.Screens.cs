@@ -17,6 +17,7 @@ internal sealed partial class FrameBenchmark
 
     private void VisitMenus()
     {
+        GameEnvironment.setCurrentProfile(GameEnvironment.getUserProfileID());
         foreach (string scene in MenuScreens)
         {
             Show(scene);

@@ -80,6 +80,7 @@ public sealed class MapWorld
     static Node Prop(Scenery.Prop prop)
     {
         Sprite sprite = Assets.Sprite($"map/{prop.Kind}")!;
+        sprite.Prepare();
         Vec2 size = sprite.Size * prop.Scale;
         return Standing(Kit.Picture(sprite, size.X, size.Y).Named(prop.Kind).Pivoted(new Vec2(0.5f, 0.08f)), prop.At)
             .Node;
@@ -113,6 +114,8 @@ public sealed class MapWorld
 
     Venue BuildVenue(int index)
     {
+        // Made ahead, like the props, so that a drag never brings up an empty plaza.
+        ArtOf(index).Prepare();
         Vec2 at = Island.Venues[index];
         Vec2 middle = at - new Vec2(0, 0.15f);
         Image art = VenueImage($"Venue{index}", ArtOf(index), VenueWidth, VenueHeight).At(0, VenueHeight * 0.4f)

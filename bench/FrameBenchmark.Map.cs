@@ -12,7 +12,7 @@ internal sealed partial class FrameBenchmark
         var grip = new Vec2(1100, 360);
         GameEnvironment.setMapExperiment(false);
         Show(SceneNames.cWOLRD_HUB_A);
-        session.Run(FadeSeconds);
+        session.Run(SettleSeconds);
         player.Run($"press {grip.X} {grip.Y}");
         float start = Clock.RealTime;
         Report("map", seconds: 2,

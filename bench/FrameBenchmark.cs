@@ -14,7 +14,7 @@ namespace Vantorra.Bench;
 /// </summary>
 internal sealed partial class FrameBenchmark(Session session)
 {
-    private const float FadeSeconds = 0.7f;
+    private const float SettleSeconds = 0.3f;
     private const float BannerSeconds = 2.5f;
 
     private readonly Commands player = new(session);

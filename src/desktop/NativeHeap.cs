@@ -12,18 +12,30 @@ internal static unsafe class NativeHeap
     private const int Slack = 4 << 20;
     private const int Arenas = 2;
 
+    private static readonly TimeSpan TrimInterval = TimeSpan.FromSeconds(2);
+    private static Timer? trimmer;
+
     /// <summary>
     /// Left alone, Linux's allocator keeps freed pictures in a pool for each thread. This has it give them back.
     /// </summary>
     public static void KeepLean()
     {
-        if (OperatingSystem.IsLinux()
-            && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out nint address))
+        if (trimmer is not null || !TryFind("mallopt", out nint options) || !TryFind("malloc_trim", out nint trim))
         {
-            var setOption = (delegate* unmanaged<int, int, int>)address;
-            setOption(TrimThresholdOption, Slack);
-            setOption(MapThresholdOption, LargeBlock);
-            setOption(ArenaLimitOption, Arenas);
+            return;
         }
+
+        var setOption = (delegate* unmanaged<int, int, int>)options;
+        setOption(TrimThresholdOption, Slack);
+        setOption(MapThresholdOption, LargeBlock);
+        setOption(ArenaLimitOption, Arenas);
+        trimmer = new Timer(_ => ((delegate* unmanaged<nuint, int>)trim)(Slack), null, TrimInterval, TrimInterval);
+    }
+
+    private static bool TryFind(string function, out nint address)
+    {
+        address = 0;
+        return OperatingSystem.IsLinux()
+            && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), function, out address);
     }
 }

@@ -9,7 +9,8 @@ public static class Display
     public const int Height = 720;
     public const float CanvasUnitsPerSceneUnit = 72;
 
-    private const int EaseInFrames = 4;
+    private const int MostEaseInFrames = 10;
+    private const int FewestEasedInAtOnce = 16;
 
     private static readonly DrawList list = new();
     private static (Graphic Cover, long Frame)? easing;
@@ -128,15 +129,20 @@ public static class Display
 
     private static bool CutShort()
     {
-        if (easing is not var (cover, since) || Clock.FrameCount - since + 1 is not (> 0 and < EaseInFrames))
+        if (easing is not var (cover, since))
+        {
+            return false;
+        }
+
+        int behind = list.Items.FindIndex(item => item.Graphic == cover);
+        long drawn = (Clock.FrameCount - since) * Math.Max(FewestEasedInAtOnce, behind / MostEaseInFrames);
+        if (drawn < 0 || drawn >= behind)
         {
             easing = null;
             return false;
         }
 
-        int behind = Math.Max(0, list.Items.FindIndex(item => item.Graphic == cover));
-        int drawn = behind * (int)(Clock.FrameCount - since + 1) / EaseInFrames;
-        list.Items.RemoveRange(drawn, behind - drawn);
+        list.Items.RemoveRange((int)drawn, behind - (int)drawn);
         return true;
     }
 }

@@ -23,6 +23,7 @@ public sealed class SceneSwitcher : Component
     public float m_vCrossFadeTime = 0.5f;
 
     readonly Queue<SceneSwitcherBufferedRequest> m_cRequestBuffer = [];
+    readonly HashSet<Scene> shownBefore = [];
     State m_cState;
     float m_vStateEnterTimestamp;
     float picturesDueBy;
@@ -185,7 +186,8 @@ public sealed class SceneSwitcher : Component
         Log.Info($"Showing scene {target.Name}.");
         enterState(State.CROSS_FADE);
         m_cCanvasGroup.Alpha = Veiled;
-        Display.EaseInBehind(m_cScreenCaptureImage);
+        if (shownBefore.Add(target))
+            Display.EaseInBehind(m_cScreenCaptureImage);
         picturesDueBy = Clock.Time + LongestWaitForPictures;
         UISoundFX.playSceneTransitionSound(1, false);
         target.MainRoot?.SetActive(true);

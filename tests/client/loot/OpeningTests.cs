@@ -213,6 +213,30 @@ public sealed class OpeningTests : IDisposable
         Assert.Equal(LootBox.eLoot.IDLB_UNLOCK_L3, Manager.OwnedLootsData.Held.Single().Info.ID);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_opened_venues_box_is_granted_once_whether_or_not_the_game_ends_before_it_is_shown(bool isShown)
+    {
+        // Both the trophy message and the hub notice the venue.
+        LootManager.PromiseVenueBox(2);
+        LootManager.PromiseVenueBox(2);
+        rig.Engine.Frames(3);
+        Assert.Empty(Manager.OwnedLootsData.Held);
+        if (isShown)
+        {
+            rig.Engine.Show(Scenes.Loot.HubLoot.VenueBox(Enumerable.Range(0, 10).Select(_ => new Node("Venue"))));
+            Manager.NewLocationUnlocked(LocationTracker.Location.HotCactus, 2, "");
+            rig.Engine.Run(1.7f);
+            Assert.Single(Manager.OwnedLootsData.Held);
+        }
+
+        rig.Restart();
+        rig.Engine.Frames(3);
+
+        Assert.Equal(LootBox.eLoot.IDLB_UNLOCK_L3, Manager.OwnedLootsData.Held.Single().Info.ID);
+    }
+
     [Fact]
     public void On_the_map_a_venues_box_is_shown_over_the_venue()
     {

@@ -60,8 +60,17 @@ public sealed class UserProfileManager
 
     public void userStatus(long a_nUserId, byte a_nStatus) => m_cUserStatusMap[a_nUserId] = a_nStatus;
 
-    public void updateTrophyCounter(int a_nIndex, int a_nValue) =>
-        getUserProfile()?.updateTrophyCounter(a_nIndex, a_nValue);
+    public void updateTrophyCounter(int a_nIndex, int a_nValue)
+    {
+        if (getUserProfile() is not { } profile)
+            return;
+
+        // The hub presents a new venue only after the match has been left, and never after a restart.
+        int highestBefore = profile.getHighestUnlockedLocation();
+        profile.updateTrophyCounter(a_nIndex, a_nValue);
+        for (int venue = highestBefore + 1; venue <= profile.getHighestUnlockedLocation(); venue++)
+            LootManager.PromiseVenueBox(venue);
+    }
 
     public void updatePaidQuestTries(int a_nPaidQuestTries) =>
         getUserProfile()?.updatePaidQuestTries(a_nPaidQuestTries);

@@ -47,6 +47,7 @@ public abstract partial class WorldHubController
                 continue;
 
             known[venue] = true;
+            LootManager.PromiseVenueBox(venue);
             m_bHasUnlockedNewLocation = true;
             m_nPrevLocationIndex = profile.getHighestUnlockedLocation();
             m_nNewUnlockedLocationIndex = venue;

@@ -1,7 +1,7 @@
 namespace Vantorra.Client.Loot;
 
 /// <summary>
-/// What the player is still owed: boxes whose grant was refused, and opened boxes whose report the server has not
+/// What the player is still owed: boxes that are earned but not granted yet, and reports that the server has not
 /// answered. It has a file of its own, written at every change, so that no lost connection or kill loses a box.
 /// </summary>
 sealed class LootDebts
@@ -28,6 +28,9 @@ sealed class LootDebts
 
     public Report? ReportOf(string uid) => reports.Find(report => report.info.UID == uid);
 
+    public Grant? PromiseOf(LootBox box, string? tag) =>
+        grants.Find(grant => grant.IsPromised && grant.box.IsMatched(box) && grant.tag == (tag ?? ""));
+
     void Change(Action change)
     {
         change();
@@ -39,6 +42,9 @@ sealed class LootDebts
         public LootBoxIdentity box;
         public LootBoxOwned.eLootState state;
         public string tag = "";
+
+        /// <summary>A screen of this run is going to hand it over. Not saved, so the next run pays it unasked.</summary>
+        public bool IsPromised { get; set; }
     }
 
     public sealed class Report

@@ -23,8 +23,36 @@ public sealed partial class LootManager
     public static void GrantOrKeep(LootBox? lootBox, string? tag)
     {
         Init();
-        if (lootBox is { IsValid: true } && !Instance.AddLootBox(lootBox, LootBoxOwned.eLootState.Locked, tag))
+        if (lootBox is not { IsValid: true })
+            return;
+
+        if (Instance.debts.PromiseOf(lootBox, tag) is { } promise)
+        {
+            promise.IsPromised = false;
+            if (IsInitialized && IsNetworkAvailable)
+                Instance.TryPay(promise);
+        }
+        else if (!Instance.AddLootBox(lootBox, LootBoxOwned.eLootState.Locked, tag))
+        {
             Instance.Keep(lootBox, LootBoxOwned.eLootState.Locked, tag);
+        }
+    }
+
+    /// <summary>
+    /// For a box that is earned now but handed over later, by <see cref="GrantOrKeep"/> with the same tag. If the game
+    /// ends before that, the next run grants it. Promising it again meanwhile adds nothing.
+    /// </summary>
+    public static void Promise(LootBox? lootBox, string? tag)
+    {
+        if (Instance.IsAlive() && lootBox is { IsValid: true } && Instance.debts.PromiseOf(lootBox, tag) is null)
+            Instance.Keep(lootBox, LootBoxOwned.eLootState.Locked, tag, isPromised: true);
+    }
+
+    /// <summary>A venue has just opened; the hub hands its box over at the end of the presentation.</summary>
+    public static void PromiseVenueBox(int venue)
+    {
+        if (Instance.IsAlive())
+            Promise(Instance.Configuration.GetLootBoxForLocation((LocationTracker.Location)venue), LOCATION_LOOT_BOX_TAG);
     }
 
     /// <summary>False without a network, or for a box with a delay while the slots are full.</summary>
@@ -134,25 +162,32 @@ public sealed partial class LootManager
         return items.Find(item => (roll -= item.weight) < 0).Copied();
     }
 
-    void Keep(LootBox box, LootBoxOwned.eLootState state, string? tag) =>
-        debts.Add(new LootDebts.Grant { box = new LootBoxIdentity(box), state = state, tag = tag ?? "" });
+    void Keep(LootBox box, LootBoxOwned.eLootState state, string? tag, bool isPromised = false) => debts.Add(
+        new LootDebts.Grant { box = new LootBoxIdentity(box), state = state, tag = tag ?? "", IsPromised = isPromised });
 
     void RetryKeptGrant()
     {
         foreach (LootDebts.Grant grant in debts.grants)
         {
-            LootBox? box = LootCollection.GetLootBox(grant.box);
-            if (box?.openDelaySec > 0 && IsFull)
-                continue;
-
-            // With a network and a place, only a box that the catalogue no longer fills can be refused.
-            if (AddLootBox(box, grant.state, grant.tag))
-                Save(bInstant: true);
-            else
-                Log.Error($"The box {grant.box.ID} cannot be granted.");
-            debts.Settle(grant);
-            return;
+            if (!grant.IsPromised && TryPay(grant))
+                return;
         }
+    }
+
+    /// <summary>False while the box has to wait for a slot.</summary>
+    bool TryPay(LootDebts.Grant grant)
+    {
+        LootBox? box = LootCollection.GetLootBox(grant.box);
+        if (box?.openDelaySec > 0 && IsFull)
+            return false;
+
+        // With a network and a place, only a box that the catalogue no longer fills can be refused.
+        if (AddLootBox(box, grant.state, grant.tag))
+            Save(bInstant: true);
+        else
+            Log.Error($"The box {grant.box.ID} cannot be granted.");
+        debts.Settle(grant);
+        return true;
     }
 
     void AnnounceEarlyVenues()

@@ -39,8 +39,27 @@ public sealed class LootDialogTests : IDisposable
         SetOnline(true);
         rig.Engine.Click(popup.collectButton);
 
-        Assert.Equal([new Report(cues, chips, 0, bronze, "")], rig.Reports);
+        Assert.Equal(new Report(cues, chips, 0, bronze, ""), Assert.Single(rig.Reports) with { Uid = "" });
         Assert.Equal((1, false), (collected, RewardPopupUI.IsActive));
+    }
+
+    [Fact]
+    public void A_prize_that_was_never_collected_is_reported_by_later_runs_under_one_uid_until_it_is_answered()
+    {
+        // The link bonus is put on show again whenever its button is refreshed.
+        for (int i = 0; i < 2; i++)
+            RewardPopupUI.CreateUI(RewardInfo.Create(Prize.Chips, 250, Source.FacebookConnect), "");
+        rig.Engine.Run(1);
+        Assert.Empty(rig.Reports);
+
+        rig.Restart();
+        rig.Restart();
+        rig.Receive("271");
+        rig.Restart();
+        rig.Engine.Run(1);
+
+        Assert.Equal(2, rig.Reports.Count);
+        Assert.True(rig.Reports.Distinct().Single() is { Chips: 250, Uid.Length: > 0 });
     }
 
     [Fact]

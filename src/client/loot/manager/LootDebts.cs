@@ -14,7 +14,7 @@ sealed class LootDebts
     public static LootDebts Load()
     {
         LootDebts debts = LootJson.ReadFile(FilePath, LootJson.Read<LootDebts>) ?? new LootDebts();
-        debts.reports.RemoveAll(report => !report.info.IsValid || !report.ToPayload().IsValid);
+        debts.reports.RemoveAll(report => !report.IsValid);
         return debts;
     }
 
@@ -47,6 +47,13 @@ sealed class LootDebts
         public bool IsPromised { get; set; }
     }
 
+    public sealed record Prize
+    {
+        public RewardScaleSize.eRewardType kind;
+        public long quantity;
+        public LootItem.eLootItem item;
+    }
+
     public sealed class Report
     {
         public int index;
@@ -58,9 +65,19 @@ sealed class LootDebts
         /// <summary>The same with duplicate cues turned into currency, as it was when the box was opened.</summary>
         public List<LootItem> paid = [];
 
+        /// <summary>Set when it reports no box but a prize of the reward popup; its record is then only a uid.</summary>
+        public Prize? prize;
+
+        /// <inheritdoc cref="Grant.IsPromised"/>
+        public bool IsPromised { get; set; }
+
+        public bool IsValid => (prize is null ? info.IsValid : info.UID.Length > 0) && ToPayload().IsValid;
+
         public LootBoxContentsPayload ToPayload()
         {
             var payload = new LootBoxContentsPayload();
+            if (prize is not null)
+                payload.Add(prize.kind, prize.quantity, prize.item);
             paid.ForEach(item => payload.Add(item.Kind, item.qty, item.id));
             return payload;
         }

@@ -104,18 +104,19 @@ public sealed partial class LootManager
 
         if (reportCached is not null && Clock.RealTime - reportSentAt > AnswerPatience)
             ClearCached();
-        if (reportCached is null && debts.reports is [{ } report, ..])
+        if (reportCached is null && debts.reports.Find(owed => !owed.IsPromised) is { } report)
             Submit(report, report.ToPayload());
     }
 
     void OnLootBoxOpened()
     {
-        // The prizes of the reward popup get the same answer.
+        // A prize that is granted without the reward popup gets the same answer.
         if (reportCached is not { } report)
             return;
 
         ClearCached();
-        OnLootBoxUnlocked?.Invoke(report.index, report.info, report.items);
+        if (report.prize is null)
+            OnLootBoxUnlocked?.Invoke(report.index, report.info, report.items);
         Save(bInstant: true);
         debts.Settle(report);
     }

@@ -14,6 +14,11 @@ static class LootUid
         if (seed <= 0)
             seed = Rng.Range(SeedMargin, int.MaxValue - SeedMargin);
         generator ??= new Random(seed);
-        return $"{GameEnvironment.CurrentTimeMillis()}{generator.Next():D10}";
+        return From(generator);
     }
+
+    /// <summary>For a report that belongs to no collection of boxes.</summary>
+    public static string Next() => From(Random.Shared);
+
+    static string From(Random generator) => $"{GameEnvironment.CurrentTimeMillis()}{generator.Next():D10}";
 }

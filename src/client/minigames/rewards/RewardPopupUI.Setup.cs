@@ -44,6 +44,7 @@ public sealed partial class RewardPopupUI
     void Setup(RewardInfo reward, string? title)
     {
         cachedRewardInfo = reward;
+        LootManager.Promise(reward);
         ribbonText.Node.Parent!.SetActive(ShowOnly(iconObj, $"{reward.RewardSource}") is null);
         headingBg.Colour = rwdBg.Colour = reward.RewardSource == RewardInfo.eRewardSource.None
             ? defaultBgColour

@@ -2,7 +2,7 @@ namespace Vantorra.Client.Minigames;
 
 /// <summary>
 /// Shows one prize, and grants it when the player collects: a box goes to the loot manager, anything else is reported
-/// to the server. It cannot be left without collecting.
+/// to the server. It cannot be left without collecting; if the game ends meanwhile, the next run pays the prize.
 /// </summary>
 public sealed partial class RewardPopupUI : LootScreen<RewardPopupUI>
 {
@@ -54,17 +54,7 @@ public sealed partial class RewardPopupUI : LootScreen<RewardPopupUI>
 
         collectButton.Interactable = false;
         HandleAnalytics(reward);
-        if (reward.IsLootBox)
-        {
-            LootManager.GrantOrKeep(reward.LootBoxToAdd, tag: null);
-        }
-        else
-        {
-            var payload = new LootBoxContentsPayload();
-            payload.Add(reward.Kind, reward.Quantity, reward.ItemID);
-            payload.Submit(lootBox_UID: null);
-        }
-
+        LootManager.Collect(reward);
         OnRewardCollected?.Invoke(reward);
 
         // A handler may have put the next prize on show.

@@ -237,6 +237,29 @@ public sealed class OpeningTests : IDisposable
         Assert.Equal(LootBox.eLoot.IDLB_UNLOCK_L3, Manager.OwnedLootsData.Held.Single().Info.ID);
     }
 
+    [Theory]
+    [InlineData(false, 700, 1)]
+    [InlineData(false, 1000, 0)]
+    [InlineData(true, 700, 0)]
+    public void A_box_whose_purchase_went_unanswered_is_granted_once_if_its_price_is_gone(bool isAnswered, int balance,
+        int boxes)
+    {
+        const short Currency = Currencies_i.nCURRENCY_COINS;
+        GameEnvironment.getWallet().setBalance(Currency, 1000);
+        BoxCharges.Sending(LootBox.eLoot.IDLB_SHOP_C, new BuyRequest(1, 300, Currency, 1, 1));
+        if (isAnswered)
+            GameEnvironment.m_cMessagePropegator2.buyItemFailed(0);
+
+        for (int login = 0; login < 2; login++)
+        {
+            rig.Restart();
+            BoxCharges.LoggedIn();
+            GameEnvironment.m_cMessagePropegator2.wallet([Currency], [balance]);
+        }
+
+        Assert.Equal(boxes, Manager.OwnedLootsData.Held.Count);
+    }
+
     [Fact]
     public void On_the_map_a_venues_box_is_shown_over_the_venue()
     {

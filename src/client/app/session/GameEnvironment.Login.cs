@@ -59,6 +59,9 @@ public sealed partial class GameEnvironment
     {
         m_cReconnectScript?.hide();
         setLoungeLoginOK(reply);
+
+        // Not with the rest of the login, which may be put off until after the balances have come.
+        BoxCharges.LoggedIn();
         isReplyPending = true;
         if (m_bInitialized)
             loungeLoginOK(reply);

@@ -56,8 +56,16 @@ public sealed class OfferProduct(int id, int bundleId, string displayName, strin
     }
 
     /// <summary>Buys the offer with chips, or with cash when asked to or when it has no price in chips.</summary>
-    public void processPurchase(Action<bool>? callback, bool inCash = false) =>
-        purchase.Begin(BuyRequest.For(this, inCash), ThenDeliver(callback));
+    public void processPurchase(Action<bool>? callback, bool inCash = false)
+    {
+        BuyRequest? request = BuyRequest.For(this, inCash);
+        if (HasLootBox && request is not null)
+        {
+            BoxCharges.Sending(lootID, request);
+        }
+
+        purchase.Begin(request, ThenDeliver(callback));
+    }
 
     public void PayoutToUser(Action<bool>? successCallback, int priceInCents) =>
         CoroutineRunner.Start(PayoutToUserCoroutine(successCallback, priceInCents));

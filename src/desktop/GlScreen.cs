@@ -12,7 +12,7 @@ internal sealed unsafe class GlScreen : IScreen
     private const uint Rgba8 = 0x8058;
 
     // For glyphs, captures and kept layers; the sprites' rasters have a budget of their own.
-    private const long TextureBudget = 16 << 20;
+    private const long TextureBudget = 14 << 20;
 
     private readonly SDL_GLContextState* context;
     private readonly GRContext gpu;

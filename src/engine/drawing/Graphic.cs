@@ -28,6 +28,9 @@ public abstract class Graphic : Component
     /// <summary>Changes with its look, colour and rectangle aside; null where that cannot be told.</summary>
     internal virtual int? Stamp => null;
 
+    /// <summary>True while it is known to draw nothing.</summary>
+    internal virtual bool IsBlank => false;
+
     protected abstract void Draw(Painter painter);
 
     internal virtual bool IsOpaque(bool assumeRasterised) => false;

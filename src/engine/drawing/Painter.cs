@@ -74,6 +74,8 @@ public sealed class Painter
             return;
         }
 
+        // Smoothed edges would show as seams between the patches.
+        with.IsAntialias = false;
         var toPixels = SKMatrix.CreateScale(pixels.Width / sprite.Size.X, pixels.Height / sprite.Size.Y);
         var toTarget = SKMatrix.CreateScaleTranslation(
             target.Width / sprite.Size.X, target.Height / sprite.Size.Y, target.Left, target.Top);

@@ -104,6 +104,8 @@ public sealed class Particles : Graphic
         }
     }
 
+    internal override bool IsBlank => alive.Count == 0;
+
     protected override void Draw(Painter painter)
     {
         if (Sprite is null || alive.Count == 0)

@@ -10,7 +10,7 @@ namespace Vantorra.Engine;
 /// </summary>
 internal static class RasterCache
 {
-    private const long BudgetAtNativeScale = 40 << 20;
+    private const long BudgetAtNativeScale = 36 << 20;
     private const float BackdropShare = 1 / 32f;
     private const int FramesBetweenSweeps = 10;
     private const int IdleFrames = 60;

@@ -60,7 +60,7 @@ public sealed class StillLayer : Component
         hash.Add(toPixels);
         foreach (DrawItem item in items)
         {
-            if (item.Graphic is HitArea || item.Alpha * item.Graphic.Colour.A <= 0)
+            if (item.Graphic is HitArea or { IsBlank: true } || item.Alpha * item.Graphic.Colour.A <= 0)
             {
                 continue;
             }
@@ -81,11 +81,16 @@ public sealed class StillLayer : Component
         SKRect? covered = null;
         foreach (DrawItem item in items)
         {
+            if (item.Graphic.IsBlank)
+            {
+                continue;
+            }
+
             SKRect bounds = toPixels.PreConcat(item.Matrix).MapRect(item.Graphic.Bounds);
             covered = SKRect.Union(covered ?? bounds, bounds);
         }
 
-        area = SKRectI.Intersect(SKRectI.Ceiling(covered!.Value, outwards: true), screen);
+        area = SKRectI.Intersect(SKRectI.Ceiling(covered ?? SKRect.Empty, outwards: true), screen);
         if (area.Width <= 0 || area.Height <= 0)
         {
             return;

@@ -11,6 +11,8 @@ sealed class VenueCard(LocationSelectorCardScript card)
     const float Width = 660;
     const float Height = 426;
     const float Radius = 24;
+    const float ShadowReach = 26;
+    const float ShadowDrop = 8;
 
     // Depths in the row: only a sliver shows of the cards beyond the centre's neighbours.
     const float LabelWholeAt = 150;
@@ -24,6 +26,8 @@ sealed class VenueCard(LocationSelectorCardScript card)
         0.26f, 0.52f, 0.10f, 0, 0.06f,
         0, 0, 0, 1, 0,
     ]);
+
+    static readonly Sprite Shadow = DrawShadow();
 
     readonly MapLocationTrophyInfoScript trophies = new()
     {
@@ -51,12 +55,31 @@ sealed class VenueCard(LocationSelectorCardScript card)
             .Does(card.locationCardClicked);
 
         return card.m_cButton.Holding(
-            Fading(Kit.Layer("Shadow", Kit.Halo(Theme.Shadow).At(0, -8)), () => card.getSortingOrder() == 0 ? 1 : 0),
+            Fading(Kit.Layer("Shadow", Kit.Picture(Shadow, Shadow.Size.X, Shadow.Size.Y).At(0, -ShadowDrop)
+                .Also(image => image.Hittable = false)), () => card.getSortingOrder() == 0 ? 1 : 0),
             card.m_cUnlockedBackground,
             card.m_cLockedBackground,
             card.m_cMaskRoot,
             Fading(Front(), () => 1 - 2 * Aside),
             Fading(Side(), SideAlpha)).Node;
+    }
+
+    /// <summary>Only the rim that shows around the card is ever drawn.</summary>
+    static Sprite DrawShadow()
+    {
+        const float Right = Width + 2 * ShadowReach;
+        const float Bottom = Height + 2 * ShadowReach;
+        const float Rim = ShadowReach + ShadowDrop + 8;
+        SKRect body = new SKRect(0, 0, Right, Bottom).Inset(ShadowReach - 3);
+        Sprite shadow = Sprite.Drawn("venue-shadow", Right, Bottom,
+            canvas => canvas.Round(body, Radius, Brush.Solid(Theme.Shadow).Blurred(10)));
+        shadow.Detail = 0.5f;
+        shadow.Patches =
+        [
+            new(0, 0, Right, Rim), new(0, Bottom - Rim, Right, Bottom),
+            new(0, Rim, Rim, Bottom - Rim), new(Right - Rim, Rim, Right, Bottom - Rim),
+        ];
+        return shadow;
     }
 
     static void DrawFace(SKCanvas canvas, Sprite picture, bool isOpen)

@@ -11,9 +11,12 @@ sealed class MapScene
     static readonly (float Gone, float Whole) Top = (230, 190), Bottom = (-215, -185);
 
     /// <summary>The night closes over the far end of the map, which keeps the top bar readable.</summary>
-    static readonly Sprite Haze = Sprite.Drawn("map-haze", 16, HazeHeight, canvas => canvas.Round(
-        new(0, 0, 16, HazeHeight), 0,
-        Brush.Down(0, HazeHeight, [.. new[] { 0.92f, 0.72f, 0.3f, 0 }.Select(alpha => Theme.Night.WithAlpha(alpha))])));
+    static Image Haze()
+    {
+        var material = new Material(Assets.Shader("map/Haze"));
+        material.SetColour("colour", Theme.Night);
+        return new Image { Material = material, Hittable = false }.OnNode("Haze");
+    }
 
     readonly MainControllerScript hub = new();
     readonly CameraMovementTest director = new();
@@ -35,7 +38,7 @@ sealed class MapScene
                     m_cWorldHubCameraScript = world.Camera,
                     m_cMainControllerScript = hub,
                 }),
-            new Image(Haze) { Hittable = false }.OnNode("Haze").Sized(Display.Width, HazeHeight).Pinned(Anchor.Top),
+            Haze().Sized(Display.Width, HazeHeight).Pinned(Anchor.Top),
             director.m_cLocationTrophyCanvasGroup = hub.m_cLocationTrophyCanvasGroup = Labels(),
             world.Fader.m_cBottomBarCanvasGroup = Fading(Kit.Layer("Bottom", bottomBar)),
             world.Fader.m_cMenuCanvasGroup = Fading(shared.Menu.With(new StillLayer())),

@@ -97,16 +97,18 @@ public sealed class MapWorld
         new Image(sprite) { Material = Shaded("Venue", WorldMapMasterFader.cSHADER_PARAM_ALPHA) }.OnNode(name)
             .Sized(width, height);
 
-    static CityHightlightQuad Light(string name, Sprite pool, Vec2 at)
+    static CityHightlightQuad Light(string name, Rgba colour, Vec2 at)
     {
         const float PixelsPerUnit = CityHightlightQuad.vMAP_PIXEL_WIDTH / CityHightlightQuad.vMAP_UNIT_WIDTH;
         Vec3 world = Island.ToWorld(at);
+        Material material = Shaded("Light", WorldMapMasterFader.cSHADER_PARAM_ALPHA);
+        material.SetColour("colour", colour);
         return new CityHightlightQuad
         {
             m_vOrigoX = CityHightlightQuad.vMAP_PIXEL_WIDTH / 2 - world.X * PixelsPerUnit,
             m_vOrigoZ = CityHightlightQuad.vMAP_PIXEL_HEIGHT / 2 - world.Z * PixelsPerUnit,
-            m_cTexture = pool,
-            m_cMaterial = Shaded("Light", WorldMapMasterFader.cSHADER_PARAM_ALPHA),
+            m_cTexture = GroundArt.Pool,
+            m_cMaterial = material,
         }.OnNode(name);
     }
 

@@ -26,8 +26,11 @@ static class GroundArt
             canvas.Disc(192, 192, radius, Brush.Solid(Theme.Night.WithAlpha(0.14f)).Stroke(2));
     });
 
-    public static readonly Sprite Highlight = Pool("map-highlight", Theme.PaleGold.WithAlpha(0.75f));
-    public static readonly Sprite Lowlight = Pool("map-lowlight", Theme.Night.WithAlpha(0.7f));
+    /// <summary>Gives the pools of light and shade their size; their shader works out the look.</summary>
+    public static readonly Sprite Pool = Sprite.Drawn("map-pool", 580, 500, _ => { });
+
+    public static readonly Rgba Highlight = Theme.PaleGold.WithAlpha(0.75f);
+    public static readonly Rgba Lowlight = Theme.Night.WithAlpha(0.7f);
 
     static Sprite WholeIsland()
     {
@@ -36,12 +39,6 @@ static class GroundArt
         sprite.Detail = 1;
         return sprite;
     }
-
-    static Sprite Pool(string name, Rgba colour) => Sprite.Drawn(name, 520, 380, canvas =>
-    {
-        canvas.Scale(1, 380f / 520);
-        canvas.Disc(260, 260, 260, Brush.Radial(260, 260, 260, colour, colour, colour, colour.WithAlpha(0)));
-    });
 
     static Rgba ColourOf(Island.Land land) => Rgba.Hex(land switch
     {

@@ -109,4 +109,16 @@ public sealed class HubMishapJourneys
 
         player.Wait("ConnectOffer");
     }
+
+    [Fact]
+    public void A_hub_that_is_being_left_opens_no_dialog()
+    {
+        using var player = new Player("--speed", "40");
+        player.SkipTutorial();
+        player.Do("click Shop");
+        player.Try("click Quest");
+        player.Run(1);
+        player.Do("home");
+        Assert.False(player.Sees("PlayQuest"));
+    }
 }

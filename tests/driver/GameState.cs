@@ -11,6 +11,7 @@ internal static partial class GameState
         var state = new JsonObject
         {
             ["scene"] = Stage.ActiveScene.Name,
+            ["switching"] = SceneSwitcher.m_cSceneSwitcher?.isReady() == false,
             ["server"] = Vantorra.Platform.LaunchOptions.ServerUrl.AbsoluteUri,
             ["exceptions"] = JsonSerializer.SerializeToNode(Log.Exceptions.Select(exception => exception.ToString())),
             ["missing"] = JsonSerializer.SerializeToNode(Assets.Missing),

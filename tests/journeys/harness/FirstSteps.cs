@@ -13,6 +13,9 @@ public static class FirstSteps
     {
         player.RunUntil(state => (string?)state["scene"] == scene);
         player.Run(FadeSeconds);
+
+        // In a window the fade waits for the screen's pictures, and no input is taken until it is over.
+        player.RunUntil(state => !(bool)state["switching"]!);
     }
 
     /// <summary>A first start, up to the tutorial's table.</summary>

@@ -60,9 +60,14 @@ public class DamagedFileJourneys
         string file = Assert.Single(Directory.GetFiles(folder, pattern));
         byte[] bytes = File.ReadAllBytes(file);
         if (truncates)
+        {
             bytes = bytes[..(bytes.Length / 3)];
+        }
         else
+        {
             new Random(1).NextBytes(bytes);
+        }
+
         File.WriteAllBytes(file, bytes);
         return bytes;
     }

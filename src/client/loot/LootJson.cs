@@ -42,7 +42,9 @@ public static class LootJson
     internal static T? ReadFile<T>(string path, Func<string, T> parse) where T : class
     {
         if (!File.Exists(path))
+        {
             return null;
+        }
 
         try
         {
@@ -61,9 +63,13 @@ public static class LootJson
         foreach (JsonPropertyInfo member in type.Properties.ToArray())
         {
             if (member.AttributeProvider is FieldInfo)
+            {
                 KeepNullsOut(member);
+            }
             else
+            {
                 type.Properties.Remove(member);
+            }
         }
     }
 
@@ -71,14 +77,21 @@ public static class LootJson
     {
         var (get, set) = (field.Get!, field.Set!);
         if (field.PropertyType == typeof(string))
+        {
             field.Get = record => get(record) ?? "";
+        }
 
         field.Set = (record, value) =>
         {
             while (value is IList list && list.Contains(null))
+            {
                 list.Remove(null);
+            }
+
             if (value is not null)
+            {
                 set(record, value);
+            }
         };
     }
 }

@@ -16,7 +16,9 @@ public static class LootRules
         for (int i = list.Count - 1; i >= 0; i--)
         {
             if (isValid(list[i]))
+            {
                 continue;
+            }
 
             Log.Error(list[i] is ILootCost<T> cost
                 ? $"{complaint}{i} [{cost.Currency}] [{cost.Amount}]"

@@ -46,7 +46,9 @@ public sealed class LocalSocialNetwork : ISocialNetwork
     public void ActivateApp()
     {
         if (LogsAppEvents)
+        {
             Journal.Write("activate_app");
+        }
     }
 
     public void LogIn(IReadOnlyList<string> readPermissions, Action<SocialResult> done)

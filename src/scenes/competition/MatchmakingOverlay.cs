@@ -181,7 +181,10 @@ public static class MatchmakingOverlay
         using var motion = new SKPaint { ImageFilter = SKImageFilter.CreateBlur(0, 5) };
         canvas.SaveLayer(motion);
         for (int row = 0; row < Faces.Length; row++)
+        {
             Faces[row].DrawTo(canvas, SKRect.Create(0, row * PortraitSize, PortraitSize, PortraitSize));
+        }
+
         canvas.Restore();
     }
 }

@@ -38,10 +38,15 @@ static class UserPickerScene
     {
         GameOverCanvasScript result = InGame.GameOverOverlay.Build();
         foreach (Component script in result.Node.Components)
+        {
             script.Enabled = false;
+        }
+
         result.Node.SetActive(true);
         foreach (Button button in result.GetAllBelow<Button>())
+        {
             button.Inactive();
+        }
 
         GameOverScript screen = result.m_cGameOverScript;
         (screen.m_cPlayerOneName.Text, screen.m_cPlayerTwoName.Text) = ("PLAYER 1", "PLAYER 2");

@@ -17,7 +17,9 @@ sealed class CardFace(Sprite face, LocationSelectorCardScript card) : Image(face
     protected override void Draw(Painter painter)
     {
         if (painter.Pixels(Sprite!, Sprite!.Size) is not { } pixels)
+        {
             return;
+        }
 
         Vec3 place = card.Node.LocalPosition;
         float covered = card.getSortingOrder() == 0

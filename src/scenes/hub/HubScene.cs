@@ -39,7 +39,10 @@ sealed partial class HubScene
         AddLoot(venues, camera);
         TasksAndQuest();
         if (LaunchOptions.Developer)
+        {
             AddDeveloperTools(swipes);
+        }
+
         return dialogs;
     }
 }

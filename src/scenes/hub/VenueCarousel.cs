@@ -40,7 +40,9 @@ static class VenueCarousel
             {
                 face.SetActive(card.getSortingOrder() >= -VisibleNeighbours);
                 if (card.getSortingOrder() >= -PreparedNeighbours)
+                {
                     ShownFace(card).Prepare();
+                }
             }));
     }
 

@@ -28,7 +28,9 @@ static class BoxModels
         Image flash = Kit.Glow(640, Rgba.White).Also(glow => glow.Blend = Blend.Add);
         Node spray = new Node("Spray", Fountain(Icons.Chips, 16), Fountain(Skin.Sparkle, 26));
         if (style.HasJewelledBands)
+        {
             spray.Holding(Fountain(Icons.Cash, 10), Kit.Confetti().Pinned(Anchor.Centre, 0, Display.Height / 2));
+        }
 
         TimelineClip clip = new TimelineClip()
             .LinearTrack(y => box.At(0, y), (0, 420), (Lands / 2, 220), (Lands, Floor), (Bursts, Floor),

@@ -99,7 +99,9 @@ static class RewardCards
     static void Remember(Node itemRoot, Image keepsake)
     {
         if (itemRoot.Children is not [.., Node item] || item.GetBelow<Image>() is not { Sprite: not null } picture)
+        {
             return;
+        }
 
         (keepsake.Sprite, keepsake.KeepAspect) = (picture.Sprite, picture.KeepAspect);
         keepsake.Sized(picture.Node.Width, picture.Node.Height).Turned(picture.Node.Angle);

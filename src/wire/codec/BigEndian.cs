@@ -11,9 +11,13 @@ static class BigEndian
         source.CopyTo(target);
         int size = Unsafe.SizeOf<T>();
         if (size == 1 || !BitConverter.IsLittleEndian)
+        {
             return;
+        }
 
         for (int offset = 0; offset < source.Length; offset += size)
+        {
             target.Slice(offset, size).Reverse();
+        }
     }
 }

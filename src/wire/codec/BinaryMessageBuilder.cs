@@ -52,7 +52,9 @@ public sealed class BinaryMessageBuilder(int a_nInitialCapacity, int a_nCapacity
         reset();
         addShort(id);
         foreach (var field in fields)
+        {
             field.WriteTo(this);
+        }
     }
 
     /// <summary>A new array holding exactly the message.</summary>

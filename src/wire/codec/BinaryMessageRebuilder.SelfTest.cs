@@ -24,7 +24,9 @@ public sealed partial class BinaryMessageRebuilder
             var reader = new BinaryMessageRebuilder(builder.getDataCopy());
             PrintSampleScalars(reader);
             foreach (var check in checks)
+            {
                 check(reader);
+            }
         }
         catch (Exception error)
         {
@@ -75,7 +77,9 @@ public sealed partial class BinaryMessageRebuilder
             }
 
             foreach (int i in Enumerable.Range(0, found.Length).Where(i => !found[i].Equals(written[i])))
+            {
                 Console.WriteLine($"{elementName ?? name} mismatch at index: {i}");
+            }
         };
     }
 }

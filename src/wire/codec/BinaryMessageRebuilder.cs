@@ -73,7 +73,10 @@ public sealed partial class BinaryMessageRebuilder
         for (int i = 0; i < texts.Length; i++)
         {
             if (Remaining < sizeof(int))
+            {
                 throw NotEnoughData(nARG_TYPE_STRING_ARRAY);
+            }
+
             texts[i] = TakeText(TakeLength(nARG_TYPE_STRING, sizeof(char)));
         }
 
@@ -89,7 +92,10 @@ public sealed partial class BinaryMessageRebuilder
         const int SmallestValue = 2;
         int count = getNextInt();
         if (count < 0 || (long)count * valuesPerEntry * SmallestValue > Remaining)
+        {
             throw new BinaryMessageRebuilderException($"Not enough data in buffer to read {count} entries!");
+        }
+
         return count;
     }
 
@@ -117,7 +123,9 @@ public sealed partial class BinaryMessageRebuilder
     void TakeTag(int type, int payloadSize)
     {
         if (Remaining < 1 + payloadSize)
+        {
             throw NotEnoughData(type);
+        }
 
         byte found = Data[m_nIndex];
         if (found != type)
@@ -133,11 +141,16 @@ public sealed partial class BinaryMessageRebuilder
     int TakeLength(int type, int elementSize)
     {
         if (Remaining < sizeof(int))
+        {
             throw NotEnoughData(type);
+        }
 
         int length = Take<int>();
         if (length < 0 || (long)length * elementSize > Remaining)
+        {
             throw NotEnoughData(type);
+        }
+
         return length;
     }
 

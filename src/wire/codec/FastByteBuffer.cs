@@ -28,7 +28,9 @@ public sealed partial class FastByteBuffer(int a_nInitialCapacity, int a_nCapaci
     {
         int needed = m_nDataIndex + a_nSize;
         if (needed < m_anData.Length)
+        {
             return;
+        }
 
         var grown = new byte[Math.Max(needed, m_anData.Length + m_nCapacityIncrement)];
         m_anData.AsSpan(0, m_nDataIndex).CopyTo(grown);
@@ -45,7 +47,9 @@ public sealed partial class FastByteBuffer(int a_nInitialCapacity, int a_nCapaci
     public void unconditionalIntWrite(int a_nIndex, int a_nValue)
     {
         if (a_nIndex <= m_anData.Length - sizeof(int))
+        {
             BinaryPrimitives.WriteInt32BigEndian(m_anData.AsSpan(a_nIndex), a_nValue);
+        }
     }
 
     public static int floatToIntBits(float a_vFloat) => BitConverter.SingleToInt32Bits(a_vFloat);
@@ -77,14 +81,18 @@ public sealed partial class FastByteBuffer(int a_nInitialCapacity, int a_nCapaci
         Begin(prefix, sizeof(int));
         addInt(length);
         foreach (string text in range)
+        {
             addString(text);
+        }
     }
 
     void Begin(byte? prefix, int size)
     {
         ensureCapacity(prefix is null ? size : size + 1);
         if (prefix is { } tag)
+        {
             m_anData[m_nDataIndex++] = tag;
+        }
     }
 
     void Append<T>(ReadOnlySpan<T> values) where T : unmanaged

@@ -20,7 +20,9 @@ public sealed class RepeatedGroup(int count)
         for (int entry = 0; entry < count; entry++)
         {
             foreach (var readInto in columns)
+            {
                 readInto(entry);
+            }
         }
     }
 
@@ -29,7 +31,10 @@ public sealed class RepeatedGroup(int count)
     {
         var values = new T[count];
         for (int entry = 0; entry < count; entry++)
+        {
             values[entry] = read();
+        }
+
         return values;
     }
 

@@ -9,7 +9,10 @@ public static class StringUtil
     {
         var text = new StringBuilder(a_anData.Length * "[0x0000]".Length);
         foreach (byte value in a_anData)
+        {
             text.Append($"[0x{value:X4}]");
+        }
+
         return text.ToString();
     }
 

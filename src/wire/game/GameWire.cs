@@ -57,7 +57,9 @@ public static class GameWire
             builder.addDouble(aim.getStopDouble1());
             builder.addDouble(aim.getStopDouble2());
             if (aim.getAimEventType() == AimEvent.nAIM_EVENT_TYPE_CUE_MOVEMENT)
+            {
                 builder.addLong(aim.getCueID());
+            }
         }
     }
 

@@ -34,7 +34,9 @@ public partial class TranslationTests
     {
         var root = new DirectoryInfo(AppContext.BaseDirectory);
         while (!File.Exists(Path.Combine(root.FullName, "Vantorra.slnx")))
+        {
             root = root.Parent ?? throw new DirectoryNotFoundException("The tests must run inside the source tree.");
+        }
 
         IEnumerable<string> Find(Regex pattern, string folder, string files) =>
             from file in Directory.EnumerateFiles(Path.Combine(root.FullName, folder), files, SearchOption.AllDirectories)
@@ -57,7 +59,10 @@ public partial class TranslationTests
         using var parser = new CsvParser(new StringReader(Localization.BundledText), CultureInfo.InvariantCulture);
         List<string[]> rows = [];
         while (parser.Read())
+        {
             rows.Add(parser.Record!);
+        }
+
         return rows;
     }
 

@@ -34,9 +34,13 @@ public sealed class CarouselTests : IDisposable
     {
         Centre(from);
         if (distance < 0)
+        {
             row.swipeLeft(-distance);
+        }
         else
+        {
             row.swipeRight(distance);
+        }
 
         AssertRestsOn(to);
     }

@@ -21,7 +21,9 @@ public sealed class HubWidgetTests : IDisposable
         List<string> shown = [];
 
         for (int frame = 0; frame < 300; frame++, rig.Frames())
+        {
             shown.Add(counter.m_cTextComponent.Text);
+        }
 
         Assert.Equal(expected, string.Join(' ', shown.Distinct()));
     }

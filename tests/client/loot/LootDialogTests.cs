@@ -48,7 +48,10 @@ public sealed class LootDialogTests : IDisposable
     {
         // The link bonus is put on show again whenever its button is refreshed.
         for (int i = 0; i < 2; i++)
+        {
             RewardPopupUI.CreateUI(RewardInfo.Create(Prize.Chips, 250, Source.FacebookConnect), "");
+        }
+
         rig.Engine.Run(1);
         Assert.Empty(rig.Reports);
 

@@ -14,7 +14,10 @@ sealed class LootRig : IDisposable
     {
         // A test that logs in leaves these two behind on its own stage.
         foreach (Component? leftover in (Component?[])[LootManager.Instance, ServerTimer.Instance])
+        {
             leftover?.Node.DestroyNow();
+        }
+
         SdkStatics.Reset();
         hub = new HubRig();
         GameEnvironment.m_cMessagePropegator2 = hub.Hub;
@@ -60,7 +63,9 @@ sealed class LootRig : IDisposable
         Receive("271");
         Assert.Equal(OpenLootBoxUI.UIState.Opening, OpenLootBoxUI.Instance!.State);
         while (OpenLootBoxUI.IsActive && Clock.RealTime < LongestTest)
+        {
             Engine.Frames();
+        }
     }
 
     /// <param name="whileClosed">What happens to the data folder or the clock between the two runs.</param>
@@ -90,7 +95,9 @@ sealed class LootRig : IDisposable
         ServerTimer.Init();
         LootManager.Init();
         if (load)
+        {
             AnswerTime();
+        }
     }
 
     public sealed record Report(string Cues, int Chips, int Cash, int Bronze, string Uid)

@@ -117,7 +117,9 @@ public sealed class OpeningTests : IDisposable
         rig.Restart();
         rig.OpenNext();
         for (int i = 0; i < 6; i++)
+        {
             Grant(ShopBox());
+        }
 
         string[] uids =
             [.. rig.Reports.Select(report => report.Uid), .. Manager.OwnedLootsData.Held.Select(box => box.Info.UID)];
@@ -130,14 +132,20 @@ public sealed class OpeningTests : IDisposable
     {
         ShopBox().openDelaySec = 3600;
         for (int i = 0; i < 5; i++)
+        {
             LootManager.GrantOrKeep(ShopBox(), "");
+        }
+
         rig.Engine.Run(2);
         Assert.True(Manager.IsFull);
         Assert.Empty(rig.Reports);
 
         rig.Restart(() => rig.Engine.Time.Advance(TimeSpan.FromHours(2)));
         for (int i = 0; i < 5; i++)
+        {
             rig.OpenNext();
+        }
+
         Assert.Empty(Manager.OwnedLootsData.Held);
     }
 
@@ -248,7 +256,9 @@ public sealed class OpeningTests : IDisposable
         GameEnvironment.getWallet().setBalance(Currency, 1000);
         BoxCharges.Sending(LootBox.eLoot.IDLB_SHOP_C, new BuyRequest(1, 300, Currency, 1, 1));
         if (isAnswered)
+        {
             GameEnvironment.m_cMessagePropegator2.buyItemFailed(0);
+        }
 
         for (int login = 0; login < 2; login++)
         {

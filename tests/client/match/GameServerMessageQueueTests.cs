@@ -57,6 +57,8 @@ public class GameServerMessageQueueTests
     {
         var game = new GameCommunicator(null, 0, 0, "", queue);
         foreach (string shape in shapes)
+        {
             game.handleMessage(Shapes.Message(shape));
+        }
     }
 }

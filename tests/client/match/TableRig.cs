@@ -98,9 +98,15 @@ sealed class TableRig : IDisposable
         balls[EightBallRules.EightBallNumber] = new(-50, -30, LogicalBall.nSTATE_IN_PLAY, EightBallRules.EightBallNumber);
         balls[number] = new(pocket.getX() - 8, pocket.getY() - 8, LogicalBall.nSTATE_IN_PLAY, number);
         if (second is { } other)
+        {
             balls[other] = new(pocket.getX() - 12, 12 - pocket.getY(), LogicalBall.nSTATE_IN_PLAY, other);
+        }
+
         if (spare is { } next)
+        {
             balls[next] = new(0, pocket.getY() - 10, LogicalBall.nSTATE_IN_PLAY, next);
+        }
+
         balls[0] = new(pocket.getX() - 20, pocket.getY() - 20, LogicalBall.nSTATE_IN_PLAY, 0);
         int[] groups = [EightBallRules.nBALLS_EIGHT, EightBallRules.nBALLS_STRIPED];
         m_cRuleSet.updateBallsFromServer(new TableUpdate(rulesState, m_cRuleSet.getPlayerInTurn(), 0, false, balls,
@@ -108,7 +114,10 @@ sealed class TableRig : IDisposable
         Match.TakeShot(new TakeShotParameters(0.1f, 315, 0, 0));
         RunTo(nSTATE_RUNNING_SHOT);
         if (second is not null)
+        {
             m_cRuleSet.getLogicalBall(second.Value).initVelocity(60, -60);
+        }
+
         RunTo(nSTATE_POST_RUNNING_SHOT);
         Rig.Frames();
     }
@@ -117,7 +126,9 @@ sealed class TableRig : IDisposable
     {
         // The search for a hint takes real time, so its frames do not count.
         for (int frames = 0; frames < 3000 && Match.m_nState != state; Rig.Frames())
+        {
             frames += Match.m_nState == nRUNNING_AI_FOR_FTUE ? 0 : 1;
+        }
 
         Assert.Empty(Log.Exceptions);
         Assert.Equal(state, Match.m_nState);

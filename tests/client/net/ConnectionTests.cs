@@ -38,7 +38,10 @@ public sealed class ConnectionTests : IDisposable
     {
         LogIn();
         foreach (var (id, serverType) in new[] { (0, 1), (0, 1), (2, 1), (1, 1), (3, 2), (3, 1), (4, 1) })
+        {
             server.Send(Around($"100 l i={serverType} i i={id}", Message($"277 l={id}")));
+        }
+
         RunUntil(() => hub.Texts.Contains("serverTimestamp(4)"));
         lounge.sendHeartbeat();
         lounge.sendHeartbeat();

@@ -51,7 +51,9 @@ sealed class LoopbackPeer : IDisposable
     async Task AcceptAsync()
     {
         while (true)
+        {
             _ = ServeAsync(await listener.AcceptTcpClientAsync());
+        }
     }
 
     async Task ServeAsync(TcpClient caller)
@@ -60,15 +62,22 @@ sealed class LoopbackPeer : IDisposable
         var reader = new StreamReader(stream);
         List<string> request = [];
         while (await reader.ReadLineAsync() is { Length: > 0 } line)
+        {
             request.Add(line);
+        }
 
         client = caller;
         var mood = Mood;
         Queries.Enqueue(request[0].Split(' ', '?')[2]);
         if (mood == Welcome.Refuse)
+        {
             await stream.WriteAsync("HTTP/1.1 503 No\r\nContent-Length: 0\r\nConnection: close\r\n\r\n"u8.ToArray());
+        }
+
         if (mood != Welcome.Accept)
+        {
             return;
+        }
 
         var opened = socket = System.Net.WebSockets.WebSocket.CreateFromStream(stream, new() { IsServer = true });
         string key = request.Single(header => header.StartsWith("Sec-WebSocket-Key")).Split(' ')[1];
@@ -78,6 +87,8 @@ sealed class LoopbackPeer : IDisposable
 
         var buffer = new byte[1024];
         while (await opened.ReceiveAsync(buffer, default) is { MessageType: WebSocketMessageType.Binary } frame)
+        {
             Frames.Enqueue(buffer[..frame.Count]);
+        }
     }
 }

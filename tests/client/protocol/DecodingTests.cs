@@ -131,7 +131,9 @@ public sealed class DecodingTests : IDisposable
             // Only a second run tells the frame's own cost from that of code used for the first time.
             int allowance = FixedAllowance + AllowancePerByte * frame.Length;
             if (Feed(frame) > allowance && Feed(frame) > allowance)
+            {
                 swollen++;
+            }
         }
 
         Assert.Equal(0, swollen);
@@ -165,7 +167,10 @@ public sealed class DecodingTests : IDisposable
         }
 
         for (int changes = random.Next(1, 4); changes > 0; changes--)
+        {
             frame[random.Next(first, frame.Length)] = (byte)(random.Next(2) == 0 ? random.Next(16) : random.Next(256));
+        }
+
         return frame;
     }
 

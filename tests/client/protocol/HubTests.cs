@@ -98,7 +98,9 @@ public sealed class HubTests : IDisposable
         long luckyCoins = catalogue.getLuckyCoinProducts()[0].bundleId;
         long[] items = [chips.bundleId, cash.bundleId, cue.bundleId, offer.bundleId, ticket.bundleId, luckyCoins, -1];
         foreach (long item in items)
+        {
             rig.Receive($"230 l={item}");
+        }
 
         Assert.Equal(
             [

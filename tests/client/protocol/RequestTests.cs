@@ -189,7 +189,9 @@ public class RequestTests
         object Argument(Type type)
         {
             if (type.GetElementType() is not { } element)
+            {
                 return type == typeof(bool) ? true : Convert.ChangeType(next++, type);
+            }
 
             var array = Array.CreateInstance(element, 1);
             array.SetValue(Argument(element), 0);

@@ -40,16 +40,23 @@ public sealed class DisclaimerDialog : Component
         UISoundFX.playButtonSound();
         dialog.SetActive(false);
         if (m_bShowEula)
+        {
             initLoad?.showEulaAgain();
+        }
         else
+        {
             initLoad?.showEula();
+        }
     }
 
     void Show(string titleKey, string englishTitle, params Label[] shown)
     {
         m_bShowEula = false;
         foreach (var text in (Label[])[terms1, terms2, terms3, policy, disclaimer])
+        {
             text.Node.SetActive(shown.Contains(text));
+        }
+
         title.Text = VTLocalization.getLocalizedString(titleKey, englishTitle);
         dialog.SetActive(true);
         scrollRect.StopMovement();

@@ -23,6 +23,8 @@ public sealed class HtmlText : Component
         var request = WebCall.Get(fileName).Send();
         yield return request;
         if (request is { Succeeded: true, Text: { Length: > 0 } page })
+        {
             html = page;
+        }
     }
 }

@@ -51,7 +51,9 @@ public sealed partial class InitLoad
         Accept();
         Tracker.trackPreTutorial(isFromSummary ? "EULA_Accepted" : "EULA_Terms_ClickedAccepted", seconds);
         if (isFromSummary)
+        {
             QZ_Analytics.Instance.FireEvent_FTUE_New(eMiscType.FTUE_02_EULA_Accept);
+        }
     }
 
     /// <summary>Reminds a player who has closed the terms without accepting them.</summary>

@@ -92,11 +92,15 @@ public sealed partial class InitLoad : Component, MaintenanceCallback_i, LoginCa
     {
         var analytics = GameEnvironment.getFirebaseAnalytics();
         while (!analytics.HasFinishedStarting)
+        {
             yield return null;
+        }
 
         checkPermission();
         if (analytics.firebaseInitialized)
+        {
             analytics.IdentifyDevice();
+        }
     }
 
     public void checkPermission() => PermissionScript.AskForPermissions(checkVersion);
@@ -110,9 +114,13 @@ public sealed partial class InitLoad : Component, MaintenanceCallback_i, LoginCa
     public void OnGameUpdateReceived(GameUpdateConfigData? a_cUpdate)
     {
         if (a_cUpdate is { IsForceUpdate: true } or { IsVersionChanged: true })
+        {
             GameEnvironment.getLoungeController().showUpdate();
+        }
         else
+        {
             m_cState = State.PRE_LOGIN;
+        }
     }
 
     public void loungeLoginOK(LoungeLoginOK a_cReply)
@@ -122,7 +130,9 @@ public sealed partial class InitLoad : Component, MaintenanceCallback_i, LoginCa
 
         // After a refusal this scene is hidden behind the login selector, and would never take its next step.
         if (!IsActiveAndEnabled)
+        {
             GameEnvironment.getLoungeController().showLogin();
+        }
     }
 
     /// <summary>Nothing to do: success arrives as the lounge's reply.</summary>
@@ -141,9 +151,13 @@ public sealed partial class InitLoad : Component, MaintenanceCallback_i, LoginCa
     public void StartGame()
     {
         if (GameEnvironment.getSettings().getHasSeenEula())
+        {
             HandOver();
+        }
         else
+        {
             ShowFirstLaunchTerms();
+        }
     }
 
     protected override void OnStarted()
@@ -175,7 +189,9 @@ public sealed partial class InitLoad : Component, MaintenanceCallback_i, LoginCa
         }
 
         if (m_cCannotGoBackRoot.IsAlive() && Input.TakeKey(Key.Escape))
+        {
             m_cCannotGoBackRoot.SetActive(true);
+        }
     }
 
     void HandOver() => GameEnvironment.initialize(

@@ -16,7 +16,9 @@ public sealed partial class OpenHyperlinks : Component, IClickHandler
     public void OnClick(PointerEvent pointer)
     {
         if (label.LinkAt(pointer.Position) is not null)
+        {
             callback?.showTerms();
+        }
     }
 
     protected override void OnCreated()
@@ -29,10 +31,15 @@ public sealed partial class OpenHyperlinks : Component, IClickHandler
     {
         string? link = doesColorChangeOnHover ? label.LinkAt(Input.PointerPosition) : null;
         if (link == highlighted)
+        {
             return;
+        }
 
         if (highlighted is null)
+        {
             plainText = label.Text;
+        }
+
         highlighted = link;
         label.Text = Link().Replace(plainText, match => match.Groups["id"].Value == link ? Lit(match) : match.Value);
     }

@@ -24,7 +24,10 @@ public sealed partial class DownloadManager
         string text = Read(filePath) ?? "";
         var table = text == Localization.BundledText ? Localization.BundledTable : LocalizationTable.Parse(text);
         if (!table.HasHeader)
+        {
             Log.Error("The localization file names no languages; using the bundled one.");
+        }
+
         localizationDataDict = table.HasHeader ? table : Localization.BundledTable;
     }
 
@@ -32,7 +35,9 @@ public sealed partial class DownloadManager
     {
         isLocalizationDownloaded = true;
         if (!result)
+        {
             return;
+        }
 
         parseLocalizationFile(path);
         Localization.Merge(localizationDataDict!);
@@ -60,7 +65,9 @@ public sealed partial class DownloadManager
     {
         bool isAccepted = Read(path) is { } text && reader(text);
         if (!isAccepted && Assets.Text(bundledName) is { } bundled)
+        {
             reader(bundled);
+        }
     }
 
     static string? Read(string path)

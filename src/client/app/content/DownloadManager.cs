@@ -44,7 +44,10 @@ public sealed partial class DownloadManager
         const string StampKey = "qz_force_update_localization_file_md5";
         string path = folderPath + LocalizationName;
         if (LocalizationFileUrl.Length > 0 && !File.Exists(path))
+        {
             Store(path, Localization.BundledText, StampKey, stamp: "");
+        }
+
         return Refresh(LocalizationFileUrl, LocalizationName, StampKey, callback);
     }
 
@@ -123,7 +126,9 @@ public sealed partial class DownloadManager
     {
         string stored = Preferences.GetString(DigestKey(path));
         if (stored.Length == 0 || !File.Exists(path) || (Util.GenerateMD5(path) ?? stored) == stored)
+        {
             return;
+        }
 
         Log.Error($"{Path.GetFileName(path)} is damaged and has been set aside.");
         SafeFile.SetAside(path);
@@ -135,10 +140,14 @@ public sealed partial class DownloadManager
         SetAsideIfDamaged(path);
         bool hasChanged = url.Length > 0;
         if (hasChanged && File.Exists(path))
+        {
             yield return IsFileChangeOnServer(url, Preferences.GetString(stampKey), answer => hasChanged = answer);
+        }
 
         if (hasChanged)
+        {
             yield return download(url, Keep, localName);
+        }
 
         // A failed download counts as done: the game then starts on the copy that it has.
         callback(true, path);
@@ -146,7 +155,9 @@ public sealed partial class DownloadManager
         void Keep(string text, string stamp, bool succeeded)
         {
             if (text.Length > 0)
+            {
                 Store(path, text, stampKey, stamp);
+            }
         }
     }
 }

@@ -49,7 +49,9 @@ public static class Localization
         int index =
             Array.FindIndex(Languages, language => a_cLanguage == language.Code || a_cLanguage == language.Name);
         if (index < 0 || index == Current)
+        {
             return;
+        }
 
         current = index;
         DeviceProfile.Language = CurrentLanguage;

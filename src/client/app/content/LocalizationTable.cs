@@ -24,7 +24,9 @@ public sealed class LocalizationTable
         while (parser.Read())
         {
             if (parser.Record is [{ Length: > 0 } key, ..] row)
+            {
                 table.rows[key] = row;
+            }
         }
 
         return table;
@@ -34,7 +36,9 @@ public sealed class LocalizationTable
     public string? Find(string key, string language)
     {
         if (!rows.TryGetValue(key, out string[]? row) || !rows.TryGetValue(HeaderKey, out string[]? header))
+        {
             return null;
+        }
 
         string? cell = Cell(row, header, language) ?? Cell(row, header, English);
         return string.IsNullOrEmpty(cell) ? null : cell;

@@ -16,7 +16,9 @@ public sealed class FacebookConnectButton : Component
         bool isLinked = Services.SocialNetwork is { IsInitialized: true, IsLoggedIn: true };
         connectButton.Node.SetActive(!isLinked);
         if (!LoginSystem.m_bHasConnectReward)
+        {
             return;
+        }
 
         var reward =
             RewardInfo.Create(RewardInfo.eRewardType.Chips, BonusChips, RewardInfo.eRewardSource.FacebookConnect);
@@ -47,12 +49,17 @@ public sealed class FacebookConnectButton : Component
     void loungeLoginOK(LoungeLoginOK reply)
     {
         if (dialog.IsActive)
+        {
             MainControllerScript.setHandleHardwareBackButton(true);
+        }
+
         dialog.SetActive(false);
 
         // A link made from the hub ends on the hub, which is then not enabled anew. The bonus needs the server's time.
         if (IsActiveAndEnabled)
+        {
             StartRoutine(RefreshWhenReady());
+        }
     }
 
     System.Collections.IEnumerator RefreshWhenReady()

@@ -49,7 +49,9 @@ public sealed class FacebookConnectDialog : TimedEffect<FacebookConnectDialog.St
     {
         Log.Info($"connect Platform okay, {(a_bReconnect ? "performing relogin" : "no need to relogin")}!");
         if (!a_bReconnect)
+        {
             return;
+        }
 
         GameEnvironment.getLoungeCommunicator().sendExit();
         GameEnvironment.getLoungeController().showLoginSelector(false);
@@ -94,7 +96,10 @@ public sealed class FacebookConnectDialog : TimedEffect<FacebookConnectDialog.St
     protected override void OnFrame()
     {
         if (Input.TakeKey(Key.Escape))
+        {
             handleCancelButton();
+        }
+
         processStateMachine();
     }
 

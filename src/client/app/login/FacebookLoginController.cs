@@ -20,11 +20,17 @@ public sealed class FacebookLoginController
     {
         m_cCallback = a_cCallback;
         if (!Social.IsInitialized)
+        {
             Social.Initialize(BuildSettings.SocialAppId, LoginSystem.SocialLocale, InitCallback);
+        }
         else if (PrefersSocial || Stored.getPlatformID() == PlatformIDs.Guest)
+        {
             LogIn(PrefersSocial);
+        }
         else
+        {
             Social.FetchAppLink(link => LogIn(link?.Query.Contains("fb_source") == true));
+        }
     }
 
     static void Record(string externalID, string token, short platform)
@@ -37,7 +43,9 @@ public sealed class FacebookLoginController
     void InitCallback()
     {
         if (!Social.IsInitialized)
+        {
             return;
+        }
 
         Social.ActivateApp();
         LogIn(PrefersSocial);
@@ -46,11 +54,17 @@ public sealed class FacebookLoginController
     void LogIn(bool throughSocialNetwork)
     {
         if (!throughSocialNetwork)
+        {
             GuestLogin();
+        }
         else if (Social.AccessToken is { } token)
+        {
             SocialLogin(token);
+        }
         else
+        {
             Social.LogIn(LoginSystem.ReadPermissions, LoginDialogClosed);
+        }
     }
 
     void LoginDialogClosed(SocialResult result)
@@ -75,7 +89,9 @@ public sealed class FacebookLoginController
     {
         string id = Stored.getUserProfileID();
         if (id.Length == 0)
+        {
             id = VantorraSHA1.calculateSHA1($"{GameEnvironment.CurrentTimeMillis()}:{Rng.Value}:{Clock.Time}");
+        }
 
         Stored.setPlatformID(PlatformIDs.Guest);
         Stored.setUserProfileID(id);

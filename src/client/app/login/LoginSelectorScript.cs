@@ -55,9 +55,13 @@ public sealed class LoginSelectorScript : Component
     protected override void OnEnabled()
     {
         if (GameEnvironment.getLoungeController()?.getShowSelector() == false)
+        {
             BeginWaiting();
+        }
         else
+        {
             enterState(nSTATE_PRE_SELECTION);
+        }
     }
 
     protected override void OnFrame() => processStateMachine();

@@ -29,9 +29,13 @@ public static partial class LoginSystem
         Social.Get("me/friends", json =>
         {
             if (Read(json, ReadFriends) is { } friends)
+            {
                 a_cCallback.friendsOK(friends);
+            }
             else
+            {
                 a_cCallback.friendsFailed();
+            }
         });
     }
 
@@ -57,9 +61,13 @@ public static partial class LoginSystem
     static void StartSocialLogin()
     {
         if (Social.IsInitialized)
+        {
             SocialLogin();
+        }
         else
+        {
             Social.Initialize(BuildSettings.SocialAppId, SocialLocale, SocialLogin);
+        }
     }
 
     static void SocialLogin()
@@ -73,9 +81,13 @@ public static partial class LoginSystem
         Social.LogsAppEvents = true;
         Social.ActivateApp();
         if (Social.AccessToken?.Expiry > Clock.UtcNow)
+        {
             Social.Get(NamePath, NameArrived);
+        }
         else
+        {
             Social.LogIn(ReadPermissions, LoginDialogClosed);
+        }
     }
 
     static void LoginDialogClosed(SocialResult result)
@@ -99,11 +111,17 @@ public static partial class LoginSystem
     {
         var router = GameEnvironment.getLoungeController();
         if (m_bFacebookConnect)
+        {
             login(Settings.nLOGINTYPE_GUEST, GameEnvironment.getGameEnvironment());
+        }
         else if (router.getCurrentScene() == SceneNames.cLOGIN_SELECTOR)
+        {
             LoginSelector?.Invoke(true);
+        }
         else
+        {
             router.showLoginSelector(true);
+        }
     }
 
     static void NameArrived(string? json)
@@ -212,7 +230,10 @@ public static partial class LoginSystem
     static IEnumerator LogInOnceDisconnected()
     {
         while (WebSocket.getState() != WebSocket.SocketState.StateDisconnected)
+        {
             yield return null;
+        }
+
         reconnect();
     }
 }

@@ -94,21 +94,29 @@ public static partial class LoginSystem
     public static void appleLogout()
     {
         if (!QZ_SignIn.IsProviderAvailable(Provider.Apple))
+        {
             return;
+        }
 
         QZ_SignIn.Logout(Provider.Apple, result =>
         {
             if (result.IsError)
+            {
                 Log.Error($"Error logging out with apple Error: {result.ErrorMsg}");
+            }
             else
+            {
                 GuestLogin();
+            }
         });
     }
 
     static void GuestLogin()
     {
         if (string.IsNullOrEmpty(Stored.getGuestAccessToken()))
+        {
             Stored.setGuestAccessToken(DeviceInfoManager.GetDeviceUniqueIdentifier() ?? "");
+        }
 
         string token = Stored.getGuestAccessToken();
         Adopt(Settings.nLOGINTYPE_GUEST, PlatformIDs.Guest, token, token);
@@ -132,9 +140,14 @@ public static partial class LoginSystem
     static void FinishAppleLogin(LogInResult result)
     {
         if (result.IsError)
+        {
             Log.Error($"Error logging in with apple Error: {result.ErrorMsg}");
+        }
+
         if (result is not { IsError: false, IsLoginValid: true, UserInfo: { userId: { } user, idToken: { } token } })
+        {
             return;
+        }
 
         Adopt(Settings.nLOGINTYPE_APPLE, PlatformIDs.Apple, user, token);
         Stored.setPlatformID(PlatformIDs.Apple);

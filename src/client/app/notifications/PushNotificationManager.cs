@@ -23,7 +23,10 @@ public sealed partial class PushNotificationManager : Component
             Notification[] entries =
                 [.. file.RootElement.GetProperty("notification").EnumerateArray().Select(ReadEntry)];
             foreach (var entry in entries)
+            {
                 m_cNotifications[entry.m_nID] = entry;
+            }
+
             return true;
         }
         catch (Exception failure)
@@ -55,7 +58,9 @@ public sealed partial class PushNotificationManager : Component
     {
         var entry = m_cNotifications.GetValueOrDefault(id);
         if (entry?.isActive() == false)
+        {
             return null;
+        }
 
         // The first spin reminder must come when the spin does, whatever the file says.
         int hours = entry is null || id == nNEW_SPIN_AVAILABLE_4_HOURS ? defaultHours : entry.getTime();
@@ -81,13 +86,17 @@ public sealed partial class PushNotificationManager : Component
     static void onNotificationOpened(PushNotificationData[]? delivered)
     {
         foreach (var notification in delivered ?? [])
+        {
             Log.Debug($"Notification opened: {notification.pushData}, local: {notification.isLocalNotification}");
+        }
     }
 
     void Schedule(int id, NotificationTexts texts, int defaultHours)
     {
         if (DelayOf(id, defaultHours) is not { } delay)
+        {
             return;
+        }
 
         var (title, body) = texts.Draw();
         var record = new PushNotificationData

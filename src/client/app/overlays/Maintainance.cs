@@ -21,7 +21,9 @@ public sealed class Maintainance : Component
     protected override void OnFrame()
     {
         if (m_nTimeTillMaintainance - GameEnvironment.CurrentTimeMillis() is >= 0 and long left)
+        {
             ShowTimeLeft(left);
+        }
     }
 
     void ShowTimeLeft(long milliseconds)

@@ -75,18 +75,24 @@ public sealed partial class UserProfile
     {
         m_bCheat = true;
         if (IsVenue(a_nIndex))
+        {
             trophyCounters[a_nIndex] = a_nValue;
+        }
     }
 
     /// <summary>Stores a venue's trophies and unlocks what the total allows. Losing trophies locks nothing.</summary>
     public void updateTrophyCounter(int a_nIndex, int a_nCounter)
     {
         if (IsVenue(a_nIndex))
+        {
             trophyCounters[a_nIndex] = a_nCounter;
+        }
 
         int unlocked = HighestVenueWithin(getTotalTrophies());
         if (unlocked <= m_nHighestUnlockedLocation)
+        {
             return;
+        }
 
         HalvornUtils.logDebug($"Changing highest unlocked location from {m_nHighestUnlockedLocation} to {unlocked}");
         m_nPrevHighestUnlockedLocation = m_nHighestUnlockedLocation;
@@ -109,7 +115,10 @@ public sealed partial class UserProfile
         var venues = GameEnvironment.getTrophyLocationManager();
         int passed = 0;
         while (venues.getConfig(passed + 1) is { } next && next.getTrophiesToUnlock() <= trophies)
+        {
             passed++;
+        }
+
         return passed;
     }
 }

@@ -105,7 +105,9 @@ public sealed partial class UserProfile
         m_nNineBallSingleMillisTillNextFree = a_nNineBallSingleMillisTillNextFree;
         m_nNineBallSinglePaidTokens = a_nNineBallSinglePaidTokens;
         for (int index = 0; index < a_cTrophyLocationCounterMap.Count; index++)
+        {
             updateTrophyCounter(index, a_cTrophyLocationCounterMap.GetValueOrDefault(index));
+        }
     }
 
     public long getUserProfileID() => m_nUserProfileID;

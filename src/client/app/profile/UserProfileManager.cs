@@ -27,7 +27,9 @@ public sealed class UserProfileManager
     public UserProfile? getUserProfile(long a_nUserProfileID, UserProfileCallback_i? a_cCallback)
     {
         if (m_cUserMap.TryGetValue(a_nUserProfileID, out var cached))
+        {
             return cached;
+        }
 
         getUpdatedUserProfile(a_nUserProfileID, a_cCallback);
         return null;
@@ -44,10 +46,15 @@ public sealed class UserProfileManager
 
         GameEnvironment.getLoungeCommunicator()?.sendRequestUserProfile(a_nUserProfileID);
         if (a_cCallback is null)
+        {
             return;
+        }
 
         if (!m_cListenersMap.TryGetValue(a_nUserProfileID, out var waiting))
+        {
             m_cListenersMap[a_nUserProfileID] = waiting = new();
+        }
+
         waiting.Push(a_cCallback);
     }
 
@@ -63,13 +70,17 @@ public sealed class UserProfileManager
     public void updateTrophyCounter(int a_nIndex, int a_nValue)
     {
         if (getUserProfile() is not { } profile)
+        {
             return;
+        }
 
         // The hub presents a new venue only after the match has been left, and never after a restart.
         int highestBefore = profile.getHighestUnlockedLocation();
         profile.updateTrophyCounter(a_nIndex, a_nValue);
         for (int venue = highestBefore + 1; venue <= profile.getHighestUnlockedLocation(); venue++)
+        {
             LootManager.PromiseVenueBox(venue);
+        }
     }
 
     public void updatePaidQuestTries(int a_nPaidQuestTries) =>
@@ -104,13 +115,17 @@ public sealed class UserProfileManager
     {
         m_cUserMap[profile.getUserProfileID()] = profile;
         foreach (var listener in m_cListeners.ToArray())
+        {
             listener.userProfile(profile);
+        }
 
         // Taken out first, so that a callback that asks again waits for its own answer.
         if (m_cListenersMap.Remove(profile.getUserProfileID(), out var waiting))
         {
             foreach (var callback in waiting)
+            {
                 callback.userProfile(profile);
+            }
         }
 
         ProfileArrived?.Invoke(profile);

@@ -90,19 +90,25 @@ public sealed partial class LoungeController : Component
     public void processStateMachine()
     {
         if (m_cState != State.WAITING && !SceneSwitcher.m_cSceneSwitcher.isReady())
+        {
             return;
+        }
 
         m_cState = State.WAITING;
         int request = Interlocked.Exchange(ref m_cPendingRequest, NoRequest);
         if (request != NoRequest)
+        {
             processPendingRequest((ActionRequest)request);
+        }
     }
 
     /// <summary>Tells the lounge what friends should see, if that has changed.</summary>
     public void setUserStatus(byte a_nStatus)
     {
         if (a_nStatus == m_nUserStatus)
+        {
             return;
+        }
 
         m_nUserStatus = a_nStatus;
         GameEnvironment.getLoungeCommunicator()?.sendUserStatus(a_nStatus);
@@ -115,7 +121,9 @@ public sealed partial class LoungeController : Component
             || GameEnvironment.getLoungeCommunicator()?.isNiceExit() == true
             || GameEnvironment.isLoginPhase();
         if (!isExpected)
+        {
             GameEnvironment.setDisconnected(true);
+        }
     }
 
     protected override void OnCreated()
@@ -131,9 +139,13 @@ public sealed partial class LoungeController : Component
     static void ShowReconnectOverlay()
     {
         if (GameEnvironment.m_cReconnectOverlay is { IsActive: true })
+        {
             GameEnvironment.m_cReconnectScript?.activate();
+        }
         else
+        {
             GameEnvironment.m_cReconnectOverlay?.SetActive(true);
+        }
     }
 
     static void PrepareTutorialMatch()
@@ -196,9 +208,15 @@ public sealed partial class LoungeController : Component
     void processPendingRequest(ActionRequest request)
     {
         if (ShopTabOf(request) is { } tab)
+        {
             GlobalPayload.payload = tab;
+        }
+
         if (SceneOf(request) is { } scene)
+        {
             SwitchTo(scene);
+        }
+
         m_cState = StateAfter(request);
 
         switch (request)
@@ -209,7 +227,10 @@ public sealed partial class LoungeController : Component
             case ActionRequest.SHOW_WORLD_HUB:
                 SetPace(isMatch: false);
                 if (!GameEnvironment.IsSessionLost)
+                {
                     GameEnvironment.m_cReconnectOverlay?.SetActive(false);
+                }
+
                 break;
             case ActionRequest.SHOW_GAME:
                 SetPace(isMatch: true);
@@ -225,7 +246,9 @@ public sealed partial class LoungeController : Component
         // This request may have pushed the overlay's out of the slot, and without it there is no way back in.
         if (GameEnvironment.IsSessionLost
             && request is not (ActionRequest.SHOW_LOGIN_CONTROLLER or ActionRequest.SHOW_UPDATE))
+        {
             GameEnvironment.m_cReconnectOverlay?.SetActive(true);
+        }
     }
 
     void SwitchTo(string scene)

@@ -13,7 +13,9 @@ public sealed class ScenePreloader : Component
     public bool preloadScene(string a_cSceneName)
     {
         if (m_bIsPreloading)
+        {
             return false;
+        }
 
         if (Stage.FindScene(a_cSceneName) is null)
         {
@@ -37,7 +39,10 @@ public sealed class ScenePreloader : Component
 
         // On and off again within one step: the components are created, but nothing is drawn.
         foreach (Node root in Stage.Load(name).Roots.ToArray())
+        {
             root.SetActive(false);
+        }
+
         HalvornUtils.logDebug($"Scene with name: {name} has been preloaded!");
         m_bIsPreloading = false;
     }

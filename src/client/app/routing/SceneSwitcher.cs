@@ -129,11 +129,17 @@ public sealed class SceneSwitcher : Component
     {
         m_cOldSceneRootObject = m_bDisableRootObjectInPreviousSceneAfterSwitch ? Stage.ActiveScene.MainRoot : null;
         if (!Stage.IsLoaded(m_cNameOfSceneToLoad))
+        {
             loadSceneAsynch();
+        }
         else if (Stage.ActiveScene.Name == m_cNameOfSceneToLoad)
+        {
             enterState(State.CLEANUP);
+        }
         else
+        {
             BeginCapture();
+        }
     }
 
     void loadSceneAsynch()
@@ -176,7 +182,9 @@ public sealed class SceneSwitcher : Component
 
         enterState(State.WAITING_FOR_ADDRESSABLES);
         if (!m_cAddressablesInitScript.hasStartedLoadingAddressables())
+        {
             m_cAddressablesInitScript.startLoadingAddressables();
+        }
     }
 
     void ShowScene()
@@ -187,7 +195,10 @@ public sealed class SceneSwitcher : Component
         enterState(State.CROSS_FADE);
         m_cCanvasGroup.Alpha = Veiled;
         if (shownBefore.Add(target))
+        {
             Display.EaseInBehind(m_cScreenCaptureImage);
+        }
+
         picturesDueBy = Clock.Time + LongestWaitForPictures;
         UISoundFX.playSceneTransitionSound(1, false);
         target.MainRoot?.SetActive(true);
@@ -209,7 +220,9 @@ public sealed class SceneSwitcher : Component
         bool isOver = elapsed >= m_vCrossFadeTime;
         m_cCanvasGroup.Alpha = isOver ? 0 : 1 - elapsed / m_vCrossFadeTime;
         if (isOver)
+        {
             enterState(State.CLEANUP);
+        }
     }
 
     void CleanUp()
@@ -222,8 +235,12 @@ public sealed class SceneSwitcher : Component
         m_cLoadAsyncOperation = null;
         enterState(State.NONE);
         if (m_cRequestBuffer.TryDequeue(out var next))
+        {
             loadScene(next.getSceneName(), next.getDisableRootObjectInPreviousSceneAfterSwitch());
+        }
         else
+        {
             Node.SetActive(false);
+        }
     }
 }

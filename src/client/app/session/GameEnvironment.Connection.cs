@@ -44,9 +44,13 @@ public sealed partial class GameEnvironment
     public static void login()
     {
         if (m_cAccessToken is not null)
+        {
             loginToLounge(m_cAccessToken, m_nPlatformID);
+        }
         else
+        {
             loginToLounge(m_nUserProfileID, m_nPlatformID);
+        }
     }
 
     /// <summary>
@@ -107,15 +111,21 @@ public sealed partial class GameEnvironment
     public static void disconnect(byte a_nReason)
     {
         if (m_cLoungeController.getCurrentScene() == SceneNames.cUPDATE)
+        {
             return;
+        }
 
         Log.Info($"Disconnected reason: {a_nReason}");
         m_cConnection.setDisconnect(a_nReason);
         m_cDispatcherCommunicator?.setShouldReconnect(false);
         if (m_cLoungeCommunicator?.isNiceExit() == true)
+        {
             m_cLoungeController.showLoginSelector(m_bShowLoginSelector);
+        }
         else
+        {
             m_cLoungeController.showReconnect();
+        }
     }
 
     public static void scheduledMaintenance(long a_nMillis)
@@ -135,15 +145,21 @@ public sealed partial class GameEnvironment
     {
         if (reason is LoungeProtocol_i.nLOGIN_DENIED_WRONG_PROTOCOL_VERSION
             or LoungeProtocol_i.nLOGIN_DENIED_CLIENT_VERSION)
+        {
             m_cLoungeController.showUpdate();
+        }
         else
+        {
             m_cLoungeController.showLoginSelector(true);
+        }
     }
 
     static void Connect(ReconnectDispatcherCommunicator dispatcher)
     {
         if (ServerEnvironment.IsLoginExposed())
+        {
             Log.Warning("The connection to the server is not encrypted: others on the way can read the login.");
+        }
 
         m_bDisconnected = false;
         m_cConnection.reset();
@@ -176,7 +192,9 @@ public sealed partial class GameEnvironment
     static void AbandonLogin()
     {
         if (!m_bLoginPhase)
+        {
             return;
+        }
 
         m_bLoginPhase = false;
         setDisconnected(true);
@@ -185,7 +203,9 @@ public sealed partial class GameEnvironment
     static void handleDisconnect()
     {
         if (!m_bDisconnected || m_bLoginPhase)
+        {
             return;
+        }
 
         m_bDisconnected = false;
         m_cLoungeController.showReconnect();
@@ -200,7 +220,9 @@ public sealed partial class GameEnvironment
     {
         Log.Debug($"Leaderboard id: {id} Leaderboard Type: {type}");
         foreach (var (user, name, score) in users.Zip(names, scores))
+        {
             Log.Debug($"UserID: {user} Name: {name} Score: {score}");
+        }
     }
 
     static void SubscribeToHub()

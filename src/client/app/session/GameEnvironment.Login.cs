@@ -28,7 +28,9 @@ public sealed partial class GameEnvironment
     public static void loungeLoginOK(LoungeLoginOK reply)
     {
         if (!isReplyPending)
+        {
             return;
+        }
 
         isReplyPending = false;
         m_bLoginPhase = false;
@@ -64,7 +66,9 @@ public sealed partial class GameEnvironment
         BoxCharges.LoggedIn();
         isReplyPending = true;
         if (m_bInitialized)
+        {
             loungeLoginOK(reply);
+        }
     }
 
     static void KeepLoginValues(LoungeLoginOK reply)
@@ -79,9 +83,14 @@ public sealed partial class GameEnvironment
 
         // What an experiment has set comes first.
         if (m_nMaxBotEntryFee == 0)
+        {
             m_nMaxBotEntryFee = reply.getBotPlayerMaxEntryFee();
+        }
+
         if (m_nTimeBeforeBot == 0)
+        {
             m_nTimeBeforeBot = reply.getMatchmakingTimeBeforeUsingBotPlayer();
+        }
     }
 
     static void ReportLogin()
@@ -100,7 +109,10 @@ public sealed partial class GameEnvironment
         m_cEventTracker.setUserIdentifier(m_nUserProfileID.ToString());
         m_cEventTracker.trackSessionStart();
         if (QZ_Analytics.Instance.CachedLoginType is var loginType and not eMiscType.None)
+        {
             QZ_Analytics.Instance.FireEvent_Login(loginType);
+        }
+
         QZ_Analytics.Instance.FireEvent_PlayerProfile();
         m_cFirebase.checkParams();
     }
@@ -109,7 +121,9 @@ public sealed partial class GameEnvironment
     static void userProfile(UserProfile profile)
     {
         if (profile.getUserProfileID() != m_nUserProfileID)
+        {
             return;
+        }
 
         m_cUserManager.ProfileArrived -= userProfile;
         updateNineBallTimestamp(profile.getNineBallSingleMillisTillNextFree());
@@ -128,9 +142,13 @@ public sealed partial class GameEnvironment
         LootManager.Init();
         bool hasPlayed = profile.getEightBallGamesWon() + profile.getEightBallGamesLost() > 0;
         if (hasPlayed || m_cSettings.getHasSeenForcedTutorial())
+        {
             m_cLoungeController.showWorldHub();
+        }
         else
+        {
             StartForcedTutorial();
+        }
     }
 
     static void StartForcedTutorial()

@@ -37,7 +37,9 @@ public sealed partial class GameEnvironment
         m_cServerMaintenancePrefab = a_cServerMaintenancePrefab;
         m_cPlayerOnlineNotificationPrefab = a_cPlayerOnlineNotificationPrefab;
         if (m_bInitStarted)
+        {
             return;
+        }
 
         m_bInitStarted = true;
         m_cProgressBar = a_cProgressBar;
@@ -88,13 +90,20 @@ public sealed partial class GameEnvironment
         foreach (var step in StartUpSteps())
         {
             if (step.Text is not null)
+            {
                 m_cProgressText?.Text = step.Text;
+            }
+
             if (step.Wait is not null)
+            {
                 yield return step.Wait();
+            }
 
             // One service that fails must not leave the player in front of a frozen bar.
             if (step.Work is not null)
+            {
                 Log.Guard(step.Work);
+            }
 
             if (m_cProgressBar is not null)
             {
@@ -106,7 +115,10 @@ public sealed partial class GameEnvironment
         m_cProgressText?.Text = "Initiating Done!";
         yield return null;
         if (m_bLogin && m_cSettings.getForceLogin())
+        {
             m_cLoungeController.showLoginSelector(true);
+        }
+
         m_bLoaded = true;
     }
 
@@ -173,13 +185,17 @@ public sealed partial class GameEnvironment
     {
         m_cServerMaintainance = m_cServerMaintenancePrefab?.Instantiate<Maintainance>(m_cCanvas);
         if (maintenanceMoment is { } moment)
+        {
             scheduledMaintenance(moment - CurrentTimeMillis());
+        }
     }
 
     static void CreatePurchaseFlow()
     {
         if (Assets.Template(nameof(PurchaseFlow)) is { } template)
+        {
             m_cPurchaseFlow = Stage.Persist(template.Build().Named(nameof(PurchaseFlow))).GetBelow<PurchaseFlow>(true)!;
+        }
     }
 
     /// <summary>Gives every bot id a picture, so that none is ever asked of the server.</summary>
@@ -188,7 +204,10 @@ public sealed partial class GameEnvironment
         m_cDefaultAvatar = Assets.Sprite("symbol_avatar")!;
         var portraits = Assets.Get<AIVisualData>(AIVisualData.ResourcePath)?.Bots ?? [];
         for (long id = -1; id >= LastBotWithDefaultPicture; id--)
+        {
             Cache(id, portraits.ElementAtOrDefault((int)-id - 1).Avatar ?? m_cDefaultAvatar);
+        }
+
         Cache(SpecialBotID, Assets.Sprite("ai/special_avatar"));
 
         static void Cache(long id, Sprite? picture) =>
@@ -215,7 +234,9 @@ public sealed partial class GameEnvironment
         float deadline = Clock.Time + ProductFilePatience;
         while (m_cDownloadManager is not { isProductDownloaded: true, isLocationDownloaded: true }
             && Clock.Time < deadline)
+        {
             yield return null;
+        }
     }
 
     static void BuildCatalogue()
@@ -228,14 +249,18 @@ public sealed partial class GameEnvironment
     {
         m_cScenePreloader.preloadScene(scene);
         while (!m_cScenePreloader.hasFinishedPreloading())
+        {
             yield return null;
+        }
     }
 
     static void ReplayLogin()
     {
         m_bInitialized = true;
         if (m_bLogin && !m_cSettings.getForceLogin() && m_cLoungeLoginOK is { } reply)
+        {
             loungeLoginOK(reply);
+        }
     }
 
     /// <summary>Shows its text, waits, does its work and then moves the bar to its progress.</summary>

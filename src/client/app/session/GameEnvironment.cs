@@ -79,22 +79,30 @@ public sealed partial class GameEnvironment : Component, LoginCallback_i
         }
 
         if (LaunchOptions.Developer)
+        {
             HandleDeveloperKeys();
+        }
     }
 
     protected override void OnPause(bool paused)
     {
         Services.Ads.SetPaused(paused);
         if (paused)
+        {
             QZInternetConnection.StopInternetMonitoring();
+        }
         else
+        {
             QZInternetConnection.StartInternetMonitoring();
+        }
     }
 
     protected override void OnQuit()
     {
         if (m_cWebSocketCreator.getSocket() is not { } socket)
+        {
             return;
+        }
 
         if (m_cLoungeCommunicator?.isConnectionOpen() == true)
         {
@@ -157,27 +165,52 @@ public sealed partial class GameEnvironment : Component, LoginCallback_i
         const long GiftItem = 10012313;
 
         if (Input.KeyWentDown(Key.D))
+        {
             disconnect(DispatcherProtocol_i.nDISCONNECT_REASON_LOGIN_FROM_A_SECONDARY_DEVICE);
+        }
+
         if (Input.KeyWentDown(Key.A))
+        {
             m_cIronSourceImplementation?.setAvailable(false);
+        }
+
         if (Input.KeyWentDown(Key.Keypad0))
+        {
             m_cLoungeCommunicator?.requestGetLuckyShotLevelData();
+        }
+
         if (Input.KeyWentDown(Key.Keypad1))
+        {
             m_cLoungeCommunicator?.requestGetLuckyShotRewardSet(LuckyShotRewardSet);
+        }
+
         if (Input.KeyWentDown(Key.Keypad2))
+        {
             m_cLoungeCommunicator?.requestLuckyShotPlay(true);
+        }
+
         if (Input.KeyWentDown(Key.Keypad3))
+        {
             m_cLoungeCommunicator?.requestLuckyShotPlay(false);
+        }
+
         if (Input.KeyWentDown(Key.K))
+        {
             m_cLoungeCommunicator?.sendRequestNineBallSingleConfig();
+        }
+
         if (Input.KeyWentDown(Key.Keypad4) && m_bInitialized)
+        {
             m_cInventory.lootBoxAdded([GiftItem], [1]);
+        }
     }
 
     void ShowFrameRate()
     {
         m_vDeltaTime += (Clock.RealDelta - m_vDeltaTime) * FrameTimeSmoothing;
         if (m_cFpsCounter is { Node.IsActive: true })
+        {
             m_cFpsCounter.Text = $"{m_vDeltaTime * 1000:0.0} ms ({1 / m_vDeltaTime:0.} fps)";
+        }
     }
 }

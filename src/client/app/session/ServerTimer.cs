@@ -43,9 +43,13 @@ public sealed class ServerTimer : Component
     public static void Init()
     {
         if (!Instance.IsAlive())
+        {
             Stage.Persist(new Node(nameof(ServerTimer))).Add<ServerTimer>();
+        }
         else if (!IsTimerValid)
+        {
             Instance.RequestServerTimestamp();
+        }
     }
 
     public void RequestServerTimestamp() => GameEnvironment.getLoungeCommunicator()?.requestServerTimestamp();
@@ -64,7 +68,10 @@ public sealed class ServerTimer : Component
         bPaused = false;
         IsInitialized = true;
         if (wasUnset)
+        {
             OnTimerReady?.Invoke();
+        }
+
         OnTimerRefreshed?.Invoke();
     }
 
@@ -99,19 +106,28 @@ public sealed class ServerTimer : Component
     protected override void OnFrame()
     {
         if (!IsInitialized)
+        {
             return;
+        }
 
         if (!bPaused)
+        {
             Advance(Clock.PreciseRealTime);
+        }
+
         WatchNetwork();
     }
 
     protected override void OnPause(bool paused)
     {
         if (paused)
+        {
             bPaused = true;
+        }
         else
+        {
             RequestServerTimestamp();
+        }
     }
 
     MessagePropegator2.LoungeLoginOKDelegate LoginHandler => field ??= LoungeLoginOK.Handler(OnLogin);
@@ -125,7 +141,9 @@ public sealed class ServerTimer : Component
     void Advance(double now)
     {
         if (prevTime > 0 && now - prevTime > ShortestStep)
+        {
             SetTime(_currTimestampMsec + (now - prevTime) * MillisPerSecond, now);
+        }
 
         if (prevSyncTime > 0 && now - prevSyncTime > SyncInterval)
         {
@@ -146,12 +164,18 @@ public sealed class ServerTimer : Component
     {
         bool bNetworkAvailable = LootManager.IsNetworkAvailable;
         if (bNetworkAvailable != bWasDisconnected)
+        {
             return;
+        }
 
         bWasDisconnected = !bNetworkAvailable;
         if (bNetworkAvailable)
+        {
             RequestServerTimestamp();
+        }
         else
+        {
             bPaused = true;
+        }
     }
 }

@@ -69,7 +69,10 @@ public sealed partial class Settings
     static string LoadSecret(string key)
     {
         if (Preferences.GetString(key) is { Length: > 0 } plain)
+        {
             Services.SecureStore.Set(key, plain);
+        }
+
         Preferences.Delete(key);
         return Services.SecureStore.Get(key) ?? "";
     }

@@ -25,7 +25,9 @@ public sealed partial class Settings
     public void setTask(int index, int taskSystemIndex, int taskId)
     {
         if (!IsTaskSlot(index, nameof(setTask)))
+        {
             return;
+        }
 
         setInt($"taskSystemIndex{index + 1}", taskSystemIndex);
         setInt($"taskId{index + 1}", taskId);
@@ -34,7 +36,9 @@ public sealed partial class Settings
     public void setTaskProgressionCounter(int index, int counter)
     {
         if (IsTaskSlot(index, nameof(setTaskProgressionCounter)))
+        {
             setInt($"taskProgressionCounter{index + 1}", counter);
+        }
     }
 
     public int getTaskSystemIndex(int index) => TaskValue("taskSystemIndex", index);
@@ -50,7 +54,9 @@ public sealed partial class Settings
     public void persistLeaderboardScore(long leaderboardID, int score)
     {
         if (IsStoredLeaderboard(leaderboardID) && score <= getInt("LeaderboardScore"))
+        {
             return;
+        }
 
         setString("LeaderboardID", leaderboardID.ToString());
         setInt("LeaderboardScore", score);
@@ -60,7 +66,9 @@ public sealed partial class Settings
     static bool IsTaskSlot(int index, string caller)
     {
         if (index is >= 0 and < TaskSlots)
+        {
             return true;
+        }
 
         Log.Info($"{caller}: unknown index in task system!");
         return false;
@@ -69,7 +77,9 @@ public sealed partial class Settings
     static bool Change<T>(ref T field, T value, Action<T> write)
     {
         if (EqualityComparer<T>.Default.Equals(field, value))
+        {
             return false;
+        }
 
         write(value);
         field = value;

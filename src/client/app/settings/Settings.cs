@@ -44,7 +44,9 @@ public sealed partial class Settings
     public void init()
     {
         if (m_bHasInitialized)
+        {
             return;
+        }
 
         try
         {
@@ -148,7 +150,9 @@ public sealed partial class Settings
     static void Announce(bool hasChanged, settings setting)
     {
         if (hasChanged)
+        {
             SettingsChanged?.Invoke(setting);
+        }
     }
 
     void LoadOptions()
@@ -176,8 +180,12 @@ public sealed partial class Settings
         m_cSpeedBadge = getString("speedBadge");
         m_nLuckyShotCount = getInt("luckyShotCount");
         if (long.TryParse(getString("CreateDate"), out long ticks) && ticks >= 0 && ticks <= DateTime.MaxValue.Ticks)
+        {
             m_cCreateDate = new DateTime(ticks, DateTimeKind.Utc);
+        }
         else
+        {
             setCreateDate(Clock.UtcNow);
+        }
     }
 }

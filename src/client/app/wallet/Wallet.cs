@@ -43,7 +43,9 @@ public sealed class Wallet
     public void addListener(WalletListener_i a_cListener)
     {
         if (!m_cListeners.Contains(a_cListener))
+        {
             m_cListeners.Add(a_cListener);
+        }
     }
 
     public void removeListener(WalletListener_i a_cListener) => m_cListeners.Remove(a_cListener);
@@ -52,6 +54,8 @@ public sealed class Wallet
     {
         // A copy, since a listener may close its screen and so remove itself.
         foreach (var listener in m_cListeners.ToArray())
+        {
             listener.walletChanged((short)a_nCurrency, a_nNewValue, a_bIncrease);
+        }
     }
 }

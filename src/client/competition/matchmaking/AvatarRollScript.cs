@@ -14,6 +14,8 @@ public sealed class AvatarRollScript : Component
     protected override void OnFrame()
     {
         if (m_nFrameCounter++ % FramesPerJump == 0)
+        {
             m_cImage.Node.LocalPosition = new Vec3(0, HalvornUtils.getRandom(-Travel / 2, Travel / 2), 0);
+        }
     }
 }

@@ -13,14 +13,20 @@ public sealed partial class MatchMaking
     public void walletFix()
     {
         if (chipsInPot > 0)
+        {
             CoroutineRunner.Start(GiveBack(chipsInPot));
+        }
+
         chipsInPot = 0;
     }
 
     static System.Collections.IEnumerator GiveBack(int chips)
     {
         for (int frame = 0; frame < WalletFixFrames; frame++)
+        {
             yield return null;
+        }
+
         GameEnvironment.getWallet().changeBalance(Currencies_i.nCURRENCY_COINS, chips);
     }
 
@@ -37,7 +43,9 @@ public sealed partial class MatchMaking
         MessagePropegator2.LaunchQuickPlay -= launchQuickPlay;
         changeState(nSTATE_POST_WAIT_TO_SHOW_GAME);
         if (GameEnvironment.getLoungeController() is not { } router)
+        {
             return;
+        }
 
         walletFix();
         bool isBot = m_bOpponentBot;
@@ -122,7 +130,10 @@ public sealed partial class MatchMaking
         }
 
         if (records.LiveEventEntryFee > 0)
+        {
             RecordFee(eSourceFromType.Live_Events_Match_Start, records.LiveEventEntryCurrency, records.LiveEventEntryFee);
+        }
+
         GameEnvironment.getFirebaseAnalytics().trackLiveEventMatchStart(
             isBot ? FirebaseImplementation.OpponentType.Bot : FirebaseImplementation.OpponentType.RealPlayer);
         records.FireEvent_LiveEvents_Match(

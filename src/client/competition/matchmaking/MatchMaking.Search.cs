@@ -46,9 +46,13 @@ public sealed partial class MatchMaking
     {
         HalvornUtils.logDebug($"handleBackButton: {m_bCannotGoBack} - {m_bHasSentRequestForQuickPlayGame}");
         if (m_bCannotGoBack)
+        {
             m_cCannotGoBackRoot.SetActive(true);
+        }
         else if (m_bHasSentRequestForQuickPlayGame)
+        {
             Leave();
+        }
 
         stopLoopingSound();
         UISoundFX.playButtonSound();
@@ -58,9 +62,13 @@ public sealed partial class MatchMaking
     {
         m_cCameraMovementTest = a_cCaller;
         if (m_bCannotGoBack || m_bOpponentBot)
+        {
             m_cCannotGoBackRoot.SetActive(true);
+        }
         else
+        {
             Leave();
+        }
     }
 
     public void cancelQuickPlayResult(bool a_bSuccess)
@@ -79,11 +87,17 @@ public sealed partial class MatchMaking
         UISoundFX.playMatchMakingBackButtonSound();
         m_bCannotGoBack = m_bHasSentRequestForQuickPlayGame = false;
         if (m_nState == nSTATE_CANCAL_QUICKPLAY_AND_LAUNCH_BOT_GAME && !wasAskedByPlayer)
+        {
             changeState(nSTATE_SETUP_BOT_GAME);
+        }
         else if (m_bOpponentBot)
+        {
             m_bOpponentArrived = true;
+        }
         else
+        {
             Close();
+        }
     }
 
     void Join()
@@ -95,7 +109,9 @@ public sealed partial class MatchMaking
         }
 
         if (GameEnvironment.getLoungeCommunicator() is not { } lounge)
+        {
             return;
+        }
 
         m_bJoinGame = m_bHasSentRequestForQuickPlayGame = true;
         LiveEventManager events = GameEnvironment.getLiveEventManager();
@@ -106,7 +122,10 @@ public sealed partial class MatchMaking
         }
 
         if (events.isReplay())
+        {
             HalvornUtils.logDebug("The last loss is being replayed!");
+        }
+
         var cost = events.CostOfNextMatch(ladder);
         var (fee, currency, streak) = (cost.m_nEntryFee, cost.m_nEntryFeeCurrencyID, cost.m_nStreak);
         HalvornUtils.logDebug($"Matchmaking with: Entry fee={fee}, Currency ID={currency}, streak={streak}");
@@ -142,7 +161,10 @@ public sealed partial class MatchMaking
     {
         // One withdrawal is enough, also when it was sent to make way for a bot.
         if (!isPlayerLeaving && m_nState != nSTATE_CANCAL_QUICKPLAY_AND_LAUNCH_BOT_GAME)
+        {
             Withdraw();
+        }
+
         isPlayerLeaving = true;
     }
 
@@ -152,7 +174,9 @@ public sealed partial class MatchMaking
     void EndForgottenSearch()
     {
         if (!m_bHasSentRequestForQuickPlayGame || m_bCannotGoBack)
+        {
             return;
+        }
 
         isPlayerLeaving = true;
         cancelQuickPlayResult(true);

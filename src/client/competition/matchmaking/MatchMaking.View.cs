@@ -116,13 +116,17 @@ public sealed partial class MatchMaking
     public void updateIndicators(int a_nWins, int a_nLosses)
     {
         foreach (var (i, indicator) in m_acCompletionIndicators.Index())
+        {
             indicator.Sprite = i < a_nWins ? m_cWinSprite : i < a_nWins + a_nLosses ? m_cLossSprite : m_cIncompleteSprite;
+        }
     }
 
     static void Tint(Rgba colour, params ReadOnlySpan<Graphic> graphics)
     {
         foreach (Graphic graphic in graphics)
+        {
             graphic.Colour = colour;
+        }
     }
 
     void ShowBackground()
@@ -144,7 +148,10 @@ public sealed partial class MatchMaking
         LegendaryTournamentConfiguration? tier = Row?.getLegendaryTournamentConfiguration();
         m_cCompletionContainer.SetActive(tier is not null);
         if (tier is not null)
+        {
             createWinLossIndicator(tier.getRequiredWins() + tier.getAllowedLosses());
+        }
+
         refreshIndicators();
     }
 
@@ -156,7 +163,9 @@ public sealed partial class MatchMaking
         opponentName.Text = FindingText;
         m_cOpponentLevelBed.Enabled = m_cOpponentLevelText.Enabled = false;
         if (OwnProfile is not { } own)
+        {
             return;
+        }
 
         playerName.Text = own.getDisplayName().ToUpperInvariant();
         playerLevel.Text = OwnTrophies;

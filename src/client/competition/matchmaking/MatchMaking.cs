@@ -92,7 +92,10 @@ public sealed partial class MatchMaking : Component, UserProfileCallback_i, GetA
     public void stopLoopingSound()
     {
         if (m_cSoundName is not null)
+        {
             UISoundFX.StopLooping(m_cSoundName);
+        }
+
         m_cSoundName = null;
     }
 
@@ -127,7 +130,9 @@ public sealed partial class MatchMaking : Component, UserProfileCallback_i, GetA
 
         // A bot that was presented but never launched must not take over the next search.
         if (m_bCannotGoBack)
+        {
             m_bOpponentBot = false;
+        }
     }
 
     protected override void OnDestroyed()
@@ -140,9 +145,15 @@ public sealed partial class MatchMaking : Component, UserProfileCallback_i, GetA
     {
         // An overlay cannot leave while it still slides in. In a venue's popup the map's camera hears the key.
         if (m_cMatchMakingCanvasScript?.isEnterSequenceDone() == true && Input.TakeKey(Key.Escape))
+        {
             handleBackButton();
+        }
+
         if (!m_bJoinGame)
+        {
             Join();
+        }
+
         processStateMachine();
     }
 
@@ -156,7 +167,10 @@ public sealed partial class MatchMaking : Component, UserProfileCallback_i, GetA
             case nSTATE_FADE_UP_VS:
                 setVSColor(Rgba.Lerp(m_cVSStartColor, m_cVSEndColor, m_vPercentage));
                 if (m_vPercentage >= 1)
+                {
                     Begin(nSTATE_FADE_UP_PLAYER_NAME);
+                }
+
                 break;
             case nSTATE_FADE_UP_PLAYER_NAME:
                 FadeUpPlayer();
@@ -181,7 +195,10 @@ public sealed partial class MatchMaking : Component, UserProfileCallback_i, GetA
             case nSTATE_ANIMATE_POTS:
                 Tint(Rgba.Lerp(m_cHidden, m_cVisible, m_vPercentage), m_cStakeText, m_cStackPotImage);
                 if (m_vDeltaTime >= vANIMATE_POT_TIME)
+                {
                     changeState(nSTATE_WAIT_TO_SHOW_GAME);
+                }
+
                 break;
             case nSTATE_WAIT_TO_SHOW_GAME when m_vPercentage >= 1:
                 Launch();
@@ -209,7 +226,9 @@ public sealed partial class MatchMaking : Component, UserProfileCallback_i, GetA
     {
         Tint(Rgba.Lerp(m_cStartColor, m_cEndColor, m_vPercentage), playerName, playerLevel, playerLevelBed);
         if (m_vPercentage < 1)
+        {
             return;
+        }
 
         m_cFlashingText.startFlashing();
         m_vBotStartTime = Clock.Time;
@@ -223,7 +242,9 @@ public sealed partial class MatchMaking : Component, UserProfileCallback_i, GetA
             opponentAvatar, m_cOpponentLevelBed, m_cOpponentLevelText, m_cOpponentLevelStar, m_cOpponentFoundFrame);
         m_cOpponentFindFrame.Colour = Rgba.Lerp(m_cVisible, m_cHidden, m_vPercentage);
         if (m_vPercentage < 1)
+        {
             return;
+        }
 
         if (Stakes < 1 || isLegendaryTournamentGame() || gameLauncher is not null)
         {

@@ -29,7 +29,9 @@ public sealed class MatchMakingCanvasScript : SlidingDialog
     public bool startEnterSequenceFromGameOptions()
     {
         if (m_cState != State.NONE)
+        {
             return false;
+        }
 
         ShowAt(m_cDialogFrame.Width / 2 + Display.Width, State.MOVE_IN_DIALOG);
         setInterfaceAlpha(1);
@@ -47,7 +49,9 @@ public sealed class MatchMakingCanvasScript : SlidingDialog
     {
         Log.Error($"start exit sequence, current state is... {m_cState}");
         if (!BeginExit(fadeOutOverlay: true))
+        {
             return false;
+        }
 
         MainControllerScript.setHandleHardwareBackButton(true);
         return true;

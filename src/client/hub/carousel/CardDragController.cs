@@ -17,13 +17,18 @@ public sealed class CardDragController : Component, IDragHandler
     public void OnDrag(PointerEvent pointer)
     {
         if (m_bIsDragging)
+        {
             m_cLocationSelectorScript.mouseDragCallback(pointer.Position.X - m_cDragBegin.X);
+        }
     }
 
     public void OnDragEnd(PointerEvent pointer)
     {
         if (m_bIsDragging)
+        {
             m_cLocationSelectorScript.mouseReleaseCallback(pointer.Position.X - m_cDragBegin.X);
+        }
+
         m_bIsDragging = false;
     }
 

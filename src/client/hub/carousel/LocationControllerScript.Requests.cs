@@ -15,7 +15,9 @@ public sealed partial class LocationControllerScript
     public void matchMakingCancelResultCallback(bool a_bCancelled)
     {
         if (a_bCancelled)
+        {
             Queue(ActionRequest.REMOVE_MATCHMAKING_DIALOG, State.PRE_SHOWING_MM_DIALOG, State.SHOWING_MM_DIALOG);
+        }
     }
 
     public override bool requestLaunchSinglePlayerGame() =>
@@ -27,7 +29,9 @@ public sealed partial class LocationControllerScript
     public override bool requestLaunchTutorialGame(bool a_bForceMatchmakingAfterTutorial)
     {
         if (!Queue(ActionRequest.LAUNCH_TUTORIAL_GAME, State.NONE, State.CHECK_FOR_FORCED_TUTORIAL))
+        {
             return false;
+        }
 
         MainControllerScript.m_bForceMatchmakingAfterLaunchingTutorialGame = a_bForceMatchmakingAfterTutorial;
         return true;
@@ -36,7 +40,9 @@ public sealed partial class LocationControllerScript
     public bool requestShowChallengeDialog(ChallengeDialogPayload a_cPayload)
     {
         if (!Queue(ActionRequest.SHOW_CHALLENGE_DIALOG, State.NONE))
+        {
             return false;
+        }
 
         m_cChallengeDialogPayload = a_cPayload;
         return true;
@@ -55,7 +61,9 @@ public sealed partial class LocationControllerScript
     public bool requestShowLegendaryTournaments(int a_nTier, int a_nHead2HeadConfigID)
     {
         if (!Queue(ActionRequest.SHOW_LEGENDARY_TOURNAMENTS, State.NONE))
+        {
             return false;
+        }
 
         m_nLegendaryTournamentsTier = a_nTier;
         m_nLegendaryTournamentsH2HConfigID = a_nHead2HeadConfigID;
@@ -70,7 +78,9 @@ public sealed partial class LocationControllerScript
     public bool requestShowLocationUnlockedSequence(int a_nLocationIndex)
     {
         if (a_nLocationIndex is < 0 or >= VenueCount || !Queue(ActionRequest.UNLOCK_LOCATION, State.NONE))
+        {
             return false;
+        }
 
         SetVenueToUnlock(a_nLocationIndex);
         return true;
@@ -89,7 +99,9 @@ public sealed partial class LocationControllerScript
     bool Queue(ActionRequest request, params State[] acceptedIn)
     {
         if (m_bHasPendingRequest || !acceptedIn.Contains(m_cState))
+        {
             return false;
+        }
 
         m_cPendingRequest = request;
         m_bHasPendingRequest = true;
@@ -99,7 +111,9 @@ public sealed partial class LocationControllerScript
     bool TakeRequest()
     {
         if (!m_bHasPendingRequest)
+        {
             return false;
+        }
 
         m_bHasPendingRequest = false;
         processPendingRequest(m_cPendingRequest);

@@ -189,7 +189,9 @@ public sealed partial class LocationControllerScript
     {
         enterState(State.NONE);
         if (!m_cLegendaryTournamentsDialogScript.shouldExitToMatchmaking())
+        {
             return;
+        }
 
         SelectLegendaryMatch();
         requestShowMatchmakingDialog();

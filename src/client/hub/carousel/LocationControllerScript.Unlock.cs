@@ -35,7 +35,10 @@ public sealed partial class LocationControllerScript
             case State.FADE_IN_UNLOCK_TEXT:
                 FadeUnlockTextsIn(TimeInState);
                 if (m_cUnlockText2CanvasGroup.Alpha < 1 || m_cLocationSelectorScript.isFadingLocation())
+                {
                     break;
+                }
+
                 m_cLocationSelectorScript.reupdateAllLocationTrophies();
                 enterState(State.SHOWING_IN_UNLOCK_TEXT);
                 break;
@@ -63,11 +66,17 @@ public sealed partial class LocationControllerScript
     {
         int centred = (byte)GameEnvironment.getSelectedCity();
         if (centred < m_nUnlockLocationIndex)
+        {
             m_cLocationSelectorScript.swipeLeft();
+        }
         else if (centred > m_nUnlockLocationIndex)
+        {
             m_cLocationSelectorScript.swipeRight();
+        }
         else
+        {
             EnterIf(m_cLocationSelectorScript.fadeInLocation(m_nUnlockLocationIndex), State.WAIT_UNLOCK_LOCATION);
+        }
     }
 
     void PrepareUnlockTexts()

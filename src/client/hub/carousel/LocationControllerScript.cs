@@ -30,7 +30,9 @@ public sealed partial class LocationControllerScript : WorldHubController
         }
 
         if (!IsOpen(a_nLocationIndex))
+        {
             return;
+        }
 
         if (Head2HeadConfiguration.getHead2HeadConfiguration(venue.getHead2HeadConfigurationID()) is not { } match)
         {
@@ -39,7 +41,9 @@ public sealed partial class LocationControllerScript : WorldHubController
         }
 
         if (!requestShowMatchmakingDialog())
+        {
             return;
+        }
 
         UISoundFX.playButtonSound();
         PhysicsTestScript.m_bLocalBotMultiplayer = false;
@@ -52,7 +56,9 @@ public sealed partial class LocationControllerScript : WorldHubController
     public override void claimButtonPressedInTutorialGameWinningsDialog()
     {
         if (m_cState != State.SHOWING_TUTORIAL_WINNINGS)
+        {
             return;
+        }
 
         enterState(State.FADE_OUT_TUTORIAL_WINNINGS);
         m_cTutorialgameWinningsDialogScript.beginFadeOut();
@@ -61,7 +67,9 @@ public sealed partial class LocationControllerScript : WorldHubController
     public override void taskDialogCloseButtonPressed()
     {
         if (m_cState == State.SHOW_TASK_DIALOG && CloseTaskDialog())
+        {
             enterState(State.REMOVE_TASK_DIALOG);
+        }
     }
 
     public override void eventRewardDialogScriptDone()
@@ -79,10 +87,15 @@ public sealed partial class LocationControllerScript : WorldHubController
     protected override void OnFrame()
     {
         if (LaunchOptions.Developer)
+        {
             ProcessDeveloperKeys();
+        }
+
         processStateMachine();
         if (MainControllerScript.getHandleHardwareBackButton())
+        {
             ProcessBackKey();
+        }
     }
 
     protected override void OnHubLeft()
@@ -91,7 +104,9 @@ public sealed partial class LocationControllerScript : WorldHubController
 
         // An unlock that is cut short has not granted its box yet, so it plays again on the player's return.
         if (m_cState is >= State.PRE_UNLOCK_LOCATION and <= State.SHOW_UNLOCK_LOOTBOX)
+        {
             (m_bHasUnlockedNewLocation, m_nNewUnlockedLocationIndex) = (true, m_nUnlockLocationIndex);
+        }
 
         // The quest dialog stays up, even if it is still sliding in.
         EnterIf(m_cState is not (State.PRE_SHOWING_QUEST_DIALOG or State.SHOWING_QUEST_DIALOG), State.NONE);
@@ -105,7 +120,9 @@ public sealed partial class LocationControllerScript : WorldHubController
 
         // A venue that is about to be presented must still look locked.
         if (!m_bHasUnlockedNewLocation)
+        {
             m_cLocationSelectorScript.reupdateAllLocationTrophies();
+        }
     }
 
     protected override void OnTrackingRebuilt() => m_cLocationSelectorScript.reupdateAllLocationTrophies();
@@ -113,12 +130,17 @@ public sealed partial class LocationControllerScript : WorldHubController
     static bool IsOpen(int index)
     {
         if (GameEnvironment.getUserManager().getUserProfile() is not { } profile)
+        {
             return false;
+        }
 
         HalvornUtils.logDebug($"nLocationIndex is: {index}");
         TrophyLocationManager rules = GameEnvironment.getTrophyLocationManager();
         if (index > 0 && rules.getConfig(index) is null)
+        {
             HalvornUtils.logDebug("Unkwown location!");
+        }
+
         return rules.isVenueOpen(index, profile);
     }
 
@@ -131,13 +153,17 @@ public sealed partial class LocationControllerScript : WorldHubController
     void EnterIf(bool condition, State next)
     {
         if (condition)
+        {
             enterState(next);
+        }
     }
 
     void ProcessIdleDuties()
     {
         if (TakeRequest())
+        {
             return;
+        }
 
         if (!m_bHasRequestedLeaderboardAwards)
         {
@@ -154,9 +180,13 @@ public sealed partial class LocationControllerScript : WorldHubController
 
         TrackUnlockedVenues();
         if (m_bHasUnlockedNewLocation)
+        {
             m_bHasUnlockedNewLocation = !requestShowLocationUnlockedSequence(m_nNewUnlockedLocationIndex);
+        }
         else if (HaveTrophiesChanged())
+        {
             m_cLocationSelectorScript.reupdateAllLocationTrophies();
+        }
 
         ShowFirstTimePopups();
     }
@@ -189,7 +219,9 @@ public sealed partial class LocationControllerScript : WorldHubController
         for (int venue = 1; venue < VenueCount; venue++)
         {
             if (Input.KeyWentDown(Key.Digit0 + venue))
+            {
                 requestShowLocationUnlockedSequence(venue);
+            }
         }
     }
 

@@ -47,7 +47,9 @@ public sealed class LocationSelectorCardScript : Component
         });
 
         if (m_cFrom.Mode != m_cTo.Mode)
+        {
             m_cMaskCanvasGroup.Alpha = m_cFrom.Mode == CardMode.MIDDEL ? 2 * a_vLinear - 1 : 1 - 2 * a_vLinear;
+        }
     }
 
     public int getSortingOrder() => m_nPriority;

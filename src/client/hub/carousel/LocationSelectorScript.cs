@@ -64,38 +64,50 @@ public sealed class LocationSelectorScript : TimedEffect<LocationSelectorScript.
     public void swipeLeft(float a_vDistance)
     {
         if (IsSwipeOnThisScreen())
+        {
             requestMoveLeft(a_vDistance / m_vMultiSwipeDivision);
+        }
     }
 
     public void swipeRight(float a_vDistance)
     {
         if (IsSwipeOnThisScreen())
+        {
             requestMoveRight(a_vDistance / m_vMultiSwipeDivision);
+        }
     }
 
     /// <summary>Brings higher venues to the centre.</summary>
     public void requestMoveLeft(float a_vCards)
     {
         if (!isBusy() && m_nStaringIndex > 0)
+        {
             BeginMove(-a_vCards, State.PRE_SCROLL_LEFT);
+        }
     }
 
     public void requestMoveRight(float a_vCards)
     {
         if (!isBusy() && m_nStaringIndex < CentreSlot)
+        {
             BeginMove(a_vCards, State.PRE_SCROLL_RIGHT);
+        }
     }
 
     public void mouseDragCallback(float a_vDeltaX)
     {
         if (!isBusy())
+        {
             ShowDrag(a_vDeltaX);
+        }
     }
 
     public void mouseReleaseCallback(float a_vDeltaX)
     {
         if (isBusy())
+        {
             return;
+        }
 
         m_vSnapFrom = Maths.Clamp(
             a_vDeltaX, -vDRAG_DIVISION * m_nStaringIndex, vDRAG_DIVISION * (CentreSlot - m_nStaringIndex));
@@ -106,7 +118,9 @@ public sealed class LocationSelectorScript : TimedEffect<LocationSelectorScript.
     public bool fadeInLocation(int a_nLocationIndex)
     {
         if (getLocationSelectorCardScript(a_nLocationIndex) is null)
+        {
             return false;
+        }
 
         m_nFadeInLocationIndex = a_nLocationIndex;
         enterState(State.PRE_FADE_IN_LOCATION);
@@ -206,7 +220,9 @@ public sealed class LocationSelectorScript : TimedEffect<LocationSelectorScript.
     {
         Show(Maths.SmoothStep(m_vMoveFrom, m_vMoveTo, Progress(vMOVE_TIME)), forward: m_vMoveTo > m_vMoveFrom);
         if (TimeInState >= vMOVE_TIME)
+        {
             enterState(next);
+        }
     }
 
     void ShowDrag(float deltaX) =>
@@ -230,7 +246,10 @@ public sealed class LocationSelectorScript : TimedEffect<LocationSelectorScript.
         float progress = forward ? position - lower : 1 - (position - lower);
         setFromAndTo(forward ? lower : upper, forward ? upper : lower);
         foreach (var card in m_acCards)
+        {
             card.interpolate(progress, progress);
+        }
+
         sort();
     }
 
@@ -247,8 +266,13 @@ public sealed class LocationSelectorScript : TimedEffect<LocationSelectorScript.
     void sort()
     {
         foreach (var card in m_acCards.OrderBy(card => card.getSortingOrder()))
+        {
             card.Node.MoveToFront();
+        }
+
         foreach (var card in m_acCards)
+        {
             card.m_cButton.Interactable = card.Node == m_cCardRoot.Children[^1];
+        }
     }
 }

@@ -11,7 +11,9 @@ public abstract partial class WorldHubController
     public void luckyshotButtonPressed()
     {
         if (!IsIdle)
+        {
             return;
+        }
 
         UISoundFX.playButtonSound();
         launchLuckyShotGame(false);
@@ -20,7 +22,9 @@ public abstract partial class WorldHubController
     public void miniGameButtonPressed()
     {
         if (!IsIdle)
+        {
             return;
+        }
 
         UISoundFX.playButtonSound();
         GameEnvironment.getFirebaseAnalytics().trackNineBallMiniStart("icon_click");

@@ -17,7 +17,9 @@ public abstract partial class WorldHubController
     protected bool HaveTrophiesChanged()
     {
         if (GameEnvironment.getUserManager().getUserProfile() is not { } profile)
+        {
             return false;
+        }
 
         bool changed = false;
         for (int venue = 0; venue < VenueCount; venue++)
@@ -33,7 +35,9 @@ public abstract partial class WorldHubController
     protected internal void TrackUnlockedVenues()
     {
         if (GameEnvironment.getUserManager().getUserProfile() is not { } profile)
+        {
             return;
+        }
 
         if (m_abLocationUnlockedTracking is not { } known || IsAnotherAccount(profile))
         {
@@ -44,7 +48,9 @@ public abstract partial class WorldHubController
         for (int venue = 1; venue < VenueCount; venue++)
         {
             if (known[venue] || !(profile.getTophySumUntil(venue) >= TrophiesToUnlock(venue)))
+            {
                 continue;
+            }
 
             known[venue] = true;
             LootManager.PromiseVenueBox(venue);
@@ -69,7 +75,9 @@ public abstract partial class WorldHubController
     protected void ReportUnlock()
     {
         if (VenueOf(m_nUnlockLocationIndex) is not { } venue)
+        {
             return;
+        }
 
         QZ_Analytics.Instance.FireEvent_CityUnlocked(m_nUnlockLocationIndex, m_nPrevLocationIndex);
         LootManager.Instance?.NewLocationUnlocked(

@@ -121,7 +121,9 @@ public abstract partial class WorldHubController : Component
         BindTasks();
         m_cLootsButtonRoot?.SetActive(false);
         if (LaunchOptions.Developer)
+        {
             setDeveloperMode(true);
+        }
     }
 
     protected override void OnDestroyed()
@@ -134,9 +136,13 @@ public abstract partial class WorldHubController : Component
     protected virtual void sceneSwitched(Scene scene, Scene previous)
     {
         if (previous.Name == SceneNames.getWorldHUBName())
+        {
             OnHubLeft();
+        }
         else if (scene.Name == SceneNames.getWorldHUBName())
+        {
             OnHubShown();
+        }
     }
 
     protected virtual void OnHubLeft()
@@ -159,9 +165,14 @@ public abstract partial class WorldHubController : Component
     protected void ProcessSharedDeveloperKeys()
     {
         if (Input.KeyWentDown(Key.L))
+        {
             GameEnvironment.getLoungeController().showChallengeSelector();
+        }
+
         if (Input.KeyWentDown(Key.E))
+        {
             ShowEventInbox();
+        }
     }
 
     protected void ShowEventInbox()
@@ -181,7 +192,9 @@ public abstract partial class WorldHubController : Component
     protected bool CloseTaskDialog()
     {
         if (!m_cTaskDialogScript.hasMovedDialogIn())
+        {
             return false;
+        }
 
         UISoundFX.playDailyTasksCloseButtonSound();
         m_cTaskDialogScript.beginMoveOut();
@@ -225,7 +238,9 @@ public abstract partial class WorldHubController : Component
     protected void PlaceFirstMatchHint()
     {
         if (m_cFTUEAnchorCamera is { } camera && m_cFTUE3DAnchorPoint is { } anchor)
+        {
             HalvornUtils.placeUIComponentOn3DObject(camera, anchor, m_cFTUECanvas, m_cFTUEHint);
+        }
     }
 
     static int CityIdOf(int index) => LocationManager.getCurrenntActiveLocationID() << CityData.VenueNumberBits | index;

@@ -58,7 +58,9 @@ public sealed class TutorialgameWinningsDialogScript : TimedEffect<TutorialgameW
     public void claimButtonPressed()
     {
         if (!hasFadedIn())
+        {
             return;
+        }
 
         UISoundFX.playButtonSound();
         m_cHubController.claimButtonPressedInTutorialGameWinningsDialog();

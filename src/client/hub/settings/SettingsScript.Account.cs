@@ -20,9 +20,13 @@ public sealed partial class SettingsScript
     {
         UISoundFX.playButtonSound();
         if (Services.SocialNetwork.IsLoggedIn)
+        {
             logout();
+        }
         else
+        {
             login();
+        }
     }
 
     public void handleFacebookStoryButton() => Services.SocialNetwork.ShareLink(

@@ -97,9 +97,14 @@ public sealed partial class SettingsScript : Component
         ShowAudioPictures();
         Stored.setMusic(m_cMusicToggle.IsOn);
         if (m_cMusicToggle.IsOn)
+        {
             UISoundFX.settingsSoundOnCallback();
+        }
         else
+        {
             UISoundFX.settingsSoundOffCallback();
+        }
+
         Pressed(m_cMusicToggle.IsOn ? "SETTINGS_MUSIC_ON" : "SETTINGS_MUSIC_OFF");
     }
 
@@ -122,7 +127,10 @@ public sealed partial class SettingsScript : Component
     {
         Stored.setLanguage(m_cLanguageMultiToggle.nIndex);
         if (LanguageCodes.ElementAtOrDefault(m_cLanguageMultiToggle.nIndex) is { } code)
+        {
             Localization.setLanguage(code);
+        }
+
         ShowFrameRateCaption();
         ShowSocialNetwork();
     }
@@ -188,11 +196,15 @@ public sealed partial class SettingsScript : Component
     protected override void OnFrame()
     {
         if (isShownConnected != Services.SocialNetwork.IsLoggedIn)
+        {
             ShowSocialNetwork();
+        }
 
         bool isCovered = creditsObject is { IsActive: true } || m_cWebViewObject is { IsActive: true };
         if (!isCovered && Input.TakeKey(Key.Escape))
+        {
             handleBackButton();
+        }
     }
 
     // The device id is the guest's login token: its end is enough to tell two devices apart.

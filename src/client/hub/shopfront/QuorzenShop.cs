@@ -37,11 +37,15 @@ public sealed class QuorzenShop : Component
     protected override void OnLateFrame()
     {
         if (m_bEndOfEnabledFrame)
+        {
             return;
+        }
 
         m_bEndOfEnabledFrame = true;
         if (!GlobalPayload.TryGetPayload(out string? tab))
+        {
             return;
+        }
 
         _contentSwapButtons.MoveOutCurrentInstantly();
         Action? open = tab.ToLowerInvariant() switch

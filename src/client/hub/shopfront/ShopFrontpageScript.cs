@@ -21,7 +21,9 @@ public sealed class ShopFrontpageScript : Component
     {
         bool isLootShown = LootBoxDropRateUI.IsActive || OpenLootBoxUI.IsActive || LootManager.IsReadyToUnlock;
         if (!isLootShown && Input.TakeKey(Key.Escape))
+        {
             handleBackButton();
+        }
     }
 
     static void Open(Action section)

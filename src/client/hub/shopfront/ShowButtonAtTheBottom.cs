@@ -16,7 +16,9 @@ public sealed class ShowButtonAtTheBottom : Component
     protected override void OnFrame()
     {
         if (scrollbar is null || button is null)
+        {
             return;
+        }
 
         float value = scrollbar.VerticalPosition;
         float bottom = Maths.Clamp01(value) * (1 - HandleSize);

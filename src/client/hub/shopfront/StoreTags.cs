@@ -18,7 +18,9 @@ public sealed class StoreTags : Component
     public void showStoreTag(storeTag a_cTag)
     {
         if (!Enum.IsDefined(a_cTag))
+        {
             return;
+        }
 
         hotItem.SetActive(a_cTag == storeTag.HOT);
         bestSeller.SetActive(a_cTag == storeTag.BEST);

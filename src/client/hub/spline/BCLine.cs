@@ -26,7 +26,10 @@ public readonly record struct BCLine(Vec2 A, Vec2 P1, Vec2 P2, Vec2 B)
     {
         List<SegmentSubdivision> list = [];
         for (float t = 0; approxLength() >= 2 && t + Step <= ClampProgression(progression); t += Step)
+        {
             list.Add(subdivider(t));
+        }
+
         return list;
     }
 
@@ -34,14 +37,18 @@ public readonly record struct BCLine(Vec2 A, Vec2 P1, Vec2 P2, Vec2 B)
     public List<SegmentSubdivision> generateSegmentList2(float progression)
     {
         if (approxLength() < 2)
+        {
             return [];
+        }
 
         float from = ClampProgression(progression);
         List<SegmentSubdivision> list = [subdivider(from)];
         for (float t = 0; t < 1; t += Step)
         {
             if (t > from)
+            {
                 list.Add(subdivider(t));
+            }
         }
 
         return list;

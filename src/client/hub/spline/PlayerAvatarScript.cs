@@ -28,7 +28,9 @@ public sealed class PlayerAvatarScript : Component, GetAvatarFromCacheCallback_i
     protected override void OnFrame()
     {
         if (m_bHasInitiatedAvatarLoad || GameEnvironment.getUserManager().getUserProfile() is not { } own)
+        {
             return;
+        }
 
         m_bHasInitiatedAvatarLoad = true;
         GameEnvironment.getAvatarCache()

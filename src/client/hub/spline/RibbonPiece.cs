@@ -37,7 +37,9 @@ public abstract class RibbonPiece : Component
     protected void Paint(Rgba colour)
     {
         if (m_cMesh?.Material is not { } material)
+        {
             return;
+        }
 
         material.SetFloat(cSHADER_Red, colour.R);
         material.SetFloat(cSHADER_Grn, colour.G);

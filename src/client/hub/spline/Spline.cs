@@ -25,7 +25,9 @@ public abstract class Spline : RibbonPiece
         BCLine a_cLine, float a_vProgression, float a_vThickness, float a_vZ, bool a_bInverted = false)
     {
         if ((line, m_vProgression, m_vLineThickness, m_vZ) == (a_cLine, a_vProgression, a_vThickness, a_vZ))
+        {
             return;
+        }
 
         (line, m_vProgression, m_vLineThickness, m_vZ, isInverted) =
             (a_cLine, a_vProgression, a_vThickness, a_vZ, a_bInverted);
@@ -86,8 +88,13 @@ public abstract class Spline : RibbonPiece
             [.. quads.SelectMany((_, quad) => QuadTriangles.Select(corner => quad * QuadTexture.Length + corner))]);
 
         if (quads.Count > 0)
+        {
             (m_cStartA, m_cStartB) = (AtDepth(Edge(steps[0], 1)), AtDepth(Edge(steps[0], -1)));
+        }
+
         if (quads.Count > 2)
+        {
             (m_cStopA, m_cStopB) = (AtDepth(Edge(steps[^2], 1)), AtDepth(Edge(steps[^2], -1)));
+        }
     }
 }

@@ -47,7 +47,9 @@ public sealed partial class SplineCreator
         {
             if (m_cGenericUserList.Find(marker => marker.getUserID() == id) is { } leaver
                 && m_cGenericUserList.Remove(leaver))
+            {
                 leaver.Node.Destroy();
+            }
         }
     }
 
@@ -68,7 +70,9 @@ public sealed partial class SplineCreator
             [(28, 0), (29, 0), (32, 524), (33, 524), (34, 526), (37, 526), (38, 6267), (42, 6267), (46, 3000),
                 (67, 3100)];
         foreach (var (id, xp) in users)
+        {
             AddMarker(id, PlatformIDs.SocialNetwork, $"900000{id}", xp, xp);
+        }
     }
 
     public float getVisualDistance(int a_nXP1, int a_nXP2) =>
@@ -83,7 +87,9 @@ public sealed partial class SplineCreator
         for (int i = start; i >= 0 && i < lengths.Length; i += a_bLeft ? -1 : 1)
         {
             if (MathF.Abs(lengths[start] - lengths[i]) >= a_nMinDistance)
+            {
                 return i * nPRECALC_DETAIL;
+            }
         }
 
         return a_nXP;
@@ -96,9 +102,14 @@ public sealed partial class SplineCreator
         List<GenericUserScript> right = [.. m_cGenericUserList.Where(marker => marker.getXP() > own).Order()];
         int leftLimit = getClosestXP(own, MarkerSpacing, true);
         if (leftLimit == own)
+        {
             left.ForEach(marker => marker.Node.SetActive(false));
+        }
         else
+        {
             distributeUsersLeft(left, 0, leftLimit, MarkerSpacing);
+        }
+
         distributeUsersRight(right, getClosestXP(own, MarkerSpacing, false), Venues[^1].getXPToUnlock(), MarkerSpacing);
 
         foreach (var (i, marker) in left.Concat(right).Index())
@@ -153,7 +164,9 @@ public sealed partial class SplineCreator
     void precalcVisualDistributionData()
     {
         if (m_nVisualDistributionValidForLocationID == LocationManager.getCurrenntActiveLocationID())
+        {
             return;
+        }
 
         m_nVisualDistributionValidForLocationID = LocationManager.getCurrenntActiveLocationID();
         float[] lengths = m_avVisualDistributionDistanceList =
@@ -185,7 +198,9 @@ public sealed partial class SplineCreator
     void ShowProfile(string tapped, long userId)
     {
         if (IsScrolling(tapped) || m_cTutorialState == TutorialState.ACTIVE)
+        {
             return;
+        }
 
         UISoundFX.playButtonSound();
         GameEnvironment.getLoungeController().showProfile(userId);

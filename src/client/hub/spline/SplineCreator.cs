@@ -77,9 +77,14 @@ public sealed partial class SplineCreator : Component, CitySignClickedCallback_i
     public Vec3 convertXPToMapPosition(int a_nXP)
     {
         if (a_nXP <= Venues[0].getXPToUnlock())
+        {
             return segments[0].Progress[0].getA();
+        }
+
         if (a_nXP >= Venues[^1].getXPToUnlock())
+        {
             return segments[^1].Progress[0].getB();
+        }
 
         int index = Venues.FindIndex(1, venue => venue.getXPToUnlock() >= a_nXP) - 1;
         return segments[index].Progress[0].getProgressionPoint(ShareCovered(index, a_nXP));
@@ -89,18 +94,24 @@ public sealed partial class SplineCreator : Component, CitySignClickedCallback_i
     {
         var elements = m_cCity2DParent.Children.Select(child => child.Get<SortableCanvasElement>());
         foreach (var element in elements.Order().ToList())
+        {
             element?.Node.MoveToFront();
+        }
     }
 
     public void citySignClicked(int a_nCityID)
     {
         if (IsScrolling("city-sigh")
             || (m_cTutorialState == TutorialState.ACTIVE && a_nCityID != MainControllerScript.FirstCityId))
+        {
             return;
+        }
 
         HalvornUtils.logDebug($"ControllerScript: {MainControllerScript.m_cMainControllerScript}");
         if (MainControllerScript.m_cMainControllerScript?.requestShowMatchmakingDialog() != true)
+        {
             return;
+        }
 
         UISoundFX.playButtonSound();
         Location_i? region = LocationManager.getLocation(a_nCityID >> CityData.VenueNumberBits);
@@ -149,7 +160,9 @@ public sealed partial class SplineCreator : Component, CitySignClickedCallback_i
     protected override void OnFrame()
     {
         if (++m_nUpdateCount < 2 || !m_bRefreshCitiesSplinePlayerPositionAndCamera || Profile is null)
+        {
             return;
+        }
 
         m_bRefreshCitiesSplinePlayerPositionAndCamera = false;
         refreshCitiesSplinePlayerPositionAndCamera(OwnXP);
@@ -175,7 +188,9 @@ public sealed partial class SplineCreator : Component, CitySignClickedCallback_i
     void sceneSwitched(Scene scene, Scene previous)
     {
         if (previous.Name == SceneNames.getWorldHUBName() || scene.Name != SceneNames.getWorldHUBName())
+        {
             return;
+        }
 
         RequestRefresh();
         m_nUpdateCount = 0;
@@ -186,7 +201,9 @@ public sealed partial class SplineCreator : Component, CitySignClickedCallback_i
     {
         float speed = m_cWorldMapScrollRect.Velocity.Length;
         if (speed <= vSCROLL_RECT_VELOCITY_MAGNITUDE_CLICK_TOLERANCE)
+        {
             return false;
+        }
 
         HalvornUtils.logDebug($"Skipping click on {tapped} as scrollrect-velocity is: {speed}");
         return true;
@@ -195,7 +212,9 @@ public sealed partial class SplineCreator : Component, CitySignClickedCallback_i
     void setProgressionTrailAlpha(float alpha)
     {
         foreach (Spline ribbon in Ribbons)
+        {
             ribbon.setColor(ribbon.Colour.WithAlpha(alpha));
+        }
     }
 
     void createSplines()
@@ -206,7 +225,10 @@ public sealed partial class SplineCreator : Component, CitySignClickedCallback_i
         m_cScrollRectTransform.Size = new Vec2(region.getScrollRectWidth(), region.getScrollRectHeight());
 
         foreach (Spline ribbon in Ribbons)
+        {
             ribbon.DestroyComponent();
+        }
+
         segments.Clear();
         TrailSpline.m_cShader = ProgressSpline.m_cShader = m_cAdditiveSplineShader;
         TrailSpline2.m_cShader = ProgressSpline2.m_cShader = m_cAdditiveSplineShader2;
@@ -278,13 +300,20 @@ public sealed partial class SplineCreator : Component, CitySignClickedCallback_i
         foreach (City2Dv2Script sign in m_cLegendaryCity2DList.Concat(m_cCity2DList))
         {
             if (xp < sign.getCityData().getXPToUnlock())
+            {
                 sign.requestLock();
+            }
             else
+            {
                 sign.requestUnlock();
+            }
         }
 
         foreach (var (index, segment) in segments.Index())
+        {
             segment.Show(ShareCovered(index, xp));
+        }
+
         Vec3 position = convertXPToMapPosition(xp);
         m_cPlayerObject?.LocalPosition = position;
         m_cWorldMapScrollRect.Content.LocalPosition = new Vec3(-position.X, -position.Y, position.Z);
@@ -297,9 +326,13 @@ public sealed partial class SplineCreator : Component, CitySignClickedCallback_i
         {
             Array.ForEach(Trail, ribbon => ribbon.updateProgressionOnly(covered));
             if (covered is > 0 and < 1)
+            {
                 Array.ForEach(Progress, ribbon => ribbon.updateInvertedProgressionOnly(covered));
+            }
             else
+            {
                 Array.ForEach(Progress, ribbon => ribbon.updateProgressionOnly(1 - covered));
+            }
         }
     }
 }

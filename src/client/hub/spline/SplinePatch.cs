@@ -16,7 +16,9 @@ public abstract class SplinePatch : RibbonPiece
     {
         if (m_cStartSpline is not { } from || m_cStopSpline is not { } to || from.getProgression() <= 0
             || to.getProgression() <= 0)
+        {
             return false;
+        }
 
         m_cMesh?.SetGeometry(
             [from.getPatchStopA().XY, to.getPatchStartA().XY, to.getPatchStartB().XY, from.getPatchStopB().XY],
@@ -27,7 +29,9 @@ public abstract class SplinePatch : RibbonPiece
     public void updateShaderParameters()
     {
         if (m_cStartSpline is not null)
+        {
             Paint(m_cStartSpline.Colour);
+        }
     }
 
     protected override void OnCreated() => CreateMesh(nameof(SplinePatch), Assets.Shader(getShaderName()));
@@ -35,8 +39,12 @@ public abstract class SplinePatch : RibbonPiece
     protected override void OnFrame()
     {
         if (updateMesh())
+        {
             updateShaderParameters();
+        }
         else
+        {
             m_cMesh?.Clear();
+        }
     }
 }

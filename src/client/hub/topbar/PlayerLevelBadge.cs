@@ -18,10 +18,14 @@ public sealed class PlayerLevelBadge : Component
         int xp = profile?.getXP(GameIDs.nGAME_ID_8_BALL) ?? 0;
         long user = profile?.getUserProfileID() ?? 0;
         if (xp == shownXP && user == shownUser)
+        {
             return;
+        }
 
         if (shownXP >= 0 && user == shownUser && XPTool.getLevel(xp) > XPTool.getLevel(shownXP))
+        {
             LevelRose?.Invoke();
+        }
 
         (shownXP, shownUser) = (xp, user);
         level.Text = XPTool.getLevel(xp).ToString();

@@ -20,7 +20,10 @@ public sealed class SubScreenTopBarScript : TopBarScript
     public override void handleFreeCoins()
     {
         if (Router.getCurrentScene() == SceneNames.cTEST)
+        {
             Track("STORE_SPIN_WHEEL");
+        }
+
         base.handleFreeCoins();
     }
 }

@@ -46,7 +46,9 @@ public abstract class TopBarScript : Component, UserProfileCallback_i, GetAvatar
     public void userProfile(UserProfile a_cUserProfile)
     {
         if (displayName is null)
+        {
             return;
+        }
 
         displayName.Text = a_cUserProfile.getDisplayName();
         levelText?.Text = a_cUserProfile.getTotalTrophies().ToString();
@@ -68,13 +70,17 @@ public abstract class TopBarScript : Component, UserProfileCallback_i, GetAvatar
 
         // A bar that stays on screen through a login is not enabled again, and would be left without a picture.
         if (IsActiveAndEnabled)
+        {
             CallAfter(0, initScene);
+        }
     }
 
     public void updateXP(int a_nXP, int a_nCoinDelta = 0, long a_nGameID = 0)
     {
         if (levelText is null)
+        {
             return;
+        }
 
         int level = XPTool.getLevel(a_nXP);
         levelText.Text = level.ToString();
@@ -94,7 +100,9 @@ public abstract class TopBarScript : Component, UserProfileCallback_i, GetAvatar
     public void OnLootManagerInitialized()
     {
         if (FreeLootBox is null)
+        {
             return;
+        }
 
         FreeLootBox.SetActive(true);
         FreeSpin?.SetActive(false);
@@ -108,7 +116,9 @@ public abstract class TopBarScript : Component, UserProfileCallback_i, GetAvatar
             ? previous >= OpenLootBoxUI.UIState.Closing
             : state >= OpenLootBoxUI.UIState.Closing;
         if (isOver)
+        {
             animator?.Hide = false;
+        }
     }
 
     public void handleButtonPressed() => GameEnvironment.getLoungeCommunicator().sendRequestCoinBonus();
@@ -137,11 +147,16 @@ public abstract class TopBarScript : Component, UserProfileCallback_i, GetAvatar
 
         FreeLootBox?.SetActive(false);
         if (LootManager.IsInitialized)
+        {
             OnLootManagerInitialized();
+        }
 
         // What is known already fills the bar until the server has answered.
         if (GameEnvironment.getUserManager().getUserProfile() is { } known)
+        {
             userProfile(known);
+        }
+
         initScene();
     }
 

@@ -37,7 +37,9 @@ public sealed class Credits : TimedEffect<Credits.State>
     protected override void OnFrame()
     {
         if (Input.TakeKey(Key.Escape))
+        {
             enterState(State.FADE_OUT);
+        }
 
         switch (m_cState)
         {
@@ -50,19 +52,26 @@ public sealed class Credits : TimedEffect<Credits.State>
             case State.FADE_OUT:
                 m_cCanvasGroup.Alpha = 1 - Progress(vFADE_TIME);
                 if (TimeInState >= vFADE_TIME)
+                {
                     forceAway();
+                }
+
                 break;
         }
 
         if (m_cState == State.SCROLLING && Input.PointerWentDown)
+        {
             enterState(State.FADE_OUT);
+        }
     }
 
     void FadeIn()
     {
         m_cCanvasGroup.Alpha = Progress(vFADE_TIME);
         if (TimeInState < vFADE_TIME)
+        {
             return;
+        }
 
         enterState(State.SCROLLING);
         m_cScrollingContent.SetActive(true);

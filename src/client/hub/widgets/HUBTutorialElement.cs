@@ -30,7 +30,9 @@ public sealed class HUBTutorialElement : TimedEffect<HUBTutorialElement.State>
     public bool fadeIn(float a_vFadeTime)
     {
         if (m_cState != State.NONE)
+        {
             return false;
+        }
 
         m_vFadeFromAlpha = m_cCanvasGroup.Alpha;
         m_vFadeTime = a_vFadeTime;
@@ -43,7 +45,9 @@ public sealed class HUBTutorialElement : TimedEffect<HUBTutorialElement.State>
     protected override void OnFrame()
     {
         if (m_cState != State.FADE_IN)
+        {
             return;
+        }
 
         m_cCanvasGroup.Alpha = Maths.Lerp(m_vFadeFromAlpha, 1, Progress(m_vFadeTime));
         EnterAfter(m_vFadeTime, State.SHOWING);

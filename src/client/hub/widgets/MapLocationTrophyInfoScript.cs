@@ -64,13 +64,17 @@ public sealed class MapLocationTrophyInfoScript : Component
     protected override void OnEnabled()
     {
         if (m_cMode == Mode.HUB)
+        {
             reupdateValues();
+        }
     }
 
     protected override void OnFrame()
     {
         if (m_cMode == Mode.HUB && (m_cParentCanvas ??= this.GetAbove<UiCanvas>()) is { } canvas)
+        {
             HalvornUtils.placeUIComponentOn3DObject(m_cCamera, m_c3DAnchorPoint, canvas, this);
+        }
     }
 
     static string Filled(string key, string english, int amount) =>
@@ -93,6 +97,8 @@ public sealed class MapLocationTrophyInfoScript : Component
         m_cLocationNameText?.Node.SetActive(isOverMap);
         m_cBackgroundImage?.Node.SetActive(isOverMap);
         if (isOverMap && WorldHubController.VenueOf(m_nLocationIndex) is { } venue)
+        {
             m_cLocationNameText?.Text = venue.getName();
+        }
     }
 }

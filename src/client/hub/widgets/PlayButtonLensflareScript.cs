@@ -66,6 +66,8 @@ public sealed class PlayButtonLensflareScript : TimedEffect<int>
     {
         Node.Position = HalvornUtils.linearInterpolate(m_cStartObject.Position, m_cStopObject.Position, Travelled);
         if (Travelled >= 1)
+        {
             enterState(nSTATE_FADE_OUT);
+        }
     }
 }

@@ -10,7 +10,10 @@ public sealed class QuestButton : Component
     {
         long leaderboard = GameEnvironment.getLoungeCommunicator().getCurrentLeaderboardID();
         if (QuestManager.getQuestManager().getQuestData(leaderboard) is { } quest)
+        {
             m_cQuestPreviewRenderer.init(quest.getQuestID());
+        }
+
         m_cMainControllerScript.requestShowQuestDialog();
     }
 }

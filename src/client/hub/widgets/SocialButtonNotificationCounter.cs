@@ -12,7 +12,9 @@ public sealed class SocialButtonNotificationCounter : Component, ChallengeManage
     public void setNumberOfNotifications(int a_nNumber)
     {
         if (a_nNumber != m_nNumberOfNotifications)
+        {
             changeNumberOfNotifications(a_nNumber - m_nNumberOfNotifications);
+        }
     }
 
     public void changeNumberOfNotifications(int a_nDelta)
@@ -47,7 +49,9 @@ public sealed class SocialButtonNotificationCounter : Component, ChallengeManage
     protected override void OnFrame()
     {
         if (manager == GameEnvironment.getChallengeManager())
+        {
             return;
+        }
 
         manager?.removeListener(this);
         manager = GameEnvironment.getChallengeManager();

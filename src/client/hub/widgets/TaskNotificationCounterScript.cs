@@ -32,7 +32,9 @@ public sealed class TaskNotificationCounterScript : Component
     {
         recalculateCounter();
         if (m_nUnwatchedCounter == m_nLastUpdatedCounterValue)
+        {
             return;
+        }
 
         m_nLastUpdatedCounterValue = m_nUnwatchedCounter;
         m_cRoot.SetActive(m_nUnwatchedCounter != 0);

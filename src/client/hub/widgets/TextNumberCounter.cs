@@ -62,7 +62,10 @@ public sealed class TextNumberCounter : TimedEffect<TextNumberCounter.State>
         }
 
         if (m_nCurrentDigitIndex < m_anFinalDigits.Length)
+        {
             m_cTextComponent.Text = m_cDoneDigits + m_nCurrentDigitValue;
+        }
+
         enterState(State.WAIT);
     }
 }

@@ -25,7 +25,9 @@ public struct BonousParam()
     {
         ranges ??= [];
         if (!param.IsValid || ranges.Exists(param.IsMatched))
+        {
             return false;
+        }
 
         ranges.Add(param);
         return true;
@@ -34,7 +36,9 @@ public struct BonousParam()
     public void Set(BonousParam copy)
     {
         if (copy.IsValid)
+        {
             this = copy with { ranges = copy.ranges.FindAll(range => range.IsValid) };
+        }
     }
 
     public void Clear() => this = new BonousParam();

@@ -45,13 +45,17 @@ public sealed partial class LootBox
         (this.id, this.subType, this.rarity, this.name, this.openDelaySec) = (id, subType, rarity, name, openDelaySec);
         bActive = true;
         if (!bonous.IsValid)
+        {
             bonous.ranges = [];
+        }
     }
 
     public void Set(LootBox? copy)
     {
         if (copy is not { IsValid: true } || copy == this)
+        {
             return;
+        }
 
         Clear();
         Set(copy.id, copy.subType, copy.rarity, copy.name, copy.openDelaySec);
@@ -72,10 +76,15 @@ public sealed partial class LootBox
     public void Validate()
     {
         if (!IsValid)
+        {
             return;
+        }
 
         for (int i = items.Count - 1; i >= 0; i--)
+        {
             items[i].Validate(i + 1);
+        }
+
         items.KeepOnly(group => group.IsValid, "Invalid LootItems Removing at ");
         bonous.Validate();
         ValidateSkipCost();
@@ -91,7 +100,9 @@ public sealed partial class LootBox
     public void SortWrtWeight()
     {
         if (IsValid)
+        {
             items.SortBy(group => group.TotalWeight, descending: true);
+        }
     }
 
     public bool AddItems(LootItems? lootItems) => AddIf(lootItems is { IsValid: true }, items, lootItems!);
@@ -116,7 +127,10 @@ public sealed partial class LootBox
     static bool AddIf<T>(bool isAllowed, List<T> list, T member)
     {
         if (isAllowed)
+        {
             list.Add(member);
+        }
+
         return isAllowed;
     }
 

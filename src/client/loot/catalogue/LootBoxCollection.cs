@@ -35,7 +35,9 @@ public sealed class LootBoxCollection
     public bool AddLootBox(LootBox? lootBox)
     {
         if (lootBox is not { IsValid: true } || GetLootBox(new LootBoxIdentity(lootBox)) is not null)
+        {
             return false;
+        }
 
         var copy = new LootBox();
         copy.Set(lootBox);

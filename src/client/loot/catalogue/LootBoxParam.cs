@@ -24,14 +24,19 @@ public struct LootBoxParam()
     {
         bool isNew = param.IsValid && !(ranges ??= []).Exists(param.IsMatched);
         if (isNew)
+        {
             ranges.Add(param);
+        }
+
         return isNew;
     }
 
     public void Set(LootBoxParam copy)
     {
         if (copy.IsValid)
+        {
             this = copy with { ranges = copy.ranges.FindAll(range => range.IsValid) };
+        }
     }
 
     public void Clear() => this = new LootBoxParam();

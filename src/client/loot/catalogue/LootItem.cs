@@ -56,11 +56,19 @@ public partial struct LootItem
     public void Validate(int setId)
     {
         if (setId > 0)
+        {
             this.setId = setId;
+        }
+
         if (bBonus && bonusLimit.IsValid)
+        {
             bonusLimit = new RangeLong(Math.Max(bonusLimit.min, 1), Math.Min(bonusLimit.max, qty));
+        }
+
         if (bBonus && bonusLimit.IsValid)
+        {
             return;
+        }
 
         bBonus = false;
         bonusLimit.Clear();
@@ -69,7 +77,9 @@ public partial struct LootItem
     public void Set(LootItem item)
     {
         if (!item.IsValid)
+        {
             return;
+        }
 
         this = item with
         {
@@ -94,7 +104,9 @@ public partial struct LootItem
     public void RefreshCategory()
     {
         if (IsValid)
+        {
             cat = Categories[(int)id];
+        }
     }
 
     public readonly long ClampBonus(long value) =>

@@ -23,7 +23,10 @@ public sealed class LootItems
     public void Validate(int setId)
     {
         foreach (ref LootItem item in CollectionsMarshal.AsSpan(items))
+        {
             item.Validate(setId);
+        }
+
         items.KeepOnly(item => item.IsValid, "Invalid LootItem Removing at ");
         SortWrtWeight();
     }
@@ -31,7 +34,9 @@ public sealed class LootItems
     public bool AddItem(LootItem addItem)
     {
         if (!addItem.IsValid || items.Exists(held => held.setId == addItem.setId && addItem.IsMatched(held)))
+        {
             return false;
+        }
 
         items.Add(addItem.Copied());
         Validate(-1);
@@ -41,7 +46,9 @@ public sealed class LootItems
     public void Set(LootItems? copy)
     {
         if (copy is { IsValid: true })
+        {
             items = copy.items.ConvertAll(item => item.Copied());
+        }
     }
 
     public LootItems Copied()

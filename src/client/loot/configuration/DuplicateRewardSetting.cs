@@ -31,7 +31,9 @@ public sealed class DuplicateRewardSetting
     public void Validate()
     {
         if (!IsValid)
+        {
             Clear();
+        }
     }
 
     public void Clear()

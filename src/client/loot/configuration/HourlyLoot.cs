@@ -15,7 +15,9 @@ public sealed class HourlyLoot
     {
         skipCostList.RemoveAll(cost => !cost.IsValid);
         if (!IsValid)
+        {
             Clear();
+        }
     }
 
     public void Clear() => (intervalHrs, skipCostList, defaultLootBox, param) = (0, [], default, new LootBoxParam());

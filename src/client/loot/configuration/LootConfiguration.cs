@@ -45,7 +45,9 @@ public sealed class LootConfiguration
     static void ReplaceUnless<T>(bool isValid, ref T setting, string complaint) where T : new()
     {
         if (isValid)
+        {
             return;
+        }
 
         Log.Error(complaint);
         setting = new T();

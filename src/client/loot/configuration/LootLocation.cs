@@ -12,7 +12,9 @@ public sealed class LootLocation
     public void Validate()
     {
         if (!IsValid)
+        {
             Clear();
+        }
     }
 
     public void Clear() =>

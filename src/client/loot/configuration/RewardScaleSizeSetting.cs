@@ -14,7 +14,9 @@ public sealed class RewardScaleSizeSetting
     public RewardScaleSize.eScaleSize GetRewardScaleSize(RewardScaleSize.eRewardType rewardType, long qty)
     {
         if (RewardScaleSizes.Find(record => record.Reward == rewardType) is not { IsValid: true } sizes)
+        {
             return RewardScaleSize.eScaleSize.Small;
+        }
 
         int reached = sizes.ScaleSizes.FindLastIndex(threshold => qty >= threshold);
         return (RewardScaleSize.eScaleSize)Math.Clamp(reached, 0, (int)RewardScaleSize.eScaleSize.Large);

@@ -77,7 +77,10 @@ sealed class LootDebts
         {
             var payload = new LootBoxContentsPayload();
             if (prize is not null)
+            {
                 payload.Add(prize.kind, prize.quantity, prize.item);
+            }
+
             paid.ForEach(item => payload.Add(item.Kind, item.qty, item.id));
             return payload;
         }

@@ -31,7 +31,9 @@ public sealed partial class LootManager
     public LootItem GetAdjustedItem(CueProduct? product)
     {
         if (product is null)
+        {
             return default;
+        }
 
         DuplicateRewardSetting setting = Configuration.DoubleRewardSetting;
         float percent = setting.IsValid ? setting.PercValueToBeGiven : DuplicateRewardSetting.DefaultPercent;
@@ -40,7 +42,9 @@ public sealed partial class LootManager
             : (Currency.Chips, 0);
 
         if (setting is { IsValid: true, OverrideProductCurrency: not Currency.None and var forced })
+        {
             return Compensation(forced, (int)(setting.ConvertTo(forced, currency, price) * percent / 100));
+        }
 
         return Compensation(currency, price > 0 ? (int)(percent / 100 * price) : ChipsForPricelessCue);
 

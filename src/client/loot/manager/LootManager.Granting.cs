@@ -24,13 +24,17 @@ public sealed partial class LootManager
     {
         Init();
         if (lootBox is not { IsValid: true })
+        {
             return;
+        }
 
         if (Instance.debts.PromiseOf(lootBox, tag) is { } promise)
         {
             promise.IsPromised = false;
             if (IsInitialized && IsNetworkAvailable)
+            {
                 Instance.TryPay(promise);
+            }
         }
         else if (!Instance.AddLootBox(lootBox, LootBoxOwned.eLootState.Locked, tag))
         {
@@ -45,21 +49,27 @@ public sealed partial class LootManager
     public static void Promise(LootBox? lootBox, string? tag)
     {
         if (Instance.IsAlive() && lootBox is { IsValid: true } && Instance.debts.PromiseOf(lootBox, tag) is null)
+        {
             Instance.Keep(lootBox, LootBoxOwned.eLootState.Locked, tag, isPromised: true);
+        }
     }
 
     /// <summary>A venue has just opened; the hub hands its box over at the end of the presentation.</summary>
     public static void PromiseVenueBox(int venue)
     {
         if (Instance.IsAlive())
+        {
             Promise(Instance.Configuration.GetLootBoxForLocation((LocationTracker.Location)venue), LOCATION_LOOT_BOX_TAG);
+        }
     }
 
     /// <summary>False without a network, or for a box with a delay while the slots are full.</summary>
     public bool AddLootBox(LootBox? lootBox, LootBoxOwned.eLootState state, string? TAG)
     {
         if (lootBox is not { IsValid: true } || !IsNetworkAvailable)
+        {
             return false;
+        }
 
         if (!IsInitialized)
         {
@@ -69,7 +79,9 @@ public sealed partial class LootManager
         }
 
         if (!OwnedLootsData.AddLootBox(lootBox, state, GenerateLootItems(lootBox), out LootBoxOwned? owned, TAG))
+        {
             return false;
+        }
 
         Save(bInstant: false);
         OnLootBoxAdded?.Invoke(owned);
@@ -79,7 +91,9 @@ public sealed partial class LootManager
     public bool AddLootBox(TimelyLoots loots, LootBox? lootBox, LootBoxOwned.eLootState state, string? TAG)
     {
         if (!loots.AddLootBox(lootBox, GenerateLootItems(lootBox), state, out LootBoxOwned? owned, TAG))
+        {
             return false;
+        }
 
         Save(bInstant: false);
         OnTimelyLootBoxAdded?.Invoke(loots, owned);
@@ -91,7 +105,9 @@ public sealed partial class LootManager
     {
         if (!IsNetworkAvailable || LootBoxFree is not { IsReadyToUnlock: true, IsBusyUnlocking: false }
             || LootCollection.GetLootBox(LootBoxFree.LootBox) is not { IsValid: true } box)
+        {
             return false;
+        }
 
         QZ_Analytics.Instance.CacheSourceFrom = eSourceFromType.Free;
         return LootBoxFree.IsBusyUnlocking = AddLootBox(box, LootBoxOwned.eLootState.Locked, FREE_LOOT_BOX_TAG);
@@ -101,9 +117,13 @@ public sealed partial class LootManager
     public void NewLocationUnlocked(LocationTracker.Location location, int index, string? name)
     {
         if (!IsInitialized)
+        {
             earlyVenues.Add(location);
+        }
         else if (Configuration.GetLootBoxForLocation(location) is { IsValid: true } box)
+        {
             OnUnlockLootBoxAtLocation?.Invoke(location, box);
+        }
     }
 
     public bool SpeedUpLootBox(LootInfo? lootInfo, float byPerc) =>
@@ -113,7 +133,9 @@ public sealed partial class LootManager
     public List<LootItem> GenerateLootItems(LootBox? lootBox)
     {
         if (lootBox is not { IsValid: true })
+        {
             return [];
+        }
 
         lootBox.Validate();
         float bonus = BonusFactor(lootBox);
@@ -144,7 +166,9 @@ public sealed partial class LootManager
     public void UpdateUserParams()
     {
         if (!IsInitialized || GameEnvironment.getUserManager().getUserProfile() is not { } profile)
+        {
             return;
+        }
 
         SetUserParam("level", profile.getLevel());
         SetUserParam("location", profile.getHighestUnlockedLocation());
@@ -170,7 +194,9 @@ public sealed partial class LootManager
         foreach (LootDebts.Grant grant in debts.grants)
         {
             if (!grant.IsPromised && TryPay(grant))
+            {
                 return;
+            }
         }
     }
 
@@ -179,13 +205,20 @@ public sealed partial class LootManager
     {
         LootBox? box = LootCollection.GetLootBox(grant.box);
         if (box?.openDelaySec > 0 && IsFull)
+        {
             return false;
+        }
 
         // With a network and a place, only a box that the catalogue no longer fills can be refused.
         if (AddLootBox(box, grant.state, grant.tag))
+        {
             Save(bInstant: true);
+        }
         else
+        {
             Log.Error($"The box {grant.box.ID} cannot be granted.");
+        }
+
         debts.Settle(grant);
         return true;
     }

@@ -7,9 +7,13 @@ public sealed partial class LootManager
     public static void Promise(RewardInfo reward)
     {
         if (reward.IsLootBox)
+        {
             Promise(reward.LootBoxToAdd, tag: null);
+        }
         else if (Instance.IsAlive())
+        {
             Instance.PromisedReport(reward);
+        }
     }
 
     public static void Collect(RewardInfo reward)
@@ -22,12 +26,16 @@ public sealed partial class LootManager
 
         Init();
         if (Instance.PromisedReport(reward) is not { } report)
+        {
             return;
+        }
 
         // While another report awaits its answer, this one follows it.
         report.IsPromised = false;
         if (Instance.reportCached is null)
+        {
             Instance.Submit(report, report.ToPayload());
+        }
     }
 
     /// <summary>A prize that is shown again before it is collected is still one prize. None if it pays nothing.</summary>
@@ -35,11 +43,15 @@ public sealed partial class LootManager
     {
         var prize = new LootDebts.Prize { kind = reward.Kind, quantity = reward.Quantity, item = reward.ItemID };
         if (debts.reports.Find(owed => owed.IsPromised && owed.prize == prize) is { } earlier)
+        {
             return earlier;
+        }
 
         var report = new LootDebts.Report { info = new LootInfo(LootUid.Next()), prize = prize, IsPromised = true };
         if (!report.IsValid)
+        {
             return null;
+        }
 
         debts.Add(report);
         return report;

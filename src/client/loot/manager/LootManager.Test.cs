@@ -22,7 +22,9 @@ public sealed partial class LootManager
     public void TestLootBoxProbablity(LootBox? lootBox, int openTimes)
     {
         if (lootBox is not { IsValid: true } || IsTestInProgress)
+        {
             return;
+        }
 
         IsTestInProgress = true;
         TestCount = openTimes is >= 1 and <= MostTestDraws ? openTimes : DefaultTestDraws;
@@ -33,7 +35,9 @@ public sealed partial class LootManager
     void StepTest()
     {
         if (Clock.RealTime - prevTime <= TestInterval)
+        {
             return;
+        }
 
         prevTime = Clock.RealTime;
         if (TestCount <= 0 || GenerateLootItems(TestLootBox) is not { Count: > 0 } drawn)
@@ -47,7 +51,10 @@ public sealed partial class LootManager
         foreach (var (position, item) in drawn.Index())
         {
             if (position == TestResults.Count)
+            {
                 TestResults.Add([]);
+            }
+
             TestResults[position][item.name] = TestResults[position].GetValueOrDefault(item.name) + 1;
         }
     }

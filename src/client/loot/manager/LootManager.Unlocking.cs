@@ -36,7 +36,9 @@ public sealed partial class LootManager
     {
         if (cPayLoadCached is null || reportCached is not { } report || !report.info.IsMatched(lootInfo)
             || report.items.Count != lootItems?.Count)
+        {
             return false;
+        }
 
         Submit(report, cPayLoadCached);
         cPayLoadCached = null;
@@ -50,12 +52,16 @@ public sealed partial class LootManager
     bool Unlock(List<LootBoxOwned> boxes, int index, Func<int, bool> remove)
     {
         if (boxes.ElementAtOrDefault(index) is not { CanUnlockNow: true } box)
+        {
             return false;
+        }
 
         ClearCached();
         var report = new LootDebts.Report { index = index, info = box.Info.Copied(), items = box.Items.Items.Copied() };
         if (!remove(index))
+        {
             return false;
+        }
 
         Save(bInstant: false);
         return ConsumeItems(report);
@@ -76,7 +82,10 @@ public sealed partial class LootManager
         if (report.ToPayload() is not { IsValid: true } payload)
         {
             if (report.info.Tag == FREE_LOOT_BOX_TAG)
+            {
                 LootBoxFree.ActivateNextLootBox();
+            }
+
             return false;
         }
 
@@ -100,23 +109,35 @@ public sealed partial class LootManager
     void ResubmitUnanswered()
     {
         if (Helper.IsReadyToUnlock || !ServerTimer.IsTimerValid)
+        {
             return;
+        }
 
         if (reportCached is not null && Clock.RealTime - reportSentAt > AnswerPatience)
+        {
             ClearCached();
+        }
+
         if (reportCached is null && debts.reports.Find(owed => !owed.IsPromised) is { } report)
+        {
             Submit(report, report.ToPayload());
+        }
     }
 
     void OnLootBoxOpened()
     {
         // A prize that is granted without the reward popup gets the same answer.
         if (reportCached is not { } report)
+        {
             return;
+        }
 
         ClearCached();
         if (report.prize is null)
+        {
             OnLootBoxUnlocked?.Invoke(report.index, report.info, report.items);
+        }
+
         Save(bInstant: true);
         debts.Settle(report);
     }
@@ -124,7 +145,9 @@ public sealed partial class LootManager
     void OnLootboxAlreadyOpened(string uid)
     {
         if (reportCached?.info.UID == uid)
+        {
             OnLootBoxOpened();
+        }
     }
 
     void ClearCached() => (reportCached, cPayLoadCached) = (null, null);

@@ -49,7 +49,10 @@ public sealed partial class LootManager : Component
     public static void Init()
     {
         if (!Instance.IsAlive())
+        {
             Stage.Spawn(nameof(LootManager)).Add<LootManager>();
+        }
+
         Instance.Load();
     }
 
@@ -80,7 +83,9 @@ public sealed partial class LootManager : Component
     internal static void Trace(string line)
     {
         if (IsLoggingEnabled)
+        {
             Log.Info($"#@#~ {line}");
+        }
     }
 
     /// <summary>
@@ -90,7 +95,9 @@ public sealed partial class LootManager : Component
     {
         saveRequest++;
         if (!bInstant || !IsInitialized)
+        {
             return;
+        }
 
         saveRequest = 0;
         Validate();
@@ -123,9 +130,13 @@ public sealed partial class LootManager : Component
     protected override void OnLateFrame()
     {
         if (IsTestInProgress)
+        {
             StepTest();
+        }
         else if (ServerTimer.IsInitialized)
+        {
             Step();
+        }
     }
 
     protected override void OnQuit() => Save(bInstant: Instance == this);
@@ -133,7 +144,9 @@ public sealed partial class LootManager : Component
     protected override void OnDestroyed()
     {
         if (Instance != this)
+        {
             return;
+        }
 
         ServerTimer.OnTimerReady -= Load;
         ServerTimer.OnTimerRefreshed -= OnTimerRefreshed;
@@ -158,12 +171,17 @@ public sealed partial class LootManager : Component
     void Load()
     {
         if (IsInitialized || !ServerTimer.IsInitialized || Instance != this)
+        {
             return;
+        }
 
         LootBoxCollection.Init();
         LootConfiguration.Init();
         if (LootJson.ReadFile(PersistantPath, ParseLootFile) is { } saved)
+        {
             (OwnedLootsData, LootBoxFree) = saved;
+        }
+
         Validate();
         Activate();
         LootBoxFree.IsBusyUnlocking = OwnedLootsData.Held.Exists(box => box.Tag == FREE_LOOT_BOX_TAG)
@@ -182,7 +200,9 @@ public sealed partial class LootManager : Component
     void OnTimerRefreshed()
     {
         if (!IsInitialized)
+        {
             return;
+        }
 
         UpdateUserParams();
         LootBoxFree.Update();
@@ -191,7 +211,9 @@ public sealed partial class LootManager : Component
     void Step()
     {
         if (!IsInitialized)
+        {
             return;
+        }
 
         if (IsNetworkAvailable)
         {
@@ -201,7 +223,9 @@ public sealed partial class LootManager : Component
             Helper.Update();
             ResubmitUnanswered();
             if (saveRequest > 0)
+            {
                 Save(bInstant: true);
+            }
         }
 
         Helper.LateUpdate();

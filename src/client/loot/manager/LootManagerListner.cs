@@ -36,7 +36,9 @@ public sealed class LootManagerListner : IDisposable
     public void Update()
     {
         if (!Mute && !bIsBusy && IsReadyToUnlock && Clock.RealTime - prevTime > PauseBetweenBoxes)
+        {
             unlock();
+        }
     }
 
     /// <summary>Sees to it that the screen does not wait for an answer for ever.</summary>
@@ -45,7 +47,9 @@ public sealed class LootManagerListner : IDisposable
         float now = Clock.RealTime;
         if (Mute || current is not { } box || now - prevLateTime < WatchInterval
             || OpenLootBoxUI.Instance is not { State: OpenLootBoxUI.UIState.Connecting } screen)
+        {
             return;
+        }
 
         prevLateTime = now;
         if (!LootManager.IsNetworkAvailable)
@@ -55,13 +59,17 @@ public sealed class LootManagerListner : IDisposable
         }
 
         if (wasDisconnected)
+        {
             (wasDisconnected, networkResumeTime, waitingSince) = (false, now, now);
+        }
 
         bool givesUp = now - networkResumeTime > SettleAfterReconnect
             ? !LootManager.Instance.TrySubmitCachedPayLoad(box.Info, box.Items)
             : now - waitingSince > LootManager.AnswerPatience;
         if (givesUp)
+        {
             screen.Close(bForced: true);
+        }
     }
 
     public void Clear()
@@ -88,19 +96,25 @@ public sealed class LootManagerListner : IDisposable
     internal void OnReadyToUnlock(LootBoxOwned box)
     {
         if (Mute || !box.CanUnlockNow || PositionOf(box.Info) >= 0)
+        {
             return;
+        }
 
         lootsToBeUnlocked.Add((box.Info.Copied(), box.Items.Items.Copied()));
         prevTime = Clock.RealTime;
         if (!bIsBusy && !LootManager.IsNetworkAvailable)
+        {
             unlock();
+        }
     }
 
     static void OnBoxBought(LootBox.eLoot lootID, LootBox.eLootRarity lootRarity)
     {
         LootBox? box = LootBoxCollection.Init().GetLootBox(lootRarity, lootID, LootBox.eLootSubType.None);
         if (box is not { IsValid: true })
+        {
             return;
+        }
 
         QZ_Analytics.Instance.CacheSourceFrom = eSourceFromType.Store;
         LootManager.GrantOrKeep(box, LootManager.STORE_LOOT_BOX_TAG);
@@ -115,26 +129,39 @@ public sealed class LootManagerListner : IDisposable
         (wasDisconnected, networkResumeTime) = (false, null);
         prevLateTime = waitingSince = Clock.RealTime;
         if (!LootManager.Instance.UnlockLootBox(current.Value.Info))
+        {
             screen?.Close(bForced: true);
+        }
     }
 
     void unlockNext()
     {
         if (current is { } opened)
+        {
             lootsToBeUnlocked.Remove(opened);
+        }
+
         current = null;
     }
 
     void OnLootBoxUnlocked(int index, LootInfo info, LootItems items)
     {
         if (info.Tag == LootManager.FREE_LOOT_BOX_TAG)
+        {
             LootManager.Instance.LootBoxFree.ActivateNextLootBox();
+        }
+
         if (Mute || !info.IsValid || !items.IsValid || PositionOf(info) is not (>= 0 and int position))
+        {
             return;
+        }
 
         // An answer that comes while the screen is giving up still gets its show.
         if (OpenLootBoxUI.Instance is { State: OpenLootBoxUI.UIState.Closing })
+        {
             OpenLootBoxUI.CreateUI(OpenLootBoxUI.UIState.Connecting);
+        }
+
         (bIsBusy, current) = (true, lootsToBeUnlocked[position]);
         OpenLootBoxUI.CreateUI(info, items, OpenLootBoxUI.UIState.None)?.Open();
     }
@@ -142,12 +169,18 @@ public sealed class LootManagerListner : IDisposable
     void OnStateChanged(OpenLootBoxUI.UIState state, OpenLootBoxUI.UIState prevState)
     {
         if (Mute)
+        {
             return;
+        }
 
         if (state == OpenLootBoxUI.UIState.Exit)
+        {
             unlockNext();
+        }
         else if (state is OpenLootBoxUI.UIState.None or OpenLootBoxUI.UIState.Max
             && prevState is OpenLootBoxUI.UIState.Closing or OpenLootBoxUI.UIState.Exit)
+        {
             (bIsBusy, prevTime) = (false, Clock.RealTime);
+        }
     }
 }

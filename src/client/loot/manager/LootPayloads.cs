@@ -18,6 +18,8 @@ public static class LootPayloads
         };
         add?.Invoke(int.CreateSaturating(quantity));
         if (kind == RewardScaleSize.eRewardType.Cue && LootItem.ServerIdOf(id) is >= 0 and long cue)
+        {
             payload.addCue(cue);
+        }
     }
 }

@@ -15,7 +15,9 @@ public sealed class LootBoxDropRates
     public LootBoxDropRates(float bonusMulFac, LootBox? lootBox)
     {
         if (lootBox is not { IsValid: true })
+        {
             return;
+        }
 
         this.lootBox = new LootBoxIdentity(lootBox);
         itemsSet = [.. lootBox.items.Select(group => new LootItemsSet(bonusMulFac, group)).Where(set => set.IsValid)];
@@ -36,9 +38,14 @@ public sealed class LootBoxDropRates
         {
             LootItemDropRate? entry = gauranteedItems.Find(row.IsMatched);
             if (entry is null)
+            {
                 gauranteedItems.Add(entry = new LootItemDropRate(set.totalWeight, set.bonusMulFac, row.item));
+            }
             else
+            {
                 entry.item.qty += row.Quantity;
+            }
+
             entry.MakeCertain();
         }
     }

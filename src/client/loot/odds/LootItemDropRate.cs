@@ -13,7 +13,9 @@ public sealed class LootItemDropRate
     public LootItemDropRate(long totalWeight, float bonusMulFac, LootItem lootItem)
     {
         if (!lootItem.IsValid)
+        {
             return;
+        }
 
         item = lootItem.Copied();
         probablity = Chance(item.weight, totalWeight);

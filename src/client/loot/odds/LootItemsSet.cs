@@ -14,12 +14,17 @@ public sealed class LootItemsSet
     public LootItemsSet(float bonusMulFac, LootItems? lootItems)
     {
         if (lootItems is not { IsValid: true })
+        {
             return;
+        }
 
         totalWeight = lootItems.TotalWeight;
         items = lootItems.items.ConvertAll(item => new LootItemDropRate(totalWeight, bonusMulFac, item));
         if (items is [{ } only])
+        {
             only.MakeCertain();
+        }
+
         items.RemoveAll(row => !row.IsValid);
     }
 

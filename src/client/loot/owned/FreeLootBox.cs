@@ -40,7 +40,9 @@ public sealed class FreeLootBox
     {
         if (IsValid || LootConfiguration.Instance is not { } configuration
             || configuration.GetFreeLootBox() is not { IsValid: true } box)
+        {
             return;
+        }
 
         IsBusyUnlocking = false;
         _lbi = new LootBoxIdentity(box);
@@ -56,17 +58,23 @@ public sealed class FreeLootBox
     {
         Validate();
         if (!IsValid)
+        {
             return;
+        }
 
         CheckUnlock();
         if (_trs > 0)
+        {
             OnSetupReady?.Invoke(this, _lbi);
+        }
     }
 
     public void Update()
     {
         if (prevTime >= 0 && Clock.RealTime - prevTime > LootTime.Tick)
+        {
             CheckUnlock();
+        }
     }
 
     /// <summary>
@@ -75,7 +83,9 @@ public sealed class FreeLootBox
     public bool ReduceTimerBy(int seconds)
     {
         if (IsReadyToUnlock)
+        {
             return false;
+        }
 
         long now = LootTime.Now;
         _uts = seconds <= 0 || _uts - seconds < now ? now + 1 : _uts - seconds;
@@ -88,7 +98,9 @@ public sealed class FreeLootBox
     {
         // A claimed box was ready, whatever the clock reads while a lost connection is mended.
         if (!IsReadyToUnlock && !IsBusyUnlocking)
+        {
             return false;
+        }
 
         Clear();
         Activate();
@@ -101,18 +113,24 @@ public sealed class FreeLootBox
     static void RequestSave()
     {
         if (LootManager.IsInitialized)
+        {
             LootManager.Instance.Save(bInstant: false);
+        }
     }
 
     void CheckUnlock()
     {
         prevTime = Clock.RealTime;
         if (_uts <= 0 || ServerTimer.CurrentTimestamp <= 0)
+        {
             return;
+        }
 
         _trs = Math.Max(0, _uts - ServerTimer.CurrentTimestamp);
         if (_trs > 0)
+        {
             return;
+        }
 
         prevTime = -1;
         OnReadyToUnlock?.Invoke(this, _lbi);

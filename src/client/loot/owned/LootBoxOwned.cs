@@ -76,17 +76,28 @@ public sealed class LootBoxOwned
     public bool Activate()
     {
         if (!IsValid)
+        {
             return false;
+        }
 
         prevTime = Clock.RealTime;
         if (st == eLootState.Hibernate)
+        {
             (uts, tr) = (long.MaxValue, long.MaxValue);
+        }
         else if (st == eLootState.Unlocked)
+        {
             (uts, tr) = (-1, -1);
+        }
         else if (tr == 0)
+        {
             OnReadyToUnlock?.Invoke(this);
+        }
         else if (tr > 0 && uts > 0)
+        {
             tr = Math.Max(1, uts - LootTime.Now);
+        }
+
         return true;
     }
 
@@ -94,21 +105,29 @@ public sealed class LootBoxOwned
     {
         float delta = Clock.RealTime - prevTime;
         if (prevTime < 0 || delta <= LootTime.Tick)
+        {
             return;
+        }
 
         prevTime = Clock.RealTime;
         if (!CanUnlock || tr <= 0)
+        {
             return;
+        }
 
         tr = Math.Max(0, Math.Round(tr - delta, Decimals));
         if (tr == 0)
+        {
             OnReadyToUnlock?.Invoke(this);
+        }
     }
 
     public bool SpeedUp(float byPerc)
     {
         if (!CanUnlock || tr <= 0 || inf.OpenDelaySec <= 0 || byPerc <= 0)
+        {
             return false;
+        }
 
         tr = Math.Round(Math.Max(1, tr - tr * Maths.Clamp01(byPerc)), Decimals);
         return true;
@@ -117,7 +136,9 @@ public sealed class LootBoxOwned
     public bool UnLock()
     {
         if (!CanUnlock)
+        {
             return false;
+        }
 
         (st, uts, tr) = (eLootState.Unlocked, -1, -1);
         return true;

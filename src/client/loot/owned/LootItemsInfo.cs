@@ -11,7 +11,9 @@ public sealed class LootItemsInfo()
     {
         // Numbering them keeps equal items of different draw groups apart.
         foreach (LootItem item in lootItems)
+        {
             itc.AddItem(item.Copied() with { setId = itc.Count + 1 });
+        }
     }
 
     public LootItems Items => itc;
@@ -25,7 +27,9 @@ public sealed class LootItemsInfo()
     {
         itc.SortWrtID(bDescending: true);
         if (LootManager.IsLoggingEnabled)
+        {
             itc.items.ForEach(item => Log.Info($"#@# sorted item {item.name}"));
+        }
     }
 
     public void Clear() => itc = new LootItems();

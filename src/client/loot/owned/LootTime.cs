@@ -19,10 +19,15 @@ public static class LootTime
     public static bool IsKnownOrAsk()
     {
         if (ServerTimer.IsTimerValid && LootManager.IsNetworkAvailable)
+        {
             return true;
+        }
 
         if (ServerTimer.IsInitialized)
+        {
             ServerTimer.Instance.RequestServerTimestamp();
+        }
+
         return false;
     }
 

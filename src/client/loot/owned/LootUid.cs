@@ -12,7 +12,10 @@ static class LootUid
     public static string Next(ref int seed, ref Random? generator)
     {
         if (seed <= 0)
+        {
             seed = Rng.Range(SeedMargin, int.MaxValue - SeedMargin);
+        }
+
         generator ??= new Random(seed);
         return From(generator);
     }

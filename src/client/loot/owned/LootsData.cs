@@ -37,20 +37,29 @@ public sealed class LootsData
     {
         ownedLoot = null;
         if (lootBox is not { IsValid: true } || lootItems is not { Count: > 0 } || !LootManager.IsNetworkAvailable)
+        {
             return false;
+        }
 
         Validate();
         bool isPending = lootBox.openDelaySec <= 0;
         int index = isPending ? PendingCount : ols.FindIndex(0, LOOTS_MAX, slot => !slot.IsHeld);
         if (index < 0
             || new LootBoxOwned(GenerateUID, index, state, lootBox, lootItems, tag) is not { IsValid: true } box)
+        {
             return false;
+        }
 
         box.Items.SortWrtCategory();
         if (isPending)
+        {
             pols.Add(box);
+        }
         else
+        {
             ols[index] = box;
+        }
+
         Sort();
         ownedLoot = box;
         return true;
@@ -65,7 +74,9 @@ public sealed class LootsData
     public bool UnlockAtIndex(int index)
     {
         if (!Unlock(ols, index))
+        {
             return false;
+        }
 
         ols[index] = EmptySlot(index);
         Sort();
@@ -75,7 +86,9 @@ public sealed class LootsData
     public bool UnlockPendingAtIndex(int index)
     {
         if (!Unlock(pols, index))
+        {
             return false;
+        }
 
         pols.RemoveAt(index);
         return true;
@@ -86,9 +99,13 @@ public sealed class LootsData
         for (int slot = 0; slot < LOOTS_MAX; slot++)
         {
             if (slot == Count)
+            {
                 ols.Add(EmptySlot(slot));
+            }
             else if (!ols[slot].IsEmpty && !ols[slot].IsHeld)
+            {
                 ols[slot] = EmptySlot(slot);
+            }
         }
 
         pols.RemoveAll(box => !box.CanUnlock);
@@ -110,11 +127,15 @@ public sealed class LootsData
     public void Update()
     {
         if (prevTime < 0 || Clock.RealTime - prevTime <= LootTime.Tick)
+        {
             return;
+        }
 
         prevTime = Clock.RealTime;
         foreach (LootBoxOwned slot in ols.ToArray())
+        {
             slot.Update();
+        }
     }
 
     public void Clear()
@@ -127,7 +148,9 @@ public sealed class LootsData
     static bool Unlock(List<LootBoxOwned> boxes, int index)
     {
         if (boxes.ElementAtOrDefault(index) is not { CanUnlockNow: true } box || !box.UnLock())
+        {
             return false;
+        }
 
         box.Clear();
         return true;

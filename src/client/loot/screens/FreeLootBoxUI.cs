@@ -40,14 +40,20 @@ public sealed class FreeLootBoxUI : Component
     public void OnButtonClick()
     {
         if (!LootTime.IsKnownOrAsk() || lootBoxFree is not { IsValid: true })
+        {
             return;
+        }
 
         UISoundFX.playButtonSound();
         GameEnvironment.getFirebaseAnalytics().trackButtonSelect("MAP_FREE_LOOT");
         if (lootBoxFree.IsReadyToUnlock)
+        {
             LootManager.Instance.UnlockFreeLootBox();
+        }
         else
+        {
             LootBoxDropRateUI.CreateUI(lootBoxFree, lootBoxToGive.ID, lootBoxToGive.Rarity, lootBoxToGive.SubType);
+        }
     }
 
     protected override void OnEnabled()
@@ -73,7 +79,9 @@ public sealed class FreeLootBoxUI : Component
     protected override void OnLateFrame()
     {
         if (Clock.RealTime - prevTime <= LootTime.Tick || lootBoxFree is not { IsValid: true, IsReadyToUnlock: false })
+        {
             return;
+        }
 
         prevTime = Clock.RealTime;
         timerText.Text = getTimeLeft(lootBoxFree.TimeRemainingSec);
@@ -84,13 +92,18 @@ public sealed class FreeLootBoxUI : Component
     void OnReadyToUnlock(FreeLootBox box, LootBoxIdentity identity)
     {
         if (lootBoxToGive.IsMatched(identity))
+        {
             Refresh();
+        }
     }
 
     void Setup()
     {
         if (LootManager.IsInitialized && LootManager.Instance.LootBoxFree is { IsValid: true } box)
+        {
             (lootBoxFree, lootBoxToGive) = (box, box.LootBox);
+        }
+
         button.SetActive(lootBoxFree is { IsValid: true });
         Refresh();
     }
@@ -98,7 +111,9 @@ public sealed class FreeLootBoxUI : Component
     void Refresh()
     {
         if (lootBoxFree is not { IsValid: true })
+        {
             return;
+        }
 
         availableInText.Text = VTLocalization.getLocalizedString("LS_AVAILABLE_IN", "AVAILABLE IN!");
         openNowText.Text = VTLocalization.getLocalizedString("LS_OPEN", "OPEN!");

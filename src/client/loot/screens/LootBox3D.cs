@@ -15,7 +15,9 @@ public sealed class LootBox3D : Component
     {
         length = 1;
         if (info is not { IsValid: true })
+        {
             return;
+        }
 
         lootInfo = info;
         lootBox = Assets.Template($"LootSystem/Prefabs/LootBox{info.Rarity}")?.Instantiate(root).Named("LootBox");

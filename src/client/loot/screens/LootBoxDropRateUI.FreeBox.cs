@@ -29,7 +29,9 @@ public sealed partial class LootBoxDropRateUI
     public void SkipWithVideo()
     {
         if (!IsCountingDown || !SkipFor(SkipCurrency.Adv).IsValid)
+        {
             return;
+        }
 
         UISoundFX.playButtonSound();
         if (GameEnvironment.getIronSourceManager() is not { } ads)
@@ -52,7 +54,10 @@ public sealed partial class LootBoxDropRateUI
     public void ironSource_rewardedVideoShowedCallback()
     {
         if (SkipFor(SkipCurrency.Adv) is { IsValid: true } video)
+        {
             Shorten(video.skipMinute * LootTime.SecondsPerMinute);
+        }
+
         rewardedVideoAvailabilityChangedCallback(true);
         StopListeningToVideo();
     }
@@ -80,7 +85,9 @@ public sealed partial class LootBoxDropRateUI
     protected override void OnLateFrame()
     {
         if (timerObj.IsActive && Clock.RealTime - prevTime > LootTime.Tick)
+        {
             Refresh();
+        }
     }
 
     void SetupFreeBox(FreeLootBox? freeBox)
@@ -108,7 +115,9 @@ public sealed partial class LootBoxDropRateUI
     void OnFreeBoxReady(FreeLootBox box, LootBoxIdentity identity)
     {
         if (lootBoxToGive.IsMatched(identity))
+        {
             Refresh();
+        }
     }
 
     void Refresh()
@@ -117,7 +126,9 @@ public sealed partial class LootBoxDropRateUI
         timerObj.SetActive(IsCountingDown);
         buttonsObj.SetActive(IsCountingDown);
         if (!IsCountingDown)
+        {
             return;
+        }
 
         timerText.Text = LootTime.Format(lootBoxFree!.TimeRemainingSec);
         ShowPrice(SoftSkipButton, SkipCurrency.Chips, CurrencyType.SoftCurrency);
@@ -138,15 +149,21 @@ public sealed partial class LootBoxDropRateUI
     void SkipByPaying(SkipCurrency currency, short currencyId, eMiscType kind)
     {
         if (!LootTime.IsKnownOrAsk())
+        {
             return;
+        }
 
         // A paid skip leaves one second to run, which nobody should pay for again.
         if (!IsCountingDown || lootBoxFree!.TimeRemainingSec < AsGoodAsReady || !SkipFor(currency).IsValid)
+        {
             return;
+        }
 
         int price = PriceOf(currency);
         if (GameEnvironment.getWallet().getBalance(currencyId) < price)
+        {
             return;
+        }
 
         GameEnvironment.getLoungeCommunicator()
             .sendRequestAwardCurrency(currencyId, -price, Currencies_i.calcAwardCurrencyChecksum(-price, currencyId));
@@ -160,13 +177,17 @@ public sealed partial class LootBoxDropRateUI
     void Shorten(int seconds)
     {
         if (lootBoxFree is { } box && box.ReduceTimerBy(seconds) && box.TimeRemainingSec < AsGoodAsReady)
+        {
             CallAfter(box.TimeRemainingSec + LootTime.Tick, UnlockFreeLootBox);
+        }
     }
 
     void UnlockFreeLootBox()
     {
         if (lootBoxToGive.IsMatched(lootBox) && LootManager.Instance.UnlockFreeLootBox())
+        {
             OnClose();
+        }
     }
 
     void StopListeningToVideo()

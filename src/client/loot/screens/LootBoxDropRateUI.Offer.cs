@@ -17,7 +17,9 @@ public sealed partial class LootBoxDropRateUI
     public void OnBuyPressed()
     {
         if (offer is null)
+        {
             return;
+        }
 
         UISoundFX.playButtonSound();
         offer();
@@ -28,7 +30,9 @@ public sealed partial class LootBoxDropRateUI
     static string StorePriceOf(IAPProduct_i product)
     {
         if (GameEnvironment.getIAPPurchaser()?.GetProductMetadata(product) is { } store)
+        {
             return store.localizedPriceString;
+        }
 
         Log.Error($"Could not get meta data for IAP product: {product.iapIdentifier}");
         return "N/A";
@@ -38,7 +42,9 @@ public sealed partial class LootBoxDropRateUI
     {
         purchaseButtonGroup.SetActive(product is not null);
         foreach (Button button in (Button[])[_softButton, _hardButton, _iapButton])
+        {
             button.Node.SetActive(false);
+        }
 
         Wallet wallet = GameEnvironment.getWallet();
         switch (product)

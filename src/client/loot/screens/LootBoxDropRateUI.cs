@@ -40,10 +40,15 @@ public sealed partial class LootBoxDropRateUI : LootScreen<LootBoxDropRateUI>
         LootBox.eLootSubType lootSubType, FreeLootBox? freeLootBox, Product_i? product)
     {
         if (!LootManager.IsInitialized)
+        {
             return null;
+        }
 
         if (LootManager.Instance.LootCollection.GetLootBox(lootRarity, lootId, lootSubType) is { IsValid: true } box)
+        {
             CreateInstance("LootSystem/Prefabs/LootBoxDropRateUI")?.Setup(box, freeLootBox, product);
+        }
+
         return Instance;
     }
 
@@ -83,7 +88,9 @@ public sealed partial class LootBoxDropRateUI : LootScreen<LootBoxDropRateUI>
     static string TitleOf(LootItemsSet set)
     {
         if (set.items.Count < 2)
+        {
             return VTLocalization.getLocalizedString("LS_GUARANTEED", "Guaranteed!");
+        }
 
         return string.Join('/', set.items.Select(row => row.item)
             .Where(item => item.Kind != RewardScaleSize.eRewardType.None)
@@ -99,7 +106,9 @@ public sealed partial class LootBoxDropRateUI : LootScreen<LootBoxDropRateUI>
         lootBoxImg.Sprite = atlas.GetSprite($"drLootBox{box.rarity}");
         lootBoxNameText.Text = LootBox.Localize(product is { displayName.Length: > 0 } ? product.displayName : box.name);
         if (ColoursOf(box.rarity) is { } colours)
+        {
             (lootBoxGlowImg.Colour, lootBoxHeaderImg.Colour) = colours;
+        }
 
         SetupOffer(product);
         SetupFreeBox(product is null && freeLootBox is { IsValid: true } ? freeLootBox : null);
@@ -115,7 +124,9 @@ public sealed partial class LootBoxDropRateUI : LootScreen<LootBoxDropRateUI>
             Node section = sectionTemplate.Instantiate(contentObj);
             LabelOf(section, "Title").Text = TitleOf(set);
             foreach (LootItemDropRate row in set.items.Where(row => row.item.Kind != RewardScaleSize.eRewardType.None))
+            {
                 ShowRow(rowTemplate.Instantiate(section.Child("Layout")), row);
+            }
         }
 
         CallAfter(ScrollBackDelay, () => scrollBar.VerticalPosition = 1);

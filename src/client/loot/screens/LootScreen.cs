@@ -13,7 +13,10 @@ public abstract class LootScreen<TSelf> : Component where TSelf : LootScreen<TSe
     protected static TSelf? CreateInstance(string templatePath)
     {
         if (Instance is null && Assets.Template(templatePath) is { } template)
+        {
             template.Instantiate().Name = typeof(TSelf).Name;
+        }
+
         Instance?.Node.SetActive(true);
         return Instance;
     }
@@ -21,7 +24,9 @@ public abstract class LootScreen<TSelf> : Component where TSelf : LootScreen<TSe
     protected override void OnCreated()
     {
         if (Instance is not null)
+        {
             return;
+        }
 
         Instance = (TSelf)this;
         Stage.Persist(Node);
@@ -45,6 +50,8 @@ public abstract class LootScreen<TSelf> : Component where TSelf : LootScreen<TSe
     void Resign()
     {
         if (Instance == this)
+        {
             Instance = null;
+        }
     }
 }

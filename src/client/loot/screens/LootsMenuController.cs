@@ -33,7 +33,9 @@ public sealed class LootsMenuController : Component
     public void SelectLoot(int index)
     {
         if (!IsIdle)
+        {
             return;
+        }
 
         Manager.Helper.Mute = true;
         LootManager.Trace($"SelectLoot {index}");
@@ -41,11 +43,15 @@ public sealed class LootsMenuController : Component
         if (lootsNameList.ElementAtOrDefault(index)?.Split(seperator) is not [_, string rarityName, string idName, ..]
             || !Enum.TryParse(rarityName, ignoreCase: true, out LootBox.eLootRarity rarity)
             || !Enum.TryParse(idName, ignoreCase: true, out LootBox.eLoot id))
+        {
             return;
+        }
 
         cachedSelectedLootBox = Manager.LootCollection.GetLootBox(rarity, id, LootBox.eLootSubType.None);
         if (cachedSelectedLootBox is not { IsValid: true } box)
+        {
             return;
+        }
 
         LootManager.Trace($"SelectLoot Box {box.name}");
         Show(box.name, unlock: true, test: true);
@@ -55,7 +61,9 @@ public sealed class LootsMenuController : Component
     public void AddLootBox()
     {
         if (!IsIdle || cachedSelectedLootBox is not { IsValid: true } box)
+        {
             return;
+        }
 
         lootUnlockText.Text = "";
         Manager.AddLootBox(box, LootBoxOwned.eLootState.Locked, LootManager.TEST_LOOT_BOX_TAG);
@@ -64,25 +72,33 @@ public sealed class LootsMenuController : Component
     public void Unlock()
     {
         if (!IsIdle || cachedOwnedLootBox is not { IsValid: true } box)
+        {
             return;
+        }
 
         LootManager.Trace($"Unlock {box.Info.Name}");
         popupFrame.SetActive(false);
         Show(lootUnlockText.Text);
         if (!Manager.UnlockLootBox(box.Info))
+        {
             DelayedActivate();
+        }
     }
 
     public void Test100Open()
     {
         if (IsIdle)
+        {
             Manager.TestLootBoxProbablity(cachedSelectedLootBox, TestOpenings);
+        }
     }
 
     public void ApplyXP(Slider slider)
     {
         if (!IsIdle)
+        {
             return;
+        }
 
         int amount = (int)slider.Value;
         GameEnvironment.getLoungeCommunicator().sendRequestCheat(XPCheat, amount);
@@ -93,7 +109,10 @@ public sealed class LootsMenuController : Component
     public void closeButtonPressed()
     {
         if (LootManager.IsInitialized)
+        {
             Manager.Helper.Mute = false;
+        }
+
         m_cMainControllerScript?.requestRemoveLootsMenu();
     }
 
@@ -139,7 +158,9 @@ public sealed class LootsMenuController : Component
     protected override void OnLateFrame()
     {
         if (LootManager.IsInitialized && Manager.IsTestInProgress && Clock.RealTime - prevTime > LootTime.Tick)
+        {
             ShowProgress();
+        }
     }
 
     static void OnLootBoxAdded(LootBoxOwned box) => LootManager.Trace($"OnLootBoxAdded {box.Info.Name}");
@@ -156,7 +177,9 @@ public sealed class LootsMenuController : Component
     void UpdateParams()
     {
         if (!IsIdle)
+        {
             return;
+        }
 
         Manager.UpdateUserParams();
         paramInfoText.Text = string.Concat(Manager.UserParamData.Select(param => $"{param.Key} {param.Value}\n"));
@@ -180,7 +203,9 @@ public sealed class LootsMenuController : Component
         LootManager.Trace($"OnReadyToUnlock {box.Info.Name}");
         lootUnlockText.Text = "";
         if (!box.CanUnlockNow || cachedSelectedLootBox?.name != box.Info.Name)
+        {
             return;
+        }
 
         cachedOwnedLootBox = box;
         Show($"{box.Info.Name}\n", unlock: true);
@@ -192,7 +217,9 @@ public sealed class LootsMenuController : Component
     {
         LootManager.Trace($"OnLootBoxUnlocked {info.Name}");
         if (!info.IsValid || !items.IsValid)
+        {
             return;
+        }
 
         popupFrame.SetActive(false);
         OpenLootBoxUI.CreateUI(info, items, OpenLootBoxUI.UIState.None)?.Open();
@@ -208,7 +235,10 @@ public sealed class LootsMenuController : Component
         foreach (Dictionary<string, int> group in results)
         {
             foreach (var (name, count) in group.OrderByDescending(entry => entry.Value))
+            {
                 status.Append($"\n{name} x {count}");
+            }
+
             status.Append('\n');
         }
 
@@ -218,9 +248,13 @@ public sealed class LootsMenuController : Component
     void OnLootBoxStateChanged(OpenLootBoxUI.UIState state, OpenLootBoxUI.UIState previous)
     {
         if (state == OpenLootBoxUI.UIState.Exit)
+        {
             CallAfter(ReturnDelay, DelayedActivate);
+        }
         else if (state != OpenLootBoxUI.UIState.Connecting)
+        {
             popupFrame.SetActive(state is OpenLootBoxUI.UIState.None or OpenLootBoxUI.UIState.Max);
+        }
     }
 
     void DelayedActivate() => popupFrame.SetActive(true);

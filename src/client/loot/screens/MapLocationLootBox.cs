@@ -40,7 +40,10 @@ public sealed class MapLocationLootBox : Component
 
         // A venue unlocks only once, so leaving the hub during the animation must not cost its box.
         if (LootManager.Instance.IsAlive())
+        {
             shown.ForEach(Grant);
+        }
+
         Clear();
     }
 
@@ -49,7 +52,9 @@ public sealed class MapLocationLootBox : Component
     void OnUnlockLootBoxAtLocaton(LocationTracker.Location location, LootBox lootBox)
     {
         if (!lootBox.IsValid || mapLocationObjs.ElementAtOrDefault((int)location) is not { } venue)
+        {
             return;
+        }
 
         if (!GameEnvironment.getMapExperiment() && mapLocationCamera is not null && canvas is not null)
         {

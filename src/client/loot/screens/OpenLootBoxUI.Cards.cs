@@ -25,7 +25,9 @@ public sealed partial class OpenLootBoxUI
     internal void Setup(LootInfo info, LootItems items)
     {
         if (!LootManager.IsInitialized || !info.IsValid || !items.IsValid || lootInfo?.UID == info.UID)
+        {
             return;
+        }
 
         StopAllRoutines();
         CancelCalls();
@@ -60,7 +62,10 @@ public sealed partial class OpenLootBoxUI
             : effects.LastOrDefault(effect => $"{item.Kind}" == $"Ticket{effect.Name}");
         chosen ??= effects.ElementAtOrDefault(0);
         foreach (Node effect in effects)
+        {
             effect.SetActive(effect == chosen);
+        }
+
         return chosen;
     }
 
@@ -70,12 +75,18 @@ public sealed partial class OpenLootBoxUI
         picture.Sprite = cue?.resource?.smallImage;
         picture.Enabled = picture.Sprite is not null;
         if (picture.Enabled)
+        {
             ShowLine(card, "Reward", cue!.LocalizedName());
+        }
 
         if (item.bIsNew)
+        {
             ShowLine(card, "New", VTLocalization.getLocalizedString("LS_NEW", "NEW"));
+        }
         else
+        {
             ShowLine(card, "Duplicate", VTLocalization.getLocalizedString("LS_DUPLICATE", "DUPLICATE"));
+        }
     }
 
     void SetupItem(Node root, LootItem item, int index)
@@ -100,7 +111,9 @@ public sealed partial class OpenLootBoxUI
         ShowLine(card, "New", null);
         ShowLine(card, "Duplicate", null);
         if (item.Kind == Kind.None)
+        {
             return;
+        }
 
         string template = item.cat == LootItem.eLootItemCategory.Ticket ? "Ticket" : $"{item.Kind}";
         card.Item = Assets.Template($"LootSystem/Prefabs/Item{template}")?.Instantiate(card.Info.Child("ItemRoot"))
@@ -110,12 +123,19 @@ public sealed partial class OpenLootBoxUI
         var size = LootManager.Instance.Configuration.RewardScaleSizes.GetRewardScaleSize(item.Kind, item.qty);
         card.Picture = card.Item?.Child($"{size}")?.Get<Image>();
         if (card.Picture is not { } picture)
+        {
             return;
+        }
 
         if (item.IsCue)
+        {
             ShowCue(card, item, picture);
+        }
         else
+        {
             picture.Sprite = atlas.GetSprite($"{item.Kind}{size}");
+        }
+
         picture.Node.SetActive(true);
     }
 

@@ -25,7 +25,10 @@ public sealed partial class OpenLootBoxUI
         }
 
         if (cards.Count > 0)
+        {
             yield return ItemsAnimation();
+        }
+
         UISoundFX.StopAllCounterSound();
         yield return Wait.RealSeconds(FinalLook);
         Schedule(UIState.Closing, ClosingSeconds);
@@ -37,10 +40,16 @@ public sealed partial class OpenLootBoxUI
         foreach (Card card in cards)
         {
             if (card.Shown is { IsCue: true, bIsNew: false })
+            {
                 yield return ReplaceDuplicate(card);
+            }
+
             card.Info.Child("New")!.SetActive(false);
             if (card is { Item: { } item, Effect: { } effect })
+            {
                 yield return Collect(card, item, effect);
+            }
+
             bSkipAnim = false;
         }
     }
@@ -88,7 +97,10 @@ public sealed partial class OpenLootBoxUI
 
         Vec3 target = GetItemEndPosition(hud, effect);
         if (reward.IsCue)
+        {
             StartRoutine(ItemScaleAndMoveAnimation(item, target, item.LocalScale * CueEndScale, CueFlightSeconds));
+        }
+
         UISoundFX.playLootItemCollectSound();
         yield return ItemAnimation(effect, target, Beat);
         item.SetActive(false);
@@ -96,7 +108,10 @@ public sealed partial class OpenLootBoxUI
         yield return Pause(Beat);
 
         if (card.Counter is null)
+        {
             hud?.SetActive(false);
+        }
+
         yield return Pause(Beat);
     }
 

@@ -72,23 +72,32 @@ public sealed partial class OpenLootBoxUI : LootScreen<OpenLootBoxUI>
     public static OpenLootBoxUI? CreateUI(LootInfo? info, LootItems? items, UIState initialState)
     {
         if (!LootManager.IsInitialized)
+        {
             return null;
+        }
 
         LootManager.Trace($"CreateUI {info?.Name}");
         if (info is not { IsValid: true } || items is not { IsValid: true }
             || CreateInstance(TemplatePath) is not { } screen)
+        {
             return Instance;
+        }
 
         screen.Setup(info, items);
         if (IsShown(initialState))
+        {
             screen.SetState(initialState);
+        }
+
         return screen;
     }
 
     public void Open()
     {
         if (State is UIState.None or UIState.Connecting)
+        {
             SetState(UIState.Opening);
+        }
     }
 
     public void Reveal() => SetState(UIState.RevealingContent);
@@ -97,7 +106,9 @@ public sealed partial class OpenLootBoxUI : LootScreen<OpenLootBoxUI>
     {
         LootManager.Trace("Close ");
         if (bForced || LootManager.IsNetworkAvailable)
+        {
             SetState(UIState.Closing);
+        }
     }
 
     public void ResetToBegining()
@@ -111,7 +122,9 @@ public sealed partial class OpenLootBoxUI : LootScreen<OpenLootBoxUI>
     internal void SetState(UIState newState)
     {
         if (!LootManager.IsInitialized || newState == State)
+        {
             return;
+        }
 
         UIState previous = State;
         State = newState;
@@ -137,7 +150,9 @@ public sealed partial class OpenLootBoxUI : LootScreen<OpenLootBoxUI>
     protected override void OnLateFrame()
     {
         if (IsShown(NextState) && Clock.RealTime > NextStateTime && LootManager.IsNetworkAvailable)
+        {
             SetState(NextState);
+        }
     }
 
     static bool IsShown(UIState state) => state is > UIState.None and < UIState.Max;
@@ -203,14 +218,19 @@ public sealed partial class OpenLootBoxUI : LootScreen<OpenLootBoxUI>
     void ShowPanel()
     {
         foreach (var (state, panel) in StateObj.Index())
+        {
             panel.SetActive(state == (int)State);
+        }
+
         HeadingText.Node.SetActive(State == UIState.Opening);
     }
 
     void HideTopBar()
     {
         foreach (Node button in (Node[])[hudButtons, chipsButton, cashButton, tournamentsButton, shopButton])
+        {
             button.SetActive(false);
+        }
     }
 
     void RemoveBox()

@@ -26,7 +26,9 @@ public sealed class TimelyLootBoxCollection
     public bool AddLootBox(TimelyLootBoxInfo info)
     {
         if (!info.IsValid || GetLootBox(info.id).IsValid)
+        {
             return false;
+        }
 
         TimelyLootBoxInfo copy = default;
         copy.Set(info);

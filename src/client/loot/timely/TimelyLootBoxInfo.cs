@@ -31,7 +31,9 @@ public struct TimelyLootBoxInfo
     public void Validate()
     {
         if (!IsValid)
+        {
             return;
+        }
 
         lootTypes.KeepOnly(type => type.IsValid, "Invalid LootInfo Removing at ");
         slots = lootTypes.Count;

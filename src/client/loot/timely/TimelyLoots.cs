@@ -31,7 +31,9 @@ public sealed class TimelyLoots
     public void Setup(TimelyLootBoxInfo info)
     {
         if (!info.IsValid)
+        {
             return;
+        }
 
         (Name, Slots, Duration) = (info.name, info.slots, info.duration);
         LootTypes = info.lootTypes.FindAll(type => type.IsValid);
@@ -41,7 +43,9 @@ public sealed class TimelyLoots
     {
         Loots.ForEach(box => box.Activate());
         if (Duration > 0 && LastTimeStamp <= 0)
+        {
             LastTimeStamp = LootTime.Now;
+        }
     }
 
     public void Validate()
@@ -62,11 +66,15 @@ public sealed class TimelyLoots
     public void Update()
     {
         if (!LootManager.IsNetworkAvailable)
+        {
             return;
+        }
 
         Loots.ForEach(box => box.Update());
         if (!IsDue)
+        {
             return;
+        }
 
         LastTimeStamp = LootTime.Now;
         AddNextLoot();
@@ -79,11 +87,15 @@ public sealed class TimelyLoots
     {
         ownedLoot = null;
         if (lootBox is not { IsValid: true } || lootItems is not { Count: > 0 } || !LootManager.IsNetworkAvailable)
+        {
             return false;
+        }
 
         Validate();
         if (IsFull || new LootBoxOwned(GenerateUID, Count, state, lootBox, lootItems, tag) is not { IsValid: true } box)
+        {
             return false;
+        }
 
         Loots.Add(ownedLoot = box);
         Sort();
@@ -94,7 +106,9 @@ public sealed class TimelyLoots
     {
         Validate();
         if (IsFull || LootTypes.Count == 0)
+        {
             return false;
+        }
 
         LootTypeInfo type = LootTypes[Rng.Range(0, LootTypes.Count)];
         LootManager manager = LootManager.Instance;

@@ -21,7 +21,9 @@ public sealed class LinearGameTimer : Component
     public void stopTimer()
     {
         if (!m_bTimerStopped)
+        {
             StopAt(calculateTimerProgress());
+        }
     }
 
     public void stopAndFlushTimer() => StopAt(0);

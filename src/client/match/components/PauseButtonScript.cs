@@ -18,7 +18,10 @@ public sealed class PauseButtonScript : Component
     protected override void OnFrame()
     {
         if (m_bChanged)
+        {
             m_cButtonText.Text = m_bPaused ? "CONTINUE" : "PAUSE";
+        }
+
         m_bChanged = false;
     }
 }

@@ -50,22 +50,30 @@ public sealed partial class PhysicsTestScript
     public void updateAimEventPacker()
     {
         if (Remember(ref m_vAimEventDepackerEnglishX, ref m_vAimEventDepackerEnglishY, m_vEnglishX, m_vEnglishY))
+        {
             m_cAimEventPacker.english(m_vEnglishX, m_vEnglishY, AimTime);
+        }
 
         if (Remember(ref m_vLastUpdatedAimEventDepackerCueAngle, ref m_vLastUpdatedAimEventDepackerCuePower,
             m_vAimEventDepackerCueAngle, m_vAimEventDepackerCuePower))
+        {
             m_cAimEventPacker.cueMovement(AimedAngle, m_vAimEventDepackerCuePower, AimTime);
+        }
 
         (double x, double y) = (CueBall.getXPosition(), CueBall.getYPosition());
         if (Remember(ref m_vAimEventDepackerDragX, ref m_vAimEventDepackerDragY, x, y))
+        {
             m_cAimEventPacker.cueBallDrag(x, y, AimTime);
+        }
     }
 
     /// <summary>Tells the opponent at once which cue is in use and where it points.</summary>
     public void sendFakeAimEventPackerWithCueInfo()
     {
         if (m_cGameCommunicator is null)
+        {
             return;
+        }
 
         m_cAimEventPacker.abort();
         m_cAimEventPacker.cueMovement(AimedAngle, m_vAimEventDepackerCuePower, AimTime);
@@ -86,7 +94,9 @@ public sealed partial class PhysicsTestScript
 
         // After a time-out the replay would drag the cue ball off the spot that it has just been given back.
         if (m_nState == nSTATE_OPPONENT_CONTROLS_CUE)
+        {
             ReplayAim(m_vEnglishX, m_vEnglishY);
+        }
     }
 
     void FinishOpponentsAim()

@@ -33,9 +33,13 @@ public sealed partial class PhysicsTestScript
     public void firebaseTrackMatchStart()
     {
         if (GamesPlayed == 0)
+        {
             firebaseTrackFirstMatchExperience(a_bMakeEntry: true);
+        }
         else if (DescribeMatch("MatchStart") is var (game, entry) && !IsLiveEvent)
+        {
             Analytics.trackMatchStart(game, entry, m_cHead2HeadConfig.getEntryFee(), IsWithoutPerson);
+        }
     }
 
     public void firebaseTrackMatchOver(bool a_bIWon, bool a_bIQuit)
@@ -52,7 +56,9 @@ public sealed partial class PhysicsTestScript
 
         HalvornUtils.logDebug("firebaseTrackMatchOver Continuing...");
         if (DescribeMatch("MatchEnd") is not var (game, entry))
+        {
             return;
+        }
 
         string result = a_bIQuit ? "quit" : a_bIWon ? "win" : "lost";
         Analytics.trackMatchEnd(game, entry, m_cHead2HeadConfig.getWinnerAmount(), result, IsWithoutPerson);
@@ -69,7 +75,10 @@ public sealed partial class PhysicsTestScript
         }
 
         if (a_bTakeShot)
+        {
             Analytics.trackFirstMatchExperience("02_TakeShot");
+        }
+
         if (a_bMatchResult)
         {
             Analytics.trackFirstMatchExperience("03_MatchResult");
@@ -78,7 +87,9 @@ public sealed partial class PhysicsTestScript
         }
 
         if (a_bQuit)
+        {
             Analytics.trackFirstMatchExperience("02_Leave_Match");
+        }
     }
 
     public void firebaseTrackFirstMatchExperienceTakeShot() =>
@@ -91,9 +102,14 @@ public sealed partial class PhysicsTestScript
             (a_bStart, "01_Start"), (a_bDragBall, "02_DragYBall"), (a_bAdjustAngle, "03_DragRAdjust"),
             (a_bSetPower, "04_DragLPower"), (a_bOK, "05_Ok"), (a_bMatchEntry, "06_MatchEntry"));
         if (a_bStart)
+        {
             Analytics.setFirstTimeUserExperienceTimeStart();
+        }
+
         if (a_bMatchEntry)
+        {
             Analytics.trackFirstTimeUserExperienceTimeTaken();
+        }
     }
 
     public void firebaseTrackButton(bool a_bChat = false, bool a_bExit = false, bool a_bCues = false,
@@ -106,7 +122,9 @@ public sealed partial class PhysicsTestScript
     {
         MiniGameStatsTracker run = m_cMiniGameStatsTracker;
         if (!m_bMiniGameActive || run.getHasBeenLogged())
+        {
             return;
+        }
 
         string matchType = GameEnvironment.getNineBallRewardSet()?.isPremium() == true ? "Premium" : "Free";
         int trophies = OwnProfile.getTotalTrophies();
@@ -119,7 +137,10 @@ public sealed partial class PhysicsTestScript
 
         bool finished = run.getHasFinished();
         if (!finished)
+        {
             run.gameOver(m_cScorePrefabScript.getScore());
+        }
+
         run.setHasBeenLogged();
         Analytics.trackNineBallMiniEnd(
             finished ? run.getEndRack() : 0, finished ? "Completed" : "Quit", run.getTotalShotsTaken(),
@@ -146,14 +167,18 @@ public sealed partial class PhysicsTestScript
         foreach ((bool happened, string name) in events)
         {
             if (happened)
+            {
                 track(name);
+            }
         }
     }
 
     static void RecordMatchEnd(bool won, bool quit)
     {
         if (Records.IsLiveEventMatch)
+        {
             return;
+        }
 
         string result = $"{(quit ? eMiscType.Quit : won ? eMiscType.Win : eMiscType.Loss)}";
 
@@ -173,7 +198,9 @@ public sealed partial class PhysicsTestScript
     {
         string? game = getFirebaseGameType();
         if (game is not null && EntryType is { } entry)
+        {
             return (game, entry);
+        }
 
         string problem = game is null ? "Unable to GAME_TYPE for" : "Unable to determine ENTRY_TYPE";
         chronologicalLogError($"{problem} location with ID: {GameEnvironment.getSelectedCity()}");

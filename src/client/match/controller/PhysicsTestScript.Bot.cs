@@ -36,7 +36,9 @@ public sealed partial class PhysicsTestScript
     public void cueBallRepottedByBot() => MainThread.Post(() =>
     {
         if (m_nState == nRUNNING_LOCAL_BOT_MULTIPLAYER)
+        {
             PlaceCueBallForBot();
+        }
     });
 
     public void xpUpdatedFromLoungeServer(int a_nXP, int a_nCoinDelta, long a_nGameID)
@@ -59,9 +61,13 @@ public sealed partial class PhysicsTestScript
         m_bIsLocalBotMultiplayerGameRunning = true;
         m_cLiveEventGameEndReason = LiveEventGameEndReason.UNKNOWN;
         if (IsLiveEvent)
+        {
             enterState(nSTATE_REQ_START_LIVE_EVENT_LEADERBOARD_VS_BOT);
+        }
         else
+        {
             SeatBot();
+        }
     }
 
     void NoteStartingXP()
@@ -126,7 +132,9 @@ public sealed partial class PhysicsTestScript
     void StepBot()
     {
         if (m_cPoolBot.isSimulationDone())
+        {
             botAtWork?.Dispose();
+        }
 
         switch (m_nState)
         {
@@ -152,14 +160,19 @@ public sealed partial class PhysicsTestScript
     void StartBotTurn()
     {
         if (m_vBotArtisticPause < ShortestArtisticPause)
+        {
             m_vBotArtisticPause = Rng.Range(ShortestArtisticPause, LongestArtisticPause);
+        }
+
         ClosePotRun();
         int level = ChooseBotLevel();
         HalvornUtils.logDebug($"Initializing BOT with level: {level} (0..10)");
         StartSearch(level);
         enterState(nRUNNING_LOCAL_BOT_MULTIPLAYER);
         if (FirstMatch.isFTUEActive())
+        {
             turnCounterLogic(false);
+        }
 
         m_cBotMovementController = new BotMovementController(m_cRuleSet, m_cTable);
         broadcastEnablePlayerControl(false, a_bOnlyShowCue: true);
@@ -172,7 +185,9 @@ public sealed partial class PhysicsTestScript
         bool isFirstShot = FirstMatch.isFTUEActive() && FirstMatch.getBotShotsTaken() < 1;
         int level = isFirstShot ? FlawlessBotLevel : OwnProfile.getLevel();
         if (!IsLiveEvent)
+        {
             return level;
+        }
 
         int streak = EventScript.m_nStreak;
         level = Math.Clamp(Math.Max(2 * streak, OwnProfile.getLevel()), 1, BestLadderBotLevel);
@@ -201,7 +216,9 @@ public sealed partial class PhysicsTestScript
     void PlaceCueBallForBot()
     {
         if (m_cPoolBot.m_bHasCueballBeenRespotted)
+        {
             PlaceCueBall(m_cPoolBot.m_vCueBallRespotX, m_cPoolBot.m_vCueBallRespotY);
+        }
     }
 
     void StopBot()
@@ -220,7 +237,9 @@ public sealed partial class PhysicsTestScript
     {
         MoveBotsCue();
         if (TimeInState <= m_vBotArtisticPause || !m_cPoolBot.isSimulationDone())
+        {
             return;
+        }
 
         if (!m_cBotMovementController.hasInitiatedOuttroMode())
         {
@@ -279,7 +298,9 @@ public sealed partial class PhysicsTestScript
     {
         int venueIndex = convertHead2HeadConfigIDToLocationIndex(m_cHead2HeadConfig.getConfigID());
         if (venueIndex < 0 || GameEnvironment.getTrophyLocationManager().getConfig(venueIndex) is not { } venue)
+        {
             return;
+        }
 
         int held = OwnProfile.getTrophyCounter(venueIndex);
         Participant player = m_acParticipants![PlayerSeat];

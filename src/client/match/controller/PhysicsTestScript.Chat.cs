@@ -44,16 +44,23 @@ public sealed partial class PhysicsTestScript
     public void chatButtonPressed()
     {
         if (m_bIsShowingChatSelector)
+        {
             hideChatSelector();
+        }
         else
+        {
             showChatSelector();
+        }
+
         UISoundFX.playButtonSound();
     }
 
     public void closeSelectorAsUserClickedOutsideIt()
     {
         if (m_bIsShowingChatSelector)
+        {
             hideChatSelector();
+        }
     }
 
     public void handleChatSelection(int a_nId)
@@ -62,9 +69,14 @@ public sealed partial class PhysicsTestScript
         hideChatSelector();
         m_cGameCommunicator?.sendCannedChat(a_nId);
         if (a_nId >= FirstEmojiID)
+        {
             setEmojiBubbleLeft(a_nId);
+        }
         else
+        {
             setChatBubbleLeftText(getChatTranslationForID(a_nId));
+        }
+
         UISoundFX.playButtonSound();
         firebaseTrackButton(a_bChat: true);
     }
@@ -81,11 +93,15 @@ public sealed partial class PhysicsTestScript
     public void processBOTChatAndEmotes()
     {
         if (ParticipantInTurn?.getUserID() is not < 0 || PlayerSettings.getIgnoreChat())
+        {
             return;
+        }
 
         bool foul = wasOutcomeIllegalShot(m_cRuleSet, m_nRulesetWasShotLegalOutcome);
         if (Rng.Value > (foul ? vBOT_ACTIVITY_CHANCE_ON_FAULT : vBOT_ACTIVITY_CHANCE))
+        {
             return;
+        }
 
         (int[] phrases, int[] emotes) = foul ? BotRemarksOnFoul : BotRemarks;
         int[] choice = Rng.Value <= vBOT_CHAT_CHANCE ? phrases : emotes;
@@ -95,15 +111,21 @@ public sealed partial class PhysicsTestScript
     void ReceiveChat(MSGCannedChat chat)
     {
         if (!PlayerSettings.getIgnoreChat() && Opponents.Any(opponent => opponent.getUserID() == chat.getSenderID()))
+        {
             ShowOpponentsChat(chat.getCannedChatID());
+        }
     }
 
     void ShowOpponentsChat(int id)
     {
         if (id >= FirstEmojiID)
+        {
             setEmojiBubbleRight(id);
+        }
         else
+        {
             setChatBubbleRightText(getChatTranslationForID(id));
+        }
     }
 
     void ShowPhrase(string side, string text)

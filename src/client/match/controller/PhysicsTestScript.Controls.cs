@@ -32,30 +32,51 @@ public sealed partial class PhysicsTestScript
     {
         bool showsCue = a_bEnablePlayerControl || a_bOnlyShowCue;
         if (showsCue)
+        {
             PointCue();
+        }
+
         if (a_bEnablePlayerControl)
+        {
             sendFakeAimEventPackerWithCueInfo();
+        }
+
         updateSpinButtonAlpha(a_bEnablePlayerControl && !a_bOnlyShowCue ? 1 : DisabledSpinButtonAlpha);
         m_cCueMovement.EnablePlayerControl(a_bEnablePlayerControl, a_bOnlyShowCue);
         showCue(showsCue);
         if (a_bOnlyShowCue)
+        {
             return;
+        }
 
         if (!a_bOverrideShowHand)
+        {
             Hand.EnablePlayerControl(a_bEnablePlayerControl);
+        }
+
         if (!a_bOverrideShowPower)
+        {
             PowerBar.EnablePlayerControl(a_bEnablePlayerControl);
+        }
+
         if (!a_bOverrideShowAngle)
+        {
             AngleWheel.EnablePlayerControl(a_bEnablePlayerControl);
+        }
+
         if (!a_bOverrideShowEnglish)
+        {
             m_cenglishButton.EnablePlayerControl(a_bEnablePlayerControl);
+        }
     }
 
     public void OpenEnglishDialog()
     {
         if (m_bIsShowingEnglishDialog
             || m_nState is not (nSTATE_BREAK or nSTATE_TAKE_SHOT or nSTATE_MINIGAME_CONTROLLING_CUE))
+        {
             return;
+        }
 
         m_cEnglishDialog.SetActive(true);
         m_bIsShowingEnglishDialog = true;
@@ -84,7 +105,9 @@ public sealed partial class PhysicsTestScript
     public void updateRealValues(TakeShotParameters a_cParameters, bool a_bUpdatePower, bool a_bUpdateSpin)
     {
         if (EquippedCue?.stats is not { } stats)
+        {
             return;
+        }
 
         if (a_bUpdateSpin)
         {
@@ -94,7 +117,9 @@ public sealed partial class PhysicsTestScript
         }
 
         if (a_bUpdatePower)
+        {
             a_cParameters.setRealPower(PoolCueConstants.scalePower(stats.power) * a_cParameters.getPower());
+        }
     }
 
     public long getEquippedCueID() => EquippedCue?.id ?? Inventory.DefaultCueId;
@@ -110,7 +135,9 @@ public sealed partial class PhysicsTestScript
     {
         UISoundFX.playCueChangeDialogCloseButtonSound();
         if (m_anUpdateCueStates.Contains(m_nState))
+        {
             ShowEquippedCue();
+        }
     }
 
     public void updateSpinButtonAlpha(float a_vAlpha) => m_cSpinButton.Alpha = m_cSpinButtonHandle.Alpha = a_vAlpha;
@@ -124,7 +151,9 @@ public sealed partial class PhysicsTestScript
     public void updateCueGraphics(long a_nCueID)
     {
         if (a_nCueID == m_nLastSetCueID || !GameEnvironment.hasInitialized())
+        {
             return;
+        }
 
         m_nLastSetCueID = a_nCueID;
         CueInformation? look = FindCue(a_nCueID)?.resource;
@@ -151,9 +180,13 @@ public sealed partial class PhysicsTestScript
     void PointCue()
     {
         if (FirstMatch.isFTUEActive() && m_bHasFTUEBotCompleted && m_cFTUEBotTakeShotParams is { } hint)
+        {
             m_cCueMovement.setPowerAndAngle(hint.m_vPower, CueAngleOf(hint.m_vAngle));
+        }
         else
+        {
             m_cCueMovement.pointCueAtClosestLegalBall(CueBall, m_cRuleSet);
+        }
     }
 
     void ResetSpin()
@@ -172,6 +205,8 @@ public sealed partial class PhysicsTestScript
     {
         m_cChangeCueButton.Interactable = m_anShowCueSelectionStates.Contains(m_nState);
         if (!m_cChangeCueButton.Interactable)
+        {
             m_cCueSelectionContainer.SetActive(false);
+        }
     }
 }

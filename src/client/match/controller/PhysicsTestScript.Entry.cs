@@ -15,11 +15,18 @@ public sealed partial class PhysicsTestScript
     public void sceneSwitchedBack(Scene newScene, Scene oldScene)
     {
         if (oldScene.Name == SceneNames.cGAME_SCENE_NAME)
+        {
             LeaveTable();
+        }
+
         if (newScene.Name == SceneNames.cGAME_SCENE_NAME)
+        {
             EnterTable();
+        }
         else
+        {
             PutTableAway();
+        }
     }
 
     public void resetStates()
@@ -43,11 +50,17 @@ public sealed partial class PhysicsTestScript
     {
         var tracker = LocationTracker.getLocationTracker();
         if (legendaryTier == LegendaryTournamentConfiguration.nLEGENDARY_TOURNAMENT_BRONZE_TIER_ID)
+        {
             tracker.setLocationBronzeTournaments();
+        }
         else if (legendaryTier == LegendaryTournamentConfiguration.nLEGENDARY_TOURNAMENT_SILVER_TIER_ID)
+        {
             tracker.setLocationSilverTournaments();
+        }
         else if (legendaryTier == LegendaryTournamentConfiguration.nLEGENDARY_TOURNAMENT_GOLD_TIER_ID)
+        {
             tracker.setLocationGoldTournaments();
+        }
     }
 
     void LeaveTable()
@@ -108,11 +121,16 @@ public sealed partial class PhysicsTestScript
         m_cAddFriendButton.Node.SetActive(false);
         forceTextsAway();
         if (FirstMatch.isFTUEActive())
+        {
             Lounge?.sendAnalytics(DeviceProfile.AppVersion, "FTUE GAME STARTED", "Entered the game!");
+        }
+
         MessagePropegator2.RequestPeekEquippedCue -= handleRequestForEquippedCue;
         MessagePropegator2.RequestPeekEquippedCue += handleRequestForEquippedCue;
         if (!Queue.getIsRematch())
+        {
             sceneSwitchedBackInit();
+        }
     }
 
     void sceneSwitchedBackInit()
@@ -126,16 +144,22 @@ public sealed partial class PhysicsTestScript
         ChooseConfiguration();
         ShowPot();
         if (m_bHasInitialized)
+        {
             BuildTable();
+        }
         else
+        {
             init();
+        }
 
         m_cRuleSet = CreateRules();
         bool isAlone = m_bTutorialGame || m_bIsSinglePlayerGame;
         m_cRuleSet.newGame(isAlone ? [1] : [1, 2]);
         m_cGameEndReason = GameEndReason.UNKNOWN;
         if (!isAlone)
+        {
             Router?.setRequestPlayAgain(this);
+        }
 
         showCue(true);
         clearTable();
@@ -203,7 +227,9 @@ public sealed partial class PhysicsTestScript
         {
             m_cHead2HeadConfig = ConfigurationOrDefault(Head2HeadConfiguration.n8BALL_HEAD2HEAD_FREE);
             if (!m_bMiniGameActive)
+            {
                 chronologicalLogError("Neither a tournamnet, quickplay nor friendly match! What is it then?");
+            }
         }
     }
 

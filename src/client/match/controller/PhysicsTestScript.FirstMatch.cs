@@ -22,7 +22,9 @@ public sealed partial class PhysicsTestScript
     {
         if (GameEnvironment.getUserManager().getUserProfile(OwnUserID, this) is not { } profile
             || GamesPlayedBy(profile) > nSHOW_HELP_IF_PLAYED_LESS_THAN_N_GAMES)
+        {
             return;
+        }
 
         bool showsHand = !a_bPowerControl && a_bBallInHand;
         m_cMouseControlTutorialScript.setText(a_bPowerControl ? Localized("TUTORIAL_POWER_CONTROL", "Power control")
@@ -48,7 +50,9 @@ public sealed partial class PhysicsTestScript
     void ShowBreakHint()
     {
         if (!m_bFTUE_V3_ENABLED || !FirstMatch.isFTUEActive())
+        {
             return;
+        }
 
         m_cFTUEv3Fader.init(FTUEv3Fader.Mode.BREAK);
         m_cFTUEv3Fader.fadeIn();
@@ -65,7 +69,9 @@ public sealed partial class PhysicsTestScript
     bool SearchesForHintFirst()
     {
         if (!FirstMatch.isFTUEActive() || m_bFTUEHasShowAngleHint)
+        {
             return false;
+        }
 
         m_bHasFTUEBotJustBeenRunning = !m_bHasFTUEBotJustBeenRunning;
         if (m_bHasFTUEBotJustBeenRunning)
@@ -123,7 +129,9 @@ public sealed partial class PhysicsTestScript
     void CountFirstMatchShot()
     {
         if (!FirstMatch.isFTUEActive())
+        {
             return;
+        }
 
         m_cFTUEv3Fader.fadeOut();
         if (m_cRuleSet.getPlayerInTurn() != m_nLocalPlayerIndex)
@@ -140,7 +148,9 @@ public sealed partial class PhysicsTestScript
     void TrackFirstMatchTimeout()
     {
         if (!FirstMatch.isFTUEActive())
+        {
             return;
+        }
 
         HideAimingHints();
         m_cFTUEv3Fader.fadeOut();
@@ -153,7 +163,9 @@ public sealed partial class PhysicsTestScript
     void TrackFirstMatchResult(bool won)
     {
         if (!FirstMatch.isFTUEActive())
+        {
             return;
+        }
 
         Analytics.trackFirstMatchExperience(won ? "04_Win" : "04_Lost");
         GameOfWhalesManager.setSpeedBadge(Clock.Time - m_vFTUEMatchStartTimestamp, won);

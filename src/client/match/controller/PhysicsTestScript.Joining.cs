@@ -29,7 +29,9 @@ public sealed partial class PhysicsTestScript
     {
         int index = m_acParticipants?.FindIndex(known => known.getUserID() == a_cParticipant.getUserID()) ?? -1;
         if (index < 0)
+        {
             return;
+        }
 
         a_cParticipant.setPreGameTrophies(m_acParticipants![index].getPreGameProphies());
         m_acParticipants[index] = a_cParticipant;
@@ -48,7 +50,9 @@ public sealed partial class PhysicsTestScript
     public void tearDownGameCommunicator()
     {
         if (m_cGameCommunicator is null)
+        {
             return;
+        }
 
         m_cGameCommunicator.sendExitGame();
         m_cGameCommunicator.setCallback(null);
@@ -82,7 +86,10 @@ public sealed partial class PhysicsTestScript
             case nSTATE_LOGIN_OK:
                 ResetStatistics();
                 if (m_bLocalBotMultiplayer)
+                {
                     ActAsServer(new MSGGetReady(BotGetReadyMillis));
+                }
+
                 enterState(nSTATE_NONE);
                 break;
             case nSTATE_LOGIN_DENIED:
@@ -129,13 +136,22 @@ public sealed partial class PhysicsTestScript
     void StartMode()
     {
         if (m_bTutorialGame)
+        {
             enterState(nSTATE_INIT_TUTORIAL);
+        }
         else if (m_bIsSinglePlayerGame)
+        {
             enterState(nSTATE_INIT_SINGLE_PLAYER_GAME);
+        }
         else if (m_bLocalBotMultiplayer)
+        {
             OpenBotMatch();
+        }
         else
+        {
             JoinOnlineMatch();
+        }
+
         m_cLiveEventCheatButtonRoot.SetActive(
             m_bLocalBotMultiplayer && IsLiveEvent && !ServerEnvironment.isProductionEnvironment());
     }
@@ -180,7 +196,10 @@ public sealed partial class PhysicsTestScript
         }
 
         if (!IsLuckyShotGame)
+        {
             showGetReady(true);
+        }
+
         CountDownToGame(record.getTimeout() / MillisPerSecond);
     }
 
@@ -210,11 +229,18 @@ public sealed partial class PhysicsTestScript
 
         Queue.setIsRematch(false);
         if (m_bIsSinglePlayerGame)
+        {
             RackSinglePlayerGame();
+        }
         else if (m_bLocalBotMultiplayer)
+        {
             RackBotMatch();
+        }
         else
+        {
             enterState(nSTATE_NONE);
+        }
+
         m_cPoolEventParser.newGame(m_cRuleSet);
     }
 }

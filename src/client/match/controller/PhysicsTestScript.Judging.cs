@@ -40,17 +40,25 @@ public sealed partial class PhysicsTestScript
     public void handleAnimationDone()
     {
         if (m_cRuleSet is NineBallRules)
+        {
             handleAnimationDoneNineBall();
+        }
         else if (m_cRuleSet is EightBallRules)
+        {
             handleAnimationDoneEightBall();
+        }
         else if (m_cRuleSet is FreePracticeRules)
+        {
             handleAnimationDoneFreePracticeRules();
+        }
     }
 
     public void determine8BallGameOverReason()
     {
         if (m_cRuleSet is not EightBallRules)
+        {
             return;
+        }
 
         m_cGameEndReason = (isItMyTurn(), m_cRuleSet.getWinnerIndex() == m_cRuleSet.getPlayerInTurn()) switch
         {
@@ -74,7 +82,10 @@ public sealed partial class PhysicsTestScript
     {
         int outcome = m_nRulesetWasShotLegalOutcome;
         if (outcome is < EightBallRules.nBREAK_FOUL_CUE_BALL_POCKETED or > EightBallRules.nBREAK_EIGHT_BALL_POCKETED)
+        {
             setInfoText("", $"Default for value: {outcome}", a_bIsWarning: false);
+        }
+
         ShowVerdict(FoulNotice.OfEightBall(outcome));
     }
 
@@ -109,9 +120,14 @@ public sealed partial class PhysicsTestScript
         EndBreakHint();
         FinishControlAnimations();
         if (OutcomeEndsGame)
+        {
             EndGame();
+        }
         else
+        {
             PlayOn();
+        }
+
         m_bIsBreaking = false;
     }
 
@@ -130,7 +146,9 @@ public sealed partial class PhysicsTestScript
         }
 
         if (m_bLocalBotMultiplayer && turnPassed)
+        {
             AnnounceTurn(isItMyTurn());
+        }
     }
 
     void PraiseCombo(int balls) => m_cGamePlayFeedbackScript2.init(
@@ -146,7 +164,9 @@ public sealed partial class PhysicsTestScript
     {
         if (!m_bIsThisPlayerTakingTheShot || !shouldTriggerActionsInThisTurn()
             || m_nBallsPocketedInThisShot is < SmallestCombo or > LargestCombo)
+        {
             return;
+        }
 
         int ofTwoBalls = m_bIsBreaking ? GameAction.nTWO_BALLS_POTTED_ON_BREAK : GameAction.nTWO_BALL_COMBO;
         Raise(ofTwoBalls + m_nBallsPocketedInThisShot - SmallestCombo);
@@ -164,21 +184,33 @@ public sealed partial class PhysicsTestScript
         long[] winners = [m_acParticipants![m_cRuleSet.getWinnerIndex()].getUserID()];
         enterState(nSTATE_NONE);
         if (m_bLocalBotMultiplayer)
+        {
             EndBotMatch(winners[0]);
+        }
         else if (m_bIsBreaking)
+        {
             m_cGameCommunicator?.sendBreakOutcomeGameOver(winners);
+        }
         else
+        {
             m_cGameCommunicator?.sendShotOutcomeGameOver(winners);
+        }
     }
 
     void PlayOn()
     {
         if (IsOnlineMatch)
+        {
             ReportOutcome();
+        }
         else if (isItMyTurn())
+        {
             enterState(nSTATE_PRE_TAKE_SHOT);
+        }
         else
+        {
             GiveTurnToBot();
+        }
     }
 
     // Both players report every shot, and wait for the server to name the next shooter.
@@ -186,9 +218,14 @@ public sealed partial class PhysicsTestScript
     {
         byte next = (byte)m_cRuleSet.getPlayerInTurn();
         if (m_bIsBreaking)
+        {
             m_cGameCommunicator?.sendBreakOutcomeContinue(next, m_cRuleSet.getTableUpdate());
+        }
         else
+        {
             m_cGameCommunicator?.sendShotOutcomeContinue(next, m_cRuleSet.getTableUpdate());
+        }
+
         enterState(nSTATE_NONE);
     }
 }

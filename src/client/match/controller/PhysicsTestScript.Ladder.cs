@@ -16,7 +16,9 @@ public sealed partial class PhysicsTestScript
     public void liveEventLeaderboardStartResultCallback(bool a_bResult)
     {
         if (m_nState != nSTATE_WAIT_START_LIVE_EVENT_LEADERBOARD_VS_BOT)
+        {
             return;
+        }
 
         m_bStartLiveEventLeaderboardResult = a_bResult;
         m_bHasReceivedStartLiveEventLeaderboardResult = true;
@@ -38,7 +40,9 @@ public sealed partial class PhysicsTestScript
     public void liveEventCheatButtonPressed(bool a_bWin)
     {
         if (!m_bLocalBotMultiplayer || !IsLiveEvent || m_nState is not (nSTATE_BREAK or nSTATE_TAKE_SHOT))
+        {
             return;
+        }
 
         AbandonTurn();
         m_bIsLocalBotMultiplayerGameRunning = false;

@@ -15,7 +15,9 @@ public sealed partial class PhysicsTestScript
         // A lucky shot's prize has been won by now, but is handed over only after the rings have faded.
         if (m_nState is nSTATE_FADE_GOAL_RINGS_OUT or nSTATE_WAIT_FADE_GOAL_RINGS_OUT
             or nSTATE_PRE_FADE_IN_POST_QUEST_DIALOG)
+        {
             return;
+        }
 
         if (m_bIsSinglePlayerGame)
         {
@@ -34,7 +36,9 @@ public sealed partial class PhysicsTestScript
             firebaseTrackButton(a_bExit: true);
             ExitDialog.showDialog(m_bTutorialGame);
             if (!m_bTutorialGame)
+            {
                 UISoundFX.playPopUpIngameExitDialogSound();
+            }
         }
 
         UISoundFX.playButtonSound();
@@ -52,18 +56,29 @@ public sealed partial class PhysicsTestScript
 
         m_bIsNextGameFME = false;
         if (m_cGameEndReason == GameEndReason.UNKNOWN)
+        {
             m_cGameEndReason = GameEndReason.PLAYER_FOREFIT;
+        }
+
         ExitDialog.hideDialog();
         EndPlay(nEXIT_REASON_PLAYER_PRESSED_EXIT);
         if (m_cTournamentConfig is not null)
+        {
             GameEnvironment.getTournamentManager().setPlayerKnockedOut(true);
+        }
+
         UISoundFX.playButtonSound();
         firebaseTrackMatchOver(a_bIWon: false, a_bIQuit: true);
         firebaseTrackButton(a_bExitLeave: true);
         if (FirstMatch.isFTUEActive())
+        {
             Analytics.trackFirstMatchExperience("02_Leave_Match");
+        }
+
         if (IsLiveEvent)
+        {
             PriceReplayOfForfeit();
+        }
     }
 
     public void exitDialogCancelPressed()
@@ -76,7 +91,9 @@ public sealed partial class PhysicsTestScript
     public void sendRequestPlayAgainToGameServer(bool a_bPlayAgain)
     {
         if (m_nState == nSTATE_SHOWING_GAME_OVER_WANNA_PLAY_AGAIN_SCREEN)
+        {
             m_cGameCommunicator?.sendPlayAgain(a_bPlayAgain);
+        }
     }
 
     public void showGameOverScreen()
@@ -109,9 +126,14 @@ public sealed partial class PhysicsTestScript
     {
         // Whatever is still queued must not undo the player's decision to go.
         if (m_nGameExitReason != nEXIT_REASON_PLAYER_PRESSED_EXIT)
+        {
             processMessagesFromGameServer();
+        }
+
         if (m_nState != nSTATE_GAME_EXIT)
+        {
             return;
+        }
 
         switch (m_nGameExitReason)
         {
@@ -155,11 +177,17 @@ public sealed partial class PhysicsTestScript
 
         tearDownGameCommunicator();
         if (m_cTournamentConfig is not null)
+        {
             LeaveFor(Router.showTournamentTree);
+        }
         else if (m_bIsLocalBotMultiplayerGameRunning)
+        {
             ForfeitBotMatch();
+        }
         else
+        {
             LeaveFor(Router.showWorldHub);
+        }
     }
 
     void CloseGameSlot()
@@ -198,7 +226,9 @@ public sealed partial class PhysicsTestScript
     {
         bool waitsForXP = !m_bHasReceivedXPUpdates && !(m_bLocalBotMultiplayer && TimeInState > LongestWaitForBotXP);
         if (!m_bHasReceivedWinnerID || !m_bHasReceivedPlayAgainTimeout || waitsForXP)
+        {
             return;
+        }
 
         showGameOverScreen();
         if (m_cTournamentConfig is null)

@@ -26,7 +26,9 @@ public sealed partial class PhysicsTestScript
     public void miniGamePreDialogStartGame(bool a_bIsFreeGame, int[]? a_anScoreIntervals)
     {
         if (m_nState != nSTATE_MINIGAME_SHOWING_PRE_GAME_DIALOG)
+        {
             return;
+        }
 
         hideAllVisualBalls();
         enterState(nSTATE_MINIGAME_REQUEST_CONFIG_FROM_SERVER);
@@ -57,7 +59,9 @@ public sealed partial class PhysicsTestScript
         }
 
         if (a_nScoreType is not (TimedRules.ScoreTypeBall or TimedRules.ScoreTypeCombo))
+        {
             return;
+        }
 
         m_cMiniGameStatsTracker.changeBallsPocketed(1);
         m_cMiniGamePostScreenStats.increaseBallsPocketed();
@@ -94,7 +98,9 @@ public sealed partial class PhysicsTestScript
     public void hideAllMiniGamePointTexts()
     {
         foreach (MiniGamePointTextPrefabScript text in m_acMiniGamePointTexts)
+        {
             text.forceAway();
+        }
     }
 
     public void hideShowMiniGameTopArea(bool a_bShow)
@@ -106,7 +112,10 @@ public sealed partial class PhysicsTestScript
             m_cMiniGamePreDialogRoot,
         ];
         foreach (Node root in roots)
+        {
             root.SetActive(a_bShow);
+        }
+
         m_cMiniGameTimerPrefabScript.resetTimer();
     }
 
@@ -314,7 +323,10 @@ public sealed partial class PhysicsTestScript
         else if (TimedGame.getState() == TimedRules.StatePlaying)
         {
             if (m_nBallsPocketedThisShot >= SmallestCombo)
+            {
                 PraiseCombo(m_nBallsPocketedThisShot);
+            }
+
             enterState(nSTATE_MINIGAME_PRE_CONTROLLING_CUE);
         }
     }
@@ -356,14 +368,22 @@ public sealed partial class PhysicsTestScript
         NineBallRewardSet? prizes = GameEnvironment.getNineBallRewardSet();
         HalvornUtils.logDebug($"nScore is: {MiniGameScore}");
         foreach ((int index, int bound) in (prizes?.getIntervals() ?? []).Index())
+        {
             HalvornUtils.logDebug($"anScoreRequirements[{index}] is: {bound}");
+        }
 
         TablePrize? prize = TablePrize.ForScore(prizes, MiniGameScore);
         if (prize is not null)
+        {
             m_cMiniGameStatsTracker.setReward(prize.Label, prize.Quantity);
+        }
+
         bool awaitsCollection = prize?.Present(MiniGamePrizeCollected) == true;
         if (!awaitsCollection)
+        {
             GrantUnseen(prizes?.convertToLootBoxContentsPayload(prizes.SlotOf(MiniGameScore)));
+        }
+
         enterState(awaitsCollection ? nSTATE_MINIGAME_SHOWING_REWARD_SCREEN : nSTATE_MINIGAME_POST_GAME_OVER);
         trackMiniGameStatsInFirebase();
     }
@@ -371,6 +391,8 @@ public sealed partial class PhysicsTestScript
     void MiniGamePrizeCollected(RewardInfo reward)
     {
         if (m_nState == nSTATE_MINIGAME_SHOWING_REWARD_SCREEN)
+        {
             enterState(nSTATE_MINIGAME_POST_GAME_OVER);
+        }
     }
 }

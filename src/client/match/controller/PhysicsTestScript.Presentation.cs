@@ -61,9 +61,13 @@ public sealed partial class PhysicsTestScript
     public void showGetReady(bool a_bShow)
     {
         if (a_bShow)
+        {
             Announce(Localized("INGAME_GET_READY", "GET READY!"));
+        }
         else
+        {
             forceTextsAway();
+        }
     }
 
     public void showWinnerMessage(bool a_bIWon) =>
@@ -73,9 +77,13 @@ public sealed partial class PhysicsTestScript
     {
         Infobar2Script bar = Named<Infobar2Script>("Infobar2");
         if (a_bIsWarning)
+        {
             bar.showWarning(header, text);
+        }
         else
+        {
             bar.showInfo(header, text);
+        }
     }
 
     public void forceTextsAway() => m_cGamePlayFeedbackScript2.forceAway();
@@ -83,7 +91,9 @@ public sealed partial class PhysicsTestScript
     public void hideAllComboStrings()
     {
         foreach (ComboStringScript text in m_acComboStringScripts)
+        {
             text.forceAway();
+        }
     }
 
     public void showWaitingForOpponentsArrivalText() => m_cWaitingForOpponentTextScript.show();
@@ -95,22 +105,32 @@ public sealed partial class PhysicsTestScript
     public void avatarImageLoaded(Sprite? texture, long userId, string externalId, short platformId)
     {
         if (texture is null)
+        {
             return;
+        }
 
         Sprite picture = HalvornUtils.createSprite(texture);
         if (m_cRuleSet is KorvelNineBallRules)
+        {
             m_cMiniGamePlayerAvatar.setAvatar(picture);
+        }
         else if (m_nState == nSTATE_GAME_EXIT && m_nGameExitReason == nEXIT_REASON_TOURNAMENT_MATCH_OVER)
+        {
             Named<Image>("TournamentMatchWinnerAvatar").Sprite = picture;
+        }
         else
+        {
             (userId == OwnUserID ? m_cLeftGameAvatarScript : m_cRightGameAvatarScript).setAvatar(picture);
+        }
     }
 
     public void rightAvatarImagePressed()
     {
         m_cAddFriendButton.Node.SetActive(false);
         if (m_cUserProfileViewerPrefabScript.isShowing())
+        {
             return;
+        }
 
         long opponentID = Opponents.LastOrDefault()?.getUserID() ?? -1;
         if (!m_anShowProfileStates.Contains(m_nState))

@@ -72,25 +72,37 @@ public sealed partial class PhysicsTestScript
         void Requirement(QuestSummaryMustDoPrefabScript row, string name, int minimum, bool reached, int illegal)
         {
             if (minimum > 0 || illegal > 0)
+            {
                 row.init($"{name}: {minimum}+", reached && illegal == 0, NextDelay());
+            }
             else
+            {
                 row.init();
+            }
         }
 
         void Share(QuestSummarySubscorePrefabScript row, string name, int count, int score)
         {
             if (count > 0)
+            {
                 row.init($"{name}: {count}", $"{score}", NextDelay());
+            }
             else
+            {
                 row.init();
+            }
         }
     }
 
     void LeaveQuestSummary()
     {
         if (m_cReturnToQuestEditor)
+        {
             ReturnToQuestEditor();
+        }
         else
+        {
             LeaveFor(Router.showWorldHub);
+        }
     }
 }

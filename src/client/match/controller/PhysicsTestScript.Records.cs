@@ -103,18 +103,25 @@ public sealed partial class PhysicsTestScript
         m_bIsBreaking = true;
         m_nLastTurnOwnerID = rack.getUserID();
         if (isMine)
+        {
             playTurnOverSound();
+        }
     }
 
     // The rack comes again when the connection was away before the break.
     void TrackMatchStartOnce()
     {
         if (hasTrackedMatchStart)
+        {
             return;
+        }
 
         hasTrackedMatchStart = true;
         if (!IsLiveEvent)
+        {
             GameEnvironment.getEventTracker().trackMatchStart(Queue.getMatchingKey());
+        }
+
         firebaseTrackMatchStart();
     }
 
@@ -127,17 +134,23 @@ public sealed partial class PhysicsTestScript
         BeginTurn(isMine, nSTATE_PRE_TAKE_SHOT, m_vTakeShotTimeout);
         m_bIsBreaking = false;
         if (turn.getUserID() == m_nLastTurnOwnerID)
+        {
             return;
+        }
 
         m_nLastTurnOwnerID = turn.getUserID();
         AnnounceTurn(isMine);
         if (!isMine)
+        {
             return;
+        }
 
         playTurnOverSound();
         m_nTurnsHandedOverCounter++;
         if (PlayerSettings.getVibration())
+        {
             DeviceProfile.Vibrate();
+        }
     }
 
     void BeginTurn(bool isMine, int ownState, float seconds)
@@ -166,7 +179,9 @@ public sealed partial class PhysicsTestScript
         }
 
         if (m_cLastKnownGoodTableUpdate is null)
+        {
             return;
+        }
 
         // This also takes back a shot that reached the server too late.
         m_cRuleSet.timeout(m_cLastKnownGoodTableUpdate);
@@ -180,7 +195,9 @@ public sealed partial class PhysicsTestScript
     {
         AdoptTable(m_cLastKnownGoodTableUpdate = table);
         if (m_cRuleSet.getPlayerInTurn() == getPlayerIndex())
+        {
             return;
+        }
 
         DisableControls();
         closeEnglishControl();
@@ -198,7 +215,9 @@ public sealed partial class PhysicsTestScript
     void ForgetGroupsIfOpen()
     {
         if (m_cRuleSet.getBallSets() is [UnknownGroup, ..])
+        {
             ForgetGroups();
+        }
     }
 
     void ReceiveShot(MSGShotTaken shot)

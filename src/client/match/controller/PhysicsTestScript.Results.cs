@@ -20,15 +20,25 @@ public sealed partial class PhysicsTestScript
     {
         int configID = GameEnvironment.getCurrentHead2HeadConfigID();
         if (Head2HeadConfiguration.Find(configID)?.getLegendaryTournamentConfiguration() is not { } tier)
+        {
             return;
+        }
 
         var ticket = LegendaryTournamentTicketAdvancementTracker.getLegendaryTournamentTicketAdvancementTracker();
         if (a_bThisPlayerWon)
+        {
             ticket.setMatchWon();
+        }
         else
+        {
             ticket.setMatchLost();
+        }
+
         if (CountTicketGame(configID, a_bThisPlayerWon) >= tier.getRequiredWins() && a_bThisPlayerWon)
+        {
             LegendaryTournamentsScript.setUnclaimedWinnings(Currencies_i.nCURRENCY_COINS, tier.getWinnings());
+        }
+
         LegendaryTournamentsScript.legendaryTournamentPushNotificationLogic();
     }
 
@@ -138,9 +148,14 @@ public sealed partial class PhysicsTestScript
         m_bHasReceivedXPUpdates &= m_bLocalBotMultiplayer;
         EndPlay(exitReason);
         if (winnerID == OwnUserID)
+        {
             playRandomWinnerSoundSound();
+        }
         else
+        {
             playLoserSound();
+        }
+
         return winnerID == OwnUserID;
     }
 
@@ -150,9 +165,15 @@ public sealed partial class PhysicsTestScript
         updateLegendaryTicket(won);
         firebaseTrackMatchOver(won, a_bIQuit: false);
         if (IsLiveEvent)
+        {
             m_cLiveEventGameEndReason = won ? LiveEventGameEndReason.WON : LiveEventGameEndReason.LOST;
+        }
+
         if (m_cTournamentConfig is null)
+        {
             PublishResult(won, m_cHead2HeadConfig.getGameID(), m_cHead2HeadConfig.getWinnerAmount());
+        }
+
         RaiseResultActions(won);
     }
 
@@ -160,7 +181,9 @@ public sealed partial class PhysicsTestScript
     {
         bool won = Decide(winnerID, nEXIT_REASON_TOURNAMENT_GAME_OVER);
         if (m_cTournamentConfig is not null)
+        {
             PublishResult(won, m_cTournamentConfig.getGameID(), coins: 0);
+        }
     }
 
     void TournamentMatchOver(long winnerID)
@@ -169,14 +192,20 @@ public sealed partial class PhysicsTestScript
         MatchWinnerDialog.showDialog();
         Named<Label>("TournamentMatchWinnerText").Text = Localized("INGAME_TOURNAMENT_MATCH_WINNER_TEXT", "Match winner");
         if (m_acParticipants is [var first, var second])
+        {
             RequestAvatar(second.getUserID() == winnerID ? second : first);
+        }
+
         GameEnvironment.getTournamentManager().setPlayerKnockedOut(!won);
     }
 
     void OpponentForfeited()
     {
         if (m_cGameEndReason == GameEndReason.UNKNOWN)
+        {
             m_cGameEndReason = GameEndReason.OPPONENT_FOREFIT;
+        }
+
         TrackMatchEnd(won: true, "FOREFIT");
         OpponentLeft(nEXIT_REASON_OPPONENT_FORFEIT);
     }
@@ -184,7 +213,10 @@ public sealed partial class PhysicsTestScript
     void OpponentLeft(int exitReason)
     {
         if (!m_bHasReceivedWinnerID)
+        {
             m_nWinnerID = OwnUserID;
+        }
+
         m_bHasReceivedWinnerID = m_bHasReceivedPlayAgainTimeout = m_bHasReceivedXPUpdates = true;
         m_vPlayAgainTimeout = PlayAgainSecondsAfterForfeit;
         hideWaitingForOpponentsArrivalText();
@@ -196,7 +228,10 @@ public sealed partial class PhysicsTestScript
     {
         int streak = m_bLocalBotMultiplayer ? 0 : UpdateWinStreak(gameID, won);
         if (!m_bLocalBotMultiplayer)
+        {
             TrackMatchEnd(won, "UNKNOWN");
+        }
+
         GameEndMessagePropagator.getGameEndMessagePropagator().propagateGameEnd(won, gameID, streak, coins);
         showWinnerMessage(won);
     }
@@ -223,9 +258,14 @@ public sealed partial class PhysicsTestScript
         }
 
         if (won && m_cHead2HeadConfig.getCurrencyID() == Currencies_i.nCURRENCY_COINS)
+        {
             Raise(GameAction.nSOFT_CURRENCY_WON, m_cHead2HeadConfig.getWinnerAmount());
+        }
         else if (won && m_cHead2HeadConfig.getCurrencyID() == Currencies_i.nCURRENCY_NOTES)
+        {
             Raise(GameAction.nHARD_CURRENCY_WON, m_cHead2HeadConfig.getWinnerAmount());
+        }
+
         Raise(GameAction.nGAME_COMPLETED);
         Raise(GameAction.nGAME_COMPLETED_IN_LOCATION);
     }

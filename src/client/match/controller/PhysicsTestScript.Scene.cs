@@ -135,6 +135,8 @@ public sealed partial class PhysicsTestScript
     void SetActive(bool active, params ReadOnlySpan<string> names)
     {
         foreach (string name in names)
+        {
             Named(name).SetActive(active);
+        }
     }
 }

@@ -57,9 +57,13 @@ public sealed partial class PhysicsTestScript
     public void processCueFadeOutWhenTakingShot()
     {
         if (TimeInState < vCUE_FADE_OUT_TIME)
+        {
             setAlphaOnCueAndCueShadowImage(1 - TimeInState / vCUE_FADE_OUT_TIME);
+        }
         else
+        {
             PutCueAway();
+        }
     }
 
     public void parsePoolEventDispatcher()
@@ -68,11 +72,17 @@ public sealed partial class PhysicsTestScript
         {
             m_cPoolEventParser.consumeEvent(happening);
             if (happening is TableCollisionEvent collisions)
+            {
                 PlayCollisions(collisions);
+            }
             else if (happening is TableBallEvent { m_cEventType: TableBallEvent.BALL_ENTERED_POCKET } pot)
+            {
                 BallDropped(pot.getBall());
+            }
             else if (happening.getEvent() == Table.EVENT_SHOT_MADE)
+            {
                 PlayStrike();
+            }
         }
     }
 
@@ -81,7 +91,9 @@ public sealed partial class PhysicsTestScript
     {
         ShootersStatistics.changeBallsPocketed(1);
         if (isItMyTurn() && a_nBallsPocketedThisShot > 1)
+        {
             spawnComboString(a_nBallNumber, a_nBallsPocketedThisShot);
+        }
     }
 
     public void spawnComboString(int a_nBallNumber, int a_nComboNumber)
@@ -105,7 +117,10 @@ public sealed partial class PhysicsTestScript
         shot.setCueID(getEquippedCueID());
         shot.setAngleInRadians((shot.getAngle() - CueAngleOfZero) * RadiansPerDegree);
         if (FirstMatch.isFTUEBreaking())
+        {
             shot.ensurePowerBreakDuringFTUE(FTUEGameState.vMIN_FTUE_BREAK_POWER);
+        }
+
         updateRealValues(shot, a_bUpdatePower: true, a_bUpdateSpin: true);
         m_vShotTakeCueBallXPos = CueBall.getXPosition();
         m_vShotTakeCueBallYPos = CueBall.getYPosition();
@@ -122,7 +137,9 @@ public sealed partial class PhysicsTestScript
     {
         HideAimingHints();
         if (SwingCue())
+        {
             enterState(nSTATE_PRE_RUNNING_SHOT);
+        }
     }
 
     /// <summary>Moves the cue towards the ball; true once it is there.</summary>
@@ -130,7 +147,9 @@ public sealed partial class PhysicsTestScript
     {
         float duration = ((float)PoolConstants_i.vCUE_PROPERTIES_MAX_POWER - Shot.getPower()) / CueReleaseSpeed;
         if (TimeInState >= duration)
+        {
             return true;
+        }
 
         float pullBack = Maths.QuarterCosine(TimeInState / duration) * Shot.getPower();
         m_cCueMovement.setPowerAndAngle(pullBack, Shot.getAngle());
@@ -164,7 +183,9 @@ public sealed partial class PhysicsTestScript
     {
         processCueFadeOutWhenTakingShot();
         if (RollBalls())
+        {
             enterState(nSTATE_POST_RUNNING_SHOT);
+        }
     }
 
     /// <summary>Catches the simulation up with the clock, in whole slices. True once the shot is judged.</summary>
@@ -200,9 +221,13 @@ public sealed partial class PhysicsTestScript
     {
         float volume = scaleForceForSounds(Shot.getPower() * vPOWER_SCALE);
         if (m_cRuleSet.isBreak())
+        {
             playBreakFirstBallSound(volume);
+        }
         else
+        {
             playCueOnBallSound(volume);
+        }
     }
 
     void PlayCollisions(TableCollisionEvent collisions)
@@ -210,9 +235,13 @@ public sealed partial class PhysicsTestScript
         foreach (Collision collision in collisions.getCollisions())
         {
             if (collisions.getEventType() == TableCollisionEvent.BALL_BALL_COLLISION)
+            {
                 playBallOnBallSound(scaleBallOnBallForceForSounds(collision.getForce()));
+            }
             else
+            {
                 playBallOnRailSound(scaleForceForSounds(collision.getForce()) * RailVolume);
+            }
         }
     }
 

@@ -37,7 +37,9 @@ public sealed partial class PhysicsTestScript
     public void refreshQuestEditor()
     {
         if (m_cQuestData is null)
+        {
             return;
+        }
 
         BuildQuest(m_cQuestData);
         updateQuestGoalVisually();
@@ -60,32 +62,42 @@ public sealed partial class PhysicsTestScript
     public void backButtonPressedOnPreLuckyShotScreen()
     {
         if (m_nState == nSTATE_QUEST_INTRO_SCREEN)
+        {
             Router.showWorldHub();
+        }
     }
 
     public void playButtonPressedOnPreLuckyShotScreen()
     {
         if (m_nState == nSTATE_QUEST_INTRO_SCREEN)
+        {
             enterState(nSTATE_QUEST_START_GAME);
+        }
     }
 
     public void okButtonPressedOnPostLuckyShotScreen()
     {
         if (m_nState == nSTATE_SHOW_POST_QUEST_DIALOG)
+        {
             OpenLuckyShotIntro();
+        }
     }
 
     public void claimButtonPressedOnPostLuckyShotScreen()
     {
         if (m_nState == nSTATE_SHOW_POST_QUEST_DIALOG)
+        {
             AwardRing();
+        }
     }
 
     /// <summary>A prize that no popup could show is the player's all the same.</summary>
     static void GrantUnseen(LootBoxContentsPayload? prize)
     {
         if (prize is { IsValid: true })
+        {
             Lounge?.sendLootPayload(prize, null);
+        }
     }
 
     static QuestRules CreateQuestRules(QuestData quest)
@@ -146,11 +158,17 @@ public sealed partial class PhysicsTestScript
     {
         ResetPotCounters();
         if (m_cQuestData is null)
+        {
             GetReadyAlone();
+        }
         else if (m_bQuestEditorMode || m_cReturnToQuestEditor)
+        {
             enterState(nSTATE_GET_READY);
+        }
         else
+        {
             OpenLuckyShotIntro();
+        }
     }
 
     void GetReadyAlone()
@@ -194,7 +212,9 @@ public sealed partial class PhysicsTestScript
         }
 
         if (LeaderboardQuest is not null)
+        {
             ScoreQuest();
+        }
 
         enterState(nSTATE_FADE_GOAL_RINGS_OUT);
     }
@@ -249,7 +269,9 @@ public sealed partial class PhysicsTestScript
         enterState(nSTATE_QUEST_SHOWING_REWARD_SCREEN);
         TablePrize? prize = TablePrize.Of(GameEnvironment.getRewardSet(), m_nQuestGameEndingRingNumber);
         if (prize?.Present(LuckyShotPrizeCollected) == true)
+        {
             return;
+        }
 
         GrantUnseen(GameEnvironment.getRewardSet()?.convertToLootBoxContentsPayload(m_nQuestGameEndingRingNumber));
         OpenLuckyShotIntro();
@@ -258,6 +280,8 @@ public sealed partial class PhysicsTestScript
     void LuckyShotPrizeCollected(RewardInfo reward)
     {
         if (m_nState == nSTATE_QUEST_SHOWING_REWARD_SCREEN)
+        {
             OpenLuckyShotIntro();
+        }
     }
 }

@@ -63,7 +63,10 @@ public sealed partial class PhysicsTestScript
 
         bool isLow = a_vTimeLeft < CountdownSeconds;
         if (isLow && !m_bHasStartedTimeoutSound)
+        {
             Start(m_cAudioSourceLoop, m_cSoundData.cTimesUp, loops: false);
+        }
+
         m_bHasStartedTimeoutSound = isLow;
     }
 
@@ -80,9 +83,13 @@ public sealed partial class PhysicsTestScript
     void PlayAmbience()
     {
         if (!isSoundOn())
+        {
             m_cAudioThemeLoop.Stop();
+        }
         else if (!m_cAudioThemeLoop.IsPlaying)
+        {
             Start(m_cAudioThemeLoop, m_cSoundData.cAmbientLoop, loops: true);
+        }
     }
 
     void Play(SoundClip[] clips, float volume) => Play(getRandomAudioClip(clips), volume);
@@ -90,6 +97,8 @@ public sealed partial class PhysicsTestScript
     void Play(SoundClip? clip, float volume)
     {
         if (volume > 0 && isSoundOn())
+        {
             m_cAudioSource.PlayOneShot(clip, Math.Min(1, volume));
+        }
     }
 }

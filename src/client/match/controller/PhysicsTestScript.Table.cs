@@ -31,7 +31,10 @@ public sealed partial class PhysicsTestScript
     public static UnitConverter getUnitConverter()
     {
         if (m_cUnitConverter is null)
+        {
             Instance.initUnitConverter();
+        }
+
         return m_cUnitConverter!;
     }
 
@@ -51,7 +54,9 @@ public sealed partial class PhysicsTestScript
         m_cRightPlayerNextBall.hide();
         HideGroupPanels();
         foreach (VisualPoolBall ball in m_acVisualBalls)
+        {
             ball.hide();
+        }
     }
 
     public void updateVisualBalls()
@@ -66,13 +71,17 @@ public sealed partial class PhysicsTestScript
     public void updateHideShowVisualBalls()
     {
         foreach (VisualPoolBall ball in m_acVisualBalls)
+        {
             ShowBall(ball, ball.m_cLogicalBall.getOnTable());
+        }
     }
 
     public void hideAllVisualBalls()
     {
         foreach (VisualPoolBall ball in m_acVisualBalls)
+        {
             ShowBall(ball, false);
+        }
     }
 
     public void flashTargetBall() => FlashOnly(m_cRuleSet.getDefaultTargetBall());
@@ -83,7 +92,10 @@ public sealed partial class PhysicsTestScript
     public void updatePocketedBalls8Ball()
     {
         if (m_nThisPlayerBallClassification == UnknownGroup && m_nOpponentBallClassification == UnknownGroup)
+        {
             LearnGroups();
+        }
+
         FillGroupPanel(m_acLeftPlayerPocketed8Balls, m_nThisPlayerBallClassification);
         FillGroupPanel(m_acRightPlayerPocketed8Balls, m_nOpponentBallClassification);
     }
@@ -101,7 +113,9 @@ public sealed partial class PhysicsTestScript
     static void FlashOnly(LogicalBall? target)
     {
         foreach (VisualPoolBall ball in m_acVisualBalls)
+        {
             ball.setFlash(ball.m_cLogicalBall == target);
+        }
     }
 
     static void ShowBall(VisualPoolBall ball, bool onTable)
@@ -136,9 +150,14 @@ public sealed partial class PhysicsTestScript
             .Where(ball => ball.getOnTable() && ball.getClassification() == group)
             .Select(ball => ball.getNumber())];
         if (numbers.Count == 0 && group != UnknownGroup)
+        {
             numbers.Add(EightBallRules.EightBallNumber);
+        }
+
         for (int slot = 0; slot < panel.Length; slot++)
+        {
             ShowIndicator(panel[slot], slot < numbers.Count ? numbers[slot] : null);
+        }
     }
 
     static Vec2 OnCloth(double x, double y) =>
@@ -210,9 +229,15 @@ public sealed partial class PhysicsTestScript
     void createBalls()
     {
         foreach (VisualPoolBall old in m_acVisualBalls)
+        {
             old.cleanup();
+        }
+
         foreach ((LogicalBall ball, QuestBallData data) in m_cTable.getBalls().Zip(m_cQuestData?.getQuestBallData() ?? []))
+        {
             ball.setTextureID(data.getTexture());
+        }
+
         m_acVisualBalls = [.. m_cTable.getBalls().Select(CreateVisualBall)];
     }
 
@@ -254,7 +279,9 @@ public sealed partial class PhysicsTestScript
     void HideGroupPanels()
     {
         foreach (SimplePoolBall indicator in m_acLeftPlayerPocketed8Balls.Concat(m_acRightPlayerPocketed8Balls))
+        {
             indicator.hide();
+        }
     }
 
     void ForgetGroups() => m_nThisPlayerBallClassification = m_nOpponentBallClassification = UnknownGroup;
@@ -265,8 +292,12 @@ public sealed partial class PhysicsTestScript
         m_nThisPlayerBallClassification = groups[getPlayerIndex()];
         m_nOpponentBallClassification = groups[1 - getPlayerIndex()];
         if (m_nThisPlayerBallClassification == EightBallRules.nBALLS_STRIPED)
+        {
             Announce(Localized("INGAME_YOU_PLAY_STRIPES", "YOU PLAY STRIPES"));
+        }
         else if (m_nThisPlayerBallClassification == EightBallRules.nBALLS_SOLIDS)
+        {
             Announce(Localized("INGAME_YOU_PLAY_SOLIDS", "YOU PLAY SOLIDS"));
+        }
     }
 }

@@ -73,12 +73,20 @@ public sealed partial class PhysicsTestScript
     void PrepareShot()
     {
         if (SearchesForHintFirst())
+        {
             return;
+        }
 
         if (FirstMatch.isFTUEActive())
+        {
             turnCounterLogic(false);
+        }
+
         if (FirstMatch.isFTUEBreaking())
+        {
             FirstMatch.setStateActivePlaying();
+        }
+
         HandOverControls(nSTATE_TAKE_SHOT, getSinglePlayerShotTimeout());
         m_cFTUEBotTakeShotParams = null;
     }
@@ -89,11 +97,18 @@ public sealed partial class PhysicsTestScript
         ShowEquippedCue();
         setCueAlphaValue(vCUE_ALPHA_VALUE_THIS_PLAYER);
         if (m_cRuleSet is NineBallRules)
+        {
             updateNextBallIn9Ball();
+        }
+
         if (m_bLocalBotMultiplayer)
+        {
             StartClockAgainstBot(secondsAgainstBot);
+        }
         else if (!m_bIsSinglePlayerGame)
+        {
             hilightPlayerInTurn();
+        }
 
         ResetSpin();
         broadcastEnablePlayerControl(true);
@@ -112,13 +127,17 @@ public sealed partial class PhysicsTestScript
         ShowEquippedCue();
         updateVisualBalls();
         if (m_bIsSinglePlayerGame)
+        {
             return;
+        }
 
         newTimerSoundLogic(m_cLeftPlayerTimer.getTimeLeft());
         if (m_bLocalBotMultiplayer)
         {
             if (m_cLeftPlayerTimer.getTimeLeft() <= 0)
+            {
                 TimeOutAgainstBot();
+            }
         }
         else if (TimeInState >= onlineTimeLimit)
         {

@@ -304,7 +304,10 @@ public sealed partial class PhysicsTestScript
         firebaseTrackFTUEStep(a_bOK: true);
         Records.FireEvent_FTUE_New(eMiscType.FTUE_07_Ok);
         if (m_bForceMatchMakingAfterTutorialGame)
+        {
             ArmFirstMatch();
+        }
+
         Router.showWorldHub();
     }
 
@@ -315,7 +318,9 @@ public sealed partial class PhysicsTestScript
         GameEnvironment.setSelectedCity(FirstCityID);
         if (LocationManager.getLocation(LocationManager.nLOCATION_ID_USA)?.getCityData(FirstCityID) is not { } city
             || Head2HeadConfiguration.Find(city.getHead2HeadConfigurationID()) is not { } config)
+        {
             return;
+        }
 
         TableGraphics.getTableGraphics().setActiveTableID(0);
         GameEnvironment.getEventTracker().trackUIElementClicked("worldHub", "PLAY");

@@ -70,24 +70,36 @@ public sealed partial class PhysicsTestScript : Component, RequestPlayAgain, Cha
         m_nState = a_nNewState;
         m_vStateEnterTime = Clock.Time;
         if (a_nNewState == nSTATE_GET_READY)
+        {
             clearTable();
+        }
+
         if (a_nNewState is nSTATE_BREAK or nSTATE_TAKE_SHOT)
+        {
             m_vEnterStateTakeShotTimestamp = Clock.Time;
+        }
+
         if (m_anCloseProfileStates.Contains(a_nNewState))
+        {
             m_cUserProfileViewerPrefabScript.forceAway();
+        }
     }
 
     public void externalUpdate()
     {
         // While the account is being switched there is no profile; the new login then leaves the table.
         if (!m_bHasInitialized || GameEnvironment.getUserManager().getUserProfile() is null)
+        {
             return;
+        }
 
         reInitializeUnitConverter();
         processStateMachine();
         hideShowChangeCueButton();
         if (Input.TakeKey(Key.Escape))
+        {
             GoBack();
+        }
     }
 
     public void userProfile(UserProfile a_cUserProfile)
@@ -109,18 +121,25 @@ public sealed partial class PhysicsTestScript : Component, RequestPlayAgain, Cha
     protected override void OnPause(bool paused)
     {
         if (!m_bHasInitialized)
+        {
             return;
+        }
 
         m_cGameCommunicator?.sendApplicationPause(paused ? AppPaused : AppRunning);
         m_cGameCommunicator?.flush();
         UpdateBallPanels();
         Queue.wipeServerMessagesUponApplicationPause(true);
         if (!IsOnlineMatch)
+        {
             return;
+        }
 
         // The server sends the turn again on resuming; the start, a correction and the end are not repeated.
         if (m_nState is > nSTATE_GET_READY and not nSTATE_SERVER_IS_SIMULATING_OUTCOME && !HasPlayEnded)
+        {
             enterState(nSTATE_NONE);
+        }
+
         PutCueAway();
         forceTextsAway();
         closeEnglishControl();
@@ -183,16 +202,28 @@ public sealed partial class PhysicsTestScript : Component, RequestPlayAgain, Cha
             m_cCueSelectionContainer.SetActive(false);
         }
         else if (m_nState == nSTATE_MINIGAME_SHOWING_PRE_GAME_DIALOG)
+        {
             Router.showWorldHub();
+        }
         else if (m_bIsShowingEnglishDialog)
+        {
             closeEnglishControl();
+        }
         else if (m_bIsShowingChatSelector)
+        {
             hideChatSelector();
+        }
         else if (m_cUserProfileViewerPrefabScript.isShowing())
+        {
             m_cUserProfileViewerPrefabScript.closeButtonPressed();
+        }
         else if (m_bTutorialGame || !IsShowingResult)
+        {
             exitButtonPressed();
+        }
         else
+        {
             Router.showWorldHub();
+        }
     }
 }

@@ -71,16 +71,23 @@ public sealed partial class GameServerMessageQueue
     public void getReady(int a_nTimeout)
     {
         if (m_bShowingGameOverScreen)
+        {
             m_bIsRematch = true;
+        }
+
         Append(new MSGGetReady(a_nTimeout));
     }
 
     public void PlayAgainStatus(long a_nUserID, bool a_bStatus)
     {
         if (GameEnvironment.getLoungeController().getUpdatePlayAgainStatus() is { } listener)
+        {
             listener.updatePlayAgainStatus(a_nUserID, a_bStatus);
+        }
         else
+        {
             Log.Error("GameEnvironment.getLoungeController().getUpdatePlayAgainStatus() returned null!");
+        }
     }
 
     /// <summary>Leaves the result for the world hub, which shows it after the match.</summary>

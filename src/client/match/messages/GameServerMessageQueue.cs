@@ -49,7 +49,10 @@ public sealed partial class GameServerMessageQueue : GameCommunicatorCallback_i
     {
         var next = peekNextMessage();
         if (next != null)
+        {
             m_cList.RemoveAt(0);
+        }
+
         return next;
     }
 
@@ -57,7 +60,10 @@ public sealed partial class GameServerMessageQueue : GameCommunicatorCallback_i
     {
         Log.Info($"Queued game-server messages: {m_cList.Count}");
         foreach (var (index, record) in m_cList.Index())
+        {
             Log.Info($"{index}: {record.GetType().Name}");
+        }
+
         HalvornUtils.logDebug("GameServerMessageQueue.flushAllMessages");
         m_cList.Clear();
     }

@@ -31,7 +31,10 @@ public sealed partial class RewardPopupUI
     static Node? ShowOnly(Node parent, params string[] names)
     {
         foreach (Node child in parent.Children)
+        {
             child.SetActive(names.Contains(child.Name));
+        }
+
         return parent.Child(names[0]);
     }
 
@@ -56,7 +59,10 @@ public sealed partial class RewardPopupUI
         ShowPrize(reward);
         statsObj.SetActive(reward.RewardSource == RewardInfo.eRewardSource.NineBallMini);
         if (statsObj.IsActive)
+        {
             ShowRun(PhysicsTestScript.m_cMiniGamePostScreenStats ?? new MiniGamePostScreenStats());
+        }
+
         Open();
     }
 
@@ -71,7 +77,9 @@ public sealed partial class RewardPopupUI
             _ => kind.ToUpperInvariant(),
         });
         if (ShowOnly(rwdIconObj, kind) is not { } holder)
+        {
             return;
+        }
 
         Image? icon = ShowOnly(holder, $"{reward.RewardScale}", "Glow")?.Get<Image>();
         holder.Child("Glow")?.Get<Image>()?.Colour =

@@ -27,10 +27,15 @@ public sealed partial class RewardPopupUI : LootScreen<RewardPopupUI>
     public static RewardPopupUI? CreateUI(RewardInfo? reward, string? title)
     {
         if (!LootManager.IsInitialized)
+        {
             return null;
+        }
 
         if (reward is { IsValid: true })
+        {
             CreateInstance("RewardPopup/Prefabs/RewardPopupUI")?.Setup(reward, title);
+        }
+
         return Instance;
     }
 
@@ -50,7 +55,9 @@ public sealed partial class RewardPopupUI : LootScreen<RewardPopupUI>
     public void OnCollectPressed()
     {
         if (cachedRewardInfo is not { IsValid: true } reward || !LootManager.IsNetworkAvailable)
+        {
             return;
+        }
 
         collectButton.Interactable = false;
         HandleAnalytics(reward);
@@ -59,7 +66,9 @@ public sealed partial class RewardPopupUI : LootScreen<RewardPopupUI>
 
         // A handler may have put the next prize on show.
         if (cachedRewardInfo == reward)
+        {
             OnClose();
+        }
     }
 
     public void OnSharePressed() => GameEnvironment.getShareManager().handleShareButton();
@@ -93,7 +102,9 @@ public sealed partial class RewardPopupUI : LootScreen<RewardPopupUI>
 
         // The loot manager's own record of the box reports the source.
         if (reward.IsLootBox)
+        {
             return;
+        }
 
         if (reward.RewardType != RewardInfo.eRewardType.Cue)
         {

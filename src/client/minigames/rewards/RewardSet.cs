@@ -44,7 +44,9 @@ public class RewardSet(
     public LootBoxContentsPayload? convertToLootBoxContentsPayload(int a_nRing)
     {
         if (!a_bHasAnyData || a_nRing < 0 || a_nRing >= a_anRingNumber.Length)
+        {
             return null;
+        }
 
         SpinWheelRewardSet goods = GoodsAt(a_nRing);
         var payload = new LootBoxContentsPayload();

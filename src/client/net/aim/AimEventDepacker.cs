@@ -105,9 +105,14 @@ public sealed class AimEventDepacker
     {
         int elapsed = Elapsed(now);
         if (aim == null || elapsed < aim.getStartTimestamp())
+        {
             return Result(current1, current2);
+        }
+
         if (elapsed >= aim.getStopTimestamp())
+        {
             return End(aim, current1, current2);
+        }
 
         double share = hermiteInterpolation(aim.getStartTimestamp(), aim.getStopTimestamp(), elapsed);
         double first = firstIsAngle
@@ -119,7 +124,9 @@ public sealed class AimEventDepacker
     static double AlongShorterArc(double from, double to, double share)
     {
         if (Math.Abs(from - to) <= Math.PI)
+        {
             return Between(from, to, share);
+        }
 
         double angle = from < to ? Between(from + v2PI, to, share) : Between(from, to + v2PI, share);
         return angle > v2PI ? angle - v2PI : angle;

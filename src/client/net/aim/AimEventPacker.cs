@@ -29,7 +29,9 @@ public sealed class AimEventPacker(int a_nPackingIntervalInMillis)
         lock (m_cMutex)
         {
             if (a_nTime - getOldestStartTimestamp() > m_nPackingIntervalInMillis)
+            {
                 forceFlush(a_cGameCommunicator, a_nCueID);
+            }
         }
     }
 
@@ -38,7 +40,10 @@ public sealed class AimEventPacker(int a_nPackingIntervalInMillis)
         lock (m_cMutex)
         {
             if (HasChanges)
+            {
                 packAndShipValues(a_cGameCommunicator, a_nCueID);
+            }
+
             reset();
         }
     }
@@ -48,14 +53,18 @@ public sealed class AimEventPacker(int a_nPackingIntervalInMillis)
     public void reset()
     {
         lock (m_cMutex)
+        {
             cue.IsUsed = spin.IsUsed = drag.IsUsed = false;
+        }
     }
 
     /// <summary>The time of the packet's first change; -1 while there is none.</summary>
     public long getOldestStartTimestamp()
     {
         lock (m_cMutex)
+        {
             return HasChanges ? Math.Min(cue.StartTime, Math.Min(spin.StartTime, drag.StartTime)) : -1;
+        }
     }
 
     public void packAndShipValues(GameCommunicator_i? a_cCommunicator, long a_nCueID)
@@ -71,7 +80,9 @@ public sealed class AimEventPacker(int a_nPackingIntervalInMillis)
     void Record(Channel channel, Sample sample)
     {
         lock (m_cMutex)
+        {
             channel.Record(sample);
+        }
     }
 
     readonly record struct Sample(double First, double Second, long Time);
@@ -88,7 +99,10 @@ public sealed class AimEventPacker(int a_nPackingIntervalInMillis)
         public void Record(Sample sample)
         {
             if (!IsUsed)
+            {
                 start = sample;
+            }
+
             stop = sample;
             IsUsed = true;
         }

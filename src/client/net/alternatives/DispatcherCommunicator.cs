@@ -33,7 +33,9 @@ public sealed class DispatcherCommunicator : DispatcherEnvelope
         lock (sendLock)
         {
             if (!m_bOpen)
+            {
                 return;
+            }
 
             m_cBuilder.Begin(nDP_C_RELAY, nSERVER_TYPE_LOUNGE, m_nLoungeServerID);
             m_cBuilder.addBytes(a_anMessage, 0, a_nLength);

@@ -23,7 +23,10 @@ public sealed class OrgSendAsyncWrapper
 
             m_bIsSending = true;
             if (!TrySend(a_anMessage, onDone))
+            {
                 m_cQueue.Enqueue(a_anMessage);
+            }
+
             m_bIsSending = false;
         }
     }
@@ -33,9 +36,13 @@ public sealed class OrgSendAsyncWrapper
         lock (m_cMutex)
         {
             if (m_cSocket is { IsAlive: true } && m_cQueue.TryDequeue(out var frame))
+            {
                 TrySend(frame, onDone);
+            }
             else
+            {
                 m_bIsSending = false;
+            }
         }
     }
 
@@ -46,7 +53,9 @@ public sealed class OrgSendAsyncWrapper
         {
             m_cQueue.Enqueue(a_anMessage);
             if (!m_bIsSending)
+            {
                 SendHead();
+            }
         }
     }
 
@@ -54,7 +63,9 @@ public sealed class OrgSendAsyncWrapper
     {
         m_bIsSending = true;
         if (!m_cQueue.TryPeek(out var frame) || !TrySend(frame, HeadDone))
+        {
             m_bIsSending = false;
+        }
     }
 
     void HeadDone(bool sent)
@@ -63,7 +74,9 @@ public sealed class OrgSendAsyncWrapper
         {
             m_bIsSending = false;
             if (sent && m_cQueue.TryDequeue(out _))
+            {
                 SendHead();
+            }
         }
     }
 

@@ -11,7 +11,9 @@ public sealed class PendingMessageList
     public int addMessage(byte[] a_anMessage)
     {
         if (m_cMessageList == null)
+        {
             return 0;
+        }
 
         m_cMessageList.Add(new PendingMessageElement(m_nNextMessageID, a_anMessage));
         return m_nNextMessageID++;

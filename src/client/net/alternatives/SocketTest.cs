@@ -20,7 +20,10 @@ public sealed class SocketTest : WebSocketWrapper_i
         m_cHandler = a_cHandler;
         m_cSocket = Listen(a_cURI);
         if (m_cCoroutine != null)
+        {
             CoroutineRunner.Stop(m_cCoroutine);
+        }
+
         m_cCoroutine = CoroutineRunner.Start(ConnectWhenAllowed());
     }
 
@@ -29,7 +32,9 @@ public sealed class SocketTest : WebSocketWrapper_i
     public IEnumerator createSocket(string a_cURI)
     {
         while (MustWait())
+        {
             yield return null;
+        }
 
         m_cSocket = Listen(a_cURI);
         m_nLastReconnectTime = Now + nRECONNECT_TIMEOUT;
@@ -41,7 +46,10 @@ public sealed class SocketTest : WebSocketWrapper_i
     public void connect()
     {
         if (m_cSocket.IsAlive)
+        {
             Log.Info("socket is already alive!!!");
+        }
+
         m_cSocket.Connect();
         m_nReconnectCounter++;
         Log.Info($"Connect... {GetHashCode()}");
@@ -80,7 +88,9 @@ public sealed class SocketTest : WebSocketWrapper_i
     IEnumerator ConnectWhenAllowed()
     {
         while (MustWait())
+        {
             yield return null;
+        }
 
         m_cSocket.Connect();
         m_nLastReconnectTime = Now + nRECONNECT_TIMEOUT;
@@ -90,7 +100,10 @@ public sealed class SocketTest : WebSocketWrapper_i
     {
         bool early = Now < m_nLastReconnectTime;
         if (early)
+        {
             Log.Info($"waiting to reconnect... {Now} < {m_nLastReconnectTime}");
+        }
+
         return early;
     }
 
@@ -130,7 +143,9 @@ public sealed class SocketTest : WebSocketWrapper_i
     {
         Log.Info($"handleOnError{message} exception: {error}");
         if (m_bIsConnected)
+        {
             ReportClose();
+        }
     }
 
     void ReportClose()

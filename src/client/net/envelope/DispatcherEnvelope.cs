@@ -75,7 +75,9 @@ public abstract class DispatcherEnvelope(
         lock (sendLock)
         {
             if (!m_bOpen)
+            {
                 return;
+            }
 
             m_cBuilder.Begin(
                 nDP_C_SIMULATE_FACEBOOK_PAYMENT, nSERVER_TYPE_LOUNGE, m_nLoungeServerID, a_cUniquePaymentID);
@@ -120,7 +122,9 @@ public abstract class DispatcherEnvelope(
     {
         byte[] payload = m_cRebuilder.getNextByteArray();
         if (serverType == nSERVER_TYPE_LOUNGE)
+        {
             m_cLoungeCommunicator?.addMessage(payload);
+        }
     }
 
     protected void ReadActiveLoungeServer()
@@ -128,7 +132,10 @@ public abstract class DispatcherEnvelope(
         long serverID = m_cRebuilder.getNextLong();
         long userID = m_cRebuilder.getNextLong();
         lock (sendLock)
+        {
             m_nLoungeServerID = serverID;
+        }
+
         Interlocked.Exchange(ref m_nUserID, userID);
         m_cLoungeCommunicator?.connectionOpen(userID);
     }

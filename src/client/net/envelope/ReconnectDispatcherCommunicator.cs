@@ -49,7 +49,9 @@ public sealed class ReconnectDispatcherCommunicator : DispatcherEnvelope
     public override void setShouldReconnect(bool a_bShouldReconnect)
     {
         if (!a_bShouldReconnect)
+        {
             m_cConnection?.StopReconnecting();
+        }
     }
 
     public override void relay(byte[] a_anMessage, int a_nLength)
@@ -61,11 +63,16 @@ public sealed class ReconnectDispatcherCommunicator : DispatcherEnvelope
             byte[] envelope = m_cBuilder.getDataCopy();
 
             if (m_cUnconfirmedMessagesSent.Count == KeptCopies)
+            {
                 m_cUnconfirmedMessagesSent.Dequeue();
+            }
+
             m_cUnconfirmedMessagesSent.Enqueue(new MessageCopy(m_nMessageID++, envelope));
 
             if (m_bOpen && !awaitingStatus)
+            {
                 m_cConnection?.sendBinary(envelope);
+            }
         }
     }
 
@@ -108,7 +115,10 @@ public sealed class ReconnectDispatcherCommunicator : DispatcherEnvelope
         lock (sendLock)
         {
             if (messageID <= m_nLastReceivedID)
+            {
                 return;
+            }
+
             m_nLastReceivedID = messageID;
         }
 
@@ -121,9 +131,13 @@ public sealed class ReconnectDispatcherCommunicator : DispatcherEnvelope
         lock (sendLock)
         {
             if (status == nCONNECT_STATUS_NEW_CONNECTION)
+            {
                 RestartNumbering();
+            }
             else if (status == nCONNECT_STATUS_CONTINUING_OLD_CONNECTION)
+            {
                 sendUnconfirmedMessages();
+            }
         }
 
         m_cLoungeCommunicator?.connectionStatus(status);
@@ -141,7 +155,10 @@ public sealed class ReconnectDispatcherCommunicator : DispatcherEnvelope
     void sendUnconfirmedMessages()
     {
         foreach (var copy in m_cUnconfirmedMessagesSent)
+        {
             m_cConnection?.sendBinary(copy.getMessage());
+        }
+
         awaitingStatus = false;
     }
 }

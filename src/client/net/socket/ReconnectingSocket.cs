@@ -43,7 +43,10 @@ public abstract class ReconnectingSocket : Component, WebSocketWrapper_i
     public void connect()
     {
         if (m_cSocket is { IsAlive: true })
+        {
             Log.Info("socket is already alive!!!");
+        }
+
         m_cSocket?.Connect();
         m_nReconnectCounter++;
     }
@@ -52,10 +55,14 @@ public abstract class ReconnectingSocket : Component, WebSocketWrapper_i
     {
         m_bIsConnected = false;
         if (m_cSocket is not { } socket)
+        {
             return;
+        }
 
         if (socket.IsAlive)
+        {
             Log.Info("socket is alive so we close it!");
+        }
 
         // An attempt still under way is ended too: it would log in behind the next one's back.
         socket.Close();

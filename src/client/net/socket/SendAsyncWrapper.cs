@@ -15,32 +15,42 @@ public sealed class SendAsyncWrapper
     public void sendAsync(byte[] a_anMessage)
     {
         lock (m_cMutex)
+        {
             m_cQueue.Enqueue(a_anMessage);
+        }
     }
 
     public byte[]? getNextMessageToSend()
     {
         lock (m_cMutex)
+        {
             return m_cQueue.TryPeek(out var frame) ? frame : null;
+        }
     }
 
     public void removeFirstMessage()
     {
         lock (m_cMutex)
+        {
             m_cQueue.TryDequeue(out _);
+        }
     }
 
     public void Clear()
     {
         lock (m_cMutex)
+        {
             m_cQueue.Clear();
+        }
     }
 
     /// <summary>Starts the next send unless one is under way.</summary>
     public void process()
     {
         if (!m_bIsSending && m_cSocket is { } socket && getNextMessageToSend() is { } frame)
+        {
             Send(socket, frame);
+        }
     }
 
     /// <summary>Blocks until the queue is empty, the connection is gone or the time is up.</summary>
@@ -52,7 +62,9 @@ public sealed class SendAsyncWrapper
         {
             process();
             if (m_bIsSending)
+            {
                 Thread.Sleep(1);
+            }
         }
     }
 
@@ -77,7 +89,9 @@ public sealed class SendAsyncWrapper
         {
             // The queue may have been cleared while the frame was on its way.
             if (sent && getNextMessageToSend() == frame)
+            {
                 removeFirstMessage();
+            }
         }
 
         m_bIsSending = false;

@@ -35,7 +35,9 @@ public sealed class SocketClient(string url)
     public void Connect()
     {
         if (Interlocked.Exchange(ref started, 1) != 0)
+        {
             return;
+        }
 
         var connecting = Clock.WaitForOutside();
         _ = Task.Run(() => RunAsync(connecting));
@@ -46,7 +48,10 @@ public sealed class SocketClient(string url)
     public void Send(byte[] frame, Action<bool> done)
     {
         if (!IsAlive)
+        {
             throw new InvalidOperationException("The connection is not open.");
+        }
+
         _ = SendAsync(frame, done);
     }
 
@@ -55,12 +60,19 @@ public sealed class SocketClient(string url)
     {
         bool wasAlive = IsAlive;
         if (!End())
+        {
             return;
+        }
 
         if (wasAlive)
+        {
             _ = SayGoodbyeAsync();
+        }
         else
+        {
             lifetime.Cancel();
+        }
+
         Closed?.Invoke("", (int)WebSocketCloseStatus.NormalClosure, wasAlive);
     }
 
@@ -71,7 +83,10 @@ public sealed class SocketClient(string url)
         try
         {
             using (connecting)
+            {
                 await ConnectAsync().ConfigureAwait(false);
+            }
+
             Raise(() => Opened?.Invoke());
             await ReceiveUntilClosedAsync().ConfigureAwait(false);
             if (End())
@@ -83,7 +98,9 @@ public sealed class SocketClient(string url)
         catch (Exception error)
         {
             if (End())
+            {
                 Failed?.Invoke(error.Message, error);
+            }
         }
         finally
         {
@@ -95,7 +112,9 @@ public sealed class SocketClient(string url)
     {
         var address = new Uri(url);
         if (address.IsLoopback)
+        {
             socket.Options.Proxy = null;
+        }
 
         // Without pings a peer that vanished would look connected for ever.
         socket.Options.KeepAliveInterval = KeepAlive;
@@ -113,11 +132,16 @@ public sealed class SocketClient(string url)
         {
             var piece = await socket.ReceiveAsync(frame.GetMemory(ReceiveChunk), lifetime.Token).ConfigureAwait(false);
             if (piece.MessageType == WebSocketMessageType.Close)
+            {
                 return;
+            }
 
             frame.Advance(piece.Count);
             if (frame.WrittenCount > LargestFrame)
+            {
                 throw new InvalidDataException("The server's frame is too large.");
+            }
+
             if (piece.EndOfMessage)
             {
                 Raise(() => Received?.Invoke(frame.WrittenSpan.ToArray()));
@@ -132,7 +156,9 @@ public sealed class SocketClient(string url)
         try
         {
             if (Volatile.Read(ref ended) == 0)
+            {
                 notify();
+            }
         }
         catch (Exception error)
         {

@@ -57,7 +57,9 @@ public sealed class WebSocket : ReconnectingSocket
     public override void flush()
     {
         if (isConnected())
+        {
             m_cSendAsyncWrapper.Drain(FlushPatience);
+        }
     }
 
     protected override void WhileConnected() => m_cSendAsyncWrapper.process();

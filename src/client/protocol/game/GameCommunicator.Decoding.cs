@@ -167,7 +167,10 @@ public sealed partial class GameCommunicator
     {
         var participants = RepeatedGroup.Of(Reader.ReadCount(ValuesPerParticipant), Reader.ReadParticipant);
         foreach (var player in participants)
+        {
             Log.Info($"gameJoined for user: {player.getUserID()} total trophies: {player.getTotalTrophies()}");
+        }
+
         m_cCallback?.gameJoined(participants);
     }
 
@@ -218,7 +221,9 @@ public sealed partial class GameCommunicator
     void DecodeGameTimers()
     {
         for (int left = Reader.getNextByte(); left > 0; left--)
+        {
             m_cCallback?.updateGameTimer(Reader.getNextLong(), Reader.getNextInt());
+        }
     }
 
     void DecodeTournamentGameOver()
@@ -251,7 +256,9 @@ public sealed partial class GameCommunicator
         {
             int count = Expect(nARG_TYPE_BYTE, "#PACKED_AIM_EVENTS", "GameCommunicator: ").getNextByte();
             for (int i = 0; i < Math.Min(count, AimChannels); i++)
+            {
                 events[i] = ReadAimEvent();
+            }
         }
         catch (UnexpectedAimValue wrong)
         {
@@ -288,7 +295,9 @@ public sealed partial class GameCommunicator
     BinaryMessageRebuilder Expect(int type, string field, string prefix = "")
     {
         if (Reader.peekNextMessageType() == type)
+        {
             return Reader;
+        }
 
         string expected = (type == nARG_TYPE_INT ? "an " : "a ") + BinaryMessageRebuilder.getTypeAsString(type);
         throw new UnexpectedAimValue($"{prefix}When decoding nS_PACKED_AIM_EVENT we expected {field} to be {expected}");

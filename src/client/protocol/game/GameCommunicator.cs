@@ -59,7 +59,9 @@ public sealed partial class GameCommunicator(
     {
         AimEvent[] events = [.. new[] { a_cCueMovementEvent, a_cEnglishEvent, a_cDragEvent }.OfType<AimEvent>()];
         if (events.Length == 0)
+        {
             return;
+        }
 
         m_cBuilder.Begin(nC_PACKED_AIM_EVENT);
         m_cBuilder.WriteAimEvents(events);

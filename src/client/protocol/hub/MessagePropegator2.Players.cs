@@ -61,7 +61,10 @@ public sealed partial class MessagePropegator2
     {
         Log.Info("friendsList");
         foreach (long id in a_anInternalIDs)
+        {
             Log.Info($"friend id: {id}");
+        }
+
         FriendsList?.Invoke(
             a_anInternalIDs, a_acExternalIDs, a_anPlatformIDs, a_acDisplayNames, a_anUserStatuses,
             a_anTotalProgression);

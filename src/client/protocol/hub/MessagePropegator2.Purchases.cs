@@ -10,7 +10,9 @@ public sealed partial class MessagePropegator2
     public void handleItemBought(long a_nItemID)
     {
         if (!GameEnvironment.getProductProvider().getProductMap().TryGetValue(a_nItemID, out var product))
+        {
             return;
+        }
 
         var analytics = GameEnvironment.getFirebaseAnalytics();
         switch (product.getType(), product)

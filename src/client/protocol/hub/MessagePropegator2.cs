@@ -60,7 +60,9 @@ public sealed partial class MessagePropegator2 : LoungeCommunicatorCallback_i
         Log.Info($"updateXP : {a_nXP}");
         var profile = GameEnvironment.getUserManager().getUserProfile(GameEnvironment.getUserProfileID(), null);
         if (profile == null)
+        {
             return;
+        }
 
         // Read first: the profile itself subscribes to the event and stores the new value.
         int oldXP = profile.getXP(a_nGameID);
@@ -88,6 +90,8 @@ public sealed partial class MessagePropegator2 : LoungeCommunicatorCallback_i
     {
         int index = 0;
         foreach (var handler in Delegate.EnumerateInvocationList(LoungeLoginOK))
+        {
             Log.Info($"index: {index++} delegate: {handler.Target?.GetType().Name}");
+        }
     }
 }

@@ -19,7 +19,9 @@ public sealed class LootBoxContentsPayload
     public void addCue(long a_nItemID)
     {
         if (!m_cCueIDList.Contains(a_nItemID))
+        {
             m_cCueIDList.Add(a_nItemID);
+        }
     }
 
     public void addSoftCurrency(int a_nQuantity) => m_nTotalSoftCurrencyToAdd += Math.Max(a_nQuantity, 0);
@@ -43,6 +45,8 @@ public sealed class LootBoxContentsPayload
     public void Submit(string? lootBox_UID)
     {
         if (IsValid)
+        {
             GameEnvironment.getLoungeCommunicator()?.sendLootPayload(this, lootBox_UID);
+        }
     }
 }

@@ -8,7 +8,9 @@ public sealed partial class LoungeCommunicator
         int a_nClientVersion, int a_nMapLocationID)
     {
         if (a_cClientIP == null)
+        {
             ProtocolLog.Lounge("ClientIP is null...", LogTool.LEVEL.WARNING);
+        }
 
         long userID = m_cCommunicator.getUserID();
         ProtocolLog.Lounge($"sending login for id: {userID}");

@@ -14,7 +14,9 @@ public sealed partial class LoungeCommunicator
         {
             ProtocolLog.Lounge("LoungeCommunicator.handleMessage");
             foreach (byte value in a_anMessage)
+            {
                 ProtocolLog.Lounge($"{value}, ");
+            }
         }
 
         try
@@ -23,7 +25,9 @@ public sealed partial class LoungeCommunicator
             Reader.setData(a_anMessage);
             const string Complaint = "First message argument was not a short";
             if (NextIs(BinaryMessageBuilder.nARG_TYPE_SHORT, Complaint, LogTool.LEVEL.DEBUG))
+            {
                 Decode(Reader.getNextShort());
+            }
         }
         catch (Exception error)
         {
@@ -34,12 +38,16 @@ public sealed partial class LoungeCommunicator
     void Decode(short id)
     {
         if (ProtocolLog.IsOn())
+        {
             ProtocolLog.Lounge($"message {id}");
+        }
 
         bool known = DecodeSession(id) || DecodeMatchmaking(id) || DecodeEconomy(id) || DecodePlayer(id)
             || DecodeReward(id) || DecodeQuest(id) || DecodeLadder(id);
         if (known)
+        {
             return;
+        }
 
         string details = $"{id}. Entire message was: {ProtocolLog.Dump(messageBeingRead)}";
         ProtocolLog.Lounge("ERROR Unknown message from LoungeServer: " + details, LogTool.LEVEL.ERROR);
@@ -50,7 +58,10 @@ public sealed partial class LoungeCommunicator
     {
         byte found = Reader.peekNextMessageType();
         if (found != type && ProtocolLog.IsOn(level))
+        {
             ProtocolLog.Lounge("ERROR " + ProtocolLog.WrongType(complaint, found, messageBeingRead), level);
+        }
+
         return found == type;
     }
 

@@ -47,7 +47,10 @@ public sealed partial class LoungeCommunicator
             a_cPayload.getSilverTickets(), a_cPayload.getGoldTickets(), a_cPayload.getLuckyCoins(),
         ];
         if (!string.IsNullOrEmpty(a_cOptionalLootboxID))
+        {
             contents = [.. contents, a_cOptionalLootboxID];
+        }
+
         Send(nC_OPEN_LOOTBOX, contents);
 
         // The server announces won currency and tickets, but not cues.

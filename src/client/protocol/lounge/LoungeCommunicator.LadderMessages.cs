@@ -39,9 +39,14 @@ public sealed partial class LoungeCommunicator
                 return true;
             case nS_LIVE_EVENT_TOURNAMENT_INFO:
                 if (Reader.getNextBoolean())
+                {
                     DecodeLiveEvent();
+                }
                 else
+                {
                     Callback?.liveEventTournamentInfoRemoved();
+                }
+
                 return true;
             case nS_LIVE_EVENT_TOURNAMENT_INBOX:
                 DecodeInbox();

@@ -148,9 +148,13 @@ public sealed partial class LoungeCommunicator
         int wins = Reader.getNextInt();
         int losses = Reader.getNextInt();
         if (GameEnvironment.getInventory().m_bDebug)
+        {
             AnnounceDebugTickets(configID);
+        }
         else
+        {
             Callback?.legendaryTournamentTicket(hasTicket, configID, counter, wins, losses);
+        }
     }
 
     /// <summary>

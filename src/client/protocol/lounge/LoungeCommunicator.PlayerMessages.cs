@@ -122,7 +122,9 @@ public sealed partial class LoungeCommunicator
     void DecodeUserProfile()
     {
         if (Callback == null)
+        {
             ProtocolLog.Lounge("LoungeCommunicatorCallback is null", LogTool.LEVEL.ERROR);
+        }
 
         Callback?.userProfile(
             a_nUserProfileID: Reader.getNextLong(),

@@ -77,7 +77,9 @@ public sealed partial class LoungeCommunicator
         int rings = Reader.getNextInt();
         bool hasData = Reader.getNextBoolean();
         if (rings < 0 || rings > (hasData ? Reader.Remaining / RingRewards.SmallestRingBytes : MostEmptyRings))
+        {
             throw new BinaryMessageRebuilderException($"Not enough data in buffer to read {rings} rings!");
+        }
 
         var (free, premium) = ReadRingRewards(rings, hasData);
         Callback?.rewardSet(

@@ -11,11 +11,17 @@ public sealed partial class LoungeCommunicator
         {
             case nS_LOGIN_OK:
                 if (NextIs(nARG_TYPE_STRING, "On LOGIN_OK displayname was not a String", LogTool.LEVEL.ERROR))
+                {
                     GuardCallback("loungeLoginOK", DecodeLoginOK);
+                }
+
                 return true;
             case nS_LOGIN_DENIED:
                 if (NextIs(nARG_TYPE_BYTE, "Login denied reason was not a byte", LogTool.LEVEL.DEBUG))
+                {
                     GuardCallback("loungeLoginFailed", DecodeLoginDenied);
+                }
+
                 return true;
             case nS_RESYNCH:
                 // The envelope's numbering keeps the two streams in step.
@@ -26,7 +32,10 @@ public sealed partial class LoungeCommunicator
                 return true;
             case nS_ECHO:
                 if (NextIs(nARG_TYPE_BYTE_ARRAY, "On ECHO data was not an array of bytes", LogTool.LEVEL.ERROR))
+                {
                     GuardCallback("echoReceived", DecodeEcho);
+                }
+
                 return true;
             case nS_MESSAGE_FROM_GAME_SERVER:
                 ForwardGameMessage();

@@ -34,26 +34,34 @@ public sealed partial class LoungeCommunicator : LoungeProtocol_i, LoungeCommuni
     public void addMessage(byte[] a_anMessage)
     {
         lock (m_cMessageMutex)
+        {
             m_cMessages.Enqueue(a_anMessage);
+        }
     }
 
     public bool hasMessages()
     {
         lock (m_cMessageMutex)
+        {
             return m_cMessages.Count > 0;
+        }
     }
 
     public byte[]? removeMessage()
     {
         lock (m_cMessageMutex)
+        {
             return m_cMessages.TryDequeue(out var message) ? message : null;
+        }
     }
 
     /// <summary>Decodes the oldest waiting message, and no more.</summary>
     public void process()
     {
         if (removeMessage() is { } message)
+        {
             handleMessage(message);
+        }
     }
 
     public void setGameCommunicator(GameCommunicator_i? a_cGameCommunicator) =>

@@ -16,7 +16,9 @@ public static class BoxCharges
     {
         // An unchanged balance would prove nothing.
         if (request.Price <= 0)
+        {
             return;
+        }
 
         Preferences.SetInt(BoxKey, (int)box);
         Preferences.SetInt(CurrencyKey, request.Currency);
@@ -32,7 +34,9 @@ public static class BoxCharges
     {
         StopListening();
         if (Preferences.Has(BoxKey))
+        {
             MessagePropegator2.Wallet += BalancesArrived;
+        }
     }
 
     static string Key(string name) => $"BoxCharges.{GameEnvironment.getUserProfileID()}.{name}";
@@ -48,7 +52,9 @@ public static class BoxCharges
             .Contains(((short)Preferences.GetInt(CurrencyKey), Preferences.GetInt(BalanceKey)));
         Forget();
         if (wasCharged)
+        {
             LootManager.GrantOrKeep(LootBoxCollection.Init().GetLootBox(box), LootManager.STORE_LOOT_BOX_TAG);
+        }
     }
 
     static void Forget()

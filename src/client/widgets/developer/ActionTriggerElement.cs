@@ -62,7 +62,9 @@ public sealed class ActionTriggerElement : Component
     {
         HalvornUtils.logDebug($"Triggered {m_cChangeKey}");
         foreach (int action in Actions)
+        {
             ActionSystem.getActionSystem().action(action, 1, LocationManager.getCurrenntActiveLocationID());
+        }
     }
 
     // Keys and actions of one family are numbered in the same order.

@@ -23,7 +23,9 @@ public sealed class CheatMenuElement : Component
     public void applyPressed()
     {
         if (m_cSlider.Value != 0)
+        {
             m_cCheatMenuController.applyPressed(m_cChangeKey, m_cSlider.Value);
+        }
     }
 
     public void sliderChanged() => m_cButtonText.Text = m_cTextExtension.Replace("<AMOUNT>", $"{m_cSlider.Value}");

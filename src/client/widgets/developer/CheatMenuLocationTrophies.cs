@@ -33,7 +33,9 @@ public sealed class CheatMenuLocationTrophies : Component
     public void sliderChanged(float a_vValue)
     {
         if (Limit is not { } limit)
+        {
             return;
+        }
 
         int trophies = Math.Clamp((int)m_cSlider.Value, 0, limit);
         Profile!.setTrophyCounter(getLocationIndex(), trophies);

@@ -19,13 +19,17 @@ public sealed class UserSelectorScript : Component
     public void handlePlayer1Button()
     {
         if (GameEnvironment.hasInitialized() && BuildSettings.DeveloperAccessToken is { Length: > 0 } token)
+        {
             GameEnvironment.loginToLounge(token, PlatformIDs.SocialNetwork);
+        }
     }
 
     public void handlePlayer2Button()
     {
         if (!GameEnvironment.hasInitialized())
+        {
             return;
+        }
 
         GameEnvironment.getSettings().setLoginType(Settings.nLOGINTYPE_INTERNAL);
         LoginSystem.login(Settings.nLOGINTYPE_INTERNAL, GameEnvironment.getGameEnvironment());
@@ -34,7 +38,9 @@ public sealed class UserSelectorScript : Component
     public void handlePlayerButton(int a_nIndex)
     {
         if (TestAccount.All.ElementAtOrDefault(a_nIndex) is not { } account)
+        {
             return;
+        }
 
         HalvornUtils.logDebug($"handle button! {account.Id}");
         GameEnvironment.setExternalID(account.ExternalId);

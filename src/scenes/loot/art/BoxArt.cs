@@ -37,7 +37,9 @@ public static class BoxArt
     static Sprite? Cue(string name)
     {
         if (!Enum.TryParse(name, out LootItem.eLootItem id))
+        {
             return name == "cue_default" ? Icons.Cue : null;
+        }
 
         // Drawn stouter than life, or nothing of its pattern would show at this size.
         return LootManager.FindCue(LootItem.ServerIdOf(id))?.resource?.smallImage is { } cue

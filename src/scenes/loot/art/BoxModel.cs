@@ -34,7 +34,9 @@ sealed class BoxModel(BoxStyle style) : Graphic
         }
 
         if (ordered is null && shown!.Value.Pose != pose)
+        {
             ordered = (pose, Task.Run(() => Paint(pose)));
+        }
 
         painter.Canvas.DrawImage(
             shown!.Value.Picture, Bounds, new SKSamplingOptions(SKFilterMode.Linear), painter.Tint(Rgba.White));

@@ -36,10 +36,16 @@ sealed class BoxPainter(SKCanvas canvas, BoxStyle style, float yawDegrees, float
     public void Paint()
     {
         if (lidDegrees > LidBehind)
+        {
             PaintLid();
+        }
+
         PaintBody();
         if (lidDegrees <= LidBehind)
+        {
             PaintLid();
+        }
+
         Face(new Vec3(0, Height - 16, Depth / 2 + 4), Vec3.Right, Down, PaintLock);
     }
 
@@ -68,7 +74,9 @@ sealed class BoxPainter(SKCanvas canvas, BoxStyle style, float yawDegrees, float
     {
         (Vec2 origin, Vec2 x, Vec2 y) = (Project(corner), Project(right), Project(down));
         if (x.X * y.Y - x.Y * y.X < 0.01f)
+        {
             return;
+        }
 
         light = LightOn(Vec3.Cross(down, right));
         canvas.Save();
@@ -92,7 +100,10 @@ sealed class BoxPainter(SKCanvas canvas, BoxStyle style, float yawDegrees, float
         Face(new Vec3(-Width / 2, Height, -Depth / 2), Vec3.Forward, Down, () => PaintWall(Depth, isFront: false));
         Face(new Vec3(-Width / 2, Height, -Depth / 2), Vec3.Right, Vec3.Forward, PaintInside);
         if (lidDegrees > LidBehind)
+        {
             PaintTreasure();
+        }
+
         Face(new Vec3(-Width / 2, Height, Depth / 2), Vec3.Right, Down, () => PaintWall(Width, isFront: true));
     }
 
@@ -102,9 +113,13 @@ sealed class BoxPainter(SKCanvas canvas, BoxStyle style, float yawDegrees, float
             Brush.Down(0, Height, Lit(style.Body, 0.7f), Lit(style.Body, 1.05f), Lit(style.Body, 0.7f)));
         PaintBoards(width);
         if (isFront)
+        {
             Array.ForEach(Bands, PaintUpright);
+        }
         else
+        {
             canvas.Disc(width / 2, 50, 15, Metal(30, 70).Stroke(5));
+        }
 
         Rect(0, Rim - 2, width, 6, Brush.Solid(Theme.Shadow));
         Rect(-1, 0, width + 2, Rim - 2, Metal(-2, Rim));
@@ -126,7 +141,10 @@ sealed class BoxPainter(SKCanvas canvas, BoxStyle style, float yawDegrees, float
         canvas.Save();
         canvas.ClipRect(SKRect.Create(width, Height), antialias: true);
         for (float x = width / 2 % 28 - 112; x < width; x += 28)
+        {
             canvas.Shape($"M{x} 0l84 {Height}M{x + 84} 0l-84 {Height}", Groove(1.1f));
+        }
+
         canvas.Restore();
     }
 
@@ -177,7 +195,10 @@ sealed class BoxPainter(SKCanvas canvas, BoxStyle style, float yawDegrees, float
     void PaintLid()
     {
         for (int i = Staves - 1; i >= 0; i--)
+        {
             PaintStave(i);
+        }
+
         LidFace(new Vec3(Width / 2, Rim, Depth), -Vec3.Forward, Down, PaintLidEnd);
         LidFace(new Vec3(-Width / 2, Rim, 0), Vec3.Forward, Down, PaintLidEnd);
         LidFace(new Vec3(-Width / 2, Rim, Depth), Vec3.Right, Down,
@@ -213,13 +234,18 @@ sealed class BoxPainter(SKCanvas canvas, BoxStyle style, float yawDegrees, float
         {
             Rect(0, -1, Width, length + 2, Round(style.Body, 1.4f));
             if (style.IsWooden || number % 2 == 1)
+            {
                 canvas.Shape($"M1 1H{Width - 1}", Groove(style.IsWooden ? 1.6f : 0.9f));
+            }
+
             foreach (float x in Bands)
             {
                 Rect(x + BandWidth, -1, 3, length + 2, Round(Shade(style.Body, 0.55f), 1));
                 Rect(x, -1.5f, BandWidth, length + 3, Round(style.Metal, 3));
                 if (number % 2 == 1)
+                {
                     PaintStud(x + BandWidth / 2, length / 2);
+                }
             }
         });
     }

@@ -23,7 +23,9 @@ static class GroundArt
         canvas.Disc(192, 192, 190, Brush.Down(0, 384, Theme.DeepGold, Theme.PaleGold, Theme.Gold));
         canvas.Disc(192, 192, 180, Brush.Radial(192, 220, 200, Rgba.Hex(0xF0D8A8), Rgba.Hex(0xA88C80), Rgba.Hex(0x585078)));
         for (int radius = 60; radius < 180; radius += 30)
+        {
             canvas.Disc(192, 192, radius, Brush.Solid(Theme.Night.WithAlpha(0.14f)).Stroke(2));
+        }
     });
 
     /// <summary>Gives the pools of light and shade their size; their shader works out the look.</summary>
@@ -108,10 +110,14 @@ static class GroundArt
         {
             Vec2 at = Anywhere(chance);
             if (Island.LandOf(Island.NearestVenue(at)) is Island.Land.Meadow or Island.Land.Forest)
+            {
                 canvas.Shape($"M{at.X} {at.Y}l.02 .05l.02 -.07l.02 .07l.02 -.05",
                     Brush.Solid(Theme.Green.WithAlpha(0.35f)).Stroke(0.012f));
+            }
             else
+            {
                 canvas.Disc(at.X, at.Y, 0.016f, Brush.Solid(Theme.Night.WithAlpha(0.16f)));
+            }
         }
 
         Paint(canvas, coast, Brush.Solid(Sand.WithAlpha(0.35f)).Stroke(0.56f));

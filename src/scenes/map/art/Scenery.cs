@@ -37,7 +37,9 @@ static class Scenery
                 Vec2 at = new Vec2(x, y) + new Vec2(chance.NextSingle(), chance.NextSingle()) * (Spacing * 0.7f);
                 string?[] kinds = KindsOf(Island.LandOf(Island.NearestVenue(at)));
                 if (kinds[chance.Next(kinds.Length)] is { } kind && IsInland(coast, at) && IsFree(at))
+                {
                     props.Add(new Prop(kind, at, 0.8f + 0.3f * chance.NextSingle()));
+                }
             }
         }
 

@@ -28,7 +28,9 @@ public sealed partial class CameraMovementTest
     public bool requestUnlockSequenceForLocation(int a_nIndex)
     {
         if (!isIdle())
+        {
             return false;
+        }
 
         // The trophies have opened it already, but it must arrive looking locked.
         Venues.transitionMaterial(a_nIndex, 0);
@@ -43,7 +45,9 @@ public sealed partial class CameraMovementTest
     void Step(State direction)
     {
         if (isIdle())
+        {
             enterState(direction);
+        }
     }
 
     void GlideTo(int venue, bool unlock)
@@ -133,10 +137,15 @@ public sealed partial class CameraMovementTest
     void LightVenueUp()
     {
         if (TimeInState > vUNLOCK_SFX_TIME_OFFSET)
+        {
             getNodeUnlockSFX(m_nCurrentLocationIndex)?.SetActive(true);
+        }
+
         Venues.transitionMaterial(m_nCurrentLocationIndex, (TimeInState - vUNLOCK_TIME_OFFSET) / vUNLOCK_FADE_TIME);
         if (TimeInState < vUNLOCK_SFX_TOTAL_TIME)
+        {
             return;
+        }
 
         Camera.setExclusiveMode(false);
         enterState(State.PRE_FADE_IN_TEXT1);

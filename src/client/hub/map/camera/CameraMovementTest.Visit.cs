@@ -44,7 +44,9 @@ public sealed partial class CameraMovementTest
     public bool requestZoomIntoLocation(int a_nIndex, int a_nCityID)
     {
         if (!isIdle())
+        {
             return false;
+        }
 
         LocationTracker.getLocationTracker().setLocation(a_nIndex, a_nCityID);
         (m_nCurrentlyActiveCityIndex, m_nCurrentlyActiveCityID) = (a_nIndex, a_nCityID);
@@ -59,7 +61,9 @@ public sealed partial class CameraMovementTest
     public bool requestZoomOutFromLocation()
     {
         if (m_cState is not (State.ZOOMED_INTO_LOCATION or State.AWAITING_CANCEL_MATCHMAKING_RESULT))
+        {
             return false;
+        }
 
         m_cInputBlocker.SetActive(true);
         ShowInterface(true);
@@ -72,7 +76,9 @@ public sealed partial class CameraMovementTest
     public void playButtonPressedInCityData()
     {
         if (m_cState != State.ZOOMED_INTO_LOCATION)
+        {
             return;
+        }
 
         // The switch to the table must be heard, even after a look at somebody's profile.
         MainControllerScript.m_bIsShowingUserProfileFromZoomedInCityLocation = false;
@@ -83,7 +89,9 @@ public sealed partial class CameraMovementTest
     public void matchMakingCancelResultCallback(bool a_bMatchmakingCancelledSuccesfully)
     {
         if (!a_bMatchmakingCancelledSuccesfully || !IsInVenue)
+        {
             return;
+        }
 
         m_bHardwareBackKeyPressed = false;
         enterState(State.FADE_BACK_FROM_MATCHMAKING);

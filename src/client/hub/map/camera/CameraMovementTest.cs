@@ -89,11 +89,16 @@ public sealed partial class CameraMovementTest : TimedEffect<CameraMovementTest.
     public bool requestGoBackToSafeLocation()
     {
         if (!isIdle())
+        {
             return false;
+        }
 
         Vec3 position = Camera.getCameraLocalPos();
         if (position.X != m_cLastKnownSafePosition.X || position.Z != m_cLastKnownSafePosition.Z)
+        {
             enterState(State.PRE_MOVE_CAMERA_BACK_TO_SAFE_LOCATION);
+        }
+
         return true;
     }
 
@@ -126,10 +131,15 @@ public sealed partial class CameraMovementTest : TimedEffect<CameraMovementTest.
     protected override void OnFrame()
     {
         if (IsInVenue && Input.TakeKey(Key.Escape))
+        {
             m_bHardwareBackKeyPressed = true;
+        }
+
         processStateMachine();
         if (m_bHardwareBackKeyPressed)
+        {
             backButtonPressed();
+        }
     }
 
     void processStateMachine()
@@ -174,7 +184,9 @@ public sealed partial class CameraMovementTest : TimedEffect<CameraMovementTest.
         Camera.m_vCameraYLock = HalvornUtils.hermiteInterpolation1D(m_vZoomBeforeGoingBack, RestingHeight, progress);
         Glide(m_cMoveFrom, m_cLastKnownSafePosition, progress);
         if (progress >= 1)
+        {
             ReleaseCamera();
+        }
     }
 
     void TakeCamera()

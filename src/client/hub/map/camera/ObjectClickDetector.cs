@@ -36,7 +36,9 @@ public sealed class ObjectClickDetector : Component, IPickHandler
     {
         Vec2 moved = Input.PointerPosition - m_cMouseDown;
         if (isPointerOverUIObject() || MathF.Max(MathF.Abs(moved.X), MathF.Abs(moved.Y)) >= vCLICK_TOLERANCE)
+        {
             return;
+        }
 
         if (m_cManager is not null)
         {

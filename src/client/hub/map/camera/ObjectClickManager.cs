@@ -6,9 +6,13 @@ public sealed class ObjectClickManager : Component
     public void objectClicked(ObjectClickDetector a_cDetector)
     {
         if (a_cDetector.m_cClassification == ObjectClickDetector.Classification.USER)
+        {
             handleUserClicked(a_cDetector.m_nOptionalLong);
+        }
         else
+        {
             handleLocationClicked(a_cDetector.m_nOptionalInt);
+        }
     }
 
     public void handleUserClicked(long a_nUserID) => GameEnvironment.getLoungeController().showProfile(a_nUserID);
@@ -23,7 +27,9 @@ public sealed class ObjectClickManager : Component
         {
             HalvornUtils.logDebug($"CityData is: {venue}");
             if (!IsOpen(a_nIndex))
+            {
                 return;
+            }
 
             if (Head2HeadConfiguration.Find(venue.getHead2HeadConfigurationID()) is null)
             {
@@ -33,7 +39,9 @@ public sealed class ObjectClickManager : Component
 
             int index = region.convertCityIDToIndex((byte)a_nIndex);
             if (MainControllerScript.m_cMainControllerScript?.requestZoomIntoCity(index, cityId) == true)
+            {
                 Select(venue);
+            }
         }
 
         HalvornUtils.logDebug($"[{Clock.Time}] Location with ID: {a_nIndex} has been clicked on!");
@@ -44,7 +52,10 @@ public sealed class ObjectClickManager : Component
         UserProfile? profile = GameEnvironment.getUserManager().getUserProfile();
         HalvornUtils.logDebug($"UserProfile is: {profile}");
         if (index > 0 && GameEnvironment.getTrophyLocationManager().getConfig(index) is null)
+        {
             HalvornUtils.logDebug("Unkwown location!");
+        }
+
         return profile is not null && GameEnvironment.getTrophyLocationManager().isVenueOpen(index, profile);
     }
 

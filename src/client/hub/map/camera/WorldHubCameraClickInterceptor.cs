@@ -33,7 +33,9 @@ public sealed class WorldHubCameraClickInterceptor : Component, IDragHandler, IS
     public void OnDrag(PointerEvent pointer)
     {
         if (!m_bIsDragging)
+        {
             return;
+        }
 
         updateDragData(pointer);
         m_vLastInteractionTime = Clock.Time;
@@ -43,7 +45,10 @@ public sealed class WorldHubCameraClickInterceptor : Component, IDragHandler, IS
     public void OnDragEnd(PointerEvent pointer)
     {
         if (m_bIsDragging)
+        {
             updateDragData(pointer);
+        }
+
         m_bIsDragging = false;
     }
 
@@ -53,7 +58,9 @@ public sealed class WorldHubCameraClickInterceptor : Component, IDragHandler, IS
     {
         WorldHubCameraScript camera = m_cWorldHubCameraScript;
         if (!camera.getExclisiveMode())
+        {
             camera.m_vCameraYLock = Maths.Clamp(camera.m_vCameraYLock + a_vDelta, vMIN_PINCH_ZOOM, vMAX_PINCH_ZOOM);
+        }
     }
 
     protected override void OnDisabled() => m_bIsDragging = false;
@@ -68,7 +75,10 @@ public sealed class WorldHubCameraClickInterceptor : Component, IDragHandler, IS
         }
 
         if (Input.Touches.Count <= 1)
+        {
             m_cDragVector += accumulatedDrag * (Clock.Delta * DragGain);
+        }
+
         accumulatedDrag = Vec2.Zero;
         processMovement();
         processPinch();
@@ -96,7 +106,9 @@ public sealed class WorldHubCameraClickInterceptor : Component, IDragHandler, IS
     void processPinch()
     {
         if (Input.Touches is not [var first, var second, ..])
+        {
             return;
+        }
 
         float before = Vec2.Distance(first.Position - first.Delta, second.Position - second.Delta);
         changeZoom((before - Vec2.Distance(first.Position, second.Position)) * HeightPerPinchedPixel);

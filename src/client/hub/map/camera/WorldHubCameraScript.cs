@@ -36,7 +36,9 @@ public sealed class WorldHubCameraScript : Component
     public void moveToGlobalPos(Vec3 a_cLookAt)
     {
         if (!m_bExclusiveMove)
+        {
             return;
+        }
 
         m_cRequestMoveTo = null;
         m_cCamera.Node.Position = a_cLookAt;
@@ -68,7 +70,9 @@ public sealed class WorldHubCameraScript : Component
     void Request(Vec3 position)
     {
         if (!m_bExclusiveMove)
+        {
             m_cRequestMoveTo = position;
+        }
     }
 
     void Place(Vec3 position)

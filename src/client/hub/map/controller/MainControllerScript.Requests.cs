@@ -70,7 +70,9 @@ public sealed partial class MainControllerScript
     public bool requestShowChallengeDialog(ChallengeDialogPayload a_cPayload)
     {
         if (m_bHasPendingRequest || m_cState != State.SHOWING_PROFILE_DIALOG)
+        {
             return Ask(ActionRequest.SHOW_CHALLENGE_DIALOG, () => m_cChallengeDialogPayload = a_cPayload);
+        }
 
         if (!Profile.startExitSequence(fadeOutOverlay: false))
         {
@@ -87,8 +89,10 @@ public sealed partial class MainControllerScript
     {
         Log.Error($"requestZoom: {m_cState} {Environment.StackTrace}");
         if (m_bHasPendingRequest || m_cState != State.FTUE_V3_AWAIT_USER_SELECTION)
+        {
             return Ask(ActionRequest.ZOOM_INTO_CITY, () =>
                 (m_nZoomIntoCityIndex, m_nZoomIntoCityID) = (a_nCityIndex, a_nCityID));
+        }
 
         m_cFTUECanvas.SetActive(false);
         Enter(AimAtFirstMatch());
@@ -119,7 +123,9 @@ public sealed partial class MainControllerScript
     bool Ask(ActionRequest request, Action? keepArguments = null)
     {
         if (m_bHasPendingRequest || !Accepts(request))
+        {
             return false;
+        }
 
         keepArguments?.Invoke();
         Put(request);

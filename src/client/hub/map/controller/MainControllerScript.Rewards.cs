@@ -32,7 +32,9 @@ public sealed partial class MainControllerScript
     void leaderboardRewards(byte[] types, int[] periodsAgo, int[] coins)
     {
         if (coins.Sum() is > 0 and var sum)
+        {
             (m_bHasPendingLeaderboardReward, m_nPendingLeaderboardReward) = (true, sum);
+        }
     }
 
     int SumOf(int type) => m_acLevelUpPayload_LevelUpRewards
@@ -68,7 +70,9 @@ public sealed partial class MainControllerScript
         static void Credit(int currency, int amount)
         {
             if (amount != 0)
+            {
                 GameEnvironment.getWallet().changeBalance(currency, amount);
+            }
         }
     }
 }

@@ -106,29 +106,47 @@ public sealed partial class MainControllerScript
     State? ProcessIdleDuties()
     {
         if (HaveTrophiesChanged())
+        {
             RefreshTrophies();
+        }
+
         if (m_bHasPendingRequest)
+        {
             return TakeRequest();
+        }
 
         if (!m_bHasRequestedLeaderboardAwards)
+        {
             GameEnvironment.getLoungeCommunicator().sendRequestLeaderboardReward();
+        }
+
         m_bHasRequestedLeaderboardAwards = true;
         if (m_bForceShowBotMatchmakingAfterFirstTutorial)
+        {
             return Do(ClearStageForFirstMatch, State.PRE_FADE_IN_TUTORIAL_WINNINGS);
+        }
 
         if (m_bHasPendingLevelUpRewards)
+        {
             m_bHasPendingLevelUpRewards =
                 !requestShowLevelUpDialog(m_cPendingMostRecentLevelUpReward, m_cPendingLevelUpRewards);
+        }
+
         TrackUnlockedVenues();
         if (m_bHasUnlockedNewLocation && requestShowLocationUnlockedSequence(m_nNewUnlockedLocationIndex))
+        {
             m_bHasUnlockedNewLocation = false;
+        }
+
         return ShowFirstTimePopups();
     }
 
     State? ShowFirstTimePopups()
     {
         if (IsFirstTime(ref m_bHasCheckedForInboxAfterLaunch) && GameEnvironment.getLiveEventManager().hasEventInbox())
+        {
             return Do(ShowEventInbox, State.SHOWING_EVENT_REWARD_DIALOG);
+        }
 
         return If(IsFirstTime(ref m_bHasCheckedForPopupsAfterLaunch) && AutoLaunchMiniGame(), State.NONE);
 
@@ -138,11 +156,15 @@ public sealed partial class MainControllerScript
     void FollowLegendaryDialog()
     {
         if (!m_cLegendaryTournamentsDialogScript.shouldExitToMatchmaking())
+        {
             return;
+        }
 
         SelectLegendaryMatch();
         if (!m_bHasPendingRequest)
+        {
             Put(ActionRequest.SHOW_MATCHMAKING_DIALOG_DIALOG);
+        }
     }
 
     void FollowTrophyCheat()
@@ -167,7 +189,9 @@ public sealed partial class MainControllerScript
     {
         bool isHinting = FTUEGameState.getFTUEGameState().isFTUEActive();
         if (isHinting)
+        {
             PlaceFirstMatchHint();
+        }
 
         return m_cState == State.PRE_MOVE_CAMERA_BACK_AFTER_USER_HAS_MOVED_IT
             ? If(m_cCameraMovementTest.requestGoBackToSafeLocation(), State.MOVE_CAMERA_BACK_AFTER_USER_HAS_MOVED_IT)

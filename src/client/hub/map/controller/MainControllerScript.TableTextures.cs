@@ -19,11 +19,15 @@ public sealed partial class MainControllerScript
     public void assetBundleTextureLoaded(string a_cTextureName, string a_cKey, Sprite a_cTexture)
     {
         if (a_cKey != TableBundleKey)
+        {
             return;
+        }
 
         m_cAssetBundleLoadedTextures[a_cTextureName] = a_cTexture;
         if (m_cAssetBundleLoadedTextures.Count == m_acTableTextureNames.Length)
+        {
             Log.Info("All textures loaded from AssetBundle - initializing table textures!");
+        }
     }
 
     public void assetBundleTextureFailed(string a_cTextureName, string a_cKey) =>

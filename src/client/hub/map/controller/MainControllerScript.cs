@@ -55,13 +55,17 @@ public sealed partial class MainControllerScript : WorldHubController
     public override void claimButtonPressedInTutorialGameWinningsDialog()
     {
         if (Move(State.SHOWING_TUTORIAL_WINNINGS, State.FADE_OUT_TUTORIAL_WINNINGS))
+        {
             m_cTutorialgameWinningsDialogScript.beginFadeOut();
+        }
     }
 
     public override void taskDialogCloseButtonPressed()
     {
         if (m_cState == State.SHOW_TASK_DIALOG && CloseTaskDialog())
+        {
             Enter(State.REMOVE_TASK_DIALOG);
+        }
     }
 
     public override void eventRewardDialogScriptDone()
@@ -88,16 +92,23 @@ public sealed partial class MainControllerScript : WorldHubController
         base.OnDestroyed();
         MessagePropegator2.LeaderboardRewards -= leaderboardRewards;
         if (m_cMainControllerScript == this)
+        {
             m_cMainControllerScript = null;
+        }
     }
 
     protected override void OnFrame()
     {
         if (LaunchOptions.Developer)
+        {
             ProcessDeveloperKeys();
+        }
+
         Enter(Step());
         if (m_bHandleHardwareBackButton)
+        {
             ProcessBackKey();
+        }
     }
 
     protected override void sceneSwitched(Scene scene, Scene previous)
@@ -132,7 +143,9 @@ public sealed partial class MainControllerScript : WorldHubController
 
         // The quest dialog stays up, even if it is still sliding in.
         if (m_cState is not (State.PRE_SHOWING_QUEST_DIALOG or State.SHOWING_QUEST_DIALOG))
+        {
             Enter(State.NONE);
+        }
     }
 
     protected override void OnHubShown()
@@ -149,7 +162,9 @@ public sealed partial class MainControllerScript : WorldHubController
     void Enter(State? state)
     {
         if (state is null)
+        {
             return;
+        }
 
         m_cState = state.Value;
         m_vStateEnterTime = Clock.Time;
@@ -168,7 +183,9 @@ public sealed partial class MainControllerScript : WorldHubController
     {
         ProcessSharedDeveloperKeys();
         if (Input.KeyWentDown(Key.U))
+        {
             File.WriteAllBytes(DataFolder.PathOf("Marketing.png"), Display.Screenshot());
+        }
     }
 
     void ProcessBackKey()
@@ -176,9 +193,13 @@ public sealed partial class MainControllerScript : WorldHubController
         bool isAtRest = !m_bHasPendingRequest
             && m_cState is State.NONE or State.FTUE_V3_SETUP or State.FTUE_V3_AWAIT_USER_SELECTION;
         if (isAtRest && Input.TakeKey(Key.Escape))
+        {
             m_cExitDialog.showDialog();
+        }
         else if (m_cState == State.SHOW_TASK_DIALOG && m_cTaskDialogScript.hasMovedDialogIn()
             && Input.TakeKey(Key.Escape))
+        {
             taskDialogCloseButtonPressed();
+        }
     }
 }

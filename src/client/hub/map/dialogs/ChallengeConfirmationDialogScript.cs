@@ -46,12 +46,16 @@ public sealed class ChallengeConfirmationDialogScript : TimedEffect<ChallengeCon
     protected override void OnFrame()
     {
         if (m_cState == State.NONE)
+        {
             return;
+        }
 
         bool isComing = m_cState == State.FADE_IN;
         m_cCanvasGroup.Alpha = isComing ? Progress(vFADE_TIME) : 1 - Progress(vFADE_TIME);
         if (TimeInState <= vFADE_TIME)
+        {
             return;
+        }
 
         enterState(State.NONE);
         m_cBackButton.Interactable = isComing;

@@ -21,12 +21,16 @@ public sealed class GameOptionsCanvasScript : SlidingDialog
         bool hasLeft = m_cState == State.FADE_OUT_OVERLAY;
         base.OnFrame();
         if (hasLeft)
+        {
             m_cMainControllerScript.requestRemoveGameOptionsAndShowMatchmaking();
+        }
     }
 
     void sceneSwitched(Scene scene, Scene previous)
     {
         if (previous.Name == SceneNames.cSOCIAL)
+        {
             forceDialogAway();
+        }
     }
 }

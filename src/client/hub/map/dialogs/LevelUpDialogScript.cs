@@ -68,7 +68,9 @@ public sealed class LevelUpDialogScript : TimedEffect<LevelUpDialogScript.State>
     public bool startExitSequence()
     {
         if (!isEnterSequenceDone())
+        {
             return false;
+        }
 
         UISoundFX.playDialogExit();
         enterState(State.FADE_OUT_DIALOG);
@@ -78,7 +80,9 @@ public sealed class LevelUpDialogScript : TimedEffect<LevelUpDialogScript.State>
     public void closeButtonPresssed()
     {
         if (!isEnterSequenceDone())
+        {
             return;
+        }
 
         UISoundFX.playButtonSound();
         m_cMainControllerScript?.requestRemoveLevelUpDialog();

@@ -66,7 +66,9 @@ public sealed class LevelupCanvasScript : TimedEffect<LevelupCanvasScript.State>
     public bool startFadeOut()
     {
         if (!hasFadedIn())
+        {
             return false;
+        }
 
         enterState(State.FADING_OUT);
         ShowMap(true);
@@ -84,7 +86,9 @@ public sealed class LevelupCanvasScript : TimedEffect<LevelupCanvasScript.State>
     public void backButtonPressed()
     {
         if (!hasFadedIn())
+        {
             return;
+        }
 
         UISoundFX.playButtonSound();
         m_cMainControllerScript.requestRemoveLevelUpDialog();
@@ -93,7 +97,9 @@ public sealed class LevelupCanvasScript : TimedEffect<LevelupCanvasScript.State>
     protected override void OnFrame()
     {
         if (Input.KeyHeld(Key.Escape))
+        {
             backButtonPressed();
+        }
 
         switch (m_cState)
         {

@@ -29,16 +29,25 @@ public sealed class LocationAndLevelUnlockController : Component
     public void checkXP(int a_nXP)
     {
         if (getCityUnlockedIndex(a_nXP) != getCityUnlockedIndex(m_nLastCheckedXP))
+        {
             (m_bShowDityUnlockedSequence, m_nCityUnlockedIndex) = (true, getCityUnlockedIndex(a_nXP));
+        }
+
         if (XPTool.getLevel(a_nXP) != XPTool.getLevel(m_nLastCheckedXP))
+        {
             (m_bShowLevelUpSequence, m_nLevelUpNumber) = (true, XPTool.getLevel(a_nXP));
+        }
+
         m_nLastCheckedXP = a_nXP;
     }
 
     protected override void OnEnabled()
     {
         if (!m_bHasCheckedXPFirstTime)
+        {
             m_nLastCheckedXP = OwnXP;
+        }
+
         m_bHasCheckedXPFirstTime = true;
     }
 

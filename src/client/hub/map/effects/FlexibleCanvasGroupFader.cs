@@ -32,14 +32,20 @@ public sealed class FlexibleCanvasGroupFader : TimedEffect<FlexibleCanvasGroupFa
     protected override void OnFrame()
     {
         if (isFadeDone())
+        {
             return;
+        }
 
         float progress = Progress(m_vFadeTime);
         m_cCanvasGroup.Alpha = m_cState == State.FADE_UP ? progress : 1 - progress;
         if (progress >= 1 && m_cState == State.FADE_UP)
+        {
             enterState(State.SHOWING);
+        }
         else if (progress >= 1)
+        {
             forceAway();
+        }
     }
 
     void Begin(State fade, float seconds)

@@ -12,6 +12,8 @@ public sealed class MakeCanvasFollowScrollRect : Component
     void Follow(Vec2 position)
     {
         if (m_cScrollRectToFollow.Content is { } content)
+        {
             Node.Position = content.Position;
+        }
     }
 }

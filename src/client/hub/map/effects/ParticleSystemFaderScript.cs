@@ -9,6 +9,8 @@ public sealed class ParticleSystemFaderScript : Component
     protected override void OnFrame()
     {
         foreach (Particles particles in m_cParticleSystem.GetAllBelow<Particles>())
+        {
             particles.Colour = new Rgba(m_vAlpha, m_vAlpha, m_vAlpha, m_vAlpha);
+        }
     }
 }

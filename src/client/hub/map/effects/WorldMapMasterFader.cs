@@ -54,7 +54,9 @@ public sealed class WorldMapMasterFader : Component
     public void setAllArtNodeAndSafePointAlpha(float a_vAlpha)
     {
         for (int venue = 0; venue < m_acArtNodes.Length; venue++)
+        {
             setArtNodeAndSafePointAlpha(a_vAlpha, venue);
+        }
     }
 
     public void setArrowAlpha(float a_vAlpha, int a_nIndex) =>
@@ -65,10 +67,18 @@ public sealed class WorldMapMasterFader : Component
     void Change(bool menu, bool topBar, bool bottomBar, Action<AlphaGroup> change)
     {
         if (menu)
+        {
             change(m_cMenuCanvasGroup);
+        }
+
         if (topBar)
+        {
             change(m_cTopBarCanvasGroup);
+        }
+
         if (bottomBar)
+        {
             change(m_cBottomBarCanvasGroup);
+        }
     }
 }

@@ -21,7 +21,9 @@ public sealed class LocationUserPopulator : Component
     public void flushAllCurrentUsers()
     {
         foreach (Node child in m_cContentRoot?.Children.ToArray() ?? [])
+        {
             child.Get<MiniUserScript>()?.Node.Destroy();
+        }
     }
 
     public void CityMapUsersCallback(
@@ -29,7 +31,9 @@ public sealed class LocationUserPopulator : Component
     {
         MessagePropegator2.CityMapUsers -= CityMapUsersCallback;
         if (!Node.IsActiveInTree)
+        {
             return;
+        }
 
         HasAnswer = true;
         HalvornUtils.logDebug($"Got {a_anUserProfileID.Length} users returned!");
@@ -43,7 +47,9 @@ public sealed class LocationUserPopulator : Component
     protected override void OnEnabled()
     {
         if (MainControllerScript.m_bIsShowingUserProfileFromZoomedInCityLocation)
+        {
             return;
+        }
 
         m_vEnableTimestamp = Clock.Time;
         m_bHasRequestedUsers = HasAnswer = false;
@@ -55,7 +61,9 @@ public sealed class LocationUserPopulator : Component
     protected override void OnFrame()
     {
         if (m_bHasRequestedUsers || Clock.Time - m_vEnableTimestamp <= vTIME_BEFORE_REQUESTING_USERS)
+        {
             return;
+        }
 
         m_bHasRequestedUsers = true;
         MessagePropegator2.CityMapUsers -= CityMapUsersCallback;

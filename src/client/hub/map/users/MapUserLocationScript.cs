@@ -36,7 +36,9 @@ public sealed class MapUserLocationScript(
     public void addUser(FriendProfileScript a_cUser)
     {
         if (!hasRoomForMoreUsers() || !m_cUserList.TryAdd(a_cUser.getUserProfileID(), a_cUser))
+        {
             return;
+        }
 
         Vec2 spot = getRandomSpawnLocation();
         a_cUser.setSpawnLocation(spot.X, spot.Y);
@@ -45,7 +47,9 @@ public sealed class MapUserLocationScript(
     public void removeUser(FriendProfileScript a_cUser)
     {
         if (m_cUserList.Remove(a_cUser.getUserProfileID()))
+        {
             m_cSpawnLocations.Add(a_cUser.getSpawnLocation());
+        }
     }
 
     static List<Vec2> SpotsAround(Vec3 origin) => [.. Spots.Select(spot => new Vec2(origin.X, origin.Z) + spot)];

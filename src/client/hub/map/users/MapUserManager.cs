@@ -36,7 +36,9 @@ public sealed class MapUserManager
     public void removeListener(MapUserManagerCallback_i a_cListener)
     {
         if (m_cListener == a_cListener)
+        {
             m_cListener = null;
+        }
     }
 
     void addMapUsers(long[] ids, string[] externalIds, short[] platformIds, string[] names,
@@ -45,7 +47,10 @@ public sealed class MapUserManager
         foreach (var (i, id) in ids.Index())
         {
             if (m_cMapUserDictionary.Remove(id))
+            {
                 m_cListener?.removeMapUserCallback(ids);
+            }
+
             m_cMapUserDictionary[id] =
                 new(id, externalIds[i], platformIds[i], names[i], eightBallXP[i], nineBallXP[i], snookerXP[i],
                     chineseXP[i]);
@@ -58,7 +63,10 @@ public sealed class MapUserManager
     void removeMapUsers(long[] ids)
     {
         foreach (long id in ids)
+        {
             m_cMapUserDictionary.Remove(id);
+        }
+
         m_cListener?.removeMapUserCallback(ids);
     }
 }

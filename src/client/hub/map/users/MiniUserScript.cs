@@ -23,7 +23,9 @@ public sealed class MiniUserScript : Component, GetAvatarFromCacheCallback_i
     public void userClickedOnMe()
     {
         if (!bHANDLE_MOUSE_CLICKS)
+        {
             return;
+        }
 
         GameEnvironment.getLoungeController().showProfile(m_nUserProfileID);
         MainControllerScript.m_bIsShowingUserProfileFromZoomedInCityLocation = true;
@@ -32,6 +34,8 @@ public sealed class MiniUserScript : Component, GetAvatarFromCacheCallback_i
     public void avatarImageLoaded(Sprite? texture, long userId, string externalId, short platformId)
     {
         if (userId == m_nUserProfileID)
+        {
             m_cAvatarImage.Sprite = texture ?? m_cDefaultAvatarSprite;
+        }
     }
 }

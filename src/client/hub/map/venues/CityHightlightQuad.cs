@@ -42,7 +42,9 @@ public sealed class CityHightlightQuad : Component
         Node.LocalPosition = Vec3.Up * m_vYPos;
         builtFor = Placement;
         if (m_vDeferredAlpha is { } alpha)
+        {
             setAlpha(alpha);
+        }
     }
 
     /// <summary>Before the mesh is built the value is only remembered.</summary>
@@ -50,7 +52,9 @@ public sealed class CityHightlightQuad : Component
     {
         m_vDeferredAlpha = a_vAlpha;
         if (m_cClonedMaterial is null)
+        {
             return;
+        }
 
         m_cClonedMaterial.SetFloat(WorldMapMasterFader.cSHADER_PARAM_ALPHA, a_vAlpha);
         Node.SetActive(a_vAlpha > 0);
@@ -61,6 +65,8 @@ public sealed class CityHightlightQuad : Component
     protected override void OnFrame()
     {
         if (builtFor != Placement)
+        {
             generateMesh();
+        }
     }
 }

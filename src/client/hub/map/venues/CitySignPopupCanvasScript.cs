@@ -30,7 +30,9 @@ public sealed class CitySignPopupCanvasScript : Component
         TrophyLocationConfig? rules = GameEnvironment.getTrophyLocationManager().getConfig(venue);
         m_cTrophyProgressBar?.Node.SetActive(rules is not null);
         if (m_cTrophyProgressBar is not { } bar || rules is null)
+        {
             return;
+        }
 
         int trophies = GameEnvironment.getUserManager().getUserProfile()?.getTrophyCounter(venue) ?? 0;
         int limit = rules.getTrophyLimit();

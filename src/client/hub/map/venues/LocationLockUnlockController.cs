@@ -38,7 +38,9 @@ public sealed class LocationLockUnlockController : Component
     public void transitionMaterial(int a_nIndex, float a_vProgressionTowardsUnlocked)
     {
         if (a_nIndex < 0 || a_nIndex >= Count)
+        {
             return;
+        }
 
         float open = Maths.Clamp01(a_vProgressionTowardsUnlocked);
         SetOnArt(a_nIndex, WorldMapMasterFader.cSHADER_PARAM_CROSSFADE, open);
@@ -56,26 +58,34 @@ public sealed class LocationLockUnlockController : Component
         }
 
         foreach (Image arrow in m_cNodeArrowMeshRenderers)
+        {
             arrow.Material?.SetFloat(WorldMapMasterFader.cSHADER_TRANSPARENCY, a_vAlpha);
+        }
     }
 
     public void disableAllArrowsExcept(int a_nExceptionIndex)
     {
         foreach (var (venue, arrow) in m_cNodeArrowRoots.Index())
+        {
             arrow.SetActive(venue == a_nExceptionIndex);
+        }
     }
 
     protected override void OnEnabled()
     {
         // Back from a profile, the venue that is zoomed into keeps its neighbours faded.
         if (!MainControllerScript.m_bIsShowingUserProfileFromZoomedInCityLocation)
+        {
             updateAllLocations();
+        }
     }
 
     protected override void OnFrame()
     {
         if (!m_cForceReupdateAllLocations || Profile is null)
+        {
             return;
+        }
 
         m_cForceReupdateAllLocations = false;
         updateAllLocations();
@@ -87,7 +97,9 @@ public sealed class LocationLockUnlockController : Component
     void ShowOpen(Func<int, bool> isOpen)
     {
         for (int venue = 0; venue < Count; venue++)
+        {
             lockUnlockLocation(venue, !isOpen(venue));
+        }
     }
 
     void SetOnArt(int venue, string parameter, float value)

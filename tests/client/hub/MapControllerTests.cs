@@ -30,6 +30,23 @@ public sealed class MapControllerTests : IDisposable
     }
 
     [Fact]
+    public void Play_that_comes_just_after_back_starts_no_search()
+    {
+        const int FirstCity = 256;
+        CameraMovementTest camera = Stage.First<CameraMovementTest>()!;
+        Assert.True(hub.requestZoomIntoCity(0, FirstCity));
+        Reach(State.ZOOMED_INTO_CITY);
+
+        camera.backButtonPressed();
+        camera.playButtonPressedInCityData();
+        session.Rig.RunUntil(() =>
+        {
+            Assert.False(camera.m_cMatchMakingContainerCanvasGroup.Node.IsActive);
+            return hub.IsIdle && camera.isIdle();
+        });
+    }
+
+    [Fact]
     public void A_profile_gives_way_to_the_challenge_without_an_idle_moment()
     {
         Assert.True(hub.requestShowProfileDialog());

@@ -75,7 +75,8 @@ public sealed partial class CameraMovementTest
 
     public void playButtonPressedInCityData()
     {
-        if (m_cState != State.ZOOMED_INTO_LOCATION)
+        // After back, the hub is already on its way out, though it tells the camera only a frame or two later.
+        if (m_cState != State.ZOOMED_INTO_LOCATION || m_bHardwareBackKeyPressed)
         {
             return;
         }
@@ -88,7 +89,7 @@ public sealed partial class CameraMovementTest
 
     public void matchMakingCancelResultCallback(bool a_bMatchmakingCancelledSuccesfully)
     {
-        if (!a_bMatchmakingCancelledSuccesfully || !IsInVenue)
+        if (!a_bMatchmakingCancelledSuccesfully || !IsInVenue || isRunningZoomOuFromCitySequence())
         {
             return;
         }

@@ -22,6 +22,12 @@ internal static class ServerBenchmark
     [Benchmark("server")]
     public static void Run()
     {
+        if (AppContext.GetData("System.GC.Gen0Size") is not null)
+        {
+            RunAsTheServerDoes();
+            return;
+        }
+
         DirectoryInfo folder = Directory.CreateTempSubdirectory("vantorra-bench-");
         var watch = Stopwatch.StartNew();
         using (LocalServer server = LocalServer.Start(new ServerOptions { DataFolder = folder.FullName }))
@@ -33,6 +39,17 @@ internal static class ServerBenchmark
 
         Figures.Print("stop_ms", watch.Elapsed.TotalMilliseconds, "ms");
         folder.Delete(recursive: true);
+    }
+
+    // This program collects garbage as the game does, in many small steps. A server that runs alone does not.
+    private static void RunAsTheServerDoes()
+    {
+        string settings = Path.Combine(AppContext.BaseDirectory, "Vantorra.Server.runtimeconfig.json");
+        using var child = Process.Start(
+            Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
+            ["exec", "--runtimeconfig", settings, typeof(ServerBenchmark).Assembly.Location, "server"]);
+        child.WaitForExit();
+        Environment.ExitCode = child.ExitCode;
     }
 
     private static async Task Measure(Uri url)

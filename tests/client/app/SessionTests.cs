@@ -10,7 +10,6 @@ public sealed class SessionTests : IDisposable
     public void Dispose()
     {
         session.Dispose();
-        GameEnvironment.setLoungeController(null!);
         GameEnvironment.getConnection().reset();
         GameEnvironment.m_cReconnectOverlay = null;
         GameEnvironment.setPlatformID(PlatformIDs.SocialNetwork);
@@ -133,7 +132,7 @@ public sealed class SessionTests : IDisposable
     {
         var shown = new List<string>();
         void Note(Scene scene, Scene previous) => shown.Add(scene.Name);
-        var (router, switcher) = StartRouter();
+        var (router, switcher) = Session.StartRouter();
         SceneSwitcher.m_cSceneSwitchedAction += Note;
 
         router.showGame();
@@ -155,7 +154,7 @@ public sealed class SessionTests : IDisposable
     [InlineData(1)]
     public void A_screen_that_leaves_for_the_hub_cannot_hide_that_the_session_has_ended(int framesBetween)
     {
-        var (router, _) = StartRouter();
+        var (router, _) = Session.StartRouter();
         Node overlay = GameEnvironment.m_cReconnectOverlay = new Node("Overlay").Inactive();
 
         GameEnvironment.disconnect(DispatcherProtocol_i.nDISCONNECT_REASON_LOGIN_FROM_A_SECONDARY_DEVICE);
@@ -177,14 +176,6 @@ public sealed class SessionTests : IDisposable
         session.Rig.Shot(path.Replace('/', '-'));
 
         Assert.NotEmpty(session.Rig.Canvas.GetAllBelow<Label>());
-    }
-
-    static (LoungeController, SceneSwitcher) StartRouter()
-    {
-        Image capture = new Image().OnNode("Capture");
-        var switcher = new SceneSwitcher { m_cCanvasGroup = new(), m_cScreenCaptureImage = capture };
-        Stage.Persist(new Node("Switcher")).Add(switcher);
-        return (Stage.Persist(new Node("Router")).Add<LoungeController>(), switcher);
     }
 
     sealed class Callback(Action answered) : UserProfileCallback_i

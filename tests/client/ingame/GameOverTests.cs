@@ -103,6 +103,19 @@ public sealed class GameOverTests : IDisposable
         Assert.True(dialog.startEnterSequence());
     }
 
+    [Fact]
+    public void Without_the_ad_network_back_leads_straight_to_the_hub()
+    {
+        var (router, _) = Session.StartRouter();
+        Finish(Rival);
+        session.Rig.Run(1);
+
+        Screen.handleBackButton();
+        session.Rig.Frames(2);
+
+        Assert.Equal(SceneNames.getWorldHUBName(), router.getCurrentScene());
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

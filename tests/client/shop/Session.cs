@@ -40,6 +40,15 @@ public sealed class Session : IDisposable
 
     public T Product<T>(long bundleId) => (T)Catalogue.getProductMap()[bundleId];
 
+    /// <summary>The screen router, over a scene switcher of its own.</summary>
+    public static (LoungeController, SceneSwitcher) StartRouter()
+    {
+        Image capture = new Image().OnNode("Capture");
+        var switcher = new SceneSwitcher { m_cCanvasGroup = new(), m_cScreenCaptureImage = capture };
+        Stage.Persist(new Node("Switcher")).Add(switcher);
+        return (Stage.Persist(new Node("Router")).Add<LoungeController>(), switcher);
+    }
+
     public void Dispose()
     {
         GameEnvironment.m_cLoungeCommunicator = previousLounge;
@@ -48,6 +57,7 @@ public sealed class Session : IDisposable
         GameEnvironment.setShopSpinner(null!);
         GameEnvironment.setShopErrorDialog(null!);
         GameEnvironment.connectionOpen(previousUser);
+        GameEnvironment.setLoungeController(null!);
         Rig.Dispose();
     }
 }

@@ -34,8 +34,8 @@ public sealed partial class GameEnvironment
     internal static Inventory m_cInventory = null!;
     internal static MessagePropegator2 m_cMessagePropegator2 = null!;
 
-    // Made by the start-up routine.
-    internal static IronSourceImplementation m_cIronSourceImplementation = null!;
+    // Made by the start-up routine; the ads stay missing when their network did not start.
+    internal static IronSourceImplementation? m_cIronSourceImplementation;
     internal static AssetBundleLoader m_cAssetBundleLoader = null!;
     internal static PlayerOnlineNotificationScript m_cPlayerOnlineNotification = null!;
     internal static PlayerOnlineNotificationManager m_cPlayerOnlineNotificationManager = null!;
@@ -114,7 +114,7 @@ public sealed partial class GameEnvironment
 
     public static MessagePropegator2 getMessagePropegator() => m_cMessagePropegator2;
 
-    public static IronSourceImplementation getIronSourceManager() => m_cIronSourceImplementation;
+    public static IronSourceImplementation? getIronSourceManager() => m_cIronSourceImplementation;
 
     public static AssetBundleLoader getAssetBundleLoader() => m_cAssetBundleLoader;
 

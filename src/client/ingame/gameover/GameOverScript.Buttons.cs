@@ -74,6 +74,10 @@ public sealed partial class GameOverScript
     static void AnswerRematch(bool playAgain) =>
         GameEnvironment.getLoungeController().getRequestPlayAgain()?.sendRequestPlayAgainToGameServer(playAgain);
 
+    static bool IsCapped(IronSourceImplementation ads, bool tournaments) => tournaments
+        ? ads.isInterstitialTournamentResultScreenCapped()
+        : ads.isInterstitialResultScreenCapped();
+
     static void ShowNextScreen(bool tournaments)
     {
         if (tournaments)
@@ -122,8 +126,8 @@ public sealed partial class GameOverScript
 
     void Leave(bool toTournaments)
     {
-        IronSourceImplementation ads = GameEnvironment.getIronSourceManager();
-        if (toTournaments ? ads.isInterstitialTournamentResultScreenCapped() : ads.isInterstitialResultScreenCapped())
+        // Without the ad network there is nothing to wait for.
+        if (GameEnvironment.getIronSourceManager() is not { } ads || IsCapped(ads, toTournaments))
         {
             ShowNextScreen(toTournaments);
             return;

@@ -27,11 +27,11 @@ sealed record VideoPack(bool GivesCash, int Amount)
         IronSourceImplementation.rewardedVideoClosed += StopWatching;
         if (GivesCash)
         {
-            GameEnvironment.getIronSourceManager().showRewardedVideoCashStore();
+            GameEnvironment.getIronSourceManager()?.showRewardedVideoCashStore();
         }
         else
         {
-            GameEnvironment.getIronSourceManager().showRewardedVideoChipStore();
+            GameEnvironment.getIronSourceManager()?.showRewardedVideoChipStore();
         }
     }
 

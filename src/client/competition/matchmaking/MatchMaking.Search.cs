@@ -134,7 +134,9 @@ public sealed partial class MatchMaking
 
     void WaitForOpponent()
     {
-        m_cSoundName ??= UISoundFX.playMatchmakingSpinningSound(1, loop: true);
+        // The spinning clip from the start of the search still plays here; only after a back press stopped it
+        // does the wait go on to the back-button clip.
+        m_cSoundName ??= UISoundFX.playMatchMakingBackButtonSound(1, loop: true);
         if (m_bOpponentArrived)
         {
             Begin(nSTATE_PRE_FADE_UP_OPPONENT);

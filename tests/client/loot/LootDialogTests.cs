@@ -92,6 +92,41 @@ public sealed class LootDialogTests : IDisposable
         Assert.Equal((7, 1000, 2), (premium.getCueIDs().Single(), premium.getSoftCurrency(), premium.getLuckyCoins()));
     }
 
+    [Fact]
+    public void Each_kind_that_a_ring_holds_is_shown_and_paid_in_turn()
+    {
+        int[] none = [0];
+        var prizes = new RewardSet(true, none, [[]], [75], [2], none, none, none, none, [[10011005]], [[2]],
+            none, [[]], none, none, none, none, none, none, [[]], [[]]);
+        int collected = 0;
+        Assert.True(TablePrize.Present(TablePrize.Of(prizes, 0), _ => collected++));
+
+        string[] shown = [];
+        while (RewardPopupUI.IsActive && shown.Length < 5)
+        {
+            rig.Engine.Run(1);
+            RewardPopupUI popup = RewardPopupUI.Instance!;
+            shown = [.. shown, $"{popup.rwdAmount.Text} {popup.rwdName.Text}"];
+            Assert.Equal(0, collected);
+            rig.Engine.Click(popup.collectButton);
+
+            // A box without a countdown opens at once, over the popup.
+            if (shown[^1].EndsWith("BOX"))
+            {
+                rig.OpenNext();
+            }
+            else
+            {
+                rig.Receive("271");
+            }
+        }
+
+        Assert.Equal(["75 CHIPS", "2 CASH", "1 LOOT BOX", "1 LOOT BOX"], shown);
+        Assert.Equal(1, collected);
+        Assert.Equal([(75, 0), (0, 2)], rig.Reports.Take(2).Select(report => (report.Chips, report.Cash)));
+        Assert.Equal(4, rig.Reports.Count);
+    }
+
     [Theory]
     [InlineData(10011005, true)]
     [InlineData(10011006, true)]

@@ -21,16 +21,17 @@ public sealed class PrizeTests : IDisposable
 
     [Theory]
     [InlineData(-1, null)]
-    [InlineData(0, "Cue 1")]
-    [InlineData(1, "Chips 100")]
+    [InlineData(0, "Cue 1, Chips 50")]
+    [InlineData(1, "Chips 100, Cash 7")]
     [InlineData(2, "Cash 500")]
     [InlineData(3, "Lootbox 1")]
     [InlineData(4, null)]
     [InlineData(9, null)]
-    public void A_ring_pays_its_first_usable_prize_and_short_arrays_hold_nothing(int ring, string? expected)
+    public void A_ring_pays_each_usable_kind_and_short_arrays_hold_nothing(int ring, string? expected)
     {
-        TablePrize? prize = TablePrize.Of(Table(), ring);
-        Assert.Equal(expected, prize is null ? null : $"{prize.Label} {prize.Quantity}");
+        TablePrize[] prizes = TablePrize.Of(Table(), ring);
+        string[] named = [.. prizes.Select(prize => $"{prize.Label} {prize.Quantity}")];
+        Assert.Equal(expected, named.Length == 0 ? null : string.Join(", ", named));
     }
 
     [Theory]

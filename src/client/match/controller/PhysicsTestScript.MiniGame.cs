@@ -372,13 +372,13 @@ public sealed partial class PhysicsTestScript
             HalvornUtils.logDebug($"anScoreRequirements[{index}] is: {bound}");
         }
 
-        TablePrize? prize = TablePrize.ForScore(prizes, MiniGameScore);
-        if (prize is not null)
+        TablePrize[] won = TablePrize.ForScore(prizes, MiniGameScore);
+        if (won is [var first, ..])
         {
-            m_cMiniGameStatsTracker.setReward(prize.Label, prize.Quantity);
+            m_cMiniGameStatsTracker.setReward(first.Label, first.Quantity);
         }
 
-        bool awaitsCollection = prize?.Present(MiniGamePrizeCollected) == true;
+        bool awaitsCollection = TablePrize.Present(won, MiniGamePrizeCollected);
         if (!awaitsCollection)
         {
             GrantUnseen(prizes?.convertToLootBoxContentsPayload(prizes.SlotOf(MiniGameScore)));

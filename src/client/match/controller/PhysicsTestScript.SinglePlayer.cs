@@ -267,8 +267,8 @@ public sealed partial class PhysicsTestScript
     void AwardRing()
     {
         enterState(nSTATE_QUEST_SHOWING_REWARD_SCREEN);
-        TablePrize? prize = TablePrize.Of(GameEnvironment.getRewardSet(), m_nQuestGameEndingRingNumber);
-        if (prize?.Present(LuckyShotPrizeCollected) == true)
+        if (TablePrize.Present(TablePrize.Of(GameEnvironment.getRewardSet(), m_nQuestGameEndingRingNumber),
+                LuckyShotPrizeCollected))
         {
             return;
         }

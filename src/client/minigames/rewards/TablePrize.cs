@@ -4,7 +4,7 @@ namespace Vantorra.Client.Minigames;
 
 /// <summary>One prize out of a minigame's table: of a ring, of a band of scores, or of a field of the wheel.</summary>
 /// <param name="Reward">What the popup grants.</param>
-/// <param name="Quantity">As the table names it. The popup grants one box, whatever this is.</param>
+/// <param name="Quantity">As the table names it; a box is shown and granted that many times.</param>
 public sealed record TablePrize(RewardInfo Reward, int Quantity)
 {
     /// <summary>The kind's name in the reports.</summary>
@@ -15,16 +15,16 @@ public sealed record TablePrize(RewardInfo Reward, int Quantity)
         : Reward.RewardType == eRewardType.Cue ? LootAtlas.Cues.Cue(Reward.ItemID)
         : LootAtlas.Items.GetSprite($"{Reward.Kind}{Reward.RewardScale}");
 
-    /// <summary>What a lucky shot pays for a ring; none for a miss or an empty ring.</summary>
-    public static TablePrize? Of(RewardSet? set, int ring) =>
-        set is null ? null : AllIn(set.GoodsAt(ring), eRewardSource.LuckyShot).FirstOrDefault();
+    /// <summary>What a lucky shot pays for a ring, every kind that it holds; nothing for a miss.</summary>
+    public static TablePrize[] Of(RewardSet? set, int ring) =>
+        set is null ? [] : [.. AllIn(set.GoodsAt(ring), eRewardSource.LuckyShot)];
 
-    /// <summary>What a nine-ball run pays; none for a score below every band.</summary>
-    public static TablePrize? ForScore(NineBallRewardSet? table, int score) => table is null
-        ? null
-        : AllIn(table.GoodsAt(table.SlotOf(score)), eRewardSource.NineBallMini).FirstOrDefault();
+    /// <summary>What a nine-ball run pays; nothing for a score below every band.</summary>
+    public static TablePrize[] ForScore(NineBallRewardSet? table, int score) => table is null
+        ? []
+        : [.. AllIn(table.GoodsAt(table.SlotOf(score)), eRewardSource.NineBallMini)];
 
-    /// <summary>Every usable prize among the goods. Only the first is paid.</summary>
+    /// <summary>Every usable prize among the goods, in the order in which they are shown.</summary>
     public static IEnumerable<TablePrize> AllIn(SpinWheelRewardSet goods, eRewardSource source)
     {
         (eRewardType Kind, int Amount)[] counted =
@@ -58,13 +58,46 @@ public sealed record TablePrize(RewardInfo Reward, int Quantity)
 
     public static Sprite? BoxPicture(LootBox.eLootRarity rarity) => LootAtlas.Boxes.GetSprite($"drLootBox{rarity}");
 
-    /// <summary>Opens the reward popup, which alone hands the prize on. False if it did not open.</summary>
-    public bool Present(Action<RewardInfo> collected)
+    /// <summary>Opens the reward popup on this prize alone: one box, whatever the quantity.</summary>
+    public bool Present(Action<RewardInfo> collected) => PresentInTurn([Reward], collected);
+
+    /// <summary>Every kind of a ring or a band is paid, each box as often as the table names it.</summary>
+    public static bool Present(IEnumerable<TablePrize> prizes, Action<RewardInfo> collected) =>
+        PresentInTurn([.. prizes.SelectMany(prize => prize.Shown)], collected);
+
+    /// <summary>
+    /// Shows the prizes one after another in the reward popup, which alone hands each on as it is collected, and
+    /// calls collected after the last. False if the popup did not open.
+    /// </summary>
+    static bool PresentInTurn(RewardInfo[] shown, Action<RewardInfo> collected)
     {
-        RewardPopupUI? popup = RewardPopupUI.CreateUI(Reward, null);
-        popup?.OnRewardCollected += collected;
-        return popup is not null;
+        if (shown.Length == 0 || RewardPopupUI.CreateUI(shown[0], null) is not { } popup)
+        {
+            return false;
+        }
+
+        // All are owed from now on, so that a game that ends between two of them still pays the rest.
+        foreach (RewardInfo reward in shown)
+        {
+            LootManager.Promise(reward);
+        }
+
+        int next = 1;
+        popup.OnRewardCollected += reward =>
+        {
+            // The popup stays open on the next one, and keeps this handler.
+            if (next == shown.Length || RewardPopupUI.CreateUI(shown[next++], null) is null)
+            {
+                collected(reward);
+            }
+        };
+        return true;
     }
+
+    /// <summary>The popup grants one box at a time.</summary>
+    IEnumerable<RewardInfo> Shown => Reward.LootBoxToAdd is { } box
+        ? [Reward, .. Enumerable.Range(1, Quantity - 1).Select(_ => Create(box.id, Reward.RewardSource)!)]
+        : [Reward];
 
     static LootItem.eLootItem CueItem(long cueId) =>
         Enum.GetValues<LootItem.eLootItem>().FirstOrDefault(item => LootItem.ServerIdOf(item) == cueId);

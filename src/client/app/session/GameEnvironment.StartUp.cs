@@ -36,16 +36,20 @@ public sealed partial class GameEnvironment
         m_cDownloadManager.Initialize();
         m_cServerMaintenancePrefab = a_cServerMaintenancePrefab;
         m_cPlayerOnlineNotificationPrefab = a_cPlayerOnlineNotificationPrefab;
-        if (m_bInitStarted)
+        if (!m_bInitStarted)
         {
-            return;
+            m_cProgressBar = a_cProgressBar;
+            m_cProgressText = a_cProgressText;
+            m_bLogin = a_bLogin;
+            CoroutineRunner.Start(RunStartUp());
+        }
+
+        if (!m_bInitialized)
+        {
+            Log.Info("Init did not initialize!");
         }
 
         m_bInitStarted = true;
-        m_cProgressBar = a_cProgressBar;
-        m_cProgressText = a_cProgressText;
-        m_bLogin = a_bLogin;
-        CoroutineRunner.Start(RunStartUp());
     }
 
     public static void advertisementIdCallback(string a_cAdvertisingId, bool a_bTrackingEnabled, string a_cError) =>
@@ -216,15 +220,22 @@ public sealed partial class GameEnvironment
 
     static void ChoosePlatformServices()
     {
-        if (DeviceInfoManager.GetPlatform().IsAppleFamily())
+        var platform = DeviceInfoManager.GetPlatform();
+        if (platform.IsAppleFamily())
         {
+            Log.Info("iOS platform detected!!!");
             m_cLoginService = new GameCenterLoginService();
             m_cAchievementService = new GameCenterAchievements();
         }
-        else if (DeviceInfoManager.GetPlatform().IsAndroidFamily())
+        else if (platform.IsAndroidFamily())
         {
+            Log.Info("Android platform detected!!!");
             m_cLoginService = new GoogleLoginService();
             m_cAchievementService = new GooglePlayAchievements();
+        }
+        else
+        {
+            Log.Info($"other platform detected!!! {platform}");
         }
     }
 

@@ -43,8 +43,10 @@ public sealed partial class Settings
     /// <summary>Reads the store, once; after a failure the next call tries again.</summary>
     public void init()
     {
+        Log.Debug("Settings.init() invoked!");
         if (m_bHasInitialized)
         {
+            Log.Debug("Settings has already been initialized!");
             return;
         }
 

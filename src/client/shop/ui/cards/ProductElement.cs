@@ -11,12 +11,15 @@ public abstract class ProductElement<T> : Component, ShopElement_i<T>, IObservab
 
     public virtual void SetupElement(T product)
     {
-        m_cProduct = product;
+        Bind(product);
         Show(product);
         InvokeProductChanged();
     }
 
     public void InvokeProductChanged() => productChanged?.Invoke();
+
+    /// <summary>Makes the product the card's, without drawing it.</summary>
+    protected virtual void Bind(T product) => m_cProduct = product;
 
     protected virtual void Show(T product)
     {

@@ -26,8 +26,6 @@ public class CueElement : ProductElement<CueProduct>
                 "Attempting to setup CueElement without Dependencies having finished initializing");
         }
 
-        cue?.cueBought -= SetupAgain;
-        product.cueBought += SetupAgain;
         base.SetupElement(product);
     }
 
@@ -56,6 +54,13 @@ public class CueElement : ProductElement<CueProduct>
         ShowEquipState(cue);
     }
 
+    protected override void Bind(CueProduct product)
+    {
+        cue?.cueBought -= SetupAgain;
+        product.cueBought += SetupAgain;
+        base.Bind(product);
+    }
+
     protected override void Show(CueProduct product)
     {
         foreach (var (bar, equipped, own) in Bars((Inventory.getEquippedCue() ?? product).stats, product.stats))
@@ -63,9 +68,7 @@ public class CueElement : ProductElement<CueProduct>
             bar.SetValues(equipped, own);
         }
 
-        _cueName?.Text = product.LocalizedName();
-        _cueImage.Sprite = product.resource.smallImage;
-        _cueImage.KeepAspect = true;
+        ShowNameAndPicture(product);
         _promotionElement?.AssignPromotion(product.isOwned ? null : product.promotion);
         _recommendedIndicator?.SetActive(product is { recommended: true, isPromoted: false, isOwned: false });
         ShowEquipState(product);
@@ -82,6 +85,13 @@ public class CueElement : ProductElement<CueProduct>
     protected override void OnDisabled() => Inventory?.cueSwitched -= OnCurrentCueSwitched;
 
     protected override void OnDestroyed() => cue?.cueBought -= SetupAgain;
+
+    protected void ShowNameAndPicture(CueProduct product)
+    {
+        _cueName?.Text = product.LocalizedName();
+        _cueImage.Sprite = product.resource.smallImage;
+        _cueImage.KeepAspect = true;
+    }
 
     (CueStatDisplay Bar, float Equipped, float Own)[] Bars(CueStats equipped, CueStats own) =>
     [

@@ -64,16 +64,22 @@ public static class MatchmakingOverlay
             ShortOfChips(search));
     }
 
-    /// <summary>The place's name on top, and behind everything its picture if it is a venue.</summary>
+    /// <summary>
+    /// The place's name on top, and behind everything its picture if it is a venue. A match of an event has neither
+    /// a venue nor a ticket's picture, and its panel is darkened to nearly black, so the empty room is lit instead.
+    /// </summary>
     static Node Venue(MatchMaking search)
     {
-        Image picture = Kit.Surface(null, Width - 6, Height - 6).Coloured(Rgba.White.WithAlpha(0.26f));
+        Rgba veiled = Rgba.White.WithAlpha(0.26f);
+        Image picture = Kit.Surface(null, Width - 6, Height - 6);
         picture.CornerRadius = Radius - 3;
         Label title = Kit.Title(size: 40).Capitals().Sized(Width - 160, 0).At(0, 224);
         return Kit.Layer("Venue", picture, title, Kit.Divider(560).Coloured(Theme.Gold).At(0, 188)).With(new Motion(_ =>
         {
             int index = search.gameLauncher is null ? VenueIndex() : -1;
-            picture.Sprite = index < 0 ? null : Hub.VenueCard.PictureOf(index);
+            picture.Sprite = index >= 0 ? Hub.VenueCard.PictureOf(index)
+                : search.m_cBackgroundImage?.Sprite is null ? Skin.Room : null;
+            picture.Colour = index >= 0 ? veiled : Rgba.White;
             title.Text = index >= 0 ? WorldHubController.VenueOf(index)!.getName().ToUpperInvariant()
                 : search.isLegendaryTournamentGame() ? Text.Key("HUB_TOURNAMENTS", "Tournaments").ToString()
                 : Text.Key("HUB_EVENTS", "Events").ToString();

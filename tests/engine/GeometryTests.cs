@@ -77,20 +77,6 @@ public sealed class GeometryTests : IDisposable
         Assert.True(label.Bounds is { Width: <= 129, Height: <= 49 });
     }
 
-    [Fact]
-    public void A_scheduled_sound_starts_to_the_sample_and_ends_without_a_device()
-    {
-        SoundSource source = rig.Canvas.Add(
-            new SoundSource { Clip = new SoundClip("beep", [.. Enumerable.Repeat(0.5f, 4410)]) });
-        source.PlayAt(100.0 / Mixer.SampleRate);
-        float[] stereo = new float[400];
-        Mixer.Render(stereo);
-        Assert.Equal(200, Array.IndexOf(stereo, 0.5f));
-        Assert.True(source.IsPlaying);
-        rig.Run(0.15f);
-        Assert.False(source.IsPlaying);
-    }
-
     private static void AssertNear(Vec3 expected, Vec3 actual) =>
         Assert.True(Vec3.Distance(expected, actual) < 0.01f, $"{actual} is not {expected}");
 

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Vantorra.Engine;
 
 /// <summary>
@@ -7,7 +9,19 @@ public static class Mixer
 {
     public const int SampleRate = 44100;
 
+    /// <summary>The loudest sample that leaves the mixer, 1 dB under full scale.</summary>
+    public const float Ceiling = 0.89f;
+
+    // A pile-up of sounds is turned down as a whole: the gain slides down over a millisecond before the peak, and
+    // comes back over a twentieth of a second, so that no wave is squared off.
+    private const float SlideDown = 1000f / SampleRate;
+
+    /// <summary>Near enough to 1 to be 1: the gain would otherwise come back ever more slowly and never arrive.</summary>
+    private const float Unity = 0.9999f;
+
+    private static readonly float comeBack = 1 - MathF.Exp(-20f / SampleRate);
     private static readonly List<Voice> voices = [];
+    private static float gain = 1;
     private static long framesMixed;
     private static double unheardBacklog;
 
@@ -26,10 +40,7 @@ public static class Mixer
     {
         stereo.Clear();
         Advance(stereo.Length / 2, stereo);
-        foreach (ref float sample in stereo)
-        {
-            sample = Limit(sample * Volume);
-        }
+        Limit(stereo);
     }
 
     internal static void BeginFrame()
@@ -56,6 +67,7 @@ public static class Mixer
         {
             voices.Clear();
             framesMixed = 0;
+            gain = 1;
             Volume = 1;
             HasDevice = false;
         }
@@ -75,11 +87,29 @@ public static class Mixer
         }
     }
 
-    // Leaves ordinary levels alone, and bends a pile-up of sounds towards full scale instead of clipping it.
-    private static float Limit(float sample)
+    /// <summary>Applies the volume, and keeps every sample within <see cref="Ceiling"/>; quieter sound is untouched.</summary>
+    private static void Limit(Span<float> stereo)
     {
-        const float Knee = 0.8f;
-        float level = MathF.Abs(sample);
-        return level <= Knee ? sample : MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh((level - Knee) / (1 - Knee)), sample);
+        int frames = stereo.Length / 2;
+        float[] allowed = ArrayPool<float>.Shared.Rent(frames);
+        for (int i = 0; i < frames; i++)
+        {
+            float level = Math.Max(Math.Abs(stereo[2 * i] *= Volume), Math.Abs(stereo[2 * i + 1] *= Volume));
+            allowed[i] = level > Ceiling ? Ceiling / level : 1;
+        }
+
+        for (int i = frames - 2; i >= 0; i--)
+        {
+            allowed[i] = Math.Min(allowed[i], allowed[i + 1] + SlideDown);
+        }
+
+        for (int i = 0; i < frames; i++)
+        {
+            gain = Math.Min(allowed[i], gain > Unity ? 1 : gain + (1 - gain) * comeBack);
+            stereo[2 * i] *= gain;
+            stereo[2 * i + 1] *= gain;
+        }
+
+        ArrayPool<float>.Shared.Return(allowed);
     }
 }

@@ -1,6 +1,9 @@
 namespace Vantorra.Engine;
 
-/// <summary>Plays one clip at a time, and any number of one-shots. Disabling it stops them all.</summary>
+/// <summary>
+/// Plays one clip at a time, and any number of one-shots. Disabling it stops them all; what is stopped fades out
+/// within a few milliseconds.
+/// </summary>
 public sealed class SoundSource : Component
 {
     private readonly List<Voice> oneShots = [];
@@ -13,7 +16,7 @@ public sealed class SoundSource : Component
     public bool Muted { get; set; }
 
     /// <summary>Also true while a scheduled start is awaited.</summary>
-    public bool IsPlaying => voice is { IsOver: false, IsPaused: false } || oneShots.Exists(shot => !shot.IsOver);
+    public bool IsPlaying => voice is { HasEnded: false, IsPaused: false } || oneShots.Exists(shot => !shot.HasEnded);
 
     /// <summary>Seconds into the clip.</summary>
     public float Time => voice is { IsOver: false } ? (float)(voice.Position / Mixer.SampleRate) : 0;
@@ -23,7 +26,7 @@ public sealed class SoundSource : Component
     /// <summary>Starts the clip at a time of <see cref="Mixer.Time"/>, to the sample.</summary>
     public void PlayAt(double audioTime)
     {
-        Change(playing => playing.IsOver = true);
+        Change(playing => playing.Release());
         if (Clip is not null)
         {
             voice = new Voice(this, Clip, 1, isOneShot: false) { Start = ToFrame(audioTime) };
@@ -51,8 +54,8 @@ public sealed class SoundSource : Component
     {
         lock (Mixer.Gate)
         {
-            voice?.IsOver = true;
-            oneShots.ForEach(shot => shot.IsOver = true);
+            voice?.Release();
+            oneShots.ForEach(shot => shot.Release());
         }
     }
 

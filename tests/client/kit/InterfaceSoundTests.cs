@@ -56,6 +56,7 @@ public sealed class InterfaceSoundTests : IDisposable
         UISoundFX.StopAllCounterSound();
         Assert.Equal(search, Stage.All<SoundSource>().Single(source => source.IsPlaying).Clip!.Name);
         UISoundFX.StopLooping(search);
+        Listen(0.01); // what is stopped fades out first
         Assert.Equal(0, Peak(Listen(1)));
     }
 

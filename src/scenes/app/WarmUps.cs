@@ -1,5 +1,7 @@
 using System.Text.Json;
+using Vantorra.Scenes.InGame;
 using Vantorra.Scenes.Map;
+using Vantorra.Scenes.Sound;
 
 namespace Vantorra.Scenes.App;
 
@@ -15,4 +17,11 @@ static class WarmUps
 
     [WarmUp]
     static void MapScenery() => _ = Scenery.Props.Value;
+
+    // Each set takes a tenth of a second to synthesise.
+    [WarmUp]
+    static void InterfaceSoundSet() => _ = InterfaceSounds.Asset;
+
+    [WarmUp]
+    static void TableSoundSet() => _ = TableSounds.Data;
 }

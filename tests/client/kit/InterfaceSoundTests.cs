@@ -33,6 +33,10 @@ public sealed class InterfaceSoundTests : IDisposable
         Assert.Distinct(clips.Select(clip => clip.Name));
         Assert.All(clips, clip => Assert.InRange(Peak(clip.Samples), 0.05f, 1));
         Assert.InRange(3 * peaks[false].Max() + UISoundFX.vMAIN_THEME_VOLUME * peaks[true].Max(), 0, 1);
+
+        // The outro may take over at any bar line of the intro or the loop, and a bar lasts two seconds.
+        SoundClip[] theme = [Sounds.cMainThemeIntro!, Sounds.cMainThemeLoop!, Sounds.cMainThemeOutro!];
+        Assert.All(theme, clip => Assert.Equal(0, clip.Frames % (2 * Mixer.SampleRate)));
     }
 
     [Fact]

@@ -62,7 +62,7 @@ public static class TableSounds
         .Wood(0, 420 * pitch, 0.07f, 0.7f)
         .Glide(0.07f, 190 * pitch, 80, 0.22f)
         .Wood(0.2f, 300 * pitch, 0.08f, 0.35f)
-        .Noise(0.2f, 330, 190, 0.75f, 1.1f, 0.12f)
+        .Rumble(0.2f, 260 * pitch, 0.75f, 12)
         .Wood(0.68f, 1500 * pitch, 0.04f, 0.12f);
 
     static Synth Strike(float seconds) => new Synth(seconds)

@@ -82,6 +82,34 @@ public sealed class Synth(float seconds, bool loops = false)
         return this;
     }
 
+    /// <summary>
+    /// Noise kept between a low hum and <paramref name="pitch"/>, throbbing ever more slowly: a ball rolling away.
+    /// </summary>
+    public Synth Rumble(float at, float pitch, float length, float level = 1, float throbs = 14)
+    {
+        const double slowing = 0.4;
+        const double hum = 40;
+        double smoothing = 1 - Math.Exp(-Math.Tau * pitch / SampleRate);
+        double drifting = 1 - Math.Exp(-Math.Tau * hum / SampleRate);
+        double rate = Math.Tau * throbs / SampleRate;
+        double growth = Math.Pow(slowing, 1.0 / Count(length));
+        double low = 0;
+        double lower = 0;
+        double drift = 0;
+        double phase = 0;
+        var voice = new Voice(this, at, length, level, attack: length * 0.1f);
+        while (voice.Add((lower - drift) * (0.65 + 0.35 * Math.Sin(phase))))
+        {
+            low += smoothing * (noise.NextDouble() * 2 - 1 - low);
+            lower += smoothing * (low - lower);
+            drift += drifting * (lower - drift);
+            phase += rate;
+            rate *= growth;
+        }
+
+        return this;
+    }
+
     /// <summary>A rush of air that swells and fades.</summary>
     public Synth Whoosh(float at, float from, float to, float length, float level = 1) =>
         Noise(at, from, to, length, level, attack: length * 0.4f);

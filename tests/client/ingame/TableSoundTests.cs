@@ -31,5 +31,27 @@ public sealed class TableSoundTests
         Assert.InRange(Math.Abs(loop[0] - loop[^1]), 0, Steps(loop[^near..]).Concat(Steps(loop[..near])).Max());
     }
 
+    [Fact]
+    public void A_ball_clicks_short_and_bright_a_cushion_thumps_and_a_pocket_drops_then_rolls()
+    {
+        float[] click = Sounds.acBallOnBallSound[0].Samples;
+        float[] cushion = Sounds.acBallOnRailSound[0].Samples;
+        float[] pocket = Sounds.acBallInPocketSound[0].Samples;
+
+        Assert.InRange(click.Length, 1, Mixer.SampleRate / 10);
+        Assert.True(Brightness(click) > 4 * Brightness(cushion));
+
+        // The roll goes on for half a second after the drop, as low as a cushion's thump and not a hiss.
+        int drop = Mixer.SampleRate / 5;
+        float[] roll = pocket[drop..(drop + Mixer.SampleRate / 2)];
+        Assert.True(Loudness(roll) > Loudness(pocket) / 3);
+        Assert.True(Brightness(roll) < 1.5 * Brightness(cushion));
+    }
+
     static IEnumerable<float> Steps(float[] samples) => samples.Zip(samples.Skip(1), (a, b) => Math.Abs(b - a));
+
+    /// <summary>How far a sound moves from sample to sample for its size: it grows with the pitch.</summary>
+    static double Brightness(float[] samples) => Steps(samples).Sum() / samples.Sum(Math.Abs);
+
+    static double Loudness(float[] samples) => Math.Sqrt(samples.Average(sample => sample * sample));
 }

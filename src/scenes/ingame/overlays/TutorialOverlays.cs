@@ -42,7 +42,9 @@ public static class TutorialOverlays
         return Kit.Panel(800, 76,
                 Kit.Icon(Icons.Aim, 40).Coloured(Theme.Gold).Pinned(Anchor.Left, 24),
                 step.m_cText.Fill(new Insets(80, 0)),
-                Kit.Well(52, 52, Kit.Icon(Icons.Success, 48).With(step.m_cCheckMarkCanvasGroup))
+                // An empty ring until the step is done, so the box reads as one to be ticked.
+                Kit.Well(52, 52, Kit.Icon(Skin.Ring(Tone.Silver), 40).Coloured(Rgba.White.WithAlpha(0.45f)),
+                        Kit.Icon(Icons.Success, 48).With(step.m_cCheckMarkCanvasGroup))
                     .Pinned(Anchor.Right, -14))
             .Named("TutorialStep").Pinned(Anchor.Top, 0, -22).With(step.m_cCanvasGroup).Inactive().Node.Add(step);
     }

@@ -102,7 +102,10 @@ public sealed partial class PhysicsTestScript
 
     static QuestRules CreateQuestRules(QuestData quest)
     {
-        m_acParticipants = [OwnParticipant(OwnProfile.getLevel(), progression: 0)];
+        // A table entered while the account is being switched has no profile yet; the new login then leaves it.
+        m_acParticipants = GameEnvironment.getUserManager().getUserProfile() is { } own
+            ? [OwnParticipant(own.getLevel(), progression: 0)]
+            : null;
         return new QuestRules(m_cTable, quest);
     }
 

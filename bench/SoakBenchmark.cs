@@ -22,9 +22,14 @@ internal sealed class SoakBenchmark(int seed) : IDisposable
     private static int inputsMade;
     private static int matchesPlayed;
     private static int restsChecked;
+    private static int cutsMade;
+    private static int killsMade;
 
     private readonly Random random = new(seed);
     private readonly Player player = new(OptionsFor(seed));
+
+    // Counts the starts of the game, so that memory is only compared within one life of the process.
+    private int life;
 
     [Benchmark("soak")]
     private static void Run()
@@ -40,8 +45,11 @@ internal sealed class SoakBenchmark(int seed) : IDisposable
         Figures.Print("inputs", inputsMade, "inputs");
         Figures.Print("matches", matchesPlayed, "matches");
         Figures.Print("rests_checked", restsChecked, "rests");
-        Figures.Print("heap_growth_mb", heapGrowth.DefaultIfEmpty().Max(), "MB");
-        Figures.Print("node_growth", nodeGrowth.DefaultIfEmpty().Max(), "nodes");
+        Figures.Print("cuts", cutsMade, "cuts");
+        Figures.Print("kills", killsMade, "kills");
+        // Without a game that kept one life from warm-up to the end, there is no growth to tell.
+        Figures.Print("heap_growth_mb", heapGrowth.IsEmpty ? double.NaN : heapGrowth.Max(), "MB");
+        Figures.Print("node_growth", nodeGrowth.IsEmpty ? double.NaN : nodeGrowth.Max(), "nodes");
         Figures.Print("faults", faults.Values.Sum(), "faults");
         Environment.ExitCode = faults.IsEmpty ? 0 : 1;
     }
@@ -64,18 +72,19 @@ internal sealed class SoakBenchmark(int seed) : IDisposable
         }
 
         // The last two thirds are one life of the process: the first of them warms it up, the second must stay level.
-        JsonNode? warm = null;
+        // A fault restarts the game, and a fresh process would hide any growth.
+        (JsonNode Memory, int Life)? warm = null;
         for (int round = 0; round < rounds; round++)
         {
             bool mayKill = round < rounds / 3;
             Round(() => Wander(mayKill));
-            warm = round == rounds * 2 / 3 ? player.Do("memory") : warm;
+            warm = round == rounds * 2 / 3 ? (player.Do("memory"), life) : warm;
         }
 
-        if (warm is not null && player.Do("memory") is var end)
+        if (warm is ({ } start, int warmLife) && warmLife == life && player.Do("memory") is var end)
         {
-            heapGrowth.Add(((long)end["heap"]! - (long)warm["heap"]!) / 1e6);
-            nodeGrowth.Add((int)end["nodes"]! - (int)warm["nodes"]!);
+            heapGrowth.Add(((long)end["heap"]! - (long)start["heap"]!) / 1e6);
+            nodeGrowth.Add((int)end["nodes"]! - (int)start["nodes"]!);
         }
     }
 
@@ -92,8 +101,7 @@ internal sealed class SoakBenchmark(int seed) : IDisposable
         catch (Exception fault)
         {
             Report(fault);
-            player.Kill();
-            player.Start();
+            Restart();
         }
     }
 
@@ -139,14 +147,25 @@ internal sealed class SoakBenchmark(int seed) : IDisposable
     {
         if (!mayKill || random.Next(2) == 0)
         {
-            player.Do("cut");
+            if ((int)player.Do("cut")["links"]! > 0)
+            {
+                Interlocked.Increment(ref cutsMade);
+            }
+
             return true;
         }
 
         CheckForFaults();
+        Restart();
+        Interlocked.Increment(ref killsMade);
+        return false;
+    }
+
+    private void Restart()
+    {
         player.Kill();
         player.Start();
-        return false;
+        life++;
     }
 
     private void CheckForFaults()

@@ -51,6 +51,8 @@ public sealed partial class Commands(Session session)
                     ["nodes"] = Stage.Nodes().Count(),
                     ["scenes"] = Stage.Scenes.Count,
                 };
+            case "cut":
+                return new JsonObject { ["links"] = session.CutConnection() };
             default:
                 ActionFor(words[0], rest)();
                 return [];
@@ -77,7 +79,6 @@ public sealed partial class Commands(Session session)
         ("type", _) => () => hand.Type(rest),
         ("shot", _) when rest.Length > 0 =>
             () => SafeFile.WriteBytes(rest, Display.Screenshot(session.Options.Size.Width, session.Options.Size.Height)),
-        ("cut", []) => session.CutConnection,
         ("wander", [var inputs, var seed]) => () => new Wanderer(session, (int)seed).Wander((int)inputs),
         ("home", []) => () => new Wanderer(session, seed: 0).GoHome(),
         ("ads", _) when rest is "fail" or "work" => () => ((LocalAds)Services.Ads).FailsToShow = rest == "fail",

@@ -96,7 +96,8 @@ public sealed class Session : IDisposable
         Frame();
     }
 
-    public void CutConnection() =>
+    /// <summary>Answers how many connections were open.</summary>
+    public int CutConnection() =>
         (game.Server ?? throw new CommandException("Only the server inside can be cut off.")).CutConnections();
 
     public void Dispose()

@@ -58,8 +58,8 @@ public sealed class LocalServer : IDisposable
     /// <summary>Begins or announces maintenance, or with null ends it.</summary>
     public void SetMaintenance(MaintenanceNotice? notice) => Lounge.Gate.Run(() => Lounge.Maintenance.Set(notice));
 
-    /// <summary>Drops every connection without a word, as a failing network would.</summary>
-    public void CutConnections() => sockets.AbortAll();
+    /// <summary>Drops every connection without a word, as a failing network would, and answers how many.</summary>
+    public int CutConnections() => sockets.AbortAll();
 
     /// <summary>Stops at once. Matches under way stay open in the database and are refunded at the next start.</summary>
     public void Dispose()

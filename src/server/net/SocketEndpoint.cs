@@ -38,12 +38,16 @@ internal sealed class SocketEndpoint(Lounge lounge)
     /// <summary>Gives frames that are already on their way a moment to arrive.</summary>
     public void WaitForGoodbyes() => Task.WhenAll(links.Keys.Select(link => link.Ended)).Wait(GoodbyePatience);
 
-    public void AbortAll()
+    /// <summary>Answers how many connections were dropped.</summary>
+    public int AbortAll()
     {
-        foreach (Link link in links.Keys)
+        ICollection<Link> open = links.Keys;
+        foreach (Link link in open)
         {
             link.Abort();
         }
+
+        return open.Count;
     }
 
     private async Task Serve(Link link, Visitor visitor)

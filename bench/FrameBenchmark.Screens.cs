@@ -1,19 +1,46 @@
 using System.Diagnostics;
 using Vantorra.Client.App;
+using Vantorra.Client.Match;
+using Vantorra.Client.Widgets;
 
 namespace Vantorra.Bench;
 
 internal sealed partial class FrameBenchmark
 {
-    /// <summary>The screens of the menus that are not measured on their own.</summary>
+    /// <summary>
+    /// The screens that are not measured on their own. The developers' account picker is not among them: it sets the
+    /// game up as it starts, so a running game cannot return to it.
+    /// </summary>
     private static readonly string[] MenuScreens =
     [
         SceneNames.cSETTINGS, SceneNames.cFRONTPAGE_SHOP, SceneNames.cTEST, SceneNames.cCUE_SHOP,
         SceneNames.cCURRENCY_SHOP, SceneNames.cCONSUMABLE_SHOP, SceneNames.cPROFILE, SceneNames.cINVITE_FRIENDS,
         SceneNames.cSPINNING_WHEEL, SceneNames.cLEGENDARY_TOURNAMENTS, SceneNames.cCHALLENGE_SCENE, SceneNames.cEVENTS,
+        SceneNames.cEVENT_GAME_OVER, SceneNames.cUPDATE, SceneNames.cLOGIN_SELECTOR, UserSelectorScript.GameOverSceneName,
     ];
 
     private double longestSwitchFrame;
+
+    /// <summary>A search for an opponent at the first venue, called off.</summary>
+    private void VisitMatchmaking()
+    {
+        Show(SceneNames.cWOLRD_HUB_B);
+        player.Run("tap Venue0");
+        player.Run("wait Matchmaking");
+        session.Run(SettleSeconds);
+        player.Run("tap CancelSearch");
+        player.Run("gone Matchmaking");
+    }
+
+    /// <summary>The result screen over the table, and the way back from it.</summary>
+    private void VisitGameOver()
+    {
+        PhysicsTestScript.Instance.showGameOverScreen();
+        player.Run("wait GameOverBackButton");
+        session.Run(SettleSeconds);
+        player.Run("tap GameOverBackButton");
+        AwaitScene(SceneNames.getWorldHUBName());
+    }
 
     private void VisitMenus()
     {

@@ -31,10 +31,12 @@ internal sealed partial class FrameBenchmark(Session session)
             var benchmark = new FrameBenchmark(session);
             benchmark.Start();
             benchmark.MeasurePlainScreen();
+            benchmark.VisitMatchmaking();
             benchmark.MeasureHub();
             benchmark.MeasureMap();
             benchmark.MeasureLoot();
             benchmark.MeasureTable();
+            benchmark.VisitGameOver();
             benchmark.VisitMenus();
             benchmark.MeasureFriends();
             benchmark.ReportWorst();

@@ -30,7 +30,7 @@ internal sealed unsafe class CpuScreen : IScreen
             surface = SKSurface.Create(info, pixels->pixels, pixels->pitch);
         }
 
-        Display.Draw(surface.Canvas, width, height);
+        Display.Show(surface, width, height);
         SDL_BlitSurface(pixels, null, SDL_GetWindowSurface(Window), null);
         SDL_UpdateWindowSurface(Window);
     }

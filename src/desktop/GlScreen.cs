@@ -64,7 +64,7 @@ internal sealed unsafe class GlScreen : IScreen
                 (long)(TextureBudget * Math.Max(1, (double)width * height / (Display.Width * Display.Height))));
         }
 
-        Display.Draw(surface.Canvas, width, height);
+        Display.Show(surface, width, height);
         gpu.Flush();
         SDL_GL_SwapWindow(Window);
     }

@@ -15,6 +15,8 @@ public static class Display
     private static readonly DrawList list = new();
     private static (Graphic Cover, long Frame)? easing;
     private static bool wasCutShort;
+    private static bool isCaptureWanted;
+    private static Sprite? shownCapture;
 
     public static Vec2 Size => new(Width, Height);
 
@@ -67,6 +69,37 @@ public static class Display
         var toPixels = SKMatrix.CreateScaleTranslation(PixelScale, (float)area.Height / Height, area.Left, area.Top);
         Painter.Paint(canvas, list, toPixels, complete, skipCovered: true);
         canvas.Restore();
+    }
+
+    /// <summary>
+    /// Draws the stage on a window's surface, and keeps a copy of the frame if one was asked for. A copy costs next to
+    /// nothing, where drawing the stage again would cost a whole frame, and far more the first time: software GL
+    /// compiles every shader anew for a surface of another kind.
+    /// </summary>
+    public static void Show(SKSurface window, int width, int height)
+    {
+        Draw(window.Canvas, width, height);
+        if (isCaptureWanted)
+        {
+            isCaptureWanted = false;
+            shownCapture = new Sprite("capture", window.Snapshot(Letterbox(width, height)), Size);
+        }
+    }
+
+    /// <summary>Asks for a copy of the next frame that a window shows; <see cref="TakeShownCapture"/> hands it over.</summary>
+    public static void CaptureNextShown()
+    {
+        shownCapture?.Dispose();
+        shownCapture = null;
+        isCaptureWanted = true;
+    }
+
+    /// <summary>The frame asked for, once a window has shown it, for the caller to dispose of.</summary>
+    public static Sprite? TakeShownCapture()
+    {
+        Sprite? taken = shownCapture;
+        shownCapture = null;
+        return taken;
     }
 
     /// <summary>The stage as it is now, at the window's resolution. Dispose of the sprite when done.</summary>

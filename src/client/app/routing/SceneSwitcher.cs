@@ -156,10 +156,27 @@ public sealed class SceneSwitcher : Component
         StartRoutine(CaptureAtEndOfFrame());
     }
 
+    // The cover is the frame that the window shows next. Where no window shows one soon, as when it is minimised or
+    // nobody watches, the stage is drawn again for it.
     IEnumerator CaptureAtEndOfFrame()
     {
+        const int LongestWaitForShownFrame = 3;
         yield return Wait.EndOfFrame;
-        Log.Guard(() => m_cScreenCapture = Display.Capture());
+        if (Display.DrawsCaptures)
+        {
+            Display.CaptureNextShown();
+            for (int frame = 0; frame < LongestWaitForShownFrame && m_cScreenCapture is null; frame++)
+            {
+                yield return null;
+                m_cScreenCapture = Display.TakeShownCapture();
+            }
+        }
+
+        if (m_cScreenCapture is null)
+        {
+            Log.Guard(() => m_cScreenCapture = Display.Capture());
+        }
+
         enterState(State.PREPARE_CROSS_FADING);
     }
 

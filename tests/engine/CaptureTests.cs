@@ -1,0 +1,39 @@
+using SkiaSharp;
+using Vantorra.Testing;
+
+namespace Vantorra.Engine.Tests;
+
+public class CaptureTests
+{
+    [Fact]
+    public void A_capture_asked_for_is_the_next_frame_shown_and_is_handed_over_once()
+    {
+        using var rig = new Rig();
+        // A window wider than the screen's shape, so that the copy must leave out the bars at its sides.
+        using SKSurface window = SKSurface.Create(new SKImageInfo(1600, 720));
+        Image square = rig.Show(Image.OfColour(new Rgba(1, 0, 0)).OnNode("Square").Sized(200, 200).At(300, 0));
+        rig.Frames();
+
+        Display.Show(window, 1600, 720);
+        Assert.Null(Display.TakeShownCapture());
+
+        Display.CaptureNextShown();
+        Assert.Null(Display.TakeShownCapture());
+        Display.Show(window, 1600, 720);
+        using Sprite? capture = Display.TakeShownCapture();
+        Assert.NotNull(capture);
+        Assert.Null(Display.TakeShownCapture());
+
+        // Shown over the whole screen, it puts the square back where it was: from 1000 to 1200 in the window.
+        square.Node.Destroy();
+        rig.Show(new Image(capture).OnNode("Cover").Fill());
+        rig.Frames();
+        Display.Show(window, 1600, 720);
+        using var pixels = new SKBitmap(1600, 720);
+        window.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0);
+        Assert.Equal(
+            [SKColors.Black, SKColors.Red, SKColors.Red, SKColors.Black],
+            new[] { 990, 1010, 1190, 1210 }.Select(x => pixels.GetPixel(x, 360)));
+        Assert.Equal(SKColors.Black, pixels.GetPixel(1100, 200));
+    }
+}

@@ -108,21 +108,33 @@ public sealed class MinigameJourneys
         Assert.Contains("Loot Box", player.Texts);
         player.Tap("CollectButton");
         player.Wait("Tap to speed up");
-        player.Wait("CoinPacks");
+
+        // The box may hold a lucky coin, which the dialog then offers in place of the packs.
+        player.RunUntil(_ => player.Sees("CoinPacks") || player.Sees("PLAY FOR TOKEN"));
+        int boxCoins = (int)player.State["luckyCoins"]!;
         player.Run(2);
         player.Shot("nine-ball-waiting");
         player.Tap("CloseButton");
 
         ClaimFirstTask(player);
         player.Tap("NineBall");
-        player.Tap("$0.99 for 1 Shot");
-        player.Tap("StoreBuy");
+        if (boxCoins == 0)
+        {
+            player.Tap("$0.99 for 1 Shot");
+            player.Tap("StoreBuy");
+        }
+        else
+        {
+            player.Tap("PLAY FOR TOKEN");
+        }
+
         player.WaitForState(nSTATE_MINIGAME_CONTROLLING_CUE);
-        Assert.Equal([score, "0"], [TextAfter(player, "HI-SCORE"), $"{player.State["luckyCoins"]}"]);
+        int coinsLeft = Math.Max(boxCoins - 1, 0);
+        Assert.Equal([score, $"{coinsLeft}"], [TextAfter(player, "HI-SCORE"), $"{player.State["luckyCoins"]}"]);
 
         // A run without a point wins nothing.
         FoulUntilTimeIsUp(player);
-        player.Wait("CoinPacks");
+        player.Wait(coinsLeft == 0 ? "CoinPacks" : "PLAY FOR TOKEN");
     }
 
     [Fact]

@@ -7,7 +7,8 @@ namespace Vantorra.Bench;
 
 /// <summary>
 /// Several games at once under random input, then matches, all with cut connections and kills. Whenever a game rests on
-/// the hub it must have seen no exception and no missing resource, and hold the wallet that the server has stored.
+/// the hub it must have seen no exception, none in its server either, and no missing resource, and hold the wallet that
+/// the server has stored.
 /// VANTORRA_SOAK gives "inputs,matches,first seed" for a shorter or different run.
 /// </summary>
 internal sealed class SoakBenchmark(int seed) : IDisposable
@@ -171,7 +172,8 @@ internal sealed class SoakBenchmark(int seed) : IDisposable
     private void CheckForFaults()
     {
         JsonNode state = player.State;
-        if ((state["exceptions"]!.AsArray().FirstOrDefault() ?? state["missing"]!.AsArray().FirstOrDefault()) is { } fault)
+        if ((state["exceptions"]!.AsArray().FirstOrDefault() ?? state["missing"]!.AsArray().FirstOrDefault()
+                ?? state["serverErrors"]!.AsArray().FirstOrDefault()) is { } fault)
         {
             throw new InvalidOperationException((string)fault!);
         }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -6,6 +7,17 @@ namespace Vantorra.Driver;
 /// <summary>What a test may know of the game beyond its picture. It only reads.</summary>
 internal static partial class GameState
 {
+    private static readonly ConcurrentQueue<string> serverErrors = new();
+
+    /// <summary>The server inside tells of its failures only through the game's log; from now on they are kept.</summary>
+    public static void WatchServer() => Log.Written += (level, line) =>
+    {
+        if (level == LogLevel.Error && line.StartsWith("Server: ", StringComparison.Ordinal))
+        {
+            serverErrors.Enqueue(line);
+        }
+    };
+
     public static JsonObject Describe()
     {
         var state = new JsonObject
@@ -15,6 +27,7 @@ internal static partial class GameState
             ["server"] = Vantorra.Platform.LaunchOptions.ServerUrl.AbsoluteUri,
             ["exceptions"] = JsonSerializer.SerializeToNode(Log.Exceptions.Select(exception => exception.ToString())),
             ["missing"] = JsonSerializer.SerializeToNode(Assets.Missing),
+            ["serverErrors"] = JsonSerializer.SerializeToNode(serverErrors),
         };
         AddPlayer(state);
         AddMatch(state);

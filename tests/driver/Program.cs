@@ -24,6 +24,7 @@ return GameOptions.Run(args, "Plays Vantorra by commands on standard input.", (o
     Console.SetOut(Console.Error);
     Assets.ContentFolder = parsed.GetValue(content) ?? Assets.ContentFolder;
     options = options with { WheelSeed = parsed.GetValue(seed) };
+    GameState.WatchServer();
     using var session = new Session(options, parsed.GetValue(speed) ?? (options.Server is null ? 12 : 1),
         parsed.GetValue(window), parsed.GetValue(xdotool));
     Assets.Register(Assembly.GetExecutingAssembly());

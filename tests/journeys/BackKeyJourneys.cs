@@ -1,0 +1,116 @@
+namespace Vantorra.Journeys;
+
+/// <summary>
+/// The back key, pressed once, closes only what lies on top: a dialog before its screen, a screen before the hub.
+/// </summary>
+public sealed class BackKeyJourneys
+{
+    /// <summary>What to press from the hub, and what shows then and after each press of the back key but the last.</summary>
+    public sealed record Way(string[] Taps, params string[] Shown)
+    {
+        public override string ToString() => string.Join(" > ", Taps);
+    }
+
+    private const double Patience = 180;
+
+    private static readonly Way[] HubWays =
+    [
+        new(["Settings"], "MusicSwitch"),
+        new(["Settings", "Terms"], "CloseButton", "MusicSwitch"),
+        new(["Settings", "Share"], "SocialShareButton", "MusicSwitch"),
+        new(["Shop"], "OffersTab"),
+        new(["Shop", "BuyWithMoney"], "StoreBuy", "OffersTab"),
+        new(["Shop", "BoxBody"], "CloseOdds", "OffersTab"),
+        new(["Cues"], "LegendaryTab", "CuesSection"),
+        new(["Cues", "Preview"], "ClosePreview", "LegendaryTab", "CuesSection"),
+        new(["Events", "RulesButton"], "RulesTab", "PlayEvent"),
+        new(["NineBall", "Rules"], "CloseRules", "PlayMinigame"),
+        new(["LuckyShot"], "PlayMinigame"),
+        new(["Friends", "InviteButton"], "ShareDoneButton", "FriendsTab"),
+        new(["Friends", "NewsTab"], "FriendsTab"),
+        new(["Wheel"], "AddLuckyCoins"),
+        new(["Profile"], "Win ratio"),
+        new(["Tasks"], "DAILY TASKS"),
+        new(["Quest"], "PlayQuest"),
+        new(["FreeBoxButton"], "CloseOdds"),
+        new(["ConnectOffer"], "ConnectAccount"),
+        new(["Practice"], "NoInterfaceExitButton"),
+        new(["Play"], "CancelSearch"),
+    ];
+
+    /// <summary>The table's overlays, by the button that opens each and a part of it.</summary>
+    private static readonly (string Button, string Top)[] TableWays =
+    [
+        ("EnglishButton", "EnglishDialog"),
+        ("ChangeCueButton", "CloseCuesButton"),
+        ("ChatButton", "Phrase1"),
+        ("RightAvatar", "CloseProfileButton"),
+        ("ExitButton", "LeaveButton"),
+    ];
+
+    [SkippableFact]
+    public void Each_press_on_the_hub_closes_one_dialog_or_screen_and_the_hub_asks_before_quitting()
+    {
+        using var player = new Player("--seed", "1");
+        player.SkipTutorial();
+        int chips = player.Chips;
+
+        foreach (Way way in HubWays)
+        {
+            Array.ForEach(way.Taps, button => player.Tap(button, Patience));
+            player.Wait(way.Shown[0], Patience);
+            foreach ((string top, string beneath) in way.Shown.Zip(way.Shown.Skip(1)))
+            {
+                PressBack(player);
+                player.WaitUntilGone(top, Patience);
+                Assert.True(player.Sees(beneath), $"{way}: one press closed more than {top}.");
+            }
+
+            PressBack(player);
+            player.WaitForScene(FirstSteps.Hub);
+            player.WaitUntilGone(way.Shown[^1], Patience);
+            player.Wait("Settings", Patience);
+            player.Run(0.5);
+            Assert.False(player.Sees("QuitDialog"), $"{way}: one press went past the hub.");
+        }
+
+        Assert.Equal(chips, player.Chips);
+        PressBack(player);
+        player.Wait("QuitDialog");
+        PressBack(player);
+        player.WaitUntilGone("QuitDialog");
+        Assert.Equal(FirstSteps.Hub, player.Scene);
+    }
+
+    [SkippableFact]
+    public void At_the_table_each_press_closes_one_overlay_and_leaving_is_asked_first()
+    {
+        using var player = new Player("--seed", "1");
+        player.SkipTutorial();
+        player.Tap("Play");
+        player.Wait("Stake");
+        player.WaitForScene(FirstSteps.Table);
+
+        foreach ((string button, string top) in TableWays)
+        {
+            Assert.True(player.WaitForTurn());
+            player.Tap(button, Patience);
+            player.Wait(top, Patience);
+            PressBack(player);
+            player.WaitUntilGone(top, Patience);
+            Assert.NotNull(player.Match);
+            Assert.False(player.Sees("LeaveButton"), $"{button}: the press fell through to the leave dialog.");
+        }
+
+        PressBack(player);
+        player.Tap("LeaveButton", Patience);
+        player.WaitForScene(FirstSteps.Hub);
+    }
+
+    // Dialogs and screens take the key once they have slid or faded in.
+    private static void PressBack(Player player)
+    {
+        player.Run(0.7);
+        player.Do("key Escape");
+    }
+}

@@ -15,7 +15,7 @@ var xdotool = new Option<bool>("--xdotool")
     Description = "Draw in a real window, and send clicks, drags and keys to it through xdotool.",
 };
 var scene = new Option<string?>("--scene") { Description = "Begin with this scene instead of booting the game." };
-var seed = new Option<int?>("--seed") { Description = "Seed the client's random source and the wheel." };
+var seed = new Option<int?>("--seed") { Description = "Seed the client's random source, what boxes hold, and the wheel." };
 var content = new Option<string?>("--content") { Description = "The client's content folder, if not its own." };
 
 return GameOptions.Run(args, "Plays Vantorra by commands on standard input.", (options, parsed) =>
@@ -28,7 +28,11 @@ return GameOptions.Run(args, "Plays Vantorra by commands on standard input.", (o
     using var session = new Session(options, parsed.GetValue(speed) ?? (options.Server is null ? 12 : 1),
         parsed.GetValue(window), parsed.GetValue(xdotool));
     Assets.Register(Assembly.GetExecutingAssembly());
-    Rng.Source = parsed.GetValue(seed) is { } number ? new Random(number) : new Random();
+    if (parsed.GetValue(seed) is { } number)
+    {
+        Rng.Seed(number);
+    }
+
     session.Boot(parsed.GetValue(scene));
 
     var lines = new BlockingCollection<string>();

@@ -5,6 +5,8 @@ namespace Vantorra.Client.Loot;
 // Granting: a box's contents are drawn on the device at the moment it is given.
 public sealed partial class LootManager
 {
+    const int DiceStream = 1;
+
     readonly List<LocationTracker.Location> earlyVenues = [];
     Random? rng;
 
@@ -15,7 +17,8 @@ public sealed partial class LootManager
     /// <summary>The player values by which boxes and bonuses are chosen, under lower-case names.</summary>
     public Dictionary<string, float> UserParamData { get; } = [];
 
-    Random Dice => rng ??= new Random(Rng.Source.Next());
+    // What a box holds must not depend on how many frames went by before it was given.
+    Random Dice => rng ??= Rng.Apart(DiceStream);
 
     /// <summary>
     /// For a box that the player has earned or paid for: if it is refused now, it is granted as soon as it can be.

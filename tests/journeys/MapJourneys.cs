@@ -169,9 +169,18 @@ public sealed class MapJourneys
     }
 
     [Fact]
-    public void Cheats_grant_chips_once_and_a_newly_opened_venue_is_celebrated_once_with_its_box()
+    public void Developer_tools_show_a_level_up_grant_chips_once_and_a_new_venue_is_celebrated_once_with_its_box()
     {
         using Player player = AtTheMap("--developer");
+
+        // The developers' sample level-up shows the whole presentation, which then goes by itself.
+        player.Tap("LevelUpButton");
+        player.Wait("BRONZE TICKET");
+        player.Run(1);
+        player.Shot("map-level-up");
+        Assert.Equal(["LEVEL UP", "5", "LEVEL", "10X"], player.Texts[..4]);
+        player.WaitUntilGone("BRONZE TICKET");
+
         int before = Chips(player.State);
         player.Tap("CheatMenuButton");
         player.Tap("SliderCOINS");

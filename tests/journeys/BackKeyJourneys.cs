@@ -38,6 +38,14 @@ public sealed class BackKeyJourneys
         new(["Play"], "CancelSearch"),
     ];
 
+    /// <summary>Ways where a dialog on a screen opens late, or slides in, and the back key is pressed twice.</summary>
+    private static readonly Way[] QuickWays =
+    [
+        new(["Friends", "InviteButton"], "ShareDoneButton"),
+        new(["Shop", "BuyWithMoney"], "StoreBuy"),
+        new(["Settings", "Share"], "SocialShareButton"),
+    ];
+
     /// <summary>The table's overlays, by the button that opens each and a part of it.</summary>
     private static readonly (string Button, string Top)[] TableWays =
     [
@@ -80,6 +88,28 @@ public sealed class BackKeyJourneys
         PressBack(player);
         player.WaitUntilGone("QuitDialog");
         Assert.Equal(FirstSteps.Hub, player.Scene);
+    }
+
+    [SkippableFact]
+    public void Two_quick_presses_leave_no_dialog_behind_on_the_hub()
+    {
+        using var player = new Player("--seed", "1");
+        player.SkipTutorial();
+        foreach (Way way in QuickWays)
+        {
+            Array.ForEach(way.Taps, button => player.Tap(button, Patience));
+            player.Do("key Escape");
+            player.Do("key Escape");
+            player.WaitForScene(FirstSteps.Hub);
+            player.Wait("Settings", Patience);
+            player.Run(1);
+            Assert.False(player.Sees(way.Shown[0]), $"{way}: it was left behind on the hub.");
+            if (player.Sees("QuitDialog"))
+            {
+                PressBack(player);
+                player.WaitUntilGone("QuitDialog");
+            }
+        }
     }
 
     [SkippableFact]

@@ -24,10 +24,16 @@ public sealed partial class Social : DynamicLinkCreatedCallback_i
 
     public void dynamicLinkCreateFailed() => Log.Info("Dynamic Link Create Failed!");
 
-    static IEnumerator ShareInvitation(string link)
+    IEnumerator ShareInvitation(string link)
     {
         yield return null;
         yield return null;
+        // A player who went back while the link was being made has left the screen that offered to share it.
+        if (!Node.IsActiveInTree || SceneSwitcher.m_cSceneSwitcher?.isReady() == false)
+        {
+            yield break;
+        }
+
         string text = Localized("SHARE_TEXT_DEFAULT", "Come play this awesome game!");
         Services.ShareSheet.Show(new SharedItem(text, link), ShareManager.FinishedSharing);
     }

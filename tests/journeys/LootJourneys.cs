@@ -96,14 +96,14 @@ public sealed class LootJourneys
         using Player player = PlayerWithCertainBox();
         int chips = Wallet(player).Chips;
         BuyBox(player);
-        StepUntil(player, () => HoldsBox(player));
+        player.StepUntil(() => HoldsBox(player), "The box did not come.");
         player.Kill();
         player.Start();
         WatchOpening(player);
         Assert.Equal(chips += BoxChips - BoxPrice, Wallet(player).Chips);
 
         BuyBox(player);
-        StepUntil(player, () => player.Sees(Opening));
+        player.StepUntil(() => player.Sees(Opening), "The box did not come.");
         player.Kill();
         player.Start();
         player.WaitForScene(FirstSteps.Hub);
@@ -119,7 +119,7 @@ public sealed class LootJourneys
         using Player player = PlayerWithCertainBox(server.FastOptions);
         int paid = Wallet(player).Chips + BoxChips - BoxPrice;
         BuyBox(player);
-        StepUntil(player, () => HoldsBox(player));
+        player.StepUntil(() => HoldsBox(player), "The box did not come.");
 
         server.Stop();
         player.Run(3);
@@ -165,16 +165,6 @@ public sealed class LootJourneys
         player.WaitUntilGone(Opening);
         player.Run(1.5);
         return last;
-    }
-
-    /// <summary>A frame at a time, to stop within the half second between a grant and its opening.</summary>
-    private static void StepUntil(Player player, Func<bool> condition)
-    {
-        for (int frame = 0; !condition(); frame++)
-        {
-            Assert.True(frame < 2000, "The box did not come.");
-            player.Run(0.01);
-        }
     }
 
     private static string LootFile(Player player) => Path.Combine(player.DataFolder, "LootManager.data");

@@ -43,6 +43,18 @@ public sealed class MinigameJourneys
     }
 
     [Fact]
+    public void A_spin_is_paid_once_when_the_game_is_killed_while_the_wheel_turns()
+    {
+        // With this seed the first spin wins these chips.
+        const int FirstPrize = 1000;
+        using Player player = InHub("--seed", "2");
+        player.Tap("Wheel");
+        player.Tap("Spin");
+        player.KillOnceAPrizeIsOwed();
+        AssertChipsLast(player, StartingChips + FirstPrize);
+    }
+
+    [Fact]
     public void A_lucky_shot_pays_its_ring_and_a_paid_miss_costs_one_coin()
     {
         const int MiddleRing = 2;

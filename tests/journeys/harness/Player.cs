@@ -131,6 +131,32 @@ public sealed class Player : IDisposable
         return state;
     }
 
+    /// <summary>A frame at a time, to stop within the moments between two steps of the game.</summary>
+    public void StepUntil(Func<bool> condition, string failure)
+    {
+        for (int frame = 0; !condition(); frame++)
+        {
+            hasFailed |= frame >= 2000;
+            Assert.True(frame < 2000, failure);
+            Run(0.01);
+        }
+    }
+
+    /// <summary>What the player is owed and the game has not been told is paid.</summary>
+    public string Owed => File.Exists(OwedFile) ? File.ReadAllText(OwedFile) : "";
+
+    private string OwedFile => Path.Combine(DataFolder, "LootManager.owed");
+
+    /// <summary>Kills the game as soon as a prize is owed and before its popup shows, and starts it again.</summary>
+    public void KillOnceAPrizeIsOwed()
+    {
+        StepUntil(() => Owed.Contains("\"quantity\""), "No prize became owed.");
+        Assert.False(Sees("CollectButton"));
+        Kill();
+        Start();
+        this.WaitForScene(FirstSteps.Hub);
+    }
+
     /// <summary>Keeps a screenshot when VANTORRA_SHOTS names a folder.</summary>
     public void Shot(string name)
     {

@@ -116,6 +116,13 @@ public sealed partial class WheelOfFortuneScript : TimedEffect<WheelOfFortuneScr
 
         Player?.updatePaidQuestTries(a_nSpinsLeft);
         m_nServerResponseFieldToLandOn = a_nField;
+
+        // The spin is spent from now on: if the game ends before the popup, the next run pays the field's prize.
+        if (m_acActiveRewardSet.ElementAtOrDefault(a_nField) is { } field && PrizeOf(field) is { } prize)
+        {
+            LootManager.Promise(prize.Reward);
+        }
+
         m_nCurrentCoinsBalance = GameEnvironment.getWallet().getBalance(Currencies_i.nCURRENCY_COINS);
         GameEnvironment.getPushNotificationManager().notifySpinAvailable16Hours();
         GameEnvironment.getPushNotificationManager().notifySpinAvailable4Hours();

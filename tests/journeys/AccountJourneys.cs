@@ -157,6 +157,25 @@ public class AccountJourneys
         AssertSamePlayer(linked, player.State);
     }
 
+    [Fact]
+    public void The_bonus_of_a_link_is_paid_once_when_the_game_is_killed_before_its_popup()
+    {
+        using var player = new Player();
+        player.SkipTutorial();
+        int chips = player.Chips;
+        player.Tap("ConnectOffer");
+        player.Tap("ConnectAccount");
+        player.Tap("SocialName");
+        player.Do("type Robin");
+        player.Tap("SocialSignInButton");
+        player.KillOnceAPrizeIsOwed();
+        player.RunUntil(state => (int)state["wallet"]!["chips"]! == chips + 250);
+        player.Restart();
+        player.WaitForScene(FirstSteps.Hub);
+        Assert.False(player.Sees("CollectButton"));
+        Assert.Equal(chips + 250, player.Chips);
+    }
+
     /// <summary>A closed game that is past its first start.</summary>
     private static Player DeviceOfOneGuest(StandaloneServer server)
     {

@@ -20,11 +20,13 @@ public sealed class FacebookConnectButton : Component
             return;
         }
 
-        var reward =
-            RewardInfo.Create(RewardInfo.eRewardType.Chips, BonusChips, RewardInfo.eRewardSource.FacebookConnect);
         string title = VTLocalization.getLocalizedString("FACEBOOK_CONNECTED", "Facebook connected!");
-        RewardPopupUI.CreateUI(reward, title)?.OnRewardCollected += _ => LoginSystem.m_bHasConnectReward = false;
+        RewardPopupUI.CreateUI(Bonus(), title)?.OnRewardCollected += _ => LoginSystem.m_bHasConnectReward = false;
     }
+
+    /// <summary>The bonus for the first link of a guest's account.</summary>
+    public static RewardInfo? Bonus() =>
+        RewardInfo.Create(RewardInfo.eRewardType.Chips, BonusChips, RewardInfo.eRewardSource.FacebookConnect);
 
     public void handleConnectButton()
     {

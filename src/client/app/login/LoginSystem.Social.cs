@@ -199,6 +199,13 @@ public static partial class LoginSystem
 
         AdoptSocial(token, isLink: true);
         m_bHasConnectReward = hasBonus;
+
+        // The server grants the bonus only once, and the popup comes after a new login: it is owed from now on.
+        if (hasBonus && FacebookConnectButton.Bonus() is { } bonus)
+        {
+            LootManager.Promise(bonus);
+        }
+
         if (mustReconnect)
         {
             WebSocket.setPendingReconnect(true);

@@ -245,6 +245,41 @@ public sealed class OpeningTests : IDisposable
         Assert.Equal(LootBox.eLoot.IDLB_UNLOCK_L3, Manager.OwnedLootsData.Held.Single().Info.ID);
     }
 
+    [Fact]
+    public void A_venue_that_opened_unheard_of_has_its_box_granted_once_by_the_next_profile()
+    {
+        Profile(highest: 1);
+        LootManager.SetPlaying(true);
+        LootManager.PromiseVenueBox(2);
+        rig.Engine.Frames(3);
+
+        // The game ended before the hub showed the box of venue 2, and before it heard that venues 3 and 4 opened.
+        for (int run = 0; run < 2; run++)
+        {
+            rig.Restart();
+            Profile(highest: 4);
+            rig.Engine.Frames(3);
+        }
+
+        // Venues that open while this device is not at a table have had their boxes on another.
+        LootManager.SetPlaying(false);
+        Profile(highest: 6);
+        rig.Engine.Frames(3);
+
+        Assert.Equal([LootBox.eLoot.IDLB_UNLOCK_L3, LootBox.eLoot.IDLB_UNLOCK_L4, LootBox.eLoot.IDLB_UNLOCK_L5],
+            Manager.OwnedLootsData.Held.Select(box => box.Info.ID).Order());
+
+        static void Profile(int highest)
+        {
+            const long Own = 4321;
+            GameEnvironment.connectionOpen(Own);
+            var profile = new UserProfile(
+                Own, "Me", 0, 0, 0, "", 2, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0);
+            profile.setHighestUnlockedLocation(highest);
+            GameEnvironment.getUserManager().Store(profile);
+        }
+    }
+
     [Theory]
     [InlineData(false, 700, 1)]
     [InlineData(false, 1000, 0)]

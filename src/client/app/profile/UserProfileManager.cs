@@ -114,6 +114,11 @@ public sealed class UserProfileManager
     internal void Store(UserProfile profile)
     {
         m_cUserMap[profile.getUserProfileID()] = profile;
+        if (profile.getUserProfileID() == GameEnvironment.getUserProfileID())
+        {
+            LootManager.CatchUpVenues(profile.getUserProfileID(), profile.getHighestUnlockedLocation());
+        }
+
         foreach (var listener in m_cListeners.ToArray())
         {
             listener.userProfile(profile);

@@ -9,6 +9,15 @@ sealed class LootDebts
     public List<Grant> grants = [];
     public List<Report> reports = [];
 
+    /// <summary>By account: the highest venue whose box is owed or given on this device.</summary>
+    public Dictionary<long, int> venues = [];
+
+    /// <summary>
+    /// A match of this device may have been settled without the game hearing of its trophies: it has left the hub
+    /// for a table, and not come back.
+    /// </summary>
+    public bool isPlaying;
+
     static string FilePath => DataFolder.PathOf("LootManager.owed");
 
     public static LootDebts Load()
@@ -25,6 +34,19 @@ sealed class LootDebts
     public void Add(Report report) => Change(() => reports.Add(report));
 
     public void Settle(Report report) => Change(() => reports.Remove(report));
+
+    /// <summary>Only in memory: the next write keeps it together with the grant that it is noted for.</summary>
+    public void NoteVenue(long user, int venue) => venues[user] = Math.Max(venue, venues.GetValueOrDefault(user));
+
+    public void SetVenue(long user, int venue) => Change(() => NoteVenue(user, venue));
+
+    public void SetPlaying(bool playing)
+    {
+        if (isPlaying != playing)
+        {
+            Change(() => isPlaying = playing);
+        }
+    }
 
     public Report? ReportOf(string uid) => reports.Find(report => report.info.UID == uid);
 

@@ -62,9 +62,56 @@ public sealed partial class LootManager
     {
         if (Instance.IsAlive())
         {
-            Promise(Instance.Configuration.GetLootBoxForLocation((LocationTracker.Location)venue), LOCATION_LOOT_BOX_TAG);
+            Instance.debts.NoteVenue(GameEnvironment.getUserProfileID(), venue);
+            Promise(VenueBox(venue), LOCATION_LOOT_BOX_TAG);
         }
     }
+
+    /// <summary>
+    /// The player's own profile names the highest open venue. A venue that a match of this device opened while the
+    /// game could not hear of it, as when the game ended between the match and the news of its trophies, has its box
+    /// granted now.
+    /// </summary>
+    public static void CatchUpVenues(long user, int highest)
+    {
+        int known = Instance.IsAlive() ? Instance.debts.venues.GetValueOrDefault(user, -1) : int.MaxValue;
+        if (highest <= known)
+        {
+            return;
+        }
+
+        // Venues opened elsewhere, on another device or before this was kept, have had their boxes there.
+        if (known < 0 || !Instance.debts.isPlaying)
+        {
+            Instance.debts.SetVenue(user, highest);
+            return;
+        }
+
+        for (int venue = known + 1; venue <= highest; venue++)
+        {
+            Instance.debts.NoteVenue(user, venue);
+            if (VenueBox(venue) is { IsValid: true } box)
+            {
+                Instance.Keep(box, LootBoxOwned.eLootState.Locked, LOCATION_LOOT_BOX_TAG);
+            }
+            else
+            {
+                Instance.debts.SetVenue(user, venue);
+            }
+        }
+    }
+
+    /// <summary>The table is shown, or the hub after it.</summary>
+    internal static void SetPlaying(bool playing)
+    {
+        if (Instance.IsAlive())
+        {
+            Instance.debts.SetPlaying(playing);
+        }
+    }
+
+    static LootBox? VenueBox(int venue) =>
+        Instance.Configuration.GetLootBoxForLocation((LocationTracker.Location)venue);
 
     /// <summary>False without a network, or for a box with a delay while the slots are full.</summary>
     public bool AddLootBox(LootBox? lootBox, LootBoxOwned.eLootState state, string? TAG)

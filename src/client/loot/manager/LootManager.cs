@@ -119,6 +119,7 @@ public sealed partial class LootManager : Component
         ServerTimer.OnTimerRefreshed += OnTimerRefreshed;
         MessagePropegator2.LootBoxOpened += OnLootBoxOpened;
         MessagePropegator2.LootboxAlreadyOpened += OnLootboxAlreadyOpened;
+        SceneSwitcher.m_cSceneSwitchedAction += OnSceneSwitched;
         Helper = new LootManagerListner();
         LootBoxCollection.Init();
         TimelyLootBoxCollection.Init();
@@ -152,6 +153,7 @@ public sealed partial class LootManager : Component
         ServerTimer.OnTimerRefreshed -= OnTimerRefreshed;
         MessagePropegator2.LootBoxOpened -= OnLootBoxOpened;
         MessagePropegator2.LootboxAlreadyOpened -= OnLootboxAlreadyOpened;
+        SceneSwitcher.m_cSceneSwitchedAction -= OnSceneSwitched;
         IsInitialized = false;
         Clear();
         LootBoxFree.Clear();
@@ -195,6 +197,16 @@ public sealed partial class LootManager : Component
         Step();
         OnLootManagerInitialized?.Invoke();
         AnnounceEarlyVenues();
+    }
+
+    // By the time the hub is back, the news of the match's trophies has come. Games alone count for none.
+    static void OnSceneSwitched(Scene shown, Scene previous)
+    {
+        if (shown.Name is SceneNames.cGAME_SCENE_NAME or SceneNames.cWOLRD_HUB_A or SceneNames.cWOLRD_HUB_B)
+        {
+            SetPlaying(shown.Name == SceneNames.cGAME_SCENE_NAME
+                && !PhysicsTestScript.m_bTutorialGame && !PhysicsTestScript.m_bIsSinglePlayerGame);
+        }
     }
 
     void OnTimerRefreshed()

@@ -280,6 +280,22 @@ public sealed class OpeningTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_kept_box_is_granted_once_when_the_game_ends_between_the_writes_of_its_grant()
+    {
+        SetOnline(false);
+        LootManager.GrantOrKeep(ShopBox(), "");
+        string owed = File.ReadAllText(DataFolder.PathOf("LootManager.owed"));
+        SetOnline(true);
+        rig.Engine.Frames(3);
+        Assert.Single(Manager.OwnedLootsData.Held);
+
+        rig.Restart(() => File.WriteAllText(DataFolder.PathOf("LootManager.owed"), owed));
+        rig.Engine.Frames(3);
+
+        Assert.Single(Manager.OwnedLootsData.Held);
+    }
+
     [Theory]
     [InlineData(false, 700, 1)]
     [InlineData(false, 1000, 0)]

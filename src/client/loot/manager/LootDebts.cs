@@ -24,6 +24,7 @@ sealed class LootDebts
     {
         LootDebts debts = LootJson.ReadFile(FilePath, LootJson.Read<LootDebts>) ?? new LootDebts();
         debts.reports.RemoveAll(report => !report.IsValid);
+        debts.grants.FindAll(grant => grant.uid.Length == 0).ForEach(grant => grant.uid = LootUid.Next());
         return debts;
     }
 
@@ -64,6 +65,9 @@ sealed class LootDebts
         public LootBoxIdentity box;
         public LootBoxOwned.eLootState state;
         public string tag = "";
+
+        /// <summary>The id that the box takes when it is granted.</summary>
+        public string uid = "";
 
         /// <summary>A screen of this run is going to hand it over. Not saved, so the next run pays it unasked.</summary>
         public bool IsPromised { get; set; }

@@ -114,7 +114,10 @@ public sealed partial class LootManager
         Instance.Configuration.GetLootBoxForLocation((LocationTracker.Location)venue);
 
     /// <summary>False without a network, or for a box with a delay while the slots are full.</summary>
-    public bool AddLootBox(LootBox? lootBox, LootBoxOwned.eLootState state, string? TAG)
+    public bool AddLootBox(LootBox? lootBox, LootBoxOwned.eLootState state, string? TAG) =>
+        AddLootBox(lootBox, state, TAG, uid: null);
+
+    bool AddLootBox(LootBox? lootBox, LootBoxOwned.eLootState state, string? TAG, string? uid)
     {
         if (lootBox is not { IsValid: true } || !IsNetworkAvailable)
         {
@@ -128,7 +131,7 @@ public sealed partial class LootManager
             return true;
         }
 
-        if (!OwnedLootsData.AddLootBox(lootBox, state, GenerateLootItems(lootBox), out LootBoxOwned? owned, TAG))
+        if (!OwnedLootsData.AddLootBox(lootBox, state, GenerateLootItems(lootBox), out LootBoxOwned? owned, TAG, uid))
         {
             return false;
         }
@@ -237,7 +240,14 @@ public sealed partial class LootManager
     }
 
     void Keep(LootBox box, LootBoxOwned.eLootState state, string? tag, bool isPromised = false) => debts.Add(
-        new LootDebts.Grant { box = new LootBoxIdentity(box), state = state, tag = tag ?? "", IsPromised = isPromised });
+        new LootDebts.Grant
+        {
+            box = new LootBoxIdentity(box),
+            state = state,
+            tag = tag ?? "",
+            uid = LootUid.Next(),
+            IsPromised = isPromised,
+        });
 
     void RetryKeptGrant()
     {
@@ -259,8 +269,13 @@ public sealed partial class LootManager
             return false;
         }
 
-        // With a network and a place, only a box that the catalogue no longer fills can be refused.
-        if (AddLootBox(box, grant.state, grant.tag))
+        // The box takes the grant's id, so that a box saved by a run that ended before the grant was settled is
+        // recognised. With a network and a place, only a box that the catalogue no longer fills can be refused.
+        if (OwnedLootsData.GetLootBox(grant.uid) is not null || debts.ReportOf(grant.uid) is not null)
+        {
+            Trace($"The box {grant.uid} was granted before.");
+        }
+        else if (AddLootBox(box, grant.state, grant.tag, grant.uid))
         {
             Save(bInstant: true);
         }

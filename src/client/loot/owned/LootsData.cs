@@ -32,8 +32,9 @@ public sealed class LootsData
 
     public bool IsSlotAvailableAt(int index) => index is >= 0 and < LOOTS_MAX && index < Count && !ols[index].IsHeld;
 
+    /// <param name="uid">The box's id, if it is not to be a new one.</param>
     public bool AddLootBox(LootBox? lootBox, LootBoxOwned.eLootState state, List<LootItem>? lootItems,
-        [NotNullWhen(true)] out LootBoxOwned? ownedLoot, string? tag)
+        [NotNullWhen(true)] out LootBoxOwned? ownedLoot, string? tag, string? uid = null)
     {
         ownedLoot = null;
         if (lootBox is not { IsValid: true } || lootItems is not { Count: > 0 } || !LootManager.IsNetworkAvailable)
@@ -45,7 +46,7 @@ public sealed class LootsData
         bool isPending = lootBox.openDelaySec <= 0;
         int index = isPending ? PendingCount : ols.FindIndex(0, LOOTS_MAX, slot => !slot.IsHeld);
         if (index < 0
-            || new LootBoxOwned(GenerateUID, index, state, lootBox, lootItems, tag) is not { IsValid: true } box)
+            || new LootBoxOwned(uid ?? GenerateUID, index, state, lootBox, lootItems, tag) is not { IsValid: true } box)
         {
             return false;
         }

@@ -90,6 +90,21 @@ public sealed class EconomyTests : ServerTest
     }
 
     [Fact]
+    public async Task A_purchase_asked_for_again_under_its_id_is_made_once()
+    {
+        // A cue, which is refused to one who has it: the first answer is repeated, not the purchase.
+        static Message Buy(string id) => new Message(nC_REQUEST_BUY_ITEM)
+            .Long(100114).Int(150).Short(nCURRENCY_COINS).Float(1).Float(1).Text(id);
+        ScriptedPlayer ann = await LogIn("ann");
+        Assert.Equal("215 230", Names(await ann.Ask(Buy("first"))));
+        Stop();
+        ann = await LogIn("ann");
+        Assert.Equal("230", Names(await ann.Ask(Buy("first"))));
+        Assert.Equal("231", Names(await ann.Ask(Buy("second"))));
+        await AssertChips(ann, StartingChips - 150);
+    }
+
+    [Fact]
     public async Task A_box_pays_once_a_prize_each_time_and_neither_beyond_the_content()
     {
         ScriptedPlayer ann = await LogIn("ann");

@@ -3,6 +3,11 @@ namespace Vantorra.Server.Shop;
 /// <summary>Purchases. Each request gets exactly one answer, after the goods it brings.</summary>
 internal sealed class ShopRequests(Lounge lounge)
 {
+    private const int LongestPurchaseId = 64;
+
+    /// <summary>The purchases that named an id, so that one asked for again is carried out only once.</summary>
+    private readonly DocumentTable<Receipt> purchases = lounge.Database.Table<Receipt>("purchase");
+
     public static void Register(Lounge lounge) => lounge.On(nC_REQUEST_BUY_ITEM, new ShopRequests(lounge).Buy);
 
     private static byte? Refusal(Account account, Product? product, Money price, float amountFactor)
@@ -46,6 +51,15 @@ internal sealed class ShopRequests(Lounge lounge)
         // The price is already discounted, and for some products the factor that did it is not sent.
         fields.getNextFloat();
         float amountFactor = fields.getNextFloat();
+        string purchaseId = fields.hasMoreData() ? fields.getNextString() : "";
+        string key = $"{player.UserId}/{purchaseId[..Math.Min(purchaseId.Length, LongestPurchaseId)]}";
+
+        // The game asks again when it lost the answer: it is owed the goods, which it hands over itself.
+        if (purchaseId.Length > 0 && purchases.Peek(key) != null)
+        {
+            player.Send(new Message(nS_ITEM_BOUGHT).Long(bundleId));
+            return;
+        }
 
         Account account = player.Account;
         Product? product = lounge.Content.Catalogue.Find(bundleId);
@@ -65,6 +79,13 @@ internal sealed class ShopRequests(Lounge lounge)
         }
 
         lounge.Wallets.Grant(player, product!.Goods.Scaled(amountFactor));
+        if (purchaseId.Length > 0)
+        {
+            purchases.Add(key, new Receipt(lounge.Now));
+        }
+
         player.Send(new Message(nS_ITEM_BOUGHT).Long(bundleId));
     }
+
+    private sealed record Receipt(DateTimeOffset Bought);
 }

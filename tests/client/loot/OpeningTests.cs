@@ -297,16 +297,15 @@ public sealed class OpeningTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, 700, 1)]
-    [InlineData(false, 1000, 0)]
-    [InlineData(true, 700, 0)]
-    public void A_box_whose_purchase_went_unanswered_is_granted_once_if_its_price_is_gone(bool isAnswered, int balance,
-        int boxes)
+    [InlineData(false, true, 1, 1)]
+    [InlineData(false, false, 1, 0)]
+    [InlineData(true, true, 0, 0)]
+    public void A_box_whose_purchase_went_unanswered_is_asked_for_again_and_granted_once(bool isRefused,
+        bool isMade, int requests, int boxes)
     {
-        const short Currency = Currencies_i.nCURRENCY_COINS;
-        GameEnvironment.getWallet().setBalance(Currency, 1000);
-        BoxCharges.Sending(LootBox.eLoot.IDLB_SHOP_C, new BuyRequest(1, 300, Currency, 1, 1));
-        if (isAnswered)
+        BuyRequest sent = BoxCharges.Sending(LootBox.eLoot.IDLB_SHOP_C,
+            new BuyRequest(1, 300, Currencies_i.nCURRENCY_COINS, 1, 1));
+        if (isRefused)
         {
             GameEnvironment.m_cMessagePropegator2.buyItemFailed(0);
         }
@@ -315,10 +314,51 @@ public sealed class OpeningTests : IDisposable
         {
             rig.Restart();
             BoxCharges.LoggedIn();
-            GameEnvironment.m_cMessagePropegator2.wallet([Currency], [balance]);
+            if (isMade)
+            {
+                GameEnvironment.m_cMessagePropegator2.itemBought(1);
+            }
+            else
+            {
+                GameEnvironment.m_cMessagePropegator2.buyItemFailed(0);
+            }
+
+            rig.Engine.Frames(3);
         }
 
-        Assert.Equal(boxes, Manager.OwnedLootsData.Held.Count);
+        string[] ids = [.. rig.Requests(LoungeProtocol_i.nC_REQUEST_BUY_ITEM).Select(PurchaseId)];
+        Assert.Equal((requests, boxes), (ids.Length, Manager.OwnedLootsData.Held.Count));
+        Assert.All(ids, id => Assert.Equal(sent.PurchaseId, id));
+        Assert.All(Manager.OwnedLootsData.Held, box => Assert.Equal(sent.PurchaseId, box.Info.UID));
+
+        static string PurchaseId(BinaryMessageRebuilder request)
+        {
+            _ = (request.getNextLong(), request.getNextInt(), request.getNextShort(), request.getNextFloat(),
+                request.getNextFloat());
+            return request.getNextString();
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_confirmed_box_is_owed_before_the_shop_hands_it_over(bool isHandedOver)
+    {
+        BoxCharges.Sending(LootBox.eLoot.IDLB_SHOP_C, new BuyRequest(1, 300, Currencies_i.nCURRENCY_COINS, 1, 1));
+        BoxCharges.Bought();
+        if (isHandedOver)
+        {
+            LootManager.GrantOrKeep(ShopBox(), LootManager.STORE_LOOT_BOX_TAG);
+            rig.Engine.Frames(3);
+            Assert.Single(Manager.OwnedLootsData.Held);
+        }
+
+        rig.Restart();
+        BoxCharges.LoggedIn();
+        rig.Engine.Frames(3);
+
+        Assert.Single(Manager.OwnedLootsData.Held);
+        Assert.Empty(rig.Requests(LoungeProtocol_i.nC_REQUEST_BUY_ITEM));
     }
 
     [Fact]

@@ -57,7 +57,7 @@ public class RequestTests
     [InlineData("sendRequestCoinBonus", "111")]
     [InlineData("sendRequestCashBonus", "143")]
     [InlineData("sendRequestSpinningWheelBonus", "144")]
-    [InlineData("sendRequestBuyItem", "121 l i s f f")]
+    [InlineData("sendRequestBuyItem", "121 l i s f f t")]
     [InlineData("sendRequestUniqueFacebookPaymentID", "123 i")]
     [InlineData("sendCancelUniqueFacebookPaymentID", "124 t")]
     [InlineData("sendRequestAwardCurrency", "146 s i i")]

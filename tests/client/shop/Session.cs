@@ -34,9 +34,12 @@ public sealed class Session : IDisposable
     public Node ErrorDialog { get; } = new Node("Error").Inactive();
     public EventProductProviderDecorator Catalogue { get; }
 
-    /// <summary>The arguments of each call of that name, joined by blanks.</summary>
+    /// <summary>The arguments of each call of that name that are not null, joined by blanks.</summary>
     public string[] Sent(string request) =>
-        [.. lounge.Calls.Where(call => call.Name == request).Select(call => string.Join(' ', call.Arguments))];
+        [
+            .. lounge.Calls.Where(call => call.Name == request)
+                .Select(call => string.Join(' ', call.Arguments.Where(argument => argument is not null))),
+        ];
 
     public T Product<T>(long bundleId) => (T)Catalogue.getProductMap()[bundleId];
 

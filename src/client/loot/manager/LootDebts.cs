@@ -18,6 +18,9 @@ sealed class LootDebts
     /// </summary>
     public bool isPlaying;
 
+    /// <summary>A box bought for chips or cash whose purchase the server has not answered. One at a time.</summary>
+    public Purchase? purchase;
+
     static string FilePath => DataFolder.PathOf("LootManager.owed");
 
     public static LootDebts Load()
@@ -49,6 +52,15 @@ sealed class LootDebts
         }
     }
 
+    public void Await(Purchase? bought) => Change(() => purchase = bought);
+
+    /// <summary>In one write: the purchase has been made, and its box is owed.</summary>
+    public void Owe(Grant grant) => Change(() =>
+    {
+        purchase = null;
+        grants.Add(grant);
+    });
+
     public Report? ReportOf(string uid) => reports.Find(report => report.info.UID == uid);
 
     public Grant? PromiseOf(LootBox box, string? tag) =>
@@ -71,6 +83,21 @@ sealed class LootDebts
 
         /// <summary>A screen of this run is going to hand it over. Not saved, so the next run pays it unasked.</summary>
         public bool IsPromised { get; set; }
+    }
+
+    public sealed class Purchase
+    {
+        public long user;
+
+        /// <summary>Sent with the request, so that the server makes it only once; the box takes it as its own.</summary>
+        public string id = "";
+
+        public LootBox.eLoot box;
+        public int bundle;
+        public int price;
+        public short currency;
+        public float costFactor;
+        public float amountFactor;
     }
 
     public sealed record Prize

@@ -5,9 +5,12 @@ public sealed partial class LoungeCommunicator
 {
     public void sendRequestCoinBonus() => Send(nC_REQUEST_COIN_BONUS);
 
-    public void sendRequestBuyItem(
-        long a_nItemID, int a_nValue, short a_nCurrency, float a_vCostFactor, float a_vAmountFactor) =>
-        Send(nC_REQUEST_BUY_ITEM, a_nItemID, a_nValue, a_nCurrency, a_vCostFactor, a_vAmountFactor);
+    public void sendRequestBuyItem(long a_nItemID, int a_nValue, short a_nCurrency, float a_vCostFactor,
+        float a_vAmountFactor, string? a_cPurchaseID = null)
+    {
+        WireValue[] fields = [a_nItemID, a_nValue, a_nCurrency, a_vCostFactor, a_vAmountFactor];
+        Send(nC_REQUEST_BUY_ITEM, string.IsNullOrEmpty(a_cPurchaseID) ? fields : [.. fields, a_cPurchaseID]);
+    }
 
     public void sendRequestUniqueFacebookPaymentID(int a_nItemID) =>
         Send(nC_REQUEST_UNIQUE_FACEBOOK_PAYMENT_ID, a_nItemID);

@@ -78,8 +78,9 @@ public interface LoungeCommunicator_i
 
     // Wallet, shop, wheel, task and loot requests
     void sendRequestCoinBonus();
-    void sendRequestBuyItem(
-        long a_nItemID, int a_nValue, short a_nCurrency, float a_vCostFactor, float a_vAmountFactor);
+    /// <param name="a_cPurchaseID">Names a purchase that may be asked for again; the server makes it only once.</param>
+    void sendRequestBuyItem(long a_nItemID, int a_nValue, short a_nCurrency, float a_vCostFactor,
+        float a_vAmountFactor, string? a_cPurchaseID = null);
     void sendRequestUniqueFacebookPaymentID(int a_nItemID);
     void sendCancelUniqueFacebookPaymentID(string a_cUniqueID);
     void sendSpinUp();

@@ -72,8 +72,8 @@ public sealed partial class LoungeDummyCommunicator
     void LoungeCommunicator_i.sendConfirmChallenge(bool a_bConfirmation) => throw NeedsServer();
     void LoungeCommunicator_i.sendAddExternalFriends(short a_nPlatformID, string[] a_acExternalIDs) =>
         throw NeedsServer();
-    void LoungeCommunicator_i.sendRequestBuyItem(
-        long a_nItemID, int a_nValue, short a_nCurrency, float a_vCostFactor, float a_vAmountFactor) =>
+    void LoungeCommunicator_i.sendRequestBuyItem(long a_nItemID, int a_nValue, short a_nCurrency,
+        float a_vCostFactor, float a_vAmountFactor, string? a_cPurchaseID) =>
         throw NeedsServer();
     void LoungeCommunicator_i.sendRequestUserProfile(long a_nUserProfileID) => throw NeedsServer();
     void LoungeCommunicator_i.sendRequestUniqueFacebookPaymentID(int a_nItemID) => throw NeedsServer();

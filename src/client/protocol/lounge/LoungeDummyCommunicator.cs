@@ -29,8 +29,8 @@ public sealed partial class LoungeDummyCommunicator(LoungeCommunicatorCallback_i
     public void sendRequestCoinBonus() =>
         m_cLoungeCommunicatorCallback.coinBonusReceived(a_nAmount: 50, a_nMillisTillNextBonus: 5000);
 
-    public void sendRequestBuyItem(
-        long a_nItemID, int a_nValue, short a_nCurrency, float a_vCostFactor, float a_vAmountFactor) =>
+    public void sendRequestBuyItem(long a_nItemID, int a_nValue, short a_nCurrency, float a_vCostFactor,
+        float a_vAmountFactor, string? a_cPurchaseID = null) =>
         m_cLoungeCommunicatorCallback.itemBought(a_nItemID);
 
     public void sendGetLeaderboard(byte a_nLeaderboardType) =>

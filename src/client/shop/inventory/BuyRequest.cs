@@ -3,6 +3,9 @@ namespace Vantorra.Client.Shop;
 /// <summary>A buy-item request: the price is already discounted, and the factors tell the server by how much.</summary>
 public sealed record BuyRequest(int BundleId, int Price, short Currency, float CostFactor, float AmountFactor)
 {
+    /// <summary>If not empty, the request may be sent again, and the server carries it out only once.</summary>
+    public string PurchaseId { get; init; } = "";
+
     /// <summary>In chips, unless cash is asked for or is the only price; none when the product has no price.</summary>
     public static BuyRequest? For(Product_i product, bool inCash, float ownAmountFactor = 1)
     {
@@ -26,6 +29,7 @@ public sealed record BuyRequest(int BundleId, int Price, short Currency, float C
         Log.Debug($"requestbuyitem: {BundleId}, price: {Price} in currency {Currency}, CostFactor: {CostFactor}, "
             + $"AmountFactor: {AmountFactor}");
         GameEnvironment.getShopSpinner()?.SetActive(true);
-        GameEnvironment.getLoungeCommunicator().sendRequestBuyItem(BundleId, Price, Currency, CostFactor, AmountFactor);
+        GameEnvironment.getLoungeCommunicator()
+            .sendRequestBuyItem(BundleId, Price, Currency, CostFactor, AmountFactor, PurchaseId is "" ? null : PurchaseId);
     }
 }

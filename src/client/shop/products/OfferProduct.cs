@@ -59,12 +59,22 @@ public sealed class OfferProduct(int id, int bundleId, string displayName, strin
     public void processPurchase(Action<bool>? callback, bool inCash = false)
     {
         BuyRequest? request = BuyRequest.For(this, inCash);
-        if (HasLootBox && request is not null)
+        if (!HasLootBox || request is null)
         {
-            BoxCharges.Sending(lootID, request);
+            purchase.Begin(request, ThenDeliver(callback));
+            return;
         }
 
-        purchase.Begin(request, ThenDeliver(callback));
+        // The box is owed as soon as the purchase is confirmed, before anything else hears of it.
+        purchase.Begin(BoxCharges.Sending(lootID, request), bought =>
+        {
+            if (bought)
+            {
+                BoxCharges.Bought();
+            }
+
+            ThenDeliver(callback)(bought);
+        });
     }
 
     public void PayoutToUser(Action<bool>? successCallback, int priceInCents) =>

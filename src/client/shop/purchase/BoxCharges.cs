@@ -1,73 +1,69 @@
 namespace Vantorra.Client.Shop;
 
 /// <summary>
-/// Remembers, over restarts, a box whose purchase for chips or cash the server has not answered. The server only
-/// charges for a box, and a request cannot be asked about again, so the balance that follows the next login decides:
-/// the box is granted if exactly its price is gone.
+/// A box bought for chips or cash. The server only charges for it, so the box is owed from the moment the server
+/// confirms. A request whose answer was lost is sent again, under the same id, at the next login: the server makes a
+/// purchase only once, and answers again that it was made.
 /// </summary>
 public static class BoxCharges
 {
-    static string BoxKey => Key("Box");
-    static string CurrencyKey => Key("Currency");
-    static string BalanceKey => Key("BalanceIfCharged");
-
-    /// <summary>To be called before the request leaves.</summary>
-    public static void Sending(LootBox.eLoot box, BuyRequest request)
+    /// <summary>To be called before the request leaves. Answers the request to send.</summary>
+    public static BuyRequest Sending(LootBox.eLoot box, BuyRequest request)
     {
-        // An unchanged balance would prove nothing.
-        if (request.Price <= 0)
+        var sent = request with { PurchaseId = LootUid.Next() };
+        LootManager.Await(new LootDebts.Purchase
         {
-            return;
-        }
-
-        Preferences.SetInt(BoxKey, (int)box);
-        Preferences.SetInt(CurrencyKey, request.Currency);
-        Preferences.SetInt(BalanceKey, GameEnvironment.getWallet().getBalance(request.Currency) - request.Price);
-        Preferences.Save();
+            user = GameEnvironment.getUserProfileID(),
+            id = sent.PurchaseId,
+            box = box,
+            bundle = sent.BundleId,
+            price = sent.Price,
+            currency = sent.Currency,
+            costFactor = sent.CostFactor,
+            amountFactor = sent.AmountFactor,
+        });
         StopListening();
-        MessagePropegator2.ItemBought += Bought;
         MessagePropegator2.BuyItemFailed += Refused;
+        return sent;
+    }
+
+    /// <summary>The answer to the request of this run: its screen hands the box over next.</summary>
+    public static void Bought()
+    {
+        StopListening();
+        LootManager.OweBoughtBox(isPromised: true);
     }
 
     /// <summary>After a new login no answer to an earlier request can come any more.</summary>
     public static void LoggedIn()
     {
         StopListening();
-        if (Preferences.Has(BoxKey))
+        if (LootManager.AwaitedPurchase is not { } purchase)
         {
-            MessagePropegator2.Wallet += BalancesArrived;
+            return;
         }
+
+        MessagePropegator2.ItemBought += BoughtEarlier;
+        MessagePropegator2.BuyItemFailed += Refused;
+        GameEnvironment.getLoungeCommunicator().sendRequestBuyItem(purchase.bundle, purchase.price, purchase.currency,
+            purchase.costFactor, purchase.amountFactor, purchase.id);
     }
 
-    static string Key(string name) => $"BoxCharges.{GameEnvironment.getUserProfileID()}.{name}";
-
-    static void Bought(long itemId) => Forget();
-
-    static void Refused(byte reason) => Forget();
-
-    static void BalancesArrived(short[] currencies, int[] balances)
-    {
-        var box = (LootBox.eLoot)Preferences.GetInt(BoxKey);
-        bool wasCharged = currencies.Zip(balances)
-            .Contains(((short)Preferences.GetInt(CurrencyKey), Preferences.GetInt(BalanceKey)));
-        Forget();
-        if (wasCharged)
-        {
-            LootManager.GrantOrKeep(LootBoxCollection.Init().GetLootBox(box), LootManager.STORE_LOOT_BOX_TAG);
-        }
-    }
-
-    static void Forget()
+    static void BoughtEarlier(long itemId)
     {
         StopListening();
-        Array.ForEach([BoxKey, CurrencyKey, BalanceKey], Preferences.Delete);
-        Preferences.Save();
+        LootManager.OweBoughtBox(isPromised: false);
+    }
+
+    static void Refused(byte reason)
+    {
+        StopListening();
+        LootManager.Await(null);
     }
 
     static void StopListening()
     {
-        MessagePropegator2.ItemBought -= Bought;
+        MessagePropegator2.ItemBought -= BoughtEarlier;
         MessagePropegator2.BuyItemFailed -= Refused;
-        MessagePropegator2.Wallet -= BalancesArrived;
     }
 }

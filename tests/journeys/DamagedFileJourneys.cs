@@ -13,15 +13,24 @@ public class DamagedFileJourneys
         ("locations.json", "locations.json is damaged"),
         ("notification.json", "notification.json is damaged"),
         ("LootManager.data", "LootManager.data is damaged"),
+        ("LootManager.owed", "LootManager.owed is damaged"),
         ("store.json", "ledger is damaged"),
         ("reminders.json", "reminders' file could not be used"),
         ("pellimoor/QZPlayerPref.bin", "QZPlayerPref.bin is damaged"),
         ("pellimoor/currency_data.txt", "currency_data.txt is damaged"),
     ];
 
+    /// <summary>Records that are only ever added to, never read: nothing in them can be lost to the game.</summary>
+    private static readonly (string Files, string Line)[] Records =
+    [
+        ("analytics/*.jsonl", ""),
+        ("server/analytics.jsonl", ""),
+        ("in-use.lock", ""),
+    ];
+
     [Theory]
-    [InlineData(true, "secure/keys/*.xml")]
-    [InlineData(false, "secure/secrets.bin")]
+    [InlineData(true, "keys/*.xml")]
+    [InlineData(false, "secrets.bin")]
     public void Only_a_damaged_database_costs_the_account_and_it_is_kept_as_it_was(bool truncates, string secureFile)
     {
         using var player = new Player();
@@ -29,13 +38,15 @@ public class DamagedFileJourneys
         BuyCash(player);
         JsonNode before = player.State;
 
-        StartWithDamaged([.. Kinds, (secureFile, "or its key, is damaged")]);
+        StartWithDamaged([.. Kinds, .. Records, ($"secure/{secureFile}", "secure, or its key, is damaged")]);
         player.WaitForScene(FirstSteps.Hub);
         BootJourneys.AssertSamePlayer(before, player.State);
         BuyCash(player);
         before = player.State;
 
-        StartWithDamaged(("preferences.json", "preferences file is damaged"));
+        // The spare copy of the login is damaged only now, while the login itself is whole again.
+        StartWithDamaged(("preferences.json", "preferences file is damaged"),
+            ($"secure/spare/{secureFile}", "spare, or its key, is damaged"));
         player.SkipTutorial();
         BootJourneys.AssertSamePlayer(before, player.State);
 
@@ -55,9 +66,17 @@ public class DamagedFileJourneys
         }
     }
 
+    /// <summary>Damages each file of the pattern, of which there must be one at least, and answers the first.</summary>
     private static byte[] Damage(string folder, string pattern, bool truncates)
     {
-        string file = Assert.Single(Directory.GetFiles(folder, pattern));
+        string[] files = Directory.GetFiles(folder, pattern);
+        Assert.True(files.Length > 0, $"The game wrote no {pattern}.");
+        byte[][] damaged = [.. files.Select(file => Damage(file, truncates))];
+        return damaged[0];
+    }
+
+    private static byte[] Damage(string file, bool truncates)
+    {
         byte[] bytes = File.ReadAllBytes(file);
         if (truncates)
         {

@@ -13,9 +13,6 @@ public sealed class HubMishapJourneys
         long id = player.UserId;
         player.Quit();
         StoredAccount.Set(Path.Combine(player.DataFolder, "server"), id, ShortOfChips);
-
-        // Else the game would take the venues for new ones, and grant their boxes and the chips in them.
-        File.Delete(Path.Combine(player.DataFolder, "LootManager.owed"));
         player.Start();
         player.WaitForScene(FirstSteps.Hub);
         player.Tap("Play");

@@ -15,7 +15,7 @@ public class DamagedFileJourneys
         ("LootManager.data", "LootManager.data is damaged"),
         ("LootManager.owed", "LootManager.owed is damaged"),
         ("store.json", "ledger is damaged"),
-        ("reminders.json", "reminders' file could not be used"),
+        ("reminders.json", "reminders' file is damaged"),
         ("pellimoor/QZPlayerPref.bin", "QZPlayerPref.bin is damaged"),
         ("pellimoor/currency_data.txt", "currency_data.txt is damaged"),
     ];

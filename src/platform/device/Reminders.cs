@@ -36,10 +36,21 @@ public sealed class Reminders : Component
 
     protected override void OnCreated() => Try(() =>
     {
-        if (File.Exists(FilePath))
+        if (!File.Exists(FilePath))
+        {
+            return;
+        }
+
+        try
         {
             pending = JsonSerializer.Deserialize<List<Reminder>>(File.ReadAllText(FilePath)) ?? [];
             pending.RemoveAll(reminder => reminder is null || reminder.Due <= Clock.UtcNow);
+        }
+        catch (JsonException damage)
+        {
+            // Set aside, so that the loss is told once and not again at every start.
+            Log.Error($"The reminders' file is damaged and has been set aside: {damage.Message}");
+            SafeFile.SetAside(FilePath);
         }
     });
 

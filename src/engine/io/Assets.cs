@@ -158,7 +158,8 @@ public static class Assets
     private static string? FileOf(string relative) =>
         SafeFile.Inside(ContentFolder, relative) is { } file && File.Exists(file) ? file : null;
 
-    private static void NoteMissing(string what)
+    /// <summary>Notes something that the game asked for and does not have, such as a text without a row.</summary>
+    public static void NoteMissing(string what)
     {
         lock (gate)
         {

@@ -28,6 +28,35 @@ public partial class TranslationTests
             select $"{row[0]} has other marks in {Header[column]}");
     }
 
+    /// <summary>Names and marks such as "VS" or "OK" may stay as they are; words may not stay English everywhere.</summary>
+    [Fact]
+    public void No_row_is_left_in_English_and_no_text_shows_a_key()
+    {
+        static bool HasWords(string text) => Word().IsMatch(Mark().Replace(text, " "));
+
+        Assert.Empty(
+            from row in Rows.Skip(1)
+            where HasWords(row[1]) && row.Skip(2).All(text => text == row[1])
+            select $"{row[0]} is English in every language");
+        Assert.Empty(
+            from row in Rows.Skip(1)
+            from column in Enumerable.Range(1, Header.Length - 1)
+            where LooksLikeKey().IsMatch(row[column])
+            select $"{row[0]} shows a key in {Header[column]}");
+    }
+
+    [Fact]
+    public void A_key_without_a_row_is_noted_as_missing_unless_it_may_have_none()
+    {
+        Assert.Equal("Fallback", Localization.Translate("TRANSLATION_TEST_NO_ROW", "Fallback"));
+        Assert.Equal("Русский", Localization.TranslateOptional("TRANSLATION_TEST_NAME", "Русский"));
+        Assert.Equal("Free words", Localization.TranslateContent("Free words"));
+
+        Assert.Contains("text TRANSLATION_TEST_NO_ROW", Assets.Missing);
+        Assert.DoesNotContain(Assets.Missing, missing => missing.Contains("TRANSLATION_TEST_NAME"));
+        Assert.DoesNotContain("text Free words", Assets.Missing);
+    }
+
     /// <summary>A key that is put together at run time is not seen here.</summary>
     [Fact]
     public void Every_key_in_the_source_and_every_text_that_the_server_sends_has_a_row()
@@ -76,6 +105,12 @@ public partial class TranslationTests
         |(?<!\b(?:Texts|Replace)\(\s*)"(?<key>(?!QZ_|LC_|CUE_ID)[A-Z0-9]+(?:_[A-Z0-9]+)+)",\s*"
         """, RegexOptions.IgnorePatternWhitespace)]
     private static partial Regex KeyInSource();
+
+    [GeneratedRegex(@"\p{L}{3}")]
+    private static partial Regex Word();
+
+    [GeneratedRegex(@"^[A-Z0-9]+(?:_[A-Z0-9]+)+$")]
+    private static partial Regex LooksLikeKey();
 
     [GeneratedRegex("""
         "(?:title|description|m_cLocalizationID)":\ "(?<key>[^"]+)"

@@ -13,8 +13,9 @@ public sealed partial class DownloadManager
     public bool isProductDownloaded;
     public bool isNotificationDownloaded;
 
-    public string getLocalizedValueForKey(string key, string defaultValue) =>
-        localizationDataDict?.Find(key, Localization.CurrentLanguage) ?? defaultValue;
+    public string getLocalizedValueForKey(string key, string defaultValue) => localizationDataDict is null
+        ? defaultValue
+        : localizationDataDict.Find(key, Localization.CurrentLanguage) ?? Localization.Missed(key, defaultValue);
 
     /// <summary>Lets the boot screens speak the player's language before anything is downloaded.</summary>
     public void UseBundledLocalization() => localizationDataDict ??= Localization.BundledTable;

@@ -59,11 +59,25 @@ public static class Localization
     }
 
     /// <summary>A scene's term in the current language.</summary>
-    public static string Translate(string term, string fallback) =>
-        merged?.Find(term, CurrentLanguage) ?? BundledTable.Find(term, CurrentLanguage) ?? fallback;
+    public static string Translate(string term, string fallback) => Find(term) ?? Missed(term, fallback);
 
     /// <summary>Words from the server, such as news. They are their own key, and stay if they have no row.</summary>
-    public static string TranslateContent(string english) => Translate(english, english);
+    public static string TranslateContent(string english) => TranslateOptional(english, english);
+
+    /// <summary>A term that may have no row, such as a name that stands as it is in every language.</summary>
+    public static string TranslateOptional(string term, string fallback) => Find(term) ?? fallback;
+
+    /// <summary>
+    /// The English words of a key that has no row. They would show in every language, so the key counts as a
+    /// missing resource, which the tests look for.
+    /// </summary>
+    internal static string Missed(string key, string english)
+    {
+        Assets.NoteMissing($"text {key}");
+        return english;
+    }
+
+    static string? Find(string term) => merged?.Find(term, CurrentLanguage) ?? BundledTable.Find(term, CurrentLanguage);
 
     /// <summary>Lays downloaded terms over the bundled ones, and refreshes the texts on screen.</summary>
     internal static void Merge(LocalizationTable downloaded)

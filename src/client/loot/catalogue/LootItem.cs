@@ -28,8 +28,9 @@ public partial struct LootItem
     public readonly bool IsValid => id is > eLootItem.None and < eLootItem.Max && qty > 0 && weight > 0;
 
     /// <summary>A cue that has no text of its own goes by its name in the shop.</summary>
-    public readonly string LocalizedName => VTLocalization.getLocalizedString(
-        $"LS_{id}", (IsCue ? LootManager.FindCue(ServerIdOf(id))?.LocalizedName() : null) ?? name ?? "");
+    public readonly string LocalizedName => IsCue && LootManager.FindCue(ServerIdOf(id)) is { } cue
+        ? Localization.TranslateOptional($"LS_{id}", cue.LocalizedName())
+        : VTLocalization.getLocalizedString($"LS_{id}", name ?? "");
 
     public readonly bool IsCue => cat == eLootItemCategory.Cue;
 

@@ -27,7 +27,7 @@ public class MultiToggleScript : Component
     {
         nIndex = index;
         m_cText ??= this.GetBelow<Label>();
-        m_cText?.Text = VTLocalization.getLocalizedString("MULTITOGGLE_" + acOptions[index], acOptions[index]);
+        m_cText?.Text = Localization.TranslateOptional("MULTITOGGLE_" + acOptions[index], acOptions[index]);
     }
 
     public void handleLeft() => StepTo(MiscUtils.DecrementWrap(nIndex, acOptions.Length - 1));

@@ -45,6 +45,9 @@ public class Label : Graphic
     /// <summary>Draws 12450 as 12,450. Not for a text that may hold a name, a year or an id.</summary>
     public bool GroupsDigits { get; set; }
 
+    /// <summary>The mark between groups of digits, which is the language's.</summary>
+    public static char DigitGroupSeparator { get; set; } = ',';
+
     public float LetterSpacing { get; set; }
     public float LineSpacing { get; set; } = 1;
 
@@ -146,7 +149,8 @@ public class Label : Graphic
     private Vec2 Measure(float width) => Refresh(ref natural, Setting(new Vec2(width, Unbounded), 0)).Size;
 
     private TextSetting Setting(Vec2 room, float minSize) => new(UpperCase ? Capitalise(Text) : Text,
-        IsRich, FontSize, minSize, Weight, LetterSpacing, LineSpacing, Wraps, Align, room, Sprites, GroupsDigits);
+        IsRich, FontSize, minSize, Weight, LetterSpacing, LineSpacing, Wraps, Align, room, Sprites,
+        GroupsDigits ? DigitGroupSeparator : null);
 
     private void DrawBacking(Painter painter, List<TextRun> runs, Rgba colour, float spread, Vec2 offset)
     {

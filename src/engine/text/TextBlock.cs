@@ -5,7 +5,7 @@ namespace Vantorra.Engine;
 /// <summary>Everything that decides where a label's glyphs go.</summary>
 internal readonly record struct TextSetting(
     string Text, bool IsRich, float Size, float MinSize, FontWeight Weight, float LetterSpacing, float LineSpacing,
-    bool Wraps, Vec2 Align, Vec2 Room, IReadOnlyList<Sprite?> Sprites, bool GroupsDigits);
+    bool Wraps, Vec2 Align, Vec2 Room, IReadOnlyList<Sprite?> Sprites, char? GroupSeparator);
 
 /// <summary>
 /// Glyphs of one style on one line, or one inline sprite. The area is measured from the room's top left.
@@ -36,9 +36,9 @@ internal sealed class TextBlock : IDisposable
     {
         this.setting = setting;
         symbols = Markup.Parse(setting.Text, setting.Size, setting.IsRich);
-        if (setting.GroupsDigits)
+        if (setting.GroupSeparator is { } separator)
         {
-            GroupDigits();
+            GroupDigits(separator);
         }
 
         advances = [.. symbols.Select(AdvanceOf)];
@@ -104,7 +104,7 @@ internal sealed class TextBlock : IDisposable
             : 0;
     }
 
-    private void GroupDigits()
+    private void GroupDigits(char separator)
     {
         const int Group = 3;
         for (int i = symbols.Count - 1, digits = 0; i >= 0; i--)
@@ -112,7 +112,7 @@ internal sealed class TextBlock : IDisposable
             digits = symbols[i].CodePoint is >= '0' and <= '9' ? digits + 1 : 0;
             if (digits > Group && digits % Group == 1)
             {
-                symbols.Insert(i + 1, symbols[i] with { CodePoint = ',' });
+                symbols.Insert(i + 1, symbols[i] with { CodePoint = separator });
             }
         }
     }

@@ -150,7 +150,7 @@ public static partial class Kit
             _blueFlare = Flare(Theme.Blue).Fill(),
             _yellowFlare = Flare(Theme.PaleGold).Fill(),
         };
-        Label? comma = endsGroup ? Digit().Named("Comma").At(width / 2, 0).Also(mark => mark.Text = ",") : null;
+        Label? comma = endsGroup ? Digit().Named("Comma").At(width / 2, 0).Also(mark => mark.Text = $"{Localization.GroupSeparator}") : null;
         return cell.OnNode("Digit").Sized(width + commaWidth, height).With(new Clipper())
             .Holding(cell._topDigit, cell._bottomDigit, comma, cell._blueFlare, cell._yellowFlare);
 

@@ -57,6 +57,25 @@ public partial class TranslationTests
         Assert.DoesNotContain("text Free words", Assets.Missing);
     }
 
+    [Theory]
+    [InlineData("en", "1,234,567")]
+    [InlineData("es", "1.234.567")]
+    [InlineData("ru", "1\u00A0234\u00A0567")]
+    public void Amounts_are_grouped_as_the_language_groups_them(string language, string expected)
+    {
+        try
+        {
+            Localization.setLanguage(language);
+            Assert.Equal(expected, GameEnvironment.formatAmount(1234567));
+            Assert.Equal(expected[1], Label.DigitGroupSeparator);
+            Assert.Equal("-999", GameEnvironment.formatAmount(-999));
+        }
+        finally
+        {
+            Localization.setLanguage("en");
+        }
+    }
+
     /// <summary>A key that is put together at run time is not seen here.</summary>
     [Fact]
     public void Every_key_in_the_source_and_every_text_that_the_server_sends_has_a_row()

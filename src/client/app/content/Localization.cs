@@ -3,11 +3,11 @@ namespace Vantorra.Client.App;
 /// <summary>The current language, and the terms that scenes declare in their layouts.</summary>
 public static class Localization
 {
-    // In the order of the settings screen's list.
-    static readonly (string Code, string Name)[] Languages =
+    // In the order of the settings screen's list, each with the mark that groups its long numbers.
+    static readonly (string Code, string Name, char Separator)[] Languages =
     [
-        ("en", "English"), ("es", "Spanish"), ("pt_BR", "Portuguese"),
-        ("it", "Italian"), ("ru", "Russian"), ("tr", "Turkish"),
+        ("en", "English", ','), ("es", "Spanish", '.'), ("pt_BR", "Portuguese", '.'),
+        ("it", "Italian", '.'), ("ru", "Russian", '\u00A0'), ("tr", "Turkish", '.'),
     ];
 
     static readonly Lazy<LocalizationTable> Bundled = new(() => LocalizationTable.Parse(BundledText));
@@ -20,6 +20,9 @@ public static class Localization
 
     /// <summary>The language's English name, as the table's columns have it. It is the device's language too.</summary>
     public static string CurrentLanguage => Languages[Current].Name;
+
+    /// <summary>The mark between groups of three digits: 1,000 in English, 1.000 in Spanish.</summary>
+    public static char GroupSeparator => Languages[Current].Separator;
 
     /// <summary>The system language's place in the list; English when the game does not speak it.</summary>
     public static int SystemLanguageIndex
@@ -35,10 +38,10 @@ public static class Localization
 
     internal static LocalizationTable BundledTable => Bundled.Value;
 
-    static int Current => current ??=
+    static int Current => current ??= Use(
         Preferences.GetInt("language", SystemLanguageIndex) is var stored and >= 0 && stored < Languages.Length
             ? stored
-            : 0;
+            : 0);
 
     public static string getString(string a_cKey, string a_cValue) =>
         VTLocalization.getLocalizedString(a_cKey, a_cValue);
@@ -53,7 +56,7 @@ public static class Localization
             return;
         }
 
-        current = index;
+        current = Use(index);
         DeviceProfile.Language = CurrentLanguage;
         LanguageChanged?.Invoke();
     }
@@ -75,6 +78,12 @@ public static class Localization
     {
         Assets.NoteMissing($"text {key}");
         return english;
+    }
+
+    static int Use(int language)
+    {
+        Label.DigitGroupSeparator = Languages[language].Separator;
+        return language;
     }
 
     static string? Find(string term) => merged?.Find(term, CurrentLanguage) ?? BundledTable.Find(term, CurrentLanguage);

@@ -142,5 +142,6 @@ public sealed partial class GameEnvironment
         m_nPaidLuckyCoins = a_nPaid;
     }
 
-    public static string formatAmount(int a_nAmount) => $"{a_nAmount:n0}";
+    public static string formatAmount(int a_nAmount) =>
+        $"{a_nAmount:n0}".Replace(',', Localization.GroupSeparator);
 }

@@ -20,6 +20,17 @@ public sealed class LiveEventTests : IDisposable
     public void A_countdown_shows_its_largest_units(int seconds, bool withDays, string expected) =>
         Assert.Equal(expected, LadderTexts.TimeUntil(Clock.Time + seconds + 0.5f, withDays));
 
+    [Theory]
+    [InlineData(1, "1<sup>st</sup>")]
+    [InlineData(3, "3<sup>rd</sup>")]
+    [InlineData(11, "11<sup>th</sup>")]
+    [InlineData(13, "13<sup>th</sup>")]
+    [InlineData(21, "21<sup>st</sup>")]
+    [InlineData(102, "102<sup>nd</sup>")]
+    [InlineData(112, "112<sup>th</sup>")]
+    public void A_match_number_has_its_English_ending(int number, string expected) =>
+        Assert.Equal(expected, LadderTexts.Ordinal(number));
+
     [Fact]
     public void Only_the_own_standing_on_the_open_ladder_sets_the_streak()
     {

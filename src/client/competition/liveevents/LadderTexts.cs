@@ -27,7 +27,8 @@ public static class LadderTexts
         return VTLocalization.getLocalizedString("LIVE_EVENT_ENDS_IN", TimePattern).Replace(TimePattern, time);
     }
 
-    public static string Ordinal(int number) => number + number switch
+    /// <summary>The number with its ending: 1st, 2nd, 3rd, 4th, ..., 11th, 12th, 13th, ..., 21st.</summary>
+    public static string Ordinal(int number) => number + (number % 100 is >= 11 and <= 13 ? 0 : number % 10) switch
     {
         1 => VTLocalization.getLocalizedString("EVENT_ORDINAL_1ST", "<sup>st</sup>"),
         2 => VTLocalization.getLocalizedString("EVENT_ORDINAL_2ND", "<sup>nd</sup>"),

@@ -96,6 +96,8 @@ public partial class TranslationTests
             .. Find(KeyInSource(), "src", "*.cs"),
             .. Find(TextInContent(), "content", "news.json"),
             .. Find(TextInContent(), "content", "luckyshots.json"),
+            .. Find(ProductName(), "content", "products.json")
+                .Select(name => "PRODUCT_" + name.ToUpperInvariant().Replace(' ', '_')),
         ];
 
         Assert.True(keys.Count > Rows.Count / 2, "The search no longer finds the keys.");
@@ -124,6 +126,11 @@ public partial class TranslationTests
         |(?<!\b(?:Texts|Replace)\(\s*)"(?<key>(?!QZ_|LC_|CUE_ID)[A-Z0-9]+(?:_[A-Z0-9]+)+)",\s*"
         """, RegexOptions.IgnorePatternWhitespace)]
     private static partial Regex KeyInSource();
+
+    [GeneratedRegex("""
+        "displayName":\ "(?<key>[^"]+)"
+        """, RegexOptions.IgnorePatternWhitespace)]
+    private static partial Regex ProductName();
 
     [GeneratedRegex(@"\p{L}{3}")]
     private static partial Regex Word();

@@ -138,7 +138,12 @@ public class AccountJourneys
 
         player.Tap("ConnectOffer");
         player.Tap("ConnectAccount");
+        int hubs = HubRequests(player);
         player.Tap("SocialSignInCancel");
+
+        // A cancelled link logs in again as a guest, which closes the dialog and shows the hub anew.
+        player.RunUntil(_ => HubRequests(player) > hubs);
+        player.WaitForScene(FirstSteps.Hub);
         player.Tap("ConnectOffer");
         player.Run(1);
         player.Shot("account-connect");
@@ -175,6 +180,9 @@ public class AccountJourneys
         Assert.False(player.Sees("CollectButton"));
         Assert.Equal(chips + 250, player.Chips);
     }
+
+    private static int HubRequests(Player player) =>
+        player.LogText.Split('\n').Count(line => line.Contains("SHOW_WORLD_HUB", StringComparison.Ordinal));
 
     /// <summary>A closed game that is past its first start.</summary>
     private static Player DeviceOfOneGuest(StandaloneServer server)

@@ -171,7 +171,7 @@ public class RequestTests
         offline.sendRequestCoinBonus();
         ((LoungeCommunicator_i)offline).sendGetLadder("ladder", 0, 100);
 
-        Assert.Throws<NotImplementedException>(((LoungeCommunicator_i)offline).sendRequestCoinBonus);
+        Assert.Throws<NotSupportedException>(((LoungeCommunicator_i)offline).sendRequestCoinBonus);
         Assert.Equal(["coinBonusReceived(50 5000)"], callback.Texts);
     }
 

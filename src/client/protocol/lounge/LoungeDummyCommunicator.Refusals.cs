@@ -4,7 +4,8 @@ namespace Vantorra.Client.Protocol;
 
 public sealed partial class LoungeDummyCommunicator
 {
-    static NotImplementedException NeedsServer([CallerMemberName] string request = "") =>
+    // A deliberate refusal, not work left to do: without a server these requests have nothing that could answer them.
+    static NotSupportedException NeedsServer([CallerMemberName] string request = "") =>
         new($"{request} needs a lounge server.");
 
     // Refused however they are called.

@@ -15,7 +15,7 @@ public sealed partial class FastByteBuffer
             buffer.addInt(12345678);
             buffer.addFloat(1.234f);
             buffer.addDouble(1.2345678);
-            buffer.addString("Eight ball, side pocket");
+            buffer.addString("Eight ball, top pocket.");
         }
 
         WholeThenRange<byte>([0, 1], buffer.addBytes, 1, 1);

@@ -15,8 +15,7 @@ public sealed partial class QuestRules : TableRules
         Log.Debug("setting balls off table...");
         Balls.ForEach(ball => ball.setState(LogicalBall.nSTATE_OFF_TABLE));
         Log.Debug("parsing ball data...");
-        BallUpdate[] layout = [.. a_cConfig.getQuestBallData().Select(
-            (ball, number) => new BallUpdate(ball.getXPos(), ball.getYPos(), LogicalBall.nSTATE_IN_PLAY, number))];
+        BallUpdate[] layout = [.. a_cConfig.getQuestBallData().Select(ParseBall)];
         Log.Debug("parsing tableupdate data...");
         updateBallsFromServer(Snapshot(state: 0, ballInHand: false, layout));
     }
@@ -41,6 +40,17 @@ public sealed partial class QuestRules : TableRules
     public int getGoalBallIndex() =>
         Math.Max(0, Array.FindIndex(m_cQuestData.getQuestBallData(), ball => ball.isGoalBall()));
 
+    protected override void Load(TableUpdate update)
+    {
+        foreach ((LogicalBall ball, BallUpdate entry) in Balls.Zip(update.getBallUpdates()))
+        {
+            Log.Debug("## pre");
+            TakeOver(ball, entry);
+            Log.Debug("## post");
+            Log.Debug($"parsed tableupdate at index: {entry.getNumber()}");
+        }
+    }
+
     public float distance(LogicalBall a_cBall, QuestData a_cQuestData)
     {
         float dx = a_cQuestData.getGoalX() - (float)a_cBall.getXPosition();
@@ -57,4 +67,10 @@ public sealed partial class QuestRules : TableRules
 
     public int getBallMovedCounter(LogicalBall a_cBall) =>
         Shot.getBallCollisions().Count(contact => contact.Involves(a_cBall));
+
+    private BallUpdate ParseBall(QuestBallData ball, int number)
+    {
+        Log.Debug($"parsed ball at index: {number}");
+        return new BallUpdate(ball.getXPos(), ball.getYPos(), LogicalBall.nSTATE_IN_PLAY, number);
+    }
 }

@@ -81,9 +81,15 @@ public abstract class TableRules(Table a_cTable) : Rules_i
     {
         foreach ((LogicalBall ball, BallUpdate entry) in Balls.Zip(update.getBallUpdates()))
         {
-            ball.setState(entry.getState());
-            ball.getPosition().init(entry.getXPosition(), entry.getYPosition());
+            TakeOver(ball, entry);
         }
+    }
+
+    /// <summary>Gives a ball the state and position of its entry, and nothing else.</summary>
+    protected static void TakeOver(LogicalBall ball, BallUpdate entry)
+    {
+        ball.setState(entry.getState());
+        ball.getPosition().init(entry.getXPosition(), entry.getYPosition());
     }
 
     /// <summary>Takes over every state, but the positions only of the balls in play.</summary>

@@ -55,9 +55,9 @@ public sealed partial class MessagePropegator2 : LoungeCommunicatorCallback_i
         }
     }
 
-    public void updateXP(int a_nXP, int a_nCoinDelta, long a_nGameID)
+    public void updateXP(int a_nNewXP, int a_nDeltaCoins, long a_nGameID)
     {
-        Log.Info($"updateXP : {a_nXP}");
+        Log.Info($"updateXP : {a_nNewXP}");
         var profile = GameEnvironment.getUserManager().getUserProfile(GameEnvironment.getUserProfileID(), null);
         if (profile == null)
         {
@@ -66,13 +66,13 @@ public sealed partial class MessagePropegator2 : LoungeCommunicatorCallback_i
 
         // Read first: the profile itself subscribes to the event and stores the new value.
         int oldXP = profile.getXP(a_nGameID);
-        GameEnvironment.getProgressionTracker().changeDeltaXP(a_nXP - oldXP);
-        UpdateXP?.Invoke(a_nXP, a_nCoinDelta, a_nGameID);
+        GameEnvironment.getProgressionTracker().changeDeltaXP(a_nNewXP - oldXP);
+        UpdateXP?.Invoke(a_nNewXP, a_nDeltaCoins, a_nGameID);
 
-        int level = XPTool.getLevel(a_nXP);
+        int level = XPTool.getLevel(a_nNewXP);
         if (level > XPTool.getLevel(oldXP))
         {
-            LevelUp?.Invoke(a_nGameID, a_nCoinDelta, level);
+            LevelUp?.Invoke(a_nGameID, a_nDeltaCoins, level);
             GameEnvironment.getFirebaseAnalytics().trackLevelUp(level);
         }
     }

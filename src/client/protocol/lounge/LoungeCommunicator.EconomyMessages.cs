@@ -40,7 +40,7 @@ public sealed partial class LoungeCommunicator
                 return true;
             case nS_UPDATE_XP:
                 Callback?.updateXP(
-                    a_nXP: Reader.getNextInt(), a_nCoinDelta: Reader.getNextInt(), a_nGameID: Reader.getNextLong());
+                    a_nNewXP: Reader.getNextInt(), a_nDeltaCoins: Reader.getNextInt(), a_nGameID: Reader.getNextLong());
                 return true;
             case nS_OTHER_USERS_WALLET:
                 Callback?.otherUsersWallet(

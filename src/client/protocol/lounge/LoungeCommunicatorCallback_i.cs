@@ -73,7 +73,7 @@ public interface LoungeCommunicatorCallback_i
     void facebookPaymentFulfilled(string a_cUniqueID, int a_nCoinsAdded, short a_nCurrencyID);
     void facebookPaymentChargeback(string a_cUniqueID, int a_nCoinsSubtracted, short a_nCurrencyID);
     void facebookPaymentFailed(string a_cUniqueID);
-    void updateXP(int a_nXP, int a_nCoinDelta, long a_nGameID);
+    void updateXP(int a_nNewXP, int a_nDeltaCoins, long a_nGameID);
     void otherUsersWallet(long a_nUserID, bool a_bSuccess, short[] a_anCurrencyID, int[] a_anValues);
     void cashBonusDenied(int a_nMillisTillNextBonus);
     void cashBonusGranted(int a_nAmount, int a_nMillisTillNextBonus);

@@ -36,6 +36,18 @@ public class SdkStartUpTests
         Assert.False(PluginsManager.isBuildVersionChanged);
     }
 
+    [Fact]
+    public void A_device_that_names_no_version_resets_the_cached_data_only_once()
+    {
+        using var sdk = new SdkRig();
+        ((LocalDevice)Services.Device).Register(DeviceClasses.DeviceUtility, "getBuildVersion", _ => null);
+
+        QZPluginsManager.Initialize();
+
+        Assert.True(PluginsManager.isBuildVersionChanged);
+        Assert.False(PluginsManager.IsBuildVersionChanged());
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

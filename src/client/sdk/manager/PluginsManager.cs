@@ -49,7 +49,8 @@ public abstract partial class PluginsManager : Component, IMessageReceiver
     public static bool IsBuildVersionChanged() => Guard.Try(() =>
     {
         string? current = DeviceInfoManager.GetBuildVersion();
-        string saved = QZPlayerPref.GetString(BuildVersionKey, "-1");
+        // A device that names no version stores none; that is a version of its own, not a first run.
+        string? saved = QZPlayerPref.HasKey(BuildVersionKey) ? QZPlayerPref.GetString(BuildVersionKey) : "-1";
         bool isChanged = saved != current;
         QZPluginsLogs.LogImportant($"Saved Version: {saved}, Current Version: {current}");
         QZPluginsLogs.LogImportant($"IsBuild Version Changed: {isChanged}");

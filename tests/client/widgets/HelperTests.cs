@@ -21,6 +21,7 @@ public sealed class HelperTests : IDisposable
     [InlineData(1.204f, 2, "1.2")]
     [InlineData(1f, 3, "1")]
     [InlineData(2.5f, 0, "2")]
+    [InlineData(123456.78f, 2, "123456.78")]
     public void A_pretty_number_has_no_zeros_at_its_end(float number, int decimals, string text) =>
         Assert.Equal(text, number.ToPrettyFloat(decimals));
 

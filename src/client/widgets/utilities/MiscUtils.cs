@@ -21,10 +21,24 @@ public static class MiscUtils
 
     public static string ToFixedPoint(this float number) => number.ToString("F");
 
-    /// <summary>At most that many decimals, without zeros at the end: 1.25, 1.2, 3.</summary>
-    public static string ToPrettyFloat(this float number, int maxNumberOfDecimals) =>
-        ((float)Math.Round(number, maxNumberOfDecimals))
-        .ToString("0." + new string('#', maxNumberOfDecimals), CultureInfo.InvariantCulture);
+    /// <summary>
+    /// At most that many decimals, without zeros at the end: 1.25, 1.2, 3. The decimals are counted in double
+    /// precision, since a float's own text has room for seven digits only and would drop some of them.
+    /// </summary>
+    public static string ToPrettyFloat(this float number, int maxNumberOfDecimals)
+    {
+        double rounded = (float)Math.Round(number, maxNumberOfDecimals);
+        double fraction = rounded - Math.Truncate(rounded);
+        long digits = Math.Abs((long)Math.Round(fraction * Math.Pow(10, maxNumberOfDecimals)));
+        int decimals = maxNumberOfDecimals;
+        while (decimals > 0 && digits % 10 == 0)
+        {
+            digits /= 10;
+            decimals--;
+        }
+
+        return Math.Round(rounded, decimals).ToString(CultureInfo.InvariantCulture);
+    }
 
     public static int DecrementWrap(int value, int wrapValue) => value <= 0 ? wrapValue : value - 1;
 

@@ -138,12 +138,7 @@ public class AccountJourneys
 
         player.Tap("ConnectOffer");
         player.Tap("ConnectAccount");
-        int hubs = HubRequests(player);
         player.Tap("SocialSignInCancel");
-
-        // A cancelled link logs in again as a guest, which closes the dialog and shows the hub anew.
-        player.RunUntil(_ => HubRequests(player) > hubs);
-        player.WaitForScene(FirstSteps.Hub);
         player.Tap("ConnectOffer");
         player.Run(1);
         player.Shot("account-connect");
@@ -160,6 +155,31 @@ public class AccountJourneys
         Assert.Equal((user, "Robin"), ((long)linked["user"]!, (string?)linked["name"]));
         Assert.False(player.Sees("ConnectOffer"));
         AssertSamePlayer(linked, player.State);
+    }
+
+    [Fact]
+    public void The_link_offer_opened_while_a_cancelled_link_logs_in_again_stays_open()
+    {
+        using var server = new StandaloneServer();
+        using var player = new Player(server.FastOptions);
+        player.SkipTutorial();
+        player.Tap("ConnectOffer");
+        player.Tap("ConnectAccount");
+        int hubs = HubRequests(player);
+
+        // A slow line: the guest's new login answers only after the player has opened the offer again.
+        server.Stop();
+        player.Tap("SocialSignInCancel");
+        player.Tap("ConnectOffer");
+        player.Run(1);
+        server.Start();
+        player.RunUntil(_ => HubRequests(player) > hubs);
+        player.Run(1);
+        Assert.True(player.Sees("ConnectAccount"));
+
+        player.Do("key Escape");
+        player.WaitUntilGone("ConnectAccount");
+        Assert.True(player.Sees("ConnectOffer"));
     }
 
     [Fact]

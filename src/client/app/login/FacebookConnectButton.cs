@@ -9,6 +9,9 @@ public sealed class FacebookConnectButton : Component
     public Button connectButton = null!;
     public Node dialog = null!;
 
+    // Every login makes a new lounge client, so this tells which login was the last to begin before the dialog opened.
+    LoungeCommunicator_i? m_cLoungeWhenOpened;
+
     MessagePropegator2.LoungeLoginOKDelegate LoginHandler => field ??= LoungeLoginOK.Handler(loungeLoginOK);
 
     public void toggleFacebookButton()
@@ -31,6 +34,7 @@ public sealed class FacebookConnectButton : Component
     public void handleConnectButton()
     {
         UISoundFX.playButtonSound();
+        m_cLoungeWhenOpened = GameEnvironment.getLoungeCommunicator();
         dialog.SetActive(true);
         dialog.Get<CanvasGroupFader>()?.FadeIn(FadeSeconds);
         MainControllerScript.setHandleHardwareBackButton(false);
@@ -50,12 +54,13 @@ public sealed class FacebookConnectButton : Component
 
     void loungeLoginOK(LoungeLoginOK reply)
     {
-        if (dialog.IsActive)
+        // The reply of a login that was already under way when the player opened the dialog, such as the guest's
+        // login after a cancelled link, leaves it open: closing it would take it from under the player's finger.
+        if (dialog.IsActive && GameEnvironment.getLoungeCommunicator() != m_cLoungeWhenOpened)
         {
             MainControllerScript.setHandleHardwareBackButton(true);
+            dialog.SetActive(false);
         }
-
-        dialog.SetActive(false);
 
         // A link made from the hub ends on the hub, which is then not enabled anew. The bonus needs the server's time.
         if (IsActiveAndEnabled)

@@ -124,6 +124,25 @@ public class SdkStorageTests
     }
 
     [Fact]
+    public void A_read_on_a_worker_answers_on_the_main_thread_and_a_missing_file_at_once()
+    {
+        using var sdk = SdkRig.Started();
+        string path = Util.CombinePersistancePath("read.txt");
+        int main = Environment.CurrentManagedThreadId;
+        List<(string? Text, int Thread)> answers = [];
+        void Read() => Util.ReadFile_Asynchronous(path, text => answers.Add((text, Environment.CurrentManagedThreadId)));
+
+        Read();
+        Assert.Equal([(null, main)], answers);
+
+        Util.WriteFile(path, "content", false);
+        Read();
+        Assert.Single(answers);
+        sdk.Rig.RunUntil(() => answers.Count == 2);
+        Assert.Equal(("content", main), answers[1]);
+    }
+
+    [Fact]
     public void Deleting_a_tree_spares_the_top_folder_and_its_own_files()
     {
         using var sdk = SdkRig.Started();

@@ -59,13 +59,9 @@ public static partial class Util
         {
             return (T)Enum.Parse(typeof(T), text!);
         }
-        catch (ArgumentException exception)
+        catch (Exception exception) when (exception is ArgumentException or OverflowException)
         {
             QZPluginsLogs.Log("Util->>ParseEnum->>Exception:{0}, stringValue:{1}", exception.Message, text);
-            return default;
-        }
-        catch (OverflowException)
-        {
             return default;
         }
     }

@@ -34,13 +34,14 @@ public sealed class SdkRig : IDisposable
     public static byte[] Picture(int width) =>
         Sprite.Drawn("test", width, 4, canvas => canvas.Clear(Rgba.White)).ToPng();
 
-    /// <summary>As a new process on the same data folder.</summary>
-    public void Restart()
+    /// <summary>As a new process on the same data folder; the device can be changed before the SDK starts.</summary>
+    public void Restart(Action<LocalDevice>? device = null)
     {
         Runtime.Shutdown();
         Assert.Empty(Log.Exceptions);
         SdkStatics.Reset();
         Runtime.Start(Rig.Folder, Rig.Time);
+        device?.Invoke((LocalDevice)Services.Device);
         QZPluginsManager.Initialize();
     }
 

@@ -48,6 +48,27 @@ public class SdkStartUpTests
         Assert.False(PluginsManager.IsBuildVersionChanged());
     }
 
+    [Fact]
+    public void A_new_app_version_resets_the_cached_sdk_data()
+    {
+        using var sdk = SdkRig.Started();
+        string image = Util.CombinePersistancePath("News_Feeds_Images/1/en/banner.jpg");
+        Util.WriteFile(image, "cached", false);
+        Util.putFloatInPref("local_game_variable_version", 3);
+        PluginsCloudPref.SetStringInCloud("12_isCollected", "yes");
+
+        sdk.Restart();
+        Assert.False(PluginsManager.isBuildVersionChanged);
+        Assert.True(File.Exists(image));
+
+        sdk.Restart(device => device.Register(DeviceClasses.DeviceUtility, "getBuildVersion", _ => "99.0"));
+        Assert.True(PluginsManager.isBuildVersionChanged);
+        Assert.False(File.Exists(image));
+        Assert.Equal(0, QZPlayerPref.GetFloat("local_game_variable_version", -1));
+        Assert.Equal("0.0.0", QZPlayerPref.GetString("QZ_PRICING_DATA_VERSION"));
+        Assert.False(File.Exists(Util.CombinePersistancePath("QZCloudPref.bin")));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -36,4 +36,20 @@ public class CaptureTests
             new[] { 990, 1010, 1190, 1210 }.Select(x => pixels.GetPixel(x, 360)));
         Assert.Equal(SKColors.Black, pixels.GetPixel(1100, 200));
     }
+
+    [Fact]
+    public void A_shown_frame_hides_all_that_it_covers()
+    {
+        using var rig = new Rig();
+        using SKSurface window = SKSurface.Create(new SKImageInfo(1280, 720));
+        rig.Show(Image.OfColour(new Rgba(1, 0, 0)).OnNode("Square").Sized(200, 200));
+        rig.Frames();
+        Display.CaptureNextShown();
+        Display.Show(window, 1280, 720);
+        using Sprite? capture = Display.TakeShownCapture();
+
+        Image cover = rig.Show(new Image(capture!).OnNode("Cover").Fill());
+        rig.Frames();
+        Assert.Equal([cover], Display.Visible().Select(sighting => sighting.Graphic));
+    }
 }

@@ -82,7 +82,7 @@ public static class Display
         if (isCaptureWanted)
         {
             isCaptureWanted = false;
-            shownCapture = new Sprite("capture", window.Snapshot(Letterbox(width, height)), Size);
+            shownCapture = new Sprite("capture", window.Snapshot(Letterbox(width, height)), Size) { IsFrame = true };
         }
     }
 

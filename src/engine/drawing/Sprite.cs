@@ -51,6 +51,12 @@ public sealed class Sprite : IDisposable
 
     internal List<Raster> Rasters { get; } = [];
 
+    /// <summary>
+    /// A copy of a frame that a window showed. Its pixels are said to have alpha, like the window's, but the frame was
+    /// cleared to black first, so it hides whatever it is drawn over.
+    /// </summary>
+    internal bool IsFrame { get; init; }
+
     /// <summary>False until an SVG has been read, which is too slow for the frame thread.</summary>
     internal bool IsQuickToPaint { get; private set; } = true;
 
@@ -184,7 +190,7 @@ public sealed class Sprite : IDisposable
     {
         if (paint is null)
         {
-            return pixels is { AlphaType: SKAlphaType.Opaque } && Display.DrawsCaptures;
+            return pixels is not null && (IsFrame || pixels.AlphaType == SKAlphaType.Opaque) && Display.DrawsCaptures;
         }
 
         Raster? raster = Rasters.Find(each => each.IsDone);

@@ -62,6 +62,7 @@ internal sealed unsafe class GlScreen : IScreen
             surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             gpu.SetResourceCacheLimit(
                 (long)(TextureBudget * Math.Max(1, (double)width * height / (Display.Width * Display.Height))));
+            RehearseCopy();
         }
 
         Display.Show(surface, width, height);
@@ -77,6 +78,16 @@ internal sealed unsafe class GlScreen : IScreen
         gpu.AbandonContext(releaseResources: true);
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(Window);
+    }
+
+    // Software GL readies itself for copying out of the window the first time that it is asked to, which takes as
+    // long as a few frames: better here, before anything is shown, than in the frame that covers the first change of
+    // screens.
+    private void RehearseCopy()
+    {
+        const int Side = 8;
+        var corner = SKRectI.Create(Math.Min(Side, target!.Width), Math.Min(Side, target.Height));
+        using SKImage? copy = surface!.Snapshot(corner);
     }
 
     private void ReleaseSurface()

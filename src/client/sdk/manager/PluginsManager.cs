@@ -49,7 +49,9 @@ public abstract partial class PluginsManager : Component, IMessageReceiver
     public static bool IsBuildVersionChanged() => Guard.Try(() =>
     {
         string? current = DeviceInfoManager.GetBuildVersion();
-        // A device that names no version stores none; that is a version of its own, not a first run.
+        // A device that names no version stores none; that is a version of its own, not a first run. A manager
+        // made without the utility start-up must still find the stored version.
+        QZPlayerPref.Load();
         string? saved = QZPlayerPref.HasKey(BuildVersionKey) ? QZPlayerPref.GetString(BuildVersionKey) : "-1";
         bool isChanged = saved != current;
         QZPluginsLogs.LogImportant($"Saved Version: {saved}, Current Version: {current}");

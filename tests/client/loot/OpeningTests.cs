@@ -268,16 +268,37 @@ public sealed class OpeningTests : IDisposable
 
         Assert.Equal([LootBox.eLoot.IDLB_UNLOCK_L3, LootBox.eLoot.IDLB_UNLOCK_L4, LootBox.eLoot.IDLB_UNLOCK_L5],
             Manager.OwnedLootsData.Held.Select(box => box.Info.ID).Order());
+    }
 
-        static void Profile(int highest)
-        {
-            const long Own = 4321;
-            GameEnvironment.connectionOpen(Own);
-            var profile = new UserProfile(
-                Own, "Me", 0, 0, 0, "", 2, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0);
-            profile.setHighestUnlockedLocation(highest);
-            GameEnvironment.getUserManager().Store(profile);
-        }
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    [InlineData(5, false)]
+    public void After_a_quit_at_a_table_only_a_venue_that_its_own_match_can_have_opened_gets_a_box(
+        int gamesSince, bool isGranted)
+    {
+        Profile(highest: 1, games: 10);
+        LootManager.SetPlaying(true);
+        rig.Engine.Frames(3);
+
+        // The game was quit at the table. Whatever came after its match was played on another device, which
+        // opened venue 2 and had its box there.
+        rig.Restart();
+        Profile(highest: 2, games: 10 + gamesSince);
+        rig.Engine.Frames(3);
+
+        Assert.Equal(isGranted ? [LootBox.eLoot.IDLB_UNLOCK_L3] : [],
+            Manager.OwnedLootsData.Held.Select(box => box.Info.ID));
+    }
+
+    static void Profile(int highest, int games = 0)
+    {
+        const long Own = 4321;
+        GameEnvironment.connectionOpen(Own);
+        var profile = new UserProfile(
+            Own, "Me", 0, 0, 0, "", 2, 0, 0, 0, games, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0);
+        profile.setHighestUnlockedLocation(highest);
+        GameEnvironment.getUserManager().Store(profile);
     }
 
     [Fact]

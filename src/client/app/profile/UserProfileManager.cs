@@ -116,7 +116,8 @@ public sealed class UserProfileManager
         m_cUserMap[profile.getUserProfileID()] = profile;
         if (profile.getUserProfileID() == GameEnvironment.getUserProfileID())
         {
-            LootManager.CatchUpVenues(profile.getUserProfileID(), profile.getHighestUnlockedLocation());
+            LootManager.CatchUpVenues(profile.getUserProfileID(), profile.getHighestUnlockedLocation(),
+                profile.getEightBallGamesWon() + profile.getEightBallGamesLost());
         }
 
         foreach (var listener in m_cListeners.ToArray())

@@ -12,6 +12,9 @@ sealed class LootDebts
     /// <summary>By account: the highest venue whose box is owed or given on this device.</summary>
     public Dictionary<long, int> venues = [];
 
+    /// <summary>By account: the eight-ball games settled as of the last own profile that this device heard.</summary>
+    public Dictionary<long, int> games = [];
+
     /// <summary>
     /// A match of this device may have been settled without the game hearing of its trophies: it has left the hub
     /// for a table, and not come back.
@@ -43,6 +46,18 @@ sealed class LootDebts
     public void NoteVenue(long user, int venue) => venues[user] = Math.Max(venue, venues.GetValueOrDefault(user));
 
     public void SetVenue(long user, int venue) => Change(() => NoteVenue(user, venue));
+
+    /// <summary>The count that the account's own profile showed before, or null if this device heard none.</summary>
+    public int? SetGames(long user, int settled)
+    {
+        bool isKnown = games.TryGetValue(user, out int before);
+        if (!isKnown || before != settled)
+        {
+            Change(() => games[user] = settled);
+        }
+
+        return isKnown ? before : null;
+    }
 
     public void SetPlaying(bool playing)
     {

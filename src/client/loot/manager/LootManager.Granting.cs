@@ -68,35 +68,44 @@ public sealed partial class LootManager
     }
 
     /// <summary>
-    /// The player's own profile names the highest open venue. A venue that a match of this device opened while the
-    /// game could not hear of it, as when the game ended between the match and the news of its trophies, has its box
-    /// granted now.
+    /// The player's own profile names the highest open venue and the eight-ball games settled. A venue that a match of
+    /// this device opened while the game could not hear of it, as when the game ended between the match and the news
+    /// of its trophies, has its box granted now.
     /// </summary>
-    public static void CatchUpVenues(long user, int highest)
+    public static void CatchUpVenues(long user, int highest, int games)
     {
-        int known = Instance.IsAlive() ? Instance.debts.venues.GetValueOrDefault(user, -1) : int.MaxValue;
+        if (!Instance.IsAlive())
+        {
+            return;
+        }
+
+        LootDebts debts = Instance.debts;
+        int known = debts.venues.GetValueOrDefault(user, -1);
+        int gamesSince = games - (debts.SetGames(user, games) ?? games);
         if (highest <= known)
         {
             return;
         }
 
-        // Venues opened elsewhere, on another device or before this was kept, have had their boxes there.
-        if (known < 0 || !Instance.debts.isPlaying)
+        // Venues opened elsewhere, on another device or before this was kept, have had their boxes there. The match
+        // that this device left unheard is the one game since its last profile: after more, the player went on
+        // elsewhere, and the venues may have opened there.
+        if (known < 0 || !debts.isPlaying || gamesSince > 1)
         {
-            Instance.debts.SetVenue(user, highest);
+            debts.SetVenue(user, highest);
             return;
         }
 
         for (int venue = known + 1; venue <= highest; venue++)
         {
-            Instance.debts.NoteVenue(user, venue);
+            debts.NoteVenue(user, venue);
             if (VenueBox(venue) is { IsValid: true } box)
             {
                 Instance.Keep(box, LootBoxOwned.eLootState.Locked, LOCATION_LOOT_BOX_TAG);
             }
             else
             {
-                Instance.debts.SetVenue(user, venue);
+                debts.SetVenue(user, venue);
             }
         }
     }

@@ -131,6 +131,47 @@ public sealed class DecorationTests : IDisposable
     }
 
     [Fact]
+    public void A_looping_slide_arrives_and_starts_over()
+    {
+        // The markers' scene positions serve as the anchored positions of the element.
+        Node from = rig.Show(new Node("from").At(-200, 0));
+        Node to = rig.Show(new Node("to").At(200, 0));
+        Node moved = rig.Show(new Node("moved"));
+        rig.Show(new Node("slide").With(new MoveAndFadeElementScript
+        {
+            startPosition = from,
+            endPosition = to,
+            objectTransform = moved,
+        }));
+        float way = to.Position.X - from.Position.X;
+
+        rig.Run(1);
+        Assert.Equal(to.Position.X, moved.AnchoredPosition.X, 0.001f);
+        rig.Run(0.1f);
+
+        Assert.InRange((moved.AnchoredPosition.X - from.Position.X) / way, 0, 0.25f);
+    }
+
+    [Fact]
+    public void Each_glowing_button_pulses_a_copy_of_the_material_of_its_own()
+    {
+        var shared = new Material(null);
+        Image first = rig.Show(new Image { Material = shared }.OnNode("first"));
+        Image second = rig.Show(new Image { Material = shared }.OnNode("second"));
+        first.Node.Add(new GenericButtonGlowScript { m_cImage = first, m_vGlowMultiplier = 2 });
+        second.Node.Add(new GenericButtonGlowScript { m_cImage = second, m_cColor = Rgba.Black });
+
+        // Half a second in, a glow of the usual two-second cycle is at its strongest.
+        rig.Run(0.5f);
+
+        Assert.Distinct(new[] { shared, first.Material, second.Material });
+        Assert.Equal(2, first.Material!.GetFloat(GenericButtonGlowScript.cSTRENGTH_NAME), 0.01f);
+        Assert.Equal(1, second.Material!.GetFloat(GenericButtonGlowScript.cSTRENGTH_NAME), 0.01f);
+        Assert.Equal(Rgba.Black, second.Material.GetColour(GenericButtonGlowScript.cCOLOR_NAME));
+        Assert.Equal(0, shared.GetFloat(GenericButtonGlowScript.cSTRENGTH_NAME));
+    }
+
+    [Fact]
     public void An_order_set_in_the_scene_gives_a_graphic_a_canvas_of_its_own()
     {
         Image image = rig.Show(new Image().OnNode("badge").With(new SetSortingOrder { SortingOrder = 7 }));

@@ -52,6 +52,23 @@ public sealed class HelperTests : IDisposable
     }
 
     [Fact]
+    public void The_keyboard_keeps_only_the_text_that_the_player_confirmed()
+    {
+        var field = new InputField { TextLabel = new Label() };
+        rig.Show(field.OnNode("field").Holding(field.TextLabel.OnNode("text")));
+        var keyboard = new KeyboardManager { m_cKeyboard = field };
+        rig.Show(keyboard.OnNode("keyboard"));
+
+        keyboard.showKeyboard("Ann");
+        Input.FeedText("a");
+        rig.Frames();
+        Assert.Equal(("Anna", ""), (field.Text, keyboard.m_cText));
+        rig.Tap(Key.Enter);
+
+        Assert.Equal("Anna", keyboard.m_cText);
+    }
+
+    [Fact]
     public void Moving_the_pivot_leaves_the_node_in_place()
     {
         Node node = rig.Show(new Node("node").Fill(100).Scaled(2));

@@ -51,4 +51,20 @@ public sealed class LayoutHelperTests : IDisposable
 
         Assert.Equal(121.67, grid.CellSize.X, 0.01);
     }
+
+    [Fact]
+    public void A_faded_column_is_unseen_after_every_enabling_and_a_stretching_cell_is_as_tall_as_it()
+    {
+        var column = new VerticalLayoutManager();
+        Node list = rig.Show(new Node("list", new Node("cell").With(new DynamicLayoutElement())).Sized(300, 240)
+            .With(column));
+        rig.Frames();
+        Assert.Equal((0, 240), (list.Require<AlphaGroup>().Alpha, list.Children[0].Require<LayoutItem>().MinHeight));
+
+        column.setAlpha(1);
+        list.SetActive(false);
+        list.SetActive(true);
+
+        Assert.Equal(0, list.Require<AlphaGroup>().Alpha);
+    }
 }

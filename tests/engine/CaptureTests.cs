@@ -52,4 +52,25 @@ public class CaptureTests
         rig.Frames();
         Assert.Equal([cover], Display.Visible().Select(sighting => sighting.Graphic));
     }
+
+    [Fact]
+    public void A_render_can_wait_for_its_pictures_to_be_made_off_the_frame_thread()
+    {
+        using var rig = new Rig();
+        int frameThread = Environment.CurrentManagedThreadId;
+        int paintedOn = frameThread;
+        Sprite art = Sprite.Drawn("Art", 600, 600, canvas =>
+        {
+            paintedOn = Environment.CurrentManagedThreadId;
+            canvas.Clear(SKColors.Red);
+        });
+        Image picture = rig.Show(new Image(art).OnNode("Picture").Sized(600, 600));
+
+        Assert.False(Display.IsReadyToRender(picture.Node));
+        rig.RunUntil(() => Display.IsReadyToRender(picture.Node));
+        Assert.NotEqual(frameThread, paintedOn);
+        using Sprite render = Display.Render(picture.Node);
+        using SKBitmap pixels = SKBitmap.Decode(render.ToPng());
+        Assert.Equal(SKColors.Red, pixels.GetPixel(pixels.Width / 2, pixels.Height / 2));
+    }
 }

@@ -131,17 +131,23 @@ public static class Display
     /// </summary>
     public static Sprite Render(Node node)
     {
-        Box rect = node.Rect;
-        int width = Math.Max(1, (int)MathF.Ceiling(rect.Width * PixelScale));
-        int height = Math.Max(1, (int)MathF.Ceiling(rect.Height * PixelScale));
-        using SKSurface surface = NewSurface(width, height, SKAlphaType.Premul);
-        var items = new DrawList();
-        Layout.Rebuild(node);
-        items.CollectSubtree(node);
-        var toPixels = SKMatrix.CreateScaleTranslation(PixelScale, PixelScale,
-            -(Width / 2f + rect.Left) * PixelScale, -(Height / 2f - rect.Top) * PixelScale);
+        (DrawList items, SKMatrix toPixels, SKSizeI size) = ToRender(node);
+        using SKSurface surface = NewSurface(size.Width, size.Height, SKAlphaType.Premul);
         Painter.Paint(surface.Canvas, items, toPixels, complete: true, skipCovered: false);
-        return new Sprite(node.Name, surface.Snapshot(), rect.Size);
+        return new Sprite(node.Name, surface.Snapshot(), node.Rect.Size);
+    }
+
+    /// <summary>
+    /// Whether <see cref="Render"/> would find the node's pictures rasterised. Those that are not are set rasterising
+    /// off the frame thread, where the render itself would make them in its own frame.
+    /// </summary>
+    public static bool IsReadyToRender(Node node)
+    {
+        (DrawList items, SKMatrix toPixels, SKSizeI size) = ToRender(node);
+        int makeshifts = RasterCache.Makeshifts;
+        using var canvas = new SKNoDrawCanvas(size.Width, size.Height);
+        Painter.Paint(canvas, items, toPixels, complete: false, skipCovered: false);
+        return RasterCache.Makeshifts == makeshifts;
     }
 
     /// <summary>The graphics that a viewer can see at least a part of, back to front.</summary>
@@ -152,6 +158,19 @@ public static class Display
             .Where(item => item.Alpha * item.Graphic.Colour.A > 0.05f)
             .Select(item => new Sighting(item.Graphic, item.ScreenBox()))
             .Where(sighting => sighting.Area is { Width: >= 1, Height: >= 1 })];
+    }
+
+    private static (DrawList Items, SKMatrix ToPixels, SKSizeI Size) ToRender(Node node)
+    {
+        Box rect = node.Rect;
+        var size = new SKSizeI(Math.Max(1, (int)MathF.Ceiling(rect.Width * PixelScale)),
+            Math.Max(1, (int)MathF.Ceiling(rect.Height * PixelScale)));
+        var items = new DrawList();
+        Layout.Rebuild(node);
+        items.CollectSubtree(node);
+        var toPixels = SKMatrix.CreateScaleTranslation(PixelScale, PixelScale,
+            -(Width / 2f + rect.Left) * PixelScale, -(Height / 2f - rect.Top) * PixelScale);
+        return (items, toPixels, size);
     }
 
     internal static SKSurface NewSurface(int width, int height, SKAlphaType alpha)

@@ -10,6 +10,9 @@ public sealed class QuestPreviewRenderer : Component
     const int FirstQuest = 1;
     const int FramesShown = 3;
 
+    // Half a second: beyond it the picture is taken anyway, its missing pictures made in that frame.
+    const int MostFramesShown = 30;
+
     /// <summary>Receives the picture. Its width sets the scale.</summary>
     public Image m_cRenderTexture = null!;
     public Sprite? m_cBallEnvLightning;
@@ -46,7 +49,9 @@ public sealed class QuestPreviewRenderer : Component
 
     protected override void OnFrame()
     {
-        if (m_cRoot.IsActive && ++m_nUpdateCount >= FramesShown)
+        // The balls' pictures are made on workers first, which spares the frame that takes the picture.
+        if (m_cRoot.IsActive && ++m_nUpdateCount >= FramesShown
+            && (Display.IsReadyToRender(m_cRoot) || m_nUpdateCount >= MostFramesShown))
         {
             m_cRenderTexture.Sprite?.Dispose();
             m_cRenderTexture.Sprite = Display.Render(m_cRoot);

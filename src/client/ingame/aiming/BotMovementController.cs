@@ -25,7 +25,7 @@ public sealed class BotMovementController
     {
         m_cTable = table;
         m_cMyBalls = [.. table.getBalls().Skip(1).Where(ball => ball.getOnTable() && rules.isTargetBallLegal(ball))];
-        Rng.Source.Shuffle(m_cMyBalls);
+        Rng.Stream(RandomStreams.BotAim).Shuffle(m_cMyBalls);
     }
 
     enum State
@@ -72,7 +72,7 @@ public sealed class BotMovementController
                 enterState(State.PRE_FINE_ADJUST);
                 break;
             case State.PRE_FINE_ADJUST:
-                m_vFineAdjustFluctuation = Rng.Range(0.25f, 2f);
+                m_vFineAdjustFluctuation = Rng.Stream(RandomStreams.BotAim).Range(0.25f, 2f);
                 enterState(State.FINE_ADJUST);
                 break;
             case State.FINE_ADJUST:

@@ -5,8 +5,6 @@ namespace Vantorra.Client.Loot;
 // Granting: a box's contents are drawn on the device at the moment it is given.
 public sealed partial class LootManager
 {
-    const int DiceStream = 1;
-
     readonly List<LocationTracker.Location> earlyVenues = [];
     Random? rng;
 
@@ -18,7 +16,7 @@ public sealed partial class LootManager
     public Dictionary<string, float> UserParamData { get; } = [];
 
     // What a box holds must not depend on how many frames went by before it was given.
-    Random Dice => rng ??= Rng.Apart(DiceStream);
+    Random Dice => rng ??= Rng.Apart(RandomStreams.Loot);
 
     /// <summary>
     /// For a box that the player has earned or paid for: if it is refused now, it is granted as soon as it can be.

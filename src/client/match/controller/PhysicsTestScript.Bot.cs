@@ -161,7 +161,7 @@ public sealed partial class PhysicsTestScript
     {
         if (m_vBotArtisticPause < ShortestArtisticPause)
         {
-            m_vBotArtisticPause = Rng.Range(ShortestArtisticPause, LongestArtisticPause);
+            m_vBotArtisticPause = Rng.Stream(RandomStreams.Bot).Range(ShortestArtisticPause, LongestArtisticPause);
         }
 
         ClosePotRun();
@@ -207,8 +207,9 @@ public sealed partial class PhysicsTestScript
         rules.updateBallsFromServer(position);
         table.setRespotBounds(m_cTable.getRespotBounds());
         table.getCueBall().setMovable(CueBall.getMovable());
-        PoolBot bot = m_cPoolBot = new PoolBot(Rng.Source);
-        (float first, float second, float third) = (Rng.Value, Rng.Value, Rng.Value);
+        Random random = Rng.Stream(RandomStreams.Bot);
+        PoolBot bot = m_cPoolBot = new PoolBot(random);
+        (float first, float second, float third) = (random.NextSingle(), random.NextSingle(), random.NextSingle());
         Task.Run(() =>
             bot.StartSimulation(position, table, rules, PoolBotSettings.Standard, first, second, third, level, this));
     }

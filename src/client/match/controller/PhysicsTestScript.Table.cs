@@ -217,7 +217,7 @@ public sealed partial class PhysicsTestScript
 
     void createTable()
     {
-        var random = new Random(Rng.Source.Next());
+        var random = new Random(Rng.Stream(RandomStreams.Rack).Next());
         BallProperties_i balls = m_cQuestData is not null ? new BallPropertiesQuest(m_cQuestData)
             : m_bMiniGameActive || IsNineBallConfig ? new BallProperties9Ball(random)
             : new BallProperties8Ball(random);

@@ -88,7 +88,7 @@ public sealed partial class WheelOfFortuneScript
         const int ShortestSeconds = 3;
         const int LongestSeconds = 5;
         const float LastStep = 0.5f;
-        int frames = vFRAME_RATE * Rng.Range(ShortestSeconds, LongestSeconds + 1);
+        int frames = vFRAME_RATE * Rng.Stream(RandomStreams.Wheel).Range(ShortestSeconds, LongestSeconds + 1);
         float angle = (m_nServerResponseFieldToLandOn + 0.5f) * vDEGREES_PER_TILE;
         float growth = MathF.Pow(1 / m_vFriction, 4);
         m_cPrecalcTable.Clear();

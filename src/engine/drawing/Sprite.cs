@@ -208,6 +208,11 @@ public sealed class Sprite : IDisposable
             Log.Guard(() => DrawTo(canvas, SKRect.Create(width, height)));
         }
 
+        // Skia keeps each filtered layer that it made (the art's shadows and blurs) in a cache of its own, of up to
+        // 128 MB, in case the same layer is drawn again. A raster is drawn once and then kept, so what it left there
+        // would only lie idle.
+        SKGraphics.PurgeResourceCache();
+
         // An opaque picture is drawn without blending, and hides what lies behind it.
         SKAlphaType alpha = HasNoHoles(bitmap.GetPixelSpan()) ? SKAlphaType.Opaque : SKAlphaType.Premul;
         return SKImage.FromPixelCopy(info.WithAlphaType(alpha), bitmap.GetPixels());

@@ -15,7 +15,7 @@ internal sealed partial class FrameBenchmark
         player.Run($"press {grip.X} {grip.Y}");
         float start = Clock.RealTime;
         session.RunUntil(() => Drag() > WarmUpSeconds, 2 * WarmUpSeconds);
-        Report("hub", seconds: 2, () => Drag());
+        Report("hub", seconds: 1.5, () => Drag());
         player.Run("release");
 
         float Drag()

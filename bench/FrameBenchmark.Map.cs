@@ -12,10 +12,9 @@ internal sealed partial class FrameBenchmark
         var grip = new Vec2(1100, 360);
         GameEnvironment.setMapExperiment(false);
         Show(SceneNames.cWOLRD_HUB_A);
-        session.Run(SettleSeconds);
         player.Run($"press {grip.X} {grip.Y}");
         float start = Clock.RealTime;
-        Report("map", seconds: 2,
+        Report("map", seconds: 1.5,
             () => Input.FeedPointer(grip with { X = grip.X - Maths.PingPong((Clock.RealTime - start) * Reach / 2, Reach) }));
         player.Run("release");
         GameEnvironment.setMapExperiment(true);

@@ -27,7 +27,6 @@ internal sealed partial class FrameBenchmark
         Show(SceneNames.cWOLRD_HUB_B);
         player.Run("tap Venue0");
         player.Run("wait Matchmaking");
-        session.Run(SettleSeconds);
         player.Run("tap CancelSearch");
         player.Run("gone Matchmaking");
     }
@@ -37,7 +36,6 @@ internal sealed partial class FrameBenchmark
     {
         PhysicsTestScript.Instance.showGameOverScreen();
         player.Run("wait GameOverBackButton");
-        session.Run(SettleSeconds);
         player.Run("tap GameOverBackButton");
         AwaitScene(SceneNames.getWorldHUBName());
     }

@@ -14,10 +14,12 @@ namespace Vantorra.Bench;
 /// </summary>
 internal sealed partial class FrameBenchmark(Session session)
 {
-    private const float SettleSeconds = 0.3f;
-    private const float BannerSeconds = 2.5f;
+    // The tour changes screens two dozen times. Its fades are cut short to keep it within its time; the heavy frames
+    // of a change (loading, the first drawing, the pictures' arrival, which the fade waits for) come all the same.
+    private const float FadeSeconds = 0.05f;
 
     private readonly Commands player = new(session);
+    private bool isArriving;
 
     private static bool IsSwitching => !SceneSwitcher.m_cSceneSwitcher.isReady();
 
@@ -51,6 +53,7 @@ internal sealed partial class FrameBenchmark(Session session)
     {
         session.Boot();
         player.Run("tap Accept");
+        SceneSwitcher.m_cSceneSwitcher.m_vCrossFadeTime = FadeSeconds;
         AwaitScene(SceneNames.cGAME_SCENE_NAME);
     }
 
@@ -73,15 +76,32 @@ internal sealed partial class FrameBenchmark(Session session)
         PhysicsTestScript.m_bLocalBotMultiplayer = true;
         Show(SceneNames.cGAME_SCENE_NAME);
         player.Run("wait PowerGrip");
-        session.Run(BannerSeconds);
+        // The break's banner would only hold the shot back.
+        PhysicsTestScript.Instance.forceTextsAway();
         player.Run("drag 70 270 70 620");
-        Report("table", seconds: 2.5);
+        Report("table", seconds: 1.5);
     }
 
+    /// <summary>Changes screens, and times the frames as a change until the new screen has all its pictures.</summary>
     private void Show(string scene)
     {
         SceneSwitcher.m_cSceneSwitcher.loadScene(scene, true);
+        isArriving = true;
         AwaitScene(scene);
+        AwaitPictures();
+        isArriving = false;
+    }
+
+    /// <summary>Until every picture on the screen has been rasterised.</summary>
+    private void AwaitPictures()
+    {
+        const double Patience = 5;
+        double end = Clock.PreciseRealTime + Patience;
+        do
+        {
+            TimeFrame();
+        }
+        while (Display.LacksPictures && Clock.PreciseRealTime < end);
     }
 
     private void AwaitScene(string scene)
@@ -105,7 +125,7 @@ internal sealed partial class FrameBenchmark(Session session)
         long start = Stopwatch.GetTimestamp();
         session.Window!.Frame();
         double time = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        if (wasSwitching || IsSwitching)
+        if (isArriving || wasSwitching || IsSwitching)
         {
             longestSwitchFrame = Math.Max(longestSwitchFrame, time);
         }

@@ -59,12 +59,13 @@ public class CaptureTests
         using var rig = new Rig();
         int frameThread = Environment.CurrentManagedThreadId;
         int paintedOn = frameThread;
-        Sprite art = Sprite.Drawn("Art", 600, 600, canvas =>
+        // Small enough that a frame would make it itself.
+        Sprite art = Sprite.Drawn("Art", 60, 60, canvas =>
         {
             paintedOn = Environment.CurrentManagedThreadId;
             canvas.Clear(SKColors.Red);
         });
-        Image picture = rig.Show(new Image(art).OnNode("Picture").Sized(600, 600));
+        Image picture = rig.Show(new Image(art).OnNode("Picture").Sized(60, 60));
 
         Assert.False(Display.IsReadyToRender(picture.Node));
         rig.RunUntil(() => Display.IsReadyToRender(picture.Node));

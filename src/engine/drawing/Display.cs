@@ -146,7 +146,16 @@ public static class Display
         (DrawList items, SKMatrix toPixels, SKSizeI size) = ToRender(node);
         int makeshifts = RasterCache.Makeshifts;
         using var canvas = new SKNoDrawCanvas(size.Width, size.Height);
-        Painter.Paint(canvas, items, toPixels, complete: false, skipCovered: false);
+        RasterCache.LeavesAllToWorkers = true;
+        try
+        {
+            Painter.Paint(canvas, items, toPixels, complete: false, skipCovered: false);
+        }
+        finally
+        {
+            RasterCache.LeavesAllToWorkers = false;
+        }
+
         return RasterCache.Makeshifts == makeshifts;
     }
 

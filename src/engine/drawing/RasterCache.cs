@@ -31,6 +31,9 @@ internal static class RasterCache
     /// <summary>The gaps, and the times that a raster of another size stood in.</summary>
     public static int Makeshifts { get; private set; }
 
+    /// <summary>Set while nothing waits on the rasters that are ordered, so that even small ones spare the frame.</summary>
+    public static bool LeavesAllToWorkers { get; set; }
+
     public static void BeginFrame(DrawList stage)
     {
         frame++;
@@ -144,7 +147,7 @@ internal static class RasterCache
 
     private static void Order(Raster raster, bool hasStandIn)
     {
-        if (hasStandIn || raster.Bytes > SmallRasterBytes || !raster.Sprite.IsQuickToPaint
+        if (LeavesAllToWorkers || hasStandIn || raster.Bytes > SmallRasterBytes || !raster.Sprite.IsQuickToPaint
             || inlineTime > InlineTimePerFrame)
         {
             orders.Add(raster);

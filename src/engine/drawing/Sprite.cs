@@ -201,9 +201,13 @@ public sealed class Sprite : IDisposable
     internal SKImage Rasterise(int width, int height)
     {
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var bitmap = new SKBitmap(info);
-        using (var canvas = new SKCanvas(bitmap))
+        // The image takes over the pixels that were drawn, not a copy of them: a large picture would otherwise be held
+        // twice while it is made.
+        using SKData pixels = SKData.Create(info.BytesSize64);
+        using (var bitmap = new SKBitmap())
         {
+            bitmap.InstallPixels(info, pixels.Data, info.RowBytes);
+            using var canvas = new SKCanvas(bitmap);
             canvas.Clear();
             Log.Guard(() => DrawTo(canvas, SKRect.Create(width, height)));
         }
@@ -214,8 +218,8 @@ public sealed class Sprite : IDisposable
         SKGraphics.PurgeResourceCache();
 
         // An opaque picture is drawn without blending, and hides what lies behind it.
-        SKAlphaType alpha = HasNoHoles(bitmap.GetPixelSpan()) ? SKAlphaType.Opaque : SKAlphaType.Premul;
-        return SKImage.FromPixelCopy(info.WithAlphaType(alpha), bitmap.GetPixels());
+        SKAlphaType alpha = HasNoHoles(pixels.AsSpan()) ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        return SKImage.FromPixels(info.WithAlphaType(alpha), pixels, info.RowBytes);
     }
 
     private static bool HasNoHoles(ReadOnlySpan<byte> rgba)

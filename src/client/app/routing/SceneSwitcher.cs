@@ -250,6 +250,10 @@ public sealed class SceneSwitcher : Component
         m_cScreenCapture = null;
         m_cAddressablesInitScript = null;
         m_cLoadAsyncOperation = null;
+        // Pictures, paths and texts hold memory outside the managed heap, where the collector does not weigh it, and a
+        // change of screens leaves many of them behind. A background collection gives it back without holding up a
+        // frame.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         enterState(State.NONE);
         if (m_cRequestBuffer.TryDequeue(out var next))
         {

@@ -69,13 +69,17 @@ internal sealed partial class FrameBenchmark(Session session)
     private void MeasureTable()
     {
         const int FirstVenueGame = 30;
+        const float CountDownSpeed = 4;
         Show(SceneNames.getWorldHUBName());
         GameEnvironment.setCurrentHead2HeadConfigID(FirstVenueGame);
         GameEnvironment.randomizeAvatar(FirstVenueGame, PlatformIDs.Guest);
         TableGraphics.getTableGraphics().setActiveTableID(TableGraphicsData.nTABLE_CONFIG_ID_LOCATION_1);
         PhysicsTestScript.m_bLocalBotMultiplayer = true;
         Show(SceneNames.cGAME_SCENE_NAME);
+        // The count-down before the break only idles, so it runs on a fast clock.
+        Clock.TimeScale = CountDownSpeed;
         player.Run("wait PowerGrip");
+        Clock.TimeScale = 1;
         // The break's banner would only hold the shot back.
         PhysicsTestScript.Instance.forceTextsAway();
         player.Run("drag 70 270 70 620");

@@ -70,15 +70,21 @@ public sealed class LoginTests : ServerTest
     public async Task Linking_keeps_the_account_but_only_for_whoever_asked()
     {
         ScriptedPlayer guest = await LogIn("ann");
-        Reader reply = Only(await guest.Ask(new Message(nC_CONNECT_PLATFORM).Text("s-1").Short(1).Text("Ann")), "241");
+        Assert.Equal("242", Names(await guest.Ask(new Message(nC_CONNECT_PLATFORM).Text("s-1").Short(1).Text("Ann"))));
+        Reader reply = Only(await guest.Ask(LinkRequest("social-token")), "241");
         Assert.Equal((true, true), (reply.getNextBoolean(), reply.getNextBoolean()));
         await guest.Send(new Message(nC_EXIT));
         await guest.Expect("closed");
 
+        // Everything but the token is public, and the stranger is quicker than the owner.
+        Assert.NotEqual(guest.UserId, await Link("strangers-token"));
         Assert.Equal(guest.UserId, await Link("social-token"));
         Assert.Equal("Ann", Stored(guest, account => account.Name));
         Assert.Equal(guest.UserId, (await Own(ScriptedPlayer.WithToken(Server.Url, "social-token", 1)).LogIn()).UserId);
         Assert.NotEqual(guest.UserId, await Link("somebody-else"));
+
+        static Message LinkRequest(string token) => new Message(nC_CONNECT_PLATFORM).Text("s-1").Short(1).Text("Ann")
+            .Text(Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(Encoding.UTF8.GetBytes(token))));
 
         async Task<long> Link(string token)
         {

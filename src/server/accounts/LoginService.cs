@@ -1,5 +1,3 @@
-using System.Net;
-
 namespace Vantorra.Server.Accounts;
 
 /// <summary>From a new socket to a logged-in player, and linking a guest to the social network.</summary>
@@ -136,9 +134,9 @@ internal sealed class LoginService
     {
         foreach ((long owner, LinkRequest request) in linkRequests)
         {
-            // An external id is no secret, so the claim must also come soon and from where the request came.
-            if (request.Identity == identity && identity.Platform == session.Visitor.Platform
-                && Equals(request.Address, session.Link?.Address) && lounge.Now < request.Expiry)
+            // An external id is no secret: the claim must present the very token that the request named.
+            if (request.Identity == identity && request.Credential == session.Visitor.Credential
+                && lounge.Now < request.Expiry)
             {
                 linkRequests.Remove(owner);
                 return owner;
@@ -151,7 +149,9 @@ internal sealed class LoginService
     private void RequestLink(Player player, Reader fields)
     {
         Identity identity = ReadIdentity(fields);
-        if (identity.Platform != Platforms.SocialNetwork || identity.ExternalId.Length == 0)
+        string proof = fields.hasMoreData() ? fields.getNextString() : "";
+        if (identity.Platform != Platforms.SocialNetwork || identity.ExternalId.Length == 0
+            || Visitor.CredentialOf(identity.Platform, proof) is not { } credential)
         {
             player.Send(new Message(nS_CONNECT_PLATFORM_FAILED));
             return;
@@ -159,8 +159,7 @@ internal sealed class LoginService
 
         bool firstLink = player.Account.Platform == Platforms.Guest
             && !lounge.Accounts.All.Any(other => other.ExternalId == identity.ExternalId);
-        linkRequests[player.UserId] =
-            new LinkRequest(identity, (player as Session)?.Link?.Address, lounge.Now + LinkPatience);
+        linkRequests[player.UserId] = new LinkRequest(identity, credential, lounge.Now + LinkPatience);
         player.Send(new Message(nS_CONNECT_PLATFORM_OK).Bool(true).Bool(firstLink));
     }
 
@@ -192,5 +191,6 @@ internal sealed class LoginService
 
     private sealed record Greeting(int Protocol, int? ClientVersion, int? MapLocation, Identity? Identity);
 
-    private sealed record LinkRequest(Identity Identity, IPAddress? Address, DateTimeOffset Expiry);
+    /// <param name="Credential">What the link login's token must hash to.</param>
+    private sealed record LinkRequest(Identity Identity, string Credential, DateTimeOffset Expiry);
 }

@@ -17,9 +17,16 @@ internal sealed record Visitor(string? Credential, short Platform, long? BareUse
         // The other platforms present a bare user id, which proves nothing.
         bool acceptable = !string.IsNullOrEmpty(token) && platform is Platforms.SocialNetwork or Platforms.Guest;
         return new Visitor(
-            acceptable ? $"{platform}:{Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(token!)))}" : null,
+            acceptable ? CredentialOf(platform, HashOf(token!)) : null,
             platform,
             token == null && long.TryParse(query["UserID"], out long userId) ? userId : null,
             int.TryParse(query["COUNTER"], out int counter) && counter > 0);
     }
+
+    /// <summary>The hash by which a game that links its account names the token it will log in with next.</summary>
+    public static string HashOf(string token) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(token)));
+
+    /// <summary>The stored form of a token's hash, or null when that is no hash.</summary>
+    public static string? CredentialOf(short platform, string hash) =>
+        hash.Length == 2 * SHA256.HashSizeInBytes && hash.All(char.IsAsciiHexDigitLower) ? $"{platform}:{hash}" : null;
 }

@@ -20,7 +20,7 @@ public class RequestTests
     [InlineData("sendHeartbeatTimeoutLevel", "141 b")]
     [InlineData("sendLogin", "100 i=1 l=0 s s b t t i i")]
     [InlineData("sendConnectAccountLogin", "136 i l t s t")]
-    [InlineData("sendConnectPlatform", "129 t s t")]
+    [InlineData("sendConnectPlatform", "129 t s t t")]
     [InlineData("sendUserStatus", "114 b")]
     [InlineData("sendSetMapLocation", "137 i")]
     [InlineData("sendInstallationViaInvitation", "155 l")]
@@ -155,7 +155,7 @@ public class RequestTests
     [Fact]
     public void Leaving_or_linking_counts_as_a_nice_exit_until_the_next_connection()
     {
-        foreach (var leave in new Action[] { lounge.sendExit, () => lounge.sendConnectPlatform("id", 1, "Ann") })
+        foreach (var leave in new Action[] { lounge.sendExit, () => lounge.sendConnectPlatform("id", 1, "Ann", "") })
         {
             leave();
             Assert.True(lounge.isNiceExit());

@@ -92,7 +92,7 @@ public sealed class ServerContractTests : IDisposable
             (() => lounge.sendAddLadderScore(ladder, 1), "addLadderScoreDone"),
             (() => lounge.sendLiveEventLeaderboardBotResult(true, ladder), "liveEventLeaderboardBotResultReply"),
             (() => lounge.claimLiveEventTournamentInboxWinnings(ladder), "claimLiveEventTournamentInboxWinnings"),
-            (() => lounge.sendConnectPlatform("s-1", 1, "Ann"), "connectPlatformOK"),
+            (() => lounge.sendConnectPlatform("s-1", 1, "Ann", LoungeCommunicator.TokenHash("s-token")), "connectPlatformOK"),
         ];
         foreach ((System.Action request, string answers) in exchanges)
         {

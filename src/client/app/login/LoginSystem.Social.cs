@@ -178,7 +178,8 @@ public static partial class LoginSystem
         MessagePropegator2.ConnectPlatformFailed += LinkRefused;
         GameEnvironment.setLoginPhase(true);
         GameEnvironment.getLoungeCommunicator()
-            .sendConnectPlatform(token.UserId, PlatformIDs.SocialNetwork, m_cDisplayName);
+            .sendConnectPlatform(token.UserId, PlatformIDs.SocialNetwork, m_cDisplayName,
+                LoungeCommunicator.TokenHash(token.Secret));
     }
 
     static void StopAwaitingLink()

@@ -21,12 +21,17 @@ public sealed partial class LoungeCommunicator
 
     public void sendUserStatus(byte a_nStatus) => Send(nC_SET_USER_STATUS, a_nStatus);
 
-    public void sendConnectPlatform(string a_cExternalID, short a_nPlatformID, string a_cDisplayName)
+    /// <summary>How a link request names the token of the login that is to complete it, without giving it away.</summary>
+    public static string TokenHash(string a_cToken) =>
+        Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(a_cToken)));
+
+    public void sendConnectPlatform(
+        string a_cExternalID, short a_nPlatformID, string a_cDisplayName, string a_cNextTokenHash)
     {
         ProtocolLog.Lounge("sendConnectPlatform...");
         // Linking ends in a new login, so the close that follows is expected.
         m_bNiceExit = true;
-        Send(nC_CONNECT_PLATFORM, a_cExternalID, a_nPlatformID, a_cDisplayName);
+        Send(nC_CONNECT_PLATFORM, a_cExternalID, a_nPlatformID, a_cDisplayName, a_cNextTokenHash);
         ProtocolLog.Lounge("sendConnectPlatform ended...");
     }
 

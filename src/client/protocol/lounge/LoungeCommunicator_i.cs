@@ -32,7 +32,8 @@ public interface LoungeCommunicator_i
         short a_nResolutionX, short a_nResolutionY, byte a_nDeviceID, string a_cUserAgent, string? a_cClientIP,
         int a_nClientVersion, int a_nMapLocationID);
     void sendUserStatus(byte a_nStatus);
-    void sendConnectPlatform(string a_cExternalID, short a_nPlatformID, string a_cDisplayName);
+    /// <param name="a_cNextTokenHash">The hash of the token that the link login will bring, which proves it ours.</param>
+    void sendConnectPlatform(string a_cExternalID, short a_nPlatformID, string a_cDisplayName, string a_cNextTokenHash);
     void sendUpdateExtendedTracking(string a_cColumnName, int a_nColumnDelta);
     void sendConnectAccountLogin(
         int a_nProtocolVersion, long a_nUserProfileID, string a_cExternalID, short a_nPlatformID,

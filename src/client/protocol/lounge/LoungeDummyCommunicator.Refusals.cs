@@ -79,7 +79,8 @@ public sealed partial class LoungeDummyCommunicator
     void LoungeCommunicator_i.sendRequestUserProfile(long a_nUserProfileID) => throw NeedsServer();
     void LoungeCommunicator_i.sendRequestUniqueFacebookPaymentID(int a_nItemID) => throw NeedsServer();
     void LoungeCommunicator_i.sendCancelUniqueFacebookPaymentID(string a_cUniqueID) => throw NeedsServer();
-    void LoungeCommunicator_i.sendConnectPlatform(string a_cExternalID, short a_nPlatformID, string a_cDisplayName) =>
+    void LoungeCommunicator_i.sendConnectPlatform(
+        string a_cExternalID, short a_nPlatformID, string a_cDisplayName, string a_cNextTokenHash) =>
         throw NeedsServer();
     void LoungeCommunicator_i.sendUpdateExtendedTracking(string a_cColumnName, int a_nColumnDelta) =>
         throw NeedsServer();

@@ -67,7 +67,9 @@ public sealed partial class LoungeDummyCommunicator(LoungeCommunicatorCallback_i
     public void sendRequestUserProfile(long a_nUserProfileID) { }
     public void sendRequestUniqueFacebookPaymentID(int a_nItemID) { }
     public void sendCancelUniqueFacebookPaymentID(string a_cUniqueID) { }
-    public void sendConnectPlatform(string a_cExternalID, short a_nPlatformID, string a_cDisplayName) { }
+    public void sendConnectPlatform(
+        string a_cExternalID, short a_nPlatformID, string a_cDisplayName, string a_cNextTokenHash)
+    { }
     public void sendUpdateExtendedTracking(string a_cColumnName, int a_nColumnDelta) { }
     public void sendSubmitScoreToLeaderboard(long a_nLeaderboardID, int a_nScore) { }
     public void sendRequestQuestPlay(long a_nLeaderboardID) { }

@@ -64,6 +64,27 @@ public sealed class SocialTests : ServerTest
     }
 
     [Fact]
+    public async Task An_invitation_befriends_its_sender_but_only_the_sender_adds_back()
+    {
+        (ScriptedPlayer ann, ScriptedPlayer ben) = (await LogIn("ann"), await LogIn("ben"));
+        Message invitedByAnn = new Message(nC_INSTALLATION_VIA_INVITATION).Long(ann.UserId);
+        Assert.Equal("263 222", Names(await ben.Ask(invitedByAnn)));
+        Assert.Equal("266", Names(await ann.Drain()));
+        Assert.Empty(await ben.Ask(invitedByAnn));
+
+        // Strangers that name her cost her nothing but the notices.
+        for (int stranger = 0; stranger < 3; stranger++)
+        {
+            await (await LogIn($"stranger-{stranger}")).Ask(invitedByAnn);
+        }
+
+        Assert.Equal("266 266 266", Names(await ann.Drain()));
+        Assert.Empty(Stored(ann, account => account.Friends));
+        Assert.Equal("222", Names(await ann.Ask(new Message(nC_ADD_FRIEND).Long(ben.UserId))));
+        Assert.Equal([ben.UserId], Stored(ann, account => account.Friends));
+    }
+
+    [Fact]
     public async Task A_house_player_returns_a_friendship_and_takes_a_challenge()
     {
         ScriptedPlayer ann = await LogIn("ann");

@@ -77,26 +77,38 @@ internal sealed class FriendService
         SendStatuses(player, found);
     }
 
-    /// <summary>Whoever came by an invitation and its sender become friends, once.</summary>
+    /// <summary>
+    /// Whoever came by an invitation befriends its sender, once. Nothing shows that the sender made it, since links
+    /// are made on the device: the sender is told as of any new friend, and adds back by consent.
+    /// </summary>
     private void MeetInviter(Player player, Reader fields)
     {
         Account account = player.Account;
-        if (lounge.Accounts.Find(fields.getNextLong()) is { } inviter && inviter != account && !account.WasInvited)
+        if (lounge.Accounts.Peek(fields.getNextLong()) is { } inviter && inviter.Id != account.Id && !account.WasInvited)
         {
             account.WasInvited = true;
-            Introduce(account, inviter);
-            Introduce(inviter, account);
+            if (Introduce(account, inviter))
+            {
+                Notify(inviter.Id, account, added: true);
+            }
         }
     }
 
-    private void Introduce(Account account, Account friend)
+    private bool Introduce(Account account, Account friend)
     {
-        if (Befriend(account, friend.Id) && lounge.Presence.Find(account.Id) is { } player)
+        if (!Befriend(account, friend.Id))
+        {
+            return false;
+        }
+
+        if (lounge.Presence.Find(account.Id) is { } player)
         {
             player.Send(new Message(nS_ADD_FRIEND_VIA_INVITE_INSTALLATION)
                 .Long(friend.Id).Text(friend.ExternalId).Short(friend.Platform).Text(friend.Name)
                 .Byte(lounge.Presence.StatusOf(friend.Id)).Int(friend.Xp).Bool(false));
             SendStatuses(player, friend);
         }
+
+        return true;
     }
 }

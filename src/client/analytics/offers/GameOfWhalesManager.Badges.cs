@@ -77,7 +77,7 @@ public sealed partial class GameOfWhalesManager
             > 180 => won ? "MoreTime_Won" : "MoreTome_Lost",
             _ => "",
         };
-        Log.Error("setting speedbadge to: " + badge);
+        Log.Debug("setting speedbadge to: " + badge);
         GameEnvironment.getSettings().setSpeedBadge(badge);
     }
 

@@ -45,7 +45,7 @@ public sealed partial class InitLoad : Component, MaintenanceCallback_i, LoginCa
         yield return request.Send();
         if (request.IsNetworkError)
         {
-            Log.Error("unreachable...");
+            Log.Warning("unreachable...");
             callback.noMaintenance();
         }
         else

@@ -86,7 +86,7 @@ public sealed partial class MatchMaking : Component, UserProfileCallback_i, GetA
     public void changeState(int a_nState)
     {
         m_nState = a_nState;
-        Log.Error($"MM change state to: {a_nState}");
+        Log.Debug($"MM change state to: {a_nState}");
     }
 
     public void stopLoopingSound()

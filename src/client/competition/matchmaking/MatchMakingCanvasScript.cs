@@ -16,7 +16,7 @@ public sealed class MatchMakingCanvasScript : SlidingDialog
     {
         if (m_cState != State.NONE)
         {
-            Log.Error($"state is: {m_cState}");
+            Log.Debug($"state is: {m_cState}");
             return false;
         }
 
@@ -47,7 +47,7 @@ public sealed class MatchMakingCanvasScript : SlidingDialog
 
     public bool startExitSequence()
     {
-        Log.Error($"start exit sequence, current state is... {m_cState}");
+        Log.Debug($"start exit sequence, current state is... {m_cState}");
         if (!BeginExit(fadeOutOverlay: true))
         {
             return false;

@@ -22,7 +22,7 @@ public sealed class MainMenuTopBarScript : TopBarScript
     {
         if (!GameEnvironment.getLoungeCommunicator().isConnectionOpen())
         {
-            Log.Error("[FIX] skipping handlefreecoins");
+            Log.Debug("[FIX] skipping handlefreecoins");
             return;
         }
 

@@ -17,13 +17,13 @@ public sealed class NineBallRewardSet(
 
     public override void setPremium(bool a_bPremium)
     {
-        Log.Error("setPremium: " + a_bPremium);
+        Log.Debug("setPremium: " + a_bPremium);
         base.setPremium(a_bPremium);
     }
 
     public override bool isPremium()
     {
-        Log.Error("isPremium: " + m_bPremium);
+        Log.Debug("isPremium: " + m_bPremium);
         return m_bPremium;
     }
 

@@ -54,7 +54,7 @@ public sealed partial class WheelOfFortuneScript : TimedEffect<WheelOfFortuneScr
     {
         if (!IsOnline)
         {
-            Log.Error("[FIX] skipping spin button as we are in offline mode");
+            Log.Info("[FIX] skipping spin button as we are in offline mode");
             return;
         }
 

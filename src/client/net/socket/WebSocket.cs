@@ -42,14 +42,14 @@ public sealed class WebSocket : ReconnectingSocket
     /// </summary>
     public void newSocket(string a_cURI, WebSocketHandler_i a_cHandler, bool a_bReconnect)
     {
-        Log.Error($"newSocket invoked... {ProtocolLog.Stack} reconnect: {a_bReconnect}");
-        Log.Error($"current socket state is: {getState()} connection counter: {m_nReconnectCounter}");
+        Log.Debug($"newSocket invoked... {ProtocolLog.Stack} reconnect: {a_bReconnect}");
+        Log.Debug($"current socket state is: {getState()} connection counter: {m_nReconnectCounter}");
         Target(a_cURI, a_cHandler, a_bReconnect);
     }
 
     public override void enterSocketState(SocketState a_cSocketState)
     {
-        Log.Error($"enterSocketState: {getState()} -> {a_cSocketState} reconnectCounter: {m_nReconnectCounter} "
+        Log.Debug($"enterSocketState: {getState()} -> {a_cSocketState} reconnectCounter: {m_nReconnectCounter} "
             + $"stacktrace: {ProtocolLog.Stack}");
         base.enterSocketState(a_cSocketState);
     }

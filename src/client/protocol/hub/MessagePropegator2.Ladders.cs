@@ -77,7 +77,7 @@ public sealed partial class MessagePropegator2
 
     public void updatePaidQuestTries(int a_nPaidQuestTries)
     {
-        Log.Error($"updatePaidQuestTries: {a_nPaidQuestTries}");
+        Log.Debug($"updatePaidQuestTries: {a_nPaidQuestTries}");
         UpdatePaidQuestTries?.Invoke(a_nPaidQuestTries);
     }
 
@@ -93,7 +93,7 @@ public sealed partial class MessagePropegator2
     public void ladderScoreAndRank(
         string a_cLadderName, long a_nUserProfileID, int a_nScore, int a_nRank, int a_nStreak)
     {
-        Log.Error("ladderScoreAndRank");
+        Log.Debug("ladderScoreAndRank");
         LadderScoreAndRank?.Invoke(a_cLadderName, a_nUserProfileID, a_nScore, a_nRank, a_nStreak);
     }
 
@@ -112,7 +112,7 @@ public sealed partial class MessagePropegator2
         short a_nPayoutCurrencyID, int a_nRestartEntryFee, short a_nRestartCurrencyID, int a_nReplayCostFactor,
         short a_nReplayCurrencyID)
     {
-        Log.Error($"liveEventTournamentInfo: {a_cLadderName}");
+        Log.Debug($"liveEventTournamentInfo: {a_cLadderName}");
         LiveEventTournamentInfo?.Invoke(
             a_cLadderName, a_nPublishTimestamp, a_nOpenTimestamp, a_nCloseTimestamp, a_nHead2HeadConfigID,
             a_nParticipantItemID, a_nTopParticipantsToReceiveItem, a_nPayoutStructureID, a_nEntryFee,

@@ -105,7 +105,7 @@ public sealed partial class MessagePropegator2
 
     public void lootBoxAdded(long[] a_anItemID, int[] a_anAmount)
     {
-        Log.Error("lootBoxAdded");
+        Log.Debug("lootBoxAdded");
         LootBoxAdded?.Invoke(a_anItemID, a_anAmount);
     }
 

@@ -135,7 +135,7 @@ public sealed partial class MessagePropegator2
     public void addedOrRemovedAsFriendNotification(
         long a_nUserID, short a_nPlatformID, string a_cExternalID, string a_cDisplayName, bool a_bAdd)
     {
-        Log.Error($"addedOrRemoved notification: user: {a_nUserID} platform: {a_nPlatformID} "
+        Log.Debug($"addedOrRemoved notification: user: {a_nUserID} platform: {a_nPlatformID} "
             + $"external id: {a_cExternalID} name: {a_cDisplayName} add: {a_bAdd}");
         AddedOrRemovedAsFriendNotification?.Invoke(a_nUserID, a_nPlatformID, a_cExternalID, a_cDisplayName, a_bAdd);
     }

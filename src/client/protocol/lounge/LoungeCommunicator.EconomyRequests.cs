@@ -42,7 +42,7 @@ public sealed partial class LoungeCommunicator
 
     public void sendLootPayload(LootBoxContentsPayload a_cPayload, string? a_cOptionalLootboxID)
     {
-        Log.Error("sendLootPayload  (nC_OPEN_LOOTBOX)");
+        Log.Debug("sendLootPayload  (nC_OPEN_LOOTBOX)");
         long[] cues = [.. a_cPayload.getCueIDs()];
         WireValue[] contents =
         [

@@ -43,7 +43,7 @@ public sealed class PendingPurchase
 
     void buyItemFailed(byte reason)
     {
-        Log.Error("buyItemFailed reason: " + reason);
+        Log.Warning("buyItemFailed reason: " + reason);
         Fail();
     }
 

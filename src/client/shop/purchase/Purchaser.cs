@@ -27,7 +27,7 @@ public sealed class Purchaser : Purchaser_i
     {
         if (!HasCurrency(currency, amount))
         {
-            Log.Error($"Not enough currency to buy: {product} for {amount} {currency}");
+            Log.Warning($"Not enough currency to buy: {product} for {amount} {currency}");
             return;
         }
 

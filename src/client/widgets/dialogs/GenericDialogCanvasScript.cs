@@ -8,7 +8,7 @@ public class GenericDialogCanvasScript : SlidingDialog
 {
     public bool startExitSequence()
     {
-        Log.Error("start exit sequence, current state is... " + m_cState);
+        Log.Debug("start exit sequence, current state is... " + m_cState);
         return BeginExit(fadeOutOverlay: true);
     }
 
@@ -18,7 +18,7 @@ public class GenericDialogCanvasScript : SlidingDialog
 
     public override void enterState(State state)
     {
-        Log.Error("enter state: " + state);
+        Log.Debug("enter state: " + state);
         base.enterState(state);
     }
 }

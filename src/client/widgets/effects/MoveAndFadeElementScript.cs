@@ -18,7 +18,7 @@ public class MoveAndFadeElementScript : Component
     {
         m_cMoveTween.WithTarget(objectTransform).From(startPosition.Position.XY).To(endPosition.Position.XY)
             .InDuration(duration).WithEasing(MoveEasing);
-        Log.Error("Starting animation co routine!!!");
+        Log.Debug("Starting animation co routine!!!");
         StopAllRoutines();
         StartRoutine(Animate());
     }
@@ -27,7 +27,7 @@ public class MoveAndFadeElementScript : Component
     {
         while (true)
         {
-            Log.Error("running animation!!!");
+            Log.Debug("running animation!!!");
             m_cMoveTween.SnapToStart();
             yield return m_cMoveTween.Run(this);
             yield return null;

@@ -26,7 +26,7 @@ public class MoveElementScript : TimedEffect<MoveElementScript.State>
 
     protected override void OnEnabled()
     {
-        Log.Error("Move Scripted started!");
+        Log.Debug("Move Scripted started!");
         m_cEndPos = Node.Position;
         m_cStartPos = Node.LocalPosition with { X = startObject.LocalPosition.X + StartOffset };
         Node.LocalPosition = m_cStartPos;
@@ -48,7 +48,7 @@ public class MoveElementScript : TimedEffect<MoveElementScript.State>
                 break;
             case State.MOVE:
                 Node.LocalPosition = Vec3.Lerp(m_cStartPos, m_cEndPos, Progress(duration));
-                Log.Error($"position: {Node.LocalPosition}");
+                Log.Debug($"position: {Node.LocalPosition}");
                 EnterAfter(duration, State.NONE);
                 break;
         }

@@ -107,6 +107,7 @@ public sealed partial class Commands(Session session)
         {
             ["scene"] = Stage.ActiveScene.Name,
             ["texts"] = JsonSerializer.SerializeToNode(sight.Texts),
+            ["small"] = JsonSerializer.SerializeToNode(sight.SmallTexts),
             ["buttons"] = JsonSerializer.SerializeToNode(sight.Buttons.Select(button => new
             {
                 name = button.Node.Name,

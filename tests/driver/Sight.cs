@@ -15,6 +15,14 @@ public sealed class Sight
 
     public IEnumerable<string> Texts => seen.Select(TextOf).Where(text => text.Length > 0);
 
+    /// <summary>Texts drawn under the smallest size that reads well, with the size they are drawn at.</summary>
+    public IEnumerable<string> SmallTexts => seen
+        .Where(sighting => TextOf(sighting).Length > 0 && sighting.Graphic.Bounds is { Width: > 0, Height: > 0 }
+            && sighting.Graphic.Node.GetAbove<WorldGroup>() is null)
+        .Select(sighting => (Text: TextOf(sighting), Size: DrawnSize(sighting)))
+        .Where(small => small.Size < SmallestTextSize - 0.05f)
+        .Select(small => $"{small.Text} ({small.Size:0.#})");
+
     public IEnumerable<Target> Buttons => seen
         .Select(sighting => HandlerOf(sighting.Graphic.Node)).OfType<Node>().Distinct()
         .Select(Reach).OfType<Target>();
@@ -27,6 +35,16 @@ public sealed class Sight
     /// </summary>
     public Target? Pressable(string what) =>
         Named(what).Concat(Labelled(what)).Select(Reach).FirstOrDefault(target => target is not null);
+
+    private const float SmallestTextSize = 14;
+
+    // The bounds as laid out against the box on screen: a clip narrows the one way or the other, seldom both.
+    private static float DrawnSize(Sighting sighting)
+    {
+        SkiaSharp.SKRect bounds = sighting.Graphic.Bounds;
+        float scale = Math.Max(sighting.Area.Width / bounds.Width, sighting.Area.Height / bounds.Height);
+        return ((Label)sighting.Graphic).DrawnFontSize * scale;
+    }
 
     private static string TextOf(Sighting sighting) => (sighting.Graphic as Label)?.PlainText.Trim() ?? "";
 

@@ -68,6 +68,10 @@ public class Label : Graphic
     /// <summary>The text as a reader sees it.</summary>
     public string PlainText => IsRich ? Markup.Strip(Text) : Text;
 
+    /// <summary>The size that the text is drawn at once shrunk to fit: the smallest of its runs.</summary>
+    public float DrawnFontSize => Block.Runs.Where(run => run.Glyphs is not null)
+        .Select(run => run.Style.Size).DefaultIfEmpty(FontSize).Min();
+
     /// <summary>The width of the text without wrapping or shrinking.</summary>
     public float PreferredWidth => Measure(Unbounded).X;
 

@@ -39,6 +39,10 @@ public static class DeviceProfile
 
     public static string OperatingSystem => RuntimeInformation.OSDescription;
 
+    /// <summary>The host system by the name its users know it by, for the player's eyes.</summary>
+    public static string SystemName =>
+        System.OperatingSystem.IsWindows() ? "Windows" : System.OperatingSystem.IsMacOS() ? "macOS" : "Linux";
+
     public static string AppVersion => typeof(DeviceProfile).Assembly.GetName().Version!.ToString(3);
 
     /// <summary>A desktop has nothing to shake; the request shows in the log.</summary>

@@ -35,7 +35,7 @@ sealed class SettingsScene
     Node Compose()
     {
         settings.settingsScrollRect = Kit.ScrollList(1232, 620, 12,
-            Kit.Row(16, Switches(), Choices()), Account(), Links(), settings.m_cVersion = Kit.Label(size: 14).Quiet());
+            Kit.Row(16, Switches(), Choices()), Account(), Links(), settings.m_cVersion = Kit.Label(size: 16).Quiet());
         return Kit.Screen("Settings",
                 Kit.Title(Text.Key("SETTINGS_TITLE", "Settings")),
                 Kit.BackButton(settings.handleBackButton),

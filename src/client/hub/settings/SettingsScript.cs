@@ -58,9 +58,7 @@ public sealed partial class SettingsScript : Component
     public void initSettings()
     {
         ShowFrameRateCaption();
-        m_cVersion.Text = $"VERSION {DeviceProfile.AppVersion} ({DeviceProfile.Kind})"
-            + $" DeviceID: {Masked(DeviceInfoManager.GetDeviceUniqueIdentifier())}"
-            + $" AdvertiserID: {DeviceInfoManager.GetAdvertiserId()}";
+        ShowVersion();
         ShowSocialNetwork();
 
         m_cMusicToggle.SetSilently(Stored.getMusic());
@@ -132,6 +130,7 @@ public sealed partial class SettingsScript : Component
         }
 
         ShowFrameRateCaption();
+        ShowVersion();
         ShowSocialNetwork();
     }
 
@@ -226,6 +225,21 @@ public sealed partial class SettingsScript : Component
     {
         UISoundFX.playButtonSound();
         Track(button);
+    }
+
+    /// <summary>
+    /// The version and the system that the game runs on. The ids of the device and of its advertising account are of
+    /// use to a developer only, as is the frame-rate cycler.
+    /// </summary>
+    void ShowVersion()
+    {
+        string version = VTLocalization.getLocalizedString("SETTINGS_VERSION", "VERSION {0} ({1})")
+            .Replace("{0}", DeviceProfile.AppVersion).Replace("{1}", DeviceProfile.SystemName);
+        m_cVersion.Text = LaunchOptions.Developer
+            ? $"{version} DeviceID: {Masked(DeviceInfoManager.GetDeviceUniqueIdentifier())}"
+                + $" AdvertiserID: {DeviceInfoManager.GetAdvertiserId()}"
+            : version;
+        creditsButton.Node.SetActive(LaunchOptions.Developer);
     }
 
     void ShowFrameRateCaption() =>

@@ -15,6 +15,27 @@ public sealed class EconomyTests : ServerTest
         await AssertChips(ann, StartingChips + 25);
     }
 
+    [Theory]
+    [InlineData(9, 0)]
+    [InlineData(24, 10)]
+    [InlineData(1999, 1000)]
+    [InlineData(2_000_000, 1_000_000)]
+    public async Task Another_players_wallet_shows_only_the_highest_fee_it_covers(int chips, int shown)
+    {
+        (ScriptedPlayer ann, ScriptedPlayer ben) = (await LogIn("ann"), await LogIn("ben"));
+        Stored(ann, account => account.Chips = chips);
+        Assert.Equal((shown, 0), Wallet(await ben.Ask(new Message(nC_REQUEST_OTHER_USERS_WALLET).Long(ann.UserId))));
+        Assert.Equal((chips, 10), Wallet(await ann.Ask(new Message(nC_REQUEST_OTHER_USERS_WALLET).Long(ann.UserId))));
+
+        static (int Chips, int Cash) Wallet(List<Received> answer)
+        {
+            Reader fields = Only(answer, "253");
+            (_, _, short[] currencies, int[] amounts) =
+                (fields.getNextLong(), fields.getNextBoolean(), fields.getNextShortArray(), fields.getNextIntArray());
+            return (amounts[Array.IndexOf(currencies, nCURRENCY_COINS)], amounts[Array.IndexOf(currencies, nCURRENCY_NOTES)]);
+        }
+    }
+
     [Fact]
     public async Task A_bot_match_outlives_a_restart_but_not_the_players_exit()
     {

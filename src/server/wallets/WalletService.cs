@@ -11,6 +11,13 @@ internal sealed class WalletService
     private const int CheatXp = 3;
     private static readonly short[] Currencies = [nCURRENCY_COINS, nCURRENCY_NOTES];
 
+    private static readonly int[] ChipFees =
+    [
+        .. Enumerable.Range(0, Head2HeadConfiguration.nQUEST_FREE + 1).Select(Head2HeadConfiguration.Find)
+            .OfType<Head2HeadConfiguration>().Where(row => row.getCurrencyID() == nCURRENCY_COINS)
+            .Select(row => row.getEntryFee()).Distinct().Order(),
+    ];
+
     private readonly Lounge lounge;
 
     public WalletService(Lounge lounge)
@@ -94,13 +101,22 @@ internal sealed class WalletService
         player.Send(new Message(nS_UPDATE_PAID_QUEST_TRIES).Int(account.LuckyCoins));
     }
 
+    /// <summary>
+    /// Another player's screens only tell which fees the wallet could pay, so only the highest fee that it covers is
+    /// told of anyone but oneself.
+    /// </summary>
     private void SendOthersWallet(Player player, Reader fields)
     {
         long userId = fields.getNextLong();
         Account? other = lounge.Accounts.Peek(userId);
         player.Send(new Message(nS_OTHER_USERS_WALLET).Long(userId).Bool(other != null)
-            .Shorts(Currencies).Ints(Currencies.Select(currency => other?.Balance(currency) ?? 0)));
+            .Shorts(Currencies).Ints(Currencies.Select(currency => other == null ? 0
+                : userId == player.UserId ? other.Balance(currency)
+                : CoveredFee(other.Balance(currency), currency))));
     }
+
+    private static int CoveredFee(int balance, short currency) =>
+        ChipFees.LastOrDefault(fee => currency == nCURRENCY_COINS && fee <= balance);
 
     /// <summary>A reward for a task or a video, or with a negative amount the price of skipping a wait.</summary>
     private void Award(Player player, Reader fields)

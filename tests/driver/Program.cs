@@ -17,6 +17,10 @@ var xdotool = new Option<bool>("--xdotool")
 var scene = new Option<string?>("--scene") { Description = "Begin with this scene instead of booting the game." };
 var seed = new Option<int?>("--seed") { Description = "Seed the client's random source, what boxes hold, and the wheel." };
 var content = new Option<string?>("--content") { Description = "The client's content folder, if not its own." };
+var start = new Option<DateTimeOffset?>("--start")
+{
+    Description = "Begin the clock at this time, such as 2030-01-02T03:00:00Z, instead of now; a restart goes on from where it was.",
+};
 
 return GameOptions.Run(args, "Plays Vantorra by commands on standard input.", (options, parsed) =>
 {
@@ -26,7 +30,7 @@ return GameOptions.Run(args, "Plays Vantorra by commands on standard input.", (o
     options = options with { WheelSeed = parsed.GetValue(seed) };
     GameState.WatchServer();
     using var session = new Session(options, parsed.GetValue(speed) ?? (options.Server is null ? 12 : 1),
-        parsed.GetValue(window), parsed.GetValue(xdotool));
+        parsed.GetValue(window), parsed.GetValue(xdotool), parsed.GetValue(start));
     Assets.Register(Assembly.GetExecutingAssembly());
     if (parsed.GetValue(seed) is { } number)
     {
@@ -60,4 +64,4 @@ return GameOptions.Run(args, "Plays Vantorra by commands on standard input.", (o
             answers.WriteLine(commands.Answer(line.Trim()));
         }
     }
-}, speed, live, window, xdotool, scene, seed, content);
+}, speed, live, window, xdotool, scene, seed, content, start);

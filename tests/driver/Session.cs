@@ -15,18 +15,23 @@ public sealed class Session : IDisposable
     private readonly DrivenTime? time;
 
     // Follows the wall clock, but only while frames run, so that a pause between commands drops no connection.
-    private readonly DrivenTime networkTime = new(DateTimeOffset.UtcNow);
+    private readonly DrivenTime networkTime;
     private readonly string clockFile;
+    private readonly DateTimeOffset? start;
     private readonly double speed;
     private long nextFrameAt;
     private long lastShownAt;
 
     /// <summary>A plain window runs in real time; one that xdotool works keeps the driven clock.</summary>
-    public Session(GameOptions options, double speed, bool inWindow, bool byXdotool = false)
+    /// <param name="start">Where the driven clock begins on a new data folder; the real time if not given.</param>
+    public Session(GameOptions options, double speed, bool inWindow, bool byXdotool = false,
+        DateTimeOffset? start = null)
     {
         this.speed = speed;
+        this.start = start;
         Options = options;
         clockFile = Path.Combine(options.DataFolder, "driver-clock.txt");
+        networkTime = new DrivenTime(start ?? DateTimeOffset.UtcNow);
         time = inWindow ? null : new DrivenTime(StartTime());
         game = new Game(options, time ?? TimeProvider.System, inWindow ? null : networkTime);
         Window = inWindow || byXdotool ? new GameWindow(options) : null;
@@ -121,10 +126,13 @@ public sealed class Session : IDisposable
     }
 
     // The fast clock has run ahead of the real one, and a restart must not turn it back.
-    private DateTimeOffset StartTime() =>
-        File.Exists(clockFile) && long.TryParse(File.ReadAllText(clockFile), out long seconds)
-            ? DateTimeOffset.FromUnixTimeSeconds(Math.Max(seconds + 3, DateTimeOffset.UtcNow.ToUnixTimeSeconds()))
-            : DateTimeOffset.UtcNow;
+    private DateTimeOffset StartTime()
+    {
+        DateTimeOffset first = start ?? DateTimeOffset.UtcNow;
+        return File.Exists(clockFile) && long.TryParse(File.ReadAllText(clockFile), out long seconds)
+            ? DateTimeOffset.FromUnixTimeSeconds(Math.Max(seconds + 3, first.ToUnixTimeSeconds()))
+            : first;
+    }
 
     private void SaveClock()
     {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Vantorra.Engine;
 
 namespace Vantorra.Testing;
@@ -7,17 +8,18 @@ namespace Vantorra.Testing;
 /// </summary>
 public sealed class Rig : IDisposable
 {
+    private const int Seed = 1;
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / 60);
 
     public Rig()
     {
         Runtime.Start(Folder, Time);
-        Rng.Source = new Random(1);
+        Rng.Source = new Random(Seed);
         Canvas = Stage.Spawn("Canvas").With(new UiCanvas());
     }
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("vantorra-").FullName;
-    public DrivenTime Time { get; } = new(DateTimeOffset.UtcNow);
+    public DrivenTime Time { get; } = new(StartTime.Value);
     public Node Canvas { get; }
     public bool ExpectsExceptions { get; set; }
 
@@ -42,12 +44,14 @@ public sealed class Rig : IDisposable
     public void Run(float seconds) => Frames((int)MathF.Ceiling(seconds * 60));
 
     /// <summary>Runs frames until something that other threads bring about holds.</summary>
-    public void RunUntil(Func<bool> condition, float wallSeconds = 30)
+    public void RunUntil(Func<bool> condition, float wallSeconds = 30,
+        [CallerArgumentExpression(nameof(condition))] string awaited = "")
     {
         long deadline = Environment.TickCount64 + (long)(wallSeconds * 1000);
         while (!condition())
         {
-            Assert.True(Environment.TickCount64 < deadline, "The condition did not come true in time.");
+            Assert.True(Environment.TickCount64 < deadline,
+                $"Waited {wallSeconds} s for {awaited}, with the random source seeded {Seed}.");
             Frames();
             Thread.Sleep(Clock.IsWaitingForOutside ? 16 : 1);
         }

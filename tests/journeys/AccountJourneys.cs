@@ -3,6 +3,7 @@ using static Vantorra.Journeys.BootJourneys;
 
 namespace Vantorra.Journeys;
 
+[Trait("Category", "Slow")]
 public class AccountJourneys
 {
     private const string PutOut = "Login from a Secondary Device";

@@ -3,6 +3,7 @@ namespace Vantorra.Journeys;
 /// <summary>
 /// The back key, pressed once, closes only what lies on top: a dialog before its screen, a screen before the hub.
 /// </summary>
+[Trait("Category", "Slow")]
 public sealed class BackKeyJourneys
 {
     /// <summary>What to press from the hub, and what shows then and after each press of the back key but the last.</summary>

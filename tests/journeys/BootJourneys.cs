@@ -4,6 +4,7 @@ using Vantorra.Server;
 
 namespace Vantorra.Journeys;
 
+[Trait("Category", "Slow")]
 public class BootJourneys
 {
     [Fact]

@@ -1,6 +1,7 @@
 namespace Vantorra.Journeys;
 
 /// <summary>Challenges between two games on one server.</summary>
+[Trait("Category", "Slow")]
 public sealed class ChallengeJourneys
 {
     private const string Declined = "Opponent has declined the challenge!";

@@ -3,6 +3,7 @@ using System.Text.Json.Nodes;
 namespace Vantorra.Journeys;
 
 /// <summary>A damaged file costs at most its own contents, the log says so, and the game still starts.</summary>
+[Trait("Category", "Slow")]
 public class DamagedFileJourneys
 {
     /// <summary>Each file of a played folder, and what the log says about its damage.</summary>

@@ -5,6 +5,7 @@ using static Vantorra.Journeys.OnlineMatchJourneys;
 namespace Vantorra.Journeys;
 
 /// <summary>Two people on lines that break in the middle of their match.</summary>
+[Trait("Category", "Slow")]
 public class DroppedConnectionJourneys
 {
     [Fact]

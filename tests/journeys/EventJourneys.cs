@@ -1,6 +1,7 @@
 namespace Vantorra.Journeys;
 
 /// <summary>A live event from its first match to its payout.</summary>
+[Trait("Category", "Slow")]
 public sealed class EventJourneys
 {
     private const string Result = "EventsGameOver";

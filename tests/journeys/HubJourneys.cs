@@ -1,6 +1,7 @@
 namespace Vantorra.Journeys;
 
 /// <summary>The hub, matchmaking and the settings, as every player meets them.</summary>
+[Trait("Category", "Slow")]
 public class HubJourneys
 {
     private const int FirstVenueTable = 10;

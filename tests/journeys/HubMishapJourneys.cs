@@ -1,6 +1,7 @@
 namespace Vantorra.Journeys;
 
 /// <summary>The hub when chips, the connection or the account go.</summary>
+[Trait("Category", "Slow")]
 public sealed class HubMishapJourneys
 {
     private const string ShortOfChips = "'$.Chips', 10, '$.HighestVenue', 3";

@@ -4,6 +4,7 @@ using Vantorra.Logic;
 namespace Vantorra.Journeys;
 
 /// <summary>Every layout can be won with the first cue, and with a human's precision.</summary>
+[Trait("Category", "Slow")]
 public sealed class LevelTests
 {
     private const float FirstCuePower = 604;

@@ -1,5 +1,6 @@
 namespace Vantorra.Journeys;
 
+[Trait("Category", "Slow")]
 public sealed class LootJourneys
 {
     private const string Opening = "OpenLootBoxUI";

@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Vantorra.Journeys;
 
+[Trait("Category", "Slow")]
 public sealed class MapJourneys
 {
     private const string Map = "WorldHub3D";

@@ -5,6 +5,7 @@ using static Vantorra.Client.Match.PhysicsTestScript;
 
 namespace Vantorra.Journeys;
 
+[Trait("Category", "Slow")]
 public sealed class MinigameJourneys
 {
     private const int StartingChips = 1000;

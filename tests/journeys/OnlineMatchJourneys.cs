@@ -5,6 +5,7 @@ using static Vantorra.Client.Match.PhysicsTestScript;
 namespace Vantorra.Journeys;
 
 /// <summary>Two game processes on one server.</summary>
+[Trait("Category", "Slow")]
 public abstract class OnlineMatchJourneys(int row, string rules)
 {
     [Fact]

@@ -3,6 +3,7 @@ using System.Text.Json.Nodes;
 namespace Vantorra.Journeys;
 
 /// <summary>Buying, from the hub to the wallet. A new player has 1,000 chips and 10 cash.</summary>
+[Trait("Category", "Slow")]
 public sealed class ShopJourneys
 {
     private const string BranchPrice = "300";

@@ -2,6 +2,7 @@ using Vantorra.Wire;
 
 namespace Vantorra.Journeys;
 
+[Trait("Category", "Slow")]
 public sealed class SocialJourneys
 {
     const string Social = "social";

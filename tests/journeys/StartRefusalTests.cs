@@ -2,6 +2,7 @@ using System.Diagnostics;
 
 namespace Vantorra.Journeys;
 
+[Trait("Category", "Slow")]
 public class StartRefusalTests
 {
     [Theory]

@@ -2,6 +2,7 @@ using Vantorra.Driver;
 
 namespace Vantorra.Journeys;
 
+[Trait("Category", "Slow")]
 public sealed class TableControlJourneys
 {
     [Fact]

@@ -5,6 +5,7 @@ using static Vantorra.Client.Match.PhysicsTestScript;
 namespace Vantorra.Journeys;
 
 /// <summary>One player at the table.</summary>
+[Trait("Category", "Slow")]
 public class TableJourneys
 {
     [Fact]

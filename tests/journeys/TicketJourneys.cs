@@ -1,6 +1,7 @@
 namespace Vantorra.Journeys;
 
 /// <summary>Tickets, played alone against the house.</summary>
+[Trait("Category", "Slow")]
 public sealed class TicketJourneys
 {
     private const string Tournaments = "LegendaryTournaments";

@@ -3,6 +3,7 @@ using System.Diagnostics;
 namespace Vantorra.Journeys;
 
 [Collection(RealWindow.Collection)]
+[Trait("Category", "Slow")]
 public class WindowTests
 {
     [SkippableTheory]

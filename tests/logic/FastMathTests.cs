@@ -11,6 +11,7 @@ public class FastMathTests
     private static readonly BigInteger HalfPi = 2 * (ArctangentOfOneOver(2) + ArctangentOfOneOver(3));
 
     [Fact]
+    [Trait("Category", "Slow")]
     public void A_million_random_arguments_are_within_one_ulp() => Parallel.For(0, 100, seed =>
     {
         var random = new Random(seed);

@@ -13,7 +13,10 @@ public sealed class HostingTests : ServerTest
     [Fact]
     public async Task Killed_at_random_moments_it_loses_nothing_announced_and_refunds_open_matches()
     {
+        const int Seed = 25;
+        var random = new Random(Seed);
         int announced = StartingChips;
+        int delay = 0;
         for (int round = 0; round < 4; round++)
         {
             using Process process = StartProcess();
@@ -23,10 +26,13 @@ public sealed class HostingTests : ServerTest
                 ScriptedPlayer earner = await Own(ScriptedPlayer.WithToken(url, "earner")).LogIn();
 
                 // The one award that was on its way may have been stored without being announced.
-                Assert.InRange(earner.Chips, announced, announced + 1);
+                Assert.True(earner.Chips >= announced && earner.Chips <= announced + 1,
+                    $"{earner.Chips} chips after {announced} were announced and the server was killed {delay} ms into " +
+                    $"round {round - 1} of seed {Seed}.");
                 await OpenMatch(url);
                 Task earning = EarnUntilCutOff(earner);
-                await Task.Delay(Random.Shared.Next(20, 200));
+                delay = random.Next(20, 200);
+                await Task.Delay(delay);
                 process.Kill();
                 await earning;
                 announced = earner.Chips;

@@ -62,8 +62,9 @@ sealed class LootRig : IDisposable
         Engine.RunUntil(() => OpenLootBoxUI.Instance?.State == OpenLootBoxUI.UIState.Connecting);
         Receive("271");
         Assert.Equal(OpenLootBoxUI.UIState.Opening, OpenLootBoxUI.Instance!.State);
-        while (OpenLootBoxUI.IsActive && Clock.RealTime < LongestTest)
+        while (OpenLootBoxUI.IsActive)
         {
+            Assert.True(Clock.RealTime < LongestTest, $"The box was still opening after {LongestTest} s of game time.");
             Engine.Frames();
         }
     }

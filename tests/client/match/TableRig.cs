@@ -8,6 +8,8 @@ sealed class TableRig : IDisposable
 {
     public const long Opponent = 77;
 
+    static readonly TimeSpan SearchPatience = TimeSpan.FromSeconds(60);
+
     readonly Scene table;
     readonly Scene elsewhere;
 
@@ -124,14 +126,18 @@ sealed class TableRig : IDisposable
 
     public void RunTo(int state)
     {
-        // The search for a hint takes real time, so its frames do not count.
+        // The search for a hint takes real time, so its frames count by the wall clock instead.
+        long searchEnds = Environment.TickCount64 + (long)SearchPatience.TotalMilliseconds;
         for (int frames = 0; frames < 3000 && Match.m_nState != state; Rig.Frames())
         {
-            frames += Match.m_nState == nRUNNING_AI_FOR_FTUE ? 0 : 1;
+            bool isSearching = Match.m_nState == nRUNNING_AI_FOR_FTUE;
+            Assert.False(isSearching && Environment.TickCount64 > searchEnds,
+                $"The hint was still being searched for after {SearchPatience.TotalSeconds} s, on the way to state {state}.");
+            frames += isSearching ? 0 : 1;
         }
 
         Assert.Empty(Log.Exceptions);
-        Assert.Equal(state, Match.m_nState);
+        Assert.True(state == Match.m_nState, $"Awaited state {state} for 3000 frames, and the match is in {Match.m_nState}.");
     }
 
     public void Dispose()

@@ -13,7 +13,7 @@ public sealed class MatchServer : IDisposable
     private const int Speed = 4;
 
     private readonly TemporaryFolder folder = new();
-    private readonly DrivenTime time = new(DateTimeOffset.UtcNow);
+    private readonly DrivenTime time = new(StartTime.Value);
     private readonly LocalServer server;
     private readonly Thread clock;
     private volatile bool isStopping;

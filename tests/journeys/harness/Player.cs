@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using System.Text.Json.Nodes;
 
 namespace Vantorra.Journeys;
@@ -51,7 +52,8 @@ public sealed class Player : IDisposable
     {
         options = newOptions.Length > 0 ? newOptions : options;
         string[] input = HasRealPointer ? ["--xdotool"] : [];
-        driver = Programs.Start("Vantorra.Driver", ["--data", DataFolder, .. input, .. options], Environment);
+        driver = Programs.Start(
+            "Vantorra.Driver", ["--data", DataFolder, "--start", StartTime.Text, .. input, .. options], Environment);
         driver.BeginErrorReadLine();
     }
 
@@ -117,14 +119,15 @@ public sealed class Player : IDisposable
         Do($"drag {x1} {y1} {x2} {y2} {seconds}");
 
     /// <summary>Lets game time pass until the state satisfies the condition, and answers that state.</summary>
-    public JsonNode RunUntil(Func<JsonNode, bool> condition, double seconds = 60)
+    public JsonNode RunUntil(Func<JsonNode, bool> condition, double seconds = 60,
+        [CallerArgumentExpression(nameof(condition))] string awaited = "")
     {
         const double Step = 0.2;
         JsonNode state = State;
         for (double passed = 0; !condition(state); passed += Step, state = State)
         {
             hasFailed |= passed >= seconds;
-            Assert.True(passed < seconds, $"The game did not reach the awaited state: {state.ToJsonString()}");
+            Assert.True(passed < seconds, $"Waited {seconds} s for {awaited}, and the state is {state.ToJsonString()}");
             Run(Step);
         }
 

@@ -6,6 +6,7 @@ namespace Vantorra.Journeys;
 public sealed class StandaloneServer : IDisposable
 {
     private readonly TemporaryFolder folder = new();
+    private readonly WallTime time = new(StartTime.Value);
     private LocalServer? server;
 
     public StandaloneServer(int minimumClientVersion = 0) => Start(minimumClientVersion);
@@ -32,6 +33,7 @@ public sealed class StandaloneServer : IDisposable
             ContentFolder = ContentFolder,
             HousePlayers = HousePlayers,
             MinimumClientVersion = minimumClientVersion,
+            Time = time,
         });
         Url = server.Url.GetLeftPart(UriPartial.Authority);
     }

@@ -48,7 +48,9 @@ public class CodeRedemptionTests : LiveOpsTests
         ReedemRewardData? data = null;
         // No frame runs until the service has changed its mind, so only the acknowledgement meets the refusal.
         ReedemReward.Reedem("GIFT", result => data = result);
-        SpinWait.SpinUntil(() => Bodies(Service).Count == 1 && !Clock.IsWaitingForOutside, TimeSpan.FromSeconds(30));
+        Assert.True(
+            SpinWait.SpinUntil(() => Bodies(Service).Count == 1 && !Clock.IsWaitingForOutside, TimeSpan.FromSeconds(30)),
+            $"The code was not sent within 30 s: {string.Join(", ", Bodies(Service))}");
         Sdk.Web.Serve(Service, Encrypted("""{"status": "error", "message": "bad token"}"""));
         Sdk.Rig.RunUntil(() => Bodies(Service).Count == 2 && !Clock.IsWaitingForOutside);
         Sdk.Rig.Frames(2);

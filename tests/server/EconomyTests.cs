@@ -126,21 +126,60 @@ public sealed class EconomyTests : ServerTest
     }
 
     [Fact]
-    public async Task A_box_pays_once_a_prize_each_time_and_neither_beyond_the_content()
+    public async Task A_box_pays_once_a_prize_once_per_play_and_neither_beyond_the_content()
     {
         ScriptedPlayer ann = await LogIn("ann");
         Assert.Equal("215 250 275 270 271", Names(await ann.Ask(Loot(100, tickets: 1, coins: 1).Text("box"))));
         Stop();
         ann = await LogIn("ann");
         Assert.Equal("278", Names(await ann.Ask(Loot(100).Text("box"))));
+        Assert.Equal("279", Names(await ann.Ask(new Message(nC_REQUEST_FREE_9BALL_SINGLE_PLAY))));
         await ann.Ask(Loot(10));
-        await ann.Ask(Loot(10));
-        await ann.Ask(Loot(-500));
-        await AssertChips(ann, StartingChips + 120);
+        Assert.Equal("271", Names(await ann.Ask(Loot(10))));
+        await ann.Ask(Loot(-500).Text("negative"));
+        await AssertChips(ann, StartingChips + 110);
 
-        await ann.Ask(Loot(int.MaxValue));
-        await AssertChips(ann, StartingChips + 120 + Server.Lounge.Economy.LootLimit.Chips);
+        await ann.Ask(Loot(int.MaxValue).Text("huge"));
+        await AssertChips(ann, StartingChips + 110 + Server.Lounge.Economy.LootLimit.Chips);
         Assert.Equal([100120, 100115], Stored(ann, account => account.Cues.ToArray()));
+    }
+
+    [Fact]
+    public async Task Claims_that_nothing_backs_do_not_mint()
+    {
+        ScriptedPlayer ann = await LogIn("ann");
+        ClaimRules allowed = Server.Lounge.Economy.Claims;
+        for (int opening = 0; opening < 1100; opening++)
+        {
+            await ann.Send(Loot(int.MaxValue, coins: 50));
+        }
+
+        await AssertChips(ann, StartingChips);
+        Assert.Equal(0, Stored(ann, account => account.LuckyCoins));
+
+        Message award = new Message(nC_AWARD_CURRENCY).Short(nCURRENCY_COINS).Int(100)
+            .Int(calcAwardCurrencyChecksum(100, nCURRENCY_COINS));
+        Message skip = new Message(nC_REDUCE_SPINNING_WHEEL_TIME).Int(-1);
+        Assert.Equal("261", Names(await ann.Ask(skip)));
+        for (int claim = 0; claim < 100; claim++)
+        {
+            await ann.Send(award);
+            await ann.Ask(new Message(nC_REQUEST_ROLL_SPINNING_WHEEL));
+            await ann.Send(skip);
+        }
+
+        await AssertChips(ann, StartingChips + 100 * allowed.Awards);
+        Assert.Equal(allowed.TimerSkips, Stored(ann, account => account.TimerSkips.Used));
+        for (int box = 0; box < allowed.Boxes + 5; box++)
+        {
+            await ann.Send(Loot(1).Text($"box-{box}"));
+        }
+
+        await AssertChips(ann, StartingChips + 100 * allowed.Awards + allowed.Boxes);
+        Time.Advance(TimeSpan.FromDays(1));
+        await ann.Ask(award);
+        await ann.Ask(Loot(1).Text("box-0-tomorrow"));
+        await AssertChips(ann, StartingChips + 100 * (allowed.Awards + 1) + allowed.Boxes + 1);
     }
 
     [Theory]

@@ -89,6 +89,16 @@ internal sealed class Account
 
     public SortedSet<long> UnclaimedLadders { get; init; } = [];
 
+    /// <summary>Minigame plays granted here whose prize, which comes without a box id, is not reported yet.</summary>
+    public int UnreportedPlays { get; set; }
+
+    /// <summary>Claims that nothing here can check, each bounded by a daily allowance.</summary>
+    public Allowance Awards { get; init; } = new();
+
+    public Allowance TimerSkips { get; init; } = new();
+
+    public Allowance Boxes { get; init; } = new();
+
     [JsonIgnore]
     public int Xp => Amounts.Add(EightBall.Xp, NineBall.Xp);
 

@@ -12,11 +12,16 @@ internal sealed record Economy(
     BonusRules Bonus,
     Goods AwardLimit,
     Goods LootLimit,
+    ClaimRules Claims,
     PrizeTables Wheel,
     LuckyShotRules LuckyShot,
     NineBallChallengeRules NineBallChallenge,
     QuestBoardRules Quests,
     LadderTerms Ladder);
+
+/// <summary>Per day: awards for tasks and videos, skipped waits of the wheel, and boxes opened.</summary>
+/// <param name="UnreportedPlays">How many granted minigame plays may wait for their prize's report.</param>
+internal sealed record ClaimRules(int Awards, int TimerSkips, int Boxes, int UnreportedPlays);
 
 internal sealed record StartRules(int Chips, int Cash, long Cue);
 

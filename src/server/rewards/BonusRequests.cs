@@ -106,10 +106,20 @@ internal sealed class BonusRequests(Lounge lounge)
             : new Message(nS_ROLL_SPINNING_WHEEL_DENIED).Int(Wait(player)).Int(account.LuckyCoins));
     }
 
-    /// <summary>The reward for a video; a negative number of seconds ends the wait.</summary>
+    /// <summary>
+    /// The reward for a video; a negative number of seconds ends the wait. There must be a wait, and the videos are
+    /// bounded by a daily allowance.
+    /// </summary>
     private void ShortenWait(Player player, Reader fields)
     {
         int seconds = fields.getNextInt();
+        if (lounge.IsDue(player.Account.NextBonus)
+            || !player.Account.TimerSkips.Take(lounge.Now, lounge.Economy.Claims.TimerSkips))
+        {
+            player.Send(new Message(nS_UPDATE_MILLIS_TILL_NEXT_SPIN).Int(Wait(player)));
+            return;
+        }
+
         double left = seconds < 0 ? 0 : Math.Max(0, Wait(player) - seconds * 1000.0);
         player.Account.NextBonus = lounge.Now.AddMilliseconds(left);
         player.Send(new Message(nS_UPDATE_MILLIS_TILL_NEXT_SPIN).Int(Wait(player)));

@@ -1,8 +1,9 @@
 namespace Vantorra.Server.Rewards;
 
 /// <summary>
-/// Pays what the game says it drew from a box or won in a minigame. Nothing else pays those prizes, and all that can
-/// be checked is that they stay within what the content allows.
+/// Pays what the game says it drew from a box or won in a minigame. Nothing else pays those prizes. A prize without a
+/// box id is paid only for a minigame play granted here; boxes are drawn and kept by the game, so their reports are
+/// bounded by the content's limits and a daily allowance.
 /// </summary>
 internal sealed class LootReports(Lounge lounge)
 {
@@ -26,27 +27,41 @@ internal sealed class LootReports(Lounge lounge)
             LuckyCoins = fields.getNextInt(),
         };
         string boxId = fields.hasMoreData() ? fields.getNextString() : "";
-        if (boxId.Length > 0 && !MarkOpened(player, boxId))
+        Account account = player.Account;
+        if (boxId.Length == 0)
+        {
+            // A stranger's claim is answered as any other, but pays nothing.
+            if (account.UnreportedPlays > 0)
+            {
+                account.UnreportedPlays--;
+                lounge.Wallets.Grant(player, contents.LimitedTo(lounge.Economy.LootLimit));
+            }
+
+            player.Send(new Message(nS_LOOTBOX_OPENED));
+            return;
+        }
+
+        string key = $"{player.UserId}/{boxId[..Math.Min(boxId.Length, LongestBoxId)]}";
+        if (openedBoxes.Peek(key) != null)
         {
             player.Send(new Message(nS_LOOTBOX_ALREADY_OPENED).Text(boxId));
             return;
         }
 
+        // Past the allowance the report stays unanswered, and the game sends it again later.
+        if (!account.Boxes.Take(lounge.Now, lounge.Economy.Claims.Boxes))
+        {
+            return;
+        }
+
+        openedBoxes.Add(key, new Receipt(lounge.Now));
         lounge.Wallets.Grant(player, contents.LimitedTo(lounge.Economy.LootLimit));
         player.Send(new Message(nS_LOOTBOX_OPENED));
     }
 
-    private bool MarkOpened(Player player, string boxId)
-    {
-        string key = $"{player.UserId}/{boxId[..Math.Min(boxId.Length, LongestBoxId)]}";
-        if (openedBoxes.Peek(key) != null)
-        {
-            return false;
-        }
-
-        openedBoxes.Add(key, new Receipt(lounge.Now));
-        return true;
-    }
+    /// <summary>Notes a minigame play whose prize the game will report without a box id.</summary>
+    public static void Granted(Lounge lounge, Account account) => account.UnreportedPlays =
+        Math.Min(account.UnreportedPlays + 1, lounge.Economy.Claims.UnreportedPlays);
 
     private sealed record Receipt(DateTimeOffset Opened);
 }

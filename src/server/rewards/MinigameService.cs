@@ -28,9 +28,7 @@ internal sealed class MinigameService
         lounge.On(nC_GET_9BALL_SINGLE_REWARD_SET, player => player.Send(new Message(nS_9BALL_SINGLE_REWARD_SET)
             .Bool(true).Rings(nineBall.Prizes).Ints(nineBall.Scores).Ints(nineBall.Scores)));
         lounge.On(nC_REQUEST_FREE_9BALL_SINGLE_PLAY, PlayFreeNineBall);
-        lounge.On(nC_REQUEST_PAID_9BALL_SINGLE_PLAY, player => player.Send(lounge.Wallets.SpendLuckyCoin(player)
-            ? new Message(nS_PAID_9BALL_SINGLE_PLAY_GRANTED).Int(player.Account.LuckyCoins)
-            : new Message(nS_PAID_9BALL_SINGLE_PLAY_DENIED)));
+        lounge.On(nC_REQUEST_PAID_9BALL_SINGLE_PLAY, PlayPaidNineBall);
         lounge.On(nC_SET_9BALL_SINGLE_HISCORE, StoreHighScore);
         lounge.On(nC_GET_9BALL_SINGLE_HISCORE, player => player.Send(new Message(nS_9BALL_SINGLE_HISCORE)
             .Int(player.Account.NineBallHighScore).Int(player.Account.NineBallHighestRack)));
@@ -66,6 +64,11 @@ internal sealed class MinigameService
             player.Account.NextLuckyShot = lounge.Now.AddHours(luckyShot.WaitHours);
         }
 
+        if (granted)
+        {
+            LootReports.Granted(lounge, player.Account);
+        }
+
         SendLuckyShotTimer(player);
         player.Send(new Message(nS_LUCKY_SHOT_PLAY_RESULT).Bool(granted));
     }
@@ -81,6 +84,19 @@ internal sealed class MinigameService
         }
 
         account.NextNineBallChallenge = lounge.Now.AddHours(nineBall.WaitHours);
+        LootReports.Granted(lounge, account);
         player.Send(new Message(nS_FREE_9BALL_SINGLE_PLAY_GRANTED));
+    }
+
+    private void PlayPaidNineBall(Player player)
+    {
+        if (!lounge.Wallets.SpendLuckyCoin(player))
+        {
+            player.Send(new Message(nS_PAID_9BALL_SINGLE_PLAY_DENIED));
+            return;
+        }
+
+        LootReports.Granted(lounge, player.Account);
+        player.Send(new Message(nS_PAID_9BALL_SINGLE_PLAY_GRANTED).Int(player.Account.LuckyCoins));
     }
 }

@@ -62,9 +62,15 @@ internal sealed class QuestService
     {
         long day = fields.getNextLong();
         Account account = player.Account;
-        player.Send(day == days.Current && (TakeFreeTry(account) || lounge.Wallets.SpendLuckyCoin(player))
-            ? new Message(nS_QUEST_PLAY_GRANTED).Long(day).Int(FreeTries(account)).Int(account.LuckyCoins)
-            : new Message(nS_QUEST_PLAY_DENIED).Long(day).Byte(day == days.Current ? DeniedNoTries : DeniedWrongBoard));
+        if (day != days.Current || !(TakeFreeTry(account) || lounge.Wallets.SpendLuckyCoin(player)))
+        {
+            player.Send(
+                new Message(nS_QUEST_PLAY_DENIED).Long(day).Byte(day == days.Current ? DeniedNoTries : DeniedWrongBoard));
+            return;
+        }
+
+        LootReports.Granted(lounge, account);
+        player.Send(new Message(nS_QUEST_PLAY_GRANTED).Long(day).Int(FreeTries(account)).Int(account.LuckyCoins));
     }
 
     private bool TakeFreeTry(Account account)

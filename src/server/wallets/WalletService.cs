@@ -118,7 +118,10 @@ internal sealed class WalletService
     private static int CoveredFee(int balance, short currency) =>
         ChipFees.LastOrDefault(fee => currency == nCURRENCY_COINS && fee <= balance);
 
-    /// <summary>A reward for a task or a video, or with a negative amount the price of skipping a wait.</summary>
+    /// <summary>
+    /// A reward for a task or a video, or with a negative amount the price of skipping a wait. Neither the task nor
+    /// the video is known here, so rewards are bounded by a daily allowance.
+    /// </summary>
     private void Award(Player player, Reader fields)
     {
         var change = new Money(fields.getNextShort(), fields.getNextInt());
@@ -126,7 +129,8 @@ internal sealed class WalletService
         Goods limit = lounge.Economy.AwardLimit;
         if (intact && Currencies.Contains(change.Currency)
             && change.Amount <= (change.Currency == nCURRENCY_COINS ? limit.Chips : limit.Cash)
-            && change.Amount >= -player.Account.Balance(change.Currency))
+            && change.Amount >= -player.Account.Balance(change.Currency)
+            && (change.Amount <= 0 || player.Account.Awards.Take(lounge.Now, lounge.Economy.Claims.Awards)))
         {
             Change(player, change);
         }

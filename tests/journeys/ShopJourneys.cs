@@ -37,6 +37,23 @@ public sealed class ShopJourneys
     }
 
     [Fact]
+    public void Chips_bought_in_the_shop_buy_a_box_on_the_same_visit()
+    {
+        using var player = new Player();
+        player.SkipTutorial();
+        TapAll(player, "Cues", BranchPrice, "BackButton", "Shop");
+        player.Run(1.5);
+        ExpectWallet(player, 700, 10);
+        Assert.False((bool)player.Try("click BuyWithChips")["ok"]!, "A box of 1,000 chips took a click at 700.");
+
+        TapAll(player, "ChipsTab", "10");
+        ExpectWallet(player, 2200, 0);
+        TapAll(player, "OffersTab", "BuyWithChips", "BuyBox");
+        ExpectWallet(player, 1200, 0);
+        player.Wait("Tap to speed up");
+    }
+
+    [Fact]
     public void Too_little_cash_leads_through_the_test_store_to_the_chip_pack()
     {
         using var player = new Player();

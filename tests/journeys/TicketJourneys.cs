@@ -73,6 +73,26 @@ public sealed class TicketJourneys
         player.ExpectWalletToSurviveRestart();
     }
 
+    [Fact]
+    public void The_welcome_panel_counts_bought_tickets_and_adds_the_free_one_to_them()
+    {
+        using var player = new Player();
+        player.SkipTutorial();
+        player.Tap("Shop");
+        player.Tap("$2.99");
+        player.Tap("StoreBuy");
+        player.WaitUntilGone("Starter Pack");
+        player.Tap("BackButton");
+        player.Tap("Tournaments");
+        player.Wait("CollectTicket");
+        Assert.Equal(["2", "0", "0"], player.Texts.TakeLast(3));
+        player.Tap("CollectTicket");
+        player.Run(0.5);
+        Assert.Equal(["3", "0", "0"], player.Texts.TakeLast(3));
+        player.Wait("BronzeButton");
+        Assert.Equal(["3", "0", "0"], player.Texts.TakeLast(3));
+    }
+
     /// <summary>True if the ticket was completed. Ends on the tournaments screen.</summary>
     private static bool PlayTicket(Player player)
     {

@@ -90,13 +90,14 @@ public static class CueCards
         Image bar = Kit.Surface(Skin.Track(Height), width - CaptionWidth - FigureWidth - 8, Height,
             new Node("Track", fill).Fill(new Insets(Height / 2, 2)));
         var display = new CueStatDisplay { _fill = fill.Node };
+        var growth = new StatBarFillAnimation();
         Label figure = Kit.Heading(size: 16).Right().Sized(FigureWidth, 0);
         return display.OnNode("Stat").Sized(width, 26)
             .Holding(
                 Kit.Label(stat.Name, 14).Left().Sized(CaptionWidth, 0).Pinned(Anchor.Left),
                 bar.Pinned(Anchor.Left, CaptionWidth + 4),
                 figure.Pinned(Anchor.Right))
-            .With(new StatBarFillAnimation(), new Motion(_ => figure.Text = $"{Points(display.newValue)}"));
+            .With(growth, new Motion(_ => figure.Text = $"{Points(growth.Stat)}"));
     }
 
     static int Points(float stat) => Maths.RoundToInt(stat * 100);

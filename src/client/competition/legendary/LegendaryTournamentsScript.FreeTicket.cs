@@ -69,7 +69,13 @@ public sealed partial class LegendaryTournamentsScript
 
     void AskWhetherClaimed()
     {
-        Array.ForEach(Tiers, tier => tier.Counter.setAmount(0));
+        // The counts are asked for before the answer, so that they have come when the welcome panel shows them.
+        foreach (Tier tier in Tiers.Where(tier => tier.Id > 0))
+        {
+            GameEnvironment.getLoungeCommunicator().sendRequestLegendaryTournamentTicket(tier.Id);
+        }
+
+        ShowKnownTickets();
         m_cTopbarCanvasGroup.Alpha = 0;
         m_bHasClaimedFreeBronzeTournamentTicket = m_bHasReceivedCallbackOnHasClaimedFreeBronzeTournamentTicket = false;
         MessagePropegator2.HasClaimedFreeBronzeTournamentTicket -= hasClaimedFreeBronzeTournamentTicketCallback;
@@ -78,8 +84,13 @@ public sealed partial class LegendaryTournamentsScript
         enterState(State.AWAIT_REPLY_FROM_SERVER_IF_USER_HAS_CLAIMED_FREE_TICKET);
     }
 
+    /// <summary>The counters show the tickets held, bought ones among them, and not a count of their own.</summary>
+    void ShowKnownTickets() =>
+        Array.ForEach(Tiers, tier => tier.Counter.setAmount(GameEnvironment.getInventory().knownTickets(tier.Id)));
+
     void PrepareWelcome()
     {
+        ShowKnownTickets();
         m_cFreeTicketTopText.Say("FREE_BRONZE_TICKET_TOP", "WELCOME TO");
         m_cFreeTicketMainText.Say("FREE_BRONZE_TICKET_MAIN", "TOURNAMENTS");
         m_cFreeTicketBottomText.Say("FREE_BRONZE_TICKET_BOTTOM", "HERE'S YOUR FREE BRONZE TICKET, ENJOY!");
@@ -104,7 +115,7 @@ public sealed partial class LegendaryTournamentsScript
 
     void SendClaim()
     {
-        m_cBronzeTicketCounter.setAmount(1);
+        m_cBronzeTicketCounter.setAmount(m_cBronzeTicketCounter.getAmount() + 1);
         m_cBronzeTicketCounter.startScalingSequence();
         GameEnvironment.getLoungeCommunicator().sendRequestSetClaimedFreeBronzeTournamentTicket(true);
         enterState(State.INCREASE_NUMBER_OF_BRONZE_TICKETS);

@@ -14,4 +14,10 @@ public sealed class TrophyLocationConfig(int locationIndex, int forWin, int forL
     public int getTrophiesForLoss() => m_nTrophiesForLoss;
     public int getTrophiesToUnlock() => m_nTrophiesToUnlock;
     public int getTrophyLimit() => m_nTrophyLimit;
+
+    /// <summary>What a win adds at this count: never past the limit. Every screen shows this figure.</summary>
+    public int trophiesForWinAt(int trophies) => Math.Max(0, Math.Min(m_nTrophiesForWin, m_nTrophyLimit - trophies));
+
+    /// <summary>What a loss takes at this count: never below none.</summary>
+    public int trophiesForLossAt(int trophies) => Math.Max(0, Math.Min(m_nTrophiesForLoss, trophies));
 }

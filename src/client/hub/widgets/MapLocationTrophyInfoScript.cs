@@ -85,10 +85,8 @@ public sealed class MapLocationTrophyInfoScript : Component
         int limit = config.getTrophyLimit();
         m_cProgressionText.Text = $"{trophies}/{limit}";
         m_cUnlockedProgressBar.FillAmount = limit == 0 ? 0 : (float)trophies / limit;
-        m_cWinText.Text = Filled("LOCATION_TROPHY_WIN", "WIN<BR>+AMOUNT",
-            Math.Max(0, Math.Min(config.getTrophiesForWin(), limit - trophies)));
-        m_cLossText.Text = Filled("LOCATION_TROPHY_LOSS", "LOSS<BR>-AMOUNT",
-            Math.Min(config.getTrophiesForLoss(), trophies));
+        m_cWinText.Text = Filled("LOCATION_TROPHY_WIN", "WIN<BR>+AMOUNT", config.trophiesForWinAt(trophies));
+        m_cLossText.Text = Filled("LOCATION_TROPHY_LOSS", "LOSS<BR>-AMOUNT", config.trophiesForLossAt(trophies));
     }
 
     void ShowName()

@@ -21,6 +21,9 @@ public sealed partial class Inventory
     public int getSilverTickets() => CountAndRefresh(Silver);
     public int getGoldTickets() => CountAndRefresh(Gold);
 
+    /// <summary>The last count known of a tier, without asking the server again.</summary>
+    public int knownTickets(int configID) => tickets.GetValueOrDefault(configID);
+
     public void legendaryTournamentTicket(bool hasTicket, int configID, int counter, int wins, int losses)
     {
         if (configID is Bronze or Silver or Gold)

@@ -36,8 +36,9 @@ public sealed class CitySignPopupCanvasScript : Component
 
         int trophies = GameEnvironment.getUserManager().getUserProfile()?.getTrophyCounter(venue) ?? 0;
         int limit = rules.getTrophyLimit();
-        bar.win.Text = $"{VTLocalization.getLocalizedString("MAP_WIN", "WIN")}\n+{rules.getTrophiesForWin()}";
-        bar.loss.Text = $"{VTLocalization.getLocalizedString("MAP_LOSS", "LOSS")}\n-{rules.getTrophiesForLoss()}";
+        // The venue's card shows the same figures: what a match would really change.
+        bar.win.Text = $"{VTLocalization.getLocalizedString("MAP_WIN", "WIN")}\n+{rules.trophiesForWinAt(trophies)}";
+        bar.loss.Text = $"{VTLocalization.getLocalizedString("MAP_LOSS", "LOSS")}\n-{rules.trophiesForLossAt(trophies)}";
         bar.counterText.Text = $"{trophies}/{limit}";
         bar.slider.Value = limit == 0 ? 0 : (float)trophies / limit;
         HalvornUtils.logDebug($"location: {venue} tounlock: {rules.getTrophiesToUnlock()}");

@@ -54,7 +54,7 @@ readonly record struct PriceButtons(Button Chips, Button Cash, Button RealMoney)
                 (RealMoney, StorePrice(sold) is { } price ? storeText(price) : "N/A"),
             _ => (null, ""),
         };
-        Chips.Interactable = product is SoftProduct_i forChips && PurchaseFlow.HasSoftCurrency(forChips);
+        FollowWallet(Chips, product);
         if (button != null)
         {
             Offer(button, text, () => clicked(button));
@@ -62,6 +62,10 @@ readonly record struct PriceButtons(Button Chips, Button Cash, Button RealMoney)
 
         return button;
     }
+
+    /// <summary>The chips button takes a click only while the wallet holds the price.</summary>
+    public static void FollowWallet(Button chips, Product_i? product) =>
+        chips.Interactable = product is SoftProduct_i forChips && PurchaseFlow.HasSoftCurrency(forChips);
 
     static string? StorePrice(IAPProduct_i product)
     {

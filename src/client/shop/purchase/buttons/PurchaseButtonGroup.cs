@@ -1,7 +1,7 @@
 namespace Vantorra.Client.Shop;
 
 /// <summary>Shows the one way to get a card's product: chips, cash, real money or a video.</summary>
-public sealed class PurchaseButtonGroup : ElementObserver
+public sealed class PurchaseButtonGroup : ElementObserver, WalletListener_i
 {
     public Button _softButton = null!;
     public Button _hardButton = null!;
@@ -40,6 +40,23 @@ public sealed class PurchaseButtonGroup : ElementObserver
 
     // Chips may have been won, and prices promoted, since the card was last on show.
     protected override void OnEnabled() => Refresh();
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        GameEnvironment.getWallet().addListener(this);
+    }
+
+    protected override void OnDestroyed() => GameEnvironment.getWallet().removeListener(this);
+
+    /// <summary>A price in chips turns grey or bright as the balance passes it, while the card is on show.</summary>
+    public void walletChanged(short a_nCurrency, int a_nNewAmount, bool a_bIncrease)
+    {
+        if (a_nCurrency == Currencies_i.nCURRENCY_COINS && priceButton == _softButton)
+        {
+            PriceButtons.FollowWallet(_softButton, CurrentProduct);
+        }
+    }
 
     static string StoreText(Product_i? product, string price)
     {

@@ -14,6 +14,9 @@ public sealed class StatBarFillAnimation : Component, FinishedMovingAnimation_i
 
     CueStatDisplay _statDisplay => this.Require<CueStatDisplay>();
 
+    /// <summary>The card's own stat, also while its bar is still growing towards it.</summary>
+    public float Stat => isGrowing ? _storedTargetValue : _statDisplay.newValue;
+
     public void PrepareToAnimate()
     {
         // A bar that has not finished growing does not show its true values.

@@ -91,6 +91,69 @@ public sealed class BackKeyJourneys
         Assert.Equal(FirstSteps.Hub, player.Scene);
     }
 
+    /// <summary>The way to a screen or dialog from the hub ("Escape" is the key), and its own way back.</summary>
+    private static readonly (string[] Taps, string Back)[] BackButtons =
+    [
+        (["Shop"], "BackButton"),
+        (["Shop", "CuesTab"], "BackButton"),
+        (["Shop", "BoxBody"], "CloseOdds"),
+        (["Shop", "BuyWithMoney"], "StoreCancel"),
+        (["Cues"], "BackButton"),
+        (["Cues", "Escape"], "BackButton"),
+        (["Cues", "Preview"], "ClosePreview"),
+        (["Tournaments"], "BackButton"),
+        (["Events"], "BackButton"),
+        (["Events", "RulesButton"], "CloseButton"),
+        (["LuckyShot"], "CloseButton"),
+        (["NineBall"], "CloseButton"),
+        (["NineBall", "Rules"], "CloseRules"),
+        (["Wheel"], "BackButton"),
+        (["Friends"], "BackButton"),
+        (["Friends", "NewsTab"], "BackButton"),
+        (["Friends", "InviteButton"], "ShareDoneButton"),
+        (["Profile"], "BackButton"),
+        (["Settings"], "BackButton"),
+        (["Settings", "Terms"], "CloseButton"),
+        (["Settings", "Share"], "SocialShareButton"),
+        (["Tasks"], "CloseButton"),
+        (["Quest"], "CloseButton"),
+        (["FreeBoxButton"], "CloseOdds"),
+        (["ConnectOffer"], "CloseButton"),
+        (["Practice"], "NoInterfaceExitButton"),
+        (["Play"], "CancelSearch"),
+    ];
+
+    [SkippableFact]
+    public void The_back_key_and_the_back_button_lead_to_the_same_place_from_every_screen()
+    {
+        using var player = new Player("--seed", "1");
+        player.SkipTutorial();
+        player.Tap("Tournaments");
+        player.Tap("CollectTicket");
+        player.Tap("BackButton");
+        player.WaitForScene(FirstSteps.Hub);
+
+        foreach ((string[] taps, string back) in BackButtons)
+        {
+            string[] places = [.. new[] { "key Escape", $"tap {back}" }.Select(press =>
+            {
+                foreach (string tap in taps)
+                {
+                    player.Do(tap == "Escape" ? "key Escape" : $"tap {tap} {Patience}");
+                    Settle(player);
+                }
+
+                player.Do(press);
+                string place = Settle(player);
+                player.Do("home");
+                player.WaitForScene(FirstSteps.Hub);
+                return place;
+            })];
+            Assert.True(
+                places[0] == places[1], $"{string.Join(" > ", taps)}: the key led to {places[0]}, {back} to {places[1]}.");
+        }
+    }
+
     [SkippableFact]
     public void Two_quick_presses_leave_no_dialog_behind_on_the_hub()
     {
@@ -136,6 +199,16 @@ public sealed class BackKeyJourneys
         PressBack(player);
         player.Tap("LeaveButton", Patience);
         player.WaitForScene(FirstSteps.Hub);
+    }
+
+    /// <summary>Waits for the screens to stop changing, and names what shows then: the scene and its buttons.</summary>
+    private static string Settle(Player player)
+    {
+        player.Run(1);
+        player.RunUntil(state => !(bool)state["switching"]!, Patience);
+        player.Run(1);
+        IEnumerable<string> buttons = player.Do("see")["buttons"]!.AsArray().Select(button => (string)button!["name"]!);
+        return $"{player.Scene}: {string.Join(", ", buttons.Distinct().Order(StringComparer.Ordinal))}";
     }
 
     // Dialogs and screens take the key once they have slid or faded in.

@@ -43,6 +43,6 @@ static class ShopPages
     {
         UISoundFX.playShopBackButtonSound();
         GameEnvironment.setClickedChipOnWorldHub(false);
-        GameEnvironment.getLoungeController().showWorldHub();
+        ShopBackKey.GoBack();
     }
 }

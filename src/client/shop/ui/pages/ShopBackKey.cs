@@ -1,7 +1,7 @@
 namespace Vantorra.Client.Shop;
 
-/// <summary>Where the back key leads from a shop page.</summary>
-static class ShopBackKey
+/// <summary>Where the back key, and so the back button, leads from a shop page.</summary>
+public static class ShopBackKey
 {
     public static void Poll()
     {
@@ -9,12 +9,13 @@ static class ShopBackKey
         bool hasBackKey = DeviceProfile.Kind == DeviceKind.Android || DeviceProfile.IsEditor;
         if (hasBackKey && !isBoxInFront && Input.TakeKey(Key.Escape))
         {
-            GoBack(GameEnvironment.getLoungeController());
+            GoBack();
         }
     }
 
-    static void GoBack(LoungeController router)
+    public static void GoBack()
     {
+        LoungeController router = GameEnvironment.getLoungeController();
         switch (router.getCurrentScene())
         {
             case SceneNames.cCURRENCY_SHOP when GameEnvironment.getClickedChipOnWorldHub():

@@ -150,7 +150,8 @@ public static partial class Kit
             _blueFlare = Flare(Theme.Blue).Fill(),
             _yellowFlare = Flare(Theme.PaleGold).Fill(),
         };
-        Label? comma = endsGroup ? Digit().Named("Comma").At(width / 2, 0).Also(mark => mark.Text = $"{Localization.GroupSeparator}") : null;
+        Label? comma = endsGroup ? Digit().Named("Comma").At(width / 2, 0) : null;
+        comma?.Node.Add(new LanguageFollower(() => comma.Text = $"{Localization.GroupSeparator}"));
         return cell.OnNode("Digit").Sized(width + commaWidth, height).With(new Clipper())
             .Holding(cell._topDigit, cell._bottomDigit, comma, cell._blueFlare, cell._yellowFlare);
 

@@ -30,7 +30,14 @@ internal static class ServerBenchmark
 
         DirectoryInfo folder = Directory.CreateTempSubdirectory("vantorra-bench-");
         var watch = Stopwatch.StartNew();
-        using (LocalServer server = LocalServer.Start(new ServerOptions { DataFolder = folder.FullName }))
+        using (LocalServer server = LocalServer.Start(new ServerOptions
+        {
+            DataFolder = folder.FullName,
+
+            // All the players of this run come from one address.
+            ConnectionsPerAddress = int.MaxValue,
+            AccountsPerAddressPerHour = int.MaxValue,
+        }))
         {
             Figures.Print("start_ms", watch.Elapsed.TotalMilliseconds, "ms");
             Measure(server.Url).GetAwaiter().GetResult();

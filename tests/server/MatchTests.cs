@@ -204,6 +204,10 @@ public sealed class MatchTests : ServerTest
         await a.Player.SendFrame(a.Player.LastFrame);
         await a.Player.Drain();
         Assert.Equal("G117", Names(await b.Player.Drain()));
+        string[] faults = TakeFaults();
+        Assert.All(faults, line => Assert.Contains(" was dropped: ", line));
+        Assert.Contains(faults, line => line.Contains($"user {stranger.Player.UserId} at 127.0.0.1", StringComparison.Ordinal));
+        Assert.Contains(faults, line => line.Contains($"user {a.Player.UserId} ", StringComparison.Ordinal));
         await AssertPlaysOutAndPaysOnce(a, b);
     }
 

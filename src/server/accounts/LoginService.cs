@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Vantorra.Server.Accounts;
 
 /// <summary>From a new socket to a logged-in player, and linking a guest to the social network.</summary>
@@ -5,10 +7,12 @@ internal sealed class LoginService
 {
     private const int LongestName = 24;
     private const int LongestExternalId = 64;
+    private const int MostRememberedAddresses = 4096;
     private static readonly TimeSpan LinkPatience = TimeSpan.FromMinutes(2);
 
     private readonly Lounge lounge;
     private readonly Dictionary<long, LinkRequest> linkRequests = [];
+    private readonly Dictionary<IPAddress, (double Left, DateTimeOffset At)> enrolments = [];
 
     public LoginService(Lounge lounge)
     {
@@ -35,7 +39,7 @@ internal sealed class LoginService
     public void LogIn(Session session, short request, Reader fields)
     {
         Greeting greeting = request == nC_LOGIN ? ReadLogin(fields) : ReadLinkLogin(fields);
-        if (Refusal(session.Visitor, greeting) is { } reason)
+        if ((Refusal(session.Visitor, greeting) ?? EnrolmentRefusal(session, greeting.Identity)) is { } reason)
         {
             session.Send(new Message(nS_LOGIN_DENIED).Byte(reason));
             return;
@@ -113,6 +117,35 @@ internal sealed class LoginService
         return visitor.Credential == null && AccountOf(visitor) == null ? nLOGIN_DENIED_UNKNOWN_USER : null;
     }
 
+    /// <summary>New accounts cost nothing, so one address may make only so many an hour.</summary>
+    private byte? EnrolmentRefusal(Session session, Identity? identity)
+    {
+        if (AccountOf(session.Visitor) != null || FindLinkRequest(session, identity) != null)
+        {
+            return null;
+        }
+
+        IPAddress address = session.Link?.Address ?? IPAddress.None;
+        double perHour = lounge.Options.AccountsPerAddressPerHour;
+        DateTimeOffset now = lounge.Options.NetworkTime.GetUtcNow();
+        (double left, DateTimeOffset at) = enrolments.GetValueOrDefault(address, (perHour, now));
+        left = Math.Min(perHour, left + (now - at).TotalHours * perHour);
+        if (left < 1)
+        {
+            return nLOGIN_DENIED_TIMEOUT;
+        }
+
+        // Addresses that are back to their whole allowance need not be remembered.
+        if (enrolments.Count > MostRememberedAddresses)
+        {
+            enrolments.Where(entry => entry.Value.Left + (now - entry.Value.At).TotalHours * perHour >= perHour)
+                .Select(entry => entry.Key).ToList().ForEach(full => enrolments.Remove(full));
+        }
+
+        enrolments[address] = (left - 1, now);
+        return null;
+    }
+
     /// <summary>Gives an unknown token the account that asked to be linked with it, or else a new one.</summary>
     private long Enrol(Session session, Identity? identity)
     {
@@ -132,19 +165,20 @@ internal sealed class LoginService
 
     private long? TakeLinkRequest(Session session, Identity? identity)
     {
-        foreach ((long owner, LinkRequest request) in linkRequests)
+        long? owner = FindLinkRequest(session, identity);
+        if (owner != null)
         {
-            // An external id is no secret: the claim must present the very token that the request named.
-            if (request.Identity == identity && request.Credential == session.Visitor.Credential
-                && lounge.Now < request.Expiry)
-            {
-                linkRequests.Remove(owner);
-                return owner;
-            }
+            linkRequests.Remove(owner.Value);
         }
 
-        return null;
+        return owner;
     }
+
+    // An external id is no secret: the claim must present the very token that the request named.
+    private long? FindLinkRequest(Session session, Identity? identity) => linkRequests
+        .Where(request => request.Value.Identity == identity && request.Value.Credential == session.Visitor.Credential
+            && lounge.Now < request.Value.Expiry)
+        .Select(request => (long?)request.Key).FirstOrDefault();
 
     private void RequestLink(Player player, Reader fields)
     {

@@ -29,6 +29,12 @@ public sealed record ServerOptions
 
     public int MinimumClientVersion { get; init; }
 
+    /// <summary>The most sockets that one address may hold at once.</summary>
+    public int ConnectionsPerAddress { get; init; } = 32;
+
+    /// <summary>How many accounts one address may make at once, and again in every hour.</summary>
+    public int AccountsPerAddressPerHour { get; init; } = 20;
+
     /// <summary>Takes faults, one call each, from any thread.</summary>
     public Action<string> Log { get; init; } = Console.Error.WriteLine;
 }

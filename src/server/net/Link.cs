@@ -24,6 +24,9 @@ internal sealed class Link(WebSocket socket, IPAddress? address) : IDisposable
 
     public IPAddress? Address { get; } = address;
 
+    /// <summary>Whether the peer sent a frame beyond the largest.</summary>
+    public bool IsOversized { get; private set; }
+
     /// <summary>Completes once the lounge knows that this link is gone.</summary>
     public Task Ended => ended.Task;
 
@@ -97,6 +100,7 @@ internal sealed class Link(WebSocket socket, IPAddress? address) : IDisposable
             }
         }
 
+        IsOversized = true;
         throw new InvalidDataException("The frame is too large.");
     }
 

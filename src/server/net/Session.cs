@@ -16,6 +16,9 @@ internal sealed class Session(Lounge lounge, Visitor visitor) : Player(lounge)
     public static readonly TimeSpan HeartbeatInterval = TimeSpan.FromSeconds(10);
 
     private const int SilentBeatsBeforeLogin = 6;
+
+    /// <summary>Half an hour: a game in its terms dialog answers no heartbeat, and reconnects once it is out.</summary>
+    private const int SilentBeatsBeforeLevel = 180;
     private const int SilentBeatsInMatch = 3;
     private const int SilentBeatsInHub = 12;
     private const int KeptFrames = 2048;
@@ -77,16 +80,21 @@ internal sealed class Session(Lounge lounge, Visitor visitor) : Player(lounge)
     {
         IsLoggedIn = true;
 
-        // The game may sit in its terms dialog for ever, and answers no heartbeat there.
-        allowedSilentBeats = int.MaxValue;
+        allowedSilentBeats = SilentBeatsBeforeLevel;
     }
 
-    public void Receive(Link link, byte[] frame)
+    /// <summary>Carries out a frame; answers false when its envelope is not one that a game sends.</summary>
+    public bool Receive(Link link, byte[] frame)
     {
         var envelope = new Reader(frame);
-        if (link != Link || envelope.getNextShort() != Envelope.nDP_C_RELAY)
+        if (link != Link)
         {
-            return;
+            return true;
+        }
+
+        if (envelope.getNextShort() != Envelope.nDP_C_RELAY)
+        {
+            return false;
         }
 
         envelope.getNextInt();
@@ -109,6 +117,8 @@ internal sealed class Session(Lounge lounge, Visitor visitor) : Player(lounge)
             Confirm(confirmedId);
             Handle(request, fields);
         }
+
+        return true;
     }
 
     public void Dropped(Link link)

@@ -1,17 +1,25 @@
 using System.Collections.Concurrent;
+using System.Net;
 using System.Net.WebSockets;
 using Microsoft.AspNetCore.Http;
 
 namespace Vantorra.Server.Net;
 
-/// <summary>Accepts the games' sockets and ties each to a new or a resumed session.</summary>
+/// <summary>
+/// Accepts the games' sockets and ties each to a new or a resumed session. One address holds only so many; when all
+/// are taken, the address that holds the most gives up its oldest, so that there is always room for somebody new.
+/// </summary>
 internal sealed class SocketEndpoint(Lounge lounge)
 {
-    private const int MostConnections = 2000;
+    public const int MostConnections = 2000;
     private static readonly TimeSpan DropPatience = TimeSpan.FromMilliseconds(250);
     private static readonly TimeSpan GoodbyePatience = TimeSpan.FromMilliseconds(50);
 
     private readonly ConcurrentDictionary<Link, bool> links = [];
+    private readonly FrameFaults faults = new(lounge.Options.Log, lounge.Options.NetworkTime);
+    private readonly Lock admission = new();
+    private readonly Dictionary<IPAddress, List<Link>> byAddress = [];
+    private int admitted;
 
     public async Task Serve(HttpContext context)
     {
@@ -23,15 +31,23 @@ internal sealed class SocketEndpoint(Lounge lounge)
 
         var visitor = Visitor.FromQuery(context.Request.Query);
         using WebSocket socket = await context.WebSockets.AcceptWebSocketAsync();
-        using var link = new Link(socket, context.Connection.RemoteIpAddress);
+        IPAddress address = context.Connection.RemoteIpAddress is { IsIPv4MappedToIPv6: true } mapped
+            ? mapped.MapToIPv4()
+            : context.Connection.RemoteIpAddress ?? IPAddress.None;
+        using var link = new Link(socket, address);
         links[link] = true;
+        bool isAdmitted = Admit(link, address);
         try
         {
-            await Serve(link, visitor);
+            await Serve(link, visitor, isAdmitted);
         }
         finally
         {
             links.TryRemove(link, out _);
+            if (isAdmitted)
+            {
+                Release(link, address);
+            }
         }
     }
 
@@ -50,15 +66,60 @@ internal sealed class SocketEndpoint(Lounge lounge)
         return open.Count;
     }
 
-    private async Task Serve(Link link, Visitor visitor)
+    private bool Admit(Link link, IPAddress address)
     {
-        if (visitor.IsReconnecting)
+        lock (admission)
+        {
+            List<Link> own = byAddress.GetValueOrDefault(address) ?? [];
+            if (own.Count >= lounge.Options.ConnectionsPerAddress)
+            {
+                return false;
+            }
+
+            if (admitted >= MostConnections)
+            {
+                List<Link> most = byAddress.Values.MaxBy(held => held.Count)!;
+                if (most.Count <= own.Count + 1)
+                {
+                    return false;
+                }
+
+                most[0].Abort();
+                most.RemoveAt(0);
+                admitted--;
+            }
+
+            own.Add(link);
+            byAddress[address] = own;
+            admitted++;
+            return true;
+        }
+    }
+
+    private void Release(Link link, IPAddress address)
+    {
+        lock (admission)
+        {
+            if (byAddress.GetValueOrDefault(address) is { } own && own.Remove(link))
+            {
+                admitted--;
+                if (own.Count == 0)
+                {
+                    byAddress.Remove(address);
+                }
+            }
+        }
+    }
+
+    private async Task Serve(Link link, Visitor visitor, bool isAdmitted)
+    {
+        if (visitor.IsReconnecting && isAdmitted)
         {
             await AwaitDropOfOldLink(visitor);
         }
 
         Session? session = null;
-        if (links.Count > MostConnections)
+        if (!isAdmitted)
         {
             link.Send(Session.StatusFrame(DispatcherProtocol_i.nCONNECT_STATUS_FAILED_SERVERS_FULL));
         }
@@ -72,7 +133,23 @@ internal sealed class SocketEndpoint(Lounge lounge)
             link.Close();
         }
 
-        await link.Run(frame => lounge.Gate.Run(() => session?.Receive(link, frame)));
+        await link.Run(frame =>
+        {
+            bool? sound = null;
+            if (lounge.Gate.Run(() => sound = session?.Receive(link, frame)) is BinaryMessageRebuilderException error)
+            {
+                faults.Dropped(link, session, frame.Length, error.Message);
+            }
+            else if (sound == false)
+            {
+                faults.Dropped(link, session, frame.Length, "it is no relayed message.");
+            }
+        });
+        if (link.IsOversized)
+        {
+            faults.Dropped(link, session, Link.LargestFrame, "it was too large, and the connection was closed.");
+        }
+
         lounge.Gate.Run(() => session?.Dropped(link));
     }
 

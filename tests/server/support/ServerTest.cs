@@ -37,6 +37,18 @@ public abstract class ServerTest : IDisposable
         Assert.Empty(faults);
     }
 
+    /// <summary>Takes the lines that the server has logged so far, which would otherwise fail the test.</summary>
+    internal string[] TakeFaults()
+    {
+        List<string> taken = [];
+        while (faults.TryDequeue(out string? line))
+        {
+            taken.Add(line);
+        }
+
+        return [.. taken];
+    }
+
     internal static string Names(IEnumerable<Received> messages) => string.Join(' ', messages.Select(each => each.Name));
 
     internal static Reader Only(IEnumerable<Received> messages, string name) =>

@@ -20,19 +20,27 @@ internal sealed unsafe class CpuScreen : IScreen
     public SDL_Window* Window { get; }
     public string Description => "the CPU";
 
-    public void Show(int width, int height)
+    public bool Show(int width, int height)
     {
+        // The pixels are our own, so they still hold the last frame.
+        int age = 1;
         if (surface is null || pixels->w != width || pixels->h != height)
         {
             ReleaseSurface();
             pixels = SDL_CreateSurface(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
             var info = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
             surface = SKSurface.Create(info, pixels->pixels, pixels->pitch);
+            age = 0;
         }
 
-        Display.Show(surface, width, height);
+        if (Display.Show(surface, width, height, age).Count == 0)
+        {
+            return false;
+        }
+
         SDL_BlitSurface(pixels, null, SDL_GetWindowSurface(Window), null);
         SDL_UpdateWindowSurface(Window);
+        return true;
     }
 
     public void Dispose()

@@ -16,6 +16,7 @@ internal sealed unsafe class GlScreen : IScreen
 
     private readonly SDL_GLContextState* context;
     private readonly GRContext gpu;
+    private readonly GlPresenter presenter;
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
 
@@ -25,10 +26,11 @@ internal sealed unsafe class GlScreen : IScreen
         this.context = context;
         Display.Gpu = this.gpu = gpu;
         SDL_GL_SetSwapInterval(1);
+        presenter = GlPresenter.For(window);
     }
 
     public SDL_Window* Window { get; }
-    public string Description => "GL";
+    public string Description => $"GL, showing {presenter.Description}";
 
     /// <summary>None where GL cannot be had.</summary>
     public static GlScreen? TryOpen(WindowOpener open)
@@ -53,8 +55,9 @@ internal sealed unsafe class GlScreen : IScreen
         return null;
     }
 
-    public void Show(int width, int height)
+    public bool Show(int width, int height)
     {
+        int age = presenter.Age;
         if (surface is null || target!.Width != width || target.Height != height)
         {
             ReleaseSurface();
@@ -63,11 +66,18 @@ internal sealed unsafe class GlScreen : IScreen
             gpu.SetResourceCacheLimit(
                 (long)(TextureBudget * Math.Max(1, (double)width * height / (Display.Width * Display.Height))));
             RehearseCopy();
+            age = 0;
         }
 
-        Display.Show(surface, width, height);
+        IReadOnlyList<SKRectI> drawn = Display.Show(surface, width, height, age);
+        if (drawn.Count == 0)
+        {
+            return false;
+        }
+
         gpu.Flush();
-        SDL_GL_SwapWindow(Window);
+        presenter.Present(drawn);
+        return true;
     }
 
     public void Dispose()

@@ -8,7 +8,8 @@ internal unsafe interface IScreen : IDisposable
     SDL_Window* Window { get; }
     string Description { get; }
 
-    void Show(int width, int height);
+    /// <summary>False if nothing changed, and so nothing was shown.</summary>
+    bool Show(int width, int height);
 }
 
 internal unsafe delegate SDL_Window* WindowOpener(SDL_WindowFlags flags);

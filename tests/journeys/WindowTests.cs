@@ -26,7 +26,7 @@ public class WindowTests
         window.Click(385, 225);
         player.Wait("Card clicked");
 
-        Assert.Contains($"Drawing with {drawsWith}.", player.LogText);
+        Assert.Contains($"Drawing with {drawsWith}", player.LogText);
         Assert.Contains("No sound device", player.LogText);
     }
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Vantorra.Engine;
@@ -13,6 +14,7 @@ public static class Display
     private const int FewestEasedInAtOnce = 16;
 
     private static readonly DrawList list = new();
+    private static readonly Damage damage = new();
     private static (Graphic Cover, long Frame)? easing;
     private static bool wasCutShort;
     private static bool isCaptureWanted;
@@ -59,32 +61,67 @@ public static class Display
     public static void Draw(SKCanvas canvas, int width, int height, bool complete = false)
     {
         SKRectI area = Letterbox(width, height);
-        PixelScale = (float)area.Width / Width;
-        list.CollectStage();
-        RasterCache.BeginFrame(list);
-        wasCutShort = !complete && CutShort();
+        SKMatrix toPixels = Prepare(area, complete);
         canvas.Clear(SKColors.Black);
         canvas.Save();
         canvas.ClipRect(area);
-        var toPixels = SKMatrix.CreateScaleTranslation(PixelScale, (float)area.Height / Height, area.Left, area.Top);
         Painter.Paint(canvas, list, toPixels, complete, skipCovered: true);
         canvas.Restore();
     }
 
     /// <summary>
-    /// Draws the stage on a window's surface, and keeps a copy of the frame if one was asked for. A copy costs next to
-    /// nothing, where drawing the stage again would cost a whole frame, and far more the first time: software GL
-    /// compiles every shader anew for a surface of another kind.
+    /// Draws on a window's surface what changed in the stage since the frame that the surface holds, and keeps a copy
+    /// of the frame if one was asked for. Answers the parts drawn, in pixels from the upper left: none if nothing
+    /// changed, so that there is nothing to show. A copy costs
+    /// next to nothing, where drawing the stage again would cost a whole frame, and far more the first time: software
+    /// GL compiles every shader anew for a surface of another kind.
     /// </summary>
-    public static void Show(SKSurface window, int width, int height)
+    /// <param name="age">
+    /// How many frames ago the surface's pixels were drawn, as the window reports it; 0 where they are unknown.
+    /// </param>
+    public static IReadOnlyList<SKRectI> Show(SKSurface window, int width, int height, int age = 0)
     {
-        Draw(window.Canvas, width, height);
+        SKRectI area = Letterbox(width, height);
+        SKMatrix toPixels = Prepare(area);
+        ReadOnlySpan<DrawItem> items = CollectionsMarshal.AsSpan(list.Items)[list.FirstUncovered(assumeRasterised: false)..];
+        List<SKRectI> changed = damage.Find(items, toPixels, area, isCaptureWanted ? 0 : age);
+        if (changed.Count == 0)
+        {
+            return changed;
+        }
+
+        SKCanvas canvas = window.Canvas;
+        bool isWhole = changed is [var only] && only == area;
+        if (isWhole)
+        {
+            canvas.Clear(SKColors.Black);
+        }
+
+        ReadOnlySpan<SKRectI> areas = CollectionsMarshal.AsSpan(damage.Areas);
+        foreach (SKRectI region in changed)
+        {
+            canvas.Save();
+            canvas.ClipRect(region);
+            if (!isWhole)
+            {
+                canvas.Clear(SKColors.Black);
+            }
+
+            Painter.PaintLayers(canvas, items, toPixels, complete: false, areas, region);
+            canvas.Restore();
+        }
+
         if (isCaptureWanted)
         {
             isCaptureWanted = false;
-            shownCapture = new Sprite("capture", window.Snapshot(Letterbox(width, height)), Size) { IsFrame = true };
+            shownCapture = new Sprite("capture", window.Snapshot(area), Size) { IsFrame = true };
         }
+
+        return isWhole ? [SKRectI.Create(width, height)] : changed;
     }
+
+    /// <summary>Forgets what the window shows, so that the next frame is drawn whole.</summary>
+    public static void ForgetShown() => damage.Reset();
 
     /// <summary>Asks for a copy of the next frame that a window shows; <see cref="TakeShownCapture"/> hands it over.</summary>
     public static void CaptureNextShown()
@@ -180,6 +217,16 @@ public static class Display
         var toPixels = SKMatrix.CreateScaleTranslation(PixelScale, PixelScale,
             -(Width / 2f + rect.Left) * PixelScale, -(Height / 2f - rect.Top) * PixelScale);
         return (items, toPixels, size);
+    }
+
+    /// <summary>Gathers the stage's graphics for a frame in that part of the window, and its way onto the pixels.</summary>
+    private static SKMatrix Prepare(SKRectI area, bool complete = false)
+    {
+        PixelScale = (float)area.Width / Width;
+        list.CollectStage();
+        RasterCache.BeginFrame(list);
+        wasCutShort = !complete && CutShort();
+        return SKMatrix.CreateScaleTranslation(PixelScale, (float)area.Height / Height, area.Left, area.Top);
     }
 
     internal static SKSurface NewSurface(int width, int height, SKAlphaType alpha)

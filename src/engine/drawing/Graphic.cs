@@ -31,6 +31,14 @@ public abstract class Graphic : Component
     /// <summary>True while it is known to draw nothing.</summary>
     internal virtual bool IsBlank => false;
 
+    /// <summary>The last search for changes that found it, and its place in that frame's order.</summary>
+    internal long DamageGeneration { get; set; }
+
+    internal int DamageSlot { get; set; }
+
+    /// <summary>Drawn with a picture that stood in for one still being made, so to be drawn again.</summary>
+    internal bool WasMakeshift { get; set; }
+
     protected abstract void Draw(Painter painter);
 
     internal virtual bool IsOpaque(bool assumeRasterised) => false;

@@ -7,6 +7,7 @@ namespace Vantorra.Engine;
 public sealed class Painter
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    private static readonly List<DrawItem> reaching = [];
     private readonly SKPaint paint = new();
     private DrawItem item;
 
@@ -106,22 +107,35 @@ public sealed class Painter
     internal static void Paint(SKCanvas canvas, DrawList list, SKMatrix toPixels, bool complete, bool skipCovered)
     {
         ReadOnlySpan<DrawItem> items = CollectionsMarshal.AsSpan(list.Items);
-        items = items[(skipCovered ? list.FirstUncovered(assumeRasterised: false) : 0)..];
-        while (items.Length > 0)
+        PaintLayers(canvas, items[(skipCovered ? list.FirstUncovered(assumeRasterised: false) : 0)..], toPixels, complete);
+    }
+
+    /// <summary>
+    /// Paints the items, or with <paramref name="within"/> only those whose pixels, in <paramref name="areas"/>,
+    /// reach into it: the canvas is to be clipped to it. A still layer is always given all of its items, so that it
+    /// can tell its picture from a changed one.
+    /// </summary>
+    internal static void PaintLayers(SKCanvas canvas, ReadOnlySpan<DrawItem> items, SKMatrix toPixels, bool complete,
+        ReadOnlySpan<SKRectI> areas = default, SKRectI within = default)
+    {
+        bool isPartial = !areas.IsEmpty;
+        int start = 0;
+        while (start < items.Length)
         {
-            StillLayer? still = items[0].Still;
-            int run = 1;
-            while (run < items.Length && items[run].Still == still)
+            StillLayer? still = items[start].Still;
+            int end = start + 1;
+            while (end < items.Length && items[end].Still == still)
             {
-                run++;
+                end++;
             }
 
-            if (complete || still?.TryDraw(canvas, items[..run], toPixels) != true)
+            ReadOnlySpan<DrawItem> run = items[start..end];
+            if (complete || still?.TryDraw(canvas, run, toPixels) != true)
             {
-                Paint(canvas, items[..run], toPixels, complete);
+                Paint(canvas, isPartial ? ReachingInto(run, areas[start..end], within) : run, toPixels, complete);
             }
 
-            items = items[run..];
+            start = end;
         }
     }
 
@@ -150,6 +164,21 @@ public sealed class Painter
 
         canvas.RestoreToCount(unclipped);
         painter.paint.Dispose();
+    }
+
+    private static ReadOnlySpan<DrawItem> ReachingInto(
+        ReadOnlySpan<DrawItem> items, ReadOnlySpan<SKRectI> areas, SKRectI within)
+    {
+        reaching.Clear();
+        for (int i = 0; i < items.Length; i++)
+        {
+            if (areas[i].IntersectsWith(within))
+            {
+                reaching.Add(items[i]);
+            }
+        }
+
+        return CollectionsMarshal.AsSpan(reaching);
     }
 
     private static void ApplyClip(SKCanvas canvas, ClipRegion? clip, SKMatrix toPixels)
@@ -193,7 +222,12 @@ public sealed class Painter
         Scale = ScaleOf(matrix, bounds);
         if (Scale.X > 0 && Scale.Y > 0 && !Canvas.QuickReject(bounds))
         {
+            int makeshifts = RasterCache.Makeshifts;
             Log.Guard(this, static painter => painter.item.Graphic.RunDraw(painter));
+            if (RasterCache.Makeshifts != makeshifts)
+            {
+                item.Graphic.WasMakeshift = true;
+            }
         }
     }
 }

@@ -1,0 +1,252 @@
+using SkiaSharp;
+
+namespace Vantorra.Engine;
+
+/// <summary>
+/// Finds what changed on the screen since the frames that a window's back buffer still holds, as a few rectangles of
+/// real pixels. A graphic counts as changed when its look, place, opacity, colour, clip or place in the order changed,
+/// when it came or went, when it was last drawn with a picture that stood in for one still being made, or when it
+/// cannot tell (it has no stamp): those are drawn anew in every frame.
+/// </summary>
+internal sealed class Damage
+{
+    // Beyond this many separate areas the search for the cheapest merge costs more than drawing the waste.
+    private const int MostAreas = 12;
+
+    // Two areas are drawn as one when that costs less than this many extra pixels: each area costs a pass of its own.
+    private const int MergeSlack = 64 * 64;
+
+    // Smoothed edges reach about a pixel past a graphic's bounds, and rounding to whole pixels another.
+    private const int Margin = 2;
+
+    // Past this share of the screen one area is drawn for it all.
+    private const float WholeShare = 0.6f;
+
+    private const int KeptFrames = 3;
+
+    private readonly List<Entry> previous = [];
+    private readonly List<Entry> current = [];
+    private readonly Queue<List<SKRectI>> history = new();
+    private readonly List<SKRectI> found = [];
+    private long generation;
+    private SKRectI screen;
+    private SKMatrix lastToPixels;
+
+    /// <summary>The pixels of each item of the last frame, in the order of its items; empty where it draws nothing.</summary>
+    public List<SKRectI> Areas { get; } = [];
+
+    /// <summary>Forgets the frames before, so that the next one is drawn whole.</summary>
+    public void Reset()
+    {
+        previous.Clear();
+        history.Clear();
+    }
+
+    /// <summary>
+    /// What must be drawn of this frame on a buffer that shows the frame from <paramref name="age"/> frames ago;
+    /// 0 for one whose pixels are unknown. Empty when nothing changed.
+    /// </summary>
+    public List<SKRectI> Find(ReadOnlySpan<DrawItem> items, SKMatrix toPixels, SKRectI area, int age)
+    {
+        generation++;
+        bool isWhole = area != screen || toPixels != lastToPixels || previous.Count == 0;
+        (screen, lastToPixels) = (area, toPixels);
+        found.Clear();
+        current.Clear();
+        Areas.Clear();
+        int latestBefore = -1;
+        for (int i = 0; i < items.Length; i++)
+        {
+            DrawItem item = items[i];
+            Graphic graphic = item.Graphic;
+            var entry = new Entry(item, graphic.Stamp, PixelsOf(item, toPixels, area));
+            int slot = graphic.DamageGeneration == generation - 1 ? graphic.DamageSlot : -1;
+            if (slot < 0 || slot >= previous.Count || previous[slot].Item.Graphic != graphic)
+            {
+                Add(entry.Pixels);
+            }
+            else
+            {
+                Entry before = previous[slot];
+                bool isReordered = slot < latestBefore;
+                latestBefore = Math.Max(latestBefore, slot);
+                if (isReordered || graphic.WasMakeshift || !entry.IsSameAs(before))
+                {
+                    Add(before.Pixels);
+                    Add(entry.Pixels);
+                }
+            }
+
+            graphic.DamageGeneration = generation;
+            graphic.DamageSlot = i;
+            graphic.WasMakeshift = false;
+            current.Add(entry);
+            Areas.Add(entry.Pixels);
+        }
+
+        foreach (Entry gone in previous)
+        {
+            if (gone.Item.Graphic.DamageGeneration != generation)
+            {
+                Add(gone.Pixels);
+            }
+        }
+
+        previous.Clear();
+        previous.AddRange(current);
+        List<SKRectI> changed = isWhole ? [area] : Tidy(found, area);
+        history.Enqueue(changed);
+        while (history.Count > KeptFrames)
+        {
+            history.Dequeue();
+        }
+
+        if (age <= 0 || age > history.Count || isWhole)
+        {
+            return [area];
+        }
+
+        // The buffer lacks the changes of every frame since the one it shows.
+        List<SKRectI> wanted = [];
+        foreach (List<SKRectI> frame in history.Reverse().Take(age))
+        {
+            wanted.AddRange(frame);
+        }
+
+        return Tidy(wanted, area);
+    }
+
+    private void Add(SKRectI pixels)
+    {
+        if (pixels.Width > 0 && pixels.Height > 0)
+        {
+            found.Add(pixels);
+        }
+    }
+
+    private static SKRectI PixelsOf(in DrawItem item, SKMatrix toPixels, SKRectI area)
+    {
+        Graphic graphic = item.Graphic;
+        if (graphic is HitArea || graphic.IsBlank || !(item.Alpha * graphic.Colour.A > 0.002f))
+        {
+            return SKRectI.Empty;
+        }
+
+        SKMatrix matrix = toPixels.PreConcat(item.Matrix);
+        SKRect bounds = graphic.Bounds;
+        if (!IsInFront(matrix, bounds))
+        {
+            return area;
+        }
+
+        SKRect mapped = matrix.MapRect(bounds);
+        for (ClipRegion? clip = item.Clip; clip is not null; clip = clip.Outer)
+        {
+            SKMatrix clipMatrix = toPixels.PreConcat(clip.Matrix);
+            SKRect clipRect = DrawItem.Flip(clip.Rect);
+            if (IsInFront(clipMatrix, clipRect))
+            {
+                mapped.Intersect(clipMatrix.MapRect(clipRect));
+            }
+        }
+
+        if (!(mapped.Width > 0 && mapped.Height > 0))
+        {
+            return SKRectI.Empty;
+        }
+
+        SKRectI pixels = SKRectI.Ceiling(SKRect.Inflate(mapped, Margin, Margin), outwards: true);
+        return SKRectI.Intersect(pixels, area);
+    }
+
+    // A corner at or behind the viewer has no place on the screen: all of it may be touched.
+    private static bool IsInFront(in SKMatrix matrix, SKRect rect)
+    {
+        const float Nearest = 1e-3f;
+        return matrix is { Persp0: 0, Persp1: 0 } ? matrix.Persp2 > 0
+            : DrawItem.Depth(matrix, rect.Left, rect.Top) > Nearest && DrawItem.Depth(matrix, rect.Right, rect.Top) > Nearest
+            && DrawItem.Depth(matrix, rect.Left, rect.Bottom) > Nearest
+            && DrawItem.Depth(matrix, rect.Right, rect.Bottom) > Nearest;
+    }
+
+    /// <summary>Merges the areas into a few, where drawing them apart would not pay.</summary>
+    private static List<SKRectI> Tidy(List<SKRectI> areas, SKRectI screen)
+    {
+        List<SKRectI> kept = [];
+        long total = 0;
+        foreach (SKRectI next in areas)
+        {
+            SKRectI merged = next;
+            for (int i = kept.Count - 1; i >= 0; i--)
+            {
+                if (Waste(kept[i], merged) <= MergeSlack)
+                {
+                    merged = SKRectI.Union(kept[i], merged);
+                    kept.RemoveAt(i);
+
+                    // What grew may now reach those already passed.
+                    i = kept.Count;
+                }
+            }
+
+            kept.Add(merged);
+            if (kept.Count > MostAreas)
+            {
+                MergeCheapestPair(kept);
+            }
+        }
+
+        foreach (SKRectI each in kept)
+        {
+            total += (long)each.Width * each.Height;
+        }
+
+        return total > WholeShare * screen.Width * screen.Height ? [screen] : kept;
+    }
+
+    private static void MergeCheapestPair(List<SKRectI> areas)
+    {
+        (int First, int Second) best = (0, 1);
+        long least = long.MaxValue;
+        for (int i = 0; i < areas.Count; i++)
+        {
+            for (int j = i + 1; j < areas.Count; j++)
+            {
+                long waste = Waste(areas[i], areas[j]);
+                if (waste < least)
+                {
+                    (least, best) = (waste, (i, j));
+                }
+            }
+        }
+
+        areas[best.First] = SKRectI.Union(areas[best.First], areas[best.Second]);
+        areas.RemoveAt(best.Second);
+    }
+
+    // What one area for both costs beyond two areas; overlapping areas cost nothing to merge.
+    private static long Waste(SKRectI a, SKRectI b)
+    {
+        SKRectI union = SKRectI.Union(a, b);
+        if (a.IntersectsWith(b))
+        {
+            return 0;
+        }
+
+        return (long)union.Width * union.Height - (long)a.Width * a.Height - (long)b.Width * b.Height;
+    }
+
+    private readonly record struct Entry(DrawItem Item, int? Stamp, SKRectI Pixels)
+    {
+        public bool IsSameAs(in Entry before) =>
+            Stamp is { } stamp && before.Stamp == stamp
+            && Item.Matrix == before.Item.Matrix && Item.Alpha == before.Item.Alpha
+            && Colour == before.Colour && Rect == before.Rect && Pixels == before.Pixels
+            && Equals(Item.Clip, before.Item.Clip);
+
+        // The graphic's own values are read when the frame is drawn, and may change before the next.
+        public Rgba Colour { get; } = Item.Graphic.Colour;
+
+        public SKRect Rect { get; } = Item.Graphic.DrawRect;
+    }
+}

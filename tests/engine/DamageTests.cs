@@ -1,0 +1,145 @@
+using SkiaSharp;
+using Vantorra.Testing;
+
+namespace Vantorra.Engine.Tests;
+
+public class DamageTests
+{
+    public static TheoryData<string> Changes => [.. Scenery.Steps.Keys];
+
+    /// <summary>
+    /// A window that is only drawn where the stage changed ends each frame as the whole stage drawn anew would.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_frame_drawn_where_it_changed_is_the_frame_drawn_whole(string change)
+    {
+        using var rig = new Rig();
+        var scenery = new Scenery(rig);
+        using SKSurface window = SKSurface.Create(new SKImageInfo(1600, 900));
+        using SKSurface whole = SKSurface.Create(new SKImageInfo(1600, 900));
+        Settle(rig, window);
+
+        Scenery.Steps[change](scenery);
+        rig.Frames();
+        IReadOnlyList<SKRectI> drawn = Display.Show(window, 1600, 900, age: 1);
+        Display.Draw(whole.Canvas, 1600, 900);
+
+        Assert.NotEmpty(drawn);
+        Assert.True(drawn.Sum(part => (long)part.Width * part.Height) < 1600 * 900 / 2, "Most of the window was drawn.");
+        AssertSame(whole, window);
+    }
+
+    [Fact]
+    public void Nothing_is_drawn_while_nothing_changes()
+    {
+        using var rig = new Rig();
+        _ = new Scenery(rig);
+        using SKSurface window = SKSurface.Create(new SKImageInfo(1280, 720));
+        Assert.Equal([SKRectI.Create(1280, 720)], Display.Show(window, 1280, 720, age: 1));
+        rig.Frames(3);
+        Assert.Empty(Display.Show(window, 1280, 720, age: 1));
+        Assert.Empty(Display.Show(window, 1280, 720, age: 1));
+    }
+
+    [Fact]
+    public void A_buffer_of_unknown_age_and_one_that_missed_frames_are_drawn_in_full_for_what_they_lack()
+    {
+        using var rig = new Rig();
+        var scenery = new Scenery(rig);
+        using SKSurface window = SKSurface.Create(new SKImageInfo(1280, 720));
+        using SKSurface older = SKSurface.Create(new SKImageInfo(1280, 720));
+        using SKSurface whole = SKSurface.Create(new SKImageInfo(1280, 720));
+        Display.Show(older, 1280, 720, age: 0);
+        Settle(rig, window);
+
+        // The older buffer missed the frame in which the square moved; now the label changes as well.
+        scenery.Square.At(-200, 100);
+        rig.Frames();
+        Display.Show(window, 1280, 720, age: 1);
+        scenery.Title.Text = "Changed";
+        rig.Frames();
+        Display.Show(older, 1280, 720, age: 2);
+        Display.Draw(whole.Canvas, 1280, 720);
+        AssertSame(whole, older);
+
+        Assert.Equal([SKRectI.Create(1280, 720)], Display.Show(window, 1280, 720, age: 0));
+    }
+
+    private static void Settle(Rig rig, SKSurface window)
+    {
+        for (int frame = 0; frame < 3; frame++)
+        {
+            rig.Frames();
+            Display.Show(window, window.Canvas.DeviceClipBounds.Width, window.Canvas.DeviceClipBounds.Height, age: 1);
+        }
+    }
+
+    private static void AssertSame(SKSurface expected, SKSurface actual)
+    {
+        using SKImage want = expected.Snapshot();
+        using SKImage got = actual.Snapshot();
+        using var wanted = SKBitmap.FromImage(want);
+        using var seen = SKBitmap.FromImage(got);
+        int worst = 0;
+        (int X, int Y) where = default;
+        for (int y = 0; y < wanted.Height; y++)
+        {
+            for (int x = 0; x < wanted.Width; x++)
+            {
+                SKColor a = wanted.GetPixel(x, y);
+                SKColor b = seen.GetPixel(x, y);
+                int difference = Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)),
+                    Math.Max(Math.Abs(a.Blue - b.Blue), Math.Abs(a.Alpha - b.Alpha)));
+                if (difference > worst)
+                {
+                    (worst, where) = (difference, (x, y));
+                }
+            }
+        }
+
+        Assert.True(worst <= 2, $"The pixel at {where} differs by {worst}.");
+    }
+
+    /// <summary>A few overlapping graphics of each kind, under a clip and a fading group, and ways to change them.</summary>
+    private sealed class Scenery
+    {
+        public Scenery(Rig rig)
+        {
+            rig.Show(Image.OfColour(Rgba.Hex(0x22365C)).OnNode("Room").Fill());
+            Square = rig.Show(Image.OfColour(new Rgba(1, 0, 0)).OnNode("Square").Sized(120, 120).At(-300, 0));
+            Disc = rig.Show(new Image { Solid = true, CornerRadius = 40, Colour = new Rgba(0, 1, 0, 0.5f) }
+                .OnNode("Disc").Sized(80, 80).At(-280, 20));
+            Title = rig.Show(new Label { Text = "Vantorra", FontSize = 40 }.OnNode("Title").Sized(400, 60).At(0, 250));
+            Group = new AlphaGroup();
+            Clipped = Image.OfColour(new Rgba(1, 1, 0)).OnNode("Clipped").Sized(300, 60).At(120, 0);
+            rig.Show(new Node("Window").With(new Clipper(), Group).Sized(200, 200).At(200, -150).Holding(Clipped));
+            rig.Show(new Node("Panel").Sized(200, 100).At(300, 200)
+                .Holding(Panel = Image.OfColour(new Rgba(0.2f, 0.4f, 1)).OnNode("Face").Fill()));
+        }
+
+        public static Dictionary<string, Action<Scenery>> Steps { get; } = new()
+        {
+            ["moved"] = scenery => scenery.Square.At(-100, -100),
+            ["turned"] = scenery => scenery.Square.Turned(30),
+            ["recoloured"] = scenery => scenery.Disc.Colour = new Rgba(1, 1, 1, 0.8f),
+            ["retitled"] = scenery => scenery.Title.Text = "Billiards",
+            ["hidden"] = scenery => scenery.Disc.Node.SetActive(false),
+            ["reordered"] = scenery => scenery.Square.Node.MoveToFront(),
+            ["faded"] = scenery => scenery.Group.Alpha = 0.3f,
+            ["moved in its clip"] = scenery => scenery.Clipped.At(0, 60),
+            ["parent moved"] = scenery => scenery.Panel.Node.Parent!.At(250, 150),
+            ["resized"] = scenery => scenery.Square.Sized(200, 40),
+            ["new"] = scenery => scenery.Square.Node.Parent!.Holding(
+                Image.OfColour(new Rgba(1, 0, 1)).OnNode("Added").Sized(50, 50).At(0, 0)),
+            ["destroyed"] = scenery => scenery.Disc.Node.Destroy(),
+        };
+
+        public Image Square { get; }
+        public Image Disc { get; }
+        public Label Title { get; }
+        public AlphaGroup Group { get; }
+        public Image Clipped { get; }
+        public Image Panel { get; }
+    }
+}

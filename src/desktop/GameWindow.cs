@@ -8,6 +8,13 @@ namespace Vantorra.Desktop;
 /// <summary>The native window: it feeds input to the engine, runs a frame and shows it.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
+    // A rest begins after a quarter of a second without change, and lasts a tenth of one at the most: long enough
+    // to cost nothing, short enough that whatever the game waits for by the clock is not seen to be late.
+    private const int QuietFramesBeforeRest = 15;
+    private const int RestMilliseconds = 100;
+
+    private static int isResting;
+
     private readonly IScreen screen;
     private readonly SoundDevice sound;
     private long nextFrameAt = Stopwatch.GetTimestamp();
@@ -33,52 +40,100 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_DisplayMode* mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(screen.Window));
         Display.RefreshRate = mode is null || mode->refresh_rate <= 0 ? 60 : mode->refresh_rate;
         sound = new SoundDevice();
+        MainThread.Woken = WakeUp;
     }
 
     public string DrawsWith => screen.Description;
 
+    /// <summary>Frames in a row that changed nothing on the screen, and so showed nothing.</summary>
+    public int QuietFrames { get; private set; }
+
     public void Frame()
     {
-        TakeInput();
+        bool hadInput = TakeInput();
         Runtime.Frame();
-        Show();
+        QuietFrames = Show() || hadInput ? 0 : QuietFrames + 1;
     }
 
-    public void TakeInput()
+    /// <summary>Runs frames until the game quits, resting while nothing changes.</summary>
+    public void Run()
     {
-        SDL_Event happened;
-        while (SDL_PollEvent(&happened))
+        while (!Runtime.IsQuitRequested)
         {
-            Handle(happened);
+            Frame();
+            WaitForNextFrame();
         }
     }
 
-    public void Show()
+    /// <summary>False if no input came.</summary>
+    public bool TakeInput()
+    {
+        bool any = false;
+        SDL_Event happened;
+        while (SDL_PollEvent(&happened))
+        {
+            any |= happened.Type != SDL_EventType.SDL_EVENT_USER;
+            Handle(happened);
+        }
+
+        return any;
+    }
+
+    /// <summary>False if nothing changed, so that nothing was shown.</summary>
+    public bool Show()
     {
         FollowTheGamesWishes();
         int width;
         int height;
         SDL_GetWindowSizeInPixels(screen.Window, &width, &height);
-        if (!SDL_GetWindowFlags(screen.Window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED) && width > 0 && height > 0)
-        {
-            screen.Show(width, height);
-        }
+        return !SDL_GetWindowFlags(screen.Window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED) && width > 0
+            && height > 0 && screen.Show(width, height);
     }
 
-    /// <summary>Sleeps for what is left of the frame at the game's target rate.</summary>
+    /// <summary>
+    /// Sleeps for what is left of the frame at the game's target rate. After a while in which nothing changed, it
+    /// rests instead until input comes, another thread wakes it, or a rest's length has passed, in which timers and
+    /// the game's own waits come due: a frame then costs only its update.
+    /// </summary>
     public void WaitForNextFrame()
     {
         float rate = Runtime.TargetFrameRate > 0 ? Runtime.TargetFrameRate : Display.RefreshRate;
         long now = Stopwatch.GetTimestamp();
         nextFrameAt = Math.Max(now, nextFrameAt + (long)(Stopwatch.Frequency / rate));
+        if (QuietFrames >= QuietFramesBeforeRest)
+        {
+            // Set before the last look, so that a wake that comes meanwhile is not lost.
+            Volatile.Write(ref isResting, 1);
+            if (!Runtime.NeedsFrames)
+            {
+                SDL_WaitEventTimeout(null, RestMilliseconds);
+                Volatile.Write(ref isResting, 0);
+                nextFrameAt = Stopwatch.GetTimestamp();
+                return;
+            }
+
+            Volatile.Write(ref isResting, 0);
+        }
+
         SDL_DelayNS((ulong)Stopwatch.GetElapsedTime(now, nextFrameAt).TotalNanoseconds);
     }
 
     public void Dispose()
     {
+        MainThread.Woken = null;
         sound.Dispose();
         screen.Dispose();
         SDL_Quit();
+    }
+
+    // Safe on any thread: SDL queues the event, which ends a rest. Only one is sent for each rest.
+    private static void WakeUp()
+    {
+        if (Interlocked.Exchange(ref isResting, 0) == 1)
+        {
+            var wake = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
+            SDL_PushEvent(&wake);
+        }
     }
 
     private void Handle(in SDL_Event happened)

@@ -14,11 +14,7 @@ return GameOptions.Run(args, "Vantorra: 8-ball and 9-ball billiards.", (options,
     game.Boot();
     window.Frame();
     Log.Info("First frame shown.");
-    while (!Runtime.IsQuitRequested)
-    {
-        window.Frame();
-        window.WaitForNextFrame();
-    }
+    window.Run();
 });
 
 // Ctrl+C or the end of the desktop session closes the game as its window does; a second signal ends it at once.

@@ -54,6 +54,10 @@ public sealed class Routine : IAwaited
 
     internal static void Reset() => running.Clear();
 
+    /// <summary>Whether a routine is to go on in the next frame, whatever else happens.</summary>
+    internal static bool AnyWaitsForAFrame() =>
+        running.Exists(routine => !routine.IsDone && (routine.awaited is null || routine.awaited == Wait.EndOfFrame));
+
     private void Resume(bool atEndOfFrame)
     {
         try

@@ -18,6 +18,12 @@ public static class Runtime
     public static bool KeepsScreenAwake { get; set; }
     public static bool IsQuitRequested { get; private set; }
 
+    /// <summary>
+    /// Whether the next frame must come at once, though nothing on the screen changed: a routine goes on in every frame,
+    /// or pictures are on their way.
+    /// </summary>
+    public static bool NeedsFrames => MainThread.HasPosted || Routine.AnyWaitsForAFrame() || Display.LacksPictures;
+
     /// <summary>Starts, or for a test starts afresh, with an empty stage.</summary>
     public static void Start(string dataFolder, TimeProvider time)
     {
@@ -33,6 +39,7 @@ public static class Runtime
         Routine.Reset();
         DelayedCall.Reset();
         Stage.Reset();
+        Display.ForgetShown();
         Assets.Reset();
         Input.Reset();
         Mixer.Reset();

@@ -158,6 +158,9 @@ public sealed class SocketClient(string url)
             if (Volatile.Read(ref ended) == 0)
             {
                 notify();
+
+                // What came is handled in a frame, which a resting game must not hold back.
+                MainThread.Wake();
             }
         }
         catch (Exception error)

@@ -21,6 +21,10 @@ var start = new Option<DateTimeOffset?>("--start")
 {
     Description = "Begin the clock at this time, such as 2030-01-02T03:00:00Z, instead of now; a restart goes on from where it was.",
 };
+var record = new Option<string?>("--record")
+{
+    Description = "Write the sound that the game plays to this WAV file, and the clips that it starts beside it.",
+};
 
 return GameOptions.Run(args, "Plays Vantorra by commands on standard input.", (options, parsed) =>
 {
@@ -37,6 +41,7 @@ return GameOptions.Run(args, "Plays Vantorra by commands on standard input.", (o
         Rng.Seed(number);
     }
 
+    using SoundRecording? recording = parsed.GetValue(record) is { } path ? new SoundRecording(path) : null;
     session.Boot(parsed.GetValue(scene));
 
     var lines = new BlockingCollection<string>();
@@ -64,4 +69,4 @@ return GameOptions.Run(args, "Plays Vantorra by commands on standard input.", (o
             answers.WriteLine(commands.Answer(line.Trim()));
         }
     }
-}, speed, live, window, xdotool, scene, seed, content, start);
+}, speed, live, window, xdotool, scene, seed, content, start, record);

@@ -33,6 +33,15 @@ public static class Mixer
     /// <summary>Set by whoever calls <see cref="Render"/>.</summary>
     public static bool HasDevice { get; set; }
 
+    /// <summary>
+    /// Hears what the mixer plays when there is no device, as it would leave for one: a recording of the session.
+    /// It is called on the frame's thread with interleaved stereo.
+    /// </summary>
+    public static Action<ReadOnlySpan<float>>? Recorder { get; set; }
+
+    /// <summary>A clip was given a voice: its name, the audio time when it starts, and its level.</summary>
+    public static event Action<string, double, float>? Started;
+
     internal static Lock Gate { get; } = new();
 
     /// <summary>Fills a buffer of interleaved stereo and moves the audio clock on. Safe on any thread.</summary>
@@ -48,8 +57,20 @@ public static class Mixer
         if (!HasDevice)
         {
             unheardBacklog += (double)Clock.RealDelta * SampleRate;
-            Advance((int)unheardBacklog, []);
+            int frames = (int)unheardBacklog;
             unheardBacklog %= 1;
+            if (Recorder is { } recorder && frames > 0)
+            {
+                float[] heard = ArrayPool<float>.Shared.Rent(frames * 2);
+                Span<float> stereo = heard.AsSpan(0, frames * 2);
+                Render(stereo);
+                recorder(stereo);
+                ArrayPool<float>.Shared.Return(heard);
+            }
+            else
+            {
+                Advance(frames, []);
+            }
         }
     }
 
@@ -59,6 +80,9 @@ public static class Mixer
         {
             voices.Add(voice);
         }
+
+        Started?.Invoke(voice.Clip.Name, (double)Math.Max(voice.Start, Interlocked.Read(ref framesMixed)) / SampleRate,
+            voice.Level);
     }
 
     internal static void Reset()

@@ -8,6 +8,11 @@ internal sealed class Voice(SoundSource source, SoundClip clip, float gain, bool
 
     private int fadeLeft = -1;
 
+    public SoundClip Clip => clip;
+
+    /// <summary>How loud it is set to play, before any fade.</summary>
+    public float Level => source.Muted ? 0 : source.Volume * gain;
+
     public long Start { get; set; }
     public long End { get; set; } = long.MaxValue;
     public double Position { get; set; }
@@ -43,7 +48,7 @@ internal sealed class Voice(SoundSource source, SoundClip clip, float gain, bool
             last = Math.Min(last, first + fadeLeft);
         }
 
-        float level = source.Muted ? 0 : source.Volume * gain;
+        float level = Level;
         if (!stereo.IsEmpty && level > 0 && clip.SamplesIfReady is { } samples)
         {
             for (int i = first; i < last; i++)

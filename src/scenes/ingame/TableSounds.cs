@@ -4,7 +4,7 @@ using static Vantorra.Scenes.Sound.Synth;
 namespace Vantorra.Scenes.InGame;
 
 /// <summary>
-/// The sounds of the table. A break plays a dozen clicks at once, so each is short and far from full scale.
+/// The sounds of the table. A break plays a dozen clicks at once, so each is short; the mixer's limiter holds the pile.
 /// </summary>
 public static class TableSounds
 {
@@ -16,31 +16,31 @@ public static class TableSounds
 
     static IngameSoundsData Build() => new()
     {
-        acBallOnBallSound = Variations("click", 0.26f, Click),
-        acBallOnRailSound = Variations("cushion", 0.34f, Cushion),
-        acBallInPocketSound = Variations("pocket", 0.36f, Pocket),
-        cCueOnBallSound = Strike(0.14f).Clip("strike", 0.36f),
-        cBreakFirstBallSound = Strike(0.5f).Glide(0, 170, 70, 0.2f, 0.8f).Room(0.15f).Clip("break", 0.44f),
+        acBallOnBallSound = Variations("click", 0.5f, Click),
+        acBallOnRailSound = Variations("cushion", 0.8f, Cushion),
+        acBallInPocketSound = Variations("pocket", 0.8f, Pocket),
+        cCueOnBallSound = Strike(0.14f).Clip("strike", 0.6f),
+        cBreakFirstBallSound = Strike(0.5f).Glide(0, 170, 70, 0.2f, 0.8f).Room(0.15f).Clip("break", 0.7f),
         cInsertCoinSound = new Synth(1).Coin(0, Note(96), 0.25f).Coin(0.09f, Note(101), 0.3f)
             .Repeat(9, (strip, i) => strip.Wood(0.34f + 0.045f * i, 1900 + 370 * (i * 5 % 4), 0.03f, 0.9f - 0.07f * i))
-            .Clip("rack", 0.22f),
-        cTurnOverSound = new Synth(0.7f).Chime(0, 0.1f, 0.55f, 77, 84).Clip("your-turn", 0.2f),
+            .Clip("rack", 0.4f),
+        cTurnOverSound = new Synth(0.7f).Chime(0, 0.1f, 0.55f, 77, 84).Clip("your-turn", 0.4f),
         acWinnerSounds =
         [
-            Fanfare(65, 69, 72, 77).Clip("win-1", 0.3f),
-            Fanfare(72, 69, 77, 81).Clip("win-2", 0.3f),
-            Fanfare(60, 65, 69, 77).Clip("win-3", 0.3f),
+            Fanfare(65, 69, 72, 77).Clip("win-1", 0.5f),
+            Fanfare(72, 69, 77, 81).Clip("win-2", 0.5f),
+            Fanfare(60, 65, 69, 77).Clip("win-3", 0.5f),
         ],
         cLoserSound = new Synth(1.8f)
             .Repeat(4, (strip, i) => strip.Keys(0.2f * i, Note(69 - 2 * i - i / 3), 0.6f + 0.15f * i))
-            .Room().Clip("loss", 0.22f),
-        cFoulSound = new Synth(0.55f).Keys(0, Note(55), 0.2f).Keys(0.14f, Note(49), 0.4f).Clip("foul", 0.26f),
-        cComboShotSound = new Synth(1.1f).Chime(0, 0.06f, 0.6f, 77, 81, 84, 89, 93).Room().Clip("combo", 0.24f),
-        cTimerSound = new Synth(1).Wood(0, Note(84), 0.06f).Clip("tick", 0.14f),
-        cTimerSound2 = new Synth(1).Wood(0, Note(79), 0.06f).Clip("tock", 0.14f),
+            .Room().Clip("loss", 0.4f),
+        cFoulSound = new Synth(0.55f).Keys(0, Note(55), 0.2f).Keys(0.14f, Note(49), 0.4f).Clip("foul", 0.5f),
+        cComboShotSound = new Synth(1.1f).Chime(0, 0.06f, 0.6f, 77, 81, 84, 89, 93).Room().Clip("combo", 0.45f),
+        cTimerSound = new Synth(1).Wood(0, Note(84), 0.06f).Clip("tick", 0.3f),
+        cTimerSound2 = new Synth(1).Wood(0, Note(79), 0.06f).Clip("tock", 0.3f),
         cTimesUp = new Synth(4.5f)
             .Repeat(9, (strip, i) => strip.Wood(0.5f * i, Note(i % 2 == 0 ? 86 : 81), 0.08f, 0.6f + 0.04f * i))
-            .Clip("countdown", 0.2f),
+            .Clip("countdown", 0.4f),
         cAmbientLoop = SoundClip.Deferred("hall", AmbientSeconds, Hall),
     };
 
@@ -84,6 +84,6 @@ public static class TableSounds
             .Repeat(8, (strip, i) => strip.Whoosh(2 * i, 240 + 40 * (i % 3), 300, 6, 0.7f))
             .Repeat(5, (strip, i) => strip.Wood(1.3f + 3.1f * i, 1700 + 210 * (i % 3), 0.03f, 0.12f))
             .Room(0.3f)
-            .Finish(0.06f);
+            .Finish(0.17f);
     }
 }

@@ -4,12 +4,12 @@ namespace Vantorra.Scenes.Sound;
 
 /// <summary>
 /// The interface's sound set. Everything is in the theme's key, short because only three effects play at once, and
-/// soft enough that three of them on top of the music cannot clip.
+/// a few decibels above the music, which it must be heard over; where several meet, the mixer's limiter holds them.
 /// </summary>
 public static class InterfaceSounds
 {
-    private const float Soft = 0.14f;
-    private const float Full = 0.22f;
+    private const float Soft = 0.35f;
+    private const float Full = 0.56f;
 
     private static readonly Lazy<UISoundAsset> asset = new(Build);
 
@@ -92,10 +92,10 @@ public static class InterfaceSounds
             .Room().Clip("reward", Full);
         sounds.cLootItemCollectChips = new Synth(0.48f, loops: true)
             .Repeat(8, (synth, i) => synth.Coin(i * 0.06f, Note(94 + i * 3 % 5), 0.13f))
-            .Clip("counting-chips", Soft);
+            .Clip("counting-chips", Full);
         sounds.cLootItemCollectCash = new Synth(0.42f, loops: true)
             .Repeat(6, (synth, i) => synth.Noise(i * 0.07f, 2400 + i % 3 * 300, 5200, 0.07f, 1, 0.012f))
-            .Clip("counting-cash", Soft);
+            .Clip("counting-cash", Full);
     }
 
     private static void AddMatchSounds(UISoundAsset sounds)

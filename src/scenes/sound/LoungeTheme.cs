@@ -8,7 +8,7 @@ public static class LoungeTheme
 {
     private const float Beat = 0.5f;
     private const float Bar = 4 * Beat;
-    private const float Gain = 0.22f;
+    private const float Gain = 0.37f;
 
     /// <summary>An off-beat falls this far into its beat.</summary>
     private const float Swing = 0.64f;

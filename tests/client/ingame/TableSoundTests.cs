@@ -20,7 +20,7 @@ public sealed class TableSoundTests
         Assert.All(clips, clip =>
         {
             float[] samples = clip.Samples;
-            Assert.InRange(samples.Max(Math.Abs), 0.03f, 0.5f);
+            Assert.InRange(samples.Max(Math.Abs), 0.03f, Mixer.Ceiling);
             Assert.InRange(Math.Abs(samples.Average()), 0, 1e-3);
             Assert.InRange(Math.Max(Math.Abs(samples[0]), Math.Abs(samples[^1])), 0, clip == hall ? 0.01f : 1e-4f);
         });

@@ -24,15 +24,14 @@ public sealed class InterfaceSoundTests : IDisposable
     }
 
     [Fact]
-    public void Every_sound_is_there_under_its_own_name_and_three_on_top_of_the_theme_cannot_clip()
+    public void Every_sound_is_there_under_its_own_name_and_under_the_mixers_ceiling()
     {
         SoundClip[] clips =
             [.. typeof(UISoundAsset).GetFields().Select(field => (SoundClip)field.GetValue(Sounds)!).Distinct()];
-        ILookup<bool, float> peaks = clips.ToLookup(clip => clip.Name.StartsWith("theme"), clip => Peak(clip.Samples));
 
+        // Where several meet on top of the theme, the mixer's limiter holds them under its ceiling.
         Assert.Distinct(clips.Select(clip => clip.Name));
-        Assert.All(clips, clip => Assert.InRange(Peak(clip.Samples), 0.05f, 1));
-        Assert.InRange(3 * peaks[false].Max() + UISoundFX.vMAIN_THEME_VOLUME * peaks[true].Max(), 0, 1);
+        Assert.All(clips, clip => Assert.InRange(Peak(clip.Samples), 0.05f, Mixer.Ceiling));
 
         // The outro may take over at any bar line of the intro or the loop, and a bar lasts two seconds.
         SoundClip[] theme = [Sounds.cMainThemeIntro!, Sounds.cMainThemeLoop!, Sounds.cMainThemeOutro!];

@@ -73,10 +73,11 @@ static class WheelArt
     /// <summary>The pointer's ticking over the pegs.</summary>
     public static SoundClip Flip { get; } = new Synth(0.5f, loops: true)
         .Repeat(4, (synth, peg) => synth.Wood(peg * 0.125f, peg % 2 == 0 ? 1250 : 1130, 0.05f))
-        .Clip("wheel flip", 0.18f);
+        .Clip("wheel flip", 0.56f);
 
-    public static SoundClip Stop { get; } =
-        new Synth(1.1f).Wood(0, 760, 0.1f).Bell(0.04f, 1047, 0.8f, 0.6f).Bell(0.14f, 1568, 0.8f, 0.6f).Clip("wheel stop");
+    public static SoundClip Stop { get; } = new Synth(1.1f)
+        .Wood(0, 760, 0.1f).Bell(0.04f, 1047, 0.8f, 0.6f).Bell(0.14f, 1568, 0.8f, 0.6f)
+        .Clip("wheel stop", 0.5f);
 
     static SKPaint Gold(float radius) => Brush.Down(-radius, radius, Theme.PaleGold, Theme.Gold, Theme.DeepGold);
 

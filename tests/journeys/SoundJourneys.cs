@@ -1,0 +1,103 @@
+namespace Vantorra.Journeys;
+
+/// <summary>What a player hears, read from a recording of the game's own mixer.</summary>
+public sealed class SoundJourneys
+{
+    private const double ThemeLoopSeconds = 32;
+
+    [Fact]
+    public void The_hub_the_wheel_and_a_match_are_heard_clearly_without_clipping_or_clicks_and_as_set()
+    {
+        using var player = new Player();
+        player.AcceptTerms();
+        string file = Path.Combine(player.DataFolder, "session.wav");
+        player.Restart("--record", file, "--seed", "2");
+        player.WaitForScene(FirstSteps.Hub);
+        player.Run(ThemeLoopSeconds + 8);
+        player.Tap("Wheel");
+        player.Tap("Spin");
+        player.Tap("CollectButton");
+        player.Wait("NEXT FREE SPIN AVAILABLE IN");
+        player.Run(3);
+        player.Tap("BackButton");
+        player.WaitForScene(FirstSteps.Hub);
+        player.Tap("Shop");
+        player.Tap("BuyWithChips");
+        player.Tap("BuyBox");
+        player.Wait("Tap to speed up");
+        player.WaitUntilGone("Tap to speed up");
+        player.Run(6);
+        player.LeaveShop();
+        player.Tap("Play");
+        player.WaitForScene(FirstSteps.Table);
+        player.PlayMatch();
+        player.Tap("GameOverBackButton");
+        player.WaitForScene(FirstSteps.Hub);
+        player.Run(3);
+        player.Tap("Settings");
+        player.Tap("MusicSwitch");
+        player.Run(4);
+        player.Tap("SoundSwitch");
+        player.Tap("BackButton");
+        player.WaitForScene(FirstSteps.Hub);
+        player.Run(2);
+        player.Quit();
+        KeepForListening(file);
+
+        Recording heard = Recording.Read(file);
+        AssertHeard(heard, "theme-intro", "theme-loop", "button", "back", "wheel flip", "wheel stop", "counting-chips",
+            "hall", "strike", "click", "cushion", "pocket");
+        Assert.InRange(heard.PeakDb(), -12, Recording.Decibels(Engine.Mixer.Ceiling) + 0.01);
+
+        double hub = heard.StartsOf("theme-intro")[0];
+        double firstPress = heard.StartsOf("button")[0];
+        Assert.InRange(heard.Lufs(hub, firstPress), -23, -17);
+        double loop = heard.StartsOf("theme-loop")[0];
+        AssertSeamless(heard, seam: loop + ThemeLoopSeconds, samePlaceBefore: loop);
+
+        double table = heard.StartsOf("hall")[0];
+        double tableLeft = heard.StartsOf("button").Find(at => at > table);
+        Assert.InRange(heard.Lufs(table, tableLeft), -30, -16);
+        Assert.InRange(heard.MaxMomentaryLufs(table, tableLeft), -22, -10);
+
+        // The press of the music's switch is the last sound: after it the theme fades, and the sound's switch
+        // silences the rest.
+        double musicOff = heard.StartsOf("button")[^1];
+        Assert.DoesNotContain(heard.Starts, start => start.At > musicOff + 0.05);
+        Assert.True(heard.RmsDb(musicOff + 0.5, heard.Seconds) < -80, "The music went on after it was switched off.");
+    }
+
+    /// <summary>Where VANTORRA_SHOTS names a folder, the recording is kept there, for an ear.</summary>
+    private static void KeepForListening(string file)
+    {
+        if (Environment.GetEnvironmentVariable("VANTORRA_SHOTS") is { Length: > 0 } shots)
+        {
+            File.Copy(file, Path.Combine(shots, Path.GetFileName(file)), overwrite: true);
+            File.Copy(file + ".starts", Path.Combine(shots, Path.GetFileName(file) + ".starts"), overwrite: true);
+        }
+    }
+
+    /// <summary>Each sound stands out of what played in the second before it, at least once.</summary>
+    private static void AssertHeard(Recording heard, params string[] names)
+    {
+        foreach (string name in names)
+        {
+            List<double> starts = heard.StartsOf(name);
+            Assert.True(starts.Count > 0, $"Nothing started {name}.");
+            double rise = starts.Max(at => heard.RmsDb(at, at + 0.15) - heard.RmsDb(at - 1, at - 0.01));
+            Assert.True(rise >= 3, $"{name} rose only {rise:0.0} dB over what played before it.");
+        }
+    }
+
+    /// <summary>
+    /// Over the seam the loop moves from sample to sample no further than at the same place of its first pass, which
+    /// sounds the same but follows the intro: a click would be a step of its own.
+    /// </summary>
+    private static void AssertSeamless(Recording heard, double seam, double samePlaceBefore)
+    {
+        const double Near = 0.005;
+        double atSeam = heard.LargestStep(seam - Near, seam + Near);
+        double before = heard.LargestStep(samePlaceBefore - Near, samePlaceBefore + Near);
+        Assert.True(atSeam <= before * 1.1 + 1e-3, $"The loop clicks at {seam:0.00} s: {atSeam:0.000} against {before:0.000}.");
+    }
+}

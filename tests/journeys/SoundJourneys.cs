@@ -46,7 +46,7 @@ public sealed class SoundJourneys
 
         Recording heard = Recording.Read(file);
         AssertHeard(heard, "theme-intro", "theme-loop", "button", "back", "wheel flip", "wheel stop", "counting-chips",
-            "hall", "strike", "click", "cushion", "pocket");
+            "strike", "click", "cushion", "pocket");
         Assert.InRange(heard.PeakDb(), -12, Recording.Decibels(Engine.Mixer.Ceiling) + 0.01);
 
         double hub = heard.StartsOf("theme-intro")[0];
@@ -55,6 +55,7 @@ public sealed class SoundJourneys
         double loop = heard.StartsOf("theme-loop")[0];
         AssertSeamless(heard, seam: loop + ThemeLoopSeconds, samePlaceBefore: loop);
 
+        // The hall's air comes in under the end of the theme, and is measured with the table's sounds.
         double table = heard.StartsOf("hall")[0];
         double tableLeft = heard.StartsOf("button").Find(at => at > table);
         Assert.InRange(heard.Lufs(table, tableLeft), -30, -16);

@@ -34,6 +34,23 @@ public sealed class MapJourneys
     }
 
     [Fact]
+    public void A_zoom_after_a_drag_keeps_the_view_until_the_camera_is_left_alone()
+    {
+        using Player player = AtTheMap();
+        int home = (int)Button(player, "Venue0")["x"]!;
+        player.Drag(900, 300, 600, 300);
+        player.Run(1.5);
+        player.Do("wheel 2");
+        player.Run(1.5);
+        Assert.InRange(home - (int)Button(player, "Venue0")["x"]!, 150, 500);
+        player.Do("wheel -2");
+        player.Run(1.5);
+        Assert.InRange(home - (int)Button(player, "Venue0")["x"]!, 150, 500);
+        player.Run(3);
+        Assert.Equal(home, (int)Button(player, "Venue0")["x"]!);
+    }
+
+    [Fact]
     public void A_venue_leads_through_matchmaking_to_a_match_and_back_even_after_a_look_at_a_profile()
     {
         using Player player = AtTheMap();

@@ -120,6 +120,9 @@ public sealed partial class PhysicsTestScript
         m_bIsBreaking = false;
         m_cRuleSet.giveTurnTo(BotSeat);
         UpdateBallPanels();
+
+        // As in a match on the server, whose next turn announces that the clock has handed it over.
+        AnnounceTurn(localPlayer: false);
         GiveTurnToBot();
     }
 

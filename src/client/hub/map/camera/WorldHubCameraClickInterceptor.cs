@@ -60,6 +60,9 @@ public sealed class WorldHubCameraClickInterceptor : Component, IDragHandler, IS
         if (!camera.getExclisiveMode())
         {
             camera.m_vCameraYLock = Maths.Clamp(camera.m_vCameraYLock + a_vDelta, vMIN_PINCH_ZOOM, vMAX_PINCH_ZOOM);
+
+            // A player who zooms has not left the camera alone, so the glide back waits for the zoom too.
+            m_vLastInteractionTime = Clock.Time;
         }
     }
 

@@ -46,14 +46,18 @@ public sealed class Game : IDisposable
     }
 
     /// <summary>The server inside the game, once it has started.</summary>
+#pragma warning disable RS0030 // The server has started, so this does not block.
     public LocalServer? Server => server is { IsCompletedSuccessfully: true } ? server.Result : null;
+#pragma warning restore RS0030
 
     /// <summary>Waits for the server and loads the first scene.</summary>
     public void Boot(string scene = SceneNames.cLOADING)
     {
         try
         {
+#pragma warning disable RS0030 // No scene may start before the server that it talks to listens.
             LaunchOptions.ServerUrl = options.Server ?? server!.GetAwaiter().GetResult().Url;
+#pragma warning restore RS0030
         }
         catch (ServerStartException failure)
         {

@@ -77,7 +77,7 @@ public class BotTests : CueBallRespottedByBotCallback_i
     {
         var rules = Tables.Started(new FreePracticeRules(Tables.With(new BallProperties8Ball())));
         var endless = new PoolBotSettings(0.01f, 5, a_vSimulationTimeslice: 1e-9);
-        var bot = new PoolBot();
+        var bot = new PoolBot(new Random(1));
         bot.StartSimulation(rules.getTableUpdate(), rules.getTable(), rules, endless, 0, 0, 0, 1, this);
         bot.stopSimulation();
         Assert.Equal((true, false), (bot.wasSimulationInterrupted(), bot.isSimulationDone()));
@@ -87,7 +87,7 @@ public class BotTests : CueBallRespottedByBotCallback_i
 
     private PoolBot Search(Rules_i rules, float random = 0.5f)
     {
-        var bot = new PoolBot();
+        var bot = new PoolBot(new Random(1));
         bot.StartSimulation(
             rules.getTableUpdate(), rules.getTable(), rules, PoolBotSettings.Standard, random, random, random, 1, this);
         Assert.True(SpinWait.SpinUntil(bot.isSimulationDone, TimeSpan.FromMinutes(1)));

@@ -69,7 +69,9 @@ public sealed class WebCall(HttpMethod method, string url) : IAwaited
     /// <summary>Sends and waits on the calling thread, at most for the time-out.</summary>
     public WebCall SendAndWait()
     {
+#pragma warning disable RS0030 // Blocking is what the caller asked for, and the time-out bounds it.
         Finish(Task.Run(ExchangeAsync).GetAwaiter().GetResult());
+#pragma warning restore RS0030
         return this;
     }
 

@@ -15,7 +15,10 @@ public static class Rng
             field = value;
             Kept.Clear();
         }
-    } = new();
+    }
+#pragma warning disable RS0030 // The root of the game's draws, unseeded until Seed is called.
+    = new();
+#pragma warning restore RS0030
 
     /// <summary>From 0 up to 1.</summary>
     public static float Value => Source.NextSingle();

@@ -25,10 +25,12 @@ public sealed class SoundClip
     /// <summary>In seconds.</summary>
     public float Length => (float)Frames / Mixer.SampleRate;
 
+#pragma warning disable RS0030 // Waiting is the point of the first; the second reads a task that has ended.
     /// <summary>Waits for a deferred clip to be synthesised.</summary>
     public float[] Samples => samples.Result;
 
     internal float[]? SamplesIfReady => samples.IsCompletedSuccessfully ? samples.Result : null;
+#pragma warning restore RS0030
 
     /// <summary>A clip that is synthesised on a worker; until then it plays as silence.</summary>
     public static SoundClip Deferred(string name, double seconds, Func<float[]> synthesise, int channels = 1) =>

@@ -5,9 +5,9 @@ namespace Vantorra.Logic;
 /// the caller polls the two flags and reads the results once it is done.
 /// </summary>
 /// <param name="random">The source of <see cref="getRandomSolution"/>.</param>
-public sealed partial class PoolBot(Random? random = null)
+public sealed partial class PoolBot(Random random)
 {
-    private readonly Random random = random ?? Random.Shared;
+    private readonly Random random = random;
 
     private volatile bool m_bIsThreadRunning;
     private volatile bool m_bWasSimulationInterrupted;

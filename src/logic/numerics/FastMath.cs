@@ -6,7 +6,8 @@ namespace Vantorra.Logic;
 /// </summary>
 public static partial class FastMath
 {
-    private static readonly Random m_cRandom = Random.Shared;
+    // Seeded from the clock at start-up: racks are shared as positions, and one that must repeat has its own Random.
+    private static readonly Random m_cRandom = new(Environment.TickCount);
 
     public static double sqrt(double a) => Math.Sqrt(a);
 

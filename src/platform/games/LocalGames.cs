@@ -67,7 +67,10 @@ public sealed class LocalGames : IGames
     static bool CreateAccount()
     {
         Services.SecureStore.Set(TokenKey, System.Security.Cryptography.RandomNumberGenerator.GetHexString(48, true));
-        Preferences.SetString(IdKey, "g" + Random.Shared.NextInt64(1_000_000_000, 10_000_000_000));
+        // Unseeded on purpose: two devices must not share an id, whatever the seeds of their games.
+        long id = 1_000_000_000 + (long)(BitConverter.ToUInt64(
+            System.Security.Cryptography.RandomNumberGenerator.GetBytes(sizeof(ulong))) % 9_000_000_000);
+        Preferences.SetString(IdKey, "g" + id);
         return true;
     }
 

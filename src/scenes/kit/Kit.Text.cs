@@ -18,7 +18,9 @@ public static partial class Kit
     /// </summary>
     public static Label Label(Text text = default, float size = 20)
     {
+#pragma warning disable RS0030 // The Kit's own text, which the others build on.
         Label label = new Label
+#pragma warning restore RS0030
         {
             FontSize = size,
             MinFontSize = MathF.Min(size, Theme.SmallestText),

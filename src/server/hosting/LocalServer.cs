@@ -43,7 +43,9 @@ public sealed class LocalServer : IDisposable
         try
         {
             // Off the caller's thread, whose synchronization context may be a frame loop that waits for us.
+#pragma warning disable RS0030 // Returning only once the server listens is the promise of this method.
             Task.Run(() => server.app.StartAsync()).GetAwaiter().GetResult();
+#pragma warning restore RS0030
             server.Url = new Uri(server.app.Urls.First());
             return server;
         }
@@ -73,12 +75,14 @@ public sealed class LocalServer : IDisposable
         sockets.WaitForGoodbyes();
         Lounge.Dispose();
         sockets.AbortAll();
+#pragma warning disable RS0030 // A disposed server has stopped listening; the patience bounds the wait.
         Task.Run(async () =>
         {
             using var patience = new CancellationTokenSource(StopPatience);
             await app.StopAsync(patience.Token);
             await app.DisposeAsync();
         }).GetAwaiter().GetResult();
+#pragma warning restore RS0030
     }
 
     /// <summary>Leaves Ctrl-C and termination signals to the program that hosts the server.</summary>

@@ -49,6 +49,12 @@ internal sealed class Lounge : IDisposable
 
     public DateTimeOffset Now => Options.Time.GetUtcNow();
 
+    /// <summary>
+    /// The root of the server's draws: who breaks, the racks, the house's choices. Drawn from inside the gate only;
+    /// work off it takes a Random seeded from this one.
+    /// </summary>
+    public Random Luck { get; } = new(System.Security.Cryptography.RandomNumberGenerator.GetInt32(int.MaxValue));
+
     public AccountService Accounts { get; }
 
     public Presence Presence { get; }

@@ -72,19 +72,21 @@ internal sealed class HousePlayer : Player
 
         int turn = match.Turn;
         (double x, double y) = (game.CueBall.getXPosition(), game.CueBall.getYPosition());
-        Lounge.Gate.Compute(() => game.FindShot(Member.Skill, Member.Cue, Random.Shared),
-            shot => Perform(match, turn, new Queue<Message>(Moves(shot, x, y))), () => Match?.Leave(this));
+        var random = new Random(Lounge.Luck.Next());
+        double swing = Lounge.Luck.NextDouble() - 0.5;
+        Lounge.Gate.Compute(() => game.FindShot(Member.Skill, Member.Cue, random),
+            shot => Perform(match, turn, new Queue<Message>(Moves(shot, x, y, swing))), () => Match?.Leave(this));
     }
 
     /// <summary>Places the ball, swings round to the line, corrects, draws back and shoots.</summary>
-    private static IEnumerable<Message> Moves(Shot shot, double ballX, double ballY)
+    /// <param name="swing">How far, from -0.5 to 0.5, the first movement overshoots the line.</param>
+    private static IEnumerable<Message> Moves(Shot shot, double ballX, double ballY, double swing)
     {
         if (ballX != shot.CueBallX || ballY != shot.CueBallY)
         {
             yield return Aim(AimEvent.nAIM_EVENT_TYPE_DRAG, ballX, ballY, shot.CueBallX, shot.CueBallY);
         }
 
-        double swing = Random.Shared.NextDouble() - 0.5;
         double roughly = shot.Angle - swing / 12;
         yield return Aim(AimEvent.nAIM_EVENT_TYPE_CUE_MOVEMENT, shot.Angle + swing, 0, roughly, 0);
         yield return Aim(AimEvent.nAIM_EVENT_TYPE_CUE_MOVEMENT, roughly, 0, shot.Angle, 0);

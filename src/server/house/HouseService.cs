@@ -31,7 +31,7 @@ internal sealed class HouseService(Lounge lounge)
             ? 3 + 2 * tier.getConfigID()
             : 3 + (ProfileService.VenueOf(row) ?? 1);
         return players.Where(player => player.Match == null)
-            .MinBy(player => Math.Abs(player.Member.Skill - wanted) + 2 * Random.Shared.NextDouble());
+            .MinBy(player => Math.Abs(player.Member.Skill - wanted) + 2 * lounge.Luck.NextDouble());
     }
 
     /// <summary>

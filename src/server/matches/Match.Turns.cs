@@ -50,7 +50,7 @@ internal sealed partial class Match
 
     private void Rack()
     {
-        game = PoolGame.Rack(Row.getGameID(), breaker);
+        game = PoolGame.Rack(Row.getGameID(), breaker, new Random(lounge.Luck.Next()));
         breaker = 1 - breaker;
         BeginTurn(first: true);
     }

@@ -13,11 +13,12 @@ internal sealed partial class Match
     private readonly Seat[] seats;
     private Phase phase = Phase.Joining;
     private IDisposable? alarm;
-    private int breaker = Random.Shared.Next(2);
+    private int breaker;
 
     public Match(Lounge lounge, MatchRequest first, MatchRequest second)
     {
         this.lounge = lounge;
+        breaker = lounge.Luck.Next(2);
         seats = [new Seat(first), new Seat(second)];
         After(JoinTime, Close);
     }

@@ -18,12 +18,12 @@ internal sealed class PoolGame
 
     private Table Table => rules.getTable();
 
-    public static PoolGame Rack(long gameId, int breaker)
+    public static PoolGame Rack(long gameId, int breaker, Random random)
     {
         var bed = new EightByFourTableProperty();
         var game = new PoolGame(gameId == GameIDs.nGAME_ID_9_BALL
-            ? new NineBallRules(new Table(bed, new BallProperties9Ball()))
-            : new EightBallRules(new Table(bed, new BallProperties8Ball())));
+            ? new NineBallRules(new Table(bed, new BallProperties9Ball(random)))
+            : new EightBallRules(new Table(bed, new BallProperties8Ball(random))));
         game.rules.newGame([1, 2]);
         game.rules.rackBalls();
         game.rules.giveTurnTo(breaker);

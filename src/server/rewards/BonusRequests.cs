@@ -6,7 +6,7 @@ internal sealed class BonusRequests(Lounge lounge)
     private const int ChipsReward = 1;
     private const int CashReward = 2;
 
-    private readonly Random luck = lounge.Options.WheelSeed is { } seed ? new Random(seed) : Random.Shared;
+    private readonly Random luck = lounge.Options.WheelSeed is { } seed ? new Random(seed) : lounge.Luck;
 
     private BonusRules Rules => lounge.Economy.Bonus;
 

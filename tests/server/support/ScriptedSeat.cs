@@ -45,11 +45,11 @@ internal sealed class ScriptedSeat(ScriptedPlayer player, long gameId, string ke
     public void Rack(BinaryMessageRebuilder fields)
     {
         _ = (fields.getNextLong(), fields.getNextInt(), fields.getNextInt());
-        Game = PoolGame.Rack(gameId, 0);
+        Game = PoolGame.Rack(gameId, 0, new Random(1));
         Game.Load(fields.ReadTable());
     }
 
-    public Shot BestShot() => Game.Copy().FindShot(10, 100120, Random.Shared);
+    public Shot BestShot() => Game.Copy().FindShot(10, 100120, new Random(1));
 
     /// <summary>A tap that touches nothing: always a foul, never the end of an eight-ball game.</summary>
     public Shot Tap() =>

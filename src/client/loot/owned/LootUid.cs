@@ -21,7 +21,7 @@ static class LootUid
     }
 
     /// <summary>For a report that belongs to no collection of boxes.</summary>
-    public static string Next() => From(Random.Shared);
+    public static string Next() => From(Rng.Source);
 
     static string From(Random generator) => $"{GameEnvironment.CurrentTimeMillis()}{generator.Next():D10}";
 }

@@ -26,7 +26,8 @@ public sealed partial class PhysicsTestScript
     int m_nPotStreak;
     int m_nCurrentConsecutivePocketedBall;
 
-    PoolBot m_cPoolBot = new();
+    // Idle until the first search, which brings a bot with the seeded stream.
+    PoolBot m_cPoolBot = new(new Random(0));
     IDisposable? botAtWork;
     BotMovementController m_cBotMovementController = null!;
     BotShotResult m_cBotShotResult = null!;

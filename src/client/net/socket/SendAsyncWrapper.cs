@@ -63,7 +63,9 @@ public sealed class SendAsyncWrapper
             process();
             if (m_bIsSending)
             {
+#pragma warning disable RS0030 // Blocking is what the caller asked for; it ends with the queue or the patience.
                 Thread.Sleep(1);
+#pragma warning restore RS0030
             }
         }
     }

@@ -166,7 +166,9 @@ public class QZImageUtil
         days = days > 0 ? days : DefaultDaysUnused;
         foreach (string file in Util.SearchFileAtPath(CacheFolder, "*", SearchOption.TopDirectoryOnly) ?? [])
         {
+#pragma warning disable RS0030 // The file system keeps its times by the wall clock, not the game's.
             if ((DateTime.UtcNow - File.GetLastAccessTimeUtc(file)).Days > days)
+#pragma warning restore RS0030
             {
                 Util.DeleteFile(file);
             }

@@ -7,7 +7,9 @@ public sealed class LocalRead(string path) : IAwaited
 
     public bool IsDone => reading.IsCompleted;
 
+#pragma warning disable RS0030 // The task has ended, so this does not block.
     public byte[]? Bytes => reading.IsCompletedSuccessfully ? reading.Result : null;
+#pragma warning restore RS0030
 
     public string? Error => reading.Exception?.GetBaseException().Message;
 

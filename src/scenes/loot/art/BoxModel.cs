@@ -30,7 +30,9 @@ sealed class BoxModel(BoxStyle style) : Graphic
         else if (ordered is { Picture.IsCompleted: true } done)
         {
             ordered = null;
+#pragma warning disable RS0030 // The picture has been painted, so this does not block.
             Show(done.Pose, done.Picture.Result);
+#pragma warning restore RS0030
         }
 
         if (ordered is null && shown!.Value.Pose != pose)

@@ -75,7 +75,9 @@ public sealed class PricingTool
 
         if (result.Task.IsCompleted)
         {
+#pragma warning disable RS0030 // The task has ended, so this does not block.
             take(result.Task.Result);
+#pragma warning restore RS0030
         }
         else
         {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Vantorra.Driver;
 
@@ -11,6 +12,7 @@ public class XWindow(int processId)
 
     public void Move(double x, double y) => Xdotool("mousemove", "--window", Id, $"{x:0}", $"{y:0}");
 
+    [SuppressMessage("Performance", "CA1822", Justification = "xdotool presses where the pointer is, in this window.")]
     public void Button(bool down) => Xdotool(down ? "mousedown" : "mouseup", "1");
 
     /// <summary>Takes the focus first, since a virtual screen has no window manager to give it.</summary>

@@ -5,6 +5,9 @@ namespace Vantorra.Engine.Tests;
 
 public class CaptureTests
 {
+    // Either side of the two edges of a red square in the middle of a wide window.
+    private static readonly int[] Columns = [990, 1010, 1190, 1210];
+
     [Fact]
     public void A_capture_asked_for_is_the_next_frame_shown_and_is_handed_over_once()
     {
@@ -33,7 +36,7 @@ public class CaptureTests
         window.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0);
         Assert.Equal(
             [SKColors.Black, SKColors.Red, SKColors.Red, SKColors.Black],
-            new[] { 990, 1010, 1190, 1210 }.Select(x => pixels.GetPixel(x, 360)));
+            Columns.Select(x => pixels.GetPixel(x, 360)));
         Assert.Equal(SKColors.Black, pixels.GetPixel(1100, 200));
     }
 

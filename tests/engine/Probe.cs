@@ -1,12 +1,12 @@
 namespace Vantorra.Engine.Tests;
 
 /// <summary>Writes down everything that happens to it.</summary>
-internal class Probe(List<string> record, string name = "") : Component
+internal sealed class Probe(List<string> record, string name = "") : Component
 {
     public Action? Created { get; init; }
     public Action? Stepped { get; init; }
 
-    protected void Note(string what) => record.Add($"{name} {what}".Trim());
+    private void Note(string what) => record.Add($"{name} {what}".Trim());
 
     protected override void OnCreated()
     {

@@ -75,7 +75,9 @@ public sealed class HostingTests : ServerTest
         using var web = new HttpClient { BaseAddress = Server.Url };
         HttpResponseMessage head = await Head("vantorra/products.json");
         byte[] products = await web.GetByteArrayAsync("vantorra/products.json");
+#pragma warning disable CA5351 // The ETag that the game checks its copies against.
         Assert.Equal($"\"{Convert.ToHexStringLower(MD5.HashData(products))}\"", head.Headers.ETag?.Tag);
+#pragma warning restore CA5351
         Assert.NotNull(head.Content.Headers.LastModified);
 
         Assert.Equal(Time.GetUtcNow(), (await Head("generate_204")).Headers.Date);

@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Vantorra.Engine;
 
 /// <summary>What a <see cref="Graphic"/> draws with. The canvas is in the node's space, but with y down.</summary>
-public sealed class Painter
+public sealed class Painter : IDisposable
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly List<DrawItem> reaching = [];
@@ -26,6 +26,8 @@ public sealed class Painter
     public Vec2 Scale { get; private set; }
 
     internal static SKSamplingOptions Sampling => Smooth;
+
+    public void Dispose() => paint.Dispose();
 
     /// <summary>True for a screenshot, which waits for whatever a frame would leave for later.</summary>
     public bool MustComplete { get; }
@@ -94,13 +96,12 @@ public sealed class Painter
             Math.Max(1, Maths.RoundToInt(bounds.Width * scale)), Math.Max(1, Maths.RoundToInt(bounds.Height * scale))));
         surface.Canvas.Scale(scale);
         surface.Canvas.Translate(-bounds.Left, -bounds.Top);
-        var flat = new Painter(surface.Canvas, complete: true)
+        using var flat = new Painter(surface.Canvas, complete: true)
         {
             item = item with { Matrix = SKMatrix.Identity, Alpha = 1 },
             Scale = Vec2.One * scale,
         };
         draw(flat);
-        flat.paint.Dispose();
         return surface.Snapshot();
     }
 
@@ -141,7 +142,7 @@ public sealed class Painter
 
     internal static void Paint(SKCanvas canvas, ReadOnlySpan<DrawItem> items, SKMatrix toPixels, bool complete)
     {
-        var painter = new Painter(canvas, complete);
+        using var painter = new Painter(canvas, complete);
         int unclipped = canvas.Save();
         ClipRegion? clip = null;
         foreach (DrawItem item in items)
@@ -163,7 +164,6 @@ public sealed class Painter
         }
 
         canvas.RestoreToCount(unclipped);
-        painter.paint.Dispose();
     }
 
     private static ReadOnlySpan<DrawItem> ReachingInto(

@@ -3,8 +3,11 @@ using System.Text;
 
 namespace Vantorra.Engine;
 
-/// <summary>One HTTP request. It never throws; it ends on a later frame, and a routine can yield it.</summary>
-public sealed class WebCall(HttpMethod method, string url) : IAwaited
+/// <summary>
+/// One HTTP request. It never throws; it ends on a later frame, and a routine can yield it. It lets go of its
+/// time-out once it has ended, so it need not be disposed of.
+/// </summary>
+public sealed class WebCall(HttpMethod method, string url) : IAwaited, IDisposable
 {
     private const int LargestReply = 64 << 20;
 
@@ -75,12 +78,21 @@ public sealed class WebCall(HttpMethod method, string url) : IAwaited
         return this;
     }
 
-    public void Abort() => abort.Cancel();
+    public void Abort()
+    {
+        if (!IsDone)
+        {
+            abort.Cancel();
+        }
+    }
+
+    public void Dispose() => abort.Dispose();
 
     private void Finish(Reply result)
     {
         reply = result;
         IsDone = true;
+        Dispose();
         Completed?.Invoke(this);
     }
 

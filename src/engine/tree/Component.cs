@@ -38,7 +38,7 @@ public abstract class Component : IHasNode
         return Routine.Start(this, steps);
     }
 
-    public void StopRoutine(Routine? routine) => routine?.Stop();
+    public static void StopRoutine(Routine? routine) => routine?.Stop();
 
     public void StopAllRoutines()
     {

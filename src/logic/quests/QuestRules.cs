@@ -51,7 +51,7 @@ public sealed partial class QuestRules : TableRules
         }
     }
 
-    public float distance(LogicalBall a_cBall, QuestData a_cQuestData)
+    public static float distance(LogicalBall a_cBall, QuestData a_cQuestData)
     {
         float dx = a_cQuestData.getGoalX() - (float)a_cBall.getXPosition();
         float dy = a_cQuestData.getGoalY() - (float)a_cBall.getYPosition();

@@ -60,7 +60,7 @@ public sealed partial class EightBallRules(Table a_cTable) : TurnBasedRules(a_cT
         (double x, double y) = (CueBall.getXPosition(), CueBall.getYPosition());
         return ObjectBallsInPlay
             .Where(ball => ShootersGroup == nBALLS_NONE || ball.getClassification() == ShootersGroup)
-            .MinBy(ball => m_cPoolTable.distanceSquared(x, y, ball.getXPosition(), ball.getYPosition())) ?? Eight;
+            .MinBy(ball => Table.distanceSquared(x, y, ball.getXPosition(), ball.getYPosition())) ?? Eight;
     }
 
     public override TableUpdate getTableUpdate()

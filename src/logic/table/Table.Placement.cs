@@ -21,7 +21,7 @@ public sealed partial class Table
 
     public void setRespotBounds(Rect2D? a_cBounds) => m_cRespotBounds = a_cBounds;
 
-    public double distanceSquared(double a_nX1, double a_nY1, double a_nX2, double a_nY2) =>
+    public static double distanceSquared(double a_nX1, double a_nY1, double a_nX2, double a_nY2) =>
         ((a_nX1 - a_nX2) * (a_nX1 - a_nX2)) + ((a_nY1 - a_nY2) * (a_nY1 - a_nY2));
 
     /// <summary>Puts a ball in play within the respot bounds, and resolves overlaps by the given rule.</summary>
@@ -125,7 +125,7 @@ public sealed partial class Table
     }
 
     /// <summary>Straight back out of contact with the other ball, and touching both it and a bound.</summary>
-    private void AddSpotsBeside(LogicalBall ball, LogicalBall other, Rect2D bounds, List<Point2D> spots)
+    private static void AddSpotsBeside(LogicalBall ball, LogicalBall other, Rect2D bounds, List<Point2D> spots)
     {
         (double x, double y, double radius) = (ball.getXPosition(), ball.getYPosition(), ball.m_nRadius);
         (double otherX, double otherY) = (other.getXPosition(), other.getYPosition());
@@ -150,7 +150,7 @@ public sealed partial class Table
     }
 
     /// <summary>Touching two balls at once.</summary>
-    private void AddSpotsBetween(LogicalBall ball, LogicalBall a, LogicalBall b, List<Point2D> spots)
+    private static void AddSpotsBetween(LogicalBall ball, LogicalBall a, LogicalBall b, List<Point2D> spots)
     {
         double reach = ball.m_nRadius + Fixed.max(a.m_nRadius, b.m_nRadius) + (2 * vALMOST_ZERO);
         double apart = Distance(a, b.getXPosition(), b.getYPosition());
@@ -171,8 +171,8 @@ public sealed partial class Table
     private IEnumerable<LogicalBall> OthersInPlay(LogicalBall ball) =>
         m_cBalls.Where(other => other != ball && other.IsInPlay);
 
-    private double Distance(LogicalBall ball, double x, double y) =>
+    private static double Distance(LogicalBall ball, double x, double y) =>
         Distance(ball.getXPosition(), ball.getYPosition(), x, y);
 
-    private double Distance(double x1, double y1, double x2, double y2) => Fixed.sqrt(distanceSquared(x1, y1, x2, y2));
+    private static double Distance(double x1, double y1, double x2, double y2) => Fixed.sqrt(distanceSquared(x1, y1, x2, y2));
 }

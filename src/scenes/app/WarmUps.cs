@@ -8,12 +8,14 @@ namespace Vantorra.Scenes.App;
 /// <summary>What would otherwise stall the frame in which the player logs in, or first opens a screen.</summary>
 static class WarmUps
 {
+    static readonly JsonSerializerOptions WithFields = new() { IncludeFields = true };
+
     [WarmUp]
     static void LootRecords() => LootJson.Rehearse();
 
     [WarmUp]
     static void VenueRecords() => JsonSerializer.Deserialize<LocationConfigurableData>(
-        Assets.Text("locations") ?? "{}", new JsonSerializerOptions { IncludeFields = true });
+        Assets.Text("locations") ?? "{}", WithFields);
 
     [WarmUp]
     static void MapScenery() => _ = Scenery.Props.Value;

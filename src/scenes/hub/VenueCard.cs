@@ -105,7 +105,7 @@ sealed class VenueCard(LocationSelectorCardScript card)
     }
 
     // Corners, rim and colouring are painted in once: a turned card is then one plain picture to draw.
-    Image Face(bool isOpen)
+    CardFace Face(bool isOpen)
     {
         Sprite picture = PictureOf(card.m_nLocationID);
         Sprite face = Sprite.Drawn($"venue-face-{card.m_nLocationID}-{isOpen}", Width, Height,

@@ -54,7 +54,7 @@ internal sealed class LoginService
         (lounge.Presence.Find(userId) as Session)?.End(
             DispatcherProtocol_i.nDISCONNECT_REASON_LOGIN_FROM_A_SECONDARY_DEVICE);
         Account account = session.Account;
-        lounge.Stakes.RefundOrphan(account);
+        StakeService.RefundOrphan(account);
         lounge.Stakes.AbandonBotMatch(session);
         account.LastLogin = lounge.Now;
         account.MapLocation = greeting.MapLocation ?? account.MapLocation;
@@ -204,7 +204,7 @@ internal sealed class LoginService
         lounge.Profiles.SendTrophyRules(session);
         lounge.Friends.SendList(session);
         lounge.Minigames.SendLuckyShotTimer(session);
-        lounge.Wallets.SendLuckyCoins(session);
+        WalletService.SendLuckyCoins(session);
         lounge.Quests.SendActiveBoard(session);
         lounge.Ladders.SendSchedule(session);
         lounge.Ladders.SendInbox(session);

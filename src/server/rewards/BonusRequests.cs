@@ -70,7 +70,7 @@ internal sealed class BonusRequests(Lounge lounge)
             return;
         }
 
-        lounge.Wallets.Change(player, Money.Chips(Rules.Chips));
+        WalletService.Change(player, Money.Chips(Rules.Chips));
         player.Send(new Message(nS_COIN_BONUS_RECEIVED).Int(Rules.Chips).Int(Wait(player)));
     }
 
@@ -84,7 +84,7 @@ internal sealed class BonusRequests(Lounge lounge)
         }
 
         account.NextCashBonus = lounge.Now.AddHours(Rules.CashWaitHours);
-        lounge.Wallets.Change(player, Money.Cash(Rules.Cash));
+        WalletService.Change(player, Money.Cash(Rules.Cash));
         player.Send(new Message(nS_CASH_BONUS_RECEIVED).Int(Rules.Cash).Int(lounge.MillisUntil(account.NextCashBonus)));
     }
 
@@ -100,7 +100,7 @@ internal sealed class BonusRequests(Lounge lounge)
     {
         Account account = player.Account;
         bool free = TakeFreeBonus(account);
-        player.Send(free || lounge.Wallets.SpendLuckyCoin(player)
+        player.Send(free || WalletService.SpendLuckyCoin(player)
             ? new Message(nS_ROLL_SPINNING_WHEEL_GRANTED).Int(Wait(player)).Int(account.LuckyCoins)
                 .Int(DrawField(free ? lounge.Economy.Wheel.Free : lounge.Economy.Wheel.Premium))
             : new Message(nS_ROLL_SPINNING_WHEEL_DENIED).Int(Wait(player)).Int(account.LuckyCoins));
@@ -136,7 +136,7 @@ internal sealed class BonusRequests(Lounge lounge)
         }
 
         account.RewardedLevel = account.Level;
-        lounge.Wallets.Grant(player, new Goods
+        WalletService.Grant(player, new Goods
         {
             Chips = rewards.Select(reward => reward.Chips).Aggregate(Amounts.Add),
             Cash = rewards.Sum(reward => reward.Cash),

@@ -34,7 +34,7 @@ internal sealed class LootReports(Lounge lounge)
             if (account.UnreportedPlays > 0)
             {
                 account.UnreportedPlays--;
-                lounge.Wallets.Grant(player, contents.LimitedTo(lounge.Economy.LootLimit));
+                WalletService.Grant(player, contents.LimitedTo(lounge.Economy.LootLimit));
             }
 
             player.Send(new Message(nS_LOOTBOX_OPENED));
@@ -55,7 +55,7 @@ internal sealed class LootReports(Lounge lounge)
         }
 
         openedBoxes.Add(key, new Receipt(lounge.Now));
-        lounge.Wallets.Grant(player, contents.LimitedTo(lounge.Economy.LootLimit));
+        WalletService.Grant(player, contents.LimitedTo(lounge.Economy.LootLimit));
         player.Send(new Message(nS_LOOTBOX_OPENED));
     }
 

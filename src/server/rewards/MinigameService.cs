@@ -58,7 +58,7 @@ internal sealed class MinigameService
     private void PlayLuckyShot(Player player, Reader fields)
     {
         bool free = fields.getNextBoolean();
-        bool granted = free ? lounge.IsDue(player.Account.NextLuckyShot) : lounge.Wallets.SpendLuckyCoin(player);
+        bool granted = free ? lounge.IsDue(player.Account.NextLuckyShot) : WalletService.SpendLuckyCoin(player);
         if (free && granted)
         {
             player.Account.NextLuckyShot = lounge.Now.AddHours(luckyShot.WaitHours);
@@ -90,7 +90,7 @@ internal sealed class MinigameService
 
     private void PlayPaidNineBall(Player player)
     {
-        if (!lounge.Wallets.SpendLuckyCoin(player))
+        if (!WalletService.SpendLuckyCoin(player))
         {
             player.Send(new Message(nS_PAID_9BALL_SINGLE_PLAY_DENIED));
             return;

@@ -41,7 +41,7 @@ internal sealed class QuestService
                 .Where(prize => prize.Chips > 0),
         ];
         account.UnclaimedQuestDays.RemoveWhere(day => day < today);
-        lounge.Wallets.Change(player, Money.Chips(prizes.Sum(prize => prize.Chips)));
+        WalletService.Change(player, Money.Chips(prizes.Sum(prize => prize.Chips)));
         player.Send(new Message(nS_LEADERBOARD_REWARDS)
             .Group(prizes, (message, prize) => message.Byte(Daily).Int(prize.DaysAgo).Int(prize.Chips)));
     }
@@ -62,7 +62,7 @@ internal sealed class QuestService
     {
         long day = fields.getNextLong();
         Account account = player.Account;
-        if (day != days.Current || !(TakeFreeTry(account) || lounge.Wallets.SpendLuckyCoin(player)))
+        if (day != days.Current || !(TakeFreeTry(account) || WalletService.SpendLuckyCoin(player)))
         {
             player.Send(
                 new Message(nS_QUEST_PLAY_DENIED).Long(day).Byte(day == days.Current ? DeniedNoTries : DeniedWrongBoard));

@@ -75,10 +75,10 @@ internal sealed class ShopRequests(Lounge lounge)
         }
         else
         {
-            lounge.Wallets.Change(player, -price);
+            WalletService.Change(player, -price);
         }
 
-        lounge.Wallets.Grant(player, product!.Goods.Scaled(amountFactor));
+        WalletService.Grant(player, product!.Goods.Scaled(amountFactor));
         if (purchaseId.Length > 0)
         {
             purchases.Add(key, new Receipt(lounge.Now));

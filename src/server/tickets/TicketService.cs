@@ -33,7 +33,7 @@ internal sealed class TicketService
         return new TicketResult(book.Count, wins, losses, won, spent);
     }
 
-    public void Add(Player player, int tier, int count)
+    public static void Add(Player player, int tier, int count)
     {
         TicketBook book = player.Account.TicketsOf(tier);
         book.Count = Amounts.Add(book.Count, count);

@@ -33,7 +33,7 @@ internal sealed class StakeService(Lounge lounge)
         }
         else
         {
-            lounge.Wallets.Change(player, -stake.Fee);
+            WalletService.Change(player, -stake.Fee);
         }
     }
 
@@ -105,7 +105,7 @@ internal sealed class StakeService(Lounge lounge)
     }
 
     /// <summary>At a login: a stake without its match is left when the match's result could not be stored.</summary>
-    public void RefundOrphan(Account account)
+    public static void RefundOrphan(Account account)
     {
         if (account.OpenStake is { AgainstBot: false })
         {

@@ -48,7 +48,7 @@ internal sealed class WalletService
         return after - before;
     }
 
-    public void Change(Player player, Money change)
+    public static void Change(Player player, Money change)
     {
         int amount = ChangeSilently(player.Account, change);
         if (amount != 0)
@@ -57,14 +57,14 @@ internal sealed class WalletService
         }
     }
 
-    public void Grant(Player player, Goods goods)
+    public static void Grant(Player player, Goods goods)
     {
         Change(player, Money.Chips(goods.Chips));
         Change(player, Money.Cash(goods.Cash));
         player.Account.Cues.UnionWith(goods.Cues);
         foreach ((int index, int count) in goods.Tickets.Index().Where(tickets => tickets.Item > 0))
         {
-            lounge.Tickets.Add(player, index + 1, count);
+            TicketService.Add(player, index + 1, count);
         }
 
         if (goods.LuckyCoins > 0)
@@ -73,7 +73,7 @@ internal sealed class WalletService
         }
     }
 
-    public bool SpendLuckyCoin(Player player)
+    public static bool SpendLuckyCoin(Player player)
     {
         if (player.Account.LuckyCoins < 1)
         {
@@ -88,10 +88,10 @@ internal sealed class WalletService
         .Each(Currencies, (message, currency) => message.Short(currency).Int(player.Account.Balance(currency))));
 
     // Free tries come from timers, never from coins, so the free count is always 0.
-    public void SendLuckyCoins(Player player) =>
+    public static void SendLuckyCoins(Player player) =>
         player.Send(new Message(nS_UPDATE_NUMBER_OF_LUCK_SHOT_TICKETS).Int(0).Int(player.Account.LuckyCoins));
 
-    private void ChangeLuckyCoins(Player player, int change)
+    private static void ChangeLuckyCoins(Player player, int change)
     {
         Account account = player.Account;
         account.LuckyCoins = Amounts.Add(account.LuckyCoins, change);

@@ -74,7 +74,9 @@ internal sealed class WebContent(Lounge lounge)
 
         byte[] body = await File.ReadAllBytesAsync(file);
         response.Headers.LastModified = File.GetLastWriteTimeUtc(file).ToString("r", CultureInfo.InvariantCulture);
+#pragma warning disable CA5351 // The game compares this with the MD5 of its copy: a check of freshness, not of trust.
         response.Headers.ETag = $"\"{Convert.ToHexStringLower(MD5.HashData(body))}\"";
+#pragma warning restore CA5351
         await Send(response, body, type);
     }
 

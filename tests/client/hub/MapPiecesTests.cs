@@ -44,7 +44,7 @@ public sealed class MapPiecesTests : IDisposable
 
         map.removeMapUserCallback([-1, -99]);
         Rig.Frames();
-        Assert.Equal(4, map.GetAllBelow<GenericUserScript>().Count());
+        Assert.Equal(4, map.GetAllBelow<GenericUserScript>().Count);
 
         bool[] Drawn<T>() where T : Spline =>
             [.. map.m_cGameObject.GetAll<T>().Select(ribbon => ribbon.m_cMesh!.Points.Count > 0)];

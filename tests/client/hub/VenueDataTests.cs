@@ -21,8 +21,9 @@ public sealed class VenueDataTests : IDisposable
     {
         LocationManager.initFromJSON(file.Replace("IDS", Ids));
 
-        Assert.Equal([0, 1, 9], new[] { 574, 575, 23552 }.Select(xp => LocationManager.getLocationIndexFromXP(xp)));
-        Assert.Equal([60, 0], new[] { 35, 39 }.Select(LocationManager.getTableConfigID));
+        int[] levels = [574, 575, 23552], venues = [35, 39];
+        Assert.Equal([0, 1, 9], levels.Select(xp => LocationManager.getLocationIndexFromXP(xp)));
+        Assert.Equal([60, 0], venues.Select(LocationManager.getTableConfigID));
     }
 
     [Fact]

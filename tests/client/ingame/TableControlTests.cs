@@ -98,7 +98,7 @@ public sealed class TableControlTests : IDisposable
         table.Table.getBalls()[3].spot(-80, 0);
         Rig.MoveTo(Over(-79, 1));
         Rig.Release();
-        double gap = Math.Sqrt(table.Table.distanceSquared(-80, 0, ball.getXPosition(), ball.getYPosition()));
+        double gap = Math.Sqrt(Table.distanceSquared(-80, 0, ball.getXPosition(), ball.getYPosition()));
         Assert.InRange(gap, 2 * ball.getRadius() - 0.001, 2 * ball.getRadius() + 1);
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Vantorra.Client.Tests.Shop;
 using static Vantorra.Client.Match.PhysicsTestScript;
 
@@ -30,6 +31,7 @@ sealed class TableRig : IDisposable
 
     public Session Session { get; } = new();
     public Rig Rig => Session.Rig;
+    [SuppressMessage("Performance", "CA1822", Justification = "Read through the rig like the rest of the table.")]
     public PhysicsTestScript Match => Instance;
 
     public void Enter()

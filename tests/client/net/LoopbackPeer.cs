@@ -81,7 +81,9 @@ sealed class LoopbackPeer : IDisposable
 
         var opened = socket = System.Net.WebSockets.WebSocket.CreateFromStream(stream, new() { IsServer = true });
         string key = request.Single(header => header.StartsWith("Sec-WebSocket-Key")).Split(' ')[1];
+#pragma warning disable CA5350 // The WebSocket handshake is defined on SHA-1.
         string proof = Convert.ToBase64String(SHA1.HashData(Encoding.ASCII.GetBytes(key + HandshakeSalt)));
+#pragma warning restore CA5350
         await stream.WriteAsync(Encoding.ASCII.GetBytes(
             $"HTTP/1.1 101 OK\r\nUpgrade: websocket\r\nConnection: Upgrade\r\nSec-WebSocket-Accept: {proof}\r\n\r\n"));
 

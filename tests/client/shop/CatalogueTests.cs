@@ -22,8 +22,8 @@ public sealed class CatalogueTests
 
         Assert.Distinct(cues.Concat(others));
         Assert.All(catalogue.getSoftCurrencyPacks(), pack => Assert.True(pack.softCurrencyGiven > 0));
-        Assert.Equal([10101001, 10101004, 10101007],
-            new[] { 4, 7, 10 }.Select(i => catalogue.getEntryListProducts()[i].id));
+        int[] places = [4, 7, 10];
+        Assert.Equal([10101001, 10101004, 10101007], places.Select(i => catalogue.getEntryListProducts()[i].id));
         Assert.All(Enum.GetNames<LootItem.eLootItem>().Where(name => name.StartsWith("cue_") && !name.Contains("next")),
             name => session.Product<CueProduct>(long.Parse(name.Split('_')[^1])));
 

@@ -114,7 +114,7 @@ public sealed class ShopScreenTests : IDisposable
         .Contains(Rig.CentreOf(Stage.Find(card)!.Require<StandardElementMover>()._item));
 
     void Promote(
-        Product_i product, float amountFactor, float priceFactor, int quantityBonus = 0, bool isOnDiscount = true) =>
+        EntryCurrencyProduct product, float amountFactor, float priceFactor, int quantityBonus = 0, bool isOnDiscount = true) =>
         shop.Catalogue.updateProduct(product.identifier, amountFactor, priceFactor, Clock.UtcNow.AddSeconds(-1),
             Clock.UtcNow.AddSeconds(10), quantityBonus, isOnDiscount, redeemable: false);
 

@@ -34,6 +34,7 @@ public abstract class ServerTest : IDisposable
         players.ForEach(player => player.Dispose());
         Stop();
         Directory.Delete(Options.DataFolder, recursive: true);
+        GC.SuppressFinalize(this);
         Assert.Empty(faults);
     }
 

@@ -1,6 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vantorra.Client.Hub;
 
 /// <summary>Another player's marker on the spline map.</summary>
+[SuppressMessage("Design", "CA1036", Justification = "Ordered for sorting only; equality stays identity.")]
 public sealed class GenericUserScript : Component, GetAvatarFromCacheCallback_i, IComparable
 {
     public Label m_cLevelText = null!;

@@ -1,9 +1,12 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vantorra.Client.Loot;
 
 /// <summary>
 /// A screen of which there is one at most: made from its template on demand, kept across scene loads, and holding
 /// the back key while it is shown.
 /// </summary>
+[SuppressMessage("Design", "CA1000", Justification = "Each screen has one instance of its own: OpenLootBoxUI.Instance.")]
 public abstract class LootScreen<TSelf> : Component where TSelf : LootScreen<TSelf>
 {
     public static TSelf? Instance { get; private set; }

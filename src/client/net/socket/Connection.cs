@@ -5,7 +5,7 @@ public sealed class Connection
 {
     volatile bool m_bDisconnect;
     volatile byte m_nDisconnect;
-    WebSocketWrapper_i? m_cSocket;
+    SocketTest? m_cSocket;
 
     public bool getDisconnect() => m_bDisconnect;
 

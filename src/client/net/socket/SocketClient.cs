@@ -7,7 +7,7 @@ namespace Vantorra.Client.Net;
 /// One attempt at a WebSocket connection. Its events arrive on background threads, and it ends with exactly one
 /// <see cref="Closed"/> or <see cref="Failed"/>.
 /// </summary>
-public sealed class SocketClient(string url)
+public sealed class SocketClient(string url) : IDisposable
 {
     const int LargestFrame = 1 << 20;
     const int ReceiveChunk = 4096;
@@ -74,6 +74,17 @@ public sealed class SocketClient(string url)
         }
 
         Closed?.Invoke("", (int)WebSocketCloseStatus.NormalClosure, wasAlive);
+    }
+
+    /// <summary>Closes, and lets go of the socket at once if it never began to connect.</summary>
+    public void Dispose()
+    {
+        Close();
+        if (Volatile.Read(ref started) == 0)
+        {
+            socket.Dispose();
+            lifetime.Dispose();
+        }
     }
 
     bool End() => Interlocked.Exchange(ref ended, 1) == 0;

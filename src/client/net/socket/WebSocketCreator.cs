@@ -5,7 +5,7 @@ public sealed class WebSocketCreator : WebSocketCreator_i
 {
     static WebSocket? m_cWebSocket;
 
-    WebSocketWrapper_i? m_cSocket;
+    WebSocket? m_cSocket;
 
     public void setWebSocket(WebSocket a_cSocket)
     {

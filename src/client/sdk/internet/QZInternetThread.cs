@@ -4,7 +4,7 @@ namespace Vantorra.Client.Sdk;
 /// Walks the time sources: once for a query, or again and again on a thread of its own as the connectivity monitor,
 /// with a pause that grows while the network answers.
 /// </summary>
-public sealed partial class QZInternetThread(QZInternetConfigData configData)
+public sealed partial class QZInternetThread(QZInternetConfigData configData) : IDisposable
 {
     private const int PauseStepInMillis = 1000;
 
@@ -52,6 +52,17 @@ public sealed partial class QZInternetThread(QZInternetConfigData configData)
             "QZInternetThread->>StopInternetMonitorThread->>Stoping for Thread: " + currentThread?.ManagedThreadId);
     }
 
+    /// <summary>Stops the monitor and lets go of its signal; a thread that still runs sees it as stopped.</summary>
+    public void Dispose()
+    {
+        StopInternetMonitorThread();
+        lock (gate)
+        {
+            run?.Dispose();
+            run = null;
+        }
+    }
+
     /// <summary>Takes one cycle's outcome and answers the pause before the next.</summary>
     internal int FinishCycle(long millis, int statusCode)
     {
@@ -72,7 +83,8 @@ public sealed partial class QZInternetThread(QZInternetConfigData configData)
 
     /// <summary>Sleeps on the game's clock, and wakes early when told to stop.</summary>
     private static void Sleep(int millis, CancellationToken stop) =>
-        Task.WaitAny(Task.Delay(TimeSpan.FromMilliseconds(millis), Clock.Provider, stop));
+        // The delay itself ends at the stop, so the wait returns then instead of throwing.
+        Task.WaitAny([Task.Delay(TimeSpan.FromMilliseconds(millis), Clock.Provider, stop)], CancellationToken.None);
 
     private void Monitor(CancellationToken stop)
     {

@@ -69,7 +69,9 @@ public static partial class Util
     {
         try
         {
+#pragma warning disable CA5351 // Compared with the server's ETag: a check of freshness, not of trust.
             return Convert.ToHexStringLower(MD5.HashData(read()));
+#pragma warning restore CA5351
         }
         catch (Exception exception)
         {

@@ -1,6 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vantorra.Client.Shop;
 
 /// <summary>A cue, sold for chips or cash. Cues sort by their order in the shop.</summary>
+[SuppressMessage("Design", "CA1036", Justification = "Ordered for sorting only; equality stays identity.")]
 public sealed class CueProduct(int id, int bundleId, string displayName, string resourcePath, CueCategory category,
     int softPrice, int hardPrice, int unlockAt, int order, string discount, string identifier, bool enabled,
     ProductPromotion? promotion)

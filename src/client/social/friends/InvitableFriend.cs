@@ -1,6 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vantorra.Client.Social;
 
 /// <summary>Someone on a social platform whom the player can invite; sorts by name.</summary>
+[SuppressMessage("Design", "CA1036", Justification = "Ordered for sorting only; equality stays identity.")]
 public sealed class InvitableFriend(string inviteToken, short platformId, string displayName, Sprite? avatar)
     : IComparable<InvitableFriend>
 {

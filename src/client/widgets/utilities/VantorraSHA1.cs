@@ -11,5 +11,7 @@ public static class VantorraSHA1
     /// <summary>The digest of the texts joined without a separator, followed by the suffix.</summary>
     public static string calculateSHA1(string?[] texts, string? suffix) => calculateSHA1(string.Concat(texts) + suffix);
 
+#pragma warning disable CA5350 // A digest that others compare by its exact value, which is SHA-1's; no secret rests on it.
     static byte[] digest(byte[] message) => SHA1.HashData(message);
+#pragma warning restore CA5350
 }

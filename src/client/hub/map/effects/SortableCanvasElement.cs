@@ -1,6 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vantorra.Client.Hub;
 
 /// <summary>The key by which the spline map orders its signs and markers.</summary>
+[SuppressMessage("Design", "CA1036", Justification = "Ordered for sorting only; equality stays identity.")]
 public sealed class SortableCanvasElement : Component, IComparable
 {
     public int m_nPrimarySortingOrder;

@@ -17,7 +17,7 @@ public sealed class ReedemRewardData
         Id = code;
         key = "qz_" + code;
         QZPlayerPref.SetString(key, code);
-        ErrorCode = ErrorCode;
+        Store(ErrorCode);
     }
 
     public string Id { get; }
@@ -49,15 +49,7 @@ public sealed class ReedemRewardData
     public Error ErrorCode
     {
         get => (Error)QZPlayerPref.GetInt(key + ErrorCodeSuffix);
-        set
-        {
-            QZPlayerPref.SetInt(key + ErrorCodeSuffix, (int)value);
-            IsError = true;
-            if (ErrorDesc == "" && value > 0)
-            {
-                ErrorDesc = Util.GetDescription(value) ?? "";
-            }
-        }
+        set => Store(value);
     }
 
     public string ErrorDesc { get; set; } = "";
@@ -66,6 +58,16 @@ public sealed class ReedemRewardData
     {
         get => QZPlayerPref.GetBool(key + AckSuffix);
         set => QZPlayerPref.SetBool(key + AckSuffix, value);
+    }
+
+    private void Store(Error code)
+    {
+        QZPlayerPref.SetInt(key + ErrorCodeSuffix, (int)code);
+        IsError = true;
+        if (ErrorDesc == "" && code > 0)
+        {
+            ErrorDesc = Util.GetDescription(code) ?? "";
+        }
     }
 
     public override string ToString() => QZJsonHelper.Serialize(this) ?? "";

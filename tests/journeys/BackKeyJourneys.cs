@@ -22,8 +22,8 @@ public sealed class BackKeyJourneys
         new(["Shop"], "OffersTab"),
         new(["Shop", "BuyWithMoney"], "StoreBuy", "OffersTab"),
         new(["Shop", "BoxBody"], "CloseOdds", "OffersTab"),
-        new(["Cues"], "LegendaryTab", "CuesSection"),
-        new(["Cues", "Preview"], "ClosePreview", "LegendaryTab", "CuesSection"),
+        new(["Cues"], "LegendaryTab"),
+        new(["Cues", "Preview"], "ClosePreview", "LegendaryTab"),
         new(["Events", "RulesButton"], "RulesTab", "PlayEvent"),
         new(["NineBall", "Rules"], "CloseRules", "PlayMinigame"),
         new(["LuckyShot"], "PlayMinigame"),
@@ -91,15 +91,17 @@ public sealed class BackKeyJourneys
         Assert.Equal(FirstSteps.Hub, player.Scene);
     }
 
-    /// <summary>The way to a screen or dialog from the hub ("Escape" is the key), and its own way back.</summary>
+    /// <summary>The way to a screen or dialog from the hub, and its own way back.</summary>
     private static readonly (string[] Taps, string Back)[] BackButtons =
     [
         (["Shop"], "BackButton"),
         (["Shop", "CuesTab"], "BackButton"),
         (["Shop", "BoxBody"], "CloseOdds"),
         (["Shop", "BuyWithMoney"], "StoreCancel"),
+        (["Shop", "AddChips"], "BackButton"),
+        (["AddChips"], "BackButton"),
+        (["AddCash"], "BackButton"),
         (["Cues"], "BackButton"),
-        (["Cues", "Escape"], "BackButton"),
         (["Cues", "Preview"], "ClosePreview"),
         (["Tournaments"], "BackButton"),
         (["Events"], "BackButton"),
@@ -139,7 +141,7 @@ public sealed class BackKeyJourneys
             {
                 foreach (string tap in taps)
                 {
-                    player.Do(tap == "Escape" ? "key Escape" : $"tap {tap} {Patience}");
+                    player.Tap(tap, Patience);
                     Settle(player);
                 }
 

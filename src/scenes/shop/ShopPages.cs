@@ -42,7 +42,7 @@ static class ShopPages
     static void Leave()
     {
         UISoundFX.playShopBackButtonSound();
-        GameEnvironment.setClickedChipOnWorldHub(false);
         ShopBackKey.GoBack();
+        GameEnvironment.setClickedChipOnWorldHub(false);
     }
 }

@@ -22,7 +22,8 @@ public static class ShopBackKey
                 GameEnvironment.setClickedChipOnWorldHub(false);
                 router.showWorldHub();
                 break;
-            case SceneNames.cCONSUMABLE_SHOP or SceneNames.cCUE_SHOP or SceneNames.cCURRENCY_SHOP:
+            // The cue shop opens from the hub, and its way back leads there.
+            case SceneNames.cCONSUMABLE_SHOP or SceneNames.cCURRENCY_SHOP:
                 SceneSwitcher.m_cSceneSwitcher.loadScene(SceneNames.cFRONTPAGE_SHOP, true);
                 break;
             case SceneNames.cINVITE_FRIENDS:

@@ -84,6 +84,7 @@ public sealed partial class LootBoxDropRateUI
 
     protected override void OnLateFrame()
     {
+        FollowWallet();
         if (timerObj.IsActive && Clock.RealTime - prevTime > LootTime.Tick)
         {
             Refresh();

@@ -14,6 +14,9 @@ public sealed partial class LootBoxDropRateUI
     /// <summary>Starts the purchase that the visible button stands for.</summary>
     Action? offer;
 
+    /// <summary>The price of the visible button, which takes a click only while the wallet holds it.</summary>
+    (Button Button, CurrencyType Currency, int Price)? priced;
+
     public void OnBuyPressed()
     {
         if (offer is null)
@@ -46,31 +49,41 @@ public sealed partial class LootBoxDropRateUI
             button.Node.SetActive(false);
         }
 
-        Wallet wallet = GameEnvironment.getWallet();
+        priced = null;
         switch (product)
         {
             case SoftProduct_i { softCurrencyPrice: int price } soft when Prices.IsListed(price):
                 _softButtonText.Text = GameEnvironment.formatAmount(price);
-                Offer(_softButton, wallet.hasCurrency(CurrencyType.SoftCurrency, price),
-                    () => GameEnvironment.getPurchaseFlow()
-                        .InitiateSoftPurchase(product, soft, product as HardProduct_i));
+                priced = (_softButton, CurrencyType.SoftCurrency, price);
+                Offer(_softButton, () => GameEnvironment.getPurchaseFlow()
+                    .InitiateSoftPurchase(product, soft, product as HardProduct_i));
                 break;
             case HardProduct_i { hardCurrencyPrice: int price } hard when Prices.IsListed(price):
                 _hardButtonText.Text = $"{price}";
-                Offer(_hardButton, wallet.hasCurrency(CurrencyType.HardCurrency, price),
-                    () => GameEnvironment.getPurchaseFlow().InitiateHardPurchase(product, hard));
+                priced = (_hardButton, CurrencyType.HardCurrency, price);
+                Offer(_hardButton, () => GameEnvironment.getPurchaseFlow().InitiateHardPurchase(product, hard));
                 break;
             case IAPProduct_i { videoProduct: false } sold:
                 _iapButtonText.Text = StorePriceOf(sold);
-                Offer(_iapButton, isAffordable: true, () => GameEnvironment.getIAPPurchaser().InitiatePurchase(sold));
+                Offer(_iapButton, () => GameEnvironment.getIAPPurchaser().InitiatePurchase(sold));
                 break;
         }
     }
 
-    void Offer(Button button, bool isAffordable, Action buy)
+    void Offer(Button button, Action buy)
     {
         button.Node.SetActive(true);
-        button.Interactable = isAffordable;
+        button.Interactable = true;
         offer = buy;
+        FollowWallet();
+    }
+
+    // The wallet may change while the dialog is open: a video's chips, or a purchase that the store finished late.
+    void FollowWallet()
+    {
+        if (priced is var (button, currency, price))
+        {
+            button.Interactable = GameEnvironment.getWallet().hasCurrency(currency, price);
+        }
     }
 }

@@ -64,7 +64,7 @@ public sealed partial class LootBoxDropRateUI : LootScreen<LootBoxDropRateUI>
     public void Clear()
     {
         StopListeningToVideo();
-        (lootBox, lootBoxDropRates, lootBoxFree, lootBoxToGive, offer) = (null, null, null, default, null);
+        (lootBox, lootBoxDropRates, lootBoxFree, lootBoxToGive, offer, priced) = (null, null, null, default, null, null);
         CancelCalls();
     }
 

@@ -132,7 +132,8 @@ public class HubJourneys
         player.Tap("Settings");
         player.Tap("MusicSwitch");
         player.Tap("SoundSwitch");
-        player.Wait("DeviceID: ****");
+        player.Wait("Privacy");
+        Assert.DoesNotContain(player.Texts, text => text.Contains("DeviceID", StringComparison.Ordinal));
         player.Tap("Privacy");
         player.Do("key Escape");
         player.Tap("LanguagePickerNext");

@@ -1,2 +1,3 @@
-// Each journey runs one or two whole games.
-[assembly: CollectionBehavior(MaxParallelThreads = 4)]
+// Each journey runs one or two whole games, which spend much of their time waiting on their clocks: eight at once take
+// little more than half the time of four on a machine with many cores.
+[assembly: CollectionBehavior(MaxParallelThreads = 8)]

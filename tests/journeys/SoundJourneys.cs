@@ -1,6 +1,7 @@
 namespace Vantorra.Journeys;
 
 /// <summary>What a player hears, read from a recording of the game's own mixer.</summary>
+[Trait("Category", "Slow")]
 public sealed class SoundJourneys
 {
     private const double ThemeLoopSeconds = 32;

@@ -70,9 +70,12 @@ static class TermsDialog
     static Node FullTexts(DisclaimerDialog terms) => Kit.Dialog("TermsDialog", 920,
         terms.title = Kit.Title().Sized(760, 0),
         Kit.Row(Theme.Gap,
-            Tab(Terms, "Terms", () => terms.initLoad.handleTermsAndConditionsButton()),
-            Tab(Privacy, "Privacy", () => terms.initLoad.handlePrivacyPolicyButton()),
-            Tab(Licence, "Licence", () => terms.initLoad.handleDisclaimerButton())),
+            Tab(Terms, "Terms", () => terms.initLoad.handleTermsAndConditionsButton())
+                .Selected(() => terms.terms1.Node.IsActive),
+            Tab(Privacy, "Privacy", () => terms.initLoad.handlePrivacyPolicyButton())
+                .Selected(() => terms.policy.Node.IsActive && !terms.terms1.Node.IsActive),
+            Tab(Licence, "Licence", () => terms.initLoad.handleDisclaimerButton())
+                .Selected(() => terms.disclaimer.Node.IsActive && !terms.terms1.Node.IsActive)),
         terms.scrollRect = Clauses(terms, 336),
         Kit.Row(16,
             terms.closeButton = Kit.Button(Text.Key("EULA_BACK", "BACK")).Named("BackToSummary").WithSound(),
@@ -89,6 +92,22 @@ static class TermsDialog
 
     static Button Tab(Text text, string name, Action show) =>
         Kit.Button(Tone.Slate, text, 272, 48).Named(name).Does(show);
+
+    /// <summary>
+    /// The tab of the texts on show is a blue key with bright words; the others are slate, their words quiet.
+    /// </summary>
+    static Button Selected(this Button tab, Func<bool> isShown)
+    {
+        Image face = tab.Node.Descendant("Face")!.Require<Image>();
+        Label words = tab.GetBelow<Label>()!;
+        (Sprite Off, Sprite On) faces = (Skin.Button(Tone.Slate, 48), Skin.Button(Tone.Blue, 48));
+        return tab.With(new Motion(_ =>
+        {
+            bool isSelected = isShown();
+            face.Sprite = isSelected ? faces.On : faces.Off;
+            words.Colour = isSelected ? Theme.Text : Theme.Quiet;
+        }));
+    }
 
     static Label Clause(string file, string term) => Kit.Paragraph(width: TextWidth, size: 20).Left()
         .With(new DisclaimerText { file = $"terms/{file}", term = term });

@@ -64,7 +64,7 @@ public sealed partial class GameScene
             timer.m_cSlider,
             Kit.Glow(Size * 1.8f).With(new AvatarGlowScript()),
             Kit.Avatar(avatar.m_cAvatarImage = Kit.Portrait(), Size, Tone.Slate, timer: ring),
-            Kit.Tag(Tone.Slate, Kit.Icon(Icons.Trophy, 18), avatar.m_cLevelText = Kit.Heading(size: 15))
+            Kit.Tag(Tone.Slate, Kit.Icon(Icons.Trophy, 18), avatar.m_cLevelText = Kit.Heading(size: 16))
                 .Scaled(0.9f).At(0, -Size / 2))
             .With(avatar).At(Outwards(side) * AvatarX, 4);
     }

@@ -26,27 +26,41 @@ public sealed partial class GameScene
             .With(new Motion(_ => shown.SetActive(PhysicsTestScript.m_cRuleSet is not TutorialRules)));
     }
 
-    Node Compose() => new("GameScene",
-        Controller(),
-        new AIVisuals { m_cAIVisualData = Assets.Get<AIVisualData>(AIVisualData.ResourcePath) }.OnNode("AIVisuals"),
-        Kit.Canvas("Canvas", 0,
-            Floor(),
-            Table(),
-            SideControls(),
-            TopArea(),
-            MinigameDisplays(),
-            Kit.Layer("TutorialContainer"),
-            Messages(),
-            TutorialOverlays.Build(match),
-            ChatOverlay.Build(match)),
-        Kit.Canvas("TableDialogs", DialogOrder,
-            MinigameDialogs(),
-            SpinDialog(),
-            CueSelector(),
-            ProfileCard(),
-            ExitDialog(),
-            GameOverOverlay.MatchWinner(),
-            match.m_cGameOverCanvasScript = GameOverOverlay.Build()));
+    Node Compose()
+    {
+        Node? exit = null;
+        return new("GameScene",
+            Controller(),
+            new AIVisuals { m_cAIVisualData = Assets.Get<AIVisualData>(AIVisualData.ResourcePath) }.OnNode("AIVisuals"),
+            Kit.Canvas("Canvas", 0,
+                Floor(),
+                Table(),
+                SideControls(),
+                TopArea(),
+                MinigameDisplays(),
+                Kit.Layer("TutorialContainer"),
+                Messages(),
+                ClearedFor(() => exit, TutorialOverlays.Build(match)),
+                ChatOverlay.Build(match)),
+            Kit.Canvas("TableDialogs", DialogOrder,
+                MinigameDialogs(),
+                SpinDialog(),
+                CueSelector(),
+                ProfileCard(),
+                exit = ExitDialog(),
+                GameOverOverlay.MatchWinner(),
+                match.m_cGameOverCanvasScript = GameOverOverlay.Build()));
+    }
+
+    /// <summary>
+    /// The tutorial's panels give way while the leave warning asks its question, so that it stands alone on the
+    /// table; they come back as they were when the player stays.
+    /// </summary>
+    static Node ClearedFor(Func<Node?> dialog, Node overlays)
+    {
+        var fader = new AlphaGroup();
+        return overlays.With(fader, new Motion(_ => fader.Alpha = dialog() is { IsActive: true } ? 0 : 1));
+    }
 
     PhysicsTestScript Controller()
     {

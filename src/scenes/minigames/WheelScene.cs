@@ -16,15 +16,32 @@ static class WheelScene
         var wheel = new WheelOfFortuneScript { m_cFlipSound = WheelArt.Flip, m_cFlipStopSound = WheelArt.Stop };
         return Kit.Canvas("Wheel", 0,
             Kit.Room(Light),
-            Kit.Glow(900, Theme.Purple.WithAlpha(0.45f)).At(0, CentreY),
             Kit.Sparkles(1200, 560, 4).At(0, CentreY),
-            Kit.Group("Stand", 0, 0, Wheel(wheel)).Scaled(WheelScale).At(0, CentreY),
-            Offer(wheel).At(-SideX, CentreY),
+            Centred(wheel, Kit.Group("Stage", 0, 0,
+                Kit.Glow(900, Theme.Purple.WithAlpha(0.45f)).At(0, CentreY),
+                Kit.Group("Stand", 0, 0, Wheel(wheel)).Scaled(WheelScale).At(0, CentreY),
+                Offer(wheel).At(-SideX, CentreY))),
             Kit.Column(16, Wait(wheel), Video(wheel)).At(SideX, CentreY),
             Hub.TopBars.SubScreen(),
             wheel.m_cInputBlockerOverlay = Kit.Layer("InputBlocker").With(new HitArea()).Inactive(),
             Kit.Header(Kit.Title(Text.Key("HUB_WHEEL", "Spin & win")), Kit.BackButton(wheel.backButtonPressed)),
             wheel.m_cCannotGoBackRoot = BackNotice().At(0, -220).Inactive().Node);
+    }
+
+    /// <summary>
+    /// While a free spin waits, nothing stands on the right: the wheel and its offer then slide over together, so that
+    /// the two sit in the middle of the screen.
+    /// </summary>
+    static Node Centred(WheelOfFortuneScript wheel, Node stage)
+    {
+        const float SlideRate = 8;
+        float shift = (SideX + SideWidth / 2 - WheelArt.Rim.Size.X / 2 * WheelScale) / 2;
+        return stage.With(new Motion(since =>
+        {
+            float target = wheel.HasFreeSpin && !wheel.m_cNextFreeSpinRoot.IsActive ? shift : 0;
+            float x = since == 0 ? target : Maths.Lerp(stage.LocalPosition.X, target, Clock.RealDelta * SlideRate);
+            stage.LocalPosition = new Vec3(x, stage.LocalPosition.Y, 0);
+        }));
     }
 
     static WheelOfFortuneScript Wheel(WheelOfFortuneScript wheel)

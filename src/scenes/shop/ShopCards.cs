@@ -51,14 +51,13 @@ public static class ShopCards
             card._nameLabel = Name(BundleWidth, 26),
             card._productImage = Kit.Picture(null, 220, 176).At(0, 72),
             Kit.Sparkles(220, 150, 3).At(0, 72),
-            Kit.Well(BundleWidth - 32, 128,
-                Kit.Grid(2, new Vec2(112, 36), 2,
-                    Gift(Icons.Cue, card._cueLabel = Kit.Heading(size: 19)),
-                    Gift(Icons.TicketBronze, card._bronzeLabel = Kit.Heading(size: 19)),
-                    Gift(Icons.Cash, card._cashLabel = Kit.Heading(size: 19)),
-                    Gift(Icons.TicketSilver, card._silverLabel = Kit.Heading(size: 19)),
-                    Gift(Icons.Chips, card._chipLabel = Kit.Heading(size: 19)),
-                    Gift(Icons.TicketGold, card._goldLabel = Kit.Heading(size: 19))).At(8, 0)).At(0, -88),
+            Kit.Well(BundleWidth - 32, 128, Gifts(
+                (Icons.Cue, card._cueLabel = Kit.Heading(size: 19)),
+                (Icons.TicketBronze, card._bronzeLabel = Kit.Heading(size: 19)),
+                (Icons.Cash, card._cashLabel = Kit.Heading(size: 19)),
+                (Icons.TicketSilver, card._silverLabel = Kit.Heading(size: 19)),
+                (Icons.Chips, card._chipLabel = Kit.Heading(size: 19)),
+                (Icons.TicketGold, card._goldLabel = Kit.Heading(size: 19))).At(8, 0)).At(0, -88),
             card._storeTags = ShopParts.Tags().Pinned(Anchor.Top, 0, 14)));
     }
 
@@ -122,11 +121,17 @@ public static class ShopCards
         Kit.Heading(size: size).Coloured(Theme.Cream).Sized(cardWidth - 28, 62).At(0, NameY)
             .Also(label => label.Wraps = true);
 
-    /// <summary>One thing in a bundle, dimmed when the bundle has none of it.</summary>
-    static LineLayout Gift(Sprite icon, Label count)
+    /// <summary>What a bundle holds, two to a row; what it has none of is left out, and the rest close up.</summary>
+    static GridLayout Gifts(params (Sprite Icon, Label Count)[] gifts)
     {
-        var dimmer = new AlphaGroup();
-        return Kit.Row(4, Kit.Icon(icon, 30), count.Left().Sized(70, 0)).Sized(112, 36).Aligned(Anchor.Left)
-            .With(dimmer, new Motion(_ => dimmer.Alpha = count.Text == "0" ? 0.3f : 1));
+        LineLayout[] rows = [.. gifts.Select(gift =>
+            Kit.Row(4, Kit.Icon(gift.Icon, 30), gift.Count.Left().Sized(70, 0)).Sized(112, 36).Aligned(Anchor.Left))];
+        return Kit.Grid(2, new Vec2(112, 36), 2, rows).With(new Motion(_ =>
+        {
+            for (int i = 0; i < rows.Length; i++)
+            {
+                rows[i].Node.SetActive(gifts[i].Count.Text is not ("0" or ""));
+            }
+        }));
     }
 }

@@ -37,4 +37,27 @@ public sealed class FriendsAndAvatarsTests
 
         Assert.Equal((loads, 3 - loads), (provider.Calls.Count, shown.Calls.Count));
     }
+
+    [Fact]
+    public void A_player_without_a_picture_gets_a_portrait_of_their_own_and_the_same_one_each_time()
+    {
+        using var rig = new Rig();
+        Assets.Register(typeof(Scenes.Kit).Assembly);
+        var cache = new AvatarCache(Recorder.For<AvatarProvider_i>(out var provider), cacheSize: 0, pixelSize: 128);
+        var screen = Recorder.For<GetAvatarFromCacheCallback_i>(out var shown);
+
+        foreach (long userId in (long[])[1001, 1002])
+        {
+            cache.getProfilePicture(userId, "x", 1, screen);
+            ((AvatarConsumer_i)provider.Calls.Last().Arguments[3]!).setAvatar(null);
+        }
+
+        cache.getProfilePicture(1001, "x", 1, screen);
+        Sprite?[] pictures = [.. shown.Calls.Select(call => (Sprite?)call.Arguments[0])];
+        Assert.Equal(2, provider.Calls.Count);
+        Assert.Same(pictures[0], pictures[2]);
+        Assert.NotSame(pictures[0], pictures[1]);
+        Assert.DoesNotContain(Assets.Sprite("symbol_avatar"), pictures);
+        Assert.All(pictures, picture => Assert.NotNull(picture));
+    }
 }

@@ -41,6 +41,7 @@ public sealed partial class GameEnvironment
         m_cUserManager.ProfileArrived -= userProfile;
         m_cUserManager.ProfileArrived += userProfile;
         m_cLoungeCommunicator.sendRequestUserProfile(m_nUserProfileID);
+        KeepOwnPortrait();
 
         m_cInventory.addItemsFromServer(reply.getItemIDs());
         m_cChallengeManager = new ChallengeManager();
@@ -160,5 +161,18 @@ public sealed partial class GameEnvironment
         LocationControllerScript.m_bHasCheckedForInboxAfterLaunch = true;
         m_cLoungeController.showTutorial();
         m_cSettings.setHasSeenForcedTutorial(true);
+    }
+
+    /// <summary>
+    /// A player who has not linked the social network has no picture there: like the bots, they get a portrait of
+    /// their own, kept under their user id so that no screen waits for a download that would bring none.
+    /// </summary>
+    static void KeepOwnPortrait()
+    {
+        if (!Services.SocialNetwork.IsLoggedIn)
+        {
+            m_cAvatarCache.addAvatarImage(PortraitOf(m_nUserProfileID), m_nUserProfileID, m_cExternalID ?? "",
+                PlatformIDs.SocialNetwork);
+        }
     }
 }

@@ -141,8 +141,13 @@ public sealed partial class GameEnvironment : Component, LoginCallback_i
         QZInternetConnection.StartInternetMonitoring();
     }
 
+    /// <summary>The portrait of a player who has no picture of their own; the default picture when none is drawn.</summary>
+    public static Sprite PortraitOf(long userId) =>
+        Assets.Get<PlayerPortraits>(PlayerPortraits.ResourcePath)?.Of(userId) ?? m_cDefaultAvatar;
+
     static IEnumerator FetchAvatar(string url, AvatarConsumer_i consumer)
     {
+        const int NotFound = 404;
         for (int tries = 0; tries < AvatarTries; tries++)
         {
             var request = WebCall.Get(url).Send();
@@ -151,6 +156,12 @@ public sealed partial class GameEnvironment : Component, LoginCallback_i
             {
                 consumer.setAvatar(picture);
                 yield break;
+            }
+
+            // A player without a picture stays without one: only a failed call is worth another try.
+            if (request.Status == NotFound)
+            {
+                break;
             }
 
             yield return Wait.RealSeconds(AvatarRetrySeconds);

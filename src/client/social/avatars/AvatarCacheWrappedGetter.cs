@@ -22,6 +22,11 @@ public sealed class AvatarCacheWrappedGetter : AvatarConsumer_i
 
     public void setAvatar(Sprite? texture)
     {
+        if (texture is null || texture == GameEnvironment.m_cDefaultAvatar)
+        {
+            texture = GameEnvironment.PortraitOf(userId);
+        }
+
         m_cCallback?.avatarImageLoaded(texture, userId, externalId, platformId, m_cOrigianlCallback);
         m_cCallback = null;
     }

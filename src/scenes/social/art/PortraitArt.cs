@@ -27,6 +27,19 @@ public static class PortraitArt
         ],
     };
 
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<long, Sprite> players = new();
+
+    /// <summary>A player's portrait is drawn once, when it is first shown.</summary>
+    [Resource(PlayerPortraits.ResourcePath)]
+    static PlayerPortraits Players() => new()
+    {
+        Of = userId => players.GetOrAdd(userId, id =>
+        {
+            PortraitLook look = PortraitLook.Player(id);
+            return Picture(look.Name, look.Backdrop, canvas => Paint(canvas, look));
+        }),
+    };
+
     [Resource("symbol_avatar")]
     static Sprite Default() => Picture("default portrait", 0x4A6BA8, canvas =>
     {

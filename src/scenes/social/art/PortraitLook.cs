@@ -60,6 +60,37 @@ sealed record PortraitLook(
     const uint Grey = 0xC9CDD6;
     const Features Dressy = Features.Lipstick | Features.Earrings;
 
+    static readonly uint[] Skins = [Pale, Fair, Tan, Brown, Dark];
+    static readonly uint[] Hairs = [Black, Chestnut, Blond, Ginger, 0x3A2216, Black];
+    static readonly Haircut[] Cuts =
+    [
+        Haircut.Short, Haircut.Quiff, Haircut.Cropped, Haircut.Spikes, Haircut.Curls, Haircut.Long, Haircut.Bob,
+        Haircut.Ponytail, Haircut.Bun,
+    ];
+
+    static readonly uint[] Shirts = [0x23252C, 0x1C68D4, 0xF4F7FB, 0x1E9E48, 0x7048B8, 0xE8412F, 0x27466E, 0xF5BE3C];
+    static readonly uint[] Backdrops = [0xE0823C, 0x3C9BE8, 0x2BB3A3, 0x9A62E0, 0xE8567C, 0x58B85E, 0xF0B63C, 0x4C6FE0];
+    static readonly Features[] Extras =
+    [
+        Features.None, Features.Collar, Features.Glasses, Features.None, Features.Beard, Features.Cap,
+        Features.Moustache | Features.Collar, Features.Shades,
+    ];
+
+    /// <summary>
+    /// The look of a player without a picture of their own: each part chosen by the user id from its table, so that
+    /// the same player looks the same everywhere and neighbouring ids look different.
+    /// </summary>
+    public static PortraitLook Player(long userId)
+    {
+        ulong mixed = (ulong)userId * 0x9E3779B97F4A7C15UL;
+        mixed ^= mixed >> 29;
+        mixed *= 0xBF58476D1CE4E5B9UL;
+        mixed ^= mixed >> 32;
+        T Pick<T>(T[] table, int shift) => table[(int)((mixed >> shift) % (ulong)table.Length)];
+        return new PortraitLook($"player {userId}", Pick(Skins, 0), Pick(Hairs, 8), Pick(Cuts, 16), Pick(Shirts, 24),
+            Pick(Backdrops, 32), Pick(Extras, 40));
+    }
+
     /// <summary>Twelve women, then twelve men.</summary>
     public static readonly PortraitLook[] People =
     [

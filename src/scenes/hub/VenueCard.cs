@@ -141,17 +141,16 @@ sealed class VenueCard(LocationSelectorCardScript card)
     {
         trophies.m_cUnlockedProgressBar = Kit.BarFill(Tone.Blue, 22);
         return Kit.Layer("Progress",
-            Kit.Group("TrophyProgress", 164, 68,
+            Kit.Group("TrophyProgress", 184, 68,
                 Kit.Bar(trophies.m_cUnlockedProgressBar, 140, trophies.m_cProgressionText = Kit.Label(size: 15))
                     .Pinned(Anchor.TopRight, 0, -5),
                 Kit.Icon(Icons.Trophy, 38).Pinned(Anchor.TopLeft, -4, 3),
-                trophies.m_cWinText = Outcome(Theme.Green).Pinned(Anchor.BottomLeft, 14, 0),
+                trophies.m_cWinText = Outcome(Theme.Green).Pinned(Anchor.BottomLeft, 8, 0),
                 trophies.m_cLossText = Outcome(Tone.Red.Top).Pinned(Anchor.BottomRight))
-                    .Pinned(Anchor.BottomLeft, 292, 12),
+                    .Pinned(Anchor.BottomLeft, 272, 12),
             PlayButton().Pinned(Anchor.BottomRight, -20, 18));
 
-        static Label Outcome(Rgba colour) => Kit.Label(size: 14).Coloured(colour).Sized(74, 36)
-            .Also(label => label.MinFontSize = 11);
+        static Label Outcome(Rgba colour) => Kit.Label(size: 14).Coloured(colour).Sized(88, 36);
     }
 
     Button PlayButton()

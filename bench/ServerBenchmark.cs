@@ -9,22 +9,23 @@ namespace Vantorra.Bench;
 
 /// <summary>
 /// Many matches at once on loopback, each aiming five times a second and shooting every few seconds. The relay time
-/// runs from one player's send to the other's receipt, with the players' own tables sharing the machine.
+/// runs from one player's send to the other's receipt, with the players' own tables sharing the machine. A lone match
+/// first gives the floor; then the crowd's relays are measured over several rounds.
+/// "--matches N" sets the crowd, "--rounds N" the rounds.
 /// </summary>
 internal static class ServerBenchmark
 {
-    private const int Matches = 200;
     private const int AimsPerTurn = 15;
     private static readonly TimeSpan AimInterval = TimeSpan.FromMilliseconds(200);
-    private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(7);
-    private static readonly TimeSpan Length = TimeSpan.FromSeconds(19);
+    private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan Round = TimeSpan.FromSeconds(6);
 
     [Benchmark("server")]
-    public static void Run()
+    public static void Run(string[] options)
     {
         if (AppContext.GetData("System.GC.Gen0Size") is not null)
         {
-            RunAsTheServerDoes();
+            RunAsTheServerDoes(options);
             return;
         }
 
@@ -40,7 +41,7 @@ internal static class ServerBenchmark
         }))
         {
             Figures.Print("start_ms", watch.Elapsed.TotalMilliseconds, "ms");
-            Measure(server.Url).GetAwaiter().GetResult();
+            Measure(server.Url, Number(options, "--matches", 200), Number(options, "--rounds", 3)).GetAwaiter().GetResult();
             watch.Restart();
         }
 
@@ -49,32 +50,57 @@ internal static class ServerBenchmark
     }
 
     // This program collects garbage as the game does, in many small steps. A server that runs alone does not.
-    private static void RunAsTheServerDoes()
+    private static void RunAsTheServerDoes(string[] options)
     {
         string settings = Path.Combine(AppContext.BaseDirectory, "Vantorra.Server.runtimeconfig.json");
         using var child = Process.Start(
             Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
-            ["exec", "--runtimeconfig", settings, typeof(ServerBenchmark).Assembly.Location, "server"]);
+            ["exec", "--runtimeconfig", settings, typeof(ServerBenchmark).Assembly.Location, "server",
+                .. options]);
         child.WaitForExit();
         Environment.ExitCode = child.ExitCode;
     }
 
-    private static async Task Measure(Uri url)
+    /// <summary>The number after that option, or the default.</summary>
+    private static int Number(string[] options, string option, int fallback) =>
+        Array.IndexOf(options, option) is >= 0 and var at && at + 1 < options.Length
+            && int.TryParse(options[at + 1], out int value) ? value : fallback;
+
+    private static async Task Measure(Uri url, int matches, int rounds)
     {
-        List<ScriptedSeat[]> tables = [];
-        while (tables.Count < Matches)
+        ScriptedPlayer.QuickToHear = true;
+        double floor = Figures.Percentile((await Play([await Seat(url, "lone")], 1))[0], 99);
+        Figures.Print("relay_floor_p99_ms", floor, "ms");
+
+        var watch = Stopwatch.StartNew();
+        List<ScriptedSeat> seated = [];
+        while (seated.Count < 2 * matches)
         {
-            tables.Add(await Task.WhenAll(Sit(url, $"a{tables.Count}"), Sit(url, $"b{tables.Count}")));
+            seated.AddRange(await Task.WhenAll(Enumerable.Range(seated.Count, Math.Min(100, 2 * matches - seated.Count))
+                .Select(player => Sit(url, $"{player}"))));
         }
 
-        var clock = Stopwatch.StartNew();
-        ConcurrentBag<double> relays = [];
-        int[] shots = await Task.WhenAll(tables.Select(seats => Play(seats, clock, relays)));
+        // Whoever waited at the same moment was paired, not necessarily two neighbours.
+        List<ScriptedSeat[]> tables = [.. seated.GroupBy(seat => seat.Key).Select(match => match.ToArray())];
+
+        Figures.Print("seating_ms", watch.Elapsed.TotalMilliseconds, "ms");
+        TimeSpan pausedBefore = GC.GetTotalPauseDuration();
+        int[] collectionsBefore = [GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2)];
+        List<double>[] byRound = await Play(tables, rounds);
+        Figures.Print("gc_pause_ms", (GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds, "ms");
+        Console.WriteLine($"gc_collections {string.Join(' ', collectionsBefore.Select((before, generation) => GC.CollectionCount(generation) - before))}");
+        double[] p99 = [.. byRound.Select(relays => Figures.Percentile(relays, 99))];
         Figures.Print("matches", tables.Count, "matches");
-        Figures.Print("shots", shots.Sum(), "shots");
-        Figures.Print("relay_median_ms", Figures.Median(relays), "ms");
-        Figures.Print("relay_p99_ms", Figures.Percentile(relays, 99), "ms");
+        Figures.Print("relays", byRound.Sum(relays => relays.Count), "relays");
+        Figures.Print("relay_median_ms", Figures.Median(byRound.SelectMany(relays => relays)), "ms");
+        Console.WriteLine($"relay_p99_rounds_ms {string.Join(' ', p99.Select(each => $"{each:0.###}"))}");
+        Figures.Print("relay_p99_ms", Figures.Median(p99), "ms");
+        Figures.Print("relay_p99_spread_ms", p99.Max() - p99.Min(), "ms");
+        Figures.Print("relay_p99_to_floor", Figures.Median(p99) / floor, "x");
     }
+
+    private static async Task<ScriptedSeat[]> Seat(Uri url, string name) =>
+        await Task.WhenAll(Sit(url, $"a{name}"), Sit(url, $"b{name}"));
 
     private static async Task<ScriptedSeat> Sit(Uri url, string token)
     {
@@ -83,7 +109,27 @@ internal static class ServerBenchmark
         return await ScriptedSeat.Join(player, await player.Expect("205"));
     }
 
-    private static async Task<int> Play(ScriptedSeat[] seats, Stopwatch clock, ConcurrentBag<double> relays)
+    /// <summary>Plays all the tables for the warm-up and the rounds, and answers the relay times of each round.</summary>
+    private static async Task<List<double>[]> Play(List<ScriptedSeat[]> tables, int rounds)
+    {
+        var clock = Stopwatch.StartNew();
+        ConcurrentBag<(TimeSpan Sent, double Ms)> relays = [];
+        await Task.WhenAll(tables.Select(seats => Play(seats, clock, WarmUp + Round * rounds, relays)));
+        foreach (ScriptedPlayer player in tables.SelectMany(seats => seats).Select(seat => seat.Player))
+        {
+            player.Dispose();
+        }
+
+        return
+        [
+            .. Enumerable.Range(0, rounds).Select(round => relays
+                .Where(relay => relay.Sent >= WarmUp + Round * round && relay.Sent < WarmUp + Round * (round + 1))
+                .Select(relay => relay.Ms).ToList()),
+        ];
+    }
+
+    private static async Task Play(
+        ScriptedSeat[] seats, Stopwatch clock, TimeSpan length, ConcurrentBag<(TimeSpan, double)> relays)
     {
         foreach (ScriptedSeat seat in seats)
         {
@@ -91,11 +137,10 @@ internal static class ServerBenchmark
         }
 
         await Task.Delay(AimInterval * AimsPerTurn * Random.Shared.NextDouble());
-        int shots = 0;
-        for (; clock.Elapsed < Length; shots++)
+        for (int shots = 0; clock.Elapsed < length; shots++)
         {
             (ScriptedSeat shooter, ScriptedSeat watcher) = seats[0].InTurn ? (seats[0], seats[1]) : (seats[1], seats[0]);
-            for (int aim = 0; aim < AimsPerTurn; aim++)
+            for (int aim = 0; aim < AimsPerTurn && clock.Elapsed < length; aim++)
             {
                 await Task.Delay(AimInterval);
                 await Relay(() => shooter.Send(ScriptedSeat.Aim(aim)), watcher, "G117");
@@ -113,17 +158,12 @@ internal static class ServerBenchmark
             }
         }
 
-        return shots;
-
         async Task Relay(Func<Task> send, ScriptedSeat to, string name)
         {
             TimeSpan sent = clock.Elapsed;
             await send();
             await to.Player.Expect(name);
-            if (sent > WarmUp)
-            {
-                relays.Add((clock.Elapsed - sent).TotalMilliseconds);
-            }
+            relays.Add((sent, (clock.Elapsed - sent).TotalMilliseconds));
         }
     }
 }

@@ -9,6 +9,12 @@ internal sealed class Presence
     private readonly Dictionary<long, Player> players = [];
     private readonly Dictionary<long, byte> announced = [];
 
+    /// <summary>
+    /// By user: the sessions that may care for that user's status, as a friend or a tracker. It may hold more than
+    /// those who still do, but never fewer.
+    /// </summary>
+    private readonly Dictionary<long, HashSet<Session>> listeners = [];
+
     public Presence(Lounge lounge)
     {
         this.lounge = lounge;
@@ -33,7 +39,24 @@ internal sealed class Presence
     public void Enter(Player player)
     {
         players[player.UserId] = player;
+        if (player is Session session)
+        {
+            foreach (long userId in player.Account.Friends.Concat(player.Tracked))
+            {
+                Listen(session, userId);
+            }
+        }
+
         Changed(player);
+    }
+
+    /// <summary>From now on the player hears of that user's changes, if it is a friend or tracked.</summary>
+    public void Listen(Player player, long userId)
+    {
+        if (player is Session session && Find(session.UserId) == session && session.Listening.Add(userId))
+        {
+            (listeners.GetValueOrDefault(userId) ?? (listeners[userId] = [])).Add(session);
+        }
     }
 
     /// <summary>Takes the player out of the lounge and of all that goes on in it.</summary>
@@ -45,6 +68,18 @@ internal sealed class Presence
         }
 
         players.Remove(player.UserId);
+        if (player is Session session)
+        {
+            foreach (long userId in session.Listening)
+            {
+                if (listeners.GetValueOrDefault(userId) is { } those && those.Remove(session) && those.Count == 0)
+                {
+                    listeners.Remove(userId);
+                }
+            }
+
+            session.Listening.Clear();
+        }
         lounge.QuickPlay.Withdraw(player);
         lounge.Challenges.CallOff(player);
         player.Match?.Leave(player);
@@ -64,7 +99,7 @@ internal sealed class Presence
         }
 
         announced[userId] = status;
-        foreach (Session other in Sessions)
+        foreach (Session other in listeners.GetValueOrDefault(userId) ?? [])
         {
             if (other.Tracked.Contains(userId) || lounge.Accounts.Peek(other.UserId)?.Friends.Contains(userId) == true)
             {
@@ -84,9 +119,9 @@ internal sealed class Presence
     private void Track(Player player, Reader fields)
     {
         long userId = fields.getNextLong();
-        if (player.Tracked.Count < MostTracked)
+        if (player.Tracked.Count < MostTracked && player.Tracked.Add(userId))
         {
-            player.Tracked.Add(userId);
+            Listen(player, userId);
         }
     }
 }

@@ -43,6 +43,7 @@ internal sealed class FriendService
     {
         if (lounge.Accounts.Peek(fields.getNextLong()) is { } friend && Befriend(player.Account, friend.Id))
         {
+            lounge.Presence.Listen(player, friend.Id);
             Notify(friend.Id, player.Account, added: true);
             SendStatuses(player, friend);
         }
@@ -72,6 +73,7 @@ internal sealed class FriendService
                 .Where(other => other.Platform == platform && externalIds.Contains(other.ExternalId))
                 .Where(other => account.Friends.Contains(other.Id) || Befriend(account, other.Id)),
         ];
+        Array.ForEach(found, friend => lounge.Presence.Listen(player, friend.Id));
         player.Send(new Message(nS_BATCH_EXTERNAL_FRIENDS_ADDED).Short(platform)
             .Texts(found.Select(friend => friend.ExternalId)).Longs(found.Select(friend => friend.Id)));
         SendStatuses(player, found);
@@ -103,6 +105,7 @@ internal sealed class FriendService
 
         if (lounge.Presence.Find(account.Id) is { } player)
         {
+            lounge.Presence.Listen(player, friend.Id);
             player.Send(new Message(nS_ADD_FRIEND_VIA_INVITE_INSTALLATION)
                 .Long(friend.Id).Text(friend.ExternalId).Short(friend.Platform).Text(friend.Name)
                 .Byte(lounge.Presence.StatusOf(friend.Id)).Int(friend.Xp).Bool(false));

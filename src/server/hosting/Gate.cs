@@ -1,43 +1,54 @@
+using System.Collections.Concurrent;
+
 namespace Vantorra.Server;
 
 /// <summary>
 /// Lets one piece of work at a time at the server's state. What the work changes is stored in one transaction, and
 /// what it sends leaves only after that: nobody is ever told of something that a crash could take back.
+/// The work is done in turn by a thread of the gate's own, so that callers wait without holding a thread and no
+/// crowd queues at a lock.
 /// </summary>
-internal sealed class Gate(Database database, TimeProvider time, Action<string> log) : IDisposable
+internal sealed class Gate : IDisposable
 {
-    private readonly Lock sync = new();
+    private readonly Database database;
+    private readonly TimeProvider time;
+    private readonly Action<string> log;
     private readonly List<(Player Recipient, Action Deliver)> outbox = [];
     private readonly HashSet<Alarm> alarms = [];
-    private bool closed;
+    private readonly BlockingCollection<(Action Work, TaskCompletionSource<Exception?>? Done)> queue = [];
+    private readonly Thread worker;
+    private volatile bool closed;
 
-    /// <summary>Runs the work, from any thread. Returns the error that undid it, if any.</summary>
+    public Gate(Database database, TimeProvider time, Action<string> log)
+    {
+        (this.database, this.time, this.log) = (database, time, log);
+        worker = new Thread(Work) { IsBackground = true, Name = "Gate" };
+        worker.Start();
+    }
+
+    /// <summary>Runs the work, from any thread, and waits for it. Returns the error that undid it, if any.</summary>
     public Exception? Run(Action work)
     {
-        lock (sync)
+        if (Thread.CurrentThread == worker)
         {
-            if (closed)
-            {
-                return null;
-            }
-
-            try
-            {
-                work();
-                database.Commit();
-                outbox.ForEach(item => item.Deliver());
-                return null;
-            }
-            catch (Exception error)
-            {
-                Undo(error);
-                return error;
-            }
-            finally
-            {
-                outbox.Clear();
-            }
+            return Execute(work);
         }
+
+#pragma warning disable RS0030 // The callers that cannot await wait their turn, as they did at a lock.
+        return RunAsync(work).GetAwaiter().GetResult();
+#pragma warning restore RS0030
+    }
+
+    /// <summary>Runs the work after all that came before it. Completes with the error that undid it, if any.</summary>
+    public Task<Exception?> RunAsync(Action work)
+    {
+        var done = new TaskCompletionSource<Exception?>(TaskCreationOptions.RunContinuationsAsynchronously);
+        if (!Enqueue(work, done))
+        {
+            done.SetResult(null);
+        }
+
+        return done.Task;
     }
 
     /// <summary>Holds a delivery back until the running work is stored.</summary>
@@ -59,22 +70,70 @@ internal sealed class Gate(Database database, TimeProvider time, Action<string> 
         try
         {
             T result = compute();
-            Run(() => then(result));
+            Enqueue(() => then(result), null);
         }
         catch (Exception error)
         {
             log($"A computation failed: {error}");
-            Run(failed);
+            Enqueue(failed, null);
         }
     });
 
     public void Dispose()
     {
-        lock (sync)
+        Run(() =>
         {
             closed = true;
             alarms.ToList().ForEach(alarm => alarm.Dispose());
-            database.Dispose();
+        });
+        queue.CompleteAdding();
+        if (Thread.CurrentThread != worker)
+        {
+            worker.Join();
+        }
+
+        database.Dispose();
+    }
+
+    private bool Enqueue(Action work, TaskCompletionSource<Exception?>? done)
+    {
+        try
+        {
+            return !closed && queue.TryAdd((work, done));
+        }
+        catch (InvalidOperationException)
+        {
+            // The gate closed meanwhile.
+            return false;
+        }
+    }
+
+    private void Work()
+    {
+        foreach ((Action work, TaskCompletionSource<Exception?>? done) in queue.GetConsumingEnumerable())
+        {
+            Exception? error = closed ? null : Execute(work);
+            done?.SetResult(error);
+        }
+    }
+
+    private Exception? Execute(Action work)
+    {
+        try
+        {
+            work();
+            database.Commit();
+            outbox.ForEach(item => item.Deliver());
+            return null;
+        }
+        catch (Exception error)
+        {
+            Undo(error);
+            return error;
+        }
+        finally
+        {
+            outbox.Clear();
         }
     }
 

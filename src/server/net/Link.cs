@@ -14,7 +14,7 @@ internal sealed class Link(WebSocket socket, IPAddress? address) : IDisposable
     private static readonly TimeSpan ClosePatience = TimeSpan.FromSeconds(2);
 
     private readonly Channel<byte[]> outgoing = Channel.CreateBounded<byte[]>(
-        new BoundedChannelOptions(QueuedFrames) { SingleReader = true });
+        new BoundedChannelOptions(QueuedFrames) { SingleReader = true, AllowSynchronousContinuations = true });
 
     private readonly CancellationTokenSource aborted = new();
     private readonly TaskCompletionSource ended = new(TaskCreationOptions.RunContinuationsAsynchronously);
@@ -49,7 +49,7 @@ internal sealed class Link(WebSocket socket, IPAddress? address) : IDisposable
     public void Abort() => _ = aborted.CancelAsync();
 
     /// <summary>Moves frames both ways until the connection ends, for whatever reason.</summary>
-    public async Task Run(Action<byte[]> received)
+    public async Task Run(Func<byte[], Task> received)
     {
         Task writing = UntilBroken(Write());
         await UntilBroken(Read(received));
@@ -73,12 +73,12 @@ internal sealed class Link(WebSocket socket, IPAddress? address) : IDisposable
         }
     }
 
-    private async Task Read(Action<byte[]> received)
+    private async Task Read(Func<byte[], Task> received)
     {
         byte[] buffer = new byte[LargestFrame];
         while (await ReadFrame(buffer) is { } frame)
         {
-            received(frame);
+            await received(frame);
             await Throttle();
         }
     }

@@ -35,6 +35,9 @@ internal sealed class Session(Lounge lounge, Visitor visitor) : Player(lounge)
 
     public Visitor Visitor { get; } = visitor;
 
+    /// <summary>The users under whom <see cref="Presence"/> lists this session as one who cares.</summary>
+    public HashSet<long> Listening { get; } = [];
+
     public Link? Link { get; private set; }
 
     public bool IsLoggedIn { get; private set; }

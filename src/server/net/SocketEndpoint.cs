@@ -125,7 +125,7 @@ internal sealed class SocketEndpoint(Lounge lounge)
         }
         else
         {
-            lounge.Gate.Run(() => session = lounge.Logins.Connect(visitor, link));
+            await lounge.Gate.RunAsync(() => session = lounge.Logins.Connect(visitor, link));
         }
 
         if (session == null)
@@ -133,10 +133,11 @@ internal sealed class SocketEndpoint(Lounge lounge)
             link.Close();
         }
 
-        await link.Run(frame =>
+        await link.Run(async frame =>
         {
             bool? sound = null;
-            if (lounge.Gate.Run(() => sound = session?.Receive(link, frame)) is BinaryMessageRebuilderException error)
+            if (await lounge.Gate.RunAsync(() => sound = session?.Receive(link, frame))
+                is BinaryMessageRebuilderException error)
             {
                 faults.Dropped(link, session, frame.Length, error.Message);
             }
@@ -150,14 +151,17 @@ internal sealed class SocketEndpoint(Lounge lounge)
             faults.Dropped(link, session, Link.LargestFrame, "it was too large, and the connection was closed.");
         }
 
-        lounge.Gate.Run(() => session?.Dropped(link));
+        await lounge.Gate.RunAsync(() => session?.Dropped(link));
     }
 
     /// <summary>A game can be back before its old socket's end has reached us.</summary>
-    private Task AwaitDropOfOldLink(Visitor visitor)
+    private async Task AwaitDropOfOldLink(Visitor visitor)
     {
         Link? old = null;
-        lounge.Gate.Run(() => old = lounge.Logins.SessionOf(visitor)?.Link);
-        return old == null ? Task.CompletedTask : Task.WhenAny(old.Ended, Task.Delay(DropPatience));
+        await lounge.Gate.RunAsync(() => old = lounge.Logins.SessionOf(visitor)?.Link);
+        if (old != null)
+        {
+            await Task.WhenAny(old.Ended, Task.Delay(DropPatience));
+        }
     }
 }

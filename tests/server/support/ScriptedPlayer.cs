@@ -32,6 +32,12 @@ internal sealed class ScriptedPlayer(Uri server, string query) : IDisposable
     private int nextId;
     private int lastReceivedId = -1;
 
+    /// <summary>
+    /// Whether whoever awaits a message goes on at once on the socket's own thread: for a crowd of players in one
+    /// process, whose waiting would otherwise be measured too.
+    /// </summary>
+    public static bool QuickToHear { get; set; }
+
     public long UserId { get; private set; }
 
     public int Chips { get; private set; }
@@ -54,7 +60,7 @@ internal sealed class ScriptedPlayer(Uri server, string query) : IDisposable
     {
         socket?.Dispose();
         socket = new ClientWebSocket();
-        inbox = Channel.CreateUnbounded<Received>();
+        inbox = Channel.CreateUnbounded<Received>(new UnboundedChannelOptions { SingleReader = true, AllowSynchronousContinuations = QuickToHear });
         await socket.ConnectAsync(new Uri($"ws://{server.Authority}/community?{query}&COUNTER={counter}"), default);
         _ = Listen(socket, inbox);
         return (await Expect("E103")).getNextByte();

@@ -123,6 +123,15 @@ public sealed class EconomyTests : ServerTest
         Assert.Equal("230", Names(await ann.Ask(Buy("first"))));
         Assert.Equal("231", Names(await ann.Ask(Buy("second"))));
         await AssertChips(ann, StartingChips - 150);
+
+        // A store transaction, whose answer was lost while another device spent too.
+        Message paid = new Message(nC_REQUEST_BUY_ITEM).Long(100002).Int(499).Short(nCURRENCY_REAL).Float(1).Float(1)
+            .Text("store-transaction-1");
+        Assert.Equal("215 230", Names(await ann.Ask(paid)));
+        Stop();
+        ann = await LogIn("ann");
+        Assert.Equal("230", Names(await ann.Ask(paid)));
+        Assert.Equal(499, Stored(ann, account => account.CentsSpent));
     }
 
     [Fact]

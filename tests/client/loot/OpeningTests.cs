@@ -268,6 +268,11 @@ public sealed class OpeningTests : IDisposable
 
         Assert.Equal([LootBox.eLoot.IDLB_UNLOCK_L3, LootBox.eLoot.IDLB_UNLOCK_L4, LootBox.eLoot.IDLB_UNLOCK_L5],
             Manager.OwnedLootsData.Held.Select(box => box.Info.ID).Order());
+
+        // Another device that believes it opened the same venues gives the same boxes, which the server pays once.
+        long user = GameEnvironment.getUserProfileID();
+        Assert.Equal([$"venue-{user}-2", $"venue-{user}-3", $"venue-{user}-4"],
+            Manager.OwnedLootsData.Held.Select(box => box.Info.UID).Order());
     }
 
     [Theory]

@@ -109,9 +109,10 @@ public sealed class PurchaseTests : IDisposable
 
     [Theory]
     [InlineData("a late answer", 1)]
-    [InlineData("a login that counts it", 1)]
-    [InlineData("a login that does not", 2)]
-    public void A_store_purchase_without_an_answer_is_sent_again_only_if_it_was_not_credited(string news, int requests)
+    [InlineData("a login, and the server had it", 2)]
+    [InlineData("a login, and a refusal", 3)]
+    public void A_store_purchase_without_an_answer_is_asked_again_under_its_name_until_the_server_tells(
+        string news, int requests)
     {
         StoreCredits.LoggedIn(totalCentsSpent: 500);
         GameEnvironment.getIAPPurchaser().InitiatePurchase(shop.Product<HardCurrencyPack>(SmallCashPack));
@@ -126,13 +127,24 @@ public sealed class PurchaseTests : IDisposable
         }
         else
         {
-            StoreCredits.LoggedIn(news == "a login that counts it" ? 699 : 500);
+            // Another device spent meanwhile, so the total tells nothing.
+            StoreCredits.LoggedIn(totalCentsSpent: 699);
+            shop.Rig.Frames(2);
+            if (news == "a login, and the server had it")
+            {
+                shop.Server.itemBought(SmallCashPack);
+            }
+            else
+            {
+                shop.Server.buyItemFailed(1);
+            }
         }
 
         shop.Rig.Frames(2);
         GameEnvironment.m_cIAPPurchaser = new IAPPurchaser(shop.Catalogue);
         shop.Rig.Run(4);
         Assert.Equal(requests, shop.Purchases.Length);
+        Assert.Single(shop.Purchases.Distinct());
         shop.Server.itemBought(SmallCashPack);
     }
 

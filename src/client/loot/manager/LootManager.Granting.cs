@@ -47,11 +47,11 @@ public sealed partial class LootManager
     /// For a box that is earned now but handed over later, by <see cref="GrantOrKeep"/> with the same tag. If the game
     /// ends before that, the next run grants it. Promising it again meanwhile adds nothing.
     /// </summary>
-    public static void Promise(LootBox? lootBox, string? tag)
+    public static void Promise(LootBox? lootBox, string? tag, string? uid = null)
     {
         if (Instance.IsAlive() && lootBox is { IsValid: true } && Instance.debts.PromiseOf(lootBox, tag) is null)
         {
-            Instance.Keep(lootBox, LootBoxOwned.eLootState.Locked, tag, isPromised: true);
+            Instance.Keep(lootBox, LootBoxOwned.eLootState.Locked, tag, isPromised: true, uid);
         }
     }
 
@@ -61,7 +61,7 @@ public sealed partial class LootManager
         if (Instance.IsAlive())
         {
             Instance.debts.NoteVenue(GameEnvironment.getUserProfileID(), venue);
-            Promise(VenueBox(venue), LOCATION_LOOT_BOX_TAG);
+            Promise(VenueBox(venue), LOCATION_LOOT_BOX_TAG, VenueBoxUid(GameEnvironment.getUserProfileID(), venue));
         }
     }
 
@@ -99,7 +99,7 @@ public sealed partial class LootManager
             debts.NoteVenue(user, venue);
             if (VenueBox(venue) is { IsValid: true } box)
             {
-                Instance.Keep(box, LootBoxOwned.eLootState.Locked, LOCATION_LOOT_BOX_TAG);
+                Instance.Keep(box, LootBoxOwned.eLootState.Locked, LOCATION_LOOT_BOX_TAG, uid: VenueBoxUid(user, venue));
             }
             else
             {
@@ -246,13 +246,19 @@ public sealed partial class LootManager
         return items.Find(item => (roll -= item.weight) < 0).Copied();
     }
 
-    void Keep(LootBox box, LootBoxOwned.eLootState state, string? tag, bool isPromised = false) => debts.Add(
-        new LootDebts.Grant
+    /// <summary>
+    /// A venue's box is the same box on every device, so that the server pays it once even when two devices both
+    /// believe that they opened the venue.
+    /// </summary>
+    static string VenueBoxUid(long user, int venue) => $"venue-{user}-{venue}";
+
+    void Keep(LootBox box, LootBoxOwned.eLootState state, string? tag, bool isPromised = false, string? uid = null) =>
+        debts.Add(new LootDebts.Grant
         {
             box = new LootBoxIdentity(box),
             state = state,
             tag = tag ?? "",
-            uid = LootUid.Next(),
+            uid = uid ?? LootUid.Next(),
             IsPromised = isPromised,
         });
 

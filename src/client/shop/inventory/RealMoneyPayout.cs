@@ -20,7 +20,8 @@ static class RealMoneyPayout
         }
 
         bool answered = false;
-        Current.Begin(BuyRequest.In(Currencies_i.nCURRENCY_REAL, product, priceInCents, ownAmountFactor), bought =>
+        Current.Begin(StoreCredits.Naming(
+            BuyRequest.In(Currencies_i.nCURRENCY_REAL, product, priceInCents, ownAmountFactor)), bought =>
         {
             answered = true;
             completed?.Invoke(bought);

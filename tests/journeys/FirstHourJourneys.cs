@@ -3,6 +3,7 @@ using System.Text.RegularExpressions;
 namespace Vantorra.Journeys;
 
 /// <summary>A new player's first hour, watched for what it should never show or write.</summary>
+[Trait("Category", "Slow")]
 public sealed class FirstHourJourneys
 {
     private const double Nudge = 0.04;

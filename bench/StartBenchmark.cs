@@ -1,11 +1,15 @@
 using System.Diagnostics;
+using System.Globalization;
 using Vantorra.Client.App;
 using Vantorra.Desktop;
 using Vantorra.Driver;
 
 namespace Vantorra.Bench;
 
-/// <summary>The built game in a process of its own, from its launch until a returning player sees the hub.</summary>
+/// <summary>
+/// The built game in a process of its own, from its launch until a returning player sees the hub: when its window
+/// exists, when the window shows its first picture, and when the hub is shown.
+/// </summary>
 internal static class StartBenchmark
 {
     private const int Starts = 3;
@@ -18,7 +22,9 @@ internal static class StartBenchmark
         try
         {
             PlayFirstStart(folder.FullName);
-            (double FirstFrame, double Hub)[] times = [.. Enumerable.Range(0, Starts).Select(_ => Start(folder.FullName))];
+            (double Window, double FirstFrame, double Hub)[] times =
+                [.. Enumerable.Range(0, Starts).Select(_ => Start(folder.FullName))];
+            Figures.Print("window_ms", Figures.Median(times.Select(time => time.Window)), "ms");
             Figures.Print("first_frame_ms", Figures.Median(times.Select(time => time.FirstFrame)), "ms");
             Figures.Print("hub_ms", Figures.Median(times.Select(time => time.Hub)), "ms");
         }
@@ -38,16 +44,18 @@ internal static class StartBenchmark
         session.Run(1);
     }
 
-    private static (double FirstFrame, double Hub) Start(string folder)
+    private static (double Window, double FirstFrame, double Hub) Start(string folder)
     {
         string log = Path.Combine(folder, "game.log");
         File.Delete(log);
         var watch = Stopwatch.StartNew();
+        DateTime launched = DateTime.Now;
         using Process game = Process.Start(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
             [typeof(Game).Assembly.Location, "--data", folder]);
         try
         {
-            return (TimeOf("First frame shown."), TimeOf($"Showing scene {SceneNames.cWOLRD_HUB_B}."));
+            return (TimeOf("Window opened."), TimeOf("First frame shown."),
+                TimeOf($"Showing scene {SceneNames.cWOLRD_HUB_B}."));
         }
         finally
         {
@@ -55,9 +63,11 @@ internal static class StartBenchmark
             game.WaitForExit();
         }
 
+        // The log's own time of the line, which a look at the file every few milliseconds would blur.
         double TimeOf(string line)
         {
-            while (!File.Exists(log) || !File.ReadAllText(log).Contains(line))
+            string? said;
+            while ((said = LineSaying(line)) is null)
             {
                 if (game.HasExited || watch.Elapsed > Patience)
                 {
@@ -67,7 +77,13 @@ internal static class StartBenchmark
                 Thread.Sleep(10);
             }
 
-            return watch.Elapsed.TotalMilliseconds;
+            TimeSpan at = TimeSpan.ParseExact(said[..12], @"hh\:mm\:ss\.fff", CultureInfo.InvariantCulture);
+            double since = (at - launched.TimeOfDay).TotalMilliseconds;
+            return since < 0 ? since + TimeSpan.FromDays(1).TotalMilliseconds : since;
         }
+
+        string? LineSaying(string line) => File.Exists(log)
+            ? File.ReadLines(log).FirstOrDefault(each => each.Contains(line, StringComparison.Ordinal))
+            : null;
     }
 }

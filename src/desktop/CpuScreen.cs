@@ -23,30 +23,49 @@ internal sealed unsafe class CpuScreen : IScreen
     public bool Show(int width, int height)
     {
         // The pixels are our own, so they still hold the last frame.
-        int age = 1;
-        if (surface is null || pixels->w != width || pixels->h != height)
-        {
-            ReleaseSurface();
-            pixels = SDL_CreateSurface(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
-            var info = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
-            surface = SKSurface.Create(info, pixels->pixels, pixels->pitch);
-            age = 0;
-        }
-
-        if (Display.Show(surface, width, height, age).Count == 0)
+        int age = Fit(width, height) ? 0 : 1;
+        if (Display.Show(surface!, width, height, age).Count == 0)
         {
             return false;
         }
 
-        SDL_BlitSurface(pixels, null, SDL_GetWindowSurface(Window), null);
-        SDL_UpdateWindowSurface(Window);
+        Present();
         return true;
+    }
+
+    public void ShowPainted(int width, int height, Action<SKCanvas, int, int> paint)
+    {
+        Fit(width, height);
+        paint(surface!.Canvas, width, height);
+        Present();
+        Display.ForgetShown();
     }
 
     public void Dispose()
     {
         ReleaseSurface();
         SDL_DestroyWindow(Window);
+    }
+
+    /// <summary>True if the surface had to be made anew for that size, so that it holds nothing yet.</summary>
+    private bool Fit(int width, int height)
+    {
+        if (surface is not null && pixels->w == width && pixels->h == height)
+        {
+            return false;
+        }
+
+        ReleaseSurface();
+        pixels = SDL_CreateSurface(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+        var info = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+        surface = SKSurface.Create(info, pixels->pixels, pixels->pitch);
+        return true;
+    }
+
+    private void Present()
+    {
+        SDL_BlitSurface(pixels, null, SDL_GetWindowSurface(Window), null);
+        SDL_UpdateWindowSurface(Window);
     }
 
     private void ReleaseSurface()

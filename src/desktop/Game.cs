@@ -13,19 +13,37 @@ public sealed class Game : IDisposable
     private readonly GameOptions options;
     private readonly FileStream folderLock;
     private readonly LogFile log;
-    private readonly Task<LocalServer>? server;
+    private readonly TimeProvider time;
+    private readonly TimeProvider networkTime;
+    private Task<LocalServer>? server;
+    private bool isStarted;
     private string? damagedServerFolder;
 
-    /// <summary>
-    /// Claims the data folder. The server starts in the background, while the caller opens its window.
-    /// </summary>
+    /// <summary>Claims the data folder and readies the engine: enough for a window to show its first picture.</summary>
     public Game(GameOptions options, TimeProvider time, TimeProvider? networkTime = null)
     {
         this.options = options;
+        this.time = time;
+        this.networkTime = networkTime ?? time;
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.DefaultThreadCurrentUICulture = CultureInfo.InvariantCulture;
         NativeHeap.KeepLean();
         (folderLock, log) = Claim(options.DataFolder);
         Log.Threshold = options.Developer ? LogLevel.Debug : LogLevel.Info;
+        Runtime.Start(options.DataFolder, time);
+    }
+
+    /// <summary>
+    /// Starts the server inside, in the background, and readies the game's scenes and what they would otherwise
+    /// make in their first frames. <see cref="Boot"/> starts them if nobody did before.
+    /// </summary>
+    public void Start()
+    {
+        if (isStarted)
+        {
+            return;
+        }
+
+        isStarted = true;
         if (options.Server is null)
         {
             server = Task.Run(() => StartServer(new ServerOptions
@@ -34,12 +52,11 @@ public sealed class Game : IDisposable
                 Developer = options.Developer,
                 WheelSeed = options.WheelSeed,
                 Time = time,
-                NetworkTime = networkTime ?? time,
+                NetworkTime = networkTime,
                 Log = line => Log.Error($"Server: {line}"),
             }));
         }
 
-        Runtime.Start(options.DataFolder, time);
         Assembly scenes = Assembly.Load("Vantorra.Scenes");
         Assets.Register(scenes);
         WarmUpAttribute.StartAll(scenes);
@@ -53,6 +70,7 @@ public sealed class Game : IDisposable
     /// <summary>Waits for the server and loads the first scene.</summary>
     public void Boot(string scene = SceneNames.cLOADING)
     {
+        Start();
         try
         {
 #pragma warning disable RS0030 // No scene may start before the server that it talks to listens.

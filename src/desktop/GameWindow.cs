@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using SDL;
+using SkiaSharp;
 using Vantorra.Engine;
 using static SDL.SDL3;
 
@@ -55,13 +56,31 @@ public sealed unsafe class GameWindow : IDisposable
         QuietFrames = Show() || hadInput ? 0 : QuietFrames + 1;
     }
 
-    /// <summary>Runs frames until the game quits, resting while nothing changes.</summary>
-    public void Run()
+    /// <summary>
+    /// Runs frames until the game quits, resting while nothing changes. While <paramref name="hurries"/> holds, frames
+    /// follow each other at once: start-up takes a frame for each of its steps, which would otherwise wait their turn.
+    /// </summary>
+    public void Run(Func<bool> hurries)
     {
         while (!Runtime.IsQuitRequested)
         {
             Frame();
-            WaitForNextFrame();
+            if (!hurries())
+            {
+                WaitForNextFrame();
+            }
+        }
+    }
+
+    /// <summary>Shows a picture of the caller's at once, before the game has a stage to draw.</summary>
+    public void ShowFirst(Action<SKCanvas, int, int> paint)
+    {
+        int width;
+        int height;
+        SDL_GetWindowSizeInPixels(screen.Window, &width, &height);
+        if (width > 0 && height > 0)
+        {
+            screen.ShowPainted(width, height, paint);
         }
     }
 

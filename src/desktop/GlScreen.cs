@@ -57,19 +57,8 @@ internal sealed unsafe class GlScreen : IScreen
 
     public bool Show(int width, int height)
     {
-        int age = presenter.Age;
-        if (surface is null || target!.Width != width || target.Height != height)
-        {
-            ReleaseSurface();
-            target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
-            surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-            gpu.SetResourceCacheLimit(
-                (long)(TextureBudget * Math.Max(1, (double)width * height / (Display.Width * Display.Height))));
-            RehearseCopy();
-            age = 0;
-        }
-
-        IReadOnlyList<SKRectI> drawn = Display.Show(surface, width, height, age);
+        int age = Fit(width, height) ? 0 : presenter.Age;
+        IReadOnlyList<SKRectI> drawn = Display.Show(surface!, width, height, age);
         if (drawn.Count == 0)
         {
             return false;
@@ -80,6 +69,15 @@ internal sealed unsafe class GlScreen : IScreen
         return true;
     }
 
+    public void ShowPainted(int width, int height, Action<SKCanvas, int, int> paint)
+    {
+        Fit(width, height);
+        paint(surface!.Canvas, width, height);
+        gpu.Flush();
+        presenter.Present([SKRectI.Create(width, height)]);
+        Display.ForgetShown();
+    }
+
     public void Dispose()
     {
         Display.Gpu = null;
@@ -88,6 +86,23 @@ internal sealed unsafe class GlScreen : IScreen
         gpu.AbandonContext(releaseResources: true);
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(Window);
+    }
+
+    /// <summary>True if the surface had to be made anew for that size, so that it holds nothing yet.</summary>
+    private bool Fit(int width, int height)
+    {
+        if (surface is not null && target!.Width == width && target.Height == height)
+        {
+            return false;
+        }
+
+        ReleaseSurface();
+        target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+        surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        gpu.SetResourceCacheLimit(
+            (long)(TextureBudget * Math.Max(1, (double)width * height / (Display.Width * Display.Height))));
+        RehearseCopy();
+        return true;
     }
 
     // Software GL readies itself for copying out of the window the first time that it is asked to, which takes as

@@ -1,4 +1,5 @@
 using SDL;
+using SkiaSharp;
 
 namespace Vantorra.Desktop;
 
@@ -10,6 +11,9 @@ internal unsafe interface IScreen : IDisposable
 
     /// <summary>False if nothing changed, and so nothing was shown.</summary>
     bool Show(int width, int height);
+
+    /// <summary>Draws a whole frame of its own and shows it, before the stage has anything to show.</summary>
+    void ShowPainted(int width, int height, Action<SKCanvas, int, int> paint);
 }
 
 internal unsafe delegate SDL_Window* WindowOpener(SDL_WindowFlags flags);

@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Vantorra.Client.App;
 using Vantorra.Desktop;
 using Vantorra.Engine;
 using Vantorra.Platform;
@@ -9,12 +11,18 @@ return GameOptions.Run(args, "Vantorra: 8-ball and 9-ball billiards.", (options,
     using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
     using var game = new Game(options, TimeProvider.System);
     using var window = new GameWindow(options);
+    Log.Info("Window opened.");
+    window.ShowFirst(Vantorra.Scenes.App.Splash.Paint);
+    Log.Info("First frame shown.");
+    game.Start();
     Services.Browser = new LocalBrowser(address => SDL.SDL3.SDL_OpenURL(address.AbsoluteUri));
     Services.ShareSheet = new LocalShareSheet(link => SDL.SDL3.SDL_SetClipboardText(link));
     game.Boot();
-    window.Frame();
-    Log.Info("First frame shown.");
-    window.Run();
+
+    // Start-up's steps take a frame each, so they hurry; but not for long, since a first start waits for the player.
+    var hurriedStart = TimeSpan.FromSeconds(3);
+    var booted = Stopwatch.StartNew();
+    window.Run(() => Stage.ActiveScene.Name == SceneNames.cLOADING && booted.Elapsed < hurriedStart);
 });
 
 // Ctrl+C or the end of the desktop session closes the game as its window does; a second signal ends it at once.

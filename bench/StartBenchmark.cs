@@ -35,7 +35,7 @@ internal static class StartBenchmark
     }
 
     // In real time, so that the saved game is not ahead of the clock that the later starts see.
-    private static void PlayFirstStart(string folder)
+    internal static void PlayFirstStart(string folder)
     {
         using var session = new Session(new GameOptions { DataFolder = folder }, speed: 1, inWindow: false);
         session.Boot();

@@ -25,8 +25,12 @@ public abstract class Graphic : Component
     /// <summary>The hit test, for a point of the node's space.</summary>
     public virtual bool Covers(Vec2 point) => Node.Rect.Contains(point);
 
-    /// <summary>Changes with its look, colour and rectangle aside; null where that cannot be told.</summary>
-    internal virtual int? Stamp => null;
+    /// <summary>
+    /// Changes with whatever its drawing reads, its colour, rectangle and place aside, which are seen to anyway. A
+    /// graphic that draws by rules of its own says what they read. Null where that cannot be told: the graphic is then
+    /// drawn anew in every frame.
+    /// </summary>
+    protected internal virtual int? Stamp => null;
 
     /// <summary>True while it is known to draw nothing.</summary>
     internal virtual bool IsBlank => false;

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Reflection;
 using SkiaSharp;
 
 namespace Vantorra.Engine;
@@ -17,6 +19,7 @@ public enum FillMode
 public class Image(Sprite? sprite = null) : Graphic
 {
     private static readonly SKColor[] NoFixedColours = new SKColor[9];
+    private static readonly ConcurrentDictionary<Type, bool> drawnAsImage = new();
 
     private static readonly SKLatticeRectType[] AllButCentre =
         [.. Enumerable.Range(0, 9).Select(slice => slice == 4 ? SKLatticeRectType.Transparent : SKLatticeRectType.Default)];
@@ -55,9 +58,23 @@ public class Image(Sprite? sprite = null) : Graphic
 
     public override SKRect Bounds => SKRect.Inflate(base.Bounds, Sprite?.Overhang ?? 0, Sprite?.Overhang ?? 0);
 
-    internal override int? Stamp => Material is null && GetType() == typeof(Image)
-        ? HashCode.Combine((Sprite, Solid, KeepAspect, Greyscale, Blend), CornerRadius, FillMode, FillAmount, TextureWindow)
-        : null;
+    protected internal override int? Stamp
+    {
+        get
+        {
+            // A kind of image that draws in a way of its own says itself what that reads.
+            if (!IsDrawnAsImage(GetType()) || Material is { Stamp: null })
+            {
+                return null;
+            }
+
+            return HashCode.Combine((Sprite, Solid, KeepAspect, Greyscale, Blend), CornerRadius, FillMode, FillAmount,
+                TextureWindow, Material?.Stamp);
+        }
+    }
+
+    private static bool IsDrawnAsImage(Type type) => drawnAsImage.GetOrAdd(type, static kind =>
+        kind.GetMethod(nameof(Draw), BindingFlags.Instance | BindingFlags.NonPublic)!.DeclaringType == typeof(Image));
 
     public static Image OfColour(Rgba colour) => new() { Solid = true, Colour = colour };
 

@@ -8,8 +8,12 @@ public sealed class Material(Shader? shader)
     private readonly Dictionary<string, float[]> numbers = [];
     private readonly Dictionary<string, Sprite?> textures = [];
     private SKRuntimeEffectUniforms? uniforms;
+    private int version;
 
     public Shader? Shader => shader;
+
+    /// <summary>Changes with each property; none for a shader that follows the clock, which changes in every frame.</summary>
+    internal int? Stamp => shader?.FollowsTime == true ? null : HashCode.Combine(this, version);
 
     public Material Copy()
     {
@@ -26,7 +30,14 @@ public sealed class Material(Shader? shader)
 
     public void SetVector(string name, Vec2 value) => Set(name, [value.X, value.Y]);
     public void SetColour(string name, Rgba value) => Set(name, [value.R, value.G, value.B, value.A]);
-    public void SetTexture(string name, Sprite? texture) => textures[name] = texture;
+    public void SetTexture(string name, Sprite? texture)
+    {
+        if (textures.GetValueOrDefault(name) != texture || !textures.ContainsKey(name))
+        {
+            textures[name] = texture;
+            version++;
+        }
+    }
 
     public float GetFloat(string name) => numbers.TryGetValue(name, out float[]? value) ? value[0] : 0;
     public int GetInt(string name) => (int)GetFloat(name);
@@ -39,7 +50,11 @@ public sealed class Material(Shader? shader)
     {
         SKRuntimeEffect effect = shader!.Effect;
         uniforms ??= new SKRuntimeEffectUniforms(effect);
-        SetFloat("time", Clock.Time);
+        if (shader.FollowsTime)
+        {
+            SetFloat("time", Clock.Time);
+        }
+
         foreach (string name in effect.Uniforms)
         {
             if (numbers.TryGetValue(name, out float[]? value))
@@ -76,7 +91,12 @@ public sealed class Material(Shader? shader)
         {
             numbers[name] = slot = new float[value.Length];
         }
+        else if (value.SequenceEqual(slot))
+        {
+            return;
+        }
 
         value.CopyTo(slot);
+        version++;
     }
 }

@@ -19,6 +19,10 @@ public sealed class Mesh : Graphic
 
     public override SKRect Bounds => bounds;
 
+    protected internal override int? Stamp => Material is { Stamp: null }
+        ? null
+        : HashCode.Combine(Sprite, Material?.Stamp, vertices);
+
     /// <summary>Texture coordinates run from (0, 0) at the picture's lower left; three indices make a triangle.</summary>
     public void SetGeometry(IReadOnlyList<Vec2> points, IReadOnlyList<Vec2> textureCoordinates, IReadOnlyList<int> triangles)
     {

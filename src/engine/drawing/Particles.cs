@@ -43,7 +43,30 @@ public sealed class Particles : Graphic
     public bool IsPlaying { get; private set; }
     public int Count => alive.Count;
 
-    public override SKRect Bounds => SKRect.Inflate(DrawRect, Display.Width, Display.Width);
+    /// <summary>Where the particles are now, as far as a turned one at its largest reaches.</summary>
+    public override SKRect Bounds
+    {
+        get
+        {
+            if (alive.Count == 0)
+            {
+                return SKRect.Empty;
+            }
+
+            const float TurnedHalf = 0.75f;
+            float reach = Size.Max * MathF.Max(1, EndScale) * TurnedHalf;
+            var bounds = new SKRect(float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
+            foreach (Particle particle in alive)
+            {
+                bounds.Left = MathF.Min(bounds.Left, particle.Position.X);
+                bounds.Right = MathF.Max(bounds.Right, particle.Position.X);
+                bounds.Top = MathF.Min(bounds.Top, -particle.Position.Y);
+                bounds.Bottom = MathF.Max(bounds.Bottom, -particle.Position.Y);
+            }
+
+            return SKRect.Inflate(bounds, reach, reach);
+        }
+    }
 
     public void Play()
     {

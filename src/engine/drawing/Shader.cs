@@ -17,5 +17,8 @@ public sealed class Shader
 
     public string Name { get; }
 
+    /// <summary>Whether it reads the clock, and so changes in every frame.</summary>
+    internal bool FollowsTime => Effect.Uniforms.Contains("time");
+
     internal SKRuntimeEffect Effect { get; }
 }

@@ -97,7 +97,7 @@ public class Label : Graphic
         return Block.Runs.Find(run => run.Area.Contains(local.X - Node.Rect.Left, Node.Rect.Top - local.Y))?.Style.Link;
     }
 
-    internal override int? Stamp => HashCode.Combine(Block, Shadow, Outline, Gradient);
+    protected internal override int? Stamp => HashCode.Combine(Block, Shadow, Outline, Gradient);
 
     protected override void Draw(Painter painter)
     {

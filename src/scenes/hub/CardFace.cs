@@ -14,6 +14,8 @@ sealed class CardFace(Sprite face, LocationSelectorCardScript card) : Image(face
     const float FarDepth = 300;
     const float FarCovered = 0.72f;
 
+    protected override int? Stamp => HashCode.Combine(Sprite, Shading());
+
     protected override void Draw(Painter painter)
     {
         if (painter.Pixels(Sprite!, Sprite!.Size) is not { } pixels)
@@ -21,12 +23,7 @@ sealed class CardFace(Sprite face, LocationSelectorCardScript card) : Image(face
             return;
         }
 
-        Vec3 place = card.Node.LocalPosition;
-        float covered = card.getSortingOrder() == 0
-            ? 0
-            : Maths.Lerp(NearCovered, FarCovered, Maths.InverseLerp(NearDepth, FarDepth, place.Z));
-        (float inner, float outer) = place.X < 0 ? (1 - covered, 0f) : (covered, 1f);
-        float aside = card.m_cMaskCanvasGroup.Alpha;
+        (float inner, float outer, float aside) = Shading();
         SKColor shaded = Rgba.Lerp(Rgba.White, Tone.Navy.Top, aside);
         SKColor lit = Rgba.Lerp(Rgba.White, Tone.Silver.Top, aside);
 
@@ -45,5 +42,16 @@ sealed class CardFace(Sprite face, LocationSelectorCardScript card) : Image(face
             new(rect.Left + outer * rect.Width, rect.Top),
             new(rect.Left + outer * rect.Width, rect.Bottom),
         ];
+    }
+
+    /// <summary>Where the drawn part begins and ends, as shares of the width, and how far the card is shaded.</summary>
+    (float Inner, float Outer, float Aside) Shading()
+    {
+        Vec3 place = card.Node.LocalPosition;
+        float covered = card.getSortingOrder() == 0
+            ? 0
+            : Maths.Lerp(NearCovered, FarCovered, Maths.InverseLerp(NearDepth, FarDepth, place.Z));
+        (float inner, float outer) = place.X < 0 ? (1 - covered, 0f) : (covered, 1f);
+        return (inner, outer, card.m_cMaskCanvasGroup.Alpha);
     }
 }

@@ -8,6 +8,11 @@ namespace Vantorra.Scenes.Map;
 /// </summary>
 sealed class GroundPlane(Sprite picture, Rgba untilReady) : Graphic
 {
+    // It reaches past any screen, wherever its node's rectangle lies.
+    public override SKRect Bounds => SKRect.Inflate(DrawRect, 1e6f, 1e6f);
+
+    protected override int? Stamp => HashCode.Combine(picture, untilReady);
+
     protected override void Draw(Painter painter)
     {
         SKRect area = DrawRect;

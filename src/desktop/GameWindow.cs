@@ -162,6 +162,10 @@ public sealed unsafe class GameWindow : IDisposable
             case SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED:
                 Runtime.Quit();
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                // What the window system kept of the window may be lost.
+                Display.ForgetShown();
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 FeedPointer(happened.motion.x, happened.motion.y);
                 break;

@@ -53,6 +53,9 @@ public sealed partial class Commands(Session session)
                 };
             case "cut":
                 return new JsonObject { ["links"] = session.CutConnection() };
+            case "shown":
+                (int worst, int x, int y, int pixels) = session.CompareShown(rest.Length > 0 ? rest : null);
+                return new JsonObject { ["worst"] = worst, ["x"] = x, ["y"] = y, ["pixels"] = pixels };
             default:
                 ActionFor(words[0], rest)();
                 return [];

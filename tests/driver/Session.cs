@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using SkiaSharp;
 using Vantorra.Desktop;
 
 namespace Vantorra.Driver;
@@ -99,6 +100,58 @@ public sealed class Session : IDisposable
         (time ?? throw new CommandException("A window runs in real time.")).Advance(TimeSpan.FromSeconds(seconds));
         SaveClock();
         Frame();
+    }
+
+    /// <summary>
+    /// How far the frame that the window shows, drawn bit by bit where the stage changed, differs from the stage
+    /// drawn whole: the largest difference in a colour channel, where it is, and how many pixels differ by more than
+    /// blending's rounding. The frame compared is one that has all of its pictures.
+    /// </summary>
+    public (int Worst, int X, int Y, int Pixels) CompareShown(string? keepAs = null)
+    {
+        const double Patience = 10;
+        const int Rounding = 2;
+        if (Window is null)
+        {
+            throw new CommandException("Only a window shows frames.");
+        }
+
+        // The frame compared must have all of its pictures, at the sizes drawn, as a whole drawing waits for them.
+        Sprite? shown = null;
+        RunUntil(() =>
+        {
+            shown?.Dispose();
+            Display.CaptureNextShown();
+            Window.Show();
+            shown = Display.TakeShownCapture();
+            return !Display.LacksPictures && !Display.HasStandIns;
+        }, Patience);
+        using Sprite frame = shown ?? throw new CommandException("The window showed no frame.");
+        using var drawn = SKBitmap.Decode(Display.Screenshot(Options.Size.Width, Options.Size.Height));
+        byte[] png = frame.ToPng();
+        if (keepAs is not null)
+        {
+            SafeFile.WriteBytes(keepAs, png);
+        }
+
+        using var seen = SKBitmap.Decode(png);
+        (int Worst, int X, int Y, int Pixels) found = (0, 0, 0, 0);
+        for (int y = 0; y < Math.Min(drawn.Height, seen.Height); y++)
+        {
+            for (int x = 0; x < Math.Min(drawn.Width, seen.Width); x++)
+            {
+                SKColor a = drawn.GetPixel(x, y);
+                SKColor b = seen.GetPixel(x, y);
+                int difference = Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
+                found.Pixels += difference > Rounding ? 1 : 0;
+                if (difference > found.Worst)
+                {
+                    (found.Worst, found.X, found.Y) = (difference, x, y);
+                }
+            }
+        }
+
+        return found;
     }
 
     /// <summary>Answers how many connections were open.</summary>

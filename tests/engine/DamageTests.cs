@@ -31,6 +31,56 @@ public class DamageTests
     }
 
     [Fact]
+    public void A_group_that_moves_as_a_whole_is_drawn_as_one_picture_and_exactly_once_it_rests()
+    {
+        using var rig = new Rig();
+        var scenery = new Scenery(rig);
+        using SKSurface window = SKSurface.Create(new SKImageInfo(1280, 720));
+        using SKSurface whole = SKSurface.Create(new SKImageInfo(1280, 720));
+        Settle(rig, window);
+        Node panel = scenery.Panel.Node.Parent!;
+        for (int step = 1; step <= 4; step++)
+        {
+            panel.At(300 - 10 * step, 200 - 5 * step);
+            rig.Frames();
+            Display.Show(window, 1280, 720, age: 1);
+            Display.Draw(whole.Canvas, 1280, 720);
+
+            // A picture moved to where its graphics would now be drawn may differ by a few levels in their smoothed edges.
+            AssertSame(whole, window, tolerance: 8);
+        }
+
+        Assert.NotNull(panel.Moving);
+        rig.Frames();
+        Assert.NotEmpty(Display.Show(window, 1280, 720, age: 1));
+        Display.Draw(whole.Canvas, 1280, 720);
+        AssertSame(whole, window, tolerance: 0);
+    }
+
+    [Fact]
+    public void A_picture_that_was_still_being_made_is_drawn_when_it_comes()
+    {
+        using var rig = new Rig();
+        _ = new Scenery(rig);
+        const string Svg = "<svg xmlns='http://www.w3.org/2000/svg' width='100' height='100'>"
+            + "<rect width='100' height='100' fill='#ff8800'/></svg>";
+        rig.Show(new Image(Sprite.FromSvg(Svg, "square")).OnNode("Art").Sized(200, 200).At(-400, -200));
+        using SKSurface window = SKSurface.Create(new SKImageInfo(1280, 720));
+        using SKSurface whole = SKSurface.Create(new SKImageInfo(1280, 720));
+        rig.Frames();
+        Display.Show(window, 1280, 720, age: 1);
+        rig.RunUntil(() =>
+        {
+            rig.Frames();
+            Display.Show(window, 1280, 720, age: 1);
+            return !Display.LacksPictures && !Display.HasStandIns;
+        });
+        Display.Show(window, 1280, 720, age: 1);
+        Display.Draw(whole.Canvas, 1280, 720, complete: true);
+        AssertSame(whole, window);
+    }
+
+    [Fact]
     public void Nothing_is_drawn_while_nothing_changes()
     {
         using var rig = new Rig();
@@ -63,19 +113,23 @@ public class DamageTests
         Display.Draw(whole.Canvas, 1280, 720);
         AssertSame(whole, older);
 
+        scenery.Disc.Colour = Rgba.White;
+        rig.Frames();
         Assert.Equal([SKRectI.Create(1280, 720)], Display.Show(window, 1280, 720, age: 0));
     }
 
+    /// <summary>Draws the window whole, and then as it changes over a few frames.</summary>
     private static void Settle(Rig rig, SKSurface window)
     {
         for (int frame = 0; frame < 3; frame++)
         {
             rig.Frames();
-            Display.Show(window, window.Canvas.DeviceClipBounds.Width, window.Canvas.DeviceClipBounds.Height, age: 1);
+            Display.Show(window, window.Canvas.DeviceClipBounds.Width, window.Canvas.DeviceClipBounds.Height,
+                age: frame == 0 ? 0 : 1);
         }
     }
 
-    private static void AssertSame(SKSurface expected, SKSurface actual)
+    private static void AssertSame(SKSurface expected, SKSurface actual, int tolerance = 2)
     {
         using SKImage want = expected.Snapshot();
         using SKImage got = actual.Snapshot();
@@ -98,7 +152,7 @@ public class DamageTests
             }
         }
 
-        Assert.True(worst <= 2, $"The pixel at {where} differs by {worst}.");
+        Assert.True(worst <= tolerance, $"The pixel at {where} differs by {worst}.");
     }
 
     /// <summary>A few overlapping graphics of each kind, under a clip and a fading group, and ways to change them.</summary>
@@ -114,8 +168,11 @@ public class DamageTests
             Group = new AlphaGroup();
             Clipped = Image.OfColour(new Rgba(1, 1, 0)).OnNode("Clipped").Sized(300, 60).At(120, 0);
             rig.Show(new Node("Window").With(new Clipper(), Group).Sized(200, 200).At(200, -150).Holding(Clipped));
-            rig.Show(new Node("Panel").Sized(200, 100).At(300, 200)
-                .Holding(Panel = Image.OfColour(new Rgba(0.2f, 0.4f, 1)).OnNode("Face").Fill()));
+            rig.Show(new Node("Panel").Sized(200, 100).At(300, 200).Holding(
+                Panel = Image.OfColour(new Rgba(0.2f, 0.4f, 1)).OnNode("Face").Fill(),
+                new Image { Solid = true, CornerRadius = 12, Colour = new Rgba(1, 1, 1, 0.6f) }.OnNode("Badge")
+                    .Sized(60, 40).At(40, 10),
+                new Label { Text = "Play", FontSize = 28 }.OnNode("Caption").Sized(160, 40).At(0, -20)));
         }
 
         public static Dictionary<string, Action<Scenery>> Steps { get; } = new()

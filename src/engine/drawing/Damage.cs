@@ -28,6 +28,7 @@ internal sealed class Damage
     private readonly List<Entry> current = [];
     private readonly Queue<List<SKRectI>> history = new();
     private readonly List<SKRectI> found = [];
+    private readonly HashSet<Sprite> arrivals = [];
     private long generation;
     private SKRectI screen;
     private SKMatrix lastToPixels;
@@ -54,6 +55,8 @@ internal sealed class Damage
         found.Clear();
         current.Clear();
         Areas.Clear();
+        arrivals.Clear();
+        RasterCache.TakeArrivals(arrivals);
         int latestBefore = -1;
         for (int i = 0; i < items.Length; i++)
         {
@@ -70,7 +73,7 @@ internal sealed class Damage
                 Entry before = previous[slot];
                 bool isReordered = slot < latestBefore;
                 latestBefore = Math.Max(latestBefore, slot);
-                if (isReordered || graphic.WasMakeshift || !entry.IsSameAs(before))
+                if (isReordered || graphic.WasMakeshift || !entry.IsSameAs(before) || HasArrived(graphic))
                 {
                     Add(before.Pixels);
                     Add(entry.Pixels);
@@ -95,6 +98,13 @@ internal sealed class Damage
         previous.Clear();
         previous.AddRange(current);
         List<SKRectI> changed = isWhole ? [area] : Tidy(found, area);
+
+        // A frame that changed nothing is not shown, and so is no frame of the buffers' ages.
+        if (changed.Count == 0)
+        {
+            return changed;
+        }
+
         history.Enqueue(changed);
         while (history.Count > KeptFrames)
         {
@@ -115,6 +125,15 @@ internal sealed class Damage
 
         return Tidy(wanted, area);
     }
+
+    // A picture that arrived replaces whatever stood in for it.
+    private bool HasArrived(Graphic graphic) => arrivals.Count > 0 && (graphic switch
+    {
+        Image image => image.Sprite,
+        Particles particles => particles.Sprite,
+        Mesh mesh => mesh.Sprite,
+        _ => null,
+    }) is { } sprite && arrivals.Contains(sprite);
 
     private void Add(SKRectI pixels)
     {

@@ -15,6 +15,8 @@ public static class Display
 
     private static readonly DrawList list = new();
     private static readonly Damage damage = new();
+    private static readonly List<DrawItem> drawn = [];
+    private static readonly List<SKRectI> drawnAreas = [];
     private static (Graphic Cover, long Frame)? easing;
     private static bool wasCutShort;
     private static bool isCaptureWanted;
@@ -35,6 +37,9 @@ public static class Display
 
     /// <summary>Whether the last frame was drawn without some of its pictures, which are yet to come.</summary>
     public static bool LacksPictures => wasCutShort || RasterCache.Gaps > 0;
+
+    /// <summary>Whether the last frame drew a picture at another size in the place of one still being made.</summary>
+    public static bool HasStandIns => RasterCache.Makeshifts > 0;
 
     /// <summary>
     /// Takes up drawing what lies behind the cover over a few frames. A screen's first drawing, with its glyphs,
@@ -82,13 +87,18 @@ public static class Display
     public static IReadOnlyList<SKRectI> Show(SKSurface window, int width, int height, int age = 0)
     {
         SKRectI area = Letterbox(width, height);
-        SKMatrix toPixels = Prepare(area);
+        SKMatrix toPixels = Prepare(area, tracksMotion: true);
         ReadOnlySpan<DrawItem> items = CollectionsMarshal.AsSpan(list.Items)[list.FirstUncovered(assumeRasterised: false)..];
-        List<SKRectI> changed = damage.Find(items, toPixels, area, isCaptureWanted ? 0 : age);
+        // A buffer that is not the last frame's gets a copy of a whole frame; one that is, a copy of what it holds.
+        List<SKRectI> changed = damage.Find(items, toPixels, area, isCaptureWanted && age != 1 ? 0 : age);
         if (changed.Count == 0)
         {
+            TakeWantedCapture(window, area);
             return changed;
         }
+
+        MovingPicture.StandIn(items, CollectionsMarshal.AsSpan(damage.Areas), toPixels, drawn, drawnAreas);
+        items = CollectionsMarshal.AsSpan(drawn);
 
         SKCanvas canvas = window.Canvas;
         bool isWhole = changed is [var only] && only == area;
@@ -97,7 +107,7 @@ public static class Display
             canvas.Clear(SKColors.Black);
         }
 
-        ReadOnlySpan<SKRectI> areas = CollectionsMarshal.AsSpan(damage.Areas);
+        ReadOnlySpan<SKRectI> areas = CollectionsMarshal.AsSpan(drawnAreas);
         foreach (SKRectI region in changed)
         {
             canvas.Save();
@@ -107,17 +117,21 @@ public static class Display
                 canvas.Clear(SKColors.Black);
             }
 
-            Painter.PaintLayers(canvas, items, toPixels, complete: false, areas, region);
+            Painter.PaintLayers(canvas, items, toPixels, complete: false, area, areas, region);
             canvas.Restore();
         }
 
+        TakeWantedCapture(window, area);
+        return isWhole ? [SKRectI.Create(width, height)] : changed;
+    }
+
+    private static void TakeWantedCapture(SKSurface window, SKRectI area)
+    {
         if (isCaptureWanted)
         {
             isCaptureWanted = false;
             shownCapture = new Sprite("capture", window.Snapshot(area), Size) { IsFrame = true };
         }
-
-        return isWhole ? [SKRectI.Create(width, height)] : changed;
     }
 
     /// <summary>Forgets what the window shows, so that the next frame is drawn whole.</summary>
@@ -220,10 +234,10 @@ public static class Display
     }
 
     /// <summary>Gathers the stage's graphics for a frame in that part of the window, and its way onto the pixels.</summary>
-    private static SKMatrix Prepare(SKRectI area, bool complete = false)
+    private static SKMatrix Prepare(SKRectI area, bool complete = false, bool tracksMotion = false)
     {
         PixelScale = (float)area.Width / Width;
-        list.CollectStage();
+        list.CollectStage(tracksMotion);
         RasterCache.BeginFrame(list);
         wasCutShort = !complete && CutShort();
         return SKMatrix.CreateScaleTranslation(PixelScale, (float)area.Height / Height, area.Left, area.Top);

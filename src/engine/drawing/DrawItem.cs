@@ -8,7 +8,7 @@ namespace Vantorra.Engine;
 /// </summary>
 internal readonly record struct DrawItem(
     Graphic Graphic, SKMatrix Matrix, float Alpha, ClipRegion? Clip, bool TakesInput, bool IsInWorld,
-    StillLayer? Still)
+    StillLayer? Still, Mover? Mover = null, SKMatrix InMover = default)
 {
     private static readonly SKRect Screen = SKRect.Create(Display.Width, Display.Height);
 
@@ -63,4 +63,23 @@ internal readonly record struct DrawItem(
     }
 }
 
-internal sealed record ClipRegion(ClipRegion? Outer, SKMatrix Matrix, Box Rect, float CornerRadius);
+/// <summary>A clip, and where a node that moves with it carries it, as for its items.</summary>
+internal sealed record ClipRegion(ClipRegion? Outer, SKMatrix Matrix, Box Rect, float CornerRadius, SKMatrix InMover = default);
+
+/// <summary>
+/// A node that moved since the stage was last drawn, as the items below it see it in this frame: where it is on the
+/// screen, and what the clips and groups above it give them.
+/// </summary>
+internal sealed class Mover(Node node, SKMatrix matrix, ClipRegion? outerClip, float outerAlpha)
+{
+    public Node Node => node;
+
+    /// <summary>From the node's space, y down, to the logical screen.</summary>
+    public SKMatrix Matrix => matrix;
+
+    public ClipRegion? OuterClip => outerClip;
+    public float OuterAlpha => outerAlpha;
+
+    /// <summary>How many items it has; they are drawn together only if they come one after the other.</summary>
+    public int Items { get; set; }
+}

@@ -10,12 +10,15 @@ internal sealed class DrawList
     private readonly List<DrawItem> unsorted = [];
     private readonly List<Pass> owners = [];
     private PerspectiveCamera? camera;
+    private bool tracksMotion;
 
     public List<DrawItem> Items { get; } = [];
 
-    public void CollectStage()
+    /// <summary>The stage; with <paramref name="tracksMotion"/> the nodes that moved since the last such are noted.</summary>
+    public void CollectStage(bool tracksMotion = false)
     {
         Begin();
+        this.tracksMotion = tracksMotion;
         camera = PerspectiveCamera.Current;
         foreach (Scene scene in Stage.Scenes)
         {
@@ -29,6 +32,7 @@ internal sealed class DrawList
         }
 
         Finish();
+        this.tracksMotion = false;
     }
 
     /// <summary>The node's tree as if its pivot stood at the centre of a canvas.</summary>
@@ -72,6 +76,11 @@ internal sealed class DrawList
 
     private void Visit(Node node, in Matrix4x4 world, Context context)
     {
+        if (tracksMotion)
+        {
+            context = NoteMotion(node, world, context);
+        }
+
         foreach (Component component in node.ComponentList)
         {
             if (component.Enabled)
@@ -92,9 +101,53 @@ internal sealed class DrawList
         {
             if (child.IsActive)
             {
-                Visit(child, child.LocalMatrix * world, context);
+                Matrix4x4 local = child.LocalMatrix;
+                Visit(child, local * world, context.Mover is null ? context : context with { InMover = local * context.InMover });
             }
         }
+    }
+
+    /// <summary>
+    /// A node that moved makes itself the mover of what lies below it, unless it begins a pass of its own; one that did
+    /// not leaves its parent's, for it moves with that.
+    /// </summary>
+    private static Context NoteMotion(Node node, in Matrix4x4 world, Context context)
+    {
+        Matrix4x4 pose = node.LocalMatrix;
+        if (pose == node.DrawnPose)
+        {
+            return context;
+        }
+
+        // A node drawn for the first time has not moved.
+        bool isNew = float.IsNaN(node.DrawnPose.M11);
+        node.DrawnPose = pose;
+        if (isNew)
+        {
+            return context;
+        }
+
+        bool beginsPass = node.ComponentList.Exists(component => component is UiCanvas or WorldGroup);
+        if (context.Pass is not { } pass || beginsPass)
+        {
+            return context with { Mover = null, InMover = Matrix4x4.Identity };
+        }
+
+        var mover = new Mover(node, Flatten(world * pass.Projection), context.Clip, context.Alpha);
+        return context with { Mover = mover, InMover = Matrix4x4.Identity };
+    }
+
+    /// <summary>From a node's space to its mover's, both y down, where that stays in the plane.</summary>
+    internal static SKMatrix? InPlane(in Matrix4x4 m)
+    {
+        const float Negligible = 1e-6f;
+        if (MathF.Abs(m.M13) > Negligible || MathF.Abs(m.M23) > Negligible || MathF.Abs(m.M31) > Negligible
+            || MathF.Abs(m.M32) > Negligible || MathF.Abs(m.M14) > Negligible || MathF.Abs(m.M24) > Negligible)
+        {
+            return null;
+        }
+
+        return new SKMatrix(m.M11, -m.M21, m.M41, -m.M12, m.M22, -m.M42, 0, 0, 1);
     }
 
     private Context Enter(Component component, in Matrix4x4 world, Context context) => component switch
@@ -118,7 +171,8 @@ internal sealed class DrawList
         },
         Clipper clipper when context.Pass is { } pass => context with
         {
-            Clip = new ClipRegion(context.Clip, Flatten(world * pass.Projection), clipper.Node.Rect, clipper.CornerRadius),
+            Clip = new ClipRegion(context.Clip, Flatten(world * pass.Projection), clipper.Node.Rect, clipper.CornerRadius,
+                context.Mover is null ? default : InPlane(context.InMover) ?? default),
         },
         StillLayer still => context with { Still = still },
         _ => context,
@@ -138,8 +192,24 @@ internal sealed class DrawList
             return;
         }
 
+        SKMatrix inMover = default;
+        Mover? mover = context.Mover;
+        if (mover is not null)
+        {
+            // An item that leaves the mover's plane cannot be kept in its picture, nor can any of the others.
+            if (InPlane(context.InMover) is { } inPlane)
+            {
+                inMover = inPlane;
+                mover.Items++;
+            }
+            else
+            {
+                mover.Items = int.MinValue;
+            }
+        }
+
         unsorted.Add(new DrawItem(graphic, matrix, context.Alpha, context.Clip, context.TakesInput, pass.IsWorld,
-            context.Still));
+            context.Still, mover, inMover));
         owners.Add(pass);
         pass.EndItem = unsorted.Count;
     }
@@ -181,7 +251,8 @@ internal sealed class DrawList
     }
 
     private readonly record struct Context(
-        Pass? Pass, float Alpha, ClipRegion? Clip, bool TakesInput, StillLayer? Still = null)
+        Pass? Pass, float Alpha, ClipRegion? Clip, bool TakesInput, StillLayer? Still = null, Mover? Mover = null,
+        Matrix4x4 InMover = default)
     {
         public static Context Outside => new(null, 1, null, true);
     }

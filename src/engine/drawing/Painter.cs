@@ -108,7 +108,8 @@ public sealed class Painter : IDisposable
     internal static void Paint(SKCanvas canvas, DrawList list, SKMatrix toPixels, bool complete, bool skipCovered)
     {
         ReadOnlySpan<DrawItem> items = CollectionsMarshal.AsSpan(list.Items);
-        PaintLayers(canvas, items[(skipCovered ? list.FirstUncovered(assumeRasterised: false) : 0)..], toPixels, complete);
+        PaintLayers(canvas, items[(skipCovered ? list.FirstUncovered(assumeRasterised: false) : 0)..], toPixels, complete,
+            canvas.DeviceClipBounds);
     }
 
     /// <summary>
@@ -117,7 +118,7 @@ public sealed class Painter : IDisposable
     /// can tell its picture from a changed one.
     /// </summary>
     internal static void PaintLayers(SKCanvas canvas, ReadOnlySpan<DrawItem> items, SKMatrix toPixels, bool complete,
-        ReadOnlySpan<SKRectI> areas = default, SKRectI within = default)
+        SKRectI screen, ReadOnlySpan<SKRectI> areas = default, SKRectI within = default)
     {
         bool isPartial = !areas.IsEmpty;
         int start = 0;
@@ -131,7 +132,7 @@ public sealed class Painter : IDisposable
             }
 
             ReadOnlySpan<DrawItem> run = items[start..end];
-            if (complete || still?.TryDraw(canvas, run, toPixels) != true)
+            if (complete || still?.TryDraw(canvas, run, toPixels, screen) != true)
             {
                 Paint(canvas, isPartial ? ReachingInto(run, areas[start..end], within) : run, toPixels, complete);
             }
@@ -198,7 +199,7 @@ public sealed class Painter : IDisposable
         }
     }
 
-    private static Vec2 ScaleOf(in SKMatrix matrix, SKRect bounds)
+    internal static Vec2 ScaleOf(in SKMatrix matrix, SKRect bounds)
     {
         const float Closest = 4096;
         float depth = DrawItem.Depth(matrix, bounds.MidX, bounds.MidY);

@@ -20,6 +20,7 @@ internal static class RasterCache
     private static readonly TimeSpan InlineTimePerFrame = TimeSpan.FromMilliseconds(4);
 
     private static readonly List<Raster> rasters = [];
+    private static readonly ConcurrentQueue<Sprite> arrived = new();
     private static readonly BlockingCollection<Raster> orders = StartWorkers();
     private static long frame;
     private static long bytes;
@@ -119,6 +120,21 @@ internal static class RasterCache
         }
     }
 
+    /// <summary>The sprites that got a new raster since the last call, so that what draws them is drawn again.</summary>
+    public static void TakeArrivals(HashSet<Sprite> into)
+    {
+        while (arrived.TryDequeue(out Sprite? sprite))
+        {
+            into.Add(sprite);
+        }
+    }
+
+    private static void Complete(Raster raster)
+    {
+        raster.Complete();
+        arrived.Enqueue(raster.Sprite);
+    }
+
     private static int Misfit(Raster raster, int width, int height) =>
         Math.Abs(raster.Width - width) + Math.Abs(raster.Height - height);
 
@@ -155,7 +171,7 @@ internal static class RasterCache
         }
 
         long start = Stopwatch.GetTimestamp();
-        raster.Complete();
+        Complete(raster);
         inlineTime += Stopwatch.GetElapsedTime(start);
     }
 
@@ -176,7 +192,7 @@ internal static class RasterCache
         {
             foreach (Raster raster in queue.GetConsumingEnumerable())
             {
-                raster.Complete();
+                Complete(raster);
             }
         }
     }

@@ -22,8 +22,11 @@ public sealed class StillLayer : Component
         Forget();
     }
 
-    /// <summary>False if the items must be drawn one by one this time.</summary>
-    internal bool TryDraw(SKCanvas canvas, ReadOnlySpan<DrawItem> items, SKMatrix toPixels)
+    /// <summary>
+    /// False if the items must be drawn one by one this time. The canvas may be clipped to a part of the screen, whose
+    /// whole is given, so that the picture kept is of all of the layer.
+    /// </summary>
+    internal bool TryDraw(SKCanvas canvas, ReadOnlySpan<DrawItem> items, SKMatrix toPixels, SKRectI screen)
     {
         int? now = StampOf(items, toPixels);
 
@@ -38,7 +41,7 @@ public sealed class StillLayer : Component
         stillFrames++;
         if (picture is null && isSettled)
         {
-            Keep(items, toPixels, canvas.DeviceClipBounds);
+            Keep(items, toPixels, screen);
         }
 
         if (picture is not null)

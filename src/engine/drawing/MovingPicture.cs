@@ -1,0 +1,233 @@
+using SkiaSharp;
+
+namespace Vantorra.Engine;
+
+/// <summary>
+/// The picture of all that lies below a node which moves as a whole, such as a card that is dragged, a list that
+/// scrolls or a dialog that slides in: while it moves, the picture is drawn in its place, which costs far less than
+/// the many graphics in it. It is made only of what stayed the same for two frames, and is let go of when that
+/// changes. Once the node rests its graphics are drawn themselves again, so that a still screen is drawn exactly.
+/// </summary>
+internal sealed class MovingPicture : Graphic, IDisposable
+{
+    private const int FramesKept = 30;
+    private const float SmallestScaleStep = 0.75f;
+    private const float LargestScaleStep = 1.35f;
+    private const int LongestSide = 2048;
+    private const float LargestShareOfScreen = 1.2f;
+
+    private static readonly List<Node> keeping = [];
+    private static long frame;
+
+    private readonly SKImage image;
+    private readonly int content;
+    private readonly float scale;
+    private readonly SKRect area;
+    private long lastUsed;
+
+    private MovingPicture(SKImage image, int content, float scale, SKRect area)
+    {
+        this.image = image;
+        this.content = content;
+        this.scale = scale;
+        this.area = area;
+        Hittable = false;
+    }
+
+    /// <summary>In the picture's own pixels.</summary>
+    public override SKRect Bounds => SKRect.Create(image.Width, image.Height);
+
+    /// <summary>
+    /// Puts kept pictures in the place of the runs of items that they show, and says for each item drawn what part of
+    /// the screen it takes up. The graphics in a picture are marked to be drawn again once they rest.
+    /// </summary>
+    public static void StandIn(ReadOnlySpan<DrawItem> items, ReadOnlySpan<SKRectI> areas, SKMatrix toPixels,
+        List<DrawItem> drawn, List<SKRectI> drawnAreas)
+    {
+        frame++;
+        drawn.Clear();
+        drawnAreas.Clear();
+        for (int start = 0, end; start < items.Length; start = end)
+        {
+            Mover? mover = items[start].Mover;
+            end = start + 1;
+            while (end < items.Length && items[end].Mover == mover)
+            {
+                end++;
+            }
+
+            ReadOnlySpan<DrawItem> run = items[start..end];
+            if (mover is not null && mover.Items == run.Length && For(mover, run, toPixels) is { } picture)
+            {
+                SKRectI covered = SKRectI.Empty;
+                for (int i = start; i < end; i++)
+                {
+                    items[i].Graphic.WasMakeshift = true;
+                    covered = covered.IsEmpty ? areas[i] : areas[i].IsEmpty ? covered : SKRectI.Union(covered, areas[i]);
+                }
+
+                SKMatrix fromPicture = mover.Matrix.PreConcat(
+                    SKMatrix.CreateScaleTranslation(1 / picture.scale, 1 / picture.scale, picture.area.Left, picture.area.Top));
+                drawn.Add(new DrawItem(picture, fromPicture, mover.OuterAlpha, mover.OuterClip, TakesInput: false,
+                    run[0].IsInWorld, Still: null));
+                drawnAreas.Add(covered);
+            }
+            else
+            {
+                drawn.AddRange(run);
+                drawnAreas.AddRange(areas[start..end]);
+            }
+        }
+
+        Sweep();
+    }
+
+    public void Dispose() => image.Dispose();
+
+    protected override void Draw(Painter painter) =>
+        painter.Canvas.DrawImage(image, 0, 0, Painter.Sampling, painter.Tint(Rgba.White));
+
+    /// <summary>The mover's picture, kept or made now; none where the run cannot be kept as one.</summary>
+    private static MovingPicture? For(Mover mover, ReadOnlySpan<DrawItem> run, SKMatrix toPixels)
+    {
+        if (mover.OuterAlpha <= 0 || ContentOf(mover, run) is not var (content, area) || area.IsEmpty)
+        {
+            return null;
+        }
+
+        Node node = mover.Node;
+        Vec2 scales = Painter.ScaleOf(toPixels.PreConcat(mover.Matrix), area);
+        float scale = MathF.Max(scales.X, scales.Y);
+        if (!(scale > 0))
+        {
+            return null;
+        }
+
+        // Whole pixels of the picture, so that where the node stands on whole pixels, the picture is drawn exactly.
+        area = new SKRect(MathF.Floor(area.Left * scale) / scale, MathF.Floor(area.Top * scale) / scale,
+            MathF.Ceiling(area.Right * scale) / scale, MathF.Ceiling(area.Bottom * scale) / scale);
+        if (node.Moving is { } kept && kept.content == content
+            && scale / kept.scale is >= SmallestScaleStep and <= LargestScaleStep)
+        {
+            kept.lastUsed = frame;
+            return kept;
+        }
+
+        // What changes as it moves is drawn as it is.
+        bool isSteady = node.MovingContent == content;
+        node.MovingContent = content;
+        int width = (int)MathF.Ceiling(area.Width * scale);
+        int height = (int)MathF.Ceiling(area.Height * scale);
+        float screen = Display.PixelScale * Display.PixelScale * Display.Width * Display.Height;
+        if (!isSteady || width < 1 || height < 1 || width > LongestSide || height > LongestSide
+            || (float)width * height > LargestShareOfScreen * screen)
+        {
+            return null;
+        }
+
+        if (Make(mover, run, content, scale, area, width, height) is not { } made)
+        {
+            return null;
+        }
+
+        node.Moving?.Dispose();
+        node.Moving = made;
+        made.lastUsed = frame;
+        if (!keeping.Contains(node))
+        {
+            keeping.Add(node);
+        }
+
+        return made;
+    }
+
+    private static (int Content, SKRect Area)? ContentOf(Mover mover, ReadOnlySpan<DrawItem> run)
+    {
+        var content = new HashCode();
+        SKRect area = SKRect.Empty;
+        foreach (DrawItem item in run)
+        {
+            Graphic graphic = item.Graphic;
+            if (graphic is HitArea)
+            {
+                continue;
+            }
+
+            if (item.Still is not null || graphic.Stamp is not { } stamp)
+            {
+                return null;
+            }
+
+            content.Add(HashCode.Combine(graphic, stamp, graphic.Colour, graphic.DrawRect, item.InMover,
+                item.Alpha / mover.OuterAlpha));
+            for (ClipRegion? clip = item.Clip; clip is not null && !ReferenceEquals(clip, mover.OuterClip); clip = clip.Outer)
+            {
+                content.Add(HashCode.Combine(clip.InMover, clip.Rect, clip.CornerRadius));
+            }
+
+            if (!graphic.IsBlank)
+            {
+                SKRect bounds = item.InMover.MapRect(graphic.Bounds);
+                area = area.IsEmpty ? bounds : SKRect.Union(area, bounds);
+            }
+        }
+
+        return (content.ToHashCode(), area);
+    }
+
+    private static MovingPicture? Make(
+        Mover mover, ReadOnlySpan<DrawItem> run, int content, float scale, SKRect area, int width, int height)
+    {
+        var rebased = new Dictionary<ClipRegion, ClipRegion>(ReferenceEqualityComparer.Instance);
+        var inPicture = new DrawItem[run.Length];
+        for (int i = 0; i < run.Length; i++)
+        {
+            DrawItem item = run[i];
+            inPicture[i] = item with
+            {
+                Matrix = item.InMover,
+                Alpha = Math.Min(1, item.Alpha / mover.OuterAlpha),
+                Clip = Rebase(item.Clip),
+                Mover = null,
+            };
+        }
+
+        using SKSurface surface = Display.NewSurface(width, height, SKAlphaType.Premul);
+        surface.Canvas.Clear();
+        int makeshifts = RasterCache.Makeshifts;
+        var toPicture = SKMatrix.CreateScaleTranslation(scale, scale, -area.Left * scale, -area.Top * scale);
+        Painter.Paint(surface.Canvas, inPicture, toPicture, complete: false);
+
+        // A picture still on its way would be kept in its stand-in's place.
+        return RasterCache.Makeshifts == makeshifts ? new MovingPicture(surface.Snapshot(), content, scale, area) : null;
+
+        ClipRegion? Rebase(ClipRegion? clip)
+        {
+            if (clip is null || ReferenceEquals(clip, mover.OuterClip))
+            {
+                return null;
+            }
+
+            if (!rebased.TryGetValue(clip, out ClipRegion? inside))
+            {
+                rebased[clip] = inside = new ClipRegion(Rebase(clip.Outer), clip.InMover, clip.Rect, clip.CornerRadius);
+            }
+
+            return inside;
+        }
+    }
+
+    private static void Sweep()
+    {
+        for (int i = keeping.Count - 1; i >= 0; i--)
+        {
+            Node node = keeping[i];
+            if (node.Moving is not { } kept || kept.lastUsed < frame - FramesKept || node.IsDestroyed)
+            {
+                node.Moving?.Dispose();
+                node.Moving = null;
+                keeping.RemoveAt(i);
+            }
+        }
+    }
+}

@@ -1,0 +1,60 @@
+namespace Vantorra.Journeys;
+
+/// <summary>
+/// The window is drawn only where the screen changed, and moving parts are drawn as pictures of themselves; what it
+/// then shows must be what drawing each screen whole would show.
+/// </summary>
+[Collection(RealWindow.Collection)]
+[Trait("Category", "Slow")]
+public class DrawingJourneys
+{
+    private static readonly string[] HubButtons = ["Settings", "Shop", "Cues", "Tournaments", "Friends", "Wheel"];
+
+    [SkippableFact]
+    public void Each_screen_shown_bit_by_bit_is_the_screen_drawn_whole()
+    {
+        RealWindow.SkipWithoutDisplay();
+        using var player = Player.InRealWindow("--seed", "1");
+        player.SkipTutorial();
+        AssertDrawnWhole(player, "the hub");
+
+        player.Drag(900, 360, 500, 360);
+        player.Run(2);
+        AssertDrawnWhole(player, "the hub after a drag of its cards");
+
+        foreach (string button in HubButtons)
+        {
+            player.Tap(button);
+            player.RunUntil(state => (string?)state["scene"] != FirstSteps.Hub);
+            player.WaitForScene((string)player.State["scene"]!);
+            AssertDrawnWhole(player, $"the screen behind {button}");
+            player.Do("home");
+            player.WaitForScene(FirstSteps.Hub);
+        }
+
+        AssertDrawnWhole(player, "the hub, back again");
+        player.Tap("Practice");
+        player.WaitForScene(FirstSteps.Table);
+        player.Run(2);
+        AssertDrawnWhole(player, "the practice table");
+    }
+
+    /// <summary>
+    /// Screens that never rest, with a glow or a bobbing icon, are compared while something moves, and a moving part
+    /// is drawn as a picture of itself: its smoothed edges may differ a little, and nowhere else may anything differ.
+    /// </summary>
+    private static void AssertDrawnWhole(Player player, string screen)
+    {
+        const int MostMovingEdgePixels = 920;
+        const int MostMovingEdgeDifference = 32;
+        string kept = Path.Combine(Path.GetTempPath(), $"vantorra-shown-{Guid.NewGuid():N}");
+        var found = player.Do($"shown {kept}-shown.png");
+        if ((int)found["pixels"]! != 0)
+        {
+            player.Do($"shot {kept}-whole.png");
+        }
+        Assert.True((int)found["pixels"]! <= MostMovingEdgePixels && (int)found["worst"]! <= MostMovingEdgeDifference,
+            $"On {screen} {found["pixels"]} pixels differ, by up to {found["worst"]} at ({found["x"]}, {found["y"]}): "
+            + $"see {kept}-shown.png and -whole.png.");
+    }
+}

@@ -6,6 +6,8 @@ public sealed class SoundJourneys
 {
     private const double ThemeLoopSeconds = 32;
 
+    private static readonly double[] Windows = [0.05, 0.15, 0.4];
+
     [Fact]
     public void The_hub_the_wheel_and_a_match_are_heard_clearly_without_clipping_or_clicks_and_as_set()
     {
@@ -79,14 +81,18 @@ public sealed class SoundJourneys
         }
     }
 
-    /// <summary>Each sound stands out of what played in the second before it, at least once.</summary>
+    /// <summary>
+    /// Each sound stands out of what played in the second before it, at least once: a click over a few hundredths of a
+    /// second, a longer sound over a longer time.
+    /// </summary>
     private static void AssertHeard(Recording heard, params string[] names)
     {
         foreach (string name in names)
         {
             List<double> starts = heard.StartsOf(name);
             Assert.True(starts.Count > 0, $"Nothing started {name}.");
-            double rise = starts.Max(at => heard.RmsDb(at, at + 0.15) - heard.RmsDb(at - 1, at - 0.01));
+            double rise = starts.Max(at => Windows.Max(window => heard.RmsDb(at, at + window))
+                - heard.RmsDb(at - 1, at - 0.01));
             Assert.True(rise >= 3, $"{name} rose only {rise:0.0} dB over what played before it.");
         }
     }

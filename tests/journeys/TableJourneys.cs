@@ -9,6 +9,20 @@ namespace Vantorra.Journeys;
 public class TableJourneys
 {
     [Fact]
+    public void A_break_left_to_the_clock_counts_down_aloud_and_hands_the_turn_over_in_words()
+    {
+        using var sound = new TemporaryFolder();
+        string recording = Path.Combine(sound.Path, "match.wav");
+        using var player = new Player("--seed", "3", "--record", recording);
+        player.SkipTutorial();
+        player.Tap("Play");
+        player.Wait("You are breaking");
+        player.Wait("OPPONENTS TURN", 60);
+        Assert.Contains(
+            File.ReadAllLines(recording + ".starts"), line => line.EndsWith(" countdown", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_new_player_learns_the_controls_and_plays_the_bot_and_is_paid_once()
     {
         using var player = new Player("--speed", "30");

@@ -51,6 +51,25 @@ public sealed class MapJourneys
     }
 
     [Fact]
+    public void A_venue_opens_from_any_part_of_its_label()
+    {
+        using Player player = AtTheMap();
+        JsonNode venue = Button(player, "Venue0");
+        int x = (int)venue["x"]!;
+        int underBuilding = (int)venue["y"]! + ((int)venue["height"]! / 2);
+
+        // The label hangs below the building: its name, then its trophy bar.
+        foreach (int dx in (int[])[-95, 0, 95])
+        {
+            player.Do($"click {x + dx} {underBuilding + 55}");
+            player.Wait("Entry Fee: 25");
+            player.Do("key Escape");
+            player.WaitUntilGone("Entry Fee: 25");
+            player.Run(2);
+        }
+    }
+
+    [Fact]
     public void A_venue_leads_through_matchmaking_to_a_match_and_back_even_after_a_look_at_a_profile()
     {
         using Player player = AtTheMap();

@@ -37,6 +37,7 @@ sealed class MapScene
                 {
                     m_cWorldHubCameraScript = world.Camera,
                     m_cMainControllerScript = hub,
+                    m_cClickManager = world.Clicks,
                 }),
             Haze().Sized(Display.Width, HazeHeight).Pinned(Anchor.Top),
             director.m_cLocationTrophyCanvasGroup = hub.m_cLocationTrophyCanvasGroup = Labels(),

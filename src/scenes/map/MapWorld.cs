@@ -11,6 +11,9 @@ public sealed class MapWorld
 
     readonly ObjectClickManager clicks = new();
 
+    /// <summary>Opens what was tapped: a venue, also by its label, or a player.</summary>
+    public ObjectClickManager Clicks => clicks;
+
     public MapWorld()
     {
         Camera.m_cCamera = new PerspectiveCamera { FieldOfView = 50 }.OnNode("Camera").With(Camera);

@@ -61,6 +61,10 @@ public sealed class MapLocationTrophyInfoScript : Component
         m_cLocationSelectorCardScript?.setMonochrome(!isOpen);
     }
 
+    /// <summary>Whether the label is on show at that point of the screen.</summary>
+    public bool isShownAt(Vec2 a_cScreenPoint) =>
+        m_cRootObject.IsActiveInTree && m_cRootObject.Rect.Contains(m_cRootObject.ScreenToLocal(a_cScreenPoint));
+
     protected override void OnEnabled()
     {
         if (m_cMode == Mode.HUB)

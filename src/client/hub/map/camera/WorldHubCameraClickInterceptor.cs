@@ -3,7 +3,7 @@ namespace Vantorra.Client.Hub;
 /// <summary>
 /// The surface over the map that turns drags into damped camera moves, and pinches and the wheel into zoom.
 /// </summary>
-public sealed class WorldHubCameraClickInterceptor : Component, IDragHandler, IScrollHandler
+public sealed class WorldHubCameraClickInterceptor : Component, IDragHandler, IScrollHandler, IClickHandler
 {
     const float vMIN_PINCH_ZOOM = 2.5f;
     const float vMAX_PINCH_ZOOM = 5;
@@ -15,6 +15,7 @@ public sealed class WorldHubCameraClickInterceptor : Component, IDragHandler, IS
 
     public WorldHubCameraScript m_cWorldHubCameraScript = null!;
     public MainControllerScript m_cMainControllerScript = null!;
+    public ObjectClickManager? m_cClickManager;
 
     Vec2 accumulatedDrag;
     Vec2 lastDrag;
@@ -50,6 +51,19 @@ public sealed class WorldHubCameraClickInterceptor : Component, IDragHandler, IS
         }
 
         m_bIsDragging = false;
+    }
+
+    /// <summary>
+    /// The venues' labels let the pointer through to the map, whose buildings take no tap through the interface. A tap
+    /// on a label opens its venue, as a tap on the building does; a venue that is opening takes no second request.
+    /// </summary>
+    public void OnClick(PointerEvent pointer)
+    {
+        if (Array.Find(m_cMainControllerScript.m_acLocationTrophyInfoScripts, label => label.isShownAt(pointer.Position))
+            is { } tapped)
+        {
+            m_cClickManager?.handleLocationClicked(tapped.m_nLocationIndex);
+        }
     }
 
     public void OnScroll(PointerEvent pointer) => changeZoom(-pointer.Scroll * HeightPerNotch);

@@ -21,10 +21,15 @@ public sealed class Player : IDisposable
     {
     }
 
-    private Player(bool hasRealPointer, string[] options)
+    private Player(bool hasRealPointer, string[] options, Dictionary<string, string?>? environment = null)
     {
         HasRealPointer = hasRealPointer;
         this.options = options;
+        foreach ((string name, string? value) in environment ?? [])
+        {
+            Environment[name] = value;
+        }
+
         Start();
     }
 
@@ -46,6 +51,10 @@ public sealed class Player : IDisposable
     public string LogText => File.ReadAllText(Path.Combine(DataFolder, "game.log"));
 
     public static Player InRealWindow(params string[] options) => new(hasRealPointer: true, options);
+
+    /// <summary>A player whose system speaks another language, such as ru_RU.UTF-8, from the first start on.</summary>
+    public static Player OnSystemIn(string locale, params string[] options) =>
+        new(hasRealPointer: false, options, new() { ["LC_ALL"] = locale });
 
     /// <summary>Starts the game again on the same folder, with other options if any are given.</summary>
     public void Start(params string[] newOptions)

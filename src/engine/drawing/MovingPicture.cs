@@ -10,11 +10,11 @@ namespace Vantorra.Engine;
 /// </summary>
 internal sealed class MovingPicture : Graphic, IDisposable
 {
-    private const int FramesKept = 30;
+    private const int FramesKept = 10;
     private const float SmallestScaleStep = 0.75f;
     private const float LargestScaleStep = 1.35f;
     private const int LongestSide = 2048;
-    private const float LargestShareOfScreen = 1.2f;
+    private const float LargestShareOfScreen = 0.75f;
 
     private static readonly List<Node> keeping = [];
     private static long frame;

@@ -243,10 +243,14 @@ public static class Display
         return SKMatrix.CreateScaleTranslation(PixelScale, (float)area.Height / Height, area.Left, area.Top);
     }
 
-    internal static SKSurface NewSurface(int width, int height, SKAlphaType alpha)
+    /// <param name="isKept">
+    /// For a picture kept only as long as it is used: its memory is given back at once when it is let go of, where the
+    /// graphics context would keep it for another picture of that size.
+    /// </param>
+    internal static SKSurface NewSurface(int width, int height, SKAlphaType alpha, bool isKept = false)
     {
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, alpha);
-        return (Gpu is null ? null : SKSurface.Create(Gpu, budgeted: true, info)) ?? SKSurface.Create(info);
+        return (Gpu is null ? null : SKSurface.Create(Gpu, budgeted: !isKept, info)) ?? SKSurface.Create(info);
     }
 
     private static bool CutShort()

@@ -16,8 +16,12 @@ internal sealed class MovingPicture : Graphic, IDisposable
     private const int LongestSide = 2048;
     private const float LargestShareOfScreen = 0.75f;
 
+    // All pictures kept together, at the logical screen's size, in bytes; software GL keeps textures in the process.
+    private const long BudgetAtNativeScale = 8 << 20;
+
     private static readonly List<Node> keeping = [];
     private static long frame;
+    private static long bytes;
 
     private readonly SKImage image;
     private readonly int content;
@@ -82,7 +86,13 @@ internal sealed class MovingPicture : Graphic, IDisposable
         Sweep();
     }
 
-    public void Dispose() => image.Dispose();
+    private long Bytes => 4L * image.Width * image.Height;
+
+    public void Dispose()
+    {
+        bytes -= Bytes;
+        image.Dispose();
+    }
 
     protected override void Draw(Painter painter) =>
         painter.Canvas.DrawImage(image, 0, 0, Painter.Sampling, painter.Tint(Rgba.White));
@@ -119,8 +129,11 @@ internal sealed class MovingPicture : Graphic, IDisposable
         int width = (int)MathF.Ceiling(area.Width * scale);
         int height = (int)MathF.Ceiling(area.Height * scale);
         float screen = Display.PixelScale * Display.PixelScale * Display.Width * Display.Height;
+        long budget = (long)(BudgetAtNativeScale * MathF.Max(1, Display.PixelScale * Display.PixelScale));
+        long size = 4L * width * height;
         if (!isSteady || width < 1 || height < 1 || width > LongestSide || height > LongestSide
-            || (float)width * height > LargestShareOfScreen * screen)
+            || (float)width * height > LargestShareOfScreen * screen
+            || bytes - (node.Moving?.Bytes ?? 0) + size > budget)
         {
             return null;
         }
@@ -132,6 +145,7 @@ internal sealed class MovingPicture : Graphic, IDisposable
 
         node.Moving?.Dispose();
         node.Moving = made;
+        bytes += made.Bytes;
         made.lastUsed = frame;
         if (!keeping.Contains(node))
         {
@@ -143,8 +157,11 @@ internal sealed class MovingPicture : Graphic, IDisposable
 
     private static (int Content, SKRect Area)? ContentOf(Mover mover, ReadOnlySpan<DrawItem> run)
     {
+        // One graphic is drawn as cheaply as a picture of it, and more sharply.
+        const int FewestGraphics = 2;
         var content = new HashCode();
         SKRect area = SKRect.Empty;
+        int graphics = 0;
         foreach (DrawItem item in run)
         {
             Graphic graphic = item.Graphic;
@@ -169,10 +186,11 @@ internal sealed class MovingPicture : Graphic, IDisposable
             {
                 SKRect bounds = item.InMover.MapRect(graphic.Bounds);
                 area = area.IsEmpty ? bounds : SKRect.Union(area, bounds);
+                graphics++;
             }
         }
 
-        return (content.ToHashCode(), area);
+        return graphics < FewestGraphics ? null : (content.ToHashCode(), area);
     }
 
     private static MovingPicture? Make(
@@ -192,7 +210,7 @@ internal sealed class MovingPicture : Graphic, IDisposable
             };
         }
 
-        using SKSurface surface = Display.NewSurface(width, height, SKAlphaType.Premul);
+        using SKSurface surface = Display.NewSurface(width, height, SKAlphaType.Premul, isKept: true);
         surface.Canvas.Clear();
         int makeshifts = RasterCache.Makeshifts;
         var toPicture = SKMatrix.CreateScaleTranslation(scale, scale, -area.Left * scale, -area.Top * scale);

@@ -9,8 +9,9 @@ namespace Vantorra.Desktop;
 /// <summary>The native window: it feeds input to the engine, runs a frame and shows it.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
-    // A rest begins after a quarter of a second without change, and lasts a tenth of one at the most: long enough
-    // to cost nothing, short enough that whatever the game waits for by the clock is not seen to be late.
+    // A rest begins after a quarter of a second without change, and lasts until the first timer or routine that
+    // waits for a time is due, and a tenth of a second at the most: what a component's own update waits for by the
+    // clock comes at most that late.
     private const int QuietFramesBeforeRest = 15;
     private const int RestMilliseconds = 100;
 
@@ -122,10 +123,11 @@ public sealed unsafe class GameWindow : IDisposable
         if (QuietFrames >= QuietFramesBeforeRest)
         {
             // Set before the last look, so that a wake that comes meanwhile is not lost.
-            Volatile.Write(ref isResting, 1);
+            Interlocked.Exchange(ref isResting, 1);
             if (!Runtime.NeedsFrames)
             {
-                SDL_WaitEventTimeout(null, RestMilliseconds);
+                double due = Math.Max(0, (Runtime.SecondsToNextTimer() ?? double.PositiveInfinity) * 1000);
+                SDL_WaitEventTimeout(null, (int)Math.Ceiling(Math.Min(RestMilliseconds, due)));
                 Volatile.Write(ref isResting, 0);
                 nextFrameAt = Stopwatch.GetTimestamp();
                 return;

@@ -7,9 +7,10 @@ namespace Vantorra.Desktop;
 
 /// <summary>
 /// Gets a drawn frame from the back buffer into the window, and says what the back buffer holds before the next, so
-/// that only what changed need be drawn. Where the GL platform can copy a part of the back buffer to the window,
-/// the back buffer is never swapped: it keeps the last frame, and only the changed parts are copied. Else, where it
-/// tells how many frames ago the buffer was drawn, the frame is swapped in whole; else every frame is drawn whole.
+/// that only what changed need be drawn. Where the GL platform tells how many frames ago the buffer was drawn, frames
+/// are swapped in whole, in step with the display. Else, where it can copy a part of the back buffer to the window,
+/// the back buffer is never swapped: it keeps the last frame, and only the changed parts are copied, paced by the
+/// game's own clock. Else every frame is drawn whole.
 /// </summary>
 internal sealed unsafe class GlPresenter
 {

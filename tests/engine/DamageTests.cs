@@ -80,6 +80,82 @@ public class DamageTests
         AssertSame(whole, window);
     }
 
+    /// <summary>A title's shadow and outline reach past its letters.</summary>
+    [Theory]
+    [InlineData(1280, 720, "VANTORRA", 116, 5f, 0f)]
+    [InlineData(1280, 720, "Wjgy Ápq", 40, 3f, -5f)]
+    [InlineData(2560, 1440, "Wjgy Ápq", 40, 3f, -5f)]
+    [InlineData(2560, 1440, "Wjgy Ápq", 40, 3f, 5f)]
+    public void A_shadowed_outlined_title_that_is_hidden_leaves_nothing_behind(
+        int width, int height, string text, float size, float outline, float shadow)
+    {
+        using var rig = new Rig();
+        rig.Show(Image.OfColour(Rgba.Hex(0x22365C)).OnNode("Room").Fill());
+        Label title = rig.Show(new Label
+        {
+            Text = text,
+            FontSize = size,
+            Shadow = (Rgba.Black, new Vec2(shadow, shadow)),
+            Outline = (new Rgba(1, 1, 0), outline),
+            LetterSpacing = 5,
+        }.OnNode("Title").Sized(900, 160).At(0, 100));
+        using SKSurface window = SKSurface.Create(new SKImageInfo(width, height));
+        using SKSurface whole = SKSurface.Create(new SKImageInfo(width, height));
+        Settle(rig, window);
+
+        title.Node.SetActive(false);
+        rig.Frames();
+        Display.Show(window, width, height, age: 1);
+        Display.Draw(whole.Canvas, width, height);
+        AssertSame(whole, window);
+    }
+
+    /// <summary>With swapped buffers the back buffer holds an older frame, which a copy of a still frame must not be.</summary>
+    [Fact]
+    public void A_capture_of_a_still_frame_on_an_older_buffer_is_the_frame_shown()
+    {
+        using var rig = new Rig();
+        rig.Show(Image.OfColour(Rgba.Hex(0x22365C)).OnNode("Room").Fill());
+        Image square = rig.Show(Image.OfColour(new Rgba(1, 0, 0)).OnNode("Square").Sized(120, 120).At(-300, 0));
+        using SKSurface first = SKSurface.Create(new SKImageInfo(1280, 720));
+        using SKSurface second = SKSurface.Create(new SKImageInfo(1280, 720));
+        using SKSurface whole = SKSurface.Create(new SKImageInfo(1280, 720));
+        rig.Frames();
+        Display.Show(first, 1280, 720, age: 0);
+        square.At(300, 0);
+        rig.Frames();
+        Display.Show(second, 1280, 720, age: 0);
+
+        // Nothing changes; the next back buffer is the first one again, two frames old.
+        rig.Frames();
+        Display.CaptureNextShown();
+        Display.Show(first, 1280, 720, age: 2);
+        using Sprite? capture = Display.TakeShownCapture();
+        Assert.NotNull(capture);
+        Display.Draw(whole.Canvas, 1280, 720);
+        using SKSurface copy = SKSurface.Create(new SKImageInfo(1280, 720));
+        copy.Canvas.DrawImage(capture!.PixelsFor(Vec2.One, mustComplete: true)!, 0, 0, SKSamplingOptions.Default);
+        AssertSame(whole, copy);
+    }
+
+    [Fact]
+    public void A_radial_fill_turned_to_start_elsewhere_is_drawn_anew()
+    {
+        using var rig = new Rig();
+        rig.Show(Image.OfColour(Rgba.Hex(0x22365C)).OnNode("Room").Fill());
+        Image ring = rig.Show(new Image { Solid = true, FillMode = FillMode.Clockwise, FillAmount = 0.25f }
+            .OnNode("Ring").Sized(200, 200).At(0, 0));
+        using SKSurface window = SKSurface.Create(new SKImageInfo(1280, 720));
+        using SKSurface whole = SKSurface.Create(new SKImageInfo(1280, 720));
+        Settle(rig, window);
+
+        ring.FillStartAngle = 270;
+        rig.Frames();
+        Display.Show(window, 1280, 720, age: 1);
+        Display.Draw(whole.Canvas, 1280, 720);
+        AssertSame(whole, window);
+    }
+
     [Fact]
     public void Nothing_is_drawn_while_nothing_changes()
     {

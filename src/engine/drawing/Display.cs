@@ -89,10 +89,17 @@ public static class Display
         SKRectI area = Letterbox(width, height);
         SKMatrix toPixels = Prepare(area, tracksMotion: true);
         ReadOnlySpan<DrawItem> items = CollectionsMarshal.AsSpan(list.Items)[list.FirstUncovered(assumeRasterised: false)..];
-        // A buffer that is not the last frame's gets a copy of a whole frame; one that is, a copy of what it holds.
-        List<SKRectI> changed = damage.Find(items, toPixels, area, isCaptureWanted && age != 1 ? 0 : age);
+        // A copy is of what the buffer holds, so a buffer that is not the last frame's is drawn whole first.
+        if (isCaptureWanted && age != 1)
+        {
+            damage.Reset();
+        }
+
+        List<SKRectI> changed = damage.Find(items, toPixels, area, age);
         if (changed.Count == 0)
         {
+            // Nothing moves, so no picture of a moving part is needed any longer.
+            MovingPicture.LetGoOfAll();
             TakeWantedCapture(window, area);
             return changed;
         }

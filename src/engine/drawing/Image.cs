@@ -69,7 +69,7 @@ public class Image(Sprite? sprite = null) : Graphic
             }
 
             return HashCode.Combine((Sprite, Solid, KeepAspect, Greyscale, Blend), CornerRadius, FillMode, FillAmount,
-                TextureWindow, Material?.Stamp);
+                FillStartAngle, TextureWindow, Material?.Stamp);
         }
     }
 

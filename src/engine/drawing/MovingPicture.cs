@@ -235,6 +235,17 @@ internal sealed class MovingPicture : Graphic, IDisposable
         }
     }
 
+    public static void LetGoOfAll()
+    {
+        foreach (Node node in keeping)
+        {
+            node.Moving?.Dispose();
+            node.Moving = null;
+        }
+
+        keeping.Clear();
+    }
+
     private static void Sweep()
     {
         for (int i = keeping.Count - 1; i >= 0; i--)

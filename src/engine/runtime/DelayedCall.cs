@@ -46,4 +46,20 @@ public sealed class DelayedCall
     }
 
     internal static void Reset() => pending.Clear();
+
+    /// <summary>Real seconds until the first pending call is due; none if none is pending.</summary>
+    internal static double? SecondsToFirst()
+    {
+        double? first = null;
+        foreach (DelayedCall call in pending)
+        {
+            if (call.IsPending)
+            {
+                double left = Clock.TimeScale > 0 ? (call.dueAt - Clock.Time) / Clock.TimeScale : double.PositiveInfinity;
+                first = Math.Min(first ?? double.PositiveInfinity, left);
+            }
+        }
+
+        return first;
+    }
 }

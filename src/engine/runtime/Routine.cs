@@ -54,6 +54,21 @@ public sealed class Routine : IAwaited
 
     internal static void Reset() => running.Clear();
 
+    /// <summary>Real seconds until the first routine that waits for a time is due; none if none waits for one.</summary>
+    internal static double? SecondsToFirstTimed()
+    {
+        double? first = null;
+        foreach (Routine routine in running)
+        {
+            if (!routine.IsDone && routine.awaited is Wait.Timed timed)
+            {
+                first = Math.Min(first ?? double.PositiveInfinity, timed.SecondsLeft);
+            }
+        }
+
+        return first;
+    }
+
     /// <summary>Whether a routine is to go on in the next frame, whatever else happens.</summary>
     internal static bool AnyWaitsForAFrame() =>
         running.Exists(routine => !routine.IsDone && (routine.awaited is null || routine.awaited == Wait.EndOfFrame));

@@ -24,6 +24,14 @@ public static class Runtime
     /// </summary>
     public static bool NeedsFrames => MainThread.HasPosted || Routine.AnyWaitsForAFrame() || Display.LacksPictures;
 
+    /// <summary>Real seconds until a routine that waits for a time, or a delayed call, is due; none if none waits.</summary>
+    public static double? SecondsToNextTimer() =>
+        (Routine.SecondsToFirstTimed(), DelayedCall.SecondsToFirst()) switch
+        {
+            (null, null) => null,
+            (var routine, var call) => Math.Min(routine ?? double.PositiveInfinity, call ?? double.PositiveInfinity),
+        };
+
     /// <summary>Starts, or for a test starts afresh, with an empty stage.</summary>
     public static void Start(string dataFolder, TimeProvider time)
     {

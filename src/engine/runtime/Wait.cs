@@ -15,17 +15,9 @@ public static class Wait
     /// <summary>Resumes after the late step and the layout of this frame.</summary>
     public static object EndOfFrame { get; } = new();
 
-    public static IAwaited Seconds(float seconds)
-    {
-        float end = Clock.Time + seconds;
-        return Until(() => Clock.Time >= end);
-    }
+    public static IAwaited Seconds(float seconds) => new Timed(Clock.Time + seconds, IsReal: false);
 
-    public static IAwaited RealSeconds(float seconds)
-    {
-        double end = Clock.PreciseRealTime + seconds;
-        return Until(() => Clock.PreciseRealTime >= end);
-    }
+    public static IAwaited RealSeconds(float seconds) => new Timed(Clock.PreciseRealTime + seconds, IsReal: true);
 
     public static IAwaited Until(Func<bool> condition) => new Condition(condition);
 
@@ -34,5 +26,15 @@ public static class Wait
     private sealed class Condition(Func<bool> holds) : IAwaited
     {
         public bool IsDone => holds();
+    }
+
+    /// <summary>Until a time of the game's clock or the real one, which a resting frame loop wakes for.</summary>
+    internal sealed record Timed(double End, bool IsReal) : IAwaited
+    {
+        public bool IsDone => (IsReal ? Clock.PreciseRealTime : Clock.Time) >= End;
+
+        /// <summary>Real seconds from now until it is done.</summary>
+        public double SecondsLeft => IsReal ? End - Clock.PreciseRealTime
+            : Clock.TimeScale > 0 ? (End - Clock.Time) / Clock.TimeScale : double.PositiveInfinity;
     }
 }

@@ -82,9 +82,13 @@ public class Label : Graphic
     {
         get
         {
+            // The outline and the shadow reach past the letters.
+            const float Smoothing = 4;
             SKRect extent = Block.Extent;
             extent.Offset(DrawRect.Location);
-            return Text.Length == 0 ? SKRect.Empty : SKRect.Inflate(extent, 4, 4);
+            Vec2 shadow = Shadow?.Offset ?? Vec2.Zero;
+            float reach = Smoothing + (Outline?.Width ?? 0) + MathF.Max(MathF.Abs(shadow.X), MathF.Abs(shadow.Y));
+            return Text.Length == 0 ? SKRect.Empty : SKRect.Inflate(extent, reach, reach);
         }
     }
 

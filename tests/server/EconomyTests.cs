@@ -170,7 +170,7 @@ public sealed class EconomyTests : ServerTest
             .Int(calcAwardCurrencyChecksum(100, nCURRENCY_COINS));
         Message skip = new Message(nC_REDUCE_SPINNING_WHEEL_TIME).Int(-1);
         Assert.Equal("261", Names(await ann.Ask(skip)));
-        for (int claim = 0; claim < 100; claim++)
+        for (int claim = 0; claim < Math.Max(allowed.Awards, allowed.TimerSkips) + 1; claim++)
         {
             await ann.Send(award);
             await ann.Ask(new Message(nC_REQUEST_ROLL_SPINNING_WHEEL));

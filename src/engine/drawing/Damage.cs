@@ -153,6 +153,11 @@ internal sealed class Damage
 
         SKMatrix matrix = toPixels.PreConcat(item.Matrix);
         SKRect bounds = graphic.Bounds;
+        if (graphic is Label { Reach: > 0 and var reach })
+        {
+            bounds = SKRect.Inflate(bounds, reach, reach);
+        }
+
         if (!IsInFront(matrix, bounds))
         {
             return area;

@@ -11,8 +11,10 @@ namespace Vantorra.Engine;
 internal sealed class MovingPicture : Graphic, IDisposable
 {
     private const int FramesKept = 10;
-    private const float SmallestScaleStep = 0.75f;
-    private const float LargestScaleStep = 1.35f;
+    // A picture drawn larger or smaller than it was made is softer, so what grows or shrinks, such as a pulsing
+    // button or a card turning towards the viewer, is drawn as it is.
+    private const float SmallestScaleStep = 0.995f;
+    private const float LargestScaleStep = 1.005f;
     private const int LongestSide = 2048;
     private const float LargestShareOfScreen = 0.75f;
 
@@ -108,7 +110,9 @@ internal sealed class MovingPicture : Graphic, IDisposable
         Node node = mover.Node;
         Vec2 scales = Painter.ScaleOf(toPixels.PreConcat(mover.Matrix), area);
         float scale = MathF.Max(scales.X, scales.Y);
-        if (!(scale > 0))
+        float lastScale = node.MovingScale;
+        node.MovingScale = scale;
+        if (!(scale > 0) || scale / lastScale is < SmallestScaleStep or > LargestScaleStep)
         {
             return null;
         }

@@ -78,17 +78,23 @@ public class Label : Graphic
     /// <summary>The height of the text at the node's width, without shrinking.</summary>
     public float PreferredHeight => Measure(Wraps ? Node.Width : Unbounded).Y;
 
+    /// <summary>How far the outline and the shadow reach past the bounds of the letters.</summary>
+    internal float Reach
+    {
+        get
+        {
+            Vec2 shadow = Shadow?.Offset ?? Vec2.Zero;
+            return (Outline?.Width ?? 0) + MathF.Max(MathF.Abs(shadow.X), MathF.Abs(shadow.Y));
+        }
+    }
+
     public override SKRect Bounds
     {
         get
         {
-            // The outline and the shadow reach past the letters.
-            const float Smoothing = 4;
             SKRect extent = Block.Extent;
             extent.Offset(DrawRect.Location);
-            Vec2 shadow = Shadow?.Offset ?? Vec2.Zero;
-            float reach = Smoothing + (Outline?.Width ?? 0) + MathF.Max(MathF.Abs(shadow.X), MathF.Abs(shadow.Y));
-            return Text.Length == 0 ? SKRect.Empty : SKRect.Inflate(extent, reach, reach);
+            return Text.Length == 0 ? SKRect.Empty : SKRect.Inflate(extent, 4, 4);
         }
     }
 

@@ -12,4 +12,7 @@ public sealed partial class Node
 
     /// <summary>What was below it when it last moved, so that a picture is made only of what stays the same.</summary>
     internal int? MovingContent { get; set; }
+
+    /// <summary>How large the picture of what is below it would be drawn, when it last moved.</summary>
+    internal float MovingScale { get; set; }
 }

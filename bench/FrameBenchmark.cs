@@ -30,30 +30,22 @@ internal sealed partial class FrameBenchmark(Session session)
     private static void Run(string[] args) => Environment.ExitCode = GameOptions.Run(
         args, "Frame times, screen by screen.", (options, _) => Run(options));
 
-    private static void Run(GameOptions options)
+    private static void Run(GameOptions options) => BenchFolder.Use(folder =>
     {
-        DirectoryInfo folder = Directory.CreateTempSubdirectory("vantorra-bench-");
-        try
-        {
-            using var session = new Session(options with { DataFolder = folder.FullName }, speed: 1, inWindow: true);
-            var benchmark = new FrameBenchmark(session);
-            benchmark.Start();
-            benchmark.MeasurePlainScreen();
-            benchmark.VisitMatchmaking();
-            benchmark.MeasureHub();
-            benchmark.MeasureMap();
-            benchmark.MeasureLoot();
-            benchmark.MeasureTable();
-            benchmark.VisitGameOver();
-            benchmark.VisitMenus();
-            benchmark.MeasureFriends();
-            benchmark.ReportWorst();
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
-    }
+        using var session = new Session(options with { DataFolder = folder }, speed: 1, inWindow: true);
+        var benchmark = new FrameBenchmark(session);
+        benchmark.Start();
+        benchmark.MeasurePlainScreen();
+        benchmark.VisitMatchmaking();
+        benchmark.MeasureHub();
+        benchmark.MeasureMap();
+        benchmark.MeasureLoot();
+        benchmark.MeasureTable();
+        benchmark.VisitGameOver();
+        benchmark.VisitMenus();
+        benchmark.MeasureFriends();
+        benchmark.ReportWorst();
+    });
 
     private void Start()
     {

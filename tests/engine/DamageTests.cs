@@ -16,18 +16,14 @@ public class DamageTests
     {
         using var rig = new Rig();
         var scenery = new Scenery(rig);
-        using SKSurface window = SKSurface.Create(new SKImageInfo(1600, 900));
-        using SKSurface whole = SKSurface.Create(new SKImageInfo(1600, 900));
-        Settle(rig, window);
+        using var window = new Window(rig, 1600, 900);
 
         Scenery.Steps[change](scenery);
-        rig.Frames();
-        IReadOnlyList<SKRectI> drawn = Display.Show(window, 1600, 900, age: 1);
-        Display.Draw(whole.Canvas, 1600, 900);
+        IReadOnlyList<SKRectI> drawn = window.ShowNext();
 
         Assert.NotEmpty(drawn);
         Assert.True(drawn.Sum(part => (long)part.Width * part.Height) < 1600 * 900 / 2, "Most of the window was drawn.");
-        AssertSame(whole, window);
+        window.AssertDrawnWhole();
     }
 
     [Fact]
@@ -35,26 +31,20 @@ public class DamageTests
     {
         using var rig = new Rig();
         var scenery = new Scenery(rig);
-        using SKSurface window = SKSurface.Create(new SKImageInfo(1280, 720));
-        using SKSurface whole = SKSurface.Create(new SKImageInfo(1280, 720));
-        Settle(rig, window);
+        using var window = new Window(rig);
         Node panel = scenery.Panel.Node.Parent!;
         for (int step = 1; step <= 4; step++)
         {
             panel.At(300 - 10 * step, 200 - 5 * step);
-            rig.Frames();
-            Display.Show(window, 1280, 720, age: 1);
-            Display.Draw(whole.Canvas, 1280, 720);
+            window.ShowNext();
 
             // A picture moved to where its graphics would now be drawn may differ by a few levels in their smoothed edges.
-            AssertSame(whole, window, tolerance: 8);
+            window.AssertDrawnWhole(tolerance: 8);
         }
 
         Assert.NotNull(panel.Moving);
-        rig.Frames();
-        Assert.NotEmpty(Display.Show(window, 1280, 720, age: 1));
-        Display.Draw(whole.Canvas, 1280, 720);
-        AssertSame(whole, window, tolerance: 0);
+        Assert.NotEmpty(window.ShowNext());
+        window.AssertDrawnWhole(tolerance: 0);
     }
 
     [Fact]
@@ -62,22 +52,18 @@ public class DamageTests
     {
         using var rig = new Rig();
         _ = new Scenery(rig);
+        using var window = new Window(rig, settles: false);
         const string Svg = "<svg xmlns='http://www.w3.org/2000/svg' width='100' height='100'>"
             + "<rect width='100' height='100' fill='#ff8800'/></svg>";
         rig.Show(new Image(Sprite.FromSvg(Svg, "square")).OnNode("Art").Sized(200, 200).At(-400, -200));
-        using SKSurface window = SKSurface.Create(new SKImageInfo(1280, 720));
-        using SKSurface whole = SKSurface.Create(new SKImageInfo(1280, 720));
-        rig.Frames();
-        Display.Show(window, 1280, 720, age: 1);
+        window.ShowNext();
         rig.RunUntil(() =>
         {
-            rig.Frames();
-            Display.Show(window, 1280, 720, age: 1);
+            window.ShowNext();
             return !Display.LacksPictures && !Display.HasStandIns;
         });
-        Display.Show(window, 1280, 720, age: 1);
-        Display.Draw(whole.Canvas, 1280, 720, complete: true);
-        AssertSame(whole, window);
+        window.Show();
+        window.AssertDrawnWhole(complete: true);
     }
 
     /// <summary>A title's shadow and outline reach past its letters.</summary>
@@ -99,15 +85,11 @@ public class DamageTests
             Outline = (new Rgba(1, 1, 0), outline),
             LetterSpacing = 5,
         }.OnNode("Title").Sized(900, 160).At(0, 100));
-        using SKSurface window = SKSurface.Create(new SKImageInfo(width, height));
-        using SKSurface whole = SKSurface.Create(new SKImageInfo(width, height));
-        Settle(rig, window);
+        using var window = new Window(rig, width, height);
 
         title.Node.SetActive(false);
-        rig.Frames();
-        Display.Show(window, width, height, age: 1);
-        Display.Draw(whole.Canvas, width, height);
-        AssertSame(whole, window);
+        window.ShowNext();
+        window.AssertDrawnWhole();
     }
 
     /// <summary>With swapped buffers the back buffer holds an older frame, which a copy of a still frame must not be.</summary>
@@ -117,25 +99,21 @@ public class DamageTests
         using var rig = new Rig();
         rig.Show(Image.OfColour(Rgba.Hex(0x22365C)).OnNode("Room").Fill());
         Image square = rig.Show(Image.OfColour(new Rgba(1, 0, 0)).OnNode("Square").Sized(120, 120).At(-300, 0));
-        using SKSurface first = SKSurface.Create(new SKImageInfo(1280, 720));
-        using SKSurface second = SKSurface.Create(new SKImageInfo(1280, 720));
-        using SKSurface whole = SKSurface.Create(new SKImageInfo(1280, 720));
-        rig.Frames();
-        Display.Show(first, 1280, 720, age: 0);
+        using var first = new Window(rig, settles: false);
+        using var second = new Window(rig, settles: false);
+        first.ShowNext(age: 0);
         square.At(300, 0);
-        rig.Frames();
-        Display.Show(second, 1280, 720, age: 0);
+        second.ShowNext(age: 0);
 
         // Nothing changes; the next back buffer is the first one again, two frames old.
         rig.Frames();
         Display.CaptureNextShown();
-        Display.Show(first, 1280, 720, age: 2);
+        first.Show(age: 2);
         using Sprite? capture = Display.TakeShownCapture();
         Assert.NotNull(capture);
-        Display.Draw(whole.Canvas, 1280, 720);
-        using SKSurface copy = SKSurface.Create(new SKImageInfo(1280, 720));
-        copy.Canvas.DrawImage(capture!.PixelsFor(Vec2.One, mustComplete: true)!, 0, 0, SKSamplingOptions.Default);
-        AssertSame(whole, copy);
+        using var copy = new Window(rig, settles: false);
+        copy.Buffer.Canvas.DrawImage(capture!.PixelsFor(Vec2.One, mustComplete: true)!, 0, 0, SKSamplingOptions.Default);
+        copy.AssertDrawnWhole();
     }
 
     [Fact]
@@ -145,15 +123,11 @@ public class DamageTests
         rig.Show(Image.OfColour(Rgba.Hex(0x22365C)).OnNode("Room").Fill());
         Image ring = rig.Show(new Image { Solid = true, FillMode = FillMode.Clockwise, FillAmount = 0.25f }
             .OnNode("Ring").Sized(200, 200).At(0, 0));
-        using SKSurface window = SKSurface.Create(new SKImageInfo(1280, 720));
-        using SKSurface whole = SKSurface.Create(new SKImageInfo(1280, 720));
-        Settle(rig, window);
+        using var window = new Window(rig);
 
         ring.FillStartAngle = 270;
-        rig.Frames();
-        Display.Show(window, 1280, 720, age: 1);
-        Display.Draw(whole.Canvas, 1280, 720);
-        AssertSame(whole, window);
+        window.ShowNext();
+        window.AssertDrawnWhole();
     }
 
     [Fact]
@@ -161,11 +135,11 @@ public class DamageTests
     {
         using var rig = new Rig();
         _ = new Scenery(rig);
-        using SKSurface window = SKSurface.Create(new SKImageInfo(1280, 720));
-        Assert.Equal([SKRectI.Create(1280, 720)], Display.Show(window, 1280, 720, age: 1));
+        using var window = new Window(rig, settles: false);
+        Assert.Equal([SKRectI.Create(1280, 720)], window.Show());
         rig.Frames(3);
-        Assert.Empty(Display.Show(window, 1280, 720, age: 1));
-        Assert.Empty(Display.Show(window, 1280, 720, age: 1));
+        Assert.Empty(window.Show());
+        Assert.Empty(window.Show());
     }
 
     [Fact]
@@ -173,36 +147,19 @@ public class DamageTests
     {
         using var rig = new Rig();
         var scenery = new Scenery(rig);
-        using SKSurface window = SKSurface.Create(new SKImageInfo(1280, 720));
-        using SKSurface older = SKSurface.Create(new SKImageInfo(1280, 720));
-        using SKSurface whole = SKSurface.Create(new SKImageInfo(1280, 720));
-        Display.Show(older, 1280, 720, age: 0);
-        Settle(rig, window);
+        using var older = new Window(rig, settles: false);
+        older.Show(age: 0);
+        using var window = new Window(rig);
 
         // The older buffer missed the frame in which the square moved; now the label changes as well.
         scenery.Square.At(-200, 100);
-        rig.Frames();
-        Display.Show(window, 1280, 720, age: 1);
+        window.ShowNext();
         scenery.Title.Text = "Changed";
-        rig.Frames();
-        Display.Show(older, 1280, 720, age: 2);
-        Display.Draw(whole.Canvas, 1280, 720);
-        AssertSame(whole, older);
+        older.ShowNext(age: 2);
+        older.AssertDrawnWhole();
 
         scenery.Disc.Colour = Rgba.White;
-        rig.Frames();
-        Assert.Equal([SKRectI.Create(1280, 720)], Display.Show(window, 1280, 720, age: 0));
-    }
-
-    /// <summary>Draws the window whole, and then as it changes over a few frames.</summary>
-    private static void Settle(Rig rig, SKSurface window)
-    {
-        for (int frame = 0; frame < 3; frame++)
-        {
-            rig.Frames();
-            Display.Show(window, window.Canvas.DeviceClipBounds.Width, window.Canvas.DeviceClipBounds.Height,
-                age: frame == 0 ? 0 : 1);
-        }
+        Assert.Equal([SKRectI.Create(1280, 720)], window.ShowNext(age: 0));
     }
 
     private static void AssertSame(SKSurface expected, SKSurface actual, int tolerance = 2)
@@ -229,6 +186,48 @@ public class DamageTests
         }
 
         Assert.True(worst <= tolerance, $"The pixel at {where} differs by {worst}.");
+    }
+
+    /// <summary>
+    /// A window's back buffer, shown as the stage changes. Unless told otherwise it begins drawn whole, and then as it
+    /// changed over a few frames.
+    /// </summary>
+    private sealed class Window : IDisposable
+    {
+        private readonly Rig rig;
+        private readonly int width;
+        private readonly int height;
+
+        public Window(Rig rig, int width = 1280, int height = 720, bool settles = true)
+        {
+            (this.rig, this.width, this.height) = (rig, width, height);
+            Buffer = SKSurface.Create(new SKImageInfo(width, height));
+            for (int frame = 0; settles && frame < 3; frame++)
+            {
+                ShowNext(age: frame == 0 ? 0 : 1);
+            }
+        }
+
+        public SKSurface Buffer { get; }
+
+        public IReadOnlyList<SKRectI> Show(int age = 1) => Display.Show(Buffer, width, height, age);
+
+        /// <summary>Runs a frame and shows it.</summary>
+        public IReadOnlyList<SKRectI> ShowNext(int age = 1)
+        {
+            rig.Frames();
+            return Show(age);
+        }
+
+        /// <summary>That the buffer holds what drawing the stage whole gives.</summary>
+        public void AssertDrawnWhole(int tolerance = 2, bool complete = false)
+        {
+            using SKSurface whole = SKSurface.Create(new SKImageInfo(width, height));
+            Display.Draw(whole.Canvas, width, height, complete);
+            AssertSame(whole, Buffer, tolerance);
+        }
+
+        public void Dispose() => Buffer.Dispose();
     }
 
     /// <summary>A few overlapping graphics of each kind, under a clip and a fading group, and ways to change them.</summary>

@@ -149,7 +149,7 @@ public sealed class EconomyTests : ServerTest
         await AssertChips(ann, StartingChips + 110);
 
         await ann.Ask(Loot(int.MaxValue).Text("huge"));
-        await AssertChips(ann, StartingChips + 110 + Server.Lounge.Economy.LootLimit.Chips);
+        await AssertChips(ann, StartingChips + 110 + Server.Lounge.Content.LootCeiling.Chips);
         Assert.Equal([100120, 100115], Stored(ann, account => account.Cues.ToArray()));
     }
 
@@ -181,14 +181,55 @@ public sealed class EconomyTests : ServerTest
         Assert.Equal(allowed.TimerSkips, Stored(ann, account => account.TimerSkips.Used));
         for (int box = 0; box < allowed.Boxes + 5; box++)
         {
-            await ann.Send(Loot(1).Text($"box-{box}"));
+            await ann.Ask(Loot(1).Text($"box-{box}"));
         }
 
+        // Those past the allowance are answered, and paid the next day before the day's own.
+        Assert.Equal("271", Names(await ann.Ask(Loot(1).Text("box-late"))));
         await AssertChips(ann, StartingChips + 100 * allowed.Awards + allowed.Boxes);
         Time.Advance(TimeSpan.FromDays(1));
         await ann.Ask(award);
         await ann.Ask(Loot(1).Text("box-0-tomorrow"));
-        await AssertChips(ann, StartingChips + 100 * (allowed.Awards + 1) + allowed.Boxes + 1);
+        await AssertChips(ann, StartingChips + 100 * (allowed.Awards + 1) + allowed.Boxes + 7);
+    }
+
+    [Fact]
+    public async Task Made_up_box_reports_bring_no_more_than_real_boxes_and_those_past_the_allowance_wait_a_day()
+    {
+        ScriptedPlayer ann = await LogIn("ann");
+        Goods ceiling = Server.Lounge.Content.LootCeiling;
+        int allowed = Server.Lounge.Economy.Claims.Boxes;
+
+        // The best draws of the richest box and the wheel's best field are paid in full.
+        Assert.EndsWith("271", Names(await ann.Ask(
+            new Message(nC_OPEN_LOOTBOX).Longs([]).Int(20_000).Int(120).Int(0).Int(2).Int(1).Int(5).Text("legendary"))));
+        await ann.Ask(Loot(50_000).Text("wheel"));
+        Assert.Equal((StartingChips + 70_000, 130, 2, 1, 5), Stored(ann, account =>
+            (account.Chips, account.Cash, account.TicketsOf(2).Count, account.TicketsOf(3).Count, account.LuckyCoins)));
+
+        for (int report = 2; report < 3 * allowed; report++)
+        {
+            await ann.Ask(Forged($"forged-{report}"));
+        }
+
+        Assert.Equal("271", Names(await ann.Ask(Forged("one-more"))));
+        int chips = StartingChips + 70_000 + (allowed - 2) * ceiling.Chips;
+        await AssertChips(ann, chips);
+        Assert.Equal(allowed, Stored(ann, account => account.LateLoot.Count));
+        Assert.All(TakeFaults(), line => Assert.Contains($"user {ann.UserId} past its allowance", line));
+        Assert.InRange(ceiling.Chips, 50_000, 100_000);
+        Assert.InRange(ceiling.Cash, 120, 300);
+        Assert.Equal((2, 2, 1, 5), (ceiling.Bronze, ceiling.Silver, ceiling.Gold, ceiling.LuckyCoins));
+
+        // The queue is paid as the next day's allowance frees up, at the login.
+        Time.Advance(TimeSpan.FromDays(1));
+        Stop();
+        ann = await LogIn("ann");
+        await AssertChips(ann, chips + allowed * ceiling.Chips);
+        Assert.Equal(0, Stored(ann, account => account.LateLoot.Count));
+
+        static Message Forged(string id) => new Message(nC_OPEN_LOOTBOX).Longs([]).Int(int.MaxValue).Int(int.MaxValue)
+            .Int(int.MaxValue).Int(int.MaxValue).Int(int.MaxValue).Int(int.MaxValue).Text(id);
     }
 
     [Theory]

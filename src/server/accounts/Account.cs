@@ -99,6 +99,9 @@ internal sealed class Account
 
     public Allowance Boxes { get; init; } = new();
 
+    /// <summary>Amounts of box reports that came past the day's allowance, to be paid as it frees up.</summary>
+    public List<Goods> LateLoot { get; init; } = [];
+
     [JsonIgnore]
     public int Xp => Amounts.Add(EightBall.Xp, NineBall.Xp);
 

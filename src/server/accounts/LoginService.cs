@@ -208,6 +208,7 @@ internal sealed class LoginService
         lounge.Quests.SendActiveBoard(session);
         lounge.Ladders.SendSchedule(session);
         lounge.Ladders.SendInbox(session);
+        LootReports.PayLate(lounge, session);
     }
 
     private Message LoginReply(Account account) => new Message(nS_LOGIN_OK)

@@ -2,7 +2,6 @@ namespace Vantorra.Server.Content;
 
 /// <summary>The numbers of economy.json: what players start with, earn, win and wait for.</summary>
 /// <param name="AwardLimit">The most that the game may award itself for one task or video.</param>
-/// <param name="LootLimit">The most that the game may report from one box or prize.</param>
 internal sealed record Economy(
     StartRules Start,
     BotRules Bots,
@@ -11,7 +10,6 @@ internal sealed record Economy(
     LevelRules LevelReward,
     BonusRules Bonus,
     Goods AwardLimit,
-    Goods LootLimit,
     ClaimRules Claims,
     PrizeTables Wheel,
     LuckyShotRules LuckyShot,

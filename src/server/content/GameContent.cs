@@ -4,8 +4,9 @@ using System.Text.Json.Nodes;
 namespace Vantorra.Server.Content;
 
 /// <summary>The data files that the server plays by. Read once at the start and never changed.</summary>
+/// <param name="LootCeiling">The most that one report of a box or a prize may bring.</param>
 internal sealed record GameContent(
-    Economy Economy, Catalogue Catalogue, HouseMember[] HouseRoster, string[] LuckyShotLevels)
+    Economy Economy, Catalogue Catalogue, HouseMember[] HouseRoster, string[] LuckyShotLevels, Goods LootCeiling)
 {
     private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
     {
@@ -18,11 +19,15 @@ internal sealed record GameContent(
         string data = Path.Combine(folder, "data");
         try
         {
+            var economy = Read<Economy>("economy.json");
+            var products = Read<JsonObject>("products.json");
             return new GameContent(
-                Read<Economy>("economy.json"),
-                new Catalogue(Read<JsonObject>("products.json"), Read<JsonObject>("offers.json")),
+                economy,
+                new Catalogue(products, Read<JsonObject>("offers.json")),
                 Read<HouseMember[]>("house.json"),
-                [.. Read<JsonElement[]>("luckyshots.json").Select(level => level.GetRawText())]);
+                [.. Read<JsonElement[]>("luckyshots.json").Select(level => level.GetRawText())],
+                LootBounds.Ceiling(Read<JsonObject>(Path.Combine("LootSystem", "LootBoxCollection.json")),
+                    Read<JsonObject>(Path.Combine("LootSystem", "LootConfiguration.json")), products, economy));
         }
         catch (Exception error) when (error is IOException or JsonException or InvalidOperationException)
         {

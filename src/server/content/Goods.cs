@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Vantorra.Server.Content;
 
 /// <summary>What a purchase, a prize or a loot box brings.</summary>
@@ -23,6 +25,7 @@ internal sealed record Goods
     /// <summary>How often a wheel stops on this prize, compared with its others.</summary>
     public int Weight { get; init; } = 1;
 
+    [JsonIgnore]
     public int[] Tickets => [Bronze, Silver, Gold];
 
     public Goods Scaled(float factor) => Combine(this, (amount, _) => (int)MathF.Round(amount * factor));

@@ -3,7 +3,8 @@ namespace Vantorra.Server.Rewards;
 /// <summary>
 /// Pays what the game says it drew from a box or won in a minigame. Nothing else pays those prizes. A prize without a
 /// box id is paid only for a minigame play granted here; boxes are drawn and kept by the game, so their reports are
-/// bounded by the content's limits and a daily allowance.
+/// bounded by what the richest real box or prize can bring, and by a daily allowance. A report past the allowance is
+/// answered at once and paid when the allowance frees up again.
 /// </summary>
 internal sealed class LootReports(Lounge lounge)
 {
@@ -34,7 +35,7 @@ internal sealed class LootReports(Lounge lounge)
             if (account.UnreportedPlays > 0)
             {
                 account.UnreportedPlays--;
-                WalletService.Grant(player, contents.LimitedTo(lounge.Economy.LootLimit));
+                WalletService.Grant(player, contents.LimitedTo(lounge.Content.LootCeiling));
             }
 
             player.Send(new Message(nS_LOOTBOX_OPENED));
@@ -48,15 +49,42 @@ internal sealed class LootReports(Lounge lounge)
             return;
         }
 
-        // Past the allowance the report stays unanswered, and the game sends it again later.
-        if (!account.Boxes.Take(lounge.Now, lounge.Economy.Claims.Boxes))
+        PayLate(lounge, player);
+        openedBoxes.Add(key, new Receipt(lounge.Now));
+        Goods paid = contents.LimitedTo(lounge.Content.LootCeiling);
+        if (account.Boxes.Take(lounge.Now, lounge.Economy.Claims.Boxes))
         {
-            return;
+            WalletService.Grant(player, paid);
+        }
+        else
+        {
+            // The cues are the player's at once, since the game shows them owned; the amounts wait for tomorrow.
+            WalletService.Grant(player, new Goods { Cues = paid.Cues });
+            if (account.LateLoot.Count < lounge.Economy.Claims.Boxes)
+            {
+                account.LateLoot.Add(paid with { Cues = [] });
+            }
+            else
+            {
+                lounge.Options.Log(
+                    $"A box report of user {player.UserId} past its allowance and its queue pays nothing.");
+            }
         }
 
-        openedBoxes.Add(key, new Receipt(lounge.Now));
-        WalletService.Grant(player, contents.LimitedTo(lounge.Economy.LootLimit));
         player.Send(new Message(nS_LOOTBOX_OPENED));
+    }
+
+    /// <summary>Pays the reports that waited for the allowance, oldest first, as far as it reaches today.</summary>
+    public static void PayLate(Lounge lounge, Player player)
+    {
+        Account account = player.Account;
+        int due = 0;
+        while (due < account.LateLoot.Count && account.Boxes.Take(lounge.Now, lounge.Economy.Claims.Boxes))
+        {
+            WalletService.Grant(player, account.LateLoot[due++]);
+        }
+
+        account.LateLoot.RemoveRange(0, due);
     }
 
     /// <summary>Notes a minigame play whose prize the game will report without a box id.</summary>

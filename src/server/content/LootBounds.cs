@@ -1,0 +1,130 @@
+using System.Text.Json.Nodes;
+
+namespace Vantorra.Server.Content;
+
+/// <summary>
+/// The most of each kind that one real box or one prize can bring: the richest box's slots, each at its best draw,
+/// with a duplicate cue turned into the largest compensation that any cue can earn, and the best field of each
+/// minigame's table and the wheel.
+/// </summary>
+internal static class LootBounds
+{
+    private const int CurrencyCategory = 1;
+    private const int TicketCategory = 2;
+    private const int CueCategory = 3;
+
+    private const int ChipsItem = 1;
+    private const int CashItem = 2;
+    private const int LuckyCoinItem = 3;
+    private const int BronzeItem = 8;
+    private const int SilverItem = 9;
+    private const int GoldItem = 10;
+
+    /// <summary>The game's own figures for a duplicate when its configuration names none.</summary>
+    private const double DefaultPercent = 10;
+
+    private const int ChipsForPricelessCue = 100;
+
+    /// <summary>The compensation's currencies, as the loot configuration numbers them.</summary>
+    private const int CashCurrency = 0;
+
+    private const int ChipsCurrency = 1;
+
+    public static Goods Ceiling(JsonObject boxes, JsonObject configuration, JsonObject products, Economy economy)
+    {
+        Goods duplicate = Compensation(configuration, products);
+        IEnumerable<Goods> all =
+        [
+            .. Rows(boxes["lootCollection"]).Where(box => (bool?)box["bActive"] != false)
+                .Select(box => BestOf(box, duplicate)),
+            .. new[] { economy.Wheel, economy.LuckyShot.Prizes, economy.NineBallChallenge.Prizes }
+                .SelectMany(table => table.Free.Concat(table.Premium)),
+        ];
+        return all.Aggregate(new Goods(), (most, goods) => new Goods
+        {
+            Chips = Math.Max(most.Chips, goods.Chips),
+            Cash = Math.Max(most.Cash, goods.Cash),
+            Bronze = Math.Max(most.Bronze, goods.Bronze),
+            Silver = Math.Max(most.Silver, goods.Silver),
+            Gold = Math.Max(most.Gold, goods.Gold),
+            LuckyCoins = Math.Max(most.LuckyCoins, goods.LuckyCoins),
+        });
+    }
+
+    private static IEnumerable<JsonObject> Rows(JsonNode? section) => section?.AsArray().OfType<JsonObject>() ?? [];
+
+    private static int Number(JsonObject row, string key) => (int?)row[key] ?? 0;
+
+    /// <summary>Each slot draws one item, so a box brings at most the sum of its slots' best of each kind.</summary>
+    private static Goods BestOf(JsonObject box, Goods duplicate)
+    {
+        var best = new Goods();
+        foreach (JsonObject[] slot in Rows(box["items"]).Select(slot => Rows(slot["items"]).ToArray()))
+        {
+            bool hasCue = slot.Any(item => Number(item, "cat") == CueCategory);
+            int Most(int category, int id, int compensation = 0) => Math.Max(hasCue ? compensation : 0, slot
+                .Where(item => Number(item, "cat") == category && Number(item, "id") == id)
+                .Select(item => Number(item, "qty")).DefaultIfEmpty(0).Max());
+
+            best = new Goods
+            {
+                Chips = Amounts.Add(best.Chips, Most(CurrencyCategory, ChipsItem, duplicate.Chips)),
+                Cash = Amounts.Add(best.Cash, Most(CurrencyCategory, CashItem, duplicate.Cash)),
+                LuckyCoins = Amounts.Add(best.LuckyCoins, Most(CurrencyCategory, LuckyCoinItem)),
+                Bronze = Amounts.Add(best.Bronze, Most(TicketCategory, BronzeItem)),
+                Silver = Amounts.Add(best.Silver, Most(TicketCategory, SilverItem)),
+                Gold = Amounts.Add(best.Gold, Most(TicketCategory, GoldItem)),
+            };
+        }
+
+        return best;
+    }
+
+    /// <summary>
+    /// A duplicate cue pays a share of its price, in the currency of that price or in the one that the configuration
+    /// names, within that currency's limits.
+    /// </summary>
+    private static Goods Compensation(JsonObject configuration, JsonObject products)
+    {
+        JsonObject setting = configuration["DoubleRewardSetting"] as JsonObject ?? [];
+        double percent = (double?)setting["PercValueToBeGiven"] ?? DefaultPercent;
+        JsonObject[] limits = [.. Rows(setting["BaseLimit"])];
+        double[] multipliers = setting["BaseMultiplier"]?.AsArray().Select(node => (double?)node ?? 0).ToArray() ?? [];
+        int forced = (int?)setting["OverrideProductCurrency"] ?? -1;
+
+        (int Currency, int Price)[] prices =
+        [
+            .. Rows(products["cues"]).Select(cue => (Number(cue, "softPrice"), Number(cue, "hardPrice")) switch
+            {
+                ( >= 1, _) and var (soft, _) => (ChipsCurrency, soft),
+                (_, >= 1) and var (_, hard) => (CashCurrency, hard),
+                _ => (ChipsCurrency, 0),
+            }),
+        ];
+
+        int Paid(int currency, int price)
+        {
+            double amount = price > 0 ? Math.Floor(percent / 100 * price) : ChipsForPricelessCue;
+            if (forced >= 0)
+            {
+                (currency, amount) = (forced, Math.Floor(
+                    price * multipliers.ElementAtOrDefault(currency) * multipliers.ElementAtOrDefault(forced)
+                    * percent / 100));
+            }
+
+            amount = Math.Max(1, amount);
+            if (limits.ElementAtOrDefault(currency) is { } limit && Number(limit, "min") > 0 && Number(limit, "max") > 0)
+            {
+                amount = Math.Clamp(amount, Number(limit, "min"), Number(limit, "max"));
+            }
+
+            return (int)Math.Min(amount, int.MaxValue);
+        }
+
+        int Most(int currency) => prices
+            .Select(each => (Currency: forced >= 0 ? forced : each.Currency, Paid: Paid(each.Currency, each.Price)))
+            .Where(each => each.Currency == currency).Select(each => each.Paid).DefaultIfEmpty(0).Max();
+
+        return new Goods { Chips = Most(ChipsCurrency), Cash = Most(CashCurrency) };
+    }
+}

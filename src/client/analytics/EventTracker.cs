@@ -23,31 +23,31 @@ public sealed class EventTracker
     public void setCountryCode(string value) => m_cCountryCode = value;
     public void setBrowserName(string value) => m_cBrowserName = value;
 
-    public void trackMatchStart(string matchId) => Note();
-    public void trackSessionEnd() => Note();
-    public void trackQueueStarted(string mode, int stake) => Note();
-    public void trackQueueCompleted(string mode, int stake) => Note();
-    public void trackQueueCancelled(string mode, int stake) => Note();
-    public void trackShare(string platform) => Note();
-    public void trackUIElementClicked(string location, string element) => Note();
-    public void trackFrameRate(string location, float frameRate) => Note();
+    public static void trackMatchStart(string matchId) => Note();
+    public static void trackSessionEnd() => Note();
+    public static void trackQueueStarted(string mode, int stake) => Note();
+    public static void trackQueueCompleted(string mode, int stake) => Note();
+    public static void trackQueueCancelled(string mode, int stake) => Note();
+    public static void trackShare(string platform) => Note();
+    public static void trackUIElementClicked(string location, string element) => Note();
+    public static void trackFrameRate(string location, float frameRate) => Note();
 
-    public void trackIAPFailedEvent() { }
-    public void trackIAPPurchasedEvent() { }
-    public void trackIAPRestoredEvent() { }
-    public void trackInviteEvent() { }
-    public void trackMilestoneAchievedEvent() { }
-    public void trackRegisterEvent() { }
-    public void trackShareEvent() { }
-    public void trackTutorialCompleteEvent() { }
-    public void trackTutorialSkippedEvent() { }
-    public void trackUpgradeEvent() { }
-    public void trackWalletInventoryEvent() { }
-    public void trackEquipEvent() { }
-    public void trackCustomEvent() { }
-    public void trackMatchEnd(string matchId, int turns, string result, string reason) { }
-    public void trackSessionStart() { }
-    public void trackUpdatePlayerData(string location, string action, string detail) { }
+    public static void trackIAPFailedEvent() { }
+    public static void trackIAPPurchasedEvent() { }
+    public static void trackIAPRestoredEvent() { }
+    public static void trackInviteEvent() { }
+    public static void trackMilestoneAchievedEvent() { }
+    public static void trackRegisterEvent() { }
+    public static void trackShareEvent() { }
+    public static void trackTutorialCompleteEvent() { }
+    public static void trackTutorialSkippedEvent() { }
+    public static void trackUpgradeEvent() { }
+    public static void trackWalletInventoryEvent() { }
+    public static void trackEquipEvent() { }
+    public static void trackCustomEvent() { }
+    public static void trackMatchEnd(string matchId, int turns, string result, string reason) { }
+    public static void trackSessionStart() { }
+    public static void trackUpdatePlayerData(string location, string action, string detail) { }
 
     static void Note([CallerMemberName] string operation = "") => Log.Debug(operation);
 }

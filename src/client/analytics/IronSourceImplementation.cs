@@ -33,25 +33,26 @@ public sealed class IronSourceImplementation : Component
 
     static IAds Ads => Services.Ads;
 
-    public bool hasRewardedVideo() => Ads.HasVideo;
+    public static bool hasRewardedVideo() => Ads.HasVideo;
 
     public void setAvailable(bool available) => m_bRewardedVideoAvailable = available;
 
-    public void showRewardedVideoSpinWheelReduceTimer() => Ads.ShowVideo(cSPINWHEEL_REDUCE_TIMER);
-    public void showRewardedVideoFreeLootBoxReduceTimer() => Ads.ShowVideo(cFREE_LOOT_BOX_REDUCE_TIMER);
-    public void showRewardedVideoChipStore() => Ads.ShowVideo(cSTORE_FREE_CHIPS);
-    public void showRewardedVideoCashStore() => Ads.ShowVideo(cSTORE_FREE_CASH);
-    public void showInterstitialResultScreen() => Ads.ShowInterstitial(cRESULTSCREEN_INTERSTITIAL);
-    public void showInterstitialTournamentResultScreen() => Ads.ShowInterstitial(cRESULTSCREEN_TOURNAMENT_INTERSTITIAL);
+    public static void showRewardedVideoSpinWheelReduceTimer() => Ads.ShowVideo(cSPINWHEEL_REDUCE_TIMER);
+    public static void showRewardedVideoFreeLootBoxReduceTimer() => Ads.ShowVideo(cFREE_LOOT_BOX_REDUCE_TIMER);
+    public static void showRewardedVideoChipStore() => Ads.ShowVideo(cSTORE_FREE_CHIPS);
+    public static void showRewardedVideoCashStore() => Ads.ShowVideo(cSTORE_FREE_CASH);
+    public static void showInterstitialResultScreen() => Ads.ShowInterstitial(cRESULTSCREEN_INTERSTITIAL);
+    public static void showInterstitialTournamentResultScreen() =>
+        Ads.ShowInterstitial(cRESULTSCREEN_TOURNAMENT_INTERSTITIAL);
 
-    public bool isRewardedVideoSpinWheelReduceTimerCapped() => Ads.IsVideoCapped(cSPINWHEEL_REDUCE_TIMER);
-    public bool isRewardedVideoSpinRewardDoubleCapped() => Ads.IsVideoCapped(cSPINWHEEL_REWARD_DOUBLE);
-    public bool isRewardedVideoFreeLootBoxReduceTimerCapped() => Ads.IsVideoCapped(cFREE_LOOT_BOX_REDUCE_TIMER);
-    public bool isRewardedVideoChipStoreCapped() => Ads.IsVideoCapped(cSTORE_FREE_CHIPS);
-    public bool isRewardedVideoCashStoreCapped() => Ads.IsVideoCapped(cSTORE_FREE_CASH);
-    public bool isInterstitialResultScreenCapped() => Ads.IsInterstitialCapped(cRESULTSCREEN_INTERSTITIAL);
+    public static bool isRewardedVideoSpinWheelReduceTimerCapped() => Ads.IsVideoCapped(cSPINWHEEL_REDUCE_TIMER);
+    public static bool isRewardedVideoSpinRewardDoubleCapped() => Ads.IsVideoCapped(cSPINWHEEL_REWARD_DOUBLE);
+    public static bool isRewardedVideoFreeLootBoxReduceTimerCapped() => Ads.IsVideoCapped(cFREE_LOOT_BOX_REDUCE_TIMER);
+    public static bool isRewardedVideoChipStoreCapped() => Ads.IsVideoCapped(cSTORE_FREE_CHIPS);
+    public static bool isRewardedVideoCashStoreCapped() => Ads.IsVideoCapped(cSTORE_FREE_CASH);
+    public static bool isInterstitialResultScreenCapped() => Ads.IsInterstitialCapped(cRESULTSCREEN_INTERSTITIAL);
 
-    public bool isInterstitialTournamentResultScreenCapped() =>
+    public static bool isInterstitialTournamentResultScreenCapped() =>
         Ads.IsInterstitialCapped(cRESULTSCREEN_TOURNAMENT_INTERSTITIAL);
 
     protected override void OnEnabled()

@@ -6,7 +6,6 @@ public sealed class AdTests : IDisposable
 {
     readonly Rig rig = new();
     readonly LocalAds network = new();
-    readonly IronSourceImplementation ads;
     readonly List<AdStep> steps = [];
     int rewards;
 
@@ -18,7 +17,7 @@ public sealed class AdTests : IDisposable
         network.VideoReported += report => steps.Add(report.Step);
         network.InterstitialReported += report => steps.Add(report.Step);
         IronSourceImplementation.rewardedVideoShowed += Reward;
-        ads = Stage.Spawn("Ads").Add<IronSourceImplementation>();
+        Stage.Spawn("Ads").Add<IronSourceImplementation>();
     }
 
     public void Dispose()
@@ -31,7 +30,7 @@ public sealed class AdTests : IDisposable
     [Fact]
     public void A_video_pays_only_when_watched_to_its_end_and_only_until_its_cap()
     {
-        ads.showRewardedVideoChipStore();
+        IronSourceImplementation.showRewardedVideoChipStore();
         rig.Run(1.5f);
         rig.Shot("ad");
         rig.Click(Stage.Find("CloseButton")!);
@@ -39,12 +38,14 @@ public sealed class AdTests : IDisposable
 
         for (int i = 0; i < 6; i++)
         {
-            ads.showRewardedVideoChipStore();
+            IronSourceImplementation.showRewardedVideoChipStore();
             rig.Run(5.2f);
         }
 
         Assert.Equal((5, AdStep.ShowFailed), (rewards, steps[^1]));
-        Assert.Equal((true, false), (ads.isRewardedVideoChipStoreCapped(), ads.isRewardedVideoCashStoreCapped()));
+        Assert.Equal((true, false),
+            (IronSourceImplementation.isRewardedVideoChipStoreCapped(),
+                IronSourceImplementation.isRewardedVideoCashStoreCapped()));
     }
 
     [Theory]
@@ -53,7 +54,7 @@ public sealed class AdTests : IDisposable
     public void An_interstitial_always_ends(bool available, AdStep end)
     {
         network.HasInventory = available;
-        ads.showInterstitialResultScreen();
+        IronSourceImplementation.showInterstitialResultScreen();
         rig.Run(3.2f);
 
         Assert.Contains(end, steps);

@@ -122,10 +122,10 @@ public sealed class AnalyticsTests : IDisposable
     public void The_local_service_replaces_an_earlier_runs_experiment_and_runs_one_promotion()
     {
         Preferences.SetString(GameOfWhalesManager.EXPERIMENT_KEY, """[{"MAP":false}]""");
-        var offers = new GameOfWhalesManager();
+        _ = new GameOfWhalesManager();
         session.Rig.Frames();
         GameOfWhalesManager.SetExperimentPayload();
-        offers.trackProfile();
+        GameOfWhalesManager.trackProfile();
         session.Rig.Frames();
 
         Assert.True(GameEnvironment.getMapExperiment());

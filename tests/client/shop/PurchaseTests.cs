@@ -96,7 +96,7 @@ public sealed class PurchaseTests : IDisposable
         Assert.True(chips.IsDestroyed);
 
         shop.Ads.HasInventory = true;
-        GameEnvironment.getIronSourceManager()!.showRewardedVideoSpinWheelReduceTimer();
+        IronSourceImplementation.showRewardedVideoSpinWheelReduceTimer();
         shop.Rig.Run(6);
         Assert.Empty(shop.Awards);
 

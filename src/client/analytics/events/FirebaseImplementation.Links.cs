@@ -20,7 +20,7 @@ public sealed partial class FirebaseImplementation
             .DistinctBy(parts => parts[0])
             .ToDictionary(parts => parts[0], parts => parts[1]);
 
-    public void createDynamicLink(long profileId, DynamicLinkCreatedCallback_i callback)
+    public static void createDynamicLink(long profileId, DynamicLinkCreatedCallback_i callback)
     {
         Log.Info("creating dynamic link...");
         string link = $"{LaunchOptions.ServerAddress()}?{InviterKey}={profileId}";

@@ -28,7 +28,7 @@ public sealed partial class GameOfWhalesManager : IOffersListener
             trophyBadge(PlayerFacts.Trophies), speedBadge());
     }
 
-    public void trackProfile()
+    public static void trackProfile()
     {
         var wallet = GameEnvironment.getWallet();
         var inventory = GameEnvironment.getInventory();
@@ -65,10 +65,10 @@ public sealed partial class GameOfWhalesManager : IOffersListener
     /// <summary>
     /// Reports that <paramref name="number"/> of a currency bought <paramref name="amount"/> of something.
     /// </summary>
-    public void consume(string currency, long number, string sink, long amount, string place) =>
+    public static void consume(string currency, long number, string sink, long amount, string place) =>
         Services.Offers.ReportSpent(currency, number, sink, amount, place);
 
-    public void OnGameOfWhalesInitialized()
+    public static void OnGameOfWhalesInitialized()
     {
         try
         {
@@ -85,7 +85,8 @@ public sealed partial class GameOfWhalesManager : IOffersListener
         }
     }
 
-    public void OnGameOfWhalesConnected(bool dataReceived) => Log.Debug("Offers connected, with data: " + dataReceived);
+    public static void OnGameOfWhalesConnected(bool dataReceived) =>
+        Log.Debug("Offers connected, with data: " + dataReceived);
 
     void IOffersListener.OnStarted() => OnGameOfWhalesInitialized();
 

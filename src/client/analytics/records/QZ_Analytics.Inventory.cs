@@ -31,7 +31,7 @@ public sealed partial class QZ_Analytics
         }
     }
 
-    public void FireEvent_CueAdded(eSourceFromType from, string cueName)
+    public static void FireEvent_CueAdded(eSourceFromType from, string cueName)
     {
         var record = NewRecord(eMiscType.Cue_Added, from);
         record.param_5 = cueName;
@@ -147,7 +147,7 @@ public sealed partial class QZ_Analytics
         FireEvent_Inventory(from, eMiscType.Source, gain.Kind, $"{gain.Amount}", more_details: details,
             param_2: boxName, param_4: $"{gain.Group}", param_5: gain.Name);
 
-    void AddCurrency(QZAEvent record, eMiscType kind, string amount, string balance)
+    static void AddCurrency(QZAEvent record, eMiscType kind, string amount, string balance)
     {
         if (kind is eMiscType.Cue or >= eMiscType.Bronze and <= eMiscType.IAP)
         {

@@ -13,7 +13,7 @@ public sealed partial class QZ_Analytics
 
     public int liveEvent_Score { get; private set; }
 
-    public void FireEvent_FTUE(eMiscType step)
+    public static void FireEvent_FTUE(eMiscType step)
     {
         // The older funnel is no longer recorded.
     }
@@ -69,9 +69,10 @@ public sealed partial class QZ_Analytics
         trackMatchStartTime = 0;
     }
 
-    public void FireEvent_NineBallMiniClick(eMiscType action) => SendClick(eSourceFromType.Nine_Ball_Mini, action);
+    public static void FireEvent_NineBallMiniClick(eMiscType action) =>
+        SendClick(eSourceFromType.Nine_Ball_Mini, action);
 
-    public void FireEvent_NineBallMiniMatchEnd(MiniGameStatsTracker run)
+    public static void FireEvent_NineBallMiniMatchEnd(MiniGameStatsTracker run)
     {
         var record = NewRecord(eSourceFromType.Nine_Ball_Mini, eMiscType.Match_End);
         record.param_1 = $"{run.getEndRack()}";
@@ -91,7 +92,7 @@ public sealed partial class QZ_Analytics
         SendQZA(record);
     }
 
-    public void FireEvent_LiveEventsClick(eMiscType action) => SendClick(eSourceFromType.Live_Events, action);
+    public static void FireEvent_LiveEventsClick(eMiscType action) => SendClick(eSourceFromType.Live_Events, action);
 
     public void FireEvent_LiveEvents_Match(eSourceFromType match, eMiscType with, string eventName,
         string oppn_trophies, string rank = "", string result = "", string reason = "")
@@ -117,7 +118,7 @@ public sealed partial class QZ_Analytics
         SendQZA(record);
     }
 
-    public void FireEvent_LiveEvents_Completion(string eventName, string totalMatches, string rank, string score)
+    public static void FireEvent_LiveEvents_Completion(string eventName, string totalMatches, string rank, string score)
     {
         var record = NewRecord(eSourceFromType.Live_Events_Completion, eMiscType.Live_Event_End);
         record.param_1 = eventName;
@@ -138,7 +139,7 @@ public sealed partial class QZ_Analytics
         }
     }
 
-    QZAEvent MatchRecord(object name, eMiscType with, string place, string opponentTrophies)
+    static QZAEvent MatchRecord(object name, eMiscType with, string place, string opponentTrophies)
     {
         var record = NewRecord(name, with);
         record.param_1 = place;
@@ -158,7 +159,7 @@ public sealed partial class QZ_Analytics
 
     string MatchSeconds() => $"{Math.Round((double)(Clock.RealTime - trackMatchStartTime), 2)}";
 
-    string TournamentStanding()
+    static string TournamentStanding()
     {
         var tickets = LegendaryTournamentsCompletionTracker.getLegendaryTournamentsCompletionTracker();
         return MatchType switch

@@ -2,7 +2,7 @@ namespace Vantorra.Client.Analytics;
 
 public sealed partial class QZ_Analytics
 {
-    public eMatchType MatchType => Configuration?.getLegendaryTournametConfigID() switch
+    public static eMatchType MatchType => Configuration?.getLegendaryTournametConfigID() switch
     {
         1 => eMatchType.Tournament_Bronze,
         2 => eMatchType.Tournament_Silver,
@@ -16,9 +16,9 @@ public sealed partial class QZ_Analytics
         _ => eMatchType.City,
     };
 
-    public bool IsLiveEventMatch => MatchType == eMatchType.Live_Events;
+    public static bool IsLiveEventMatch => MatchType == eMatchType.Live_Events;
 
-    public string MatchDetails => MatchType switch
+    public static string MatchDetails => MatchType switch
     {
         eMatchType.FTUE or eMatchType.City or eMatchType.NineBall => SelectedCityName,
         eMatchType.Tournament_Bronze or eMatchType.Tournament_Silver or eMatchType.Tournament_Gold => $"{MatchType}",
@@ -27,7 +27,7 @@ public sealed partial class QZ_Analytics
         _ => "",
     };
 
-    public string TotalMatchesPlayed => MatchType switch
+    public static string TotalMatchesPlayed => MatchType switch
     {
         eMatchType.FTUE or eMatchType.City => $"{PlayerFacts.EightBallGames}",
         eMatchType.Tournament_Bronze => $"{GameEnvironment.getBronzeTournamentStarted()}",
@@ -39,21 +39,21 @@ public sealed partial class QZ_Analytics
         _ => $"{PlayerFacts.Games}",
     };
 
-    public string CurrentCue => PlayerFacts.CueName;
+    public static string CurrentCue => PlayerFacts.CueName;
 
-    public string CuesOwned =>
+    public static string CuesOwned =>
         string.Join('|', GameEnvironment.getInventory()?.getCuesOwned().Select(cue => cue.displayName) ?? []);
 
-    public eMiscType MatchWinningCurrency => WalletCurrency(Configuration?.getCurrencyID());
+    public static eMiscType MatchWinningCurrency => WalletCurrency(Configuration?.getCurrencyID());
 
-    public int MatchWinningAmount => Configuration?.getWinnerAmount() ?? 0;
+    public static int MatchWinningAmount => Configuration?.getWinnerAmount() ?? 0;
 
-    public eMiscType LiveEventEntryCurrency =>
+    public static eMiscType LiveEventEntryCurrency =>
         WalletCurrency(IsLiveEventMatch ? PlayedEvent?.m_nEntryFeeCurrencyID : 0);
 
-    public int LiveEventEntryFee => IsLiveEventMatch ? PlayedEvent?.m_nEntryFee ?? 0 : 0;
+    public static int LiveEventEntryFee => IsLiveEventMatch ? PlayedEvent?.m_nEntryFee ?? 0 : 0;
 
-    public string GameEndReason => $"{PhysicsTestScript.m_cGameEndReason}";
+    public static string GameEndReason => $"{PhysicsTestScript.m_cGameEndReason}";
 
     static Head2HeadConfiguration? Configuration =>
         Head2HeadConfiguration.Find(GameEnvironment.getCurrentHead2HeadConfigID());
@@ -62,14 +62,14 @@ public sealed partial class QZ_Analytics
 
     static string SelectedCityName => CityName(GameEnvironment.getSelectedCity());
 
-    public string CueDisplayName(long cueId) => FindCue(cueId)?.displayName ?? "";
+    public static string CueDisplayName(long cueId) => FindCue(cueId)?.displayName ?? "";
 
     /// <summary>A bot counts as having the player's own trophies.</summary>
-    public string GetOpponentTrophies(long opponentId, bool isBot) => isBot || opponentId < 0
+    public static string GetOpponentTrophies(long opponentId, bool isBot) => isBot || opponentId < 0
         ? $"{PlayerFacts.Trophies}"
         : $"{GameEnvironment.getUserManager().getUserProfile(opponentId, null)?.getTotalTrophies() ?? 0}";
 
-    public int GetBalance(eMiscType kind) => kind switch
+    public static int GetBalance(eMiscType kind) => kind switch
     {
         eMiscType.Chips => GameEnvironment.getWallet()?.getBalance(Currencies_i.nCURRENCY_COINS),
         eMiscType.Cash => GameEnvironment.getWallet()?.getBalance(Currencies_i.nCURRENCY_NOTES),
@@ -81,7 +81,7 @@ public sealed partial class QZ_Analytics
         _ => null,
     } ?? 0;
 
-    public eMiscType GetCurrency(int currencyId) =>
+    public static eMiscType GetCurrency(int currencyId) =>
         currencyId == Currencies_i.nCURRENCY_REAL ? eMiscType.IAP : WalletCurrency(currencyId);
 
     static eMiscType WalletCurrency(int? currencyId) => currencyId switch

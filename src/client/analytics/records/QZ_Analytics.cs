@@ -54,7 +54,7 @@ public sealed partial class QZ_Analytics
         SendQZA(record);
     }
 
-    public void FireEvent_PlayerProfile()
+    public static void FireEvent_PlayerProfile()
     {
         int wins = PlayerFacts.EightBallWins + PlayerFacts.NineBallWins;
         var record = NewRecord(eMiscType.Player_Profile, CuesOwned);
@@ -74,7 +74,7 @@ public sealed partial class QZ_Analytics
         SendQZA(record);
     }
 
-    public void FireEvent_CityUnlocked(int newCity, int previousCity)
+    public static void FireEvent_CityUnlocked(int newCity, int previousCity)
     {
         var record = NewRecord(eSourceFromType.City_Unlocked, CityName(newCity));
         record.param_1 = CityName(previousCity);

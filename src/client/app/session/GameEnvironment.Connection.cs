@@ -212,7 +212,7 @@ public sealed partial class GameEnvironment
     }
 
     static void coinBonusReceived(int amount, int millisTillNext) =>
-        m_cEventTracker.trackUpdatePlayerData("worldHub", "freeCoins", "");
+        EventTracker.trackUpdatePlayerData("worldHub", "freeCoins", "");
 
     static void Leaderboard(
         long id, byte type, int secondsLeft, long[] users, string[] externalIDs, short[] platforms, string[] names,

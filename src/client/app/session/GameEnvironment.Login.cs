@@ -108,13 +108,13 @@ public sealed partial class GameEnvironment
         }
 
         m_cEventTracker.setUserIdentifier(m_nUserProfileID.ToString());
-        m_cEventTracker.trackSessionStart();
+        EventTracker.trackSessionStart();
         if (QZ_Analytics.Instance.CachedLoginType is var loginType and not eMiscType.None)
         {
             QZ_Analytics.Instance.FireEvent_Login(loginType);
         }
 
-        QZ_Analytics.Instance.FireEvent_PlayerProfile();
+        QZ_Analytics.FireEvent_PlayerProfile();
         m_cFirebase.checkParams();
     }
 

@@ -70,7 +70,7 @@ public sealed class EventRewardDialogScript
     {
         if (BeginClaim() is { } result)
         {
-            ReportPayout(result, "", QZ_Analytics.Instance.CurrentCue);
+            ReportPayout(result, "", QZ_Analytics.CurrentCue);
             GameEnvironment.getFirebaseAnalytics().trackButtonSelect("LIVE_EVENT_REWARD_BACK");
         }
     }
@@ -151,7 +151,7 @@ public sealed class EventRewardDialogScript
         {
             QZ_Analytics records = QZ_Analytics.Instance;
             records.FireEvent_Inventory(eSourceFromType.Live_Events_Completion, eMiscType.Source,
-                records.GetCurrency(result.getCurrencyID()), $"{result.getYourPayout()}",
+                QZ_Analytics.GetCurrency(result.getCurrencyID()), $"{result.getYourPayout()}",
                 more_details: result.getLeaderboardName(), param_3: $"{eMiscType.Win}", param_4: itemKind,
                 param_5: itemName);
         }
@@ -209,7 +209,7 @@ public sealed class EventRewardDialogScript
     void SendClaim(string ladderName, int place, int score)
     {
         GameEnvironment.getFirebaseAnalytics().trackLiveEventCompleted(score, place, m_cItemName, ladderName);
-        QZ_Analytics.Instance.FireEvent_LiveEvents_Completion(ladderName, "", $"{place}", $"{score}");
+        QZ_Analytics.FireEvent_LiveEvents_Completion(ladderName, "", $"{place}", $"{score}");
         MessagePropegator2.ClaimLiveEventTournamentInboxWinnings -= winningsClaimed;
         MessagePropegator2.ClaimLiveEventTournamentInboxWinnings += winningsClaimed;
         Log.Debug("sending claim to server");

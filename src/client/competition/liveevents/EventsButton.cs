@@ -9,6 +9,6 @@ public sealed class EventsButton : Component
         UISoundFX.playButtonSound();
         GameEnvironment.getFirebaseAnalytics().trackButtonSelect("MAP_EVENTS");
         GameEnvironment.getFirebaseAnalytics().trackLiveEventsClicks(FirebaseImplementation.LiveEventsAction.Icon_click);
-        QZ_Analytics.Instance.FireEvent_LiveEventsClick(eMiscType.Icon_Click);
+        QZ_Analytics.FireEvent_LiveEventsClick(eMiscType.Icon_Click);
     }
 }

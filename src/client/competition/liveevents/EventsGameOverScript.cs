@@ -189,8 +189,8 @@ public sealed partial class EventsGameOverScript : LadderScreen, UserProfileCall
         QZ_Analytics records = QZ_Analytics.Instance;
         records.FireEvent_LiveEvents_Match(eSourceFromType.Live_Events_Match_End,
             bot ? eMiscType.Bot : eMiscType.Real_Player,
-            records.MatchDetails, records.GetOpponentTrophies(PhysicsTestScript.m_nOpponentID, bot), $"{newRank + 1}",
-            $"{(won ? eMiscType.Win : eMiscType.Loss)}", reason);
+            QZ_Analytics.MatchDetails, QZ_Analytics.GetOpponentTrophies(PhysicsTestScript.m_nOpponentID, bot),
+            $"{newRank + 1}", $"{(won ? eMiscType.Win : eMiscType.Loss)}", reason);
     }
 
     /// <summary>For the scene on its own, where no match has left a result.</summary>

@@ -68,7 +68,7 @@ public abstract class LadderScreen : Component, GameLauncher_i
     protected static void ReportClick(FirebaseImplementation.LiveEventsAction action, eMiscType name)
     {
         GameEnvironment.getFirebaseAnalytics().trackLiveEventsClicks(action);
-        QZ_Analytics.Instance.FireEvent_LiveEventsClick(name);
+        QZ_Analytics.FireEvent_LiveEventsClick(name);
     }
 
     protected override void OnCreated() => SceneSwitcher.m_cSceneSwitchedAction += SceneSwitched;

@@ -121,26 +121,27 @@ public sealed partial class MatchMaking
     {
         QZ_Analytics records = QZ_Analytics.Instance;
         eMiscType opponent = isBot ? eMiscType.Bot : eMiscType.Real_Player;
-        string trophies = records.GetOpponentTrophies(m_nOpponentID, isBot);
+        string trophies = QZ_Analytics.GetOpponentTrophies(m_nOpponentID, isBot);
         if (!isLiveEventGame())
         {
             RecordFee(eSourceFromType.Match_Start, eMiscType.Chips, Stakes / 2);
-            records.FireEvent_Match(eMiscType.Match_Start, opponent, records.MatchDetails, trophies);
+            records.FireEvent_Match(eMiscType.Match_Start, opponent, QZ_Analytics.MatchDetails, trophies);
             return;
         }
 
-        if (records.LiveEventEntryFee > 0)
+        if (QZ_Analytics.LiveEventEntryFee > 0)
         {
-            RecordFee(eSourceFromType.Live_Events_Match_Start, records.LiveEventEntryCurrency, records.LiveEventEntryFee);
+            RecordFee(eSourceFromType.Live_Events_Match_Start, QZ_Analytics.LiveEventEntryCurrency,
+                QZ_Analytics.LiveEventEntryFee);
         }
 
         GameEnvironment.getFirebaseAnalytics().trackLiveEventMatchStart(
             isBot ? FirebaseImplementation.OpponentType.Bot : FirebaseImplementation.OpponentType.RealPlayer);
         records.FireEvent_LiveEvents_Match(
-            eSourceFromType.Live_Events_Match_Start, opponent, records.MatchDetails, trophies);
+            eSourceFromType.Live_Events_Match_Start, opponent, QZ_Analytics.MatchDetails, trophies);
 
         void RecordFee(eSourceFromType source, eMiscType currency, int fee) => records.FireEvent_Inventory(
-            source, eMiscType.Sink, currency, fee.ToString(), more_details: records.MatchDetails,
-            param_2: records.TotalMatchesPlayed, param_3: records.CurrentCue, oppn_trophies: trophies);
+            source, eMiscType.Sink, currency, fee.ToString(), more_details: QZ_Analytics.MatchDetails,
+            param_2: QZ_Analytics.TotalMatchesPlayed, param_3: QZ_Analytics.CurrentCue, oppn_trophies: trophies);
     }
 }

@@ -36,7 +36,7 @@ public sealed partial class MatchMaking
         if (OwnProfile is { } own && own.getEightBallGamesWon() + own.getEightBallGamesLost() == 0)
         {
             GameEnvironment.getFirebaseAnalytics().trackPreTutorial("Match_Found");
-            QZ_Analytics.Instance.FireEvent_FTUE(eMiscType.Match_Found);
+            QZ_Analytics.FireEvent_FTUE(eMiscType.Match_Found);
         }
 
         m_cRollerImage.Node.SetActive(false);
@@ -219,7 +219,7 @@ public sealed partial class MatchMaking
             mainController?.requestRemoveMatchmakingDialog();
         }
 
-        GameEnvironment.getEventTracker().trackQueueCancelled(getQueueMode(), getQueueStake());
+        EventTracker.trackQueueCancelled(getQueueMode(), getQueueStake());
     }
 
     System.Collections.IEnumerator ExitOverlay()

@@ -218,7 +218,7 @@ public sealed partial class MatchMaking : Component, UserProfileCallback_i, GetA
         m_cSoundName ??= UISoundFX.playMatchmakingSpinningSound(1, loop: true);
         m_bOpponentArrived &= m_bOpponentBot;
         HideForIntro();
-        GameEnvironment.getEventTracker().trackQueueStarted(getQueueMode(), getQueueStake());
+        EventTracker.trackQueueStarted(getQueueMode(), getQueueStake());
         Begin(nSTATE_FADE_UP_VS);
     }
 

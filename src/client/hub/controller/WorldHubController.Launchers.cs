@@ -28,7 +28,7 @@ public abstract partial class WorldHubController
 
         UISoundFX.playButtonSound();
         GameEnvironment.getFirebaseAnalytics().trackNineBallMiniStart("icon_click");
-        QZ_Analytics.Instance.FireEvent_NineBallMiniClick(eMiscType.Icon_Click);
+        QZ_Analytics.FireEvent_NineBallMiniClick(eMiscType.Icon_Click);
         launchMiniGameGame();
     }
 

@@ -79,7 +79,7 @@ public abstract partial class WorldHubController
             return;
         }
 
-        QZ_Analytics.Instance.FireEvent_CityUnlocked(m_nUnlockLocationIndex, m_nPrevLocationIndex);
+        QZ_Analytics.FireEvent_CityUnlocked(m_nUnlockLocationIndex, m_nPrevLocationIndex);
         LootManager.Instance?.NewLocationUnlocked(
             LocationTracker.convertCityIDToLocation(venue.getCityID()), m_nUnlockLocationIndex, venue.getName());
     }

@@ -230,7 +230,7 @@ public abstract partial class WorldHubController : Component
         PhysicsTestScript.m_bFTUE_V3_ENABLED = true;
         FTUEGameState.getFTUEGameState().setStateActiveOnMap();
         GameEnvironment.getFirebaseAnalytics().trackPreTutorial("MAP_Loaded");
-        QZ_Analytics.Instance.FireEvent_FTUE(eMiscType.MAP_Loaded);
+        QZ_Analytics.FireEvent_FTUE(eMiscType.MAP_Loaded);
         GameEnvironment.getLoungeCommunicator()
             .sendAnalytics(DeviceProfile.AppVersion, "FTUE MAP STARTED", "Forcing user to play tutorial");
     }

@@ -58,7 +58,7 @@ public sealed partial class GameOverScript
             }
             else if (result.PostId.Length > 0)
             {
-                GameEnvironment.getEventTracker().trackShare("facebook");
+                EventTracker.trackShare("facebook");
             }
             else
             {
@@ -67,16 +67,16 @@ public sealed partial class GameOverScript
         });
     }
 
-    public void handleTwitterButton() => GameEnvironment.getEventTracker().trackShare("twitter");
+    public void handleTwitterButton() => EventTracker.trackShare("twitter");
 
     protected override void OnDestroyed() => IronSourceImplementation.interstitialFinished -= InterstitialAdClosedEvent;
 
     static void AnswerRematch(bool playAgain) =>
         GameEnvironment.getLoungeController().getRequestPlayAgain()?.sendRequestPlayAgainToGameServer(playAgain);
 
-    static bool IsCapped(IronSourceImplementation ads, bool tournaments) => tournaments
-        ? ads.isInterstitialTournamentResultScreenCapped()
-        : ads.isInterstitialResultScreenCapped();
+    static bool IsCapped(bool tournaments) => tournaments
+        ? IronSourceImplementation.isInterstitialTournamentResultScreenCapped()
+        : IronSourceImplementation.isInterstitialResultScreenCapped();
 
     static void ShowNextScreen(bool tournaments)
     {
@@ -127,7 +127,7 @@ public sealed partial class GameOverScript
     void Leave(bool toTournaments)
     {
         // Without the ad network there is nothing to wait for.
-        if (GameEnvironment.getIronSourceManager() is not { } ads || IsCapped(ads, toTournaments))
+        if (GameEnvironment.getIronSourceManager() is null || IsCapped(toTournaments))
         {
             ShowNextScreen(toTournaments);
             return;
@@ -137,11 +137,11 @@ public sealed partial class GameOverScript
         IronSourceImplementation.interstitialFinished += InterstitialAdClosedEvent;
         if (toTournaments)
         {
-            ads.showInterstitialTournamentResultScreen();
+            IronSourceImplementation.showInterstitialTournamentResultScreen();
         }
         else
         {
-            ads.showInterstitialResultScreen();
+            IronSourceImplementation.showInterstitialResultScreen();
         }
     }
 

@@ -34,11 +34,11 @@ public sealed partial class LootBoxDropRateUI
         }
 
         UISoundFX.playButtonSound();
-        if (GameEnvironment.getIronSourceManager() is not { } ads)
+        if (GameEnvironment.getIronSourceManager() is null)
         {
             Log.Error("GameEnvironment.getIronSourceManager() is returning null!");
         }
-        else if (!ads.hasRewardedVideo())
+        else if (!IronSourceImplementation.hasRewardedVideo())
         {
             Log.Error("There are no RewardedVideos to show!");
         }
@@ -47,7 +47,7 @@ public sealed partial class LootBoxDropRateUI
             StopListeningToVideo();
             IronSourceImplementation.rewardedVideoShowed += ironSource_rewardedVideoShowedCallback;
             IronSourceImplementation.rewardedVideoFailed += ironSource_rewardedVideoFailedCallback;
-            ads.showRewardedVideoFreeLootBoxReduceTimer();
+            IronSourceImplementation.showRewardedVideoFreeLootBoxReduceTimer();
         }
     }
 
@@ -66,7 +66,8 @@ public sealed partial class LootBoxDropRateUI
 
     public void rewardedVideoAvailabilityChangedCallback(bool a_bAvailability) => VideoSkipButton.Interactable =
         a_bAvailability
-            && GameEnvironment.getIronSourceManager()?.isRewardedVideoFreeLootBoxReduceTimerCapped() == false;
+            && GameEnvironment.getIronSourceManager() is not null
+            && !IronSourceImplementation.isRewardedVideoFreeLootBoxReduceTimerCapped();
 
     protected override void OnEnabled()
     {
@@ -170,7 +171,7 @@ public sealed partial class LootBoxDropRateUI
             .sendRequestAwardCurrency(currencyId, -price, Currencies_i.calcAwardCurrencyChecksum(-price, currencyId));
         QZ_Analytics analytics = QZ_Analytics.Instance;
         analytics.FireEvent_Inventory(eSourceFromType.Free, eMiscType.Sink, kind, $"{price}",
-            $"{analytics.GetBalance(kind) - price}", "Free", param_4: "Currency", param_5: $"{kind}");
+            $"{QZ_Analytics.GetBalance(kind) - price}", "Free", param_4: "Currency", param_5: $"{kind}");
         UISoundFX.playButtonSound();
         Shorten(0);
     }

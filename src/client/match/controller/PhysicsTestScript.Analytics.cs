@@ -147,7 +147,7 @@ public sealed partial class PhysicsTestScript
             run.getTotalBallsPocketed(), run.getRackBallsPocketedAsCommaSeparatedList(", "),
             run.getRackTimesAsCommaSeparatedString(", "), run.getTotalMatchTime(), run.getRewardCurrency(),
             run.getRewardQuantity(), run.getScore(), trophies, matchType, OwnProfile.getLevel(), playerAge: 0);
-        Records.FireEvent_NineBallMiniMatchEnd(run);
+        QZ_Analytics.FireEvent_NineBallMiniMatchEnd(run);
     }
 
     public void firebaseTrackLuckyShotActivity()
@@ -175,7 +175,7 @@ public sealed partial class PhysicsTestScript
 
     static void RecordMatchEnd(bool won, bool quit)
     {
-        if (Records.IsLiveEventMatch)
+        if (QZ_Analytics.IsLiveEventMatch)
         {
             return;
         }
@@ -184,14 +184,14 @@ public sealed partial class PhysicsTestScript
 
         // Matchmaking clears its own flag as it launches the bot.
         bool isBot = MatchMaking.m_bOpponentBot || m_bLocalBotMultiplayer;
-        string trophies = Records.GetOpponentTrophies(m_nOpponentID, isBot);
+        string trophies = QZ_Analytics.GetOpponentTrophies(m_nOpponentID, isBot);
         Records.FireEvent_Inventory(
-            eSourceFromType.Match_End, eMiscType.Source, Records.MatchWinningCurrency,
-            $"{(won ? Records.MatchWinningAmount : 0)}", more_details: Records.MatchDetails,
-            param_2: Records.TotalMatchesPlayed, param_3: result, param_4: Records.GameEndReason,
-            param_5: Records.CurrentCue, oppn_trophies: trophies);
+            eSourceFromType.Match_End, eMiscType.Source, QZ_Analytics.MatchWinningCurrency,
+            $"{(won ? QZ_Analytics.MatchWinningAmount : 0)}", more_details: QZ_Analytics.MatchDetails,
+            param_2: QZ_Analytics.TotalMatchesPlayed, param_3: result, param_4: QZ_Analytics.GameEndReason,
+            param_5: QZ_Analytics.CurrentCue, oppn_trophies: trophies);
         Records.FireEvent_Match(eMiscType.Match_End, isBot ? eMiscType.Bot : eMiscType.Real_Player,
-            Records.MatchDetails, trophies, result, Records.GameEndReason);
+            QZ_Analytics.MatchDetails, trophies, result, QZ_Analytics.GameEndReason);
     }
 
     (string Game, string Entry)? DescribeMatch(string moment)

@@ -119,7 +119,7 @@ public sealed partial class PhysicsTestScript
         hasTrackedMatchStart = true;
         if (!IsLiveEvent)
         {
-            GameEnvironment.getEventTracker().trackMatchStart(Queue.getMatchingKey());
+            EventTracker.trackMatchStart(Queue.getMatchingKey());
         }
 
         firebaseTrackMatchStart();

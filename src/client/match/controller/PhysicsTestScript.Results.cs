@@ -240,8 +240,8 @@ public sealed partial class PhysicsTestScript
     {
         if (!IsLiveEvent)
         {
-            GameEnvironment.getEventTracker()
-                .trackMatchEnd(Queue.getMatchingKey(), m_nTurnsHandedOverCounter, won ? "WON" : "LOST", reason);
+            EventTracker.trackMatchEnd(
+                Queue.getMatchingKey(), m_nTurnsHandedOverCounter, won ? "WON" : "LOST", reason);
         }
     }
 

@@ -323,7 +323,7 @@ public sealed partial class PhysicsTestScript
         }
 
         TableGraphics.getTableGraphics().setActiveTableID(0);
-        GameEnvironment.getEventTracker().trackUIElementClicked("worldHub", "PLAY");
+        EventTracker.trackUIElementClicked("worldHub", "PLAY");
         GameEnvironment.setCurrentHead2HeadConfigID(config.getConfigID());
         MatchMaking.m_bOpponentBot = true;
         MainControllerScript.m_bForceShowBotMatchmakingAfterFirstTutorial = true;

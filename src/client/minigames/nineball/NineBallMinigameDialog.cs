@@ -216,6 +216,6 @@ public sealed class NineBallMinigameDialog : PreGameDialog, UserProfileCallback_
     static void Report(string action, eMiscType click)
     {
         GameEnvironment.getFirebaseAnalytics().trackNineBallMiniStart(action);
-        QZ_Analytics.Instance.FireEvent_NineBallMiniClick(click);
+        QZ_Analytics.FireEvent_NineBallMiniClick(click);
     }
 }

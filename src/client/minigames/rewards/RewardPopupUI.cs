@@ -110,7 +110,7 @@ public sealed partial class RewardPopupUI : LootScreen<RewardPopupUI>
         {
             var kind = Enum.Parse<eMiscType>($"{reward.RewardType}".Replace("Ticket", ""));
             analytics.FireEvent_Inventory(from, eMiscType.Source, kind, $"{reward.Quantity}",
-                $"{analytics.GetBalance(kind) + reward.Quantity}",
+                $"{QZ_Analytics.GetBalance(kind) + reward.Quantity}",
                 param_4: $"{(reward.IsTicket ? eMiscType.Ticket : eMiscType.Currency)}", param_5: $"{kind}");
         }
         else if (LootManager.FindCue(LootItem.ServerIdOf(reward.ItemID)) is { } cue)

@@ -29,7 +29,7 @@ public sealed partial class WheelOfFortuneScript
             return;
         }
 
-        if (Ads?.hasRewardedVideo() != true)
+        if (Ads is null || !IronSourceImplementation.hasRewardedVideo())
         {
             Log.Error(Ads is null ? NoAdsError : "There are no RewardedVideos to show!");
             return;
@@ -38,7 +38,7 @@ public sealed partial class WheelOfFortuneScript
         m_cLastButtonPressed = ButtonPressed.FREE_SPIN;
         enterState(State.SHOWING_GET_FREE_SPIN_VIDEO);
         registerForIronSourceCallbacks();
-        Ads.showRewardedVideoSpinWheelReduceTimer();
+        IronSourceImplementation.showRewardedVideoSpinWheelReduceTimer();
     }
 
     void OfferVideos()
@@ -66,11 +66,12 @@ public sealed partial class WheelOfFortuneScript
             Log.Error(NoAdsError);
         }
 
-        rewardedVideoAvailabilityChangedCallback(Ads?.hasRewardedVideo() == true);
+        rewardedVideoAvailabilityChangedCallback(Ads is not null && IronSourceImplementation.hasRewardedVideo());
     }
 
     void rewardedVideoAvailabilityChangedCallback(bool available) =>
-        m_cWatchADForFreeSpinContainer.SetActive(available && Ads?.isRewardedVideoSpinWheelReduceTimerCapped() == false);
+        m_cWatchADForFreeSpinContainer.SetActive(available && Ads is not null
+            && !IronSourceImplementation.isRewardedVideoSpinWheelReduceTimerCapped());
 
     void registerForIronSourceCallbacks()
     {

@@ -48,7 +48,8 @@ public sealed partial class ProductProvider
 
     void ReadCashPack(ProductRow row)
     {
-        if (row.IsVideo && GameEnvironment.getIronSourceManager()?.isRewardedVideoCashStoreCapped() == true)
+        if (row.IsVideo && GameEnvironment.getIronSourceManager() is not null
+            && IronSourceImplementation.isRewardedVideoCashStoreCapped())
         {
             return;
         }

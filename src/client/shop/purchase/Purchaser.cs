@@ -19,8 +19,12 @@ public sealed class Purchaser : Purchaser_i
         int price = inCash && product is HardProduct_i hard
             ? hard.hardCurrencyPrice
             : (product as SoftProduct_i)?.softCurrencyPrice ?? 0;
-        GameEnvironment.getGameOfWhalesManager()
-            ?.consume(inCash ? "cash" : "coins", price, product.displayName, amount, "shop");
+        if (GameEnvironment.getGameOfWhalesManager() is null)
+        {
+            return;
+        }
+
+        GameOfWhalesManager.consume(inCash ? "cash" : "coins", price, product.displayName, amount, "shop");
     }
 
     void PayoutAndDeductFromWallet(Product_i product, CurrencyType currency, int amount, Action<bool>? callback)

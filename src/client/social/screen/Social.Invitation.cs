@@ -12,7 +12,7 @@ public sealed partial class Social : DynamicLinkCreatedCallback_i
     public void handleAddFriendButton()
     {
         UISoundFX.playButtonSound();
-        GameEnvironment.getFirebaseAnalytics().createDynamicLink(GameEnvironment.getUserProfileID(), this);
+        FirebaseImplementation.createDynamicLink(GameEnvironment.getUserProfileID(), this);
     }
 
     /// <summary>May be called on any thread.</summary>

@@ -19,7 +19,7 @@ public sealed class ShareManager : Component, DynamicLinkCreatedCallback_i
     }
 
     public void handleShareButton() =>
-        GameEnvironment.getFirebaseAnalytics().createDynamicLink(GameEnvironment.getUserProfileID(), this);
+        FirebaseImplementation.createDynamicLink(GameEnvironment.getUserProfileID(), this);
 
     /// <summary>May be called on any thread.</summary>
     public void dynamicLinkCreateOK(string link)

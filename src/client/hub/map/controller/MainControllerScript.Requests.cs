@@ -98,7 +98,7 @@ public sealed partial class MainControllerScript
         Enter(AimAtFirstMatch());
         GameEnvironment.getFirebaseAnalytics().trackFirstMatchExperience("00_Tap_On_Location");
         GameEnvironment.getFirebaseAnalytics().trackPreTutorial("MAP_Location_Clicked");
-        QZ_Analytics.Instance.FireEvent_FTUE(eMiscType.MAP_Location_Clicked);
+        QZ_Analytics.FireEvent_FTUE(eMiscType.MAP_Location_Clicked);
         return true;
     }
 

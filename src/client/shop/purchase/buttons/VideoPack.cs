@@ -8,8 +8,11 @@ sealed record VideoPack(bool GivesCash, int Amount)
     /// <summary>The pack whose video is running. Video events name no placement, so there is only one.</summary>
     static VideoPack? watching;
 
-    public bool IsOnOffer => GameEnvironment.getIronSourceManager() is { } ads && ads.hasRewardedVideo()
-        && !(GivesCash ? ads.isRewardedVideoCashStoreCapped() : ads.isRewardedVideoChipStoreCapped());
+    public bool IsOnOffer => GameEnvironment.getIronSourceManager() is not null
+        && IronSourceImplementation.hasRewardedVideo()
+        && !(GivesCash
+            ? IronSourceImplementation.isRewardedVideoCashStoreCapped()
+            : IronSourceImplementation.isRewardedVideoChipStoreCapped());
 
     public static VideoPack? Of(Product_i? product) => product switch
     {
@@ -25,13 +28,18 @@ sealed record VideoPack(bool GivesCash, int Amount)
         IronSourceImplementation.rewardedVideoShowed += OnWatched;
         IronSourceImplementation.rewardedVideoFailed += StopWatching;
         IronSourceImplementation.rewardedVideoClosed += StopWatching;
+        if (GameEnvironment.getIronSourceManager() is null)
+        {
+            return;
+        }
+
         if (GivesCash)
         {
-            GameEnvironment.getIronSourceManager()?.showRewardedVideoCashStore();
+            IronSourceImplementation.showRewardedVideoCashStore();
         }
         else
         {
-            GameEnvironment.getIronSourceManager()?.showRewardedVideoChipStore();
+            IronSourceImplementation.showRewardedVideoChipStore();
         }
     }
 
@@ -58,6 +66,6 @@ sealed record VideoPack(bool GivesCash, int Amount)
 
         eMiscType kind = GivesCash ? eMiscType.Cash : eMiscType.Chips;
         QZ_Analytics.Instance.FireEvent_Inventory(eSourceFromType.Ad_Watched, eMiscType.Source, kind, $"{Amount}",
-            $"{QZ_Analytics.Instance.GetBalance(kind) + Amount}", "Store", param_4: "Currency", param_5: $"{kind}");
+            $"{QZ_Analytics.GetBalance(kind) + Amount}", "Store", param_4: "Currency", param_5: $"{kind}");
     }
 }

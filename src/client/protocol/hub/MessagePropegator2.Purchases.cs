@@ -7,7 +7,7 @@ public sealed partial class MessagePropegator2
     const string Tickets = "tournaments";
 
     /// <summary>Reports what a confirmed purchase took and gave, whichever screen made it.</summary>
-    public void handleItemBought(long a_nItemID)
+    public static void handleItemBought(long a_nItemID)
     {
         if (!GameEnvironment.getProductProvider().getProductMap().TryGetValue(a_nItemID, out var product))
         {

@@ -36,84 +36,84 @@ public sealed partial class LoungeDummyCommunicator(LoungeCommunicatorCallback_i
     public void sendGetLeaderboard(byte a_nLeaderboardType) =>
         m_cLoungeCommunicatorCallback.leaderboard(0, a_nLeaderboardType, 60_000_000, [], [], [], [], []);
 
-    public long getCurrentLeaderboardID() => 0;
+    public static long getCurrentLeaderboardID() => 0;
 
-    public bool isConnectionOpen() => true;
+    public static bool isConnectionOpen() => true;
 
-    public bool isNiceExit() => false;
+    public static bool isNiceExit() => false;
 
     // Ignored.
-    public void addMessage(byte[] a_anMessage) { }
-    public void setGameCommunicator(GameCommunicator_i? a_cGameCommunicator) { }
-    public void process() { }
-    public void handleMessage(byte[] a_anMessage) { }
-    public void echoMessage(byte[] a_anMessage) { }
-    public void sendHeartbeat() { }
-    public void sendExit() { }
-    public void sendCancelQuickPlay(int a_nHeadToHeadConfigurationID) { }
-    public void sendMessageToGameServer(long a_nGameServerID, string a_cMatchingKey, byte[] a_anGameMessage) { }
-    public void sendJoinTournament(int a_nTournamentConfigID) { }
-    public void sendRequestRandomUsers(int xpRangeStart, int xpRangeEnd, int numUsers) { }
-    public void sendRequestLeaveTournament() { }
-    public void sendRequestAddFriend(long a_nFriendInternalID) { }
-    public void sendUserStatus(byte a_nStatus) { }
-    public void sendInitiateChallenge(long a_nUserProfileID, int a_nHead2HeadConfigID, int a_nTableID) { }
-    public void sendRequestRemoveFriend(long a_nFriendInternalID) { }
-    public void sendAbortChallenge() { }
-    public void sendDeclineChallenge(long a_nChallengedUserID) { }
-    public void sendAcceptChallenge(long a_nChallengedUserID) { }
-    public void sendConfirmChallenge(bool a_bConfirmation) { }
-    public void sendAddExternalFriends(short a_nPlatformID, string[] a_acExternalIDs) { }
-    public void sendRequestUserProfile(long a_nUserProfileID) { }
-    public void sendRequestUniqueFacebookPaymentID(int a_nItemID) { }
-    public void sendCancelUniqueFacebookPaymentID(string a_cUniqueID) { }
-    public void sendConnectPlatform(
+    public static void addMessage(byte[] a_anMessage) { }
+    public static void setGameCommunicator(GameCommunicator_i? a_cGameCommunicator) { }
+    public static void process() { }
+    public static void handleMessage(byte[] a_anMessage) { }
+    public static void echoMessage(byte[] a_anMessage) { }
+    public static void sendHeartbeat() { }
+    public static void sendExit() { }
+    public static void sendCancelQuickPlay(int a_nHeadToHeadConfigurationID) { }
+    public static void sendMessageToGameServer(long a_nGameServerID, string a_cMatchingKey, byte[] a_anGameMessage) { }
+    public static void sendJoinTournament(int a_nTournamentConfigID) { }
+    public static void sendRequestRandomUsers(int xpRangeStart, int xpRangeEnd, int numUsers) { }
+    public static void sendRequestLeaveTournament() { }
+    public static void sendRequestAddFriend(long a_nFriendInternalID) { }
+    public static void sendUserStatus(byte a_nStatus) { }
+    public static void sendInitiateChallenge(long a_nUserProfileID, int a_nHead2HeadConfigID, int a_nTableID) { }
+    public static void sendRequestRemoveFriend(long a_nFriendInternalID) { }
+    public static void sendAbortChallenge() { }
+    public static void sendDeclineChallenge(long a_nChallengedUserID) { }
+    public static void sendAcceptChallenge(long a_nChallengedUserID) { }
+    public static void sendConfirmChallenge(bool a_bConfirmation) { }
+    public static void sendAddExternalFriends(short a_nPlatformID, string[] a_acExternalIDs) { }
+    public static void sendRequestUserProfile(long a_nUserProfileID) { }
+    public static void sendRequestUniqueFacebookPaymentID(int a_nItemID) { }
+    public static void sendCancelUniqueFacebookPaymentID(string a_cUniqueID) { }
+    public static void sendConnectPlatform(
         string a_cExternalID, short a_nPlatformID, string a_cDisplayName, string a_cNextTokenHash)
     { }
-    public void sendUpdateExtendedTracking(string a_cColumnName, int a_nColumnDelta) { }
-    public void sendSubmitScoreToLeaderboard(long a_nLeaderboardID, int a_nScore) { }
-    public void sendRequestQuestPlay(long a_nLeaderboardID) { }
-    public void sendRequestLeaderboardReward() { }
-    public void sendRequestLegendaryTournamentTicket(int a_nConfigID) { }
-    public void sendBotGameCompleted(
+    public static void sendUpdateExtendedTracking(string a_cColumnName, int a_nColumnDelta) { }
+    public static void sendSubmitScoreToLeaderboard(long a_nLeaderboardID, int a_nScore) { }
+    public static void sendRequestQuestPlay(long a_nLeaderboardID) { }
+    public static void sendRequestLeaderboardReward() { }
+    public static void sendRequestLegendaryTournamentTicket(int a_nConfigID) { }
+    public static void sendBotGameCompleted(
         bool a_bPlayerWon, int a_nHead2HeadConfigID, long a_nBotUserID, short a_nBallsPocketed, short a_nPotStreak)
     { }
-    public void sendBotGameStarted(int a_nHead2HeadConfigID) { }
-    public void sendConnectAccountLogin(
+    public static void sendBotGameStarted(int a_nHead2HeadConfigID) { }
+    public static void sendConnectAccountLogin(
         int a_nProtocolVersion, long a_nUserProfileID, string a_cExternalID, short a_nPlatformID,
         string a_cDisplayName)
     { }
-    public void sendSetMapLocation(int a_nMapLocationID) { }
-    public void sendSpinUp() { }
-    public void sendClaimSpin(int a_nFactor) { }
-    public void sendHeartbeatTimeoutLevel(byte a_nHeartbeatTimeoutLevel) { }
-    public void sendRequestOtherUsersWallet(long a_nUserProfileID) { }
-    public void sendRequestCashBonus() { }
-    public void sendRequestSpinningWheelBonus() { }
-    public void sendRequestSetClaimedFreeBronzeTournamentTicket(bool a_bHasClaimedTicket) { }
-    public void sendRequestFreeNineBallSinglePlay() { }
-    public void sendRequestPaidNineBallSinglePlay() { }
-    public void sendRequestNineBallSingleConfig() { }
-    public void sendSetNineBallSingleHighScore(int a_nScore, int a_nRack) { }
-    public void sendGetNineBallSingleHighScore() { }
-    public void sendGetNineBallSingleRewardSet() { }
-    public void requestSpinWheelConfig() { }
+    public static void sendSetMapLocation(int a_nMapLocationID) { }
+    public static void sendSpinUp() { }
+    public static void sendClaimSpin(int a_nFactor) { }
+    public static void sendHeartbeatTimeoutLevel(byte a_nHeartbeatTimeoutLevel) { }
+    public static void sendRequestOtherUsersWallet(long a_nUserProfileID) { }
+    public static void sendRequestCashBonus() { }
+    public static void sendRequestSpinningWheelBonus() { }
+    public static void sendRequestSetClaimedFreeBronzeTournamentTicket(bool a_bHasClaimedTicket) { }
+    public static void sendRequestFreeNineBallSinglePlay() { }
+    public static void sendRequestPaidNineBallSinglePlay() { }
+    public static void sendRequestNineBallSingleConfig() { }
+    public static void sendSetNineBallSingleHighScore(int a_nScore, int a_nRack) { }
+    public static void sendGetNineBallSingleHighScore() { }
+    public static void sendGetNineBallSingleRewardSet() { }
+    public static void requestSpinWheelConfig() { }
     public void sendGetLadder(string a_cLadderName, int a_nStartPos, int a_nStopPos) { }
     public void sendAddLadderScore(string a_cLadderName, int a_nScore) { }
     public void sendGetLadderScoreAndRank(string a_cLadderName, long a_nUserProfileID) { }
     public void claimLiveEventTournamentInboxWinnings(string a_cLadderName) { }
-    public void connectionOpen(long a_nUserProfileID) { }
-    public void connectionClose() { }
-    public void connectionError() { }
-    public void gracefulReconnect() { }
-    public void disconnect(byte a_nReason) { }
-    public void flush() { }
-    public void sendRequestQuickPlay(int a_nHeadToHeadConfigurationID) { }
-    public void sendUpdateSkillPoints(
+    public static void connectionOpen(long a_nUserProfileID) { }
+    public static void connectionClose() { }
+    public static void connectionError() { }
+    public static void gracefulReconnect() { }
+    public static void disconnect(byte a_nReason) { }
+    public static void flush() { }
+    public static void sendRequestQuickPlay(int a_nHeadToHeadConfigurationID) { }
+    public static void sendUpdateSkillPoints(
         int a_nPowerSkillPoints, int a_nSpinSkillPoints, int a_nAccuracySkillPoints, int a_nXPSkillPoints,
         int a_nTotalSkillPoints)
     { }
-    public void sendSetMapUnlockCounter(int a_nMapUnlockCounter) { }
-    public void sendSetLeaderboardToken(string a_cLeaderboardToken) { }
-    public void sendLootPayload(LootBoxContentsPayload a_cPayload) { }
+    public static void sendSetMapUnlockCounter(int a_nMapUnlockCounter) { }
+    public static void sendSetLeaderboardToken(string a_cLeaderboardToken) { }
+    public static void sendLootPayload(LootBoxContentsPayload a_cPayload) { }
 }

@@ -40,6 +40,17 @@ public sealed class CrowdTests : ServerTest
         }
     }
 
+    [Theory]
+    [InlineData("2001:db8:1:2:3:4:5:6", "2001:db8:1:2::")]
+    [InlineData("2001:db8:1:2:ffff:ffff:ffff:ffff", "2001:db8:1:2::")]
+    [InlineData("2001:db8:1:3::1", "2001:db8:1:3::")]
+    [InlineData("fe80::1%2", "fe80::")]
+    [InlineData("::1", "::")]
+    [InlineData("::ffff:10.1.2.3", "10.1.2.3")]
+    [InlineData("10.1.2.3", "10.1.2.3")]
+    public void The_limits_count_an_IPv6_network_of_64_bits_as_one_address_and_mapped_IPv4_as_IPv4(
+        string address, string holder) => Assert.Equal(IPAddress.Parse(holder), Net.Link.HolderOf(IPAddress.Parse(address)));
+
     [Fact]
     public async Task One_address_makes_only_so_many_accounts_an_hour_but_its_own_come_back()
     {

@@ -125,7 +125,7 @@ internal sealed class LoginService
             return null;
         }
 
-        IPAddress address = session.Link?.Address ?? IPAddress.None;
+        IPAddress address = session.Link?.Holder ?? IPAddress.None;
         double perHour = lounge.Options.AccountsPerAddressPerHour;
         DateTimeOffset now = lounge.Options.NetworkTime.GetUtcNow();
         (double left, DateTimeOffset at) = enrolments.GetValueOrDefault(address, (perHour, now));

@@ -24,6 +24,34 @@ internal sealed class Link(WebSocket socket, IPAddress? address) : IDisposable
 
     public IPAddress? Address { get; } = address;
 
+    /// <summary>
+    /// Whom the per-address limits count this link against: an IPv4 address, or the /64 network of an IPv6 one, since
+    /// one household or host is handed a whole /64.
+    /// </summary>
+    public IPAddress Holder { get; } = HolderOf(address);
+
+    public static IPAddress HolderOf(IPAddress? address)
+    {
+        if (address is null)
+        {
+            return IPAddress.None;
+        }
+
+        if (address.IsIPv4MappedToIPv6)
+        {
+            return address.MapToIPv4();
+        }
+
+        if (address.AddressFamily != System.Net.Sockets.AddressFamily.InterNetworkV6)
+        {
+            return address;
+        }
+
+        byte[] bytes = address.GetAddressBytes();
+        Array.Clear(bytes, 8, 8);
+        return new IPAddress(bytes);
+    }
+
     /// <summary>Whether the peer sent a frame beyond the largest.</summary>
     public bool IsOversized { get; private set; }
 

@@ -6,8 +6,9 @@ using Microsoft.AspNetCore.Http;
 namespace Vantorra.Server.Net;
 
 /// <summary>
-/// Accepts the games' sockets and ties each to a new or a resumed session. One address holds only so many; when all
-/// are taken, the address that holds the most gives up its oldest, so that there is always room for somebody new.
+/// Accepts the games' sockets and ties each to a new or a resumed session. One address (an IPv6 /64) holds only so many;
+/// when all are taken, the address that holds the most gives up its oldest, so that there is always room for somebody
+/// new.
 /// </summary>
 internal sealed class SocketEndpoint(Lounge lounge)
 {
@@ -36,7 +37,7 @@ internal sealed class SocketEndpoint(Lounge lounge)
             : context.Connection.RemoteIpAddress ?? IPAddress.None;
         using var link = new Link(socket, address);
         links[link] = true;
-        bool isAdmitted = Admit(link, address);
+        bool isAdmitted = Admit(link, link.Holder);
         try
         {
             await Serve(link, visitor, isAdmitted);
@@ -46,7 +47,7 @@ internal sealed class SocketEndpoint(Lounge lounge)
             links.TryRemove(link, out _);
             if (isAdmitted)
             {
-                Release(link, address);
+                Release(link, link.Holder);
             }
         }
     }

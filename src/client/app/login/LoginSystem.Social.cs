@@ -16,6 +16,9 @@ public static partial class LoginSystem
     static string m_cDisplayName = "";
     static Routine? relogin;
 
+    /// <summary>The token whose hash the awaited link request carried.</summary>
+    static SocialToken? linkToken;
+
     static ISocialNetwork Social => Services.SocialNetwork;
 
     public static void getFriends(FacebookFriendsCallback_i a_cCallback)
@@ -174,6 +177,7 @@ public static partial class LoginSystem
     static void RequestLink(SocialToken token)
     {
         StopAwaitingLink();
+        linkToken = token;
         MessagePropegator2.ConnectPlatformOK += LinkGranted;
         MessagePropegator2.ConnectPlatformFailed += LinkRefused;
         GameEnvironment.setLoginPhase(true);
@@ -184,6 +188,7 @@ public static partial class LoginSystem
 
     static void StopAwaitingLink()
     {
+        linkToken = null;
         MessagePropegator2.ConnectPlatformOK -= LinkGranted;
         MessagePropegator2.ConnectPlatformFailed -= LinkRefused;
     }
@@ -191,8 +196,10 @@ public static partial class LoginSystem
     // Only now does the session take on the new identity, so that a refusal leaves the old one whole.
     static void LinkGranted(bool mustReconnect, bool hasBonus)
     {
+        // The login that completes the link must present the very token whose hash the request carried.
+        SocialToken? token = linkToken;
         StopAwaitingLink();
-        if (Social.AccessToken is not { } token)
+        if (token is null)
         {
             LinkRefused();
             return;

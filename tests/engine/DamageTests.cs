@@ -47,6 +47,35 @@ public class DamageTests
         window.AssertDrawnWhole(tolerance: 0);
     }
 
+    /// <summary>
+    /// A large change low in the order, with a small one below it and a still graphic over it: what stands still
+    /// around them is copied from one picture, until a graphic in that picture changes.
+    /// </summary>
+    [Fact]
+    public void What_stands_still_around_a_large_change_is_copied_from_one_picture_and_the_frame_is_the_same()
+    {
+        using var rig = new Rig();
+        var scenery = new Scenery(rig);
+        Image sheet = rig.Show(Image.OfColour(new Rgba(1, 0.5f, 0, 0.7f)).OnNode("Sheet").Sized(1000, 500).At(0, 0));
+        rig.Show(new Label { Text = "Over", FontSize = 40 }.OnNode("Over").Sized(200, 60).At(0, 0));
+        rig.Show(Image.OfColour(new Rgba(0, 0, 0, 0.5f)).OnNode("Shade").Sized(300, 80).At(-500, 300));
+        using var window = new Window(rig);
+        for (int step = 1; step <= 5; step++)
+        {
+            sheet.At(12 * step, 3 * step);
+            scenery.Disc.Colour = new Rgba(0, 1, 0, 0.1f * step);
+            window.ShowNext();
+            window.AssertDrawnWhole();
+        }
+
+        Assert.True(Display.BackdropCovers > 0, "Nothing was kept as a picture.");
+        scenery.Square.At(-100, -100);
+        sheet.At(0, 0);
+        window.ShowNext();
+        window.AssertDrawnWhole();
+        Assert.Equal(0, Display.BackdropCovers);
+    }
+
     [Fact]
     public void A_picture_that_was_still_being_made_is_drawn_when_it_comes()
     {

@@ -36,6 +36,9 @@ internal sealed class Damage
     /// <summary>The pixels of each item of the last frame, in the order of its items; empty where it draws nothing.</summary>
     public List<SKRectI> Areas { get; } = [];
 
+    /// <summary>For each item of the last frame, whether it came or changed since the frame before it.</summary>
+    public List<bool> Changes { get; } = [];
+
     /// <summary>Forgets the frames before, so that the next one is drawn whole.</summary>
     public void Reset()
     {
@@ -58,15 +61,18 @@ internal sealed class Damage
         arrivals.Clear();
         RasterCache.TakeArrivals(arrivals);
         int latestBefore = -1;
+        Changes.Clear();
         for (int i = 0; i < items.Length; i++)
         {
             DrawItem item = items[i];
             Graphic graphic = item.Graphic;
             var entry = new Entry(item, graphic.Stamp, PixelsOf(item, toPixels, area));
             int slot = graphic.DamageGeneration == generation - 1 ? graphic.DamageSlot : -1;
+            bool hasChanged = isWhole;
             if (slot < 0 || slot >= previous.Count || previous[slot].Item.Graphic != graphic)
             {
                 Add(entry.Pixels);
+                hasChanged = true;
             }
             else
             {
@@ -77,6 +83,7 @@ internal sealed class Damage
                 {
                     Add(before.Pixels);
                     Add(entry.Pixels);
+                    hasChanged = true;
                 }
             }
 
@@ -85,6 +92,7 @@ internal sealed class Damage
             graphic.WasMakeshift = false;
             current.Add(entry);
             Areas.Add(entry.Pixels);
+            Changes.Add(hasChanged);
         }
 
         foreach (Entry gone in previous)

@@ -15,6 +15,9 @@ public static class Display
 
     private static readonly DrawList list = new();
     private static readonly Damage damage = new();
+    private static readonly Backdrop backdrop = new();
+    private static readonly List<DrawItem> over = [];
+    private static readonly List<SKRectI> overAreas = [];
     private static readonly List<DrawItem> drawn = [];
     private static readonly List<SKRectI> drawnAreas = [];
     private static (Graphic Cover, long Frame)? easing;
@@ -37,6 +40,9 @@ public static class Display
 
     /// <summary>Whether the last frame was drawn without some of its pictures, which are yet to come.</summary>
     public static bool LacksPictures => wasCutShort || RasterCache.Gaps > 0;
+
+    /// <summary>How many of the last frame's graphics were copied from one picture of what stood still.</summary>
+    internal static int BackdropCovers => backdrop.Covers;
 
     /// <summary>Whether the last frame drew a picture at another size in the place of one still being made.</summary>
     public static bool HasStandIns => RasterCache.Makeshifts > 0;
@@ -100,16 +106,21 @@ public static class Display
         {
             // Nothing moves, so no picture of a moving part is needed any longer.
             MovingPicture.LetGoOfAll();
+            backdrop.LetGo();
             TakeWantedCapture(window, area);
             return changed;
         }
 
-        MovingPicture.StandIn(items, CollectionsMarshal.AsSpan(damage.Areas), toPixels, drawn, drawnAreas);
+        backdrop.Prepare(items, damage.Changes, damage.Areas, toPixels, area, changed);
+        int below = backdrop.Covers;
+        backdrop.Over(items, damage.Areas, over, overAreas);
+        MovingPicture.StandIn(CollectionsMarshal.AsSpan(over), CollectionsMarshal.AsSpan(overAreas), toPixels, drawn,
+            drawnAreas);
         items = CollectionsMarshal.AsSpan(drawn);
 
         SKCanvas canvas = window.Canvas;
         bool isWhole = changed is [var only] && only == area;
-        if (isWhole)
+        if (isWhole && (below == 0 || area != SKRectI.Create(width, height)))
         {
             canvas.Clear(SKColors.Black);
         }
@@ -119,7 +130,11 @@ public static class Display
         {
             canvas.Save();
             canvas.ClipRect(region);
-            if (!isWhole)
+            if (below > 0)
+            {
+                backdrop.Draw(canvas);
+            }
+            else if (!isWhole)
             {
                 canvas.Clear(SKColors.Black);
             }

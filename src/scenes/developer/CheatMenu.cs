@@ -84,7 +84,7 @@ sealed class CheatMenu(WorldHubController hub, SwipeManager? swipes, Component p
         [
             .. swipes is null ? [] : Enum.GetValues<SwipeCheatControl.ChangeKeys>().Select(SwipeRow),
             Kit.Button("Friend comes online", HalfWidth, 52).With(friend).WithSound()
-                .Does(friend.userOnlineButtonPressed),
+                .Does(FakeUserOnlineScript.userOnlineButtonPressed),
             Kit.Button("Post-processing on / off", HalfWidth, 52).With(effect).WithSound()
                 .Does(effect.toggleOnButtonPress),
         ]);

@@ -22,14 +22,16 @@ static class UserPickerScene
             Kit.Grid(4, new Vec2(ButtonWidth, 56), Theme.Gap,
                 [.. TestAccount.All.Select((account, i) => Account(picker, account, i))]),
             Kit.Row(16,
-                WhenReady(Kit.Button("Log in by token", 280).Named("TokenLogin").Does(picker.handlePlayer1Button)),
-                WhenReady(Kit.MainButton("Log in", 280).Named("InternalLogin").Does(picker.handlePlayer2Button))),
+                WhenReady(Kit.Button("Log in by token", 280).Named("TokenLogin")
+                    .Does(UserSelectorScript.handlePlayer1Button)),
+                WhenReady(Kit.MainButton("Log in", 280).Named("InternalLogin")
+                    .Does(UserSelectorScript.handlePlayer2Button))),
             Kit.Divider(880),
             Kit.Row(16,
                 Kit.WalletPill(Icons.Chips, Kit.Counter().Named("CurrencyAnimation")),
                 Trial("Free coins", picker.handleFreeCoins),
-                Trial("Game over", picker.handleGameOver),
-                Trial("Quest file", picker.handleQuestTest)))).With(picker);
+                Trial("Game over", UserSelectorScript.handleGameOver),
+                Trial("Quest file", UserSelectorScript.handleQuestTest)))).With(picker);
     }
 
     /// <summary>The result screen's layout with no match behind it.</summary>
@@ -62,7 +64,7 @@ static class UserPickerScene
     {
         Image tick = Kit.Icon(Icons.Check, 24);
         return Kit.Button(Tone.Slate, ButtonWidth, 56, tick, Kit.Label($"{account.Name} ({account.Id})"))
-            .Named(account.Name).Does(() => picker.handlePlayerButton(index))
+            .Named(account.Name).Does(() => UserSelectorScript.handlePlayerButton(index))
             .With(new Motion(_ => tick.Node.SetActive(TestAccount.Chosen == account)));
     }
 

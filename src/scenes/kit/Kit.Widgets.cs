@@ -102,7 +102,7 @@ public static partial class Kit
                 Paragraph(
                     Text.Key("KIT_NO_FUNDS_BODY", "You can't cover the entry fee. Top up in the shop and come back!")),
                 MainButton(Text.Key("KIT_GO_TO_SHOP", "Go to shop"), 280).Named("ShopButton")
-                    .Does(script.handleShopButton))
+                    .Does(GenericDialogCanvasScript.handleShopButton))
             .Closable(script.handleCloseButton)
             .SlidingBy(script);
     }

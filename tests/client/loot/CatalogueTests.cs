@@ -13,7 +13,8 @@ public sealed class CatalogueTests : IDisposable
     public void The_odds_of_the_free_and_the_shop_boxes_agree_with_a_hundred_thousand_draws()
     {
         const int Draws = 100_000;
-        foreach (LootBox box in Manager.LootCollection.lootCollection.Where(box => box.id <= LootBox.eLoot.IDLB_SHOP_L))
+        foreach (LootBox box in
+            LootManager.LootCollection.lootCollection.Where(box => box.id <= LootBox.eLoot.IDLB_SHOP_L))
         {
             List<LootItemsSet> odds = Manager.GetLootBoxDropRates(box)!.itemsSet;
             var drawn = Enumerable.Range(0, Draws).SelectMany(_ => Manager.GenerateLootItems(box))
@@ -32,18 +33,18 @@ public sealed class CatalogueTests : IDisposable
     [Fact]
     public void Every_box_that_the_game_gives_is_defined_and_holds_cues_that_exist()
     {
-        LootBoxCollection boxes = Manager.LootCollection;
+        LootBoxCollection boxes = LootManager.LootCollection;
         var offers = GameEnvironment.getProductProvider().getProductMap().Values.OfType<OfferProduct>()
             .Where(offer => offer.HasLootBox);
 
         Assert.All(offers,
             offer => Assert.NotNull(boxes.GetLootBox(offer.lootRarity, offer.lootID, LootBox.eLootSubType.None)));
         Assert.All(Enumerable.Range(0, 10),
-            venue => Assert.NotNull(Manager.Configuration.GetLootBoxForLocation((LocationTracker.Location)venue)));
+            venue => Assert.NotNull(LootManager.Configuration.GetLootBoxForLocation((LocationTracker.Location)venue)));
         Assert.Distinct(boxes.lootCollection.Select(box => box.id));
         Assert.All(boxes.lootCollection.SelectMany(box => box.items).SelectMany(group => group.items)
             .Where(item => item.IsCue),
-            cue => Assert.True(LootManager.FindCue(Manager.GetItemID(cue))?.enabled));
+            cue => Assert.True(LootManager.FindCue(LootManager.GetItemID(cue))?.enabled));
     }
 
     [Theory]
@@ -112,10 +113,10 @@ public sealed class CatalogueTests : IDisposable
 
         Assert.NotNull(ShopBox());
         Assert.True(File.Exists(DataFolder.PathOf("LootBoxCollection.json.damaged")));
-        Assert.Empty(Manager.Configuration.LootBoxLocations);
-        Assert.False(Manager.LootBoxFree.IsValid && Manager.Configuration.GetFreeLootBox() is not null);
-        Assert.Equal(1,
-            Manager.Configuration.DoubleRewardSetting.ClampCurrencyValue(DuplicateRewardSetting.Currency.Chips, 57));
+        Assert.Empty(LootManager.Configuration.LootBoxLocations);
+        Assert.False(Manager.LootBoxFree.IsValid && LootManager.Configuration.GetFreeLootBox() is not null);
+        Assert.Equal(1, LootManager.Configuration.DoubleRewardSetting.ClampCurrencyValue(
+            DuplicateRewardSetting.Currency.Chips, 57));
     }
 
     [Fact]

@@ -45,7 +45,7 @@ sealed class LootRig : IDisposable
 
     public static bool Grant(LootBox? box) => Manager.AddLootBox(box, LootBoxOwned.eLootState.Locked, "");
 
-    public static LootBox ShopBox() => Manager.LootCollection.GetLootBox(LootBox.eLoot.IDLB_SHOP_C)!;
+    public static LootBox ShopBox() => LootManager.LootCollection.GetLootBox(LootBox.eLoot.IDLB_SHOP_C)!;
 
     public static void SetOnline(bool isOnline) => DeviceProfile.HasNetwork = isOnline;
 

@@ -19,7 +19,7 @@ public sealed class ConnectionTests : IDisposable
     public ConnectionTests()
     {
         socket = Stage.Persist(new Node("WebSocket")).Add<WebSocket>();
-        creator.setWebSocket(socket);
+        WebSocketCreator.setWebSocket(socket);
         envelope = new ReconnectDispatcherCommunicator(server.Address, "a&b+c=", 3, creator);
         lounge = new LoungeCommunicator(envelope, Recorder.For<LoungeCommunicatorCallback_i>(out hub));
     }

@@ -19,7 +19,7 @@ public sealed class ServerContractTests : IDisposable
     {
         server = LocalServer.Start(new ServerOptions { DataFolder = rig.Folder, Time = rig.Time, Log = faults.Add });
         var creator = new WebSocketCreator();
-        creator.setWebSocket(socket = Stage.Persist(new Node("WebSocket")).Add<WebSocket>());
+        WebSocketCreator.setWebSocket(socket = Stage.Persist(new Node("WebSocket")).Add<WebSocket>());
         var envelope =
             new ReconnectDispatcherCommunicator($"ws://{server.Url.Authority}/community?", "ann", 2, creator);
         lounge = new LoungeCommunicator(envelope, Recorder.For<LoungeCommunicatorCallback_i>(out hub));

@@ -47,7 +47,7 @@ public sealed partial class GameEnvironment : Component, LoginCallback_i
         m_cInventory = new Inventory();
         m_cWebSocket = Persistent<WebSocket>(nameof(WebSocket));
         m_cMessagePropegator2 = MessagePropegator2.getMessagePropegator();
-        m_cWebSocketCreator.setWebSocket(m_cWebSocket);
+        WebSocketCreator.setWebSocket(m_cWebSocket);
         m_cLoungeProcessor = Persistent<ProcessLoungeCommunicatorScript>("LoungeCommunicator");
         StartPlugins();
         randomizeBotList();

@@ -12,23 +12,24 @@ public sealed partial class LootManager
         GameEnvironment.getProductProvider()?.getCues().Find(cue => cue.id == cueId);
 
     /// <summary>The id by which the server knows a usable item, or -1.</summary>
-    public long GetItemID(LootItem item) => item.IsValid ? LootItem.ServerIdOf(item.id) : -1;
+    public static long GetItemID(LootItem item) => item.IsValid ? LootItem.ServerIdOf(item.id) : -1;
 
-    public bool IsCueOwned(long a_nCueID) => IsCueOwned(a_nCueID, out _);
+    public static bool IsCueOwned(long a_nCueID) => IsCueOwned(a_nCueID, out _);
 
-    public bool IsCueOwned(long a_nCueID, out CueProduct? product) => (product = FindCue(a_nCueID)) is { isOwned: true };
+    public static bool IsCueOwned(long a_nCueID, out CueProduct? product) =>
+        (product = FindCue(a_nCueID)) is { isOwned: true };
 
-    public bool IsCueOwned(LootItem item, out long cueId)
+    public static bool IsCueOwned(LootItem item, out long cueId)
     {
         cueId = item.Copied().IsCue ? GetItemID(item) : -1;
         return IsCueOwned(cueId);
     }
 
     /// <summary>The currency that replaces an owned cue; the empty item for one that is not owned.</summary>
-    public LootItem GetAdjustedItem(long a_nCueID) =>
+    public static LootItem GetAdjustedItem(long a_nCueID) =>
         IsCueOwned(a_nCueID, out CueProduct? product) ? GetAdjustedItem(product) : default;
 
-    public LootItem GetAdjustedItem(CueProduct? product)
+    public static LootItem GetAdjustedItem(CueProduct? product)
     {
         if (product is null)
         {

@@ -118,7 +118,7 @@ public sealed partial class LootManager
     }
 
     static LootBox? VenueBox(int venue) =>
-        Instance.Configuration.GetLootBoxForLocation((LocationTracker.Location)venue);
+        Configuration.GetLootBoxForLocation((LocationTracker.Location)venue);
 
     /// <summary>False without a network, or for a box with a delay while the slots are full.</summary>
     public bool AddLootBox(LootBox? lootBox, LootBoxOwned.eLootState state, string? TAG) =>

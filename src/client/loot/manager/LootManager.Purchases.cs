@@ -33,7 +33,7 @@ public sealed partial class LootManager
             return;
         }
 
-        if (Instance.LootCollection.GetLootBox(purchase.box) is not { IsValid: true } box)
+        if (LootCollection.GetLootBox(purchase.box) is not { IsValid: true } box)
         {
             Log.Error($"The bought box {purchase.box} is not in the catalogue.");
             Await(null);

@@ -38,8 +38,8 @@ public sealed partial class LootManager : Component
 
     public static string PersistantPath => DataFolder.PathOf("LootManager.data");
 
-    public LootBoxCollection LootCollection => LootBoxCollection.Init();
-    public LootConfiguration Configuration => LootConfiguration.Init();
+    public static LootBoxCollection LootCollection => LootBoxCollection.Init();
+    public static LootConfiguration Configuration => LootConfiguration.Init();
     public LootManagerListner Helper { get; private set; } = null!;
     public LootsData OwnedLootsData { get; private set; } = new();
     public FreeLootBox LootBoxFree { get; private set; } = new();

@@ -71,7 +71,7 @@ public sealed class LootBoxDropRates
     /// <summary>
     /// The developers' loot menu calls it: a place to look at a table in the debugger. It prints nothing.
     /// </summary>
-    public void Print()
+    public static void Print()
     {
     }
 

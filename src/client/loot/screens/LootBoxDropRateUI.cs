@@ -44,7 +44,7 @@ public sealed partial class LootBoxDropRateUI : LootScreen<LootBoxDropRateUI>
             return null;
         }
 
-        if (LootManager.Instance.LootCollection.GetLootBox(lootRarity, lootId, lootSubType) is { IsValid: true } box)
+        if (LootManager.LootCollection.GetLootBox(lootRarity, lootId, lootSubType) is { IsValid: true } box)
         {
             CreateInstance("LootSystem/Prefabs/LootBoxDropRateUI")?.Setup(box, freeLootBox, product);
         }
@@ -139,7 +139,7 @@ public sealed partial class LootBoxDropRateUI : LootScreen<LootBoxDropRateUI>
         LabelOf(view, "Quantity").Text = row.rangeMax < 2 ? $"{row.rangeMax}" : $"1-{row.rangeMax}";
         LabelOf(view, "Probablity").Text = $"{row.probablity * 100:0}%";
 
-        var scale = LootManager.Instance.Configuration.RewardScaleSizes.GetRewardScaleSize(item.Kind, row.rangeMax);
+        var scale = LootManager.Configuration.RewardScaleSizes.GetRewardScaleSize(item.Kind, row.rangeMax);
         view.Descendant("IconGroup")!.GetBelow<Image>()!.Sprite =
             item.IsCue ? atlasCueIcons.Cue(item.id) : atlasItemIcons.GetSprite($"{item.Kind}{scale}");
     }

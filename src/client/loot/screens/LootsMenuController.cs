@@ -47,7 +47,7 @@ public sealed class LootsMenuController : Component
             return;
         }
 
-        cachedSelectedLootBox = Manager.LootCollection.GetLootBox(rarity, id, LootBox.eLootSubType.None);
+        cachedSelectedLootBox = LootManager.LootCollection.GetLootBox(rarity, id, LootBox.eLootSubType.None);
         if (cachedSelectedLootBox is not { IsValid: true } box)
         {
             return;
@@ -55,7 +55,8 @@ public sealed class LootsMenuController : Component
 
         LootManager.Trace($"SelectLoot Box {box.name}");
         Show(box.name, unlock: true, test: true);
-        Manager.GetLootBoxDropRates(box)?.Print();
+        _ = Manager.GetLootBoxDropRates(box);
+        LootBoxDropRates.Print();
     }
 
     public void AddLootBox()
@@ -119,7 +120,7 @@ public sealed class LootsMenuController : Component
     protected override void OnCreated()
     {
         LootManager.Init();
-        lootsNameList = Manager.LootCollection.lootCollection.ConvertAll(box =>
+        lootsNameList = LootManager.LootCollection.lootCollection.ConvertAll(box =>
             string.Join(seperator, box.name, box.rarity, box.id));
         Manager.Clear();
         lootsDropdown.Options.Clear();
@@ -169,7 +170,7 @@ public sealed class LootsMenuController : Component
     {
         string line = $"{item.name} x {item.qty}";
         return item is { IsCue: true, bIsNew: false }
-            && Manager.GetAdjustedItem(Manager.GetItemID(item)) is { IsValid: true } paid
+            && LootManager.GetAdjustedItem(LootManager.GetItemID(item)) is { IsValid: true } paid
             ? $"<color=green>{paid.name} x {paid.qty}</color> [<s>{line}</s>]"
             : line;
     }

@@ -71,7 +71,7 @@ public sealed partial class OpenLootBoxUI
 
     static void ShowCue(Card card, LootItem item, Image picture)
     {
-        CueProduct? cue = LootManager.FindCue(LootManager.Instance.GetItemID(item));
+        CueProduct? cue = LootManager.FindCue(LootManager.GetItemID(item));
         picture.Sprite = cue?.resource?.smallImage;
         picture.Enabled = picture.Sprite is not null;
         if (picture.Enabled)
@@ -101,7 +101,7 @@ public sealed partial class OpenLootBoxUI
     }
 
     static LootItem ReplacementOf(LootItem cue) =>
-        LootManager.Instance.GetAdjustedItem(LootManager.Instance.GetItemID(cue));
+        LootManager.GetAdjustedItem(LootManager.GetItemID(cue));
 
     void SetupRewardItem(Card card, LootItem item)
     {
@@ -120,7 +120,7 @@ public sealed partial class OpenLootBoxUI
             .Named(template.ToLowerInvariant());
         card.Effect = ChooseEffect(card.Item?.Child("VFX"), item);
 
-        var size = LootManager.Instance.Configuration.RewardScaleSizes.GetRewardScaleSize(item.Kind, item.qty);
+        var size = LootManager.Configuration.RewardScaleSizes.GetRewardScaleSize(item.Kind, item.qty);
         card.Picture = card.Item?.Child($"{size}")?.Get<Image>();
         if (card.Picture is not { } picture)
         {

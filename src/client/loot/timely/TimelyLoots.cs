@@ -112,7 +112,7 @@ public sealed class TimelyLoots
 
         LootTypeInfo type = LootTypes[Rng.Range(0, LootTypes.Count)];
         LootManager manager = LootManager.Instance;
-        return manager.AddLootBox(this, manager.LootCollection.GetLootBox(type), type.state,
+        return manager.AddLootBox(this, LootManager.LootCollection.GetLootBox(type), type.state,
             LootManager.TIMELY_LOOT_BOX_TAG);
     }
 }

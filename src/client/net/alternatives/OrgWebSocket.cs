@@ -30,9 +30,9 @@ public sealed class OrgWebSocket : ReconnectingSocket
         Log.Info($"[ws:/] enter state: {m_nState} {ProtocolLog.Stack}");
     }
 
-    public void processStateMachine() { }
+    public static void processStateMachine() { }
 
-    public void sendOK(bool a_bStatus) { }
+    public static void sendOK(bool a_bStatus) { }
 
     public override void flush() { }
 

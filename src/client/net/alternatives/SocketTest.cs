@@ -83,7 +83,7 @@ public sealed class SocketTest : WebSocketWrapper_i
         }
     }
 
-    public void sendOK(bool a_bStatus) => Log.Info("sendOK");
+    public static void sendOK(bool a_bStatus) => Log.Info("sendOK");
 
     IEnumerator ConnectWhenAllowed()
     {

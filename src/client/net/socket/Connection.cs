@@ -23,7 +23,7 @@ public sealed class Connection
         m_nDisconnect = 0;
     }
 
-    public void disconnect(byte a_nReason)
+    public static void disconnect(byte a_nReason)
     {
     }
 

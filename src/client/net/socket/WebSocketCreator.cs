@@ -7,7 +7,7 @@ public sealed class WebSocketCreator : WebSocketCreator_i
 
     WebSocket? m_cSocket;
 
-    public void setWebSocket(WebSocket a_cSocket)
+    public static void setWebSocket(WebSocket a_cSocket)
     {
         m_cWebSocket = a_cSocket;
         Log.Info($"setting websocket... {a_cSocket}");

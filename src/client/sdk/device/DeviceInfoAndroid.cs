@@ -74,7 +74,7 @@ public class DeviceInfoAndroid : DeviceInformation
 
     public override long GetMillsecondsSinceBoot() => Services.NativeLibrary._GetMillisecondsSinceBoot();
 
-    public string? GetDeviceLanguage()
+    public static string? GetDeviceLanguage()
     {
         if (IsMissing(deviceLanguage?.ToLowerInvariant()))
         {

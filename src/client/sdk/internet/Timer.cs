@@ -35,7 +35,7 @@ public class Timer
     public long CurrentTimeInSeconds => CurrentMilliSeconds / 1000;
 
     /// <summary>The time that the connectivity monitor's last cycle brought.</summary>
-    public long CurrentRealTimeInMillis => QZInternet.Instance.CurrentRealTimeMillis;
+    public static long CurrentRealTimeInMillis => QZInternet.Instance.CurrentRealTimeMillis;
 
     /// <summary>Whether a network time has ever come; it stays true after a stop.</summary>
     public bool IsTimerReady => Interlocked.Read(ref initialServerTime) > 0;

@@ -38,7 +38,7 @@ public sealed class QZLocationManager : Component, IMessageReceiver
         QZLocationPermission.AskForLocationPermissionAndService(popupMessagesParams, callback);
     }
 
-    public void OnIOSLocationPermissionNativeCallback(string msg)
+    public static void OnIOSLocationPermissionNativeCallback(string msg)
     {
         if (Util.IsDevice(Plateform.IOS))
         {
@@ -51,7 +51,7 @@ public sealed class QZLocationManager : Component, IMessageReceiver
                 + Util.GetRuntimePlatform());
     }
 
-    public void OnLocationServiceNativeCallback(string msg)
+    public static void OnLocationServiceNativeCallback(string msg)
     {
         if (Util.IsDevice(Plateform.Android))
         {

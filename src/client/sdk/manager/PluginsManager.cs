@@ -95,13 +95,13 @@ public abstract partial class PluginsManager : Component, IMessageReceiver
         object sender, X509Certificate? certificate, X509Chain? chain, SslPolicyErrors errors) =>
         errors == SslPolicyErrors.None;
 
-    public void OnAndroidNativeDialogClicked(string data)
+    public static void OnAndroidNativeDialogClicked(string data)
     {
         QZPluginsLogs.Log("OnAndroidNativeDialogClicked->>data: " + data);
         AndroidUtil.InvokeNativeDialogCallback(AndroidUtil.ParseStringToDialogButton(data));
     }
 
-    public void OnGPGSUserInfoFetched(string data) => onGPGSUserInfoFetched?.Invoke(data);
+    public static void OnGPGSUserInfoFetched(string data) => onGPGSUserInfoFetched?.Invoke(data);
 
     public abstract void SetPushNotificationStateForIOS(bool isOn);
 

@@ -146,7 +146,7 @@ public sealed class QZPushNotification : Component, IMessageReceiver
         callback?.Invoke(jpeg);
     }
 
-    public void OnPushNotificationRegistration(string? regId)
+    public static void OnPushNotificationRegistration(string? regId)
     {
         QZPluginsLogs.Conceal(regId);
         QZPluginsLogs.Log(string.IsNullOrEmpty(regId) ? "Registration Failed" : "Registration Succeed");

@@ -95,7 +95,7 @@ public class QZPref
         QZPluginsLogs.Log($"Deleted QZPref Keys contains: {text}, Count: {count}");
     });
 
-    public void Log(string message)
+    public static void Log(string message)
     {
         if (isPrefLogsEnabled)
         {

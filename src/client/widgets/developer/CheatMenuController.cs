@@ -10,7 +10,7 @@ public sealed class CheatMenuController : Component
     public void closeButtonPressed() => m_cMainControllerScript.requestRemoveCheatMenu();
 
     /// <summary>The wallet and the XP change with the server's answer.</summary>
-    public void applyPressed(CheatMenuElement.ChangeKeys a_cKey, float a_vValue)
+    public static void applyPressed(CheatMenuElement.ChangeKeys a_cKey, float a_vValue)
     {
         (int Request, int Action)? grant = a_cKey switch
         {

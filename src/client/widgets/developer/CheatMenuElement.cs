@@ -24,7 +24,7 @@ public sealed class CheatMenuElement : Component
     {
         if (m_cSlider.Value != 0)
         {
-            m_cCheatMenuController.applyPressed(m_cChangeKey, m_cSlider.Value);
+            CheatMenuController.applyPressed(m_cChangeKey, m_cSlider.Value);
         }
     }
 

@@ -16,7 +16,7 @@ public sealed class UserSelectorScript : Component
 
     int m_nValue = CounterStep;
 
-    public void handlePlayer1Button()
+    public static void handlePlayer1Button()
     {
         if (GameEnvironment.hasInitialized() && BuildSettings.DeveloperAccessToken is { Length: > 0 } token)
         {
@@ -24,7 +24,7 @@ public sealed class UserSelectorScript : Component
         }
     }
 
-    public void handlePlayer2Button()
+    public static void handlePlayer2Button()
     {
         if (!GameEnvironment.hasInitialized())
         {
@@ -35,7 +35,7 @@ public sealed class UserSelectorScript : Component
         LoginSystem.login(Settings.nLOGINTYPE_INTERNAL, GameEnvironment.getGameEnvironment());
     }
 
-    public void handlePlayerButton(int a_nIndex)
+    public static void handlePlayerButton(int a_nIndex)
     {
         if (TestAccount.All.ElementAtOrDefault(a_nIndex) is not { } account)
         {
@@ -52,10 +52,10 @@ public sealed class UserSelectorScript : Component
         m_nValue += CounterStep;
     }
 
-    public void handleGameOver() => SceneSwitcher.m_cSceneSwitcher.loadScene(GameOverSceneName, true);
+    public static void handleGameOver() => SceneSwitcher.m_cSceneSwitcher.loadScene(GameOverSceneName, true);
 
     /// <summary>Writes a quest to a file, reads it back and logs what came out.</summary>
-    public void handleQuestTest()
+    public static void handleQuestTest()
     {
         try
         {

@@ -3,7 +3,7 @@ namespace Vantorra.Client.Widgets;
 /// <summary>A button that leaves the current lounge screen for its parent screen, with that screen's sound.</summary>
 public class BackButton : Button
 {
-    public void back()
+    public static void back()
     {
         LoungeController lounge = GameEnvironment.getLoungeController();
         string? scene = lounge.getCurrentScene();

@@ -14,7 +14,7 @@ public class GenericDialogCanvasScript : SlidingDialog
 
     public void handleCloseButton() => startExitSequence();
 
-    public void handleShopButton() => GameEnvironment.getLoungeController().showCashStore();
+    public static void handleShopButton() => GameEnvironment.getLoungeController().showCashStore();
 
     public override void enterState(State state)
     {

@@ -87,7 +87,7 @@ public sealed partial class UISoundFX
         }
     }
 
-    public void sceneSwitchedBack(Scene newScene, Scene? previousScene)
+    public static void sceneSwitchedBack(Scene newScene, Scene? previousScene)
     {
         if (!GameEnvironment.getSettings().getMusic())
         {

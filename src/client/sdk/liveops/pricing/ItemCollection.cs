@@ -12,5 +12,5 @@ public sealed class ItemCollection : Dictionary<string, Item>
     }
 
     /// <summary>Looks in the tool's current collection, which need not be this one.</summary>
-    public Item? GetItem(string name) => PricingTool.Instance.finalPricingItems?.GetValueOrDefault(name);
+    public static Item? GetItem(string name) => PricingTool.Instance.finalPricingItems?.GetValueOrDefault(name);
 }

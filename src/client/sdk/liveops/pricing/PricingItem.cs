@@ -70,7 +70,7 @@ public sealed class PricingItem()
         LookUp(ref extrasDict, extras, name, "PricingItem->>GetExtra->>Exception: ") ?? "";
 
     /// <summary>Cohorts replace an item whole, so there is never anything to merge.</summary>
-    public PricingItem? MergeWithCohortedItem(PricingItem? other) => null;
+    public static PricingItem? MergeWithCohortedItem(PricingItem? other) => null;
 
     public string? ToJsonString() => QZJsonHelper.Serialize(this, QZJsonHelper.ignoreNullAndDefaultSettings);
 

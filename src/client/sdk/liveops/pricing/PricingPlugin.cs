@@ -48,7 +48,7 @@ public sealed class PricingPlugin
             return Pricing.Instance.GetItem(name);
         }
 
-        if (itemCollection_oldPlugin!.GetItem(name) is { } item)
+        if (ItemCollection.GetItem(name) is { } item)
         {
             return new PricingItem(item);
         }

@@ -29,6 +29,7 @@ public sealed class OfferElement : ProductElement<OfferProduct>
     }
 
     static string BoxName(OfferProduct offer) =>
-        LootManager.Instance?.LootCollection.GetLootBox(offer.lootRarity, offer.lootID, LootBox.eLootSubType.None)
+        LootManager.Instance is not null
+        && LootManager.LootCollection.GetLootBox(offer.lootRarity, offer.lootID, LootBox.eLootSubType.None)
             is { IsValid: true } box ? box.name : $"{offer.lootID}";
 }

@@ -2,9 +2,36 @@ using System.Reflection;
 
 namespace Vantorra.Journeys;
 
-/// <summary>The fast lane (--filter "Category!=Slow") leaves out every journey, and so each must say it is slow.</summary>
+/// <summary>
+/// How the journeys run: the fast lane (--filter "Category!=Slow") leaves out every journey, and so each must say it is
+/// slow; and each run starts a third of them at each of the known times.
+/// </summary>
 public sealed class LaneTests
 {
+    [Fact]
+    public void Each_turn_starts_a_third_of_the_journeys_at_each_time_and_moves_every_one_on()
+    {
+        MethodInfo[] journeys =
+            [.. typeof(LaneTests).Assembly.GetTypes().Where(type => type.IsClass).SelectMany(Tests)];
+        int[] turns = [0, 1, 2, 7, -1];
+        foreach (int turn in turns)
+        {
+            var starts = journeys.Select(journey => TakeStartTimesInTurnAttribute.StartOf(journey, turn)).ToList();
+            foreach (DateTimeOffset start in StartTime.Known)
+            {
+                Assert.InRange(starts.Count(each => each == start), journeys.Length / 3, journeys.Length / 3 + 1);
+            }
+        }
+
+        string[] stuck =
+        [
+            .. journeys.Where(journey => turns.Select(turn => TakeStartTimesInTurnAttribute.StartOf(journey, turn))
+                    .Distinct().Count() < StartTime.Known.Length)
+                .Select(journey => journey.Name),
+        ];
+        Assert.True(stuck.Length == 0, $"These never meet every start time: {string.Join(", ", stuck)}");
+    }
+
     [Fact]
     public void Every_journey_is_in_the_slow_lane()
     {
@@ -18,6 +45,8 @@ public sealed class LaneTests
     }
 
     private static bool IsTest(MethodInfo method) => method.GetCustomAttributes<FactAttribute>().Any();
+
+    private static IEnumerable<MethodInfo> Tests(Type type) => type.GetMethods().Where(IsTest);
 
     private static bool IsSlow(Type? type) => type is not null && (HasSlowTrait(type) || IsSlow(type.BaseType));
 

@@ -40,6 +40,9 @@ public sealed class Player : IDisposable
     public bool HasRealPointer { get; }
 
     public string DataFolder => folder.Path;
+
+    /// <summary>Where the game's clock began, which each failure names.</summary>
+    public string StartedAt { get; } = StartTime.Text;
     public int ProcessId => driver!.Id;
     public JsonNode State => Do("state");
     public string Scene => (string)State["scene"]!;
@@ -62,7 +65,7 @@ public sealed class Player : IDisposable
         options = newOptions.Length > 0 ? newOptions : options;
         string[] input = HasRealPointer ? ["--xdotool"] : [];
         driver = Programs.Start(
-            "Vantorra.Driver", ["--data", DataFolder, "--start", StartTime.Text, .. input, .. options], Environment);
+            "Vantorra.Driver", ["--data", DataFolder, "--start", StartedAt, .. input, .. options], Environment);
         driver.BeginErrorReadLine();
     }
 
@@ -107,7 +110,8 @@ public sealed class Player : IDisposable
         if (!(bool)answer["ok"]!)
         {
             hasFailed = true;
-            Assert.Fail($"{command}: {answer["error"]}\n{Try("state")["exceptions"]}");
+            Assert.Fail(
+                $"{command}: {answer["error"]}, with the clock started at {StartedAt}\n{Try("state")["exceptions"]}");
         }
 
         return answer;
@@ -136,7 +140,8 @@ public sealed class Player : IDisposable
         for (double passed = 0; !condition(state); passed += Step, state = State)
         {
             hasFailed |= passed >= seconds;
-            Assert.True(passed < seconds, $"Waited {seconds} s for {awaited}, and the state is {state.ToJsonString()}");
+            Assert.True(passed < seconds,
+                $"Waited {seconds} s for {awaited}, with the clock started at {StartedAt}: {state.ToJsonString()}");
             Run(Step);
         }
 
@@ -149,7 +154,7 @@ public sealed class Player : IDisposable
         for (int frame = 0; !condition(); frame++)
         {
             hasFailed |= frame >= 2000;
-            Assert.True(frame < 2000, failure);
+            Assert.True(frame < 2000, $"{failure} The clock started at {StartedAt}.");
             Run(0.01);
         }
     }

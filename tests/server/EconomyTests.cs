@@ -269,6 +269,7 @@ public sealed class EconomyTests : ServerTest
         Assert.Equal((true, false, false), (await LuckyShot(true), await LuckyShot(true), await LuckyShot(false)));
         await AssertChips(ann, StartingChips);
         Time.Advance(TimeSpan.FromHours(4));
+        await ann.Drain(); // the news of a ladder that ended meanwhile
         Assert.Equal("215 220", Names(await ann.Ask(new Message(nC_REQUEST_COIN_BONUS))));
 
         async Task<bool> LuckyShot(bool free) =>

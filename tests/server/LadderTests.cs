@@ -67,6 +67,13 @@ public sealed class LadderTests : ServerTest
         ScriptedPlayer ann = await LogIn("ann");
         TimeSpan period = TimeSpan.FromHours(48);
         TimeSpan left = period - TimeSpan.FromTicks((Time.GetUtcNow() - DateTimeOffset.UnixEpoch).Ticks % period.Ticks);
+        if (left < TimeSpan.FromHours(2.1))
+        {
+            // The test began in a ladder's last hours: it watches the next one instead.
+            Time.Advance(left);
+            await ann.Drain();
+            left = period;
+        }
 
         Time.Advance(left - TimeSpan.FromHours(2.1));
         Assert.DoesNotContain("295", Names(await ann.Drain()));

@@ -12,7 +12,8 @@ public sealed class LoginTests : ServerTest
         await ann.Connect();
         await ann.Send(new Message(nC_REQUEST_COIN_BONUS));
         await ann.Ask(ScriptedPlayer.Greeting());
-        Assert.Equal("E101 E103 200 216 267 221 274 275 246 295 296", Names(ann.History));
+        // In a ladder's last hours, the next ladder is announced beside the running one.
+        Assert.Matches("^E101 E103 200 216 267 221 274 275 246 295 (295 )?296$", Names(ann.History));
         await AssertChips(ann, StartingChips);
 
         Stop();

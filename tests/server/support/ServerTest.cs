@@ -20,7 +20,7 @@ public abstract class ServerTest : IDisposable
         Log = faults.Enqueue,
     };
 
-    protected FakeTimeProvider Time { get; } = new(new DateTimeOffset(2030, 1, 2, 3, 0, 0, TimeSpan.Zero));
+    protected FakeTimeProvider Time { get; } = new(StartTime.Value);
 
     protected FakeTimeProvider NetworkTime { get; } = new();
 

@@ -9,7 +9,8 @@ namespace Vantorra.Testing;
 /// </summary>
 public sealed class Rig : IDisposable
 {
-    private const int Seed = 1;
+    /// <summary>Of the random source that each rig begins with.</summary>
+    public const int Seed = 1;
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / 60);
 
     public Rig()

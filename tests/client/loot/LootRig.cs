@@ -64,7 +64,9 @@ sealed class LootRig : IDisposable
         Assert.Equal(OpenLootBoxUI.UIState.Opening, OpenLootBoxUI.Instance!.State);
         while (OpenLootBoxUI.IsActive)
         {
-            Assert.True(Clock.RealTime < LongestTest, $"The box was still opening after {LongestTest} s of game time.");
+            Assert.True(Clock.RealTime < LongestTest,
+                $"The box was still opening after {LongestTest} s of game time, "
+                + $"with the random source seeded {Rig.Seed}.");
             Engine.Frames();
         }
     }

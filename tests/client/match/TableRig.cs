@@ -8,6 +8,7 @@ namespace Vantorra.Client.Tests.Match;
 sealed class TableRig : IDisposable
 {
     public const long Opponent = 77;
+    const int Seed = 1;
 
     static readonly TimeSpan SearchPatience = TimeSpan.FromSeconds(60);
 
@@ -16,7 +17,7 @@ sealed class TableRig : IDisposable
 
     public TableRig()
     {
-        Rng.Source = new Random(1);
+        Rng.Source = new Random(Seed);
         GameEnvironment.setLoungeController(new LoungeController());
 
         // Off the stage, the switcher takes requests and never acts on them.
@@ -134,12 +135,15 @@ sealed class TableRig : IDisposable
         {
             bool isSearching = Match.m_nState == nRUNNING_AI_FOR_FTUE;
             Assert.False(isSearching && Environment.TickCount64 > searchEnds,
-                $"The hint was still being searched for after {SearchPatience.TotalSeconds} s, on the way to state {state}.");
+                $"The hint was still being searched for after {SearchPatience.TotalSeconds} s, "
+                + $"on the way to state {state}, with the random source seeded {Seed}.");
             frames += isSearching ? 0 : 1;
         }
 
         Assert.Empty(Log.Exceptions);
-        Assert.True(state == Match.m_nState, $"Awaited state {state} for 3000 frames, and the match is in {Match.m_nState}.");
+        Assert.True(state == Match.m_nState,
+            $"Awaited state {state} for 3000 frames, and the match is in {Match.m_nState}, "
+            + $"with the random source seeded {Seed}.");
     }
 
     public void Dispose()

@@ -115,7 +115,8 @@ public class SdkWebTests
     public void Our_own_server_tells_the_time_the_country_and_the_rates()
     {
         using var sdk = new SdkRig();
-        using var server = Server.LocalServer.Start(new Server.ServerOptions { DataFolder = sdk.Rig.Folder });
+        using var server = Server.LocalServer.Start(
+            new Server.ServerOptions { DataFolder = sdk.Rig.Folder, Time = sdk.Rig.Time });
         LaunchOptions.ServerUrl = server.Url;
         QZPluginsManager.Initialize();
 

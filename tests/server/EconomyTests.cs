@@ -217,9 +217,10 @@ public sealed class EconomyTests : ServerTest
         await AssertChips(ann, chips);
         Assert.Equal(allowed, Stored(ann, account => account.LateLoot.Count));
         Assert.All(TakeFaults(), line => Assert.Contains($"user {ann.UserId} past its allowance", line));
-        Assert.InRange(ceiling.Chips, 50_000, 100_000);
-        Assert.InRange(ceiling.Cash, 120, 300);
-        Assert.Equal((2, 2, 1, 5), (ceiling.Bronze, ceiling.Silver, ceiling.Gold, ceiling.LuckyCoins));
+        // The last venue's box: 30,000 chips, and 26,000 more for a cue worth 260,000 that the player has already.
+        // The legendary box: 120 cash and 100 more for a duplicate worth 1,000, 2 silver, 1 gold and 5 lucky coins.
+        Assert.Equal((56_000, 220, 2, 2, 1, 5),
+            (ceiling.Chips, ceiling.Cash, ceiling.Bronze, ceiling.Silver, ceiling.Gold, ceiling.LuckyCoins));
 
         // The queue is paid as the next day's allowance frees up, at the login.
         Time.Advance(TimeSpan.FromDays(1));

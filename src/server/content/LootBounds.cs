@@ -4,7 +4,7 @@ namespace Vantorra.Server.Content;
 
 /// <summary>
 /// The most of each kind that one real box or one prize can bring: the richest box's slots, each at its best draw,
-/// with a duplicate cue turned into the largest compensation that any cue can earn, and the best field of each
+/// a cue counted as the compensation that it earns when the player has it already, and the best field of each
 /// minigame's table and the wheel.
 /// </summary>
 internal static class LootBounds
@@ -32,7 +32,7 @@ internal static class LootBounds
 
     public static Goods Ceiling(JsonObject boxes, JsonObject configuration, JsonObject products, Economy economy)
     {
-        Goods duplicate = Compensation(configuration, products);
+        Func<string, Goods> duplicate = Compensation(configuration, products);
         IEnumerable<Goods> all =
         [
             .. Rows(boxes["lootCollection"]).Where(box => (bool?)box["bActive"] != false)
@@ -56,20 +56,25 @@ internal static class LootBounds
     private static int Number(JsonObject row, string key) => (int?)row[key] ?? 0;
 
     /// <summary>Each slot draws one item, so a box brings at most the sum of its slots' best of each kind.</summary>
-    private static Goods BestOf(JsonObject box, Goods duplicate)
+    private static Goods BestOf(JsonObject box, Func<string, Goods> duplicate)
     {
         var best = new Goods();
         foreach (JsonObject[] slot in Rows(box["items"]).Select(slot => Rows(slot["items"]).ToArray()))
         {
-            bool hasCue = slot.Any(item => Number(item, "cat") == CueCategory);
-            int Most(int category, int id, int compensation = 0) => Math.Max(hasCue ? compensation : 0, slot
-                .Where(item => Number(item, "cat") == category && Number(item, "id") == id)
-                .Select(item => Number(item, "qty")).DefaultIfEmpty(0).Max());
+            Goods[] cues =
+            [
+                .. slot.Where(item => Number(item, "cat") == CueCategory)
+                    .Select(item => duplicate((string?)item["name"] ?? "")),
+            ];
+            int Most(int category, int id, Func<Goods, int>? compensation = null) => Math.Max(
+                compensation == null ? 0 : cues.Select(compensation).DefaultIfEmpty(0).Max(), slot
+                    .Where(item => Number(item, "cat") == category && Number(item, "id") == id)
+                    .Select(item => Number(item, "qty")).DefaultIfEmpty(0).Max());
 
             best = new Goods
             {
-                Chips = Amounts.Add(best.Chips, Most(CurrencyCategory, ChipsItem, duplicate.Chips)),
-                Cash = Amounts.Add(best.Cash, Most(CurrencyCategory, CashItem, duplicate.Cash)),
+                Chips = Amounts.Add(best.Chips, Most(CurrencyCategory, ChipsItem, cue => cue.Chips)),
+                Cash = Amounts.Add(best.Cash, Most(CurrencyCategory, CashItem, cue => cue.Cash)),
                 LuckyCoins = Amounts.Add(best.LuckyCoins, Most(CurrencyCategory, LuckyCoinItem)),
                 Bronze = Amounts.Add(best.Bronze, Most(TicketCategory, BronzeItem)),
                 Silver = Amounts.Add(best.Silver, Most(TicketCategory, SilverItem)),
@@ -81,10 +86,11 @@ internal static class LootBounds
     }
 
     /// <summary>
-    /// A duplicate cue pays a share of its price, in the currency of that price or in the one that the configuration
-    /// names, within that currency's limits.
+    /// By the cue's name: a duplicate pays a share of its price, in the currency of that price or in the one that the
+    /// configuration names, within that currency's limits. A name that the shop does not know counts as its dearest
+    /// cue.
     /// </summary>
-    private static Goods Compensation(JsonObject configuration, JsonObject products)
+    private static Func<string, Goods> Compensation(JsonObject configuration, JsonObject products)
     {
         JsonObject setting = configuration["DoubleRewardSetting"] as JsonObject ?? [];
         double percent = (double?)setting["PercValueToBeGiven"] ?? DefaultPercent;
@@ -92,15 +98,15 @@ internal static class LootBounds
         double[] multipliers = setting["BaseMultiplier"]?.AsArray().Select(node => (double?)node ?? 0).ToArray() ?? [];
         int forced = (int?)setting["OverrideProductCurrency"] ?? -1;
 
-        (int Currency, int Price)[] prices =
-        [
-            .. Rows(products["cues"]).Select(cue => (Number(cue, "softPrice"), Number(cue, "hardPrice")) switch
-            {
-                ( >= 1, _) and var (soft, _) => (ChipsCurrency, soft),
-                (_, >= 1) and var (_, hard) => (CashCurrency, hard),
-                _ => (ChipsCurrency, 0),
-            }),
-        ];
+        Dictionary<string, (int Currency, int Price)> prices = Rows(products["cues"])
+            .GroupBy(cue => (string?)cue["displayName"] ?? "")
+            .ToDictionary(named => named.Key, named => named.Select(cue =>
+                (Number(cue, "softPrice"), Number(cue, "hardPrice")) switch
+                {
+                    ( >= 1, _) and var (soft, _) => (ChipsCurrency, soft),
+                    (_, >= 1) and var (_, hard) => (CashCurrency, hard),
+                    _ => (ChipsCurrency, 0),
+                }).MaxBy(price => price.Item2));
 
         int Paid(int currency, int price)
         {
@@ -121,10 +127,16 @@ internal static class LootBounds
             return (int)Math.Min(amount, int.MaxValue);
         }
 
-        int Most(int currency) => prices
-            .Select(each => (Currency: forced >= 0 ? forced : each.Currency, Paid: Paid(each.Currency, each.Price)))
-            .Where(each => each.Currency == currency).Select(each => each.Paid).DefaultIfEmpty(0).Max();
+        Goods Of((int Currency, int Price) price) => (forced >= 0 ? forced : price.Currency) == CashCurrency
+            ? new Goods { Cash = Paid(price.Currency, price.Price) }
+            : new Goods { Chips = Paid(price.Currency, price.Price) };
 
-        return new Goods { Chips = Most(ChipsCurrency), Cash = Most(CashCurrency) };
+        Goods[] all = [.. prices.Values.Select(Of)];
+        var dearest = new Goods
+        {
+            Chips = all.Select(goods => goods.Chips).DefaultIfEmpty(ChipsForPricelessCue).Max(),
+            Cash = all.Select(goods => goods.Cash).DefaultIfEmpty(0).Max(),
+        };
+        return name => prices.TryGetValue(name, out (int Currency, int Price) price) ? Of(price) : dearest;
     }
 }

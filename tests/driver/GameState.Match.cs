@@ -40,7 +40,7 @@ internal static partial class GameState
         PhysicsTestScript match = PhysicsTestScript.Instance;
         TableUpdate? turns = rules is TurnBasedRules ? rules.getTableUpdate() : null;
         state["match"] = ToJson(new MatchState(
-            match.m_nState, rules.GetType().Name, match.isItMyTurn(), rules.isBreak(),
+            match.m_nState, rules.GetType().Name, PhysicsTestScript.isItMyTurn(), rules.isBreak(),
             rules.isBreak() || rules.getTable().getCueBall().getMovable(),
             PhysicsTestScript.m_cLocalPlayerGameStats.getShotsMade()
                 + PhysicsTestScript.m_cOpponentGameStats.getShotsMade(),

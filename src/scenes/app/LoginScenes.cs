@@ -13,7 +13,8 @@ static class LoginScenes
                 "UPDATE_BODY",
                 "This server needs another version of Vantorra. "
                     + "Your progress is safe and will be here when you return."), 640),
-            Kit.MainButton(Text.Key("UPDATE_BUTTON", "UPDATE")).Named("UpdateButton").Does(screen.handleUpdateButton))
+            Kit.MainButton(Text.Key("UPDATE_BUTTON", "UPDATE")).Named("UpdateButton")
+                .Does(UpdateScript.handleUpdateButton))
             .With(screen);
     }
 

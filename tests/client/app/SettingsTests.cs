@@ -53,13 +53,13 @@ public sealed class SettingsTests : IDisposable
     public void Only_the_best_score_of_the_latest_leaderboard_is_kept()
     {
         var settings = Loaded();
-        settings.persistLeaderboardScore(1, 50);
-        settings.persistLeaderboardScore(1, 40);
-        Assert.Equal(50, settings.getLeaderboardScore(1));
+        Settings.persistLeaderboardScore(1, 50);
+        Settings.persistLeaderboardScore(1, 40);
+        Assert.Equal(50, Settings.getLeaderboardScore(1));
 
-        settings.persistLeaderboardScore(2, 10);
+        Settings.persistLeaderboardScore(2, 10);
 
-        Assert.Equal((0, 10, 2), (settings.getLeaderboardScore(1), settings.getLeaderboardScore(2), announced.Count));
+        Assert.Equal((0, 10, 2), (Settings.getLeaderboardScore(1), Settings.getLeaderboardScore(2), announced.Count));
     }
 
     static Settings Loaded()

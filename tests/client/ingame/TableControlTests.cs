@@ -152,7 +152,7 @@ public sealed class TableControlTests : IDisposable
             table.Table.process(PoolConstants_i.vTIME_SLICE);
         }
 
-        Controller.updateVisualBalls();
+        PhysicsTestScript.updateVisualBalls();
         using Sprite picture = Display.Render(PhysicsTestScript.m_acVisualBalls[8].m_cGameObjectBall);
         Rgba[,] pixels = picture.ReadPixels();
         float BrightnessAt(Vec2 offset) => Enumerable.Range(0, 25)

@@ -26,7 +26,7 @@ public sealed class TableRig : IDisposable
             view.init(ball, PhysicsTestScript.getUnitConverter(), null);
             return view;
         })];
-        Controller.updateVisualBalls();
+        PhysicsTestScript.updateVisualBalls();
     }
 
     public static PhysicsTestScript Controller => PhysicsTestScript.Instance;
@@ -59,8 +59,8 @@ public sealed class TableRig : IDisposable
         Table.getBalls().ForEach(ball => ball.setState(LogicalBall.nSTATE_POCKETED));
         Array.ForEach(balls, ball => Table.getBalls()[ball.Number].spot(ball.X, ball.Y));
         Table.setRespotBounds(null);
-        Controller.updateVisualBalls();
-        Controller.updateHideShowVisualBalls();
+        PhysicsTestScript.updateVisualBalls();
+        PhysicsTestScript.updateHideShowVisualBalls();
     }
 
     public void GiveTurn()

@@ -65,7 +65,7 @@ public sealed class MatchControllerTests : IDisposable
         table.RunTo(nSTATE_OPPONENT_CONTROLS_CUE);
 
         Assert.Equal(rack, Positions());
-        Assert.False(table.Match.isItMyTurn());
+        Assert.False(isItMyTurn());
         static string Positions() =>
             string.Join(' ', m_cTable.getBalls().Select(ball => ((float)ball.getXPosition(), ball.getState())));
     }

@@ -39,9 +39,9 @@ public sealed partial class InitLoad
     public void handlePrivacyPolicyButton() => ShowText(m_cDialog.showPrivacyPolicy, "EULA_PRIVACY");
 
     // Controls may be bound to these two; there is nothing for them to do.
-    public void handleCloseWebView() { }
+    public static void handleCloseWebView() { }
 
-    public void handlePermission() { }
+    public static void handlePermission() { }
 
     public void handleAcceptButton()
     {

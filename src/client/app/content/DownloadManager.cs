@@ -65,7 +65,7 @@ public sealed partial class DownloadManager
         Refresh(NotificationFileUrl, "/notification.json", "qz_force_update_notification_file_md5", callback);
 
     /// <summary>Answers whether the server's file differs from the stamped one. In doubt, it does.</summary>
-    public IEnumerator IsFileChangeOnServer(string url, string localMD5, Action<bool>? callback)
+    public static IEnumerator IsFileChangeOnServer(string url, string localMD5, Action<bool>? callback)
     {
         bool hasChanged = false;
         if (url.Length > 0)
@@ -81,11 +81,11 @@ public sealed partial class DownloadManager
     }
 
     /// <summary>Despite its name: true when the reply carries the stored stamp.</summary>
-    public bool IsFileChangedOnServer(WebCall request, string localMD5) =>
+    public static bool IsFileChangedOnServer(WebCall request, string localMD5) =>
         request.Succeeded && localMD5.Length > 0 && StampOf(request) == localMD5;
 
     /// <summary>Calls back with the text, its stamp and whether the download succeeded.</summary>
-    public IEnumerator download(string url, Action<string, string, bool> callback, string logPrefix)
+    public static IEnumerator download(string url, Action<string, string, bool> callback, string logPrefix)
     {
         var request = WebCall.Get(url).Send();
         yield return request;

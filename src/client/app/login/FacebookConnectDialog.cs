@@ -45,7 +45,7 @@ public sealed class FacebookConnectDialog : TimedEffect<FacebookConnectDialog.St
         LoginSystem.login(Settings.nLOGINTYPE_FACEBOOK_CONNECT, GameEnvironment.getGameEnvironment());
     }
 
-    public void connectPlatformOK(bool a_bReconnect)
+    public static void connectPlatformOK(bool a_bReconnect)
     {
         Log.Info($"connect Platform okay, {(a_bReconnect ? "performing relogin" : "no need to relogin")}!");
         if (!a_bReconnect)
@@ -57,7 +57,7 @@ public sealed class FacebookConnectDialog : TimedEffect<FacebookConnectDialog.St
         GameEnvironment.getLoungeController().showLoginSelector(false);
     }
 
-    public void connectPlatformFailed() => Log.Info("connect platform failed!");
+    public static void connectPlatformFailed() => Log.Info("connect platform failed!");
 
     public void processStateMachine()
     {

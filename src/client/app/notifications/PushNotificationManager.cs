@@ -50,7 +50,7 @@ public sealed partial class PushNotificationManager : Component
 
     public void notifySpinAvailable16Hours() => Schedule(nNEW_SPIN_AVAILABLE_16_HOURS, NewSpinAvailable16Hours, 16);
 
-    public void cancelIncompleteTournament() =>
+    public static void cancelIncompleteTournament() =>
         QZPushNotification.CancelLocalNotification(nINCOMPLETE_TOURNAMENT_60_HOURS);
 
     /// <summary>The reminder's delay in milliseconds, or null when the file switches it off.</summary>

@@ -170,17 +170,17 @@ public sealed partial class UserProfile
     public int getNineBallSinglePaidTokens() => m_nNineBallSinglePaidTokens;
 
     // The lounge keeps no skill points and no map unlock counter.
-    public int getPowerSkillPoints() => 0;
+    public static int getPowerSkillPoints() => 0;
 
-    public int getSpinSkillPoints() => 0;
+    public static int getSpinSkillPoints() => 0;
 
-    public int getAccuracySkillPoints() => 0;
+    public static int getAccuracySkillPoints() => 0;
 
-    public int getXPBoostSkillPoints() => 0;
+    public static int getXPBoostSkillPoints() => 0;
 
-    public int getTotalSkillPoints() => 0;
+    public static int getTotalSkillPoints() => 0;
 
-    public int getMapUnlockCounter() => 0;
+    public static int getMapUnlockCounter() => 0;
 
     public byte getUserStatus() => m_nUserStatus;
 

@@ -86,7 +86,7 @@ public sealed partial class LoungeController
     public bool getShowSponsors() => m_bSponsors;
 
     /// <summary>Only keeps the record: the game-over screen is part of the table scene.</summary>
-    public void showGameOver(GameOverScreenSetupParameters a_cParameters) =>
+    public static void showGameOver(GameOverScreenSetupParameters a_cParameters) =>
         GameEnvironment.setGameOverScreenSetupParameters(a_cParameters);
 
     public UpdatePlayAgainStatus? getUpdatePlayAgainStatus() => m_cUpdatePlayAgainStatus;
@@ -101,34 +101,34 @@ public sealed partial class LoungeController
 
     public void setShowErrorDialogOnHUB(Action? value) => m_cShowErrorDialogOnHUB = value;
 
-    public void handleBonusButton() => GameEnvironment.handleBonusButton();
+    public static void handleBonusButton() => GameEnvironment.handleBonusButton();
 
-    public bool isCashStore() => false;
+    public static bool isCashStore() => false;
 
-    public void showTournamentTree() => Log.Info("showTournamentTree() Invoked!!");
+    public static void showTournamentTree() => Log.Info("showTournamentTree() Invoked!!");
 
-    public void Destroy() => Log.Info("Destroy invoked!");
+    public static void Destroy() => Log.Info("Destroy invoked!");
 
     // Destinations that have no screen of their own: controls may be bound to them, and nothing happens.
-    public void showFacebook() { }
+    public static void showFacebook() { }
 
-    public void showLeaderboard() { }
+    public static void showLeaderboard() { }
 
-    public void showAdvertisement() { }
+    public static void showAdvertisement() { }
 
-    public void showTournamentFiller() { }
+    public static void showTournamentFiller() { }
 
-    public void showTournamentOver() { }
+    public static void showTournamentOver() { }
 
-    public void showMatchMaking() { }
+    public static void showMatchMaking() { }
 
-    public void showInventory() { }
+    public static void showInventory() { }
 
-    public void showFeatured() { }
+    public static void showFeatured() { }
 
-    public void showBlockOrRemoveUserDialog() { }
+    public static void showBlockOrRemoveUserDialog() { }
 
-    public void login() { }
+    public static void login() { }
 
     void ChooseProfileTab(bool achievements)
     {

@@ -115,7 +115,7 @@ public sealed partial class LoungeController : Component
     }
 
     /// <summary>Marks the session as lost, unless the close was announced, asked for, or part of a login.</summary>
-    public void connectionClosed()
+    public static void connectionClosed()
     {
         bool isExpected = GameEnvironment.getConnection().getDisconnect()
             || GameEnvironment.getLoungeCommunicator()?.isNiceExit() == true

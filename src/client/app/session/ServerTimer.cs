@@ -48,15 +48,15 @@ public sealed class ServerTimer : Component
         }
         else if (!IsTimerValid)
         {
-            Instance.RequestServerTimestamp();
+            RequestServerTimestamp();
         }
     }
 
-    public void RequestServerTimestamp() => GameEnvironment.getLoungeCommunicator()?.requestServerTimestamp();
+    public static void RequestServerTimestamp() => GameEnvironment.getLoungeCommunicator()?.requestServerTimestamp();
 
-    public DateTime ConvertFromUnixTimestampMsec(double timestamp) => epochStart.AddMilliseconds(timestamp);
+    public static DateTime ConvertFromUnixTimestampMsec(double timestamp) => epochStart.AddMilliseconds(timestamp);
 
-    public DateTime ConvertFromUnixTimestampSec(double timestamp) => epochStart.AddSeconds(timestamp);
+    public static DateTime ConvertFromUnixTimestampSec(double timestamp) => epochStart.AddSeconds(timestamp);
 
     public void Reset() => _currTimestampMsec = prevTime = prevSyncTime = 0;
 

@@ -5,22 +5,22 @@ public sealed partial class Settings
 {
     const int TaskSlots = 3;
 
-    public int getInt(string key, int fallback = 0) => Preferences.GetInt(key, fallback);
+    public static int getInt(string key, int fallback = 0) => Preferences.GetInt(key, fallback);
 
-    public void setInt(string key, int value) => Preferences.SetInt(key, value);
+    public static void setInt(string key, int value) => Preferences.SetInt(key, value);
 
-    public string getString(string key, string fallback = "") => Preferences.GetString(key, fallback);
+    public static string getString(string key, string fallback = "") => Preferences.GetString(key, fallback);
 
-    public void setString(string key, string value) => Preferences.SetString(key, value);
+    public static void setString(string key, string value) => Preferences.SetString(key, value);
 
-    public float getFloat(string key, float fallback = 0) => Preferences.GetFloat(key, fallback);
+    public static float getFloat(string key, float fallback = 0) => Preferences.GetFloat(key, fallback);
 
-    public void setFloat(string key, float value) => Preferences.SetFloat(key, value);
+    public static void setFloat(string key, float value) => Preferences.SetFloat(key, value);
 
-    public bool getBoolean(string key, bool fallback = false) =>
+    public static bool getBoolean(string key, bool fallback = false) =>
         Preferences.Has(key) ? getString(key) == "true" : fallback;
 
-    public void setBoolean(string key, bool value) => setString(key, value ? "true" : "false");
+    public static void setBoolean(string key, bool value) => setString(key, value ? "true" : "false");
 
     public void setTask(int index, int taskSystemIndex, int taskId)
     {
@@ -41,17 +41,17 @@ public sealed partial class Settings
         }
     }
 
-    public int getTaskSystemIndex(int index) => TaskValue("taskSystemIndex", index);
+    public static int getTaskSystemIndex(int index) => TaskValue("taskSystemIndex", index);
 
-    public int getTaskId(int index) => TaskValue("taskId", index);
+    public static int getTaskId(int index) => TaskValue("taskId", index);
 
-    public int getTaskProgressionCounter(int index) => TaskValue("taskProgressionCounter", index);
+    public static int getTaskProgressionCounter(int index) => TaskValue("taskProgressionCounter", index);
 
     /// <summary>The best score on that leaderboard. Only the latest leaderboard's is kept.</summary>
-    public int getLeaderboardScore(long leaderboardID) =>
+    public static int getLeaderboardScore(long leaderboardID) =>
         IsStoredLeaderboard(leaderboardID) ? getInt("LeaderboardScore") : 0;
 
-    public void persistLeaderboardScore(long leaderboardID, int score)
+    public static void persistLeaderboardScore(long leaderboardID, int score)
     {
         if (IsStoredLeaderboard(leaderboardID) && score <= getInt("LeaderboardScore"))
         {
@@ -86,24 +86,26 @@ public sealed partial class Settings
         return true;
     }
 
-    bool Change(ref bool field, string key, bool value) => Change(ref field, value, flag => setBoolean(key, flag));
+    static bool Change(ref bool field, string key, bool value) =>
+        Change(ref field, value, flag => setBoolean(key, flag));
 
-    bool Change(ref int field, string key, int value) => Change(ref field, value, number => setInt(key, number));
+    static bool Change(ref int field, string key, int value) => Change(ref field, value, number => setInt(key, number));
 
-    bool Change(ref string field, string key, string value) => Change(ref field, value, text => setString(key, text));
+    static bool Change(ref string field, string key, string value) =>
+        Change(ref field, value, text => setString(key, text));
 
-    bool IsStoredLeaderboard(long leaderboardID) => getString("LeaderboardID") == leaderboardID.ToString();
+    static bool IsStoredLeaderboard(long leaderboardID) => getString("LeaderboardID") == leaderboardID.ToString();
 
-    int TaskValue(string key, int index) => IsTaskSlot(index, key) ? getInt($"{key}{index + 1}") : -1;
+    static int TaskValue(string key, int index) => IsTaskSlot(index, key) ? getInt($"{key}{index + 1}") : -1;
 
-    bool ReadAndKeep(string key, bool fallback)
+    static bool ReadAndKeep(string key, bool fallback)
     {
         bool value = getBoolean(key, fallback);
         setBoolean(key, value);
         return value;
     }
 
-    int ReadAndKeep(string key, int fallback)
+    static int ReadAndKeep(string key, int fallback)
     {
         int value = getInt(key, fallback);
         setInt(key, value);

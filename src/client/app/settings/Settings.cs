@@ -64,7 +64,7 @@ public sealed partial class Settings
     }
 
     /// <summary>Reads the store itself, because the music starts before the settings are loaded.</summary>
-    public bool getMusic() => getString("music") != "false";
+    public static bool getMusic() => getString("music") != "false";
 
     public void setMusic(bool value) => Announce(Change(ref m_bMusic, "music", value), settings.MUSIC);
 

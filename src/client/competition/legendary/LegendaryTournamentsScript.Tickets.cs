@@ -41,9 +41,9 @@ public sealed partial class LegendaryTournamentsScript
         {
             reminders?.notifyIncompleteTournament();
         }
-        else
+        else if (reminders is not null)
         {
-            reminders?.cancelIncompleteTournament();
+            PushNotificationManager.cancelIncompleteTournament();
         }
     }
 

@@ -61,7 +61,7 @@ public sealed partial class SettingsScript : Component
         ShowVersion();
         ShowSocialNetwork();
 
-        m_cMusicToggle.SetSilently(Stored.getMusic());
+        m_cMusicToggle.SetSilently(Settings.getMusic());
         m_cSoundToggle.SetSilently(Stored.getSound());
         ShowAudioPictures();
         m_cVibrationToggle.SetSilently(Stored.getVibration());

@@ -3,7 +3,7 @@ namespace Vantorra.Client.InGame;
 /// <summary>Makes a button open the leave dialog directly.</summary>
 public sealed class ExitButtonScript : Component
 {
-    public void ExitButtonPressed() =>
+    public static void ExitButtonPressed() =>
         HalvornUtils.FindGameObjectSlow("ExitDialogClickInterceptor")?.Require<ExitDialogClickInterceptor>()
             .showDialog();
 

@@ -46,7 +46,7 @@ public sealed partial class GameOverScript
         }
     }
 
-    public void handleFacebookButton()
+    public static void handleFacebookButton()
     {
         var post = new SocialPost(
             BuildSettings.StorePage, BuildSettings.DisplayName, "New great pool game", BuildSettings.SharePicture);
@@ -67,7 +67,7 @@ public sealed partial class GameOverScript
         });
     }
 
-    public void handleTwitterButton() => EventTracker.trackShare("twitter");
+    public static void handleTwitterButton() => EventTracker.trackShare("twitter");
 
     protected override void OnDestroyed() => IronSourceImplementation.interstitialFinished -= InterstitialAdClosedEvent;
 

@@ -16,26 +16,26 @@ public sealed partial class GameOverScript
         Head2HeadConfiguration.Find(GameEnvironment.getCurrentHead2HeadConfigID())
             ?.getLegendaryTournamentConfiguration();
 
-    public bool isTournament() => Tier != null;
+    public static bool isTournament() => Tier != null;
 
-    public bool isBronzeTournament() =>
+    public static bool isBronzeTournament() =>
         Tier?.getConfigID() == LegendaryTournamentConfiguration.nLEGENDARY_TOURNAMENT_BRONZE_TIER_ID;
 
-    public bool isSilverTournament() =>
+    public static bool isSilverTournament() =>
         Tier?.getConfigID() == LegendaryTournamentConfiguration.nLEGENDARY_TOURNAMENT_SILVER_TIER_ID;
 
-    public bool isGoldTournament() =>
+    public static bool isGoldTournament() =>
         Tier?.getConfigID() == LegendaryTournamentConfiguration.nLEGENDARY_TOURNAMENT_GOLD_TIER_ID;
 
     /// <summary>Whether this match was the last win that the ticket needed.</summary>
-    public bool didWeWinTournament()
+    public static bool didWeWinTournament()
     {
         var ticket = LegendaryTournamentTicketAdvancementTracker.getLegendaryTournamentTicketAdvancementTracker();
         return Tier is { } tier && ticket.getMatchCompleted() && ticket.getMatchWon()
             && ticket.getPriorWins() + 1 >= tier.getRequiredWins();
     }
 
-    Sprite? OfTier(Sprite? bronze, Sprite? silver, Sprite? gold, Sprite? otherwise) =>
+    static Sprite? OfTier(Sprite? bronze, Sprite? silver, Sprite? gold, Sprite? otherwise) =>
         isBronzeTournament() ? bronze : isSilverTournament() ? silver : isGoldTournament() ? gold : otherwise;
 
     void DressForTier()

@@ -32,7 +32,7 @@ public sealed partial class GameOverScript : Component, GetAvatarFromCacheCallba
     public bool CanAddFriend => m_nOpponentID != Nobody;
 
     /// <summary>The chips that the winner takes.</summary>
-    public int Prize => Result?.getHead2HeadConfiguration()?.getWinnerAmount() ?? 0;
+    public static int Prize => Result?.getHead2HeadConfiguration()?.getWinnerAmount() ?? 0;
 
     static GameOverScreenSetupParameters? Result => GameEnvironment.getGameOverScreenSetupParameters();
 

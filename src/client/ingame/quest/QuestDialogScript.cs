@@ -127,7 +127,7 @@ public sealed class QuestDialogScript : TimedEffect<QuestDialogScript.State>
         }
         else
         {
-            ShowOwnRow(NoRank, GameEnvironment.getSettings().getLeaderboardScore(m_nLeaderboardID));
+            ShowOwnRow(NoRank, Settings.getLeaderboardScore(m_nLeaderboardID));
         }
 
         void Fill(LeaderboardScrollViewEntry row, int i) => row.initEntry(

@@ -74,12 +74,12 @@ public sealed class QuestEditorScript : Component
     }
 
     /// <summary>Does nothing: there is no file picker to choose a quest with.</summary>
-    public void loadQuest()
+    public static void loadQuest()
     {
     }
 
     /// <summary>Does nothing: there is no file picker to choose a place with.</summary>
-    public void saveQuest()
+    public static void saveQuest()
     {
     }
 

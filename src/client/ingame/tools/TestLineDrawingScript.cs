@@ -11,7 +11,7 @@ public sealed class TestLineDrawingScript : Component
 
     Node Cloth => field ??= HalvornUtils.FindGameObjectSlow("ClothImage")!;
 
-    public void reset() => Log.Debug("Reset has been invoked!!!!");
+    public static void reset() => Log.Debug("Reset has been invoked!!!!");
 
     protected override void OnFrame()
     {

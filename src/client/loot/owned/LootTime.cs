@@ -25,7 +25,7 @@ public static class LootTime
 
         if (ServerTimer.IsInitialized)
         {
-            ServerTimer.Instance.RequestServerTimestamp();
+            ServerTimer.RequestServerTimestamp();
         }
 
         return false;

@@ -132,7 +132,7 @@ public sealed partial class PhysicsTestScript
         m_cenglishButton.setEnglish(-(float)spin[0], -(float)spin[1]);
     }
 
-    void PlaceCueBall(double x, double y)
+    static void PlaceCueBall(double x, double y)
     {
         CueBall.spot(x, y);
         updateVisualBalls();

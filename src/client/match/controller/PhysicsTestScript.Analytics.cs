@@ -65,7 +65,7 @@ public sealed partial class PhysicsTestScript
         RecordMatchEnd(a_bIWon, a_bIQuit);
     }
 
-    public void firebaseTrackFirstMatchExperience(bool a_bMakeEntry = false, bool a_bTakeShot = false,
+    public static void firebaseTrackFirstMatchExperience(bool a_bMakeEntry = false, bool a_bTakeShot = false,
         bool a_bMatchResult = false, bool a_bWon = false, bool a_bQuit = false)
     {
         if (a_bMakeEntry)
@@ -92,11 +92,12 @@ public sealed partial class PhysicsTestScript
         }
     }
 
-    public void firebaseTrackFirstMatchExperienceTakeShot() =>
+    public static void firebaseTrackFirstMatchExperienceTakeShot() =>
         firebaseTrackFirstMatchExperience(a_bTakeShot: GamesPlayed == 0);
 
-    public void firebaseTrackFTUEStep(bool a_bStart = false, bool a_bDragBall = false, bool a_bAdjustAngle = false,
-        bool a_bSetPower = false, bool a_bOK = false, bool a_bMatchEntry = false)
+    public static void firebaseTrackFTUEStep(
+        bool a_bStart = false, bool a_bDragBall = false, bool a_bAdjustAngle = false, bool a_bSetPower = false,
+        bool a_bOK = false, bool a_bMatchEntry = false)
     {
         TrackEach(Analytics.trackFirstTimeUserExperience,
             (a_bStart, "01_Start"), (a_bDragBall, "02_DragYBall"), (a_bAdjustAngle, "03_DragRAdjust"),
@@ -112,7 +113,7 @@ public sealed partial class PhysicsTestScript
         }
     }
 
-    public void firebaseTrackButton(bool a_bChat = false, bool a_bExit = false, bool a_bCues = false,
+    public static void firebaseTrackButton(bool a_bChat = false, bool a_bExit = false, bool a_bCues = false,
         bool a_bEnglish = false, bool a_bExitLeave = false, bool a_bExitStay = false) =>
         TrackEach(Analytics.trackButtonSelect,
             (a_bChat, "GAME_CHAT"), (a_bExit, "GAME_EXIT"), (a_bCues, "GAME_CUES"), (a_bEnglish, "GAME_ENGLISH"),

@@ -102,7 +102,7 @@ public sealed partial class PhysicsTestScript
     }
 
     /// <summary>Scales what the controls show by the strength of the equipped cue.</summary>
-    public void updateRealValues(TakeShotParameters a_cParameters, bool a_bUpdatePower, bool a_bUpdateSpin)
+    public static void updateRealValues(TakeShotParameters a_cParameters, bool a_bUpdatePower, bool a_bUpdateSpin)
     {
         if (EquippedCue?.stats is not { } stats)
         {
@@ -122,7 +122,7 @@ public sealed partial class PhysicsTestScript
         }
     }
 
-    public long getEquippedCueID() => EquippedCue?.id ?? Inventory.DefaultCueId;
+    public static long getEquippedCueID() => EquippedCue?.id ?? Inventory.DefaultCueId;
 
     public void changeCueButtonPressed()
     {

@@ -40,7 +40,7 @@ public sealed partial class PhysicsTestScript
         ForgetResult();
     }
 
-    public void handleRequestForEquippedCue(long a_nUserProfileID) =>
+    public static void handleRequestForEquippedCue(long a_nUserProfileID) =>
         Lounge?.sendEquippedCue(a_nUserProfileID, getEquippedCueID());
 
     static Head2HeadConfiguration ConfigurationOrDefault(int id) => Head2HeadConfiguration.Find(id)

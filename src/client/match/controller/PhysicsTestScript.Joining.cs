@@ -20,10 +20,10 @@ public sealed partial class PhysicsTestScript
     static Participant? ParticipantInTurn => m_acParticipants?.ElementAtOrDefault(m_cRuleSet.getPlayerInTurn());
 
     /// <summary>Where there are no participants, the player is alone at the table.</summary>
-    public bool isItMyTurn() =>
+    public static bool isItMyTurn() =>
         m_cRuleSet is KorvelNineBallRules || ParticipantInTurn is not { } player || IsLocal(player);
 
-    public int getPlayerIndex() => m_acParticipants is [_, var second, ..] && IsLocal(second) ? 1 : 0;
+    public static int getPlayerIndex() => m_acParticipants is [_, var second, ..] && IsLocal(second) ? 1 : 0;
 
     public void updateParticipant(Participant a_cParticipant)
     {

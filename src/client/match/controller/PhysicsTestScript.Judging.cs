@@ -53,7 +53,7 @@ public sealed partial class PhysicsTestScript
         }
     }
 
-    public void determine8BallGameOverReason()
+    public static void determine8BallGameOverReason()
     {
         if (m_cRuleSet is not EightBallRules)
         {
@@ -89,7 +89,7 @@ public sealed partial class PhysicsTestScript
         ShowVerdict(FoulNotice.OfEightBall(outcome));
     }
 
-    void handleAnimationDoneFreePracticeRules() => RefreshBalls();
+    static void handleAnimationDoneFreePracticeRules() => RefreshBalls();
 
     void ShowVerdict(FoulNotice? foul)
     {

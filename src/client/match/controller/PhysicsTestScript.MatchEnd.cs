@@ -157,7 +157,7 @@ public sealed partial class PhysicsTestScript
                 MatchWinnerDialog.forceHideDialog();
                 ExitDialog.forceHideDialog();
                 tearDownGameCommunicator();
-                LeaveFor(Router.showTournamentTree);
+                LeaveFor(LoungeController.showTournamentTree);
                 break;
             case nEXIT_REASON_OPPONENT_QUIT_BEFORE_GAME_START when TimeInState > OpponentQuitNoticeSeconds:
                 m_nGameExitReason = nEXIT_REASON_CLOSING_GAMESLOT;
@@ -178,7 +178,7 @@ public sealed partial class PhysicsTestScript
         tearDownGameCommunicator();
         if (m_cTournamentConfig is not null)
         {
-            LeaveFor(Router.showTournamentTree);
+            LeaveFor(LoungeController.showTournamentTree);
         }
         else if (m_bIsLocalBotMultiplayerGameRunning)
         {
@@ -196,7 +196,7 @@ public sealed partial class PhysicsTestScript
         enterState(nSTATE_GAMESLOT_CLOSED);
         if (m_cTournamentConfig is not null)
         {
-            Router.showTournamentTree();
+            LoungeController.showTournamentTree();
         }
         else if (MainControllerScript.m_cLegendaryTournamentPayload is not null && m_bHasReceivedGetReady)
         {

@@ -34,7 +34,7 @@ public sealed partial class PhysicsTestScript
         // In this order: a new best score makes the quest dialog ask for the leaderboard again.
         long leaderboard = lounge.getCurrentLeaderboardID();
         lounge.sendSubmitScoreToLeaderboard(leaderboard, QuestScore);
-        GameEnvironment.getSettings().persistLeaderboardScore(leaderboard, QuestScore);
+        Settings.persistLeaderboardScore(leaderboard, QuestScore);
     }
 
     void OpenQuestSummary()

@@ -29,7 +29,7 @@ public sealed partial class PhysicsTestScript
 
     TakeShotParameters Shot => m_cTakeShotParameters!;
 
-    GameStatistics ShootersStatistics => isItMyTurn() ? m_cLocalPlayerGameStats : m_cOpponentGameStats;
+    static GameStatistics ShootersStatistics => isItMyTurn() ? m_cLocalPlayerGameStats : m_cOpponentGameStats;
 
     /// <summary>Takes a shot from the controls or from the bot; ignored while nobody is to shoot.</summary>
     public void TakeShot(TakeShotParameters a_cParameters)
@@ -105,7 +105,7 @@ public sealed partial class PhysicsTestScript
     }
 
     /// <summary>Whether this turn counts towards the player's tasks and achievements.</summary>
-    public bool shouldTriggerActionsInThisTurn() => !m_bTutorialGame && !m_bIsSinglePlayerGame && isItMyTurn();
+    public static bool shouldTriggerActionsInThisTurn() => !m_bTutorialGame && !m_bIsSinglePlayerGame && isItMyTurn();
 
     static void Raise(int action, int count = 1) => ActionSystem.getActionSystem()
         .action(action, count, LocationManager.getCurrenntActiveLocationID());

@@ -17,7 +17,7 @@ public sealed partial class PhysicsTestScript
     public static float scaleBallOnBallForceForSounds(double a_vForce) =>
         Math.Min(1, MathF.Atan(ShareOfFullPower(a_vForce)) * SteepnessOfBallSounds);
 
-    public bool isSoundOn() => PlayerSettings.getSound();
+    public static bool isSoundOn() => PlayerSettings.getSound();
 
     public void playBallInPocketSound(float a_vVolume) => Play(m_cSoundData.acBallInPocketSound, a_vVolume);
 

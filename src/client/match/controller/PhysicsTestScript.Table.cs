@@ -59,7 +59,7 @@ public sealed partial class PhysicsTestScript
         }
     }
 
-    public void updateVisualBalls()
+    public static void updateVisualBalls()
     {
         foreach (VisualPoolBall ball in m_acVisualBalls)
         {
@@ -68,7 +68,7 @@ public sealed partial class PhysicsTestScript
         }
     }
 
-    public void updateHideShowVisualBalls()
+    public static void updateHideShowVisualBalls()
     {
         foreach (VisualPoolBall ball in m_acVisualBalls)
         {
@@ -76,7 +76,7 @@ public sealed partial class PhysicsTestScript
         }
     }
 
-    public void hideAllVisualBalls()
+    public static void hideAllVisualBalls()
     {
         foreach (VisualPoolBall ball in m_acVisualBalls)
         {
@@ -84,9 +84,9 @@ public sealed partial class PhysicsTestScript
         }
     }
 
-    public void flashTargetBall() => FlashOnly(m_cRuleSet.getDefaultTargetBall());
+    public static void flashTargetBall() => FlashOnly(m_cRuleSet.getDefaultTargetBall());
 
-    public void turnOffFlashTargetBall() => FlashOnly(null);
+    public static void turnOffFlashTargetBall() => FlashOnly(null);
 
     /// <summary>Shows under each avatar the balls that its player has yet to pocket.</summary>
     public void updatePocketedBalls8Ball()
@@ -248,7 +248,7 @@ public sealed partial class PhysicsTestScript
         return visual;
     }
 
-    void Rack(int[] players)
+    static void Rack(int[] players)
     {
         m_cRuleSet.newGame(players);
         m_cRuleSet.rackBalls();
@@ -257,7 +257,7 @@ public sealed partial class PhysicsTestScript
     }
 
     // Pending pocket events go first: they would hide a ball that has been put back since.
-    void RefreshBalls()
+    static void RefreshBalls()
     {
         updateVisualBalls();
         updateHideShowVisualBalls();

@@ -12,10 +12,10 @@ public sealed partial class PhysicsTestScript
     float m_vTakeShotTimeout;
     bool m_bIsBreaking;
 
-    public float getSinglePlayerBreakTimeout() =>
+    public static float getSinglePlayerBreakTimeout() =>
         FirstMatch.isFTUEActive() ? FirstMatchTimeout : vSINGLE_PLAYER_BREAK_TIMEOUT;
 
-    public float getSinglePlayerShotTimeout() =>
+    public static float getSinglePlayerShotTimeout() =>
         FirstMatch.isFTUEActive() ? FirstMatchTimeout : vSINGLE_PLAYER_SHOT_TIMEOUT;
 
     void StepTurn()

@@ -312,7 +312,7 @@ public sealed partial class PhysicsTestScript
     }
 
     /// <summary>Has the hub pair the player with the bot at the first venue, if there is one.</summary>
-    void ArmFirstMatch()
+    static void ArmFirstMatch()
     {
         m_bForceMatchMakingAfterTutorialGame = false;
         GameEnvironment.setSelectedCity(FirstCityID);

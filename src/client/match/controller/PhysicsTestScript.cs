@@ -106,7 +106,7 @@ public sealed partial class PhysicsTestScript : Component, RequestPlayAgain, Cha
     {
     }
 
-    public void chronologicalLogError(string a_cText) => Log.Error(a_cText);
+    public static void chronologicalLogError(string a_cText) => Log.Error(a_cText);
 
     protected override void OnCreated()
     {

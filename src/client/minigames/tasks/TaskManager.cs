@@ -125,8 +125,8 @@ public sealed class TaskManager(int a_nTotalTasksCompleted, int[] a_anTaskIDs, i
     }
 
     static int StoredProgress(int id, int index) => Slots
-        .Where(slot => id > 0 && Stored.getTaskId(slot) == id && Stored.getTaskSystemIndex(slot) == index)
-        .Select(Stored.getTaskProgressionCounter)
+        .Where(slot => id > 0 && Settings.getTaskId(slot) == id && Settings.getTaskSystemIndex(slot) == index)
+        .Select(Settings.getTaskProgressionCounter)
         .LastOrDefault();
 
     static void Store(int slot, int index, int id, int counter)

@@ -89,7 +89,7 @@ public sealed partial class UISoundFX
 
     public static void sceneSwitchedBack(Scene newScene, Scene? previousScene)
     {
-        if (!GameEnvironment.getSettings().getMusic())
+        if (!Settings.getMusic())
         {
             return;
         }

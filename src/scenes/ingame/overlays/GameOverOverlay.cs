@@ -82,8 +82,8 @@ public static class GameOverOverlay
             Kit.Amount(Icons.Chips, amount).Sized(0, 56).Padded(24, 0).On(Skin.Pill(56)));
         return new Node("Prize", prize).With(new Motion(_ =>
         {
-            prize.Node.SetActive(screen.Prize > 0 && !screen.isTournament());
-            amount.Text = PhysicsTestScript.formatAmount(screen.Prize);
+            prize.Node.SetActive(GameOverScript.Prize > 0 && !GameOverScript.isTournament());
+            amount.Text = PhysicsTestScript.formatAmount(GameOverScript.Prize);
         }));
     }
 
@@ -145,7 +145,7 @@ public static class GameOverOverlay
     static Node Buttons(GameOverScript screen)
     {
         Button post = Kit.IconButton(Icons.Friends, 68).Named("GameOverPostButton")
-            .Does(screen.handleFacebookButton).WithSound();
+            .Does(GameOverScript.handleFacebookButton).WithSound();
         Button back = Kit.BackButton(screen.handleBackButton).Named("GameOverBackButton").WithSound();
         LineLayout row = Kit.Row(16,
             screen.m_cRematchButton =

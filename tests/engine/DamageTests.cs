@@ -49,7 +49,8 @@ public class DamageTests
 
     /// <summary>
     /// A large change low in the order, with a small one below it and a still graphic over it: what stands still
-    /// around them is copied from one picture, until a graphic in that picture changes.
+    /// around them is copied from one picture, and what changes is drawn over it, also once a graphic that was in the
+    /// picture changes.
     /// </summary>
     [Fact]
     public void What_stands_still_around_a_large_change_is_copied_from_one_picture_and_the_frame_is_the_same()
@@ -69,11 +70,15 @@ public class DamageTests
         }
 
         Assert.True(Display.BackdropCovers > 0, "Nothing was kept as a picture.");
-        scenery.Square.At(-100, -100);
-        sheet.At(0, 0);
-        window.ShowNext();
-        window.AssertDrawnWhole();
-        Assert.Equal(0, Display.BackdropCovers);
+
+        // A graphic in the picture changes: it is drawn over a picture made anew without it.
+        for (int step = 1; step <= 3; step++)
+        {
+            scenery.Square.At(-100 + 20 * step, -100);
+            sheet.At(-12 * step, 0);
+            window.ShowNext();
+            window.AssertDrawnWhole();
+        }
     }
 
     [Fact]

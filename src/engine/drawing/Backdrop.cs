@@ -7,14 +7,17 @@ namespace Vantorra.Engine;
 /// A picture of all on the screen that stands still below and around what changes, such as the room behind a carousel
 /// that is dragged or the panel under a list that scrolls. Where much of the screen is drawn again in every frame,
 /// that picture is copied in one pass in place of the many graphics in it, and only what changes is drawn over it.
-/// A graphic that changes is left out of the picture and drawn over it, as long as nothing still above it in the order
-/// overlaps it; the picture ends at the first that does. It is made once the same graphics have changed for two frames,
-/// and kept for as long as none of those in it changes.
+/// A graphic that changed in the last few frames is left out of the picture and drawn over it, as long as nothing in
+/// the picture above it in the order overlaps it; the picture ends at the first that would. It is kept for as long as
+/// none of those in it changes.
 /// </summary>
 internal sealed class Backdrop : IDisposable
 {
     // Fewer graphics are drawn as cheaply as a copy of them.
     private const int FewestGraphics = 4;
+
+    // What stood still for fewer frames may be about to change again, and is drawn over the picture.
+    private const int SteadyFrames = 3;
 
     // A smaller part of the screen drawn again costs little enough as it is.
     private const float SmallestShareDrawn = 0.2f;
@@ -25,7 +28,6 @@ internal sealed class Backdrop : IDisposable
     private SKImage? picture;
     private SKRectI area;
     private SKMatrix toPixels;
-    private int lastShape;
 
     /// <summary>How many of the frame's first items the picture stands for; 0 where there is no picture.</summary>
     public int Covers { get; private set; }
@@ -33,26 +35,24 @@ internal sealed class Backdrop : IDisposable
     public void Dispose() => LetGo();
 
     /// <summary>
-    /// Makes the picture ready for a frame, or lets go of it. <paramref name="changes"/> says of each item whether it
-    /// changed since the last frame, <paramref name="areas"/> gives its pixels and <paramref name="drawn"/> the parts
+    /// Makes the picture ready for a frame, or lets go of it. <paramref name="stillness"/> says of each item for how
+    /// many frames it has stood still, <paramref name="areas"/> gives its pixels and <paramref name="drawn"/> the parts
     /// of the screen to be drawn.
     /// </summary>
-    public void Prepare(ReadOnlySpan<DrawItem> items, List<bool> changes, List<SKRectI> areas, SKMatrix pixels,
+    public void Prepare(ReadOnlySpan<DrawItem> items, List<int> stillness, List<SKRectI> areas, SKMatrix pixels,
         SKRectI screen, IReadOnlyList<SKRectI> drawn)
     {
-        ReadOnlySpan<bool> changed = CollectionsMarshal.AsSpan(changes);
+        ReadOnlySpan<int> still = CollectionsMarshal.AsSpan(stillness);
         ReadOnlySpan<SKRectI> where = CollectionsMarshal.AsSpan(areas);
-        if (picture is not null && !IsStill(items, changed, where, pixels, screen))
+        if (picture is not null && !IsStill(items, still, where, pixels, screen))
         {
             LetGo();
         }
 
-        (int end, int shape, int still) = ShapeOf(changed, where);
-        bool isSteady = shape == lastShape;
-        lastShape = shape;
-        if (picture is null && isSteady && still >= FewestGraphics && Share(drawn, screen) >= SmallestShareDrawn)
+        if (picture is null && Share(drawn, screen) >= SmallestShareDrawn
+            && ReachOf(still, where) is var (end, steady) && steady >= FewestGraphics)
         {
-            Make(items[..end], changed[..end], pixels, screen);
+            Make(items[..end], still[..end], pixels, screen);
         }
     }
 
@@ -94,34 +94,31 @@ internal sealed class Backdrop : IDisposable
     }
 
     /// <summary>
-    /// How far a picture of this frame could reach: up to the first graphic that stands still over one that changed.
-    /// Also which graphics changed below that, and how many stood still.
+    /// How far a picture of this frame could reach: up to the first steady graphic over one that is not. Also how many
+    /// steady graphics it would show.
     /// </summary>
-    private static (int End, int Shape, int Still) ShapeOf(ReadOnlySpan<bool> changed, ReadOnlySpan<SKRectI> areas)
+    private static (int End, int Steady) ReachOf(ReadOnlySpan<int> still, ReadOnlySpan<SKRectI> areas)
     {
-        var shape = new HashCode();
         changing.Clear();
-        int still = 0;
-        for (int i = 0; i < changed.Length; i++)
+        int steady = 0;
+        int end = 0;
+        for (; end < still.Length; end++)
         {
-            if (changed[i])
+            if (still[end] < SteadyFrames)
             {
-                shape.Add(i);
-                changing.Add(areas[i]);
+                changing.Add(areas[end]);
             }
-            else if (Overlaps(areas[i]))
+            else if (Overlaps(areas[end]))
             {
-                shape.Add(i);
-                return (i, shape.ToHashCode(), still);
+                break;
             }
             else
             {
-                still++;
+                steady++;
             }
         }
 
-        shape.Add(changed.Length);
-        return (changed.Length, shape.ToHashCode(), still);
+        return (end, steady);
     }
 
     private static bool Overlaps(SKRectI pixels)
@@ -144,7 +141,7 @@ internal sealed class Backdrop : IDisposable
 
     // Whether the picture still shows what lies there: the same graphics, none of those in it changed, and none left
     // out of it overlapped by one in it above.
-    private bool IsStill(ReadOnlySpan<DrawItem> items, ReadOnlySpan<bool> changed, ReadOnlySpan<SKRectI> areas,
+    private bool IsStill(ReadOnlySpan<DrawItem> items, ReadOnlySpan<int> still, ReadOnlySpan<SKRectI> areas,
         SKMatrix pixels, SKRectI screen)
     {
         if (Covers > items.Length || pixels != toPixels || screen != area)
@@ -164,7 +161,7 @@ internal sealed class Backdrop : IDisposable
             {
                 changing.Add(areas[i]);
             }
-            else if (changed[i] || Overlaps(areas[i]))
+            else if (still[i] == 0 || Overlaps(areas[i]))
             {
                 return false;
             }
@@ -184,12 +181,12 @@ internal sealed class Backdrop : IDisposable
         return (float)pixels / Math.Max(1L, (long)screen.Width * screen.Height);
     }
 
-    private void Make(ReadOnlySpan<DrawItem> items, ReadOnlySpan<bool> changed, SKMatrix pixels, SKRectI screen)
+    private void Make(ReadOnlySpan<DrawItem> items, ReadOnlySpan<int> stillness, SKMatrix pixels, SKRectI screen)
     {
         var still = new List<DrawItem>(items.Length);
         for (int i = 0; i < items.Length; i++)
         {
-            if (!changed[i])
+            if (stillness[i] >= SteadyFrames)
             {
                 still.Add(items[i]);
             }
@@ -214,7 +211,7 @@ internal sealed class Backdrop : IDisposable
         for (int i = 0; i < items.Length; i++)
         {
             graphics.Add(items[i].Graphic);
-            isInPicture.Add(!changed[i]);
+            isInPicture.Add(stillness[i] >= SteadyFrames);
         }
     }
 }

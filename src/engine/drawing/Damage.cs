@@ -36,8 +36,8 @@ internal sealed class Damage
     /// <summary>The pixels of each item of the last frame, in the order of its items; empty where it draws nothing.</summary>
     public List<SKRectI> Areas { get; } = [];
 
-    /// <summary>For each item of the last frame, whether it came or changed since the frame before it.</summary>
-    public List<bool> Changes { get; } = [];
+    /// <summary>For each item of the last frame, for how many frames before it stood still: 0 if it came or changed.</summary>
+    public List<int> Stillness { get; } = [];
 
     /// <summary>Forgets the frames before, so that the next one is drawn whole.</summary>
     public void Reset()
@@ -61,7 +61,7 @@ internal sealed class Damage
         arrivals.Clear();
         RasterCache.TakeArrivals(arrivals);
         int latestBefore = -1;
-        Changes.Clear();
+        Stillness.Clear();
         for (int i = 0; i < items.Length; i++)
         {
             DrawItem item = items[i];
@@ -92,7 +92,8 @@ internal sealed class Damage
             graphic.WasMakeshift = false;
             current.Add(entry);
             Areas.Add(entry.Pixels);
-            Changes.Add(hasChanged);
+            graphic.StillFrames = hasChanged ? 0 : graphic.StillFrames + 1;
+            Stillness.Add(graphic.StillFrames);
         }
 
         foreach (Entry gone in previous)

@@ -111,7 +111,7 @@ public static class Display
             return changed;
         }
 
-        backdrop.Prepare(items, damage.Changes, damage.Areas, toPixels, area, changed);
+        backdrop.Prepare(items, damage.Stillness, damage.Areas, toPixels, area, changed);
         int below = backdrop.Covers;
         backdrop.Over(items, damage.Areas, over, overAreas);
         MovingPicture.StandIn(CollectionsMarshal.AsSpan(over), CollectionsMarshal.AsSpan(overAreas), toPixels, drawn,

@@ -40,6 +40,9 @@ public abstract class Graphic : Component
 
     internal int DamageSlot { get; set; }
 
+    /// <summary>For how many frames in a row it has been drawn unchanged.</summary>
+    internal int StillFrames { get; set; }
+
     /// <summary>Drawn with a picture that stood in for one still being made, so to be drawn again.</summary>
     internal bool WasMakeshift { get; set; }
 

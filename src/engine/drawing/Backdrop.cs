@@ -22,12 +22,16 @@ internal sealed class Backdrop : IDisposable
     // A smaller part of the screen drawn again costs little enough as it is.
     private const float SmallestShareDrawn = 0.2f;
 
+    // After a picture was left unmade for one of its pictures still on its way, which costs a frame's drawing.
+    private const int FramesBeforeRetrying = 10;
+
     private static readonly List<SKRectI> changing = [];
     private readonly List<Graphic> graphics = [];
     private readonly List<bool> isInPicture = [];
     private SKImage? picture;
     private SKRectI area;
     private SKMatrix toPixels;
+    private int framesToRetry;
 
     /// <summary>How many of the frame's first items the picture stands for; 0 where there is no picture.</summary>
     public int Covers { get; private set; }
@@ -49,7 +53,11 @@ internal sealed class Backdrop : IDisposable
             LetGo();
         }
 
-        if (picture is null && Share(drawn, screen) >= SmallestShareDrawn
+        if (framesToRetry > 0)
+        {
+            framesToRetry--;
+        }
+        else if (picture is null && Share(drawn, screen) >= SmallestShareDrawn
             && ReachOf(still, where) is var (end, steady) && steady >= FewestGraphics)
         {
             Make(items[..end], still[..end], pixels, screen);
@@ -203,6 +211,7 @@ internal sealed class Backdrop : IDisposable
         // A picture still on its way would be kept in its stand-in's place.
         if (RasterCache.Makeshifts != makeshifts)
         {
+            framesToRetry = FramesBeforeRetrying;
             return;
         }
 

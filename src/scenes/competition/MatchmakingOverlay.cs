@@ -81,7 +81,7 @@ public static class MatchmakingOverlay
                 : search.m_cBackgroundImage?.Sprite is null ? Skin.Room : null;
             picture.Colour = index >= 0 ? veiled : Rgba.White;
             title.Text = index >= 0 ? WorldHubController.VenueOf(index)!.getName().ToUpperInvariant()
-                : search.isLegendaryTournamentGame() ? Text.Key("HUB_TOURNAMENTS", "Tournaments").ToString()
+                : MatchMaking.isLegendaryTournamentGame() ? Text.Key("HUB_TOURNAMENTS", "Tournaments").ToString()
                 : Text.Key("HUB_EVENTS", "Events").ToString();
         }));
     }

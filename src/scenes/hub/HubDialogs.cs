@@ -29,7 +29,7 @@ static class HubDialogs
                 exit.m_cDialogText = Kit.Paragraph(size: 24),
                 Kit.Row(16,
                     Kit.Button(Tone.Red, 232, Theme.ButtonHeight, exit.m_cLeaveText = Kit.ButtonText())
-                        .Named("QuitGame").Does(exit.leaveButtonPressed),
+                        .Named("QuitGame").Does(Client.Hub.Exit.ExitDialogClickInterceptor.leaveButtonPressed),
                     Kit.MainButton(exit.m_cStayText = Kit.ButtonText()).Named("StayInGame").WithSound()
                         .Does(exit.stayButtonPressed)))
             .With(new UiCanvas(ExitOrder), new AlphaGroup()).Add(exit);

@@ -31,7 +31,7 @@ sealed class HubMenu(WorldHubController hub, MainMenuTopBarScript topBar)
     static Button Shop()
     {
         var script = new ShopButtonScript();
-        return Tile("Shop", Icons.Shop, Text.Key("HUB_SHOP", "Shop")).With(script).Does(script.buttonPressed);
+        return Tile("Shop", Icons.Shop, Text.Key("HUB_SHOP", "Shop")).With(script).Does(ShopButtonScript.buttonPressed);
     }
 
     static Button Cues() => Tile("Cues", Icons.Cues, Text.Key("HUB_CUES", "Cues")).WithSound()
@@ -41,7 +41,7 @@ sealed class HubMenu(WorldHubController hub, MainMenuTopBarScript topBar)
     {
         var script = new TournamentsButton();
         return Tile("Tournaments", Icons.TicketGold, Text.Key("HUB_TOURNAMENTS", "Tournaments"))
-            .With(script).Does(script.buttonPressed);
+            .With(script).Does(TournamentsButton.buttonPressed);
     }
 
     static Button Friends()
@@ -50,7 +50,7 @@ sealed class HubMenu(WorldHubController hub, MainMenuTopBarScript topBar)
         var counter = new SocialButtonNotificationCounter();
         counter.m_cImage = Kit.Badge(counter.m_cTextComponent = Kit.Heading()).OnCorner().Inactive().Node;
         return Tile("Friends", Icons.Friends, Text.Key("HUB_FRIENDS", "Friends"))
-            .Holding(counter.m_cImage).With(script, counter).Does(script.callbackSocialButtonPressed);
+            .Holding(counter.m_cImage).With(script, counter).Does(SocialButton.callbackSocialButtonPressed);
     }
 
     Button LuckyShot() =>

@@ -38,7 +38,7 @@ sealed class SettingsScene
             Kit.Row(16, Switches(), Choices()), Account(), Links(), settings.m_cVersion = Kit.Label(size: 16).Quiet());
         return Kit.Screen("Settings",
                 Kit.Title(Text.Key("SETTINGS_TITLE", "Settings")),
-                Kit.BackButton(settings.handleBackButton),
+                Kit.BackButton(SettingsScript.handleBackButton),
                 settings.settingsScrollRect.Pinned(Anchor.Top, 0, -Theme.HeaderHeight - Theme.Gap))
             .Holding(
                 TopBars.SubScreen(),
@@ -91,8 +91,8 @@ sealed class SettingsScene
     LineLayout Links() => Kit.Row(12,
         Link("Terms", Text.Key("EULA_TERMS_TITLE", "TERMS"), settings.handleTermsButton),
         Link("Privacy", Text.Key("EULA_PRIVACY_POLICY_TITLE", "PRIVACY POLICY"), settings.handlePrivacyButton),
-        Link("Rate", Text.Key("SETTINGS_RATE", "Rate us"), settings.handleRateButton),
-        Link("Share", Text.Key("SETTINGS_SHARE", "Share"), settings.handleFacebookStoryButton).WithSound(),
+        Link("Rate", Text.Key("SETTINGS_RATE", "Rate us"), SettingsScript.handleRateButton),
+        Link("Share", Text.Key("SETTINGS_SHARE", "Share"), SettingsScript.handleFacebookStoryButton).WithSound(),
         settings.creditsButton = Kit.Button(Tone.Slate, 232, 48, settings.m_cFPS = Kit.ButtonText(size: 19))
             .Named("FrameRate").WithSound().Does(settings.handleCreditsButton));
 }

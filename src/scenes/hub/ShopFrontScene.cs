@@ -9,13 +9,16 @@ static class ShopFrontScene
         var page = new ShopFrontpageScript();
         return new Node("Root", Kit.Screen("ShopFront",
             Kit.Title(Text.Key("HUB_SHOP", "Shop")),
-            Kit.BackButton(page.handleBackButton).WithSound(),
+            Kit.BackButton(ShopFrontpageScript.handleBackButton).WithSound(),
             Kit.Body(Kit.Row(24,
-                Section("Chips", Tone.Gold, Icons.ChipPile, Text.Key("HUB_CHIPS", "Chips"), page.handleChipsButton),
-                Section("Cash", Tone.Green, Icons.Cash, Text.Key("HUB_CASH", "Cash"), page.handleCashButton),
-                Section("Cues", Tone.Purple, Icons.Cues, Text.Key("HUB_CUES", "Cues"), page.handleCueButton),
+                Section("Chips", Tone.Gold, Icons.ChipPile, Text.Key("HUB_CHIPS", "Chips"),
+                    ShopFrontpageScript.handleChipsButton),
+                Section("Cash", Tone.Green, Icons.Cash, Text.Key("HUB_CASH", "Cash"),
+                    ShopFrontpageScript.handleCashButton),
+                Section("Cues", Tone.Purple, Icons.Cues, Text.Key("HUB_CUES", "Cues"),
+                    ShopFrontpageScript.handleCueButton),
                 Section("Tickets", Tone.Blue, Icons.TicketGold, Text.Key("HUB_TICKETS", "Tickets"),
-                    page.handleConsumablesButton))))
+                    ShopFrontpageScript.handleConsumablesButton))))
             .Holding(TopBars.SubScreen()).With(page));
     }
 

@@ -13,7 +13,7 @@ static class TopBars
             .Pinned(Anchor.Left, 372).Node;
         bar.bonusButton = Kit.Button(Tone.Purple, 144, 48,
                 Kit.Icon(Icons.ChipPile, 38), bar.bonusButtonText = Kit.ButtonText(size: 19))
-            .Named("FreeBonus").WithSound().Does(bar.handleButtonPressed).Holding(BonusClock(bar));
+            .Named("FreeBonus").WithSound().Does(TopBarScript.handleButtonPressed).Holding(BonusClock(bar));
         return Strip("MainMenuTopBar", bar,
             Profile(bar).Pinned(Anchor.Left, 20),
             bar.FreeLootBox,
@@ -87,6 +87,6 @@ static class TopBars
                 LevelFlourish(badge).At(-76, -13),
                 Kit.Icon(Icons.Trophy, 36).Pinned(Anchor.Left, 230),
                 bar.levelText = Kit.Heading().Left().Sized(56, 0).Pinned(Anchor.Left, 268))
-            .Named("Profile").With(badge).Does(bar.showProfile);
+            .Named("Profile").With(badge).Does(TopBarScript.showProfile);
     }
 }

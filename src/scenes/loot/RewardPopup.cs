@@ -31,7 +31,7 @@ static class RewardPopup
                 popup.collectButton = Kit.MainButton(Text.Key("RWD_Collect", "Collect"), 280).Named("CollectButton")
                     .Does(popup.OnCollectPressed),
                 Kit.IconButton(Icons.Share, Theme.ButtonHeight, Tone.Blue).Named("SharePrize")
-                    .Does(popup.OnSharePressed)));
+                    .Does(RewardPopupUI.OnSharePressed)));
         Node frame = dialog.Frame().At(0, -12).Holding(Emblems(popup), Ribbon(popup));
         popup.m_cCannotGoBackRoot = Kit.Tag(Tone.Red, Text.Key("RWD_CollectFirst", "Collect your prize first"))
             .Pinned(Anchor.Bottom, 0, 24).Popping().Node;

@@ -61,7 +61,7 @@ public static class ProfileDialog
 
     static LineLayout Buttons(ProfileControllerScript profile) => Kit.Column(8,
         profile.challengeButton = Kit.MainButton(Text.Key("SOCIAL_FRIEND_CHALLENGE_BUTTON", "CHALLENGE"), 256, 56)
-            .Named("ProfileChallengeButton").Does(profile.handleChallengeButton),
+            .Named("ProfileChallengeButton").Does(ProfileControllerScript.handleChallengeButton),
         profile.addFriendButton = Kit.Button(Text.Key("PROFILE_ADD_FRIEND", "Add friend"), 256, 52)
             .Named("ProfileAddFriendButton").Does(profile.handleAddFriendButton),
         profile.removeFriendButton = Kit.Button(Tone.Slate, Text.Key("PROFILE_REMOVE_FRIEND", "Remove friend"), 256, 52)

@@ -22,8 +22,8 @@ static class SocialScene
         social.profileDialog = social.profileCanvasScript.Require<ProfileControllerScript>();
         Node header = Kit.Layer("Top",
             Kit.Header(Kit.Title(Text.Key("SOCIAL_TITLE", "Social")),
-                Kit.BackButton(social.handleBackButton).WithSound()),
-            Kit.IconButton(Icons.Shop).Named("SocialShopButton").Does(social.handleShopButton).WithSound()
+                Kit.BackButton(SocialScreen.handleBackButton).WithSound()),
+            Kit.IconButton(Icons.Shop).Named("SocialShopButton").Does(SocialScreen.handleShopButton).WithSound()
                 .Pinned(Anchor.TopRight, -456, -16),
             Hub.TopBars.SubScreen());
         Node body = Kit.Body(
@@ -115,10 +115,10 @@ static class SocialScene
     }
 
     static Node Communities(SocialScreen social) => Kit.Layer("CommunitiesContent", Kit.Row(32,
-        Community("UpdatesButton", Tone.Blue, Icons.Chat, social.handleTwitterButton,
+        Community("UpdatesButton", Tone.Blue, Icons.Chat, SocialScreen.handleTwitterButton,
             Text.Key("SOCIAL_COMMUNITY_UPDATES", "Updates"),
             Text.Key("SOCIAL_COMMUNITY_UPDATES_BODY", "Short notes on what is going on at the tables.")),
-        Community("VideosButton", Tone.Purple, Icons.Video, social.handleYouTubeButton,
+        Community("VideosButton", Tone.Purple, Icons.Video, SocialScreen.handleYouTubeButton,
             Text.Key("SOCIAL_COMMUNITY_VIDEOS", "Videos"),
             Text.Key("SOCIAL_COMMUNITY_VIDEOS_BODY", "Great shots, and how to play them."))));
 

@@ -57,7 +57,7 @@ public sealed class DailyTaskTests : IDisposable
         TaskDialogScript panel = session.Rig.Show(TaskPanel.Build(() => { }));
         manager.setTaskDialogScript(panel);
         Happen(nTWO_BALLS_POTTED_ON_BREAK);
-        var stale = manager.getTask3()!;
+        var stale = TaskManager.getTask3()!;
         system.setCallback(manager);
         panel.init("DAILY TASKS");
         panel.beginMoveIn();

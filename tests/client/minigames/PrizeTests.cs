@@ -131,7 +131,7 @@ public sealed class PrizeTests : IDisposable
         [], [], [], [], [], [], [], [], [], [], [100, 1000, 2500], []);
 
     static byte[] Level() =>
-        Encoding.UTF8.GetBytes(new QuestDataSerializer().serialize(new QuestManager().getQuestData(1)!));
+        Encoding.UTF8.GetBytes(QuestDataSerializer.serialize(new QuestManager().getQuestData(1)!));
 
     LuckyShotDialog ShowLuckyShot()
     {

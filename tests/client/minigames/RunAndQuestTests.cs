@@ -53,11 +53,10 @@ public sealed class RunAndQuestTests : IDisposable
     [Fact]
     public void A_quest_survives_being_saved_and_loaded()
     {
-        var serializer = new QuestDataSerializer();
         QuestData quest = new QuestManager().getQuestData(258L);
         string file = Path.Combine(rig.Folder, "quest.json");
-        serializer.saveQuestData(file, quest);
-        Assert.Equivalent(quest, serializer.loadQuestData(file), strict: true);
+        QuestDataSerializer.saveQuestData(file, quest);
+        Assert.Equivalent(quest, QuestDataSerializer.loadQuestData(file), strict: true);
         Assert.StartsWith("""{"m_nQuestID":1,"m_nTableID":0,"m_nCueID":1,""", File.ReadAllText(file));
     }
 

@@ -15,7 +15,7 @@ public sealed class QuestPlanner(QuestData quest, float fullPower)
     [
         .. System.Text.Json.Nodes.JsonNode
             .Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", "data", "luckyshots.json")))!
-            .AsArray().Select(level => new QuestDataSerializer().deserialize(level!.ToJsonString())),
+            .AsArray().Select(level => QuestDataSerializer.deserialize(level!.ToJsonString())),
     ];
 
     /// <summary>A shot without spin that meets every requirement, and ends in the ring if one is named.</summary>

@@ -77,7 +77,7 @@ public sealed partial class QZ_Analytics
         eMiscType.Bronze => GameEnvironment.getInventory()?.getBronzeTickets(),
         eMiscType.Silver => GameEnvironment.getInventory()?.getSilverTickets(),
         eMiscType.Gold => GameEnvironment.getInventory()?.getGoldTickets(),
-        eMiscType.LuckyCoin => GameEnvironment.getInventory()?.getLuckyCoinBalance(),
+        eMiscType.LuckyCoin => GameEnvironment.getInventory() is null ? null : Inventory.getLuckyCoinBalance(),
         _ => null,
     } ?? 0;
 

@@ -73,7 +73,7 @@ public sealed partial class EventScript : LadderScreen
         }
     }
 
-    public void launchQuickPlay(
+    public static void launchQuickPlay(
         long gameServerId, int configId, string matchingKey, long opponentId, string externalId, int platformId,
         string name)
     {

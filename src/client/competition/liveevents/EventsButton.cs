@@ -3,7 +3,7 @@ namespace Vantorra.Client.Competition;
 /// <summary>The hub's way to the events screen.</summary>
 public sealed class EventsButton : Component
 {
-    public void handleEventsButton()
+    public static void handleEventsButton()
     {
         GameEnvironment.getLoungeController().showEvents();
         UISoundFX.playButtonSound();

@@ -105,7 +105,7 @@ public sealed partial class EventsGameOverScript : LadderScreen, UserProfileCall
     }
 
     /// <summary>Writes the match's result to the debug log.</summary>
-    public void test()
+    public static void test()
     {
         Log.Debug("CanReplay: " + CanReplay);
         Log.Debug("LadderName: " + LadderName);

@@ -97,7 +97,7 @@ public sealed partial class MatchMaking
         }
     }
 
-    void ReportStart(bool isBot)
+    static void ReportStart(bool isBot)
     {
         try
         {

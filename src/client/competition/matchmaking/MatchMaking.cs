@@ -63,20 +63,20 @@ public sealed partial class MatchMaking : Component, UserProfileCallback_i, GetA
     public void setLaunchedFromWorldHUB(bool a_bWasLaunchedFromWorldHUB) =>
         m_bLaunchedFromWorldHUB = a_bWasLaunchedFromWorldHUB;
 
-    public bool isLegendaryTournamentGame() => Row?.getLegendaryTournamentConfiguration() is not null;
+    public static bool isLegendaryTournamentGame() => Row?.getLegendaryTournamentConfiguration() is not null;
 
-    public bool isCurrentHead2HeadConfigALegendaryTournament() =>
+    public static bool isCurrentHead2HeadConfigALegendaryTournament() =>
         ConfigID is >= Head2HeadConfiguration.n8BALL_LEGENDARY_TOURNAMENT_TIER_1
             and <= Head2HeadConfiguration.n8BALL_LEGENDARY_TOURNAMENT_TIER_3;
 
-    public bool isLiveEventGame() => Row?.isLiveEventTournament() == true;
+    public static bool isLiveEventGame() => Row?.isLiveEventTournament() == true;
 
-    public string getQueueMode() => Row?.getGameID() == GameIDs.nGAME_ID_8_BALL ? "8 Ball" : "9 Ball";
+    public static string getQueueMode() => Row?.getGameID() == GameIDs.nGAME_ID_8_BALL ? "8 Ball" : "9 Ball";
 
-    public int getQueueStake() => Row?.getWinnerAmount() ?? 0;
+    public static int getQueueStake() => Row?.getWinnerAmount() ?? 0;
 
     /// <summary>New players get their bot sooner.</summary>
-    public int getTimeBeforeBot() => OwnProfile?.getTotalPlayedGames() switch
+    public static int getTimeBeforeBot() => OwnProfile?.getTotalPlayedGames() switch
     {
         < 6 => 5,
         < 11 => 10,
@@ -100,15 +100,15 @@ public sealed partial class MatchMaking : Component, UserProfileCallback_i, GetA
     }
 
     // Controls may be bound to these, and nothing happens.
-    public void handleAvatar()
+    public static void handleAvatar()
     {
     }
 
-    public void handleChipButton()
+    public static void handleChipButton()
     {
     }
 
-    public void setup()
+    public static void setup()
     {
     }
 

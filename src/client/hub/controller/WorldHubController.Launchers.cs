@@ -32,7 +32,7 @@ public abstract partial class WorldHubController
         launchMiniGameGame();
     }
 
-    public bool launchLuckyShotGame(bool a_bEditorMode)
+    public static bool launchLuckyShotGame(bool a_bEditorMode)
     {
         SetOfflineMode(singlePlayer: true, miniGame: false);
         PhysicsTestScript.setQuestEditorMode(a_bEditorMode);
@@ -40,20 +40,20 @@ public abstract partial class WorldHubController
         return LoadTable(FirstVenueMatch, LuckyShotTable, "SceneSwitcher");
     }
 
-    public void launchMiniGameGame()
+    public static void launchMiniGameGame()
     {
         SetOfflineMode(singlePlayer: false, miniGame: true);
         PhysicsTestScript.setQuestData(null);
         LoadFreeTable(FreeMatch, "SceneSwitcher for launchQuestGame");
     }
 
-    public void launchSinglePlayerGame()
+    public static void launchSinglePlayerGame()
     {
         SetOfflineMode(singlePlayer: true, miniGame: false);
         LoadFreeTable(FirstVenueMatch, "SceneSwitcher");
     }
 
-    public bool launchTutorialGame(bool a_bForceMatchmakingAfterTutorial)
+    public static bool launchTutorialGame(bool a_bForceMatchmakingAfterTutorial)
     {
         SetOfflineMode(singlePlayer: false, miniGame: false);
         PhysicsTestScript.m_bTutorialGame = true;
@@ -61,7 +61,7 @@ public abstract partial class WorldHubController
         return LoadFreeTable(FirstVenueMatch, "launchTutorialGame SceneSwitcher");
     }
 
-    public void launchQuestGame()
+    public static void launchQuestGame()
     {
         SetOfflineMode(singlePlayer: true, miniGame: false);
         HalvornUtils.logDebug("WARNING: Hardcoded Quest Data!");
@@ -70,7 +70,7 @@ public abstract partial class WorldHubController
         LoadFreeTable(FreeMatch, "SceneSwitcher for launchQuestGame");
     }
 
-    public void launchBotGame()
+    public static void launchBotGame()
     {
         PhysicsTestScript.m_bLocalBotMultiplayer = true;
         PhysicsTestScript.m_bMiniGameActive = false;

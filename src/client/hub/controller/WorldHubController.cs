@@ -96,7 +96,7 @@ public abstract partial class WorldHubController : Component
     public void tutorialButtonPressed() => requestLaunchTutorialGame(true);
 
     /// <summary>The loots button is hidden at start; the developer buttons open the loot menu.</summary>
-    public void lootsButtonPressed()
+    public static void lootsButtonPressed()
     {
     }
 
@@ -107,9 +107,9 @@ public abstract partial class WorldHubController : Component
         GameEnvironment.enableFPSCounter(a_bEnabled);
     }
 
-    public bool isFTUEActive() => !GameEnvironment.getSettings().getHasSeenForcedTutorial();
+    public static bool isFTUEActive() => !GameEnvironment.getSettings().getHasSeenForcedTutorial();
 
-    public string getLocalizedLegendaryTournamentsHeaderText() =>
+    public static string getLocalizedLegendaryTournamentsHeaderText() =>
         VTLocalization.getLocalizedString("LEGENDARY_TOURNAMENTS_HEADER", "Legendary Tournaments");
 
     protected override void OnStarted()

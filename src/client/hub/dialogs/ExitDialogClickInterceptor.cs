@@ -55,7 +55,7 @@ public sealed class ExitDialogClickInterceptor : TimedEffect<int>
         enterState(nSTATE_NONE);
     }
 
-    public void leaveButtonPressed() => Runtime.Quit();
+    public static void leaveButtonPressed() => Runtime.Quit();
 
     public void stayButtonPressed() => hideDialog();
 

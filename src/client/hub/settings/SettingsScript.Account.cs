@@ -29,7 +29,7 @@ public sealed partial class SettingsScript
         }
     }
 
-    public void handleFacebookStoryButton() => Services.SocialNetwork.ShareLink(
+    public static void handleFacebookStoryButton() => Services.SocialNetwork.ShareLink(
         new SocialPost(BuildSettings.ProductPage, "this is the link", "this is the link description"),
         result => HalvornUtils.logDebug($"ShareCallback: {result}"));
 

@@ -77,18 +77,18 @@ public sealed partial class SettingsScript : Component
         Bind(m_cFriendsMultiToggle, Stored.getAllowFriendRequests(), handleAllowFriendRequests);
     }
 
-    public void handleBackButton()
+    public static void handleBackButton()
     {
         UISoundFX.playOptionsBackButtonSound();
         Router.showWorldHub();
         Track("SETTINGS_BACK");
     }
 
-    public void handleShopButton() => Router.showStore();
+    public static void handleShopButton() => Router.showStore();
 
-    public void handleCoinButton() => Router.showCoinStore();
+    public static void handleCoinButton() => Router.showCoinStore();
 
-    public void handleCashButton() => Router.showCashStore();
+    public static void handleCashButton() => Router.showCashStore();
 
     public void handleMusicToggle()
     {
@@ -156,7 +156,7 @@ public sealed partial class SettingsScript : Component
         Pressed("SETTINGS_TERMS_OF_USE");
     }
 
-    public void handleRateButton()
+    public static void handleRateButton()
     {
         Pressed("SETTINGS_RATE_US");
         Services.Browser.Open(BuildSettings.StorePage);
@@ -177,11 +177,11 @@ public sealed partial class SettingsScript : Component
     }
 
     // Controls may be bound to these two, and nothing happens.
-    public void handleCloseWebView()
+    public static void handleCloseWebView()
     {
     }
 
-    public void handleTutorialButton()
+    public static void handleTutorialButton()
     {
     }
 

@@ -3,7 +3,7 @@ namespace Vantorra.Client.Hub;
 /// <summary>A button that opens the shop's front page.</summary>
 public sealed class ShopButton : Button
 {
-    public void shop()
+    public static void shop()
     {
         SceneSwitcher.m_cSceneSwitcher.loadScene(SceneNames.cFRONTPAGE_SHOP, true);
         UISoundFX.playButtonSound();

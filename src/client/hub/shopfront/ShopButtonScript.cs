@@ -3,7 +3,7 @@ namespace Vantorra.Client.Hub;
 /// <summary>Leads from the hub to the shop's offers.</summary>
 public sealed class ShopButtonScript : Component
 {
-    public void buttonPressed()
+    public static void buttonPressed()
     {
         UISoundFX.playButtonSound();
         GameEnvironment.getLoungeController().showStore();

@@ -5,17 +5,17 @@ public sealed class ShopFrontpageScript : Component
 {
     static LoungeController Router => GameEnvironment.getLoungeController();
 
-    public void handleChipsButton() => Open(Router.showCoinStore);
+    public static void handleChipsButton() => Open(Router.showCoinStore);
 
-    public void handleCashButton() => Open(Router.showCashStore);
+    public static void handleCashButton() => Open(Router.showCashStore);
 
-    public void handleCueButton() => Open(Router.showCueStore);
+    public static void handleCueButton() => Open(Router.showCueStore);
 
-    public void handleConsumablesButton() => Open(Router.showConsumableStore);
+    public static void handleConsumablesButton() => Open(Router.showConsumableStore);
 
-    public void handleFeaturedButton() => HalvornUtils.logDebug("handle the featured button");
+    public static void handleFeaturedButton() => HalvornUtils.logDebug("handle the featured button");
 
-    public void handleBackButton() => Router.showWorldHub();
+    public static void handleBackButton() => Router.showWorldHub();
 
     protected override void OnFrame()
     {

@@ -121,7 +121,7 @@ public abstract class TopBarScript : Component, UserProfileCallback_i, GetAvatar
         }
     }
 
-    public void handleButtonPressed() => GameEnvironment.getLoungeCommunicator().sendRequestCoinBonus();
+    public static void handleButtonPressed() => GameEnvironment.getLoungeCommunicator().sendRequestCoinBonus();
 
     public virtual void handleFreeCoins() => Open(Router.showSpinningWheel);
 
@@ -129,7 +129,7 @@ public abstract class TopBarScript : Component, UserProfileCallback_i, GetAvatar
 
     public virtual void handleSettingsButton() => Open(Router.showSettings);
 
-    public void showProfile() => Open(() => Router.showProfile(GameEnvironment.getUserProfileID()));
+    public static void showProfile() => Open(() => Router.showProfile(GameEnvironment.getUserProfileID()));
 
     protected static void Track(string button) => GameEnvironment.getFirebaseAnalytics().trackButtonSelect(button);
 

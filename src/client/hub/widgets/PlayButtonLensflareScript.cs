@@ -23,7 +23,7 @@ public sealed class PlayButtonLensflareScript : TimedEffect<int>
     float Travelled => Maths.Clamp01((Clock.Time - m_vMovementStartTime) / vMOVE_TIME);
 
     /// <summary>The sweep follows its two markers, so it needs no offset.</summary>
-    public void setYOffset(float a_vOffset)
+    public static void setYOffset(float a_vOffset)
     {
     }
 

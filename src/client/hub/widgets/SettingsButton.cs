@@ -3,7 +3,7 @@ namespace Vantorra.Client.Hub;
 /// <summary>Leads to the settings.</summary>
 public sealed class SettingsButton : Component
 {
-    public void callbackSettingsButtonPressed()
+    public static void callbackSettingsButtonPressed()
     {
         GameEnvironment.getLoungeController().showSettings();
         UISoundFX.playButtonSound();

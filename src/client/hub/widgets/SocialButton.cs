@@ -3,7 +3,7 @@ namespace Vantorra.Client.Hub;
 /// <summary>Leads to the friends screen.</summary>
 public sealed class SocialButton : Component
 {
-    public void callbackSocialButtonPressed()
+    public static void callbackSocialButtonPressed()
     {
         GameEnvironment.getLoungeController().showSocial();
         UISoundFX.playButtonSound();

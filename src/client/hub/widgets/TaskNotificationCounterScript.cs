@@ -11,8 +11,8 @@ public sealed class TaskNotificationCounterScript : Component
     int m_nUnwatchedCounter;
     int m_nLastUpdatedCounterValue;
 
-    public void recalculateCounter() => m_nUnwatchedCounter = GameEnvironment.getTaskManager() is { } tasks
-        ? new[] { tasks.getTask1(), tasks.getTask2(), tasks.getTask3() }
+    public void recalculateCounter() => m_nUnwatchedCounter = GameEnvironment.getTaskManager() is not null
+        ? new[] { TaskManager.getTask1(), TaskManager.getTask2(), TaskManager.getTask3() }
             .Count(task => task is not null && task.getCounter() >= task.getTargetCounter())
         : 0;
 

@@ -3,7 +3,7 @@ namespace Vantorra.Client.Hub;
 /// <summary>Leads to the legendary tournaments.</summary>
 public sealed class TournamentsButton : Component
 {
-    public void buttonPressed()
+    public static void buttonPressed()
     {
         UISoundFX.playButtonSound();
         GameEnvironment.getLoungeController().showLegendaryTournaments();

@@ -13,7 +13,7 @@ public sealed class AchievementManager
 
     public List<AchievementData> getList() => m_cAchievements;
 
-    public void getList(Action<Dictionary<Achievement, AchievementInfo>?> callback)
+    public static void getList(Action<Dictionary<Achievement, AchievementInfo>?> callback)
     {
         if (GameEnvironment.hasInitialized() && GameEnvironment.getAchievementService() is { } service)
         {

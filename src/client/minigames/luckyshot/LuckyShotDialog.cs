@@ -40,7 +40,7 @@ public sealed class LuckyShotDialog : PreGameDialog
     protected override string CountdownText =>
         VTLocalization.getLocalizedString("LUCKY_SHOT_COUNTDOWN", "NEXT FREE SHOT IN HH:MM:SS");
 
-    public void handleBackButton()
+    public static void handleBackButton()
     {
         UISoundFX.playLuckyShotPreDialogCloseButtonSound();
         GameEnvironment.getLoungeController().showWorldHub();
@@ -162,7 +162,7 @@ public sealed class LuckyShotDialog : PreGameDialog
     {
         try
         {
-            return new QuestDataSerializer().deserialize(Encoding.UTF8.GetString(bytes));
+            return QuestDataSerializer.deserialize(Encoding.UTF8.GetString(bytes));
         }
         catch (JsonException fault)
         {

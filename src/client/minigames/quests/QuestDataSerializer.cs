@@ -5,7 +5,7 @@ namespace Vantorra.Client.Minigames;
 /// <summary>A table layout as JSON: the form of quest files and of the server's lucky-shot levels.</summary>
 public sealed class QuestDataSerializer
 {
-    public string serialize(QuestData a_cQuestData)
+    public static string serialize(QuestData a_cQuestData)
     {
         string json = JsonSerializer.Serialize(QuestDataSerializable.Of(a_cQuestData));
         Log.Info(json);
@@ -13,7 +13,7 @@ public sealed class QuestDataSerializer
     }
 
     /// <exception cref="JsonException">The text is no layout.</exception>
-    public QuestData deserialize(string a_cJson)
+    public static QuestData deserialize(string a_cJson)
     {
         var document = JsonSerializer.Deserialize<QuestDataSerializable>(a_cJson);
         return document?.m_acBallData is { } balls && Array.TrueForAll(balls, ball => ball is not null)
@@ -21,10 +21,10 @@ public sealed class QuestDataSerializer
             : throw new JsonException("The layout lacks its balls.");
     }
 
-    public void saveQuestData(string a_cFileName, QuestData a_cQuestData) =>
+    public static void saveQuestData(string a_cFileName, QuestData a_cQuestData) =>
         SafeFile.WriteText(a_cFileName, serialize(a_cQuestData));
 
-    public QuestData loadQuestData(string a_cFilename) => deserialize(File.ReadAllText(a_cFilename));
+    public static QuestData loadQuestData(string a_cFilename) => deserialize(File.ReadAllText(a_cFilename));
 
     sealed record QuestDataSerializable(
         int m_nQuestID, int m_nTableID, long m_nCueID, string? m_cLocalizationID, string? m_cImageURL,

@@ -71,7 +71,7 @@ public sealed partial class RewardPopupUI : LootScreen<RewardPopupUI>
         }
     }
 
-    public void OnSharePressed() => GameEnvironment.getShareManager().handleShareButton();
+    public static void OnSharePressed() => GameEnvironment.getShareManager().handleShareButton();
 
     public void OnBackKey() => m_cCannotGoBackRoot.SetActive(true);
 

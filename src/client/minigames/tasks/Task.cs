@@ -62,7 +62,7 @@ public sealed class Task : ActionListener_i
     {
         if (IsComplete)
         {
-            TaskSystem.getTaskSystem().TaskCompleted(this);
+            TaskSystem.TaskCompleted(this);
         }
     }
 }

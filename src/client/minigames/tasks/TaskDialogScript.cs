@@ -69,7 +69,7 @@ public sealed class TaskDialogScript : TimedEffect<TaskDialogScript.State>
     public void setDialogFrameXPos(float a_vX) => m_cDialogImage.SetLocalPosX(a_vX);
 
     /// <summary>The header takes a press and does nothing with it.</summary>
-    public void headerPressed()
+    public static void headerPressed()
     {
     }
 

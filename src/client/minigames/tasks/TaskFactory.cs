@@ -68,7 +68,7 @@ public sealed class TaskFactory
     /// <summary>In the present language, which may not be the one that the task was drawn in.</summary>
     public static string TextOf(Task task) => Rows.GetValueOrDefault(task.getTaskID())?.Text ?? task.getLocalization();
 
-    public Task? getTask(int a_nID, int a_nTaskSystemIndex, int a_nCounter)
+    public static Task? getTask(int a_nID, int a_nTaskSystemIndex, int a_nCounter)
     {
         if (!Rows.TryGetValue(a_nID, out Row? row))
         {

@@ -27,11 +27,11 @@ public sealed class TaskManager(int a_nTotalTasksCompleted, int[] a_anTaskIDs, i
 
     TaskPrefabScript[] Rows => m_cTaskDialogScript?.Rows ?? [];
 
-    public Task? getTask1() => Daily.getTasks()[0];
+    public static Task? getTask1() => Daily.getTasks()[0];
 
-    public Task? getTask2() => Daily.getTasks()[1];
+    public static Task? getTask2() => Daily.getTasks()[1];
 
-    public Task? getTask3() => Daily.getTasks()[2];
+    public static Task? getTask3() => Daily.getTasks()[2];
 
     public void getTaskSystemInitializationData(TaskSystemInitializationCallback_i a_cCallback)
     {
@@ -117,7 +117,7 @@ public sealed class TaskManager(int a_nTotalTasksCompleted, int[] a_anTaskIDs, i
         }
     }
 
-    public void assignTaskRewardWhenClaimedByUser(Task a_cTask)
+    public static void assignTaskRewardWhenClaimedByUser(Task a_cTask)
     {
         int coins = a_cTask.getReward().getCoins();
         GameEnvironment.getLoungeCommunicator()

@@ -23,18 +23,16 @@ public sealed class TaskProvider
         ([11, 19], [7, 10, 12, 15, 16, 17, 18, 20, 21, 11, 19]),
     ];
 
-    readonly TaskFactory factory = new();
-
     public static int getTaskCounter(int a_nTaskSystemCounter, int a_nBucket) =>
         IsBucket(a_nBucket) ? (byte)(a_nTaskSystemCounter >> (BitsPerBucket * a_nBucket)) : 0;
 
-    public Task? getNextTaskForBucket(int a_nTaskSystemCounter, int a_nBucket)
+    public static Task? getNextTaskForBucket(int a_nTaskSystemCounter, int a_nBucket)
     {
         int id = IsBucket(a_nBucket) ? IdAt(a_nBucket, getTaskCounter(a_nTaskSystemCounter, a_nBucket)) : 0;
-        return factory.getTask(id, a_nTaskSystemCounter, 0);
+        return TaskFactory.getTask(id, a_nTaskSystemCounter, 0);
     }
 
-    public int increaseTaskSystemCounter(int a_nTaskSystemCounter, int a_nBucket)
+    public static int increaseTaskSystemCounter(int a_nTaskSystemCounter, int a_nBucket)
     {
         if (!IsBucket(a_nBucket))
         {

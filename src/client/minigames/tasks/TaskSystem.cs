@@ -11,7 +11,6 @@ public sealed class TaskSystem : ActionListener_i, TaskSystemInitializationCallb
     static readonly TaskSystem m_cTaskSystem = new();
 
     readonly Task?[] m_acTasks = new Task?[nMAX_CONCURRENT_TASKS];
-    readonly TaskProvider m_cTaskProvider = new();
     TaskSystemCallback_i? m_cCallback;
     int m_nTaskSystemCounter;
 
@@ -33,10 +32,10 @@ public sealed class TaskSystem : ActionListener_i, TaskSystemInitializationCallb
     {
         m_nTaskSystemCounter = a_nTotalTasksCompleted;
         Array.Clear(m_acTasks);
-        var factory = new Tasks.TaskFactory();
         foreach ((int i, int slot) in a_anIndexes.Index().Where(entry => a_anTaskIDs[entry.Index] > 0))
         {
-            m_acTasks[slot] = factory.getTask(a_anTaskIDs[i], a_anTaskSystemIndexes[i], a_anTaskProgressionCounters[i]);
+            m_acTasks[slot] = Tasks.TaskFactory.getTask(
+                a_anTaskIDs[i], a_anTaskSystemIndexes[i], a_anTaskProgressionCounters[i]);
         }
 
         for (int slot = 0; slot < m_acTasks.Length; slot++)
@@ -57,8 +56,8 @@ public sealed class TaskSystem : ActionListener_i, TaskSystemInitializationCallb
         Task? task;
         do
         {
-            task = m_cTaskProvider.getNextTaskForBucket(a_nTaskSystemCounter, a_nBucket);
-            a_nTaskSystemCounter = m_cTaskProvider.increaseTaskSystemCounter(a_nTaskSystemCounter, a_nBucket);
+            task = TaskProvider.getNextTaskForBucket(a_nTaskSystemCounter, a_nBucket);
+            a_nTaskSystemCounter = TaskProvider.increaseTaskSystemCounter(a_nTaskSystemCounter, a_nBucket);
         }
         while (task is not null && hasTaskAlready(task.getTaskID()));
 
@@ -105,10 +104,11 @@ public sealed class TaskSystem : ActionListener_i, TaskSystemInitializationCallb
         }
     }
 
-    public void TaskCompleted(Task a_cTask) => GameEnvironment.getPushNotificationManager()?.notifyCompleteTask();
+    public static void TaskCompleted(Task a_cTask) =>
+        GameEnvironment.getPushNotificationManager()?.notifyCompleteTask();
 
     /// <summary>Nothing follows from progress alone; the panel reads it when it opens.</summary>
-    public void TaskProgressed(Task a_cTask)
+    public static void TaskProgressed(Task a_cTask)
     {
     }
 }

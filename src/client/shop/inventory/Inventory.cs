@@ -83,12 +83,13 @@ public sealed partial class Inventory
         }
     }
 
-    public int getAmountOwned(ConsumableProduct? consumable) =>
+    public static int getAmountOwned(ConsumableProduct? consumable) =>
         GameEnvironment.getUserManager().getUserProfile() is { } profile
             ? profile.getFreeQuestTries() + profile.getPaidQuestTries()
             : 0;
 
-    public int getLuckyCoinBalance() => GameEnvironment.getFreeLuckyCoins() + GameEnvironment.getPaidLuckyCoins();
+    public static int getLuckyCoinBalance() =>
+        GameEnvironment.getFreeLuckyCoins() + GameEnvironment.getPaidLuckyCoins();
 
     /// <summary>The cue counts as owned from the request on, and no longer once the server has refused it.</summary>
     public void addCue(CueProduct cue, Action<bool>? callback, bool inCash = false)

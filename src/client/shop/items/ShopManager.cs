@@ -59,11 +59,12 @@ public sealed class ShopManager
         m_nCurrentlyUsingFloorID, m_nCurrentlyUsingPrintID, m_nCurrentlyUsingPocketID,
     ];
 
-    public int getCueCost(long id) => ItemDatabase.getItemDatabase().getItem(id)?.getCost() ?? 0;
-    public int getCueUnlocksAtLevel(long id) => ItemDatabase.getItemDatabase().getItem(id)?.getUnlocksAtLevel() ?? 0;
-    public string getCueDescription(long id) => "\"A rather fine cue\"";
+    public static int getCueCost(long id) => ItemDatabase.getItemDatabase().getItem(id)?.getCost() ?? 0;
+    public static int getCueUnlocksAtLevel(long id) =>
+        ItemDatabase.getItemDatabase().getItem(id)?.getUnlocksAtLevel() ?? 0;
+    public static string getCueDescription(long id) => "\"A rather fine cue\"";
     public bool isUserUsingCue(long id) => id == m_nCurrentlyUsingCueID;
     public bool hasUserCue(long id) => id == FreeCueId || m_cItemMap.Contains(id);
-    public double getCoinBundleCost(long bundleId) => CoinBundles.GetValueOrDefault(bundleId).Cost;
-    public int getCoinsForCoinBundleID(long bundleId) => CoinBundles.GetValueOrDefault(bundleId).Coins;
+    public static double getCoinBundleCost(long bundleId) => CoinBundles.GetValueOrDefault(bundleId).Cost;
+    public static int getCoinsForCoinBundleID(long bundleId) => CoinBundles.GetValueOrDefault(bundleId).Coins;
 }

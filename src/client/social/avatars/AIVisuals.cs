@@ -9,7 +9,7 @@ public sealed class AIVisuals : Component
 
     public static string getAvatarName() => "";
 
-    public void randomizeAvatar()
+    public static void randomizeAvatar()
     {
         // The bot roster chooses the opponent, and its picture with it.
     }

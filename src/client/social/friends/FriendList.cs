@@ -54,7 +54,7 @@ public sealed class FriendList : UserProfileCallback_i, FacebookFriendsCallback_
         FriendRemoved?.Invoke(internalId);
     }
 
-    public void requestFakeList(int xpFrom, int xpTo, int count) =>
+    public static void requestFakeList(int xpFrom, int xpTo, int count) =>
         GameEnvironment.getLoungeCommunicator()?.sendRequestRandomUsers(xpFrom, xpTo, count);
 
     public void friendsList(long[] internalIds, string[] externalIds, short[] platformIds, string[] displayNames,

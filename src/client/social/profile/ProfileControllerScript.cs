@@ -116,7 +116,7 @@ public sealed class ProfileControllerScript
         Acknowledge("PROFILE_BACK");
     }
 
-    public void handleChallengeButton()
+    public static void handleChallengeButton()
     {
         GameEnvironment.getLoungeController().showChallengeSelector();
         Acknowledge("PROFILE_CHALLENGE");
@@ -138,9 +138,9 @@ public sealed class ProfileControllerScript
         Acknowledge("PROFILE_REMOVE_FRIEND");
     }
 
-    public void handleInventoryButton() => Log.Info("Inventory Button Pressed!");
+    public static void handleInventoryButton() => Log.Info("Inventory Button Pressed!");
 
-    public void handleAchievementButton() => Log.Info("Achievement Button Pressed!");
+    public static void handleAchievementButton() => Log.Info("Achievement Button Pressed!");
 
     protected override void OnEnabled()
     {

@@ -57,7 +57,7 @@ public sealed partial class Social : ChallengeElementHandler_i, ChallengeManager
         UISoundFX.playButtonSound();
     }
 
-    public void ChallengeConfimationDialogBackButtonPressedDelegate() => Lounge?.sendAbortChallenge();
+    public static void ChallengeConfimationDialogBackButtonPressedDelegate() => Lounge?.sendAbortChallenge();
 
     public void acceptChallenge(ChallengePayload challenge)
     {

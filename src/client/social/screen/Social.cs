@@ -49,21 +49,21 @@ public sealed partial class Social : Component
         }
     }
 
-    public void handleBackButton()
+    public static void handleBackButton()
     {
         Report("SOCIAL_BACK");
         Router.showWorldHub();
     }
 
-    public void handleShopButton() => Router.showStore();
+    public static void handleShopButton() => Router.showStore();
 
-    public void handleCoinButton() => Router.showCoinStore();
+    public static void handleCoinButton() => Router.showCoinStore();
 
-    public void handleCashButton() => Router.showCashStore();
+    public static void handleCashButton() => Router.showCashStore();
 
-    public void handleTwitterButton() => Services.Browser.Open(BuildSettings.MicroblogPage);
+    public static void handleTwitterButton() => Services.Browser.Open(BuildSettings.MicroblogPage);
 
-    public void handleYouTubeButton() => Services.Browser.Open(BuildSettings.VideoPage);
+    public static void handleYouTubeButton() => Services.Browser.Open(BuildSettings.VideoPage);
 
     public void showProfile(long userId)
     {

@@ -3,7 +3,7 @@ namespace Vantorra.Client.Social;
 /// <summary>A plain share button: a line of text and the game's store page.</summary>
 public sealed class ShareScript : Component
 {
-    public void handleShareButton()
+    public static void handleShareButton()
     {
         Log.Info("share button pressed");
         Services.ShareSheet.Show(

@@ -60,9 +60,8 @@ public sealed class UserSelectorScript : Component
         try
         {
             string path = DataFolder.PathOf("quest.txt");
-            var serializer = new QuestDataSerializer();
-            serializer.saveQuestData(path, QuestManager.getQuestManager().getQuestData(SampleQuest)!);
-            Describe(serializer.loadQuestData(path));
+            QuestDataSerializer.saveQuestData(path, QuestManager.getQuestManager().getQuestData(SampleQuest)!);
+            Describe(QuestDataSerializer.loadQuestData(path));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -10,7 +10,8 @@ static class EventsTile
         badge.liveBed = Bed(Kit.Tag(Tone.Red, badge.liveText = Kit.ButtonText(Text.Key("EVENT_LIVE", "LIVE"), 15)));
         badge.comingSoonBed =
             Bed(Kit.Tag(Tone.Purple, Kit.Icon(Icons.Clock, 16), badge.comingSoonTimerText = Kit.Label(size: 15)));
-        return tile.Holding(badge.liveBed, badge.comingSoonBed).With(button, badge).Does(button.handleEventsButton);
+        return tile.Holding(badge.liveBed, badge.comingSoonBed).With(button, badge)
+            .Does(EventsButton.handleEventsButton);
     }
 
     static Image Bed(LineLayout tag) => tag.Pinned(Anchor.Top, 0, 22).Require<Image>();

@@ -42,7 +42,7 @@ public sealed class ObjectClickDetector : Component, IPickHandler
 
         if (m_cManager is not null)
         {
-            m_cManager.objectClicked(this);
+            ObjectClickManager.objectClicked(this);
             return;
         }
 

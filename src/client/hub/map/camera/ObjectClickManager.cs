@@ -3,7 +3,7 @@ namespace Vantorra.Client.Hub;
 /// <summary>Opens the venue or the player's profile that was tapped on the map.</summary>
 public sealed class ObjectClickManager : Component
 {
-    public void objectClicked(ObjectClickDetector a_cDetector)
+    public static void objectClicked(ObjectClickDetector a_cDetector)
     {
         if (a_cDetector.m_cClassification == ObjectClickDetector.Classification.USER)
         {
@@ -15,9 +15,10 @@ public sealed class ObjectClickManager : Component
         }
     }
 
-    public void handleUserClicked(long a_nUserID) => GameEnvironment.getLoungeController().showProfile(a_nUserID);
+    public static void handleUserClicked(long a_nUserID) =>
+        GameEnvironment.getLoungeController().showProfile(a_nUserID);
 
-    public void handleLocationClicked(int a_nIndex)
+    public static void handleLocationClicked(int a_nIndex)
     {
         HalvornUtils.logDebug($"Location with ID: {a_nIndex} was clicked on!");
         int cityId = a_nIndex | MainControllerScript.FirstCityId;

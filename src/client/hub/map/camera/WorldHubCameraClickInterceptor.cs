@@ -59,10 +59,10 @@ public sealed class WorldHubCameraClickInterceptor : Component, IDragHandler, IS
     /// </summary>
     public void OnClick(PointerEvent pointer)
     {
-        if (Array.Find(m_cMainControllerScript.m_acLocationTrophyInfoScripts, label => label.isShownAt(pointer.Position))
-            is { } tapped)
+        var labels = m_cMainControllerScript.m_acLocationTrophyInfoScripts;
+        if (m_cClickManager is not null && Array.Find(labels, label => label.isShownAt(pointer.Position)) is { } tapped)
         {
-            m_cClickManager?.handleLocationClicked(tapped.m_nLocationIndex);
+            ObjectClickManager.handleLocationClicked(tapped.m_nLocationIndex);
         }
     }
 

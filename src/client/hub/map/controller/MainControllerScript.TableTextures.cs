@@ -30,6 +30,6 @@ public sealed partial class MainControllerScript
         }
     }
 
-    public void assetBundleTextureFailed(string a_cTextureName, string a_cKey) =>
+    public static void assetBundleTextureFailed(string a_cTextureName, string a_cKey) =>
         Log.Info($"Failed to load texture with name: {a_cTextureName} from AssetBundle with key: {a_cKey}");
 }

@@ -6,7 +6,7 @@ public sealed class LocationLockRootScript : Component
     public Label m_cTextMesh = null!;
     public Image m_cMeshRenderer = null!;
 
-    public void setAlpha(float a_vAlpha)
+    public static void setAlpha(float a_vAlpha)
     {
     }
 

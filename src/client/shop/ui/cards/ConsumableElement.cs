@@ -29,7 +29,7 @@ public sealed class ConsumableElement : ProductElement<ConsumableProduct>
 
     void ShowAmount()
     {
-        int? amount = _isInventoryItem ? GameEnvironment.getInventory().getAmountOwned(m_cProduct) : m_cProduct?.amount;
+        int? amount = _isInventoryItem ? Inventory.getAmountOwned(m_cProduct) : m_cProduct?.amount;
         _amountText?.Text = $"x{amount}";
     }
 }

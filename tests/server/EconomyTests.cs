@@ -216,7 +216,7 @@ public sealed class EconomyTests : ServerTest
         int chips = StartingChips + 70_000 + (allowed - 2) * ceiling.Chips;
         await AssertChips(ann, chips);
         Assert.Equal(allowed, Stored(ann, account => account.LateLoot.Count));
-        Assert.All(TakeFaults(), line => Assert.Contains($"user {ann.UserId} past its allowance", line));
+        Assert.Contains($"user {ann.UserId} past its allowance", Assert.Single(TakeFaults()));
         // The last venue's box: 30,000 chips, and 26,000 more for a cue worth 260,000 that the player has already.
         // The legendary box: 120 cash and 100 more for a duplicate worth 1,000, 2 silver, 1 gold and 5 lucky coins.
         Assert.Equal((56_000, 220, 2, 2, 1, 5),

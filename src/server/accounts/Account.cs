@@ -102,6 +102,9 @@ internal sealed class Account
     /// <summary>Amounts of box reports that came past the day's allowance, to be paid as it frees up.</summary>
     public List<Goods> LateLoot { get; init; } = [];
 
+    /// <summary>Once a day, the log tells of box reports that even the queue had no room for.</summary>
+    public Allowance LootOverflows { get; init; } = new();
+
     [JsonIgnore]
     public int Xp => Amounts.Add(EightBall.Xp, NineBall.Xp);
 

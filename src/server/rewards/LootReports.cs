@@ -50,25 +50,23 @@ internal sealed class LootReports(Lounge lounge)
         }
 
         PayLate(lounge, player);
-        openedBoxes.Add(key, new Receipt(lounge.Now));
         Goods paid = contents.LimitedTo(lounge.Content.LootCeiling);
-        if (account.Boxes.Take(lounge.Now, lounge.Economy.Claims.Boxes))
+        int perDay = lounge.Economy.Claims.Boxes;
+        if (account.Boxes.Take(lounge.Now, perDay))
         {
+            openedBoxes.Add(key, new Receipt(lounge.Now));
             WalletService.Grant(player, paid);
         }
-        else
+        else if (account.LateLoot.Count < perDay)
         {
             // The cues are the player's at once, since the game shows them owned; the amounts wait for tomorrow.
+            openedBoxes.Add(key, new Receipt(lounge.Now));
             WalletService.Grant(player, new Goods { Cues = paid.Cues });
-            if (account.LateLoot.Count < lounge.Economy.Claims.Boxes)
-            {
-                account.LateLoot.Add(paid with { Cues = [] });
-            }
-            else
-            {
-                lounge.Options.Log(
-                    $"A box report of user {player.UserId} past its allowance and its queue pays nothing.");
-            }
+            account.LateLoot.Add(paid with { Cues = [] });
+        }
+        else if (account.LootOverflows.Take(lounge.Now, 1))
+        {
+            lounge.Options.Log($"Box reports of user {player.UserId} past its allowance and its queue pay nothing today.");
         }
 
         player.Send(new Message(nS_LOOTBOX_OPENED));

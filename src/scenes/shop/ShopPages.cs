@@ -11,7 +11,7 @@ static class ShopPages
 
     /// <summary>The tabs' room below the header; the pages fill it too.</summary>
     public static Node Screen(string name, Text title, IHasNode wallet, params IHasNode?[] children) =>
-        Kit.Screen(name, Kit.Title(title), Kit.BackButton(Leave), [.. children, wallet]);
+        Kit.Screen(name, Kit.Title(title), Kit.LoungeBackButton(), [.. children, wallet]);
 
     /// <summary>A row of cards that fills its parent's width, with an arrow on either side of the tabs.</summary>
     public static TPage Row<TPage, TProduct>(string name, TPage page, Func<IHasNode> card)
@@ -38,11 +38,4 @@ static class ShopPages
 
     static Button Arrow(SnappingScrollRect list, string name, Sprite icon, float notch) =>
         Kit.RoundButton(icon, Tone.Slate).Named(name).WithSound().Does(() => list.OnScroll(new() { Scroll = notch }));
-
-    static void Leave()
-    {
-        UISoundFX.playShopBackButtonSound();
-        ShopBackKey.GoBack();
-        GameEnvironment.setClickedChipOnWorldHub(false);
-    }
 }

@@ -32,6 +32,9 @@ public class BackButton : Button
                 lounge.showWorldHub();
                 break;
         }
+
+        // Whichever way the player leaves, a later visit to the chips did not come from the hub's counter.
+        GameEnvironment.setClickedChipOnWorldHub(false);
     }
 
     protected override void OnCreated() => Clicked += back;

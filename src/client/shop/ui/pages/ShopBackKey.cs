@@ -1,6 +1,9 @@
 namespace Vantorra.Client.Shop;
 
-/// <summary>Where the back key, and so the back button, leads from a shop page.</summary>
+/// <summary>
+/// Where the back key leads from a shop page: to the shop's front page. The page's back arrow is a
+/// <see cref="Widgets.BackButton"/>, which leads to the shop's offers or to the hub.
+/// </summary>
 public static class ShopBackKey
 {
     public static void Poll()
@@ -22,8 +25,7 @@ public static class ShopBackKey
                 GameEnvironment.setClickedChipOnWorldHub(false);
                 router.showWorldHub();
                 break;
-            // The cue shop opens from the hub, and its way back leads there.
-            case SceneNames.cCONSUMABLE_SHOP or SceneNames.cCURRENCY_SHOP:
+            case SceneNames.cCONSUMABLE_SHOP or SceneNames.cCUE_SHOP or SceneNames.cCURRENCY_SHOP:
                 SceneSwitcher.m_cSceneSwitcher.loadScene(SceneNames.cFRONTPAGE_SHOP, true);
                 break;
             case SceneNames.cINVITE_FRIENDS:

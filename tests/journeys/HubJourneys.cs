@@ -133,7 +133,9 @@ public class HubJourneys
         player.Tap("MusicSwitch");
         player.Tap("SoundSwitch");
         player.Wait("Privacy");
-        Assert.DoesNotContain(player.Texts, text => text.Contains("DeviceID", StringComparison.Ordinal));
+        string version = Assert.Single(player.Texts, text => text.StartsWith("VERSION", StringComparison.Ordinal));
+        Assert.Matches(@"^VERSION \d+\.\d+\.\d+ \((Linux|Windows|macOS)\) DeviceID: \*{4}\S* AdvertiserID: ", version);
+        Assert.True(player.Sees("FPS TOGGLER"));
         player.Tap("Privacy");
         player.Do("key Escape");
         player.Tap("LanguagePickerNext");

@@ -227,19 +227,13 @@ public sealed partial class SettingsScript : Component
         Track(button);
     }
 
-    /// <summary>
-    /// The version and the system that the game runs on. The ids of the device and of its advertising account are of
-    /// use to a developer only, as is the frame-rate cycler.
-    /// </summary>
+    /// <summary>The version, the system that the game runs on, and the ids of the device and its advertising account.</summary>
     void ShowVersion()
     {
         string version = VTLocalization.getLocalizedString("SETTINGS_VERSION", "VERSION {0} ({1})")
             .Replace("{0}", DeviceProfile.AppVersion).Replace("{1}", DeviceProfile.SystemName);
-        m_cVersion.Text = LaunchOptions.Developer
-            ? $"{version} DeviceID: {Masked(DeviceInfoManager.GetDeviceUniqueIdentifier())}"
-                + $" AdvertiserID: {DeviceInfoManager.GetAdvertiserId()}"
-            : version;
-        creditsButton.Node.SetActive(LaunchOptions.Developer);
+        m_cVersion.Text = $"{version} DeviceID: {Masked(DeviceInfoManager.GetDeviceUniqueIdentifier())}"
+            + $" AdvertiserID: {DeviceInfoManager.GetAdvertiserId()}";
     }
 
     void ShowFrameRateCaption() =>

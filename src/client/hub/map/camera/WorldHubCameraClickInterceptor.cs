@@ -25,6 +25,9 @@ public sealed class WorldHubCameraClickInterceptor : Component, IDragHandler, IS
     float m_vLastProcessTime;
     float m_vLastInteractionTime;
 
+    // A player who zooms has not left the camera alone, so the glide back waits for the last zoom too.
+    float lastZoomTime = float.NegativeInfinity;
+
     public void OnDragBegin(PointerEvent pointer)
     {
         m_bIsDragging = true;
@@ -74,9 +77,7 @@ public sealed class WorldHubCameraClickInterceptor : Component, IDragHandler, IS
         if (!camera.getExclisiveMode())
         {
             camera.m_vCameraYLock = Maths.Clamp(camera.m_vCameraYLock + a_vDelta, vMIN_PINCH_ZOOM, vMAX_PINCH_ZOOM);
-
-            // A player who zooms has not left the camera alone, so the glide back waits for the zoom too.
-            m_vLastInteractionTime = Clock.Time;
+            lastZoomTime = Clock.Time;
         }
     }
 
@@ -85,7 +86,7 @@ public sealed class WorldHubCameraClickInterceptor : Component, IDragHandler, IS
     protected override void OnFrame()
     {
         if (m_bHasInteracted && !m_bIsDragging
-            && Clock.Time - m_vLastInteractionTime >= vIDLE_TIME_BEFORE_GOING_BACK_TO_SAFE_POINT)
+            && Clock.Time - MathF.Max(m_vLastInteractionTime, lastZoomTime) >= vIDLE_TIME_BEFORE_GOING_BACK_TO_SAFE_POINT)
         {
             m_bHasInteracted = false;
             m_cMainControllerScript.requestMoveCameraBackAfterUserHasMovedIt();

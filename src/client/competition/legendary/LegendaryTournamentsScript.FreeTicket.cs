@@ -69,12 +69,7 @@ public sealed partial class LegendaryTournamentsScript
 
     void AskWhetherClaimed()
     {
-        // The counts are asked for before the answer, so that they have come when the welcome panel shows them.
-        foreach (Tier tier in Tiers.Where(tier => tier.Id > 0))
-        {
-            GameEnvironment.getLoungeCommunicator().sendRequestLegendaryTournamentTicket(tier.Id);
-        }
-
+        // The inventory hears of every ticket that the account gains, so the counts are asked for once, later.
         ShowKnownTickets();
         m_cTopbarCanvasGroup.Alpha = 0;
         m_bHasClaimedFreeBronzeTournamentTicket = m_bHasReceivedCallbackOnHasClaimedFreeBronzeTournamentTicket = false;

@@ -87,7 +87,7 @@ public sealed partial class MainControllerScript
 
     public bool requestZoomIntoCity(int a_nCityIndex, int a_nCityID)
     {
-        Log.Debug($"requestZoom: {m_cState} {Environment.StackTrace}");
+        Log.Debug($"requestZoom: {m_cState}");
         if (m_bHasPendingRequest || m_cState != State.FTUE_V3_AWAIT_USER_SELECTION)
         {
             return Ask(ActionRequest.ZOOM_INTO_CITY, () =>

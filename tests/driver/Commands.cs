@@ -111,6 +111,8 @@ public sealed partial class Commands(Session session)
             ["scene"] = Stage.ActiveScene.Name,
             ["texts"] = JsonSerializer.SerializeToNode(sight.Texts),
             ["small"] = JsonSerializer.SerializeToNode(sight.SmallTexts),
+            ["labels"] = JsonSerializer.SerializeToNode(
+                sight.Labels.Select(label => new { text = label.Text, path = label.Path })),
             ["buttons"] = JsonSerializer.SerializeToNode(sight.Buttons.Select(button => new
             {
                 name = button.Node.Name,

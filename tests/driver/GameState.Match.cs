@@ -50,6 +50,7 @@ internal static partial class GameState
             turns?.getRulesetSpecificStates() ?? [],
             GameEnvironment.getGameOverScreenSetupParameters()?.getWinnerID() == GameEnvironment.getUserProfileID(),
             LayoutOf(match.Node.Root)));
+        state["opponent"] = GameEnvironment.getBotOpponent()?.getDisplayName();
         state["strokePower"] = match.StrokePower;
         state["balls"] = ToJson(rules.getTable().getBalls()
             .Select(ball => new BallState(ball.getNumber(), ball.getXPosition(), ball.getYPosition(), ball.getState())));

@@ -1,10 +1,12 @@
+using System.Text.RegularExpressions;
+
 namespace Vantorra.Driver;
 
 /// <summary>Something that a press would reach, and a point where it would.</summary>
 public sealed record Target(Node Node, Box Area, Vec2 Point, string Text);
 
 /// <summary>What a player could see and press at one moment.</summary>
-public sealed class Sight
+public sealed partial class Sight
 {
     // The centre first, then further out, for things that are partly covered.
     private static readonly Vec2[] Probes =
@@ -22,6 +24,18 @@ public sealed class Sight
         .Select(sighting => (Text: TextOf(sighting), Size: DrawnSize(sighting)))
         .Where(small => small.Size < SmallestTextSize - 0.05f)
         .Select(small => $"{small.Text} ({small.Size:0.#})");
+
+    /// <summary>
+    /// The texts as they are drawn, with the names of the nodes from the scene down to each label. A counter that
+    /// rolls its digits one by one is read as one text: its value, grouped by the marks that it shows.
+    /// </summary>
+    public IEnumerable<(string Text, string Path)> Labels => seen
+        .Where(sighting => sighting.Graphic is Label { Text.Length: > 0 })
+        .GroupBy(sighting => sighting.Graphic.Node.GetAbove<CurrencyCounterAnimation>())
+        .SelectMany(group => group.Key is { } counter
+            ? [(Counted(counter, group), PathOf(counter.Node))]
+            : group.Where(sighting => TextOf(sighting).Length > 0)
+                .Select(sighting => (Drawn((Label)sighting.Graphic), PathOf(sighting.Graphic.Node))));
 
     public IEnumerable<Target> Buttons => seen
         .Select(sighting => HandlerOf(sighting.Graphic.Node)).OfType<Node>().Distinct()
@@ -45,6 +59,29 @@ public sealed class Sight
         float scale = Math.Max(sighting.Area.Width / bounds.Width, sighting.Area.Height / bounds.Height);
         return ((Label)sighting.Graphic).DrawnFontSize * scale;
     }
+
+    // A label that groups its digits does so as it draws.
+    private static string Drawn(Label label) => label.GroupsDigits
+        ? LongDigits().Replace(
+            label.PlainText.Trim(), digits => GroupedDigits().Replace(digits.Value, $"{Label.DigitGroupSeparator}"))
+        : label.PlainText.Trim();
+
+    private static string Counted(CurrencyCounterAnimation counter, IEnumerable<Sighting> parts)
+    {
+        string digits = $"{counter.currentValue}";
+        return parts.Select(part => (Label)part.Graphic).FirstOrDefault(label => label.Node.Name == "Comma") is { } mark
+            ? GroupedDigits().Replace(digits, mark.Text)
+            : digits;
+    }
+
+    private static string PathOf(Node node) => string.Join("/", Upwards(node).Reverse().Select(each => each.Name));
+
+    [GeneratedRegex(@"\d{4,}")]
+    private static partial Regex LongDigits();
+
+    // The places between digits that have a multiple of three digits after them.
+    [GeneratedRegex(@"(?<=\d)(?=(?:\d{3})+$)")]
+    private static partial Regex GroupedDigits();
 
     private static string TextOf(Sighting sighting) => (sighting.Graphic as Label)?.PlainText.Trim() ?? "";
 

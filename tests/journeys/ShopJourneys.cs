@@ -29,7 +29,7 @@ public sealed class ShopJourneys
         Assert.Equal(2, player.Texts.Count(text => text == "Branch"));
         Assert.False(player.Sees(BranchPrice));
 
-        player.Tap("BackButton");
+        player.LeaveShop();
         player.Tap("Play");
         float hardest = HardestStroke(player);
         Assert.True(hardest > firstCuesPower);
@@ -41,7 +41,8 @@ public sealed class ShopJourneys
     {
         using var player = new Player();
         player.SkipTutorial();
-        TapAll(player, "Cues", BranchPrice, "BackButton", "Shop");
+        TapAll(player, "Cues", BranchPrice, "BackButton");
+        player.WaitForScene("test");
         player.Run(1.5);
         ExpectWallet(player, 700, 10);
         Assert.False((bool)player.Try("click BuyWithChips")["ok"]!, "A box of 1,000 chips took a click at 700.");

@@ -12,7 +12,7 @@ public sealed class LaneTests
     public void Each_turn_starts_a_third_of_the_journeys_at_each_time_and_moves_every_one_on()
     {
         MethodInfo[] journeys =
-            [.. typeof(LaneTests).Assembly.GetTypes().Where(type => type.IsClass).SelectMany(Tests)];
+            [.. typeof(LaneTests).Assembly.GetTypes().Where(type => type.IsClass && !type.IsAbstract).SelectMany(Tests)];
         int[] turns = [0, 1, 2, 7, -1];
         foreach (int turn in turns)
         {

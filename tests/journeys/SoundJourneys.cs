@@ -5,6 +5,7 @@ namespace Vantorra.Journeys;
 public sealed class SoundJourneys
 {
     private const double ThemeLoopSeconds = 32;
+    private const double HallLoopSeconds = 16;
 
     private static readonly double[] Windows = [0.05, 0.15, 0.4];
 
@@ -63,6 +64,7 @@ public sealed class SoundJourneys
         double tableLeft = heard.StartsOf("button").Find(at => at > table);
         Assert.InRange(heard.Lufs(table, tableLeft), -30, -16);
         Assert.InRange(heard.MaxMomentaryLufs(table, tableLeft), -22, -10);
+        AssertHallSeamless(heard, table, tableLeft);
 
         // The press of the music's switch is the last sound: after it the theme fades, and the sound's switch
         // silences the rest.
@@ -95,6 +97,23 @@ public sealed class SoundJourneys
                 - heard.RmsDb(at - 1, at - 0.01));
             Assert.True(rise >= 3, $"{name} rose only {rise:0.0} dB over what played before it.");
         }
+    }
+
+    /// <summary>
+    /// The hall has no intro to compare with, so its seam is held against the moments on either side of it, at the
+    /// first seam that no other sound starts near.
+    /// </summary>
+    private static void AssertHallSeamless(Recording heard, double start, double end)
+    {
+        const double Near = 0.005;
+        const double Aside = 0.03;
+        double seam = Enumerable.Range(1, 100).Select(pass => start + pass * HallLoopSeconds)
+            .TakeWhile(at => at + Aside < end)
+            .FirstOrDefault(at => !heard.Starts.Any(other => Math.Abs(other.At - at) < 0.1), double.NaN);
+        Assert.False(double.IsNaN(seam), "The match ended before the hall had looped quietly once.");
+        double atSeam = heard.LargestStep(seam - Near, seam + Near);
+        double aside = Math.Max(heard.LargestStep(seam - Aside, seam - Near), heard.LargestStep(seam + Near, seam + Aside));
+        Assert.True(atSeam <= aside * 1.5 + 1e-4, $"The hall clicks at {seam:0.00} s: {atSeam:0.0000} against {aside:0.0000}.");
     }
 
     /// <summary>

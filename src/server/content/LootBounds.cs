@@ -69,7 +69,7 @@ internal static class LootBounds
             int Most(int category, int id, Func<Goods, int>? compensation = null) => Math.Max(
                 compensation == null ? 0 : cues.Select(compensation).DefaultIfEmpty(0).Max(), slot
                     .Where(item => Number(item, "cat") == category && Number(item, "id") == id)
-                    .Select(item => Number(item, "qty")).DefaultIfEmpty(0).Max());
+                    .Select(MostOf).DefaultIfEmpty(0).Max());
 
             best = new Goods
             {
@@ -83,6 +83,16 @@ internal static class LootBounds
         }
 
         return best;
+    }
+
+    /// <summary>A bonus item may bring up to its quantity once more, within its bonus limit.</summary>
+    private static int MostOf(JsonObject item)
+    {
+        int quantity = Number(item, "qty");
+        int bonus = (bool?)item["bBonus"] == true
+            ? Math.Min(quantity, item["bonusLimit"] is JsonObject limit ? Math.Max(1, Number(limit, "max")) : quantity)
+            : 0;
+        return Amounts.Add(quantity, bonus);
     }
 
     /// <summary>

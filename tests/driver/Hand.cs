@@ -58,7 +58,7 @@ public sealed class Hand(Session session)
         Settle();
     }
 
-    private void Button(bool down) => Act(window => window.Button(down), () => Input.FeedButton(down));
+    private void Button(bool down) => Act(window => XWindow.Button(down), () => Input.FeedButton(down));
 
     private void Act(Action<XWindow> fromOutside, Action directly)
     {

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Diagnostics.CodeAnalysis;
 
 namespace Vantorra.Driver;
 
@@ -12,8 +11,7 @@ public class XWindow(int processId)
 
     public void Move(double x, double y) => Xdotool("mousemove", "--window", Id, $"{x:0}", $"{y:0}");
 
-    [SuppressMessage("Performance", "CA1822", Justification = "xdotool presses where the pointer is, in this window.")]
-    public void Button(bool down) => Xdotool(down ? "mousedown" : "mouseup", "1");
+    public static void Button(bool down) => Xdotool(down ? "mousedown" : "mouseup", "1");
 
     /// <summary>Takes the focus first, since a virtual screen has no window manager to give it.</summary>
     public void Key(string name) => Xdotool("windowfocus", "--sync", Id, "key", name);

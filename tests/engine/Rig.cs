@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using Vantorra.Engine;
 
@@ -109,8 +108,7 @@ public sealed class Rig : IDisposable
     }
 
     /// <summary>Draws the stage; the picture is kept only when VANTORRA_SHOTS names a folder.</summary>
-    [SuppressMessage("Performance", "CA1822", Justification = "A step of a test, taken on its rig like the others.")]
-    public byte[] Shot(string name, int width = Display.Width, int height = Display.Height)
+    public static byte[] Shot(string name, int width = Display.Width, int height = Display.Height)
     {
         byte[] png = Display.Screenshot(width, height);
         if (Environment.GetEnvironmentVariable("VANTORRA_SHOTS") is { Length: > 0 } folder)

@@ -9,6 +9,7 @@ namespace Vantorra.Engine;
 public static class Preferences
 {
     private static readonly Lock gate = new();
+    private static readonly JsonSerializerOptions indented = new() { WriteIndented = true };
     private static JsonObject values = [];
     private static bool isChanged;
 
@@ -45,7 +46,7 @@ public static class Preferences
             isChanged = false;
             try
             {
-                SafeFile.WriteText(FilePath, values.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
+                SafeFile.WriteText(FilePath, values.ToJsonString(indented));
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
             {

@@ -32,7 +32,7 @@ public sealed class AdTests : IDisposable
     {
         IronSourceImplementation.showRewardedVideoChipStore();
         rig.Run(1.5f);
-        rig.Shot("ad");
+        Rig.Shot("ad");
         rig.Click(Stage.Find("CloseButton")!);
         Assert.Equal((0, AdStep.Closed), (rewards, steps[^1]));
 

@@ -173,7 +173,7 @@ public sealed class SessionTests : IDisposable
     {
         session.Rig.Show(Assets.Template(path)!.Build());
         session.Rig.Run(0.5f);
-        session.Rig.Shot(path.Replace('/', '-'));
+        Rig.Shot(path.Replace('/', '-'));
 
         Assert.NotEmpty(session.Rig.Canvas.GetAllBelow<Label>());
     }

@@ -41,7 +41,7 @@ public sealed class ChallengeTests : IDisposable
         Assert.Empty(rig.Sent("sendAbortChallenge"));
 
         rig.Server.head2HeadGameFailed();
-        Assert.True(rig.Shows("Opponent has declined the challenge!"));
+        Assert.True(CompetitionRig.Shows("Opponent has declined the challenge!"));
     }
 
     [Theory]
@@ -65,7 +65,7 @@ public sealed class ChallengeTests : IDisposable
         }
 
         rig.Engine.Run(1);
-        Assert.True(rig.Shows("Opponent cancelled the game!"));
+        Assert.True(CompetitionRig.Shows("Opponent cancelled the game!"));
         rig.Engine.Click(view.m_cBackButton);
         rig.Engine.Run(1);
         Assert.Equal((acceptances, true, false),
@@ -85,14 +85,14 @@ public sealed class ChallengeTests : IDisposable
         }
 
         rig.Engine.Run(2);
-        Assert.True(rig.Shows("P1"));
+        Assert.True(CompetitionRig.Shows("P1"));
         rig.Server.challengeAborted(2);
         rig.Server.challengeAborted(1);
         rig.Engine.Frames(2);
-        Assert.True(rig.Shows("P3"));
+        Assert.True(CompetitionRig.Shows("P3"));
         rig.Engine.Run(12.5f);
         manager.unregisterForChallengeMessages();
-        Assert.Equal((false, 1), (rig.Shows("P3"), manager.getAllChallenges().Count));
+        Assert.Equal((false, 1), (CompetitionRig.Shows("P3"), manager.getAllChallenges().Count));
     }
 
     [Fact]
@@ -103,10 +103,10 @@ public sealed class ChallengeTests : IDisposable
         rig.Engine.Run(1);
         rig.Server.otherUsersWallet(Rival, true, [1], [500]);
         rig.Engine.Run(1);
-        rig.Engine.Shot("challenge-stakes");
+        Rig.Shot("challenge-stakes");
         rig.Engine.Click(Stage.Find("ChallengeHere")!);
         rig.Engine.Run(2);
-        rig.Engine.Shot("challenge-outgoing");
+        Rig.Shot("challenge-outgoing");
         rig.Engine.Click(Stage.Find("CloseButton")!);
         rig.Engine.Run(2);
 

@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Vantorra.Client.Tests.Shop;
 using Vantorra.Scenes;
 
@@ -51,8 +50,7 @@ sealed class CompetitionRig : IDisposable
     public void Announce(string ladder, long opensIn, long closesIn) =>
         Events.liveEventTournamentInfo(ladder, -100, opensIn, closesIn, 200, 0, 0, 1, 200, 1, 3, 1, 100, 1, 1, 2);
 
-    [SuppressMessage("Performance", "CA1822", Justification = "A step of a test, taken on its rig like the others.")]
-    public bool Shows(string text) =>
+    public static bool Shows(string text) =>
         Stage.All<Label>().Any(label => label.Node.IsActiveInTree && label.PlainText.Trim() == text);
 
     public void Dispose()

@@ -47,19 +47,19 @@ public sealed class LiveEventTests : IDisposable
     public void The_screen_follows_a_ladder_from_nothing_to_its_close()
     {
         var screen = rig.Open<EventScript>(SceneNames.cEVENTS);
-        Assert.True(rig.Shows("Currently No Events Active"));
-        rig.Engine.Shot("events-none");
+        Assert.True(CompetitionRig.Shows("Currently No Events Active"));
+        Rig.Shot("events-none");
 
         rig.Announce("now", 2, 4);
         rig.Engine.Run(1);
         Assert.True(screen.comingSoonScreen.IsActive);
-        rig.Engine.Shot("events-coming");
+        Rig.Shot("events-coming");
 
         rig.Engine.Run(1.5f);
         rig.Server.ladderScoreAndRank("now", Me, 7, 0, 3);
         Assert.False(screen.comingSoonScreen.IsActive || screen.spinnerScreen.IsActive
             || screen.priceBoxOnPlayButton.Node.IsActive);
-        Assert.True(rig.Shows("Play 4th match") && rig.Shows("Next win: 8 Points"));
+        Assert.True(CompetitionRig.Shows("Play 4th match") && CompetitionRig.Shows("Next win: 8 Points"));
 
         rig.Engine.Run(2);
         screen.handlePlayButton();
@@ -115,7 +115,7 @@ public sealed class LiveEventTests : IDisposable
         EventRewardDialogScript dialog = rig.Show(EventRewardDialog.Build(null));
         dialog.Node.SetActive(true);
         rig.Engine.Run(1);
-        rig.Engine.Shot("event-reward-with-cue");
+        Rig.Shot("event-reward-with-cue");
         dialog.handleClaimButton();
         dialog.handleCancelButton();
         rig.Server.claimLiveEventTournamentInboxWinnings(granted);

@@ -49,7 +49,7 @@ public sealed class TicketTests : IDisposable
         PlayMatch(screen, won: true, next: true);
         rig.Engine.Run(5);
         Assert.False(screen.m_cMatchMakingCanvasScript.Node.IsActive);
-        Assert.True(rig.Shows("CLAIM"));
+        Assert.True(CompetitionRig.Shows("CLAIM"));
 
         // A new login meanwhile brings balances that hold the prize already.
         rig.Server.wallet([1, 2], [11000, 10]);
@@ -67,7 +67,7 @@ public sealed class TicketTests : IDisposable
         rig.Engine.Run(1);
         rig.Server.legendaryTournamentTicket(hasTicket, 3, count, 4, 1);
         rig.Engine.Run(1);
-        rig.Engine.Shot($"ticket-dialog-{count}");
+        Rig.Shot($"ticket-dialog-{count}");
         rig.Engine.Click(Stage.Find(play ? "PlayTicket" : "TicketShop")!);
         Assert.True(dialog.removeDialog());
         rig.Engine.Run(1);
@@ -94,7 +94,7 @@ public sealed class TicketTests : IDisposable
         var show = Assets.Template("TicketAdvancement")!.Instantiate<TicketAdvancementScript>();
         show.startSuccessSequence();
         rig.Engine.Run(5);
-        rig.Engine.Shot("ticket-advancement");
+        Rig.Shot("ticket-advancement");
         Assert.Contains("10000", show.m_cDialogContentText.Text);
 
         rig.Engine.Click(Stage.Find("ClaimPrize")!);

@@ -33,7 +33,7 @@ public sealed class HubWidgetTests : IDisposable
     {
         Credits credits = Open<Credits>("hub/Credits");
         rig.Run(12.33f);
-        rig.Shot("hub-credits");
+        Rig.Shot("hub-credits");
         Assert.Equal(0, credits.m_cScrollingContent.LocalPosition.Y, tolerance: 5);
 
         rig.Click(Display.Size / 2);
@@ -52,7 +52,7 @@ public sealed class HubWidgetTests : IDisposable
         Assert.Equal(0.75, hint.m_cCanvasGroup.Alpha, tolerance: 0.02);
         Assert.False(hint.fadeIn(1));
         rig.Run(0.6f);
-        rig.Shot("hub-hint");
+        Rig.Shot("hub-hint");
         Assert.True(hint.hasFadedIn());
     }
 
@@ -66,7 +66,7 @@ public sealed class HubWidgetTests : IDisposable
 
         rig.Click(row.settingButton);
 
-        rig.Shot("hub-setting-row");
+        Rig.Shot("hub-setting-row");
         Assert.Equal(1, presses);
     }
 

@@ -23,11 +23,11 @@ public sealed class FirstMatchHintTests : IDisposable
         table.StartBotMatch();
         Rig.Run(3);
         Rig.Shot("first-match-break");
-        Assert.True(table.Match.m_cFTUEv3Fader.Node.IsActiveInTree);
-        Assert.True(table.Match.m_cFTUEArrowScroller.Node.IsActiveInTree);
+        Assert.True(Instance.m_cFTUEv3Fader.Node.IsActiveInTree);
+        Assert.True(Instance.m_cFTUEArrowScroller.Node.IsActiveInTree);
 
         Rig.Drag(TableRig.Over(0, -30), TableRig.Over(0, 30));
-        Assert.Equal(0, Maths.AngleBetween(270, table.Match.m_cCueMovement.Angle), 0.5);
+        Assert.Equal(0, Maths.AngleBetween(270, Instance.m_cCueMovement.Angle), 0.5);
 
         Vec2 bar = Rig.CentreOf(TableRig.Named<PowerControl>("PowerControl"));
         Rig.Drag(bar, bar - new Vec2(0, 30));
@@ -36,6 +36,6 @@ public sealed class FirstMatchHintTests : IDisposable
 
         table.RunTo(nSTATE_POST_RUNNING_SHOT);
         Rig.Frames(2);
-        Assert.False(table.Match.m_cFTUEv3Fader.Node.IsActive || table.Match.m_cFTUEArrowScroller.Node.IsActive);
+        Assert.False(Instance.m_cFTUEv3Fader.Node.IsActive || Instance.m_cFTUEArrowScroller.Node.IsActive);
     }
 }

@@ -47,7 +47,7 @@ public sealed class GameOverTests : IDisposable
     {
         Finish(opponent, won: change >= 0, change, forfeit);
         session.Rig.Run(1);
-        session.Rig.Shot($"game-over{opponent}{shown}");
+        Rig.Shot($"game-over{opponent}{shown}");
 
         Assert.Equal((shown, rematch), (Screen.m_cPlayerOneXP.Text, Screen.m_cRematchButton.Interactable));
         Assert.Equal(change >= 0, Screen.m_cShareButton.Node.IsActive);
@@ -130,7 +130,7 @@ public sealed class GameOverTests : IDisposable
 
         Finish(Rival, configuration: GoldTicket);
         session.Rig.Run(1);
-        session.Rig.Shot($"game-over-ticket-{completed}");
+        Rig.Shot($"game-over-ticket-{completed}");
 
         Node marks = completed ? Screen.m_cLegendaryTournamentCompletionContainer : Screen.m_cCompletionContainer;
         Sprite?[] sprites = [.. marks.Children.Select(mark => mark.Require<Image>().Sprite)];

@@ -61,7 +61,7 @@ public sealed class OverlayTests : IDisposable
         match.m_cFTUEArrowScroller.Node.SetActive(showsHint);
         match.m_cFTUEAngleHand.Node.SetActive(!showsHint);
         rig.Run(1);
-        rig.Shot($"first-match-{mode}");
+        Rig.Shot($"first-match-{mode}");
 
         Assert.Equal((text, showsHint), (panel.m_cDialogText.Text, panel.m_cHintText.Node.IsActiveInTree));
     }

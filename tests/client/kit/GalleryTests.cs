@@ -23,8 +23,8 @@ public class GalleryTests
         Stage.Spawn(Pages[page]());
         rig.Run(1.5f);
 
-        rig.Shot("kit-" + page);
-        rig.Shot($"kit-{page}-large", 2560, 1440);
+        Rig.Shot("kit-" + page);
+        Rig.Shot($"kit-{page}-large", 2560, 1440);
 
         Assert.Empty(Assets.Missing);
     }

@@ -33,7 +33,7 @@ public sealed class LootDialogTests : IDisposable
         rig.Engine.Tap(Key.Escape);
         SetOnline(false);
         rig.Engine.Click(popup.collectButton);
-        rig.Engine.Shot($"prize-{prize}");
+        Rig.Shot($"prize-{prize}");
         Assert.True(RewardPopupUI.IsActive);
 
         SetOnline(true);
@@ -71,7 +71,7 @@ public sealed class LootDialogTests : IDisposable
         RewardPopupUI popup =
             RewardPopupUI.CreateUI(RewardInfo.Create(LootBox.eLoot.IDLB_SHOP_L, Source.SpinWheel), null)!;
         rig.Engine.Run(1);
-        rig.Engine.Shot("prize-box");
+        Rig.Shot("prize-box");
         rig.Engine.Click(popup.collectButton);
 
         Assert.Empty(rig.Reports);
@@ -138,7 +138,7 @@ public sealed class LootDialogTests : IDisposable
         LootBoxDropRateUI dialog =
             LootBoxDropRateUI.CreateUI(offer, offer.lootID, offer.lootRarity, LootBox.eLootSubType.None)!;
         rig.Engine.Run(0.5f);
-        rig.Engine.Shot($"odds-{offer.lootRarity}");
+        Rig.Shot($"odds-{offer.lootRarity}");
 
         Assert.Equal((true, canPay), (dialog._hardButton.IsActiveAndEnabled, dialog._hardButton.Interactable));
         Assert.False(dialog.buttonsObj.IsActive);
@@ -155,7 +155,7 @@ public sealed class LootDialogTests : IDisposable
         Assert.Empty(Manager.OwnedLootsData.Held);
 
         rig.Engine.Click(menu.lootsDropdown);
-        rig.Engine.Shot("menu-list");
+        Rig.Shot("menu-list");
         rig.Engine.Click(menu.lootsDropdown.Node.Descendant("Options")!.Children[1]);
         rig.Engine.Click(menu.UnlockButton);
         rig.Engine.RunUntil(() => rig.Reports.Count == 1);
@@ -167,7 +167,7 @@ public sealed class LootDialogTests : IDisposable
         rig.Engine.Click(menu.Test100OpenButton);
         rig.Engine.Run(105);
         rig.Engine.Frames();
-        rig.Engine.Shot("menu-results");
+        Rig.Shot("menu-results");
         Assert.Contains("Chips x 100", menu.lootUnlockText.Text);
     }
 }

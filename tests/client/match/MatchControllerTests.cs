@@ -19,12 +19,12 @@ public sealed class MatchControllerTests : IDisposable
         table.StartOnlineMatch();
         Runtime.SetPaused(true);
         Runtime.SetPaused(false);
-        Assert.Equal(nSTATE_NONE, table.Match.m_nState);
+        Assert.Equal(nSTATE_NONE, TableRig.Match.m_nState);
 
         table.Decide(Me);
         Runtime.SetPaused(true);
         Runtime.SetPaused(false);
-        Assert.Equal(nSTATE_SHOWING_GAME_OVER_WANNA_PLAY_AGAIN_SCREEN, table.Match.m_nState);
+        Assert.Equal(nSTATE_SHOWING_GAME_OVER_WANNA_PLAY_AGAIN_SCREEN, TableRig.Match.m_nState);
     }
 
     [Fact]
@@ -58,7 +58,7 @@ public sealed class MatchControllerTests : IDisposable
     {
         table.StartOnlineMatch();
         string rack = Positions();
-        table.Match.TakeShot(new TakeShotParameters(1, 270, 0, 0));
+        TableRig.Match.TakeShot(new TakeShotParameters(1, 270, 0, 0));
         GameServer.breakTimeout(Me);
         GameServer.takeShot(30_000, Opponent);
 
@@ -126,11 +126,11 @@ public sealed class MatchControllerTests : IDisposable
             m_cRuleSet.getLogicalBall(number).setState(LogicalBall.nSTATE_IN_PLAY);
         }
 
-        table.Rig.Click(table.Match.m_cenglishButton);
+        table.Rig.Click(TableRig.Match.m_cenglishButton);
         table.Rig.Run(0.5f);
         table.Rig.Drag(new Vec2(640, 360), new Vec2(640, 360 + dragUp));
         m_cTable.getCueBall().spot(-40, 0);
-        table.Match.TakeShot(new TakeShotParameters(0.9f, 270, 0, 0));
+        TableRig.Match.TakeShot(new TakeShotParameters(0.9f, 270, 0, 0));
         table.Rig.Run(0.6f);
 
         Assert.Equal(travel, Math.Sign(m_cTable.getCueBall().getXPosition() + 20 + 2 * BallPropertiesCue.nBALL_RADIUS));
@@ -144,9 +144,9 @@ public sealed class MatchControllerTests : IDisposable
         table.Pocket(EightBallRules.nSTATE_TABLE_CLOSED, EightBallRules.EightBallNumber);
         table.Rig.Run(5);
 
-        Assert.Equal(nSTATE_WAIT_FOR_LIVE_EVENT_LEADERBOARD_RESULT_REPLY, table.Match.m_nState);
+        Assert.Equal(nSTATE_WAIT_FOR_LIVE_EVENT_LEADERBOARD_RESULT_REPLY, TableRig.Match.m_nState);
         Assert.Equal(["ladder 8"], table.Session.Sent(nameof(LoungeCommunicator_i.sendAddLadderScore)));
-        table.Match.liveEventLeaderboardBotResultReplyCallback("ladder", false, 0, 0);
+        TableRig.Match.liveEventLeaderboardBotResultReplyCallback("ladder", false, 0, 0);
         table.RunTo(nSTATE_HAS_HANDLED_GAME_EXIT);
         Assert.Equal(LiveEventGameEndReason.WON, m_cLiveEventGameEndReason);
     }
@@ -173,9 +173,9 @@ public sealed class MatchControllerTests : IDisposable
     {
         StartLadderGame();
         table.Rig.Run(0.5f);
-        table.Match.liveEventCheatWinButtonPressed();
-        table.Match.liveEventLeaderboardBotResultReplyCallback("ladder", false, 0, 0);
-        table.Match.exitDialogConfirmPressed();
+        TableRig.Match.liveEventCheatWinButtonPressed();
+        TableRig.Match.liveEventLeaderboardBotResultReplyCallback("ladder", false, 0, 0);
+        TableRig.Match.exitDialogConfirmPressed();
         table.RunTo(nSTATE_HAS_HANDLED_GAME_EXIT);
 
         Assert.Equal(["True ladder"], table.Session.Sent(nameof(LoungeCommunicator_i.sendLiveEventLeaderboardBotResult)));
@@ -187,7 +187,7 @@ public sealed class MatchControllerTests : IDisposable
     {
         table.EnterAgainstBot(Head2HeadConfiguration.n8BALL_HEAD2HEAD_25);
         table.RunTo(nSTATE_GET_READY);
-        table.Match.exitDialogConfirmPressed();
+        TableRig.Match.exitDialogConfirmPressed();
         table.RunTo(nSTATE_HAS_HANDLED_GAME_EXIT);
 
         Assert.Equal(["False 30 20 0 0"], table.Session.Sent(nameof(LoungeCommunicator_i.sendBotGameCompleted)));
@@ -198,7 +198,7 @@ public sealed class MatchControllerTests : IDisposable
     {
         table.StartOnlineMatch();
         TableUpdate rack = m_cRuleSet.getTableUpdate();
-        table.Match.TakeShot(new TakeShotParameters(1, 270, 0, 0));
+        TableRig.Match.TakeShot(new TakeShotParameters(1, 270, 0, 0));
         GameServer.serverSimulatingOutcome();
         table.RunTo(nSTATE_SERVER_IS_SIMULATING_OUTCOME);
         Runtime.SetPaused(true);
@@ -223,7 +223,7 @@ public sealed class MatchControllerTests : IDisposable
         table.StartGame();
         GameServer.tournamentMatchOver(Opponent);
         table.Rig.Run(2);
-        table.Rig.Shot("match-winner");
+        Rig.Shot("match-winner");
         Assert.NotNull(Stage.Find("TournamentMatchWinnerText"));
 
         table.RunTo(nSTATE_HAS_HANDLED_GAME_EXIT);
@@ -237,19 +237,19 @@ public sealed class MatchControllerTests : IDisposable
         FTUEGameState.getFTUEGameState().setStateActiveOnMap();
         table.StartBotMatch();
         table.Rig.Run(3);
-        table.Rig.Shot("first-match-break");
-        Assert.True(table.Match.m_cFTUEArrowScroller.Node.IsActive);
+        Rig.Shot("first-match-break");
+        Assert.True(TableRig.Match.m_cFTUEArrowScroller.Node.IsActive);
 
         table.Pocket(EightBallRules.nSTATE_TABLE_OPEN, 1, 2, spare: 3);
         table.RunTo(nSTATE_TAKE_SHOT);
         table.Rig.Run(3);
-        table.Rig.Shot("first-match-hint");
-        Assert.False(table.Match.m_cFTUEArrowScroller.Node.IsActive);
-        Assert.True(table.Match.m_cFTUEAngleHand.Node.IsActive);
+        Rig.Shot("first-match-hint");
+        Assert.False(TableRig.Match.m_cFTUEArrowScroller.Node.IsActive);
+        Assert.True(TableRig.Match.m_cFTUEAngleHand.Node.IsActive);
 
-        table.Match.TakeShot(new TakeShotParameters(0.1f, 270, 0, 0));
+        TableRig.Match.TakeShot(new TakeShotParameters(0.1f, 270, 0, 0));
         table.RunTo(nSTATE_RUNNING_SHOT);
-        Assert.False(table.Match.m_cFTUEAngleHand.Node.IsActive);
+        Assert.False(TableRig.Match.m_cFTUEAngleHand.Node.IsActive);
     }
 
     [Fact]
@@ -257,15 +257,15 @@ public sealed class MatchControllerTests : IDisposable
     {
         m_bTutorialGame = true;
         table.Enter();
-        table.Match.enterState(nSTATE_TOUCHSCREEN_TUTORIAL_INIT_STEP_2);
+        TableRig.Match.enterState(nSTATE_TOUCHSCREEN_TUTORIAL_INIT_STEP_2);
         table.Rig.Frames();
         table.Leave();
         table.StartBotMatch();
-        double aim = table.Match.AimedAngle;
+        double aim = TableRig.Match.AimedAngle;
 
         table.Rig.Click(new Vec2(700, 450));
 
-        Assert.NotEqual(aim, table.Match.AimedAngle, 0.1);
+        Assert.NotEqual(aim, TableRig.Match.AimedAngle, 0.1);
     }
 
     [Fact]
@@ -274,25 +274,25 @@ public sealed class MatchControllerTests : IDisposable
         m_bTutorialGame = true;
         table.Enter();
         table.RunTo(nSTATE_TUTORIAL_AWAIT_WELCOME_DIALOG_COMPLETION);
-        table.Match.m_cTutorialCompleteDialogScript.forceAway();
-        table.Match.enterState(nSTATE_TUTORIAL_INIT_STEP_1);
+        TableRig.Match.m_cTutorialCompleteDialogScript.forceAway();
+        TableRig.Match.enterState(nSTATE_TUTORIAL_INIT_STEP_1);
         int[] lessons = [nSTATE_TUTORIAL_WAIT_STEP_1, nSTATE_TUTORIAL_WAIT_STEP_2, nSTATE_TUTORIAL_WAIT_STEP_3];
         for (int ball = 1; ball <= lessons.Length; ball++)
         {
             table.RunTo(lessons[ball - 1]);
             table.Rig.Run(1);
             AimAt(ball % lessons.Length + 1);
-            table.Rig.Shot($"mouse-lesson-{ball}");
-            Assert.Equal(lessons[ball - 1], table.Match.m_nState);
+            Rig.Shot($"mouse-lesson-{ball}");
+            Assert.Equal(lessons[ball - 1], TableRig.Match.m_nState);
             AimAt(ball);
         }
 
         table.RunTo(nSTATE_TUTORIAL_WAIT_STEP_4);
         table.Rig.Run(1);
-        table.Rig.Shot("mouse-lesson-4");
-        table.Match.TakeShot(new TakeShotParameters(0.05f, 90, 0, 0));
+        Rig.Shot("mouse-lesson-4");
+        TableRig.Match.TakeShot(new TakeShotParameters(0.05f, 90, 0, 0));
         table.RunTo(nSTATE_TUTORIAL_WAIT_STEP_4);
-        table.Match.TakeShot(new TakeShotParameters(0.05f, 90, 0, 0));
+        TableRig.Match.TakeShot(new TakeShotParameters(0.05f, 90, 0, 0));
         table.RunTo(nSTATE_TUTORIAL_STEP_4_RUNNING_SHOT);
         m_cRuleSet.getLogicalBall(1).initVelocity(231, 85.5);
         table.RunTo(nSTATE_TUTORIAL_AWAIT_DIALOG_COMPLETION);
@@ -311,7 +311,7 @@ public sealed class MatchControllerTests : IDisposable
         table.Enter();
         table.RunTo(nSTATE_BREAK);
 
-        table.Match.TakeShot(new TakeShotParameters(1, 270, 0, 0));
+        TableRig.Match.TakeShot(new TakeShotParameters(1, 270, 0, 0));
 
         table.RunTo(nSTATE_TAKE_SHOT);
         Assert.Equal(1, m_cLocalPlayerGameStats.getShotsMade());
@@ -319,8 +319,8 @@ public sealed class MatchControllerTests : IDisposable
         table.Pocket(0, EightBallRules.EightBallNumber);
         table.RunTo(nSTATE_SINGLE_PLAYER_DIALOG_GAME_OVER_DIALOG);
         table.Rig.Run(1);
-        table.Rig.Shot("practice-over");
-        table.Rig.Click(table.Match.m_cTutorialCompletedDialogContainerRoot.GetAllBelow<Button>().Single());
+        Rig.Shot("practice-over");
+        table.Rig.Click(TableRig.Match.m_cTutorialCompletedDialogContainerRoot.GetAllBelow<Button>().Single());
         table.RunTo(nSTATE_HAS_HANDLED_GAME_EXIT);
     }
 
@@ -344,7 +344,7 @@ public sealed class MatchControllerTests : IDisposable
         EventScript.m_cLeaderboardName = cLIVE_EVENT_LEADERBOARD_LADDER_NAME = "ladder";
         table.EnterAgainstBot(Head2HeadConfiguration.nLIVE_EVENT_8BALL);
         table.RunTo(nSTATE_WAIT_START_LIVE_EVENT_LEADERBOARD_VS_BOT);
-        table.Match.liveEventLeaderboardStartResultCallback(true);
+        TableRig.Match.liveEventLeaderboardStartResultCallback(true);
         table.RunTo(nSTATE_BREAK);
     }
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Vantorra.Client.Tests.Shop;
 using static Vantorra.Client.Match.PhysicsTestScript;
 
@@ -32,8 +31,7 @@ sealed class TableRig : IDisposable
 
     public Session Session { get; } = new();
     public Rig Rig => Session.Rig;
-    [SuppressMessage("Performance", "CA1822", Justification = "Read through the rig like the rest of the table.")]
-    public PhysicsTestScript Match => Instance;
+    public static PhysicsTestScript Match => Instance;
 
     public void Enter()
     {

@@ -121,7 +121,7 @@ public sealed class PrizeTests : IDisposable
         panel.Node.SetActive(true);
         panel.init(ring);
         session.Rig.Frames(2);
-        session.Rig.Shot($"lucky-result-{ring}");
+        Rig.Shot($"lucky-result-{ring}");
         Assert.Equal(expected is null, panel.m_cNoWinningsRoot.IsActive);
         Assert.Contains(expected ?? "", panel.m_cWinningsSummaryText2.Text);
     }

@@ -33,9 +33,9 @@ public sealed class QuestFlowTests : IDisposable
     public void The_summary_lists_only_what_the_quest_asked_for_and_what_scored()
     {
         StopIn(ring: 2);
-        table.Match.enterState(nSTATE_INIT_SUMMARY_DIALOG);
+        Instance.enterState(nSTATE_INIT_SUMMARY_DIALOG);
         table.Rig.Run(4);
-        QuestSummaryDialogScript summary = table.Match.m_cQuestSummaryDialogScript;
+        QuestSummaryDialogScript summary = Instance.m_cQuestSummaryDialogScript;
         string points = $"{((QuestRules)m_cRuleSet).getGoalScore()}";
         Assert.Equal(["Quest complete", "Goal", "Goal", points, "Score", points, "OK"],
             summary.GetAllBelow<Label>().Select(label => label.Text));
@@ -52,9 +52,9 @@ public sealed class QuestFlowTests : IDisposable
         setQuestData(new QuestData(1, 0, 1, "", "", 0, 0, Rings * RingWidth, Rings, 1000, 0, 0, 0, 0, 0, 0, [cueBall]));
         table.Enter();
         table.RunTo(nSTATE_QUEST_INTRO_SCREEN);
-        table.Match.playButtonPressedOnPreLuckyShotScreen();
+        Instance.playButtonPressedOnPreLuckyShotScreen();
         table.RunTo(nSTATE_BREAK);
-        table.Match.TakeShot(new TakeShotParameters(0.01f, 0, 0, 0));
+        Instance.TakeShot(new TakeShotParameters(0.01f, 0, 0, 0));
         table.RunTo(nSTATE_WAIT_FADE_GOAL_RINGS_OUT);
         Assert.Equal(ring, ((QuestRules)m_cRuleSet).getGoalRing());
     }

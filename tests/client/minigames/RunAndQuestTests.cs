@@ -79,7 +79,7 @@ public sealed class RunAndQuestTests : IDisposable
         Assert.Equal(0, summary.m_cQuestSummaryFinalScorePrefabScript.m_cCanvasGroup.Alpha);
 
         rig.Run(1.6f);
-        rig.Shot("quest-summary");
+        Rig.Shot("quest-summary");
         rig.Click(summary.m_cButton);
         Assert.True(summary.hasPressedExit());
     }

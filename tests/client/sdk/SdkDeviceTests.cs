@@ -39,7 +39,7 @@ public class SdkDeviceTests
         {
             AndroidUtil.ShowNativeDialog("Do you want to leave the table?", "Leave", "Stay", "Later", answer.Invoke);
             sdk.Rig.Run(0.5f);
-            sdk.Rig.Shot("device-dialog");
+            Rig.Shot("device-dialog");
             if (button is null)
             {
                 sdk.Rig.Tap(Key.Escape);
@@ -72,7 +72,7 @@ public class SdkDeviceTests
         AndroidUtil.ShowToast("The picture has been saved.", ToastDuration.LENGTH_LONG, ToastPosition.CENTER_BOTTOM);
         QZProgressBar_Circle.ShowProgressBar(ProgressBarPosition.RIGHT_BOTTOM, 0, null, 10, 24);
         sdk.Rig.Run(1);
-        sdk.Rig.Shot("device-notices");
+        Rig.Shot("device-notices");
         QZProgressBar_Circle.HideProgressBar();
         sdk.Rig.Run(5);
         Assert.True(Stage.First<NoticeView>() is null && Stage.First<BusyView>() is null);

@@ -34,6 +34,22 @@ public sealed class CatalogueTests
                 Assets.Sprite("symbol_avatar")]);
     }
 
+    [Fact]
+    public void Cues_compare_by_their_shop_order_and_are_equal_by_id()
+    {
+        using var session = new Session();
+        var cues = session.Catalogue.getCues();
+        Assert.All(cues.SelectMany(left => cues.Select(right => (left, right))), pair =>
+        {
+            var (left, right) = pair;
+            int order = left.CompareTo(right);
+            Assert.Equal((order < 0, order <= 0, order > 0, order >= 0),
+                (left < right, left <= right, left > right, left >= right));
+            Assert.Equal(left.id == right.id, left == right && !(left != right) && left.Equals(right));
+        });
+        Assert.True(null < cues[0] && cues[0] > null);
+    }
+
     [Theory]
     [InlineData("\"cues\": [", "\"cues\": [[")]
     [InlineData("\"offer\":", "\"specials\":")]
@@ -92,7 +108,7 @@ public sealed class CatalogueTests
         Node sheet = session.Rig.Show(Kit.Layer(name,
             Kit.Room(),
                 Kit.Grid(columns, cell, 8, [.. pictures.Select(picture => Kit.Picture(picture, cell.X, cell.Y))])));
-        session.Rig.Shot(name, 1920, 1080);
+        Rig.Shot(name, 1920, 1080);
         sheet.Destroy();
     }
 }

@@ -21,7 +21,7 @@ public sealed class PurchaseTests : IDisposable
 
         Flow.InitiateSoftPurchase(cue, cue, cue);
         shop.Rig.Run(0.5f);
-        shop.Rig.Shot("shop-pay-in-cash");
+        Rig.Shot("shop-pay-in-cash");
         shop.Click("NoButton");
         Assert.Empty(shop.Purchases);
 

@@ -30,7 +30,7 @@ public sealed class ShopScreenTests : IDisposable
         shop.Fund(9000, 0);
         Promote(shop.Catalogue.getEntryListProducts()[4], amountFactor: 1, priceFactor: 0.8f);
         Open(SceneNames.cTEST, "bronzeticket");
-        shop.Rig.Shot("shop-discount");
+        Rig.Shot("shop-discount");
         Assert.Superset(new HashSet<string> { "SAVE", "25%", "1,600" }, TextsOf("Card10101001").ToHashSet());
         shop.Rig.Click(Stage.Find("Card10101001")!.Descendant("BuyWithChips")!);
         Assert.Equal(["10101001 1600 1 0.8 1"], shop.Purchases);
@@ -50,7 +50,7 @@ public sealed class ShopScreenTests : IDisposable
     public void A_screen_opens_on_the_page_that_was_asked_for(string scene, string? tab, string card)
     {
         Open(scene, tab);
-        shop.Rig.Shot($"shop-{scene}-{tab}");
+        Rig.Shot($"shop-{scene}-{tab}");
         Assert.True(IsOnScreen(card));
     }
 
@@ -100,7 +100,7 @@ public sealed class ShopScreenTests : IDisposable
         Node chances = shop.Card("NineBallCard", shop.Product<NineBallTokenProduct>(12111002)).At(-130, 0);
         Node boost = shop.Card("ConsumableCard", new ConsumableProduct(1, 1, "Boost", "tests/boost", 50, -1, 4, null));
         boost.At(130, 0);
-        shop.Rig.Shot("shop-unlisted");
+        Rig.Shot("shop-unlisted");
         Assert.Contains("$1.99 for 3 Games", ShopSession.TextsOf(chances));
         Assert.Superset(new HashSet<string> { "30", "x4", "50" }, ShopSession.TextsOf(boost).ToHashSet());
     }

@@ -31,7 +31,7 @@ public sealed class AchievementTests : IDisposable
         achievements.UnlockAchievement(Achievement.naturalTalent, answers.Add);
         achievements.ShowAchievements();
         rig.Run(0.5f);
-        rig.Shot("achievements");
+        Rig.Shot("achievements");
 
         Assert.Equal([true, false, true], answers);
         Assert.Equal(1, ProgressOf(achievements, Achievement.naturalTalent));
@@ -61,7 +61,7 @@ public sealed class AchievementTests : IDisposable
         rig.Run(0.5f);
         if (Stage.Find("GamesSignInButton") is { } button)
         {
-            rig.Shot("games-sign-in");
+            Rig.Shot("games-sign-in");
             rig.Click(button);
             rig.Frames(3);
         }

@@ -21,6 +21,19 @@ public sealed class FriendsAndAvatarsTests
         Assert.Single(session.Sent("sendAddExternalFriends"));
     }
 
+    [Fact]
+    public void Invitable_friends_sort_by_name_and_are_equal_only_to_themselves()
+    {
+        var ann = new InvitableFriend("a", 1, "Ann", null);
+        var namesake = new InvitableFriend("b", 1, "Ann", null);
+        var bob = new InvitableFriend("c", 1, "Bob", null);
+
+        Assert.Equal([ann, namesake, bob], new[] { bob, ann, namesake }.Order());
+        Assert.True(ann < bob && bob > ann && ann <= namesake && ann >= namesake && null < ann);
+        Assert.True(ann != namesake && !(ann == namesake) && !ann.Equals(namesake));
+        Assert.Equal(2, new HashSet<InvitableFriend> { ann, namesake, ann }.Count);
+    }
+
     [Theory]
     [InlineData(5, 1)]
     [InlineData(-5, 2)]

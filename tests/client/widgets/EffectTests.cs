@@ -161,7 +161,7 @@ public sealed class EffectTests : IDisposable
         rig.Show(new BallTestRenderer { m_cRenderTexture = frame, m_cRoot = frame }.OnNode("renderer").Holding(frame));
 
         rig.Tap(Key.P);
-        rig.Shot("ball-renderer");
+        Rig.Shot("ball-renderer");
 
         Assert.True(Vec2.Distance(Rig.CentreOf(frame), Rig.CentreOf(frame.Descendant("PoolBall_0")!)) < 1);
         Assert.NotNull(MiscUtils.LoadPNG(DataFolder.PathOf(BallTestRenderer.PictureFile)));

@@ -8,7 +8,7 @@ public sealed class Wallet
     readonly Dictionary<short, int> m_cMap = [];
     readonly List<WalletListener_i> m_cListeners = [];
 
-#pragma warning disable CS0067 // Shop labels subscribe to it, but changes reach them through walletChanged.
+#pragma warning disable CS0067 // Never raised and never subscribed to: balances reach the labels by walletChanged.
     public event Action<CurrencyType, int>? currencyUpdated;
 #pragma warning restore CS0067
 

@@ -1,9 +1,8 @@
-using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 
 namespace Vantorra.Client.Hub;
 
 /// <summary>Another player's marker on the spline map.</summary>
-[SuppressMessage("Design", "CA1036", Justification = "Ordered for sorting only; equality stays identity.")]
 public sealed class GenericUserScript : Component, GetAvatarFromCacheCallback_i, IComparable
 {
     public Label m_cLevelText = null!;
@@ -54,4 +53,25 @@ public sealed class GenericUserScript : Component, GetAvatarFromCacheCallback_i,
         m_cAvatarImage.Sprite = texture ?? m_cAvatarImage.Sprite;
 
     public int CompareTo(object? a_cObject) => a_cObject is GenericUserScript other ? m_nXP.CompareTo(other.m_nXP) : 1;
+
+    // Equality stays identity; only the order comes from the sorting key.
+    public static bool operator ==(GenericUserScript? left, GenericUserScript? right) => ReferenceEquals(left, right);
+
+    public static bool operator !=(GenericUserScript? left, GenericUserScript? right) => !ReferenceEquals(left, right);
+
+    public static bool operator <(GenericUserScript? left, GenericUserScript? right) =>
+        Comparer<GenericUserScript>.Default.Compare(left, right) < 0;
+
+    public static bool operator <=(GenericUserScript? left, GenericUserScript? right) =>
+        Comparer<GenericUserScript>.Default.Compare(left, right) <= 0;
+
+    public static bool operator >(GenericUserScript? left, GenericUserScript? right) =>
+        Comparer<GenericUserScript>.Default.Compare(left, right) > 0;
+
+    public static bool operator >=(GenericUserScript? left, GenericUserScript? right) =>
+        Comparer<GenericUserScript>.Default.Compare(left, right) >= 0;
+
+    public override bool Equals(object? obj) => ReferenceEquals(this, obj);
+
+    public override int GetHashCode() => RuntimeHelpers.GetHashCode(this);
 }

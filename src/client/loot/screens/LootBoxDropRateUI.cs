@@ -4,8 +4,12 @@ namespace Vantorra.Client.Loot;
 /// Shows what a box can hold and how likely each reward is: alone, with the button of the offer that sells it, or with
 /// the countdown of the free box and the ways to skip it.
 /// </summary>
-public sealed partial class LootBoxDropRateUI : LootScreen<LootBoxDropRateUI>
+public sealed partial class LootBoxDropRateUI : LootScreen
 {
+    public static LootBoxDropRateUI? Instance => InstanceOf<LootBoxDropRateUI>();
+
+    public static bool IsActive => Instance is { IsActiveAndEnabled: true };
+
     const float BackKeyDelay = 0.5f;
     const float ScrollBackDelay = 0.3f;
 
@@ -46,7 +50,7 @@ public sealed partial class LootBoxDropRateUI : LootScreen<LootBoxDropRateUI>
 
         if (LootManager.LootCollection.GetLootBox(lootRarity, lootId, lootSubType) is { IsValid: true } box)
         {
-            CreateInstance("LootSystem/Prefabs/LootBoxDropRateUI")?.Setup(box, freeLootBox, product);
+            CreateInstance<LootBoxDropRateUI>("LootSystem/Prefabs/LootBoxDropRateUI")?.Setup(box, freeLootBox, product);
         }
 
         return Instance;

@@ -1,37 +1,36 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Vantorra.Client.Loot;
 
 /// <summary>
-/// A screen of which there is one at most: made from its template on demand, kept across scene loads, and holding
-/// the back key while it is shown.
+/// A screen of which there is one at most of each kind: made from its template on demand, kept across scene loads,
+/// and holding the back key while it is shown.
 /// </summary>
-[SuppressMessage("Design", "CA1000", Justification = "Each screen has one instance of its own: OpenLootBoxUI.Instance.")]
-public abstract class LootScreen<TSelf> : Component where TSelf : LootScreen<TSelf>
+public abstract class LootScreen : Component
 {
-    public static TSelf? Instance { get; private set; }
+    static readonly Dictionary<Type, LootScreen> made = [];
 
-    public static bool IsActive => Instance is { IsActiveAndEnabled: true };
+    /// <summary>The screen of the kind, while one is made.</summary>
+    protected static TScreen? InstanceOf<TScreen>() where TScreen : LootScreen =>
+        made.GetValueOrDefault(typeof(TScreen)) as TScreen;
 
-    protected static TSelf? CreateInstance(string templatePath)
+    protected static TScreen? CreateInstance<TScreen>(string templatePath) where TScreen : LootScreen
     {
-        if (Instance is null && Assets.Template(templatePath) is { } template)
+        if (InstanceOf<TScreen>() is null && Assets.Template(templatePath) is { } template)
         {
-            template.Instantiate().Name = typeof(TSelf).Name;
+            template.Instantiate().Name = typeof(TScreen).Name;
         }
 
-        Instance?.Node.SetActive(true);
-        return Instance;
+        TScreen? screen = InstanceOf<TScreen>();
+        screen?.Node.SetActive(true);
+        return screen;
     }
 
     protected override void OnCreated()
     {
-        if (Instance is not null)
+        if (!made.TryAdd(GetType(), this))
         {
             return;
         }
 
-        Instance = (TSelf)this;
         Stage.Persist(Node);
     }
 
@@ -52,9 +51,9 @@ public abstract class LootScreen<TSelf> : Component where TSelf : LootScreen<TSe
 
     void Resign()
     {
-        if (Instance == this)
+        if (made.GetValueOrDefault(GetType()) == this)
         {
-            Instance = null;
+            made.Remove(GetType());
         }
     }
 }

@@ -4,8 +4,12 @@ namespace Vantorra.Client.Loot;
 /// The full-screen opening of one box: a wait for the server, the box bursting open, and cards whose rewards fly to
 /// their counters. It only shows what the loot manager has decided.
 /// </summary>
-public sealed partial class OpenLootBoxUI : LootScreen<OpenLootBoxUI>
+public sealed partial class OpenLootBoxUI : LootScreen
 {
+    public static OpenLootBoxUI? Instance => InstanceOf<OpenLootBoxUI>();
+
+    public static bool IsActive => Instance is { IsActiveAndEnabled: true };
+
     const string TemplatePath = "LootSystem/Prefabs/OpenLootBoxUI";
     const float OpenBoxLinger = 1.5f;
     const float ShortestRevealCap = 5;
@@ -59,7 +63,7 @@ public sealed partial class OpenLootBoxUI : LootScreen<OpenLootBoxUI>
 
     public static OpenLootBoxUI? CreateUI(UIState initialState)
     {
-        OpenLootBoxUI? screen = CreateInstance(TemplatePath);
+        OpenLootBoxUI? screen = CreateInstance<OpenLootBoxUI>(TemplatePath);
         if (screen is not null && IsShown(initialState))
         {
             screen.ResetToBegining();
@@ -78,7 +82,7 @@ public sealed partial class OpenLootBoxUI : LootScreen<OpenLootBoxUI>
 
         LootManager.Trace($"CreateUI {info?.Name}");
         if (info is not { IsValid: true } || items is not { IsValid: true }
-            || CreateInstance(TemplatePath) is not { } screen)
+            || CreateInstance<OpenLootBoxUI>(TemplatePath) is not { } screen)
         {
             return Instance;
         }

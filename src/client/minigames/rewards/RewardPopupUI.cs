@@ -4,8 +4,12 @@ namespace Vantorra.Client.Minigames;
 /// Shows one prize, and grants it when the player collects: a box goes to the loot manager, anything else is reported
 /// to the server. It cannot be left without collecting; if the game ends meanwhile, the next run pays the prize.
 /// </summary>
-public sealed partial class RewardPopupUI : LootScreen<RewardPopupUI>
+public sealed partial class RewardPopupUI : LootScreen
 {
+    public static RewardPopupUI? Instance => InstanceOf<RewardPopupUI>();
+
+    public static bool IsActive => Instance is { IsActiveAndEnabled: true };
+
     /// <summary>The timeline clip that brings the popup in.</summary>
     public const string NormalClip = "Normal";
 
@@ -33,7 +37,7 @@ public sealed partial class RewardPopupUI : LootScreen<RewardPopupUI>
 
         if (reward is { IsValid: true })
         {
-            CreateInstance("RewardPopup/Prefabs/RewardPopupUI")?.Setup(reward, title);
+            CreateInstance<RewardPopupUI>("RewardPopup/Prefabs/RewardPopupUI")?.Setup(reward, title);
         }
 
         return Instance;

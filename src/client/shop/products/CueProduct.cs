@@ -1,9 +1,6 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Vantorra.Client.Shop;
 
 /// <summary>A cue, sold for chips or cash. Cues sort by their order in the shop.</summary>
-[SuppressMessage("Design", "CA1036", Justification = "Ordered for sorting only; equality stays identity.")]
 public sealed class CueProduct(int id, int bundleId, string displayName, string resourcePath, CueCategory category,
     int softPrice, int hardPrice, int unlockAt, int order, string discount, string identifier, bool enabled,
     ProductPromotion? promotion)
@@ -49,6 +46,27 @@ public sealed class CueProduct(int id, int bundleId, string displayName, string 
     }
 
     public int CompareTo(CueProduct? other) => other is null ? 1 : order.CompareTo(other.order);
+
+    // Equal as products are, by id; only the order comes from the shop's order.
+    public static bool operator ==(CueProduct? left, CueProduct? right) => left?.id == right?.id;
+
+    public static bool operator !=(CueProduct? left, CueProduct? right) => !(left == right);
+
+    public static bool operator <(CueProduct? left, CueProduct? right) =>
+        Comparer<CueProduct>.Default.Compare(left, right) < 0;
+
+    public static bool operator <=(CueProduct? left, CueProduct? right) =>
+        Comparer<CueProduct>.Default.Compare(left, right) <= 0;
+
+    public static bool operator >(CueProduct? left, CueProduct? right) =>
+        Comparer<CueProduct>.Default.Compare(left, right) > 0;
+
+    public static bool operator >=(CueProduct? left, CueProduct? right) =>
+        Comparer<CueProduct>.Default.Compare(left, right) >= 0;
+
+    public override bool Equals(object? other) => base.Equals(other);
+
+    public override int GetHashCode() => base.GetHashCode();
 
     protected override CueInformation? GetFallbackResource() => Assets.Get<CueInformation>("Cues/fallback_cue");
 

@@ -1,9 +1,8 @@
-using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 
 namespace Vantorra.Client.Hub;
 
 /// <summary>The key by which the spline map orders its signs and markers.</summary>
-[SuppressMessage("Design", "CA1036", Justification = "Ordered for sorting only; equality stays identity.")]
 public sealed class SortableCanvasElement : Component, IComparable
 {
     public int m_nPrimarySortingOrder;
@@ -13,4 +12,27 @@ public sealed class SortableCanvasElement : Component, IComparable
         ? (m_nPrimarySortingOrder, m_nSecondarySortingOrder)
             .CompareTo((other.m_nPrimarySortingOrder, other.m_nSecondarySortingOrder))
         : 1;
+
+    // Equality stays identity; only the order comes from the sorting key.
+    public static bool operator ==(SortableCanvasElement? left, SortableCanvasElement? right) =>
+        ReferenceEquals(left, right);
+
+    public static bool operator !=(SortableCanvasElement? left, SortableCanvasElement? right) =>
+        !ReferenceEquals(left, right);
+
+    public static bool operator <(SortableCanvasElement? left, SortableCanvasElement? right) =>
+        Comparer<SortableCanvasElement>.Default.Compare(left, right) < 0;
+
+    public static bool operator <=(SortableCanvasElement? left, SortableCanvasElement? right) =>
+        Comparer<SortableCanvasElement>.Default.Compare(left, right) <= 0;
+
+    public static bool operator >(SortableCanvasElement? left, SortableCanvasElement? right) =>
+        Comparer<SortableCanvasElement>.Default.Compare(left, right) > 0;
+
+    public static bool operator >=(SortableCanvasElement? left, SortableCanvasElement? right) =>
+        Comparer<SortableCanvasElement>.Default.Compare(left, right) >= 0;
+
+    public override bool Equals(object? obj) => ReferenceEquals(this, obj);
+
+    public override int GetHashCode() => RuntimeHelpers.GetHashCode(this);
 }

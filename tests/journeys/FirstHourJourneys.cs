@@ -269,6 +269,13 @@ public sealed partial class Sights(Player player)
             player.Tap(screen);
             player.Run(2);
             Look(screen);
+            if (player.Sees("CollectTicket"))
+            {
+                player.Tap("CollectTicket");
+                player.Run(3);
+                Look($"{screen} after the welcome");
+            }
+
             player.Do("home");
             player.WaitForScene(FirstSteps.Hub);
         }

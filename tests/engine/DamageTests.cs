@@ -81,6 +81,171 @@ public class DamageTests
         }
     }
 
+    public static TheoryData<string> Backdrops => [.. Over.Keys];
+
+    private static Dictionary<string, Func<Rig, Scenery, Image, Action<int>>> Over { get; } = new()
+    {
+        ["a still layer that the change splits"] = (rig, scenery, sheet) =>
+        {
+            rig.Show(new Node("Layer").With(new StillLayer()).Holding(
+                Image.OfColour(new Rgba(0, 1, 1)).OnNode("Far").Sized(80, 80).At(-560, 300),
+                Image.OfColour(new Rgba(1, 0, 1, 0.6f)).OnNode("Near").Sized(200, 80).At(300, 200),
+                new Label { Text = "Layer", FontSize = 30 }.OnNode("Caption").Sized(200, 50).At(300, 200)));
+            return _ => { };
+        },
+        ["a still layer under it with one restless member"] = (rig, scenery, sheet) =>
+        {
+            Image restless = Image.OfColour(new Rgba(0, 0, 1)).OnNode("Restless").Sized(60, 60).At(-560, -300);
+            var layer = new Node("Layer").With(new StillLayer()).Holding(
+                Image.OfColour(new Rgba(0, 1, 1)).OnNode("Far").Sized(80, 80).At(-560, 300), restless,
+                Image.OfColour(new Rgba(1, 0, 1, 0.6f)).OnNode("Near").Sized(200, 80).At(-450, -300));
+            rig.Canvas.Holding(layer);
+            layer.SiblingIndex = 1;
+            return frame => restless.Colour = new Rgba(0, 0, frame % 2);
+        },
+        ["a group moved over it"] = (rig, scenery, sheet) =>
+        {
+            Node card = rig.Show(new Node("Card").Sized(160, 96).At(400, -248).Holding(
+                Image.OfColour(new Rgba(1, 1, 1)).OnNode("Face").Fill(),
+                new Label { Text = "Card", FontSize = 30 }.OnNode("Caption").Fill()));
+            return frame => card.At(400 - 8 * frame, -248 + 4 * frame);
+        },
+        ["a faded group"] = (rig, scenery, sheet) => frame =>
+            scenery.Group.Alpha = frame % 5 == 0 ? 0.3f : 1,
+        ["a world under the canvas"] = (rig, scenery, sheet) =>
+        {
+            scenery.Room.Colour = new Rgba(0.13f, 0.21f, 0.36f, 0.6f);
+            PerspectiveCamera camera = Stage.Spawn("Camera").Add<PerspectiveCamera>();
+            (camera.Node.Position, camera.Node.LocalAngles) = (new Vec3(0, 4, 4), new Vec3(45, -180, 0));
+            Node floor = Stage.Spawn("Floor").Sized(3, 3).With(new WorldGroup(), Image.OfColour(new Rgba(0, 0.6f, 0)));
+            (floor.Position, floor.LocalAngles) = (new Vec3(1, 0, 0), new Vec3(90, 0, 0));
+            Node ball = Stage.Spawn("Ball").Sized(0.5f, 0.5f).With(new WorldGroup(1),
+                new Image { Solid = true, CornerRadius = 0.25f, Colour = Rgba.White });
+            (ball.Position, ball.LocalAngles) = (new Vec3(-1, 0.01f, 0), new Vec3(90, 0, 0));
+            return _ => { };
+        },
+        ["a square that goes under a still title"] = (rig, scenery, sheet) =>
+            frame => scenery.Square.At(-300 + 30 * frame, 20 * frame),
+    };
+
+    [Theory]
+    [MemberData(nameof(Backdrops))]
+    public void A_frame_drawn_over_a_backdrop_is_the_frame_drawn_whole(string situation)
+    {
+        using var rig = new Rig();
+        var scenery = new Scenery(rig);
+        Image sheet = rig.Show(Image.OfColour(new Rgba(1, 0.5f, 0, 0.7f)).OnNode("Sheet").Sized(1000, 500).At(0, 0));
+        Action<int> step = Over[situation](rig, scenery, sheet);
+        using var window = new Window(rig, 1600, 1000);
+        bool wasCovered = false;
+        for (int frame = 1; frame <= 24; frame++)
+        {
+            sheet.At(6 * frame, 3 * frame);
+            step(frame);
+            window.ShowNext();
+            window.AssertDrawnWhole();
+            wasCovered |= Display.BackdropCovers > 0;
+        }
+
+        Assert.True(wasCovered, "Nothing was kept as a picture.");
+    }
+
+    /// <summary>A drag that pauses every other frame keeps its backdrop; a screen that stands still lets go of it.</summary>
+    [Fact]
+    public void A_backdrop_is_kept_over_a_pause_and_let_go_of_once_the_screen_stands_still()
+    {
+        using var rig = new Rig();
+        _ = new Scenery(rig);
+        Image sheet = rig.Show(Image.OfColour(new Rgba(1, 0.5f, 0, 0.7f)).OnNode("Sheet").Sized(1000, 500).At(0, 0));
+        using var window = new Window(rig);
+        int made = Display.BackdropsMade;
+        for (int frame = 1; frame <= 16; frame++)
+        {
+            if (frame % 2 == 0)
+            {
+                sheet.At(6 * frame, 3 * frame);
+            }
+
+            window.ShowNext();
+            window.AssertDrawnWhole();
+        }
+
+        Assert.Equal(1, Display.BackdropsMade - made);
+        for (int frame = 0; frame < 10; frame++)
+        {
+            Assert.Empty(window.ShowNext());
+        }
+
+        Assert.Equal(0, Display.BackdropCovers);
+    }
+
+    /// <summary>Swapped buffers two frames old, a copy of a shown frame and a window resized around the same picture.</summary>
+    [Fact]
+    public void A_backdrop_serves_older_buffers_captures_and_a_resized_window()
+    {
+        using var rig = new Rig();
+        _ = new Scenery(rig);
+        Image sheet = rig.Show(Image.OfColour(new Rgba(1, 0.5f, 0, 0.7f)).OnNode("Sheet").Sized(1000, 500).At(0, 0));
+        using var first = new Window(rig, settles: false);
+        using var second = new Window(rig, settles: false);
+        first.ShowNext(age: 0);
+        sheet.At(3, 0);
+        second.ShowNext(age: 0);
+        for (int frame = 1; frame <= 12; frame++)
+        {
+            Window back = frame % 2 == 0 ? second : first;
+            sheet.At(6 * frame, 3 * frame);
+            back.ShowNext(age: 2);
+            back.AssertDrawnWhole();
+        }
+
+        Assert.True(Display.BackdropCovers > 0, "Nothing was kept as a picture.");
+        sheet.At(0, 0);
+        Display.CaptureNextShown();
+        first.ShowNext(age: 2);
+        using Sprite? capture = Display.TakeShownCapture();
+        using var copy = new Window(rig, settles: false);
+        copy.Buffer.Canvas.DrawImage(capture!.PixelsFor(Vec2.One, mustComplete: true)!, 0, 0, SKSamplingOptions.Default);
+        copy.AssertDrawnWhole();
+
+        // One pixel wider: the screen takes up the same pixels, beside a new sliver of bar.
+        using var wider = new Window(rig, 1281, 720, settles: false);
+        wider.Buffer.Canvas.Clear(SKColors.White);
+        for (int frame = 1; frame <= 6; frame++)
+        {
+            sheet.At(-6 * frame, 0);
+            wider.ShowNext(age: frame == 1 ? 0 : 1);
+            wider.AssertDrawnWhole();
+        }
+    }
+
+    [Fact]
+    public void A_backdrop_waits_for_its_pictures()
+    {
+        using var rig = new Rig();
+        _ = new Scenery(rig);
+        const string Svg = "<svg xmlns='http://www.w3.org/2000/svg' width='100' height='100'>"
+            + "<circle cx='50' cy='50' r='50' fill='#ff8800'/></svg>";
+        rig.Show(new Image(Sprite.FromSvg(Svg, "ball")).OnNode("Art").Sized(200, 200).At(-450, -200));
+        Image sheet = rig.Show(Image.OfColour(new Rgba(1, 0.5f, 0, 0.7f)).OnNode("Sheet").Sized(1000, 500).At(0, 0));
+        using var window = new Window(rig, settles: false);
+        int frame = 0;
+        rig.RunUntil(() =>
+        {
+            sheet.At(2 * (++frame % 50), 0);
+            window.Show(age: frame == 1 ? 0 : 1);
+            return !Display.LacksPictures && !Display.HasStandIns;
+        });
+        for (int step = 1; step <= 14; step++)
+        {
+            sheet.At(-6 * step, 0);
+            window.ShowNext();
+            window.AssertDrawnWhole(complete: true);
+        }
+
+        Assert.True(Display.BackdropCovers > 0, "Nothing was kept as a picture.");
+    }
+
     [Fact]
     public void A_picture_that_was_still_being_made_is_drawn_when_it_comes()
     {
@@ -269,7 +434,7 @@ public class DamageTests
     {
         public Scenery(Rig rig)
         {
-            rig.Show(Image.OfColour(Rgba.Hex(0x22365C)).OnNode("Room").Fill());
+            Room = rig.Show(Image.OfColour(Rgba.Hex(0x22365C)).OnNode("Room").Fill());
             Square = rig.Show(Image.OfColour(new Rgba(1, 0, 0)).OnNode("Square").Sized(120, 120).At(-300, 0));
             Disc = rig.Show(new Image { Solid = true, CornerRadius = 40, Colour = new Rgba(0, 1, 0, 0.5f) }
                 .OnNode("Disc").Sized(80, 80).At(-280, 20));
@@ -301,6 +466,7 @@ public class DamageTests
             ["destroyed"] = scenery => scenery.Disc.Node.Destroy(),
         };
 
+        public Image Room { get; }
         public Image Square { get; }
         public Image Disc { get; }
         public Label Title { get; }

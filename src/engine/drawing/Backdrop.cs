@@ -9,7 +9,7 @@ namespace Vantorra.Engine;
 /// that picture is copied in one pass in place of the many graphics in it, and only what changes is drawn over it.
 /// A graphic that changed in the last few frames is left out of the picture and drawn over it, as long as nothing in
 /// the picture above it in the order overlaps it; the picture ends at the first that would. It is kept for as long as
-/// none of those in it changes.
+/// none of those in it changes, also over a pause of a few frames in which nothing does.
 /// </summary>
 internal sealed class Backdrop : IDisposable
 {
@@ -22,6 +22,10 @@ internal sealed class Backdrop : IDisposable
     // A smaller part of the screen drawn again costs little enough as it is.
     private const float SmallestShareDrawn = 0.2f;
 
+    // A drag that pauses or a list that scrolls in uneven steps changes nothing in some frames; a screen that stands
+    // still for longer, which the main loop soon rests on, needs no picture.
+    private const int QuietFramesKept = 10;
+
     // After a picture was left unmade for one of its pictures still on its way, which costs a frame's drawing.
     private const int FramesBeforeRetrying = 10;
 
@@ -32,9 +36,13 @@ internal sealed class Backdrop : IDisposable
     private SKRectI area;
     private SKMatrix toPixels;
     private int framesToRetry;
+    private int quietFrames;
 
     /// <summary>How many of the frame's first items the picture stands for; 0 where there is no picture.</summary>
     public int Covers { get; private set; }
+
+    /// <summary>How many times a picture was drawn, kept or not.</summary>
+    public int Made { get; private set; }
 
     public void Dispose() => LetGo();
 
@@ -46,6 +54,7 @@ internal sealed class Backdrop : IDisposable
     public void Prepare(ReadOnlySpan<DrawItem> items, List<int> stillness, List<SKRectI> areas, SKMatrix pixels,
         SKRectI screen, IReadOnlyList<SKRectI> drawn)
     {
+        quietFrames = 0;
         ReadOnlySpan<int> still = CollectionsMarshal.AsSpan(stillness);
         ReadOnlySpan<SKRectI> where = CollectionsMarshal.AsSpan(areas);
         if (picture is not null && !IsStill(items, still, where, pixels, screen))
@@ -89,6 +98,15 @@ internal sealed class Backdrop : IDisposable
                 over.Add(items[i]);
                 overAreas.Add(areas[i]);
             }
+        }
+    }
+
+    /// <summary>Notes a frame in which nothing changed; after a few in a row the picture is let go of.</summary>
+    public void Rest()
+    {
+        if (picture is not null && ++quietFrames >= QuietFramesKept)
+        {
+            LetGo();
         }
     }
 
@@ -191,6 +209,7 @@ internal sealed class Backdrop : IDisposable
 
     private void Make(ReadOnlySpan<DrawItem> items, ReadOnlySpan<int> stillness, SKMatrix pixels, SKRectI screen)
     {
+        Made++;
         var still = new List<DrawItem>(items.Length);
         for (int i = 0; i < items.Length; i++)
         {

@@ -44,6 +44,9 @@ public static class Display
     /// <summary>How many of the last frame's graphics were copied from one picture of what stood still.</summary>
     internal static int BackdropCovers => backdrop.Covers;
 
+    /// <summary>How many pictures of what stood still were drawn.</summary>
+    internal static int BackdropsMade => backdrop.Made;
+
     /// <summary>Whether the last frame drew a picture at another size in the place of one still being made.</summary>
     public static bool HasStandIns => RasterCache.Makeshifts > 0;
 
@@ -104,9 +107,10 @@ public static class Display
         List<SKRectI> changed = damage.Find(items, toPixels, area, age);
         if (changed.Count == 0)
         {
-            // Nothing moves, so no picture of a moving part is needed any longer.
+            // Nothing moves, so no picture of a moving part is needed any longer; what stands still is kept over a
+            // pause of a few frames.
             MovingPicture.LetGoOfAll();
-            backdrop.LetGo();
+            backdrop.Rest();
             TakeWantedCapture(window, area);
             return changed;
         }

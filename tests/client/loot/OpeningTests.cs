@@ -336,10 +336,14 @@ public sealed class OpeningTests : IDisposable
             GameEnvironment.m_cMessagePropegator2.buyItemFailed(0);
         }
 
+        ProductProvider_i catalogue = GameEnvironment.m_cProductProvider;
         for (int login = 0; login < 2; login++)
         {
             rig.Restart();
             BoxCharges.LoggedIn();
+
+            // The first answer comes before the game has read its product file.
+            GameEnvironment.m_cProductProvider = login == 0 ? null! : catalogue;
             if (isMade)
             {
                 GameEnvironment.m_cMessagePropegator2.itemBought(1);
@@ -349,6 +353,7 @@ public sealed class OpeningTests : IDisposable
                 GameEnvironment.m_cMessagePropegator2.buyItemFailed(0);
             }
 
+            GameEnvironment.m_cProductProvider = catalogue;
             rig.Engine.Frames(3);
         }
 

@@ -6,10 +6,14 @@ public sealed partial class MessagePropegator2
     const string Cash = "cash";
     const string Tickets = "tournaments";
 
-    /// <summary>Reports what a confirmed purchase took and gave, whichever screen made it.</summary>
+    /// <summary>
+    /// Reports what a confirmed purchase took and gave, whichever screen made it. A purchase asked for again at the
+    /// login may be confirmed before the product file is read; it goes unreported.
+    /// </summary>
     public static void handleItemBought(long a_nItemID)
     {
-        if (!GameEnvironment.getProductProvider().getProductMap().TryGetValue(a_nItemID, out var product))
+        if (GameEnvironment.getProductProvider()?.getProductMap() is not { } products
+            || !products.TryGetValue(a_nItemID, out var product))
         {
             return;
         }

@@ -13,8 +13,9 @@ namespace Vantorra.Engine;
 /// </summary>
 internal sealed class Backdrop : IDisposable
 {
-    // Fewer graphics are drawn as cheaply as a copy of them.
-    private const int FewestGraphics = 4;
+    // The copy costs one pass over the parts drawn; graphics that cover them less than this many times over are
+    // drawn as cheaply as it.
+    private const float LeastCoverWorthCopying = 1.25f;
 
     // What stood still for fewer frames may be about to change again, and is drawn over the picture.
     private const int SteadyFrames = 3;
@@ -66,8 +67,9 @@ internal sealed class Backdrop : IDisposable
         {
             framesToRetry--;
         }
-        else if (picture is null && Share(drawn, screen) >= SmallestShareDrawn
-            && ReachOf(still, where) is var (end, steady) && steady >= FewestGraphics)
+        else if (picture is null && PixelsIn(drawn, screen) is var pixelsDrawn
+            && pixelsDrawn >= SmallestShareDrawn * screen.Width * screen.Height
+            && ReachOf(still, where, drawn) is var (end, covered) && covered >= LeastCoverWorthCopying * pixelsDrawn)
         {
             Make(items[..end], still[..end], pixels, screen);
         }
@@ -121,12 +123,13 @@ internal sealed class Backdrop : IDisposable
 
     /// <summary>
     /// How far a picture of this frame could reach: up to the first steady graphic over one that is not. Also how many
-    /// steady graphics it would show.
+    /// pixels of the parts drawn the steady graphics in it cover, counted once for each.
     /// </summary>
-    private static (int End, int Steady) ReachOf(ReadOnlySpan<int> still, ReadOnlySpan<SKRectI> areas)
+    private static (int End, long Covered) ReachOf(
+        ReadOnlySpan<int> still, ReadOnlySpan<SKRectI> areas, IReadOnlyList<SKRectI> drawn)
     {
         changing.Clear();
-        int steady = 0;
+        long covered = 0;
         int end = 0;
         for (; end < still.Length; end++)
         {
@@ -140,11 +143,15 @@ internal sealed class Backdrop : IDisposable
             }
             else
             {
-                steady++;
+                foreach (SKRectI part in drawn)
+                {
+                    SKRectI shared = SKRectI.Intersect(part, areas[end]);
+                    covered += (long)shared.Width * shared.Height;
+                }
             }
         }
 
-        return (end, steady);
+        return (end, covered);
     }
 
     private static bool Overlaps(SKRectI pixels)
@@ -196,15 +203,16 @@ internal sealed class Backdrop : IDisposable
         return true;
     }
 
-    private static float Share(IReadOnlyList<SKRectI> drawn, SKRectI screen)
+    private static long PixelsIn(IReadOnlyList<SKRectI> drawn, SKRectI screen)
     {
         long pixels = 0;
         foreach (SKRectI part in drawn)
         {
-            pixels += (long)part.Width * part.Height;
+            SKRectI shared = SKRectI.Intersect(part, screen);
+            pixels += (long)shared.Width * shared.Height;
         }
 
-        return (float)pixels / Math.Max(1L, (long)screen.Width * screen.Height);
+        return pixels;
     }
 
     private void Make(ReadOnlySpan<DrawItem> items, ReadOnlySpan<int> stillness, SKMatrix pixels, SKRectI screen)

@@ -58,8 +58,6 @@ public class DamageTests
         using var rig = new Rig();
         var scenery = new Scenery(rig);
 
-        // Still graphics that cover much of the screen more than once over, which one copy costs less than.
-        rig.Show(Image.OfColour(new Rgba(0, 0, 0, 0.3f)).OnNode("Vignette").Sized(760, 720).At(260, 0));
         Image sheet = rig.Show(Image.OfColour(new Rgba(1, 0.5f, 0, 0.7f)).OnNode("Sheet").Sized(1000, 500).At(0, 0));
         rig.Show(new Label { Text = "Over", FontSize = 40 }.OnNode("Over").Sized(200, 60).At(0, 0));
         rig.Show(Image.OfColour(new Rgba(0, 0, 0, 0.5f)).OnNode("Shade").Sized(300, 80).At(-500, 300));
@@ -437,7 +435,9 @@ public class DamageTests
     {
         public Scenery(Rig rig)
         {
+            // A room of two full layers, as real screens are, so that a copy of what stands still pays.
             Room = rig.Show(Image.OfColour(Rgba.Hex(0x22365C)).OnNode("Room").Fill());
+            rig.Show(Image.OfColour(new Rgba(1, 1, 1, 0.08f)).OnNode("Haze").Fill());
             Square = rig.Show(Image.OfColour(new Rgba(1, 0, 0)).OnNode("Square").Sized(120, 120).At(-300, 0));
             Disc = rig.Show(new Image { Solid = true, CornerRadius = 40, Colour = new Rgba(0, 1, 0, 0.5f) }
                 .OnNode("Disc").Sized(80, 80).At(-280, 20));

@@ -125,6 +125,19 @@ public sealed class LifeCycleTests : IDisposable
         Assert.False(Preferences.Has("n"));
     }
 
+    [Fact]
+    public void Preferences_that_could_not_be_written_are_written_once_they_can_be()
+    {
+        string path = DataFolder.PathOf("preferences.json");
+        Directory.CreateDirectory(path);
+        Preferences.SetInt("credits", 5);
+        rig.Frames(2);
+        Directory.Delete(path);
+        rig.Frames();
+        Assert.Contains("\"credits\": 5", File.ReadAllText(path));
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(path)!, "*.tmp"));
+    }
+
     [Theory]
     [InlineData("../text/localization")]
     [InlineData("/etc/hostname")]

@@ -12,6 +12,7 @@ public static class Preferences
     private static readonly JsonSerializerOptions indented = new() { WriteIndented = true };
     private static JsonObject values = [];
     private static bool isChanged;
+    private static bool hasFailed;
 
     private static string FilePath => DataFolder.PathOf("preferences.json");
 
@@ -43,14 +44,24 @@ public static class Preferences
                 return;
             }
 
-            isChanged = false;
             try
             {
                 SafeFile.WriteText(FilePath, values.ToJsonString(indented));
+                isChanged = false;
+                if (hasFailed)
+                {
+                    hasFailed = false;
+                    Log.Info("The preferences are saved again.");
+                }
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
             {
-                Log.Error($"The preferences could not be saved: {failure.Message}");
+                // They are written again at the end of the next frame; the failure is told once.
+                if (!hasFailed)
+                {
+                    hasFailed = true;
+                    Log.Error($"The preferences could not be saved: {failure.Message}");
+                }
             }
         }
     }

@@ -180,6 +180,45 @@ public class DamageTests
         Assert.Equal(0, Display.BackdropCovers);
     }
 
+    /// <summary>
+    /// Graphics come and go below the picture's others, as a carousel's cards do at the screen's edge, and one that drew
+    /// nothing changes: the picture is kept. Once that one shows, under a graphic in the picture, it is drawn beneath it.
+    /// </summary>
+    [Fact]
+    public void A_backdrop_is_kept_while_graphics_come_go_or_change_unseen_around_it()
+    {
+        using var rig = new Rig();
+        var scenery = new Scenery(rig);
+        Node carousel = new Node("Carousel").Sized(400, 100).At(-400, -300);
+        rig.Canvas.Holding(carousel);
+        carousel.SiblingIndex = scenery.Square.Node.SiblingIndex;
+        Image glow = Image.OfColour(new Rgba(1, 1, 0, 0)).OnNode("Glow").Sized(60, 60).At(300, 200);
+        glow.Node.SetParent(rig.Canvas);
+        glow.Node.SiblingIndex = scenery.Square.Node.SiblingIndex;
+        Image sheet = rig.Show(Image.OfColour(new Rgba(1, 0.5f, 0, 0.7f)).OnNode("Sheet").Sized(1000, 500).At(0, 0));
+        using var window = new Window(rig);
+        int made = Display.BackdropsMade;
+        for (int frame = 1; frame <= 16; frame++)
+        {
+            sheet.At(6 * frame, 3 * frame);
+            if (carousel.Children.Count > 3)
+            {
+                carousel.Children[0].DestroyNow();
+            }
+
+            carousel.Holding(Image.OfColour(new Rgba(0, 0.1f * (frame % 10), 1)).OnNode("Card")
+                .Sized(40, 60).At(-150 + 20 * (frame % 8), 0));
+            glow.Colour = new Rgba(1, 1, 0.1f * (frame % 10), 0);
+            window.ShowNext();
+            window.AssertDrawnWhole();
+        }
+
+        Assert.Equal(1, Display.BackdropsMade - made);
+        glow.Colour = new Rgba(1, 1, 0, 1);
+        window.ShowNext();
+        window.AssertDrawnWhole();
+    }
+
     /// <summary>Swapped buffers two frames old, a copy of a shown frame and a window resized around the same picture.</summary>
     [Fact]
     public void A_backdrop_serves_older_buffers_captures_and_a_resized_window()

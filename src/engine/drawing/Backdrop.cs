@@ -31,7 +31,11 @@ internal sealed class Backdrop : IDisposable
     private const int FramesBeforeRetrying = 10;
 
     private static readonly List<SKRectI> changing = [];
+
+    // Those in the picture, in their order.
     private readonly List<Graphic> graphics = [];
+
+    // For each of the frame's first items that the picture stands for, whether it is in it or drawn over it.
     private readonly List<bool> isInPicture = [];
     private SKImage? picture;
     private SKRectI area;
@@ -71,7 +75,7 @@ internal sealed class Backdrop : IDisposable
             && pixelsDrawn >= SmallestShareDrawn * screen.Width * screen.Height
             && ReachOf(still, where, drawn) is var (end, covered) && covered >= LeastCoverWorthCopying * pixelsDrawn)
         {
-            Make(items[..end], still[..end], pixels, screen);
+            Make(items[..end], still[..end], where[..end], pixels, screen);
         }
     }
 
@@ -133,7 +137,7 @@ internal sealed class Backdrop : IDisposable
         int end = 0;
         for (; end < still.Length; end++)
         {
-            if (still[end] < SteadyFrames)
+            if (!IsSteady(still[end], areas[end]))
             {
                 changing.Add(areas[end]);
             }
@@ -172,25 +176,26 @@ internal sealed class Backdrop : IDisposable
         return false;
     }
 
-    // Whether the picture still shows what lies there: the same graphics, none of those in it changed, and none left
-    // out of it overlapped by one in it above.
+    // Whether the picture still shows what lies there: the graphics in it in the same order, none of them changed, and
+    // none of those drawn over it (left out of it, or come since) overlapped by one in it above. Which of the frame's
+    // items it stands for is found anew, since graphics that come and go around it, such as the cards of a carousel
+    // as they pass the screen's edge, move the others to other places in the order.
     private bool IsStill(ReadOnlySpan<DrawItem> items, ReadOnlySpan<int> still, ReadOnlySpan<SKRectI> areas,
         SKMatrix pixels, SKRectI screen)
     {
-        if (Covers > items.Length || pixels != toPixels || screen != area)
+        if (pixels != toPixels || screen != area)
         {
             return false;
         }
 
         changing.Clear();
-        for (int i = 0; i < Covers; i++)
+        isInPicture.Clear();
+        int next = 0;
+        for (int i = 0; i < items.Length && next < graphics.Count; i++)
         {
-            if (items[i].Graphic != graphics[i])
-            {
-                return false;
-            }
-
-            if (!isInPicture[i])
+            bool isPictured = items[i].Graphic == graphics[next];
+            isInPicture.Add(isPictured);
+            if (!isPictured)
             {
                 changing.Add(areas[i]);
             }
@@ -198,9 +203,14 @@ internal sealed class Backdrop : IDisposable
             {
                 return false;
             }
+            else
+            {
+                next++;
+            }
         }
 
-        return true;
+        Covers = isInPicture.Count;
+        return next == graphics.Count;
     }
 
     private static long PixelsIn(IReadOnlyList<SKRectI> drawn, SKRectI screen)
@@ -215,13 +225,14 @@ internal sealed class Backdrop : IDisposable
         return pixels;
     }
 
-    private void Make(ReadOnlySpan<DrawItem> items, ReadOnlySpan<int> stillness, SKMatrix pixels, SKRectI screen)
+    private void Make(ReadOnlySpan<DrawItem> items, ReadOnlySpan<int> stillness, ReadOnlySpan<SKRectI> areas,
+        SKMatrix pixels, SKRectI screen)
     {
         Made++;
         var still = new List<DrawItem>(items.Length);
         for (int i = 0; i < items.Length; i++)
         {
-            if (stillness[i] >= SteadyFrames)
+            if (IsSteady(stillness[i], areas[i]))
             {
                 still.Add(items[i]);
             }
@@ -246,8 +257,16 @@ internal sealed class Backdrop : IDisposable
         (area, toPixels, Covers) = (screen, pixels, items.Length);
         for (int i = 0; i < items.Length; i++)
         {
-            graphics.Add(items[i].Graphic);
-            isInPicture.Add(stillness[i] >= SteadyFrames);
+            bool isPictured = IsSteady(stillness[i], areas[i]);
+            isInPicture.Add(isPictured);
+            if (isPictured)
+            {
+                graphics.Add(items[i].Graphic);
+            }
         }
     }
+
+    // One that draws nothing, such as a glow turned off, is left out: it may change without touching the picture.
+    private static bool IsSteady(int stillness, SKRectI pixels) =>
+        stillness >= SteadyFrames && pixels.Width > 0 && pixels.Height > 0;
 }

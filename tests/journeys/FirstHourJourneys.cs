@@ -310,7 +310,7 @@ public sealed partial class Sights(Player player)
     private static partial Regex Ungrouped();
 
     // A guest's name and the device's ids hold figures that are no amounts.
-    [GeneratedRegex(@"^Guest \d+$|DeviceID:", RegexOptions.IgnoreCase)]
+    [GeneratedRegex(@"^Guest \d+$| \*{4}\S* ", RegexOptions.IgnoreCase)]
     private static partial Regex Unnumbered();
 
     [GeneratedRegex(@"/WheelOfFortune/.*/Field\d+/")]

@@ -140,6 +140,8 @@ public class HubJourneys
         player.Do("key Escape");
         player.Tap("LanguagePickerNext");
         player.Wait("Ajustes");
+        string versión = Assert.Single(player.Texts, text => text.StartsWith("VERSIÓN", StringComparison.Ordinal));
+        Assert.Matches(@"^VERSIÓN \d+\.\d+\.\d+ \(\w+\) ID del dispositivo: \*{4}\S* ID de publicidad: ", versión);
         player.Do("key Escape");
         player.WaitForScene(FirstSteps.Hub);
         Assert.False(player.Sees("QuitDialog"));

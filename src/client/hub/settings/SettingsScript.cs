@@ -232,8 +232,10 @@ public sealed partial class SettingsScript : Component
     {
         string version = VTLocalization.getLocalizedString("SETTINGS_VERSION", "VERSION {0} ({1})")
             .Replace("{0}", DeviceProfile.AppVersion).Replace("{1}", DeviceProfile.SystemName);
-        m_cVersion.Text = $"{version} DeviceID: {Masked(DeviceInfoManager.GetDeviceUniqueIdentifier())}"
-            + $" AdvertiserID: {DeviceInfoManager.GetAdvertiserId()}";
+        string device = VTLocalization.getLocalizedString("SETTINGS_DEVICE_ID", "DeviceID:");
+        string advertiser = VTLocalization.getLocalizedString("SETTINGS_ADVERTISER_ID", "AdvertiserID:");
+        m_cVersion.Text = $"{version} {device} {Masked(DeviceInfoManager.GetDeviceUniqueIdentifier())}"
+            + $" {advertiser} {DeviceInfoManager.GetAdvertiserId()}";
     }
 
     void ShowFrameRateCaption() =>

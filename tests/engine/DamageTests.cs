@@ -151,12 +151,15 @@ public class DamageTests
         Assert.True(wasCovered, "Nothing was kept as a picture.");
     }
 
-    /// <summary>A drag that pauses every other frame keeps its backdrop; a screen that stands still lets go of it.</summary>
+    /// <summary>
+    /// A drag that pauses every other frame keeps its backdrop; a screen that stands still lets go of it, and so does
+    /// one where only a small part changes.
+    /// </summary>
     [Fact]
-    public void A_backdrop_is_kept_over_a_pause_and_let_go_of_once_the_screen_stands_still()
+    public void A_backdrop_is_kept_over_a_pause_and_let_go_of_once_little_or_nothing_changes()
     {
         using var rig = new Rig();
-        _ = new Scenery(rig);
+        var scenery = new Scenery(rig);
         Image sheet = rig.Show(Image.OfColour(new Rgba(1, 0.5f, 0, 0.7f)).OnNode("Sheet").Sized(1000, 500).At(0, 0));
         using var window = new Window(rig);
         int made = Display.BackdropsMade;
@@ -175,6 +178,20 @@ public class DamageTests
         for (int frame = 0; frame < 10; frame++)
         {
             Assert.Empty(window.ShowNext());
+        }
+
+        Assert.Equal(0, Display.BackdropCovers);
+        for (int frame = 1; frame <= 16; frame++)
+        {
+            if (frame <= 6)
+            {
+                sheet.At(-6 * frame, 0);
+            }
+
+            scenery.Disc.Colour = new Rgba(0, 1, 0, 0.05f * frame);
+            window.ShowNext();
+            window.AssertDrawnWhole();
+            Assert.True(frame > 6 || Display.BackdropCovers > 0, "Nothing was kept as a picture.");
         }
 
         Assert.Equal(0, Display.BackdropCovers);

@@ -9,7 +9,7 @@ namespace Vantorra.Engine;
 /// that picture is copied in one pass in place of the many graphics in it, and only what changes is drawn over it.
 /// A graphic that changed in the last few frames is left out of the picture and drawn over it, as long as nothing in
 /// the picture above it in the order overlaps it; the picture ends at the first that would. It is kept for as long as
-/// none of those in it changes, also over a pause of a few frames in which nothing does.
+/// none of those in it changes, also over a pause of a few frames in which little or nothing is drawn.
 /// </summary>
 internal sealed class Backdrop : IDisposable
 {
@@ -23,9 +23,10 @@ internal sealed class Backdrop : IDisposable
     // A smaller part of the screen drawn again costs little enough as it is.
     private const float SmallestShareDrawn = 0.2f;
 
-    // A drag that pauses or a list that scrolls in uneven steps changes nothing in some frames; a screen that stands
-    // still for longer, which the main loop soon rests on, needs no picture.
-    private const int QuietFramesKept = 10;
+    // A drag that pauses or a list that scrolls in uneven steps draws little or nothing in some frames. A screen that
+    // stands still for longer, which the main loop soon rests on, or where only a glow or a clock changes, needs no
+    // picture.
+    private const int SmallFramesKept = 10;
 
     // After a picture was left unmade for one of its pictures still on its way, which costs a frame's drawing.
     private const int FramesBeforeRetrying = 10;
@@ -41,7 +42,7 @@ internal sealed class Backdrop : IDisposable
     private SKRectI area;
     private SKMatrix toPixels;
     private int framesToRetry;
-    private int quietFrames;
+    private int smallFrames;
 
     /// <summary>How many of the frame's first items the picture stands for; 0 where there is no picture.</summary>
     public int Covers { get; private set; }
@@ -59,20 +60,28 @@ internal sealed class Backdrop : IDisposable
     public void Prepare(ReadOnlySpan<DrawItem> items, List<int> stillness, List<SKRectI> areas, SKMatrix pixels,
         SKRectI screen, IReadOnlyList<SKRectI> drawn)
     {
-        quietFrames = 0;
         ReadOnlySpan<int> still = CollectionsMarshal.AsSpan(stillness);
         ReadOnlySpan<SKRectI> where = CollectionsMarshal.AsSpan(areas);
+        long pixelsDrawn = PixelsIn(drawn, screen);
+        bool isLarge = pixelsDrawn >= SmallestShareDrawn * screen.Width * screen.Height;
         if (picture is not null && !IsStill(items, still, where, pixels, screen))
         {
             LetGo();
+        }
+        else if (isLarge)
+        {
+            smallFrames = 0;
+        }
+        else
+        {
+            Rest();
         }
 
         if (framesToRetry > 0)
         {
             framesToRetry--;
         }
-        else if (picture is null && PixelsIn(drawn, screen) is var pixelsDrawn
-            && pixelsDrawn >= SmallestShareDrawn * screen.Width * screen.Height
+        else if (picture is null && isLarge
             && ReachOf(still, where, drawn) is var (end, covered) && covered >= LeastCoverWorthCopying * pixelsDrawn)
         {
             Make(items[..end], still[..end], where[..end], pixels, screen);
@@ -107,10 +116,10 @@ internal sealed class Backdrop : IDisposable
         }
     }
 
-    /// <summary>Notes a frame in which nothing changed; after a few in a row the picture is let go of.</summary>
+    /// <summary>Notes a frame in which little or nothing is drawn; after a few in a row the picture is let go of.</summary>
     public void Rest()
     {
-        if (picture is not null && ++quietFrames >= QuietFramesKept)
+        if (picture is not null && ++smallFrames >= SmallFramesKept)
         {
             LetGo();
         }
@@ -122,7 +131,7 @@ internal sealed class Backdrop : IDisposable
         picture = null;
         graphics.Clear();
         isInPicture.Clear();
-        Covers = 0;
+        (Covers, smallFrames) = (0, 0);
     }
 
     /// <summary>

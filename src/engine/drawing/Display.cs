@@ -161,7 +161,11 @@ public static class Display
     }
 
     /// <summary>Forgets what the window shows, so that the next frame is drawn whole.</summary>
-    public static void ForgetShown() => damage.Reset();
+    public static void ForgetShown()
+    {
+        damage.Reset();
+        backdrop.LetGo();
+    }
 
     /// <summary>Asks for a copy of the next frame that a window shows; <see cref="TakeShownCapture"/> hands it over.</summary>
     public static void CaptureNextShown()

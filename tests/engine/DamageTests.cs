@@ -127,6 +127,17 @@ public class DamageTests
         },
         ["a square that goes under a still title"] = (rig, scenery, sheet) =>
             frame => scenery.Square.At(-300 + 30 * frame, 20 * frame),
+        ["cards that change places as they move, as a carousel's do"] = (rig, scenery, sheet) =>
+        {
+            Image left = rig.Show(Image.OfColour(new Rgba(1, 0, 0.5f)).OnNode("Left").Sized(240, 300).At(-150, -100));
+            Image right = rig.Show(Image.OfColour(new Rgba(0, 0.5f, 1)).OnNode("Right").Sized(240, 300).At(150, -100));
+            return frame =>
+            {
+                left.At(-150 + 10 * frame, -100);
+                right.At(150 - 10 * frame, -100);
+                (frame % 3 == 0 ? left : right).Node.MoveToFront();
+            };
+        },
     };
 
     [Theory]
@@ -139,6 +150,7 @@ public class DamageTests
         Action<int> step = Over[situation](rig, scenery, sheet);
         using var window = new Window(rig, 1600, 1000);
         bool wasCovered = false;
+        int made = Display.BackdropsMade;
         for (int frame = 1; frame <= 24; frame++)
         {
             sheet.At(6 * frame, 3 * frame);
@@ -149,6 +161,7 @@ public class DamageTests
         }
 
         Assert.True(wasCovered, "Nothing was kept as a picture.");
+        Assert.True(Display.BackdropsMade - made <= 3, $"{Display.BackdropsMade - made} pictures were made in 24 frames.");
     }
 
     /// <summary>
@@ -450,6 +463,9 @@ public class DamageTests
     /// </summary>
     private sealed class Window : IDisposable
     {
+        // Long enough for what stands still to be kept as a backdrop as soon as something changes.
+        private const int SettlingFrames = 12;
+
         private readonly Rig rig;
         private readonly int width;
         private readonly int height;
@@ -458,7 +474,7 @@ public class DamageTests
         {
             (this.rig, this.width, this.height) = (rig, width, height);
             Buffer = SKSurface.Create(new SKImageInfo(width, height));
-            for (int frame = 0; settles && frame < 3; frame++)
+            for (int frame = 0; settles && frame < SettlingFrames; frame++)
             {
                 ShowNext(age: frame == 0 ? 0 : 1);
             }

@@ -17,8 +17,12 @@ internal sealed class Backdrop : IDisposable
     // drawn as cheaply as it.
     private const float LeastCoverWorthCopying = 1.25f;
 
-    // What stood still for fewer frames may be about to change again, and is drawn over the picture.
-    private const int SteadyFrames = 3;
+    // What stood still for fewer frames, such as a label that fades in steps, may be about to change again, and is
+    // drawn over the picture.
+    private const int SteadyFrames = 10;
+
+    // A picture that lasted fewer frames than this cost more than it saved, so the next waits a little.
+    private const int ShortestUsefulLife = 4;
 
     // A smaller part of the screen drawn again costs little enough as it is.
     private const float SmallestShareDrawn = 0.2f;
@@ -28,7 +32,8 @@ internal sealed class Backdrop : IDisposable
     // picture.
     private const int SmallFramesKept = 10;
 
-    // After a picture was left unmade for one of its pictures still on its way, which costs a frame's drawing.
+    // After a picture was left unmade for one of its pictures still on its way, or one lasted too short a time: each
+    // costs a frame's drawing.
     private const int FramesBeforeRetrying = 10;
 
     private static readonly List<SKRectI> changing = [];
@@ -42,6 +47,7 @@ internal sealed class Backdrop : IDisposable
     private SKRectI area;
     private SKMatrix toPixels;
     private int framesToRetry;
+    private int framesKept;
     private int smallFrames;
 
     /// <summary>How many of the frame's first items the picture stands for; 0 where there is no picture.</summary>
@@ -64,8 +70,14 @@ internal sealed class Backdrop : IDisposable
         ReadOnlySpan<SKRectI> where = CollectionsMarshal.AsSpan(areas);
         long pixelsDrawn = PixelsIn(drawn, screen);
         bool isLarge = pixelsDrawn >= SmallestShareDrawn * screen.Width * screen.Height;
+        framesKept++;
         if (picture is not null && !IsStill(items, still, where, pixels, screen))
         {
+            if (framesKept <= ShortestUsefulLife)
+            {
+                framesToRetry = FramesBeforeRetrying;
+            }
+
             LetGo();
         }
         else if (isLarge)
@@ -238,6 +250,7 @@ internal sealed class Backdrop : IDisposable
         SKMatrix pixels, SKRectI screen)
     {
         Made++;
+        framesKept = 0;
         var still = new List<DrawItem>(items.Length);
         for (int i = 0; i < items.Length; i++)
         {

@@ -18,6 +18,7 @@ internal sealed class Gate : IDisposable
     private readonly BlockingCollection<(Action Work, TaskCompletionSource<Exception?>? Done)> queue = [];
     private readonly Thread worker;
     private volatile bool closed;
+    private int computing;
 
     public Gate(Database database, TimeProvider time, Action<string> log)
     {
@@ -64,20 +65,34 @@ internal sealed class Gate : IDisposable
         return alarm;
     }
 
+    /// <summary>
+    /// Whether a computation is still out on the thread pool. Once it is not, what it came back with is queued ahead
+    /// of any work that is queued from now on. A hand-moved clock waits for this, since computing takes real time.
+    /// </summary>
+    public bool IsComputing => Volatile.Read(ref computing) > 0;
+
     /// <summary>Computes on the thread pool, so that other players are not kept waiting, and comes back in.</summary>
-    public void Compute<T>(Func<T> compute, Action<T> then, Action failed) => Task.Run(() =>
+    public void Compute<T>(Func<T> compute, Action<T> then, Action failed)
     {
-        try
+        Interlocked.Increment(ref computing);
+        Task.Run(() =>
         {
-            T result = compute();
-            Enqueue(() => then(result), null);
-        }
-        catch (Exception error)
-        {
-            log($"A computation failed: {error}");
-            Enqueue(failed, null);
-        }
-    });
+            try
+            {
+                T result = compute();
+                Enqueue(() => then(result), null);
+            }
+            catch (Exception error)
+            {
+                log($"A computation failed: {error}");
+                Enqueue(failed, null);
+            }
+            finally
+            {
+                Interlocked.Decrement(ref computing);
+            }
+        });
+    }
 
     public void Dispose()
     {

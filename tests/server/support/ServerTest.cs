@@ -84,14 +84,26 @@ public abstract class ServerTest : IDisposable
         Assert.Equal((expected, expected), (player.Chips, Stored(player, account => account.Chips)));
     }
 
-    /// <summary>Lets game time pass until one of the messages has come; returns all that came.</summary>
+    /// <summary>
+    /// Lets game time pass until one of the messages has come; returns all that came. The clock stands still while
+    /// the server computes a shot, which takes real time, so that the game's times are the same however busy the
+    /// machine is.
+    /// </summary>
     internal async Task<List<Received>> RunUntil(ScriptedPlayer player, params string[] names)
     {
         List<Received> received = await player.Drain();
         for (var giveUp = DateTime.UtcNow.AddSeconds(60); !received.Exists(each => names.Contains(each.Name));)
         {
             Assert.True(DateTime.UtcNow < giveUp, $"No {string.Join(" or ", names)} after {Names(received)}");
-            Time.Advance(TimeSpan.FromSeconds(0.5));
+            if (Server.Lounge.Gate.IsComputing)
+            {
+                await Task.Delay(1);
+            }
+            else
+            {
+                Time.Advance(TimeSpan.FromSeconds(0.5));
+            }
+
             received.AddRange(await player.Drain());
         }
 

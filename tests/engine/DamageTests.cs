@@ -249,6 +249,47 @@ public class DamageTests
         window.AssertDrawnWhole();
     }
 
+    /// <summary>Two clocks over a large change tick in turn, quickly or slowly: soon neither is kept in the picture.</summary>
+    [Theory]
+    [InlineData(6)]
+    [InlineData(60)]
+    public void Graphics_in_a_backdrop_that_change_in_turn_are_soon_drawn_over_it(int period)
+    {
+        using var rig = new Rig();
+        var scenery = new Scenery(rig);
+        Label first = rig.Show(new Label { Text = "0", FontSize = 30 }.OnNode("First").Sized(100, 40).At(-560, -320));
+        Label second = rig.Show(new Label { Text = "0", FontSize = 30 }.OnNode("Second").Sized(100, 40).At(560, -320));
+        first.Node.SiblingIndex = scenery.Square.Node.SiblingIndex;
+        second.Node.SiblingIndex = scenery.Square.Node.SiblingIndex;
+        Image sheet = rig.Show(Image.OfColour(new Rgba(1, 0.5f, 0, 0.7f)).OnNode("Sheet").Sized(1000, 500).At(0, 0));
+        using var window = new Window(rig);
+        int made = Display.BackdropsMade;
+        for (int frame = 1; frame <= 4 * period + 60; frame++)
+        {
+            sheet.At(frame % 30, 0);
+            if (frame % period == 0)
+            {
+                first.Text = $"{frame}";
+            }
+
+            if (frame % period == period / 2)
+            {
+                second.Text = $"{frame}";
+            }
+
+            window.ShowNext();
+
+            // Each tick, and the frame after it.
+            if (frame % (period / 2) <= 1)
+            {
+                window.AssertDrawnWhole();
+            }
+        }
+
+        Assert.True(Display.BackdropsMade - made <= 3, $"{Display.BackdropsMade - made} pictures were made.");
+        Assert.True(Display.BackdropCovers > 0, "Nothing was kept as a picture.");
+    }
+
     /// <summary>Swapped buffers two frames old, a copy of a shown frame and a window resized around the same picture.</summary>
     [Fact]
     public void A_backdrop_serves_older_buffers_captures_and_a_resized_window()

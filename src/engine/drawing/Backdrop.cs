@@ -24,6 +24,11 @@ internal sealed class Backdrop : IDisposable
     // A picture that lasted fewer frames than this cost more than it saved, so the next waits a little.
     private const int ShortestUsefulLife = 4;
 
+    // A picture let go of sooner than this showed graphics that change now and then, such as two clocks that tick in
+    // turn; the next one keeps only those that stood still for twice as long, up to the most.
+    private const int ShortLife = 60;
+    private const int MostSteadyFrames = 160;
+
     // A smaller part of the screen drawn again costs little enough as it is.
     private const float SmallestShareDrawn = 0.2f;
 
@@ -48,6 +53,7 @@ internal sealed class Backdrop : IDisposable
     private SKMatrix toPixels;
     private int framesToRetry;
     private int framesKept;
+    private int steadyFrames = SteadyFrames;
     private int smallFrames;
 
     /// <summary>How many of the frame's first items the picture stands for; 0 where there is no picture.</summary>
@@ -78,7 +84,9 @@ internal sealed class Backdrop : IDisposable
                 framesToRetry = FramesBeforeRetrying;
             }
 
+            int needed = framesKept < ShortLife ? Math.Min(2 * steadyFrames, MostSteadyFrames) : SteadyFrames;
             LetGo();
+            steadyFrames = needed;
         }
         else if (isLarge)
         {
@@ -143,14 +151,14 @@ internal sealed class Backdrop : IDisposable
         picture = null;
         graphics.Clear();
         isInPicture.Clear();
-        (Covers, smallFrames) = (0, 0);
+        (Covers, smallFrames, steadyFrames) = (0, 0, SteadyFrames);
     }
 
     /// <summary>
     /// How far a picture of this frame could reach: up to the first steady graphic over one that is not. Also how many
     /// pixels of the parts drawn the steady graphics in it cover, counted once for each.
     /// </summary>
-    private static (int End, long Covered) ReachOf(
+    private (int End, long Covered) ReachOf(
         ReadOnlySpan<int> still, ReadOnlySpan<SKRectI> areas, IReadOnlyList<SKRectI> drawn)
     {
         changing.Clear();
@@ -289,6 +297,6 @@ internal sealed class Backdrop : IDisposable
     }
 
     // One that draws nothing, such as a glow turned off, is left out: it may change without touching the picture.
-    private static bool IsSteady(int stillness, SKRectI pixels) =>
-        stillness >= SteadyFrames && pixels.Width > 0 && pixels.Height > 0;
+    private bool IsSteady(int stillness, SKRectI pixels) =>
+        stillness >= steadyFrames && pixels.Width > 0 && pixels.Height > 0;
 }

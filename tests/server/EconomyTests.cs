@@ -207,13 +207,19 @@ public sealed class EconomyTests : ServerTest
         Assert.Equal((StartingChips + 70_000, 130, 2, 1, 5), Stored(ann, account =>
             (account.Chips, account.Cash, account.TicketsOf(2).Count, account.TicketsOf(3).Count, account.LuckyCoins)));
 
-        for (int report = 2; report < 3 * allowed; report++)
+        // No box draws more than one cue, and none draws the shop's dearest.
+        await ann.Ask(new Message(nC_OPEN_LOOTBOX).Longs([10012310, 10012309, 10012302, 10011303, 10012302])
+            .Int(0).Int(0).Int(0).Int(0).Int(0).Int(0).Text("cues"));
+        Assert.Equal([100120, 100115, 10012302], Stored(ann, account => account.Cues.ToArray()));
+        Assert.Equal(1, Server.Lounge.Content.MostLootCues);
+
+        for (int report = 3; report < 3 * allowed; report++)
         {
             await ann.Ask(Forged($"forged-{report}"));
         }
 
         Assert.Equal("271", Names(await ann.Ask(Forged("one-more"))));
-        int chips = StartingChips + 70_000 + (allowed - 2) * ceiling.Chips;
+        int chips = StartingChips + 70_000 + (allowed - 3) * ceiling.Chips;
         await AssertChips(ann, chips);
         Assert.Equal(allowed, Stored(ann, account => account.LateLoot.Count));
         Assert.Contains($"user {ann.UserId} past its allowance", Assert.Single(TakeFaults()));

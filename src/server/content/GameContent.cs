@@ -4,9 +4,13 @@ using System.Text.Json.Nodes;
 namespace Vantorra.Server.Content;
 
 /// <summary>The data files that the server plays by. Read once at the start and never changed.</summary>
-/// <param name="LootCeiling">The most that one report of a box or a prize may bring.</param>
+/// <param name="LootCeiling">
+/// The most that one report of a box or a prize may bring; its cues are those that a box or a prize may bring.
+/// </param>
+/// <param name="MostLootCues">How many cues one report may bring at most.</param>
 internal sealed record GameContent(
-    Economy Economy, Catalogue Catalogue, HouseMember[] HouseRoster, string[] LuckyShotLevels, Goods LootCeiling)
+    Economy Economy, Catalogue Catalogue, HouseMember[] HouseRoster, string[] LuckyShotLevels, Goods LootCeiling,
+    int MostLootCues)
 {
     private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
     {
@@ -21,13 +25,15 @@ internal sealed record GameContent(
         {
             var economy = Read<Economy>("economy.json");
             var products = Read<JsonObject>("products.json");
+            var boxes = Read<JsonObject>(Path.Combine("LootSystem", "LootBoxCollection.json"));
             return new GameContent(
                 economy,
                 new Catalogue(products, Read<JsonObject>("offers.json")),
                 Read<HouseMember[]>("house.json"),
                 [.. Read<JsonElement[]>("luckyshots.json").Select(level => level.GetRawText())],
-                LootBounds.Ceiling(Read<JsonObject>(Path.Combine("LootSystem", "LootBoxCollection.json")),
-                    Read<JsonObject>(Path.Combine("LootSystem", "LootConfiguration.json")), products, economy));
+                LootBounds.Ceiling(
+                    boxes, Read<JsonObject>(Path.Combine("LootSystem", "LootConfiguration.json")), products, economy),
+                LootBounds.MostCues(boxes, economy));
         }
         catch (Exception error) when (error is IOException or JsonException or InvalidOperationException)
         {

@@ -40,8 +40,9 @@ internal static class LootBounds
             .. new[] { economy.Wheel, economy.LuckyShot.Prizes, economy.NineBallChallenge.Prizes }
                 .SelectMany(table => table.Free.Concat(table.Premium)),
         ];
-        return all.Aggregate(new Goods(), (most, goods) => new Goods
+        return all.Aggregate(new Goods { Cues = DroppedCues(boxes, products) }, (most, goods) => new Goods
         {
+            Cues = [.. most.Cues.Union(goods.Cues)],
             Chips = Math.Max(most.Chips, goods.Chips),
             Cash = Math.Max(most.Cash, goods.Cash),
             Bronze = Math.Max(most.Bronze, goods.Bronze),
@@ -49,6 +50,27 @@ internal static class LootBounds
             Gold = Math.Max(most.Gold, goods.Gold),
             LuckyCoins = Math.Max(most.LuckyCoins, goods.LuckyCoins),
         });
+    }
+
+    /// <summary>The most cues that one real box or prize brings: a box draws one item a slot.</summary>
+    public static int MostCues(JsonObject boxes, Economy economy) => Rows(boxes["lootCollection"])
+        .Where(box => (bool?)box["bActive"] != false)
+        .Select(box => Rows(box["items"]).Count(slot => Rows(slot["items"]).Any(item => Number(item, "cat") == CueCategory)))
+        .Concat(new[] { economy.Wheel, economy.LuckyShot.Prizes, economy.NineBallChallenge.Prizes }
+            .SelectMany(table => table.Free.Concat(table.Premium)).Select(goods => goods.Cues.Length))
+        .DefaultIfEmpty(0).Max();
+
+    /// <summary>The shop's cues that an active box may draw, which the boxes name as the shop does.</summary>
+    private static long[] DroppedCues(JsonObject boxes, JsonObject products)
+    {
+        HashSet<string> named =
+        [
+            .. Rows(boxes["lootCollection"]).Where(box => (bool?)box["bActive"] != false)
+                .SelectMany(box => Rows(box["items"])).SelectMany(slot => Rows(slot["items"]))
+                .Where(item => Number(item, "cat") == CueCategory).Select(item => (string?)item["name"] ?? ""),
+        ];
+        return [.. Rows(products["cues"]).Where(cue => named.Contains((string?)cue["displayName"] ?? ""))
+            .Select(cue => (long)Number(cue, "itemid")).Where(id => id > 0)];
     }
 
     private static IEnumerable<JsonObject> Rows(JsonNode? section) => section?.AsArray().OfType<JsonObject>() ?? [];

@@ -9,7 +9,6 @@ namespace Vantorra.Server.Rewards;
 internal sealed class LootReports(Lounge lounge)
 {
     private const int LongestBoxId = 128;
-    private const int MostCues = 8;
 
     private readonly DocumentTable<Receipt> openedBoxes = lounge.Database.Table<Receipt>("box");
 
@@ -19,7 +18,11 @@ internal sealed class LootReports(Lounge lounge)
     {
         var contents = new Goods
         {
-            Cues = [.. fields.getNextLongArray().Where(lounge.Content.Catalogue.IsCue).Take(MostCues)],
+            Cues =
+            [
+                .. fields.getNextLongArray().Distinct().Where(lounge.Content.LootCeiling.Cues.Contains)
+                    .Take(lounge.Content.MostLootCues),
+            ],
             Chips = fields.getNextInt(),
             Cash = fields.getNextInt(),
             Bronze = fields.getNextInt(),

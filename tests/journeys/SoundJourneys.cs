@@ -62,7 +62,7 @@ public sealed class SoundJourneys
         // The hall's air comes in under the end of the theme, and is measured with the table's sounds.
         double table = heard.StartsOf("hall")[0];
         double tableLeft = heard.StartsOf("button").Find(at => at > table);
-        Assert.InRange(heard.Lufs(table, tableLeft), -30, -16);
+        Assert.InRange(heard.Lufs(table, tableLeft), -23, -16);
         Assert.InRange(heard.MaxMomentaryLufs(table, tableLeft), -22, -10);
         AssertHallSeamless(heard, table, tableLeft);
 

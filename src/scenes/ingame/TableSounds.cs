@@ -5,6 +5,8 @@ namespace Vantorra.Scenes.InGame;
 
 /// <summary>
 /// The sounds of the table. A break plays a dozen clicks at once, so each is short; the mixer's limiter holds the pile.
+/// The balls and the cue are played at the force of each hit, mostly well under full, so their clips are made louder
+/// than full scale: an ordinary shot stands well over the hall, and the limiter holds the hardest.
 /// </summary>
 public static class TableSounds
 {
@@ -16,11 +18,11 @@ public static class TableSounds
 
     static IngameSoundsData Build() => new()
     {
-        acBallOnBallSound = Variations("click", 0.5f, Click),
-        acBallOnRailSound = Variations("cushion", 0.8f, Cushion),
-        acBallInPocketSound = Variations("pocket", 0.8f, Pocket),
-        cCueOnBallSound = Strike(0.14f).Clip("strike", 0.6f),
-        cBreakFirstBallSound = Strike(0.5f).Glide(0, 170, 70, 0.2f, 0.8f).Room(0.15f).Clip("break", 0.7f),
+        acBallOnBallSound = Variations("click", 2f, Click),
+        acBallOnRailSound = Variations("cushion", 3f, Cushion),
+        acBallInPocketSound = Variations("pocket", 2f, Pocket),
+        cCueOnBallSound = Strike(0.14f).Clip("strike", 1.5f),
+        cBreakFirstBallSound = Strike(0.5f).Glide(0, 170, 70, 0.2f, 0.8f).Room(0.15f).Clip("break", 1.6f),
         cInsertCoinSound = new Synth(1).Coin(0, Note(96), 0.25f).Coin(0.09f, Note(101), 0.3f)
             .Repeat(9, (strip, i) => strip.Wood(0.34f + 0.045f * i, 1900 + 370 * (i * 5 % 4), 0.03f, 0.9f - 0.07f * i))
             .Clip("rack", 0.4f),
@@ -84,6 +86,6 @@ public static class TableSounds
             .Repeat(8, (strip, i) => strip.Whoosh(2 * i, 240 + 40 * (i % 3), 300, 6, 0.7f))
             .Repeat(5, (strip, i) => strip.Wood(1.3f + 3.1f * i, 1700 + 210 * (i % 3), 0.03f, 0.12f))
             .Room(0.3f)
-            .Finish(0.17f);
+            .Finish(0.22f);
     }
 }

@@ -7,7 +7,7 @@ public sealed class TableSoundTests
     static readonly IngameSoundsData Sounds = TableSounds.Data;
 
     [Fact]
-    public void Every_table_sound_leaves_headroom_starts_and_ends_in_silence_and_the_hall_loops_without_a_seam()
+    public void Every_table_sound_but_the_hits_leaves_headroom_starts_and_ends_in_silence_and_the_hall_loops_without_a_seam()
     {
         SoundClip[] clips = [.. typeof(IngameSoundsData).GetFields().SelectMany(field => field.GetValue(Sounds) switch
         {
@@ -17,11 +17,17 @@ public sealed class TableSoundTests
         })];
         SoundClip hall = Sounds.cAmbientLoop!;
 
+        // What is played at the force of a hit is mostly heard far under full, so it may go over the limiter's
+        // ceiling, which then holds the hardest hits; within 12 dB of it, and with no more offset for its size.
+        SoundClip[] byForce = [.. Sounds.acBallOnBallSound, .. Sounds.acBallOnRailSound, .. Sounds.acBallInPocketSound,
+            Sounds.cCueOnBallSound!, Sounds.cBreakFirstBallSound!];
         Assert.All(clips, clip =>
         {
             float[] samples = clip.Samples;
-            Assert.InRange(samples.Max(Math.Abs), 0.03f, Mixer.Ceiling);
-            Assert.InRange(Math.Abs(samples.Average()), 0, 1e-3);
+            float peak = samples.Max(Math.Abs);
+            bool hit = byForce.Contains(clip);
+            Assert.InRange(peak, 0.03f, hit ? 4 * Mixer.Ceiling : Mixer.Ceiling);
+            Assert.InRange(Math.Abs(samples.Average()), 0, hit ? peak / 500 : 1e-3);
             Assert.InRange(Math.Max(Math.Abs(samples[0]), Math.Abs(samples[^1])), 0, clip == hall ? 0.01f : 1e-4f);
         });
 

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Vantorra.Journeys;
 
@@ -32,6 +33,14 @@ public sealed class LaneTests
         Assert.True(stuck.Length == 0, $"These never meet every start time: {string.Join(", ", stuck)}");
     }
 
+    // Two tests side by side in the order of names take different times, so a turn that never reaches the tests'
+    // clocks fails at least one of them.
+    [Fact]
+    public void Its_clock_starts_at_the_time_of_its_turn_a() => StartsOnItsTurn();
+
+    [Fact]
+    public void Its_clock_starts_at_the_time_of_its_turn_b() => StartsOnItsTurn();
+
     [Fact]
     public void Every_journey_is_in_the_slow_lane()
     {
@@ -42,6 +51,15 @@ public sealed class LaneTests
                 .Select(type => type.Name),
         ];
         Assert.True(fast.Length == 0, $"Mark these [Trait(\"Category\", \"Slow\")]: {string.Join(", ", fast)}");
+    }
+
+    private static void StartsOnItsTurn([CallerMemberName] string name = "")
+    {
+        DateTimeOffset expected = Environment.GetEnvironmentVariable("VANTORRA_START") is { Length: > 0 }
+            ? StartTime.Value
+            : TakeStartTimesInTurnAttribute.StartOf(typeof(LaneTests).GetMethod(name)!,
+                TakeStartTimesInTurnAttribute.Turn);
+        Assert.Equal(expected, StartTime.Value);
     }
 
     private static bool IsTest(MethodInfo method) => method.GetCustomAttributes<FactAttribute>().Any();

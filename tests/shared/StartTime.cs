@@ -45,7 +45,8 @@ public static class StartTime
 [AttributeUsage(AttributeTargets.Assembly)]
 public sealed class TakeStartTimesInTurnAttribute : BeforeAfterTestAttribute
 {
-    private static readonly int Turn =
+    /// <summary>How many times each test is moved on, from VANTORRA_TURN.</summary>
+    public static readonly int Turn =
         int.TryParse(Environment.GetEnvironmentVariable("VANTORRA_TURN"), CultureInfo.InvariantCulture, out int turn)
             ? turn
             : 0;

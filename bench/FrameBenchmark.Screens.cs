@@ -54,13 +54,15 @@ internal sealed partial class FrameBenchmark
     {
         const double Megabyte = 1 << 20;
         using var self = Process.GetCurrentProcess();
-        double floor = medians["floor"];
-        foreach ((string screen, double median) in medians.Where(each => each.Key != "floor"))
+        double floor = Figures.Median(floorTimes);
+        Figures.Print("floor_ms", floor, "ms");
+        Figures.Print("floor_p95_ms", Figures.Percentile(floorTimes, 95), "ms");
+        foreach ((string screen, double median) in medians)
         {
             Figures.Print($"{screen}_ratio", median / floor, "x");
         }
 
-        Figures.Print("worst_ratio", medians.Where(each => each.Key != "floor").Max(each => each.Value) / floor, "x");
+        Figures.Print("worst_ratio", medians.Values.Max() / floor, "x");
         Figures.Print("switch_max_ms", longestSwitchFrame, "ms");
         Figures.Print("peak_rss_mb", self.PeakWorkingSet64 / Megabyte, "MB");
     }

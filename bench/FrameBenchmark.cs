@@ -11,8 +11,9 @@ namespace Vantorra.Bench;
 /// <summary>
 /// Frame times in a real window, 1280x720 unless the game's --size says otherwise: update, drawing and showing. Each
 /// screen's median is also given as a ratio to the floor, a frame of one plain colour over the whole window, since
-/// that is what this machine charges for any frame at all. A screen is added by a method that goes there and calls
-/// <see cref="Report"/>.
+/// that is what this machine charges for any frame at all. The floor is taken at the start, in the middle and at the
+/// end of the tour, so that a shared machine's moods weigh on it as on the screens. A screen is added by a method
+/// that goes there and calls <see cref="Report"/>.
 /// </summary>
 internal sealed partial class FrameBenchmark(Session session)
 {
@@ -22,6 +23,7 @@ internal sealed partial class FrameBenchmark(Session session)
 
     private readonly Commands player = new(session);
     private readonly Dictionary<string, double> medians = [];
+    private readonly List<double> floorTimes = [];
     private bool isArriving;
 
     private static bool IsSwitching => !SceneSwitcher.m_cSceneSwitcher.isReady();
@@ -41,9 +43,11 @@ internal sealed partial class FrameBenchmark(Session session)
         benchmark.MeasureMap();
         benchmark.MeasureLoot();
         benchmark.MeasureTable();
+        benchmark.MeasurePlainScreen();
         benchmark.VisitGameOver();
         benchmark.VisitMenus();
         benchmark.MeasureFriends();
+        benchmark.MeasurePlainScreen();
         benchmark.ReportWorst();
     });
 
@@ -57,14 +61,24 @@ internal sealed partial class FrameBenchmark(Session session)
 
     /// <summary>
     /// One flat colour over everything, a shade lighter or darker in every other frame, so that each frame draws and
-    /// shows the whole window: what this machine charges for any frame at all.
+    /// shows the whole window: what this machine charges for any frame at all. What lies under the cover is not drawn,
+    /// and the screen is first left to settle, so that its own motion is not counted either.
     /// </summary>
     private void MeasurePlainScreen()
     {
+        const double SliceSeconds = 0.35;
+        const double Patience = 2;
+        const int SettledFrames = 3;
+        double settled = Clock.PreciseRealTime + Patience;
+        while (session.Window!.QuietFrames < SettledFrames && Clock.PreciseRealTime < settled)
+        {
+            TimeFrame();
+        }
+
         var black = Image.OfColour(Rgba.Black);
         Node cover = Stage.Spawn("Cover").With(new UiCanvas(int.MaxValue), black);
-        Report("floor", seconds: 0.7,
-            () => black.Colour = black.Colour == Rgba.Black ? Rgba.Hex(0x010101) : Rgba.Black);
+        floorTimes.AddRange(Time(SliceSeconds,
+            () => black.Colour = black.Colour == Rgba.Black ? Rgba.Hex(0x010101) : Rgba.Black));
         cover.Destroy();
     }
 
@@ -144,6 +158,14 @@ internal sealed partial class FrameBenchmark(Session session)
     /// <summary>Times the frames of the next seconds. <paramref name="eachFrame"/> may feed them input.</summary>
     private void Report(string screen, double seconds, Action? eachFrame = null)
     {
+        List<double> times = Time(seconds, eachFrame);
+        medians[screen] = Figures.Median(times);
+        Figures.Print($"{screen}_median_ms", medians[screen], "ms");
+        Figures.Print($"{screen}_p95_ms", Figures.Percentile(times, 95), "ms");
+    }
+
+    private List<double> Time(double seconds, Action? eachFrame)
+    {
         var times = new List<double>();
         double end = Clock.PreciseRealTime + seconds;
         while (Clock.PreciseRealTime < end)
@@ -152,8 +174,6 @@ internal sealed partial class FrameBenchmark(Session session)
             times.Add(TimeFrame());
         }
 
-        medians[screen] = Figures.Median(times);
-        Figures.Print(screen == "floor" ? "floor_ms" : $"{screen}_median_ms", medians[screen], "ms");
-        Figures.Print($"{screen}_p95_ms", Figures.Percentile(times, 95), "ms");
+        return times;
     }
 }

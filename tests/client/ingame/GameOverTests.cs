@@ -13,6 +13,7 @@ public sealed class GameOverTests : IDisposable
     readonly Session session = new();
     readonly GameOverCanvasScript dialog;
     readonly int earlierConfiguration = GameEnvironment.getCurrentHead2HeadConfigID();
+    readonly IAds earlierAds = Services.Ads;
 
     public GameOverTests()
     {
@@ -34,6 +35,8 @@ public sealed class GameOverTests : IDisposable
         Tickets.reset();
         GameEnvironment.setCurrentHead2HeadConfigID(earlierConfiguration);
         GameEnvironment.setGameOverScreenSetupParameters(null!);
+        GameEnvironment.m_cIronSourceImplementation = null;
+        Services.Ads = earlierAds;
         session.Dispose();
     }
 
@@ -114,6 +117,31 @@ public sealed class GameOverTests : IDisposable
         session.Rig.Frames(2);
 
         Assert.Equal(SceneNames.getWorldHUBName(), router.getCurrentScene());
+    }
+
+    [Theory]
+    [InlineData(true, 3)]
+    [InlineData(false, 0)]
+    public void Back_leads_to_the_hub_once_the_interstitial_has_closed_or_failed_to_show(bool hasAd, float adSeconds)
+    {
+        var network = new LocalAds { HasInventory = hasAd };
+        Services.Ads = network;
+        network.Start(new AdSettings("", "", true, false, false));
+        GameEnvironment.m_cIronSourceImplementation = Stage.Spawn("Ads").Add<IronSourceImplementation>();
+        session.Rig.Time.Advance(TimeSpan.FromHours(1));
+        var (router, _) = Session.StartRouter();
+        Finish(Rival);
+        session.Rig.Run(1);
+
+        Screen.handleBackButton();
+        float waited = 0;
+        for (; router.getCurrentScene() != SceneNames.getWorldHUBName() && waited < 5; waited += 1 / 60f)
+        {
+            session.Rig.Frames();
+        }
+
+        Assert.InRange(waited, adSeconds, adSeconds + 0.1);
+        Assert.Null(Stage.First<AdView>());
     }
 
     [Theory]

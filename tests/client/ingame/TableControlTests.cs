@@ -65,6 +65,26 @@ public sealed class TableControlTests : IDisposable
         Assert.True(Controller.m_cCueImage.Enabled && Controller.m_cCueShadowImage.Enabled);
     }
 
+    [Theory]
+    [InlineData("FloorImage")]
+    [InlineData("PowerControl")]
+    [InlineData("AngleControl")]
+    public void The_hand_dims_while_the_table_or_a_control_beside_it_is_held_and_brightens_when_let_go(string held)
+    {
+        table.GiveTurn();
+        AlphaGroup dimming = Named<HandScript>("HandImage").m_cFadeGroup;
+        Vec2 from = held == "FloorImage" ? Over(-50, 40) : Rig.CentreOf(Stage.FindAny(held)!);
+        Rig.Drag(from, from + new Vec2(0, 30), release: false);
+        Rig.Run(0.3f);
+        Assert.Equal(HandScript.vLOW_LIGHTED_ALPHA, dimming.Alpha, 0.001);
+
+        Rig.Release();
+        Rig.Run(0.1f);
+        Assert.InRange(dimming.Alpha, HandScript.vLOW_LIGHTED_ALPHA + 0.1, 0.99);
+        Rig.Run(0.2f);
+        Assert.Equal(1, dimming.Alpha);
+    }
+
     [Fact]
     public void In_the_mouse_scheme_the_cue_follows_the_pointer_and_a_pull_towards_the_ball_shoots()
     {

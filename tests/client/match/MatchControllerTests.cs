@@ -83,6 +83,30 @@ public sealed class MatchControllerTests : IDisposable
     }
 
     [Fact]
+    public void A_picked_emoji_or_phrase_shows_by_its_id_on_the_players_own_side_in_place_of_the_last()
+    {
+        table.StartOnlineMatch();
+        var picker = Stage.FindAny("ChatSelector2")!.Require<ChatSelector>();
+        Node phrase = Stage.FindAny("ChatBubbleLeft")!;
+        Node emoji = Stage.FindAny("EmojiBubbleLeft")!;
+        Pick("Emoji1002");
+        Assert.Same(picker.emojis[2], emoji.Require<EmojiBubble>().emoji.Sprite);
+        Assert.False(picker.Node.IsActive);
+
+        Pick("Phrase3");
+        Assert.Equal((true, false), (phrase.IsActive, emoji.IsActive));
+        Assert.False(Stage.FindAny("ChatBubbleRight")!.IsActive);
+
+        void Pick(string entry)
+        {
+            table.Rig.Click(Stage.Find("ChatButton")!);
+            table.Rig.Run(0.3f);
+            table.Rig.Click(Stage.Find(entry)!);
+            table.Rig.Run(0.3f);
+        }
+    }
+
+    [Fact]
     public void A_combo_is_raised_once()
     {
         ActionListener_i listener = Recorder.For<ActionListener_i>(out Recorder heard);

@@ -49,6 +49,7 @@ public sealed class Game : IDisposable
             server = Task.Run(() => StartServer(new ServerOptions
             {
                 DataFolder = Path.Combine(options.DataFolder, "server"),
+                ContentFolder = Assets.ContentFolder,
                 Developer = options.Developer,
                 WheelSeed = options.WheelSeed,
                 Time = time,

@@ -117,7 +117,7 @@ public sealed class LootJourneys
     public void A_box_is_paid_once_when_the_connection_is_cut_before_its_report_arrives()
     {
         using var server = new StandaloneServer();
-        using Player player = PlayerWithCertainBox(server.FastOptions);
+        using Player player = PlayerWithCertainBox(server);
         int paid = Wallet(player).Chips + BoxChips - BoxPrice;
         BuyBox(player);
         player.StepUntil(() => HoldsBox(player), "The box did not come.");
@@ -133,13 +133,22 @@ public sealed class LootJourneys
         Assert.Equal(paid, Wallet(player).Chips);
     }
 
-    private static Player PlayerWithCertainBox(params string[] options)
+    /// <summary>The game and its server both know the box, since the server pays no more than the box can bring.</summary>
+    private static Player PlayerWithCertainBox(StandaloneServer? server = null)
     {
-        var player = new Player(options);
+        var player = new Player(server?.FastOptions ?? []);
         player.AcceptTerms();
         player.Quit();
-        File.WriteAllText(Path.Combine(player.DataFolder, "LootBoxCollection.json"), CertainBox);
-        player.Start();
+        string content = ContentCopy.Make(player.DataFolder);
+        File.WriteAllText(Path.Combine(content, "data", "LootSystem", "LootBoxCollection.json"), CertainBox);
+        if (server != null)
+        {
+            server.Stop();
+            server.ContentFolder = content;
+            server.Start();
+        }
+
+        player.Start([.. server?.FastOptions ?? [], "--content", content]);
         player.WaitForScene(FirstSteps.Hub);
         return player;
     }

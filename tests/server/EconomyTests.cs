@@ -135,22 +135,96 @@ public sealed class EconomyTests : ServerTest
     }
 
     [Fact]
-    public async Task A_box_pays_once_a_prize_once_per_play_and_neither_beyond_the_content()
+    public async Task Each_box_and_prize_that_the_server_granted_pays_in_full_once_also_after_a_restart()
     {
         ScriptedPlayer ann = await LogIn("ann");
-        Assert.Equal("215 250 275 270 271", Names(await ann.Ask(Loot(100, tickets: 1, coins: 1).Text("box"))));
+        LootTables loot = Server.Lounge.Content.Loot;
+        var common = new BoxKind(3, 1);
+        Goods best = loot.Boxes[common].Most;
+        Stored(ann, account => (account.HighestVenue, account.Chips) = (2, 2000));
+
+        // A box bought, a prize of a free lucky shot, one of a free nine-ball play reported without an id, and the box
+        // of the venue opened last.
+        Assert.Equal("215 230", Names(await ann.Ask(new Message(nC_REQUEST_BUY_ITEM).Long(10011004).Int(1000)
+            .Short(nCURRENCY_COINS).Float(1).Float(1).Text("purchase-1"))));
+        Assert.True(Only(await ann.Ask(new Message(nC_REQUEST_LUCKY_SHOT_PLAY).Bool(true)), "276").getNextBoolean());
+        Assert.Equal("279", Names(await ann.Ask(new Message(nC_REQUEST_FREE_9BALL_SINGLE_PLAY))));
+        Goods venueBox = loot.Boxes[loot.Venues[2]!.Value].Most;
+        (Message Report, Goods Paid)[] reports =
+        [
+            (Report(best with { Cues = [100114] }, "store-box", common), best with { Cues = [100114] }),
+            (Report(new Goods { Chips = 250 }, "lucky-prize"), new Goods { Chips = 250 }),
+            (Report(new Goods { Cash = 3 }), new Goods { Cash = 3 }),
+            (Report(venueBox with { Cues = [] }, $"venue-{ann.UserId}-2", loot.Venues[2]), venueBox with { Cues = [] }),
+        ];
+        foreach ((Message report, _) in reports)
+        {
+            Assert.EndsWith("271", Names(await ann.Ask(report)));
+        }
+
+        (int, int, int, int, bool) Wallet() => Stored(ann, account => (account.Chips, account.Cash, account.LuckyCoins,
+            account.Tickets.Sum(tickets => tickets.Count), account.Cues.Contains(100114)));
+        (int Chips, int Cash, int Coins, int Tickets, bool) paid = (
+            2000 - 1000 + reports.Sum(report => report.Paid.Chips), 10 + reports.Sum(report => report.Paid.Cash),
+            reports.Sum(report => report.Paid.LuckyCoins), reports.Sum(report => report.Paid.Tickets.Sum()), true);
+        Assert.Equal(paid, Wallet());
+
+        // Each id is paid once, also when it comes again after a restart; and each source only once.
         Stop();
         ann = await LogIn("ann");
-        Assert.Equal("278", Names(await ann.Ask(Loot(100).Text("box"))));
-        Assert.Equal("279", Names(await ann.Ask(new Message(nC_REQUEST_FREE_9BALL_SINGLE_PLAY))));
-        await ann.Ask(Loot(10));
-        Assert.Equal("271", Names(await ann.Ask(Loot(10))));
-        await ann.Ask(Loot(-500).Text("negative"));
-        await AssertChips(ann, StartingChips + 110);
+        foreach ((Message report, _) in reports.Take(2).Append(reports[3]))
+        {
+            Assert.Equal("278", Names(await ann.Ask(report)));
+        }
 
-        await ann.Ask(Loot(int.MaxValue).Text("huge"));
-        await AssertChips(ann, StartingChips + 110 + Server.Lounge.Content.LootCeiling.Chips);
-        Assert.Equal([100120, 100115], Stored(ann, account => account.Cues.ToArray()));
+        Assert.Equal("271", Names(await ann.Ask(reports[2].Report)));
+        Assert.Equal("271", Names(await ann.Ask(Report(best, "store-box-again", common))));
+        Assert.Equal("271", Names(await ann.Ask(Report(new Goods { Chips = 250 }, "lucky-again"))));
+        Assert.Equal("271", Names(await ann.Ask(Report(venueBox, $"venue-{ann.UserId}-3", loot.Venues[3]))));
+        Assert.Equal(paid, Wallet());
+        Assert.Single(TakeFaults(), line => line.Contains($"user {ann.UserId} matches nothing owed"));
+
+        // A box bought pays no more than its kind can bring, and the wheel pays the very field that it stopped on.
+        await ann.Ask(new Message(nC_REQUEST_BUY_ITEM).Long(10011004).Int(1000).Short(nCURRENCY_COINS).Float(1).Float(1));
+        Assert.Equal("271", Names(await ann.Ask(Report(best with { Chips = best.Chips + 1 }, "too-rich", common))));
+        Goods[] wheel = Server.Lounge.Economy.Wheel.Free;
+        Reader spin = Only(await ann.Ask(new Message(nC_REQUEST_ROLL_SPINNING_WHEEL)), "259");
+        (_, _, int stop) = (spin.getNextInt(), spin.getNextInt(), spin.getNextInt());
+        Goods field = wheel[stop];
+        BoxKind? fieldBox = field.Box == 0 ? null : loot.Products[field.Box];
+        Goods prize = fieldBox is { } kind ? loot.Boxes[kind].Most with { Cues = [] } : field with { Box = 0 };
+        Assert.EndsWith("271", Names(await ann.Ask(Report(prize, "wheel-prize", fieldBox))));
+        Assert.Equal(paid.Chips - 1000 + prize.Chips, Stored(ann, account => account.Chips));
+        TakeFaults();
+    }
+
+    [Fact]
+    public async Task The_free_box_pays_as_often_as_its_clock_allows_and_a_paid_skip_at_once()
+    {
+        ScriptedPlayer ann = await LogIn("ann");
+        (LootTables loot, BoxKind free, Goods best) = FreeBox();
+        Assert.Equal((7, TimeSpan.FromHours(1.5)), (loot.FreeBox.PerDay, loot.FreeBox.Gap));
+
+        await ann.Ask(Report(best, "free-1", free));
+        await AssertChips(ann, StartingChips + best.Chips);
+
+        // One that comes early, as from a second device, is answered at once and paid when the clock allows.
+        Assert.Equal("271", Names(await ann.Ask(Report(best, "free-2", free))));
+        await AssertChips(ann, StartingChips + best.Chips);
+        Time.Advance(loot.FreeBox.Gap);
+        Stop();
+        ann = await LogIn("ann");
+        await AssertChips(ann, StartingChips + 2 * best.Chips);
+
+        // The skip's price falls with the time left, less what the day's videos may have skipped.
+        int full = loot.FreeBox.LeastSkipPrice(inChips: true, loot.FreeBox.Interval);
+        Assert.Equal(299, full);
+        await ann.Ask(Award(-(full - 1)));
+        Assert.Equal("271", Names(await ann.Ask(Report(best, "free-3", free))));
+        await AssertChips(ann, StartingChips + 2 * best.Chips - (full - 1));
+        await ann.Ask(Award(-full));
+        await ann.Ask(Report(best, "free-4", free));
+        await AssertChips(ann, StartingChips + 3 * best.Chips - (full - 1) - full);
     }
 
     [Fact]
@@ -158,14 +232,6 @@ public sealed class EconomyTests : ServerTest
     {
         ScriptedPlayer ann = await LogIn("ann");
         ClaimRules allowed = Server.Lounge.Economy.Claims;
-        for (int opening = 0; opening < 1100; opening++)
-        {
-            await ann.Send(Loot(int.MaxValue, coins: 50));
-        }
-
-        await AssertChips(ann, StartingChips);
-        Assert.Equal(0, Stored(ann, account => account.LuckyCoins));
-
         Message award = new Message(nC_AWARD_CURRENCY).Short(nCURRENCY_COINS).Int(100)
             .Int(calcAwardCurrencyChecksum(100, nCURRENCY_COINS));
         Message skip = new Message(nC_REDUCE_SPINNING_WHEEL_TIME).Int(-1);
@@ -179,64 +245,56 @@ public sealed class EconomyTests : ServerTest
 
         await AssertChips(ann, StartingChips + 100 * allowed.Awards);
         Assert.Equal(allowed.TimerSkips, Stored(ann, account => account.TimerSkips.Used));
-        for (int box = 0; box < allowed.Boxes + 5; box++)
-        {
-            await ann.Ask(Loot(1).Text($"box-{box}"));
-        }
-
-        // Those past the allowance are answered, and paid the next day before the day's own.
-        Assert.Equal("271", Names(await ann.Ask(Loot(1).Text("box-late"))));
-        await AssertChips(ann, StartingChips + 100 * allowed.Awards + allowed.Boxes);
-        Time.Advance(TimeSpan.FromDays(1));
-        await ann.Ask(award);
-        await ann.Ask(Loot(1).Text("box-0-tomorrow"));
-        await AssertChips(ann, StartingChips + 100 * (allowed.Awards + 1) + allowed.Boxes + 7);
     }
 
     [Fact]
-    public async Task Made_up_box_reports_bring_no_more_than_real_boxes_and_those_past_the_allowance_wait_a_day()
+    public async Task Box_openings_that_nothing_backs_mint_no_more_than_the_free_box_brings_in_a_day()
     {
         ScriptedPlayer ann = await LogIn("ann");
-        Goods ceiling = Server.Lounge.Content.LootCeiling;
-        int allowed = Server.Lounge.Economy.Claims.Boxes;
-
-        // The best draws of the richest box and the wheel's best field are paid in full.
-        Assert.EndsWith("271", Names(await ann.Ask(
-            new Message(nC_OPEN_LOOTBOX).Longs([]).Int(20_000).Int(120).Int(0).Int(2).Int(1).Int(5).Text("legendary"))));
-        await ann.Ask(Loot(50_000).Text("wheel"));
-        Assert.Equal((StartingChips + 70_000, 130, 2, 1, 5), Stored(ann, account =>
-            (account.Chips, account.Cash, account.TicketsOf(2).Count, account.TicketsOf(3).Count, account.LuckyCoins)));
-
-        // No box draws more than one cue, and none draws the shop's dearest.
-        await ann.Ask(new Message(nC_OPEN_LOOTBOX).Longs([10012310, 10012309, 10012302, 10011303, 10012302])
-            .Int(0).Int(0).Int(0).Int(0).Int(0).Int(0).Text("cues"));
-        Assert.Equal([100120, 100115, 10012302], Stored(ann, account => account.Cues.ToArray()));
-        Assert.Equal(1, Server.Lounge.Content.MostLootCues);
-
-        for (int report = 3; report < 3 * allowed; report++)
+        (LootTables loot, BoxKind freeBox, Goods free) = FreeBox();
+        var richest = new Goods
         {
-            await ann.Ask(Forged($"forged-{report}"));
+            Chips = int.MaxValue,
+            Cash = int.MaxValue,
+            Bronze = int.MaxValue,
+            Silver = int.MaxValue,
+            Gold = int.MaxValue,
+            LuckyCoins = int.MaxValue,
+        };
+        for (int opening = 0; opening < 1100; opening++)
+        {
+            await ann.Send(Report(richest, $"made-up-{opening}"));
+            await ann.Send(Report(richest with { Cues = [10012310] }));
+            await ann.Send(Report(loot.Boxes[new BoxKind(6, 4)].Most, $"legendary-{opening}", new BoxKind(6, 4)));
         }
 
-        Assert.Equal("271", Names(await ann.Ask(Forged("one-more"))));
-        int chips = StartingChips + 70_000 + (allowed - 3) * ceiling.Chips;
-        await AssertChips(ann, chips);
-        Assert.Equal(allowed, Stored(ann, account => account.LateLoot.Count));
-        Assert.Contains($"user {ann.UserId} past its allowance", Assert.Single(TakeFaults()));
-        // The last venue's box: 30,000 chips, and 26,000 more for a cue worth 260,000 that the player has already.
-        // The legendary box: 120 cash and 100 more for a duplicate worth 1,000, 2 silver, 1 gold and 5 lucky coins.
-        Assert.Equal((56_000, 220, 2, 2, 1, 5),
-            (ceiling.Chips, ceiling.Cash, ceiling.Bronze, ceiling.Silver, ceiling.Gold, ceiling.LuckyCoins));
+        Assert.EndsWith("271", Names(await ann.Ask(Report(richest))));
+        await AssertChips(ann, StartingChips);
+        Assert.Equal((10, 0, 0, "100120"), Stored(ann, account => (account.Cash, account.LuckyCoins,
+            account.Tickets.Sum(tickets => tickets.Count), string.Join(',', account.Cues))));
+        Assert.Single(TakeFaults());
 
-        // The queue is paid as the next day's allowance frees up, at the login.
-        Time.Advance(TimeSpan.FromDays(1));
-        Stop();
-        ann = await LogIn("ann");
-        await AssertChips(ann, chips + allowed * ceiling.Chips);
-        Assert.Equal(0, Stored(ann, account => account.LateLoot.Count));
+        // Reports that look like free boxes are paid as the free box's clock allows: seven a day.
+        for (int opening = 0; opening < 1100; opening++)
+        {
+            await ann.Send(Report(free, $"free-{opening}", freeBox));
+        }
 
-        static Message Forged(string id) => new Message(nC_OPEN_LOOTBOX).Longs([]).Int(int.MaxValue).Int(int.MaxValue)
-            .Int(int.MaxValue).Int(int.MaxValue).Int(int.MaxValue).Int(int.MaxValue).Text(id);
+        for (TimeSpan passed = TimeSpan.Zero; passed < TimeSpan.FromDays(1); passed += TimeSpan.FromMinutes(30))
+        {
+            Time.Advance(TimeSpan.FromMinutes(30));
+            await ann.Ask(Report(free, $"later-{passed}", freeBox));
+        }
+
+        await AssertChips(ann, StartingChips + (loot.FreeBox.PerDay + 1) * free.Chips);
+        TakeFaults();
+
+        // The bounds of the richest boxes: the last venue's 30,000 chips, and 26,000 more for a cue worth 260,000 that
+        // the player has already; the legendary box's 120 cash and 100 more for a duplicate worth 1,000, 2 silver,
+        // 1 gold and 5 lucky coins.
+        Assert.Equal((56_000, 1), (loot.Boxes[loot.Venues[9]!.Value].Most.Chips, loot.Boxes[loot.Venues[9]!.Value].MostCues));
+        Goods legendary = loot.Boxes[new BoxKind(6, 4)].Most;
+        Assert.Equal((220, 2, 1, 5), (legendary.Cash, legendary.Silver, legendary.Gold, legendary.LuckyCoins));
     }
 
     [Theory]
@@ -258,18 +316,24 @@ public sealed class EconomyTests : ServerTest
     {
         ScriptedPlayer ann = await LogIn("ann");
         var roll = new Message(nC_REQUEST_ROLL_SPINNING_WHEEL);
+        var coinsArrive = new Message(nC_REQUEST_RELOAD_WALLET);
         (Message Request, string Answer)[] steps =
         [
             (roll, "259"), (roll, "260"), (new Message(nC_REQUEST_COIN_BONUS), "219"),
             (new Message(nC_REDUCE_SPINNING_WHEEL_TIME).Int(-1), "261"), (roll, "259"),
             (new Message(nC_REQUEST_FREE_9BALL_SINGLE_PLAY), "279"),
             (new Message(nC_REQUEST_FREE_9BALL_SINGLE_PLAY), "280"),
-            (new Message(nC_REQUEST_PAID_9BALL_SINGLE_PLAY), "282"), (Loot(0, coins: 3), "275 270 271"),
+            (new Message(nC_REQUEST_PAID_9BALL_SINGLE_PLAY), "282"), (coinsArrive, "216"),
             (new Message(nC_REQUEST_PAID_9BALL_SINGLE_PLAY), "275 270 281"), (roll, "275 270 259"),
             (new Message(nC_REQUEST_LUCKY_SHOT_PLAY).Bool(false), "275 270 274 276"), (roll, "260"),
         ];
         foreach ((Message request, string answer) in steps)
         {
+            if (request == coinsArrive)
+            {
+                Stored(ann, account => account.LuckyCoins = 3);
+            }
+
             Assert.Equal(answer, Names(await ann.Ask(request)));
         }
 
@@ -322,6 +386,21 @@ public sealed class EconomyTests : ServerTest
     private static Message BotResult(bool won) =>
         new Message(nC_BOT_GAME_COMPLETED).Bool(won).Int(FirstVenue).Long(20).Short(7).Short(3);
 
-    private static Message Loot(int chips, int tickets = 0, int coins = 0) =>
-        new Message(nC_OPEN_LOOTBOX).Longs([100115, 42]).Int(chips).Int(0).Int(tickets).Int(0).Int(0).Int(coins);
+    /// <summary>The free box's kind, and its best draw without a cue.</summary>
+    private (LootTables Loot, BoxKind Kind, Goods Best) FreeBox()
+    {
+        LootTables loot = Server.Lounge.Content.Loot;
+        BoxKind kind = Assert.Single(loot.FreeBoxes);
+        return (loot, kind, loot.Boxes[kind].Most with { Cues = [] });
+    }
+
+    private static Message Award(int chips) =>
+        new Message(nC_AWARD_CURRENCY).Short(nCURRENCY_COINS).Int(chips).Int(calcAwardCurrencyChecksum(chips, nCURRENCY_COINS));
+
+    private static Message Report(Goods goods, string uid = "", BoxKind? box = null)
+    {
+        Message report = new Message(nC_OPEN_LOOTBOX).Longs(goods.Cues).Int(goods.Chips).Int(goods.Cash)
+            .Int(goods.Bronze).Int(goods.Silver).Int(goods.Gold).Int(goods.LuckyCoins);
+        return box is { } kind ? report.Text(uid).Int(kind.Id).Int(kind.Rarity) : uid.Length > 0 ? report.Text(uid) : report;
+    }
 }

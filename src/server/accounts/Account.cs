@@ -89,17 +89,28 @@ internal sealed class Account
 
     public SortedSet<long> UnclaimedLadders { get; init; } = [];
 
-    /// <summary>Minigame plays granted here whose prize, which comes without a box id, is not reported yet.</summary>
+    /// <summary>
+    /// Minigame plays granted before the server kept what it owes, whose prize is not reported yet. None are added.
+    /// </summary>
     public int UnreportedPlays { get; set; }
+
+    /// <summary>The boxes and prizes that the server sold, granted or drew, until the game reports them.</summary>
+    public List<OwedLoot> OwedLoot { get; init; } = [];
+
+    /// <summary>When a free box was last paid: the game's next countdown starts then.</summary>
+    public DateTimeOffset LastFreeBox { get; set; }
+
+    public bool HasLinkGift { get; set; }
 
     /// <summary>Claims that nothing here can check, each bounded by a daily allowance.</summary>
     public Allowance Awards { get; init; } = new();
 
     public Allowance TimerSkips { get; init; } = new();
 
-    public Allowance Boxes { get; init; } = new();
+    /// <summary>Free boxes that the countdown brought, without a paid skip.</summary>
+    public Allowance FreeBoxes { get; init; } = new();
 
-    /// <summary>Amounts of box reports that came past the day's allowance, to be paid as it frees up.</summary>
+    /// <summary>Amounts of free boxes that came before their countdown allowed, to be paid as it does.</summary>
     public List<Goods> LateLoot { get; init; } = [];
 
     /// <summary>Once a day, the log tells of box reports that even the queue had no room for.</summary>

@@ -194,6 +194,13 @@ internal sealed class LoginService
         bool firstLink = player.Account.Platform == Platforms.Guest
             && !lounge.Accounts.All.Any(other => other.ExternalId == identity.ExternalId);
         linkRequests[player.UserId] = new LinkRequest(identity, credential, lounge.Now + LinkPatience);
+        if (firstLink && !player.Account.HasLinkGift)
+        {
+            // The game pays it as a prize once the link is made; a guest's account has it once.
+            player.Account.HasLinkGift = true;
+            LootLedger.OwePrize(lounge, player.Account, OwedLoot.Link, lounge.Economy.LinkGift);
+        }
+
         player.Send(new Message(nS_CONNECT_PLATFORM_OK).Bool(true).Bool(firstLink));
     }
 

@@ -75,6 +75,7 @@ internal sealed class Catalogue
         Silver = Number(row, "silverTicketGiven"),
         Gold = Number(row, "goldTicketGiven"),
         Cues = Number(row, "cueGiven") > 0 ? [Number(row, "cueGiven")] : [],
+        Box = row["lootBoxGiven"] != null ? Number(row, "itemid") : 0,
     };
 
     private void AddSection(JsonNode? section, Func<JsonObject, Goods> goods, bool isCue = false)

@@ -2,6 +2,7 @@ namespace Vantorra.Server.Content;
 
 /// <summary>The numbers of economy.json: what players start with, earn, win and wait for.</summary>
 /// <param name="AwardLimit">The most that the game may award itself for one task or video.</param>
+/// <param name="LinkGift">What the first link of a guest's account brings.</param>
 internal sealed record Economy(
     StartRules Start,
     BotRules Bots,
@@ -10,6 +11,7 @@ internal sealed record Economy(
     LevelRules LevelReward,
     BonusRules Bonus,
     Goods AwardLimit,
+    Goods LinkGift,
     ClaimRules Claims,
     PrizeTables Wheel,
     LuckyShotRules LuckyShot,
@@ -17,9 +19,9 @@ internal sealed record Economy(
     QuestBoardRules Quests,
     LadderTerms Ladder);
 
-/// <summary>Per day: awards for tasks and videos, skipped waits of the wheel, and boxes opened.</summary>
+/// <summary>Per day: awards for tasks and videos, skipped waits of the wheel, and the videos of each placement.</summary>
 /// <param name="UnreportedPlays">How many granted minigame plays may wait for their prize's report.</param>
-internal sealed record ClaimRules(int Awards, int TimerSkips, int Boxes, int UnreportedPlays);
+internal sealed record ClaimRules(int Awards, int TimerSkips, int Videos, int UnreportedPlays);
 
 internal sealed record StartRules(int Chips, int Cash, long Cue);
 

@@ -8,9 +8,10 @@ namespace Vantorra.Server.Content;
 /// The most that one report of a box or a prize may bring; its cues are those that a box or a prize may bring.
 /// </param>
 /// <param name="MostLootCues">How many cues one report may bring at most.</param>
+/// <param name="Loot">Each kind of box, and which kind each source gives.</param>
 internal sealed record GameContent(
     Economy Economy, Catalogue Catalogue, HouseMember[] HouseRoster, string[] LuckyShotLevels, Goods LootCeiling,
-    int MostLootCues)
+    int MostLootCues, LootTables Loot)
 {
     private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
     {
@@ -26,14 +27,15 @@ internal sealed record GameContent(
             var economy = Read<Economy>("economy.json");
             var products = Read<JsonObject>("products.json");
             var boxes = Read<JsonObject>(Path.Combine("LootSystem", "LootBoxCollection.json"));
+            var configuration = Read<JsonObject>(Path.Combine("LootSystem", "LootConfiguration.json"));
             return new GameContent(
                 economy,
                 new Catalogue(products, Read<JsonObject>("offers.json")),
                 Read<HouseMember[]>("house.json"),
                 [.. Read<JsonElement[]>("luckyshots.json").Select(level => level.GetRawText())],
-                LootBounds.Ceiling(
-                    boxes, Read<JsonObject>(Path.Combine("LootSystem", "LootConfiguration.json")), products, economy),
-                LootBounds.MostCues(boxes, economy));
+                LootBounds.Ceiling(boxes, configuration, products, economy),
+                LootBounds.MostCues(boxes, economy),
+                LootBounds.Tables(boxes, configuration, products, economy));
         }
         catch (Exception error) when (error is IOException or JsonException or InvalidOperationException)
         {

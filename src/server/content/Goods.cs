@@ -32,6 +32,23 @@ internal sealed record Goods
 
     public Goods LimitedTo(Goods limit) => Combine(limit, (amount, most) => Math.Clamp(amount, 0, most));
 
+    /// <summary>What is left of this when a part of it has been paid; never below nothing.</summary>
+    public Goods Minus(Goods paid) => Combine(paid, (amount, part) => Math.Max(0, amount - part)) with
+    {
+        Cues = [.. Cues.Except(paid.Cues)],
+    };
+
+    /// <summary>True when no amount and no cue goes beyond the most of each.</summary>
+    public bool IsWithin(Goods most) => Cues.All(most.Cues.Contains) && Chips <= most.Chips && Cash <= most.Cash
+        && Bronze <= most.Bronze && Silver <= most.Silver && Gold <= most.Gold && LuckyCoins <= most.LuckyCoins;
+
+    /// <summary>The same amounts and cues, whatever the order of the cues.</summary>
+    public bool IsSameAs(Goods other) => IsWithin(other) && other.IsWithin(this);
+
+    [JsonIgnore]
+    public bool IsEmpty => Cues.Length == 0 && Chips <= 0 && Cash <= 0 && Bronze <= 0 && Silver <= 0 && Gold <= 0
+        && LuckyCoins <= 0;
+
     private Goods Combine(Goods other, Func<int, int, int> combine) => this with
     {
         Chips = combine(Chips, other.Chips),

@@ -19,6 +19,8 @@ internal static class LootBounds
     private const int BronzeItem = 8;
     private const int SilverItem = 9;
     private const int GoldItem = 10;
+    private const int FirstCueItem = 16;
+    private const int LastCueItem = 48;
 
     /// <summary>The game's own figures for a duplicate when its configuration names none.</summary>
     private const double DefaultPercent = 10;
@@ -30,17 +32,41 @@ internal static class LootBounds
 
     private const int ChipsCurrency = 1;
 
+    /// <summary>The currencies of skipping the free box's wait, as the loot configuration numbers them.</summary>
+    private const int SkipByVideo = 1;
+
+    private const int SkipByChips = 2;
+    private const int SkipByCash = 3;
+
+    /// <summary>The box kinds' names, in the order of their ids, as the offers name them.</summary>
+    private static readonly string[] BoxNames =
+    [
+        .. "None IDLB_FT_1 IDLB_RV_1 IDLB_SHOP_C IDLB_SHOP_R IDLB_SHOP_E IDLB_SHOP_L IDLB_LEVELUP".Split(' '),
+        .. Enumerable.Range(1, 12).Select(venue => $"IDLB_UNLOCK_L{venue}"), "IDBL_MATCH",
+        .. from cup in new[] { "TB", "TS", "TG" } from place in new[] { "1st", "2nd", "3rd" } select $"IDBL_{cup}_{place}",
+        .. from kind in new[] { "FREE", "PREMIUM" } from level in new[] { "EASY", "MED", "HARD" }
+           from number in new[] { 1, 2, 3 } select $"IDBL_LS_{kind}_{level}_{number}",
+    ];
+
+    private static readonly string[] Rarities = ["None", "Common", "Rare", "Epic", "Legendary"];
+
+    /// <summary>The prize boxes that the game knows by itself, which the prize tables name by product id.</summary>
+    private static readonly (long Product, BoxKind Box)[] BuiltInPrizeBoxes =
+    [
+        (10011008, new BoxKind(39, 1)), (10011009, new BoxKind(40, 1)), (10011010, new BoxKind(41, 1)),
+        (10011011, new BoxKind(1, 1)),
+    ];
+
     public static Goods Ceiling(JsonObject boxes, JsonObject configuration, JsonObject products, Economy economy)
     {
         Func<string, Goods> duplicate = Compensation(configuration, products);
         IEnumerable<Goods> all =
         [
-            .. Rows(boxes["lootCollection"]).Where(box => (bool?)box["bActive"] != false)
-                .Select(box => BestOf(box, duplicate)),
+            .. ActiveBoxes(boxes).Select(box => BestOf(box, duplicate)),
             .. new[] { economy.Wheel, economy.LuckyShot.Prizes, economy.NineBallChallenge.Prizes }
                 .SelectMany(table => table.Free.Concat(table.Premium)),
         ];
-        return all.Aggregate(new Goods { Cues = DroppedCues(boxes, products) }, (most, goods) => new Goods
+        return all.Aggregate(new Goods { Cues = DroppedCues(ActiveBoxes(boxes), products) }, (most, goods) => new Goods
         {
             Cues = [.. most.Cues.Union(goods.Cues)],
             Chips = Math.Max(most.Chips, goods.Chips),
@@ -53,25 +79,98 @@ internal static class LootBounds
     }
 
     /// <summary>The most cues that one real box or prize brings: a box draws one item a slot.</summary>
-    public static int MostCues(JsonObject boxes, Economy economy) => Rows(boxes["lootCollection"])
-        .Where(box => (bool?)box["bActive"] != false)
-        .Select(box => Rows(box["items"]).Count(slot => Rows(slot["items"]).Any(item => Number(item, "cat") == CueCategory)))
+    public static int MostCues(JsonObject boxes, Economy economy) => ActiveBoxes(boxes).Select(CueSlots)
         .Concat(new[] { economy.Wheel, economy.LuckyShot.Prizes, economy.NineBallChallenge.Prizes }
             .SelectMany(table => table.Free.Concat(table.Premium)).Select(goods => goods.Cues.Length))
         .DefaultIfEmpty(0).Max();
 
-    /// <summary>The shop's cues that an active box may draw, which the boxes name as the shop does.</summary>
-    private static long[] DroppedCues(JsonObject boxes, JsonObject products)
+    /// <summary>The shop's cues that the boxes may draw, which the boxes name as the shop does.</summary>
+    private static long[] DroppedCues(IEnumerable<JsonObject> boxes, JsonObject products)
     {
         HashSet<string> named =
         [
-            .. Rows(boxes["lootCollection"]).Where(box => (bool?)box["bActive"] != false)
-                .SelectMany(box => Rows(box["items"])).SelectMany(slot => Rows(slot["items"]))
-                .Where(item => Number(item, "cat") == CueCategory).Select(item => (string?)item["name"] ?? ""),
+            .. boxes.SelectMany(box => Rows(box["items"])).SelectMany(slot => Rows(slot["items"]))
+                .Where(item => Category(item) == CueCategory).Select(item => (string?)item["name"] ?? ""),
         ];
         return [.. Rows(products["cues"]).Where(cue => named.Contains((string?)cue["displayName"] ?? ""))
             .Select(cue => (long)Number(cue, "itemid")).Where(id => id > 0)];
     }
+
+    private static IEnumerable<JsonObject> ActiveBoxes(JsonObject boxes) =>
+        Rows(boxes["lootCollection"]).Where(box => (bool?)box["bActive"] != false);
+
+    private static int CueSlots(JsonObject box) =>
+        Rows(box["items"]).Count(slot => Rows(slot["items"]).Any(item => Category(item) == CueCategory));
+
+    /// <summary>Each kind of box with its bounds, and the kind of box that each source of boxes gives.</summary>
+    public static LootTables Tables(JsonObject boxes, JsonObject configuration, JsonObject products, Economy economy)
+    {
+        Func<string, Goods> duplicate = Compensation(configuration, products);
+        Dictionary<BoxKind, BoxBound> bounds = [];
+        foreach (JsonObject box in ActiveBoxes(boxes))
+        {
+            bounds.TryAdd(new BoxKind(Number(box, "id"), Number(box, "rarity")),
+                new BoxBound(BestOf(box, duplicate) with { Cues = DroppedCues([box], products) }, CueSlots(box)));
+        }
+
+        Dictionary<long, BoxKind> offers = BuiltInPrizeBoxes.ToDictionary(prize => prize.Product, prize => prize.Box);
+        foreach (JsonObject offer in Rows(products["offer"]))
+        {
+            int id = Array.IndexOf(BoxNames, (string?)offer["lootBoxGiven"]);
+            int rarity = Array.IndexOf(Rarities, (string?)offer["lootBoxRarity"]);
+            if (id > 0 && rarity > 0)
+            {
+                offers[Number(offer, "itemid")] = new BoxKind(id, rarity);
+            }
+        }
+
+        BoxKind? Kind(JsonNode? identity) => identity is JsonObject kind
+            && bounds.ContainsKey(new BoxKind(Number(kind, "ID"), Number(kind, "Rarity")))
+                ? new BoxKind(Number(kind, "ID"), Number(kind, "Rarity"))
+                : null;
+
+        BoxKind?[] venues = new BoxKind?[Account.Venues];
+        foreach (JsonObject venue in Rows(configuration["LootBoxLocations"]))
+        {
+            if (Number(venue, "name") is >= 0 and < Account.Venues and var index)
+            {
+                venues[index] = Kind(venue["defaultLootBox"]);
+            }
+        }
+
+        JsonObject hourly = configuration["HourlyLootBox"] as JsonObject ?? [];
+        BoxKind[] free =
+        [
+            .. new[] { hourly["defaultLootBox"] }.Concat(Rows(hourly["param"]?["ranges"]).Select(range => range["lootBox"]))
+                .Select(Kind).OfType<BoxKind>().Distinct(),
+        ];
+        return new LootTables(bounds, offers, venues, free, FreeClock(hourly, economy.Claims.Videos));
+    }
+
+    /// <summary>The countdown, less what the day's videos may skip of it, and the prices of skipping the rest.</summary>
+    private static FreeBoxClock FreeClock(JsonObject hourly, int videos)
+    {
+        JsonObject[] skips = [.. Rows(hourly["skipCostList"])];
+        (int, int) Price(int currency) => skips.FirstOrDefault(skip => Number(skip, "currency") == currency) is { } skip
+            ? (Number(skip, "costMin"), Number(skip, "costMax"))
+            : (0, 0);
+
+        TimeSpan interval = TimeSpan.FromHours(Math.Max(1, Number(hourly, "intervalHrs")));
+        TimeSpan skipped = TimeSpan.FromMinutes(
+            videos * skips.Where(skip => Number(skip, "currency") == SkipByVideo).Sum(skip => Number(skip, "skipMinute")));
+        TimeSpan gap = interval > skipped ? interval - skipped : TimeSpan.Zero;
+        int perDay = (int)((TimeSpan.FromDays(1) + skipped) / interval) + 1;
+        return new FreeBoxClock(interval, gap, perDay, Price(SkipByChips), Price(SkipByCash));
+    }
+
+    /// <summary>As the game tells it, by the item's id: currencies first, then tickets, then cues.</summary>
+    private static int Category(JsonObject item) => Number(item, "id") switch
+    {
+        >= ChipsItem and < BronzeItem => CurrencyCategory,
+        >= BronzeItem and < FirstCueItem => TicketCategory,
+        >= FirstCueItem and <= LastCueItem => CueCategory,
+        _ => 0,
+    };
 
     private static IEnumerable<JsonObject> Rows(JsonNode? section) => section?.AsArray().OfType<JsonObject>() ?? [];
 
@@ -85,12 +184,12 @@ internal static class LootBounds
         {
             Goods[] cues =
             [
-                .. slot.Where(item => Number(item, "cat") == CueCategory)
+                .. slot.Where(item => Category(item) == CueCategory)
                     .Select(item => duplicate((string?)item["name"] ?? "")),
             ];
             int Most(int category, int id, Func<Goods, int>? compensation = null) => Math.Max(
                 compensation == null ? 0 : cues.Select(compensation).DefaultIfEmpty(0).Max(), slot
-                    .Where(item => Number(item, "cat") == category && Number(item, "id") == id)
+                    .Where(item => Category(item) == category && Number(item, "id") == id)
                     .Select(MostOf).DefaultIfEmpty(0).Max());
 
             best = new Goods

@@ -95,15 +95,24 @@ internal sealed class BonusRequests(Lounge lounge)
         new Message(lounge.IsDue(player.Account.NextBonus) ? nS_SPINNING_WHEEL_GRANTED : nS_SPINNING_WHEEL_DENIED)
             .Int(Wait(player)));
 
-    /// <summary>Picks the field and pays nothing: the game reports the prize when the player collects it.</summary>
+    /// <summary>
+    /// Picks the field and pays nothing: the game reports the prize when the player collects it, and it is owed until
+    /// then.
+    /// </summary>
     private void Roll(Player player)
     {
         Account account = player.Account;
         bool free = TakeFreeBonus(account);
-        player.Send(free || WalletService.SpendLuckyCoin(player)
-            ? new Message(nS_ROLL_SPINNING_WHEEL_GRANTED).Int(Wait(player)).Int(account.LuckyCoins)
-                .Int(DrawField(free ? lounge.Economy.Wheel.Free : lounge.Economy.Wheel.Premium))
-            : new Message(nS_ROLL_SPINNING_WHEEL_DENIED).Int(Wait(player)).Int(account.LuckyCoins));
+        if (!free && !WalletService.SpendLuckyCoin(player))
+        {
+            player.Send(new Message(nS_ROLL_SPINNING_WHEEL_DENIED).Int(Wait(player)).Int(account.LuckyCoins));
+            return;
+        }
+
+        Goods[] fields = free ? lounge.Economy.Wheel.Free : lounge.Economy.Wheel.Premium;
+        int field = DrawField(fields);
+        LootLedger.OwePrize(lounge, account, OwedLoot.Wheel, fields[field]);
+        player.Send(new Message(nS_ROLL_SPINNING_WHEEL_GRANTED).Int(Wait(player)).Int(account.LuckyCoins).Int(field));
     }
 
     /// <summary>

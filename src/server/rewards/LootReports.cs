@@ -1,10 +1,11 @@
 namespace Vantorra.Server.Rewards;
 
 /// <summary>
-/// Pays what the game says it drew from a box or won in a minigame. Nothing else pays those prizes. A prize without a
-/// box id is paid only for a minigame play granted here; boxes are drawn and kept by the game, so their reports are
-/// bounded by what the richest real box or prize can bring, and by a daily allowance. A report past the allowance is
-/// answered at once and paid when the allowance frees up again.
+/// Pays what the game says it drew from a box or won in a minigame. Nothing else pays those prizes. Boxes are drawn
+/// and kept by the game, so a report is paid only as something that the server knows to be owed (see
+/// <see cref="LootLedger"/>), a venue that it opened, or a free box that the free box's clock allows; and only within
+/// what that box or prize can bring. A free box that comes before its clock allows waits until it does; any other
+/// report is answered as the game expects, and pays nothing.
 /// </summary>
 internal sealed class LootReports(Lounge lounge)
 {
@@ -12,85 +13,156 @@ internal sealed class LootReports(Lounge lounge)
 
     private readonly DocumentTable<Receipt> openedBoxes = lounge.Database.Table<Receipt>("box");
 
+    private LootTables Tables => lounge.Content.Loot;
+
     public static void Register(Lounge lounge) => lounge.On(nC_OPEN_LOOTBOX, new LootReports(lounge).Open);
 
     private void Open(Player player, Reader fields)
     {
-        var contents = new Goods
+        var report = new Goods
         {
-            Cues =
-            [
-                .. fields.getNextLongArray().Distinct().Where(lounge.Content.LootCeiling.Cues.Contains)
-                    .Take(lounge.Content.MostLootCues),
-            ],
-            Chips = fields.getNextInt(),
-            Cash = fields.getNextInt(),
-            Bronze = fields.getNextInt(),
-            Silver = fields.getNextInt(),
-            Gold = fields.getNextInt(),
-            LuckyCoins = fields.getNextInt(),
+            Cues = [.. fields.getNextLongArray().Distinct()],
+            Chips = Math.Max(0, fields.getNextInt()),
+            Cash = Math.Max(0, fields.getNextInt()),
+            Bronze = Math.Max(0, fields.getNextInt()),
+            Silver = Math.Max(0, fields.getNextInt()),
+            Gold = Math.Max(0, fields.getNextInt()),
+            LuckyCoins = Math.Max(0, fields.getNextInt()),
         };
         string boxId = fields.hasMoreData() ? fields.getNextString() : "";
+        BoxKind? named = boxId.Length > 0 && fields.hasMoreData()
+            ? new BoxKind(fields.getNextInt(), fields.getNextInt())
+            : null;
         Account account = player.Account;
-        if (boxId.Length == 0)
-        {
-            // A stranger's claim is answered as any other, but pays nothing.
-            if (account.UnreportedPlays > 0)
-            {
-                account.UnreportedPlays--;
-                WalletService.Grant(player, contents.LimitedTo(lounge.Content.LootCeiling));
-            }
-
-            player.Send(new Message(nS_LOOTBOX_OPENED));
-            return;
-        }
-
         string key = $"{player.UserId}/{boxId[..Math.Min(boxId.Length, LongestBoxId)]}";
-        if (openedBoxes.Peek(key) != null)
+        if (boxId.Length > 0 && openedBoxes.Peek(key) != null)
         {
             player.Send(new Message(nS_LOOTBOX_ALREADY_OPENED).Text(boxId));
             return;
         }
 
         PayLate(lounge, player);
-        Goods paid = contents.LimitedTo(lounge.Content.LootCeiling);
-        int perDay = lounge.Economy.Claims.Boxes;
-        if (account.Boxes.Take(lounge.Now, perDay))
+        Goods? paid = report.IsEmpty ? null : VenueBox(account, boxId, report) ?? Owed(account, report, named)
+            ?? (boxId.Length == 0 ? EarlierPlay(account, report) : FreeBox(player, report, named));
+        if (paid != null)
         {
-            openedBoxes.Add(key, new Receipt(lounge.Now));
+            if (boxId.Length > 0)
+            {
+                openedBoxes.Add(key, new Receipt(lounge.Now));
+            }
+
             WalletService.Grant(player, paid);
         }
-        else if (account.LateLoot.Count < perDay)
+        else if (!report.IsEmpty && account.LootOverflows.Take(lounge.Now, 1))
         {
-            // The cues are the player's at once, since the game shows them owned; the amounts wait for tomorrow.
-            openedBoxes.Add(key, new Receipt(lounge.Now));
-            WalletService.Grant(player, new Goods { Cues = paid.Cues });
-            account.LateLoot.Add(paid with { Cues = [] });
-        }
-        else if (account.LootOverflows.Take(lounge.Now, 1))
-        {
-            lounge.Options.Log($"Box reports of user {player.UserId} past its allowance and its queue pay nothing today.");
+            lounge.Options.Log($"A box report of user {player.UserId} matches nothing owed, and pays nothing today.");
         }
 
         player.Send(new Message(nS_LOOTBOX_OPENED));
     }
 
-    /// <summary>Pays the reports that waited for the allowance, oldest first, as far as it reaches today.</summary>
+    /// <summary>A venue's box has an id of its own, the same on every device.</summary>
+    private Goods? VenueBox(Account account, string boxId, Goods report)
+    {
+        string prefix = $"venue-{account.Id}-";
+        return boxId.StartsWith(prefix, StringComparison.Ordinal)
+            && int.TryParse(boxId.AsSpan(prefix.Length), out int venue) && venue >= 1 && venue <= account.HighestVenue
+            && Tables.Venues.ElementAtOrDefault(venue) is { } kind && Tables.Boxes[kind].Allows(report)
+                ? report
+                : null;
+    }
+
+    private Goods? Owed(Account account, Goods report, BoxKind? named)
+    {
+        if (LootLedger.Take(Tables, account, report, named) is not { } owed)
+        {
+            return null;
+        }
+
+        if (owed.From == OwedLoot.Skip)
+        {
+            account.LastFreeBox = lounge.Now;
+        }
+
+        return report;
+    }
+
+    /// <summary>A play granted before the server kept what it owes is paid as before: within the richest prize.</summary>
+    private Goods? EarlierPlay(Account account, Goods report)
+    {
+        if (account.UnreportedPlays <= 0)
+        {
+            return null;
+        }
+
+        account.UnreportedPlays--;
+        return report.LimitedTo(lounge.Content.LootCeiling) with
+        {
+            Cues = [.. report.Cues.Where(lounge.Content.LootCeiling.Cues.Contains).Take(lounge.Content.MostLootCues)],
+        };
+    }
+
+    /// <summary>
+    /// The free box's countdown runs in the game. One that comes early, as from a second device, waits in a queue
+    /// until the clock allows it; its cues are the player's at once, since the game shows them owned.
+    /// </summary>
+    private Goods? FreeBox(Player player, Goods report, BoxKind? named)
+    {
+        Account account = player.Account;
+        if (!Tables.IsFreeBox(report, named))
+        {
+            return null;
+        }
+
+        if (IsFreeBoxDue(lounge, account))
+        {
+            account.LastFreeBox = lounge.Now;
+            return report;
+        }
+
+        if (account.LateLoot.Count >= Tables.FreeBox.PerDay)
+        {
+            return null;
+        }
+
+        account.LateLoot.Add(report with { Cues = [] });
+        return new Goods { Cues = report.Cues };
+    }
+
+    private static bool IsFreeBoxDue(Lounge lounge, Account account)
+    {
+        FreeBoxClock clock = lounge.Content.Loot.FreeBox;
+        return (lounge.Now - account.LastFreeBox >= clock.Gap || lounge.Now < account.LastFreeBox)
+            && account.FreeBoxes.Take(lounge.Now, clock.PerDay);
+    }
+
+    /// <summary>Pays the free boxes that came early, oldest first, as far as the clock allows now.</summary>
     public static void PayLate(Lounge lounge, Player player)
     {
         Account account = player.Account;
-        int due = 0;
-        while (due < account.LateLoot.Count && account.Boxes.Take(lounge.Now, lounge.Economy.Claims.Boxes))
+        while (account.LateLoot.Count > 0 && IsFreeBoxDue(lounge, account))
         {
-            WalletService.Grant(player, account.LateLoot[due++]);
+            account.LastFreeBox = lounge.Now;
+            WalletService.Grant(player, account.LateLoot[0]);
+            account.LateLoot.RemoveAt(0);
         }
-
-        account.LateLoot.RemoveRange(0, due);
     }
 
-    /// <summary>Notes a minigame play whose prize the game will report without a box id.</summary>
-    public static void Granted(Lounge lounge, Account account) => account.UnreportedPlays =
-        Math.Min(account.UnreportedPlays + 1, lounge.Economy.Claims.UnreportedPlays);
+    /// <summary>
+    /// The price of ending the free box's wait has been paid: the box is owed at once, if the price suits the time
+    /// left on the server's clock. The next countdown starts only once that box is paid, so one skip is owed at most.
+    /// </summary>
+    public static void SkipPaid(Lounge lounge, Account account, Money price)
+    {
+        FreeBoxClock clock = lounge.Content.Loot.FreeBox;
+        TimeSpan left = account.LastFreeBox + clock.Interval - lounge.Now;
+        bool inChips = price.Currency == nCURRENCY_COINS;
+        if (price.Amount >= clock.LeastSkipPrice(inChips, left)
+            && !account.OwedLoot.Exists(loot => loot.From == OwedLoot.Skip))
+        {
+            LootLedger.Owe(account, new OwedLoot(OwedLoot.Skip, lounge.Content.Loot.FreeBoxes, []));
+        }
+    }
 
     private sealed record Receipt(DateTimeOffset Opened);
 }

@@ -66,7 +66,7 @@ internal sealed class MinigameService
 
         if (granted)
         {
-            LootReports.Granted(lounge, player.Account);
+            LootLedger.OwePlay(lounge, player.Account, luckyShot.Prizes);
         }
 
         SendLuckyShotTimer(player);
@@ -84,7 +84,7 @@ internal sealed class MinigameService
         }
 
         account.NextNineBallChallenge = lounge.Now.AddHours(nineBall.WaitHours);
-        LootReports.Granted(lounge, account);
+        LootLedger.OwePlay(lounge, account, nineBall.Prizes);
         player.Send(new Message(nS_FREE_9BALL_SINGLE_PLAY_GRANTED));
     }
 
@@ -96,7 +96,7 @@ internal sealed class MinigameService
             return;
         }
 
-        LootReports.Granted(lounge, player.Account);
+        LootLedger.OwePlay(lounge, player.Account, nineBall.Prizes);
         player.Send(new Message(nS_PAID_9BALL_SINGLE_PLAY_GRANTED).Int(player.Account.LuckyCoins));
     }
 }

@@ -69,7 +69,8 @@ internal sealed class QuestService
             return;
         }
 
-        LootReports.Granted(lounge, account);
+        // A quest is played on the lucky shot's table, for its prizes.
+        LootLedger.OwePlay(lounge, account, lounge.Economy.LuckyShot.Prizes);
         player.Send(new Message(nS_QUEST_PLAY_GRANTED).Long(day).Int(FreeTries(account)).Int(account.LuckyCoins));
     }
 

@@ -79,6 +79,10 @@ internal sealed class ShopRequests(Lounge lounge)
         }
 
         WalletService.Grant(player, product!.Goods.Scaled(amountFactor));
+        if (product.Goods.Box != 0)
+        {
+            LootLedger.OweBox(lounge, account, OwedLoot.Purchase, product.Goods.Box);
+        }
         if (purchaseId.Length > 0)
         {
             purchases.Add(key, new Receipt(lounge.Now));

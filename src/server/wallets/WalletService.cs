@@ -133,6 +133,10 @@ internal sealed class WalletService
             && (change.Amount <= 0 || player.Account.Awards.Take(lounge.Now, lounge.Economy.Claims.Awards)))
         {
             Change(player, change);
+            if (change.Amount < 0)
+            {
+                LootReports.SkipPaid(lounge, player.Account, -change);
+            }
         }
     }
 

@@ -103,14 +103,16 @@ sealed class LootRig : IDisposable
         }
     }
 
-    public sealed record Report(string Cues, int Chips, int Cash, int Bronze, string Uid)
+    /// <param name="Box">The kind of box that the report names, as id and rarity; none for a prize.</param>
+    public sealed record Report(string Cues, int Chips, int Cash, int Bronze, string Uid, string Box = "")
     {
         public static Report Read(BinaryMessageRebuilder message)
         {
             string cues = string.Join(',', message.getNextLongArray());
             int[] amounts = [.. Enumerable.Range(0, 6).Select(_ => message.getNextInt())];
-            return new Report(cues, amounts[0], amounts[1], amounts[2],
-                message.hasMoreData() ? message.getNextString() : "");
+            string uid = message.hasMoreData() ? message.getNextString() : "";
+            return new Report(cues, amounts[0], amounts[1], amounts[2], uid,
+                message.hasMoreData() ? $"{message.getNextInt()}/{message.getNextInt()}" : "");
         }
     }
 }

@@ -20,8 +20,8 @@ public sealed class OpeningTests : IDisposable
         rig.OpenNext();
         rig.OpenNext();
 
-        Assert.Equal([("100123", 500, 30, 2), ("", 1100, 30, 2)],
-            rig.Reports.Select(sent => (sent.Cues, sent.Chips, sent.Cash, sent.Bronze)));
+        Assert.Equal([("100123", 500, 30, 2, "5/3"), ("", 1100, 30, 2, "5/3")],
+            rig.Reports.Select(sent => (sent.Cues, sent.Chips, sent.Cash, sent.Bronze, sent.Box)));
         Assert.False(LootManager.IsReadyToUnlock);
     }
 

@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Vantorra.Engine;
 using Vantorra.Server;
 
@@ -20,9 +19,9 @@ public sealed class MatchServer : IDisposable
 
     public MatchServer(int firstVenueRow)
     {
-        string content = CopyOfContent();
-        Edit(Path.Combine(content, "data", "economy.json"), economy => economy["bots"]!["waitSeconds"] = 600);
-        Edit(Path.Combine(content, "data", "locations.json"),
+        string content = ContentCopy.Make(folder.Path);
+        ContentCopy.Edit(Path.Combine(content, "data", "economy.json"), economy => economy["bots"]!["waitSeconds"] = 600);
+        ContentCopy.Edit(Path.Combine(content, "data", "locations.json"),
             venues => venues["m_acEntries"]![0]!["m_anHead2HeadConfigurationIDs"]![0] = firstVenueRow);
         server = LocalServer.Start(
             new ServerOptions { DataFolder = folder.Path, ContentFolder = content, HousePlayers = false, Time = time });
@@ -44,27 +43,6 @@ public sealed class MatchServer : IDisposable
         clock.Join();
         server.Dispose();
         folder.Dispose();
-    }
-
-    private static void Edit(string file, Action<JsonNode> change)
-    {
-        JsonNode document = JsonNode.Parse(File.ReadAllText(file))!;
-        change(document);
-        File.WriteAllText(file, document.ToJsonString());
-    }
-
-    private string CopyOfContent()
-    {
-        string source = Path.Combine(AppContext.BaseDirectory, "content");
-        string copy = Path.Combine(folder.Path, "content");
-        foreach (string file in Directory.EnumerateFiles(source, "*", SearchOption.AllDirectories))
-        {
-            string target = Path.Combine(copy, Path.GetRelativePath(source, file));
-            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            File.Copy(file, target);
-        }
-
-        return copy;
     }
 
     // On a busy machine the games fall behind real time, and so does this clock: it never makes up for a stall.

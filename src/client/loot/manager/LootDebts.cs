@@ -148,6 +148,10 @@ sealed class LootDebts
             {
                 payload.Add(prize.kind, prize.quantity, prize.item);
             }
+            else
+            {
+                (payload.BoxId, payload.BoxRarity) = ((int)info.ID, (int)info.Rarity);
+            }
 
             paid.ForEach(item => payload.Add(item.Kind, item.qty, item.id));
             return payload;

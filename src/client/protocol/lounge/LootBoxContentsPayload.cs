@@ -11,6 +11,14 @@ public sealed class LootBoxContentsPayload
     int m_nTotalGoldLegendaryTournamentTicketsToAdd;
     int m_nTotalLuckyCoinsToAdd;
 
+    /// <summary>
+    /// The kind of box that was opened, by its catalogue id and rarity, or 0 for a prize. The server pays a box as one
+    /// of that kind that it knows the player to have.
+    /// </summary>
+    public int BoxId { get; set; }
+
+    public int BoxRarity { get; set; }
+
     /// <summary>True when there is anything to report.</summary>
     public bool IsValid =>
         m_cCueIDList.Count > 0 || getSoftCurrency() > 0 || getHardCurrency() > 0 || getBronzeTickets() > 0

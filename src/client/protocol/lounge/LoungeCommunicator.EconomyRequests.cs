@@ -51,7 +51,9 @@ public sealed partial class LoungeCommunicator
         ];
         if (!string.IsNullOrEmpty(a_cOptionalLootboxID))
         {
-            contents = [.. contents, a_cOptionalLootboxID];
+            contents = a_cPayload.BoxId > 0
+                ? [.. contents, a_cOptionalLootboxID, a_cPayload.BoxId, a_cPayload.BoxRarity]
+                : [.. contents, a_cOptionalLootboxID];
         }
 
         Send(nC_OPEN_LOOTBOX, contents);

@@ -1,0 +1,17 @@
+namespace Vantorra.Server.Accounts;
+
+/// <summary>
+/// One box or prize that the server sold, granted or drew. The game's report pays it as one of these boxes, or as one
+/// of these prizes or a part of it; a part leaves the rest owed.
+/// </summary>
+/// <param name="From">What brought it: a purchase, a spin of the wheel, a minigame play, a skip or a link.</param>
+internal sealed record OwedLoot(string From, BoxKind[] Boxes, Goods[] Prizes)
+{
+    public const string Purchase = "purchase";
+    public const string Wheel = "wheel";
+    public const string Play = "play";
+    public const string Skip = "skip";
+    public const string Link = "link";
+
+    public int Ways => Boxes.Length + Prizes.Length;
+}

@@ -1,0 +1,113 @@
+namespace Vantorra.Server.Rewards;
+
+/// <summary>
+/// What each account is owed of boxes and prizes from the sources that the server sees: the box offers that it sold,
+/// the wheel's fields that it drew, the minigame plays that it granted, the skips of the free box's wait that it was
+/// paid and the gift of a first link. A report is paid as one of these, within what it can bring, and uses it up.
+/// </summary>
+internal static class LootLedger
+{
+    /// <summary>Far more than a player leaves unopened; beyond it the oldest go.</summary>
+    private const int MostOwed = 500;
+
+    public static void OweBox(Lounge lounge, Account account, string from, long product)
+    {
+        (BoxKind[] boxes, _) = lounge.Content.Loot.WaysOf([new Goods { Box = product }]);
+        if (boxes.Length > 0)
+        {
+            Owe(account, new OwedLoot(from, boxes, []));
+        }
+    }
+
+    /// <summary>A prize of a table that the server drew itself: just that one.</summary>
+    public static void OwePrize(Lounge lounge, Account account, string from, Goods prize)
+    {
+        (BoxKind[] boxes, Goods[] prizes) = lounge.Content.Loot.WaysOf([prize]);
+        if (boxes.Length + prizes.Length > 0)
+        {
+            Owe(account, new OwedLoot(from, boxes, prizes));
+        }
+    }
+
+    /// <summary>
+    /// A play whose prize the game judges: any one of its tables' prizes, or none at all. Plays that miss are never
+    /// reported, so only the latest few are kept.
+    /// </summary>
+    public static void OwePlay(Lounge lounge, Account account, PrizeTables tables)
+    {
+        (BoxKind[] boxes, Goods[] prizes) = lounge.Content.Loot.WaysOf(tables.Free.Concat(tables.Premium));
+        Owe(account, new OwedLoot(OwedLoot.Play, boxes, prizes));
+        List<OwedLoot> owed = account.OwedLoot;
+        int surplus = owed.Count(loot => loot.From == OwedLoot.Play) - lounge.Economy.Claims.UnreportedPlays;
+        for (int index = 0; surplus > 0; index++)
+        {
+            if (owed[index].From == OwedLoot.Play)
+            {
+                owed.RemoveAt(index--);
+                surplus--;
+            }
+        }
+    }
+
+    public static void Owe(Account account, OwedLoot loot)
+    {
+        account.OwedLoot.Add(loot);
+        if (account.OwedLoot.Count > MostOwed)
+        {
+            account.OwedLoot.RemoveAt(0);
+        }
+    }
+
+    /// <summary>
+    /// Takes what the report is paid as, or null when nothing owed can bring it. A report that names its box is paid
+    /// as a box of that kind when one is owed; a prize's report by the prize that it is, or by one that it is a part of.
+    /// Among equals, the most particular debt and then the oldest goes first, so that a debt of many ways is left
+    /// for the reports that only it can pay.
+    /// </summary>
+    public static OwedLoot? Take(LootTables tables, Account account, Goods report, BoxKind? named)
+    {
+        List<OwedLoot> owed = account.OwedLoot;
+        (int Rank, int Ways, int Index, Goods? Prize) best = (int.MaxValue, 0, -1, null);
+        void Consider(int rank, int ways, int index, Goods? prize)
+        {
+            if ((rank, ways).CompareTo((best.Rank, best.Ways)) < 0)
+            {
+                best = (rank, ways, index, prize);
+            }
+        }
+
+        for (int index = 0; index < owed.Count; index++)
+        {
+            OwedLoot loot = owed[index];
+            foreach (BoxKind box in loot.Boxes)
+            {
+                if (tables.Boxes.TryGetValue(box, out BoxBound? bound) && bound.Allows(report))
+                {
+                    Consider(box == named ? 0 : 3, loot.Ways, index, null);
+                }
+            }
+
+            foreach (Goods prize in named == null ? loot.Prizes : [])
+            {
+                if (report.IsWithin(prize))
+                {
+                    Consider(report.IsSameAs(prize) ? 1 : 2, loot.Ways, index, prize);
+                }
+            }
+        }
+
+        if (best.Index < 0)
+        {
+            return null;
+        }
+
+        OwedLoot taken = owed[best.Index];
+        owed.RemoveAt(best.Index);
+        if (best.Prize?.Minus(report) is { IsEmpty: false } rest)
+        {
+            owed.Insert(best.Index, taken with { Boxes = [], Prizes = [rest] });
+        }
+
+        return taken;
+    }
+}

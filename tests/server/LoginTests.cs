@@ -74,6 +74,10 @@ public sealed class LoginTests : ServerTest
         Assert.Equal("242", Names(await guest.Ask(new Message(nC_CONNECT_PLATFORM).Text("s-1").Short(1).Text("Ann"))));
         Reader reply = Only(await guest.Ask(LinkRequest("social-token")), "241");
         Assert.Equal((true, true), (reply.getNextBoolean(), reply.getNextBoolean()));
+
+        // Whoever overheard the token's hash cannot ask with it while the owner's request waits.
+        ScriptedPlayer eavesdropper = await LogIn("eve");
+        Assert.Equal("242", Names(await eavesdropper.Ask(LinkRequest("social-token"))));
         await guest.Send(new Message(nC_EXIT));
         await guest.Expect("closed");
 
@@ -81,8 +85,18 @@ public sealed class LoginTests : ServerTest
         Assert.NotEqual(guest.UserId, await Link("strangers-token"));
         Assert.Equal(guest.UserId, await Link("social-token"));
         Assert.Equal("Ann", Stored(guest, account => account.Name));
-        Assert.Equal(guest.UserId, (await Own(ScriptedPlayer.WithToken(Server.Url, "social-token", 1)).LogIn()).UserId);
+        ScriptedPlayer owner = await Own(ScriptedPlayer.WithToken(Server.Url, "social-token", 1)).LogIn();
+        Assert.Equal(guest.UserId, owner.UserId);
         Assert.NotEqual(guest.UserId, await Link("somebody-else"));
+
+        // The gift of the first link, which the game reports as a prize, is paid once.
+        Assert.Equal("215 271", Names(await owner.Ask(Gift("gift-1"))));
+        Assert.Equal("271", Names(await owner.Ask(Gift("gift-2"))));
+        Assert.Equal(StartingChips + 250, Stored(owner, account => account.Chips));
+        Assert.Single(TakeFaults());
+
+        static Message Gift(string id) =>
+            new Message(nC_OPEN_LOOTBOX).Longs([]).Int(250).Int(0).Int(0).Int(0).Int(0).Int(0).Text(id);
 
         static Message LinkRequest(string token) => new Message(nC_CONNECT_PLATFORM).Text("s-1").Short(1).Text("Ann")
             .Text(Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(Encoding.UTF8.GetBytes(token))));

@@ -8,6 +8,7 @@ internal sealed class AccountService(Lounge lounge)
 
     private readonly DocumentTable<Account> accounts = lounge.Database.Table<Account>("account");
     private readonly DocumentTable<Owner> credentials = lounge.Database.Table<Owner>("credential");
+    private HashSet<string>? externalIds;
     private long lastId;
 
     /// <summary>For reading only.</summary>
@@ -20,7 +21,18 @@ internal sealed class AccountService(Lounge lounge)
     /// <summary>For reading only.</summary>
     public Account? Peek(long id) => accounts.Peek(id.ToString());
 
-    public Account Add(Account account) => accounts.Add(account.Id.ToString(), account);
+    public Account Add(Account account)
+    {
+        NoteExternalId(account.ExternalId);
+        return accounts.Add(account.Id.ToString(), account);
+    }
+
+    /// <summary>Whether any account has been known by that external id.</summary>
+    public bool IsKnownExternalId(string externalId) =>
+        (externalIds ??= [.. All.Select(account => account.ExternalId)]).Contains(externalId);
+
+    /// <summary>An account takes on an external id.</summary>
+    public void NoteExternalId(string externalId) => externalIds?.Add(externalId);
 
     public long? OwnerOf(string credential) => credentials.Peek(credential)?.UserId;
 

@@ -158,6 +158,7 @@ internal sealed class LoginService
         {
             account.Name = identity.Name;
             account.ExternalId = account.Platform == Platforms.SocialNetwork ? identity.ExternalId : account.ExternalId;
+            lounge.Accounts.NoteExternalId(account.ExternalId);
         }
 
         return account.Id;
@@ -191,8 +192,16 @@ internal sealed class LoginService
             return;
         }
 
+        // The first to ask keeps a token's link while it is pending: its hash may have been overheard.
+        if (linkRequests.Any(request => request.Key != player.UserId && request.Value.Credential == credential
+            && lounge.Now < request.Value.Expiry))
+        {
+            player.Send(new Message(nS_CONNECT_PLATFORM_FAILED));
+            return;
+        }
+
         bool firstLink = player.Account.Platform == Platforms.Guest
-            && !lounge.Accounts.All.Any(other => other.ExternalId == identity.ExternalId);
+            && !lounge.Accounts.IsKnownExternalId(identity.ExternalId);
         linkRequests[player.UserId] = new LinkRequest(identity, credential, lounge.Now + LinkPatience);
         if (firstLink && !player.Account.HasLinkGift)
         {

@@ -70,6 +70,29 @@ public sealed class MatchControllerTests : IDisposable
             string.Join(' ', m_cTable.getBalls().Select(ball => ((float)ball.getXPosition(), ball.getState())));
     }
 
+    [Fact]
+    public void While_the_opponent_carries_the_ball_its_hand_shows_faintly_and_no_guideline_is_drawn()
+    {
+        table.StartOnlineMatch();
+        GameServer.breakTimeout(Me);
+        GameServer.takeShot(30_000, Opponent);
+        table.RunTo(nSTATE_OPPONENT_CONTROLS_CUE);
+        var hand = Stage.FindAny("HandImage")!.Require<HandScript>();
+        Image line = Stage.FindAny("GuideLine1")!.Require<Image>();
+        double x = m_cTable.getCueBall().getXPosition();
+        double y = m_cTable.getCueBall().getYPosition();
+        GameServer.packedAimEvents(
+            null, null, new AimEvent(AimEvent.nAIM_EVENT_TYPE_DRAG, 0, x, y, 2000, x, y - 30, AimEvent.DefaultCueID));
+        table.Rig.Run(1);
+
+        Assert.True(TableRig.Match.isOpponentDraggingBall());
+        Assert.Equal((true, 0.5f, false), (hand.Require<Image>().Enabled, hand.m_cHandContainerCanvasGroup.Alpha, line.Enabled));
+
+        table.Rig.Run(1.5f);
+        Assert.False(TableRig.Match.isOpponentDraggingBall());
+        Assert.True(line.Enabled);
+    }
+
     [Theory]
     [InlineData(Opponent, true)]
     [InlineData(5, false)]

@@ -224,7 +224,16 @@ public sealed class EconomyTests : ServerTest
         await AssertChips(ann, StartingChips + 2 * best.Chips - (full - 1));
         await ann.Ask(Award(-full));
         await ann.Ask(Report(best, "free-4", free));
-        await AssertChips(ann, StartingChips + 3 * best.Chips - (full - 1) - full);
+        int chips = StartingChips + 3 * best.Chips - (full - 1) - full;
+        await AssertChips(ann, chips);
+
+        // A free box that comes early waits for its clock, and takes no other box that is owed.
+        var common = new BoxKind(3, 1);
+        await ann.Ask(new Message(nC_REQUEST_BUY_ITEM).Long(10011004).Int(1000).Short(nCURRENCY_COINS).Float(1).Float(1));
+        await ann.Ask(Report(best with { LuckyCoins = 0 }, "free-5", free));
+        Goods bought = loot.Boxes[common].Most with { Cues = [] };
+        await ann.Ask(Report(bought, "store-box", common));
+        await AssertChips(ann, chips - 1000 + bought.Chips);
     }
 
     [Fact]

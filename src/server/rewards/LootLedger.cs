@@ -60,7 +60,8 @@ internal static class LootLedger
 
     /// <summary>
     /// Takes what the report is paid as, or null when nothing owed can bring it. A report that names its box is paid
-    /// as a box of that kind when one is owed; a prize's report by the prize that it is, or by one that it is a part of.
+    /// only as a box of that kind; a prize's report by the prize that it is, or by one that it is a part of, and
+    /// failing those by any box that could bring it.
     /// Among equals, the most particular debt and then the oldest goes first, so that a debt of many ways is left
     /// for the reports that only it can pay.
     /// </summary>
@@ -81,9 +82,10 @@ internal static class LootLedger
             OwedLoot loot = owed[index];
             foreach (BoxKind box in loot.Boxes)
             {
-                if (tables.Boxes.TryGetValue(box, out BoxBound? bound) && bound.Allows(report))
+                if ((named == null || box == named) && tables.Boxes.TryGetValue(box, out BoxBound? bound)
+                    && bound.Allows(report))
                 {
-                    Consider(box == named ? 0 : 3, loot.Ways, index, null);
+                    Consider(named == null ? 3 : 0, loot.Ways, index, null);
                 }
             }
 

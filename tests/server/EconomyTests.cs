@@ -149,6 +149,8 @@ public sealed class EconomyTests : ServerTest
             .Short(nCURRENCY_COINS).Float(1).Float(1).Text("purchase-1"))));
         Assert.True(Only(await ann.Ask(new Message(nC_REQUEST_LUCKY_SHOT_PLAY).Bool(true)), "276").getNextBoolean());
         Assert.Equal("279", Names(await ann.Ask(new Message(nC_REQUEST_FREE_9BALL_SINGLE_PLAY))));
+        Stop();
+        ann = await LogIn("ann");
         Goods venueBox = loot.Boxes[loot.Venues[2]!.Value].Most;
         (Message Report, Goods Paid)[] reports =
         [

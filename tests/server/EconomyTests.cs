@@ -186,6 +186,17 @@ public sealed class EconomyTests : ServerTest
         Assert.Equal(paid, Wallet());
         Assert.Single(TakeFaults(), line => line.Contains($"user {ann.UserId} matches nothing owed"));
 
+        // A free play is played for a prize of the free table only.
+        PrizeTables luckyShot = Server.Lounge.Economy.LuckyShot.Prizes;
+        Time.Advance(TimeSpan.FromHours(12));
+        Assert.True(Only(await ann.Ask(new Message(nC_REQUEST_LUCKY_SHOT_PLAY).Bool(true)), "276").getNextBoolean());
+        Goods premium = luckyShot.Premium.MaxBy(prize => prize.Chips)!, free = luckyShot.Free.First(prize => prize.Cash > 0);
+        Assert.EndsWith("271", Names(await ann.Ask(Report(premium, "premium-prize"))));
+        Assert.EndsWith("271", Names(await ann.Ask(Report(free, "free-prize"))));
+        paid.Cash += free.Cash;
+        Assert.Equal(paid, Wallet());
+        TakeFaults();
+
         // A box bought pays no more than its kind can bring, and the wheel pays the very field that it stopped on.
         await ann.Ask(new Message(nC_REQUEST_BUY_ITEM).Long(10011004).Int(1000).Short(nCURRENCY_COINS).Float(1).Float(1));
         Assert.Equal("271", Names(await ann.Ask(Report(best with { Chips = best.Chips + 1 }, "too-rich", common))));

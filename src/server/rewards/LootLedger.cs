@@ -30,12 +30,12 @@ internal static class LootLedger
     }
 
     /// <summary>
-    /// A play whose prize the game judges: any one of its tables' prizes, or none at all. Plays that miss are never
-    /// reported, so only the latest few are kept.
+    /// A play whose prize the game judges: any one of the prizes of the table played for, or none at all. Plays that
+    /// miss are never reported, so only the latest few are kept.
     /// </summary>
-    public static void OwePlay(Lounge lounge, Account account, PrizeTables tables)
+    public static void OwePlay(Lounge lounge, Account account, IEnumerable<Goods> table)
     {
-        (BoxKind[] boxes, Goods[] prizes) = lounge.Content.Loot.WaysOf(tables.Free.Concat(tables.Premium));
+        (BoxKind[] boxes, Goods[] prizes) = lounge.Content.Loot.WaysOf(table);
         Owe(account, new OwedLoot(OwedLoot.Play, boxes, prizes));
         List<OwedLoot> owed = account.OwedLoot;
         int surplus = owed.Count(loot => loot.From == OwedLoot.Play) - lounge.Economy.Claims.UnreportedPlays;

@@ -66,7 +66,8 @@ internal sealed class MinigameService
 
         if (granted)
         {
-            LootLedger.OwePlay(lounge, player.Account, luckyShot.Prizes);
+            // A free play is played for the free table's prizes, one paid with a lucky coin for the premium table's.
+            LootLedger.OwePlay(lounge, player.Account, free ? luckyShot.Prizes.Free : luckyShot.Prizes.Premium);
         }
 
         SendLuckyShotTimer(player);
@@ -84,7 +85,7 @@ internal sealed class MinigameService
         }
 
         account.NextNineBallChallenge = lounge.Now.AddHours(nineBall.WaitHours);
-        LootLedger.OwePlay(lounge, account, nineBall.Prizes);
+        LootLedger.OwePlay(lounge, account, nineBall.Prizes.Free);
         player.Send(new Message(nS_FREE_9BALL_SINGLE_PLAY_GRANTED));
     }
 
@@ -96,7 +97,7 @@ internal sealed class MinigameService
             return;
         }
 
-        LootLedger.OwePlay(lounge, player.Account, nineBall.Prizes);
+        LootLedger.OwePlay(lounge, player.Account, nineBall.Prizes.Premium);
         player.Send(new Message(nS_PAID_9BALL_SINGLE_PLAY_GRANTED).Int(player.Account.LuckyCoins));
     }
 }

@@ -70,7 +70,8 @@ internal sealed class QuestService
         }
 
         // A quest is played on the lucky shot's table, for its prizes.
-        LootLedger.OwePlay(lounge, account, lounge.Economy.LuckyShot.Prizes);
+        PrizeTables prizes = lounge.Economy.LuckyShot.Prizes;
+        LootLedger.OwePlay(lounge, account, prizes.Free.Concat(prizes.Premium));
         player.Send(new Message(nS_QUEST_PLAY_GRANTED).Long(day).Int(FreeTries(account)).Int(account.LuckyCoins));
     }
 

@@ -149,10 +149,16 @@ internal sealed class LoginService
     /// <summary>Gives an unknown token the account that asked to be linked with it, or else a new one.</summary>
     private long Enrol(Session session, Identity? identity)
     {
-        Account account = TakeLinkRequest(session, identity) is { } owner
-            ? lounge.Accounts.Get(owner)
-            : lounge.Accounts.Create(session.UserId);
+        LinkRequest? link = TakeLinkRequest(session, identity, out long owner);
+        Account account = link != null ? lounge.Accounts.Get(owner) : lounge.Accounts.Create(session.UserId);
         lounge.Accounts.AddCredential(session.Visitor.Credential!, account.Id);
+        if (link is { IsFirst: true } && !account.HasLinkGift)
+        {
+            // The game pays it as a prize once the link is made; a guest's account has it once.
+            account.HasLinkGift = true;
+            LootLedger.OwePrize(lounge, account, OwedLoot.Link, lounge.Economy.LinkGift);
+        }
+
         account.Platform = session.Visitor.Platform;
         if (identity is { ExternalId.Length: > 0, Name.Length: > 0 })
         {
@@ -164,15 +170,10 @@ internal sealed class LoginService
         return account.Id;
     }
 
-    private long? TakeLinkRequest(Session session, Identity? identity)
+    private LinkRequest? TakeLinkRequest(Session session, Identity? identity, out long owner)
     {
-        long? owner = FindLinkRequest(session, identity);
-        if (owner != null)
-        {
-            linkRequests.Remove(owner.Value);
-        }
-
-        return owner;
+        owner = FindLinkRequest(session, identity) ?? 0;
+        return linkRequests.Remove(owner, out LinkRequest? request) ? request : null;
     }
 
     // An external id is no secret: the claim must present the very token that the request named.
@@ -202,14 +203,7 @@ internal sealed class LoginService
 
         bool firstLink = player.Account.Platform == Platforms.Guest
             && !lounge.Accounts.IsKnownExternalId(identity.ExternalId);
-        linkRequests[player.UserId] = new LinkRequest(identity, credential, lounge.Now + LinkPatience);
-        if (firstLink && !player.Account.HasLinkGift)
-        {
-            // The game pays it as a prize once the link is made; a guest's account has it once.
-            player.Account.HasLinkGift = true;
-            LootLedger.OwePrize(lounge, player.Account, OwedLoot.Link, lounge.Economy.LinkGift);
-        }
-
+        linkRequests[player.UserId] = new LinkRequest(identity, credential, lounge.Now + LinkPatience, firstLink);
         player.Send(new Message(nS_CONNECT_PLATFORM_OK).Bool(true).Bool(firstLink));
     }
 
@@ -243,5 +237,6 @@ internal sealed class LoginService
     private sealed record Greeting(int Protocol, int? ClientVersion, int? MapLocation, Identity? Identity);
 
     /// <param name="Credential">What the link login's token must hash to.</param>
-    private sealed record LinkRequest(Identity Identity, string Credential, DateTimeOffset Expiry);
+    /// <param name="IsFirst">The guest's account is linked for the first time, which brings a gift.</param>
+    private sealed record LinkRequest(Identity Identity, string Credential, DateTimeOffset Expiry, bool IsFirst);
 }

@@ -140,7 +140,7 @@ public sealed class EconomyTests : ServerTest
         ScriptedPlayer ann = await LogIn("ann");
         LootTables loot = Server.Lounge.Content.Loot;
         var common = new BoxKind(3, 1);
-        Goods best = loot.Boxes[common].Most;
+        Goods best = Richest(loot.Boxes[common], cue: 100114);
         Stored(ann, account => (account.HighestVenue, account.Chips) = (2, 2000));
 
         // A box bought, a prize of a free lucky shot, one of a free nine-ball play reported without an id, and the box
@@ -151,13 +151,13 @@ public sealed class EconomyTests : ServerTest
         Assert.Equal("279", Names(await ann.Ask(new Message(nC_REQUEST_FREE_9BALL_SINGLE_PLAY))));
         Stop();
         ann = await LogIn("ann");
-        Goods venueBox = loot.Boxes[loot.Venues[2]!.Value].Most;
+        Goods venueBox = Richest(loot.Boxes[loot.Venues[2]!.Value]);
         (Message Report, Goods Paid)[] reports =
         [
-            (Report(best with { Cues = [100114] }, "store-box", common), best with { Cues = [100114] }),
+            (Report(best, "store-box", common), best),
             (Report(new Goods { Chips = 250 }, "lucky-prize"), new Goods { Chips = 250 }),
             (Report(new Goods { Cash = 3 }), new Goods { Cash = 3 }),
-            (Report(venueBox with { Cues = [] }, $"venue-{ann.UserId}-2", loot.Venues[2]), venueBox with { Cues = [] }),
+            (Report(venueBox, $"venue-{ann.UserId}-2", loot.Venues[2]), venueBox),
         ];
         foreach ((Message report, _) in reports)
         {
@@ -205,7 +205,7 @@ public sealed class EconomyTests : ServerTest
         (_, _, int stop) = (spin.getNextInt(), spin.getNextInt(), spin.getNextInt());
         Goods field = wheel[stop];
         BoxKind? fieldBox = field.Box == 0 ? null : loot.Products[field.Box];
-        Goods prize = fieldBox is { } kind ? loot.Boxes[kind].Most with { Cues = [] } : field with { Box = 0 };
+        Goods prize = fieldBox is { } kind ? Richest(loot.Boxes[kind]) : field with { Box = 0 };
         Assert.EndsWith("271", Names(await ann.Ask(Report(prize, "wheel-prize", fieldBox))));
         Assert.Equal(paid.Chips - 1000 + prize.Chips, Stored(ann, account => account.Chips));
         TakeFaults();
@@ -229,9 +229,9 @@ public sealed class EconomyTests : ServerTest
         ann = await LogIn("ann");
         await AssertChips(ann, StartingChips + 2 * best.Chips);
 
-        // The skip's price falls with the time left, less what the day's videos may have skipped.
+        // The skip's price falls with the time left.
         int full = loot.FreeBox.LeastSkipPrice(inChips: true, loot.FreeBox.Interval);
-        Assert.Equal(299, full);
+        Assert.Equal(799, full);
         await ann.Ask(Award(-(full - 1)));
         Assert.Equal("271", Names(await ann.Ask(Report(best, "free-3", free))));
         await AssertChips(ann, StartingChips + 2 * best.Chips - (full - 1));
@@ -242,11 +242,12 @@ public sealed class EconomyTests : ServerTest
 
         // A free box that comes early waits for its clock, and takes no other box that is owed.
         var common = new BoxKind(3, 1);
+        Stored(ann, account => account.Chips += 1000);
         await ann.Ask(new Message(nC_REQUEST_BUY_ITEM).Long(10011004).Int(1000).Short(nCURRENCY_COINS).Float(1).Float(1));
         await ann.Ask(Report(best with { LuckyCoins = 0 }, "free-5", free));
-        Goods bought = loot.Boxes[common].Most with { Cues = [] };
+        Goods bought = Richest(loot.Boxes[common]);
         await ann.Ask(Report(bought, "store-box", common));
-        await AssertChips(ann, chips - 1000 + bought.Chips);
+        Assert.Equal(chips + bought.Chips, Stored(ann, account => account.Chips));
     }
 
     [Fact]
@@ -316,6 +317,9 @@ public sealed class EconomyTests : ServerTest
         // 1 gold and 5 lucky coins.
         Assert.Equal((56_000, 1), (loot.Boxes[loot.Venues[9]!.Value].Most.Chips, loot.Boxes[loot.Venues[9]!.Value].MostCues));
         Goods legendary = loot.Boxes[new BoxKind(6, 4)].Most;
+
+        // A box's slots fall together: the best of every kind at once is more than any one opening brings.
+        Assert.False(loot.Boxes[freeBox].Allows(loot.Boxes[freeBox].Most with { Cues = [] }));
         Assert.Equal((220, 2, 1, 5), (legendary.Cash, legendary.Silver, legendary.Gold, legendary.LuckyCoins));
     }
 
@@ -408,12 +412,16 @@ public sealed class EconomyTests : ServerTest
     private static Message BotResult(bool won) =>
         new Message(nC_BOT_GAME_COMPLETED).Bool(won).Int(FirstVenue).Long(20).Short(7).Short(3);
 
+    /// <summary>The way in which a box can fall that brings the most chips, with the cue or else with none.</summary>
+    private static Goods Richest(BoxBound box, long cue = 0) => box.Draws
+        .Where(draw => cue == 0 ? draw.Cues.Length == 0 : draw.Cues.Contains(cue)).MaxBy(draw => draw.Chips)!;
+
     /// <summary>The free box's kind, and its best draw without a cue.</summary>
     private (LootTables Loot, BoxKind Kind, Goods Best) FreeBox()
     {
         LootTables loot = Server.Lounge.Content.Loot;
         BoxKind kind = Assert.Single(loot.FreeBoxes);
-        return (loot, kind, loot.Boxes[kind].Most with { Cues = [] });
+        return (loot, kind, Richest(loot.Boxes[kind]));
     }
 
     private static Message Award(int chips) =>

@@ -32,6 +32,8 @@ internal sealed record Goods
 
     public Goods LimitedTo(Goods limit) => Combine(limit, (amount, most) => Math.Clamp(amount, 0, most));
 
+    public Goods Plus(Goods more) => Combine(more, Amounts.Add) with { Cues = [.. Cues.Union(more.Cues)] };
+
     /// <summary>What is left of this when a part of it has been paid; never below nothing.</summary>
     public Goods Minus(Goods paid) => Combine(paid, (amount, part) => Math.Max(0, amount - part)) with
     {

@@ -109,8 +109,9 @@ internal static class LootBounds
         Dictionary<BoxKind, BoxBound> bounds = [];
         foreach (JsonObject box in ActiveBoxes(boxes))
         {
-            bounds.TryAdd(new BoxKind(Number(box, "id"), Number(box, "rarity")),
-                new BoxBound(BestOf(box, duplicate) with { Cues = DroppedCues([box], products) }, CueSlots(box)));
+            bounds.TryAdd(new BoxKind(Number(box, "id"), Number(box, "rarity")), new BoxBound(
+                BestOf(box, duplicate) with { Cues = DroppedCues([box], products) }, CueSlots(box),
+                Draws(box, duplicate, products)));
         }
 
         Dictionary<long, BoxKind> offers = BuiltInPrizeBoxes.ToDictionary(prize => prize.Product, prize => prize.Box);
@@ -204,6 +205,62 @@ internal static class LootBounds
         }
 
         return best;
+    }
+
+    /// <summary>
+    /// Every way in which the box's slots can fall, one item from each, with each item at its most and each cue as
+    /// itself or as what it pays when the player has it already.
+    /// </summary>
+    private static Goods[] Draws(JsonObject box, Func<string, Goods> duplicate, JsonObject products)
+    {
+        Dictionary<string, long> cueIds = Rows(products["cues"]).GroupBy(cue => (string?)cue["displayName"] ?? "")
+            .ToDictionary(named => named.Key, named => (long)Number(named.First(), "itemid"));
+        IEnumerable<Goods> Ways(JsonObject item)
+        {
+            int most = MostOf(item);
+            switch ((Category(item), Number(item, "id")))
+            {
+                case (CueCategory, _):
+                    string name = (string?)item["name"] ?? "";
+                    yield return duplicate(name);
+                    if (cueIds.TryGetValue(name, out long cue) && cue > 0)
+                    {
+                        yield return new Goods { Cues = [cue] };
+                    }
+
+                    break;
+                case (CurrencyCategory, ChipsItem):
+                    yield return new Goods { Chips = most };
+                    break;
+                case (CurrencyCategory, CashItem):
+                    yield return new Goods { Cash = most };
+                    break;
+                case (CurrencyCategory, LuckyCoinItem):
+                    yield return new Goods { LuckyCoins = most };
+                    break;
+                case (TicketCategory, BronzeItem):
+                    yield return new Goods { Bronze = most };
+                    break;
+                case (TicketCategory, SilverItem):
+                    yield return new Goods { Silver = most };
+                    break;
+                case (TicketCategory, GoldItem):
+                    yield return new Goods { Gold = most };
+                    break;
+                default:
+                    yield return new Goods();
+                    break;
+            }
+        }
+
+        IEnumerable<Goods> draws = [new Goods()];
+        foreach (JsonObject[] slot in Rows(box["items"]).Select(slot => Rows(slot["items"]).ToArray()))
+        {
+            Goods[] ways = [.. slot.SelectMany(Ways)];
+            draws = [.. draws.SelectMany(_ => ways, (drawn, way) => drawn.Plus(way))];
+        }
+
+        return [.. draws];
     }
 
     /// <summary>A bonus item may bring up to its quantity once more, within its bonus limit.</summary>

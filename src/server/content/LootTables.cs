@@ -3,12 +3,15 @@ namespace Vantorra.Server.Content;
 /// <summary>A kind of loot box, by the id and rarity under which the game's catalogue holds it.</summary>
 internal readonly record struct BoxKind(int Id, int Rarity);
 
-/// <summary>The most that one box of a kind can bring: each slot at its best draw, and its cues.</summary>
+/// <summary>What one box of a kind can bring.</summary>
 /// <param name="Most">The most of each amount, and every cue that it can draw.</param>
 /// <param name="MostCues">How many of its slots can draw a cue.</param>
-internal sealed record BoxBound(Goods Most, int MostCues)
+/// <param name="Draws">Each way in which its slots can fall, at the most of each.</param>
+internal sealed record BoxBound(Goods Most, int MostCues, Goods[] Draws)
 {
-    public bool Allows(Goods report) => report.Cues.Length <= MostCues && report.IsWithin(Most);
+    /// <summary>A report must fit one way in which the box can fall: its slots are drawn together.</summary>
+    public bool Allows(Goods report) =>
+        report.Cues.Length <= MostCues && report.IsWithin(Most) && Array.Exists(Draws, report.IsWithin);
 }
 
 /// <summary>
@@ -20,14 +23,18 @@ internal sealed record BoxBound(Goods Most, int MostCues)
 internal sealed record FreeBoxClock(
     TimeSpan Interval, TimeSpan Gap, int PerDay, (int Min, int Max) ChipsSkip, (int Min, int Max) CashSkip)
 {
+    /// <summary>The game's clock and the server's may be apart by this much.</summary>
+    private static readonly TimeSpan Leeway = TimeSpan.FromSeconds(10);
+
     /// <summary>
-    /// The least that a skip can cost now: the game's countdown may be ahead of the server's by the day's videos.
+    /// What a skip costs with the time left on the server's clock. After videos the game asks less; then the skip
+    /// owes nothing, and the box comes by the countdown, which has room for those videos.
     /// </summary>
     public int LeastSkipPrice(bool inChips, TimeSpan left)
     {
         (int min, int max) = inChips ? ChipsSkip : CashSkip;
-        double share = Math.Clamp((left - (Interval - Gap)) / Interval, 0, 1);
-        return min <= 0 ? int.MaxValue : Math.Max(min, (int)(max * share) - 1);
+        double share = Math.Clamp((left - Leeway) / Interval, 0, 1);
+        return min <= 0 ? int.MaxValue : Math.Max(min, (int)(max * share));
     }
 }
 

@@ -75,9 +75,6 @@ public sealed class LoginTests : ServerTest
         Reader reply = Only(await guest.Ask(LinkRequest("social-token")), "241");
         Assert.Equal((true, true), (reply.getNextBoolean(), reply.getNextBoolean()));
 
-        // The link's gift is owed once the link is made, not while it is only asked for.
-        Assert.Equal("271", Names(await guest.Ask(Gift("gift-0"))));
-
         // Whoever overheard the token's hash cannot ask with it while the owner's request waits.
         ScriptedPlayer eavesdropper = await LogIn("eve");
         Assert.Equal("242", Names(await eavesdropper.Ask(LinkRequest("social-token"))));

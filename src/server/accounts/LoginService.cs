@@ -149,16 +149,10 @@ internal sealed class LoginService
     /// <summary>Gives an unknown token the account that asked to be linked with it, or else a new one.</summary>
     private long Enrol(Session session, Identity? identity)
     {
-        LinkRequest? link = TakeLinkRequest(session, identity, out long owner);
-        Account account = link != null ? lounge.Accounts.Get(owner) : lounge.Accounts.Create(session.UserId);
+        Account account = TakeLinkRequest(session, identity) is { } owner
+            ? lounge.Accounts.Get(owner)
+            : lounge.Accounts.Create(session.UserId);
         lounge.Accounts.AddCredential(session.Visitor.Credential!, account.Id);
-        if (link is { IsFirst: true } && !account.HasLinkGift)
-        {
-            // The game pays it as a prize once the link is made; a guest's account has it once.
-            account.HasLinkGift = true;
-            LootLedger.OwePrize(lounge, account, OwedLoot.Link, lounge.Economy.LinkGift);
-        }
-
         account.Platform = session.Visitor.Platform;
         if (identity is { ExternalId.Length: > 0, Name.Length: > 0 })
         {
@@ -170,10 +164,15 @@ internal sealed class LoginService
         return account.Id;
     }
 
-    private LinkRequest? TakeLinkRequest(Session session, Identity? identity, out long owner)
+    private long? TakeLinkRequest(Session session, Identity? identity)
     {
-        owner = FindLinkRequest(session, identity) ?? 0;
-        return linkRequests.Remove(owner, out LinkRequest? request) ? request : null;
+        long? owner = FindLinkRequest(session, identity);
+        if (owner != null)
+        {
+            linkRequests.Remove(owner.Value);
+        }
+
+        return owner;
     }
 
     // An external id is no secret: the claim must present the very token that the request named.
@@ -203,7 +202,15 @@ internal sealed class LoginService
 
         bool firstLink = player.Account.Platform == Platforms.Guest
             && !lounge.Accounts.IsKnownExternalId(identity.ExternalId);
-        linkRequests[player.UserId] = new LinkRequest(identity, credential, lounge.Now + LinkPatience, firstLink);
+        linkRequests[player.UserId] = new LinkRequest(identity, credential, lounge.Now + LinkPatience);
+        if (firstLink && !player.Account.HasLinkGift)
+        {
+            // The game owes itself the gift from this answer on, even when it is closed before the link is made, and
+            // pays it as a prize; a guest's account has it once.
+            player.Account.HasLinkGift = true;
+            LootLedger.OwePrize(lounge, player.Account, OwedLoot.Link, lounge.Economy.LinkGift);
+        }
+
         player.Send(new Message(nS_CONNECT_PLATFORM_OK).Bool(true).Bool(firstLink));
     }
 
@@ -237,6 +244,5 @@ internal sealed class LoginService
     private sealed record Greeting(int Protocol, int? ClientVersion, int? MapLocation, Identity? Identity);
 
     /// <param name="Credential">What the link login's token must hash to.</param>
-    /// <param name="IsFirst">The guest's account is linked for the first time, which brings a gift.</param>
-    private sealed record LinkRequest(Identity Identity, string Credential, DateTimeOffset Expiry, bool IsFirst);
+    private sealed record LinkRequest(Identity Identity, string Credential, DateTimeOffset Expiry);
 }

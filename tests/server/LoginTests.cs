@@ -95,6 +95,17 @@ public sealed class LoginTests : ServerTest
         Assert.Equal(StartingChips + 250, Stored(owner, account => account.Chips));
         Assert.Single(TakeFaults());
 
+        // Once an external id is in use, another guest's link with it brings no gift, also after a restart.
+        Assert.False(await AsksWithGift("bob"));
+        Stop();
+        Assert.False(await AsksWithGift("cy"));
+
+        async Task<bool> AsksWithGift(string name)
+        {
+            Reader answer = Only(await (await LogIn(name)).Ask(LinkRequest($"{name}-token")), "241");
+            return answer.getNextBoolean() && answer.getNextBoolean();
+        }
+
         static Message Gift(string id) =>
             new Message(nC_OPEN_LOOTBOX).Longs([]).Int(250).Int(0).Int(0).Int(0).Int(0).Int(0).Text(id);
 

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Vantorra.Server.Tests;
 
 public sealed class EconomyTests : ServerTest
@@ -321,6 +323,23 @@ public sealed class EconomyTests : ServerTest
         // A box's slots fall together: the best of every kind at once is more than any one opening brings.
         Assert.False(loot.Boxes[freeBox].Allows(loot.Boxes[freeBox].Most with { Cues = [] }));
         Assert.Equal((220, 2, 1, 5), (legendary.Cash, legendary.Silver, legendary.Gold, legendary.LuckyCoins));
+    }
+
+    [Fact]
+    public void A_box_is_known_as_the_game_reads_it_whatever_the_letter_case_and_with_an_empty_slot()
+    {
+        var boxes = JsonNode.Parse("""
+            {"lootCollection": [{"id": 3, "rarity": 1, "items": [{"items": []},
+                {"items": [{"cat": 1, "id": 1, "name": "Chips", "qty": 100, "weight": 1}]}]}]}
+            """)!.AsObject();
+        var products = JsonNode.Parse("""
+            {"cues": [], "offer": [{"itemid": 10011004, "lootBoxGiven": "idlb_shop_c", "lootBoxRarity": "COMMON"}]}
+            """)!.AsObject();
+        LootTables loot = LootBounds.Tables(boxes, [], products, Server.Lounge.Economy);
+        var common = new BoxKind(3, 1);
+        Assert.Equal(common, loot.Products[10011004]);
+        Assert.True(loot.Boxes[common].Allows(new Goods { Chips = 100 }));
+        Assert.False(loot.Boxes[common].Allows(new Goods { Chips = 101 }));
     }
 
     [Theory]

@@ -117,8 +117,8 @@ internal static class LootBounds
         Dictionary<long, BoxKind> offers = BuiltInPrizeBoxes.ToDictionary(prize => prize.Product, prize => prize.Box);
         foreach (JsonObject offer in Rows(products["offer"]))
         {
-            int id = Array.IndexOf(BoxNames, (string?)offer["lootBoxGiven"]);
-            int rarity = Array.IndexOf(Rarities, (string?)offer["lootBoxRarity"]);
+            int id = NameIndex(BoxNames, offer["lootBoxGiven"]);
+            int rarity = NameIndex(Rarities, offer["lootBoxRarity"]);
             if (id > 0 && rarity > 0)
             {
                 offers[Number(offer, "itemid")] = new BoxKind(id, rarity);
@@ -172,6 +172,10 @@ internal static class LootBounds
         >= FirstCueItem and <= LastCueItem => CueCategory,
         _ => 0,
     };
+
+    /// <summary>The game reads these names whatever their letter case.</summary>
+    private static int NameIndex(string[] names, JsonNode? name) =>
+        Array.FindIndex(names, each => string.Equals(each, (string?)name, StringComparison.OrdinalIgnoreCase));
 
     private static IEnumerable<JsonObject> Rows(JsonNode? section) => section?.AsArray().OfType<JsonObject>() ?? [];
 
@@ -256,7 +260,8 @@ internal static class LootBounds
         IEnumerable<Goods> draws = [new Goods()];
         foreach (JsonObject[] slot in Rows(box["items"]).Select(slot => Rows(slot["items"]).ToArray()))
         {
-            Goods[] ways = [.. slot.SelectMany(Ways)];
+            // A slot without items gives nothing, and the others still give theirs.
+            Goods[] ways = slot.Length == 0 ? [new Goods()] : [.. slot.SelectMany(Ways)];
             draws = [.. draws.SelectMany(_ => ways, (drawn, way) => drawn.Plus(way))];
         }
 

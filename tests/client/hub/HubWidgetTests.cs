@@ -7,6 +7,9 @@ public sealed class HubWidgetTests : IDisposable
 {
     readonly Rig rig = new();
 
+    // The widgets are opened from the game's own templates, whichever test ran before.
+    public HubWidgetTests() => Assets.Register(typeof(Kit).Assembly);
+
     public void Dispose() => rig.Dispose();
 
     [Theory]

@@ -164,6 +164,18 @@ internal static class LootBounds
         return new FreeBoxClock(interval, gap, perDay, Price(SkipByChips), Price(SkipByCash));
     }
 
+    /// <summary>So many of an item that is not a cue; nothing where the server does not know the item.</summary>
+    private static Goods Amount((int Category, int Id) item, int amount) => item switch
+    {
+        (CurrencyCategory, ChipsItem) => new Goods { Chips = amount },
+        (CurrencyCategory, CashItem) => new Goods { Cash = amount },
+        (CurrencyCategory, LuckyCoinItem) => new Goods { LuckyCoins = amount },
+        (TicketCategory, BronzeItem) => new Goods { Bronze = amount },
+        (TicketCategory, SilverItem) => new Goods { Silver = amount },
+        (TicketCategory, GoldItem) => new Goods { Gold = amount },
+        _ => new Goods(),
+    };
+
     /// <summary>As the game tells it, by the item's id: currencies first, then tickets, then cues.</summary>
     private static int Category(JsonObject item) => Number(item, "id") switch
     {
@@ -222,38 +234,18 @@ internal static class LootBounds
         IEnumerable<Goods> Ways(JsonObject item)
         {
             int most = MostOf(item);
-            switch ((Category(item), Number(item, "id")))
+            (int Category, int Id) kind = (Category(item), Number(item, "id"));
+            if (kind.Category != CueCategory)
             {
-                case (CueCategory, _):
-                    string name = (string?)item["name"] ?? "";
-                    yield return duplicate(name);
-                    if (cueIds.TryGetValue(name, out long cue) && cue > 0)
-                    {
-                        yield return new Goods { Cues = [cue] };
-                    }
+                yield return Amount(kind, most);
+                yield break;
+            }
 
-                    break;
-                case (CurrencyCategory, ChipsItem):
-                    yield return new Goods { Chips = most };
-                    break;
-                case (CurrencyCategory, CashItem):
-                    yield return new Goods { Cash = most };
-                    break;
-                case (CurrencyCategory, LuckyCoinItem):
-                    yield return new Goods { LuckyCoins = most };
-                    break;
-                case (TicketCategory, BronzeItem):
-                    yield return new Goods { Bronze = most };
-                    break;
-                case (TicketCategory, SilverItem):
-                    yield return new Goods { Silver = most };
-                    break;
-                case (TicketCategory, GoldItem):
-                    yield return new Goods { Gold = most };
-                    break;
-                default:
-                    yield return new Goods();
-                    break;
+            string name = (string?)item["name"] ?? "";
+            yield return duplicate(name);
+            if (cueIds.TryGetValue(name, out long cue) && cue > 0)
+            {
+                yield return new Goods { Cues = [cue] };
             }
         }
 

@@ -19,8 +19,9 @@ internal sealed class Damage
     // Smoothed edges reach about a pixel past a graphic's bounds, and rounding to whole pixels another.
     private const int Margin = 2;
 
-    // Past this share of the screen one area is drawn for it all.
-    private const float WholeShare = 0.6f;
+    // Past this share of the screen the areas are drawn as one, their bounds: a pass for each costs more than the
+    // pixels between them.
+    private const float OneAreaShare = 0.6f;
 
     private const int KeptFrames = 3;
 
@@ -229,12 +230,14 @@ internal sealed class Damage
             }
         }
 
+        SKRectI bounds = SKRectI.Empty;
         foreach (SKRectI each in kept)
         {
             total += (long)each.Width * each.Height;
+            bounds = bounds.IsEmpty ? each : SKRectI.Union(bounds, each);
         }
 
-        return total > WholeShare * screen.Width * screen.Height ? [screen] : kept;
+        return total > OneAreaShare * screen.Width * screen.Height ? [bounds] : kept;
     }
 
     private static void MergeCheapestPair(List<SKRectI> areas)

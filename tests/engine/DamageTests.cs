@@ -48,9 +48,9 @@ public class DamageTests
     }
 
     /// <summary>
-    /// A large change low in the order, with a small one below it and a still graphic over it: what stands still
-    /// around them is copied from one picture, and what changes is drawn over it, also once a graphic that was in the
-    /// picture changes.
+    /// A large change low in the order, with a small one below it, a still graphic over it and another above that: what
+    /// stands still around them is copied from one picture, and what changes is drawn over it, also once a graphic
+    /// that was in the picture changes.
     /// </summary>
     [Fact]
     public void What_stands_still_around_a_large_change_is_copied_from_one_picture_and_the_frame_is_the_same()
@@ -60,7 +60,7 @@ public class DamageTests
 
         Image sheet = rig.Show(Image.OfColour(new Rgba(1, 0.5f, 0, 0.7f)).OnNode("Sheet").Sized(1000, 500).At(0, 0));
         rig.Show(new Label { Text = "Over", FontSize = 40 }.OnNode("Over").Sized(200, 60).At(0, 0));
-        rig.Show(Image.OfColour(new Rgba(0, 0, 0, 0.5f)).OnNode("Shade").Sized(300, 80).At(-500, 300));
+        rig.Show(Image.OfColour(new Rgba(0, 0, 0, 0.5f)).OnNode("Shade").Sized(300, 80).At(-500, -330));
         using var window = new Window(rig);
         for (int step = 1; step <= 5; step++)
         {
@@ -70,7 +70,9 @@ public class DamageTests
             window.AssertDrawnWhole();
         }
 
-        Assert.True(Display.BackdropCovers > 0, "Nothing was kept as a picture.");
+        // The shade, above the label that lies over the change, is in the picture all the same.
+        const int AllItems = 12;
+        Assert.Equal(AllItems, Display.BackdropCovers);
 
         // A graphic in the picture changes: it is drawn over a picture made anew without it.
         for (int step = 1; step <= 3; step++)

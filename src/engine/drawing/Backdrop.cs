@@ -7,9 +7,9 @@ namespace Vantorra.Engine;
 /// A picture of all on the screen that stands still below and around what changes, such as the room behind a carousel
 /// that is dragged or the panel under a list that scrolls. Where much of the screen is drawn again in every frame,
 /// that picture is copied in one pass in place of the many graphics in it, and only what changes is drawn over it.
-/// A graphic that changed in the last few frames is left out of the picture and drawn over it, as long as nothing in
-/// the picture above it in the order overlaps it; the picture ends at the first that would. It is kept for as long as
-/// none of those in it changes, also over a pause of a few frames in which little or nothing is drawn.
+/// A graphic that changed in the last few frames is left out of the picture and drawn over it, and so is each graphic
+/// above it in the order that overlaps it, such as a label on a card that moves. It is kept for as long as none of
+/// those in it changes, also over a pause of a few frames in which little or nothing is drawn.
 /// </summary>
 internal sealed class Backdrop : IDisposable
 {
@@ -42,6 +42,7 @@ internal sealed class Backdrop : IDisposable
     private const int FramesBeforeRetrying = 10;
 
     private static readonly List<SKRectI> changing = [];
+    private static readonly List<bool> picks = [];
 
     // Those in the picture, in their order.
     private readonly List<Graphic> graphics = [];
@@ -102,9 +103,10 @@ internal sealed class Backdrop : IDisposable
             framesToRetry--;
         }
         else if (picture is null && isLarge
-            && ReachOf(still, where, drawn) is var (end, covered) && covered >= LeastCoverWorthCopying * pixelsDrawn)
+            && ReachOf(still, where, drawn, steadyFrames) is var (end, covered)
+            && covered >= LeastCoverWorthCopying * pixelsDrawn)
         {
-            Make(items[..end], still[..end], where[..end], pixels, screen);
+            Make(items[..end], pixels, screen);
         }
     }
 
@@ -155,32 +157,32 @@ internal sealed class Backdrop : IDisposable
     }
 
     /// <summary>
-    /// How far a picture of this frame could reach: up to the first steady graphic over one that is not. Also how many
-    /// pixels of the parts drawn the steady graphics in it cover, counted once for each.
+    /// Which graphics a picture of this frame would hold: the steady ones over none that is drawn over it. Also how far
+    /// it reaches in the order, and how many pixels of the parts drawn those in it cover, counted once for each.
     /// </summary>
-    private (int End, long Covered) ReachOf(
-        ReadOnlySpan<int> still, ReadOnlySpan<SKRectI> areas, IReadOnlyList<SKRectI> drawn)
+    private static (int End, long Covered) ReachOf(
+        ReadOnlySpan<int> still, ReadOnlySpan<SKRectI> areas, IReadOnlyList<SKRectI> drawn, int steadyFrames)
     {
         changing.Clear();
+        picks.Clear();
         long covered = 0;
         int end = 0;
-        for (; end < still.Length; end++)
+        for (int i = 0; i < still.Length; i++)
         {
-            if (!IsSteady(still[end], areas[end]))
+            // One over a graphic that is drawn over the picture would be hidden under it, so it is drawn over too.
+            bool isPicked = IsSteady(still[i], areas[i], steadyFrames) && !Overlaps(areas[i]);
+            picks.Add(isPicked);
+            if (!isPicked)
             {
-                changing.Add(areas[end]);
+                changing.Add(areas[i]);
+                continue;
             }
-            else if (Overlaps(areas[end]))
+
+            end = i + 1;
+            foreach (SKRectI part in drawn)
             {
-                break;
-            }
-            else
-            {
-                foreach (SKRectI part in drawn)
-                {
-                    SKRectI shared = SKRectI.Intersect(part, areas[end]);
-                    covered += (long)shared.Width * shared.Height;
-                }
+                SKRectI shared = SKRectI.Intersect(part, areas[i]);
+                covered += (long)shared.Width * shared.Height;
             }
         }
 
@@ -254,15 +256,14 @@ internal sealed class Backdrop : IDisposable
         return pixels;
     }
 
-    private void Make(ReadOnlySpan<DrawItem> items, ReadOnlySpan<int> stillness, ReadOnlySpan<SKRectI> areas,
-        SKMatrix pixels, SKRectI screen)
+    private void Make(ReadOnlySpan<DrawItem> items, SKMatrix pixels, SKRectI screen)
     {
         Made++;
         framesKept = 0;
         var still = new List<DrawItem>(items.Length);
         for (int i = 0; i < items.Length; i++)
         {
-            if (IsSteady(stillness[i], areas[i]))
+            if (picks[i])
             {
                 still.Add(items[i]);
             }
@@ -287,9 +288,8 @@ internal sealed class Backdrop : IDisposable
         (area, toPixels, Covers) = (screen, pixels, items.Length);
         for (int i = 0; i < items.Length; i++)
         {
-            bool isPictured = IsSteady(stillness[i], areas[i]);
-            isInPicture.Add(isPictured);
-            if (isPictured)
+            isInPicture.Add(picks[i]);
+            if (picks[i])
             {
                 graphics.Add(items[i].Graphic);
             }
@@ -297,6 +297,6 @@ internal sealed class Backdrop : IDisposable
     }
 
     // One that draws nothing, such as a glow turned off, is left out: it may change without touching the picture.
-    private bool IsSteady(int stillness, SKRectI pixels) =>
+    private static bool IsSteady(int stillness, SKRectI pixels, int steadyFrames) =>
         stillness >= steadyFrames && pixels.Width > 0 && pixels.Height > 0;
 }

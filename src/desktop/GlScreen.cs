@@ -19,6 +19,7 @@ internal sealed unsafe class GlScreen : IScreen
     private readonly GlPresenter presenter;
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
+    private bool isOpen = true;
 
     private GlScreen(SDL_Window* window, SDL_GLContextState* context, GRContext gpu)
     {
@@ -27,6 +28,7 @@ internal sealed unsafe class GlScreen : IScreen
         Display.Gpu = this.gpu = gpu;
         SDL_GL_SetSwapInterval(1);
         presenter = GlPresenter.For(window);
+        Display.KeepTexture = (width, height) => GlTexture.Make(gpu, () => isOpen, width, height);
     }
 
     public SDL_Window* Window { get; }
@@ -81,6 +83,8 @@ internal sealed unsafe class GlScreen : IScreen
     public void Dispose()
     {
         Display.Gpu = null;
+        Display.KeepTexture = null;
+        isOpen = false;
         ReleaseSurface();
         // Captures may outlive the context; abandoning it keeps their finalisers from calling GL.
         gpu.AbandonContext(releaseResources: true);

@@ -35,6 +35,9 @@ public static class Display
     /// <summary>The host's graphics context, if it has one, so that captures are drawn as fast as frames.</summary>
     public static GRContext? Gpu { get; set; }
 
+    /// <summary>Makes a texture of that size whose pixels can be replaced; none without a graphics context.</summary>
+    public static Func<int, int, KeptTexture?>? KeepTexture { get; set; }
+
     /// <summary>Off where nobody watches: captures are then blank, and cost nothing.</summary>
     public static bool DrawsCaptures { get; set; } = true;
 

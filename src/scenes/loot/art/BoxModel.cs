@@ -4,10 +4,13 @@ namespace Vantorra.Scenes.Loot;
 
 /// <summary>
 /// A chest that can turn and open. It stands on its node's pivot. A worker paints each pose for the next frame: drawn
-/// by the graphics driver, its many kinds of stroke would take some twenty shaders and most of the frame.
+/// by the graphics driver, its many kinds of stroke would take some twenty shaders and most of the frame. The poses
+/// share one texture.
 /// </summary>
 sealed class BoxModel(BoxStyle style) : Graphic
 {
+    readonly ChangingPicture onScreen = new();
+
     const float SmallestScale = 0.5f;
     const int ScaleSteps = 4;
 
@@ -40,14 +43,14 @@ sealed class BoxModel(BoxStyle style) : Graphic
             ordered = (pose, Task.Run(() => Paint(pose)));
         }
 
-        painter.Canvas.DrawImage(
-            shown!.Value.Picture, Bounds, new SKSamplingOptions(SKFilterMode.Linear), painter.Tint(Rgba.White));
+        onScreen.Draw(painter, shown!.Value.Picture, Bounds, painter.Tint(Rgba.White));
     }
 
     protected override void OnDisabled()
     {
         shown?.Picture.Dispose();
         (shown, ordered) = (null, null);
+        onScreen.LetGo();
     }
 
     void Show(Pose pose, SKImage picture)

@@ -48,6 +48,41 @@ public class DamageTests
     }
 
     /// <summary>
+    /// A list that scrolls while one of its rows is filled anew in each frame, as a list's rows are when they pass its
+    /// ends: the others are each drawn as a picture of their own, the changing one as it is.
+    /// </summary>
+    [Fact]
+    public void The_rows_of_a_scrolling_list_that_stay_the_same_are_drawn_as_pictures_of_their_own()
+    {
+        using var rig = new Rig();
+        rig.Show(Image.OfColour(Rgba.Hex(0x22365C)).OnNode("Room").Fill());
+        var rows = new Node[4];
+        var captions = new Label[rows.Length];
+        for (int i = 0; i < rows.Length; i++)
+        {
+            captions[i] = new Label { Text = $"Friend {i}", FontSize = 28 };
+            rows[i] = new Node($"Row{i}").Sized(400, 60).At(0, -70 * i).Holding(
+                Image.OfColour(new Rgba(0.2f, 0.3f, 0.5f)).OnNode("Face").Fill(), captions[i].OnNode("Caption").Fill());
+        }
+
+        Node content = rig.Show(new Node("Content").Sized(400, 300).At(-200, 100).Holding(rows));
+        using var window = new Window(rig);
+        for (int step = 1; step <= 5; step++)
+        {
+            content.At(-200, 100 + 12 * step);
+            captions[1].Text = $"Friend {10 + step}";
+            window.ShowNext();
+            window.AssertDrawnWhole(tolerance: 8);
+        }
+
+        Assert.Null(content.Moving);
+        Assert.Null(rows[1].Moving);
+        Assert.All(new[] { rows[0], rows[2], rows[3] }, row => Assert.NotNull(row.Moving));
+        Assert.NotEmpty(window.ShowNext());
+        window.AssertDrawnWhole(tolerance: 0);
+    }
+
+    /// <summary>
     /// A large change low in the order, with a small one below it, a still graphic over it and another above that: what
     /// stands still around them is copied from one picture, and what changes is drawn over it, also once a graphic
     /// that was in the picture changes.

@@ -63,20 +63,16 @@ internal sealed class MovingPicture : Graphic, IDisposable
             }
 
             ReadOnlySpan<DrawItem> run = items[start..end];
-            if (mover is not null && mover.Items == run.Length && For(mover, run, toPixels) is { } picture)
+            if (mover is not null && mover.Items == run.Length)
             {
-                SKRectI covered = SKRectI.Empty;
-                for (int i = start; i < end; i++)
+                if (For(mover, run, toPixels) is { } picture)
                 {
-                    items[i].Graphic.WasMakeshift = true;
-                    covered = covered.IsEmpty ? areas[i] : areas[i].IsEmpty ? covered : SKRectI.Union(covered, areas[i]);
+                    Place(picture, mover, run, areas[start..end], drawn, drawnAreas);
                 }
-
-                SKMatrix fromPicture = mover.Matrix.PreConcat(
-                    SKMatrix.CreateScaleTranslation(1 / picture.scale, 1 / picture.scale, picture.area.Left, picture.area.Top));
-                drawn.Add(new DrawItem(picture, fromPicture, mover.OuterAlpha, mover.OuterClip, TakesInput: false,
-                    run[0].IsInWorld, Still: null));
-                drawnAreas.Add(covered);
+                else
+                {
+                    StandInForParts(mover, run, areas[start..end], toPixels, drawn, drawnAreas);
+                }
             }
             else
             {
@@ -89,6 +85,68 @@ internal sealed class MovingPicture : Graphic, IDisposable
     }
 
     private long Bytes => 4L * image.Width * image.Height;
+
+    // Where a mover cannot be kept whole, because a part of it changes as it moves, such as the rows of a list that
+    // are filled anew as they scroll past, each of its children is kept as a picture of its own while it stays the same.
+    private static void StandInForParts(Mover mover, ReadOnlySpan<DrawItem> run, ReadOnlySpan<SKRectI> areas,
+        SKMatrix toPixels, List<DrawItem> drawn, List<SKRectI> drawnAreas)
+    {
+        for (int start = 0, end; start < run.Length; start = end)
+        {
+            Node? child = ChildOf(mover.Node, run[start].Graphic.Node);
+            end = start + 1;
+            while (end < run.Length && ChildOf(mover.Node, run[end].Graphic.Node) == child)
+            {
+                end++;
+            }
+
+            ReadOnlySpan<DrawItem> part = run[start..end];
+            var partMover = child is null ? null : new Mover(child, mover.Matrix, mover.OuterClip, mover.OuterAlpha)
+            {
+                Items = part.Length,
+            };
+            if (partMover is not null && For(partMover, part, toPixels) is { } picture)
+            {
+                Place(picture, partMover, part, areas[start..end], drawn, drawnAreas);
+            }
+            else
+            {
+                drawn.AddRange(part);
+                drawnAreas.AddRange(areas[start..end]);
+            }
+        }
+    }
+
+    // The child of the mover's node that the graphic's node is or lies under; none for the mover's own graphics.
+    private static Node? ChildOf(Node mover, Node node)
+    {
+        for (Node current = node; current.Parent is { } parent; current = parent)
+        {
+            if (parent == mover)
+            {
+                return current;
+            }
+        }
+
+        return null;
+    }
+
+    private static void Place(MovingPicture picture, Mover mover, ReadOnlySpan<DrawItem> run,
+        ReadOnlySpan<SKRectI> areas, List<DrawItem> drawn, List<SKRectI> drawnAreas)
+    {
+        SKRectI covered = SKRectI.Empty;
+        for (int i = 0; i < run.Length; i++)
+        {
+            run[i].Graphic.WasMakeshift = true;
+            covered = covered.IsEmpty ? areas[i] : areas[i].IsEmpty ? covered : SKRectI.Union(covered, areas[i]);
+        }
+
+        SKMatrix fromPicture = mover.Matrix.PreConcat(
+            SKMatrix.CreateScaleTranslation(1 / picture.scale, 1 / picture.scale, picture.area.Left, picture.area.Top));
+        drawn.Add(new DrawItem(picture, fromPicture, mover.OuterAlpha, mover.OuterClip, TakesInput: false,
+            run[0].IsInWorld, Still: null));
+        drawnAreas.Add(covered);
+    }
 
     public void Dispose()
     {

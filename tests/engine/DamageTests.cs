@@ -48,6 +48,28 @@ public class DamageTests
     }
 
     /// <summary>
+    /// Under a group faded to half, each graphic of a moving card is faded on its own, so that the face shows through
+    /// the inlay over it, as a picture of both faded as one would not let it.
+    /// </summary>
+    [Fact]
+    public void A_group_that_moves_under_a_faded_group_shows_what_lies_under_its_upper_graphics()
+    {
+        using var rig = new Rig();
+        rig.Show(Image.OfColour(Rgba.Hex(0x22365C)).OnNode("Room").Fill());
+        Node card = new Node("Card").Sized(300, 120).Holding(
+            Image.OfColour(new Rgba(1, 0.2f, 0.2f)).OnNode("Face").Fill(),
+            Image.OfColour(new Rgba(0.2f, 1, 0.2f)).OnNode("Inlay").Sized(200, 60));
+        rig.Show(new Node("Fader").With(new AlphaGroup { Alpha = 0.5f }).Fill().Holding(card));
+        using var window = new Window(rig);
+        for (int step = 1; step <= 4; step++)
+        {
+            card.At(8 * step, 4 * step);
+            window.ShowNext();
+            window.AssertDrawnWhole(tolerance: 8);
+        }
+    }
+
+    /// <summary>
     /// A list that scrolls while one of its rows is filled anew in each frame, as a list's rows are when they pass its
     /// ends: the others are each drawn as a picture of their own, the changing one as it is.
     /// </summary>

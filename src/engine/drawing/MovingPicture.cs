@@ -160,7 +160,9 @@ internal sealed class MovingPicture : Graphic, IDisposable
     /// <summary>The mover's picture, kept or made now; none where the run cannot be kept as one.</summary>
     private static MovingPicture? For(Mover mover, ReadOnlySpan<DrawItem> run, SKMatrix toPixels)
     {
-        if (mover.OuterAlpha <= 0 || ContentOf(mover, run) is not var (content, area) || area.IsEmpty)
+        // Under a fading group each graphic is faded on its own, and those over others let them show through: a picture
+        // of them all, faded as one, would hide what lies under its upper graphics.
+        if (mover.OuterAlpha < 1 || ContentOf(mover, run) is not var (content, area) || area.IsEmpty)
         {
             return null;
         }

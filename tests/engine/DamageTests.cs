@@ -71,27 +71,29 @@ public class DamageTests
 
     /// <summary>
     /// A list that scrolls while one of its rows is filled anew in each frame, as a list's rows are when they pass its
-    /// ends: the others are each drawn as a picture of their own, the changing one as it is.
+    /// ends: the others are each drawn as a picture of their own, the changing one as it is, and those beyond the
+    /// list's view, which show nothing, with no picture.
     /// </summary>
     [Fact]
     public void The_rows_of_a_scrolling_list_that_stay_the_same_are_drawn_as_pictures_of_their_own()
     {
         using var rig = new Rig();
         rig.Show(Image.OfColour(Rgba.Hex(0x22365C)).OnNode("Room").Fill());
-        var rows = new Node[4];
+        var rows = new Node[6];
         var captions = new Label[rows.Length];
         for (int i = 0; i < rows.Length; i++)
         {
             captions[i] = new Label { Text = $"Friend {i}", FontSize = 28 };
-            rows[i] = new Node($"Row{i}").Sized(400, 60).At(0, -70 * i).Holding(
+            rows[i] = new Node($"Row{i}").Sized(400, 60).At(0, i < 4 ? -70 * i : -420 - 70 * (i - 4)).Holding(
                 Image.OfColour(new Rgba(0.2f, 0.3f, 0.5f)).OnNode("Face").Fill(), captions[i].OnNode("Caption").Fill());
         }
 
-        Node content = rig.Show(new Node("Content").Sized(400, 300).At(-200, 100).Holding(rows));
+        var content = new Node("Content").Sized(400, 300).At(0, 100).Holding(rows);
+        rig.Show(new Node("View").With(new Clipper()).Sized(400, 360).At(-200, 0).Holding(content));
         using var window = new Window(rig);
         for (int step = 1; step <= 5; step++)
         {
-            content.At(-200, 100 + 12 * step);
+            content.At(0, 100 + 12 * step);
             captions[1].Text = $"Friend {10 + step}";
             window.ShowNext();
             window.AssertDrawnWhole(tolerance: 8);
@@ -100,6 +102,7 @@ public class DamageTests
         Assert.Null(content.Moving);
         Assert.Null(rows[1].Moving);
         Assert.All(new[] { rows[0], rows[2], rows[3] }, row => Assert.NotNull(row.Moving));
+        Assert.All(new[] { rows[4], rows[5] }, row => Assert.Null(row.Moving));
         Assert.NotEmpty(window.ShowNext());
         window.AssertDrawnWhole(tolerance: 0);
     }

@@ -105,7 +105,8 @@ internal sealed class MovingPicture : Graphic, IDisposable
             {
                 Items = part.Length,
             };
-            if (partMover is not null && For(partMover, part, toPixels) is { } picture)
+            // One that shows nothing, such as a row beyond the list's view, would only take memory from the others.
+            if (partMover is not null && Shows(areas[start..end]) && For(partMover, part, toPixels) is { } picture)
             {
                 Place(picture, partMover, part, areas[start..end], drawn, drawnAreas);
             }
@@ -115,6 +116,19 @@ internal sealed class MovingPicture : Graphic, IDisposable
                 drawnAreas.AddRange(areas[start..end]);
             }
         }
+    }
+
+    private static bool Shows(ReadOnlySpan<SKRectI> areas)
+    {
+        foreach (SKRectI area in areas)
+        {
+            if (area.Width > 0 && area.Height > 0)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     // The child of the mover's node that the graphic's node is or lies under; none for the mover's own graphics.

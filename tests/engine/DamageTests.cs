@@ -69,6 +69,62 @@ public class DamageTests
         }
     }
 
+    public static TheoryData<string> Reaches => [.. Reaching.Keys];
+
+    private static Dictionary<string, Func<Rig, Action<int>>> Reaching { get; } = new()
+    {
+        ["a card that moves"] = rig =>
+        {
+            Node card = rig.Show(new Node("Card").Sized(300, 120).Holding(
+                Image.OfColour(new Rgba(1, 0.2f, 0.2f)).OnNode("Badge").Sized(20, 20), Shadowed().OnNode("Title").Fill()));
+            return frame => card.At(6 * frame, 3 * frame);
+        },
+        ["a row of a list that moves while another changes"] = rig =>
+        {
+            Image changing = Image.OfColour(Rgba.White).OnNode("Dot").Sized(10, 10);
+            Node content = rig.Show(new Node("Content").Sized(300, 300).Holding(
+                new Node("Row").Sized(300, 120).At(0, 60).Holding(
+                    Image.OfColour(new Rgba(1, 0.2f, 0.2f)).OnNode("Badge").Sized(20, 20), Shadowed().OnNode("Title").Fill()),
+                new Node("Other").Sized(300, 60).At(0, -100).Holding(
+                    Image.OfColour(new Rgba(0.2f, 0.3f, 0.5f)).OnNode("Face").Fill(), changing.Node)));
+            return frame =>
+            {
+                content.At(0, 6 * frame);
+                changing.Colour = new Rgba(1, 1, 0.05f * frame);
+            };
+        },
+        ["a still layer"] = rig =>
+        {
+            rig.Show(new Node("Layer").With(new StillLayer()).Holding(
+                Image.OfColour(new Rgba(1, 0.2f, 0.2f)).OnNode("Badge").Sized(20, 20),
+                Shadowed().OnNode("Title").Sized(300, 120)));
+            Image bar = rig.Show(Image.OfColour(new Rgba(1, 1, 1, 0.3f)).OnNode("Bar").Sized(400, 60));
+            return frame => bar.At(frame, -30);
+        },
+    };
+
+    /// <summary>A label's outline and shadow reach past its letters, also in a picture kept of it.</summary>
+    [Theory]
+    [MemberData(nameof(Reaches))]
+    public void What_a_label_draws_past_its_letters_is_in_a_picture_kept_of_it(string situation)
+    {
+        using var rig = new Rig();
+        rig.Show(Image.OfColour(Rgba.Hex(0x22365C)).OnNode("Room").Fill());
+        Action<int> step = Reaching[situation](rig);
+        using var window = new Window(rig);
+
+        // Long enough for the still layer, drawn in each, to settle.
+        for (int frame = 1; frame <= 14; frame++)
+        {
+            step(frame);
+            window.ShowNext();
+            window.AssertDrawnWhole(tolerance: 8, complete: true);
+        }
+    }
+
+    private static Label Shadowed() =>
+        new() { Text = "WWWW", FontSize = 60, Shadow = (Rgba.Black, new Vec2(8, 8)), Outline = (new Rgba(1, 1, 0), 4) };
+
     /// <summary>
     /// A list that scrolls while one of its rows is filled anew in each frame, as a list's rows are when they pass its
     /// ends: the others are each drawn as a picture of their own, the changing one as it is, and those beyond the

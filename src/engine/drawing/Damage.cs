@@ -162,11 +162,7 @@ internal sealed class Damage
         }
 
         SKMatrix matrix = toPixels.PreConcat(item.Matrix);
-        SKRect bounds = graphic.Bounds;
-        if (graphic is Label { Reach: > 0 and var reach })
-        {
-            bounds = SKRect.Inflate(bounds, reach, reach);
-        }
+        SKRect bounds = Painter.ReachOf(graphic);
 
         if (!IsInFront(matrix, bounds))
         {

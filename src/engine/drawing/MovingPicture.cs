@@ -262,7 +262,7 @@ internal sealed class MovingPicture : Graphic, IDisposable
 
             if (!graphic.IsBlank)
             {
-                SKRect bounds = item.InMover.MapRect(graphic.Bounds);
+                SKRect bounds = item.InMover.MapRect(Painter.ReachOf(graphic));
                 area = area.IsEmpty ? bounds : SKRect.Union(area, bounds);
                 graphics++;
             }

@@ -199,6 +199,13 @@ public sealed class Painter : IDisposable
         }
     }
 
+    /// <summary>What the graphic's drawing may touch, in its node's space: a label's outline and shadow reach past it.</summary>
+    internal static SKRect ReachOf(Graphic graphic)
+    {
+        SKRect bounds = graphic.Bounds;
+        return graphic is Label { Reach: > 0 and var reach } && !bounds.IsEmpty ? SKRect.Inflate(bounds, reach, reach) : bounds;
+    }
+
     internal static Vec2 ScaleOf(in SKMatrix matrix, SKRect bounds)
     {
         const float Closest = 4096;

@@ -89,7 +89,7 @@ public sealed class StillLayer : Component
                 continue;
             }
 
-            SKRect bounds = toPixels.PreConcat(item.Matrix).MapRect(item.Graphic.Bounds);
+            SKRect bounds = toPixels.PreConcat(item.Matrix).MapRect(Painter.ReachOf(item.Graphic));
             covered = SKRect.Union(covered ?? bounds, bounds);
         }
 

@@ -196,6 +196,10 @@ public static class Display
         if (DrawsCaptures)
         {
             Draw(surface.Canvas, width, height);
+
+            // Sent to the graphics driver now, so that it reads a kept texture, such as the turning box's, before the
+            // next pose replaces its pixels.
+            Gpu?.Flush();
         }
 
         return new Sprite("capture", surface.Snapshot(), Size);

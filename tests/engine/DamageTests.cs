@@ -128,7 +128,7 @@ public class DamageTests
     /// <summary>
     /// A list that scrolls while one of its rows is filled anew in each frame, as a list's rows are when they pass its
     /// ends: the others are each drawn as a picture of their own, the changing one as it is, and those beyond the
-    /// list's view, which show nothing, with no picture.
+    /// list's view, which show nothing, with no picture. No picture of the whole list is made while its rows change.
     /// </summary>
     [Fact]
     public void The_rows_of_a_scrolling_list_that_stay_the_same_are_drawn_as_pictures_of_their_own()
@@ -159,6 +159,17 @@ public class DamageTests
         Assert.Null(rows[1].Moving);
         Assert.All(new[] { rows[0], rows[2], rows[3] }, row => Assert.NotNull(row.Moving));
         Assert.All(new[] { rows[4], rows[5] }, row => Assert.Null(row.Moving));
+
+        // Filled anew only in every other frame: a frame's pause does not have the whole list made as one picture.
+        for (int step = 6; step <= 9; step++)
+        {
+            content.At(0, 100 + 12 * step);
+            captions[1].Text = step % 2 == 0 ? $"Friend {10 + step}" : captions[1].Text;
+            window.ShowNext();
+            window.AssertDrawnWhole(tolerance: 8);
+        }
+
+        Assert.Null(content.Moving);
         Assert.NotEmpty(window.ShowNext());
         window.AssertDrawnWhole(tolerance: 0);
     }

@@ -106,7 +106,7 @@ internal sealed class MovingPicture : Graphic, IDisposable
                 Items = part.Length,
             };
             // One that shows nothing, such as a row beyond the list's view, would only take memory from the others.
-            if (partMover is not null && Shows(areas[start..end]) && For(partMover, part, toPixels) is { } picture)
+            if (partMover is not null && Shows(areas[start..end]) && For(partMover, part, toPixels, isPart: true) is { } picture)
             {
                 Place(picture, partMover, part, areas[start..end], drawn, drawnAreas);
             }
@@ -172,8 +172,11 @@ internal sealed class MovingPicture : Graphic, IDisposable
         painter.Canvas.DrawImage(image, 0, 0, Painter.Sampling, painter.Tint(Rgba.White));
 
     /// <summary>The mover's picture, kept or made now; none where the run cannot be kept as one.</summary>
-    private static MovingPicture? For(Mover mover, ReadOnlySpan<DrawItem> run, SKMatrix toPixels)
+    private static MovingPicture? For(Mover mover, ReadOnlySpan<DrawItem> run, SKMatrix toPixels, bool isPart = false)
     {
+        Node node = mover.Node;
+        bool wasMoving = node.LastMovedFrame == frame - 1;
+        node.LastMovedFrame = frame;
         // Under a fading group each graphic is faded on its own, and those over others let them show through: a picture
         // of them all, faded as one, would hide what lies under its upper graphics.
         if (mover.OuterAlpha < 1 || ContentOf(mover, run) is not var (content, area) || area.IsEmpty)
@@ -181,7 +184,6 @@ internal sealed class MovingPicture : Graphic, IDisposable
             return null;
         }
 
-        Node node = mover.Node;
         Vec2 scales = Painter.ScaleOf(toPixels.PreConcat(mover.Matrix), area);
         float scale = MathF.Max(scales.X, scales.Y);
         float lastScale = node.MovingScale;
@@ -201,8 +203,15 @@ internal sealed class MovingPicture : Graphic, IDisposable
             return kept;
         }
 
-        // What changes as it moves is drawn as it is.
-        bool isSteady = node.MovingContent == content;
+        // What changes as it moves is drawn as it is. Where a part of it changes now and then, such as a list's row
+        // filled anew, the whole would be made anew each time that it stood still for a frame: its parts are kept as
+        // pictures of their own instead, until it has stood still for longer.
+        if (!isPart && wasMoving && node.MovingContent is { } before && before != content)
+        {
+            node.RestlessUntil = frame + FramesKept;
+        }
+
+        bool isSteady = node.MovingContent == content && frame >= node.RestlessUntil;
         node.MovingContent = content;
         int width = (int)MathF.Ceiling(area.Width * scale);
         int height = (int)MathF.Ceiling(area.Height * scale);

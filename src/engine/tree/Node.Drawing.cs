@@ -15,4 +15,10 @@ public sealed partial class Node
 
     /// <summary>How large the picture of what is below it would be drawn, when it last moved.</summary>
     internal float MovingScale { get; set; }
+
+    /// <summary>The last frame in which it moved, as the moving pictures count them.</summary>
+    internal long LastMovedFrame { get; set; } = -1;
+
+    /// <summary>Until which frame no picture of all below it is made, since a part of it kept changing as it moved.</summary>
+    internal long RestlessUntil { get; set; }
 }

@@ -9,7 +9,6 @@ namespace Vantorra.Desktop;
 internal sealed unsafe class GlScreen : IScreen
 {
     private const int StencilBits = 8;
-    private const uint Rgba8 = 0x8058;
 
     // For glyphs, captures and kept layers; the sprites' rasters have a budget of their own.
     private const long TextureBudget = 14 << 20;
@@ -101,7 +100,7 @@ internal sealed unsafe class GlScreen : IScreen
         }
 
         ReleaseSurface();
-        target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+        target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, GlTexture.Rgba8));
         surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         gpu.SetResourceCacheLimit(
             (long)(TextureBudget * Math.Max(1, (double)width * height / (Display.Width * Display.Height))));

@@ -12,7 +12,8 @@ internal sealed unsafe class GlTexture : KeptTexture
 {
     private const uint Texture2D = 0x0DE1;
     private const uint Rgba = 0x1908;
-    private const int Rgba8 = 0x8058;
+    /// <summary>GL's name for the pixel format of the window and of the kept textures, 8 bits for each channel.</summary>
+    internal const uint Rgba8 = 0x8058;
     private const uint UnsignedByte = 0x1401;
     private const uint MinFilter = 0x2801;
     private const uint MagFilter = 0x2800;
@@ -59,9 +60,9 @@ internal sealed unsafe class GlTexture : KeptTexture
         f.TexParameteri(Texture2D, MagFilter, Linear);
         f.TexParameteri(Texture2D, WrapS, ClampToEdge);
         f.TexParameteri(Texture2D, WrapT, ClampToEdge);
-        f.TexImage2D(Texture2D, 0, Rgba8, width, height, 0, Rgba, UnsignedByte, null);
+        f.TexImage2D(Texture2D, 0, (int)Rgba8, width, height, 0, Rgba, UnsignedByte, null);
         gpu.ResetContext(GRGlBackendState.TextureBinding);
-        var backend = new GRBackendTexture(width, height, false, new GRGlTextureInfo(Texture2D, made, (uint)Rgba8));
+        var backend = new GRBackendTexture(width, height, false, new GRGlTextureInfo(Texture2D, made, Rgba8));
         SKImage? image = SKImage.FromTexture(gpu, backend, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888,
             SKAlphaType.Premul);
         if (image is null)

@@ -35,6 +35,28 @@ internal sealed class DrawList
         this.tracksMotion = false;
     }
 
+    /// <summary>
+    /// The canvases' graphics alone, in the order that <see cref="CollectStage"/> gives them. Outside the canvases the
+    /// tree is only searched for them, so a large world costs little here.
+    /// </summary>
+    public void CollectInterface()
+    {
+        Begin();
+        camera = null;
+        foreach (Scene scene in Stage.Scenes)
+        {
+            foreach (Node root in scene.RootList)
+            {
+                if (root.IsActiveInTree)
+                {
+                    FindCanvases(root, Context.Outside);
+                }
+            }
+        }
+
+        Finish();
+    }
+
     /// <summary>The node's tree as if its pivot stood at the centre of a canvas.</summary>
     public void CollectSubtree(Node top)
     {
@@ -106,6 +128,39 @@ internal sealed class DrawList
             }
         }
     }
+
+    /// <summary>
+    /// Down to the outermost enabled canvases. A canvas begins a pass of its own and clears the clip and the still
+    /// layer, so of what lies above it only the alpha groups reach its graphics.
+    /// </summary>
+    private void FindCanvases(Node node, Context context)
+    {
+        if (node.ComponentList.Exists(static component => component is UiCanvas { Enabled: true }))
+        {
+            Visit(node, WorldOf(node), context);
+            return;
+        }
+
+        foreach (Component component in node.ComponentList)
+        {
+            if (component is AlphaGroup { Enabled: true })
+            {
+                context = Enter(component, Matrix4x4.Identity, context);
+            }
+        }
+
+        foreach (Node child in node.ChildList)
+        {
+            if (child.IsActive)
+            {
+                FindCanvases(child, context);
+            }
+        }
+    }
+
+    /// <summary>The node's matrix to the stage, multiplied from the root down as <see cref="Visit"/> does.</summary>
+    private static Matrix4x4 WorldOf(Node node) =>
+        node.Parent is { } parent ? node.LocalMatrix * WorldOf(parent) : node.LocalMatrix;
 
     /// <summary>
     /// A node that moved makes itself the mover of what lies below it, unless it begins a pass of its own; one that did

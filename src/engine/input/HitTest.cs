@@ -32,7 +32,16 @@ public static class HitTest
 
     private static List<Node> Hits(Vec2 screenPoint, bool inWorld)
     {
-        list.CollectStage();
+        // The interface is tested at each move of the pointer, and the world's graphics are many.
+        if (inWorld)
+        {
+            list.CollectStage();
+        }
+        else
+        {
+            list.CollectInterface();
+        }
+
         return [.. list.Items.Where(item => item.IsInWorld == inWorld && item.IsHit(screenPoint))
             .Select(item => item.Graphic.Node).Reverse()];
     }

@@ -137,7 +137,7 @@ internal sealed class DrawList
     {
         if (node.ComponentList.Exists(static component => component is UiCanvas { Enabled: true }))
         {
-            Visit(node, WorldOf(node), context);
+            Visit(node, node.WorldMatrix, context);
             return;
         }
 
@@ -157,10 +157,6 @@ internal sealed class DrawList
             }
         }
     }
-
-    /// <summary>The node's matrix to the stage, multiplied from the root down as <see cref="Visit"/> does.</summary>
-    private static Matrix4x4 WorldOf(Node node) =>
-        node.Parent is { } parent ? node.LocalMatrix * WorldOf(parent) : node.LocalMatrix;
 
     /// <summary>
     /// A node that moved makes itself the mover of what lies below it, unless it begins a pass of its own; one that did

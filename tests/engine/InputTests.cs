@@ -55,15 +55,18 @@ public sealed class InputTests : IDisposable
     {
         PerspectiveCamera camera = Stage.Spawn("camera").Add<PerspectiveCamera>();
         (camera.Node.Position, camera.Node.LocalAngles) = (new Vec3(0, 4, 4), new Vec3(45, -180, 0));
-        // A world with a canvas inside it, a faded canvas that lets input through, and canvases inside canvases.
+        // A world with a canvas inside it, a faded canvas that lets input through and fades once more itself, canvases
+        // inside canvases, and a world inside a canvas with a canvas inside that.
         Node world = Stage.Spawn("world").Sized(1, 1).With(new WorldGroup(), new HitArea())
             .Holding(new Node("sign", new HitArea().OnNode("face").Sized(50, 50)).With(new UiCanvas(order: 3)).At(0, 1));
         (world.Position, world.LocalAngles) = (new Vec3(2, 0, 0), new Vec3(0, 30, 0));
         Stage.Spawn("faded").With(new AlphaGroup { Alpha = 0.5f, BlocksInput = false })
             .Holding(new Node("panel", new HitArea().OnNode("button").Sized(80, 40).At(30, 20))
-                .With(new UiCanvas(order: 1)).At(-100, 0));
+                .With(new UiCanvas(order: 1), new AlphaGroup { Alpha = 0.5f }).At(-100, 0));
+        Node globe = new Node("globe", new HitArea().OnNode("land"),
+            new Node("tag", new HitArea().OnNode("name").Sized(30, 10)).With(new UiCanvas(order: 2))).With(new WorldGroup());
         rig.Show(new Node("list", new HitArea().OnNode("row").Sized(60, 30),
-            new Node("popup", new HitArea().OnNode("ok").Sized(40, 20)).With(new UiCanvas(order: 2)),
+            new Node("popup", new HitArea().OnNode("ok").Sized(40, 20), globe).With(new UiCanvas(order: 2)),
             new Node("off", new HitArea().OnNode("inside")).With(new UiCanvas(order: 5) { Enabled = false }))
             .With(new Clipper()).Sized(300, 300).At(10, 5).Turned(20));
         rig.Frames();
@@ -76,7 +79,7 @@ public sealed class InputTests : IDisposable
         var gathered = list.Items
             .Select(item => (item.Graphic.Node.Name, item.Matrix, item.Alpha, item.TakesInput, item.Clip is null)).ToList();
 
-        Assert.Equal(["row", "inside", "button", "ok", "face"], gathered.Select(item => item.Name));
+        Assert.Equal(["row", "inside", "button", "ok", "name", "face"], gathered.Select(item => item.Name));
         Assert.Equal(expected, gathered);
         list.CollectStage();
         Assert.Contains(list.Items, item => item.IsInWorld);

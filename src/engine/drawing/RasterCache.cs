@@ -105,7 +105,7 @@ internal static class RasterCache
             }
         }
 
-        float budget = BudgetAtNativeScale * MathF.Max(1, Display.PixelScale * Display.PixelScale);
+        float budget = Display.AtPixelScale(BudgetAtNativeScale);
         foreach (Raster raster in rasters.Where(each => each.IsDone && each.LastDrawn < frame - FramesBetweenSweeps)
             .OrderBy(each => each.LastDrawn))
         {

@@ -195,14 +195,21 @@ internal sealed class StillPicture : Graphic, IDisposable
     private static StillPicture? Make(ReadOnlySpan<DrawItem> run, SKRectI union, SKMatrix toPixels)
     {
         Made++;
-        // From the window's corner, so that each graphic falls on the same pixels and is smoothed just as on the window:
-        // rounding would otherwise move a curved edge by a hair, and its smoothing by a few levels.
-        using SKSurface surface = Display.NewSurface(union.Right, union.Bottom, SKAlphaType.Premul, isKept: true);
+
+        // On the processor Skia smooths a curved edge a few levels apart where it falls a hair elsewhere, as moving the
+        // picture's corner makes it: there the picture is drawn on a surface from the window's corner. A graphics card
+        // smooths such an edge alike, and a surface of the picture's own size spares its memory.
+        bool isAtCorner = Display.Gpu is null;
+        SKRectI surfaceArea = isAtCorner ? new SKRectI(0, 0, union.Right, union.Bottom) : union;
+        using SKSurface surface = Display.NewSurface(surfaceArea.Width, surfaceArea.Height, SKAlphaType.Premul,
+            isKept: true);
         SKCanvas canvas = surface.Canvas;
-        canvas.ClipRect(union);
+        canvas.ClipRect(SKRect.Create(union.Left - surfaceArea.Left, union.Top - surfaceArea.Top, union.Width,
+            union.Height));
         canvas.Clear();
         int makeshifts = RasterCache.Makeshifts;
-        Painter.Paint(canvas, run, toPixels, complete: false);
+        Painter.Paint(canvas, run, toPixels.PostConcat(SKMatrix.CreateTranslation(-surfaceArea.Left, -surfaceArea.Top)),
+            complete: false);
 
         // A picture still on its way would be kept in its stand-in's place.
         if (RasterCache.Makeshifts != makeshifts)
@@ -210,7 +217,8 @@ internal sealed class StillPicture : Graphic, IDisposable
             return null;
         }
 
-        var made = new StillPicture(surface.Snapshot(union), [.. candidates], union, toPixels) { lastUsed = frame };
+        SKImage picture = isAtCorner ? surface.Snapshot(union) : surface.Snapshot();
+        var made = new StillPicture(picture, [.. candidates], union, toPixels) { lastUsed = frame };
         kept.Add(made);
         bytes += made.Bytes;
         return made;

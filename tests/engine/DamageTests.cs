@@ -211,66 +211,6 @@ public class DamageTests
         }
     }
 
-    /// <summary>
-    /// The layered frames of a card stand over a sheet that moves in every frame, so no backdrop can hold them: they are
-    /// drawn from one picture of theirs. Light added between them is drawn as it is, and a frame that changes is
-    /// pictured anew once it has stood still again.
-    /// </summary>
-    [Fact]
-    public void Layered_graphics_that_stand_over_a_change_are_drawn_from_one_picture_and_the_frame_is_the_same()
-    {
-        using var rig = new Rig();
-        var scenery = new Scenery(rig);
-        Image sheet = rig.Show(Image.OfColour(new Rgba(1, 0.5f, 0, 0.7f)).OnNode("Sheet").Sized(1000, 500).At(0, 0));
-        Image border = Image.OfColour(new Rgba(0.9f, 0.8f, 0.2f, 0.8f)).OnNode("Border").Fill(18);
-        rig.Show(new Node("Card").Sized(300, 400).At(100, 0).With(new Clipper()).Holding(
-            Image.OfColour(new Rgba(0.1f, 0.1f, 0.3f, 0.9f)).OnNode("Frame").Fill(), border,
-            new Image { Solid = true, CornerRadius = 30, Colour = new Rgba(0.3f, 0.6f, 1, 0.7f) }.OnNode("Inlay").Fill(34),
-            new Image { Solid = true, CornerRadius = 60, Colour = new Rgba(1, 1, 1, 0.5f), Blend = Blend.Add }
-                .OnNode("Light").Sized(200, 200),
-            Image.OfColour(new Rgba(1, 1, 1, 0.6f)).OnNode("Icon").Sized(120, 120),
-            new Label { Text = "Rare", FontSize = 40 }.OnNode("Name").Sized(200, 60).At(0, 150)));
-        using var window = new Window(rig);
-        int made = StillPicture.Made;
-        for (int frame = 1; frame <= 30; frame++)
-        {
-            sheet.At(6 * frame, 3 * frame);
-            if (frame == 16)
-            {
-                border.Colour = new Rgba(0.2f, 0.8f, 0.9f, 0.8f);
-            }
-
-            window.ShowNext();
-
-            // Blended into the picture, and the picture over the sheet, the smoothed edge of the inlay over the other
-            // frames is rounded once more: a few levels on the processor, where a graphics card keeps within two.
-            window.AssertDrawnWhole(tolerance: 4);
-            if (frame == 15)
-            {
-                Assert.Equal(1, StillPicture.Made - made);
-            }
-        }
-
-        // The frames under the light, and once more with the new border; the icon and the name over the light cover
-        // too little of each other to be worth a picture.
-        Assert.Equal(2, StillPicture.Made - made);
-
-        // Kept over a short pause, let go of over a longer one.
-        foreach (int pause in (int[])[3, 10])
-        {
-            for (int frame = 0; frame < pause; frame++)
-            {
-                Assert.Empty(window.ShowNext());
-            }
-
-            sheet.At(pause, 0);
-            window.ShowNext();
-            window.AssertDrawnWhole(tolerance: 4);
-        }
-
-        Assert.Equal(3, StillPicture.Made - made);
-    }
-
     public static TheoryData<string> Backdrops => [.. Over.Keys];
 
     private static Dictionary<string, Func<Rig, Scenery, Image, Action<int>>> Over { get; } = new()

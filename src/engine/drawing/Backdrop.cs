@@ -60,9 +60,6 @@ internal sealed class Backdrop : IDisposable
     /// <summary>How many of the frame's first items the picture stands for; 0 where there is no picture.</summary>
     public int Covers { get; private set; }
 
-    /// <summary>Whether the last frame drew a large enough part of the screen for pictures of what stands still.</summary>
-    public bool IsLarge { get; private set; }
-
     /// <summary>How many times a picture was drawn, kept or not.</summary>
     public int Made { get; private set; }
 
@@ -79,7 +76,7 @@ internal sealed class Backdrop : IDisposable
         ReadOnlySpan<int> still = CollectionsMarshal.AsSpan(stillness);
         ReadOnlySpan<SKRectI> where = CollectionsMarshal.AsSpan(areas);
         long pixelsDrawn = PixelsIn(drawn, screen);
-        bool isLarge = IsLarge = pixelsDrawn >= SmallestShareDrawn * screen.Width * screen.Height;
+        bool isLarge = pixelsDrawn >= SmallestShareDrawn * screen.Width * screen.Height;
         framesKept++;
         if (picture is not null && !IsStill(items, still, where, pixels, screen))
         {

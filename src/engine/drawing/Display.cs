@@ -18,8 +18,6 @@ public static class Display
     private static readonly Backdrop backdrop = new();
     private static readonly List<DrawItem> over = [];
     private static readonly List<SKRectI> overAreas = [];
-    private static readonly List<DrawItem> steady = [];
-    private static readonly List<SKRectI> steadyAreas = [];
     private static readonly List<DrawItem> drawn = [];
     private static readonly List<SKRectI> drawnAreas = [];
     private static (Graphic Cover, long Frame)? easing;
@@ -33,13 +31,6 @@ public static class Display
     public static float PixelScale { get; set; } = 1;
 
     public static float RefreshRate { get; set; } = 60;
-
-    /// <summary>
-    /// A budget of pixels' bytes set for the logical screen, for the window's real pixels: software GL keeps textures in
-    /// the process, so pictures kept together at a finer scale take that much more.
-    /// </summary>
-    internal static long AtPixelScale(long bytesAtNativeScale) =>
-        (long)(bytesAtNativeScale * MathF.Max(1, PixelScale * PixelScale));
 
     /// <summary>The host's graphics context, if it has one, so that captures are drawn as fast as frames.</summary>
     public static GRContext? Gpu { get; set; }
@@ -122,7 +113,6 @@ public static class Display
             // Nothing moves, so no picture of a moving part is needed any longer; what stands still is kept over a
             // pause of a few frames.
             MovingPicture.LetGoOfAll();
-            StillPicture.Rest();
             backdrop.Rest();
             TakeWantedCapture(window, area);
             return changed;
@@ -131,9 +121,7 @@ public static class Display
         backdrop.Prepare(items, damage.Stillness, damage.Areas, toPixels, area, changed);
         int below = backdrop.Covers;
         backdrop.Over(items, damage.Areas, over, overAreas);
-        StillPicture.StandIn(CollectionsMarshal.AsSpan(over), CollectionsMarshal.AsSpan(overAreas), toPixels,
-            mayMake: backdrop.IsLarge, steady, steadyAreas);
-        MovingPicture.StandIn(CollectionsMarshal.AsSpan(steady), CollectionsMarshal.AsSpan(steadyAreas), toPixels, drawn,
+        MovingPicture.StandIn(CollectionsMarshal.AsSpan(over), CollectionsMarshal.AsSpan(overAreas), toPixels, drawn,
             drawnAreas);
         items = CollectionsMarshal.AsSpan(drawn);
 
@@ -180,7 +168,6 @@ public static class Display
     {
         damage.Reset();
         backdrop.LetGo();
-        StillPicture.LetGoOfAll();
     }
 
     /// <summary>Asks for a copy of the next frame that a window shows; <see cref="TakeShownCapture"/> hands it over.</summary>

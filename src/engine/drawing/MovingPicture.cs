@@ -18,7 +18,7 @@ internal sealed class MovingPicture : Graphic, IDisposable
     private const int LongestSide = 2048;
     private const float LargestShareOfScreen = 0.75f;
 
-    // All pictures kept together, at the logical screen's size, in bytes.
+    // All pictures kept together, at the logical screen's size, in bytes; software GL keeps textures in the process.
     private const long BudgetAtNativeScale = 8 << 20;
 
     private static readonly List<Node> keeping = [];
@@ -216,7 +216,7 @@ internal sealed class MovingPicture : Graphic, IDisposable
         int width = (int)MathF.Ceiling(area.Width * scale);
         int height = (int)MathF.Ceiling(area.Height * scale);
         float screen = Display.PixelScale * Display.PixelScale * Display.Width * Display.Height;
-        long budget = Display.AtPixelScale(BudgetAtNativeScale);
+        long budget = (long)(BudgetAtNativeScale * MathF.Max(1, Display.PixelScale * Display.PixelScale));
         long size = 4L * width * height;
         if (!isSteady || width < 1 || height < 1 || width > LongestSide || height > LongestSide
             || (float)width * height > LargestShareOfScreen * screen

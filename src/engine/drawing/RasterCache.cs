@@ -105,7 +105,7 @@ internal static class RasterCache
             }
         }
 
-        float budget = Display.AtPixelScale(BudgetAtNativeScale);
+        float budget = BudgetAtNativeScale * MathF.Max(1, Display.PixelScale * Display.PixelScale);
         foreach (Raster raster in rasters.Where(each => each.IsDone && each.LastDrawn < frame - FramesBetweenSweeps)
             .OrderBy(each => each.LastDrawn))
         {

@@ -72,18 +72,20 @@ public sealed class Sprite : IDisposable
     {
         Vec2 size = ReadSvgSize(svg);
         Sprite sprite = null!;
-        var parsed = new Lazy<SKSvg>(() =>
+        // Only the finished picture is kept: the parsed document, its scene graph and its model take some forty times
+        // its memory, and nothing reads them again.
+        var parsed = new Lazy<SKPicture?>(() =>
         {
             lock (svgParser)
             {
                 var document = new SKSvg();
                 document.FromSvg(svg);
                 sprite.IsQuickToPaint = true;
-                return document;
+                return document.Picture;
             }
         });
         return sprite =
-            new Sprite(name, size, canvas => canvas.DrawPicture(parsed.Value.Picture)) { IsQuickToPaint = false };
+            new Sprite(name, size, canvas => canvas.DrawPicture(parsed.Value)) { IsQuickToPaint = false };
     }
 
     /// <summary>None when the bytes are no picture.</summary>

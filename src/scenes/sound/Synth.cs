@@ -17,6 +17,7 @@ public sealed class Synth(float seconds, bool loops = false)
 
     private readonly float[] samples = new float[Count(seconds)];
     private readonly Random noise = new(1);
+    private bool isFinished;
 
     /// <summary>The pitch of a key, numbered in semitones with middle C as 60.</summary>
     public static float Note(float key) => 440 * MathF.Pow(2, (key - 69) / 12);
@@ -163,16 +164,40 @@ public sealed class Synth(float seconds, bool loops = false)
     /// <summary>Adds the reflections of a small room to what has been laid so far.</summary>
     public Synth Room(float amount = 0.25f)
     {
-        float[] dry = (float[])samples.Clone();
-        foreach (float delay in (ReadOnlySpan<float>)[0.037f, 0.071f, 0.113f, 0.187f, 0.251f])
+        ReadOnlySpan<float> delays = [0.037f, 0.071f, 0.113f, 0.187f, 0.251f];
+        Span<int> offsets = stackalloc int[delays.Length];
+        Span<float> levels = stackalloc float[delays.Length];
+        for (int k = 0; k < delays.Length; k++)
         {
-            int offset = Count(delay);
-            for (int i = 0; i < dry.Length; i++)
+            offsets[k] = Count(delays[k]);
+            levels[k] = amount;
+            amount *= -0.7f;
+        }
+
+        // From the end backwards, so that each echo is taken from a sample that is still dry. A loop's echoes come in
+        // again at its start from its end, which is wet by then, so that end is kept dry aside: the longest delay's
+        // worth, where a copy of the whole strip would be as large as the clip itself.
+        int length = samples.Length;
+        int kept = Math.Min(offsets[^1], length);
+        float[]? dryEnd = loops ? samples[(length - kept)..] : null;
+        for (int j = length - 1; j >= 0; j--)
+        {
+            float wet = samples[j];
+            for (int k = 0; k < offsets.Length; k++)
             {
-                Mix(i + offset, dry[i] * amount);
+                int from = j - offsets[k];
+                if (from >= 0)
+                {
+                    wet += samples[from] * levels[k];
+                }
+                else if (dryEnd is not null)
+                {
+                    int round = from % length;
+                    wet += dryEnd[round + (round < 0 ? length : 0) - (length - kept)] * levels[k];
+                }
             }
 
-            amount *= -0.7f;
+            samples[j] = wet;
         }
 
         return this;
@@ -211,12 +236,24 @@ public sealed class Synth(float seconds, bool loops = false)
     /// <summary>The samples at a fixed gain, for pieces that must be equally loud.</summary>
     public float[] FinishWithGain(float gain)
     {
+        if (isFinished)
+        {
+            throw new InvalidOperationException("A strip is finished only once.");
+        }
+
+        isFinished = true;
         if (!loops)
         {
             Fade(samples.Length - 1, -1, EndFadeSeconds);
         }
 
-        return Array.ConvertAll(samples, sample => sample * gain);
+        // The strip's own samples become the clip's, where a copy would hold a long clip's memory twice over.
+        for (int i = 0; i < samples.Length; i++)
+        {
+            samples[i] *= gain;
+        }
+
+        return samples;
     }
 
     private static int Count(float seconds) => (int)Math.Round((double)seconds * SampleRate);

@@ -28,6 +28,12 @@ internal sealed unsafe class GlScreen : IScreen
         SDL_GL_SetSwapInterval(1);
         presenter = GlPresenter.For(window);
         Display.KeepTexture = (width, height) => GlTexture.Make(gpu, () => isOpen, width, height);
+        var handOver = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
+        Display.Submit = () =>
+        {
+            gpu.Flush();
+            handOver();
+        };
     }
 
     public SDL_Window* Window { get; }
@@ -82,6 +88,7 @@ internal sealed unsafe class GlScreen : IScreen
     public void Dispose()
     {
         Display.Gpu = null;
+        Display.Submit = null;
         Display.KeepTexture = null;
         isOpen = false;
         ReleaseSurface();

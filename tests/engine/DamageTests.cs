@@ -569,6 +569,36 @@ public class DamageTests
         window.AssertDrawnWhole();
     }
 
+    /// <summary>
+    /// A frame that covers the window in several layers is handed to the rasteriser in parts as it is recorded, so
+    /// that software GL paints the first while the rest is recorded; one that changes a little is handed over whole.
+    /// </summary>
+    [Fact]
+    public void A_frame_of_many_layers_is_handed_over_in_parts_as_it_is_recorded()
+    {
+        using var rig = new Rig();
+        var scenery = new Scenery(rig);
+        using var window = new Window(rig);
+        int parts = 0;
+        Display.Submit = () => parts++;
+        try
+        {
+            scenery.Square.At(-100, -100);
+            window.ShowNext();
+            Assert.Equal(0, parts);
+
+            // The room under everything changes: it and its haze each cover the window, and the rest less than that.
+            scenery.Room.Colour = Rgba.Hex(0x30466C);
+            window.ShowNext();
+            window.AssertDrawnWhole();
+            Assert.Equal(2, parts);
+        }
+        finally
+        {
+            Display.Submit = null;
+        }
+    }
+
     [Fact]
     public void Nothing_is_drawn_while_nothing_changes()
     {

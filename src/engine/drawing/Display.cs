@@ -35,6 +35,12 @@ public static class Display
     /// <summary>The host's graphics context, if it has one, so that captures are drawn as fast as frames.</summary>
     public static GRContext? Gpu { get; set; }
 
+    /// <summary>
+    /// Hands what the graphics context has recorded to its driver, to be rasterised while the frame thread goes on;
+    /// none where there is no graphics context.
+    /// </summary>
+    public static Action? Submit { get; set; }
+
     /// <summary>Makes a texture of that size whose pixels can be replaced; none without a graphics context.</summary>
     public static Func<int, int, KeptTexture?>? KeepTexture { get; set; }
 
@@ -133,6 +139,7 @@ public static class Display
         }
 
         ReadOnlySpan<SKRectI> areas = CollectionsMarshal.AsSpan(drawnAreas);
+        HandOff.Begin(area);
         foreach (SKRectI region in changed)
         {
             canvas.Save();
@@ -140,6 +147,7 @@ public static class Display
             if (below > 0)
             {
                 backdrop.Draw(canvas);
+                HandOff.Recorded(region.Width * region.Height);
             }
             else if (!isWhole)
             {
@@ -150,6 +158,7 @@ public static class Display
             canvas.Restore();
         }
 
+        HandOff.End();
         TakeWantedCapture(window, area);
         return isWhole ? [SKRectI.Create(width, height)] : changed;
     }

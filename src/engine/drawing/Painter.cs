@@ -8,6 +8,7 @@ public sealed class Painter : IDisposable
 {
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly List<DrawItem> reaching = [];
+    private static readonly List<int> reachingPixels = [];
     private readonly SKPaint paint = new();
     private DrawItem item;
 
@@ -134,20 +135,30 @@ public sealed class Painter : IDisposable
             ReadOnlySpan<DrawItem> run = items[start..end];
             if (complete || still?.TryDraw(canvas, run, toPixels, screen) != true)
             {
-                Paint(canvas, isPartial ? ReachingInto(run, areas[start..end], within) : run, toPixels, complete);
+                if (isPartial)
+                {
+                    Paint(canvas, ReachingInto(run, areas[start..end], within), toPixels, complete,
+                        CollectionsMarshal.AsSpan(reachingPixels));
+                }
+                else
+                {
+                    Paint(canvas, run, toPixels, complete);
+                }
             }
 
             start = end;
         }
     }
 
-    internal static void Paint(SKCanvas canvas, ReadOnlySpan<DrawItem> items, SKMatrix toPixels, bool complete)
+    internal static void Paint(SKCanvas canvas, ReadOnlySpan<DrawItem> items, SKMatrix toPixels, bool complete,
+        ReadOnlySpan<int> pixels = default)
     {
         using var painter = new Painter(canvas, complete);
         int unclipped = canvas.Save();
         ClipRegion? clip = null;
-        foreach (DrawItem item in items)
+        for (int i = 0; i < items.Length; i++)
         {
+            DrawItem item = items[i];
             if (!(item.Alpha * item.Graphic.Colour.A > 0.002f) || item.Graphic is HitArea)
             {
                 continue;
@@ -162,6 +173,10 @@ public sealed class Painter : IDisposable
             }
 
             painter.Draw(item, toPixels.PreConcat(item.Matrix));
+            if (!pixels.IsEmpty)
+            {
+                HandOff.Recorded(pixels[i]);
+            }
         }
 
         canvas.RestoreToCount(unclipped);
@@ -171,11 +186,14 @@ public sealed class Painter : IDisposable
         ReadOnlySpan<DrawItem> items, ReadOnlySpan<SKRectI> areas, SKRectI within)
     {
         reaching.Clear();
+        reachingPixels.Clear();
         for (int i = 0; i < items.Length; i++)
         {
             if (areas[i].IntersectsWith(within))
             {
                 reaching.Add(items[i]);
+                var inside = SKRectI.Intersect(areas[i], within);
+                reachingPixels.Add(inside.Width * inside.Height);
             }
         }
 

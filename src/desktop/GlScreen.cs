@@ -28,11 +28,15 @@ internal sealed unsafe class GlScreen : IScreen
         SDL_GL_SetSwapInterval(1);
         presenter = GlPresenter.For(window);
         Display.KeepTexture = (width, height) => GlTexture.Make(gpu, () => isOpen, width, height);
+        // A function that the driver does not name would crash the frame; without it, Skia's flush alone hands it over.
         var handOver = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
         Display.Submit = () =>
         {
             gpu.Flush();
-            handOver();
+            if (handOver is not null)
+            {
+                handOver();
+            }
         };
     }
 

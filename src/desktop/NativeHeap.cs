@@ -12,7 +12,9 @@ internal static unsafe class NativeHeap
     private const int Slack = 4 << 20;
     private const int Arenas = 2;
 
-    private static readonly TimeSpan TrimInterval = TimeSpan.FromSeconds(2);
+    // A change of screens frees the old screen's pictures and makes the new one's within a second, often from the
+    // other pool: given back only every few seconds, what the one freed is still held while the other takes more.
+    private static readonly TimeSpan TrimInterval = TimeSpan.FromSeconds(0.25);
     private static Timer? trimmer;
 
     /// <summary>

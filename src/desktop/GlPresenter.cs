@@ -74,6 +74,20 @@ internal sealed unsafe class GlPresenter
         }
     }
 
+    /// <summary>
+    /// Before the first frame at a new size of the window. Software GL takes up the window's new size only as buffers
+    /// are swapped; copying parts of a back buffer of the old size into the new window would be refused by the
+    /// display, which ends the program. A swap now shows the last frame once more and gives the next one a buffer of
+    /// the window's size.
+    /// </summary>
+    public void Resized()
+    {
+        if (copyPart is not null)
+        {
+            SDL_GL_SwapWindow(window);
+        }
+    }
+
     private static GlPresenter? ForGlx(SDL_Window* window)
     {
         var currentDisplay = (delegate* unmanaged<nint>)Find("glXGetCurrentDisplay");

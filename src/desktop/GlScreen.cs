@@ -110,6 +110,11 @@ internal sealed unsafe class GlScreen : IScreen
             return false;
         }
 
+        if (surface is not null)
+        {
+            presenter.Resized();
+        }
+
         ReleaseSurface();
         target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, GlTexture.Rgba8));
         surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);

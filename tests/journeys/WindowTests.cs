@@ -26,6 +26,12 @@ public class WindowTests
         window.Click(385, 225);
         player.Wait("Card clicked");
 
+        // Grown past its first size, the window is drawn at its new size, and the game goes on.
+        window.Resize(1600, 900);
+        player.Run(0.3);
+        window.Click(800, 800);
+        player.Wait("Button clicked");
+
         Assert.Contains($"Drawing with {drawsWith}", player.LogText);
         Assert.Contains("No sound device", player.LogText);
     }

@@ -65,8 +65,13 @@ public abstract class LayoutGroup : Component
         Items.Clear();
         foreach (Node child in Node.ChildList)
         {
+            if (!child.IsActive)
+            {
+                continue;
+            }
+
             LayoutItem? wishes = child.Get<LayoutItem>() is { Enabled: true } item ? item : null;
-            if (!child.IsActive || wishes is { Ignored: true })
+            if (wishes is { Ignored: true })
             {
                 continue;
             }

@@ -78,7 +78,10 @@ static class SocialScene
 
     static Node Friends(SocialScreen social)
     {
-        ScrollView list = Kit.ScrollList(Width, PanelHeight - ToolbarHeight - 2, 8).Pinned(Anchor.Bottom, 0, 2);
+        var rows = new RowCuller { Spacing = 8, FitsHeight = true, Stretches = true };
+        ScrollView list = Kit.Scrolling(new ScrollView(), Width, PanelHeight - ToolbarHeight - 2,
+            rows.OnNode("Column").Sized(Width, 0).Padded(12, Theme.Gap)).Pinned(Anchor.Bottom, 0, 2);
+        rows.List = list;
         social.friendsListContent = list.Content;
         Label reason = Kit.Paragraph(Text.Key(
             "SOCIAL_NO_FRIENDS", "No friends yet. Add an opponent after a match, or invite someone to play."));
@@ -87,7 +90,7 @@ static class SocialScene
             Kit.Button(
                 Tone.Blue, 280, 56, Kit.Icon(Icons.AddFriend, 32), Kit.ButtonText(Text.Key("SOCIAL_INVITE", "Invite")))
                 .Named("InviteButton").Does(social.handleAddFriendButton).Pinned(Anchor.TopRight, -12, -12),
-            list.With(new RowCuller(list, Theme.Gap)),
+            list,
             WhileEmpty(list, Kit.EmptyNote(Icons.Friends, reason)));
     }
 

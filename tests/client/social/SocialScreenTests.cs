@@ -68,6 +68,42 @@ public sealed class SocialScreenTests : IDisposable
     }
 
     [Fact]
+    public void Rows_of_a_long_list_lie_where_a_column_of_them_all_puts_them_also_after_one_above_goes()
+    {
+        SocialScreen screen = Open(friends: 500);
+        var list = screen.friendsListContent.Parent!.Require<ScrollView>();
+        Rig.Run(1);
+        list.VerticalPosition = 0.5f;
+        Rig.Run(0.1f);
+        AssertInPlace(gone: -1);
+
+        Friends.removeFriend(FirstFriend + 3);
+        Rig.Frames(1);
+        AssertInPlace(gone: 3);
+
+        void AssertInPlace(int gone)
+        {
+            IReadOnlyList<Node> rows = screen.friendsListContent.Children;
+            int[] shown = [.. Enumerable.Range(0, rows.Count).Where(i => rows[i].IsActiveInTree)];
+            Assert.InRange(shown.Length, 4, 12);
+            Assert.Equal(shown[^1] - shown[0] + 1, shown.Length);
+            foreach (int i in shown)
+            {
+                Node row = rows[i];
+                float top = Theme.Gap + i * (row.Height + 8);
+                Assert.Equal(-(top + (1 - row.Pivot.Y) * row.Height), row.AnchoredPosition.Y);
+                long id = FirstFriend + i + (gone >= 0 && i >= gone ? 1 : 0);
+                Assert.Equal($"FRIEND {id}", row.Require<FriendElementScript>().playerName.Text);
+            }
+
+            // The rows shown cover the view, from above its top to below its bottom.
+            float view = Rig.CentreOf(list).Y, reach = list.Node.Height / 2, half = rows[0].Height / 2;
+            Assert.True(Rig.CentreOf(rows[shown[0]]).Y + half >= view + reach);
+            Assert.True(Rig.CentreOf(rows[shown[^1]]).Y - half <= view - reach);
+        }
+    }
+
+    [Fact]
     public void A_shared_link_can_be_copied()
     {
         List<string> clipboard = [];
@@ -189,7 +225,8 @@ public sealed class SocialScreenTests : IDisposable
     static UserProfile Profile(long id, string name, int won = 0, int lost = 0) =>
         new(id, name, 0, 0, 0, "", 2, 0, 0, 0, won, lost, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0);
 
-    static FriendElementScript[] Rows(SocialScreen screen) => [.. screen.GetAllBelow<FriendElementScript>()];
+    static FriendElementScript[] Rows(SocialScreen screen) =>
+        [.. screen.GetAllBelow<FriendElementScript>(includeInactive: true)];
 
     void Announce(long userId, byte status) => session.Server.userStatus(userId, status);
 

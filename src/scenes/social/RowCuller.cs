@@ -3,8 +3,7 @@ namespace Vantorra.Scenes.Social;
 /// <summary>
 /// The column of a long list's rows, which lays out only the rows near its view and switches the others off, so that
 /// a long list costs about as much as a short one. The rows are all of one height, and the rows that it leaves out are
-/// stood in for by its padding, so that each row lies where it would in a column of them all. Each row holds its looks
-/// in its first child, which may start inactive.
+/// stood in for by its padding, so that each row lies where it would in a column of them all.
 /// </summary>
 sealed class RowCuller : ColumnLayout
 {
@@ -14,6 +13,9 @@ sealed class RowCuller : ColumnLayout
 
     /// <summary>The list around the column.</summary>
     public ScrollView List { get; set; } = null!;
+
+    /// <summary>Called on each row near the view, in each layout, to build its looks the first time.</summary>
+    public Action<Node> Dress { get; set; } = _ => { };
 
     protected override void SizeItems()
     {
@@ -32,7 +34,7 @@ sealed class RowCuller : ColumnLayout
             rows[i].SetActive(isNear);
             if (isNear)
             {
-                rows[i].Children[0].SetActive(true);
+                Dress(rows[i]);
                 first = Math.Min(first, i);
                 end = i + 1;
             }

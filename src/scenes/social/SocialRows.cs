@@ -8,9 +8,11 @@ static class SocialRows
 
     static readonly Tone Mint = new(Rgba.Hex(0xE4FFE8), Rgba.Hex(0xA4F0B4));
 
-    public static FriendElementScript Friend()
+    public static FriendElementScript Friend() =>
+        new FriendElementScript { Looks = FriendLooks }.OnNode("FriendRow").Sized(Width, Height);
+
+    static void FriendLooks(FriendElementScript row)
     {
-        var row = new FriendElementScript();
         LineLayout status = Kit.Tag(Mint, row.status = Kit.Heading(size: 16).Also(label => label.Shadow = null));
         var (lit, dark) = (status.Require<Image>().Sprite, Skin.Track(status.Node.Height));
         LineLayout looks = Kit.ListRow(Width, Height,
@@ -23,7 +25,7 @@ static class SocialRows
             Kit.IconButton(Icons.Person, tone: Tone.Blue).Named("ViewProfileButton").Does(row.handleViewProfile)
                 .WithSound(),
             Kit.IconButton(Icons.Trash).Named("RemoveButton").Does(row.handleBlockOrRemove));
-        return row.OnNode("FriendRow").Sized(Width, Height).Holding(looks.Inactive());
+        row.Holding(looks);
     }
 
     public static LineLayout Challenge()

@@ -82,6 +82,7 @@ static class SocialScene
         ScrollView list = Kit.Scrolling(new ScrollView(), Width, PanelHeight - ToolbarHeight - 2,
             rows.OnNode("Column").Sized(Width, 0).Padded(12, Theme.Gap)).Pinned(Anchor.Bottom, 0, 2);
         rows.List = list;
+        rows.Dress = row => row.Get<FriendElementScript>()?.Dress();
         social.friendsListContent = list.Content;
         Label reason = Kit.Paragraph(Text.Key(
             "SOCIAL_NO_FRIENDS", "No friends yet. Add an opponent after a match, or invite someone to play."));

@@ -64,7 +64,7 @@ public sealed class SocialScreenTests : IDisposable
         Rig.Run(0.1f);
 
         Assert.True(Rows(screen)[^1].playerName.Node.IsActiveInTree);
-        Assert.InRange(Rows(screen).Count(row => row.playerName.Node.IsActiveInTree), 4, 12);
+        Assert.InRange(Rows(screen).Count(row => row.Node.IsActiveInTree), 4, 12);
     }
 
     [Fact]

@@ -15,6 +15,9 @@ public sealed class FriendElementScript : Component, UserProfileCallback_i
 
     long m_nUserProfileID;
     FriendElementHandler_i? m_cHandler;
+    string name = "";
+    Sprite? picture;
+    bool isDressed;
     bool m_bStatus;
     long m_nLastLoginTimestamp;
     long shownSeconds;
@@ -22,6 +25,12 @@ public sealed class FriendElementScript : Component, UserProfileCallback_i
 
     /// <summary>Called once, when the row comes into view.</summary>
     public Action? FirstSeen { get; set; }
+
+    /// <summary>
+    /// Builds the looks and sets the labels, buttons and picture above. A long list has rows that nobody scrolls to, so
+    /// a row is dressed only when it first comes near the view.
+    /// </summary>
+    public Action<FriendElementScript> Looks { get; set; } = _ => { };
 
     public static string LastSeenText(long seconds)
     {
@@ -43,24 +52,51 @@ public sealed class FriendElementScript : Component, UserProfileCallback_i
     {
         m_nUserProfileID = userId;
         m_cHandler = handler;
-        playerName.Text = name.ToUpperInvariant();
+        this.name = name;
+        if (isDressed)
+        {
+            playerName.Text = name.ToUpperInvariant();
+        }
+
         setStatus(online);
     }
 
     public void setStatus(bool online)
     {
-        challengeButton.Interactable = m_bStatus = online;
+        m_bStatus = online;
         m_nLastLoginTimestamp = 0;
-        status.Colour = online ? OnlineColour : OfflineColour;
-        status.Text = online
-            ? VTLocalization.getLocalizedString("SOCIAL_FRIEND_STATUS_ONLINE", "Online")
-            : VTLocalization.getLocalizedString("SOCIAL_FRIEND_STATUS_OFFLINE", "Offline");
         asksForLastLogin = !online;
+        if (isDressed)
+        {
+            ShowStatus();
+        }
     }
 
     public bool isOnline() => m_bStatus;
 
-    public void setAvatar(Sprite? texture) => avatar.Sprite = texture;
+    public void setAvatar(Sprite? texture)
+    {
+        picture = texture;
+        if (isDressed)
+        {
+            avatar.Sprite = texture;
+        }
+    }
+
+    /// <summary>Builds the looks, once, and shows the friend in them.</summary>
+    public void Dress()
+    {
+        if (isDressed)
+        {
+            return;
+        }
+
+        Looks(this);
+        isDressed = true;
+        playerName.Text = name.ToUpperInvariant();
+        avatar.Sprite = picture;
+        ShowStatus();
+    }
 
     public void userProfile(UserProfile profile)
     {
@@ -80,7 +116,7 @@ public sealed class FriendElementScript : Component, UserProfileCallback_i
     protected override void OnFrame()
     {
         // Only rows in view ask for a picture and a profile, so that a long list does not flood the servers.
-        if (!status.Node.IsActiveInTree)
+        if (!isDressed || !status.Node.IsActiveInTree)
         {
             return;
         }
@@ -104,5 +140,14 @@ public sealed class FriendElementScript : Component, UserProfileCallback_i
             shownSeconds = seconds;
             status.Text = LastSeenText(seconds);
         }
+    }
+
+    void ShowStatus()
+    {
+        challengeButton.Interactable = m_bStatus;
+        status.Colour = m_bStatus ? OnlineColour : OfflineColour;
+        status.Text = m_bStatus
+            ? VTLocalization.getLocalizedString("SOCIAL_FRIEND_STATUS_ONLINE", "Online")
+            : VTLocalization.getLocalizedString("SOCIAL_FRIEND_STATUS_OFFLINE", "Offline");
     }
 }

@@ -17,8 +17,10 @@ public abstract class BallLook
     public const string cSHADER_vDiameter = "_vDiameter";
     public const string cSHADER_MainTex2 = "_MainTex2";
     public const string cSHADER_FLASH = "_nFlash";
+    public const string cSHADER_FLASH_CLOCK = "_vFlashClock";
 
     public Image m_cBallImage = null!;
+    FlashClock flashClock = null!;
 
     protected static Sprite? Picture(int textureId) => Assets.Sprite($"ingame/balls/{textureId:00}");
 
@@ -29,6 +31,21 @@ public abstract class BallLook
             lighting ?? Assets.Sprite("ingame/balls/ballenvlightning", optional: true));
         material.SetInt(cSHADER_FLASH, 0);
         m_cBallImage = new Image(Picture(textureId)) { Material = material, Hittable = false }.OnNode(name);
+        flashClock = m_cBallImage.Node.Add(new FlashClock(material) { Enabled = false });
+    }
+
+    /// <summary>
+    /// A flashing ball pulses with the clock. Only then is the clock fed to its shader: a ball that does not flash
+    /// stays the same picture from frame to frame, so that a table at rest is not drawn again.
+    /// </summary>
+    protected void Flash(bool flashes)
+    {
+        m_cBallImage.Material!.SetInt(cSHADER_FLASH, flashes ? 1 : 0);
+        flashClock.Enabled = flashes;
+        if (flashes)
+        {
+            flashClock.Tick();
+        }
     }
 
     protected void Orient(Matrix3x3 rotation)
@@ -44,5 +61,12 @@ public abstract class BallLook
         material.SetFloat(cSHADER_vMulZ2, (float)rotation.m_nCB);
         material.SetFloat(cSHADER_vMulZ3, (float)rotation.m_nCC);
         material.SetFloat(cSHADER_vDiameter, m_cBallImage.Node.Width);
+    }
+
+    sealed class FlashClock(Material material) : Component
+    {
+        public void Tick() => material.SetFloat(cSHADER_FLASH_CLOCK, Clock.Time);
+
+        protected override void OnFrame() => Tick();
     }
 }

@@ -77,7 +77,7 @@ public sealed class VisualPoolBall : BallLook
 
     public void hide() => m_cBallImage.Enabled = m_cAmbientOcclusionImage.Enabled = false;
 
-    public void setFlash(bool flashes) => m_cBallImage.Material!.SetInt(cSHADER_FLASH, flashes ? 1 : 0);
+    public void setFlash(bool flashes) => Flash(flashes);
 
     public void setLayer(string name) => m_cGameObjectBall.Layer = Layers.Number(name);
 

@@ -3,13 +3,16 @@ using SkiaSharp;
 namespace Vantorra.Engine;
 
 /// <summary>
-/// A picture whose pixels are replaced often, such as a model painted anew for each pose. On the window its texture is
-/// kept and only the new pixels are sent into it: software GL charges more for making a texture of that size than for
-/// the rest of the frame. Its graphic lets go of the texture when it is no longer shown.
+/// A picture whose pixels are replaced often, such as a model painted anew for each pose. On the window its textures
+/// are kept and only the new pixels are sent into them: software GL charges more for making a texture of that size
+/// than for the rest of the frame. Two are kept, written by turns, because the driver lets every drawing that it has
+/// been handed finish before it replaces pixels that it may still read: the one shown last may be, the other is long
+/// done with. Its graphic lets go of the textures when it is no longer shown.
 /// </summary>
 public sealed class ChangingPicture
 {
     private KeptTexture? texture;
+    private KeptTexture? spare;
     private SKImage? sent;
     private uint sentId;
 
@@ -19,7 +22,8 @@ public sealed class ChangingPicture
     public void LetGo()
     {
         texture?.Dispose();
-        (texture, sent) = (null, null);
+        spare?.Dispose();
+        (texture, spare, sent) = (null, null, null);
     }
 
     private SKImage OnCanvas(SKCanvas canvas, SKImage picture)
@@ -40,6 +44,7 @@ public sealed class ChangingPicture
             return picture;
         }
 
+        (texture, spare) = (spare, texture);
         if (texture is null || texture.Width != picture.Width || texture.Height != picture.Height)
         {
             texture?.Dispose();

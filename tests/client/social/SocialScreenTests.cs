@@ -68,11 +68,17 @@ public sealed class SocialScreenTests : IDisposable
     }
 
     [Fact]
-    public void Rows_of_a_long_list_lie_where_a_column_of_them_all_puts_them_also_after_one_above_goes()
+    public void Rows_of_a_long_list_show_their_friend_as_it_stands_where_a_column_of_them_all_puts_them()
     {
         SocialScreen screen = Open(friends: 500);
         var list = screen.friendsListContent.Parent!.Require<ScrollView>();
         Rig.Run(1);
+        // While their rows are far from the view, and not yet built.
+        for (long id = FirstFriend; id < FirstFriend + 500; id += 7)
+        {
+            Announce(id, Friend.nSTATUS_ONLINE);
+        }
+
         list.VerticalPosition = 0.5f;
         Rig.Run(0.1f);
         AssertInPlace(gone: -1);
@@ -93,7 +99,11 @@ public sealed class SocialScreenTests : IDisposable
                 float top = Theme.Gap + i * (row.Height + 8);
                 Assert.Equal(-(top + (1 - row.Pivot.Y) * row.Height), row.AnchoredPosition.Y);
                 long id = FirstFriend + i + (gone >= 0 && i >= gone ? 1 : 0);
-                Assert.Equal($"FRIEND {id}", row.Require<FriendElementScript>().playerName.Text);
+                var friend = row.Require<FriendElementScript>();
+                bool online = (id - FirstFriend) % 7 == 0;
+                Assert.Equal(
+                    ($"FRIEND {id}", online, online ? "Online" : "Offline"),
+                    (friend.playerName.Text, friend.challengeButton.Interactable, friend.status.Text));
             }
 
             // The rows shown cover the view, from above its top to below its bottom.

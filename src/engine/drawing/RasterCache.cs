@@ -6,12 +6,14 @@ namespace Vantorra.Engine;
 
 /// <summary>
 /// Rasterises vector sprites at the sizes they are drawn at, off the frame thread unless they are small, and forgets
-/// the longest unused when over its budget. Backdrops go sooner: they return only with a change of screen.
+/// the longest unused when over its budget. Backdrops go sooner: they return only with a change of screen. So do the
+/// pictures of the screens left behind, beyond a small share: the one shown has drawn all that it needs.
 /// </summary>
 internal static class RasterCache
 {
     private const long BudgetAtNativeScale = 36 << 20;
     private const float BackdropShare = 1 / 32f;
+    private const float LeftBehindShare = 1 / 4f;
     private const int FramesBetweenSweeps = 10;
     private const int IdleFrames = 60;
     private const int LongestSide = 4096;
@@ -24,6 +26,8 @@ internal static class RasterCache
     private static readonly BlockingCollection<Raster> orders = StartWorkers();
     private static long frame;
     private static long bytes;
+    private static Scene? shownScene;
+    private static long shownSince;
     private static TimeSpan inlineTime;
 
     /// <summary>How often in this frame a sprite had no pixels at all to be drawn with.</summary>
@@ -38,9 +42,16 @@ internal static class RasterCache
     public static void BeginFrame(DrawList stage)
     {
         frame++;
+        if (Stage.ActiveScene != shownScene)
+        {
+            shownScene = Stage.ActiveScene;
+            shownSince = frame;
+        }
+
         Gaps = Makeshifts = 0;
         inlineTime = TimeSpan.Zero;
-        if (frame % FramesBetweenSweeps == 0)
+        // Also once the new screen has been drawn, before its own pictures come on top of those of the old one.
+        if (frame % FramesBetweenSweeps == 0 || frame == shownSince + 1)
         {
             Sweep(stage);
         }
@@ -106,19 +117,28 @@ internal static class RasterCache
         }
 
         float budget = BudgetAtNativeScale * MathF.Max(1, Display.PixelScale * Display.PixelScale);
-        foreach (Raster raster in rasters.Where(each => each.IsDone && each.LastDrawn < frame - FramesBetweenSweeps)
-            .OrderBy(each => each.LastDrawn))
+        // Not drawn since the screen came, which was drawn whole under its cover: another screen's.
+        List<Raster> unused = [.. rasters.Where(each => each.IsDone
+                && (each.LastDrawn < frame - FramesBetweenSweeps || IsLeftBehind(each)))
+            .OrderBy(each => each.LastDrawn)];
+        long leftBehind = unused.Where(IsLeftBehind).Sum(each => each.Bytes);
+        foreach (Raster raster in unused)
         {
+            bool isIdle = raster.LastDrawn < frame - FramesBetweenSweeps;
             bool isIdleBackdrop = raster.Bytes > budget * BackdropShare && raster.LastDrawn < frame - IdleFrames;
-            if (bytes > budget || (isIdleBackdrop && bytes > budget / 2))
+            if ((isIdle && (bytes > budget || (isIdleBackdrop && bytes > budget / 2)))
+                || (IsLeftBehind(raster) && leftBehind > budget * LeftBehindShare))
             {
                 rasters.Remove(raster);
                 raster.Sprite.Rasters.Remove(raster);
                 raster.Image!.Dispose();
                 bytes -= raster.Bytes;
+                leftBehind -= IsLeftBehind(raster) ? raster.Bytes : 0;
             }
         }
     }
+
+    private static bool IsLeftBehind(Raster raster) => raster.LastDrawn < shownSince;
 
     /// <summary>The sprites that got a new raster since the last call, so that what draws them is drawn again.</summary>
     public static void TakeArrivals(HashSet<Sprite> into)

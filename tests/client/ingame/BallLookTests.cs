@@ -35,4 +35,24 @@ public sealed class BallLookTests : IDisposable
         Frame();
         Assert.Empty(Frame());
     }
+
+    [Fact]
+    public void A_flashing_ball_pulses_with_the_clock_of_the_frame_in_which_it_is_drawn()
+    {
+        VisualPoolBall nine = PhysicsTestScript.m_acVisualBalls[9];
+        float Pulse() => nine.m_cBallImage.Material!.GetFloat(BallLook.cSHADER_FLASH_CLOCK);
+        table.Rig.Run(1);
+
+        nine.setFlash(true);
+        Assert.Equal(Clock.Time, Pulse());
+        table.Rig.Frames(3);
+        Assert.Equal(Clock.Time, Pulse());
+
+        // Put away while it flashes, and brought back after the components' turn in a later frame.
+        Node balls = nine.m_cGameObjectBall.Parent!;
+        balls.SetActive(false);
+        table.Rig.Run(0.5f);
+        balls.SetActive(true);
+        Assert.Equal(Clock.Time, Pulse());
+    }
 }

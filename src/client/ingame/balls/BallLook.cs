@@ -67,6 +67,9 @@ public abstract class BallLook
     {
         public void Tick() => material.SetFloat(cSHADER_FLASH_CLOCK, Clock.Time);
 
+        // A ball shown again later in a frame than the components' turn still pulses in step in that frame.
+        protected override void OnEnabled() => Tick();
+
         protected override void OnFrame() => Tick();
     }
 }

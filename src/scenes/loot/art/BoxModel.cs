@@ -5,7 +5,7 @@ namespace Vantorra.Scenes.Loot;
 /// <summary>
 /// A chest that can turn and open. It stands on its node's pivot. A worker paints each pose for the next frame: drawn
 /// by the graphics driver, its many kinds of stroke would take some twenty shaders and most of the frame. The poses
-/// share one texture.
+/// share two textures, written by turns.
 /// </summary>
 sealed class BoxModel(BoxStyle style) : Graphic
 {

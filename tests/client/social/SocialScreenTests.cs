@@ -114,6 +114,34 @@ public sealed class SocialScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_known_picture_shows_in_the_first_frame_that_draws_its_friends_row()
+    {
+        using Sprite picture = Sprite.FromPixels("friend", 4, 4, (_, _) => Rgba.White);
+        GameEnvironment.getAvatarCache().addAvatarImage(picture, FirstFriend, "", 2);
+        GameEnvironment.getAvatarCache().addAvatarImage(picture, FirstFriend + 1, "", 2);
+        Friends.addFriend(FirstFriend, new Friend(FirstFriend, "Ada", "", 2));
+        Stage.Load(SceneNames.cSOCIAL);
+        AssertDrawnWithPicture("ADA");
+
+        // One who befriends the player while the list is open.
+        Friends.userProfile(Profile(FirstFriend + 1, "Bo"));
+        AssertDrawnWithPicture("BO");
+
+        void AssertDrawnWithPicture(string name)
+        {
+            FriendElementScript? row = null;
+            for (int frame = 0; frame < 60 && row is null; frame++)
+            {
+                Rig.Frames(1);
+                row = Stage.First<SocialScreen>()?.GetAllBelow<FriendElementScript>()
+                    .FirstOrDefault(each => each.playerName?.Text == name);
+            }
+
+            Assert.Same(picture, row?.avatar.Sprite);
+        }
+    }
+
+    [Fact]
     public void A_shared_link_can_be_copied()
     {
         List<string> clipboard = [];

@@ -23,7 +23,10 @@ public sealed class FriendElementScript : Component, UserProfileCallback_i
     long shownSeconds;
     bool asksForLastLogin;
 
-    /// <summary>Called once, when the row comes into view.</summary>
+    /// <summary>
+    /// Called once, when the row is dressed, so that a picture that is already at hand shows in the first frame that
+    /// draws the row.
+    /// </summary>
     public Action? FirstSeen { get; set; }
 
     /// <summary>
@@ -96,6 +99,8 @@ public sealed class FriendElementScript : Component, UserProfileCallback_i
         playerName.Text = name.ToUpperInvariant();
         avatar.Sprite = picture;
         ShowStatus();
+        FirstSeen?.Invoke();
+        FirstSeen = null;
     }
 
     public void userProfile(UserProfile profile)
@@ -115,14 +120,12 @@ public sealed class FriendElementScript : Component, UserProfileCallback_i
 
     protected override void OnFrame()
     {
-        // Only rows in view ask for a picture and a profile, so that a long list does not flood the servers.
+        // Only rows near the view ask for a picture and a profile, so that a long list does not flood the servers.
         if (!isDressed || !status.Node.IsActiveInTree)
         {
             return;
         }
 
-        FirstSeen?.Invoke();
-        FirstSeen = null;
         if (m_bStatus)
         {
             return;

@@ -142,6 +142,27 @@ public sealed class SocialScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_row_back_from_far_off_tells_the_time_since_the_friend_was_last_seen_as_it_stands()
+    {
+        SocialScreen screen = Open(friends: 500);
+        var list = screen.friendsListContent.Parent!.Require<ScrollView>();
+        FriendElementScript first = Rows(screen)[0];
+        first.userProfile(Profile(FirstFriend, "", lastLogin: GameEnvironment.CurrentTimeMillis() - 60_000));
+        Rig.Frames(1);
+        Assert.Equal("LAST SEEN 1 MINUTE AGO.", first.status.Text);
+
+        list.VerticalPosition = 0;
+        Rig.Frames(1);
+        Assert.False(first.Node.IsActiveInTree);
+        Rig.Time.Advance(TimeSpan.FromHours(2));
+        list.VerticalPosition = 1;
+        Rig.Frames(1);
+
+        Assert.True(first.Node.IsActiveInTree);
+        Assert.Equal("LAST SEEN 2 HOURS AGO.", first.status.Text);
+    }
+
+    [Fact]
     public void A_shared_link_can_be_copied()
     {
         List<string> clipboard = [];
@@ -260,8 +281,8 @@ public sealed class SocialScreenTests : IDisposable
         Assert.Equal((1, contacts), (changes, mixed.getInvitableFriendManager()));
     }
 
-    static UserProfile Profile(long id, string name, int won = 0, int lost = 0) =>
-        new(id, name, 0, 0, 0, "", 2, 0, 0, 0, won, lost, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0, 0);
+    static UserProfile Profile(long id, string name, int won = 0, int lost = 0, long lastLogin = 0) =>
+        new(id, name, 0, 0, 0, "", 2, 0, 0, 0, won, lost, 0, 0, 0, 0, 0, 0, 0, lastLogin, 0, 0, 0, 0, 0, 0, 0, 0);
 
     static FriendElementScript[] Rows(SocialScreen screen) =>
         [.. screen.GetAllBelow<FriendElementScript>(includeInactive: true)];

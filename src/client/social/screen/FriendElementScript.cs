@@ -137,8 +137,16 @@ public sealed class FriendElementScript : Component, UserProfileCallback_i
             GameEnvironment.getUserManager().getUpdatedUserProfile(m_nUserProfileID, this);
         }
 
+        ShowLastSeen();
+    }
+
+    // A row far from the view is switched off, and catches up as it is switched on, before it is drawn again.
+    protected override void OnEnabled() => ShowLastSeen();
+
+    void ShowLastSeen()
+    {
         long seconds = (GameEnvironment.CurrentTimeMillis() - m_nLastLoginTimestamp) / 1000;
-        if (m_nLastLoginTimestamp != 0 && seconds != shownSeconds)
+        if (isDressed && !m_bStatus && m_nLastLoginTimestamp != 0 && seconds != shownSeconds)
         {
             shownSeconds = seconds;
             status.Text = LastSeenText(seconds);

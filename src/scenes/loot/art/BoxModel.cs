@@ -49,6 +49,10 @@ sealed class BoxModel(BoxStyle style) : Graphic
     protected override void OnDisabled()
     {
         shown?.Picture.Dispose();
+        // A pose still being painted is let go of once it is done, instead of waiting for a collection.
+#pragma warning disable RS0030 // The continuation runs once the picture has been painted, so this does not block.
+        ordered?.Picture.ContinueWith(painted => painted.Result.Dispose(), TaskScheduler.Default);
+#pragma warning restore RS0030
         (shown, ordered) = (null, null);
         onScreen.LetGo();
     }

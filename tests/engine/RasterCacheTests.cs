@@ -37,6 +37,33 @@ public class RasterCacheTests
         Assert.InRange(left.Sum(sprite => sprite.Rasters.Sum(raster => raster.Bytes)), 1, Budget / 4);
     }
 
+    [Fact]
+    public void A_picture_kept_under_a_cover_stays_while_the_same_art_is_drawn_at_another_size_above_it()
+    {
+        using var rig = new Rig();
+        using SKSurface window = SKSurface.Create(new SKImageInfo(Display.Width, Display.Height));
+        // Enough whole-screen pictures in use that the large ones not drawn lately are let go of, as backdrops are.
+        Sprite[] others = [.. Enumerable.Range(0, 5).Select(i => Whole($"Other{i}"))];
+        Array.ForEach(others, sprite => rig.Show(new Image(sprite).OnNode(sprite.Name).Fill()));
+        Sprite room = Whole("Room");
+        rig.Show(new Image(room).OnNode("Room").Fill());
+        Draw(rig, window, () => others.Append(room).All(sprite => sprite.Rasters is [{ IsDone: true }]));
+        Raster whole = room.Rasters[0];
+
+        rig.Show(Image.OfColour(Rgba.White).OnNode("Cover").Fill());
+        Image small = rig.Show(new Image(room).OnNode("Small"));
+        small.Node.Size = new Vec2(Display.Width / 2f, Display.Height / 2f);
+        Draw(rig, window, () => room.Rasters.Count == 2 && room.Rasters.TrueForAll(raster => raster.IsDone));
+        for (int i = 0; i < 150; i++)
+        {
+            small.Colour = i % 2 == 0 ? Rgba.White : new Rgba(0.9f, 0.9f, 0.9f, 1);
+            Draw(rig, window, frames: 1);
+        }
+
+        // Not compared by the assertion's own means: it would describe a picture whose pixels are gone.
+        Assert.True(room.Rasters.Contains(whole), "the picture under the cover was let go of");
+    }
+
     private static Sprite Whole(string name) =>
         Sprite.Drawn(name, Display.Width, Display.Height, canvas => canvas.Clear(new SKColor(200, 0, 0, 100)));
 

@@ -284,9 +284,10 @@ public static class Display
     {
         PixelScale = (float)area.Width / Width;
         list.CollectStage(tracksMotion);
-        RasterCache.BeginFrame(list);
+        var toPixels = SKMatrix.CreateScaleTranslation(PixelScale, (float)area.Height / Height, area.Left, area.Top);
+        RasterCache.BeginFrame(list, toPixels);
         wasCutShort = !complete && CutShort();
-        return SKMatrix.CreateScaleTranslation(PixelScale, (float)area.Height / Height, area.Left, area.Top);
+        return toPixels;
     }
 
     /// <param name="isKept">

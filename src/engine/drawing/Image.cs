@@ -87,11 +87,32 @@ public class Image(Sprite? sprite = null) : Graphic
         }
     }
 
+    private SKRect Target => KeepAspect && Sprite is not null
+        ? DrawRect.AspectFit(new SKSize(Sprite.Size.X, Sprite.Size.Y))
+        : DrawRect;
+
+    /// <summary>
+    /// The scale at which the sprite's pixels are asked for, where the painter draws the image at that scale; none for
+    /// a kind of image that draws in a way of its own, or through a shader or a texture window.
+    /// </summary>
+    internal Vec2? SpriteScale(Vec2 scale)
+    {
+        if (Sprite is null || !IsDrawnAsImage(GetType()) || Material?.Shader is not null || TextureWindow is not null
+            || CornerRadius > 0)
+        {
+            return null;
+        }
+
+        // A nine-sliced sprite is drawn from its pixels at its own size.
+        SKRect target = Target;
+        return Sprite.Border != default
+            ? scale
+            : new Vec2(scale.X * target.Width / Sprite.Size.X, scale.Y * target.Height / Sprite.Size.Y);
+    }
+
     protected override void Draw(Painter painter)
     {
-        SKRect target = KeepAspect && Sprite is not null
-            ? DrawRect.AspectFit(new SKSize(Sprite.Size.X, Sprite.Size.Y))
-            : DrawRect;
+        SKRect target = Target;
         if (!(target.Width > 0 && target.Height > 0))
         {
             return;

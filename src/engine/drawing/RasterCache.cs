@@ -39,7 +39,8 @@ internal static class RasterCache
     /// <summary>Set while nothing waits on the rasters that are ordered, so that even small ones spare the frame.</summary>
     public static bool LeavesAllToWorkers { get; set; }
 
-    public static void BeginFrame(DrawList stage)
+    /// <param name="toPixels">The way from the logical screen onto the pixels of this frame.</param>
+    public static void BeginFrame(DrawList stage, SKMatrix toPixels)
     {
         frame++;
         if (Stage.ActiveScene != shownScene)
@@ -53,7 +54,7 @@ internal static class RasterCache
         // Also once the new screen has been drawn, before its own pictures come on top of those of the old one.
         if (frame % FramesBetweenSweeps == 0 || frame == shownSince + 1)
         {
-            Sweep(stage);
+            Sweep(stage, toPixels);
         }
     }
 
@@ -105,14 +106,20 @@ internal static class RasterCache
         return chosen?.ForDrawing();
     }
 
-    private static void Sweep(DrawList stage)
+    private static void Sweep(DrawList stage, SKMatrix toPixels)
     {
-        // What is covered, or kept in a still layer, is not drawn but may be needed in any frame.
+        // What is covered, or kept in a still layer, is not drawn but may be needed in any frame. The same art may be
+        // drawn at another size elsewhere, so the size that this image is drawn at is kept too.
         foreach (DrawItem item in stage.Items)
         {
-            if (item.Graphic is Image { Sprite.Rasters: [_, ..] all })
+            if (item.Graphic is Image { Sprite.Rasters: [_, ..] all } image)
             {
                 all.MaxBy(raster => raster.LastDrawn)!.LastDrawn = frame;
+                if (image.SpriteScale(Painter.ScaleOf(toPixels.PreConcat(item.Matrix), image.Bounds)) is { } scale)
+                {
+                    (int width, int height) = SizeFor(image.Sprite!, scale);
+                    all.Find(raster => raster.Width == width && raster.Height == height)?.LastDrawn = frame;
+                }
             }
         }
 

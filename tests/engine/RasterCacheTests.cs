@@ -64,6 +64,23 @@ public class RasterCacheTests
         Assert.True(room.Rasters.Contains(whole), "the picture under the cover was let go of");
     }
 
+    [Fact]
+    public void What_the_new_screen_drew_in_its_first_frame_is_kept_though_nothing_draws_it_again()
+    {
+        using var rig = new Rig();
+        using SKSurface window = SKSurface.Create(new SKImageInfo(Display.Width, Display.Height));
+        // More than a quarter of the budget, drawn by graphics that paint their art themselves.
+        Sprite[] art = [.. Enumerable.Range(0, 3).Select(i => Whole($"Art{i}"))];
+        Array.ForEach(art, sprite => rig.Show(new OwnArt(sprite).OnNode(sprite.Name).Fill()));
+        Draw(rig, window, () => art.All(sprite => sprite.Rasters is [{ IsDone: true }]));
+        Raster[] made = [.. art.Select(sprite => sprite.Rasters[0])];
+
+        Stage.ActiveScene = new Scene("Next");
+        Display.ForgetShown();
+        Draw(rig, window, frames: 30);
+        Assert.True(art.Select(sprite => sprite.Rasters.SingleOrDefault()).SequenceEqual(made), "a picture was made again");
+    }
+
     private static Sprite Whole(string name) =>
         Sprite.Drawn(name, Display.Width, Display.Height, canvas => canvas.Clear(new SKColor(200, 0, 0, 100)));
 
@@ -79,6 +96,19 @@ public class RasterCacheTests
         {
             rig.Frames();
             Display.Show(window, Display.Width, Display.Height);
+        }
+    }
+
+    private sealed class OwnArt(Sprite art) : Graphic
+    {
+        protected internal override int? Stamp => 1;
+
+        protected override void Draw(Painter painter)
+        {
+            if (painter.Pixels(art, art.Size) is { } pixels)
+            {
+                painter.Canvas.DrawImage(pixels, DrawRect, Painter.Sampling);
+            }
         }
     }
 }

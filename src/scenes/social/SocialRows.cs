@@ -11,7 +11,7 @@ static class SocialRows
     public static FriendElementScript Friend() =>
         new FriendElementScript { Looks = FriendLooks }.OnNode("FriendRow").Sized(Width, Height);
 
-    static void FriendLooks(FriendElementScript row)
+    static LineLayout FriendLooks(FriendElementScript row)
     {
         LineLayout status = Kit.Tag(Mint, row.status = Kit.Heading(size: 16).Also(label => label.Shadow = null));
         var (lit, dark) = (status.Require<Image>().Sprite, Skin.Track(status.Node.Height));
@@ -25,7 +25,7 @@ static class SocialRows
             Kit.IconButton(Icons.Person, tone: Tone.Blue).Named("ViewProfileButton").Does(row.handleViewProfile)
                 .WithSound(),
             Kit.IconButton(Icons.Trash).Named("RemoveButton").Does(row.handleBlockOrRemove));
-        row.Holding(looks);
+        return looks;
     }
 
     public static LineLayout Challenge()

@@ -114,7 +114,7 @@ public sealed class SocialScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_known_picture_shows_in_the_first_frame_that_draws_its_friends_row()
+    public void A_friends_row_shows_the_friend_as_they_stand_in_the_first_frame_that_draws_it()
     {
         using Sprite picture = Sprite.FromPixels("friend", 4, 4, (_, _) => Rgba.White);
         GameEnvironment.getAvatarCache().addAvatarImage(picture, FirstFriend, "", 2);
@@ -127,6 +127,7 @@ public sealed class SocialScreenTests : IDisposable
         Friends.userProfile(Profile(FirstFriend + 1, "Bo"));
         AssertDrawnWithPicture("BO");
 
+        // Offline, so the challenge looks unusable too from the first.
         void AssertDrawnWithPicture(string name)
         {
             FriendElementScript? row = null;
@@ -138,6 +139,7 @@ public sealed class SocialScreenTests : IDisposable
             }
 
             Assert.Same(picture, row?.avatar.Sprite);
+            Assert.True(row!.challengeButton.Require<ButtonSkin>().Face.Greyscale);
         }
     }
 

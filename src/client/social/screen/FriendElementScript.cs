@@ -30,10 +30,10 @@ public sealed class FriendElementScript : Component, UserProfileCallback_i
     public Action? FirstSeen { get; set; }
 
     /// <summary>
-    /// Builds the looks and sets the labels, buttons and picture above. A long list has rows that nobody scrolls to, so
-    /// a row is dressed only when it first comes near the view.
+    /// Builds the looks, off the stage, and sets the labels, buttons and picture above. A long list has rows that
+    /// nobody scrolls to, so a row is dressed only when it first comes near the view.
     /// </summary>
-    public Action<FriendElementScript> Looks { get; set; } = _ => { };
+    public Func<FriendElementScript, IHasNode?> Looks { get; set; } = _ => null;
 
     public static string LastSeenText(long seconds)
     {
@@ -94,13 +94,15 @@ public sealed class FriendElementScript : Component, UserProfileCallback_i
             return;
         }
 
-        Looks(this);
+        // The looks come on the stage showing the friend, so that the first frame that draws them is right.
+        IHasNode? looks = Looks(this);
         isDressed = true;
         playerName.Text = name.ToUpperInvariant();
         avatar.Sprite = picture;
         ShowStatus();
         FirstSeen?.Invoke();
         FirstSeen = null;
+        this.Holding(looks);
     }
 
     public void userProfile(UserProfile profile)

@@ -28,6 +28,9 @@ public sealed class ButtonSkin(Image face) : Component
         face.With(light, dimmer);
     }
 
+    // A control that comes on the stage already unusable, late in a frame, is grey in the first frame that draws it.
+    protected override void OnEnabled() => SetGrey(ShowsDisabled && !control.Interactable);
+
     protected override void OnDisabled() => face.Scaled(1);
 
     protected override void OnLateFrame()

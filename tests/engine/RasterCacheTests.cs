@@ -13,12 +13,10 @@ public class RasterCacheTests
         using var rig = new Rig();
         using SKSurface window = SKSurface.Create(new SKImageInfo(Display.Width, Display.Height));
         // Four see-through pictures of the whole screen, 3.5 MB each, taken away one after the other.
-        Sprite[] left = [.. Enumerable.Range(0, 4).Select(i => Whole($"Left{i}"))];
-        Image[] images = [.. left.Select(sprite => rig.Show(new Image(sprite).OnNode(sprite.Name).Fill()))];
-        Draw(rig, window, () => left.All(sprite => sprite.Rasters is [{ IsDone: true }]));
-        foreach (Image image in images)
+        Sprite[] left = ShowMade(rig, window, "Left", 4, sprite => new Image(sprite));
+        foreach (Sprite sprite in left)
         {
-            image.Node.Destroy();
+            Stage.FindAny(sprite.Name)!.Destroy();
             Draw(rig, window, frames: 1);
         }
 
@@ -43,11 +41,8 @@ public class RasterCacheTests
         using var rig = new Rig();
         using SKSurface window = SKSurface.Create(new SKImageInfo(Display.Width, Display.Height));
         // Enough whole-screen pictures in use that the large ones not drawn lately are let go of, as backdrops are.
-        Sprite[] others = [.. Enumerable.Range(0, 5).Select(i => Whole($"Other{i}"))];
-        Array.ForEach(others, sprite => rig.Show(new Image(sprite).OnNode(sprite.Name).Fill()));
-        Sprite room = Whole("Room");
-        rig.Show(new Image(room).OnNode("Room").Fill());
-        Draw(rig, window, () => others.Append(room).All(sprite => sprite.Rasters is [{ IsDone: true }]));
+        ShowMade(rig, window, "Other", 5, sprite => new Image(sprite));
+        Sprite room = ShowMade(rig, window, "Room", 1, sprite => new Image(sprite))[0];
         Raster whole = room.Rasters[0];
 
         rig.Show(Image.OfColour(Rgba.White).OnNode("Cover").Fill());
@@ -70,15 +65,22 @@ public class RasterCacheTests
         using var rig = new Rig();
         using SKSurface window = SKSurface.Create(new SKImageInfo(Display.Width, Display.Height));
         // More than a quarter of the budget, drawn by graphics that paint their art themselves.
-        Sprite[] art = [.. Enumerable.Range(0, 3).Select(i => Whole($"Art{i}"))];
-        Array.ForEach(art, sprite => rig.Show(new OwnArt(sprite).OnNode(sprite.Name).Fill()));
-        Draw(rig, window, () => art.All(sprite => sprite.Rasters is [{ IsDone: true }]));
+        Sprite[] art = ShowMade(rig, window, "Art", 3, sprite => new OwnArt(sprite));
         Raster[] made = [.. art.Select(sprite => sprite.Rasters[0])];
 
         Stage.ActiveScene = new Scene("Next");
         Display.ForgetShown();
         Draw(rig, window, frames: 30);
         Assert.True(art.Select(sprite => sprite.Rasters.SingleOrDefault()).SequenceEqual(made), "a picture was made again");
+    }
+
+    /// <summary>Shows that many see-through pictures of the whole screen, and draws until all of them are made.</summary>
+    private static Sprite[] ShowMade(Rig rig, SKSurface window, string name, int count, Func<Sprite, Graphic> graphic)
+    {
+        Sprite[] sprites = [.. Enumerable.Range(0, count).Select(i => Whole($"{name}{i}"))];
+        Array.ForEach(sprites, sprite => rig.Show(graphic(sprite).OnNode(sprite.Name).Fill()));
+        Draw(rig, window, () => sprites.All(sprite => sprite.Rasters is [{ IsDone: true }]));
+        return sprites;
     }
 
     private static Sprite Whole(string name) =>

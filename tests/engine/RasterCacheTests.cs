@@ -68,6 +68,12 @@ public class RasterCacheTests
         Sprite[] art = ShowMade(rig, window, "Art", 3, sprite => new OwnArt(sprite));
         Raster[] made = [.. art.Select(sprite => sprite.Rasters[0])];
 
+        // The new screen's first frame is also one in which the cache sweeps, before anything is drawn.
+        while ((RasterCache.Frames + 1) % RasterCache.FramesBetweenSweeps != 0)
+        {
+            Draw(rig, window, frames: 1);
+        }
+
         Stage.ActiveScene = new Scene("Next");
         Display.ForgetShown();
         Draw(rig, window, frames: 30);

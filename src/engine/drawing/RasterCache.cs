@@ -14,7 +14,7 @@ internal static class RasterCache
     private const long BudgetAtNativeScale = 36 << 20;
     private const float BackdropShare = 1 / 32f;
     private const float LeftBehindShare = 1 / 4f;
-    private const int FramesBetweenSweeps = 10;
+    internal const int FramesBetweenSweeps = 10;
     private const int IdleFrames = 60;
     private const int LongestSide = 4096;
     private const int ShortestSide = 16;
@@ -38,6 +38,9 @@ internal static class RasterCache
 
     /// <summary>Set while nothing waits on the rasters that are ordered, so that even small ones spare the frame.</summary>
     public static bool LeavesAllToWorkers { get; set; }
+
+    /// <summary>How many frames have begun.</summary>
+    internal static long Frames => frame;
 
     /// <param name="toPixels">The way from the logical screen onto the pixels of this frame.</param>
     public static void BeginFrame(DrawList stage, SKMatrix toPixels)
@@ -145,7 +148,8 @@ internal static class RasterCache
         }
     }
 
-    private static bool IsLeftBehind(Raster raster) => raster.LastDrawn < shownSince;
+    // Only once the new screen has been drawn: a sweep in its first frame comes before it draws anything.
+    private static bool IsLeftBehind(Raster raster) => frame > shownSince && raster.LastDrawn < shownSince;
 
     /// <summary>The sprites that got a new raster since the last call, so that what draws them is drawn again.</summary>
     public static void TakeArrivals(HashSet<Sprite> into)

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Vantorra.Client.Tests.Protocol;
 using Vantorra.Client.Tests.Shop;
 
@@ -72,5 +73,31 @@ public sealed class FriendsAndAvatarsTests
         Assert.NotSame(pictures[0], pictures[1]);
         Assert.DoesNotContain(Assets.Sprite("symbol_avatar"), pictures);
         Assert.All(pictures, picture => Assert.NotNull(picture));
+    }
+
+    [Fact]
+    public void A_picture_file_that_many_players_share_is_decoded_once_and_each_file_shows_as_it_is()
+    {
+        byte[] plain = Png(Rgba.Hex(0x808080)), tinted = Png(Rgba.Hex(0x818080));
+        Assert.Equal(plain.Length, tinted.Length);
+
+        Sprite? shared = AvatarPictures.Decode(plain);
+        Sprite? again = AvatarPictures.Decode([.. plain]);
+        Sprite? other = AvatarPictures.Decode(tinted);
+
+        Assert.NotNull(shared);
+        Assert.Same(shared, again);
+        Assert.NotSame(shared, other);
+        Assert.Equal(Rgba.Hex(0x818080), other!.ReadPixels()[1, 1]);
+        Assert.Null(AvatarPictures.Decode([1, 2, 3]));
+
+        // Two files of one length that differ in one pixel.
+        static byte[] Png(Rgba colour)
+        {
+            using var bitmap = new SKBitmap(4, 4);
+            bitmap.Erase(SKColors.Black);
+            bitmap.SetPixel(1, 1, (SKColor)colour);
+            return bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray();
+        }
     }
 }

@@ -152,7 +152,7 @@ public sealed partial class GameEnvironment : Component, LoginCallback_i
         {
             var request = WebCall.Get(url).Send();
             yield return request;
-            if (request.Succeeded && Sprite.Decode(request.Bytes, "avatar") is { } picture)
+            if (request.Succeeded && AvatarPictures.Decode(request.Bytes) is { } picture)
             {
                 consumer.setAvatar(picture);
                 yield break;

@@ -11,6 +11,12 @@ sealed class RowCuller : ColumnLayout
 
     Insets? ends;
 
+    // The rows that were near the view at the last layout, from the first of them, and how many rows there were. While
+    // the rows stay the same, a layout visits only the rows near the view then and now, not every row of the list.
+    readonly List<Node> near = [];
+    int firstNear;
+    int rowsBefore = -1;
+
     /// <summary>The list around the column.</summary>
     public ScrollView List { get; set; } = null!;
 
@@ -24,29 +30,69 @@ sealed class RowCuller : ColumnLayout
         IReadOnlyList<Node> rows = Node.Children;
         float reach = List.Node.Height / 2 + Margin;
         float offset = Node.LocalPosition.Y - List.Node.Rect.Centre.Y;
-        int first = rows.Count;
-        int end = 0;
-        for (int i = 0; i < rows.Count; i++)
+        float pitch = rows.Count > 0 ? rows[0].Height + Spacing : 0;
+
+        // New rows lie on one spot until they are laid out, so go by the index, not by the position.
+        bool IsNear(int i) => MathF.Abs(offset - (i + 0.5f) * pitch) < reach;
+
+        int first, end;
+        if (pitch > 0)
         {
-            // New rows lie on one spot until they are laid out, so go by the index, not by the position.
-            float middle = offset - (i + 0.5f) * (rows[i].Height + Spacing);
-            bool isNear = MathF.Abs(middle) < reach;
-            rows[i].SetActive(isNear);
-            if (isNear)
+            first = (int)Math.Clamp(MathF.Floor((offset - reach) / pitch), 0, rows.Count);
+            while (first > 0 && IsNear(first - 1))
             {
-                Dress(rows[i]);
-                first = Math.Min(first, i);
-                end = i + 1;
+                first--;
+            }
+
+            while (first < rows.Count && !IsNear(first) && (first + 0.5f) * pitch <= offset)
+            {
+                first++;
+            }
+
+            end = first;
+            while (end < rows.Count && IsNear(end))
+            {
+                end++;
+            }
+        }
+        else
+        {
+            first = end = rows.Count;
+        }
+
+        bool isSameRows = rows.Count == rowsBefore
+            && (near.Count == 0 || (rows[firstNear] == near[0] && rows[firstNear + near.Count - 1] == near[^1]));
+        if (!isSameRows)
+        {
+            // Rows came or went: each one is switched on or off anew.
+            for (int i = 0; i < rows.Count; i++)
+            {
+                rows[i].SetActive(i >= first && i < end);
+            }
+        }
+        else
+        {
+            for (int i = 0; i < near.Count; i++)
+            {
+                if (firstNear + i < first || firstNear + i >= end)
+                {
+                    near[i].SetActive(false);
+                }
             }
         }
 
+        rowsBefore = rows.Count;
+        firstNear = first;
+        near.Clear();
         Items.Clear();
         for (int i = first; i < end; i++)
         {
+            rows[i].SetActive(true);
+            Dress(rows[i]);
+            near.Add(rows[i]);
             Items.Add(rows[i]);
         }
 
-        float pitch = rows.Count > 0 ? rows[0].Height + Spacing : 0;
         Padding = Items.Count == 0
             ? around with { Top = around.Top + Math.Max(0, rows.Count * pitch - Spacing) }
             : around with { Top = around.Top + first * pitch, Bottom = around.Bottom + (rows.Count - end) * pitch };

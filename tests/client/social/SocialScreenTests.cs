@@ -81,42 +81,68 @@ public sealed class SocialScreenTests : IDisposable
 
         list.VerticalPosition = 0.5f;
         Rig.Run(0.1f);
-        AssertInPlace(gone: -1);
+        AssertRowsInPlace(screen, gone: -1);
 
         Friends.removeFriend(FirstFriend + 3);
         Rig.Frames(1);
-        AssertInPlace(gone: 3);
+        AssertRowsInPlace(screen, gone: 3);
+    }
 
-        void AssertInPlace(int gone)
+    [Fact]
+    public void Rows_of_a_long_list_stay_in_place_and_show_their_friend_in_each_frame_as_it_scrolls_both_ways()
+    {
+        SocialScreen screen = Open(friends: 500);
+        Rig.Run(1);
+        for (long id = FirstFriend; id < FirstFriend + 500; id += 7)
         {
-            IReadOnlyList<Node> rows = screen.friendsListContent.Children;
-            int[] shown = [.. Enumerable.Range(0, rows.Count).Where(i => rows[i].IsActiveInTree)];
-            Assert.InRange(shown.Length, 4, 12);
-            Assert.Equal(shown[^1] - shown[0] + 1, shown.Length);
-            foreach (int i in shown)
-            {
-                Node row = rows[i];
-                float top = Theme.Gap + i * (row.Height + 8);
-                Assert.Equal(-(top + (1 - row.Pivot.Y) * row.Height), row.AnchoredPosition.Y);
-                long id = FirstFriend + i + (gone >= 0 && i >= gone ? 1 : 0);
-                var friend = row.Require<FriendElementScript>();
-                bool online = (id - FirstFriend) % 7 == 0;
-                Assert.Equal(
-                    ($"FRIEND {id}", online, online ? "Online" : "Offline"),
-                    (friend.playerName.Text, friend.challengeButton.Interactable, friend.status.Text));
-            }
-
-            // The rows shown cover the view, from above its top to below its bottom.
-            float view = Rig.CentreOf(list).Y, reach = list.Node.Height / 2, half = rows[0].Height / 2;
-            Assert.True(Rig.CentreOf(rows[shown[0]]).Y + half >= view + reach);
-            Assert.True(Rig.CentreOf(rows[shown[^1]]).Y - half <= view - reach);
+            Announce(id, Friend.nSTATUS_ONLINE);
         }
+
+        Rig.MoveTo(Display.Size / 2 - new Vec2(0, 100));
+        foreach ((float notches, int frames) in (ReadOnlySpan<(float, int)>)[(-0.4f, 60), (-3, 20), (0.7f, 40)])
+        {
+            for (int frame = 0; frame < frames; frame++)
+            {
+                Input.FeedWheel(notches);
+                Rig.Frames(1);
+                AssertRowsInPlace(screen, gone: -1);
+            }
+        }
+    }
+
+    static void AssertRowsInPlace(SocialScreen screen, int gone)
+    {
+        var list = screen.friendsListContent.Parent!.Require<ScrollView>();
+        IReadOnlyList<Node> rows = screen.friendsListContent.Children;
+        int[] shown = [.. Enumerable.Range(0, rows.Count).Where(i => rows[i].IsActiveInTree)];
+        Assert.InRange(shown.Length, 4, 12);
+        Assert.Equal(shown[^1] - shown[0] + 1, shown.Length);
+        foreach (int i in shown)
+        {
+            Node row = rows[i];
+            float top = Theme.Gap + i * (row.Height + 8);
+            Assert.Equal(-(top + (1 - row.Pivot.Y) * row.Height), row.AnchoredPosition.Y);
+            long id = FirstFriend + i + (gone >= 0 && i >= gone ? 1 : 0);
+            var friend = row.Require<FriendElementScript>();
+            bool online = (id - FirstFriend) % 7 == 0;
+            Assert.Equal(
+                ($"FRIEND {id}", online, online ? "Online" : "Offline"),
+                (friend.playerName.Text, friend.challengeButton.Interactable, friend.status.Text));
+        }
+
+        // The rows shown cover the view, from above its top to below its bottom.
+        float view = Rig.CentreOf(list).Y, reach = list.Node.Height / 2, half = rows[0].Height / 2;
+        Assert.True(Rig.CentreOf(rows[shown[0]]).Y + half >= view + reach);
+        Assert.True(Rig.CentreOf(rows[shown[^1]]).Y - half <= view - reach);
     }
 
     [Fact]
     public void A_friends_row_shows_the_friend_as_they_stand_in_the_first_frame_that_draws_it()
     {
         using Sprite picture = Sprite.FromPixels("friend", 4, 4, (_, _) => Rgba.White);
+        // Statuses are the process's, and other tests announce these friends online.
+        Announce(FirstFriend, Friend.nSTATUS_OFFLINE);
+        Announce(FirstFriend + 1, Friend.nSTATUS_OFFLINE);
         GameEnvironment.getAvatarCache().addAvatarImage(picture, FirstFriend, "", 2);
         GameEnvironment.getAvatarCache().addAvatarImage(picture, FirstFriend + 1, "", 2);
         Friends.addFriend(FirstFriend, new Friend(FirstFriend, "Ada", "", 2));

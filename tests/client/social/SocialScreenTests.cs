@@ -108,6 +108,19 @@ public sealed class SocialScreenTests : IDisposable
                 AssertRowsInPlace(screen, gone: -1);
             }
         }
+
+        // Once the wheel is done, a jump to either end shows the last or the first row whole.
+        var list = screen.friendsListContent.Parent!.Require<ScrollView>();
+        Rig.Run(1);
+        foreach ((float end, int row) in (ReadOnlySpan<(float, int)>)[(0, 499), (1, 0)])
+        {
+            list.VerticalPosition = end;
+            Rig.Frames(1);
+            AssertRowsInPlace(screen, gone: -1);
+            Node whole = Rows(screen)[row].Node;
+            float edge = Rig.CentreOf(whole).Y + (end - 0.5f) * whole.Height, reach = list.Node.Height / 2;
+            Assert.InRange(edge - Rig.CentreOf(list).Y, -reach, reach);
+        }
     }
 
     static void AssertRowsInPlace(SocialScreen screen, int gone)
@@ -130,10 +143,12 @@ public sealed class SocialScreenTests : IDisposable
                 (friend.playerName.Text, friend.challengeButton.Interactable, friend.status.Text));
         }
 
-        // The rows shown cover the view, from above its top to below its bottom.
+        // The column is as long as all its rows, and the rows shown cover the view, from above its top to below its
+        // bottom, where the list goes on beyond it.
+        Assert.Equal(2 * Theme.Gap + rows.Count * (rows[0].Height + 8) - 8, screen.friendsListContent.Height);
         float view = Rig.CentreOf(list).Y, reach = list.Node.Height / 2, half = rows[0].Height / 2;
-        Assert.True(Rig.CentreOf(rows[shown[0]]).Y + half >= view + reach);
-        Assert.True(Rig.CentreOf(rows[shown[^1]]).Y - half <= view - reach);
+        Assert.True(shown[0] == 0 || Rig.CentreOf(rows[shown[0]]).Y + half >= view + reach);
+        Assert.True(shown[^1] == rows.Count - 1 || Rig.CentreOf(rows[shown[^1]]).Y - half <= view - reach);
     }
 
     [Fact]

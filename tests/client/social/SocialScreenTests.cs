@@ -86,6 +86,13 @@ public sealed class SocialScreenTests : IDisposable
         Friends.removeFriend(FirstFriend + 3);
         Rig.Frames(1);
         AssertRowsInPlace(screen, gone: 3);
+
+        // Back from another screen, the list shows its top.
+        screen.Node.SetActive(false);
+        screen.Node.SetActive(true);
+        Rig.Frames(1);
+        Assert.Equal(1, list.VerticalPosition);
+        AssertRowsInPlace(screen, gone: 3);
     }
 
     [Fact]

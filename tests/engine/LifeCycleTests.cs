@@ -138,6 +138,18 @@ public sealed class LifeCycleTests : IDisposable
         Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(path)!, "*.tmp"));
     }
 
+    [Fact]
+    public void Each_step_reaches_the_components_that_have_code_for_it_inherited_too_in_the_order_enabled()
+    {
+        rig.Canvas.With(new Stepper(record, "a"), new Probe(record, "b"), new Idle(), new Stepper(record, "c"));
+        rig.Frames();
+        Expect("b created", "b enabled", "b started", "a frame", "b frame", "c frame", "a late", "b late", "c late");
+        rig.Canvas.Get<Stepper>()!.Enabled = false;
+        rig.Canvas.Get<Stepper>()!.Enabled = true;
+        rig.Frames();
+        Expect("c fixed", "a fixed", "b frame", "c frame", "a frame", "b late", "c late", "a late");
+    }
+
     [Theory]
     [InlineData("../text/localization")]
     [InlineData("/etc/hostname")]
@@ -152,4 +164,21 @@ public sealed class LifeCycleTests : IDisposable
         Assert.Equal(expected, record);
         record.Clear();
     }
+
+    /// <summary>Has code for each step, though some of it is its base class's.</summary>
+    private sealed class Stepper(List<string> record, string name) : SteppingBase(record, name)
+    {
+        protected override void OnLateFrame() => Record.Add($"{Name} late");
+    }
+
+    private abstract class SteppingBase(List<string> record, string name) : Component
+    {
+        protected List<string> Record => record;
+        protected string Name => name;
+
+        protected override void OnFixedStep() => record.Add($"{name} fixed");
+        protected override void OnFrame() => record.Add($"{name} frame");
+    }
+
+    private sealed class Idle : Component;
 }

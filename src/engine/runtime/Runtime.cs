@@ -1,9 +1,16 @@
+using System.Reflection;
+
 namespace Vantorra.Engine;
 
 /// <summary>The frame loop and the life of the process as components see it.</summary>
 public static class Runtime
 {
-    private static readonly List<Component> enabled = [];
+    // The enabled components that have something to do in each step, in the order in which they were enabled. Most
+    // components do nothing in a frame, and a step visits only those that do.
+    private static readonly List<Component> fixedSteppers = [];
+    private static readonly List<Component> framers = [];
+    private static readonly List<Component> lateFramers = [];
+    private static readonly Dictionary<Type, List<Component>[]> stepsOfType = [];
     private static readonly List<Component> snapshot = [];
     private static readonly Queue<Component> unstarted = new();
     private static readonly Queue<Action> destructions = new();
@@ -35,7 +42,9 @@ public static class Runtime
     /// <summary>Starts, or for a test starts afresh, with an empty stage.</summary>
     public static void Start(string dataFolder, TimeProvider time)
     {
-        enabled.Clear();
+        fixedSteppers.Clear();
+        framers.Clear();
+        lateFramers.Clear();
         unstarted.Clear();
         destructions.Clear();
         fixedBacklog = 0;
@@ -64,19 +73,19 @@ public static class Runtime
         StartPending();
         for (fixedBacklog += Clock.Delta; fixedBacklog >= Clock.FixedDelta; fixedBacklog -= Clock.FixedDelta)
         {
-            Tell(static component => component.RunFixedStep());
+            Tell(fixedSteppers, static component => component.RunFixedStep());
         }
 
         Input.BeginFrame();
         StartPending();
-        Tell(static component => component.RunFrame());
+        Tell(framers, static component => component.RunFrame());
         DelayedCall.FireDue();
         StartPending();
         // Routines come right after loads, so that a preload can switch its scene off before it starts or shows.
         Stage.AdvanceLoads();
         Routine.ResumeAll(atEndOfFrame: false);
         StartPending();
-        Tell(static component => component.RunLateFrame());
+        Tell(lateFramers, static component => component.RunLateFrame());
         Layout.RebuildAll();
         Routine.ResumeAll(atEndOfFrame: true);
         if (destructions.Count > 0)
@@ -122,14 +131,42 @@ public static class Runtime
 
     internal static void NoteEnabled(Component component, bool needsStart)
     {
-        enabled.Add(component);
+        foreach (List<Component> steppers in StepsOf(component.GetType()))
+        {
+            steppers.Add(component);
+        }
+
         if (needsStart)
         {
             unstarted.Enqueue(component);
         }
     }
 
-    internal static void NoteDisabled(Component component) => enabled.Remove(component);
+    internal static void NoteDisabled(Component component)
+    {
+        foreach (List<Component> steppers in StepsOf(component.GetType()))
+        {
+            steppers.Remove(component);
+        }
+    }
+
+    /// <summary>The steps that a kind of component has its own code for.</summary>
+    private static List<Component>[] StepsOf(Type type)
+    {
+        if (!stepsOfType.TryGetValue(type, out List<Component>[]? steps))
+        {
+            steps = [.. new[] { ("OnFixedStep", fixedSteppers), ("OnFrame", framers), ("OnLateFrame", lateFramers) }
+                .Where(step => Overrides(type, step.Item1)).Select(step => step.Item2)];
+            stepsOfType[type] = steps;
+        }
+
+        return steps;
+    }
+
+    private static bool Overrides(Type type, string step) => type
+        .GetMethods(BindingFlags.Instance | BindingFlags.NonPublic)
+        .Any(method => method.Name == step && method.DeclaringType != typeof(Component)
+            && method.GetBaseDefinition().DeclaringType == typeof(Component));
 
     internal static void DestroyAtEndOfFrame(Action destruction) => destructions.Enqueue(destruction);
 
@@ -141,10 +178,10 @@ public static class Runtime
         }
     }
 
-    private static void Tell(Action<Component> step)
+    private static void Tell(List<Component> steppers, Action<Component> step)
     {
         snapshot.Clear();
-        snapshot.AddRange(enabled);
+        snapshot.AddRange(steppers);
         foreach (Component component in snapshot)
         {
             if (component.IsRunning)

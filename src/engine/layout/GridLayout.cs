@@ -3,11 +3,24 @@ namespace Vantorra.Engine;
 /// <summary>Children in cells of one size, row by row.</summary>
 public class GridLayout : LayoutGroup
 {
-    public Vec2 CellSize { get; set; } = new(100, 100);
-    public Vec2 Spacing { get; set; }
+    public Vec2 CellSize
+    {
+        get;
+        set => Set(ref field, value);
+    } = new(100, 100);
+
+    public Vec2 Spacing
+    {
+        get;
+        set => Set(ref field, value);
+    }
 
     /// <summary>At 0, as many as fit the width.</summary>
-    public int Columns { get; set; }
+    public int Columns
+    {
+        get;
+        set => Set(ref field, value);
+    }
 
     private Vec2 Pitch => CellSize + Spacing;
 

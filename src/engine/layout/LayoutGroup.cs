@@ -3,15 +3,31 @@ namespace Vantorra.Engine;
 /// <summary>Places its node's active children. It anchors them to the top left and leaves their pivots alone.</summary>
 public abstract class LayoutGroup : Component
 {
-    public Insets Padding { get; set; }
+    public Insets Padding
+    {
+        get;
+        set => Set(ref field, value);
+    }
 
     /// <summary>Where the children gather when there is room to spare: one of <see cref="Anchor"/>.</summary>
-    public Vec2 Align { get; set; } = Anchor.Centre;
+    public Vec2 Align
+    {
+        get;
+        set => Set(ref field, value);
+    } = Anchor.Centre;
 
     /// <summary>The node takes the width that its children need.</summary>
-    public bool FitsWidth { get; set; }
+    public bool FitsWidth
+    {
+        get;
+        set => Set(ref field, value);
+    }
 
-    public bool FitsHeight { get; set; }
+    public bool FitsHeight
+    {
+        get;
+        set => Set(ref field, value);
+    }
 
     /// <summary>What the children and the padding needed at the last layout.</summary>
     public Vec2 PreferredSize { get; private set; }
@@ -21,6 +37,17 @@ public abstract class LayoutGroup : Component
 
     /// <summary>The node's size less the padding.</summary>
     protected Vec2 Room => Node.Size - new Vec2(Padding.Horizontal, Padding.Vertical);
+
+    /// <summary>
+    /// For a group whose layout reads more than its node, its children and the settings of them all, such as another
+    /// node's size: before each frame's layout it is asked whether that has changed (<see cref="IsOutdated"/>).
+    /// </summary>
+    protected bool ReadsElsewhere { get; init; }
+
+    /// <summary>Whether what the group reads elsewhere has changed since its last layout.</summary>
+    protected internal virtual bool IsOutdated => false;
+
+    internal bool IsWatched => ReadsElsewhere;
 
     /// <summary>Imposes sizes on the items, before their own contents are laid out.</summary>
     protected virtual void SizeItems()
@@ -40,11 +67,24 @@ public abstract class LayoutGroup : Component
     /// <summary>Where something of that size begins when it is aligned in the room, right and down.</summary>
     protected Vec2 Lead(Vec2 size) => (Room - size) * new Vec2(Align.X, 1 - Align.Y);
 
-    internal void Run()
+    /// <summary>Sets a setting that the layout reads, and has the group laid out again if it changed.</summary>
+    protected void Set<T>(ref T setting, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(setting, value))
+        {
+            setting = value;
+            if (Node is { } node)
+            {
+                node.LayoutChanged();
+            }
+        }
+    }
+
+    internal void Run(bool whole)
     {
         CollectItems();
         SizeItems();
-        Layout.RebuildChildren(Node);
+        Layout.RebuildChildren(Node, whole);
         Vec2 needed = Measure();
         PreferredSize = needed + new Vec2(Padding.Horizontal, Padding.Vertical);
         if (FitsWidth)

@@ -4,15 +4,54 @@ namespace Vantorra.Engine;
 public class LayoutItem : Component
 {
     /// <summary>The group neither places nor counts it.</summary>
-    public bool Ignored { get; set; }
+    public bool Ignored
+    {
+        get;
+        set => Set(ref field, value);
+    }
 
-    public float MinWidth { get; set; }
-    public float MinHeight { get; set; }
-    public float? PreferredWidth { get; set; }
-    public float? PreferredHeight { get; set; }
+    public float MinWidth
+    {
+        get;
+        set => Set(ref field, value);
+    }
+
+    public float MinHeight
+    {
+        get;
+        set => Set(ref field, value);
+    }
+
+    public float? PreferredWidth
+    {
+        get;
+        set => Set(ref field, value);
+    }
+
+    public float? PreferredHeight
+    {
+        get;
+        set => Set(ref field, value);
+    }
 
     /// <summary>Its share of the room that is left over along the group.</summary>
-    public float Flex { get; set; }
+    public float Flex
+    {
+        get;
+        set => Set(ref field, value);
+    }
+
+    private void Set<T>(ref T setting, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(setting, value))
+        {
+            setting = value;
+            if (Node is { } node)
+            {
+                node.LayoutChanged();
+            }
+        }
+    }
 
     internal void Apply()
     {

@@ -3,13 +3,25 @@ namespace Vantorra.Engine;
 /// <summary>Children one after another, each with its own size unless it is flexible or stretched.</summary>
 public abstract class LineLayout(bool isRow) : LayoutGroup
 {
-    public float Spacing { get; set; }
+    public float Spacing
+    {
+        get;
+        set => Set(ref field, value);
+    }
 
     /// <summary>Children take the group's full height in a row, its full width in a column.</summary>
-    public bool Stretches { get; set; }
+    public bool Stretches
+    {
+        get;
+        set => Set(ref field, value);
+    }
 
     /// <summary>The last child comes first.</summary>
-    public bool Reversed { get; set; }
+    public bool Reversed
+    {
+        get;
+        set => Set(ref field, value);
+    }
 
     protected override void SizeItems()
     {

@@ -56,6 +56,7 @@ public static class Runtime
         Routine.Reset();
         DelayedCall.Reset();
         Stage.Reset();
+        Layout.Reset();
         Display.ForgetShown();
         Assets.Reset();
         Input.Reset();

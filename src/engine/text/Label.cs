@@ -10,51 +10,115 @@ public class Label : Graphic
     private const float Unbounded = 100_000;
     private TextBlock? block;
     private TextBlock? natural;
+    private static int rulesGeneration;
     private (Look Look, SKImage Picture)? flattened;
+    private (string Text, int Generation, string Capitals)? capitalised;
 
     public Label() => Hittable = false;
 
     /// <summary>What <see cref="UpperCase"/> does to a text; languages differ in that.</summary>
-    public static Func<string, string> Capitalise { get; set; } = text => text.ToUpperInvariant();
+    public static Func<string, string> Capitalise
+    {
+        get;
+        set
+        {
+            field = value;
+            RulesChanged();
+        }
+    } = text => text.ToUpperInvariant();
 
     [System.Diagnostics.CodeAnalysis.AllowNull]
     public string Text
     {
         get;
-        set => field = value ?? "";
+        set => Set(ref field, value ?? "");
     } = "";
 
     /// <summary>Off for labels that show players' names, which are never parsed.</summary>
-    public bool IsRich { get; set; } = true;
+    public bool IsRich
+    {
+        get;
+        set => Set(ref field, value);
+    } = true;
 
-    public float FontSize { get; set; } = 24;
+    public float FontSize
+    {
+        get;
+        set => Set(ref field, value);
+    } = 24;
 
     /// <summary>
     /// A text that does not fit shrinks down to this size, and is then cut with an ellipsis. At 0 it overflows instead.
     /// </summary>
     public float MinFontSize { get; set; }
 
-    public FontWeight Weight { get; set; } = FontWeight.Bold;
+    public FontWeight Weight
+    {
+        get;
+        set => Set(ref field, value);
+    } = FontWeight.Bold;
 
     /// <summary>Where the text sits in the rectangle: one of <see cref="Anchor"/>.</summary>
-    public Vec2 Align { get; set; } = Anchor.Centre;
+    public Vec2 Align
+    {
+        get;
+        set => Set(ref field, value);
+    } = Anchor.Centre;
 
-    public bool Wraps { get; set; }
-    public bool UpperCase { get; set; }
+    public bool Wraps
+    {
+        get;
+        set => Set(ref field, value);
+    }
+
+    public bool UpperCase
+    {
+        get;
+        set => Set(ref field, value);
+    }
 
     /// <summary>Draws 12450 as 12,450. Not for a text that may hold a name, a year or an id.</summary>
-    public bool GroupsDigits { get; set; }
+    public bool GroupsDigits
+    {
+        get;
+        set => Set(ref field, value);
+    }
 
     /// <summary>The mark between groups of digits, which is the language's.</summary>
-    public static char DigitGroupSeparator { get; set; } = ',';
+    public static char DigitGroupSeparator
+    {
+        get;
+        set
+        {
+            field = value;
+            RulesChanged();
+        }
+    } = ',';
 
-    public float LetterSpacing { get; set; }
-    public float LineSpacing { get; set; } = 1;
+    public float LetterSpacing
+    {
+        get;
+        set => Set(ref field, value);
+    }
+
+    public float LineSpacing
+    {
+        get;
+        set => Set(ref field, value);
+    } = 1;
 
     /// <summary>The node takes the text's width at each layout.</summary>
-    public bool FitsWidth { get; set; }
+    public bool FitsWidth
+    {
+        get;
+        set => SetFit(ref field, value);
+    }
 
-    public bool FitsHeight { get; set; }
+    public bool FitsHeight
+    {
+        get;
+        set => SetFit(ref field, value);
+    }
 
     public (Rgba Colour, float Width)? Outline { get; set; }
     public (Rgba Colour, Vec2 Offset)? Shadow { get; set; }
@@ -63,7 +127,11 @@ public class Label : Graphic
     public (Rgba Top, Rgba Bottom)? Gradient { get; set; }
 
     /// <summary>What &lt;sprite=n&gt; stands for in this label.</summary>
-    public IReadOnlyList<Sprite?> Sprites { get; set; } = [];
+    public IReadOnlyList<Sprite?> Sprites
+    {
+        get;
+        set => Set(ref field, value);
+    } = [];
 
     /// <summary>The text as a reader sees it.</summary>
     public string PlainText => IsRich ? Markup.Strip(Text) : Text;
@@ -99,6 +167,16 @@ public class Label : Graphic
     }
 
     private TextBlock Block => Refresh(ref block, Setting(Node.Size, MinFontSize));
+
+    /// <summary>
+    /// The rules that texts are measured by changed: the language, which <see cref="Capitalise"/> may follow without
+    /// being replaced. Every text is measured and laid out again.
+    /// </summary>
+    public static void RulesChanged()
+    {
+        rulesGeneration++;
+        Layout.ChangedEverywhere();
+    }
 
     /// <summary>The id of the link under a screen point, if there is one.</summary>
     public string? LinkAt(Vec2 screenPoint)
@@ -162,7 +240,39 @@ public class Label : Graphic
 
     private Vec2 Measure(float width) => Refresh(ref natural, Setting(new Vec2(width, Unbounded), 0)).Size;
 
-    private TextSetting Setting(Vec2 room, float minSize) => new(UpperCase ? Capitalise(Text) : Text,
+    /// <summary>Sets something that the text's measure reads; a label that gives its node its size has it laid out.</summary>
+    private void Set<T>(ref T setting, T value)
+    {
+        if (!EqualityComparer<T>.Default.Equals(setting, value))
+        {
+            setting = value;
+            if ((FitsWidth || FitsHeight) && Node is { } node)
+            {
+                node.LayoutChanged();
+            }
+        }
+    }
+
+    private void SetFit(ref bool fits, bool value)
+    {
+        fits = value;
+        if (Node is { } node)
+        {
+            node.LayoutChanged();
+        }
+    }
+
+    private string Capitals()
+    {
+        if (capitalised is not { } kept || !ReferenceEquals(kept.Text, Text) || kept.Generation != rulesGeneration)
+        {
+            capitalised = kept = (Text, rulesGeneration, Capitalise(Text));
+        }
+
+        return kept.Capitals;
+    }
+
+    private TextSetting Setting(Vec2 room, float minSize) => new(UpperCase ? Capitals() : Text,
         IsRich, FontSize, minSize, Weight, LetterSpacing, LineSpacing, Wraps, Align, room, Sprites,
         GroupsDigits ? DigitGroupSeparator : null);
 

@@ -19,6 +19,12 @@ public abstract class Component : IHasNode
         get;
         set
         {
+            if (field != value && Node is { } node)
+            {
+                // Rows and columns leave out a disabled item's wishes, or are themselves switched off.
+                node.LayoutChanged();
+            }
+
             field = value;
             RefreshEnabled();
         }
@@ -114,6 +120,11 @@ public abstract class Component : IHasNode
         }
 
         IsActiveAndEnabled = wanted;
+        if (this is LayoutGroup { IsWatched: true } group)
+        {
+            Layout.Watch(group, wanted);
+        }
+
         if (wanted)
         {
             Runtime.NoteEnabled(this, needsStart: !isStarted);

@@ -10,8 +10,12 @@ public sealed partial class Node
         get;
         set
         {
-            field = value;
-            RefreshSize();
+            if (field != value)
+            {
+                field = value;
+                LayoutChanged();
+                RefreshSize();
+            }
         }
     } = Vec2.Half;
 
@@ -20,16 +24,43 @@ public sealed partial class Node
         get;
         set
         {
-            field = value;
-            RefreshSize();
+            if (field != value)
+            {
+                field = value;
+                LayoutChanged();
+                RefreshSize();
+            }
         }
     } = Vec2.Half;
 
     /// <summary>The point of its own rectangle that the node is placed by, turns about and scales from.</summary>
-    public Vec2 Pivot { get; set; } = Vec2.Half;
+    public Vec2 Pivot
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                LayoutChanged();
+            }
+        }
+    } = Vec2.Half;
 
     /// <summary>Where the pivot is, measured from the same fraction of the rectangle between the anchors.</summary>
-    public Vec2 AnchoredPosition { get; set; }
+    public Vec2 AnchoredPosition
+    {
+        get;
+        set
+        {
+            // A row or column puts its children back where they belong.
+            if (field != value)
+            {
+                field = value;
+                Parent?.LayoutChanged();
+            }
+        }
+    }
 
     /// <summary>How much larger the node is than the rectangle between its anchors.</summary>
     public Vec2 SizeDelta
@@ -111,6 +142,7 @@ public sealed partial class Node
         }
 
         size = current;
+        LayoutChanged();
         for (int i = 0; i < children.Count; i++)
         {
             children[i].RefreshSize();

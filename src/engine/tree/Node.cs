@@ -46,8 +46,15 @@ public sealed partial class Node : IHasNode
             List<Node>? siblings = Siblings;
             siblings?.Remove(this);
             siblings?.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            Parent?.LayoutChanged();
         }
     }
+
+    /// <summary>
+    /// Whether something that the layout of this node or of any node below it reads has changed since it was last laid
+    /// out. Kept only for nodes that are active in the tree: a node that becomes active is laid out whole.
+    /// </summary>
+    internal bool IsLayoutDirty { get; set; } = true;
 
     Node IHasNode.Node => this;
 
@@ -75,6 +82,7 @@ public sealed partial class Node : IHasNode
     public T Add<T>(T component) where T : Component
     {
         components.Add(component);
+        LayoutChanged();
         component.Attach(this);
         component.RunCreate();
         component.RefreshEnabled();
@@ -130,6 +138,7 @@ public sealed partial class Node : IHasNode
             Array.ForEach([.. node.components], component => component.RunDestroy());
         }
 
+        Parent?.LayoutChanged();
         Siblings?.Remove(this);
         Parent = null;
         rootOf = null;
@@ -151,7 +160,23 @@ public sealed partial class Node : IHasNode
 
     public override string ToString() => Name;
 
-    internal void Remove(Component component) => components.Remove(component);
+    internal void Remove(Component component)
+    {
+        components.Remove(component);
+        LayoutChanged();
+    }
+
+    /// <summary>
+    /// Notes a change that the layout of this node reads, which may change what its parent reads, and so on up: all of
+    /// them are laid out again at the frame's end. What is not active in the tree is laid out whole once it becomes so.
+    /// </summary>
+    internal void LayoutChanged()
+    {
+        for (Node? node = this; node is { IsActiveInTree: true, IsLayoutDirty: false }; node = node.Parent)
+        {
+            node.IsLayoutDirty = true;
+        }
+    }
 
     internal void BecomeRootOf(Scene scene)
     {
@@ -161,10 +186,14 @@ public sealed partial class Node : IHasNode
 
     private void Relink(Node? parent, Scene? scene)
     {
+        Parent?.LayoutChanged();
         Siblings?.Remove(this);
         Parent = parent;
         rootOf = scene;
         Siblings?.Add(this);
+        // Switched off or not, a child is one more that the parent's layout may count.
+        Parent?.LayoutChanged();
+        LayoutChanged();
         RefreshSize();
         UiCanvas.FitAllUnder(this);
     }
@@ -179,9 +208,10 @@ public sealed partial class Node : IHasNode
 
         List<Component> affected = [];
         Mark(active, affected);
+        Parent?.LayoutChanged();
         if (active)
         {
-            Layout.Rebuild(this);
+            Layout.Rebuild(this, whole: true);
             affected.ForEach(component => component.RunCreate());
         }
         else
@@ -195,6 +225,8 @@ public sealed partial class Node : IHasNode
     private void Mark(bool active, List<Component> affected)
     {
         IsActiveInTree = active;
+        // Whatever changed while it was off, or whatever a layout of it misses, is looked at again.
+        IsLayoutDirty = true;
         affected.AddRange(components);
         foreach (Node child in children)
         {

@@ -17,20 +17,30 @@ sealed class RowCuller : ColumnLayout
     int firstNear;
     int rowsBefore = -1;
 
+    // Where the column lay in its list, how far the list reached and how far apart rows were, at the last layout.
+    (float Offset, float Reach, float Pitch)? seen;
+
+    public RowCuller() => ReadsElsewhere = true;
+
     /// <summary>The list around the column.</summary>
     public ScrollView List { get; set; } = null!;
 
     /// <summary>Called on each row near the view, in each layout, to build its looks the first time.</summary>
     public Action<Node> Dress { get; set; } = _ => { };
 
+    protected override bool IsOutdated => seen != Seen();
+
+    // Rows that are switched off are not followed by the engine, so the first row's height is looked at here.
+    (float Offset, float Reach, float Pitch) Seen() => (Node.LocalPosition.Y - List.Node.Rect.Centre.Y,
+        List.Node.Height / 2 + Margin, Node.Children.Count > 0 ? Node.Children[0].Height + Spacing : 0);
+
     protected override void SizeItems()
     {
         // The column is laid out once more after a row is destroyed, and then goes by the rows that are left.
         Insets around = ends ??= Padding;
         IReadOnlyList<Node> rows = Node.Children;
-        float reach = List.Node.Height / 2 + Margin;
-        float offset = Node.LocalPosition.Y - List.Node.Rect.Centre.Y;
-        float pitch = rows.Count > 0 ? rows[0].Height + Spacing : 0;
+        seen = Seen();
+        (float offset, float reach, float pitch) = seen.Value;
 
         // New rows lie on one spot until they are laid out, so go by the index, not by the position.
         bool IsNear(int i) => MathF.Abs(offset - (i + 0.5f) * pitch) < reach;

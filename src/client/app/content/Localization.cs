@@ -58,6 +58,7 @@ public static class Localization
 
         current = Use(index);
         DeviceProfile.Language = CurrentLanguage;
+        Label.RulesChanged();
         LanguageChanged?.Invoke();
     }
 
@@ -92,6 +93,7 @@ public static class Localization
     internal static void Merge(LocalizationTable downloaded)
     {
         merged = downloaded;
+        Label.RulesChanged();
         LanguageChanged?.Invoke();
     }
 }

@@ -1,0 +1,129 @@
+namespace Vantorra.Engine.Tests;
+
+/// <summary>
+/// Rows and columns are laid out again only where something changed, so each change must leave the tree as a layout
+/// of all of it would.
+/// </summary>
+public sealed class LayoutTests : IDisposable
+{
+    private readonly Rig rig = new();
+    private readonly Counted outer = new() { Spacing = 8, Padding = new Insets(4), FitsWidth = true, FitsHeight = true };
+    private readonly RowLayout row = new() { Spacing = 6, FitsHeight = true };
+    private readonly Label title = new Label { Text = "Table", FitsWidth = true, FontSize = 20 }.OnNode("title");
+    private readonly Label price = new Label { Text = "1200", FitsWidth = true, UpperCase = true, GroupsDigits = true }
+        .OnNode("price");
+    private readonly LayoutItem spring = new() { Flex = 1 };
+    private readonly LayoutItem wish = new() { PreferredWidth = 70, Enabled = false };
+    private readonly Node frame;
+    private readonly Node box;
+    private readonly Node off;
+
+    public LayoutTests()
+    {
+        box = new Node("box").Sized(40, 30).With(wish);
+        off = new Node("off").Sized(50, 50).Inactive();
+        frame = rig.Show(new Node("frame",
+            new Node("outer",
+                title.Node.Sized(0, 30),
+                new Node("row", box, new Node("spring").Sized(0, 10).With(spring), price.Node.Sized(0, 24))
+                    .Sized(300, 0).With(row),
+                off).With(outer)).Sized(500, 400).With(new ColumnLayout()));
+        rig.Frames();
+    }
+
+    public static TheoryData<string> Changes() =>
+    [
+        "text", "upper case", "capitals", "digit groups", "font size", "size", "pivot", "moved by hand", "anchors",
+        "added", "destroyed", "switched on", "switched off", "order", "item on", "flex", "ignored", "spacing",
+        "padding", "reversed", "group off", "row size",
+    ];
+
+    public void Dispose()
+    {
+        Label.Capitalise = text => text.ToUpperInvariant();
+        Label.DigitGroupSeparator = ',';
+        rig.Dispose();
+    }
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_change_is_laid_out_as_a_layout_of_everything_would_be(string change)
+    {
+        Placement[] before = Placements();
+        Action make = change switch
+        {
+            "text" => () => title.Text = "The long table",
+            "upper case" => () => title.UpperCase = true,
+            "capitals" => () => Label.Capitalise = text => $"[{text.ToUpperInvariant()}]",
+            "digit groups" => () => Label.DigitGroupSeparator = '\u2009',
+            "font size" => () => price.FontSize = 40,
+            "size" => () => box.Size = new Vec2(90, 60),
+            "pivot" => () => box.Pivot = new Vec2(0, 1),
+            "moved by hand" => () => box.AnchoredPosition += new Vec2(13, 7),
+            "anchors" => () => box.Anchored(Vec2.Zero, Vec2.One),
+            "added" => () => row.Node.Holding(new Node("late").Sized(25, 45)),
+            "destroyed" => () => box.DestroyNow(),
+            "switched on" => () => off.SetActive(true),
+            "switched off" => () => title.Node.SetActive(false),
+            "order" => () => box.MoveToFront(),
+            "item on" => () => wish.Enabled = true,
+            "flex" => () => row.Node.Holding(new Node("second").With(new LayoutItem { Flex = 2 })),
+            "ignored" => () => spring.Ignored = true,
+            "spacing" => () => row.Spacing = 20,
+            "padding" => () => outer.Padding = new Insets(12, 0),
+            "reversed" => () => row.Reversed = true,
+            "group off" => () => (row.Enabled, box.Size) = (false, new Vec2(90, 60)),
+            "row size" => () => row.Node.Width = 400,
+            _ => throw new ArgumentException(change),
+        };
+        make();
+        rig.Frames();
+        Placement[] laidOut = Placements();
+        if (change == "moved by hand")
+        {
+            Assert.Equal(before, laidOut);
+        }
+        else
+        {
+            Assert.NotEqual(before, laidOut);
+        }
+
+        Layout.ChangedEverywhere();
+        rig.Frames();
+        Assert.Equal(Placements(), laidOut);
+    }
+
+    [Fact]
+    public void A_group_is_laid_out_again_only_after_something_that_it_reads_changed()
+    {
+        rig.Frames(2);
+        outer.Runs = 0;
+        rig.Frames(3);
+        box.LocalScale = new Vec3(2, 2, 1);
+        box.Angle = 30;
+        title.Colour = Rgba.Black;
+        rig.Frames(3);
+        Assert.Equal(0, outer.Runs);
+
+        title.Text = "Table for two";
+        rig.Frames(3);
+        Assert.InRange(outer.Runs, 1, 2);
+    }
+
+    /// <summary>What a layout decides about a node.</summary>
+    private readonly record struct Placement(string Path, bool IsActive, Vec2 Size, Vec3 Position);
+
+    private Placement[] Placements() =>
+        [.. frame.Subtree().Select(node => new Placement(node.Path, node.IsActive, node.Size, node.LocalPosition))];
+
+    private sealed class Counted : ColumnLayout
+    {
+        public int Runs { get; set; }
+
+        protected override void SizeItems()
+        {
+            Runs++;
+            base.SizeItems();
+        }
+    }
+}

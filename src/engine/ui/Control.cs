@@ -22,6 +22,9 @@ public abstract class Control : Component, IPressHandler, IHoverHandler
     /// <summary>Interactable itself and in all the groups above it.</summary>
     public bool IsUsable => Interactable && AlphaGroup.AllowInteraction(Node);
 
+    /// <summary>Under the pointer or pressed: otherwise <see cref="State"/> is only normal or disabled.</summary>
+    public bool IsPointerOn => isHovered || isPressed;
+
     public ControlState State => !IsUsable ? ControlState.Disabled
         : isPressed && (this is IDragHandler || (isHovered && !Input.IsDragging)) ? ControlState.Pressed
         : isHovered && !Input.PointerHeld ? ControlState.Hovered

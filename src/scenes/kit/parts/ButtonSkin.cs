@@ -35,7 +35,9 @@ public sealed class ButtonSkin(Image face) : Component
 
     protected override void OnLateFrame()
     {
-        ControlState state = control.State;
+        // Away from the pointer a usable control looks as an unusable one does, whose grey follows its own flag alone,
+        // so the groups above it need not be asked.
+        ControlState state = control.IsPointerOn ? control.State : ControlState.Normal;
         light.Sprite = face.Sprite;
         light.KeepAspect = face.KeepAspect;
         light.Enabled = state == ControlState.Hovered && face.Enabled;

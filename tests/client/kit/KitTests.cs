@@ -76,6 +76,28 @@ public sealed class KitTests : IDisposable
     }
 
     [Fact]
+    public void A_keyed_label_and_the_row_around_it_follow_a_change_of_language()
+    {
+        Label label = Kit.Label(Text.Key("SETTINGS_TITLE", "Settings"));
+        label.UpperCase = true;
+        LineLayout row = rig.Show(Kit.Row(8, Kit.Space(20), label));
+        rig.Frames(2);
+        float english = row.Node.Width;
+        try
+        {
+            Localization.setLanguage("tr");
+            rig.Frames();
+            Assert.Equal("Ayarlar", label.Text);
+            Assert.NotEqual(english, row.Node.Width);
+            Assert.Equal(20 + 8 + Kit.Label("AYARLAR").PreferredWidth, row.Node.Width);
+        }
+        finally
+        {
+            Localization.setLanguage("en");
+        }
+    }
+
+    [Fact]
     public void Tabs_swap_their_panels()
     {
         Node[] panels = [Kit.Layer("First"), Kit.Layer("Second")];

@@ -18,6 +18,9 @@ public static class Localization
     /// <summary>Raised when the language or its texts have changed.</summary>
     public static event Action? LanguageChanged;
 
+    /// <summary>Counts the changes of the language or of its texts, for those who look terms up again after one.</summary>
+    public static int Changes { get; private set; }
+
     /// <summary>The language's English name, as the table's columns have it. It is the device's language too.</summary>
     public static string CurrentLanguage => Languages[Current].Name;
 
@@ -58,6 +61,7 @@ public static class Localization
 
         current = Use(index);
         DeviceProfile.Language = CurrentLanguage;
+        Changes++;
         Label.RulesChanged();
         LanguageChanged?.Invoke();
     }
@@ -83,6 +87,7 @@ public static class Localization
 
     static int Use(int language)
     {
+        Changes++;
         Label.DigitGroupSeparator = Languages[language].Separator;
         return language;
     }
@@ -93,6 +98,7 @@ public static class Localization
     internal static void Merge(LocalizationTable downloaded)
     {
         merged = downloaded;
+        Changes++;
         Label.RulesChanged();
         LanguageChanged?.Invoke();
     }

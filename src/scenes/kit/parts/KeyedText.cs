@@ -7,6 +7,7 @@ public sealed class KeyedText(Text text) : Component
 {
     private Label label = null!;
     private string shown = "";
+    private int lookedUpAt = -1;
 
     protected override void OnAttached()
     {
@@ -14,11 +15,13 @@ public sealed class KeyedText(Text text) : Component
         label.Text = shown = text.ToString();
     }
 
-    // Looking the key up again also catches the table that arrives after the first screen was built.
+    // Looking the key up again after each change of the language or of its table also catches the table that arrives
+    // after the first screen was built.
     protected override void OnLateFrame()
     {
-        if (label.Text == shown)
+        if (label.Text == shown && lookedUpAt != Localization.Changes)
         {
+            lookedUpAt = Localization.Changes;
             label.Text = shown = text.ToString();
         }
     }

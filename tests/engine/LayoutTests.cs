@@ -110,6 +110,27 @@ public sealed class LayoutTests : IDisposable
         Assert.InRange(outer.Runs, 1, 2);
     }
 
+    [Fact]
+    public void A_group_that_reads_elsewhere_is_laid_out_when_that_changes_or_when_it_cannot_tell()
+    {
+        var follower = new Follower { Source = box };
+        rig.Show(new Node("follower", new Node("item").Sized(10, 10)).With(follower));
+        rig.Frames(2);
+        Node item = follower.Node.Children[0];
+        Assert.Equal(30, item.Width);
+
+        box.Height = 44;
+        rig.Frames();
+        Assert.Equal(44, item.Width);
+
+        rig.ExpectsExceptions = true;
+        follower.Fails = true;
+        box.Height = 50;
+        rig.Frames();
+        Assert.Equal(50, item.Width);
+        Assert.True(Log.ExceptionCount > 0);
+    }
+
     /// <summary>What a layout decides about a node.</summary>
     private readonly record struct Placement(string Path, bool IsActive, Vec2 Size, Vec3 Position);
 
@@ -124,6 +145,26 @@ public sealed class LayoutTests : IDisposable
         {
             Runs++;
             base.SizeItems();
+        }
+    }
+
+    /// <summary>Makes its items as wide as another node is tall.</summary>
+    private sealed class Follower : ColumnLayout
+    {
+        private float seen = -1;
+
+        public Follower() => ReadsElsewhere = true;
+
+        public Node Source { get; init; } = null!;
+        public bool Fails { get; set; }
+
+        protected internal override bool IsOutdated =>
+            Fails ? throw new InvalidOperationException("Cannot tell.") : seen != Source.Height;
+
+        protected override void SizeItems()
+        {
+            seen = Source.Height;
+            Items.ForEach(item => item.Width = seen);
         }
     }
 }

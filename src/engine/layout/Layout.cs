@@ -81,7 +81,7 @@ public static class Layout
         isAllChanged = false;
         for (int i = 0; i < watched.Count; i++)
         {
-            if (watched[i].IsOutdated)
+            if (IsOutdated(watched[i]))
             {
                 watched[i].Node.LayoutChanged();
             }
@@ -117,6 +117,20 @@ public static class Layout
     {
         watched.Clear();
         isAllChanged = true;
+    }
+
+    /// <summary>A group that cannot tell is laid out again, where its fault is logged as the layout's would be.</summary>
+    private static bool IsOutdated(LayoutGroup group)
+    {
+        try
+        {
+            return group.IsOutdated;
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            return true;
+        }
     }
 
     private static void Fit(Label label)

@@ -72,6 +72,12 @@ public sealed class Painter : IDisposable
             return;
         }
 
+        if (sprite.Outline is not null)
+        {
+            DrawOutline(sprite, pixels, target, with);
+            return;
+        }
+
         if (sprite.Patches is null)
         {
             Canvas.DrawImage(pixels, target, Smooth, with);
@@ -87,6 +93,26 @@ public sealed class Painter : IDisposable
         {
             Canvas.DrawImage(pixels, toPixels.MapRect(patch), toTarget.MapRect(patch), Smooth, with);
         }
+    }
+
+    /// <summary>The pixels within the sprite's outline, sampled just as a whole picture's would be.</summary>
+    private void DrawOutline(Sprite sprite, SKImage pixels, SKRect target, SKPaint with)
+    {
+        SKPoint[] shape = sprite.OutlineTriangles;
+        if (shape.Length == 0)
+        {
+            return;
+        }
+
+        var toTarget = SKMatrix.CreateScaleTranslation(
+            target.Width / sprite.Size.X, target.Height / sprite.Size.Y, target.Left, target.Top);
+        var toPixels = SKMatrix.CreateScale(pixels.Width / sprite.Size.X, pixels.Height / sprite.Size.Y);
+        using SKShader shader = pixels.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
+        using SKVertices triangles = SKVertices.CreateCopy(
+            SKVertexMode.Triangles, toTarget.MapPoints(shape), toPixels.MapPoints(shape), null);
+        with.Shader = shader;
+        Canvas.DrawVertices(triangles, SKBlendMode.Modulate, with);
+        with.Shader = null;
     }
 
     /// <summary>What the drawing puts within the bounds, as a picture at the window's resolution and full opacity.</summary>

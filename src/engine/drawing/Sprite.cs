@@ -11,6 +11,7 @@ public sealed class Sprite : IDisposable
 
     private readonly Action<SKCanvas>? paint;
     private SKImage? pixels;
+    private IReadOnlyList<SKPoint[]>? outline;
 
     public Sprite(string name, SKImage pixels, Vec2? size = null)
     {
@@ -48,6 +49,24 @@ public sealed class Sprite : IDisposable
     /// a large picture that is mostly empty or covered names them.
     /// </summary>
     public IReadOnlyList<SKRect>? Patches { get; set; }
+
+    /// <summary>
+    /// Convex shapes, in the picture's own units, y down, that hold all of it that is not clear, none overlapping
+    /// another. A picture that is mostly clear in a shape that no rectangles fit, such as a star of rays, names them,
+    /// and only they are drawn: software GL pays for clear pixels too, and most of all in a turned picture.
+    /// </summary>
+    public IReadOnlyList<SKPoint[]>? Outline
+    {
+        get => outline;
+        set
+        {
+            outline = value;
+            OutlineTriangles = value is null ? [] : Triangulate(value, SKRect.Create(Size.X, Size.Y));
+        }
+    }
+
+    /// <summary>The outline cut to the picture's bounds, three corners a triangle.</summary>
+    internal SKPoint[] OutlineTriangles { get; private set; } = [];
 
     internal List<Raster> Rasters { get; } = [];
 
@@ -183,6 +202,48 @@ public sealed class Sprite : IDisposable
         image.ReadPixels(bitmap.Info, bitmap.GetPixels());
         using SKData data = bitmap.Encode(format, quality: 90);
         return data.ToArray();
+    }
+
+    /// <summary>Each convex shape cut to the bounds, as a fan of triangles.</summary>
+    private static SKPoint[] Triangulate(IReadOnlyList<SKPoint[]> shapes, SKRect bounds)
+    {
+        var triangles = new List<SKPoint>();
+        foreach (SKPoint[] shape in shapes)
+        {
+            List<SKPoint> cut = Cut(Cut(Cut(Cut([.. shape], p => p.X - bounds.Left), p => bounds.Right - p.X),
+                p => p.Y - bounds.Top), p => bounds.Bottom - p.Y);
+            for (int i = 2; i < cut.Count; i++)
+            {
+                triangles.AddRange([cut[0], cut[i - 1], cut[i]]);
+            }
+        }
+
+        return [.. triangles];
+    }
+
+    /// <summary>What of a convex polygon lies where the side is not negative.</summary>
+    private static List<SKPoint> Cut(List<SKPoint> polygon, Func<SKPoint, float> side)
+    {
+        var kept = new List<SKPoint>(polygon.Count + 1);
+        for (int i = 0; i < polygon.Count; i++)
+        {
+            SKPoint from = polygon[i];
+            SKPoint to = polygon[(i + 1) % polygon.Count];
+            float a = side(from);
+            float b = side(to);
+            if (a >= 0)
+            {
+                kept.Add(from);
+            }
+
+            if ((a < 0) != (b < 0))
+            {
+                float t = a / (a - b);
+                kept.Add(new SKPoint(from.X + t * (to.X - from.X), from.Y + t * (to.Y - from.Y)));
+            }
+        }
+
+        return kept;
     }
 
     internal SKImage? PixelsFor(Vec2 scale, bool mustComplete) =>

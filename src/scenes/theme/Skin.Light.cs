@@ -12,16 +12,30 @@ public static partial class Skin
         canvas.Disc(
             64, 64, 64, Brush.Radial(64, 64, 64, Light(1), Light(0.62f), Light(0.26f), Light(0.07f), Light(0)))));
 
-    public static Sprite Rays => Soft(Whole("rays", null, 512, 512, canvas =>
+    // Rays, wide and narrow by turns, reach 256 from the middle: the wide ones are 60 across at the end, the narrow 26.
+    private const int RayCount = 18;
+    private const float RayReach = 256;
+    private static readonly float[] RayWidths = [60, 26];
+
+    public static Sprite Rays
     {
-        const int count = 18;
-        for (int i = 0; i < count; i++)
+        get
         {
-            string wedge = i % 2 == 0 ? "M256 256L226 0h60z" : "M256 256L243 0h26z";
-            canvas.Shape(wedge, Brush.Radial(256, 256, 256, Light(0.9f), Light(0.4f), Light(0)).Blurred(1.5f));
-            canvas.RotateDegrees(360f / count, 256, 256);
+            Sprite rays = Soft(Whole("rays", null, 2 * RayReach, 2 * RayReach, canvas =>
+            {
+                for (int i = 0; i < RayCount; i++)
+                {
+                    float half = RayWidths[i % 2] / 2;
+                    string wedge = FormattableString.Invariant($"M{RayReach} {RayReach}L{RayReach - half} 0h{2 * half}z");
+                    canvas.Shape(wedge, Brush.Radial(RayReach, RayReach, RayReach, Light(0.9f), Light(0.4f), Light(0))
+                        .Blurred(1.5f));
+                    canvas.RotateDegrees(360f / RayCount, RayReach, RayReach);
+                }
+            }));
+            rays.Outline ??= RayOutline();
+            return rays;
         }
-    }));
+    }
 
     public static Sprite Sparkle => Whole("sparkle", null, 64, 64, canvas =>
     {
@@ -76,6 +90,41 @@ public static partial class Skin
     });
 
     // A blur gains nothing from more pixels, and these are drawn at every size.
+    /// <summary>
+    /// Each ray as a band that holds its blur and a pixel of smoothing, from where it leaves its neighbours to its
+    /// end, and the middle, where all of them meet, as one polygon with a side across each ray.
+    /// </summary>
+    private static SKPoint[][] RayOutline()
+    {
+        // The blur's reach, at which it is under a step of colour, and the pixel that smoothing samples beyond it.
+        const float Spread = 5;
+        float between = MathF.PI / RayCount;
+        float inner = RayWidths.Max(width =>
+            Spread / MathF.Cos(MathF.Atan(width / 2 / RayReach)) / (MathF.Tan(between) - width / 2 / RayReach)) + 1;
+        // A ray's band and the middle share the corners where they meet, so that no pixel on that line falls between
+        // the two or in both.
+        var middle = new List<SKPoint>(3 * RayCount);
+        var shapes = new SKPoint[RayCount + 1][];
+        for (int i = 0; i < RayCount; i++)
+        {
+            float turn = 2 * between * i;
+            float slope = RayWidths[i % 2] / 2 / RayReach;
+            float grown = Spread / MathF.Cos(MathF.Atan(slope));
+            float outer = RayReach + Spread;
+            (SKPoint left, SKPoint right) = (At(turn, inner, -(inner * slope + grown)), At(turn, inner, inner * slope + grown));
+            shapes[i] = [left, At(turn, outer, -(outer * slope + grown)), At(turn, outer, outer * slope + grown), right];
+            middle.AddRange([left, right, At(turn + between, inner / MathF.Cos(between), 0)]);
+        }
+
+        shapes[RayCount] = [.. middle];
+        return shapes;
+
+        // Along a ray turned clockwise from straight up, and across it, to the right.
+        static SKPoint At(float turn, float along, float across) => new(
+            RayReach + along * MathF.Sin(turn) + across * MathF.Cos(turn),
+            RayReach - along * MathF.Cos(turn) + across * MathF.Sin(turn));
+    }
+
     private static Sprite Soft(Sprite sprite)
     {
         sprite.Detail = 1;

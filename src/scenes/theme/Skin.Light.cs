@@ -8,9 +8,18 @@ public static partial class Skin
     /// <summary>The back wall of every screen. It is opaque, so whatever lies behind it costs nothing.</summary>
     public static Sprite Room => RoomLit(Theme.Room);
 
-    public static Sprite Glow => Soft(Whole("glow", null, 128, 128, canvas =>
-        canvas.Disc(
-            64, 64, 64, Brush.Radial(64, 64, 64, Light(1), Light(0.62f), Light(0.26f), Light(0.07f), Light(0)))));
+    public static Sprite Glow
+    {
+        get
+        {
+            Sprite glow = Soft(Whole("glow", null, 128, 128, canvas =>
+                canvas.Disc(
+                    64, 64, 64, Brush.Radial(64, 64, 64, Light(1), Light(0.62f), Light(0.26f), Light(0.07f), Light(0)))));
+            // It dies away at its edge, so a pixel of smoothing past it is all that its corners need not draw.
+            glow.Outline ??= [Around(64, 64, 65)];
+            return glow;
+        }
+    }
 
     // Rays, wide and narrow by turns, reach 256 from the middle: the wide ones are 60 across at the end, the narrow 26.
     private const int RayCount = 18;
@@ -123,6 +132,15 @@ public static partial class Skin
         static SKPoint At(float turn, float along, float across) => new(
             RayReach + along * MathF.Sin(turn) + across * MathF.Cos(turn),
             RayReach - along * MathF.Cos(turn) + across * MathF.Sin(turn));
+    }
+
+    /// <summary>A polygon of many sides around a circle.</summary>
+    private static SKPoint[] Around(float x, float y, float radius)
+    {
+        const int Sides = 16;
+        float corner = radius / MathF.Cos(MathF.PI / Sides);
+        return [.. Enumerable.Range(0, Sides).Select(i => new SKPoint(
+            x + corner * MathF.Cos(2 * MathF.PI * i / Sides), y + corner * MathF.Sin(2 * MathF.PI * i / Sides)))];
     }
 
     private static Sprite Soft(Sprite sprite)

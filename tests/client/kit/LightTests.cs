@@ -10,20 +10,27 @@ public sealed class LightTests : IDisposable
 
     public void Dispose() => rig.Dispose();
 
+    public static TheoryData<string, float, float> Lights => new()
+    {
+        { "rays", 0, 1 },
+        { "rays", 7, 1.4f },
+        { "rays", 45, 0.6f },
+        { "rays", -100, 2.3f },
+        { "glow", 0, 1 },
+        { "glow", 30, 5.5f },
+    };
+
     /// <summary>
-    /// The rays are drawn as their outline alone. Left out, it must cost only clear pixels: a gap in it would cut a ray,
-    /// and two of its shapes over one another would draw a pixel twice, brighter.
+    /// Lights are drawn as their outline alone. What that leaves out must be clear: a gap in it would cut a ray, and two
+    /// of its shapes over one another would draw a pixel twice, brighter.
     /// </summary>
     [Theory]
-    [InlineData(0, 1)]
-    [InlineData(7, 1.4f)]
-    [InlineData(45, 0.6f)]
-    [InlineData(-100, 2.3f)]
-    public void Rays_drawn_within_their_outline_are_the_whole_picture(float degrees, float scale)
+    [MemberData(nameof(Lights))]
+    public void A_light_drawn_within_its_outline_is_the_whole_picture(string light, float degrees, float scale)
     {
-        Image rays = rig.Show(Kit.Rays(512 * scale).Turned(degrees));
-        rays.Blend = Blend.Add;
-        Sprite picture = rays.Sprite!;
+        Image shown = rig.Show((light == "rays" ? Kit.Rays(512 * scale) : Kit.Glow(128 * scale)).Turned(degrees));
+        shown.Blend = Blend.Add;
+        Sprite picture = shown.Sprite!;
         IReadOnlyList<SKPoint[]>? outline = picture.Outline;
         Assert.NotNull(outline);
         rig.Frames();

@@ -57,6 +57,7 @@ internal sealed partial class FrameBenchmark
         double floor = Figures.Median(floorTimes);
         Figures.Print("floor_ms", floor, "ms");
         Figures.Print("floor_p95_ms", Figures.Percentile(floorTimes, 95), "ms");
+        Figures.Print("floor_cpu_ms", Figures.Median(floorWork), "ms");
         foreach ((string screen, double median) in medians)
         {
             Figures.Print($"{screen}_ratio", median / floor, "x");

@@ -24,6 +24,7 @@ internal sealed partial class FrameBenchmark(Session session)
     private readonly Commands player = new(session);
     private readonly Dictionary<string, double> medians = [];
     private readonly List<double> floorTimes = [];
+    private readonly List<double> floorWork = [];
     private bool isArriving;
 
     private static bool IsSwitching => !SceneSwitcher.m_cSceneSwitcher.isReady();
@@ -77,8 +78,11 @@ internal sealed partial class FrameBenchmark(Session session)
 
         var black = Image.OfColour(Rgba.Black);
         Node cover = Stage.Spawn("Cover").With(new UiCanvas(int.MaxValue), black);
-        floorTimes.AddRange(Time(SliceSeconds,
-            () => black.Colour = black.Colour == Rgba.Black ? Rgba.Hex(0x010101) : Rgba.Black));
+        TimeSpan work = WorkSoFar;
+        List<double> times = Time(SliceSeconds,
+            () => black.Colour = black.Colour == Rgba.Black ? Rgba.Hex(0x010101) : Rgba.Black);
+        floorTimes.AddRange(times);
+        floorWork.Add((WorkSoFar - work).TotalMilliseconds / times.Count);
         cover.Destroy();
     }
 
@@ -155,13 +159,31 @@ internal sealed partial class FrameBenchmark(Session session)
         return time;
     }
 
-    /// <summary>Times the frames of the next seconds. <paramref name="eachFrame"/> may feed them input.</summary>
+    /// <summary>
+    /// The processor time of all the game's threads: software GL paints on threads of its own, so a frame that is
+    /// quickly shown on a machine of many cores can still keep several of them busy, and a machine of few waits for it.
+    /// </summary>
+    private static TimeSpan WorkSoFar
+    {
+        get
+        {
+            using var self = Process.GetCurrentProcess();
+            return self.TotalProcessorTime;
+        }
+    }
+
+    /// <summary>
+    /// Times the frames of the next seconds, and gives what they cost the processor on average. <paramref
+    /// name="eachFrame"/> may feed them input.
+    /// </summary>
     private void Report(string screen, double seconds, Action? eachFrame = null)
     {
+        TimeSpan work = WorkSoFar;
         List<double> times = Time(seconds, eachFrame);
         medians[screen] = Figures.Median(times);
         Figures.Print($"{screen}_median_ms", medians[screen], "ms");
         Figures.Print($"{screen}_p95_ms", Figures.Percentile(times, 95), "ms");
+        Figures.Print($"{screen}_cpu_ms", (WorkSoFar - work).TotalMilliseconds / times.Count, "ms");
     }
 
     private List<double> Time(double seconds, Action? eachFrame)

@@ -46,6 +46,29 @@ public sealed class KitTests : IDisposable
     }
 
     [Fact]
+    public void A_button_under_a_group_that_stops_taking_input_away_from_the_pointer_does_not_lift_under_it()
+    {
+        var group = new AlphaGroup();
+        Button button = Kit.MainButton("Play");
+        rig.Show(new Node("panel", button.Node).Fill().With(group));
+        rig.Run(0.3f);
+
+        group.Interactable = false;
+        rig.Run(0.3f);
+        rig.MoveTo(Middle);
+        rig.Run(0.3f);
+        Assert.Equal(1, button.Face().Node.LocalScale.X);
+        Assert.False(button.Face().Greyscale);
+
+        group.Interactable = true;
+        rig.Run(0.3f);
+        Assert.True(button.Face().Node.LocalScale.X > 1);
+        rig.MoveTo(Vec2.Zero);
+        rig.Run(0.3f);
+        Assert.Equal(1, button.Face().Node.LocalScale.X);
+    }
+
+    [Fact]
     public void Long_words_stay_on_their_button()
     {
         Button button = rig.Show(Kit.Button("Пригласить друзей в игру", 160));

@@ -121,6 +121,27 @@ public sealed class KitTests : IDisposable
     }
 
     [Fact]
+    public void A_keyed_label_on_the_screen_takes_the_words_of_a_table_that_arrives_later_and_its_row_follows()
+    {
+        Label label = Kit.Label(Text.Key("SETTINGS_TITLE", "Settings"));
+        LineLayout row = rig.Show(Kit.Row(8, Kit.Space(20), label));
+        rig.Frames(3);
+        try
+        {
+            Localization.Merge(LocalizationTable.Parse(
+                "Key,English,Spanish,Portuguese,Italian,Russian,Turkish\n" +
+                "SETTINGS_TITLE,Game settings,Ajustes,Configurações,Impostazioni,Настройки,Ayarlar\n"));
+            rig.Frames();
+            Assert.Equal("Game settings", label.Text);
+            Assert.Equal(20 + 8 + Kit.Label("Game settings").PreferredWidth, row.Node.Width);
+        }
+        finally
+        {
+            Localization.Merge(Localization.BundledTable);
+        }
+    }
+
+    [Fact]
     public void Tabs_swap_their_panels()
     {
         Node[] panels = [Kit.Layer("First"), Kit.Layer("Second")];

@@ -93,6 +93,55 @@ public sealed class LayoutTests : IDisposable
         Assert.Equal(Placements(), laidOut);
     }
 
+    [Theory]
+    [InlineData("wrapped text gets room")]
+    [InlineData("grid gets room")]
+    [InlineData("moved to another row")]
+    [InlineData("changed while off")]
+    public void A_change_far_from_the_group_is_laid_out_as_a_layout_of_everything_would_be(string change)
+    {
+        var words = new Label { Text = "words that wrap over several lines of their column", Wraps = true, FitsHeight = true };
+        var column = new ColumnLayout { Stretches = true, FitsHeight = true }.OnNode("column")
+            .Holding(words.OnNode("words").Sized(100, 10));
+        var grid = new GridLayout { CellSize = new Vec2(50, 50), FitsHeight = true }.OnNode("grid");
+        grid.Node.Holding(new Node("a"), new Node("b"), new Node("c"), new Node("d"), new Node("e"));
+        var second = new RowLayout { FitsWidth = true, FitsHeight = true }.OnNode("second")
+            .Holding(new Node("stays").Sized(20, 20));
+        Node panel = new Node("panel", column.Node.Sized(200, 10), grid.Node.Sized(120, 10), second.Node).Sized(400, 500)
+            .With(new ColumnLayout());
+        frame.Holding(panel);
+        rig.Frames(3);
+        if (change == "changed while off")
+        {
+            panel.SetActive(false);
+            rig.Frames();
+        }
+
+        Placement[] before = Placements();
+        Action make = change switch
+        {
+            "wrapped text gets room" => () => column.Node.Width = 400,
+            "grid gets room" => () => grid.Node.Width = 320,
+            "moved to another row" => () => box.SetParent(second.Node),
+            "changed while off" => ComeBackChanged,
+            _ => throw new ArgumentException(change),
+        };
+        make();
+        rig.Frames();
+        Placement[] laidOut = Placements();
+        Assert.NotEqual(before, laidOut);
+
+        Layout.ChangedEverywhere();
+        rig.Frames();
+        Assert.Equal(Placements(), laidOut);
+
+        void ComeBackChanged()
+        {
+            (words.Text, grid.Node.Width) = ("a few words", 320);
+            panel.SetActive(true);
+        }
+    }
+
     [Fact]
     public void A_group_is_laid_out_again_only_after_something_that_it_reads_changed()
     {

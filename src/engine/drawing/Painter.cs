@@ -106,13 +106,47 @@ public sealed class Painter : IDisposable
 
         var toTarget = SKMatrix.CreateScaleTranslation(
             target.Width / sprite.Size.X, target.Height / sprite.Size.Y, target.Left, target.Top);
-        var toPixels = SKMatrix.CreateScale(pixels.Width / sprite.Size.X, pixels.Height / sprite.Size.Y);
-        using SKShader shader = pixels.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
-        using SKVertices triangles = SKVertices.CreateCopy(
-            SKVertexMode.Triangles, toTarget.MapPoints(shape), toPixels.MapPoints(shape), null);
-        with.Shader = shader;
-        Canvas.DrawVertices(triangles, SKBlendMode.Modulate, with);
-        with.Shader = null;
+        SKPoint[] corners = toTarget.MapPoints(shape);
+        SKShader? before = with.Shader;
+        bool wasSmooth = with.IsAntialias;
+        try
+        {
+            if (Canvas.Context is null)
+            {
+                // Drawn on the processor, where triangles that meet at a corner can each take a pixel near it, which
+                // under added light shows as a bright dot: there the triangles are filled as one shape.
+                using SKShader shader = pixels.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth,
+                    SKMatrix.CreateScaleTranslation(
+                        target.Width / pixels.Width, target.Height / pixels.Height, target.Left, target.Top));
+                using var outline = new SKPathBuilder();
+                for (int i = 0; i < corners.Length; i += 3)
+                {
+                    outline.MoveTo(corners[i]);
+                    outline.LineTo(corners[i + 1]);
+                    outline.LineTo(corners[i + 2]);
+                    outline.Close();
+                }
+
+                using SKPath path = outline.Detach();
+                with.Shader = shader;
+                with.IsAntialias = false;
+                Canvas.DrawPath(path, with);
+            }
+            else
+            {
+                var toPixels = SKMatrix.CreateScale(pixels.Width / sprite.Size.X, pixels.Height / sprite.Size.Y);
+                using SKShader shader = pixels.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
+                using SKVertices triangles = SKVertices.CreateCopy(
+                    SKVertexMode.Triangles, corners, toPixels.MapPoints(shape), null);
+                with.Shader = shader;
+                Canvas.DrawVertices(triangles, SKBlendMode.Modulate, with);
+            }
+        }
+        finally
+        {
+            with.Shader = before;
+            with.IsAntialias = wasSmooth;
+        }
     }
 
     /// <summary>What the drawing puts within the bounds, as a picture at the window's resolution and full opacity.</summary>

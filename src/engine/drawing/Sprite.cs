@@ -204,7 +204,11 @@ public sealed class Sprite : IDisposable
         return data.ToArray();
     }
 
-    /// <summary>Each convex shape cut to the bounds, as a fan of triangles.</summary>
+    /// <summary>
+    /// Each convex shape cut to the bounds, as a fan of triangles around its middle, so that each of its sides is the
+    /// side of one triangle. A fan from a corner runs a triangle's side on through any corner in a line with it, such
+    /// as one where a neighbour's side ends, and a pixel on that line then falls to neither shape or to both.
+    /// </summary>
     private static SKPoint[] Triangulate(IReadOnlyList<SKPoint[]> shapes, SKRect bounds)
     {
         var triangles = new List<SKPoint>();
@@ -212,9 +216,15 @@ public sealed class Sprite : IDisposable
         {
             List<SKPoint> cut = Cut(Cut(Cut(Cut([.. shape], p => p.X - bounds.Left), p => bounds.Right - p.X),
                 p => p.Y - bounds.Top), p => bounds.Bottom - p.Y);
-            for (int i = 2; i < cut.Count; i++)
+            if (cut.Count < 3)
             {
-                triangles.AddRange([cut[0], cut[i - 1], cut[i]]);
+                continue;
+            }
+
+            var middle = new SKPoint(cut.Average(p => p.X), cut.Average(p => p.Y));
+            for (int i = 0; i < cut.Count; i++)
+            {
+                triangles.AddRange([middle, cut[i], cut[(i + 1) % cut.Count]]);
             }
         }
 
@@ -238,8 +248,11 @@ public sealed class Sprite : IDisposable
 
             if ((a < 0) != (b < 0))
             {
-                float t = a / (a - b);
-                kept.Add(new SKPoint(from.X + t * (to.X - from.X), from.Y + t * (to.Y - from.Y)));
+                // Worked out from the same end whichever way the side runs, so that two shapes sharing it meet at the
+                // same point.
+                (SKPoint p, SKPoint q, float d) = a < 0 ? (from, to, a) : (to, from, b);
+                float t = d / (d - (a < 0 ? b : a));
+                kept.Add(new SKPoint(p.X + t * (q.X - p.X), p.Y + t * (q.Y - p.Y)));
             }
         }
 

@@ -98,7 +98,6 @@ public static partial class Skin
         }
     });
 
-    // A blur gains nothing from more pixels, and these are drawn at every size.
     /// <summary>
     /// Each ray as a band that holds its blur and a pixel of smoothing, from where it leaves its neighbours to its
     /// end, and the middle, where all of them meet, as one polygon with a side across each ray.
@@ -143,6 +142,7 @@ public static partial class Skin
             x + corner * MathF.Cos(2 * MathF.PI * i / Sides), y + corner * MathF.Sin(2 * MathF.PI * i / Sides)))];
     }
 
+    // A blur gains nothing from more pixels, and these are drawn at every size.
     private static Sprite Soft(Sprite sprite)
     {
         sprite.Detail = 1;

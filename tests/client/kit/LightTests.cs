@@ -8,38 +8,52 @@ public sealed class LightTests : IDisposable
 {
     private readonly Rig rig = new();
 
-    public void Dispose() => rig.Dispose();
-
-    public static TheoryData<string, float, float> Lights => new()
+    public void Dispose()
     {
-        { "rays", 0, 1 },
-        { "rays", 7, 1.4f },
-        { "rays", 45, 0.6f },
-        { "rays", -100, 2.3f },
-        { "glow", 0, 1 },
-        { "glow", 30, 5.5f },
+        Display.PixelScale = 1;
+        rig.Dispose();
+    }
+
+    // Turns that are not whole degrees, sizes, and windows at one, two and one and a quarter real pixels a unit: where
+    // a shape falls on a pixel's centre differs with each.
+    public static TheoryData<string, float, float, int, int> Lights => new()
+    {
+        { "rays", 0, 1, 1280, 720 },
+        { "rays", 6.37f, 1, 1280, 720 },
+        { "rays", 15.37f, 1, 1280, 720 },
+        { "rays", -100.2f, 2.3f, 1280, 720 },
+        { "rays", 36.63f, 1.7f, 2560, 1440 },
+        { "rays", 21.11f, 0.3f, 2560, 1440 },
+        { "rays", 24.37f, 1, 1600, 1000 },
+        { "rays", 6.11f, 0.3f, 1600, 1000 },
+        { "glow", 0, 1, 1280, 720 },
+        { "glow", 30.4f, 5.5f, 2560, 1440 },
+        { "glow", 12.5f, 0.7f, 1600, 1000 },
     };
 
     /// <summary>
-    /// Lights are drawn as their outline alone. What that leaves out must be clear: a gap in it would cut a ray, and two
-    /// of its shapes over one another would draw a pixel twice, brighter.
+    /// Lights are drawn as their outline alone. What that leaves out must be clear: a gap in it would cut a ray. The
+    /// light is white and added at full strength, so that the least light left out shows.
     /// </summary>
     [Theory]
     [MemberData(nameof(Lights))]
-    public void A_light_drawn_within_its_outline_is_the_whole_picture(string light, float degrees, float scale)
+    public void A_light_drawn_within_its_outline_is_the_whole_picture(
+        string light, float degrees, float scale, int width, int height)
     {
-        Image shown = rig.Show((light == "rays" ? Kit.Rays(512 * scale) : Kit.Glow(128 * scale)).Turned(degrees));
-        shown.Blend = Blend.Add;
+        Display.PixelScale = MathF.Min((float)width / Display.Width, (float)height / Display.Height);
+        float side = light == "rays" ? 512 * scale : 128 * scale;
+        Image shown = rig.Show(new Image(light == "rays" ? Skin.Rays : Skin.Glow) { Blend = Blend.Add }
+            .OnNode("Light").Sized(side, side).Turned(degrees));
         Sprite picture = shown.Sprite!;
         IReadOnlyList<SKPoint[]>? outline = picture.Outline;
         Assert.NotNull(outline);
         rig.Frames();
 
-        using SKSurface outlined = Draw();
+        using SKSurface outlined = Draw(width, height);
         picture.Outline = null;
         try
         {
-            using SKSurface whole = Draw();
+            using SKSurface whole = Draw(width, height);
             (int worst, int lit) = Compare(outlined, whole);
             Assert.True(lit > 1000, $"Only {lit} pixels are lit.");
             Assert.True(worst <= 1, $"A pixel differs by {worst}.");
@@ -50,10 +64,63 @@ public sealed class LightTests : IDisposable
         }
     }
 
-    private static SKSurface Draw()
+    /// <summary>
+    /// Two shapes over one another would draw a pixel twice, brighter under added light. Those that meet share a side
+    /// and no more.
+    /// </summary>
+    [Theory]
+    [InlineData("rays")]
+    [InlineData("glow")]
+    public void No_two_shapes_of_a_light_overlap(string light)
     {
-        var surface = SKSurface.Create(new SKImageInfo(Display.Width, Display.Height));
-        Display.Draw(surface.Canvas, Display.Width, Display.Height, complete: true);
+        IReadOnlyList<SKPoint[]> shapes = (light == "rays" ? Skin.Rays : Skin.Glow).Outline!;
+        for (int i = 0; i < shapes.Count; i++)
+        {
+            for (int j = i + 1; j < shapes.Count; j++)
+            {
+                Assert.False(Overlap(shapes[i], shapes[j]), $"Shapes {i} and {j} overlap.");
+            }
+        }
+    }
+
+    /// <summary>Whether two convex shapes share more than a side: no side of either has them on its two sides.</summary>
+    private static bool Overlap(SKPoint[] one, SKPoint[] other)
+    {
+        const float Touch = 0.01f;
+        foreach (SKPoint[] shape in new[] { one, other })
+        {
+            for (int i = 0; i < shape.Length; i++)
+            {
+                SKPoint along = shape[(i + 1) % shape.Length] - shape[i];
+                var across = new SKPoint(-along.Y, along.X);
+                float length = across.Length;
+                if (length < 1e-4f)
+                {
+                    continue;
+                }
+
+                (float Min, float Max) a = Project(one, across, length);
+                (float Min, float Max) b = Project(other, across, length);
+                if (a.Max <= b.Min + Touch || b.Max <= a.Min + Touch)
+                {
+                    return false;
+                }
+            }
+        }
+
+        return true;
+
+        static (float, float) Project(SKPoint[] shape, SKPoint axis, float length)
+        {
+            float[] reach = [.. shape.Select(p => (p.X * axis.X + p.Y * axis.Y) / length)];
+            return (reach.Min(), reach.Max());
+        }
+    }
+
+    private static SKSurface Draw(int width, int height)
+    {
+        var surface = SKSurface.Create(new SKImageInfo(width, height));
+        Display.Draw(surface.Canvas, width, height, complete: true);
         return surface;
     }
 

@@ -98,26 +98,28 @@ public sealed class Painter : IDisposable
     /// <summary>The pixels within the sprite's outline, sampled just as a whole picture's would be.</summary>
     private void DrawOutline(Sprite sprite, SKImage pixels, SKRect target, SKPaint with)
     {
-        SKPoint[] shape = sprite.OutlineTriangles;
-        if (shape.Length == 0)
+        if (sprite.OutlineVertices is not { } triangles)
         {
             return;
         }
 
+        // The triangles are in the picture's units, and so is the shader.
         var toTarget = SKMatrix.CreateScaleTranslation(
             target.Width / sprite.Size.X, target.Height / sprite.Size.Y, target.Left, target.Top);
-        SKPoint[] corners = toTarget.MapPoints(shape);
+        using SKShader shader = pixels.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth,
+            SKMatrix.CreateScale(sprite.Size.X / pixels.Width, sprite.Size.Y / pixels.Height));
         SKShader? before = with.Shader;
         bool wasSmooth = with.IsAntialias;
+        Canvas.Save();
+        Canvas.Concat(in toTarget);
         try
         {
+            with.Shader = shader;
             if (Canvas.Context is null)
             {
                 // Drawn on the processor, where triangles that meet at a corner can each take a pixel near it, which
                 // under added light shows as a bright dot: there the triangles are filled as one shape.
-                using SKShader shader = pixels.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth,
-                    SKMatrix.CreateScaleTranslation(
-                        target.Width / pixels.Width, target.Height / pixels.Height, target.Left, target.Top));
+                SKPoint[] corners = sprite.OutlineTriangles;
                 using var outline = new SKPathBuilder();
                 for (int i = 0; i < corners.Length; i += 3)
                 {
@@ -128,22 +130,17 @@ public sealed class Painter : IDisposable
                 }
 
                 using SKPath path = outline.Detach();
-                with.Shader = shader;
                 with.IsAntialias = false;
                 Canvas.DrawPath(path, with);
             }
             else
             {
-                var toPixels = SKMatrix.CreateScale(pixels.Width / sprite.Size.X, pixels.Height / sprite.Size.Y);
-                using SKShader shader = pixels.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smooth);
-                using SKVertices triangles = SKVertices.CreateCopy(
-                    SKVertexMode.Triangles, corners, toPixels.MapPoints(shape), null);
-                with.Shader = shader;
                 Canvas.DrawVertices(triangles, SKBlendMode.Modulate, with);
             }
         }
         finally
         {
+            Canvas.Restore();
             with.Shader = before;
             with.IsAntialias = wasSmooth;
         }

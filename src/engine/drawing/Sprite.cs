@@ -62,11 +62,18 @@ public sealed class Sprite : IDisposable
         {
             outline = value;
             OutlineTriangles = value is null ? [] : Triangulate(value, SKRect.Create(Size.X, Size.Y));
+            OutlineVertices?.Dispose();
+            OutlineVertices = OutlineTriangles.Length == 0
+                ? null
+                : SKVertices.CreateCopy(SKVertexMode.Triangles, OutlineTriangles, OutlineTriangles, null);
         }
     }
 
     /// <summary>The outline cut to the picture's bounds, three corners a triangle.</summary>
     internal SKPoint[] OutlineTriangles { get; private set; } = [];
+
+    /// <summary>Those triangles, kept for the graphics card, each corner its own place in the picture.</summary>
+    internal SKVertices? OutlineVertices { get; private set; }
 
     internal List<Raster> Rasters { get; } = [];
 
@@ -177,6 +184,8 @@ public sealed class Sprite : IDisposable
     {
         pixels?.Dispose();
         pixels = null;
+        OutlineVertices?.Dispose();
+        OutlineVertices = null;
     }
 
     public override string ToString() => Name;

@@ -15,9 +15,12 @@ public sealed class LightTests : IDisposable
     }
 
     // Turns that are not whole degrees, sizes, and windows at one, two and one and a quarter real pixels a unit: where
-    // a shape falls on a pixel's centre differs with each.
+    // a shape falls on a pixel's centre differs with each. A name ending in "tinted" is coloured, faded and grey, as a
+    // colour filter and the paint's opacity act on the outline's shader.
     public static TheoryData<string, float, float, int, int> Lights => new()
     {
+        { "rays tinted", 7.3f, 1.4f, 1280, 720 },
+        { "glow tinted", 3.1f, 2, 1600, 1000 },
         { "rays", 0, 1, 1280, 720 },
         { "rays", 6.37f, 1, 1280, 720 },
         { "rays", 15.37f, 1, 1280, 720 },
@@ -41,9 +44,15 @@ public sealed class LightTests : IDisposable
         string light, float degrees, float scale, int width, int height)
     {
         Display.PixelScale = MathF.Min((float)width / Display.Width, (float)height / Display.Height);
-        float side = light == "rays" ? 512 * scale : 128 * scale;
-        Image shown = rig.Show(new Image(light == "rays" ? Skin.Rays : Skin.Glow) { Blend = Blend.Add }
-            .OnNode("Light").Sized(side, side).Turned(degrees));
+        bool isRays = light.StartsWith("rays", StringComparison.Ordinal);
+        bool isTinted = light.EndsWith("tinted", StringComparison.Ordinal);
+        float side = isRays ? 512 * scale : 128 * scale;
+        Image shown = rig.Show(new Image(isRays ? Skin.Rays : Skin.Glow)
+        {
+            Blend = isTinted ? Blend.Normal : Blend.Add,
+            Colour = isTinted ? Theme.PaleGold.WithAlpha(0.55f) : Rgba.White,
+            Greyscale = isTinted,
+        }.OnNode("Light").Sized(side, side).Turned(degrees));
         Sprite picture = shown.Sprite!;
         IReadOnlyList<SKPoint[]>? outline = picture.Outline;
         Assert.NotNull(outline);

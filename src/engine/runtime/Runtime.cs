@@ -164,10 +164,24 @@ public static class Runtime
         return steps;
     }
 
-    private static bool Overrides(Type type, string step) => type
-        .GetMethods(BindingFlags.Instance | BindingFlags.NonPublic)
-        .Any(method => method.Name == step && method.DeclaringType != typeof(Component)
-            && method.GetBaseDefinition().DeclaringType == typeof(Component));
+    /// <summary>
+    /// Whether a class between the kind and Component overrides the step. Each class is asked for that one method of
+    /// its own: listing all the methods of each kind cost the start about a hundredth of a second.
+    /// </summary>
+    private static bool Overrides(Type type, string step)
+    {
+        const BindingFlags Own = BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        for (Type? each = type; each is not null && each != typeof(Component); each = each.BaseType)
+        {
+            if (each.GetMethod(step, Own, Type.EmptyTypes) is { } method
+                && method.GetBaseDefinition().DeclaringType == typeof(Component))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     internal static void DestroyAtEndOfFrame(Action destruction) => destructions.Enqueue(destruction);
 

@@ -14,14 +14,17 @@ public sealed class LightTests : IDisposable
         rig.Dispose();
     }
 
-    // Turns that are not whole degrees, sizes, and windows at one, two and one and a quarter real pixels a unit: where
-    // a shape falls on a pixel's centre differs with each. A name ending in "tinted" is coloured, faded and grey, as a
-    // colour filter and the paint's opacity act on the outline's shader.
+    // Turns that are not whole degrees, sizes, and windows at one, two, one and a quarter and a half real pixels a
+    // unit: where a shape falls on a pixel's centre differs with each, and at a half the raster is coarser than the
+    // blur. A name ending in "tinted" is coloured, faded and grey, as a colour filter and the paint's opacity act on
+    // the outline's shader.
     public static TheoryData<string, float, float, int, int> Lights => new()
     {
         { "rays tinted", 7.3f, 1.4f, 1280, 720 },
         { "glow tinted", 3.1f, 2, 1600, 1000 },
         { "rays", 0, 1, 1280, 720 },
+        { "rays", 15.37f, 2, 640, 360 },
+        { "glow", 15.37f, 2, 320, 180 },
         { "rays", 6.37f, 1, 1280, 720 },
         { "rays", 15.37f, 1, 1280, 720 },
         { "rays", -100.2f, 2.3f, 1280, 720 },

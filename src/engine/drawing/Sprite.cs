@@ -53,7 +53,9 @@ public sealed class Sprite : IDisposable
     /// <summary>
     /// Convex shapes, in the picture's own units, y down, that hold all of it that is not clear, none overlapping
     /// another. A picture that is mostly clear in a shape that no rectangles fit, such as a star of rays, names them,
-    /// and only they are drawn: software GL pays for clear pixels too, and most of all in a turned picture.
+    /// and only they are drawn: software GL pays for clear pixels too, and most of all in a turned picture. It takes the
+    /// place of <see cref="Patches"/>; a picture drawn nine-sliced, as particles or through a shader (a material, a
+    /// texture window, rounded corners) is drawn whole.
     /// </summary>
     public IReadOnlyList<SKPoint[]>? Outline
     {

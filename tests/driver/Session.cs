@@ -127,14 +127,16 @@ public sealed class Session : IDisposable
             return !Display.LacksPictures && !Display.HasStandIns;
         }, Patience);
         using Sprite frame = shown ?? throw new CommandException("The window showed no frame.");
-        using var drawn = SKBitmap.Decode(Display.Screenshot(Options.Size.Width, Options.Size.Height));
         byte[] png = frame.ToPng();
         if (keepAs is not null)
         {
             SafeFile.WriteBytes(keepAs, png);
         }
 
+        // The frame holds the stage without the bars that fit it into a window of another shape, so the stage is drawn
+        // whole at the frame's size.
         using var seen = SKBitmap.Decode(png);
+        using var drawn = SKBitmap.Decode(Display.Screenshot(seen.Width, seen.Height));
         (int Worst, int X, int Y, int Pixels) found = (0, 0, 0, 0);
         for (int y = 0; y < Math.Min(drawn.Height, seen.Height); y++)
         {

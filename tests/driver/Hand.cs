@@ -6,7 +6,7 @@ namespace Vantorra.Driver;
 public sealed class Hand(Session session)
 {
     public void Move(Vec2 point) =>
-        Act(window => window.Move(point.X, Display.Height - point.Y), () => Input.FeedPointer(point));
+        Act(window => window.MoveOnScreen(point.X, Display.Height - point.Y), () => Input.FeedPointer(point));
 
     public void Press(Vec2 point)
     {

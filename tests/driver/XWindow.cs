@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using SkiaSharp;
 
 namespace Vantorra.Driver;
 
@@ -10,6 +11,27 @@ public class XWindow(int processId)
             .Split('\n')[0];
 
     public void Move(double x, double y) => Xdotool("mousemove", "--window", Id, $"{x:0}", $"{y:0}");
+
+    /// <summary>
+    /// Moves the pointer to a point of the game's screen, from the upper left, where the window shows it: scaled to the
+    /// window's size and within the bars that fit the screen into a window of another shape.
+    /// </summary>
+    public void MoveOnScreen(double x, double y)
+    {
+        (int width, int height) = Size();
+        SKRectI area = Display.Letterbox(width, height);
+        Move(area.Left + x * area.Width / Display.Width, area.Top + y * area.Height / Display.Height);
+    }
+
+    /// <summary>The window's size as the window system has it now, since it may have been resized from outside.</summary>
+    public (int Width, int Height) Size()
+    {
+        Dictionary<string, string> geometry = Xdotool("getwindowgeometry", "--shell", Id)
+            .Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .Select(line => line.Split('=', 2))
+            .ToDictionary(pair => pair[0], pair => pair.ElementAtOrDefault(1) ?? "");
+        return (int.Parse(geometry["WIDTH"]), int.Parse(geometry["HEIGHT"]));
+    }
 
     public static void Button(bool down) => Xdotool(down ? "mousedown" : "mouseup", "1");
 

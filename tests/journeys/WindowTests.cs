@@ -36,6 +36,20 @@ public class WindowTests
         Assert.Contains("No sound device", player.LogText);
     }
 
+    /// <summary>
+    /// A window of another size and shape than the screen shows it scaled, between bars: the driver's pointer lands
+    /// where a button is drawn, from the first start's terms to a screen of the hub.
+    /// </summary>
+    [SkippableFact]
+    public void The_driver_clicks_through_the_letterbox_of_a_window_of_another_size()
+    {
+        RealWindow.SkipWithoutDisplay();
+        using var player = Player.InRealWindow("--size", "1600x1000");
+        player.SkipTutorial();
+        player.Tap("Settings");
+        player.Wait("MusicSwitch");
+    }
+
     [SkippableFact]
     public void Closing_the_window_ends_the_game()
     {

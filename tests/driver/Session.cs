@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using SkiaSharp;
 using Vantorra.Desktop;
+using Vantorra.Server;
 
 namespace Vantorra.Driver;
 
@@ -42,6 +43,9 @@ public sealed class Session : IDisposable
 
     public GameOptions Options { get; }
     public GameWindow? Window { get; }
+
+    /// <summary>The server inside the game, once it listens; none where the game plays on another.</summary>
+    public LocalServer? Server => game.Server;
 
     /// <summary>Set when the input is to come through the window system.</summary>
     public XWindow? Outside { get; }
@@ -158,7 +162,7 @@ public sealed class Session : IDisposable
 
     /// <summary>Answers how many connections were open.</summary>
     public int CutConnection() =>
-        (game.Server ?? throw new CommandException("Only the server inside can be cut off.")).CutConnections();
+        (Server ?? throw new CommandException("Only the server inside can be cut off.")).CutConnections();
 
     public void Dispose()
     {

@@ -51,7 +51,7 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
-    public void The_interface_alone_is_gathered_as_the_whole_stage_gives_it()
+    public void The_interface_is_hit_as_its_drawn_graphics_would_be_tried_one_by_one()
     {
         PerspectiveCamera camera = Stage.Spawn("camera").Add<PerspectiveCamera>();
         (camera.Node.Position, camera.Node.LocalAngles) = (new Vec3(0, 4, 4), new Vec3(45, -180, 0));
@@ -65,24 +65,71 @@ public sealed class InputTests : IDisposable
                 .With(new UiCanvas(order: 1), new AlphaGroup { Alpha = 0.5f }).At(-100, 0));
         Node globe = new Node("globe", new HitArea().OnNode("land"),
             new Node("tag", new HitArea().OnNode("name").Sized(30, 10)).With(new UiCanvas(order: 2))).With(new WorldGroup());
-        rig.Show(new Node("list", new HitArea().OnNode("row").Sized(60, 30),
+        // Inside a turned clip: a row, a label over it that lets the pointer through, one out of the clip's reach, and a
+        // canvas out there too, which the clip does not reach.
+        Image label = new Image { Hittable = false }.OnNode("label").Sized(60, 30);
+        rig.Show(new Node("list", new HitArea().OnNode("row").Sized(60, 30), label,
+            new HitArea().OnNode("hidden").Sized(60, 30).At(250, 0),
+            new Node("overlay", new HitArea().OnNode("tip").Sized(40, 40)).With(new UiCanvas(order: 1)).At(0, 250),
             new Node("popup", new HitArea().OnNode("ok").Sized(40, 20), globe).With(new UiCanvas(order: 2)),
             new Node("off", new HitArea().OnNode("inside")).With(new UiCanvas(order: 5) { Enabled = false }))
             .With(new Clipper()).Sized(300, 300).At(10, 5).Turned(20));
+        // A clip that its own canvas clears, and one within its canvas; a group that lets input through around one that
+        // takes it again.
+        rig.Show(new Node("frame", new HitArea().OnNode("spill").Sized(50, 50).At(60, 0))
+            .With(new Clipper(), new UiCanvas(order: 4)).Sized(40, 40).At(-400, -200));
+        rig.Show(new Node("box", new HitArea().OnNode("cut").Sized(50, 50).At(60, 0))
+            .With(new UiCanvas(order: 4), new Clipper()).Sized(40, 40).At(-400, 200));
+        rig.Show(new Node("ghost", new HitArea().OnNode("mist").Sized(200, 100),
+            new Node("solid", new HitArea().OnNode("stone").Sized(100, 50))
+                .With(new AlphaGroup { IgnoresOuterGroups = true }).Scaled(1.5f))
+            .With(new AlphaGroup { BlocksInput = false }).At(400, -200));
         rig.Frames();
 
-        var list = new DrawList();
-        list.CollectStage();
-        var expected = list.Items.Where(item => !item.IsInWorld)
-            .Select(item => (item.Graphic.Node.Name, item.Matrix, item.Alpha, item.TakesInput, item.Clip is null)).ToList();
-        list.CollectInterface();
-        var gathered = list.Items
-            .Select(item => (item.Graphic.Node.Name, item.Matrix, item.Alpha, item.TakesInput, item.Clip is null)).ToList();
+        var hit = new HashSet<string>();
+        void Compare()
+        {
+            var list = new DrawList();
+            list.CollectStage();
+            Assert.Contains(list.Items, item => item.IsInWorld);
+            for (float x = 4; x < Display.Width; x += 12)
+            {
+                for (float y = 4; y < Display.Height; y += 12)
+                {
+                    var point = new Vec2(x, y);
+                    List<Node> all = HitTest.All(point);
+                    Assert.Equal(list.Items.Where(item => !item.IsInWorld && item.IsHit(point))
+                        .Select(item => item.Graphic.Node).Reverse(), all);
+                    hit.UnionWith(all.Select(node => node.Name));
+                }
+            }
+        }
 
-        Assert.Equal(["row", "inside", "button", "ok", "name", "face"], gathered.Select(item => item.Name));
-        Assert.Equal(expected, gathered);
-        list.CollectStage();
-        Assert.Contains(list.Items, item => item.IsInWorld);
+        // Moved as a tween or an animation would, turned and scaled in an update, switched off, put in front, reordered,
+        // faded, and no longer catching the pointer.
+        Node popup = Stage.Find("popup")!;
+        Action[] changes =
+        [
+            () => { },
+            () => popup.LocalPosition += new Vec3(120, -40, 0),
+            () => (Stage.Find("panel")!.LocalScale, Stage.Find("list")!.Angle) = (new Vec3(1.5f, 1.5f, 1), 40),
+            () => Stage.Find("ok")!.SetActive(false),
+            () => Stage.Find("row")!.Get<HitArea>()!.Enabled = false,
+            () => Stage.Find("label")!.MoveToBack(),
+            () => (popup.Get<UiCanvas>()!.Order, Stage.Find("tip")!.Get<HitArea>()!.Hittable) = (0, false),
+            () => (Stage.Find("faded")!.Get<AlphaGroup>()!.BlocksInput, label.Hittable) = (true, true),
+            () => Stage.Find("solid")!.Get<AlphaGroup>()!.BlocksInput = false,
+        ];
+        foreach (Action change in changes)
+        {
+            change();
+            Compare();
+        }
+
+        Assert.Superset(new HashSet<string> { "row", "label", "tip", "ok", "button", "name", "face", "spill", "stone" }, hit);
+        Assert.DoesNotContain("hidden", hit);
+        Assert.DoesNotContain("cut", hit);
+        Assert.DoesNotContain("mist", hit);
     }
 
     [Fact]

@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace Vantorra.Engine;
 
-/// <summary>The active graphics in the order they are drawn. Drawing and the hit test read the same list.</summary>
+/// <summary>
+/// The active graphics in the order they are drawn. Picking in the world reads the same list; the hit test of the
+/// interface walks the canvases in the same way (<see cref="HitTest"/>), and a change here is a change there.
+/// </summary>
 internal sealed class DrawList
 {
     private readonly List<Pass> passes = [];
@@ -33,28 +36,6 @@ internal sealed class DrawList
 
         Finish();
         this.tracksMotion = false;
-    }
-
-    /// <summary>
-    /// The canvases' graphics alone, in the order that <see cref="CollectStage"/> gives them. Outside the canvases the
-    /// tree is only searched for them, so a large world costs little here.
-    /// </summary>
-    public void CollectInterface()
-    {
-        Begin();
-        camera = null;
-        foreach (Scene scene in Stage.Scenes)
-        {
-            foreach (Node root in scene.RootList)
-            {
-                if (root.IsActiveInTree)
-                {
-                    FindCanvases(root, Context.Outside);
-                }
-            }
-        }
-
-        Finish();
     }
 
     /// <summary>The node's tree as if its pivot stood at the centre of a canvas.</summary>
@@ -125,35 +106,6 @@ internal sealed class DrawList
             {
                 Matrix4x4 local = child.LocalMatrix;
                 Visit(child, local * world, context.Mover is null ? context : context with { InMover = local * context.InMover });
-            }
-        }
-    }
-
-    /// <summary>
-    /// Down to the outermost enabled canvases. A canvas begins a pass of its own and clears the clip and the still
-    /// layer, so of what lies above it only the alpha groups reach its graphics.
-    /// </summary>
-    private void FindCanvases(Node node, Context context)
-    {
-        if (node.ComponentList.Exists(static component => component is UiCanvas { Enabled: true }))
-        {
-            Visit(node, node.WorldMatrix, context);
-            return;
-        }
-
-        foreach (Component component in node.ComponentList)
-        {
-            if (component is AlphaGroup { Enabled: true })
-            {
-                context = Enter(component, Matrix4x4.Identity, context);
-            }
-        }
-
-        foreach (Node child in node.ChildList)
-        {
-            if (child.IsActive)
-            {
-                FindCanvases(child, context);
             }
         }
     }
@@ -272,7 +224,7 @@ internal sealed class DrawList
             matrix.Persp1 > 0 ? rect.Bottom : rect.Top) > near;
 
     // Keeps what the matrix does to the plane z = 0, and turns that plane's y axis down.
-    private static SKMatrix Flatten(in Matrix4x4 m)
+    internal static SKMatrix Flatten(in Matrix4x4 m)
     {
         const float Negligible = 1e-9f;
         if (MathF.Abs(m.M14) > Negligible || MathF.Abs(m.M24) > Negligible || m.M44 <= 0)

@@ -11,8 +11,8 @@ public sealed partial class Node
     {
         get
         {
-            Vec2 flat = AnchorOrigin + AnchoredPosition;
-            return new Vec3(flat.X, flat.Y, depth);
+            (Vec2 origin, Vec2 placed) = (AnchorOrigin, AnchoredPosition);
+            return new Vec3(origin.X + placed.X, origin.Y + placed.Y, depth);
         }
         set
         {

@@ -110,9 +110,22 @@ public sealed partial class Node
 
     private Vec2 AnchorSpan => Parent is null ? Vec2.Zero : Parent.size * (AnchorMax - AnchorMin);
 
-    // Where an anchored position of zero lies in the parent's space.
-    private Vec2 AnchorOrigin =>
-        Parent is null ? Vec2.Zero : Parent.size * (AnchorMin + (AnchorMax - AnchorMin) * Pivot - Parent.Pivot);
+    // Where an anchored position of zero lies in the parent's space. Worked out axis by axis, since it is asked for each
+    // node that is drawn or that the pointer is tried against, and each of the vector's operators costs a call here.
+    private Vec2 AnchorOrigin
+    {
+        get
+        {
+            if (Parent is not { } parent)
+            {
+                return Vec2.Zero;
+            }
+
+            (Vec2 min, Vec2 max, Vec2 pivot, Vec2 from, Vec2 span) = (AnchorMin, AnchorMax, Pivot, parent.Pivot, parent.size);
+            return new Vec2(span.X * (min.X + (max.X - min.X) * pivot.X - from.X),
+                span.Y * (min.Y + (max.Y - min.Y) * pivot.Y - from.Y));
+        }
+    }
 
     public void SetOffsets(Vec2 min, Vec2 max)
     {

@@ -84,6 +84,12 @@ public sealed class InputTests : IDisposable
             new Node("solid", new HitArea().OnNode("stone").Sized(100, 50))
                 .With(new AlphaGroup { IgnoresOuterGroups = true }).Scaled(1.5f))
             .With(new AlphaGroup { BlocksInput = false }).At(400, -200));
+        // A clip inside a clip that reaches past it, and a canvas nearer the eye with a card turned in its perspective.
+        rig.Show(new Node("pane", new Node("strip", new HitArea().OnNode("deep").Sized(200, 40))
+            .With(new Clipper()).Sized(200, 40).At(60, 0)).With(new Clipper()).Sized(100, 100).At(300, 200));
+        HitArea tilted = new HitArea().OnNode("tilted").Sized(160, 100);
+        tilted.Node.LocalAngles = new Vec3(0, 55, 0);
+        rig.Show(new Node("near", tilted).With(new UiCanvas(order: 3) { EyeDistance = 400 }).At(-150, -250));
         rig.Frames();
 
         var hit = new HashSet<string>();
@@ -126,7 +132,7 @@ public sealed class InputTests : IDisposable
             Compare();
         }
 
-        Assert.Superset(new HashSet<string> { "row", "label", "tip", "ok", "button", "name", "face", "spill", "stone" }, hit);
+        Assert.Superset(new HashSet<string> { "row", "label", "tip", "ok", "button", "name", "face", "spill", "stone", "deep", "tilted" }, hit);
         Assert.DoesNotContain("hidden", hit);
         Assert.DoesNotContain("cut", hit);
         Assert.DoesNotContain("mist", hit);

@@ -151,6 +151,31 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Theory]
+    [InlineData(typeof(Idle), "")]
+    [InlineData(typeof(Probe), "frame late")]
+    [InlineData(typeof(SteppingBase), "fixed frame")]
+    [InlineData(typeof(Stepper), "fixed frame late")]
+    [InlineData(typeof(Unchanged), "fixed frame")]
+    [InlineData(typeof(Hider), "")]
+    [InlineData(typeof(OverHider), "")]
+    [InlineData(typeof(HidesAnOverride), "fixed frame")]
+    [InlineData(typeof(Generic<>), "late")]
+    [InlineData(typeof(Generic<int>), "late")]
+    [InlineData(typeof(OfGeneric), "fixed late")]
+    [InlineData(typeof(Sealed), "fixed")]
+    [InlineData(typeof(Abstract), "frame")]
+    [InlineData(typeof(Concrete), "frame")]
+    [InlineData(typeof(Overloads), "frame")]
+    [InlineData(typeof(OnlyOverloads), "")]
+    [InlineData(typeof(ScrollView), "late")]
+    public void A_kind_is_stepped_where_it_or_a_base_below_component_overrides_the_step(Type kind, string steps)
+    {
+        (string Method, string Name)[] all = [("OnFixedStep", "fixed"), ("OnFrame", "frame"), ("OnLateFrame", "late")];
+        Assert.Equal(steps,
+            string.Join(' ', all.Where(step => Runtime.Overrides(kind, step.Method)).Select(step => step.Name)));
+    }
+
+    [Theory]
     [InlineData("../text/localization")]
     [InlineData("/etc/hostname")]
     public void Resources_never_leave_the_content_folder(string path)
@@ -181,4 +206,63 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     private sealed class Idle : Component;
+
+    private sealed class Unchanged(List<string> record) : SteppingBase(record, "");
+
+    /// <summary>Hides the step behind a method of its own, which the frame never calls.</summary>
+    private class Hider : Component
+    {
+        protected new virtual void OnFrame() { }
+    }
+
+    private sealed class OverHider : Hider
+    {
+        protected override void OnFrame() { }
+    }
+
+    private sealed class HidesAnOverride(List<string> record) : SteppingBase(record, "")
+    {
+        private new void OnFrame() => Record.Add("hidden");
+    }
+
+    private class Generic<T> : Component
+    {
+        protected override void OnLateFrame() { }
+        protected void OnFrame(T value) => Enabled = value is not null;
+    }
+
+    private sealed class OfGeneric : Generic<string>
+    {
+        protected override void OnFixedStep() { }
+    }
+
+    private sealed class Sealed : Component
+    {
+        protected sealed override void OnFixedStep() { }
+    }
+
+    private abstract class Abstract : Component
+    {
+        protected abstract override void OnFrame();
+    }
+
+    private sealed class Concrete : Abstract
+    {
+        protected override void OnFrame() { }
+    }
+
+    /// <summary>Declares other methods of the step's name beside its override.</summary>
+    private sealed class Overloads : Component
+    {
+        protected override void OnFrame() { }
+        internal void OnFrame(int times) => Enabled = times > 0;
+        internal void OnFrame<T>() => Enabled = this is T;
+        internal static new void OnLateFrame() { }
+    }
+
+    private sealed class OnlyOverloads : Component
+    {
+        internal void OnFrame(int times) => Enabled = times > 0;
+        internal void OnFrame<T>() => Enabled = this is T;
+    }
 }

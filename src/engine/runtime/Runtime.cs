@@ -168,13 +168,15 @@ public static class Runtime
     /// Whether a class between the kind and Component overrides the step. Each class is asked for that one method of
     /// its own: listing all the methods of each kind cost the start about a hundredth of a second.
     /// </summary>
-    private static bool Overrides(Type type, string step)
+    internal static bool Overrides(Type type, string step)
     {
         const BindingFlags Own = BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         for (Type? each = type; each is not null && each != typeof(Component); each = each.BaseType)
         {
-            if (each.GetMethod(step, Own, Type.EmptyTypes) is { } method
-                && method.GetBaseDefinition().DeclaringType == typeof(Component))
+            // A method without type parameters: a generic one of the same name beside the override would make the
+            // match ambiguous.
+            MethodInfo? method = each.GetMethod(step, genericParameterCount: 0, Own, null, Type.EmptyTypes, null);
+            if (method?.GetBaseDefinition().DeclaringType == typeof(Component))
             {
                 return true;
             }

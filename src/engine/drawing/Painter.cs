@@ -146,10 +146,13 @@ public sealed class Painter : IDisposable
         }
     }
 
-    /// <summary>What the drawing puts within the bounds, as a picture at the window's resolution and full opacity.</summary>
-    internal SKImage Flatten(SKRect bounds, Action<Painter> draw)
+    /// <summary>
+    /// What the drawing puts within the bounds, as a picture at full opacity: at the window's resolution, or at that
+    /// many pixels per unit.
+    /// </summary>
+    internal SKImage Flatten(SKRect bounds, Action<Painter> draw, float? pixelsPerUnit = null)
     {
-        float scale = Display.PixelScale;
+        float scale = pixelsPerUnit ?? Display.PixelScale;
         using SKSurface surface = SKSurface.Create(new SKImageInfo(
             Math.Max(1, Maths.RoundToInt(bounds.Width * scale)), Math.Max(1, Maths.RoundToInt(bounds.Height * scale))));
         surface.Canvas.Scale(scale);

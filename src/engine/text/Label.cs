@@ -8,6 +8,13 @@ namespace Vantorra.Engine;
 public class Label : Graphic
 {
     private const float Unbounded = 100_000;
+
+    // A label scaled by as little more along one axis than the other is drawn as it is.
+    private const float LeastStretch = 0.005f;
+
+    // Steps of the window's pixel scale at which a stretched label's picture is made.
+    private const int StretchSteps = 8;
+
     private TextBlock? block;
     private TextBlock? natural;
     private static int rulesGeneration;
@@ -189,22 +196,36 @@ public class Label : Graphic
 
     protected override void Draw(Painter painter)
     {
-        if (!painter.IsInPerspective)
+        bool isStretched = !painter.IsInPerspective && IsStretched(painter.Scale);
+        if (!painter.IsInPerspective && !isStretched)
         {
             DrawText(painter);
             return;
         }
 
-        // Skia has no glyph cache for perspective, and would trace every outline again in each frame.
+        // Skia has no glyph cache for perspective, and would trace every outline again in each frame. Glyphs stretched
+        // more along one axis than the other, as on a card that turns, it rasterises anew at each step of the stretch.
+        // Either is drawn from a picture of the label, which a stretch remakes only when it grows past a step.
+        float scale = isStretched ? StretchedPictureScale(painter.Scale) : Display.PixelScale;
         SKRect bounds = Bounds;
-        var look = new Look(Block, bounds, Colour, Shadow, Outline, Gradient, Display.PixelScale);
+        var look = new Look(Block, bounds, Colour, Shadow, Outline, Gradient, scale);
         if (flattened is not { } kept || kept.Look != look)
         {
             flattened?.Picture.Dispose();
-            flattened = kept = (look, painter.Flatten(bounds, DrawText));
+            flattened = kept = (look, painter.Flatten(bounds, DrawText, scale));
         }
 
         painter.Canvas.DrawImage(kept.Picture, bounds, Painter.Sampling, painter.Paint(Rgba.White));
+    }
+
+    private static bool IsStretched(Vec2 scale) =>
+        MathF.Abs(scale.X - scale.Y) > LeastStretch * MathF.Max(scale.X, scale.Y);
+
+    // Pixels per unit for the picture of a stretched label: its larger scale, rounded up to a step of the window's.
+    private static float StretchedPictureScale(Vec2 scale)
+    {
+        float steps = MathF.Ceiling(MathF.Max(scale.X, scale.Y) / Display.PixelScale * StretchSteps);
+        return Display.PixelScale * MathF.Max(1, steps) / StretchSteps;
     }
 
     private void DrawText(Painter painter)

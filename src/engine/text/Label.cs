@@ -199,13 +199,17 @@ public class Label : Graphic
         bool isStretched = !painter.IsInPerspective && IsStretched(painter.Scale);
         if (!painter.IsInPerspective && !isStretched)
         {
+            // A card that has turned shows its text as it is again, and needs its picture no longer.
+            flattened?.Picture.Dispose();
+            flattened = null;
             DrawText(painter);
             return;
         }
 
-        // Skia has no glyph cache for perspective, and would trace every outline again in each frame. Glyphs stretched
-        // more along one axis than the other, as on a card that turns, it rasterises anew at each step of the stretch.
-        // Either is drawn from a picture of the label, which a stretch remakes only when it grows past a step.
+        // Skia has no glyph cache for perspective, and would trace every outline again in each frame; nor for text
+        // stretched more along one axis than the other, as on a card that turns, whose glyphs it would rasterise again
+        // at each new stretch. Either is drawn from a picture of the label, which a stretch remakes only when it grows
+        // past a step.
         float scale = isStretched ? StretchedPictureScale(painter.Scale) : Display.PixelScale;
         SKRect bounds = Bounds;
         var look = new Look(Block, bounds, Colour, Shadow, Outline, Gradient, scale);

@@ -4,42 +4,70 @@ namespace Vantorra.Engine.Tests;
 
 public class LabelTests
 {
+    public static TheoryData<string, float, float> Stretches => new()
+    {
+        { "plain", 1, 1 },
+        { "plain", 0.5f, 1 },
+        { "plain", 1, 0.6f },
+        { "plain", 0.3f, 1.1f },
+        { "plain", 1.7f, 1.2f },
+        { "plain", -0.5f, 1 },
+        { "plain", 1, -0.6f },
+        { "outlined and shadowed", 0.5f, 1.05f },
+        { "outlined and shadowed", 1.6f, 1 },
+        { "rich, with a picture in it", 0.4f, 1.1f },
+    };
+
+    private static Dictionary<string, Func<Label>> Captions { get; } = new()
+    {
+        ["plain"] = () => new Label { Text = "Vantorra", FontSize = 72 },
+        // Lit enough to count as ink, and reaching far past the letters.
+        ["outlined and shadowed"] = () => new Label
+        {
+            Text = "Vantorra",
+            FontSize = 72,
+            Outline = (new Rgba(1, 1, 0), 4),
+            Shadow = (new Rgba(0.7f, 0.7f, 0.7f), new Vec2(10, -10)),
+        },
+        ["rich, with a picture in it"] = () => new Label
+        {
+            Text = "<color=#FF8000>Van</color>torra <sprite=0>",
+            FontSize = 72,
+            Sprites = [Sprite.Drawn("Square", 40, 40, canvas => canvas.Clear(SKColors.White))],
+        },
+    };
+
     /// <summary>
     /// Text stretched more along one axis than the other, as on a card that turns, is drawn from a picture of the
-    /// label: it must lie where the stretched text would, as crisp as the text drawn as it is.
+    /// label: it must lie where the stretched text would, outline and shadow included, as crisp as the text drawn as
+    /// it is, and mirrored where a scale is negative.
     /// </summary>
     [Theory]
-    [InlineData(1, 1)]
-    [InlineData(0.5f, 1)]
-    [InlineData(1, 0.6f)]
-    [InlineData(0.3f, 1.1f)]
-    [InlineData(1.7f, 1.2f)]
-    public void Stretched_text_keeps_its_place_and_its_edges(float x, float y)
+    [MemberData(nameof(Stretches))]
+    public void Stretched_text_keeps_its_place_and_its_edges(string caption, float x, float y)
     {
         using var rig = new Rig();
-        Label upright = rig.Show(Caption().OnNode("Upright").Sized(600, 120).At(0, 150));
-        Label stretched = rig.Show(Caption().OnNode("Stretched").Sized(600, 120).At(0, -150));
+        rig.Show(Captions[caption]().OnNode("Upright").Sized(600, 120).At(0, 150));
+        Label stretched = rig.Show(Captions[caption]().OnNode("Stretched").Sized(600, 120).At(0, -150));
         stretched.Node.LocalScale = new Vec3(x, y, 1);
         rig.Frames();
 
-        using SKBitmap shot = SKBitmap.Decode(Rig.Shot($"stretched-{x}-{y}"));
+        using SKBitmap shot = SKBitmap.Decode(Rig.Shot($"stretched-{caption}-{x}-{y}"));
         (SKRectI ink, float blur) = InkIn(shot, new SKRectI(0, 0, 1280, 360));
         (SKRectI stretchedInk, float stretchedBlur) = InkIn(shot, new SKRectI(0, 360, 1280, 720));
 
         // The upright caption is centred 150 units above the middle, the stretched one as far below it.
         float middleX = 640;
-        Assert.InRange(stretchedInk.Width, ink.Width * x - 3, ink.Width * x + 3);
-        Assert.InRange(stretchedInk.Height, ink.Height * y - 3, ink.Height * y + 3);
+        Assert.InRange(stretchedInk.Width, ink.Width * MathF.Abs(x) - 3, ink.Width * MathF.Abs(x) + 3);
+        Assert.InRange(stretchedInk.Height, ink.Height * MathF.Abs(y) - 3, ink.Height * MathF.Abs(y) + 3);
         Assert.InRange(stretchedInk.MidX, middleX + (ink.MidX - middleX) * x - 2, middleX + (ink.MidX - middleX) * x + 2);
         Assert.InRange(stretchedInk.MidY - 510, (ink.MidY - 210) * y - 2, (ink.MidY - 210) * y + 2);
         // Thinner strokes have more edge for their ink; a picture made at too few pixels has several times as much.
         Assert.True(stretchedBlur <= 2 * blur, $"{stretchedBlur} against {blur}");
     }
 
-    private static Label Caption() => new() { Text = "Vantorra", FontSize = 72 };
-
-    // Where the white text lies in that part of the picture, and how soft its edges are: the pixels part lit, for
-    // each one fully lit.
+    // Where the lit text lies in that part of the picture, and how soft its edges are: the pixels part lit, for each
+    // one fully lit.
     private static (SKRectI Ink, float Blur) InkIn(SKBitmap shot, SKRectI part)
     {
         var ink = SKRectI.Empty;

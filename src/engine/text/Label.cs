@@ -211,7 +211,8 @@ public class Label : Graphic
         // at each new stretch. Either is drawn from a picture of the label, which a stretch remakes only when it grows
         // past a step.
         float scale = isStretched ? StretchedPictureScale(painter.Scale) : Display.PixelScale;
-        SKRect bounds = Bounds;
+        // The outline and the shadow may reach past the letters' bounds.
+        SKRect bounds = Painter.ReachOf(this);
         var look = new Look(Block, bounds, Colour, Shadow, Outline, Gradient, scale);
         if (flattened is not { } kept || kept.Look != look)
         {

@@ -47,7 +47,7 @@ public class LabelTests
     public void Stretched_text_keeps_its_place_and_its_edges(string caption, float x, float y)
     {
         using var rig = new Rig();
-        rig.Show(Captions[caption]().OnNode("Upright").Sized(600, 120).At(0, 150));
+        Label upright = rig.Show(Captions[caption]().OnNode("Upright").Sized(600, 120).At(0, 150));
         Label stretched = rig.Show(Captions[caption]().OnNode("Stretched").Sized(600, 120).At(0, -150));
         stretched.Node.LocalScale = new Vec3(x, y, 1);
         rig.Frames();
@@ -64,6 +64,55 @@ public class LabelTests
         Assert.InRange(stretchedInk.MidY - 510, (ink.MidY - 210) * y - 2, (ink.MidY - 210) * y + 2);
         // Thinner strokes have more edge for their ink; a picture made at too few pixels has several times as much.
         Assert.True(stretchedBlur <= 2 * blur, $"{stretchedBlur} against {blur}");
+        Assert.Equal(upright.Node.LocalScale == stretched.Node.LocalScale, stretched.Picture is null);
+    }
+
+    /// <summary>
+    /// A card that turns, in windows of several sizes: its label's picture has at least as many pixels as the label
+    /// covers along its longer axis, and at most an eighth of the window's scale more. The same picture serves while
+    /// the stretch stays within a step; another is made for a larger step, another text or another colour, which the
+    /// screen then shows; and none is kept once the card has turned and the label is drawn as it is.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1440)]
+    [InlineData(1600, 1000)]
+    [InlineData(320, 180)]
+    public void A_turning_label_is_drawn_from_a_picture_as_fine_as_the_screen_and_remade_only_when_needed(
+        int width, int height)
+    {
+        using var rig = new Rig();
+        Label label = rig.Show(Captions["plain"]().OnNode("Turning").Sized(600, 120));
+        float pixels = MathF.Min(width / 1280f, height / 720f);
+        SKImage? PictureAt(float x, float y)
+        {
+            label.Node.LocalScale = new Vec3(x, y, 1);
+            rig.Frames();
+            Rig.Shot($"turning-{width}-{x}-{y}", width, height);
+            return label.Picture;
+        }
+
+        SKImage first = Assert.IsType<SKImage>(PictureAt(0.5f, 1.05f));
+        float across = label.Bounds.Width * pixels;
+        Assert.InRange(first.Width, across * 1.05f - 1, across * (1.05f + 1 / 8f) + 1);
+        Assert.Same(first, PictureAt(0.7f, 1.03f));
+
+        SKImage larger = Assert.IsType<SKImage>(PictureAt(0.3f, 1.3f));
+        Assert.NotSame(first, larger);
+        Assert.InRange(larger.Width, across * 1.3f - 1, across * (1.3f + 1 / 8f) + 1);
+
+        label.Text = "Pool";
+        Assert.NotSame(larger, PictureAt(0.3f, 1.3f));
+        label.Colour = new Rgba(1, 0, 0);
+        SKImage red = Assert.IsType<SKImage>(PictureAt(0.3f, 1.3f));
+        using (SKBitmap shot = SKBitmap.Decode(Rig.Shot("turning-red", width, height)))
+        {
+            Assert.Contains(shot.Pixels, pixel => pixel.Red > 200);
+            Assert.DoesNotContain(shot.Pixels, pixel => pixel.Green > 40);
+        }
+
+        Assert.Null(PictureAt(1, 1));
+        Assert.Equal(IntPtr.Zero, red.Handle);
     }
 
     // Where the lit text lies in that part of the picture, and how soft its edges are: the pixels part lit, for each

@@ -153,6 +153,9 @@ public class Label : Graphic
     /// <summary>The height of the text at the node's width, without shrinking.</summary>
     public float PreferredHeight => Measure(Wraps ? Node.Width : Unbounded).Y;
 
+    /// <summary>The picture that the label is drawn from, while it is drawn from one.</summary>
+    internal SKImage? Picture => flattened?.Picture;
+
     /// <summary>How far the outline and the shadow reach past the bounds of the letters.</summary>
     internal float Reach
     {

@@ -30,7 +30,11 @@ public class XWindow(int processId)
             .Split('\n', StringSplitOptions.RemoveEmptyEntries)
             .Select(line => line.Split('=', 2))
             .ToDictionary(pair => pair[0], pair => pair.ElementAtOrDefault(1) ?? "");
-        return (int.Parse(geometry["WIDTH"]), int.Parse(geometry["HEIGHT"]));
+        // A window that has gone has no geometry: the command fails, rather than the driver.
+        return geometry.TryGetValue("WIDTH", out string? width) && int.TryParse(width, out int across)
+            && geometry.TryGetValue("HEIGHT", out string? height) && int.TryParse(height, out int down)
+            ? (across, down)
+            : throw new CommandException("The game's window has gone.");
     }
 
     public static void Button(bool down) => Xdotool(down ? "mousedown" : "mouseup", "1");

@@ -31,8 +31,13 @@ internal sealed partial class FrameBenchmark
     /// </summary>
     private void Befriend(int count)
     {
-        Lounge lounge = (session.Server ?? throw new InvalidOperationException("The friends live on the server inside."))
-            .Lounge;
+        if (session.Server is null)
+        {
+            MakeUpFriends(count);
+            return;
+        }
+
+        Lounge lounge = session.Server.Lounge;
         long userId = GameEnvironment.getUserProfileID();
         Exception? failure = lounge.Gate.Run(() =>
         {
@@ -51,6 +56,19 @@ internal sealed partial class FrameBenchmark
         if (failure is not null)
         {
             throw new InvalidOperationException("The friends were not made.", failure);
+        }
+    }
+
+    /// <summary>
+    /// An outside server is not the bench's to add players to: the friends are then made up in the game's own list,
+    /// and the server knows none of them.
+    /// </summary>
+    private static void MakeUpFriends(int count)
+    {
+        const long FirstId = 900_000;
+        for (long id = FirstId; id < FirstId + count; id++)
+        {
+            GameEnvironment.getFriendList().addFriend(id, new Friend(id, $"Friend {id}", $"guest-{id}", 2));
         }
     }
 

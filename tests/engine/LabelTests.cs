@@ -115,6 +115,23 @@ public class LabelTests
         Assert.Equal(IntPtr.Zero, red.Handle);
     }
 
+    /// <summary>
+    /// A label turned inside a card that is stretched is stretched most along neither of its own axes: its picture
+    /// still has as many pixels as the most stretched direction needs.
+    /// </summary>
+    [Fact]
+    public void A_label_turned_inside_a_stretched_card_is_drawn_from_a_picture_as_fine_as_its_greatest_stretch()
+    {
+        using var rig = new Rig();
+        Label label = Captions["plain"]().OnNode("Turned").Sized(600, 120).Turned(30);
+        rig.Show(new Node("Card").Sized(600, 120).Holding(label)).LocalScale = new Vec3(0.3f, 1.1f, 1);
+        rig.Frames();
+        Rig.Shot("turned-in-a-stretched-card");
+
+        SKImage picture = Assert.IsType<SKImage>(label.Picture);
+        Assert.InRange(picture.Width, label.Bounds.Width * 1.1f - 1, label.Bounds.Width * (1.1f + 1 / 8f) + 1);
+    }
+
     // Where the lit text lies in that part of the picture, and how soft its edges are: the pixels part lit, for each
     // one fully lit.
     private static (SKRectI Ink, float Blur) InkIn(SKBitmap shot, SKRectI part)

@@ -199,7 +199,8 @@ public class Label : Graphic
 
     protected override void Draw(Painter painter)
     {
-        bool isStretched = !painter.IsInPerspective && IsStretched(painter.Scale);
+        Vec2 stretch = painter.IsInPerspective ? Vec2.One : StretchOf(painter.Canvas.TotalMatrix);
+        bool isStretched = !painter.IsInPerspective && IsStretched(stretch);
         if (!painter.IsInPerspective && !isStretched)
         {
             // A card that has turned shows its text as it is again, and needs its picture no longer.
@@ -213,7 +214,7 @@ public class Label : Graphic
         // stretched more along one axis than the other, as on a card that turns, whose glyphs it would rasterise again
         // at each new stretch. Either is drawn from a picture of the label, which a stretch remakes only when it grows
         // past a step.
-        float scale = isStretched ? StretchedPictureScale(painter.Scale) : Display.PixelScale;
+        float scale = isStretched ? StretchedPictureScale(stretch) : Display.PixelScale;
         // The outline and the shadow may reach past the letters' bounds.
         SKRect bounds = Painter.ReachOf(this);
         var look = new Look(Block, bounds, Colour, Shadow, Outline, Gradient, scale);
@@ -228,6 +229,18 @@ public class Label : Graphic
 
     private static bool IsStretched(Vec2 scale) =>
         MathF.Abs(scale.X - scale.Y) > LeastStretch * MathF.Max(scale.X, scale.Y);
+
+    // The most and the least that a flat matrix stretches any direction by. The lengths of its axes tell that only
+    // while they stay at right angles, which a label turned inside a stretched card does not keep.
+    private static Vec2 StretchOf(in SKMatrix matrix)
+    {
+        float squares = matrix.ScaleX * matrix.ScaleX + matrix.SkewX * matrix.SkewX + matrix.SkewY * matrix.SkewY
+            + matrix.ScaleY * matrix.ScaleY;
+        float area = MathF.Abs(matrix.ScaleX * matrix.ScaleY - matrix.SkewX * matrix.SkewY);
+        float sum = MathF.Sqrt(squares + 2 * area);
+        float difference = MathF.Sqrt(MathF.Max(0, squares - 2 * area));
+        return new Vec2((sum + difference) / 2, (sum - difference) / 2);
+    }
 
     // Pixels per unit for the picture of a stretched label: its larger scale, rounded up to a step of the window's.
     private static float StretchedPictureScale(Vec2 scale)

@@ -79,6 +79,16 @@ public class DamageTests
                 Image.OfColour(new Rgba(1, 0.2f, 0.2f)).OnNode("Badge").Sized(20, 20), Shadowed().OnNode("Title").Fill()));
             return frame => card.At(6 * frame, 3 * frame);
         },
+        ["a card that turns and comes to rest"] = rig =>
+        {
+            Node card = rig.Show(new Node("Card").Sized(300, 120).Holding(
+                Image.OfColour(new Rgba(1, 0.2f, 0.2f)).OnNode("Badge").Sized(20, 20), Shadowed().OnNode("Title").Fill()));
+            return frame =>
+            {
+                float side = MathF.Min(1, 0.1f * frame);
+                card.LocalScale = new Vec3(side, 1.1f - side / 10, 1);
+            };
+        },
         ["a row of a list that moves while another changes"] = rig =>
         {
             Image changing = Image.OfColour(Rgba.White).OnNode("Dot").Sized(10, 10);

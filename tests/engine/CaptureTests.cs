@@ -62,15 +62,19 @@ public class CaptureTests
         using var rig = new Rig();
         int frameThread = Environment.CurrentManagedThreadId;
         int paintedOn = frameThread;
+        // The painting waits to be let go, so that a worker cannot finish it before the first question is answered.
+        using var mayPaint = new ManualResetEventSlim();
         // Small enough that a frame would make it itself.
         Sprite art = Sprite.Drawn("Art", 60, 60, canvas =>
         {
+            Assert.True(mayPaint.Wait(TimeSpan.FromSeconds(30)));
             paintedOn = Environment.CurrentManagedThreadId;
             canvas.Clear(SKColors.Red);
         });
         Image picture = rig.Show(new Image(art).OnNode("Picture").Sized(60, 60));
 
         Assert.False(Display.IsReadyToRender(picture.Node));
+        mayPaint.Set();
         rig.RunUntil(() => Display.IsReadyToRender(picture.Node));
         Assert.NotEqual(frameThread, paintedOn);
         using Sprite render = Display.Render(picture.Node);

@@ -15,17 +15,12 @@ public sealed class LocalServer : IDisposable
     private readonly SocketEndpoint sockets;
     private int stopped;
 
-    private LocalServer(ServerOptions options, Lounge lounge)
+    private LocalServer(Lounge lounge, WebApplication app)
     {
         Lounge = lounge;
+        this.app = app;
         sockets = new SocketEndpoint(lounge);
         var web = new WebContent(lounge);
-
-        WebApplicationBuilder builder = WebApplication.CreateEmptyBuilder(
-            new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
-        builder.WebHost.UseKestrelCore().UseUrls(options.Urls);
-        builder.Services.AddSingleton<IHostLifetime, OwnerLifetime>();
-        app = builder.Build();
         app.UseWebSockets(new WebSocketOptions { KeepAliveInterval = TimeSpan.Zero });
         app.Run(context => context.Request.Path == "/community" ? sockets.Serve(context) : web.Serve(context));
     }
@@ -39,7 +34,10 @@ public sealed class LocalServer : IDisposable
     /// <exception cref="ServerStartException">The address, the database or the content is not usable.</exception>
     public static LocalServer Start(ServerOptions options)
     {
-        var server = new LocalServer(options, Lounge.Open(options));
+        // The web host takes about as long to make as the lounge takes to read its content, so both are made at once.
+        Task<Lounge> opening = Task.Run(() => Lounge.Open(options));
+        WebApplication app = Host(options, opening);
+        var server = new LocalServer(AwaitLounge(opening, app), app);
         try
         {
             // Off the caller's thread, whose synchronization context may be a frame loop that waits for us.
@@ -83,6 +81,55 @@ public sealed class LocalServer : IDisposable
             await app.DisposeAsync();
         }).GetAwaiter().GetResult();
 #pragma warning restore RS0030
+    }
+
+    /// <summary>The web host, not yet listening. Should it fail, the lounge that opens meanwhile is closed again.</summary>
+    private static WebApplication Host(ServerOptions options, Task<Lounge> opening)
+    {
+        try
+        {
+            WebApplicationBuilder builder = WebApplication.CreateEmptyBuilder(
+                new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
+            builder.WebHost.UseKestrelCore().UseUrls(options.Urls);
+            builder.Services.AddSingleton<IHostLifetime, OwnerLifetime>();
+            return builder.Build();
+        }
+        catch
+        {
+            _ = CloseOnceOpen(opening);
+            throw;
+        }
+    }
+
+    // The lounge must not stay open behind a server that never started.
+    private static async Task CloseOnceOpen(Task<Lounge> opening)
+    {
+        try
+        {
+            (await opening).Dispose();
+        }
+        catch (ServerStartException)
+        {
+            // It never opened.
+        }
+    }
+
+    /// <summary>The opened lounge; where it cannot be opened, the host made meanwhile is let go of.</summary>
+    private static Lounge AwaitLounge(Task<Lounge> opening, WebApplication app)
+    {
+        try
+        {
+#pragma warning disable RS0030 // Blocking is the point: the server starts only once its lounge is open.
+            return opening.GetAwaiter().GetResult();
+#pragma warning restore RS0030
+        }
+        catch
+        {
+#pragma warning disable RS0030 // A host that never started stops at once.
+            Task.Run(async () => await app.DisposeAsync()).GetAwaiter().GetResult();
+#pragma warning restore RS0030
+            throw;
+        }
     }
 
     /// <summary>Leaves Ctrl-C and termination signals to the program that hosts the server.</summary>

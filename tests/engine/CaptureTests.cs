@@ -62,20 +62,34 @@ public class CaptureTests
         using var rig = new Rig();
         int frameThread = Environment.CurrentManagedThreadId;
         int paintedOn = frameThread;
-        // The painting waits to be let go, so that a worker cannot finish it before the first question is answered.
-        using var mayPaint = new ManualResetEventSlim();
+        // A worker waits to be let go, so that it cannot finish before the first question is answered. The frame
+        // thread does not wait: painting there is the fault looked for, and it shows at once as an early yes.
+        var mayPaint = new TaskCompletionSource();
         // Small enough that a frame would make it itself.
         Sprite art = Sprite.Drawn("Art", 60, 60, canvas =>
         {
-            Assert.True(mayPaint.Wait(TimeSpan.FromSeconds(30)));
             paintedOn = Environment.CurrentManagedThreadId;
+            if (paintedOn != frameThread)
+            {
+                // No assertion here: one that fails on a worker would end the whole test run.
+                mayPaint.Task.Wait(TimeSpan.FromSeconds(30));
+            }
+
             canvas.Clear(SKColors.Red);
         });
         Image picture = rig.Show(new Image(art).OnNode("Picture").Sized(60, 60));
 
-        Assert.False(Display.IsReadyToRender(picture.Node));
-        mayPaint.Set();
-        rig.RunUntil(() => Display.IsReadyToRender(picture.Node));
+        try
+        {
+            Assert.False(Display.IsReadyToRender(picture.Node));
+        }
+        finally
+        {
+            // Never keep a worker from the tests that follow.
+            mayPaint.SetResult();
+        }
+
+        rig.RunUntil(() => Display.IsReadyToRender(picture.Node), wallSeconds: 10);
         Assert.NotEqual(frameThread, paintedOn);
         using Sprite render = Display.Render(picture.Node);
         using SKBitmap pixels = SKBitmap.Decode(render.ToPng());

@@ -69,6 +69,36 @@ public sealed class HostingTests : ServerTest
         Assert.Equal(damaged, File.ReadAllBytes(DatabaseFile));
     }
 
+    [Theory]
+    [InlineData("no content", "Cannot read the content in")]
+    [InlineData("a folder for a content file", "Cannot read the content in")]
+    [InlineData("a malformed address", "Cannot listen on 127.0.0.1:0")]
+    [InlineData("an address in use", "Cannot listen on http://127.0.0.1:")]
+    public void A_start_that_fails_says_why_and_leaves_nothing_open(string fault, string refusal)
+    {
+        string content = Directory.CreateTempSubdirectory("vantorra-content-").FullName;
+        try
+        {
+            using LocalServer other = LocalServer.Start(Options with { DataFolder = Path.Combine(content, "other") });
+            Directory.CreateDirectory(Path.Combine(content, "data", "economy.json"));
+            ServerOptions failing = fault switch
+            {
+                "no content" => Options with { ContentFolder = Path.Combine(content, "missing") },
+                "a folder for a content file" => Options with { ContentFolder = content },
+                "a malformed address" => Options with { Urls = "127.0.0.1:0" },
+                _ => Options with { Urls = other.Url.ToString() },
+            };
+
+            Assert.StartsWith(refusal, Refusal(failing));
+            // Had the failed start left its database open, this one would find it in use.
+            Assert.NotNull(Server);
+        }
+        finally
+        {
+            Directory.Delete(content, recursive: true);
+        }
+    }
+
     [Fact]
     public async Task The_web_content_is_served_with_the_headers_that_the_game_reads()
     {

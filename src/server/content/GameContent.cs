@@ -37,7 +37,8 @@ internal sealed record GameContent(
                 LootBounds.MostCues(boxes, economy),
                 LootBounds.Tables(boxes, configuration, products, economy));
         }
-        catch (Exception error) when (error is IOException or JsonException or InvalidOperationException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException
+                                          or InvalidOperationException)
         {
             throw new ServerStartException($"Cannot read the content in {data}: {error.Message}", error);
         }

@@ -34,10 +34,34 @@ public sealed class LocalServer : IDisposable
     /// <exception cref="ServerStartException">The address, the database or the content is not usable.</exception>
     public static LocalServer Start(ServerOptions options)
     {
-        // The web host takes about as long to make as the lounge takes to read its content, so both are made at once.
+        // The lounge reads its content and its database meanwhile, which takes longer than making the web host.
         Task<Lounge> opening = Task.Run(() => Lounge.Open(options));
-        WebApplication app = Host(options, opening);
-        var server = new LocalServer(AwaitLounge(opening, app), app);
+        WebApplication app;
+        try
+        {
+            app = Host(options);
+        }
+        catch
+        {
+            // As when the lounge was opened first: its own failure is the one told, and it is not left open.
+            Opened(opening).Dispose();
+            throw;
+        }
+
+        Lounge lounge;
+        try
+        {
+            lounge = Opened(opening);
+        }
+        catch
+        {
+#pragma warning disable RS0030 // A host that never started stops at once.
+            Task.Run(async () => await app.DisposeAsync()).GetAwaiter().GetResult();
+#pragma warning restore RS0030
+            throw;
+        }
+
+        var server = new LocalServer(lounge, app);
         try
         {
             // Off the caller's thread, whose synchronization context may be a frame loop that waits for us.
@@ -83,54 +107,20 @@ public sealed class LocalServer : IDisposable
 #pragma warning restore RS0030
     }
 
-    /// <summary>The web host, not yet listening. Should it fail, the lounge that opens meanwhile is closed again.</summary>
-    private static WebApplication Host(ServerOptions options, Task<Lounge> opening)
+    /// <summary>The web host, not yet listening.</summary>
+    private static WebApplication Host(ServerOptions options)
     {
-        try
-        {
-            WebApplicationBuilder builder = WebApplication.CreateEmptyBuilder(
-                new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
-            builder.WebHost.UseKestrelCore().UseUrls(options.Urls);
-            builder.Services.AddSingleton<IHostLifetime, OwnerLifetime>();
-            return builder.Build();
-        }
-        catch
-        {
-            _ = CloseOnceOpen(opening);
-            throw;
-        }
+        WebApplicationBuilder builder = WebApplication.CreateEmptyBuilder(
+            new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
+        builder.WebHost.UseKestrelCore().UseUrls(options.Urls);
+        builder.Services.AddSingleton<IHostLifetime, OwnerLifetime>();
+        return builder.Build();
     }
 
-    // The lounge must not stay open behind a server that never started.
-    private static async Task CloseOnceOpen(Task<Lounge> opening)
-    {
-        try
-        {
-            (await opening).Dispose();
-        }
-        catch (ServerStartException)
-        {
-            // It never opened.
-        }
-    }
-
-    /// <summary>The opened lounge; where it cannot be opened, the host made meanwhile is let go of.</summary>
-    private static Lounge AwaitLounge(Task<Lounge> opening, WebApplication app)
-    {
-        try
-        {
+    /// <summary>The opened lounge, or the lounge's own exception, unwrapped.</summary>
 #pragma warning disable RS0030 // Blocking is the point: the server starts only once its lounge is open.
-            return opening.GetAwaiter().GetResult();
+    private static Lounge Opened(Task<Lounge> opening) => opening.GetAwaiter().GetResult();
 #pragma warning restore RS0030
-        }
-        catch
-        {
-#pragma warning disable RS0030 // A host that never started stops at once.
-            Task.Run(async () => await app.DisposeAsync()).GetAwaiter().GetResult();
-#pragma warning restore RS0030
-            throw;
-        }
-    }
 
     /// <summary>Leaves Ctrl-C and termination signals to the program that hosts the server.</summary>
     private sealed class OwnerLifetime : IHostLifetime

@@ -47,25 +47,39 @@ public sealed unsafe class GameWindow : IDisposable
 
     public string DrawsWith => screen.Description;
 
+    /// <summary>A frame's length at the game's target rate.</summary>
+    private static long FrameTicks =>
+        (long)(Stopwatch.Frequency / (Runtime.TargetFrameRate > 0 ? Runtime.TargetFrameRate : Display.RefreshRate));
+
     /// <summary>Frames in a row that changed nothing on the screen, and so showed nothing.</summary>
     public int QuietFrames { get; private set; }
 
-    public void Frame()
+    /// <param name="shows">False for a frame that only updates: what it changed is shown with the next frame shown.</param>
+    public void Frame(bool shows = true)
     {
         bool hadInput = TakeInput();
         Runtime.Frame();
-        QuietFrames = Show() || hadInput ? 0 : QuietFrames + 1;
+        if (shows)
+        {
+            QuietFrames = Show() || hadInput ? 0 : QuietFrames + 1;
+        }
     }
 
     /// <summary>
     /// Runs frames until the game quits, resting while nothing changes. While <paramref name="hurries"/> holds, frames
     /// follow each other at once: start-up takes a frame for each of its steps, which would otherwise wait their turn.
+    /// The screen is then shown no more often than at the game's rate, since drawing each of those frames would cost
+    /// start-up more than most of its steps do.
     /// </summary>
     public void Run(Func<bool> hurries)
     {
+        long shownAt = 0;
         while (!Runtime.IsQuitRequested)
         {
-            Frame();
+            long now = Stopwatch.GetTimestamp();
+            bool shows = !hurries() || now - shownAt >= FrameTicks;
+            shownAt = shows ? now : shownAt;
+            Frame(shows);
             if (!hurries())
             {
                 WaitForNextFrame();
@@ -117,9 +131,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// </summary>
     public void WaitForNextFrame()
     {
-        float rate = Runtime.TargetFrameRate > 0 ? Runtime.TargetFrameRate : Display.RefreshRate;
         long now = Stopwatch.GetTimestamp();
-        nextFrameAt = Math.Max(now, nextFrameAt + (long)(Stopwatch.Frequency / rate));
+        nextFrameAt = Math.Max(now, nextFrameAt + FrameTicks);
         if (QuietFrames >= QuietFramesBeforeRest)
         {
             // Set before the last look, so that a wake that comes meanwhile is not lost.

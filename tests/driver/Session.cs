@@ -109,7 +109,8 @@ public sealed class Session : IDisposable
     /// <summary>
     /// How far the frame that the window shows, drawn bit by bit where the stage changed, differs from the stage
     /// drawn whole: the largest difference in a colour channel, where it is, and how many pixels differ by more than
-    /// blending's rounding. The frame compared is one that has all of its pictures.
+    /// blending's rounding. The frame compared is one that has all of its pictures. A file for the frame also gets one
+    /// for the stage drawn whole, beside it, with ".whole.png" for an extension.
     /// </summary>
     public (int Worst, int X, int Y, int Pixels) CompareShown(string? keepAs = null)
     {
@@ -137,16 +138,27 @@ public sealed class Session : IDisposable
             SafeFile.WriteBytes(keepAs, png);
         }
 
-        // The frame holds the stage without the bars that fit it into a window of another shape, so the stage is drawn
-        // whole at the frame's size.
+        // The frame holds the stage without the bars that fit it into a window of another shape. A picture of the
+        // frame's own size can fit the stage a pixel narrower or lower than that window did, and so scale all of it a
+        // little otherwise: the stage is drawn whole in one that fits it at the frame's size, and compared within its bars.
         using var seen = SKBitmap.Decode(png);
-        using var drawn = SKBitmap.Decode(Display.Screenshot(seen.Width, seen.Height));
-        (int Worst, int X, int Y, int Pixels) found = (0, 0, 0, 0);
-        for (int y = 0; y < Math.Min(drawn.Height, seen.Height); y++)
+        var fitted = new SKSizeI(seen.Width, seen.Height);
+        SKSizeI canvas = new[] { fitted, fitted + new SKSizeI(2, 0), fitted + new SKSizeI(0, 2) }
+            .FirstOrDefault(size => Display.Letterbox(size.Width, size.Height).Size == fitted, fitted);
+        SKPointI corner = Display.Letterbox(canvas.Width, canvas.Height).Location;
+        byte[] whole = Display.Screenshot(canvas.Width, canvas.Height);
+        if (keepAs is not null)
         {
-            for (int x = 0; x < Math.Min(drawn.Width, seen.Width); x++)
+            SafeFile.WriteBytes(Path.ChangeExtension(keepAs, ".whole.png"), whole);
+        }
+
+        using var drawn = SKBitmap.Decode(whole);
+        (int Worst, int X, int Y, int Pixels) found = (0, 0, 0, 0);
+        for (int y = 0; y < Math.Min(drawn.Height - corner.Y, seen.Height); y++)
+        {
+            for (int x = 0; x < Math.Min(drawn.Width - corner.X, seen.Width); x++)
             {
-                SKColor a = drawn.GetPixel(x, y);
+                SKColor a = drawn.GetPixel(corner.X + x, corner.Y + y);
                 SKColor b = seen.GetPixel(x, y);
                 int difference = Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
                 found.Pixels += difference > Rounding ? 1 : 0;

@@ -33,6 +33,14 @@ public class DrawingJourneys
         }
 
         AssertDrawnWhole(player, "the hub, back again");
+
+        // A window of another shape fits the screen between bars, at a scale that its own width and height may not share.
+        var window = new RealWindow(player.ProcessId);
+        window.Resize(1000, 600);
+        player.Run(1);
+        AssertDrawnWhole(player, "the hub in a window of another shape");
+        window.Resize(1280, 720);
+        player.Run(1);
         player.Tap("Practice");
         player.WaitForScene(FirstSteps.Table);
         player.Run(2);
@@ -48,13 +56,9 @@ public class DrawingJourneys
         const int MostMovingEdgePixels = 920;
         const int MostMovingEdgeDifference = 32;
         string kept = Path.Combine(Path.GetTempPath(), $"vantorra-shown-{Guid.NewGuid():N}");
-        var found = player.Do($"shown {kept}-shown.png");
-        if ((int)found["pixels"]! != 0)
-        {
-            player.Do($"shot {kept}-whole.png");
-        }
+        var found = player.Do($"shown {kept}.png");
         Assert.True((int)found["pixels"]! <= MostMovingEdgePixels && (int)found["worst"]! <= MostMovingEdgeDifference,
             $"On {screen} {found["pixels"]} pixels differ, by up to {found["worst"]} at ({found["x"]}, {found["y"]}): "
-            + $"see {kept}-shown.png and -whole.png.");
+            + $"see {kept}.png and {kept}.whole.png.");
     }
 }

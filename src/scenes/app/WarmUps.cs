@@ -20,6 +20,13 @@ static class WarmUps
     [WarmUp]
     static void MapScenery() => _ = Scenery.Props.Value;
 
+    [WarmUp]
+    static void StoredObjects() => Client.Sdk.Util.RehearseStoredObjects();
+
+    // Opening the store reads its keys and decrypts it, which the login would otherwise wait for.
+    [WarmUp]
+    static void Secrets() => _ = Services.SecureStore.Get("");
+
     // Each set takes a tenth of a second to synthesise.
     [WarmUp]
     static void InterfaceSoundSet() => _ = InterfaceSounds.Asset;

@@ -32,6 +32,9 @@ internal static class ObjectSerializer
 
     public static byte[] Write(object? value) => JsonSerializer.SerializeToUtf8Bytes(value, options);
 
+    /// <summary>Finds the stored kinds among the game's types, which takes longer than most files take to read.</summary>
+    public static void FindKinds() => _ = recordKinds.Value;
+
     /// <summary>Reads one object from the start of the bytes and ignores whatever follows it.</summary>
     public static object? Read(byte[] bytes)
     {

@@ -177,6 +177,9 @@ public static partial class Util
 
     public static object? ReadObject(byte[] bytes) => ReadObject(() => bytes, "it");
 
+    /// <summary>Readies what reading the first stored object needs, on any thread.</summary>
+    public static void RehearseStoredObjects() => ObjectSerializer.FindKinds();
+
     internal static string? ToText(byte[]? bytes) => bytes is null ? null : Encoding.UTF8.GetString(bytes);
 
     /// <summary>A background thread, so that it never keeps the process alive; a failure on it is logged.</summary>

@@ -69,7 +69,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// Runs frames until the game quits, resting while nothing changes. While <paramref name="hurries"/> holds, frames
     /// follow each other at once: start-up takes a frame for each of its steps, which would otherwise wait their turn.
     /// The screen is then shown no more often than at the game's rate, since drawing each of those frames would cost
-    /// start-up more than most of its steps do.
+    /// start-up more than most of its steps do; but a frame of which a copy is asked for, such as the cover of a scene
+    /// switch, is shown at once, since its asker waits only a few frames for it.
     /// </summary>
     public void Run(Func<bool> hurries)
     {
@@ -77,7 +78,7 @@ public sealed unsafe class GameWindow : IDisposable
         while (!Runtime.IsQuitRequested)
         {
             long now = Stopwatch.GetTimestamp();
-            bool shows = !hurries() || now - shownAt >= FrameTicks;
+            bool shows = !hurries() || now - shownAt >= FrameTicks || Display.IsCaptureWanted;
             shownAt = shows ? now : shownAt;
             Frame(shows);
             if (!hurries())

@@ -47,6 +47,9 @@ public static class Display
     /// <summary>Off where nobody watches: captures are then blank, and cost nothing.</summary>
     public static bool DrawsCaptures { get; set; } = true;
 
+    /// <summary>Whether a copy of the next frame shown is asked for, and not yet taken.</summary>
+    public static bool IsCaptureWanted => isCaptureWanted;
+
     /// <summary>Whether the last frame was drawn without some of its pictures, which are yet to come.</summary>
     public static bool LacksPictures => wasCutShort || RasterCache.Gaps > 0;
 

@@ -23,9 +23,19 @@ static class WarmUps
     [WarmUp]
     static void StoredObjects() => Client.Sdk.Util.RehearseStoredObjects();
 
-    // Opening the store reads its keys and decrypts it, which the login would otherwise wait for.
+    // Opening the store reads its keys and decrypts it, which the login would otherwise wait for. A store that cannot
+    // be read is left for its first use to meet and tell of, so that it is told once.
     [WarmUp]
-    static void Secrets() => _ = Services.SecureStore.Get("");
+    static void Secrets()
+    {
+        try
+        {
+            _ = Services.SecureStore.Get("");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+        }
+    }
 
     // Each set takes a tenth of a second to synthesise.
     [WarmUp]

@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Security.Cryptography;
 
 namespace Vantorra.Client.Tests;
@@ -123,6 +124,26 @@ public class SdkStorageTests
         static void Cut(string file) => File.WriteAllBytes(file, File.ReadAllBytes(file)[..^3]);
     }
 
+    /// <summary>The start opens the store ahead of the login; one it cannot read is told of by the login alone.</summary>
+    [Fact]
+    public void A_secure_store_that_cannot_be_read_is_told_of_by_its_use_and_not_by_the_start()
+    {
+        using var rig = new Rig();
+        ISecureStore kept = Services.SecureStore;
+        Services.SecureStore = new UnreadableStore();
+        try
+        {
+            Log.Guard(typeof(Vantorra.Scenes.App.Splash).Assembly.GetType("Vantorra.Scenes.App.WarmUps")!
+                .GetMethod("Secrets", BindingFlags.NonPublic | BindingFlags.Static)!.CreateDelegate<Action>());
+            Assert.Equal(0, Log.ExceptionCount);
+            Assert.Throws<IOException>(() => Services.SecureStore.Get("token"));
+        }
+        finally
+        {
+            Services.SecureStore = kept;
+        }
+    }
+
     [Fact]
     public void A_read_on_a_worker_answers_on_the_main_thread_and_a_missing_file_at_once()
     {
@@ -198,5 +219,12 @@ public class SdkStorageTests
         Assert.All(
             [bytes[2..], bytes[..^6], [.. bytes[..^1], 0]], damaged => Assert.Null(Util.DecompressBytes(damaged)));
         Assert.Equal("ff837799da536ae8d7da6e1dca1115e8", Util.GenerateMD5FromString("aéc"));
+    }
+
+    private sealed class UnreadableStore : ISecureStore
+    {
+        public string? Get(string key) => throw new IOException("Input/output error");
+
+        public void Set(string key, string? value) => throw new IOException("Input/output error");
     }
 }

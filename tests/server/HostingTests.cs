@@ -1,8 +1,10 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.IO.Compression;
 using System.Net;
 using System.Net.WebSockets;
 using System.Security.Cryptography;
+using System.Text.Json.Nodes;
 
 namespace Vantorra.Server.Tests;
 
@@ -97,6 +99,62 @@ public sealed class HostingTests : ServerTest
         {
             Directory.Delete(content, recursive: true);
         }
+    }
+
+    /// <summary>Each of these once crashed the start, blamed the database, or was taken and failed in play.</summary>
+    [Theory]
+    [InlineData("economy.json", "wheel/free/0", "null", "economy.json has null in place of row 0 of wheel.free")]
+    [InlineData("economy.json", "venues", "[]", "economy.json has 0 venues, where the game has 10")]
+    [InlineData("economy.json", "ladder/hours", "99999999999", "economy.json has 99999999999 for ladder.hours")]
+    [InlineData("economy.json", "wheel/free", "[]", "economy.json gives the fields of wheel.free no weights")]
+    [InlineData("house.json", "0", "null", "house.json has null in place of row 0 of the house players")]
+    [InlineData("luckyshots.json", "", "[]", "luckyshots.json holds no levels")]
+    public void A_damaged_content_file_is_refused_with_what_is_wrong(
+        string file, string path, string replacement, string refusal)
+    {
+        string content = Directory.CreateTempSubdirectory("vantorra-content-").FullName;
+        try
+        {
+            string shipped = Path.Combine(Options.ContentFolder, "data");
+            foreach (string each in Directory.EnumerateFiles(shipped, "*", SearchOption.AllDirectories))
+            {
+                string copy = Path.Combine(content, "data", Path.GetRelativePath(shipped, each));
+                Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+                File.Copy(each, copy);
+            }
+
+            string damaged = Path.Combine(content, "data", file);
+            JsonNode? root = JsonNode.Parse(File.ReadAllText(damaged));
+            string[] steps = path.Split('/', StringSplitOptions.RemoveEmptyEntries);
+            if (steps.Length == 0)
+            {
+                root = JsonNode.Parse(replacement);
+            }
+            else
+            {
+                JsonNode parent = steps[..^1].Aggregate(root!, (node, step) => Step(node, step)!);
+                if (parent is JsonArray rows)
+                {
+                    rows[int.Parse(steps[^1], CultureInfo.InvariantCulture)] = JsonNode.Parse(replacement);
+                }
+                else
+                {
+                    parent[steps[^1]] = JsonNode.Parse(replacement);
+                }
+            }
+
+            File.WriteAllText(damaged, root?.ToJsonString() ?? "null");
+            string message = Refusal(Options with { ContentFolder = content });
+            Assert.StartsWith("Cannot read the content in", message);
+            Assert.Contains(refusal, message);
+        }
+        finally
+        {
+            Directory.Delete(content, recursive: true);
+        }
+
+        static JsonNode? Step(JsonNode node, string step) =>
+            node is JsonArray rows ? rows[int.Parse(step, CultureInfo.InvariantCulture)] : node[step];
     }
 
     [Fact]

@@ -13,6 +13,9 @@ internal sealed record GameContent(
     Economy Economy, Catalogue Catalogue, HouseMember[] HouseRoster, string[] LuckyShotLevels, Goods LootCeiling,
     int MostLootCues, LootTables Loot)
 {
+    /// <summary>A century: the longest wait that a clock's date can be moved by.</summary>
+    private const double MostHours = 100 * 366 * 24;
+
     private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
     {
         RespectRequiredConstructorParameters = true,
@@ -24,15 +27,15 @@ internal sealed record GameContent(
         string data = Path.Combine(folder, "data");
         try
         {
-            var economy = Read<Economy>("economy.json");
+            var economy = Playable(Read<Economy>("economy.json"));
             var products = Read<JsonObject>("products.json");
             var boxes = Read<JsonObject>(Path.Combine("LootSystem", "LootBoxCollection.json"));
             var configuration = Read<JsonObject>(Path.Combine("LootSystem", "LootConfiguration.json"));
             return new GameContent(
                 economy,
                 new Catalogue(products, Read<JsonObject>("offers.json")),
-                Read<HouseMember[]>("house.json"),
-                [.. Read<JsonElement[]>("luckyshots.json").Select(level => level.GetRawText())],
+                Playable(Read<HouseMember[]>("house.json")),
+                Playable(Read<JsonElement[]>("luckyshots.json")),
                 LootBounds.Ceiling(boxes, configuration, products, economy),
                 LootBounds.MostCues(boxes, economy),
                 LootBounds.Tables(boxes, configuration, products, economy));
@@ -45,5 +48,82 @@ internal sealed record GameContent(
 
         T Read<T>(string file) => JsonSerializer.Deserialize<T>(File.ReadAllBytes(Path.Combine(data, file)), Format)
             ?? throw new JsonException($"{file} is empty.");
+    }
+
+    /// <summary>
+    /// What the server cannot play by, though it reads as economy.json should: a row left null, venues other than the
+    /// game's ten, a wheel without a field to stop on, or a wait that no clock can hold.
+    /// </summary>
+    private static Economy Playable(Economy economy)
+    {
+        const string File = "economy.json";
+        WithoutNull(File, "venues", economy.Venues);
+        if (economy.Venues.Length != Account.Venues)
+        {
+            throw new InvalidOperationException(
+                $"{File} has {economy.Venues.Length} venues, where the game has {Account.Venues}.");
+        }
+
+        foreach ((string name, PrizeTables tables) in new[]
+        {
+            ("wheel", economy.Wheel), ("luckyShot.prizes", economy.LuckyShot.Prizes),
+            ("nineBallChallenge.prizes", economy.NineBallChallenge.Prizes),
+        })
+        {
+            WithoutNull(File, $"{name}.free", tables.Free);
+            WithoutNull(File, $"{name}.premium", tables.Premium);
+        }
+
+        foreach ((string name, Goods[] fields) in new[] { ("free", economy.Wheel.Free), ("premium", economy.Wheel.Premium) })
+        {
+            long weights = fields.Sum(field => (long)field.Weight);
+            if (Array.Exists(fields, field => field.Weight < 0) || weights is <= 0 or > int.MaxValue)
+            {
+                throw new InvalidOperationException(
+                    $"{File} gives the fields of wheel.{name} no weights to stop by: none may be below 0, and some above.");
+            }
+        }
+
+        foreach ((string name, double hours) in new[]
+        {
+            ("bonus.waitHours", economy.Bonus.WaitHours), ("bonus.cashWaitHours", economy.Bonus.CashWaitHours),
+            ("luckyShot.waitHours", economy.LuckyShot.WaitHours),
+            ("nineBallChallenge.waitHours", economy.NineBallChallenge.WaitHours),
+            ("ladder.hours", economy.Ladder.Hours), ("ladder.noticeHours", economy.Ladder.NoticeHours),
+        })
+        {
+            if (!(Math.Abs(hours) <= MostHours) || (name == "ladder.hours" && hours <= 0))
+            {
+                throw new InvalidOperationException($"{File} has {hours} for {name}, which no wait can be.");
+            }
+        }
+
+        return economy;
+    }
+
+    private static HouseMember[] Playable(HouseMember[] house)
+    {
+        WithoutNull("house.json", "the house players", house);
+        if (Array.Find(house, member => member.Skill is < 1 or > HouseMember.TopSkill) is { } unskilled)
+        {
+            throw new InvalidOperationException(
+                $"house.json gives {unskilled.Name} the skill {unskilled.Skill}, not 1 to {HouseMember.TopSkill}.");
+        }
+
+        return house;
+    }
+
+    private static string[] Playable(JsonElement[] levels) => levels.Length == 0
+        || Array.Exists(levels, level => level.ValueKind != JsonValueKind.Object)
+            ? throw new InvalidOperationException("luckyshots.json holds no levels, or something other than a level.")
+            : [.. levels.Select(level => level.GetRawText())];
+
+    private static void WithoutNull<T>(string file, string list, T[] rows)
+        where T : class
+    {
+        if (Array.IndexOf(rows, null) is var index and >= 0)
+        {
+            throw new JsonException($"{file} has null in place of row {index} of {list}.");
+        }
     }
 }

@@ -3,8 +3,6 @@ namespace Vantorra.Server.House;
 /// <summary>The computer players who let one person play everything that needs an opponent.</summary>
 internal sealed class HouseService(Lounge lounge)
 {
-    private const int TopSkill = 10;
-
     /// <summary>Shown to a challenger, who may stake no more than the other side holds.</summary>
     private const int Purse = 5_000_000;
 
@@ -42,7 +40,7 @@ internal sealed class HouseService(Lounge lounge)
     public IEnumerable<(long UserId, int Score)> Scores(long board, int best, double progress) => players.Select(player =>
     {
         double form = 0.4 + 0.6 * new Random(unchecked((int)(board * 7919 + player.UserId * 104_729))).NextDouble();
-        double share = form * player.Member.Skill / TopSkill * (0.2 + 0.8 * Math.Clamp(progress, 0, 1));
+        double share = form * player.Member.Skill / HouseMember.TopSkill * (0.2 + 0.8 * Math.Clamp(progress, 0, 1));
         return (player.UserId, (int)Math.Ceiling(best * share));
     });
 

@@ -101,7 +101,10 @@ public sealed class HostingTests : ServerTest
         }
     }
 
-    /// <summary>Each of these once crashed the start, blamed the database, or was taken and failed in play.</summary>
+    /// <summary>
+    /// Each of these once crashed the start, blamed the database, was taken and failed in play, or was refused without
+    /// naming its file.
+    /// </summary>
     [Theory]
     [InlineData("economy.json", "wheel/free/0", "null", "economy.json has null in place of row 0 of wheel.free")]
     [InlineData("economy.json", "venues", "[]", "economy.json has 0 venues, where the game has 10")]
@@ -109,6 +112,10 @@ public sealed class HostingTests : ServerTest
     [InlineData("economy.json", "wheel/free", "[]", "economy.json gives the fields of wheel.free no weights")]
     [InlineData("house.json", "0", "null", "house.json has null in place of row 0 of the house players")]
     [InlineData("luckyshots.json", "", "[]", "luckyshots.json holds no levels")]
+    [InlineData("products.json", "cues/0/softPrice", "{}",
+        "products.json has {} at $.cues[0].softPrice, where a whole number belongs")]
+    [InlineData("LootSystem/LootConfiguration.json", "DoubleRewardSetting/BaseMultiplier", "{}",
+        "LootConfiguration.json has {} at $.DoubleRewardSetting.BaseMultiplier, where a list belongs")]
     public void A_damaged_content_file_is_refused_with_what_is_wrong(
         string file, string path, string replacement, string refusal)
     {

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using static Vantorra.Server.Content.ContentNodes;
 
 namespace Vantorra.Server.Content;
 
@@ -46,16 +47,12 @@ internal sealed class Catalogue
 
     public bool IsCue(long productId) => cues.Contains(productId);
 
-    private static IEnumerable<JsonObject> Rows(JsonNode? section) => section?.AsArray().OfType<JsonObject>() ?? [];
-
-    private static int Number(JsonObject row, string key) => (int?)row[key] ?? 0;
-
     private static IEnumerable<(string Product, float Price, float Amount)> ReadOffers(JsonObject running) =>
         Rows(running["offers"])
             .Select(row =>
-                ((string?)row["product"] ?? "", (float?)row["priceFactor"] ?? 1, (float?)row["countFactor"] ?? 1))
-            .Concat(Rows(running["experiment"]?["payload"])
-                .Select(row => ((string?)row["pk"] ?? "", 1f, (float?)row["amountFactor"] ?? 1)));
+                (Text(row["product"]) ?? "", Value<float>(row["priceFactor"]) ?? 1, Value<float>(row["countFactor"]) ?? 1))
+            .Concat(Rows(Field(running["experiment"], "payload"))
+                .Select(row => (Text(row["pk"]) ?? "", 1f, Value<float>(row["amountFactor"]) ?? 1)));
 
     private static Goods TicketGoods(JsonObject row) => (Number(row, "type"), Number(row, "tier")) switch
     {
@@ -82,7 +79,7 @@ internal sealed class Catalogue
     {
         // Packs for watching a video are awarded, not bought.
         foreach (JsonObject row in Rows(section)
-            .Where(row => (bool?)row["enabled"] == true && (bool?)row["videoProduct"] != true))
+            .Where(row => Value<bool>(row["enabled"]) == true && Value<bool>(row["videoProduct"]) != true))
         {
             Add(Number(row, "bundleid"), row, goods(row), isCue);
         }
@@ -90,12 +87,12 @@ internal sealed class Catalogue
 
     private void Add(long bundleId, JsonObject row, Goods goods, bool isCue)
     {
-        string identifier = (string?)row["identifier"] ?? (string?)row["iapIdentifier"] ?? "";
+        string identifier = Text(row["identifier"]) ?? Text(row["iapIdentifier"]) ?? "";
         (short Currency, int Price)[] prices =
         [
             (nCURRENCY_COINS, Number(row, "softPrice")),
             (nCURRENCY_NOTES, Number(row, "hardPrice")),
-            (nCURRENCY_REAL, (int?)storePrices?[identifier] ?? 0),
+            (nCURRENCY_REAL, Value<int>(Field(storePrices, identifier)) ?? 0),
         ];
         byBundle[bundleId] = new Product(
             goods, prices.Where(entry => entry.Price > 0).ToDictionary(), [(1, 1), .. offers[identifier]], isCue,

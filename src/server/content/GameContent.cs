@@ -28,12 +28,14 @@ internal sealed record GameContent(
         try
         {
             var economy = Playable(Read<Economy>("economy.json"));
-            var products = Read<JsonObject>("products.json");
-            var boxes = Read<JsonObject>(Path.Combine("LootSystem", "LootBoxCollection.json"));
-            var configuration = Read<JsonObject>(Path.Combine("LootSystem", "LootConfiguration.json"));
+            var products = Read<JsonObject>("products.json").ReadFrom("products.json");
+            var boxes = Read<JsonObject>(Path.Combine("LootSystem", "LootBoxCollection.json"))
+                .ReadFrom("LootBoxCollection.json");
+            var configuration = Read<JsonObject>(Path.Combine("LootSystem", "LootConfiguration.json"))
+                .ReadFrom("LootConfiguration.json");
             return new GameContent(
                 economy,
-                new Catalogue(products, Read<JsonObject>("offers.json")),
+                new Catalogue(products, Read<JsonObject>("offers.json").ReadFrom("offers.json")),
                 Playable(Read<HouseMember[]>("house.json")),
                 Playable(Read<JsonElement[]>("luckyshots.json")),
                 LootBounds.Ceiling(boxes, configuration, products, economy),
@@ -46,8 +48,18 @@ internal sealed record GameContent(
             throw new ServerStartException($"Cannot read the content in {data}: {error.Message}", error);
         }
 
-        T Read<T>(string file) => JsonSerializer.Deserialize<T>(File.ReadAllBytes(Path.Combine(data, file)), Format)
-            ?? throw new JsonException($"{file} is empty.");
+        T Read<T>(string file)
+        {
+            byte[] text = File.ReadAllBytes(Path.Combine(data, file));
+            try
+            {
+                return JsonSerializer.Deserialize<T>(text, Format) ?? throw new JsonException($"{file} is empty.");
+            }
+            catch (JsonException error) when (!error.Message.StartsWith(file, StringComparison.Ordinal))
+            {
+                throw new JsonException($"{file}: {error.Message}", error);
+            }
+        }
     }
 
     /// <summary>

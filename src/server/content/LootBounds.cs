@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using static Vantorra.Server.Content.ContentNodes;
 
 namespace Vantorra.Server.Content;
 
@@ -90,14 +91,14 @@ internal static class LootBounds
         HashSet<string> named =
         [
             .. boxes.SelectMany(box => Rows(box["items"])).SelectMany(slot => Rows(slot["items"]))
-                .Where(item => Category(item) == CueCategory).Select(item => (string?)item["name"] ?? ""),
+                .Where(item => Category(item) == CueCategory).Select(item => Text(item["name"]) ?? ""),
         ];
-        return [.. Rows(products["cues"]).Where(cue => named.Contains((string?)cue["displayName"] ?? ""))
+        return [.. Rows(products["cues"]).Where(cue => named.Contains(Text(cue["displayName"]) ?? ""))
             .Select(cue => (long)Number(cue, "itemid")).Where(id => id > 0)];
     }
 
     private static IEnumerable<JsonObject> ActiveBoxes(JsonObject boxes) =>
-        Rows(boxes["lootCollection"]).Where(box => (bool?)box["bActive"] != false);
+        Rows(boxes["lootCollection"]).Where(box => Value<bool>(box["bActive"]) != false);
 
     private static int CueSlots(JsonObject box) =>
         Rows(box["items"]).Count(slot => Rows(slot["items"]).Any(item => Category(item) == CueCategory));
@@ -142,7 +143,7 @@ internal static class LootBounds
         JsonObject hourly = configuration["HourlyLootBox"] as JsonObject ?? [];
         BoxKind[] free =
         [
-            .. new[] { hourly["defaultLootBox"] }.Concat(Rows(hourly["param"]?["ranges"]).Select(range => range["lootBox"]))
+            .. new[] { hourly["defaultLootBox"] }.Concat(Rows(Field(hourly["param"], "ranges")).Select(range => range["lootBox"]))
                 .Select(Kind).OfType<BoxKind>().Distinct(),
         ];
         return new LootTables(bounds, offers, venues, free, FreeClock(hourly, economy.Claims.Videos));
@@ -187,11 +188,7 @@ internal static class LootBounds
 
     /// <summary>The game reads these names whatever their letter case.</summary>
     private static int NameIndex(string[] names, JsonNode? name) =>
-        Array.FindIndex(names, each => string.Equals(each, (string?)name, StringComparison.OrdinalIgnoreCase));
-
-    private static IEnumerable<JsonObject> Rows(JsonNode? section) => section?.AsArray().OfType<JsonObject>() ?? [];
-
-    private static int Number(JsonObject row, string key) => (int?)row[key] ?? 0;
+        Array.FindIndex(names, each => string.Equals(each, Text(name), StringComparison.OrdinalIgnoreCase));
 
     /// <summary>Each slot draws one item, so a box brings at most the sum of its slots' best of each kind.</summary>
     private static Goods BestOf(JsonObject box, Func<string, Goods> duplicate)
@@ -202,7 +199,7 @@ internal static class LootBounds
             Goods[] cues =
             [
                 .. slot.Where(item => Category(item) == CueCategory)
-                    .Select(item => duplicate((string?)item["name"] ?? "")),
+                    .Select(item => duplicate(Text(item["name"]) ?? "")),
             ];
             int Most(int category, int id, Func<Goods, int>? compensation = null) => Math.Max(
                 compensation == null ? 0 : cues.Select(compensation).DefaultIfEmpty(0).Max(), slot
@@ -229,7 +226,7 @@ internal static class LootBounds
     /// </summary>
     private static Goods[] Draws(JsonObject box, Func<string, Goods> duplicate, JsonObject products)
     {
-        Dictionary<string, long> cueIds = Rows(products["cues"]).GroupBy(cue => (string?)cue["displayName"] ?? "")
+        Dictionary<string, long> cueIds = Rows(products["cues"]).GroupBy(cue => Text(cue["displayName"]) ?? "")
             .ToDictionary(named => named.Key, named => (long)Number(named.First(), "itemid"));
         IEnumerable<Goods> Ways(JsonObject item)
         {
@@ -241,7 +238,7 @@ internal static class LootBounds
                 yield break;
             }
 
-            string name = (string?)item["name"] ?? "";
+            string name = Text(item["name"]) ?? "";
             yield return duplicate(name);
             if (cueIds.TryGetValue(name, out long cue) && cue > 0)
             {
@@ -264,7 +261,7 @@ internal static class LootBounds
     private static int MostOf(JsonObject item)
     {
         int quantity = Number(item, "qty");
-        int bonus = (bool?)item["bBonus"] == true
+        int bonus = Value<bool>(item["bBonus"]) == true
             ? Math.Min(quantity, item["bonusLimit"] is JsonObject limit ? Math.Max(1, Number(limit, "max")) : quantity)
             : 0;
         return Amounts.Add(quantity, bonus);
@@ -278,13 +275,13 @@ internal static class LootBounds
     private static Func<string, Goods> Compensation(JsonObject configuration, JsonObject products)
     {
         JsonObject setting = configuration["DoubleRewardSetting"] as JsonObject ?? [];
-        double percent = (double?)setting["PercValueToBeGiven"] ?? DefaultPercent;
+        double percent = Value<double>(setting["PercValueToBeGiven"]) ?? DefaultPercent;
         JsonObject[] limits = [.. Rows(setting["BaseLimit"])];
-        double[] multipliers = setting["BaseMultiplier"]?.AsArray().Select(node => (double?)node ?? 0).ToArray() ?? [];
-        int forced = (int?)setting["OverrideProductCurrency"] ?? -1;
+        double[] multipliers = [.. Items(setting["BaseMultiplier"]).Select(node => Value<double>(node) ?? 0)];
+        int forced = Value<int>(setting["OverrideProductCurrency"]) ?? -1;
 
         Dictionary<string, (int Currency, int Price)> prices = Rows(products["cues"])
-            .GroupBy(cue => (string?)cue["displayName"] ?? "")
+            .GroupBy(cue => Text(cue["displayName"]) ?? "")
             .ToDictionary(named => named.Key, named => named.Select(cue =>
                 (Number(cue, "softPrice"), Number(cue, "hardPrice")) switch
                 {

@@ -112,6 +112,7 @@ public sealed class HostingTests : ServerTest
     [InlineData("economy.json", "wheel/free", "[]", "economy.json gives the fields of wheel.free no weights")]
     [InlineData("house.json", "0", "null", "house.json has null in place of row 0 of the house players")]
     [InlineData("luckyshots.json", "", "[]", "luckyshots.json holds no levels")]
+    [InlineData("offers.json", "", """{ "offers": [], "Offers": [] }""", "offers.json holds a key twice in one object")]
     [InlineData("products.json", "cues/0/softPrice", "{}",
         "products.json has {} at $.cues[0].softPrice, where a whole number belongs")]
     [InlineData("LootSystem/LootConfiguration.json", "DoubleRewardSetting/BaseMultiplier", "{}",
@@ -119,27 +120,19 @@ public sealed class HostingTests : ServerTest
     public void A_damaged_content_file_is_refused_with_what_is_wrong(
         string file, string path, string replacement, string refusal)
     {
-        string content = Directory.CreateTempSubdirectory("vantorra-content-").FullName;
+        string content = CopyOfContent();
         try
         {
-            string shipped = Path.Combine(Options.ContentFolder, "data");
-            foreach (string each in Directory.EnumerateFiles(shipped, "*", SearchOption.AllDirectories))
-            {
-                string copy = Path.Combine(content, "data", Path.GetRelativePath(shipped, each));
-                Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
-                File.Copy(each, copy);
-            }
-
             string damaged = Path.Combine(content, "data", file);
-            JsonNode? root = JsonNode.Parse(File.ReadAllText(damaged));
             string[] steps = path.Split('/', StringSplitOptions.RemoveEmptyEntries);
             if (steps.Length == 0)
             {
-                root = JsonNode.Parse(replacement);
+                File.WriteAllText(damaged, replacement);
             }
             else
             {
-                JsonNode parent = steps[..^1].Aggregate(root!, (node, step) => Step(node, step)!);
+                JsonNode root = JsonNode.Parse(File.ReadAllText(damaged))!;
+                JsonNode parent = steps[..^1].Aggregate(root, (node, step) => Step(node, step)!);
                 if (parent is JsonArray rows)
                 {
                     rows[int.Parse(steps[^1], CultureInfo.InvariantCulture)] = JsonNode.Parse(replacement);
@@ -148,9 +141,10 @@ public sealed class HostingTests : ServerTest
                 {
                     parent[steps[^1]] = JsonNode.Parse(replacement);
                 }
+
+                File.WriteAllText(damaged, root.ToJsonString());
             }
 
-            File.WriteAllText(damaged, root?.ToJsonString() ?? "null");
             string message = Refusal(Options with { ContentFolder = content });
             Assert.StartsWith("Cannot read the content in", message);
             Assert.Contains(refusal, message);
@@ -162,6 +156,24 @@ public sealed class HostingTests : ServerTest
 
         static JsonNode? Step(JsonNode node, string step) =>
             node is JsonArray rows ? rows[int.Parse(step, CultureInfo.InvariantCulture)] : node[step];
+    }
+
+    [Fact]
+    public void Content_saved_with_the_mark_of_its_encoding_is_read()
+    {
+        string content = CopyOfContent();
+        try
+        {
+            string economy = Path.Combine(content, "data", "economy.json");
+            File.WriteAllBytes(economy, [.. "\uFEFF"u8, .. File.ReadAllBytes(economy)]);
+            Options = Options with { ContentFolder = content };
+            Assert.Equal(StartingChips, Server.Lounge.Economy.Start.Chips);
+        }
+        finally
+        {
+            Stop();
+            Directory.Delete(content, recursive: true);
+        }
     }
 
     [Fact]
@@ -204,6 +216,21 @@ public sealed class HostingTests : ServerTest
 
         Time.Advance(TimeSpan.FromMinutes(5));
         Assert.Equal("enabled,Maintenance,Back soon;<BR>promise", await web.GetStringAsync("maintenance"));
+    }
+
+    /// <summary>A folder of the shipped data files, to be damaged.</summary>
+    private string CopyOfContent()
+    {
+        string content = Directory.CreateTempSubdirectory("vantorra-content-").FullName;
+        string shipped = Path.Combine(Options.ContentFolder, "data");
+        foreach (string each in Directory.EnumerateFiles(shipped, "*", SearchOption.AllDirectories))
+        {
+            string copy = Path.Combine(content, "data", Path.GetRelativePath(shipped, each));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(each, copy);
+        }
+
+        return content;
     }
 
     private static string Refusal(ServerOptions options) =>

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Unicode;
 
 namespace Vantorra.Server.Content;
 
@@ -28,14 +29,12 @@ internal sealed record GameContent(
         try
         {
             var economy = Playable(Read<Economy>("economy.json"));
-            var products = Read<JsonObject>("products.json").ReadFrom("products.json");
-            var boxes = Read<JsonObject>(Path.Combine("LootSystem", "LootBoxCollection.json"))
-                .ReadFrom("LootBoxCollection.json");
-            var configuration = Read<JsonObject>(Path.Combine("LootSystem", "LootConfiguration.json"))
-                .ReadFrom("LootConfiguration.json");
+            var products = ReadTree("products.json");
+            var boxes = ReadTree(Path.Combine("LootSystem", "LootBoxCollection.json"));
+            var configuration = ReadTree(Path.Combine("LootSystem", "LootConfiguration.json"));
             return new GameContent(
                 economy,
-                new Catalogue(products, Read<JsonObject>("offers.json").ReadFrom("offers.json")),
+                new Catalogue(products, ReadTree("offers.json")),
                 Playable(Read<HouseMember[]>("house.json")),
                 Playable(Read<JsonElement[]>("luckyshots.json")),
                 LootBounds.Ceiling(boxes, configuration, products, economy),
@@ -48,17 +47,56 @@ internal sealed record GameContent(
             throw new ServerStartException($"Cannot read the content in {data}: {error.Message}", error);
         }
 
-        T Read<T>(string file)
+        // A tree's objects find their keys whatever their letter case, and none may hold a key twice.
+        JsonObject ReadTree(string file)
         {
-            byte[] text = File.ReadAllBytes(Path.Combine(data, file));
+            JsonObject tree = Read<JsonObject>(file);
             try
             {
-                return JsonSerializer.Deserialize<T>(text, Format) ?? throw new JsonException($"{file} is empty.");
+                Visit(tree);
+            }
+            catch (ArgumentException error)
+            {
+                throw new JsonException($"{file} holds a key twice in one object: {error.Message}", error);
+            }
+
+            return tree.ReadFrom(Path.GetFileName(file));
+        }
+
+        T Read<T>(string file)
+        {
+            byte[] bytes = File.ReadAllBytes(Path.Combine(data, file));
+            // An editor may begin the file with the mark of its encoding.
+            ReadOnlySpan<byte> mark = "\uFEFF"u8;
+            ReadOnlySpan<byte> text = bytes.AsSpan().StartsWith(mark) ? bytes.AsSpan(mark.Length) : bytes;
+            if (!Utf8.IsValid(text))
+            {
+                throw new JsonException($"{file} is not UTF-8 text.");
+            }
+
+            try
+            {
+                return JsonSerializer.Deserialize<T>(text, Format)
+                    ?? throw new JsonException($"{file} is empty.");
             }
             catch (JsonException error) when (!error.Message.StartsWith(file, StringComparison.Ordinal))
             {
                 throw new JsonException($"{file}: {error.Message}", error);
             }
+        }
+    }
+
+    /// <summary>Goes through every object of a tree, which gathers its keys.</summary>
+    private static void Visit(JsonNode? node)
+    {
+        foreach (JsonNode? child in node switch
+        {
+            JsonObject values => values.Select(pair => pair.Value),
+            JsonArray items => items,
+            _ => [],
+        })
+        {
+            Visit(child);
         }
     }
 

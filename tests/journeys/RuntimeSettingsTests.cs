@@ -2,6 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Vantorra.Journeys;
 
+[Trait("Category", "Slow")]
 public class RuntimeSettingsTests
 {
     /// <summary>

@@ -111,6 +111,8 @@ public sealed class HostingTests : ServerTest
     [InlineData("economy.json", "ladder/hours", "99999999999", "economy.json has 99999999999 for ladder.hours")]
     [InlineData("economy.json", "wheel/free", "[]", "economy.json gives the fields of wheel.free no weights")]
     [InlineData("house.json", "0", "null", "house.json has null in place of row 0 of the house players")]
+    [InlineData("house.json", "1/id", "101", "house.json gives Marisol and Teodor the id 101")]
+    [InlineData("house.json", "0/id", "1001", "house.json gives Marisol the id 1001")]
     [InlineData("luckyshots.json", "", "[]", "luckyshots.json holds no levels")]
     [InlineData("offers.json", "", """{ "offers": [], "Offers": [] }""", "offers.json holds a key twice in one object")]
     [InlineData("products.json", "cues/0/softPrice", "{}",

@@ -4,7 +4,7 @@ namespace Vantorra.Server.Accounts;
 internal sealed class AccountService(Lounge lounge)
 {
     /// <summary>Lower ids belong to the house players and to the game's own bot.</summary>
-    private const long FirstPersonId = 1001;
+    public const long FirstPersonId = 1001;
 
     private readonly DocumentTable<Account> accounts = lounge.Database.Table<Account>("account");
     private readonly DocumentTable<Owner> credentials = lounge.Database.Table<Owner>("credential");

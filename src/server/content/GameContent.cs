@@ -154,6 +154,15 @@ internal sealed record GameContent(
     private static HouseMember[] Playable(HouseMember[] house)
     {
         WithoutNull("house.json", "the house players", house);
+        // A house player takes the account of its id, which must be neither a person's nor another house player's.
+        if (house.GroupBy(member => member.Id).FirstOrDefault(same => same.Key is < 1 or >= AccountService.FirstPersonId
+                || same.Count() > 1) is { } taken)
+        {
+            throw new InvalidOperationException(
+                $"house.json gives {string.Join(" and ", taken.Select(member => member.Name))} the id {taken.Key}, where "
+                + $"each house player has an id of its own from 1 to {AccountService.FirstPersonId - 1}.");
+        }
+
         if (Array.Find(house, member => member.Skill is < 1 or > HouseMember.TopSkill) is { } unskilled)
         {
             throw new InvalidOperationException(

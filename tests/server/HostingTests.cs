@@ -109,7 +109,11 @@ public sealed class HostingTests : ServerTest
     [InlineData("economy.json", "wheel/free/0", "null", "economy.json has null in place of row 0 of wheel.free")]
     [InlineData("economy.json", "venues", "[]", "economy.json has 0 venues, where the game has 10")]
     [InlineData("economy.json", "ladder/hours", "99999999999", "economy.json has 99999999999 for ladder.hours")]
-    [InlineData("economy.json", "wheel/free", "[]", "economy.json gives the fields of wheel.free no weights")]
+    [InlineData("economy.json", "wheel/free/0/weight", "-1", "economy.json gives the fields of wheel.free no weights")]
+    [InlineData("economy.json", "wheel/free", "[]",
+        "economy.json has 0 free and 15 premium prizes in wheel, where the game reads 15 of each")]
+    [InlineData("economy.json", "luckyShot/prizes/premium", "[]",
+        "economy.json has 4 free and 0 premium prizes in luckyShot.prizes, where the game reads 4 of each")]
     [InlineData("house.json", "0", "null", "house.json has null in place of row 0 of the house players")]
     [InlineData("house.json", "1/id", "101", "house.json gives Marisol and Teodor the id 101")]
     [InlineData("house.json", "0/id", "1001", "house.json gives Marisol the id 1001")]

@@ -17,6 +17,8 @@ internal sealed record GameContent(
     /// <summary>A century: the longest wait that a clock's date can be moved by.</summary>
     private const double MostHours = 100 * 366 * 24;
 
+    private const int WheelFields = 15;
+
     private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
     {
         RespectRequiredConstructorParameters = true,
@@ -122,6 +124,22 @@ internal sealed record GameContent(
         {
             WithoutNull(File, $"{name}.free", tables.Free);
             WithoutNull(File, $"{name}.premium", tables.Premium);
+        }
+
+        // The game reads a wheel of fifteen fields and a challenge of four rings without a count, and the lucky shot's
+        // two tables by the count of the first.
+        foreach ((string name, PrizeTables tables, int count) in new[]
+        {
+            ("wheel", economy.Wheel, WheelFields), ("nineBallChallenge.prizes", economy.NineBallChallenge.Prizes, 4),
+            ("luckyShot.prizes", economy.LuckyShot.Prizes, economy.LuckyShot.Prizes.Free.Length),
+        })
+        {
+            if (tables.Free.Length != count || tables.Premium.Length != count)
+            {
+                throw new InvalidOperationException(
+                    $"{File} has {tables.Free.Length} free and {tables.Premium.Length} premium prizes in {name}, "
+                    + $"where the game reads {count} of each.");
+            }
         }
 
         foreach ((string name, Goods[] fields) in new[] { ("free", economy.Wheel.Free), ("premium", economy.Wheel.Premium) })

@@ -129,28 +129,7 @@ public sealed class HostingTests : ServerTest
         string content = CopyOfContent();
         try
         {
-            string damaged = Path.Combine(content, "data", file);
-            string[] steps = path.Split('/', StringSplitOptions.RemoveEmptyEntries);
-            if (steps.Length == 0)
-            {
-                File.WriteAllText(damaged, replacement);
-            }
-            else
-            {
-                JsonNode root = JsonNode.Parse(File.ReadAllText(damaged))!;
-                JsonNode parent = steps[..^1].Aggregate(root, (node, step) => Step(node, step)!);
-                if (parent is JsonArray rows)
-                {
-                    rows[int.Parse(steps[^1], CultureInfo.InvariantCulture)] = JsonNode.Parse(replacement);
-                }
-                else
-                {
-                    parent[steps[^1]] = JsonNode.Parse(replacement);
-                }
-
-                File.WriteAllText(damaged, root.ToJsonString());
-            }
-
+            Edit(content, file, path, replacement);
             string message = Refusal(Options with { ContentFolder = content });
             Assert.StartsWith("Cannot read the content in", message);
             Assert.Contains(refusal, message);
@@ -159,9 +138,25 @@ public sealed class HostingTests : ServerTest
         {
             Directory.Delete(content, recursive: true);
         }
+    }
 
-        static JsonNode? Step(JsonNode node, string step) =>
-            node is JsonArray rows ? rows[int.Parse(step, CultureInfo.InvariantCulture)] : node[step];
+    /// <summary>Content that the game reads, however unusual, and that the server must read too.</summary>
+    [Theory]
+    [InlineData("LootSystem/LootConfiguration.json", "DoubleRewardSetting/BaseLimit/1", """{ "min": 500, "max": 2 }""")]
+    public void Content_that_the_game_reads_is_read(string file, string path, string replacement)
+    {
+        string content = CopyOfContent();
+        try
+        {
+            Edit(content, file, path, replacement);
+            Options = Options with { ContentFolder = content };
+            Assert.Equal(StartingChips, Server.Lounge.Economy.Start.Chips);
+        }
+        finally
+        {
+            Stop();
+            Directory.Delete(content, recursive: true);
+        }
     }
 
     [Fact]
@@ -222,6 +217,34 @@ public sealed class HostingTests : ServerTest
 
         Time.Advance(TimeSpan.FromMinutes(5));
         Assert.Equal("enabled,Maintenance,Back soon;<BR>promise", await web.GetStringAsync("maintenance"));
+    }
+
+    /// <summary>Puts the replacement at the path of slash-separated keys and indexes, or in place of the whole file.</summary>
+    private static void Edit(string content, string file, string path, string replacement)
+    {
+        string edited = Path.Combine(content, "data", file);
+        string[] steps = path.Split('/', StringSplitOptions.RemoveEmptyEntries);
+        if (steps.Length == 0)
+        {
+            File.WriteAllText(edited, replacement);
+            return;
+        }
+
+        JsonNode root = JsonNode.Parse(File.ReadAllText(edited))!;
+        JsonNode parent = steps[..^1].Aggregate(root, (node, step) => Step(node, step)!);
+        if (parent is JsonArray rows)
+        {
+            rows[int.Parse(steps[^1], CultureInfo.InvariantCulture)] = JsonNode.Parse(replacement);
+        }
+        else
+        {
+            parent[steps[^1]] = JsonNode.Parse(replacement);
+        }
+
+        File.WriteAllText(edited, root.ToJsonString());
+
+        static JsonNode? Step(JsonNode node, string step) =>
+            node is JsonArray rows ? rows[int.Parse(step, CultureInfo.InvariantCulture)] : node[step];
     }
 
     /// <summary>A folder of the shipped data files, to be damaged.</summary>

@@ -301,9 +301,11 @@ internal static class LootBounds
             }
 
             amount = Math.Max(1, amount);
-            if (limits.ElementAtOrDefault(currency) is { } limit && Number(limit, "min") > 0 && Number(limit, "max") > 0)
+            // A limit below 1, or one whose least is above its most, limits nothing.
+            if (limits.ElementAtOrDefault(currency) is { } limit
+                && (Number(limit, "min"), Number(limit, "max")) is ( > 0, > 0) and var (least, most) && least <= most)
             {
-                amount = Math.Clamp(amount, Number(limit, "min"), Number(limit, "max"));
+                amount = Math.Clamp(amount, least, most);
             }
 
             return (int)Math.Min(amount, int.MaxValue);

@@ -15,7 +15,7 @@ internal sealed record GameContent(
     int MostLootCues, LootTables Loot)
 {
     /// <summary>A century: the longest wait that a clock's date can be moved by.</summary>
-    private const double MostHours = 100 * 366 * 24;
+    public const double MostHours = 100 * 366 * 24;
 
     private const int WheelFields = 15;
 

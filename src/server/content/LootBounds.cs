@@ -157,9 +157,11 @@ internal static class LootBounds
             ? (Number(skip, "costMin"), Number(skip, "costMax"))
             : (0, 0);
 
-        TimeSpan interval = TimeSpan.FromHours(Math.Max(1, Number(hourly, "intervalHrs")));
-        TimeSpan skipped = TimeSpan.FromMinutes(
-            videos * skips.Where(skip => Number(skip, "currency") == SkipByVideo).Sum(skip => Number(skip, "skipMinute")));
+        // The game's countdown may be longer than a clock can hold, but none is waited out in a century.
+        TimeSpan interval = TimeSpan.FromHours(Math.Clamp(Number(hourly, "intervalHrs"), 1, GameContent.MostHours));
+        double minutes = (double)videos
+            * skips.Where(skip => Number(skip, "currency") == SkipByVideo).Sum(skip => (double)Number(skip, "skipMinute"));
+        TimeSpan skipped = TimeSpan.FromMinutes(Math.Clamp(minutes, -60 * GameContent.MostHours, 60 * GameContent.MostHours));
         TimeSpan gap = interval > skipped ? interval - skipped : TimeSpan.Zero;
         int perDay = (int)((TimeSpan.FromDays(1) + skipped) / interval) + 1;
         return new FreeBoxClock(interval, gap, perDay, Price(SkipByChips), Price(SkipByCash));

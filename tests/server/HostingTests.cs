@@ -163,6 +163,26 @@ public sealed class HostingTests : ServerTest
     }
 
     [Fact]
+    public void Content_in_another_encoding_is_refused()
+    {
+        string content = CopyOfContent();
+        try
+        {
+            // "Wórn Out" as Latin-1 writes it, whose accented letter is not UTF-8.
+            string products = Path.Combine(content, "data", "products.json");
+            byte[] text = File.ReadAllBytes(products);
+            int name = text.AsSpan().IndexOf("Worn Out"u8);
+            text[name + 1] = 0xF3;
+            File.WriteAllBytes(products, text);
+            Assert.Contains("products.json is not UTF-8 text.", Refusal(Options with { ContentFolder = content }));
+        }
+        finally
+        {
+            Directory.Delete(content, recursive: true);
+        }
+    }
+
+    [Fact]
     public void Content_saved_with_the_mark_of_its_encoding_is_read()
     {
         string content = CopyOfContent();

@@ -143,6 +143,7 @@ public sealed class HostingTests : ServerTest
     /// <summary>Content that the game reads, however unusual, and that the server must read too.</summary>
     [Theory]
     [InlineData("LootSystem/LootConfiguration.json", "DoubleRewardSetting/BaseLimit/1", """{ "min": 500, "max": 2 }""")]
+    [InlineData("products.json", "cues/0/softPrice", "4294967346")]
     [InlineData("LootSystem/LootConfiguration.json", "HourlyLootBox/intervalHrs", "2147483647")]
     [InlineData("LootSystem/LootConfiguration.json", "HourlyLootBox/skipCostList/1",
         """{ "currency": 1, "costMin": 1, "costMax": 1, "skipMinute": 2147483647 }""")]

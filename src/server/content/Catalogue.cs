@@ -30,11 +30,11 @@ internal sealed class Catalogue
     {
         storePrices = products["storePrices"];
         offers = ReadOffers(running).ToLookup(offer => offer.Product, offer => (offer.Price, offer.Amount));
-        cues.UnionWith(Rows(products["cues"]).Select(row => (long)Number(row, "itemid")).Where(id => id > 0));
+        cues.UnionWith(Rows(products["cues"]).Select(row => (long)Integer(row, "itemid")).Where(id => id > 0));
 
-        AddSection(products["cues"], row => new Goods { Cues = [Number(row, "itemid")] }, isCue: true);
-        AddSection(products["chips"], row => new Goods { Chips = Number(row, "given") });
-        AddSection(products["cash"], row => new Goods { Cash = Number(row, "given") });
+        AddSection(products["cues"], row => new Goods { Cues = [Integer(row, "itemid")] }, isCue: true);
+        AddSection(products["chips"], row => new Goods { Chips = Integer(row, "given") });
+        AddSection(products["cash"], row => new Goods { Cash = Integer(row, "given") });
         AddSection(products["ticket"], TicketGoods);
         AddSection(products["offer"], OfferGoods);
         foreach ((long bundle, string storeId, int coins) in ChancePacks)
@@ -54,25 +54,25 @@ internal sealed class Catalogue
             .Concat(Rows(Field(running["experiment"], "payload"))
                 .Select(row => (Text(row["pk"]) ?? "", 1f, Value<float>(row["amountFactor"]) ?? 1)));
 
-    private static Goods TicketGoods(JsonObject row) => (Number(row, "type"), Number(row, "tier")) switch
+    private static Goods TicketGoods(JsonObject row) => (Integer(row, "type"), Integer(row, "tier")) switch
     {
-        (LuckyCoinType, _) => new Goods { LuckyCoins = Number(row, "value") },
+        (LuckyCoinType, _) => new Goods { LuckyCoins = Integer(row, "value") },
         (_, LegendaryTournamentConfiguration.nLEGENDARY_TOURNAMENT_GOLD_TIER_ID) =>
-            new Goods { Gold = Number(row, "value") },
+            new Goods { Gold = Integer(row, "value") },
         (_, LegendaryTournamentConfiguration.nLEGENDARY_TOURNAMENT_SILVER_TIER_ID) =>
-            new Goods { Silver = Number(row, "value") },
-        _ => new Goods { Bronze = Number(row, "value") },
+            new Goods { Silver = Integer(row, "value") },
+        _ => new Goods { Bronze = Integer(row, "value") },
     };
 
     private static Goods OfferGoods(JsonObject row) => new()
     {
-        Chips = Number(row, "chipGiven"),
-        Cash = Number(row, "cashGiven"),
-        Bronze = Number(row, "bronzeTicketGiven"),
-        Silver = Number(row, "silverTicketGiven"),
-        Gold = Number(row, "goldTicketGiven"),
-        Cues = Number(row, "cueGiven") > 0 ? [Number(row, "cueGiven")] : [],
-        Box = row["lootBoxGiven"] != null ? Number(row, "itemid") : 0,
+        Chips = Integer(row, "chipGiven"),
+        Cash = Integer(row, "cashGiven"),
+        Bronze = Integer(row, "bronzeTicketGiven"),
+        Silver = Integer(row, "silverTicketGiven"),
+        Gold = Integer(row, "goldTicketGiven"),
+        Cues = Integer(row, "cueGiven") > 0 ? [Integer(row, "cueGiven")] : [],
+        Box = row["lootBoxGiven"] != null ? Integer(row, "itemid") : 0,
     };
 
     private void AddSection(JsonNode? section, Func<JsonObject, Goods> goods, bool isCue = false)
@@ -81,7 +81,7 @@ internal sealed class Catalogue
         foreach (JsonObject row in Rows(section)
             .Where(row => Value<bool>(row["enabled"]) == true && Value<bool>(row["videoProduct"]) != true))
         {
-            Add(Number(row, "bundleid"), row, goods(row), isCue);
+            Add(Integer(row, "bundleid"), row, goods(row), isCue);
         }
     }
 
@@ -90,12 +90,12 @@ internal sealed class Catalogue
         string identifier = Text(row["identifier"]) ?? Text(row["iapIdentifier"]) ?? "";
         (short Currency, int Price)[] prices =
         [
-            (nCURRENCY_COINS, Number(row, "softPrice")),
-            (nCURRENCY_NOTES, Number(row, "hardPrice")),
+            (nCURRENCY_COINS, Integer(row, "softPrice")),
+            (nCURRENCY_NOTES, Integer(row, "hardPrice")),
             (nCURRENCY_REAL, Value<int>(Field(storePrices, identifier)) ?? 0),
         ];
         byBundle[bundleId] = new Product(
             goods, prices.Where(entry => entry.Price > 0).ToDictionary(), [(1, 1), .. offers[identifier]], isCue,
-            Number(row, "unlockAt"));
+            Integer(row, "unlockAt"));
     }
 }

@@ -94,7 +94,7 @@ internal static class LootBounds
                 .Where(item => Category(item) == CueCategory).Select(item => Text(item["name"]) ?? ""),
         ];
         return [.. Rows(products["cues"]).Where(cue => named.Contains(Text(cue["displayName"]) ?? ""))
-            .Select(cue => (long)Number(cue, "itemid")).Where(id => id > 0)];
+            .Select(cue => (long)Integer(cue, "itemid")).Where(id => id > 0)];
     }
 
     private static IEnumerable<JsonObject> ActiveBoxes(JsonObject boxes) =>
@@ -122,7 +122,7 @@ internal static class LootBounds
             int rarity = NameIndex(Rarities, offer["lootBoxRarity"]);
             if (id > 0 && rarity > 0)
             {
-                offers[Number(offer, "itemid")] = new BoxKind(id, rarity);
+                offers[Integer(offer, "itemid")] = new BoxKind(id, rarity);
             }
         }
 
@@ -229,7 +229,7 @@ internal static class LootBounds
     private static Goods[] Draws(JsonObject box, Func<string, Goods> duplicate, JsonObject products)
     {
         Dictionary<string, long> cueIds = Rows(products["cues"]).GroupBy(cue => Text(cue["displayName"]) ?? "")
-            .ToDictionary(named => named.Key, named => (long)Number(named.First(), "itemid"));
+            .ToDictionary(named => named.Key, named => (long)Integer(named.First(), "itemid"));
         IEnumerable<Goods> Ways(JsonObject item)
         {
             int most = MostOf(item);
@@ -285,7 +285,7 @@ internal static class LootBounds
         Dictionary<string, (int Currency, int Price)> prices = Rows(products["cues"])
             .GroupBy(cue => Text(cue["displayName"]) ?? "")
             .ToDictionary(named => named.Key, named => named.Select(cue =>
-                (Number(cue, "softPrice"), Number(cue, "hardPrice")) switch
+                (Integer(cue, "softPrice"), Integer(cue, "hardPrice")) switch
                 {
                     ( >= 1, _) and var (soft, _) => (ChipsCurrency, soft),
                     (_, >= 1) and var (_, hard) => (CashCurrency, hard),

@@ -109,6 +109,7 @@ public sealed class HostingTests : ServerTest
     [InlineData("economy.json", "wheel/free/0", "null", "economy.json has null in place of row 0 of wheel.free")]
     [InlineData("economy.json", "venues", "[]", "economy.json has 0 venues, where the game has 10")]
     [InlineData("economy.json", "ladder/hours", "99999999999", "economy.json has 99999999999 for ladder.hours")]
+    [InlineData("economy.json", "ladder/hours", "1e-12", "economy.json has 1E-12 for ladder.hours")]
     [InlineData("economy.json", "wheel/free/0/weight", "-1", "economy.json gives the fields of wheel.free no weights")]
     [InlineData("economy.json", "wheel/free", "[]",
         "economy.json has 0 free and 15 premium prizes in wheel, where the game reads 15 of each")]

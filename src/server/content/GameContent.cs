@@ -160,7 +160,8 @@ internal sealed record GameContent(
             ("ladder.hours", economy.Ladder.Hours), ("ladder.noticeHours", economy.Ladder.NoticeHours),
         })
         {
-            if (!(Math.Abs(hours) <= MostHours) || (name == "ladder.hours" && hours <= 0))
+            // A ladder shorter than the clock's least step would never give way to the next.
+            if (!(Math.Abs(hours) <= MostHours) || (name == "ladder.hours" && TimeSpan.FromHours(hours) <= TimeSpan.Zero))
             {
                 throw new InvalidOperationException($"{File} has {hours} for {name}, which no wait can be.");
             }

@@ -144,6 +144,8 @@ public sealed class HostingTests : ServerTest
     /// <summary>Content that the game reads, however unusual, and that the server must read too.</summary>
     [Theory]
     [InlineData("LootSystem/LootConfiguration.json", "DoubleRewardSetting/BaseLimit/1", """{ "min": 500, "max": 2 }""")]
+    [InlineData("LootSystem/LootConfiguration.json", "DoubleRewardSetting/BaseLimit/1",
+        """{ "min": 1, "max": 9223372036854775807 }""")]
     [InlineData("products.json", "cues/0/softPrice", "4294967346")]
     [InlineData("LootSystem/LootConfiguration.json", "HourlyLootBox/intervalHrs", "2147483647")]
     [InlineData("LootSystem/LootConfiguration.json", "HourlyLootBox/skipCostList/1",

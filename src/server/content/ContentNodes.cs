@@ -38,6 +38,9 @@ internal static class ContentNodes
 
     public static int Number(JsonObject row, string key) => Value<int>(row[key]) ?? 0;
 
+    /// <summary>A bound of a range, which the game reads in 64 bits.</summary>
+    public static long Bound(JsonObject range, string key) => Value<long>(range[key]) ?? 0;
+
     /// <summary>A whole number of the product file, which the game reads in 64 bits and keeps the low 32 of.</summary>
     public static int Integer(JsonObject row, string key) => unchecked((int)(Value<long>(row[key]) ?? 0));
 

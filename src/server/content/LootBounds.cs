@@ -264,7 +264,7 @@ internal static class LootBounds
     {
         int quantity = Number(item, "qty");
         int bonus = Value<bool>(item["bBonus"]) == true
-            ? Math.Min(quantity, item["bonusLimit"] is JsonObject limit ? Math.Max(1, Number(limit, "max")) : quantity)
+            ? (int)Math.Min(quantity, item["bonusLimit"] is JsonObject limit ? Math.Max(1, Bound(limit, "max")) : quantity)
             : 0;
         return Amounts.Add(quantity, bonus);
     }
@@ -305,7 +305,7 @@ internal static class LootBounds
             amount = Math.Max(1, amount);
             // A limit below 1, or one whose least is above its most, limits nothing.
             if (limits.ElementAtOrDefault(currency) is { } limit
-                && (Number(limit, "min"), Number(limit, "max")) is ( > 0, > 0) and var (least, most) && least <= most)
+                && (Bound(limit, "min"), Bound(limit, "max")) is ( > 0, > 0) and var (least, most) && least <= most)
             {
                 amount = Math.Clamp(amount, least, most);
             }

@@ -127,18 +127,9 @@ public sealed class HostingTests : ServerTest
     public void A_damaged_content_file_is_refused_with_what_is_wrong(
         string file, string path, string replacement, string refusal)
     {
-        string content = CopyOfContent();
-        try
-        {
-            Edit(content, file, path, replacement);
-            string message = Refusal(Options with { ContentFolder = content });
-            Assert.StartsWith("Cannot read the content in", message);
-            Assert.Contains(refusal, message);
-        }
-        finally
-        {
-            Directory.Delete(content, recursive: true);
-        }
+        string message = RefusalOn(content => Edit(content, file, path, replacement));
+        Assert.StartsWith("Cannot read the content in", message);
+        Assert.Contains(refusal, message);
     }
 
     /// <summary>Content that the game reads, however unusual, and that the server must read too.</summary>
@@ -150,27 +141,12 @@ public sealed class HostingTests : ServerTest
     [InlineData("LootSystem/LootConfiguration.json", "HourlyLootBox/intervalHrs", "2147483647")]
     [InlineData("LootSystem/LootConfiguration.json", "HourlyLootBox/skipCostList/1",
         """{ "currency": 1, "costMin": 1, "costMax": 1, "skipMinute": 2147483647 }""")]
-    public void Content_that_the_game_reads_is_read(string file, string path, string replacement)
-    {
-        string content = CopyOfContent();
-        try
-        {
-            Edit(content, file, path, replacement);
-            Options = Options with { ContentFolder = content };
-            Assert.Equal(StartingChips, Server.Lounge.Economy.Start.Chips);
-        }
-        finally
-        {
-            Stop();
-            Directory.Delete(content, recursive: true);
-        }
-    }
+    public void Content_that_the_game_reads_is_read(string file, string path, string replacement) =>
+        AssertStartsOn(content => Edit(content, file, path, replacement));
 
     [Fact]
-    public void Content_in_another_encoding_is_refused()
-    {
-        string content = CopyOfContent();
-        try
+    public void Content_in_another_encoding_is_refused() => Assert.Contains("products.json is not UTF-8 text.",
+        RefusalOn(content =>
         {
             // "Wórn Out" as Latin-1 writes it, whose accented letter is not UTF-8.
             string products = Path.Combine(content, "data", "products.json");
@@ -178,31 +154,14 @@ public sealed class HostingTests : ServerTest
             int name = text.AsSpan().IndexOf("Worn Out"u8);
             text[name + 1] = 0xF3;
             File.WriteAllBytes(products, text);
-            Assert.Contains("products.json is not UTF-8 text.", Refusal(Options with { ContentFolder = content }));
-        }
-        finally
-        {
-            Directory.Delete(content, recursive: true);
-        }
-    }
+        }));
 
     [Fact]
-    public void Content_saved_with_the_mark_of_its_encoding_is_read()
+    public void Content_saved_with_the_mark_of_its_encoding_is_read() => AssertStartsOn(content =>
     {
-        string content = CopyOfContent();
-        try
-        {
-            string economy = Path.Combine(content, "data", "economy.json");
-            File.WriteAllBytes(economy, [.. "\uFEFF"u8, .. File.ReadAllBytes(economy)]);
-            Options = Options with { ContentFolder = content };
-            Assert.Equal(StartingChips, Server.Lounge.Economy.Start.Chips);
-        }
-        finally
-        {
-            Stop();
-            Directory.Delete(content, recursive: true);
-        }
-    }
+        string economy = Path.Combine(content, "data", "economy.json");
+        File.WriteAllBytes(economy, [.. "\uFEFF"u8, .. File.ReadAllBytes(economy)]);
+    });
 
     [Fact]
     public async Task The_web_content_is_served_with_the_headers_that_the_game_reads()
@@ -275,6 +234,37 @@ public sealed class HostingTests : ServerTest
     }
 
     /// <summary>A folder of the shipped data files, to be damaged.</summary>
+    /// <summary>Why a start on a copy of the shipped content, as <paramref name="change"/> leaves it, is refused.</summary>
+    private string RefusalOn(Action<string> change)
+    {
+        string refusal = "";
+        OnCopyOfContent(change, content => refusal = Refusal(Options with { ContentFolder = content }));
+        return refusal;
+    }
+
+    /// <summary>That a server starts on a copy of the shipped content as <paramref name="change"/> leaves it.</summary>
+    private void AssertStartsOn(Action<string> change) => OnCopyOfContent(change, content =>
+    {
+        Options = Options with { ContentFolder = content };
+        Assert.Equal(StartingChips, Server.Lounge.Economy.Start.Chips);
+    });
+
+    /// <summary>Changes a copy of the shipped content, uses it, and stops any server on it before it is let go of.</summary>
+    private void OnCopyOfContent(Action<string> change, Action<string> use)
+    {
+        string content = CopyOfContent();
+        try
+        {
+            change(content);
+            use(content);
+        }
+        finally
+        {
+            Stop();
+            Directory.Delete(content, recursive: true);
+        }
+    }
+
     private string CopyOfContent()
     {
         string content = Directory.CreateTempSubdirectory("vantorra-content-").FullName;

@@ -19,10 +19,12 @@ return GameOptions.Run(args, "Vantorra: 8-ball and 9-ball billiards.", (options,
     Services.ShareSheet = new LocalShareSheet(link => SDL.SDL3.SDL_SetClipboardText(link));
     game.Boot();
 
-    // Start-up's steps take a frame each, so they hurry; but not for long, since a first start waits for the player.
+    // Start-up's steps take a frame each, so they hurry; but not while the first start's terms wait for the player,
+    // and not for long, since other questions may wait for them too.
     var hurriedStart = TimeSpan.FromSeconds(3);
     var booted = Stopwatch.StartNew();
-    window.Run(() => Stage.ActiveScene.Name == SceneNames.cLOADING && booted.Elapsed < hurriedStart);
+    window.Run(() => Stage.ActiveScene.Name == SceneNames.cLOADING && booted.Elapsed < hurriedStart
+        && !InitLoad.isShowingTerms());
 });
 
 // Ctrl+C or the end of the desktop session closes the game as its window does; a second signal ends it at once.

@@ -15,6 +15,9 @@ public sealed partial class InitLoad
 
     static FirebaseImplementation Tracker => GameEnvironment.getFirebaseAnalytics();
 
+    /// <summary>Whether the first launch's terms are on the screen, waiting for the player's answer.</summary>
+    public static bool isShowingTerms() => m_cThis?.m_cEula is { IsDestroyed: false, IsActiveInTree: true };
+
     /// <summary>Shows the short summary.</summary>
     public void showEula() => ShowFrame(fullTerms: false);
 

@@ -131,8 +131,7 @@ public sealed class Session : IDisposable
             shown = Display.TakeShownCapture();
             return !Display.LacksPictures && !Display.HasStandIns;
         }, Patience);
-        using Sprite frame = shown ?? throw new CommandException("The window showed no frame.");
-        byte[] png = frame.ToPng();
+        byte[] png = Settled(shown ?? throw new CommandException("The window showed no frame."));
         if (keepAs is not null)
         {
             SafeFile.WriteBytes(keepAs, png);
@@ -170,6 +169,41 @@ public sealed class Session : IDisposable
         }
 
         return found;
+    }
+
+    /// <summary>
+    /// The frame, shown again with the clock standing still until it holds still too. A worker paints some pictures for
+    /// the moment that a frame draws, such as a pose of the turning box, and the window shows each once it is done: a
+    /// window that shows only now and then would otherwise be compared with a pose from well before.
+    /// </summary>
+    private byte[] Settled(Sprite first)
+    {
+        const int MostLooks = 50;
+        const int StillLooks = 3;
+        TimeSpan pause = TimeSpan.FromMilliseconds(20);
+        byte[] png;
+        using (first)
+        {
+            png = first.ToPng();
+        }
+
+        for (int look = 0, still = 0; look < MostLooks && still < StillLooks; look++)
+        {
+            Thread.Sleep(pause);
+            Display.CaptureNextShown();
+            Window!.Show();
+            using Sprite? next = Display.TakeShownCapture();
+            if (next is null)
+            {
+                break;
+            }
+
+            byte[] again = next.ToPng();
+            still = again.AsSpan().SequenceEqual(png) ? still + 1 : 0;
+            png = again;
+        }
+
+        return png;
     }
 
     /// <summary>Answers how many connections were open.</summary>

@@ -48,6 +48,27 @@ public class DrawingJourneys
     }
 
     /// <summary>
+    /// A worker paints each pose of the box as it drops in, rattles and bursts open, and the window shows a pose once
+    /// it is done: the frame compared is the one that shows the pose of its moment.
+    /// </summary>
+    [SkippableFact]
+    public void The_box_shown_as_it_turns_and_opens_is_the_box_drawn_whole()
+    {
+        const double Step = 0.2;
+        RealWindow.SkipWithoutDisplay();
+        using var player = Player.InRealWindow("--seed", "1");
+        player.SkipTutorial();
+        player.Tap("Shop");
+        player.Tap("BuyWithChips");
+        player.Tap("BuyBox");
+        for (int look = 1; look <= 8; look++)
+        {
+            player.Run(Step);
+            AssertDrawnWhole(player, $"the box {look * Step:0.0} s into its opening");
+        }
+    }
+
+    /// <summary>
     /// Screens that never rest, with a glow or a bobbing icon, are compared while something moves, and a moving part
     /// is drawn as a picture of itself: its smoothed edges may differ a little, and nowhere else may anything differ.
     /// </summary>

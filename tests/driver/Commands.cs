@@ -54,8 +54,21 @@ public sealed partial class Commands(Session session)
             case "cut":
                 return new JsonObject { ["links"] = session.CutConnection() };
             case "shown":
-                (int worst, int x, int y, int pixels) = session.CompareShown(rest.Length > 0 ? rest : null);
-                return new JsonObject { ["worst"] = worst, ["x"] = x, ["y"] = y, ["pixels"] = pixels };
+                (Difference shown, Difference settled) = session.CompareShown(rest.Length > 0 ? rest : null);
+                return new JsonObject
+                {
+                    ["worst"] = shown.Worst,
+                    ["x"] = shown.X,
+                    ["y"] = shown.Y,
+                    ["pixels"] = shown.Pixels,
+                    ["settled"] = new JsonObject
+                    {
+                        ["worst"] = settled.Worst,
+                        ["x"] = settled.X,
+                        ["y"] = settled.Y,
+                        ["pixels"] = settled.Pixels,
+                    },
+                };
             default:
                 ActionFor(words[0], rest)();
                 return [];

@@ -108,14 +108,19 @@ public sealed class Session : IDisposable
 
     /// <summary>
     /// How far the frame that the window shows, drawn bit by bit where the stage changed, differs from the stage
-    /// drawn whole: the largest difference in a colour channel, where it is, and how many pixels differ by more than
-    /// blending's rounding. The frame compared is one that has all of its pictures. A file for the frame also gets one
-    /// for the stage drawn whole, beside it, with ".whole.png" for an extension.
+    /// drawn whole. The frame compared is one that has all of its pictures. A file for the frame also gets one for the
+    /// stage drawn whole, beside it, with ".whole.png" for an extension, and one for the frame settled, with
+    /// ".settled.png".
     /// </summary>
-    public (int Worst, int X, int Y, int Pixels) CompareShown(string? keepAs = null)
+    /// <returns>
+    /// The frame as it came, in which what moves is drawn from pictures of itself; and the frame shown again with the
+    /// clock standing still until it holds still too. A worker paints some pictures for the moment that a frame draws,
+    /// such as a pose of the turning box, and the window shows each once it is done: a window that shows only now and
+    /// then draws one from well before, until it is shown again.
+    /// </returns>
+    public (Difference Shown, Difference Settled) CompareShown(string? keepAs = null)
     {
         const double Patience = 10;
-        const int Rounding = 2;
         if (Window is null)
         {
             throw new CommandException("Only a window shows frames.");
@@ -131,11 +136,8 @@ public sealed class Session : IDisposable
             shown = Display.TakeShownCapture();
             return !Display.LacksPictures && !Display.HasStandIns;
         }, Patience);
-        byte[] png = Settled(shown ?? throw new CommandException("The window showed no frame."));
-        if (keepAs is not null)
-        {
-            SafeFile.WriteBytes(keepAs, png);
-        }
+        using Sprite frame = shown ?? throw new CommandException("The window showed no frame.");
+        byte[] png = frame.ToPng();
 
         // The frame holds the stage without the bars that fit it into a window of another shape. A picture of the
         // frame's own size can fit the stage a pixel narrower or lower than that window did, and so scale all of it a
@@ -146,12 +148,22 @@ public sealed class Session : IDisposable
             .FirstOrDefault(size => Display.Letterbox(size.Width, size.Height).Size == fitted, fitted);
         SKPointI corner = Display.Letterbox(canvas.Width, canvas.Height).Location;
         byte[] whole = Display.Screenshot(canvas.Width, canvas.Height);
+        byte[] settled = Settled(png);
         if (keepAs is not null)
         {
+            SafeFile.WriteBytes(keepAs, png);
             SafeFile.WriteBytes(Path.ChangeExtension(keepAs, ".whole.png"), whole);
+            SafeFile.WriteBytes(Path.ChangeExtension(keepAs, ".settled.png"), settled);
         }
 
         using var drawn = SKBitmap.Decode(whole);
+        using var still = SKBitmap.Decode(settled);
+        return (Compare(drawn, corner, seen), Compare(drawn, corner, still));
+    }
+
+    private static Difference Compare(SKBitmap drawn, SKPointI corner, SKBitmap seen)
+    {
+        const int Rounding = 2;
         (int Worst, int X, int Y, int Pixels) found = (0, 0, 0, 0);
         for (int y = 0; y < Math.Min(drawn.Height - corner.Y, seen.Height); y++)
         {
@@ -168,25 +180,15 @@ public sealed class Session : IDisposable
             }
         }
 
-        return found;
+        return new Difference(found.Worst, found.X, found.Y, found.Pixels);
     }
 
-    /// <summary>
-    /// The frame, shown again with the clock standing still until it holds still too. A worker paints some pictures for
-    /// the moment that a frame draws, such as a pose of the turning box, and the window shows each once it is done: a
-    /// window that shows only now and then would otherwise be compared with a pose from well before.
-    /// </summary>
-    private byte[] Settled(Sprite first)
+    // Shown again, with the clock standing still, until three looks in a row find the same frame.
+    private byte[] Settled(byte[] png)
     {
         const int MostLooks = 50;
         const int StillLooks = 3;
         TimeSpan pause = TimeSpan.FromMilliseconds(20);
-        byte[] png;
-        using (first)
-        {
-            png = first.ToPng();
-        }
-
         for (int look = 0, still = 0; look < MostLooks && still < StillLooks; look++)
         {
             Thread.Sleep(pause);
@@ -247,3 +249,9 @@ public sealed class Session : IDisposable
         }
     }
 }
+
+/// <summary>
+/// How far a frame differs from the stage drawn whole: the largest difference in a colour channel, where it is, and how
+/// many pixels differ by more than blending's rounding.
+/// </summary>
+public readonly record struct Difference(int Worst, int X, int Y, int Pixels);

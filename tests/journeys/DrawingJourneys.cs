@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Vantorra.Journeys;
 
 /// <summary>
@@ -49,7 +51,7 @@ public class DrawingJourneys
 
     /// <summary>
     /// A worker paints each pose of the box as it drops in, rattles and bursts open, and the window shows a pose once
-    /// it is done: the frame compared is the one that shows the pose of its moment.
+    /// it is done: the frame settled, shown again until it holds still, is the one that shows the pose of its moment.
     /// </summary>
     [SkippableFact]
     public void The_box_shown_as_it_turns_and_opens_is_the_box_drawn_whole()
@@ -64,7 +66,7 @@ public class DrawingJourneys
         for (int look = 1; look <= 8; look++)
         {
             player.Run(Step);
-            AssertDrawnWhole(player, $"the box {look * Step:0.0} s into its opening");
+            AssertDrawnWhole(player, $"the box {look * Step:0.0} s into its opening", settled: true);
         }
     }
 
@@ -72,14 +74,15 @@ public class DrawingJourneys
     /// Screens that never rest, with a glow or a bobbing icon, are compared while something moves, and a moving part
     /// is drawn as a picture of itself: its smoothed edges may differ a little, and nowhere else may anything differ.
     /// </summary>
-    private static void AssertDrawnWhole(Player player, string screen)
+    private static void AssertDrawnWhole(Player player, string screen, bool settled = false)
     {
         const int MostMovingEdgePixels = 920;
         const int MostMovingEdgeDifference = 32;
         string kept = Path.Combine(Path.GetTempPath(), $"vantorra-shown-{Guid.NewGuid():N}");
-        var found = player.Do($"shown {kept}.png");
+        JsonNode answer = player.Do($"shown {kept}.png");
+        JsonNode found = settled ? answer["settled"]! : answer;
         Assert.True((int)found["pixels"]! <= MostMovingEdgePixels && (int)found["worst"]! <= MostMovingEdgeDifference,
             $"On {screen} {found["pixels"]} pixels differ, by up to {found["worst"]} at ({found["x"]}, {found["y"]}): "
-            + $"see {kept}.png and {kept}.whole.png.");
+            + $"see {kept}{(settled ? ".settled" : "")}.png and {kept}.whole.png.");
     }
 }

@@ -16,6 +16,7 @@ internal sealed unsafe class GlScreen : IScreen
     private readonly SDL_GLContextState* context;
     private readonly GRContext gpu;
     private readonly GlPresenter presenter;
+    private readonly GlSender? sender;
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
     private bool isOpen = true;
@@ -28,6 +29,7 @@ internal sealed unsafe class GlScreen : IScreen
         SDL_GL_SetSwapInterval(1);
         presenter = GlPresenter.For(window);
         Display.KeepTexture = (width, height) => GlTexture.Make(gpu, () => isOpen, width, height);
+        Display.SendTextures = sender = GlSender.TryMake(window, context, gpu);
         // A function that the driver does not name would crash the frame; without it, Skia's flush alone hands it over.
         var handOver = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
         Display.Submit = () =>
@@ -94,6 +96,8 @@ internal sealed unsafe class GlScreen : IScreen
         Display.Gpu = null;
         Display.Submit = null;
         Display.KeepTexture = null;
+        Display.SendTextures = null;
+        sender?.Dispose();
         isOpen = false;
         ReleaseSurface();
         // Captures may outlive the context; abandoning it keeps their finalisers from calling GL.
@@ -116,7 +120,7 @@ internal sealed unsafe class GlScreen : IScreen
         }
 
         ReleaseSurface();
-        target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, GlTexture.Rgba8));
+        target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, GlFunctions.Rgba8));
         surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         gpu.SetResourceCacheLimit(
             (long)(TextureBudget * Math.Max(1, (double)width * height / (Display.Width * Display.Height))));

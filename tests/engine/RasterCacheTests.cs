@@ -80,6 +80,41 @@ public class RasterCacheTests
         Assert.True(art.Select(sprite => sprite.Rasters.SingleOrDefault()).SequenceEqual(made), "a picture was made again");
     }
 
+    [Fact]
+    public void A_large_picture_is_done_once_the_rasteriser_has_sent_it_and_its_texture_goes_when_it_is_let_go_of()
+    {
+        using var rig = new Rig();
+        using SKSurface window = SKSurface.Create(new SKImageInfo(Display.Width, Display.Height));
+        using var sender = new HeldSender();
+        Display.SendTextures = sender;
+        try
+        {
+            Sprite first = Whole("First");
+            rig.Show(new Image(first).OnNode(first.Name).Fill());
+            Draw(rig, window, () => sender.IsWaiting);
+            // Made, but while it is being sent the frame neither draws nor sends it itself.
+            Draw(rig, window, frames: 3);
+            Assert.False(first.IsReady);
+
+            sender.Release();
+            Sprite[] left = [first, .. ShowMade(rig, window, "Left", 3, sprite => new Image(sprite))];
+            Draw(rig, window, () => first.IsReady);
+            Assert.All(sender.Sent, sent => Assert.Equal((Display.Width, Display.Height), sent.Size));
+
+            // The screen's pictures are let go of past their share once the next screen has been drawn.
+            Array.ForEach(left, sprite => Stage.FindAny(sprite.Name)!.Destroy());
+            Stage.ActiveScene = new Scene("Next");
+            Draw(rig, window, frames: 2);
+            int gone = left.Count(sprite => sprite.Rasters.Count == 0);
+            Assert.InRange(gone, 1, left.Length - 1);
+            Assert.Equal(gone, sender.Sent.Count(sent => sent.IsDisposed));
+        }
+        finally
+        {
+            Display.SendTextures = null;
+        }
+    }
+
     /// <summary>Shows that many see-through pictures of the whole screen, and draws until all of them are made.</summary>
     private static Sprite[] ShowMade(Rig rig, SKSurface window, string name, int count, Func<Sprite, Graphic> graphic)
     {
@@ -104,6 +139,58 @@ public class RasterCacheTests
         {
             rig.Frames();
             Display.Show(window, Display.Width, Display.Height);
+        }
+    }
+
+    /// <summary>Holds the first picture sent until released; with no graphics context, nothing is ever taken.</summary>
+    private sealed class HeldSender : TextureSender, IDisposable
+    {
+        private readonly ManualResetEventSlim released = new();
+        private readonly List<Texture> sent = [];
+        private volatile bool isWaiting;
+
+        public bool IsWaiting => isWaiting;
+
+        public IReadOnlyList<Texture> Sent
+        {
+            get
+            {
+                lock (sent)
+                {
+                    return [.. sent];
+                }
+            }
+        }
+
+        public void Release() => released.Set();
+
+        public void Dispose()
+        {
+            released.Set();
+            released.Dispose();
+        }
+
+        public override SentTexture Send(SKPixmap pixels)
+        {
+            isWaiting = true;
+            released.Wait();
+            var texture = new Texture((pixels.Width, pixels.Height));
+            lock (sent)
+            {
+                sent.Add(texture);
+            }
+
+            return texture;
+        }
+
+        public sealed class Texture((int, int) size) : SentTexture
+        {
+            public (int Width, int Height) Size => size;
+            public bool IsDisposed { get; private set; }
+
+            public override SKImage? Take(SKAlphaType alpha) => null;
+
+            public override void Dispose() => IsDisposed = true;
         }
     }
 

@@ -44,6 +44,9 @@ public static class Display
     /// <summary>Makes a texture of that size whose pixels can be replaced; none without a graphics context.</summary>
     public static Func<int, int, KeptTexture?>? KeepTexture { get; set; }
 
+    /// <summary>Sends the rasterisers' large pictures to the graphics context from their own threads, if it can.</summary>
+    public static TextureSender? SendTextures { get; set; }
+
     /// <summary>Off where nobody watches: captures are then blank, and cost nothing.</summary>
     public static bool DrawsCaptures { get; set; } = true;
 

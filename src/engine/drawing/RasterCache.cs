@@ -141,7 +141,7 @@ internal static class RasterCache
             {
                 rasters.Remove(raster);
                 raster.Sprite.Rasters.Remove(raster);
-                raster.Image!.Dispose();
+                raster.Dispose();
                 bytes -= raster.Bytes;
                 leftBehind -= IsLeftBehind(raster) ? raster.Bytes : 0;
             }
@@ -164,6 +164,20 @@ internal static class RasterCache
     {
         raster.Complete();
         arrived.Enqueue(raster.Sprite);
+    }
+
+    /// <summary>On a rasteriser's thread; a large picture is also sent to the graphics context from there.</summary>
+    private static void CompleteAway(Raster raster)
+    {
+        if (raster.Bytes > SmallRasterBytes && Display.SendTextures is { } sender)
+        {
+            raster.CompleteAndSend(sender);
+            arrived.Enqueue(raster.Sprite);
+        }
+        else
+        {
+            Complete(raster);
+        }
     }
 
     private static int Misfit(Raster raster, int width, int height) =>
@@ -223,7 +237,7 @@ internal static class RasterCache
         {
             foreach (Raster raster in queue.GetConsumingEnumerable())
             {
-                Complete(raster);
+                CompleteAway(raster);
             }
         }
     }

@@ -1,0 +1,88 @@
+using static SDL.SDL3;
+
+namespace Vantorra.Desktop;
+
+/// <summary>
+/// The few GL functions that the window calls itself, beside Skia's own, for textures that it makes or fills outside
+/// Skia. GL finds them for any of its contexts.
+/// </summary>
+internal sealed unsafe class GlFunctions
+{
+    public const uint Texture2D = 0x0DE1;
+    /// <summary>GL's name for the pixel format of the window and of the textures it makes, 8 bits for each channel.</summary>
+    public const uint Rgba8 = 0x8058;
+    public const uint RgbaPixels = 0x1908;
+    public const uint UnsignedByte = 0x1401;
+    public const uint UnpackRowLength = 0x0CF2;
+    public const uint UnpackAlignment = 0x0CF5;
+    public const uint PixelUnpackBuffer = 0x88EC;
+    private const uint MinFilter = 0x2801;
+    private const uint MagFilter = 0x2800;
+    private const uint WrapS = 0x2802;
+    private const uint WrapT = 0x2803;
+    private const int Linear = 0x2601;
+    private const int ClampToEdge = 0x812F;
+
+    private static readonly Lazy<GlFunctions?> found = new(Find);
+
+    public delegate* unmanaged<int, uint*, void> GenTextures;
+    public delegate* unmanaged<int, uint*, void> DeleteTextures;
+    public delegate* unmanaged<uint, uint, void> BindTexture;
+    public delegate* unmanaged<uint, uint, void> BindBuffer;
+    public delegate* unmanaged<uint, uint, int, void> TexParameteri;
+    public delegate* unmanaged<uint, int, void> PixelStorei;
+    public delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> TexImage2D;
+    public delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> TexSubImage2D;
+    public delegate* unmanaged<void> Finish;
+
+    /// <summary>None where the driver lacks one of them; asked for once a GL context is current.</summary>
+    public static GlFunctions? Get() => found.Value;
+
+    /// <summary>
+    /// A new texture, bound, with no pixel buffer bound, that the window samples as it does Skia's own, holding those pixels or none yet; 0 where
+    /// none could be made. Rows of the pixels are that many pixels apart.
+    /// </summary>
+    public uint MakeTexture(int width, int height, void* pixels = null, int rowLength = 0)
+    {
+        uint made = 0;
+        GenTextures(1, &made);
+        if (made == 0)
+        {
+            return 0;
+        }
+
+        BindBuffer(PixelUnpackBuffer, 0);
+        BindTexture(Texture2D, made);
+        TexParameteri(Texture2D, MinFilter, Linear);
+        TexParameteri(Texture2D, MagFilter, Linear);
+        TexParameteri(Texture2D, WrapS, ClampToEdge);
+        TexParameteri(Texture2D, WrapT, ClampToEdge);
+        PixelStorei(UnpackRowLength, rowLength);
+        PixelStorei(UnpackAlignment, 4);
+        TexImage2D(Texture2D, 0, (int)Rgba8, width, height, 0, RgbaPixels, UnsignedByte, pixels);
+        PixelStorei(UnpackRowLength, 0);
+        return made;
+    }
+
+    private static GlFunctions? Find()
+    {
+        var gl = new GlFunctions
+        {
+            GenTextures = (delegate* unmanaged<int, uint*, void>)SDL_GL_GetProcAddress("glGenTextures"),
+            DeleteTextures = (delegate* unmanaged<int, uint*, void>)SDL_GL_GetProcAddress("glDeleteTextures"),
+            BindTexture = (delegate* unmanaged<uint, uint, void>)SDL_GL_GetProcAddress("glBindTexture"),
+            BindBuffer = (delegate* unmanaged<uint, uint, void>)SDL_GL_GetProcAddress("glBindBuffer"),
+            TexParameteri = (delegate* unmanaged<uint, uint, int, void>)SDL_GL_GetProcAddress("glTexParameteri"),
+            PixelStorei = (delegate* unmanaged<uint, int, void>)SDL_GL_GetProcAddress("glPixelStorei"),
+            TexImage2D = (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)
+                SDL_GL_GetProcAddress("glTexImage2D"),
+            TexSubImage2D = (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)
+                SDL_GL_GetProcAddress("glTexSubImage2D"),
+            Finish = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFinish"),
+        };
+        bool isComplete = gl.GenTextures is not null && gl.DeleteTextures is not null && gl.BindTexture is not null
+            && gl.BindBuffer is not null && gl.TexParameteri is not null && gl.PixelStorei is not null
+            && gl.TexImage2D is not null && gl.TexSubImage2D is not null && gl.Finish is not null;
+        return isComplete ? gl : null;
+    }
+}

@@ -1,0 +1,184 @@
+using System.Collections.Concurrent;
+using SDL;
+using SkiaSharp;
+using Vantorra.Engine;
+using static SDL.SDL3;
+using static Vantorra.Desktop.GlFunctions;
+
+namespace Vantorra.Desktop;
+
+/// <summary>
+/// Makes textures for the window's graphics context on a thread of its own, with a second context that shares the
+/// window's textures. A GL context is current on one thread at a time, so this one stays on its thread for good, and
+/// the rasterisers hand it their pixels and wait while it sends them.
+/// </summary>
+internal sealed unsafe class GlSender : TextureSender, IDisposable
+{
+    private readonly GlFunctions gl;
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* context;
+    private readonly GRContext gpu;
+    private readonly BlockingCollection<Order> orders = [];
+    private readonly Thread thread;
+    private volatile bool isOpen = true;
+    private volatile bool canSend = true;
+
+    private GlSender(GlFunctions gl, SDL_Window* window, SDL_GLContextState* context, GRContext gpu)
+    {
+        this.gl = gl;
+        this.window = window;
+        this.context = context;
+        this.gpu = gpu;
+        thread = new Thread(Run) { IsBackground = true, Name = "Texture sender" };
+        thread.Start();
+    }
+
+    /// <summary>
+    /// On the frame thread, with the window's context current, which it is again afterwards; none where the driver
+    /// cannot share textures between contexts.
+    /// </summary>
+    public static GlSender? TryMake(SDL_Window* shown, SDL_GLContextState* shownContext, GRContext gpu)
+    {
+        if (GlFunctions.Get() is not { } gl)
+        {
+            return null;
+        }
+
+        // A window of its own that is never shown, so that the frame thread's window is current on that thread alone.
+        SDL_Window* window = SDL_CreateWindow(""u8, 1, 1,
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        if (window is null)
+        {
+            return null;
+        }
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 1);
+        SDL_GLContextState* context = SDL_GL_CreateContext(window);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_SHARE_WITH_CURRENT_CONTEXT, 0);
+        // Making a context makes it current.
+        SDL_GL_MakeCurrent(shown, shownContext);
+        if (context is null)
+        {
+            Log.Info($"Textures are sent from the frame thread: {SDL_GetError()}");
+            SDL_DestroyWindow(window);
+            return null;
+        }
+
+        return new GlSender(gl, window, context, gpu);
+    }
+
+    public override SentTexture? Send(SKPixmap pixels)
+    {
+        if (!isOpen || !canSend || pixels.ColorType != SKColorType.Rgba8888 || pixels.RowBytes % 4 != 0)
+        {
+            return null;
+        }
+
+        using var order = new Order(pixels);
+        try
+        {
+            orders.Add(order);
+        }
+        catch (InvalidOperationException)
+        {
+            // Closed meanwhile.
+            return null;
+        }
+
+        order.Sent.Wait();
+        return order.Name == 0 ? null : new Sent(this, order.Name, pixels.Width, pixels.Height);
+    }
+
+    /// <summary>On the frame thread, before the window's context goes: waits for what is being sent.</summary>
+    public void Dispose()
+    {
+        if (!isOpen)
+        {
+            return;
+        }
+
+        isOpen = false;
+        orders.CompleteAdding();
+        thread.Join();
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+    }
+
+    private void Run()
+    {
+        canSend = SDL_GL_MakeCurrent(window, context);
+        if (!canSend)
+        {
+            Log.Info($"Textures are sent from the frame thread: {SDL_GetError()}");
+        }
+
+        foreach (Order order in orders.GetConsumingEnumerable())
+        {
+            order.Name = canSend ? Upload(order.Pixels) : 0;
+            order.Sent.Set();
+        }
+
+        SDL_GL_MakeCurrent(window, null);
+    }
+
+    private uint Upload(SKPixmap pixels)
+    {
+        uint name = gl.MakeTexture(pixels.Width, pixels.Height, (void*)pixels.GetPixels(), pixels.RowBytes / 4);
+        gl.BindTexture(Texture2D, 0);
+        // The window's context may only read the texture once this one has finished making it.
+        gl.Finish();
+        return name;
+    }
+
+    private void Delete(uint name)
+    {
+        if (isOpen)
+        {
+            gl.DeleteTextures(1, &name);
+        }
+    }
+
+    private sealed class Order(SKPixmap pixels) : IDisposable
+    {
+        public SKPixmap Pixels => pixels;
+        public ManualResetEventSlim Sent { get; } = new();
+        public uint Name { get; set; }
+
+        public void Dispose() => Sent.Dispose();
+    }
+
+    private sealed class Sent(GlSender sender, uint name, int width, int height) : SentTexture
+    {
+        private uint name = name;
+
+        public override SKImage? Take(SKAlphaType alpha)
+        {
+            if (name == 0 || !sender.isOpen)
+            {
+                return null;
+            }
+
+            var backend = new GRBackendTexture(width, height, false,
+                new GRGlTextureInfo(Texture2D, name, Rgba8));
+            SKImage? image = SKImage.FromAdoptedTexture(sender.gpu, backend, GRSurfaceOrigin.TopLeft,
+                SKColorType.Rgba8888, alpha);
+            if (image is null)
+            {
+                Dispose();
+                return null;
+            }
+
+            name = 0;
+            return image;
+        }
+
+        public override void Dispose()
+        {
+            if (name != 0)
+            {
+                sender.Delete(name);
+                name = 0;
+            }
+        }
+    }
+}

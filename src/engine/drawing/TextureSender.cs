@@ -1,0 +1,27 @@
+using SkiaSharp;
+
+namespace Vantorra.Engine;
+
+/// <summary>
+/// Sends pictures into textures of the window's graphics context from the rasterisers' threads, made by the window's
+/// host. Software GL takes about a millisecond a megabyte to make a texture, so a large picture sent from the frame
+/// thread, as a new screen comes, would hold up that frame by as long.
+/// </summary>
+public abstract class TextureSender
+{
+    /// <summary>On any thread: the pixels as a texture, waiting to be taken; none where they could not be sent.</summary>
+    public abstract SentTexture? Send(SKPixmap pixels);
+}
+
+/// <summary>A texture that holds a picture's pixels and that the frame thread has yet to take.</summary>
+public abstract class SentTexture : IDisposable
+{
+    /// <summary>
+    /// On the frame thread: the texture as an image of the window's graphics context, which owns it from then on;
+    /// none where the context has gone.
+    /// </summary>
+    public abstract SKImage? Take(SKAlphaType alpha);
+
+    /// <summary>On the frame thread: lets go of a texture that was never taken.</summary>
+    public abstract void Dispose();
+}

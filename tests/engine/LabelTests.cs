@@ -132,6 +132,50 @@ public class LabelTests
         Assert.InRange(picture.Width, label.Bounds.Width * 1.1f - 1, label.Bounds.Width * (1.1f + 1 / 8f) + 1);
     }
 
+    /// <summary>
+    /// A banner that zooms in draws its glyphs larger than the graphics context keeps them: it is drawn from one
+    /// picture whose glyphs are no larger than that, enlarged where the text would be and still nearly as crisp, until
+    /// it is small enough to be drawn as it is.
+    /// </summary>
+    [Fact]
+    public void Text_zoomed_in_past_the_largest_glyphs_kept_is_drawn_from_one_picture_of_those_glyphs_enlarged()
+    {
+        const float Zoom = 8;
+        const float Kept = 256;
+        using var rig = new Rig();
+        Label upright = rig.Show(Captions["plain"]().OnNode("Upright").Sized(120, 50).At(0, 270));
+        upright.FontSize = 40;
+        upright.Text = "Pool";
+        Label zoomed = rig.Show(Captions["plain"]().OnNode("Zoomed").Sized(120, 50).At(0, -80));
+        zoomed.FontSize = 40;
+        zoomed.Text = "Pool";
+        SKImage? PictureAt(float zoom)
+        {
+            zoomed.Node.LocalScale = new Vec3(zoom, zoom, 1);
+            rig.Frames();
+            Rig.Shot($"zoomed-{zoom}");
+            return zoomed.Picture;
+        }
+
+        SKImage picture = Assert.IsType<SKImage>(PictureAt(Zoom));
+        float reach = Painter.ReachOf(zoomed).Height;
+        Assert.InRange(picture.Height, reach * Kept / zoomed.FontSize - 1, reach * Kept / zoomed.FontSize + 1);
+        // Not compared by the assertion's own means: it would describe a picture whose pixels are gone.
+        Assert.True(ReferenceEquals(picture, PictureAt(Zoom * 0.85f)), "the picture was made again");
+        PictureAt(Zoom);
+        using (SKBitmap shot = SKBitmap.Decode(Rig.Shot("zoomed")))
+        {
+            (SKRectI ink, float blur) = InkIn(shot, new SKRectI(0, 0, 1280, 160));
+            (SKRectI zoomedInk, float zoomedBlur) = InkIn(shot, new SKRectI(0, 160, 1280, 720));
+            Assert.InRange(zoomedInk.Width, ink.Width * Zoom - 8, ink.Width * Zoom + 8);
+            Assert.InRange(zoomedInk.MidX, 640 + (ink.MidX - 640) * Zoom - 8, 640 + (ink.MidX - 640) * Zoom + 8);
+            // Edges as soft as the text's own, enlarged eight times over, would count as much edge for their ink.
+            Assert.True(zoomedBlur <= blur / 3, $"{zoomedBlur} against {blur}");
+        }
+
+        Assert.Null(PictureAt(Kept / zoomed.FontSize * 0.95f));
+    }
+
     // Where the lit text lies in that part of the picture, and how soft its edges are: the pixels part lit, for each
     // one fully lit.
     private static (SKRectI Ink, float Blur) InkIn(SKBitmap shot, SKRectI part)

@@ -15,6 +15,11 @@ public class Label : Graphic
     // Steps of the window's pixel scale at which a stretched label's picture is made.
     private const int StretchSteps = 8;
 
+    // The largest glyphs, in pixels, that the graphics context keeps ready. Larger ones have their outlines traced and
+    // filled anew in every frame, which software GL takes longer over than over the rest of a frame: a label zoomed in
+    // past that, as a banner comes, is drawn from a picture of it at this size, enlarged.
+    private const float LargestKeptGlyph = 256;
+
     private TextBlock? block;
     private TextBlock? natural;
     private static int rulesGeneration;
@@ -201,7 +206,9 @@ public class Label : Graphic
     {
         Vec2 stretch = painter.IsInPerspective ? Vec2.One : StretchOf(painter.Canvas.TotalMatrix);
         bool isStretched = !painter.IsInPerspective && IsStretched(stretch);
-        if (!painter.IsInPerspective && !isStretched)
+        float largest = LargestDrawnSize();
+        bool isHuge = !painter.IsInPerspective && largest * stretch.X > LargestKeptGlyph;
+        if (!painter.IsInPerspective && !isStretched && !isHuge)
         {
             // A card that has turned shows its text as it is again, and needs its picture no longer.
             flattened?.Picture.Dispose();
@@ -212,9 +219,12 @@ public class Label : Graphic
 
         // Skia has no glyph cache for perspective, and would trace every outline again in each frame; nor for text
         // stretched more along one axis than the other, as on a card that turns, whose glyphs it would rasterise again
-        // at each new stretch. Either is drawn from a picture of the label, which a stretch remakes only when it grows
-        // past a step.
-        float scale = isStretched ? StretchedPictureScale(stretch) : Display.PixelScale;
+        // at each new stretch; nor for glyphs past the largest that it keeps. Each is drawn from a picture of the
+        // label, which a stretch remakes only when it grows past a step, and which for huge glyphs is made once, at
+        // the largest size kept.
+        float scale = isHuge ? LargestKeptGlyph / largest
+            : isStretched ? StretchedPictureScale(stretch)
+            : Display.PixelScale;
         // The outline and the shadow may reach past the letters' bounds.
         SKRect bounds = Painter.ReachOf(this);
         var look = new Look(Block, bounds, Colour, Shadow, Outline, Gradient, scale);
@@ -225,6 +235,17 @@ public class Label : Graphic
         }
 
         painter.Canvas.DrawImage(kept.Picture, bounds, Painter.Sampling, painter.Paint(Rgba.White));
+    }
+
+    private float LargestDrawnSize()
+    {
+        float largest = 0;
+        foreach (TextRun run in Block.Runs)
+        {
+            largest = run.Glyphs is null ? largest : MathF.Max(largest, run.Style.Size);
+        }
+
+        return largest;
     }
 
     private static bool IsStretched(Vec2 scale) =>

@@ -16,7 +16,8 @@ internal sealed unsafe class GlScreen : IScreen
     private readonly SDL_GLContextState* context;
     private readonly GRContext gpu;
     private readonly GlPresenter presenter;
-    private readonly GlSender? sender;
+    private GlSender? sender;
+    private bool hasTriedSender;
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
     private bool isOpen = true;
@@ -29,7 +30,6 @@ internal sealed unsafe class GlScreen : IScreen
         SDL_GL_SetSwapInterval(1);
         presenter = GlPresenter.For(window);
         Display.KeepTexture = (width, height) => GlTexture.Make(gpu, () => isOpen, width, height);
-        Display.SendTextures = sender = GlSender.TryMake(window, context, gpu);
         // A function that the driver does not name would crash the frame; without it, Skia's flush alone hands it over.
         var handOver = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
         Display.Submit = () =>
@@ -70,6 +70,13 @@ internal sealed unsafe class GlScreen : IScreen
 
     public bool Show(int width, int height)
     {
+        // Made after the first picture, which it would otherwise hold back.
+        if (!hasTriedSender)
+        {
+            hasTriedSender = true;
+            Display.SendTextures = sender = GlSender.TryMake(Window, context, gpu);
+        }
+
         int age = Fit(width, height) ? 0 : presenter.Age;
         IReadOnlyList<SKRectI> drawn = Display.Show(surface!, width, height, age);
         if (drawn.Count == 0)

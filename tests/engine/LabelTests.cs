@@ -176,6 +176,33 @@ public class LabelTests
         Assert.Null(PictureAt(Kept / zoomed.FontSize * 0.95f));
     }
 
+    /// <summary>
+    /// Text at rest whose glyphs the window draws past the largest kept, as a title in a large window is, comes from a
+    /// picture with as many pixels as the window gives it, not from one of smaller glyphs enlarged; in a smaller window
+    /// the same text is drawn as it is.
+    /// </summary>
+    [Fact]
+    public void Large_text_at_rest_is_as_sharp_as_the_window_draws_it()
+    {
+        using var rig = new Rig();
+        Label title = rig.Show(Captions["plain"]().OnNode("Title").Sized(900, 200));
+        title.FontSize = 150;
+        rig.Frames();
+
+        try
+        {
+            Rig.Shot("title-large-window", 2 * Display.Width, 2 * Display.Height);
+            SKImage picture = Assert.IsType<SKImage>(title.Picture);
+            Assert.InRange(picture.Height, 2 * Painter.ReachOf(title).Height - 1, 2 * Painter.ReachOf(title).Height + 1);
+        }
+        finally
+        {
+            Rig.Shot("title");
+        }
+
+        Assert.Null(title.Picture);
+    }
+
     // Where the lit text lies in that part of the picture, and how soft its edges are: the pixels part lit, for each
     // one fully lit.
     private static (SKRectI Ink, float Blur) InkIn(SKBitmap shot, SKRectI part)

@@ -221,8 +221,9 @@ public class Label : Graphic
         // stretched more along one axis than the other, as on a card that turns, whose glyphs it would rasterise again
         // at each new stretch; nor for glyphs past the largest that it keeps. Each is drawn from a picture of the
         // label, which a stretch remakes only when it grows past a step, and which for huge glyphs is made once, at
-        // the largest size kept.
-        float scale = isHuge ? LargestKeptGlyph / largest
+        // the largest size kept, or at the window's own pixels where those are finer: large text at rest in a large
+        // window stays as sharp as it was.
+        float scale = isHuge ? MathF.Max(LargestKeptGlyph / largest, Display.PixelScale)
             : isStretched ? StretchedPictureScale(stretch)
             : Display.PixelScale;
         // The outline and the shadow may reach past the letters' bounds.

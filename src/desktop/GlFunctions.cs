@@ -16,6 +16,8 @@ internal sealed unsafe class GlFunctions
     public const uint UnpackRowLength = 0x0CF2;
     public const uint UnpackAlignment = 0x0CF5;
     public const uint PixelUnpackBuffer = 0x88EC;
+    public const uint NoError = 0;
+    public const uint OutOfMemory = 0x0505;
     private const uint MinFilter = 0x2801;
     private const uint MagFilter = 0x2800;
     private const uint WrapS = 0x2802;
@@ -34,6 +36,7 @@ internal sealed unsafe class GlFunctions
     public delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> TexImage2D;
     public delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> TexSubImage2D;
     public delegate* unmanaged<void> Finish;
+    public delegate* unmanaged<uint> GetError;
 
     /// <summary>None where the driver lacks one of them; asked for once a GL context is current.</summary>
     public static GlFunctions? Get() => found.Value;
@@ -79,10 +82,12 @@ internal sealed unsafe class GlFunctions
             TexSubImage2D = (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)
                 SDL_GL_GetProcAddress("glTexSubImage2D"),
             Finish = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFinish"),
+            GetError = (delegate* unmanaged<uint>)SDL_GL_GetProcAddress("glGetError"),
         };
         bool isComplete = gl.GenTextures is not null && gl.DeleteTextures is not null && gl.BindTexture is not null
             && gl.BindBuffer is not null && gl.TexParameteri is not null && gl.PixelStorei is not null
-            && gl.TexImage2D is not null && gl.TexSubImage2D is not null && gl.Finish is not null;
+            && gl.TexImage2D is not null && gl.TexSubImage2D is not null && gl.Finish is not null
+            && gl.GetError is not null;
         return isComplete ? gl : null;
     }
 }

@@ -127,7 +127,28 @@ internal sealed unsafe class GlSender : TextureSender, IDisposable
         gl.BindTexture(Texture2D, 0);
         // The window's context may only read the texture once this one has finished making it.
         gl.Finish();
+        if (name != 0 && !HadRoom())
+        {
+            // A texture that GL found no room for holds no pixels: the frame sends the picture itself instead.
+            gl.DeleteTextures(1, &name);
+            return 0;
+        }
+
         return name;
+    }
+
+    // Reads what GL noted since the last send; only this thread's calls reach this context.
+    private bool HadRoom()
+    {
+        const int MostNoted = 8;
+        bool hadRoom = true;
+        uint error;
+        for (int i = 0; i < MostNoted && (error = gl.GetError()) != NoError; i++)
+        {
+            hadRoom &= error != OutOfMemory;
+        }
+
+        return hadRoom;
     }
 
     private void Delete(uint name)

@@ -79,7 +79,7 @@ internal sealed unsafe class GlSender : TextureSender, IDisposable
         {
             orders.Add(order);
         }
-        catch (InvalidOperationException)
+        catch (Exception closed) when (closed is InvalidOperationException or ObjectDisposedException)
         {
             // Closed meanwhile.
             return null;
@@ -100,6 +100,7 @@ internal sealed unsafe class GlSender : TextureSender, IDisposable
         isOpen = false;
         orders.CompleteAdding();
         thread.Join();
+        orders.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
     }

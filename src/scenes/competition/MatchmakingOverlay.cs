@@ -15,8 +15,10 @@ public static class MatchmakingOverlay
     const float PortraitY = 44;
     const float MarkSize = 36;
 
-    static readonly Sprite[] Faces = [.. Assets.Get<AIVisualData>(AIVisualData.ResourcePath)!.Bots
-        .Where((_, index) => index % 3 == 0).Take(7).Select(bot => bot.Avatar)];
+    const int FaceCount = 7;
+    const int FaceStride = 3;
+
+    static readonly Sprite[] Faces = FacesOfBots();
 
     static readonly Sprite Roller =
         Sprite.Drawn("roller", PortraitSize, AvatarRollScript.Travel + PortraitSize, DrawRoller);
@@ -192,5 +194,21 @@ public static class MatchmakingOverlay
         }
 
         canvas.Restore();
+    }
+
+    /// <summary>
+    /// Every third bot's face, seven of them. A plain loop: a query over the bots' pairs would be compiled while the
+    /// first hub is built, in the same frame.
+    /// </summary>
+    static Sprite[] FacesOfBots()
+    {
+        IReadOnlyList<(string Name, Sprite Avatar)> bots = Assets.Get<AIVisualData>(AIVisualData.ResourcePath)!.Bots;
+        var faces = new List<Sprite>(FaceCount);
+        for (int index = 0; index < bots.Count && faces.Count < FaceCount; index += FaceStride)
+        {
+            faces.Add(bots[index].Avatar);
+        }
+
+        return [.. faces];
     }
 }

@@ -19,7 +19,7 @@ public sealed class LocationSelectorScript : TimedEffect<LocationSelectorScript.
     /// <summary>Each gap between two side cards is this much narrower than the one before.</summary>
     const float GapShrink = 18;
 
-    static readonly CardPose[] Slots = [.. Enumerable.Range(0, 2 * CentreSlot + 1).Select(PoseOf)];
+    static readonly CardPose[] Slots = SlotPoses();
 
     /// <summary>The length of a swipe that moves the row by one card.</summary>
     public static float m_vMultiSwipeDivision = 150;
@@ -193,6 +193,18 @@ public sealed class LocationSelectorScript : TimedEffect<LocationSelectorScript.
                 enterState(State.NONE);
                 break;
         }
+    }
+
+    // A plain loop: a query that makes poses would be compiled as the hub first comes, in that frame.
+    static CardPose[] SlotPoses()
+    {
+        var poses = new CardPose[2 * CentreSlot + 1];
+        for (int slot = 0; slot < poses.Length; slot++)
+        {
+            poses[slot] = PoseOf(slot);
+        }
+
+        return poses;
     }
 
     static CardPose PoseOf(int slot)

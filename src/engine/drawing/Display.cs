@@ -130,11 +130,25 @@ public static class Display
             return changed;
         }
 
-        backdrop.Prepare(items, damage.Stillness, damage.Areas, toPixels, area, changed);
+        // What a veil hides is only touched, and no picture is kept of it.
+        int veiled = VeiledBelow(items);
+        if (veiled > 0)
+        {
+            backdrop.LetGo();
+            drawn.Clear();
+            drawn.AddRange(items);
+            drawnAreas.Clear();
+            drawnAreas.AddRange(damage.Areas);
+        }
+        else
+        {
+            backdrop.Prepare(items, damage.Stillness, damage.Areas, toPixels, area, changed);
+            backdrop.Over(items, damage.Areas, over, overAreas);
+            MovingPicture.StandIn(CollectionsMarshal.AsSpan(over), CollectionsMarshal.AsSpan(overAreas), toPixels,
+                drawn, drawnAreas);
+        }
+
         int below = backdrop.Covers;
-        backdrop.Over(items, damage.Areas, over, overAreas);
-        MovingPicture.StandIn(CollectionsMarshal.AsSpan(over), CollectionsMarshal.AsSpan(overAreas), toPixels, drawn,
-            drawnAreas);
         items = CollectionsMarshal.AsSpan(drawn);
 
         SKCanvas canvas = window.Canvas;
@@ -160,13 +174,37 @@ public static class Display
                 canvas.Clear(SKColors.Black);
             }
 
-            Painter.PaintLayers(canvas, items, toPixels, complete: false, area, areas, region);
+            Painter.PaintLayers(canvas, items[..veiled], toPixels, complete: false, area, areas[..veiled], region,
+                touches: true);
+            Painter.PaintLayers(canvas, items[veiled..], toPixels, complete: false, area, areas[veiled..], region);
             canvas.Restore();
         }
 
         HandOff.End();
         TakeWantedCapture(window, area);
         return isWhole ? [SKRectI.Create(width, height)] : changed;
+    }
+
+    /// <summary>
+    /// How many of the first items lie behind a veil: an opaque picture over the whole screen, such as the cover of a
+    /// change of screens, that lets through less of them than a step of a colour's value. They are drawn all the same,
+    /// which sets their pictures rasterising, but only touched.
+    /// </summary>
+    private static int VeiledBelow(ReadOnlySpan<DrawItem> items)
+    {
+        // Under this much opacity, what lies behind it could shift no colour by as much as half a step.
+        const float VeilOpacity = 0.998f;
+        for (int i = items.Length - 1; i > 0; i--)
+        {
+            DrawItem item = items[i];
+            if (item.Alpha >= VeilOpacity && item.FillsScreen && item.Graphic.Alpha >= 1
+                && item.Graphic.IsOpaque(assumeRasterised: false))
+            {
+                return i;
+            }
+        }
+
+        return 0;
     }
 
     private static void TakeWantedCapture(SKSurface window, SKRectI area)

@@ -12,8 +12,10 @@ internal readonly record struct DrawItem(
 {
     private static readonly SKRect Screen = SKRect.Create(Display.Width, Display.Height);
 
-    public bool CoversScreen => Alpha >= 1 && Clip is null
-        && Matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 }
+    public bool CoversScreen => Alpha >= 1 && FillsScreen;
+
+    /// <summary>Whether its rectangle takes up the whole screen, unclipped, whatever its opacity.</summary>
+    public bool FillsScreen => Clip is null && Matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 }
         && SKRect.Inflate(Matrix.MapRect(Graphic.DrawRect), 0.01f, 0.01f).Contains(Screen);
 
     public static SKRect Flip(Box box) => new(box.Left, -box.Top, box.Right, -box.Bottom);

@@ -9,6 +9,10 @@ public sealed class Painter : IDisposable
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
     private static readonly List<DrawItem> reaching = [];
     private static readonly List<int> reachingPixels = [];
+    private static readonly List<SKRectI> reachingAreas = [];
+
+    // Real pixels on a side of the patch in which a graphic is only touched.
+    private const int TouchSide = 8;
     private readonly SKPaint paint = new();
     private DrawItem item;
 
@@ -176,10 +180,12 @@ public sealed class Painter : IDisposable
     /// <summary>
     /// Paints the items, or with <paramref name="within"/> only those whose pixels, in <paramref name="areas"/>,
     /// reach into it: the canvas is to be clipped to it. A still layer is always given all of its items, so that it
-    /// can tell its picture from a changed one.
+    /// can tell its picture from a changed one. With <paramref name="touches"/>, those items are only touched: each
+    /// is drawn in a small patch of its pixels, which readies its pictures, glyphs and shaders as a whole drawing
+    /// would, at a sliver of the cost.
     /// </summary>
     internal static void PaintLayers(SKCanvas canvas, ReadOnlySpan<DrawItem> items, SKMatrix toPixels, bool complete,
-        SKRectI screen, ReadOnlySpan<SKRectI> areas = default, SKRectI within = default)
+        SKRectI screen, ReadOnlySpan<SKRectI> areas = default, SKRectI within = default, bool touches = false)
     {
         bool isPartial = !areas.IsEmpty;
         int start = 0;
@@ -198,7 +204,8 @@ public sealed class Painter : IDisposable
                 if (isPartial)
                 {
                     Paint(canvas, ReachingInto(run, areas[start..end], within), toPixels, complete,
-                        CollectionsMarshal.AsSpan(reachingPixels));
+                        CollectionsMarshal.AsSpan(reachingPixels),
+                        touches ? CollectionsMarshal.AsSpan(reachingAreas) : default);
                 }
                 else
                 {
@@ -211,7 +218,7 @@ public sealed class Painter : IDisposable
     }
 
     internal static void Paint(SKCanvas canvas, ReadOnlySpan<DrawItem> items, SKMatrix toPixels, bool complete,
-        ReadOnlySpan<int> pixels = default)
+        ReadOnlySpan<int> pixels = default, ReadOnlySpan<SKRectI> touched = default)
     {
         using var painter = new Painter(canvas, complete);
         int unclipped = canvas.Save();
@@ -232,10 +239,20 @@ public sealed class Painter : IDisposable
                 ApplyClip(canvas, clip, toPixels);
             }
 
-            painter.Draw(item, toPixels.PreConcat(item.Matrix));
-            if (!pixels.IsEmpty)
+            if (!touched.IsEmpty)
             {
-                HandOff.Recorded(pixels[i]);
+                canvas.Save();
+                canvas.ClipRect(Patch(touched[i]));
+                painter.Draw(item, toPixels.PreConcat(item.Matrix));
+                canvas.Restore();
+            }
+            else
+            {
+                painter.Draw(item, toPixels.PreConcat(item.Matrix));
+                if (!pixels.IsEmpty)
+                {
+                    HandOff.Recorded(pixels[i]);
+                }
             }
         }
 
@@ -247,6 +264,7 @@ public sealed class Painter : IDisposable
     {
         reaching.Clear();
         reachingPixels.Clear();
+        reachingAreas.Clear();
         for (int i = 0; i < items.Length; i++)
         {
             if (areas[i].IntersectsWith(within))
@@ -254,10 +272,19 @@ public sealed class Painter : IDisposable
                 reaching.Add(items[i]);
                 var inside = SKRectI.Intersect(areas[i], within);
                 reachingPixels.Add(inside.Width * inside.Height);
+                reachingAreas.Add(inside);
             }
         }
 
         return CollectionsMarshal.AsSpan(reaching);
+    }
+
+    // A few pixels amid the area, so that no graphic is left out as lying beyond the clip.
+    private static SKRectI Patch(SKRectI area)
+    {
+        int width = Math.Min(TouchSide, area.Width);
+        int height = Math.Min(TouchSide, area.Height);
+        return SKRectI.Create(area.MidX - width / 2, area.MidY - height / 2, width, height);
     }
 
     private static void ApplyClip(SKCanvas canvas, ClipRegion? clip, SKMatrix toPixels)

@@ -515,6 +515,39 @@ public class DamageTests
         window.AssertDrawnWhole(complete: true);
     }
 
+    /// <summary>
+    /// Behind the cover of a change of screens, which lets through a thousandth of what it hides, each graphic is only
+    /// touched: its picture is set rasterising as a drawing of it would, but it is drawn whole only once the cover fades.
+    /// </summary>
+    [Fact]
+    public void What_lies_behind_a_veil_is_only_touched_until_the_veil_fades()
+    {
+        using var rig = new Rig();
+        _ = new Scenery(rig);
+        var witness = rig.Show(new ClipWitness().OnNode("Witness").Sized(400, 300).At(-100, 50));
+        using Sprite capture = Display.Capture();
+        const string Svg = "<svg xmlns='http://www.w3.org/2000/svg' width='100' height='100'>"
+            + "<circle cx='50' cy='50' r='50' fill='#ff8800'/></svg>";
+        rig.Show(new Image(Sprite.FromSvg(Svg, "ball")).OnNode("Art").Sized(200, 200).At(-450, -200));
+        var veil = new AlphaGroup { Alpha = 0.999f };
+        rig.Show(new Node("Veil").With(veil).Fill().Holding(new Image(capture).OnNode("Cover").Fill()));
+        using var window = new Window(rig, settles: false);
+        int frame = 0;
+        rig.RunUntil(() =>
+        {
+            window.Show(age: ++frame == 1 ? 0 : 1);
+            return !Display.LacksPictures;
+        });
+
+        Assert.InRange(witness.LargestClip, 1, 8 * 8);
+        window.AssertDrawnWhole(tolerance: 1);
+
+        veil.Alpha = 0.6f;
+        window.ShowNext();
+        Assert.True(witness.LargestClip >= 400 * 300, "The veil lifted, but the witness was still only touched.");
+        window.AssertDrawnWhole(complete: true);
+    }
+
     /// <summary>A title's shadow and outline reach past its letters.</summary>
     [Theory]
     [InlineData(1280, 720, "VANTORRA", 116, 5f, 0f)]
@@ -665,6 +698,19 @@ public class DamageTests
         }
 
         Assert.True(worst <= tolerance, $"The pixel at {where} differs by {worst}.");
+    }
+
+    /// <summary>Fills its rectangle, and notes how much of the window was open to it when last drawn.</summary>
+    private sealed class ClipWitness : Graphic
+    {
+        public long LargestClip { get; private set; }
+
+        protected override void Draw(Painter painter)
+        {
+            SKRectI open = painter.Canvas.DeviceClipBounds;
+            LargestClip = (long)open.Width * open.Height;
+            painter.Canvas.DrawRect(DrawRect, painter.Paint(new Rgba(0.8f, 0.1f, 0.3f)));
+        }
     }
 
     /// <summary>

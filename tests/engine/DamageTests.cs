@@ -518,9 +518,11 @@ public class DamageTests
     /// <summary>
     /// Behind the cover of a change of screens, which lets through a thousandth of what it hides, each graphic is only
     /// touched: its picture is set rasterising as a drawing of it would, but it is drawn whole only once the cover fades.
+    /// Once the pictures have come, a picture of what stands still behind it is kept, which the fade copies from its
+    /// first frame on; the screen waits for it, unless no window shows frames.
     /// </summary>
     [Fact]
-    public void What_lies_behind_a_veil_is_only_touched_until_the_veil_fades()
+    public void What_lies_behind_a_veil_is_only_touched_and_kept_as_a_picture_before_the_veil_fades()
     {
         using var rig = new Rig();
         _ = new Scenery(rig);
@@ -532,6 +534,7 @@ public class DamageTests
         var veil = new AlphaGroup { Alpha = 0.999f };
         rig.Show(new Node("Veil").With(veil).Fill().Holding(new Image(capture).OnNode("Cover").Fill()));
         using var window = new Window(rig, settles: false);
+        int made = Display.BackdropsMade;
         int frame = 0;
         rig.RunUntil(() =>
         {
@@ -540,12 +543,20 @@ public class DamageTests
         });
 
         Assert.InRange(witness.LargestClip, 1, 8 * 8);
+        Assert.Equal(made + 1, Display.BackdropsMade);
         window.AssertDrawnWhole(tolerance: 1);
 
         veil.Alpha = 0.6f;
         window.ShowNext();
-        Assert.True(witness.LargestClip >= 400 * 300, "The veil lifted, but the witness was still only touched.");
+        Assert.True(Display.BackdropCovers > 0, "The fade drew what lay behind the veil anew.");
+        Assert.True(witness.LargestClip >= 400 * 300, "The veil faded, but the witness was still only touched.");
         window.AssertDrawnWhole(complete: true);
+
+        veil.Alpha = 0.999f;
+        window.ShowNext();
+        Assert.True(Display.LacksPictures, "The screen did not wait for a picture of what lies behind the veil.");
+        rig.Frames(2);
+        Assert.False(Display.LacksPictures, "A window that shows no frames was waited for.");
     }
 
     /// <summary>A title's shadow and outline reach past its letters.</summary>

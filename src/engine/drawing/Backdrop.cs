@@ -110,6 +110,24 @@ internal sealed class Backdrop : IDisposable
         }
     }
 
+    /// <summary>
+    /// Makes a picture of the graphics behind a veil that did not change in the last frame, where they cover the
+    /// screen often enough for a copy to pay, so that the veil's fading draws over it from the first frame on.
+    /// </summary>
+    public void KeepBehindVeil(ReadOnlySpan<DrawItem> hidden, List<int> stillness, List<SKRectI> areas, SKMatrix pixels,
+        SKRectI screen)
+    {
+        const int Unchanged = 1;
+        LetGo();
+        framesToRetry = 0;
+        SKRectI[] whole = [screen];
+        if (ReachOf(CollectionsMarshal.AsSpan(stillness)[..hidden.Length], CollectionsMarshal.AsSpan(areas)[..hidden.Length],
+            whole, Unchanged) is var (end, covered) && covered >= LeastCoverWorthCopying * screen.Width * screen.Height)
+        {
+            Make(hidden[..end], pixels, screen);
+        }
+    }
+
     /// <summary>Copies the picture into the part of the screen that the canvas is clipped to.</summary>
     public void Draw(SKCanvas canvas)
     {

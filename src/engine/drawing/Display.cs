@@ -22,6 +22,9 @@ public static class Display
     private static readonly List<SKRectI> drawnAreas = [];
     private static (Graphic Cover, long Frame)? easing;
     private static bool wasCutShort;
+
+    // Since when the screen has been behind a veil, and whether a picture of what it hides was tried for.
+    private static (long Since, long Seen, bool Tried)? veil;
     private static bool isCaptureWanted;
     private static Sprite? shownCapture;
 
@@ -54,7 +57,12 @@ public static class Display
     public static bool IsCaptureWanted => isCaptureWanted;
 
     /// <summary>Whether the last frame was drawn without some of its pictures, which are yet to come.</summary>
-    public static bool LacksPictures => wasCutShort || RasterCache.Gaps > 0;
+    public static bool LacksPictures => wasCutShort || RasterCache.Gaps > 0 || AwaitsVeiledPicture;
+
+    // Whether what lies behind a veil, all of its pictures come, still waits for a picture to be kept of it. A window
+    // that stopped showing frames, such as a minimised one, makes none, and so is not waited for.
+    private static bool AwaitsVeiledPicture =>
+        veil is { Tried: false } && Clock.FrameCount - veil.Value.Seen <= 1;
 
     /// <summary>How many of the last frame's graphics were copied from one picture of what stood still.</summary>
     internal static int BackdropCovers => backdrop.Covers;
@@ -120,21 +128,25 @@ public static class Display
         }
 
         List<SKRectI> changed = damage.Find(items, toPixels, area, age);
+        int veiled = VeiledBelow(items);
+        KeepVeiled(items[..veiled], toPixels, area);
         if (changed.Count == 0)
         {
             // Nothing moves, so no picture of a moving part is needed any longer; what stands still is kept over a
             // pause of a few frames.
             MovingPicture.LetGoOfAll();
-            backdrop.Rest();
+            if (veiled == 0)
+            {
+                backdrop.Rest();
+            }
+
             TakeWantedCapture(window, area);
             return changed;
         }
 
-        // What a veil hides is only touched, and no picture is kept of it.
-        int veiled = VeiledBelow(items);
+        // What a veil hides is only touched; what the veil will show is made ready behind it.
         if (veiled > 0)
         {
-            backdrop.LetGo();
             drawn.Clear();
             drawn.AddRange(items);
             drawnAreas.Clear();
@@ -148,7 +160,7 @@ public static class Display
                 drawn, drawnAreas);
         }
 
-        int below = backdrop.Covers;
+        int below = veiled > 0 ? 0 : backdrop.Covers;
         items = CollectionsMarshal.AsSpan(drawn);
 
         SKCanvas canvas = window.Canvas;
@@ -183,6 +195,38 @@ public static class Display
         HandOff.End();
         TakeWantedCapture(window, area);
         return isWhole ? [SKRectI.Create(width, height)] : changed;
+    }
+
+    /// <summary>
+    /// Behind a veil, once all its pictures have come, and not in the frame that put the veil up, which has built a
+    /// screen: makes the picture of what stands still that the frames of the veil's fading will copy, so that they
+    /// draw little more than the veil. The screen waits for that frame before it fades.
+    /// </summary>
+    private static void KeepVeiled(ReadOnlySpan<DrawItem> hidden, SKMatrix toPixels, SKRectI area)
+    {
+        long frame = Clock.FrameCount;
+        if (hidden.IsEmpty)
+        {
+            veil = null;
+            return;
+        }
+
+        if (veil is not { } behind)
+        {
+            // A picture of the screen before the veil came shows nothing that it will show.
+            backdrop.LetGo();
+            veil = (frame, frame, Tried: false);
+            return;
+        }
+
+        veil = behind with { Seen = frame };
+        if (behind.Tried || frame == behind.Since || wasCutShort || RasterCache.Gaps > 0)
+        {
+            return;
+        }
+
+        veil = behind with { Seen = frame, Tried = true };
+        backdrop.KeepBehindVeil(hidden, damage.Stillness, damage.Areas, toPixels, area);
     }
 
     /// <summary>

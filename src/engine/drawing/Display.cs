@@ -23,7 +23,8 @@ public static class Display
     private static (Graphic Cover, long Frame)? easing;
     private static bool wasCutShort;
 
-    // Since when the screen has been behind a veil, and whether a picture of what it hides was tried for.
+    // Since when the screen has been behind a veil, when it was last seen, and whether a picture of what it hides was
+    // tried for.
     private static (long Since, long Seen, bool Tried)? veil;
     private static bool isCaptureWanted;
     private static Sprite? shownCapture;
@@ -119,6 +120,8 @@ public static class Display
     public static IReadOnlyList<SKRectI> Show(SKSurface window, int width, int height, int age = 0)
     {
         SKRectI area = Letterbox(width, height);
+        // Of the last frame, which begins anew with this one.
+        bool wasExact = RasterCache.Makeshifts == 0;
         SKMatrix toPixels = Prepare(area, tracksMotion: true);
         ReadOnlySpan<DrawItem> items = CollectionsMarshal.AsSpan(list.Items)[list.FirstUncovered(assumeRasterised: false)..];
         // A copy is of what the buffer holds, so a buffer that is not the last frame's is drawn whole first.
@@ -129,7 +132,7 @@ public static class Display
 
         List<SKRectI> changed = damage.Find(items, toPixels, area, age);
         int veiled = VeiledBelow(items);
-        KeepVeiled(items[..veiled], toPixels, area);
+        KeepVeiled(items[..veiled], toPixels, area, wasExact);
         if (changed.Count == 0)
         {
             // Nothing moves, so no picture of a moving part is needed any longer; what stands still is kept over a
@@ -198,11 +201,11 @@ public static class Display
     }
 
     /// <summary>
-    /// Behind a veil, once all its pictures have come, and not in the frame that put the veil up, which has built a
-    /// screen: makes the picture of what stands still that the frames of the veil's fading will copy, so that they
-    /// draw little more than the veil. The screen waits for that frame before it fades.
+    /// Behind a veil, once the last frame drew all of what it hides with their own pictures, and not in the frame that
+    /// put the veil up, which has built a screen: makes the picture of what stands still that the frames of the veil's
+    /// fading will copy, so that they draw little more than the veil. The screen waits for that frame before it fades.
     /// </summary>
-    private static void KeepVeiled(ReadOnlySpan<DrawItem> hidden, SKMatrix toPixels, SKRectI area)
+    private static void KeepVeiled(ReadOnlySpan<DrawItem> hidden, SKMatrix toPixels, SKRectI area, bool wasExact)
     {
         long frame = Clock.FrameCount;
         if (hidden.IsEmpty)
@@ -220,7 +223,7 @@ public static class Display
         }
 
         veil = behind with { Seen = frame };
-        if (behind.Tried || frame == behind.Since || wasCutShort || RasterCache.Gaps > 0)
+        if (behind.Tried || frame == behind.Since || !wasExact || wasCutShort)
         {
             return;
         }

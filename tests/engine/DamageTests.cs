@@ -525,38 +525,43 @@ public class DamageTests
     public void What_lies_behind_a_veil_is_only_touched_and_kept_as_a_picture_before_the_veil_fades()
     {
         using var rig = new Rig();
-        _ = new Scenery(rig);
-        var witness = rig.Show(new ClipWitness().OnNode("Witness").Sized(400, 300).At(-100, 50));
-        using Sprite capture = Display.Capture();
-        const string Svg = "<svg xmlns='http://www.w3.org/2000/svg' width='100' height='100'>"
-            + "<circle cx='50' cy='50' r='50' fill='#ff8800'/></svg>";
-        rig.Show(new Image(Sprite.FromSvg(Svg, "ball")).OnNode("Art").Sized(200, 200).At(-450, -200));
-        var veil = new AlphaGroup { Alpha = 0.999f };
-        rig.Show(new Node("Veil").With(veil).Fill().Holding(new Image(capture).OnNode("Cover").Fill()));
-        using var window = new Window(rig, settles: false);
-        int made = Display.BackdropsMade;
-        int frame = 0;
-        rig.RunUntil(() =>
-        {
-            window.Show(age: ++frame == 1 ? 0 : 1);
-            return !Display.LacksPictures;
-        });
+        using var screen = new VeiledScreen(rig);
+        Window window = screen.Window;
 
-        Assert.InRange(witness.LargestClip, 1, 8 * 8);
-        Assert.Equal(made + 1, Display.BackdropsMade);
+        Assert.InRange(screen.Witness.LargestClip, 1, 8 * 8);
+        Assert.Equal(1, screen.BackdropsMade);
         window.AssertDrawnWhole(tolerance: 1);
 
-        veil.Alpha = 0.6f;
+        screen.Veil.Alpha = 0.6f;
         window.ShowNext();
         Assert.True(Display.BackdropCovers > 0, "The fade drew what lay behind the veil anew.");
-        Assert.True(witness.LargestClip >= 400 * 300, "The veil faded, but the witness was still only touched.");
+        Assert.True(screen.Witness.LargestClip >= 400 * 300, "The veil faded, but the witness was still only touched.");
         window.AssertDrawnWhole(complete: true);
 
-        veil.Alpha = 0.999f;
+        screen.Veil.Alpha = 0.999f;
         window.ShowNext();
         Assert.True(Display.LacksPictures, "The screen did not wait for a picture of what lies behind the veil.");
         rig.Frames(2);
         Assert.False(Display.LacksPictures, "A window that shows no frames was waited for.");
+    }
+
+    /// <summary>
+    /// A graphic that changes behind a veil after the picture of what lies there was kept, and then stands still, is
+    /// not shown as it was once the veil fades.
+    /// </summary>
+    [Fact]
+    public void What_changes_behind_a_veil_after_its_picture_was_kept_is_shown_as_it_is_when_the_veil_fades()
+    {
+        using var rig = new Rig();
+        using var screen = new VeiledScreen(rig);
+        Assert.Equal(1, screen.BackdropsMade);
+
+        screen.Art.At(300, 100);
+        screen.Window.ShowNext();
+        screen.Window.ShowNext();
+        screen.Veil.Alpha = 0.6f;
+        screen.Window.ShowNext();
+        screen.Window.AssertDrawnWhole(complete: true);
     }
 
     /// <summary>A title's shadow and outline reach past its letters.</summary>
@@ -709,6 +714,52 @@ public class DamageTests
         }
 
         Assert.True(worst <= tolerance, $"The pixel at {where} differs by {worst}.");
+    }
+
+    /// <summary>
+    /// A screen under the cover of a change of screens, a capture of it without its art, shown in a window until it
+    /// waits for no picture.
+    /// </summary>
+    private sealed class VeiledScreen : IDisposable
+    {
+        private readonly Sprite capture;
+
+        public VeiledScreen(Rig rig)
+        {
+            _ = new Scenery(rig);
+            Witness = rig.Show(new ClipWitness().OnNode("Witness").Sized(400, 300).At(-100, 50));
+            capture = Display.Capture();
+            const string Svg = "<svg xmlns='http://www.w3.org/2000/svg' width='100' height='100'>"
+                + "<circle cx='50' cy='50' r='50' fill='#ff8800'/></svg>";
+            Art = rig.Show(new Image(Sprite.FromSvg(Svg, "ball")).OnNode("Art").Sized(200, 200).At(-450, -200));
+            rig.Show(new Node("Veil").With(Veil).Fill().Holding(new Image(capture).OnNode("Cover").Fill()));
+            Window = new Window(rig, settles: false);
+            int made = Display.BackdropsMade;
+            int frame = 0;
+            rig.RunUntil(() =>
+            {
+                Window.Show(age: ++frame == 1 ? 0 : 1);
+                return !Display.LacksPictures;
+            });
+            BackdropsMade = Display.BackdropsMade - made;
+        }
+
+        public ClipWitness Witness { get; }
+
+        public Image Art { get; }
+
+        public AlphaGroup Veil { get; } = new() { Alpha = 0.999f };
+
+        public Window Window { get; }
+
+        /// <summary>How many pictures of what stood still were made while the screen waited.</summary>
+        public int BackdropsMade { get; }
+
+        public void Dispose()
+        {
+            Window.Dispose();
+            capture.Dispose();
+        }
     }
 
     /// <summary>Fills its rectangle, and notes how much of the window was open to it when last drawn.</summary>

@@ -128,6 +128,20 @@ internal sealed class Backdrop : IDisposable
         }
     }
 
+    /// <summary>
+    /// Lets go of the picture where one of those in it changed in a frame that drew no picture, such as one behind a
+    /// veil, which would show it as it was.
+    /// </summary>
+    public void Check(ReadOnlySpan<DrawItem> items, List<int> stillness, List<SKRectI> areas, SKMatrix pixels,
+        SKRectI screen)
+    {
+        if (picture is not null
+            && !IsStill(items, CollectionsMarshal.AsSpan(stillness), CollectionsMarshal.AsSpan(areas), pixels, screen))
+        {
+            LetGo();
+        }
+    }
+
     /// <summary>Copies the picture into the part of the screen that the canvas is clipped to.</summary>
     public void Draw(SKCanvas canvas)
     {

@@ -150,6 +150,7 @@ public static class Display
         // What a veil hides is only touched; what the veil will show is made ready behind it.
         if (veiled > 0)
         {
+            backdrop.Check(items[..veiled], damage.Stillness, damage.Areas, toPixels, area);
             drawn.Clear();
             drawn.AddRange(items);
             drawnAreas.Clear();
@@ -268,6 +269,7 @@ public static class Display
     {
         damage.Reset();
         backdrop.LetGo();
+        veil = null;
     }
 
     /// <summary>Asks for a copy of the next frame that a window shows; <see cref="TakeShownCapture"/> hands it over.</summary>

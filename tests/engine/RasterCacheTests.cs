@@ -101,6 +101,12 @@ public class RasterCacheTests
             Draw(rig, window, () => first.IsReady);
             Assert.All(sender.Sent, sent => Assert.Equal((Display.Width, Display.Height), sent.Size));
 
+            // Its own copy went once it was sent; with no texture to take, the frame has it made again.
+            using SKBitmap drawn = SKBitmap.FromImage(first.PixelsFor(Vec2.One, mustComplete: false)!);
+            SKColor pixel = drawn.GetPixel(Display.Width / 2, Display.Height / 2);
+            Assert.Equal((100, 0, 0), (pixel.Alpha, pixel.Green, pixel.Blue));
+            Assert.InRange(pixel.Red, 198, 200);
+
             // The screen's pictures are let go of past their share once the next screen has been drawn.
             Array.ForEach(left, sprite => Stage.FindAny(sprite.Name)!.Destroy());
             Stage.ActiveScene = new Scene("Next");

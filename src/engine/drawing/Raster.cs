@@ -3,13 +3,30 @@ using SkiaSharp;
 namespace Vantorra.Engine;
 
 /// <summary>A vector sprite's pixels at one size.</summary>
-internal sealed class Raster(Sprite sprite, int width, int height)
+internal sealed class Raster
 {
-    private readonly Lazy<SKImage> image = new(() => sprite.Rasterise(width, height));
+    private readonly Sprite sprite;
+    private readonly int width;
+    private readonly int height;
+    private readonly Lazy<SKImage> image;
     private readonly Lock sending = new();
     private SKImage? texture;
     private SentTexture? sent;
+    private SKImage? remade;
+    private SKAlphaType alpha;
+    private bool isSentAway;
     private volatile bool isSending;
+
+    public Raster(Sprite sprite, int width, int height)
+    {
+        (this.sprite, this.width, this.height) = (sprite, width, height);
+        image = new(() =>
+        {
+            SKImage made = sprite.Rasterise(width, height);
+            alpha = made.AlphaType;
+            return made;
+        });
+    }
 
     public Sprite Sprite => sprite;
     public int Width => width;
@@ -20,13 +37,15 @@ internal sealed class Raster(Sprite sprite, int width, int height)
     /// <summary>Once the pixels are made, and sent to the graphics context where a rasteriser sends them.</summary>
     public bool IsDone => image.IsValueCreated && !isSending;
 
-    public SKImage? Image => texture ?? (IsDone ? image.Value : null);
+    /// <summary>Whether the pixels hide what lies behind them; none until they are done.</summary>
+    public SKAlphaType? Alpha => IsDone ? alpha : null;
 
     public SKImage Complete() => image.Value;
 
     /// <summary>
     /// On a rasteriser's thread: makes the pixels and sends them on to the graphics context, so that the frame that
-    /// first draws them does not wait for that. They are not done until sent.
+    /// first draws them does not wait for that. They are not done until sent. Once the texture holds them, our copy is
+    /// let go of at once: a picture that is made ahead and drawn later, or never, would otherwise be held twice.
     /// </summary>
     public void CompleteAndSend(TextureSender sender)
     {
@@ -41,8 +60,16 @@ internal sealed class Raster(Sprite sprite, int width, int height)
             isSending = true;
             try
             {
-                using SKPixmap? pixels = image.Value.PeekPixels();
-                sent = pixels is null ? null : sender.Send(pixels);
+                using (SKPixmap? pixels = image.Value.PeekPixels())
+                {
+                    sent = pixels is null ? null : sender.Send(pixels);
+                }
+
+                if (sent is not null)
+                {
+                    image.Value.Dispose();
+                    isSentAway = true;
+                }
             }
             finally
             {
@@ -61,17 +88,16 @@ internal sealed class Raster(Sprite sprite, int width, int height)
         {
             lock (sending)
             {
-                texture = sent?.Take(Complete().AlphaType)
-                    ?? Complete().ToTextureImage(gpu, mipmapped: false, budgeted: false);
+                texture = sent?.Take(alpha) ?? Pixels().ToTextureImage(gpu, mipmapped: false, budgeted: false);
                 sent = null;
                 if (texture is not null)
                 {
-                    image.Value.Dispose();
+                    LetGoOfPixels();
                 }
             }
         }
 
-        return texture ?? Complete();
+        return texture ?? Pixels();
     }
 
     /// <summary>On the frame thread, once the raster is done.</summary>
@@ -81,12 +107,26 @@ internal sealed class Raster(Sprite sprite, int width, int height)
         {
             texture.Dispose();
         }
-        else if (image.IsValueCreated)
+        else
         {
-            image.Value.Dispose();
+            LetGoOfPixels();
         }
 
         sent?.Dispose();
         sent = null;
+    }
+
+    // Made again only where the texture that they were sent into could not be taken, such as once the window is gone.
+    private SKImage Pixels() => isSentAway ? remade ??= sprite.Rasterise(width, height) : image.Value;
+
+    private void LetGoOfPixels()
+    {
+        if (!isSentAway && image.IsValueCreated)
+        {
+            image.Value.Dispose();
+        }
+
+        remade?.Dispose();
+        remade = null;
     }
 }

@@ -280,9 +280,9 @@ public sealed class Sprite : IDisposable
             return pixels is not null && (IsFrame || pixels.AlphaType == SKAlphaType.Opaque) && Display.DrawsCaptures;
         }
 
-        Raster? raster = Rasters.Find(each => each.IsDone);
-        SKImage? image = raster?.Image ?? (assumeRasterised ? PixelsFor(Vec2.One * 0.05f, mustComplete: true) : null);
-        return image is { AlphaType: SKAlphaType.Opaque };
+        SKAlphaType? alpha = Rasters.Find(each => each.IsDone)?.Alpha
+            ?? (assumeRasterised ? PixelsFor(Vec2.One * 0.05f, mustComplete: true)?.AlphaType : null);
+        return alpha == SKAlphaType.Opaque;
     }
 
     internal SKImage Rasterise(int width, int height)

@@ -126,7 +126,9 @@ internal static class RasterCache
             }
         }
 
-        float budget = BudgetAtNativeScale * MathF.Max(1, Display.PixelScale * Display.PixelScale);
+        // What the screen shows is kept whatever the budget, which only bounds what lies idle; grown with the window's
+        // area, it would let a window twice as wide keep four times as much of the screens left behind.
+        float budget = BudgetAtNativeScale * MathF.Max(1, Display.PixelScale);
         // Not drawn since the screen came, which was drawn whole under its cover: another screen's.
         List<Raster> unused = [.. rasters.Where(each => each.IsDone
                 && (each.LastDrawn < frame - FramesBetweenSweeps || IsLeftBehind(each)))

@@ -19,6 +19,7 @@ internal static class RasterCache
     private const int LongestSide = 4096;
     private const int ShortestSide = 16;
     private const long SmallRasterBytes = 256 << 10;
+    private const long UnusedTextureMilliseconds = 1000;
     private static readonly TimeSpan InlineTimePerFrame = TimeSpan.FromMilliseconds(4);
 
     private static readonly List<Raster> rasters = [];
@@ -111,6 +112,9 @@ internal static class RasterCache
 
     private static void Sweep(DrawList stage, SKMatrix toPixels)
     {
+        // The graphics context keeps what it was let go of, such as the cover of a change of screens or the layers of a
+        // screen left behind, for another of the same size, up to its budget: what lay unused for a second goes back.
+        Display.Gpu?.PurgeUnusedResources(UnusedTextureMilliseconds);
         // What is covered, or kept in a still layer, is not drawn but may be needed in any frame. The same art may be
         // drawn at another size elsewhere, so the size that this image is drawn at is kept too.
         foreach (DrawItem item in stage.Items)

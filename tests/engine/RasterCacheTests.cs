@@ -81,17 +81,9 @@ public class RasterCacheTests
     }
 
     [Fact]
-    public void A_large_picture_is_done_once_the_rasteriser_has_sent_it_and_its_texture_goes_when_it_is_let_go_of()
-    {
-        using var rig = new Rig();
-        using SKSurface window = SKSurface.Create(new SKImageInfo(Display.Width, Display.Height));
-        using var sender = new HeldSender();
-        Display.SendTextures = sender;
-        try
+    public void A_large_picture_is_done_once_the_rasteriser_has_sent_it_and_its_texture_goes_when_it_is_let_go_of() =>
+        WithHeldSender((rig, window, sender, first) =>
         {
-            Sprite first = Whole("First");
-            rig.Show(new Image(first).OnNode(first.Name).Fill());
-            Draw(rig, window, () => sender.IsWaiting);
             // Made, but while it is being sent the frame neither draws nor sends it itself.
             Draw(rig, window, frames: 3);
             Assert.False(first.IsReady);
@@ -102,10 +94,7 @@ public class RasterCacheTests
             Assert.All(sender.Sent, sent => Assert.Equal((Display.Width, Display.Height), sent.Size));
 
             // Its own copy went once it was sent; with no texture to take, the frame has it made again.
-            using SKBitmap drawn = SKBitmap.FromImage(first.PixelsFor(Vec2.One, mustComplete: false)!);
-            SKColor pixel = drawn.GetPixel(Display.Width / 2, Display.Height / 2);
-            Assert.Equal((100, 0, 0), (pixel.Alpha, pixel.Green, pixel.Blue));
-            Assert.InRange(pixel.Red, 198, 200);
+            AssertWhole(first.PixelsFor(Vec2.One, mustComplete: false)!);
 
             // The screen's pictures are let go of past their share once the next screen has been drawn.
             Array.ForEach(left, sprite => Stage.FindAny(sprite.Name)!.Destroy());
@@ -114,6 +103,45 @@ public class RasterCacheTests
             int gone = left.Count(sprite => sprite.Rasters.Count == 0);
             Assert.InRange(gone, 1, left.Length - 1);
             Assert.Equal(gone, sender.Sent.Count(sent => sent.IsDisposed));
+        });
+
+    [Fact]
+    public void A_frame_that_must_have_a_picture_being_sent_gets_pixels_that_outlast_the_sending() =>
+        WithHeldSender((rig, window, sender, held) =>
+        {
+            // The frame waits for the rasteriser rather than take the copy that it lets go of once sent.
+            _ = Task.Run(async () =>
+            {
+                await Task.Delay(100);
+                sender.Release();
+            });
+            SKImage pixels = held.PixelsFor(Vec2.One, mustComplete: true)!;
+            Assert.Single(sender.Sent);
+            AssertWhole(pixels);
+        });
+
+    /// <summary>The see-through red of <see cref="Whole"/>, as a picture still in one piece shows it.</summary>
+    private static void AssertWhole(SKImage image)
+    {
+        using SKBitmap drawn = SKBitmap.FromImage(image);
+        SKColor pixel = drawn.GetPixel(Display.Width / 2, Display.Height / 2);
+        Assert.Equal((100, 0, 0), (pixel.Alpha, pixel.Green, pixel.Blue));
+        Assert.InRange(pixel.Red, 198, 200);
+    }
+
+    /// <summary>Runs the test once a picture of the whole screen is shown and held while it is being sent.</summary>
+    private static void WithHeldSender(Action<Rig, SKSurface, HeldSender, Sprite> test)
+    {
+        using var rig = new Rig();
+        using SKSurface window = SKSurface.Create(new SKImageInfo(Display.Width, Display.Height));
+        using var sender = new HeldSender();
+        Display.SendTextures = sender;
+        try
+        {
+            Sprite held = Whole("Held");
+            rig.Show(new Image(held).OnNode(held.Name).Fill());
+            Draw(rig, window, () => sender.IsWaiting);
+            test(rig, window, sender, held);
         }
         finally
         {

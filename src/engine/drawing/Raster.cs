@@ -51,8 +51,8 @@ internal sealed class Raster
     {
         lock (sending)
         {
-            // A frame that could not wait may have made and taken the pixels already.
-            if (texture is not null)
+            // A frame that could not wait may have made the pixels already, and may still draw them: they stay ours.
+            if (texture is not null || image.IsValueCreated)
             {
                 return;
             }
@@ -84,9 +84,15 @@ internal sealed class Raster
     /// </summary>
     public SKImage ForDrawing()
     {
-        if (texture is null && Display.Gpu is { } gpu)
+        if (texture is not null)
         {
-            lock (sending)
+            return texture;
+        }
+
+        // Also without a graphics context: a rasteriser that is sending the pixels lets go of them once it has.
+        lock (sending)
+        {
+            if (Display.Gpu is { } gpu)
             {
                 texture = sent?.Take(alpha) ?? Pixels().ToTextureImage(gpu, mipmapped: false, budgeted: false);
                 sent = null;
@@ -95,9 +101,9 @@ internal sealed class Raster
                     LetGoOfPixels();
                 }
             }
-        }
 
-        return texture ?? Pixels();
+            return texture ?? Pixels();
+        }
     }
 
     /// <summary>On the frame thread, once the raster is done.</summary>

@@ -40,7 +40,8 @@ internal sealed class Raster
     /// <summary>Whether the pixels hide what lies behind them; none until they are done.</summary>
     public SKAlphaType? Alpha => IsDone ? alpha : null;
 
-    public SKImage Complete() => image.Value;
+    /// <summary>Makes the pixels where they are not sent; they are drawn by way of <see cref="ForDrawing"/>.</summary>
+    public void Complete() => _ = image.Value;
 
     /// <summary>
     /// On a rasteriser's thread: makes the pixels and sends them on to the graphics context, so that the frame that

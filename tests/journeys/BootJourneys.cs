@@ -11,6 +11,10 @@ public class BootJourneys
     public void A_newcomer_accepts_the_terms_once_and_returns_as_the_same_guest()
     {
         using var player = new Player();
+
+        // Nothing loads while the terms wait, and the progress that they cover keeps no spinner turning.
+        player.Wait("Accept");
+        Assert.DoesNotContain(player.Texts, text => text.StartsWith("LOADING"));
         player.Tap("ReadTerms");
         player.Tap("Privacy");
         Assert.DoesNotContain(player.Texts, text => text.Contains("Fair play"));
@@ -35,6 +39,10 @@ public class BootJourneys
     public void Closing_the_terms_brings_a_reminder_that_leads_back_to_them_or_on()
     {
         using var player = new Player();
+
+        // Nothing loads while the terms wait, and the progress that they cover keeps no spinner turning.
+        player.Wait("Accept");
+        Assert.DoesNotContain(player.Texts, text => text.StartsWith("LOADING"));
         player.Tap("ReadTerms");
         player.Tap("CloseButton");
         player.Tap("Negative");

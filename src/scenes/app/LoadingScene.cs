@@ -17,16 +17,24 @@ static class LoadingScene
             m_cPlayerOnlineNotificationPrefab = Assets.Template("PlayerOnlineNotification"),
             m_cUISoundAsset = InterfaceSounds.Asset,
         };
+        LineLayout progress = Kit.Column(8,
+            Kit.Row(12, Kit.Spinner(24), boot.m_cProgressText = Kit.Heading(size: 22).Outlined()),
+            boot.m_cProgressBar = Kit.Bar(600, 24, Tone.Gold).Named("Progress")).Pinned(Anchor.Bottom, 0, 40);
         return Kit.Canvas("Loading", 0,
             TitleArt.Hall(),
             TitleArt.Logo(),
-            Kit.Column(8,
-                Kit.Row(12, Kit.Spinner(24), boot.m_cProgressText = Kit.Heading(size: 22).Outlined()),
-                boot.m_cProgressBar = Kit.Bar(600, 24, Tone.Gold).Named("Progress")).Pinned(Anchor.Bottom, 0, 40),
+            progress,
             Kit.Caption($"v{DeviceProfile.AppVersion}").Pinned(Anchor.BottomRight, -24, 16),
             Diagnostics(boot))
-            .With(boot, new LoadingTextScript { slider = boot.m_cProgressBar, text = boot.m_cProgressText });
+            .With(boot, new LoadingTextScript { slider = boot.m_cProgressBar, text = boot.m_cProgressText },
+                HiddenUnderTerms(progress.Node));
     }
+
+    /// <summary>
+    /// The first start's terms cover the progress, and nothing loads while they wait for the player: a spinner that
+    /// turned unseen beneath them would keep the window drawing frame after frame.
+    /// </summary>
+    static Motion HiddenUnderTerms(Node progress) => new(_ => progress.SetActive(!InitLoad.isShowingTerms()));
 
     [TemplateBuilder("maintenance/maintenance")]
     static Node Maintenance()

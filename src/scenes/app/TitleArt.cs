@@ -12,7 +12,7 @@ static class TitleArt
         Name(Theme.Cream, Theme.Gold).At(0, -26),
         Kit.Caption(Text.Key("LOADING_TAGLINE", "8-BALL  •  9-BALL  •  TOURNAMENTS"), 19)
             .Coloured(Theme.Text).At(0, -106),
-        Kit.Sparkles(700, 150, 3).At(0, -10)).At(0, 192);
+        Kit.WideSparkles(700, 150, 3).At(0, -10)).At(0, 192);
 
     static Label Name(Rgba top, Rgba bottom) => Kit.Title("VANTORRA", 116).Also(name =>
     {

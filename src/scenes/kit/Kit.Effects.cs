@@ -48,6 +48,19 @@ public static partial class Kit
         EndScale = 0.3f,
     }.OnNode("Sparkles").Sized(width, height);
 
+    /// <summary>
+    /// Glints over a wide area, such as a name, from patches side by side. The window draws again the part that each
+    /// graphic's glints span, so glints far apart in one patch would have it draw all that lies between them as well.
+    /// </summary>
+    public static Node WideSparkles(float width, float height, float perSecond)
+    {
+        const float PatchWidth = 140;
+        int patches = Math.Max(1, (int)MathF.Round(width / PatchWidth));
+        float across = width / patches;
+        return Group("Sparkles", width, height, [.. Enumerable.Range(0, patches).Select(patch =>
+            Sparkles(across, height, perSecond / patches).At((patch + 0.5f) * across - width / 2, 0))]);
+    }
+
     /// <summary>Throws copies of a sprite outwards each time it is activated or played.</summary>
     public static Particles Burst(Sprite sprite, int count = 18) => new Particles
     {

@@ -29,6 +29,7 @@ public class DrawingJourneys
             player.Tap(button);
             player.RunUntil(state => (string?)state["scene"] != FirstSteps.Hub);
             player.WaitForScene((string)player.State["scene"]!);
+            WaitUntilArrived(player);
             AssertDrawnWhole(player, $"the screen behind {button}");
             player.Do("home");
             player.WaitForScene(FirstSteps.Hub);
@@ -68,6 +69,24 @@ public class DrawingJourneys
             player.Run(Step);
             AssertDrawnWhole(player, $"the box {look * Step:0.0} s into its opening", settled: true);
         }
+    }
+
+    /// <summary>
+    /// Runs until the screen has buttons to press and they stay the same for a step. Part of a screen may come after
+    /// its fade, such as the tournaments' welcome, which comes with the server's answer and takes input once it has
+    /// faded in. The pointer that pressed the hub's tile rests where the screen may have a button, which then lifts
+    /// under it for a few frames, drawn from a picture of itself while it moves.
+    /// </summary>
+    private static void WaitUntilArrived(Player player)
+    {
+        string pressable = "";
+        player.RunUntil(_ =>
+        {
+            string before = pressable;
+            IEnumerable<string?> names = player.Do("see")["buttons"]!.AsArray().Select(button => (string?)button!["name"]);
+            pressable = string.Join(",", names);
+            return pressable.Length > 0 && pressable == before;
+        });
     }
 
     /// <summary>

@@ -30,15 +30,26 @@ internal sealed record GameContent(
         string data = Path.Combine(folder, "data");
         try
         {
-            var economy = Playable(Read<Economy>("economy.json"));
-            var products = ReadTree("products.json");
-            var boxes = ReadTree(Path.Combine("LootSystem", "LootBoxCollection.json"));
-            var configuration = ReadTree(Path.Combine("LootSystem", "LootConfiguration.json"));
+            // Each file's first reading is mostly the serializer readying itself for its types, which takes tens of
+            // milliseconds at the start; so the files are read side by side. A failure is told for the first file in
+            // this order that fails, as when they were read one after another.
+            Task<Economy> readingEconomy = Task.Run(() => Playable(Read<Economy>("economy.json")));
+            Task<JsonObject> readingProducts = Task.Run(() => ReadTree("products.json"));
+            Task<JsonObject> readingBoxes = Task.Run(() => ReadTree(Path.Combine("LootSystem", "LootBoxCollection.json")));
+            Task<JsonObject> readingConfiguration =
+                Task.Run(() => ReadTree(Path.Combine("LootSystem", "LootConfiguration.json")));
+            Task<JsonObject> readingOffers = Task.Run(() => ReadTree("offers.json"));
+            Task<HouseMember[]> readingHouse = Task.Run(() => Playable(Read<HouseMember[]>("house.json")));
+            Task<string[]> readingLuckyShots = Task.Run(() => Playable(Read<JsonElement[]>("luckyshots.json")));
+            var economy = SideBySide.Result(readingEconomy);
+            var products = SideBySide.Result(readingProducts);
+            var boxes = SideBySide.Result(readingBoxes);
+            var configuration = SideBySide.Result(readingConfiguration);
             return new GameContent(
                 economy,
-                new Catalogue(products, ReadTree("offers.json")),
-                Playable(Read<HouseMember[]>("house.json")),
-                Playable(Read<JsonElement[]>("luckyshots.json")),
+                new Catalogue(products, SideBySide.Result(readingOffers)),
+                SideBySide.Result(readingHouse),
+                SideBySide.Result(readingLuckyShots),
                 LootBounds.Ceiling(boxes, configuration, products, economy),
                 LootBounds.MostCues(boxes, economy),
                 LootBounds.Tables(boxes, configuration, products, economy));

@@ -44,14 +44,14 @@ public sealed class LocalServer : IDisposable
         catch
         {
             // As when the lounge was opened first: its own failure is the one told, and it is not left open.
-            Opened(opening).Dispose();
+            SideBySide.Result(opening).Dispose();
             throw;
         }
 
         Lounge lounge;
         try
         {
-            lounge = Opened(opening);
+            lounge = SideBySide.Result(opening);
         }
         catch
         {
@@ -116,11 +116,6 @@ public sealed class LocalServer : IDisposable
         builder.Services.AddSingleton<IHostLifetime, OwnerLifetime>();
         return builder.Build();
     }
-
-    /// <summary>The opened lounge, or the lounge's own exception, unwrapped.</summary>
-#pragma warning disable RS0030 // Blocking is the point: the server starts only once its lounge is open.
-    private static Lounge Opened(Task<Lounge> opening) => opening.GetAwaiter().GetResult();
-#pragma warning restore RS0030
 
     /// <summary>Leaves Ctrl-C and termination signals to the program that hosts the server.</summary>
     private sealed class OwnerLifetime : IHostLifetime

@@ -89,13 +89,26 @@ internal sealed class Lounge : IDisposable
 
     public static Lounge Open(ServerOptions options)
     {
-        var content = GameContent.Load(options.ContentFolder);
         if (new FileInfo(Path.Combine(options.DataFolder, Database.FileName)) is { Exists: true, Length: 0 } empty)
         {
             options.Log($"The database {empty.FullName} is empty, and is begun anew.");
         }
 
-        var lounge = new Lounge(options, content, Database.Open(options.DataFolder));
+        // The database opens while the content is read, since neither needs the other.
+        Task<Database> opening = Task.Run(() => Database.Open(options.DataFolder));
+        GameContent content;
+        try
+        {
+            content = GameContent.Load(options.ContentFolder);
+        }
+        catch
+        {
+            // As when the content was read first: its failure is the one told, and the database is not left open.
+            SideBySide.DisposeOf(opening);
+            throw;
+        }
+
+        var lounge = new Lounge(options, content, SideBySide.Result(opening));
         if (lounge.Gate.Run(lounge.Begin) is { } error)
         {
             lounge.Dispose();

@@ -72,6 +72,18 @@ public sealed class Game : IDisposable
     public void Boot(string scene = SceneNames.cLOADING)
     {
         Start();
+        LaunchOptions.Developer = options.Developer;
+        LaunchOptions.HubMap = options.HubMap;
+        string first = options.UserPicker ? Client.Widgets.UserSelectorScript.SceneName : scene;
+
+        // The boot scene first talks to the server when it starts, in its first frame, so it is built while the server
+        // starts. Other scenes may ask for the server's address as soon as they are made.
+        bool isBuiltFirst = first == SceneNames.cLOADING;
+        if (isBuiltFirst)
+        {
+            Stage.Load(first);
+        }
+
         try
         {
 #pragma warning disable RS0030 // No scene may start before the server that it talks to listens.
@@ -83,9 +95,11 @@ public sealed class Game : IDisposable
             throw new StartException(failure.Message);
         }
 
-        LaunchOptions.Developer = options.Developer;
-        LaunchOptions.HubMap = options.HubMap;
-        Stage.Load(options.UserPicker ? Client.Widgets.UserSelectorScript.SceneName : scene);
+        if (!isBuiltFirst)
+        {
+            Stage.Load(first);
+        }
+
         if (damagedServerFolder is not null)
         {
             TellOfLostProgress(Path.GetFileName(damagedServerFolder));

@@ -132,6 +132,16 @@ public sealed class HostingTests : ServerTest
         Assert.Contains(refusal, message);
     }
 
+    // The files are read side by side, and the economy, the first of them, takes the longest to read.
+    [Fact]
+    public void Of_two_damaged_content_files_the_first_to_be_read_is_told() => Assert.Contains(
+        "economy.json has 0 venues",
+        RefusalOn(content =>
+        {
+            Edit(content, "economy.json", "venues", "[]");
+            Edit(content, "luckyshots.json", "", "[]");
+        }));
+
     /// <summary>Content that the game reads, however unusual, and that the server must read too.</summary>
     [Theory]
     [InlineData("LootSystem/LootConfiguration.json", "DoubleRewardSetting/BaseLimit/1", """{ "min": 500, "max": 2 }""")]

@@ -41,6 +41,10 @@ internal sealed unsafe class CpuScreen : IScreen
         Display.ForgetShown();
     }
 
+    public void Ready()
+    {
+    }
+
     public void Dispose()
     {
         ReleaseSurface();

@@ -100,6 +100,9 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>Once the first picture is out, while start-up goes on elsewhere: readies what the frames need.</summary>
+    public void Ready() => screen.Ready();
+
     /// <summary>False if no input came.</summary>
     public bool TakeInput()
     {

@@ -17,7 +17,7 @@ internal sealed unsafe class GlScreen : IScreen
     private readonly GRContext gpu;
     private readonly GlPresenter presenter;
     private GlSender? sender;
-    private bool hasTriedSender;
+    private bool isReady;
     private GRBackendRenderTarget? target;
     private SKSurface? surface;
     private bool isOpen = true;
@@ -68,14 +68,24 @@ internal sealed unsafe class GlScreen : IScreen
         return null;
     }
 
+    public void Ready()
+    {
+        if (isReady)
+        {
+            return;
+        }
+
+        isReady = true;
+        Display.SendTextures = sender = GlSender.TryMake(Window, context, gpu);
+        if (surface is not null)
+        {
+            RehearseCopy();
+        }
+    }
+
     public bool Show(int width, int height)
     {
-        // Made after the first picture, which it would otherwise hold back.
-        if (!hasTriedSender)
-        {
-            hasTriedSender = true;
-            Display.SendTextures = sender = GlSender.TryMake(Window, context, gpu);
-        }
+        Ready();
 
         int age = Fit(width, height) ? 0 : presenter.Age;
         IReadOnlyList<SKRectI> drawn = Display.Show(surface!, width, height, age);
@@ -131,13 +141,17 @@ internal sealed unsafe class GlScreen : IScreen
         surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         gpu.SetResourceCacheLimit(
             (long)(TextureBudget * Math.Max(1, (double)width * height / (Display.Width * Display.Height))));
-        RehearseCopy();
+        if (isReady)
+        {
+            RehearseCopy();
+        }
+
         return true;
     }
 
     // Software GL readies itself for copying out of the window the first time that it is asked to, which takes as
-    // long as a few frames: better here, before anything is shown, than in the frame that covers the first change of
-    // screens.
+    // long as a few frames: better once the first picture is out, or as the window changes size, than in the frame
+    // that covers the first change of screens.
     private void RehearseCopy()
     {
         const int Side = 8;

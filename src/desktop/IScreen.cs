@@ -14,6 +14,12 @@ internal unsafe interface IScreen : IDisposable
 
     /// <summary>Draws a whole frame of its own and shows it, before the stage has anything to show.</summary>
     void ShowPainted(int width, int height, Action<SKCanvas, int, int> paint);
+
+    /// <summary>
+    /// Readies what the first picture would wait for but only the stage's frames need, once that picture is out; the
+    /// first frame of the stage does so too, if nothing else has.
+    /// </summary>
+    void Ready();
 }
 
 internal unsafe delegate SDL_Window* WindowOpener(SDL_WindowFlags flags);

@@ -15,6 +15,8 @@ return GameOptions.Run(args, "Vantorra: 8-ball and 9-ball billiards.", (options,
     window.ShowFirst(Vantorra.Scenes.App.Splash.Paint);
     Log.Info("First frame shown.");
     game.Start();
+    // While the server inside starts.
+    window.Ready();
     Services.Browser = new LocalBrowser(address => SDL.SDL3.SDL_OpenURL(address.AbsoluteUri));
     Services.ShareSheet = new LocalShareSheet(link => SDL.SDL3.SDL_SetClipboardText(link));
     game.Boot();

@@ -1,3 +1,6 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
 namespace Vantorra.Engine.Tests;
 
 public class SpriteTests
@@ -17,5 +20,96 @@ public class SpriteTests
         Assert.Equal(Rgba.Hex(0xFF8800), first[10, 10]);
         Assert.Equal(0, first[30, 10].A);
         Assert.Equal(first, again);
+    }
+
+    /// <summary>
+    /// A large picture is made in bands side by side, each painted whole and cut to its rows: blurs, gradients, glyphs and
+    /// smoothed edges that cross from one band to the next come out as the picture painted in one go shows them.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_large_picture_made_in_bands_is_the_picture_painted_in_one_go(bool opaque)
+    {
+        const int Width = 700;
+        const int Height = 610;
+        Sprite sprite = Sprite.Drawn("bands", 350, 305, canvas => PaintAcrossBands(canvas, opaque));
+        Assert.True(Sprite.IsBanded(Width, Height));
+        using SKBitmap inOneGo = PaintedInOneGo(sprite, Width, Height);
+
+        using SKImage made = sprite.Rasterise(Width, Height);
+        Assert.Equal(opaque ? SKAlphaType.Opaque : SKAlphaType.Premul, made.AlphaType);
+        using var madeRows = new SKBitmap(inOneGo.Info);
+        Assert.True(made.ReadPixels(madeRows.PeekPixels()));
+        AssertSamePixels(inOneGo, madeRows);
+    }
+
+    private static void PaintAcrossBands(SKCanvas canvas, bool opaque)
+    {
+        canvas.Clear(opaque ? new SKColor(20, 40, 90) : SKColors.Transparent);
+        using var gradient = new SKPaint
+        {
+            Shader = SKShader.CreateRadialGradient(new SKPoint(170, 150), 160,
+                [SKColors.Gold, SKColors.Teal.WithAlpha(120), SKColors.Transparent], SKShaderTileMode.Clamp),
+        };
+        canvas.DrawRect(10, 10, 330, 285, gradient);
+        using var blurred = new SKPaint { Color = SKColors.Crimson, ImageFilter = SKImageFilter.CreateBlur(9, 9) };
+        canvas.DrawCircle(120, 48, 40, blurred);
+        using var shadow = new SKPaint
+        {
+            Color = SKColors.Black.WithAlpha(140),
+            MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 6),
+            IsAntialias = true,
+        };
+        canvas.DrawRoundRect(200, 30, 120, 70, 14, 14, shadow);
+        using var stroke = new SKPaint
+        {
+            Color = SKColors.White,
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = 2.5f,
+        };
+        canvas.DrawLine(5, 300, 345, 3, stroke);
+        using var font = new SKFont(SKTypeface.Default, 31);
+        using var text = new SKPaint { Color = SKColors.Ivory, IsAntialias = true };
+        canvas.DrawText("Banded", 40, 150, SKTextAlign.Left, font, text);
+    }
+
+    private static SKBitmap PaintedInOneGo(Sprite sprite, int width, int height)
+    {
+        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        sprite.DrawTo(canvas, SKRect.Create(width, height));
+        return bitmap;
+    }
+
+    /// <summary>
+    /// Blurs, gradients and glyphs come out the same to the bit. A path that runs past a band's rows is smoothed there
+    /// from its edges as cut to the band, which may shade a pixel of its rim a little otherwise.
+    /// </summary>
+    private static void AssertSamePixels(SKBitmap expected, SKBitmap actual)
+    {
+        const int MostRimDifference = 64;
+        ReadOnlySpan<uint> want = MemoryMarshal.Cast<byte, uint>(expected.GetPixelSpan());
+        ReadOnlySpan<uint> got = MemoryMarshal.Cast<byte, uint>(actual.GetPixelSpan());
+        Assert.Equal(want.Length, got.Length);
+        int differing = 0;
+        int most = 0;
+        for (int i = 0; i < want.Length; i++)
+        {
+            if (want[i] != got[i])
+            {
+                differing++;
+                for (int shift = 0; shift < 32; shift += 8)
+                {
+                    most = Math.Max(most, Math.Abs((int)((want[i] >> shift) & 0xFF) - (int)((got[i] >> shift) & 0xFF)));
+                }
+            }
+        }
+
+        // Here the rim of the long line alone, about three pixels wide.
+        Assert.InRange(differing, 0, want.Length / 100);
+        Assert.InRange(most, 0, MostRimDifference);
     }
 }

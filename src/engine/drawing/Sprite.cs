@@ -7,7 +7,20 @@ namespace Vantorra.Engine;
 /// <summary>A picture: finished pixels, or vector art that is rasterised at whatever size it is drawn.</summary>
 public sealed class Sprite : IDisposable
 {
+    private const long BandedBytes = 1 << 20;
+    private const int LeastBandRows = 96;
+    private const int MostBands = 16;
+
     private static readonly Lock svgParser = new();
+
+    // Bands of all the pictures being made take at most half the machine, beside the frame and its software GL; each
+    // picture's at most four at a time.
+    private static readonly ParallelOptions BandThreads = new()
+    {
+        MaxDegreeOfParallelism = 4,
+        TaskScheduler = new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default,
+            Math.Max(1, Environment.ProcessorCount / 2)).ConcurrentScheduler,
+    };
 
     private readonly Action<SKCanvas>? paint;
     private SKImage? pixels;
@@ -291,23 +304,46 @@ public sealed class Sprite : IDisposable
         // The image takes over the pixels that were drawn, not a copy of them: a large picture would otherwise be held
         // twice while it is made.
         using SKData pixels = SKData.Create(info.BytesSize64);
-        using (var bitmap = new SKBitmap())
+        int bands = BandsFor(width, height);
+        int rows = (height + bands - 1) / bands;
+        if (bands == 1)
         {
-            bitmap.InstallPixels(info, pixels.Data, info.RowBytes);
-            using var canvas = new SKCanvas(bitmap);
-            canvas.Clear();
-            Log.Guard(() => DrawTo(canvas, SKRect.Create(width, height)));
+            PaintBand(0);
         }
-
-        // Skia keeps each filtered layer that it made (the art's shadows and blurs) in a cache of its own, of up to
-        // 128 MB, in case the same layer is drawn again. A raster is drawn once and then kept, so what it left there
-        // would only lie idle.
-        SKGraphics.PurgeResourceCache();
+        else
+        {
+            Parallel.For(0, (height + rows - 1) / rows, BandThreads, PaintBand);
+        }
 
         // An opaque picture is drawn without blending, and hides what lies behind it.
         SKAlphaType alpha = HasNoHoles(pixels.AsSpan()) ? SKAlphaType.Opaque : SKAlphaType.Premul;
         return SKImage.FromPixels(info.WithAlphaType(alpha), pixels, info.RowBytes);
+
+        void PaintBand(int band)
+        {
+            int top = band * rows;
+            using var bitmap = new SKBitmap();
+            bitmap.InstallPixels(info.WithSize(width, Math.Min(rows, height - top)),
+                pixels.Data + (nint)(top * info.RowBytes64), info.RowBytes);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear();
+            canvas.Translate(0, -top);
+            Log.Guard(() => DrawTo(canvas, SKRect.Create(width, height)));
+            // Skia keeps each filtered layer that it made (the art's shadows and blurs) in a cache of its own, of up to
+            // 128 MB, in case the same layer is drawn again. A raster is drawn once and then kept, so what it left
+            // there would only lie idle; and each band leaves its own.
+            SKGraphics.PurgeResourceCache();
+        }
     }
+
+    /// <summary>Whether a raster of that size is made in bands side by side rather than in one go.</summary>
+    internal static bool IsBanded(int width, int height) => BandsFor(width, height) > 1;
+
+    // A large picture takes a rasteriser up to a second in one go, longer than a change of screens waits for it: it is
+    // made in bands of whole rows by threads side by side, each painting the whole art cut to its rows. Blurs and
+    // gradients come out as in one go; the smoothed rim of a shape that runs on past a band may differ by a shade.
+    private static int BandsFor(int width, int height) =>
+        4L * width * height < BandedBytes ? 1 : Math.Clamp(height / LeastBandRows, 1, MostBands);
 
     private static bool HasNoHoles(ReadOnlySpan<byte> rgba)
     {

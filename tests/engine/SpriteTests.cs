@@ -44,6 +44,20 @@ public class SpriteTests
         AssertSamePixels(inOneGo, madeRows);
     }
 
+    [Theory]
+    [InlineData(100, 80)]
+    [InlineData(700, 610)]
+    public void A_painter_that_fails_is_logged_once_however_the_picture_is_made(int width, int height)
+    {
+        Sprite sprite = Sprite.Drawn("failing", width, height, _ => throw new InvalidOperationException("no paint"));
+        int before = Log.ExceptionCount;
+
+        using SKImage made = sprite.Rasterise(width, height);
+
+        Assert.Equal(1, Log.ExceptionCount - before);
+        Assert.Equal((width, height), (made.Width, made.Height));
+    }
+
     private static void PaintAcrossBands(SKCanvas canvas, bool opaque)
     {
         canvas.Clear(opaque ? new SKColor(20, 40, 90) : SKColors.Transparent);
@@ -85,8 +99,9 @@ public class SpriteTests
     }
 
     /// <summary>
-    /// Blurs, gradients and glyphs come out the same to the bit. A path that runs past a band's rows is smoothed there
-    /// from its edges as cut to the band, which may shade a pixel of its rim a little otherwise.
+    /// Gradients and glyphs come out the same to the bit, and a blur that crosses from one band to the next within a step
+    /// of a colour's value. A path that runs past a band's rows is smoothed there from its edges as cut to the band,
+    /// which may shade a pixel of its rim a little otherwise.
     /// </summary>
     private static void AssertSamePixels(SKBitmap expected, SKBitmap actual)
     {

@@ -306,6 +306,8 @@ public sealed class Sprite : IDisposable
         using SKData pixels = SKData.Create(info.BytesSize64);
         int bands = BandsFor(width, height);
         int rows = (height + bands - 1) / bands;
+        // A painter that fails, fails in every band: it is one fault of the picture, and is logged once.
+        Exception? fault = null;
         if (bands == 1)
         {
             PaintBand(0);
@@ -313,6 +315,11 @@ public sealed class Sprite : IDisposable
         else
         {
             Parallel.For(0, (height + rows - 1) / rows, BandThreads, PaintBand);
+        }
+
+        if (fault is not null)
+        {
+            Log.Exception(fault);
         }
 
         // An opaque picture is drawn without blending, and hides what lies behind it.
@@ -328,7 +335,15 @@ public sealed class Sprite : IDisposable
             using var canvas = new SKCanvas(bitmap);
             canvas.Clear();
             canvas.Translate(0, -top);
-            Log.Guard(() => DrawTo(canvas, SKRect.Create(width, height)));
+            try
+            {
+                DrawTo(canvas, SKRect.Create(width, height));
+            }
+            catch (Exception exception)
+            {
+                Interlocked.CompareExchange(ref fault, exception, null);
+            }
+
             // Skia keeps each filtered layer that it made (the art's shadows and blurs) in a cache of its own, of up to
             // 128 MB, in case the same layer is drawn again. A raster is drawn once and then kept, so what it left
             // there would only lie idle; and each band leaves its own.

@@ -58,6 +58,33 @@ public class SpriteTests
         Assert.Equal((width, height), (made.Width, made.Height));
     }
 
+    [Fact]
+    public void A_large_picture_is_made_by_the_thread_that_asks_for_it_while_other_pictures_keep_all_helpers_busy()
+    {
+        const int Width = 700;
+        const int Height = 610;
+        using var held = new ManualResetEventSlim();
+        Sprite stuck = Sprite.Drawn("stuck", 350, 305, _ => held.Wait());
+        Thread[] others = [.. Enumerable.Range(0, 8).Select(_ => new Thread(() => stuck.Rasterise(Width, Height).Dispose()))];
+        Array.ForEach(others, other => other.Start());
+        try
+        {
+            Sprite free = Sprite.Drawn("free", 350, 305, canvas => canvas.Clear(SKColors.Teal));
+            SKImage? made = null;
+            var asking = new Thread(() => made = free.Rasterise(Width, Height));
+            asking.Start();
+            Assert.True(asking.Join(TimeSpan.FromSeconds(30)), "the picture waited for helpers that other pictures held");
+            using SKBitmap pixels = SKBitmap.FromImage(made!);
+            Assert.Equal(SKColors.Teal, pixels.GetPixel(Width / 2, Height - 1));
+            made!.Dispose();
+        }
+        finally
+        {
+            held.Set();
+            Array.ForEach(others, other => other.Join());
+        }
+    }
+
     private static void PaintAcrossBands(SKCanvas canvas, bool opaque)
     {
         canvas.Clear(opaque ? new SKColor(20, 40, 90) : SKColors.Transparent);

@@ -13,14 +13,12 @@ public sealed class Sprite : IDisposable
 
     private static readonly Lock svgParser = new();
 
-    // Bands of all the pictures being made take at most half the machine, beside the frame and its software GL; each
-    // picture's at most four at a time.
-    private static readonly ParallelOptions BandThreads = new()
-    {
-        MaxDegreeOfParallelism = 4,
-        TaskScheduler = new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default,
-            Math.Max(1, Environment.ProcessorCount / 2)).ConcurrentScheduler,
-    };
+    // Helpers with the bands of all the pictures being made take at most half the machine, beside the frame and its
+    // software GL. The thread that asks for a picture paints its bands too, and so never waits for helpers that other
+    // pictures keep busy: a frame that must have a large picture at once has it as soon as it would have alone.
+    private const int MostHelpersAPicture = 3;
+    private static readonly TaskScheduler BandHelpers = new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default,
+        Math.Max(1, Environment.ProcessorCount / 2)).ConcurrentScheduler;
 
     private readonly Action<SKCanvas>? paint;
     private SKImage? pixels;
@@ -308,13 +306,32 @@ public sealed class Sprite : IDisposable
         int rows = (height + bands - 1) / bands;
         // A painter that fails, fails in every band: it is one fault of the picture, and is logged once.
         Exception? fault = null;
-        if (bands == 1)
+        int count = (height + rows - 1) / rows;
+        if (count == 1)
         {
             PaintBand(0);
         }
         else
         {
-            Parallel.For(0, (height + rows - 1) / rows, BandThreads, PaintBand);
+            int next = -1;
+            using var painted = new CountdownEvent(count);
+            for (int i = 0; i < Math.Min(MostHelpersAPicture, count - 1); i++)
+            {
+                Task.Factory.StartNew(PaintBands, CancellationToken.None, TaskCreationOptions.None, BandHelpers);
+            }
+
+            PaintBands();
+            painted.Wait();
+
+            // A helper that comes once all bands are taken finds none left, and touches nothing of this picture.
+            void PaintBands()
+            {
+                for (int band; (band = Interlocked.Increment(ref next)) < count;)
+                {
+                    PaintBand(band);
+                    painted.Signal();
+                }
+            }
         }
 
         if (fault is not null)
@@ -326,17 +343,18 @@ public sealed class Sprite : IDisposable
         SKAlphaType alpha = HasNoHoles(pixels.AsSpan()) ? SKAlphaType.Opaque : SKAlphaType.Premul;
         return SKImage.FromPixels(info.WithAlphaType(alpha), pixels, info.RowBytes);
 
+        // Throws nothing, so that no band is left being painted into pixels that are let go of.
         void PaintBand(int band)
         {
             int top = band * rows;
-            using var bitmap = new SKBitmap();
-            bitmap.InstallPixels(info.WithSize(width, Math.Min(rows, height - top)),
-                pixels.Data + (nint)(top * info.RowBytes64), info.RowBytes);
-            using var canvas = new SKCanvas(bitmap);
-            canvas.Clear();
-            canvas.Translate(0, -top);
             try
             {
+                using var bitmap = new SKBitmap();
+                bitmap.InstallPixels(info.WithSize(width, Math.Min(rows, height - top)),
+                    pixels.Data + (nint)(top * info.RowBytes64), info.RowBytes);
+                using var canvas = new SKCanvas(bitmap);
+                canvas.Clear();
+                canvas.Translate(0, -top);
                 DrawTo(canvas, SKRect.Create(width, height));
             }
             catch (Exception exception)

@@ -51,14 +51,16 @@ public static partial class Kit
     /// <summary>
     /// Glints over a wide area, such as a name, from patches side by side. The window draws again the part that each
     /// graphic's glints span, so glints far apart in one patch would have it draw all that lies between them as well.
+    /// The patches share one rate, so that the glints come as often, and as unevenly spread, as over one area.
     /// </summary>
     public static Node WideSparkles(float width, float height, float perSecond)
     {
         const float PatchWidth = 140;
-        int patches = Math.Max(1, (int)MathF.Round(width / PatchWidth));
-        float across = width / patches;
-        return Group("Sparkles", width, height, [.. Enumerable.Range(0, patches).Select(patch =>
-            Sparkles(across, height, perSecond / patches).At((patch + 0.5f) * across - width / 2, 0))]);
+        int count = Math.Max(1, (int)MathF.Round(width / PatchWidth));
+        float across = width / count;
+        Particles[] patches = [.. Enumerable.Range(0, count).Select(patch =>
+            Sparkles(across, height, perSecond: 0).At((patch + 0.5f) * across - width / 2, 0))];
+        return Group("Sparkles", width, height, patches).With(new SharedBirths(perSecond, patches));
     }
 
     /// <summary>Throws copies of a sprite outwards each time it is activated or played.</summary>

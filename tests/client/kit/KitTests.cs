@@ -249,6 +249,35 @@ public sealed class KitTests : IDisposable
         Assert.Equal(1, clicks);
     }
 
+    [Fact]
+    public void Glints_over_a_wide_area_come_one_at_a_time_at_their_rate_in_every_patch()
+    {
+        Node sparkles = rig.Show(Kit.WideSparkles(700, 150, 3));
+        Particles[] patches = [.. sparkles.Children.Select(patch => patch.Require<Particles>())];
+        int[] counts = new int[patches.Length];
+        var shown = new bool[patches.Length];
+        int born = 0;
+
+        for (int frame = 0; frame < 20 * 60; frame++)
+        {
+            rig.Frames();
+            int[] now = [.. patches.Select(patch => patch.Count)];
+            int came = Enumerable.Range(0, now.Length).Sum(patch => Math.Max(0, now[patch] - counts[patch]));
+            Assert.True(came <= 1, $"{came} glints came in frame {frame}");
+            born += came;
+            for (int patch = 0; patch < now.Length; patch++)
+            {
+                shown[patch] |= now[patch] > 0;
+            }
+
+            counts = now;
+        }
+
+        Assert.Equal(5, patches.Length);
+        Assert.InRange(born, 55, 60);
+        Assert.All(shown, Assert.True);
+    }
+
     private void Swipe(Vec2 by, int times)
     {
         for (int i = 0; i < times; i++)

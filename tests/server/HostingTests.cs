@@ -92,6 +92,8 @@ public sealed class HostingTests : ServerTest
             };
 
             Assert.StartsWith(refusal, Refusal(failing));
+            // The content files other than the first are missing too, and each is logged.
+            Assert.All(TakeFaults(), line => Assert.StartsWith("Cannot read the content in", line));
             // Had the failed start left its database open, this one would find it in use.
             Assert.NotNull(Server);
         }
@@ -134,13 +136,21 @@ public sealed class HostingTests : ServerTest
 
     // The files are read side by side, and the economy, the first of them, takes the longest to read.
     [Fact]
-    public void Of_two_damaged_content_files_the_first_to_be_read_is_told() => Assert.Contains(
-        "economy.json has 0 venues",
-        RefusalOn(content =>
+    public void Of_damaged_content_files_the_first_to_be_read_is_told_and_the_others_logged_once()
+    {
+        Assert.Contains("economy.json has 0 venues", RefusalOn(content =>
         {
             Edit(content, "economy.json", "venues", "[]");
+            Edit(content, "house.json", "0/id", "1001");
             Edit(content, "luckyshots.json", "", "[]");
         }));
+
+        string[] logged = TakeFaults();
+        Assert.Equal(2, logged.Length);
+        Assert.Contains(logged, line => line.StartsWith("Cannot read the content in", StringComparison.Ordinal)
+            && line.Contains("house.json gives Marisol the id 1001", StringComparison.Ordinal));
+        Assert.Contains(logged, line => line.Contains("luckyshots.json holds no levels", StringComparison.Ordinal));
+    }
 
     /// <summary>Content that the game reads, however unusual, and that the server must read too.</summary>
     [Theory]

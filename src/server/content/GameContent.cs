@@ -25,22 +25,23 @@ internal sealed record GameContent(
         RespectNullableAnnotations = true,
     };
 
-    public static GameContent Load(string folder)
+    /// <param name="log">Told of each damaged file but the one whose failure is thrown.</param>
+    public static GameContent Load(string folder, Action<string> log)
     {
         string data = Path.Combine(folder, "data");
+        // Each file's first reading is mostly the serializer readying itself for its types, which takes tens of
+        // milliseconds at the start; so the files are read side by side. A failure is told for the first file in
+        // this order that fails, as when they were read one after another, and the others that fail are logged.
+        Task<Economy> readingEconomy = Task.Run(() => Playable(Read<Economy>("economy.json")));
+        Task<JsonObject> readingProducts = Task.Run(() => ReadTree("products.json"));
+        Task<JsonObject> readingBoxes = Task.Run(() => ReadTree(Path.Combine("LootSystem", "LootBoxCollection.json")));
+        Task<JsonObject> readingConfiguration =
+            Task.Run(() => ReadTree(Path.Combine("LootSystem", "LootConfiguration.json")));
+        Task<JsonObject> readingOffers = Task.Run(() => ReadTree("offers.json"));
+        Task<HouseMember[]> readingHouse = Task.Run(() => Playable(Read<HouseMember[]>("house.json")));
+        Task<string[]> readingLuckyShots = Task.Run(() => Playable(Read<JsonElement[]>("luckyshots.json")));
         try
         {
-            // Each file's first reading is mostly the serializer readying itself for its types, which takes tens of
-            // milliseconds at the start; so the files are read side by side. A failure is told for the first file in
-            // this order that fails, as when they were read one after another.
-            Task<Economy> readingEconomy = Task.Run(() => Playable(Read<Economy>("economy.json")));
-            Task<JsonObject> readingProducts = Task.Run(() => ReadTree("products.json"));
-            Task<JsonObject> readingBoxes = Task.Run(() => ReadTree(Path.Combine("LootSystem", "LootBoxCollection.json")));
-            Task<JsonObject> readingConfiguration =
-                Task.Run(() => ReadTree(Path.Combine("LootSystem", "LootConfiguration.json")));
-            Task<JsonObject> readingOffers = Task.Run(() => ReadTree("offers.json"));
-            Task<HouseMember[]> readingHouse = Task.Run(() => Playable(Read<HouseMember[]>("house.json")));
-            Task<string[]> readingLuckyShots = Task.Run(() => Playable(Read<JsonElement[]>("luckyshots.json")));
             var economy = SideBySide.Result(readingEconomy);
             var products = SideBySide.Result(readingProducts);
             var boxes = SideBySide.Result(readingBoxes);
@@ -54,10 +55,24 @@ internal sealed record GameContent(
                 LootBounds.MostCues(boxes, economy),
                 LootBounds.Tables(boxes, configuration, products, economy));
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException
-                                          or InvalidOperationException)
+        catch (Exception error)
         {
-            throw new ServerStartException($"Cannot read the content in {data}: {error.Message}", error);
+            // Whoever mends the content learns of every damaged file at once, rather than of one at each start.
+            foreach (Task reading in (Task[])[readingEconomy, readingProducts, readingBoxes, readingConfiguration,
+                         readingOffers, readingHouse, readingLuckyShots])
+            {
+                if (SideBySide.Failure(reading) is { } failure && failure != error)
+                {
+                    log($"Cannot read the content in {data}: {failure.Message}");
+                }
+            }
+
+            if (error is IOException or UnauthorizedAccessException or JsonException or InvalidOperationException)
+            {
+                throw new ServerStartException($"Cannot read the content in {data}: {error.Message}", error);
+            }
+
+            throw;
         }
 
         // A tree's objects find their keys whatever their letter case, and none may hold a key twice.

@@ -99,7 +99,7 @@ internal sealed class Lounge : IDisposable
         GameContent content;
         try
         {
-            content = GameContent.Load(options.ContentFolder);
+            content = GameContent.Load(options.ContentFolder, options.Log);
         }
         catch
         {

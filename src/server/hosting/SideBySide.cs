@@ -8,6 +8,13 @@ internal static class SideBySide
     public static T Result<T>(Task<T> work) => work.GetAwaiter().GetResult();
 #pragma warning restore RS0030
 
+    /// <summary>Waits for the work, and answers its own exception if it failed.</summary>
+    public static Exception? Failure(Task work)
+    {
+        Task.WaitAny(work);
+        return work.Exception?.InnerException;
+    }
+
     /// <summary>Waits for the work and disposes of what it made; a failure of the work goes no further.</summary>
     public static void DisposeOf<T>(Task<T> work)
         where T : IDisposable

@@ -57,11 +57,15 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="shows">False for a frame that only updates: what it changed is shown with the next frame shown.</param>
     public void Frame(bool shows = true)
     {
-        bool hadInput = TakeInput();
-        Runtime.Frame();
-        if (shows)
+        // What the components do may draw too, such as a capture of the stage.
+        lock (screen.InUse)
         {
-            QuietFrames = Show() || hadInput ? 0 : QuietFrames + 1;
+            bool hadInput = TakeInput();
+            Runtime.Frame();
+            if (shows)
+            {
+                QuietFrames = Show() || hadInput ? 0 : QuietFrames + 1;
+            }
         }
     }
 
@@ -96,22 +100,44 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GetWindowSizeInPixels(screen.Window, &width, &height);
         if (width > 0 && height > 0)
         {
-            screen.ShowPainted(width, height, paint);
+            lock (screen.InUse)
+            {
+                screen.ShowPainted(width, height, paint);
+            }
         }
     }
 
     /// <summary>Once the first picture is out, while start-up goes on elsewhere: readies what the frames need.</summary>
-    public void Ready() => screen.Ready();
+    public void Ready()
+    {
+        lock (screen.InUse)
+        {
+            screen.Ready();
+        }
+    }
+
+    /// <summary>Draws with the window's graphics context between frames, such as a screenshot.</summary>
+    public T Draw<T>(Func<T> draw)
+    {
+        lock (screen.InUse)
+        {
+            return draw();
+        }
+    }
 
     /// <summary>False if no input came.</summary>
     public bool TakeInput()
     {
         bool any = false;
         SDL_Event happened;
-        while (SDL_PollEvent(&happened))
+        // A window that lost what it showed lets go of the pictures kept of it.
+        lock (screen.InUse)
         {
-            any |= happened.Type != SDL_EventType.SDL_EVENT_USER;
-            Handle(happened);
+            while (SDL_PollEvent(&happened))
+            {
+                any |= happened.Type != SDL_EventType.SDL_EVENT_USER;
+                Handle(happened);
+            }
         }
 
         return any;
@@ -124,8 +150,15 @@ public sealed unsafe class GameWindow : IDisposable
         int width;
         int height;
         SDL_GetWindowSizeInPixels(screen.Window, &width, &height);
-        return !SDL_GetWindowFlags(screen.Window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED) && width > 0
-            && height > 0 && screen.Show(width, height);
+        if (SDL_GetWindowFlags(screen.Window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED) || width <= 0 || height <= 0)
+        {
+            return false;
+        }
+
+        lock (screen.InUse)
+        {
+            return screen.Show(width, height);
+        }
     }
 
     /// <summary>

@@ -10,7 +10,9 @@ namespace Vantorra.Desktop;
 /// <summary>
 /// Makes textures for the window's graphics context on a thread of its own, with a second context that shares the
 /// window's textures. A GL context is current on one thread at a time, so this one stays on its thread for good, and
-/// the rasterisers hand it their pixels and wait while it sends them.
+/// the rasterisers hand it their pixels and wait while it sends them. It sends between frames: software GL, making a
+/// texture, looks through the drawing that every context has pending, while the frame thread may be letting go of the
+/// window context's, and reads freed memory.
 /// </summary>
 internal sealed unsafe class GlSender : TextureSender, IDisposable
 {
@@ -18,17 +20,19 @@ internal sealed unsafe class GlSender : TextureSender, IDisposable
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GRContext gpu;
+    private readonly Lock frames;
     private readonly BlockingCollection<Order> orders = [];
     private readonly Thread thread;
     private volatile bool isOpen = true;
     private volatile bool canSend = true;
 
-    private GlSender(GlFunctions gl, SDL_Window* window, SDL_GLContextState* context, GRContext gpu)
+    private GlSender(GlFunctions gl, SDL_Window* window, SDL_GLContextState* context, GRContext gpu, Lock frames)
     {
         this.gl = gl;
         this.window = window;
         this.context = context;
         this.gpu = gpu;
+        this.frames = frames;
         thread = new Thread(Run) { IsBackground = true, Name = "Texture sender" };
         thread.Start();
     }
@@ -37,7 +41,8 @@ internal sealed unsafe class GlSender : TextureSender, IDisposable
     /// On the frame thread, with the window's context current, which it is again afterwards; none where the driver
     /// cannot share textures between contexts.
     /// </summary>
-    public static GlSender? TryMake(SDL_Window* shown, SDL_GLContextState* shownContext, GRContext gpu)
+    /// <param name="frames">Held by the frame thread while it uses the window's context.</param>
+    public static GlSender? TryMake(SDL_Window* shown, SDL_GLContextState* shownContext, GRContext gpu, Lock frames)
     {
         if (GlFunctions.Get() is not { } gl)
         {
@@ -64,7 +69,7 @@ internal sealed unsafe class GlSender : TextureSender, IDisposable
             return null;
         }
 
-        return new GlSender(gl, window, context, gpu);
+        return new GlSender(gl, window, context, gpu, frames);
     }
 
     public override SentTexture? Send(SKPixmap pixels)
@@ -115,7 +120,11 @@ internal sealed unsafe class GlSender : TextureSender, IDisposable
 
         foreach (Order order in orders.GetConsumingEnumerable())
         {
-            order.Name = canSend ? Upload(order.Pixels) : 0;
+            lock (frames)
+            {
+                order.Name = canSend ? Upload(order.Pixels) : 0;
+            }
+
             order.Sent.Set();
         }
 

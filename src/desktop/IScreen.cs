@@ -9,6 +9,12 @@ internal unsafe interface IScreen : IDisposable
     SDL_Window* Window { get; }
     string Description { get; }
 
+    /// <summary>
+    /// Held by whichever thread uses the window's graphics context, a frame throughout: a texture made for it on another
+    /// thread waits until no frame is being drawn.
+    /// </summary>
+    Lock InUse { get; }
+
     /// <summary>False if nothing changed, and so nothing was shown.</summary>
     bool Show(int width, int height);
 

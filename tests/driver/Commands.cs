@@ -94,7 +94,7 @@ public sealed partial class Commands(Session session)
             () => hand.Tap(key),
         ("type", _) => () => hand.Type(rest),
         ("shot", _) when rest.Length > 0 =>
-            () => SafeFile.WriteBytes(rest, Display.Screenshot(session.Options.Size.Width, session.Options.Size.Height)),
+            () => SafeFile.WriteBytes(rest, session.Screenshot()),
         ("wander", [var inputs, var seed]) => () => new Wanderer(session, (int)seed).Wander((int)inputs),
         ("home", []) => () => new Wanderer(session, seed: 0).GoHome(),
         ("ads", _) when rest is "fail" or "work" => () => ((LocalAds)Services.Ads).FailsToShow = rest == "fail",

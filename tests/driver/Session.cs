@@ -52,6 +52,13 @@ public sealed class Session : IDisposable
 
     public void Boot(string? scene = null) => game.Boot(scene ?? SceneNames.cLOADING);
 
+    /// <summary>The stage drawn whole at the game's size, as a PNG file's bytes.</summary>
+    public byte[] Screenshot()
+    {
+        byte[] Take() => Display.Screenshot(Options.Size.Width, Options.Size.Height);
+        return Window is null ? Take() : Window.Draw(Take);
+    }
+
     public void Frame()
     {
         if (time is null)
@@ -63,12 +70,16 @@ public sealed class Session : IDisposable
 
         long start = Stopwatch.GetTimestamp();
         time.Advance(FrameTime);
-        Window?.TakeInput();
-        Runtime.Frame();
-        if (Window is not null && Stopwatch.GetElapsedTime(lastShownAt) > ShowInterval)
+        if (Window is null)
         {
-            Window.Show();
-            lastShownAt = Stopwatch.GetTimestamp();
+            Runtime.Frame();
+        }
+        else
+        {
+            // The window's frame, which keeps the window's graphics context to itself throughout.
+            bool shows = Stopwatch.GetElapsedTime(lastShownAt) > ShowInterval;
+            Window.Frame(shows);
+            lastShownAt = shows ? Stopwatch.GetTimestamp() : lastShownAt;
         }
 
         Pace(start);
@@ -137,7 +148,7 @@ public sealed class Session : IDisposable
             return !Display.LacksPictures && !Display.HasStandIns;
         }, Patience);
         using Sprite frame = shown ?? throw new CommandException("The window showed no frame.");
-        byte[] png = frame.ToPng();
+        byte[] png = Window.Draw(frame.ToPng);
 
         // The frame holds the stage without the bars that fit it into a window of another shape. A picture of the
         // frame's own size can fit the stage a pixel narrower or lower than that window did, and so scale all of it a
@@ -147,7 +158,7 @@ public sealed class Session : IDisposable
         SKSizeI canvas = new[] { fitted, fitted + new SKSizeI(2, 0), fitted + new SKSizeI(0, 2) }
             .FirstOrDefault(size => Display.Letterbox(size.Width, size.Height).Size == fitted, fitted);
         SKPointI corner = Display.Letterbox(canvas.Width, canvas.Height).Location;
-        byte[] whole = Display.Screenshot(canvas.Width, canvas.Height);
+        byte[] whole = Window.Draw(() => Display.Screenshot(canvas.Width, canvas.Height));
         byte[] settled = Settled(png);
         if (keepAs is not null)
         {
@@ -200,7 +211,7 @@ public sealed class Session : IDisposable
                 break;
             }
 
-            byte[] again = next.ToPng();
+            byte[] again = Window!.Draw(next.ToPng);
             still = again.AsSpan().SequenceEqual(png) ? still + 1 : 0;
             png = again;
         }

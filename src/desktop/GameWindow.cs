@@ -58,7 +58,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void Frame(bool shows = true)
     {
         // What the components do may draw too, such as a capture of the stage.
-        lock (screen.InUse)
+        using (screen.Turns.ForFrame())
         {
             bool hadInput = TakeInput();
             Runtime.Frame();
@@ -100,7 +100,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GetWindowSizeInPixels(screen.Window, &width, &height);
         if (width > 0 && height > 0)
         {
-            lock (screen.InUse)
+            using (screen.Turns.ForFrame())
             {
                 screen.ShowPainted(width, height, paint);
             }
@@ -110,7 +110,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Once the first picture is out, while start-up goes on elsewhere: readies what the frames need.</summary>
     public void Ready()
     {
-        lock (screen.InUse)
+        using (screen.Turns.ForFrame())
         {
             screen.Ready();
         }
@@ -119,7 +119,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws with the window's graphics context between frames, such as a screenshot.</summary>
     public T Draw<T>(Func<T> draw)
     {
-        lock (screen.InUse)
+        using (screen.Turns.ForFrame())
         {
             return draw();
         }
@@ -131,7 +131,7 @@ public sealed unsafe class GameWindow : IDisposable
         bool any = false;
         SDL_Event happened;
         // A window that lost what it showed lets go of the pictures kept of it.
-        lock (screen.InUse)
+        using (screen.Turns.ForFrame())
         {
             while (SDL_PollEvent(&happened))
             {
@@ -150,12 +150,13 @@ public sealed unsafe class GameWindow : IDisposable
         int width;
         int height;
         SDL_GetWindowSizeInPixels(screen.Window, &width, &height);
-        if (SDL_GetWindowFlags(screen.Window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED) || width <= 0 || height <= 0)
+        bool isMinimised = SDL_GetWindowFlags(screen.Window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+        if (isMinimised || width <= 0 || height <= 0)
         {
             return false;
         }
 
-        lock (screen.InUse)
+        using (screen.Turns.ForFrame())
         {
             return screen.Show(width, height);
         }

@@ -44,7 +44,7 @@ internal sealed unsafe class GlScreen : IScreen
 
     public SDL_Window* Window { get; }
     public string Description => $"GL, showing {presenter.Description}";
-    public Lock InUse { get; } = new();
+    public ContextTurns Turns { get; } = new();
 
     /// <summary>None where GL cannot be had.</summary>
     public static GlScreen? TryOpen(WindowOpener open)
@@ -77,7 +77,7 @@ internal sealed unsafe class GlScreen : IScreen
         }
 
         isReady = true;
-        Display.SendTextures = sender = GlSender.TryMake(Window, context, gpu, InUse);
+        Display.SendTextures = sender = GlSender.TryMake(Window, context, gpu, Turns);
         if (surface is not null)
         {
             RehearseCopy();

@@ -10,9 +10,7 @@ namespace Vantorra.Desktop;
 /// <summary>
 /// Makes textures for the window's graphics context on a thread of its own, with a second context that shares the
 /// window's textures. A GL context is current on one thread at a time, so this one stays on its thread for good, and
-/// the rasterisers hand it their pixels and wait while it sends them. It sends between frames: software GL, making a
-/// texture, looks through the drawing that every context has pending, while the frame thread may be letting go of the
-/// window context's, and reads freed memory.
+/// the rasterisers hand it their pixels and wait while it sends them, between frames.
 /// </summary>
 internal sealed unsafe class GlSender : TextureSender, IDisposable
 {
@@ -20,19 +18,19 @@ internal sealed unsafe class GlSender : TextureSender, IDisposable
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GRContext gpu;
-    private readonly Lock frames;
+    private readonly ContextTurns turns;
     private readonly BlockingCollection<Order> orders = [];
     private readonly Thread thread;
     private volatile bool isOpen = true;
     private volatile bool canSend = true;
 
-    private GlSender(GlFunctions gl, SDL_Window* window, SDL_GLContextState* context, GRContext gpu, Lock frames)
+    private GlSender(GlFunctions gl, SDL_Window* window, SDL_GLContextState* context, GRContext gpu, ContextTurns turns)
     {
         this.gl = gl;
         this.window = window;
         this.context = context;
         this.gpu = gpu;
-        this.frames = frames;
+        this.turns = turns;
         thread = new Thread(Run) { IsBackground = true, Name = "Texture sender" };
         thread.Start();
     }
@@ -41,8 +39,8 @@ internal sealed unsafe class GlSender : TextureSender, IDisposable
     /// On the frame thread, with the window's context current, which it is again afterwards; none where the driver
     /// cannot share textures between contexts.
     /// </summary>
-    /// <param name="frames">Held by the frame thread while it uses the window's context.</param>
-    public static GlSender? TryMake(SDL_Window* shown, SDL_GLContextState* shownContext, GRContext gpu, Lock frames)
+    public static GlSender? TryMake(SDL_Window* shown, SDL_GLContextState* shownContext, GRContext gpu,
+        ContextTurns turns)
     {
         if (GlFunctions.Get() is not { } gl)
         {
@@ -69,7 +67,7 @@ internal sealed unsafe class GlSender : TextureSender, IDisposable
             return null;
         }
 
-        return new GlSender(gl, window, context, gpu, frames);
+        return new GlSender(gl, window, context, gpu, turns);
     }
 
     public override SentTexture? Send(SKPixmap pixels)
@@ -120,7 +118,7 @@ internal sealed unsafe class GlSender : TextureSender, IDisposable
 
         foreach (Order order in orders.GetConsumingEnumerable())
         {
-            lock (frames)
+            using (turns.ForSend())
             {
                 order.Name = canSend ? Upload(order.Pixels) : 0;
             }

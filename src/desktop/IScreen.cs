@@ -9,11 +9,8 @@ internal unsafe interface IScreen : IDisposable
     SDL_Window* Window { get; }
     string Description { get; }
 
-    /// <summary>
-    /// Held by whichever thread uses the window's graphics context, a frame throughout: a texture made for it on another
-    /// thread waits until no frame is being drawn.
-    /// </summary>
-    Lock InUse { get; }
+    /// <summary>Who uses the window's graphics context: a frame, or a texture made for it on another thread.</summary>
+    ContextTurns Turns { get; }
 
     /// <summary>False if nothing changed, and so nothing was shown.</summary>
     bool Show(int width, int height);

@@ -19,7 +19,7 @@ internal sealed unsafe class CpuScreen : IScreen
 
     public SDL_Window* Window { get; }
     public string Description => "the CPU";
-    public ContextTurns Turns { get; } = new();
+    public GraphicsTurns Turns { get; } = new();
 
     public bool Show(int width, int height)
     {

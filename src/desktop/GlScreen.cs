@@ -44,7 +44,7 @@ internal sealed unsafe class GlScreen : IScreen
 
     public SDL_Window* Window { get; }
     public string Description => $"GL, showing {presenter.Description}";
-    public ContextTurns Turns { get; } = new();
+    public GraphicsTurns Turns { get; } = new();
 
     /// <summary>None where GL cannot be had.</summary>
     public static GlScreen? TryOpen(WindowOpener open)

@@ -18,13 +18,14 @@ internal sealed unsafe class GlSender : TextureSender, IDisposable
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GRContext gpu;
-    private readonly ContextTurns turns;
+    private readonly GraphicsTurns turns;
     private readonly BlockingCollection<Order> orders = [];
     private readonly Thread thread;
     private volatile bool isOpen = true;
     private volatile bool canSend = true;
 
-    private GlSender(GlFunctions gl, SDL_Window* window, SDL_GLContextState* context, GRContext gpu, ContextTurns turns)
+    private GlSender(
+        GlFunctions gl, SDL_Window* window, SDL_GLContextState* context, GRContext gpu, GraphicsTurns turns)
     {
         this.gl = gl;
         this.window = window;
@@ -40,7 +41,7 @@ internal sealed unsafe class GlSender : TextureSender, IDisposable
     /// cannot share textures between contexts.
     /// </summary>
     public static GlSender? TryMake(SDL_Window* shown, SDL_GLContextState* shownContext, GRContext gpu,
-        ContextTurns turns)
+        GraphicsTurns turns)
     {
         if (GlFunctions.Get() is not { } gl)
         {

@@ -1,5 +1,6 @@
 using SDL;
 using SkiaSharp;
+using Vantorra.Engine;
 
 namespace Vantorra.Desktop;
 
@@ -10,7 +11,7 @@ internal unsafe interface IScreen : IDisposable
     string Description { get; }
 
     /// <summary>Who uses the window's graphics context: a frame, or a texture made for it on another thread.</summary>
-    ContextTurns Turns { get; }
+    GraphicsTurns Turns { get; }
 
     /// <summary>False if nothing changed, and so nothing was shown.</summary>
     bool Show(int width, int height);

@@ -51,7 +51,7 @@ public sealed unsafe class GameWindow : IDisposable
     private static long FrameTicks =>
         (long)(Stopwatch.Frequency / (Runtime.TargetFrameRate > 0 ? Runtime.TargetFrameRate : Display.RefreshRate));
 
-    /// <summary>Frames in a row that changed nothing on the screen, and so showed nothing.</summary>
+    /// <summary>Frames in a row that changed nothing on the screen, and so showed nothing, nor worked behind a veil.</summary>
     public int QuietFrames { get; private set; }
 
     /// <param name="shows">False for a frame that only updates: what it changed is shown with the next frame shown.</param>
@@ -64,7 +64,7 @@ public sealed unsafe class GameWindow : IDisposable
             Runtime.Frame();
             if (shows)
             {
-                QuietFrames = Show() || hadInput ? 0 : QuietFrames + 1;
+                QuietFrames = Show() || hadInput || Display.IsBehindVeil ? 0 : QuietFrames + 1;
             }
         }
     }

@@ -564,6 +564,56 @@ public class DamageTests
         screen.Window.AssertDrawnWhole(complete: true);
     }
 
+    /// <summary>
+    /// Under a veil that is the copy of the frame that the window showed last, as the cover of a change of screens is,
+    /// what changes behind it is only touched and nothing is shown: the window holds the veil already. What comes over
+    /// the veil is drawn and shown alone, and all is drawn anew as the veil fades.
+    /// </summary>
+    [Fact]
+    public void Behind_a_veil_that_the_window_holds_only_what_lies_over_it_is_shown()
+    {
+        using var rig = new Rig();
+        var scenery = new Scenery(rig);
+        ClipWitness witness = rig.Show(new ClipWitness().OnNode("Witness").Sized(400, 300).At(-100, 50));
+        using var window = new Window(rig);
+        Display.CaptureNextShown();
+        window.ShowNext();
+        using Sprite capture = Display.TakeShownCapture()!;
+        var veil = new AlphaGroup { Alpha = 1 };
+        rig.Show(new Node("Veil").With(veil).Fill().Holding(new Image(capture).OnNode("Cover").Fill()));
+        Assert.Empty(window.ShowNext());
+
+        veil.Alpha = 0.999f;
+        // Bringing a graphic to the front, or adding one to the top, would put it over the veil.
+        foreach ((string change, Action<Scenery> step) in Scenery.Steps)
+        {
+            if (change is not ("reordered" or "new"))
+            {
+                step(scenery);
+            }
+        }
+
+        witness.At(200, -50);
+        Assert.Empty(window.ShowNext());
+        Assert.InRange(witness.LargestClip, 1, 8 * 8);
+        window.AssertDrawnWhole(tolerance: 1);
+
+        rig.Show(Image.OfColour(new Rgba(1, 1, 1)).OnNode("Spinner").Sized(40, 40).At(560, -300));
+        IReadOnlyList<SKRectI> shown = window.ShowNext();
+        Assert.InRange(shown.Sum(part => (long)part.Width * part.Height), 1, 60 * 60);
+        window.AssertDrawnWhole(tolerance: 1);
+
+        rig.RunUntil(() =>
+        {
+            window.ShowNext();
+            return !Display.LacksPictures;
+        });
+        veil.Alpha = 0.6f;
+        window.ShowNext();
+        Assert.True(witness.LargestClip >= 400 * 300, "The veil faded, but the witness was still only touched.");
+        window.AssertDrawnWhole();
+    }
+
     /// <summary>A title's shadow and outline reach past its letters.</summary>
     [Theory]
     [InlineData(1280, 720, "VANTORRA", 116, 5f, 0f)]

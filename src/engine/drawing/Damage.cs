@@ -51,7 +51,16 @@ internal sealed class Damage
     /// What must be drawn of this frame on a buffer that shows the frame from <paramref name="age"/> frames ago;
     /// 0 for one whose pixels are unknown. Empty when nothing changed.
     /// </summary>
-    public List<SKRectI> Find(ReadOnlySpan<DrawItem> items, SKMatrix toPixels, SKRectI area, int age)
+    /// <param name="hidden">
+    /// How many of the first items lie behind a veil, the item after them: what they do cannot be seen, so it is not
+    /// drawn. They are still followed, so that each is drawn when it comes out.
+    /// </param>
+    /// <param name="isVeilShown">
+    /// Whether the buffer already holds the veil's pixels, as when the veil is a copy of the frame that it shows: then
+    /// neither the veil's coming nor what went from behind it need be drawn, only what lies over it.
+    /// </param>
+    public List<SKRectI> Find(ReadOnlySpan<DrawItem> items, SKMatrix toPixels, SKRectI area, int age, int hidden = 0,
+        bool isVeilShown = false)
     {
         generation++;
         bool isWhole = area != screen || toPixels != lastToPixels || previous.Count == 0;
@@ -67,12 +76,16 @@ internal sealed class Damage
         {
             DrawItem item = items[i];
             Graphic graphic = item.Graphic;
-            var entry = new Entry(item, graphic.Stamp, PixelsOf(item, toPixels, area));
+            bool isHidden = i < hidden;
+            var entry = new Entry(item, graphic.Stamp, PixelsOf(item, toPixels, area), isHidden);
             int slot = graphic.DamageGeneration == generation - 1 ? graphic.DamageSlot : -1;
             bool hasChanged = isWhole;
+
+            // Over a veil that the buffer holds already, all is drawn anew; the veil itself is there.
+            bool isSeen = !isHidden && !(isVeilShown && i == hidden);
             if (slot < 0 || slot >= previous.Count || previous[slot].Item.Graphic != graphic)
             {
-                Add(entry.Pixels);
+                AddIf(isSeen, entry.Pixels);
                 hasChanged = true;
             }
             else
@@ -80,12 +93,18 @@ internal sealed class Damage
                 Entry before = previous[slot];
                 bool isReordered = slot < latestBefore;
                 latestBefore = Math.Max(latestBefore, slot);
-                if (isReordered || graphic.WasMakeshift || !entry.IsSameAs(before) || HasArrived(graphic))
+                bool differs = isReordered || graphic.WasMakeshift || !entry.IsSameAs(before) || HasArrived(graphic);
+                if (differs)
                 {
-                    Add(before.Pixels);
-                    Add(entry.Pixels);
+                    AddIf(isSeen, entry.Pixels);
                     hasChanged = true;
                 }
+
+                // The buffer still shows it where it was, unless it was hidden there too or the veil came over all.
+                AddIf(!before.IsHidden && (differs || isHidden) && (!isVeilShown || isSeen), before.Pixels);
+
+                // What comes out from behind a veil was never drawn; over a veil that was already there, nothing was.
+                AddIf(isSeen && (before.IsHidden || isVeilShown), entry.Pixels);
             }
 
             graphic.DamageGeneration = generation;
@@ -99,7 +118,7 @@ internal sealed class Damage
 
         foreach (Entry gone in previous)
         {
-            if (gone.Item.Graphic.DamageGeneration != generation)
+            if (gone.Item.Graphic.DamageGeneration != generation && !gone.IsHidden && !isVeilShown)
             {
                 Add(gone.Pixels);
             }
@@ -144,6 +163,14 @@ internal sealed class Damage
         Mesh mesh => mesh.Sprite,
         _ => null,
     }) is { } sprite && arrivals.Contains(sprite);
+
+    private void AddIf(bool isSeen, SKRectI pixels)
+    {
+        if (isSeen)
+        {
+            Add(pixels);
+        }
+    }
 
     private void Add(SKRectI pixels)
     {
@@ -200,7 +227,7 @@ internal sealed class Damage
     }
 
     /// <summary>Merges the areas into a few, where drawing them apart would not pay.</summary>
-    private static List<SKRectI> Tidy(List<SKRectI> areas, SKRectI screen)
+    internal static List<SKRectI> Tidy(List<SKRectI> areas, SKRectI screen)
     {
         List<SKRectI> kept = [];
         long total = 0;
@@ -268,7 +295,7 @@ internal sealed class Damage
         return (long)union.Width * union.Height - (long)a.Width * a.Height - (long)b.Width * b.Height;
     }
 
-    private readonly record struct Entry(DrawItem Item, int? Stamp, SKRectI Pixels)
+    private readonly record struct Entry(DrawItem Item, int? Stamp, SKRectI Pixels, bool IsHidden)
     {
         public bool IsSameAs(in Entry before) =>
             Stamp is { } stamp && before.Stamp == stamp

@@ -29,6 +29,10 @@ public static class Display
     private static bool isCaptureWanted;
     private static Sprite? shownCapture;
 
+    // The last copy of a frame shown, for as long as the window's buffer still holds that frame.
+    private static Sprite? heldCapture;
+    private static readonly List<SKRectI> touched = [];
+
     public static Vec2 Size => new(Width, Height);
 
     /// <summary>Real pixels per logical pixel in the window.</summary>
@@ -64,6 +68,12 @@ public static class Display
     // that stopped showing frames, such as a minimised one, makes none, and so is not waited for.
     private static bool AwaitsVeiledPicture =>
         veil is { Tried: false } && Clock.FrameCount - veil.Value.Seen <= 1;
+
+    /// <summary>
+    /// Whether the last frame lay behind a veil, such as the cover of a change of screens: it readied what the veil
+    /// hides, though the window may have shown nothing new.
+    /// </summary>
+    public static bool IsBehindVeil => veil is not null;
 
     /// <summary>How many of the last frame's graphics were copied from one picture of what stood still.</summary>
     internal static int BackdropCovers => backdrop.Covers;
@@ -130,19 +140,23 @@ public static class Display
             damage.Reset();
         }
 
-        List<SKRectI> changed = damage.Find(items, toPixels, area, age);
         int veiled = VeiledBelow(items);
+        // A cover that hides all is the first item; one that lets a little through, the first over those it veils.
+        bool isVeilShown = age == 1 && items.Length > 0 && (veiled > 0 || items[0].CoversScreen)
+            && IsHeldCapture(items[veiled]);
+        List<SKRectI> changed = damage.Find(items, toPixels, area, age, veiled, isVeilShown);
         KeepVeiled(items[..veiled], toPixels, area, wasExact);
-        if (changed.Count == 0)
+        if (changed.Count > 0 || age != 1)
+        {
+            heldCapture = null;
+        }
+
+        if (changed.Count == 0 && veiled == 0)
         {
             // Nothing moves, so no picture of a moving part is needed any longer; what stands still is kept over a
             // pause of a few frames.
             MovingPicture.LetGoOfAll();
-            if (veiled == 0)
-            {
-                backdrop.Rest();
-            }
-
+            backdrop.Rest();
             TakeWantedCapture(window, area);
             return changed;
         }
@@ -176,6 +190,11 @@ public static class Display
 
         ReadOnlySpan<SKRectI> areas = CollectionsMarshal.AsSpan(drawnAreas);
         HandOff.Begin(area);
+        if (veiled > 0)
+        {
+            TouchBehindVeil(canvas, items, veiled, toPixels, area, areas);
+        }
+
         foreach (SKRectI region in changed)
         {
             canvas.Save();
@@ -190,15 +209,53 @@ public static class Display
                 canvas.Clear(SKColors.Black);
             }
 
-            Painter.PaintLayers(canvas, items[..veiled], toPixels, complete: false, area, areas[..veiled], region,
-                touches: true);
             Painter.PaintLayers(canvas, items[veiled..], toPixels, complete: false, area, areas[veiled..], region);
             canvas.Restore();
         }
 
         HandOff.End();
+        if (changed.Count == 0)
+        {
+            // Nothing is shown, but what the touches asked of the graphics context is handed over all the same.
+            Submit?.Invoke();
+        }
+
         TakeWantedCapture(window, area);
         return isWhole ? [SKRectI.Create(width, height)] : changed;
+    }
+
+    /// <summary>
+    /// Touches what a veil hides, each graphic in a patch of its pixels, and then draws the veil and what lies over it
+    /// again in those patches: the window goes on showing the veil, and need show nothing new for what lies behind it.
+    /// </summary>
+    private static void TouchBehindVeil(SKCanvas canvas, ReadOnlySpan<DrawItem> items, int veiled, SKMatrix toPixels,
+        SKRectI area, ReadOnlySpan<SKRectI> areas)
+    {
+        touched.Clear();
+        canvas.Save();
+        canvas.ClipRect(area);
+        Painter.PaintLayers(canvas, items[..veiled], toPixels, complete: false, area, areas[..veiled], area, touched);
+        canvas.Restore();
+        foreach (SKRectI patch in Damage.Tidy(touched, area))
+        {
+            canvas.Save();
+            canvas.ClipRect(patch);
+            Painter.PaintLayers(canvas, items[veiled..], toPixels, complete: false, area, areas[veiled..], patch);
+            canvas.Restore();
+        }
+    }
+
+    // Whether the veil is the copy of the frame that the window showed last, placed as it was: the window holds it.
+    private static bool IsHeldCapture(in DrawItem veil) =>
+        heldCapture is { } held && veil.Graphic is Image { Sprite: var sprite } image && sprite == held
+        && image.Colour == Rgba.White && veil.Matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 }
+        && IsNear(veil.Matrix.MapRect(image.DrawRect), SKRect.Create(Width, Height));
+
+    private static bool IsNear(SKRect a, SKRect b)
+    {
+        const float Slack = 0.01f;
+        return Math.Abs(a.Left - b.Left) <= Slack && Math.Abs(a.Top - b.Top) <= Slack
+            && Math.Abs(a.Right - b.Right) <= Slack && Math.Abs(a.Bottom - b.Bottom) <= Slack;
     }
 
     /// <summary>
@@ -260,13 +317,14 @@ public static class Display
         if (isCaptureWanted)
         {
             isCaptureWanted = false;
-            shownCapture = new Sprite("capture", window.Snapshot(area), Size) { IsFrame = true };
+            heldCapture = shownCapture = new Sprite("capture", window.Snapshot(area), Size) { IsFrame = true };
         }
     }
 
     /// <summary>Forgets what the window shows, so that the next frame is drawn whole.</summary>
     public static void ForgetShown()
     {
+        heldCapture = null;
         damage.Reset();
         backdrop.LetGo();
         veil = null;

@@ -180,12 +180,12 @@ public sealed class Painter : IDisposable
     /// <summary>
     /// Paints the items, or with <paramref name="within"/> only those whose pixels, in <paramref name="areas"/>,
     /// reach into it: the canvas is to be clipped to it. A still layer is always given all of its items, so that it
-    /// can tell its picture from a changed one. With <paramref name="touches"/>, those items are only touched: each
+    /// can tell its picture from a changed one. With <paramref name="touched"/>, those items are only touched: each
     /// is drawn in a small patch of its pixels, which readies its pictures, glyphs and shaders as a whole drawing
-    /// would, at a sliver of the cost.
+    /// would, at a sliver of the cost; the patches are added to it.
     /// </summary>
     internal static void PaintLayers(SKCanvas canvas, ReadOnlySpan<DrawItem> items, SKMatrix toPixels, bool complete,
-        SKRectI screen, ReadOnlySpan<SKRectI> areas = default, SKRectI within = default, bool touches = false)
+        SKRectI screen, ReadOnlySpan<SKRectI> areas = default, SKRectI within = default, List<SKRectI>? touched = null)
     {
         bool isPartial = !areas.IsEmpty;
         int start = 0;
@@ -199,13 +199,14 @@ public sealed class Painter : IDisposable
             }
 
             ReadOnlySpan<DrawItem> run = items[start..end];
-            if (complete || still?.TryDraw(canvas, run, toPixels, screen) != true)
+            if (complete || still is null || !TryDrawStill(canvas, still, run, toPixels, screen,
+                isPartial ? areas[start..end] : default, within, touched))
             {
                 if (isPartial)
                 {
                     Paint(canvas, ReachingInto(run, areas[start..end], within), toPixels, complete,
                         CollectionsMarshal.AsSpan(reachingPixels),
-                        touches ? CollectionsMarshal.AsSpan(reachingAreas) : default);
+                        touched is null ? default : CollectionsMarshal.AsSpan(reachingAreas), touched);
                 }
                 else
                 {
@@ -218,7 +219,7 @@ public sealed class Painter : IDisposable
     }
 
     internal static void Paint(SKCanvas canvas, ReadOnlySpan<DrawItem> items, SKMatrix toPixels, bool complete,
-        ReadOnlySpan<int> pixels = default, ReadOnlySpan<SKRectI> touched = default)
+        ReadOnlySpan<int> pixels = default, ReadOnlySpan<SKRectI> touching = default, List<SKRectI>? touched = null)
     {
         using var painter = new Painter(canvas, complete);
         int unclipped = canvas.Save();
@@ -239,10 +240,12 @@ public sealed class Painter : IDisposable
                 ApplyClip(canvas, clip, toPixels);
             }
 
-            if (!touched.IsEmpty)
+            if (!touching.IsEmpty)
             {
+                SKRectI patch = Patch(touching[i]);
+                touched?.Add(patch);
                 canvas.Save();
-                canvas.ClipRect(Patch(touched[i]));
+                canvas.ClipRect(patch);
                 painter.Draw(item, toPixels.PreConcat(item.Matrix));
                 canvas.Restore();
             }
@@ -257,6 +260,37 @@ public sealed class Painter : IDisposable
         }
 
         canvas.RestoreToCount(unclipped);
+    }
+
+    // A still layer that is only touched shows its picture, if it has one, in the bounds of its items' patches.
+    private static bool TryDrawStill(SKCanvas canvas, StillLayer still, ReadOnlySpan<DrawItem> run, SKMatrix toPixels,
+        SKRectI screen, ReadOnlySpan<SKRectI> areas, SKRectI within, List<SKRectI>? touched)
+    {
+        if (touched is null || areas.IsEmpty)
+        {
+            return still.TryDraw(canvas, run, toPixels, screen);
+        }
+
+        SKRectI patches = SKRectI.Empty;
+        foreach (SKRectI area in areas)
+        {
+            if (area.IntersectsWith(within))
+            {
+                SKRectI patch = Patch(SKRectI.Intersect(area, within));
+                patches = patches.IsEmpty ? patch : SKRectI.Union(patches, patch);
+            }
+        }
+
+        canvas.Save();
+        canvas.ClipRect(patches);
+        bool drew = still.TryDraw(canvas, run, toPixels, screen);
+        canvas.Restore();
+        if (drew && !patches.IsEmpty)
+        {
+            touched.Add(patches);
+        }
+
+        return drew;
     }
 
     private static ReadOnlySpan<DrawItem> ReachingInto(

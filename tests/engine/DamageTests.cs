@@ -566,8 +566,8 @@ public class DamageTests
 
     /// <summary>
     /// Under a veil that is the copy of the frame that the window showed last, as the cover of a change of screens is,
-    /// what changes behind it is only touched and nothing is shown: the window holds the veil already. What comes over
-    /// the veil is drawn and shown alone, and all is drawn anew as the veil fades.
+    /// what changes behind it is only touched and nothing is shown: the window holds the veil already, but for what it
+    /// drew since the copy. What comes over the veil is drawn and shown alone, and all is drawn anew as the veil fades.
     /// </summary>
     [Fact]
     public void Behind_a_veil_that_the_window_holds_only_what_lies_over_it_is_shown()
@@ -579,8 +579,12 @@ public class DamageTests
         Display.CaptureNextShown();
         window.ShowNext();
         using Sprite capture = Display.TakeShownCapture()!;
+        scenery.Disc.Colour = new Rgba(0, 0, 1, 0.5f);
+        List<SKRectI> sinceCopy = [.. window.ShowNext()];
         var veil = new AlphaGroup { Alpha = 1 };
         rig.Show(new Node("Veil").With(veil).Fill().Holding(new Image(capture).OnNode("Cover").Fill()));
+        Assert.Equal(sinceCopy, window.ShowNext());
+        window.AssertDrawnWhole(tolerance: 1);
         Assert.Empty(window.ShowNext());
 
         veil.Alpha = 0.999f;

@@ -29,8 +29,10 @@ public static class Display
     private static bool isCaptureWanted;
     private static Sprite? shownCapture;
 
-    // The last copy of a frame shown, for as long as the window's buffer still holds that frame.
+    // The last copy of a frame shown, while the window's buffer still holds most of that frame, and the parts of the
+    // buffer drawn since.
     private static Sprite? heldCapture;
+    private static readonly List<SKRectI> sinceCapture = [];
     private static readonly List<SKRectI> touched = [];
 
     public static Vec2 Size => new(Width, Height);
@@ -146,10 +148,7 @@ public static class Display
             && IsHeldCapture(items[veiled]);
         List<SKRectI> changed = damage.Find(items, toPixels, area, age, veiled, isVeilShown);
         KeepVeiled(items[..veiled], toPixels, area, wasExact);
-        if (changed.Count > 0 || age != 1)
-        {
-            heldCapture = null;
-        }
+        FollowHeldCapture(ref changed, isVeilShown, age, area);
 
         if (changed.Count == 0 && veiled == 0)
         {
@@ -245,6 +244,42 @@ public static class Display
         }
     }
 
+    /// <summary>
+    /// Keeps count of what the window drew since it showed the frame last copied. Once that copy is a veil over the
+    /// window, only those parts need drawing to show it all; past a few, the window no longer holds enough of it.
+    /// </summary>
+    private static void FollowHeldCapture(ref List<SKRectI> changed, bool isVeilShown, int age, SKRectI area)
+    {
+        const int MostParts = 8;
+        if (isVeilShown)
+        {
+            if (sinceCapture.Count > 0)
+            {
+                changed = Damage.Tidy([.. changed, .. sinceCapture], area);
+                sinceCapture.Clear();
+            }
+
+            return;
+        }
+
+        if (age != 1)
+        {
+            heldCapture = null;
+        }
+
+        if (heldCapture is null)
+        {
+            sinceCapture.Clear();
+            return;
+        }
+
+        sinceCapture.AddRange(changed);
+        if (sinceCapture.Count > MostParts || changed is [var only] && only == area)
+        {
+            heldCapture = null;
+        }
+    }
+
     // Whether the veil is the copy of the frame that the window showed last, placed as it was: the window holds it.
     private static bool IsHeldCapture(in DrawItem veil) =>
         heldCapture is { } held && veil.Graphic is Image { Sprite: var sprite } image && sprite == held
@@ -318,6 +353,7 @@ public static class Display
         {
             isCaptureWanted = false;
             heldCapture = shownCapture = new Sprite("capture", window.Snapshot(area), Size) { IsFrame = true };
+            sinceCapture.Clear();
         }
     }
 

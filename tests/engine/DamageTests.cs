@@ -565,6 +565,23 @@ public class DamageTests
     }
 
     /// <summary>
+    /// In a large window the picture of what a veil hides is made over a few frames, a band of rows in each. What moves
+    /// before it is done has it begun again, and is shown where it is once the veil fades.
+    /// </summary>
+    [Fact]
+    public void In_a_large_window_the_picture_behind_a_veil_is_begun_again_when_what_it_shows_moves()
+    {
+        using var rig = new Rig();
+        using var screen = new VeiledScreen(rig, 2560, 1440, whileKept: veiled => veiled.Art.At(300, 100));
+        Assert.Equal(2, screen.BackdropsMade);
+
+        screen.Veil.Alpha = 0.6f;
+        screen.Window.ShowNext();
+        Assert.True(Display.BackdropCovers > 0, "The fade drew what lay behind the veil anew.");
+        screen.Window.AssertDrawnWhole(complete: true);
+    }
+
+    /// <summary>
     /// Under a veil that is the copy of the frame that the window showed last, as the cover of a change of screens is,
     /// what changes behind it is only touched and nothing is shown: the window holds the veil already, but for what it
     /// drew since the copy. What comes over the veil is drawn and shown alone, and all is drawn anew as the veil fades.
@@ -778,7 +795,8 @@ public class DamageTests
     {
         private readonly Sprite capture;
 
-        public VeiledScreen(Rig rig)
+        /// <param name="whileKept">Done once, in the first frame in which a picture of what the veil hides is begun but not done.</param>
+        public VeiledScreen(Rig rig, int width = 1280, int height = 720, Action<VeiledScreen>? whileKept = null)
         {
             _ = new Scenery(rig);
             Witness = rig.Show(new ClipWitness().OnNode("Witness").Sized(400, 300).At(-100, 50));
@@ -787,12 +805,18 @@ public class DamageTests
                 + "<circle cx='50' cy='50' r='50' fill='#ff8800'/></svg>";
             Art = rig.Show(new Image(Sprite.FromSvg(Svg, "ball")).OnNode("Art").Sized(200, 200).At(-450, -200));
             rig.Show(new Node("Veil").With(Veil).Fill().Holding(new Image(capture).OnNode("Cover").Fill()));
-            Window = new Window(rig, settles: false);
+            Window = new Window(rig, width, height, settles: false);
             int made = Display.BackdropsMade;
             int frame = 0;
             rig.RunUntil(() =>
             {
                 Window.Show(age: ++frame == 1 ? 0 : 1);
+                if (whileKept is not null && Display.BackdropsMade > made && Display.LacksPictures)
+                {
+                    whileKept(this);
+                    whileKept = null;
+                }
+
                 return !Display.LacksPictures;
             });
             BackdropsMade = Display.BackdropsMade - made;

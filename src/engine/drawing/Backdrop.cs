@@ -41,6 +41,11 @@ internal sealed class Backdrop : IDisposable
     // costs a frame's drawing.
     private const int FramesBeforeRetrying = 10;
 
+    // Behind a veil, a picture of a large window is made a band of about this many pixels a frame: one drawing of
+    // the whole would make a long frame of it.
+    private const long BandPixels = 1 << 20;
+    private const int MostBands = 4;
+
     private static readonly List<SKRectI> changing = [];
     private static readonly List<bool> picks = [];
 
@@ -50,6 +55,7 @@ internal sealed class Backdrop : IDisposable
     // For each of the frame's first items that the picture stands for, whether it is in it or drawn over it.
     private readonly List<bool> isInPicture = [];
     private SKImage? picture;
+    private Making? making;
     private SKRectI area;
     private SKMatrix toPixels;
     private int framesToRetry;
@@ -75,6 +81,12 @@ internal sealed class Backdrop : IDisposable
     {
         ReadOnlySpan<int> still = CollectionsMarshal.AsSpan(stillness);
         ReadOnlySpan<SKRectI> where = CollectionsMarshal.AsSpan(areas);
+        if (making is not null)
+        {
+            // One begun behind a veil that is gone.
+            LetGo();
+        }
+
         long pixelsDrawn = PixelsIn(drawn, screen);
         bool isLarge = pixelsDrawn >= SmallestShareDrawn * screen.Width * screen.Height;
         framesKept++;
@@ -112,20 +124,31 @@ internal sealed class Backdrop : IDisposable
 
     /// <summary>
     /// Makes a picture of the graphics behind a veil that did not change in the last frame, where they cover the
-    /// screen often enough for a copy to pay, so that the veil's fading draws over it from the first frame on.
+    /// screen often enough for a copy to pay, so that the veil's fading draws over it from the first frame on. In a
+    /// large window it is made a band of rows a frame, for as long as those in it stand still. False until it is made,
+    /// or found not worth making.
     /// </summary>
-    public void KeepBehindVeil(ReadOnlySpan<DrawItem> hidden, List<int> stillness, List<SKRectI> areas, SKMatrix pixels,
+    public bool KeepBehindVeil(ReadOnlySpan<DrawItem> hidden, List<int> stillness, List<SKRectI> areas, SKMatrix pixels,
         SKRectI screen)
     {
         const int Unchanged = 1;
-        LetGo();
-        framesToRetry = 0;
-        SKRectI[] whole = [screen];
-        if (ReachOf(CollectionsMarshal.AsSpan(stillness)[..hidden.Length], CollectionsMarshal.AsSpan(areas)[..hidden.Length],
-            whole, Unchanged) is var (end, covered) && covered >= LeastCoverWorthCopying * screen.Width * screen.Height)
+        ReadOnlySpan<int> still = CollectionsMarshal.AsSpan(stillness)[..hidden.Length];
+        ReadOnlySpan<SKRectI> where = CollectionsMarshal.AsSpan(areas)[..hidden.Length];
+        if (making is null || !IsStill(hidden, still, where, pixels, screen))
         {
-            Make(hidden[..end], pixels, screen);
+            LetGo();
+            framesToRetry = 0;
+            SKRectI[] whole = [screen];
+            (int end, long covered) = ReachOf(still, where, whole, Unchanged);
+            if (covered < LeastCoverWorthCopying * screen.Width * screen.Height)
+            {
+                return true;
+            }
+
+            Begin(hidden[..end], pixels, screen, BandsFor(screen));
         }
+
+        return PaintBand();
     }
 
     /// <summary>
@@ -183,6 +206,8 @@ internal sealed class Backdrop : IDisposable
     {
         picture?.Dispose();
         picture = null;
+        making?.Surface.Dispose();
+        making = null;
         graphics.Clear();
         isInPicture.Clear();
         (Covers, smallFrames, steadyFrames) = (0, 0, SteadyFrames);
@@ -290,42 +315,77 @@ internal sealed class Backdrop : IDisposable
 
     private void Make(ReadOnlySpan<DrawItem> items, SKMatrix pixels, SKRectI screen)
     {
+        Begin(items, pixels, screen, bands: 1);
+        PaintBand();
+    }
+
+    // So many bands that none is much more than a window of 1280x720 to draw.
+    private static int BandsFor(SKRectI screen) =>
+        (int)Math.Clamp((long)screen.Width * screen.Height / BandPixels, 1, MostBands);
+
+    /// <summary>Starts a picture of the items picked, to be painted in that many bands of rows.</summary>
+    private void Begin(ReadOnlySpan<DrawItem> items, SKMatrix pixels, SKRectI screen, int bands)
+    {
         Made++;
         framesKept = 0;
         var still = new List<DrawItem>(items.Length);
         for (int i = 0; i < items.Length; i++)
         {
+            isInPicture.Add(picks[i]);
             if (picks[i])
             {
                 still.Add(items[i]);
+                graphics.Add(items[i].Graphic);
             }
         }
 
         // From the window's corner, so that the graphics and still layers in it are drawn just as on the window.
-        using SKSurface surface = Display.NewSurface(screen.Right, screen.Bottom, SKAlphaType.Opaque, isKept: true);
-        SKCanvas canvas = surface.Canvas;
-        canvas.Clear(SKColors.Black);
-        canvas.ClipRect(screen);
+        SKSurface surface = Display.NewSurface(screen.Right, screen.Bottom, SKAlphaType.Opaque, isKept: true);
+        surface.Canvas.Clear(SKColors.Black);
+        (area, toPixels) = (screen, pixels);
+        making = new Making(surface, still, bands);
+    }
+
+    /// <summary>Paints the next band of the picture being made; true once it is done, or given up.</summary>
+    private bool PaintBand()
+    {
+        Making now = making!;
+        int top = area.Top + area.Height * now.Painted / now.Bands;
+        int bottom = area.Top + area.Height * (now.Painted + 1) / now.Bands;
+        SKCanvas canvas = now.Surface.Canvas;
+        canvas.Save();
+        canvas.ClipRect(SKRectI.Create(area.Left, top, area.Width, bottom - top));
         int makeshifts = RasterCache.Makeshifts;
-        Painter.PaintLayers(canvas, CollectionsMarshal.AsSpan(still), pixels, complete: false, screen);
+        Painter.PaintLayers(canvas, CollectionsMarshal.AsSpan(now.Still), toPixels, complete: false, area);
+        canvas.Restore();
 
         // A picture still on its way would be kept in its stand-in's place.
         if (RasterCache.Makeshifts != makeshifts)
         {
+            LetGo();
             framesToRetry = FramesBeforeRetrying;
-            return;
+            return true;
         }
 
-        picture = surface.Snapshot();
-        (area, toPixels, Covers) = (screen, pixels, items.Length);
-        for (int i = 0; i < items.Length; i++)
+        if (++now.Painted < now.Bands)
         {
-            isInPicture.Add(picks[i]);
-            if (picks[i])
-            {
-                graphics.Add(items[i].Graphic);
-            }
+            return false;
         }
+
+        picture = now.Surface.Snapshot();
+        Covers = isInPicture.Count;
+        now.Surface.Dispose();
+        making = null;
+        return true;
+    }
+
+    /// <summary>A picture being painted, and the graphics still to be painted in its bands.</summary>
+    private sealed class Making(SKSurface surface, List<DrawItem> still, int bands)
+    {
+        public SKSurface Surface => surface;
+        public List<DrawItem> Still => still;
+        public int Bands => bands;
+        public int Painted { get; set; }
     }
 
     // One that draws nothing, such as a glow turned off, is left out: it may change without touching the picture.

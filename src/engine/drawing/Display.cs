@@ -296,7 +296,8 @@ public static class Display
     /// <summary>
     /// Behind a veil, once the last frame drew all of what it hides with their own pictures, and not in the frame that
     /// put the veil up, which has built a screen: makes the picture of what stands still that the frames of the veil's
-    /// fading will copy, so that they draw little more than the veil. The screen waits for that frame before it fades.
+    /// fading will copy, so that they draw little more than the veil, in one frame or, in a large window, over a few.
+    /// The screen waits for it before it fades.
     /// </summary>
     private static void KeepVeiled(ReadOnlySpan<DrawItem> hidden, SKMatrix toPixels, SKRectI area, bool wasExact)
     {
@@ -316,13 +317,23 @@ public static class Display
         }
 
         veil = behind with { Seen = frame };
-        if (behind.Tried || frame == behind.Since || !wasExact || wasCutShort)
+        if (behind.Tried || frame == behind.Since)
         {
             return;
         }
 
-        veil = behind with { Seen = frame, Tried = true };
-        backdrop.KeepBehindVeil(hidden, damage.Stillness, damage.Areas, toPixels, area);
+        if (!wasExact || wasCutShort)
+        {
+            // A picture begun in bands would miss what changed meanwhile.
+            backdrop.LetGo();
+            return;
+        }
+
+        veil = behind with
+        {
+            Seen = frame,
+            Tried = backdrop.KeepBehindVeil(hidden, damage.Stillness, damage.Areas, toPixels, area),
+        };
     }
 
     /// <summary>

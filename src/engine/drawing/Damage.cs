@@ -40,6 +40,9 @@ internal sealed class Damage
     /// <summary>For each item of the last frame, for how many frames before it stood still: 0 if it came or changed.</summary>
     public List<int> Stillness { get; } = [];
 
+    /// <summary>Whether anything behind the last frame's veil came, went or changed.</summary>
+    public bool HiddenChanged { get; private set; }
+
     /// <summary>Forgets the frames before, so that the next one is drawn whole.</summary>
     public void Reset()
     {
@@ -72,6 +75,7 @@ internal sealed class Damage
         RasterCache.TakeArrivals(arrivals);
         int latestBefore = -1;
         Stillness.Clear();
+        HiddenChanged = false;
         for (int i = 0; i < items.Length; i++)
         {
             DrawItem item = items[i];
@@ -107,6 +111,7 @@ internal sealed class Damage
                 AddIf(isSeen && (before.IsHidden || isVeilShown), entry.Pixels);
             }
 
+            HiddenChanged |= isHidden && hasChanged;
             graphic.DamageGeneration = generation;
             graphic.DamageSlot = i;
             graphic.WasMakeshift = false;
@@ -118,9 +123,10 @@ internal sealed class Damage
 
         foreach (Entry gone in previous)
         {
-            if (gone.Item.Graphic.DamageGeneration != generation && !gone.IsHidden && !isVeilShown)
+            if (gone.Item.Graphic.DamageGeneration != generation)
             {
-                Add(gone.Pixels);
+                HiddenChanged |= gone.IsHidden;
+                AddIf(!gone.IsHidden && !isVeilShown, gone.Pixels);
             }
         }
 

@@ -189,7 +189,8 @@ public static class Display
 
         ReadOnlySpan<SKRectI> areas = CollectionsMarshal.AsSpan(drawnAreas);
         HandOff.Begin(area);
-        if (veiled > 0)
+        // Only what came or changed behind a veil needs its pictures readied.
+        if (veiled > 0 && (damage.HiddenChanged || changed.Count > 0))
         {
             TouchBehindVeil(canvas, items, veiled, toPixels, area, areas);
         }
@@ -213,7 +214,7 @@ public static class Display
         }
 
         HandOff.End();
-        if (changed.Count == 0)
+        if (changed.Count == 0 && veiled > 0)
         {
             // Nothing is shown, but what the touches asked of the graphics context is handed over all the same.
             Submit?.Invoke();

@@ -619,9 +619,17 @@ public class DamageTests
         Assert.InRange(witness.LargestClip, 1, 8 * 8);
         window.AssertDrawnWhole(tolerance: 1);
 
-        rig.Show(Image.OfColour(new Rgba(1, 1, 1)).OnNode("Spinner").Sized(40, 40).At(560, -300));
+        Image spinner = rig.Show(Image.OfColour(new Rgba(1, 1, 1)).OnNode("Spinner").Sized(40, 40).At(560, -300));
         IReadOnlyList<SKRectI> shown = window.ShowNext();
         Assert.InRange(shown.Sum(part => (long)part.Width * part.Height), 1, 60 * 60);
+        window.AssertDrawnWhole(tolerance: 1);
+
+        // What goes from over the veil, or behind it, leaves the veil where it was.
+        Image behind = rig.Show(Image.OfColour(new Rgba(1, 0, 0)).OnNode("Sinking").Sized(40, 40).At(-560, 300));
+        window.ShowNext();
+        behind.Node.MoveToBack();
+        spinner.Node.DestroyNow();
+        window.ShowNext();
         window.AssertDrawnWhole(tolerance: 1);
 
         rig.RunUntil(() =>

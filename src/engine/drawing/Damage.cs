@@ -76,18 +76,20 @@ internal sealed class Damage
         int latestBefore = -1;
         Stillness.Clear();
         HiddenChanged = false;
+        // Where the veil stood in the last frame: what lay over it there was drawn on the buffer, and shows still.
+        int veilBefore = isVeilShown && hidden < items.Length ? SlotBefore(items[hidden].Graphic) : -1;
         for (int i = 0; i < items.Length; i++)
         {
             DrawItem item = items[i];
             Graphic graphic = item.Graphic;
             bool isHidden = i < hidden;
             var entry = new Entry(item, graphic.Stamp, PixelsOf(item, toPixels, area), isHidden);
-            int slot = graphic.DamageGeneration == generation - 1 ? graphic.DamageSlot : -1;
+            int slot = SlotBefore(graphic);
             bool hasChanged = isWhole;
 
             // Over a veil that the buffer holds already, all is drawn anew; the veil itself is there.
             bool isSeen = !isHidden && !(isVeilShown && i == hidden);
-            if (slot < 0 || slot >= previous.Count || previous[slot].Item.Graphic != graphic)
+            if (slot < 0)
             {
                 AddIf(isSeen, entry.Pixels);
                 hasChanged = true;
@@ -105,7 +107,8 @@ internal sealed class Damage
                 }
 
                 // The buffer still shows it where it was, unless it was hidden there too or the veil came over all.
-                AddIf(!before.IsHidden && (differs || isHidden) && (!isVeilShown || isSeen), before.Pixels);
+                AddIf(!before.IsHidden && (differs || isHidden) && (!isVeilShown || isSeen || IsOver(slot, veilBefore)),
+                    before.Pixels);
 
                 // What comes out from behind a veil was never drawn; over a veil that was already there, nothing was.
                 AddIf(isSeen && (before.IsHidden || isVeilShown), entry.Pixels);
@@ -121,12 +124,13 @@ internal sealed class Damage
             Stillness.Add(graphic.StillFrames);
         }
 
-        foreach (Entry gone in previous)
+        for (int slot = 0; slot < previous.Count; slot++)
         {
+            Entry gone = previous[slot];
             if (gone.Item.Graphic.DamageGeneration != generation)
             {
                 HiddenChanged |= gone.IsHidden;
-                AddIf(!gone.IsHidden && !isVeilShown, gone.Pixels);
+                AddIf(!gone.IsHidden && (!isVeilShown || IsOver(slot, veilBefore)), gone.Pixels);
             }
         }
 
@@ -169,6 +173,13 @@ internal sealed class Damage
         Mesh mesh => mesh.Sprite,
         _ => null,
     }) is { } sprite && arrivals.Contains(sprite);
+
+    // Where the graphic stood in the last frame's order, if it was in it.
+    private int SlotBefore(Graphic graphic) =>
+        graphic.DamageGeneration == generation - 1 && graphic.DamageSlot < previous.Count
+        && previous[graphic.DamageSlot].Item.Graphic == graphic ? graphic.DamageSlot : -1;
+
+    private static bool IsOver(int slot, int veilBefore) => veilBefore >= 0 && slot > veilBefore;
 
     private void AddIf(bool isSeen, SKRectI pixels)
     {

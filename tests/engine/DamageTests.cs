@@ -631,6 +631,11 @@ public class DamageTests
         spinner.Node.DestroyNow();
         window.ShowNext();
         window.AssertDrawnWhole(tolerance: 1);
+        Assert.True(Display.IsBehindVeil);
+
+        // A window that shows no frames, such as a minimised one, lets the game rest though a veil hides the screen.
+        rig.Frames(2);
+        Assert.False(Display.IsBehindVeil, "Frames that were not shown still counted as readying what the veil hides.");
 
         rig.RunUntil(() =>
         {

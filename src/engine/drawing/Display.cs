@@ -73,9 +73,9 @@ public static class Display
 
     /// <summary>
     /// Whether the last frame lay behind a veil, such as the cover of a change of screens: it readied what the veil
-    /// hides, though the window may have shown nothing new.
+    /// hides, though the window may have shown nothing new. Not once frames go by unshown, as in a minimised window.
     /// </summary>
-    public static bool IsBehindVeil => veil is not null;
+    public static bool IsBehindVeil => veil is { } behind && Clock.FrameCount - behind.Seen <= 1;
 
     /// <summary>How many of the last frame's graphics were copied from one picture of what stood still.</summary>
     internal static int BackdropCovers => backdrop.Covers;

@@ -648,6 +648,60 @@ public class DamageTests
         window.AssertDrawnWhole();
     }
 
+    /// <summary>
+    /// On two buffers swapped by turns, each two frames old, a veil made of a copy of a shown frame comes, lets a little
+    /// through, hides changes, has what moves over it come from behind it, and goes without a fade: each buffer is what
+    /// drawing the stage whole gives.
+    /// </summary>
+    [Fact]
+    public void Under_a_veil_swapped_buffers_show_what_drawing_the_stage_whole_gives()
+    {
+        using var rig = new Rig();
+        var scenery = new Scenery(rig);
+        Image spinner = rig.Show(Image.OfColour(new Rgba(1, 1, 1)).OnNode("Spinner").Sized(40, 40).At(560, -300));
+        using var first = new Window(rig, settles: false);
+        using var second = new Window(rig, settles: false);
+        first.ShowNext(age: 0);
+        spinner.At(550, -300);
+        second.ShowNext(age: 0);
+        Display.CaptureNextShown();
+        spinner.At(540, -300);
+        first.ShowNext(age: 2);
+        using Sprite capture = Display.TakeShownCapture()!;
+        var veil = new AlphaGroup { Alpha = 1 };
+        rig.Show(new Node("Veil").With(veil).Fill().Holding(new Image(capture).OnNode("Cover").Fill()));
+        for (int frame = 1; frame <= 10; frame++)
+        {
+            switch (frame)
+            {
+                case 2:
+                    veil.Alpha = 0.999f;
+                    break;
+                case 4:
+                    foreach ((string change, Action<Scenery> step) in Scenery.Steps)
+                    {
+                        if (change is not ("reordered" or "new"))
+                        {
+                            step(scenery);
+                        }
+                    }
+
+                    break;
+                case 6:
+                    spinner.Node.MoveToFront();
+                    break;
+                case 8:
+                    veil.Node.DestroyNow();
+                    break;
+            }
+
+            spinner.At(530 - 10 * frame, -300);
+            Window back = frame % 2 == 0 ? first : second;
+            back.ShowNext(age: 2);
+            back.AssertDrawnWhole(tolerance: 1);
+        }
+    }
+
     /// <summary>A title's shadow and outline reach past its letters.</summary>
     [Theory]
     [InlineData(1280, 720, "VANTORRA", 116, 5f, 0f)]

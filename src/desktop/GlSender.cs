@@ -26,6 +26,7 @@ internal sealed unsafe class GlSender : TextureSender, IDisposable
 
     private GlSender(
         GlFunctions gl, SDL_Window* window, SDL_GLContextState* context, GRContext gpu, GraphicsTurns turns)
+        : base(turns)
     {
         this.gl = gl;
         this.window = window;

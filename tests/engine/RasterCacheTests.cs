@@ -120,6 +120,36 @@ public class RasterCacheTests
             AssertWhole(pixels);
         });
 
+    [Fact]
+    public void A_frame_that_must_have_a_picture_whose_sending_waits_for_the_frames_turn_lends_it_the_turn()
+    {
+        var turns = new GraphicsTurns();
+        WithHeldSender(turns, (rig, window, sender, held) =>
+        {
+            // On a thread of its own, so that a frame and a send that waited for each other would fail the test rather
+            // than hang it.
+            var frame = Task.Run(() =>
+            {
+                using (turns.ForFrame())
+                using (turns.ForFrame())
+                {
+                    sender.Release();
+                    SpinWait.SpinUntil(() => turns.HasSendWaiting);
+                    SKImage? pixels = held.PixelsFor(Vec2.One, mustComplete: true);
+                    // The turn is the frame's again, as deep as before.
+                    using (turns.ForFrame())
+                    {
+                        return pixels;
+                    }
+                }
+            });
+
+            Assert.True(frame.Wait(TimeSpan.FromSeconds(30)), "the frame and the send waited for each other");
+            Assert.Single(sender.Sent);
+            AssertWhole(frame.Result!);
+        });
+    }
+
     /// <summary>The see-through red of <see cref="Whole"/>, as a picture still in one piece shows it.</summary>
     private static void AssertWhole(SKImage image)
     {
@@ -130,11 +160,13 @@ public class RasterCacheTests
     }
 
     /// <summary>Runs the test once a picture of the whole screen is shown and held while it is being sent.</summary>
-    private static void WithHeldSender(Action<Rig, SKSurface, HeldSender, Sprite> test)
+    private static void WithHeldSender(Action<Rig, SKSurface, HeldSender, Sprite> test) => WithHeldSender(null, test);
+
+    private static void WithHeldSender(GraphicsTurns? turns, Action<Rig, SKSurface, HeldSender, Sprite> test)
     {
         using var rig = new Rig();
         using SKSurface window = SKSurface.Create(new SKImageInfo(Display.Width, Display.Height));
-        using var sender = new HeldSender();
+        using var sender = new HeldSender(turns);
         Display.SendTextures = sender;
         try
         {
@@ -176,8 +208,11 @@ public class RasterCacheTests
         }
     }
 
-    /// <summary>Holds the first picture sent until released; with no graphics context, nothing is ever taken.</summary>
-    private sealed class HeldSender : TextureSender, IDisposable
+    /// <summary>
+    /// Holds the first picture sent until released, and then waits for its turn where it takes turns; with no graphics
+    /// context, nothing is ever taken.
+    /// </summary>
+    private sealed class HeldSender(GraphicsTurns? turns = null) : TextureSender(turns), IDisposable
     {
         private readonly ManualResetEventSlim released = new();
         private readonly List<Texture> sent = [];
@@ -208,6 +243,13 @@ public class RasterCacheTests
         {
             isWaiting = true;
             released.Wait();
+            if (Turns is not null)
+            {
+                using (Turns.ForSend())
+                {
+                }
+            }
+
             var texture = new Texture((pixels.Width, pixels.Height));
             lock (sent)
             {

@@ -11,17 +11,22 @@ public sealed class GraphicsTurns
     private readonly Lock held = new();
     private int sendsWaiting;
 
+    // How deep the frame thread holds the turn, inside a frame; touched only by the thread that holds it.
+    private int depth;
+
     internal bool HasSendWaiting => Volatile.Read(ref sendsWaiting) > 0;
 
     /// <summary>On the frame thread, for a frame or a drawing between frames; at once inside one.</summary>
-    public Lock.Scope ForFrame()
+    public Scope ForFrame()
     {
         for (var wait = new SpinWait(); !held.IsHeldByCurrentThread && HasSendWaiting;)
         {
             wait.SpinOnce();
         }
 
-        return held.EnterScope();
+        held.Enter();
+        depth++;
+        return new Scope(this);
     }
 
     /// <summary>On a sender's thread, for making one texture.</summary>
@@ -35,6 +40,51 @@ public sealed class GraphicsTurns
         finally
         {
             Interlocked.Decrement(ref sendsWaiting);
+        }
+    }
+
+    /// <summary>
+    /// On the frame thread, for a wait on something that a send must finish first, such as a picture being sent that the
+    /// frame must draw at once: sends may go meanwhile, since the frame thread touches the context no more until the
+    /// wait is over, and it then has the turn back as deep as it held it.
+    /// </summary>
+    public void Lend(Action wait)
+    {
+        if (!held.IsHeldByCurrentThread)
+        {
+            wait();
+            return;
+        }
+
+        int kept = depth;
+        depth = 0;
+        for (int i = 0; i < kept; i++)
+        {
+            held.Exit();
+        }
+
+        try
+        {
+            wait();
+        }
+        finally
+        {
+            for (int i = 0; i < kept; i++)
+            {
+                held.Enter();
+            }
+
+            depth = kept;
+        }
+    }
+
+    /// <summary>A frame's hold on the turn, given back once disposed of.</summary>
+    public readonly ref struct Scope(GraphicsTurns turns)
+    {
+        public void Dispose()
+        {
+            turns.depth--;
+            turns.held.Exit();
         }
     }
 }

@@ -90,8 +90,21 @@ internal sealed class Raster
             return texture;
         }
 
-        // Also without a graphics context: a rasteriser that is sending the pixels lets go of them once it has.
-        lock (sending)
+        // Also without a graphics context: a rasteriser that is sending the pixels lets go of them once it has. A send
+        // waits for the frame's turn at the graphics context, which the frame lends it meanwhile.
+        if (!sending.TryEnter())
+        {
+            if (Display.SendTextures?.Turns is { } turns)
+            {
+                turns.Lend(sending.Enter);
+            }
+            else
+            {
+                sending.Enter();
+            }
+        }
+
+        try
         {
             if (Display.Gpu is { } gpu)
             {
@@ -104,6 +117,10 @@ internal sealed class Raster
             }
 
             return texture ?? Pixels();
+        }
+        finally
+        {
+            sending.Exit();
         }
     }
 

@@ -7,8 +7,11 @@ namespace Vantorra.Engine;
 /// host. Software GL takes about a millisecond a megabyte to make a texture, so a large picture sent from the frame
 /// thread, as a new screen comes, would hold up that frame by as long.
 /// </summary>
-public abstract class TextureSender
+public abstract class TextureSender(GraphicsTurns? turns = null)
 {
+    /// <summary>The turns at the window's graphics context that a send takes, if it takes any.</summary>
+    public GraphicsTurns? Turns => turns;
+
     /// <summary>On any thread: the pixels as a texture, waiting to be taken; none where they could not be sent.</summary>
     public abstract SentTexture? Send(SKPixmap pixels);
 }

@@ -40,23 +40,27 @@ public class RasterCacheTests
     {
         using var rig = new Rig();
         using SKSurface window = SKSurface.Create(new SKImageInfo(Display.Width, Display.Height));
-        // Enough whole-screen pictures in use that the large ones not drawn lately are let go of, as backdrops are.
-        ShowMade(rig, window, "Other", 5, sprite => new Image(sprite));
-        Sprite room = ShowMade(rig, window, "Room", 1, sprite => new Image(sprite))[0];
-        Raster whole = room.Rasters[0];
-
+        (Sprite room, Raster whole) = ShowAmongOthers(rig, window, "Room", sprite => new Image(sprite));
         rig.Show(Image.OfColour(Rgba.White).OnNode("Cover").Fill());
         Image small = rig.Show(new Image(room).OnNode("Small"));
         small.Node.Size = new Vec2(Display.Width / 2f, Display.Height / 2f);
         Draw(rig, window, () => room.Rasters.Count == 2 && room.Rasters.TrueForAll(raster => raster.IsDone));
-        for (int i = 0; i < 150; i++)
-        {
-            small.Colour = i % 2 == 0 ? Rgba.White : new Rgba(0.9f, 0.9f, 0.9f, 1);
-            Draw(rig, window, frames: 1);
-        }
+        Flicker(rig, window, small, frames: 150);
 
         // Not compared by the assertion's own means: it would describe a picture whose pixels are gone.
         Assert.True(room.Rasters.Contains(whole), "the picture under the cover was let go of");
+    }
+
+    [Fact]
+    public void A_picture_that_a_graphic_paints_itself_is_kept_while_a_cover_hides_it()
+    {
+        using var rig = new Rig();
+        using SKSurface window = SKSurface.Create(new SKImageInfo(Display.Width, Display.Height));
+        // As the map's ground lies under the cover of a change of screens.
+        (Sprite ground, Raster whole) = ShowAmongOthers(rig, window, "Ground", sprite => new OwnArt(sprite));
+        Flicker(rig, window, rig.Show(Image.OfColour(Rgba.White).OnNode("Cover").Fill()), frames: 150);
+
+        Assert.True(ground.Rasters.Contains(whole), "the picture under the cover was let go of");
     }
 
     [Fact]
@@ -190,6 +194,18 @@ public class RasterCacheTests
         return sprites;
     }
 
+    /// <summary>
+    /// Shows a picture of the whole screen among enough others in use that the large pictures not drawn lately are let
+    /// go of, as backdrops are.
+    /// </summary>
+    private static (Sprite Sprite, Raster Raster) ShowAmongOthers(Rig rig, SKSurface window, string name,
+        Func<Sprite, Graphic> graphic)
+    {
+        ShowMade(rig, window, "Other", 5, sprite => new Image(sprite));
+        Sprite shown = ShowMade(rig, window, name, 1, graphic)[0];
+        return (shown, shown.Rasters[0]);
+    }
+
     private static Sprite Whole(string name) =>
         Sprite.Drawn(name, Display.Width, Display.Height, canvas => canvas.Clear(new SKColor(200, 0, 0, 100)));
 
@@ -205,6 +221,16 @@ public class RasterCacheTests
         {
             rig.Frames();
             Display.Show(window, Display.Width, Display.Height);
+        }
+    }
+
+    /// <summary>Draws frames in which only that graphic changes, between two shades of white.</summary>
+    private static void Flicker(Rig rig, SKSurface window, Graphic graphic, int frames)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            graphic.Colour = i % 2 == 0 ? Rgba.White : new Rgba(0.9f, 0.9f, 0.9f, 1);
+            Draw(rig, window, frames: 1);
         }
     }
 
@@ -273,6 +299,8 @@ public class RasterCacheTests
     private sealed class OwnArt(Sprite art) : Graphic
     {
         protected internal override int? Stamp => 1;
+
+        protected internal override Sprite DrawnSprite => art;
 
         protected override void Draw(Painter painter)
         {

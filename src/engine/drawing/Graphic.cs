@@ -32,6 +32,12 @@ public abstract class Graphic : Component
     /// </summary>
     protected internal virtual int? Stamp => null;
 
+    /// <summary>
+    /// The sprite that it draws from, if any: its pixels are kept as long as the graphic is shown, even while it is
+    /// not drawn itself, such as under a cover or in a picture of what stands still.
+    /// </summary>
+    protected internal virtual Sprite? DrawnSprite => null;
+
     /// <summary>True while it is known to draw nothing.</summary>
     internal virtual bool IsBlank => false;
 

@@ -31,6 +31,8 @@ public class Image(Sprite? sprite = null) : Graphic
     /// <summary>With none, nothing is drawn unless the image is <see cref="Solid"/> or has a material.</summary>
     public Sprite? Sprite { get; set; } = sprite;
 
+    protected internal override Sprite? DrawnSprite => Sprite;
+
     /// <summary>Fills the rectangle with the colour while there is no sprite.</summary>
     public bool Solid { get; set; }
 

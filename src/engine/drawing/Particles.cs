@@ -13,6 +13,8 @@ public sealed class Particles : Graphic
     public Particles() => Hittable = false;
 
     public Sprite? Sprite { get; set; }
+
+    protected internal override Sprite? DrawnSprite => Sprite;
     public Blend Blend { get; set; }
 
     /// <summary>Each particle takes one of these.</summary>

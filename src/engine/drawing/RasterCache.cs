@@ -119,14 +119,17 @@ internal static class RasterCache
         // drawn at another size elsewhere, so the size that this image is drawn at is kept too.
         foreach (DrawItem item in stage.Items)
         {
-            if (item.Graphic is Image { Sprite.Rasters: [_, ..] all } image)
+            if (item.Graphic.DrawnSprite is not { Rasters: [_, ..] all } picture)
             {
-                all.MaxBy(raster => raster.LastDrawn)!.LastDrawn = frame;
-                if (image.SpriteScale(Painter.ScaleOf(toPixels.PreConcat(item.Matrix), image.Bounds)) is { } scale)
-                {
-                    (int width, int height) = SizeFor(image.Sprite!, scale);
-                    all.Find(raster => raster.Width == width && raster.Height == height)?.LastDrawn = frame;
-                }
+                continue;
+            }
+
+            all.MaxBy(raster => raster.LastDrawn)!.LastDrawn = frame;
+            if (item.Graphic is Image image
+                && image.SpriteScale(Painter.ScaleOf(toPixels.PreConcat(item.Matrix), image.Bounds)) is { } scale)
+            {
+                (int width, int height) = SizeFor(picture, scale);
+                all.Find(raster => raster.Width == width && raster.Height == height)?.LastDrawn = frame;
             }
         }
 

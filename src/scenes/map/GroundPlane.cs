@@ -13,6 +13,8 @@ sealed class GroundPlane(Sprite picture, Rgba untilReady) : Graphic
 
     protected override int? Stamp => HashCode.Combine(picture, untilReady);
 
+    protected override Sprite DrawnSprite => picture;
+
     protected override void Draw(Painter painter)
     {
         SKRect area = DrawRect;

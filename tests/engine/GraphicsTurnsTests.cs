@@ -44,4 +44,44 @@ public class GraphicsTurnsTests
         Assert.True(frames.Join(Patience) && sender.Join(Patience), "a turn was never given");
         Assert.Equal(["drawing inside the frame", "frame", "send", "next frame"], order);
     }
+
+    [Fact]
+    public void Of_the_sends_that_wait_when_a_frame_ends_one_goes_before_the_next_frame_and_the_rest_after_it()
+    {
+        var turns = new GraphicsTurns();
+        var order = new ConcurrentQueue<string>();
+        int sent = 0;
+        Thread[] senders = [.. Enumerable.Range(0, 2).Select(_ => new Thread(() =>
+        {
+            using (turns.ForSend())
+            {
+                // The first send is still going as the next frame comes for its turn.
+                if (Interlocked.Increment(ref sent) == 1)
+                {
+                    SpinWait.SpinUntil(() => turns.IsFrameWaiting, Patience);
+                }
+
+                order.Enqueue("send");
+            }
+        }))];
+
+        var frames = new Thread(() =>
+        {
+            using (turns.ForFrame())
+            {
+                Array.ForEach(senders, sender => sender.Start());
+                SpinWait.SpinUntil(() => turns.SendsWaiting == senders.Length, Patience);
+                order.Enqueue("frame");
+            }
+
+            using (turns.ForFrame())
+            {
+                order.Enqueue("next frame");
+            }
+        });
+        frames.Start();
+
+        Assert.True(frames.Join(Patience) && senders.All(sender => sender.Join(Patience)), "a turn was never given");
+        Assert.Equal(["frame", "send", "next frame", "send"], order);
+    }
 }

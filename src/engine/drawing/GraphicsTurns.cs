@@ -4,38 +4,64 @@ namespace Vantorra.Engine;
 /// Turns at the window's graphics context: a frame holds it throughout, and a thread that makes textures for it, such
 /// as the texture sender, between frames. Software GL, making a texture, looks through the drawing that every context
 /// has pending, while the frame thread may be letting go of the window context's. A send that waits when a frame ends
-/// goes before the next, so that frames that follow each other at once do not keep a picture from coming.
+/// goes before the next, so that frames that follow each other at once do not keep a picture from coming; but only one,
+/// so that the row of large pictures that a new screen brings holds no frame up for as long as all of them take.
 /// </summary>
 public sealed class GraphicsTurns
 {
     private readonly Lock held = new();
     private int sendsWaiting;
 
+    // Whether the frame thread waits for its turn, and whether it has it next: once a send has gone, or none waited.
+    private volatile bool isFrameWaiting;
+    private volatile bool isFrameNext;
+
     // How deep the frame thread holds the turn, inside a frame; touched only by the thread that holds it.
     private int depth;
 
-    internal bool HasSendWaiting => Volatile.Read(ref sendsWaiting) > 0;
+    internal int SendsWaiting => Volatile.Read(ref sendsWaiting);
+
+    internal bool HasSendWaiting => SendsWaiting > 0;
+
+    internal bool IsFrameWaiting => isFrameWaiting;
 
     /// <summary>On the frame thread, for a frame or a drawing between frames; at once inside one.</summary>
     public Scope ForFrame()
     {
-        for (var wait = new SpinWait(); !held.IsHeldByCurrentThread && HasSendWaiting;)
+        if (!held.IsHeldByCurrentThread)
         {
-            wait.SpinOnce();
+            isFrameWaiting = true;
+            for (var wait = new SpinWait(); HasSendWaiting && !isFrameNext;)
+            {
+                wait.SpinOnce();
+            }
+
+            isFrameNext = true;
+            held.Enter();
+            isFrameWaiting = isFrameNext = false;
+        }
+        else
+        {
+            held.Enter();
         }
 
-        held.Enter();
         depth++;
         return new Scope(this);
     }
 
     /// <summary>On a sender's thread, for making one texture.</summary>
-    public Lock.Scope ForSend()
+    public SendScope ForSend()
     {
         Interlocked.Increment(ref sendsWaiting);
         try
         {
-            return held.EnterScope();
+            // Never queued on the lock, where it could go before a frame that a send went before already.
+            for (var wait = new SpinWait(); isFrameNext || !held.TryEnter();)
+            {
+                wait.SpinOnce();
+            }
+
+            return new SendScope(this);
         }
         finally
         {
@@ -75,6 +101,16 @@ public sealed class GraphicsTurns
             }
 
             depth = kept;
+        }
+    }
+
+    /// <summary>A send's hold on the turn, given back once disposed of: to a frame first, if one waits.</summary>
+    public readonly ref struct SendScope(GraphicsTurns turns)
+    {
+        public void Dispose()
+        {
+            turns.isFrameNext |= turns.isFrameWaiting;
+            turns.held.Exit();
         }
     }
 

@@ -84,4 +84,43 @@ public class GraphicsTurnsTests
         Assert.True(frames.Join(Patience) && senders.All(sender => sender.Join(Patience)), "a turn was never given");
         Assert.Equal(["frame", "send", "next frame", "send"], order);
     }
+
+    [Fact]
+    public void However_sends_and_frames_meet_no_more_than_one_send_goes_while_a_frame_waits_for_its_turn()
+    {
+        const int Frames = 10_000;
+        var turns = new GraphicsTurns();
+        int wentWhileWaited = 0;
+        bool isOver = false;
+        Thread[] senders = [.. Enumerable.Range(0, 3).Select(_ => new Thread(() =>
+        {
+            while (!Volatile.Read(ref isOver))
+            {
+                using (turns.ForSend())
+                {
+                    if (turns.IsFrameWaiting)
+                    {
+                        Interlocked.Increment(ref wentWhileWaited);
+                    }
+
+                    Thread.SpinWait(50);
+                }
+            }
+        }) { IsBackground = true })];
+        Array.ForEach(senders, sender => sender.Start());
+
+        int most = 0;
+        for (int i = 0; i < Frames; i++)
+        {
+            using (turns.ForFrame())
+            {
+                most = Math.Max(most, Interlocked.Exchange(ref wentWhileWaited, 0));
+                Thread.SpinWait(200);
+            }
+        }
+
+        Volatile.Write(ref isOver, true);
+        Assert.True(senders.All(sender => sender.Join(Patience)), "a send never had its turn");
+        Assert.True(most <= 1, $"{most} sends went while a frame waited");
+    }
 }

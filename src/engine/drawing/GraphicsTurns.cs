@@ -55,13 +55,20 @@ public sealed class GraphicsTurns
         Interlocked.Increment(ref sendsWaiting);
         try
         {
-            // Never queued on the lock, where it could go before a frame that a send went before already.
-            for (var wait = new SpinWait(); isFrameNext || !held.TryEnter();)
+            // Never queued on the lock, where it could go before a frame that a send went before already; and given
+            // back at once if the send that held it gave the frame its turn meanwhile.
+            for (var wait = new SpinWait(); ; wait.SpinOnce())
             {
-                wait.SpinOnce();
-            }
+                if (!isFrameNext && held.TryEnter())
+                {
+                    if (!isFrameNext)
+                    {
+                        return new SendScope(this);
+                    }
 
-            return new SendScope(this);
+                    held.Exit();
+                }
+            }
         }
         finally
         {
@@ -109,7 +116,12 @@ public sealed class GraphicsTurns
     {
         public void Dispose()
         {
-            turns.isFrameNext |= turns.isFrameWaiting;
+            // Never set back: the frame may have taken its turn next itself since this send looked.
+            if (turns.isFrameWaiting)
+            {
+                turns.isFrameNext = true;
+            }
+
             turns.held.Exit();
         }
     }

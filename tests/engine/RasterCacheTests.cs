@@ -51,13 +51,16 @@ public class RasterCacheTests
         Assert.True(room.Rasters.Contains(whole), "the picture under the cover was let go of");
     }
 
-    [Fact]
-    public void A_picture_that_a_graphic_paints_itself_is_kept_while_a_cover_hides_it()
+    [Theory]
+    [InlineData(nameof(OwnArt))]
+    [InlineData(nameof(Mesh))]
+    public void A_picture_that_a_graphic_paints_itself_is_kept_while_a_cover_hides_it(string painter)
     {
         using var rig = new Rig();
         using SKSurface window = SKSurface.Create(new SKImageInfo(Display.Width, Display.Height));
-        // As the map's ground lies under the cover of a change of screens.
-        (Sprite ground, Raster whole) = ShowAmongOthers(rig, window, "Ground", sprite => new OwnArt(sprite));
+        // As the map's ground, and the pools of light laid on it, lie under the cover of a change of screens.
+        (Sprite ground, Raster whole) = ShowAmongOthers(rig, window, "Ground",
+            sprite => painter == nameof(Mesh) ? Quad(sprite) : new OwnArt(sprite));
         Flicker(rig, window, rig.Show(Image.OfColour(Rgba.White).OnNode("Cover").Fill()), frames: 150);
 
         Assert.True(ground.Rasters.Contains(whole), "the picture under the cover was let go of");
@@ -204,6 +207,16 @@ public class RasterCacheTests
         ShowMade(rig, window, "Other", 5, sprite => new Image(sprite));
         Sprite shown = ShowMade(rig, window, name, 1, graphic)[0];
         return (shown, shown.Rasters[0]);
+    }
+
+    /// <summary>A mesh of two triangles that shows the sprite over the whole of its node and more.</summary>
+    private static Mesh Quad(Sprite sprite)
+    {
+        var mesh = new Mesh { Sprite = sprite };
+        Vec2[] corners = [new(0, 0), new(1, 0), new(0, 1), new(1, 1)];
+        mesh.SetGeometry([.. corners.Select(corner => (corner - Vec2.Half) * 2 * Display.Size)], corners,
+            [0, 2, 1, 2, 3, 1]);
+        return mesh;
     }
 
     private static Sprite Whole(string name) =>

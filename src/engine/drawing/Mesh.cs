@@ -12,6 +12,8 @@ public sealed class Mesh : Graphic
 
     public Sprite? Sprite { get; set; }
 
+    protected internal override Sprite? DrawnSprite => Sprite;
+
     /// <summary>Its shader's coordinates are the texture coordinates.</summary>
     public Material? Material { get; set; }
 

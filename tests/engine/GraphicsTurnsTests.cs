@@ -86,6 +86,44 @@ public class GraphicsTurnsTests
     }
 
     [Fact]
+    public void A_frame_that_lent_its_turn_has_it_back_after_the_send_under_way_and_before_those_behind_it()
+    {
+        const int Row = 4;
+        var turns = new GraphicsTurns();
+        int sent = 0;
+        // A row of large pictures sent one after another from one thread, as the texture sender does.
+        var sender = new Thread(() =>
+        {
+            for (int i = 0; i < Row; i++)
+            {
+                using (turns.ForSend())
+                {
+                    Thread.Sleep(20);
+                }
+
+                Interlocked.Increment(ref sent);
+            }
+        });
+
+        int sentBeforeFrame = 0;
+        var frames = new Thread(() =>
+        {
+            using (turns.ForFrame())
+            using (turns.ForFrame())
+            {
+                sender.Start();
+                // As a frame waits for the first picture, which it must draw at once.
+                turns.Lend(() => SpinWait.SpinUntil(() => Volatile.Read(ref sent) > 0, Patience));
+                sentBeforeFrame = Volatile.Read(ref sent);
+            }
+        });
+        frames.Start();
+
+        Assert.True(frames.Join(Patience) && sender.Join(Patience), "a turn was never given");
+        Assert.InRange(sentBeforeFrame, 1, 2);
+    }
+
+    [Fact]
     public void However_sends_and_frames_meet_no_more_than_one_send_goes_while_a_frame_waits_for_its_turn()
     {
         const int Frames = 10_000;

@@ -102,11 +102,14 @@ public sealed class GraphicsTurns
         }
         finally
         {
+            // Back next, as a frame that begins is: the send under way gives the turn on, and the rest wait.
+            isFrameWaiting = isFrameNext = true;
             for (int i = 0; i < kept; i++)
             {
                 held.Enter();
             }
 
+            isFrameWaiting = isFrameNext = false;
             depth = kept;
         }
     }

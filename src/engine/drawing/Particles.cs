@@ -15,6 +15,7 @@ public sealed class Particles : Graphic
     public Sprite? Sprite { get; set; }
 
     protected internal override Sprite? DrawnSprite => Sprite;
+
     public Blend Blend { get; set; }
 
     /// <summary>Each particle takes one of these.</summary>

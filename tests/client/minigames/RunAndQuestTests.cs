@@ -50,6 +50,37 @@ public sealed class RunAndQuestTests : IDisposable
         Assert.Equal(1, opener.dialog.Require<AlphaGroup>().Alpha);
     }
 
+    /// <summary>The hidden stage of a quest's preview, and the picture that it is taken into.</summary>
+    QuestPreviewRenderer PreviewStage()
+    {
+        var preview = new QuestPreviewRenderer
+        {
+            m_cRenderTexture = rig.Show(Kit.Picture(null, 480, 312)),
+            m_cQuestGoal = Kit.Icon(null),
+        };
+        preview.m_cRoot = Kit.Group("PreviewRoot", 480, 312, preview.m_cQuestGoal,
+            Kit.Layer(QuestPreviewRenderer.ShadowsContainer), Kit.Layer(QuestPreviewRenderer.BallsContainer));
+        rig.Show(preview.OnNode("QuestPreview").Holding(preview.m_cRoot));
+        return preview;
+    }
+
+    [Fact]
+    public void The_first_quest_preview_is_taken_once_the_screen_has_started()
+    {
+        QuestPreviewRenderer preview = PreviewStage();
+        rig.RunUntil(() => preview.m_cRenderTexture.Sprite is not null);
+        Sprite picture = preview.m_cRenderTexture.Sprite!;
+        rig.Run(1);
+
+        QuestData quest = QuestManager.getQuestManager().getQuestData(1)!;
+        float scale = preview.m_cRenderTexture.Node.Width / QuestPreviewRenderer.CentimetresAcross;
+        Assert.Same(picture, preview.m_cRenderTexture.Sprite);
+        Assert.False(preview.m_cRoot.IsActive);
+        Assert.Equal(quest.getQuestBallData().Length,
+            preview.m_cRoot.Descendant(QuestPreviewRenderer.BallsContainer)!.Children.Count);
+        Assert.Equal(2 * quest.getGoalRadius() * scale, preview.m_cQuestGoal.Node.Width, 3);
+    }
+
     [Fact]
     public void A_quest_survives_being_saved_and_loaded()
     {

@@ -13,6 +13,10 @@ public sealed class QuestPreviewRenderer : Component
     // Half a second: beyond it the picture is taken anyway, its missing pictures made in that frame.
     const int MostFramesShown = 30;
 
+    // The frame that starts a screen starts all its components, and the next shows it: the first preview is built in
+    // the one after, which has little else to do.
+    const int FramesBeforeFirstPreview = 2;
+
     /// <summary>Receives the picture. Its width sets the scale.</summary>
     public Image m_cRenderTexture = null!;
     public Sprite? m_cBallEnvLightning;
@@ -24,6 +28,7 @@ public sealed class QuestPreviewRenderer : Component
     VisualPoolBall[] m_acVisualBalls = [];
     UnitConverter m_cUnitConverter = null!;
     int m_nUpdateCount;
+    int m_nFramesToFirstPreview;
 
     public void init(int a_nQuestID)
     {
@@ -41,14 +46,22 @@ public sealed class QuestPreviewRenderer : Component
         m_cQuestGoal.SetLocalPosX(quest.getGoalX() * scale);
         m_cQuestGoal.SetLocalPosY(quest.getGoalY() * scale);
         m_nUpdateCount = 0;
+        m_nFramesToFirstPreview = 0;
         m_cRoot.SetActive(true);
     }
 
-    // Not while the scene is being created: the balls look their containers up by name.
-    protected override void OnStarted() => init(FirstQuest);
+    // Not while the scene is being created: the balls look their containers up by name. A preview asked for before
+    // then takes the first one's place.
+    protected override void OnStarted() => m_nFramesToFirstPreview = FramesBeforeFirstPreview;
 
     protected override void OnFrame()
     {
+        if (m_nFramesToFirstPreview > 0 && --m_nFramesToFirstPreview == 0)
+        {
+            init(FirstQuest);
+            return;
+        }
+
         // The balls' pictures are made on workers first, which spares the frame that takes the picture.
         if (m_cRoot.IsActive && ++m_nUpdateCount >= FramesShown
             && (Display.IsReadyToRender(m_cRoot) || m_nUpdateCount >= MostFramesShown))

@@ -42,8 +42,8 @@ internal sealed unsafe class GlFunctions
     public static GlFunctions? Get() => found.Value;
 
     /// <summary>
-    /// A new texture, bound, with no pixel buffer bound, that the window samples as it does Skia's own, holding those pixels or none yet; 0 where
-    /// none could be made. Rows of the pixels are that many pixels apart.
+    /// A new texture, bound, with no pixel buffer bound, that the window samples as it does Skia's own, holding those
+    /// pixels or none yet; 0 where none could be made. Rows of the pixels are that many pixels apart.
     /// </summary>
     public uint MakeTexture(int width, int height, void* pixels = null, int rowLength = 0)
     {
@@ -65,6 +65,20 @@ internal sealed unsafe class GlFunctions
         TexImage2D(Texture2D, 0, (int)Rgba8, width, height, 0, RgbaPixels, UnsignedByte, pixels);
         PixelStorei(UnpackRowLength, 0);
         return made;
+    }
+
+    /// <summary>
+    /// Replaces all the pixels of a texture, which is left bound, with no pixel buffer bound. Rows of the pixels are
+    /// that many pixels apart.
+    /// </summary>
+    public void Fill(uint texture, int width, int height, void* pixels, int rowLength)
+    {
+        BindBuffer(PixelUnpackBuffer, 0);
+        BindTexture(Texture2D, texture);
+        PixelStorei(UnpackRowLength, rowLength);
+        PixelStorei(UnpackAlignment, 4);
+        TexSubImage2D(Texture2D, 0, 0, 0, width, height, RgbaPixels, UnsignedByte, pixels);
+        PixelStorei(UnpackRowLength, 0);
     }
 
     private static GlFunctions? Find()

@@ -120,28 +120,45 @@ internal sealed unsafe class GlSender : TextureSender, IDisposable
 
         foreach (Order order in orders.GetConsumingEnumerable())
         {
-            using (turns.ForSend())
-            {
-                order.Name = canSend ? Upload(order.Pixels) : 0;
-            }
-
+            order.Name = canSend ? Upload(order.Pixels) : 0;
             order.Sent.Set();
         }
 
         SDL_GL_MakeCurrent(window, null);
     }
 
+    /// <summary>
+    /// The texture's room is made outside the frames' turns: software GL clears it as it makes it, which for a picture
+    /// the size of the window takes several times as long as copying the pixels in, and a new texture is in none of
+    /// the drawing that a frame has pending. Filling it does look through that drawing, so that waits for a turn.
+    /// </summary>
     private uint Upload(SKPixmap pixels)
     {
-        uint name = gl.MakeTexture(pixels.Width, pixels.Height, (void*)pixels.GetPixels(), pixels.RowBytes / 4);
+        uint name = gl.MakeTexture(pixels.Width, pixels.Height);
         gl.BindTexture(Texture2D, 0);
-        // The window's context may only read the texture once this one has finished making it.
-        gl.Finish();
-        if (name != 0 && !HadRoom())
+        if (name == 0)
+        {
+            return 0;
+        }
+
+        if (!HadRoom())
         {
             // A texture that GL found no room for holds no pixels: the frame sends the picture itself instead.
             gl.DeleteTextures(1, &name);
             return 0;
+        }
+
+        using (turns.ForSend())
+        {
+            gl.Fill(name, pixels.Width, pixels.Height, (void*)pixels.GetPixels(), pixels.RowBytes / 4);
+            gl.BindTexture(Texture2D, 0);
+            // The window's context may only read the texture once this one has finished making it.
+            gl.Finish();
+            if (!HadRoom())
+            {
+                gl.DeleteTextures(1, &name);
+                return 0;
+            }
         }
 
         return name;

@@ -62,12 +62,7 @@ internal sealed unsafe class GlTexture : KeptTexture
         }
 
         // Earlier draws of the texture went out with their frames, and GL lets them finish before it replaces it.
-        gl.BindBuffer(PixelUnpackBuffer, 0);
-        gl.BindTexture(Texture2D, name);
-        gl.PixelStorei(UnpackRowLength, pixels.RowBytes / 4);
-        gl.PixelStorei(UnpackAlignment, 4);
-        gl.TexSubImage2D(Texture2D, 0, 0, 0, Width, Height, RgbaPixels, UnsignedByte, (void*)pixels.GetPixels());
-        gl.PixelStorei(UnpackRowLength, 0);
+        gl.Fill(name, Width, Height, (void*)pixels.GetPixels(), pixels.RowBytes / 4);
         gpu.ResetContext(GRGlBackendState.TextureBinding | GRGlBackendState.PixelStore | GRGlBackendState.Vertex
             | GRGlBackendState.Misc);
         return image;

@@ -1,8 +1,8 @@
 namespace Vantorra.Engine;
 
 /// <summary>
-/// Turns at the window's graphics context: a frame holds it throughout, and a thread that makes textures for it, such
-/// as the texture sender, between frames. Software GL, making a texture, looks through the drawing that every context
+/// Turns at the window's graphics context: a frame holds it throughout, and a thread that fills textures for it, such
+/// as the texture sender, between frames. Software GL, filling a texture, looks through the drawing that every context
 /// has pending, while the frame thread may be letting go of the window context's. A send that waits when a frame ends
 /// goes before the next, so that frames that follow each other at once do not keep a picture from coming; but only one,
 /// so that the row of large pictures that a new screen brings holds no frame up for as long as all of them take.

@@ -565,6 +565,42 @@ public class DamageTests
     }
 
     /// <summary>
+    /// A card that slides into a row behind a veil, from below the row's clip, has its picture made before the veil
+    /// fades, as the cards of a shop's row do when it opens: the fade then finds it there, and remakes nothing for it.
+    /// </summary>
+    [Fact]
+    public void The_picture_of_what_slid_into_place_behind_a_veil_is_made_before_the_veil_fades()
+    {
+        using var rig = new Rig();
+        _ = new Scenery(rig);
+        Sprite pile = Sprite.Drawn("Pile", 100, 80, canvas => canvas.Clear(new SKColor(40, 200, 90)));
+        Node card = new Node("Card").Sized(140, 120).At(0, -300).Holding(
+            Image.OfColour(new Rgba(0.3f, 0.3f, 0.8f)).OnNode("Face").Fill(),
+            new Image(pile).OnNode("Picture").Sized(100, 80));
+        rig.Show(new Node("Row").With(new Clipper()).Sized(400, 200).At(300, -150).Holding(card));
+        using var window = new Window(rig);
+        Display.CaptureNextShown();
+        window.ShowNext();
+        using Sprite capture = Display.TakeShownCapture()!;
+        rig.Show(new Node("Veil").With(new AlphaGroup { Alpha = 0.999f }).Fill()
+            .Holding(new Image(capture).OnNode("Cover").Fill()));
+        Assert.Empty(pile.Rasters);
+        for (int step = 1; step <= 6; step++)
+        {
+            card.At(0, -300 + 50 * step);
+            window.ShowNext();
+        }
+
+        Assert.True(Display.IsBehindVeil);
+        Assert.Single(pile.Rasters);
+        rig.RunUntil(() =>
+        {
+            window.Show();
+            return pile.Rasters is [{ IsDone: true }];
+        }, wallSeconds: 5);
+    }
+
+    /// <summary>
     /// In a large window the picture of what a veil hides is made over a few frames, a band of rows in each. What moves
     /// before it is done has it begun again, and is shown where it is once the veil fades.
     /// </summary>

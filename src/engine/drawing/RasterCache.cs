@@ -60,6 +60,35 @@ internal static class RasterCache
         {
             Sweep(stage, toPixels);
         }
+
+        if (Display.IsBehindVeil)
+        {
+            OrderHidden(stage, toPixels);
+        }
+    }
+
+    /// <summary>
+    /// Behind a veil only what changed is drawn, and only in patches, so the pictures of a part that came into place
+    /// there, such as the cards of a row that slid in, would be asked for only once the veil goes, one frame after
+    /// another, each remaking what holds it. What lies on the screen is ordered now, at the size it is drawn at.
+    /// </summary>
+    private static void OrderHidden(DrawList stage, SKMatrix toPixels)
+    {
+        foreach (DrawItem item in stage.Items)
+        {
+            if (item.Graphic is not Image { Sprite: { IsVector: true } picture } image
+                || image.SpriteScale(Painter.ScaleOf(toPixels.PreConcat(item.Matrix), image.Bounds)) is not { } scale
+                || item.ScreenBox() is not { Width: > 0, Height: > 0 })
+            {
+                continue;
+            }
+
+            (int width, int height) = SizeFor(picture, scale);
+            if (!picture.Rasters.Exists(raster => raster.Width == width && raster.Height == height))
+            {
+                orders.Add(Create(picture, width, height));
+            }
+        }
     }
 
     public static void Prepare(Sprite sprite, Vec2 scale)

@@ -96,6 +96,9 @@ public sealed class Sprite : IDisposable
     /// </summary>
     internal bool IsFrame { get; init; }
 
+    /// <summary>Whether it is art that is rasterised at the size it is drawn at, rather than pixels.</summary>
+    internal bool IsVector => paint is not null;
+
     /// <summary>False until an SVG has been read, which is too slow for the frame thread.</summary>
     internal bool IsQuickToPaint { get; private set; } = true;
 

@@ -48,6 +48,32 @@ public class DamageTests
     }
 
     /// <summary>
+    /// A card that moves with a long picture turned in a window of it, as a cue is shown in the shop, is kept as a
+    /// picture of what the window lets through, not of all the turned picture's bounds, and drawn as before.
+    /// </summary>
+    [Fact]
+    public void A_group_that_moves_is_kept_as_a_picture_only_of_what_its_clips_let_through()
+    {
+        using var rig = new Rig();
+        rig.Show(Image.OfColour(Rgba.Hex(0x22365C)).OnNode("Room").Fill());
+        Node card = rig.Show(new Node("Card").Sized(200, 160).At(-200, 0).Holding(
+            Image.OfColour(new Rgba(1, 0.2f, 0.2f)).OnNode("Face").Fill(),
+            new Node("Window").With(new Clipper()).Sized(120, 80).At(0, 20).Holding(
+                Image.OfColour(new Rgba(0.2f, 1, 0.4f)).OnNode("Cue").Sized(900, 24).Turned(48))));
+        using var window = new Window(rig);
+        for (int step = 1; step <= 4; step++)
+        {
+            card.At(-200 + 10 * step, 5 * step);
+            window.ShowNext();
+            window.AssertDrawnWhole(tolerance: 8);
+        }
+
+        Assert.NotNull(card.Moving);
+        Assert.InRange(card.Moving.Bounds.Width, 200, 202);
+        Assert.InRange(card.Moving.Bounds.Height, 160, 162);
+    }
+
+    /// <summary>
     /// Under a group faded to half, each graphic of a moving card is faded on its own, so that the face shows through
     /// the inlay over it, as a picture of both faded as one would not let it.
     /// </summary>

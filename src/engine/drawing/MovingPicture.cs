@@ -264,14 +264,20 @@ internal sealed class MovingPicture : Graphic, IDisposable
 
             content.Add(HashCode.Combine(graphic, stamp, graphic.Colour, graphic.DrawRect, item.InMover,
                 item.Alpha / mover.OuterAlpha));
+            // The clips within the mover move with it, so the picture need hold only what shows through them, such as
+            // the part of a turned picture that a window lets through.
+            SKRect bounds = item.InMover.MapRect(Painter.ReachOf(graphic));
             for (ClipRegion? clip = item.Clip; clip is not null && !ReferenceEquals(clip, mover.OuterClip); clip = clip.Outer)
             {
                 content.Add(HashCode.Combine(clip.InMover, clip.Rect, clip.CornerRadius));
+                if (clip.InMover != default)
+                {
+                    bounds.Intersect(clip.InMover.MapRect(DrawItem.Flip(clip.Rect)));
+                }
             }
 
-            if (!graphic.IsBlank)
+            if (!graphic.IsBlank && !bounds.IsEmpty)
             {
-                SKRect bounds = item.InMover.MapRect(Painter.ReachOf(graphic));
                 area = area.IsEmpty ? bounds : SKRect.Union(area, bounds);
                 graphics++;
             }

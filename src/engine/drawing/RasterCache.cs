@@ -70,13 +70,15 @@ internal static class RasterCache
     /// <summary>
     /// Behind a veil only what changed is drawn, and only in patches, so the pictures of a part that came into place
     /// there, such as the cards of a row that slid in, would be asked for only once the veil goes, one frame after
-    /// another, each remaking what holds it. What lies on the screen is ordered now, at the size it is drawn at.
+    /// another, each remaking what holds it. What is drawn on the screen is ordered now, at the size it is drawn at; not
+    /// what the new screen covers, such as the screens left behind, whose pictures go as they lie idle.
     /// </summary>
     private static void OrderHidden(DrawList stage, SKMatrix toPixels)
     {
-        foreach (DrawItem item in stage.Items)
+        foreach (DrawItem item in stage.Items.Skip(stage.FirstUncovered(assumeRasterised: false)))
         {
             if (item.Graphic is not Image { Sprite: { IsVector: true } picture } image
+                || !(item.Alpha * image.Colour.A > 0.002f)
                 || image.SpriteScale(Painter.ScaleOf(toPixels.PreConcat(item.Matrix), image.Bounds)) is not { } scale
                 || item.ScreenBox() is not { Width: > 0, Height: > 0 })
             {

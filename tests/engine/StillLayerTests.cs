@@ -31,4 +31,33 @@ public class StillLayerTests
             return screen.GetPixel(screen.Width / 2, screen.Height / 2);
         }
     }
+
+    /// <summary>A layer as large as a big window is kept in bands of rows, painted a frame apart.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_kept_picture_is_the_layer_drawn_graphic_by_graphic(int scale)
+    {
+        using var rig = new Rig();
+        using var screen = new SKBitmap(Display.Width * scale, Display.Height * scale);
+        using var canvas = new SKCanvas(screen);
+        Node layer = rig.Show(new Node("Layer",
+            Image.OfColour(new Rgba(1, 0, 0)).OnNode("Top").At(0, 300).Sized(1200, 100),
+            Image.OfColour(new Rgba(0, 1, 0)).OnNode("Middle").Sized(1200, 100),
+            Image.OfColour(new Rgba(0, 0, 1)).OnNode("Bottom").At(0, -300).Sized(1200, 100)));
+        byte[] drawnOneByOne = DrawnAfterSettling();
+
+        layer.With(new StillLayer());
+        Assert.Equal(drawnOneByOne, DrawnAfterSettling());
+
+        byte[] DrawnAfterSettling()
+        {
+            for (int frame = 0; frame < 30; frame++)
+            {
+                Display.Draw(canvas, screen.Width, screen.Height);
+            }
+
+            return screen.Bytes;
+        }
+    }
 }

@@ -319,8 +319,8 @@ internal sealed class Backdrop : IDisposable
         PaintBand();
     }
 
-    // So many bands that none is much more than a window of 1280x720 to draw.
-    private static int BandsFor(SKRectI screen) =>
+    /// <summary>So many bands that none is much more than a window of 1280x720 to draw.</summary>
+    internal static int BandsFor(SKRectI screen) =>
         (int)Math.Clamp((long)screen.Width * screen.Height / BandPixels, 1, MostBands);
 
     /// <summary>Starts a picture of the items picked, to be painted in that many bands of rows.</summary>

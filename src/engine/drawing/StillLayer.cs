@@ -4,7 +4,9 @@ namespace Vantorra.Engine;
 
 /// <summary>
 /// Keeps what is on and below its node as one picture for as long as none of it changes. It is for many small
-/// images and labels that mostly stand still; anything else in it, or constant change, is simply drawn as usual.
+/// images and labels that mostly stand still; anything else in it, or constant change, is simply drawn as usual. The
+/// picture of a layer that spans a large window is painted a band of rows a frame, as a backdrop's is, so that no frame
+/// hands the graphics context the drawing of all of it at once.
 /// </summary>
 public sealed class StillLayer : Component
 {
@@ -14,6 +16,7 @@ public sealed class StillLayer : Component
     private int stillFrames;
     private SKImage? picture;
     private SKRectI area;
+    private Making? making;
 
     protected override void OnDisabled()
     {
@@ -81,37 +84,53 @@ public sealed class StillLayer : Component
 
     private void Keep(ReadOnlySpan<DrawItem> items, SKMatrix toPixels, SKRectI screen)
     {
-        SKRect? covered = null;
-        foreach (DrawItem item in items)
+        if (making is null)
         {
-            if (item.Graphic.IsBlank)
+            SKRect? covered = null;
+            foreach (DrawItem item in items)
             {
-                continue;
+                if (item.Graphic.IsBlank)
+                {
+                    continue;
+                }
+
+                SKRect bounds = toPixels.PreConcat(item.Matrix).MapRect(Painter.ReachOf(item.Graphic));
+                covered = SKRect.Union(covered ?? bounds, bounds);
             }
 
-            SKRect bounds = toPixels.PreConcat(item.Matrix).MapRect(Painter.ReachOf(item.Graphic));
-            covered = SKRect.Union(covered ?? bounds, bounds);
+            area = SKRectI.Intersect(SKRectI.Ceiling(covered ?? SKRect.Empty, outwards: true), screen);
+            if (area.Width <= 0 || area.Height <= 0)
+            {
+                return;
+            }
+
+            SKSurface surface = Display.NewSurface(area.Width, area.Height, SKAlphaType.Premul);
+            surface.Canvas.Clear();
+            making = new Making(surface, Backdrop.BandsFor(area));
         }
 
-        area = SKRectI.Intersect(SKRectI.Ceiling(covered ?? SKRect.Empty, outwards: true), screen);
-        if (area.Width <= 0 || area.Height <= 0)
-        {
-            return;
-        }
-
-        using SKSurface surface = Display.NewSurface(area.Width, area.Height, SKAlphaType.Premul);
-        surface.Canvas.Clear();
+        // The same items in the same places, since the stamp is unchanged: each band goes on from the last.
+        Making now = making;
+        int top = area.Height * now.Painted / now.Bands;
+        int bottom = area.Height * (now.Painted + 1) / now.Bands;
+        SKCanvas canvas = now.Surface.Canvas;
+        canvas.Save();
+        canvas.ClipRect(SKRectI.Create(0, top, area.Width, bottom - top));
         int makeshifts = RasterCache.Makeshifts;
-        Painter.Paint(surface.Canvas, items, toPixels.PostConcat(SKMatrix.CreateTranslation(-area.Left, -area.Top)), false);
+        Painter.Paint(canvas, items, toPixels.PostConcat(SKMatrix.CreateTranslation(-area.Left, -area.Top)), false);
+        canvas.Restore();
 
         // Waiting for a raster would stall the frame; the layer settles again instead.
-        if (RasterCache.Makeshifts == makeshifts)
-        {
-            picture = surface.Snapshot();
-        }
-        else
+        if (RasterCache.Makeshifts != makeshifts)
         {
             stillFrames = 0;
+            Forget();
+        }
+        else if (++now.Painted == now.Bands)
+        {
+            picture = now.Surface.Snapshot();
+            now.Surface.Dispose();
+            making = null;
         }
     }
 
@@ -119,5 +138,15 @@ public sealed class StillLayer : Component
     {
         picture?.Dispose();
         picture = null;
+        making?.Surface.Dispose();
+        making = null;
+    }
+
+    /// <summary>A picture being painted, and how many of its bands are done.</summary>
+    private sealed class Making(SKSurface surface, int bands)
+    {
+        public SKSurface Surface => surface;
+        public int Bands => bands;
+        public int Painted { get; set; }
     }
 }

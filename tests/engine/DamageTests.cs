@@ -74,6 +74,35 @@ public class DamageTests
     }
 
     /// <summary>
+    /// A still layer as large as a big window is painted a band of rows a frame, even where each frame is drawn in
+    /// parts apart, each of which draws the layer again, and shows the same as drawing it whole.
+    /// </summary>
+    [Fact]
+    public void A_large_still_layer_is_painted_a_band_a_frame_however_many_parts_a_frame_draws()
+    {
+        using var rig = new Rig();
+        Image left = rig.Show(Image.OfColour(new Rgba(1, 0, 0)).OnNode("Left").Sized(16, 16).At(-630, 350));
+        Image right = rig.Show(Image.OfColour(new Rgba(0, 0, 1)).OnNode("Right").Sized(16, 16).At(630, -350));
+        var still = new StillLayer();
+        rig.Show(new Node("Layer").Sized(1230, 670).With(still).Holding(
+            Image.OfColour(new Rgba(0.2f, 0.6f, 0.3f)).OnNode("Felt").Fill(),
+            new Label { Text = "Vantorra", FontSize = 40 }.OnNode("Title").Sized(400, 60).At(0, 200)));
+        using var window = new Window(rig, 2560, 1440);
+        int framesMaking = 0;
+        for (int frame = 0; frame < 40 && !still.State.IsKept; frame++)
+        {
+            left.Colour = right.Colour = frame % 2 == 0 ? new Rgba(1, 1, 0) : new Rgba(0, 1, 1);
+            Assert.True(window.ShowNext().Count >= 2);
+            framesMaking += still.State.IsMaking ? 1 : 0;
+        }
+
+        Assert.True(still.State.IsKept);
+        Assert.Equal(Backdrop.BandsFor(SKRectI.Create(2460, 1340)) - 1, framesMaking);
+        window.ShowNext();
+        window.AssertDrawnWhole();
+    }
+
+    /// <summary>
     /// Under a group faded to half, each graphic of a moving card is faded on its own, so that the face shows through
     /// the inlay over it, as a picture of both faded as one would not let it.
     /// </summary>

@@ -18,6 +18,9 @@ public sealed class StillLayer : Component
     private SKRectI area;
     private Making? making;
 
+    // The frame that painted the last band: a frame drawn in several parts asks for the layer once in each.
+    private long bandFrame = -1;
+
     protected override void OnDisabled()
     {
         stamp = null;
@@ -42,8 +45,9 @@ public sealed class StillLayer : Component
         }
 
         stillFrames++;
-        if (picture is null && isSettled)
+        if (picture is null && isSettled && bandFrame != RasterCache.Frames)
         {
+            bandFrame = RasterCache.Frames;
             Keep(items, toPixels, screen);
         }
 
@@ -56,6 +60,9 @@ public sealed class StillLayer : Component
 
         return picture is not null;
     }
+
+    /// <summary>Whether a picture of the layer is kept, and whether one is being painted.</summary>
+    internal (bool IsKept, bool IsMaking) State => (picture is not null, making is not null);
 
     private static bool IsOpaque(ReadOnlySpan<DrawItem> items) =>
         items[0].CoversScreen && items[0].Graphic.IsOpaque(assumeRasterised: true);

@@ -75,9 +75,12 @@ internal static class RasterCache
     /// </summary>
     private static void OrderHidden(DrawList stage, SKMatrix toPixels)
     {
-        foreach (DrawItem item in stage.Items.Skip(stage.FirstUncovered(assumeRasterised: false)))
+        List<DrawItem> items = stage.Items;
+        for (int i = stage.FirstUncovered(assumeRasterised: false); i < items.Count; i++)
         {
-            if (item.Graphic is not Image { Sprite: { IsVector: true } picture } image
+            DrawItem item = items[i];
+            // One size at a time, as the frame asks for them: what grows behind the veil would order every step.
+            if (item.Graphic is not Image { Sprite: { IsVector: true, IsReady: true } picture } image
                 || !(item.Alpha * image.Colour.A > 0.002f)
                 || image.SpriteScale(Painter.ScaleOf(toPixels.PreConcat(item.Matrix), image.Bounds)) is not { } scale
                 || item.ScreenBox() is not { Width: > 0, Height: > 0 })

@@ -49,17 +49,22 @@ public class DamageTests
 
     /// <summary>
     /// A card that moves with a long picture turned in a window of it, as a cue is shown in the shop, is kept as a
-    /// picture of what the window lets through, not of all the turned picture's bounds, and drawn as before.
+    /// picture of what the window lets through, not of all the turned picture's bounds, and drawn as before, whether
+    /// the window is rounded or turned itself.
     /// </summary>
-    [Fact]
-    public void A_group_that_moves_is_kept_as_a_picture_only_of_what_its_clips_let_through()
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(24, 0)]
+    [InlineData(0, 30)]
+    [InlineData(16, -20)]
+    public void A_group_that_moves_is_kept_as_a_picture_only_of_what_its_clips_let_through(float radius, float turn)
     {
         using var rig = new Rig();
         rig.Show(Image.OfColour(Rgba.Hex(0x22365C)).OnNode("Room").Fill());
         Node card = rig.Show(new Node("Card").Sized(200, 160).At(-200, 0).Holding(
             Image.OfColour(new Rgba(1, 0.2f, 0.2f)).OnNode("Face").Fill(),
-            new Node("Window").With(new Clipper()).Sized(120, 80).At(0, 20).Holding(
-                Image.OfColour(new Rgba(0.2f, 1, 0.4f)).OnNode("Cue").Sized(900, 24).Turned(48))));
+            new Node("Window").With(new Clipper { CornerRadius = radius }).Sized(120, 80).At(0, 10).Turned(turn)
+                .Holding(Image.OfColour(new Rgba(0.2f, 1, 0.4f)).OnNode("Cue").Sized(900, 24).Turned(48))));
         using var window = new Window(rig);
         for (int step = 1; step <= 4; step++)
         {

@@ -10,7 +10,8 @@ namespace Vantorra.Desktop;
 /// <summary>
 /// Makes textures for the window's graphics context on a thread of its own, with a second context that shares the
 /// window's textures. A GL context is current on one thread at a time, so this one stays on its thread for good, and
-/// the rasterisers hand it their pixels and wait while it sends them, between frames.
+/// the rasterisers hand it their pixels and wait while it sends them: it makes a texture's room at any time, and fills
+/// it between frames.
 /// </summary>
 internal sealed unsafe class GlSender : TextureSender, IDisposable
 {

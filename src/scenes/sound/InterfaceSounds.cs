@@ -27,9 +27,11 @@ public static class InterfaceSounds
             cMainThemeLoop = LoungeTheme.Loop(),
             cMainThemeOutro = LoungeTheme.Outro(),
         };
-        // The groups share no sound, and the boot scene waits for all of them.
-        Parallel.Invoke(() => AddButtons(sounds), () => AddWaysOut(sounds), () => AddEntrances(sounds),
-            () => AddRewards(sounds), () => AddMatchSounds(sounds));
+        AddButtons(sounds);
+        AddWaysOut(sounds);
+        AddEntrances(sounds);
+        AddRewards(sounds);
+        AddMatchSounds(sounds);
         return sounds;
     }
 

@@ -69,6 +69,42 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
+    public void A_scene_built_in_parts_takes_a_frame_for_each_and_a_load_within_a_call_all_at_once()
+    {
+        Assets.RegisterSceneInParts("Parts", () => Parts("a"));
+        SceneLoad load = Stage.BeginLoad("Parts");
+        load.AllowActivation = false;
+        rig.Frames();
+        Expect("part 1");
+        Assert.Equal(0, load.Progress);
+        rig.Frames(2);
+        Expect("part 2", "part 3");
+        Assert.Equal(0.9f, load.Progress);
+        load.AllowActivation = true;
+        rig.Frames();
+        Expect("created", "enabled", "started", "late");
+        Assert.NotNull(Stage.Find("PartsRoot/a"));
+
+        Assets.RegisterSceneInParts("AtOnce", () => Parts("b"));
+        Stage.BeginLoad("AtOnce");
+        Stage.Load("AtOnce");
+        Expect("part 1", "part 2", "part 3", "created", "enabled");
+        Assert.True(Stage.IsLoaded("AtOnce"));
+
+        IEnumerable<Node?> Parts(string name)
+        {
+            for (int part = 1; part < 3; part++)
+            {
+                record.Add($"part {part}");
+                yield return null;
+            }
+
+            record.Add("part 3");
+            yield return new Node("Root", new Node(name).With(new Probe(record)));
+        }
+    }
+
+    [Fact]
     public void A_routine_runs_to_its_first_wait_and_resumes_after_each_kind()
     {
         Component host = rig.Canvas.Add<HitArea>();

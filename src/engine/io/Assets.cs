@@ -44,6 +44,9 @@ public static class Assets
 
     public static void RegisterScene(string name, Func<Node> build) => scenes[name] = build;
 
+    /// <summary>A scene built in parts, a frame each: the builder yields none after each part, and the root last.</summary>
+    public static void RegisterSceneInParts(string name, Func<IEnumerable<Node?>> build) => scenes[name] = build;
+
     public static void Register(string path, Func<object?> make) => makers[path] = make;
 
     /// <summary>A registered sprite, else art/PATH.svg or .png. "Atlas[name]" means "Atlas/name".</summary>
@@ -77,7 +80,11 @@ public static class Assets
     internal static IEnumerable<MethodInfo> StaticMethods(Assembly assembly) => assembly.GetTypes()
         .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic));
 
-    internal static Node[] BuildScene(string name)
+    /// <summary>
+    /// Builds a scene a part at a time: each step answers none while parts remain, and the roots with the last. A
+    /// builder that is made of parts yields none after each of them, and the root at the end.
+    /// </summary>
+    internal static IEnumerable<Node[]?> BuildScene(string name)
     {
         object? built = null;
         if (scenes.TryGetValue(name, out Func<object?>? build))
@@ -89,9 +96,29 @@ public static class Assets
             NoteMissing($"scene {name}");
         }
 
+        if (built is IEnumerable<object?> parts and not Node[])
+        {
+            built = null;
+            IEnumerator<object?>? part = null;
+            Log.Guard(() => part = parts.GetEnumerator());
+            bool more = part is not null;
+            while (more)
+            {
+                Log.Guard(() => more = part!.MoveNext());
+                if (more && part!.Current is { } made)
+                {
+                    built = made;
+                }
+                else if (more)
+                {
+                    yield return null;
+                }
+            }
+        }
+
         Node[] roots = built as Node[] ?? [(built as IHasNode)?.Node.Root ?? new Node(name)];
         roots[0].Name = name + "Root";
-        return roots;
+        yield return roots;
     }
 
     internal static void Reset()

@@ -2,7 +2,8 @@ namespace Vantorra.Engine;
 
 /// <summary>
 /// Marks the static method that builds a scene. It returns the root, which is given the scene's name plus "Root",
-/// or an array of roots with that one first.
+/// or an array of roots with that one first. A scene too large to build within one frame is built in parts, a frame each:
+/// the method then yields none after each part, and the root last.
 /// </summary>
 [AttributeUsage(AttributeTargets.Method, AllowMultiple = true)]
 public sealed class SceneBuilderAttribute(string name) : Attribute

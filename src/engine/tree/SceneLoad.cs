@@ -4,9 +4,14 @@ namespace Vantorra.Engine;
 public sealed class SceneLoad : IAwaited
 {
     private const float Built = 0.9f;
+    private readonly IEnumerator<Node[]?> building;
     private Node[]? roots;
 
-    internal SceneLoad(Scene scene) => Scene = scene;
+    internal SceneLoad(Scene scene)
+    {
+        Scene = scene;
+        building = Assets.BuildScene(scene.Name).GetEnumerator();
+    }
 
     public Scene Scene { get; }
     public bool AllowActivation { get; set; } = true;
@@ -15,9 +20,10 @@ public sealed class SceneLoad : IAwaited
 
     internal void Advance()
     {
+        // A scene built in parts takes a frame for each.
         if (roots is null)
         {
-            roots = Assets.BuildScene(Scene.Name);
+            BuildPart();
         }
         else if (AllowActivation)
         {
@@ -27,11 +33,21 @@ public sealed class SceneLoad : IAwaited
 
     internal void Activate()
     {
-        roots ??= Assets.BuildScene(Scene.Name);
+        while (roots is null)
+        {
+            BuildPart();
+        }
+
         IsDone = true;
         foreach (Node root in roots)
         {
             root.BecomeRootOf(Scene);
         }
+    }
+
+    private void BuildPart()
+    {
+        building.MoveNext();
+        roots = building.Current;
     }
 }

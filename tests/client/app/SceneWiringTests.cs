@@ -21,6 +21,11 @@ public class SceneWiringTests
         using var rig = new Rig();
         Assets.Register(typeof(Kit).Assembly);
         object? built = BuilderMethods()[builder].Invoke(null, BindingFlags.DoNotWrapExceptions, null, null, null);
+        if (built is IEnumerable<object?> parts and not Node[])
+        {
+            built = parts.Last(part => part is not null);
+        }
+
         Node[] roots = built as Node[] ?? [((IHasNode)built!).Node.Root];
         List<string> empty =
         [

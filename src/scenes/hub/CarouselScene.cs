@@ -3,22 +3,30 @@ namespace Vantorra.Scenes.Hub;
 /// <summary>The hub that shows the venues as a row of cards.</summary>
 static class CarouselScene
 {
+    /// <summary>In parts: built in one, the hub held up the frame that asked for it by a dozen milliseconds or more.</summary>
     [SceneBuilder(SceneNames.cWOLRD_HUB_B)]
-    static Node Build()
+    static IEnumerable<Node?> Build()
     {
         var hub = new LocationControllerScript();
         var shared = new HubScene(hub);
+        yield return null;
         LocationSelectorScript cards = hub.m_cLocationSelectorScript = VenueCarousel.Build(hub);
         hub.m_cMatchMakingCanvasScript.m_cMatchMakingScript.m_cLocationControllerScript = hub;
-        Node screen = Kit.Canvas("Hub", 0,
-            Kit.Layer("Backdrop", Kit.Room(), shared.Menu).With(new StillLayer()),
-            cards,
-            shared.TopBar,
-            shared.Furnish(cards.m_acCards, swipes: cards.Get<SwipeManager>()).Holding(UnlockBanner(hub)));
+        Node backdrop = Kit.Layer("Backdrop", Kit.Room(), shared.Menu).With(new StillLayer());
+        yield return null;
+        Node? dialogs = null;
+        foreach (Node? part in shared.FurnishInParts(cards.m_acCards, swipes: cards.Get<SwipeManager>()))
+        {
+            dialogs = part;
+            yield return null;
+        }
+
+        dialogs!.Holding(UnlockBanner(hub));
+        Node screen = Kit.Canvas("Hub", 0, backdrop, cards, shared.TopBar, dialogs);
 
         // Its clock ticks; on a canvas of its own it does not spoil the backdrop's kept picture every second.
         screen.Descendant("Events")!.With(new UiCanvas());
-        return new Node("Root", screen, hub.m_cMatchMakingCanvasScript, hub.OnNode("LocationController"));
+        yield return new Node("Root", screen, hub.m_cMatchMakingCanvasScript, hub.OnNode("LocationController"));
     }
 
     static AlphaGroup UnlockBanner(LocationControllerScript hub)

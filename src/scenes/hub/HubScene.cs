@@ -34,8 +34,20 @@ sealed partial class HubScene
     /// <param name="swipes">The carousel's.</param>
     public Node Furnish(IEnumerable<IHasNode> venues, PerspectiveCamera? camera = null, SwipeManager? swipes = null)
     {
+        foreach (Node? _ in FurnishInParts(venues, camera, swipes))
+        {
+        }
+
+        return dialogs;
+    }
+
+    /// <summary>As <see cref="Furnish"/>, in parts for a scene built in parts; the last answers the dialogs' canvas.</summary>
+    public IEnumerable<Node?> FurnishInParts(IEnumerable<IHasNode> venues, PerspectiveCamera? camera = null,
+        SwipeManager? swipes = null)
+    {
         dialogs.Holding(HubDialogs.Build(hub));
         AddCompetition();
+        yield return null;
         AddLoot(venues, camera);
         TasksAndQuest();
         if (LaunchOptions.Developer)
@@ -43,6 +55,6 @@ sealed partial class HubScene
             AddDeveloperTools(swipes);
         }
 
-        return dialogs;
+        yield return dialogs;
     }
 }

@@ -22,14 +22,28 @@ sealed class MapScene
     readonly CameraMovementTest director = new();
     readonly MapWorld world = new();
 
+    /// <summary>In parts, as the card hub: the world, the shared parts of both hubs, and the rest, a frame each.</summary>
     [SceneBuilder(SceneNames.cWOLRD_HUB_A)]
-    static Node Build() => new MapScene().Compose();
+    static IEnumerable<Node?> Build()
+    {
+        var scene = new MapScene();
+        foreach (object? _ in scene.world.BuildVenues())
+        {
+            yield return null;
+        }
+
+        foreach (Node? part in scene.Compose())
+        {
+            yield return part;
+        }
+    }
 
     static AlphaGroup Fading(IHasNode item) => item.Node.Add(new AlphaGroup());
 
-    Node Compose()
+    IEnumerable<Node?> Compose()
     {
         var shared = new HubScene(hub);
+        yield return null;
         Node bottomBar = shared.Menu.Descendant("BottomBar")!.With(new StillLayer());
         Node screen = Kit.Canvas("Hub", 0,
             director.m_cCameraClickInterceptor = Kit.Layer("MapSurface").With(new HitArea(),
@@ -53,7 +67,7 @@ sealed class MapScene
                 hub.m_cLevelupCanvasScript = LevelUpScreens.Canvas(hub, world.Fader)));
         hub.m_cDeveloperButtonsContainer.SetParent(shared.Menu);
         Wire();
-        return new Node("Root", world.Build(), screen, hub.m_cMatchMakingCanvasScript,
+        yield return new Node("Root", world.Build(), screen, hub.m_cMatchMakingCanvasScript,
             director.OnNode("CameraDirector"),
             hub.OnNode("MainController").With(new LocationAndLevelUnlockController()));
     }

@@ -14,10 +14,27 @@ public sealed class MapWorld
     /// <summary>Opens what was tapped: a venue, also by its label, or a player.</summary>
     public ObjectClickManager Clicks => clicks;
 
-    public MapWorld()
+    public Venue[] Venues { get; private set; } = [];
+
+    /// <summary>
+    /// Makes the camera and the ten venues, a few in each step: all ten at once held up the frame that asked for the
+    /// map. The world is whole once every step is taken.
+    /// </summary>
+    public IEnumerable<object?> BuildVenues()
     {
+        const int VenuesAPart = 4;
         Camera.m_cCamera = new PerspectiveCamera { FieldOfView = 50 }.OnNode("Camera").With(Camera);
-        Venues = [.. Enumerable.Range(0, WorldHubController.VenueCount).Select(BuildVenue)];
+        var venues = new Venue[WorldHubController.VenueCount];
+        for (int index = 0; index < venues.Length; index++)
+        {
+            venues[index] = BuildVenue(index);
+            if (index % VenuesAPart == VenuesAPart - 1)
+            {
+                yield return null;
+            }
+        }
+
+        Venues = venues;
         Locks.m_cArtNodeMaterialList = [.. Venues.Select(venue => venue.Art.Material!)];
         Locks.m_cSafePointMaterialList = [.. Venues.Select(venue => venue.Plaza.Material!)];
         Locks.m_cLocationHighlightList = [.. Venues.Select(venue => venue.Highlight)];
@@ -28,6 +45,7 @@ public sealed class MapWorld
         Fader.m_acSafePoints = [.. Venues.Select(venue => venue.Plaza.Node)];
         Fader.m_acNodeArrowRoots = [.. Locks.m_cNodeArrowRoots];
         Fader.m_acNodeArrowMeshRenderes = [.. Locks.m_cNodeArrowMeshRenderers];
+        yield return null;
     }
 
     public WorldHubCameraScript Camera { get; } = new()
@@ -43,8 +61,6 @@ public sealed class MapWorld
     public LocationLockUnlockController Locks { get; } = new();
 
     public WorldMapMasterFader Fader { get; } = new();
-
-    public Venue[] Venues { get; }
 
     public static Sprite ArtOf(int venue) => Assets.Sprite($"map/venue-{venue + 1}")!;
 

@@ -121,6 +121,7 @@ public sealed class MapPiecesTests : IDisposable
         GameEnvironment.getTrophyLocationManager().setLocationConfig([1, 2], [7, 9], [2, 3], [40, 110], [100, 140]);
         GameEnvironment.getUserManager().getUserProfile()!.setTrophyCounter(0, 40);
         var world = new Scenes.Map.MapWorld();
+        _ = world.BuildVenues().Count();
         Stage.Spawn(world.Build());
         Rig.Frames(2);
 

@@ -7,20 +7,22 @@ static class ShopScene
 
     static readonly Text Title = Text.Key("SHOP_TITLE", "Shop");
 
+    /// <summary>In parts, a few pages a frame: built in one, the shop held up the frame that asked for it.</summary>
     [SceneBuilder(SceneNames.cTEST)]
-    static Node Build()
+    static IEnumerable<Node?> Build()
     {
         var shop = new QuorzenShop();
         EntryCurrencyShop tickets =
             ShopPages.Row<EntryCurrencyShop, EntryCurrencyProduct>("ItemsList", new(), ShopCards.Entry);
-        (RadioButton Tab, IHasNode Page)[] pages =
-        [
-            (shop._offerButton = Tab("Offers", Text.Key("SHOP_TAB_OFFERS", "Offers"), Icons.Gift), Offers()),
-            (shop._softCurrencyButton = ChipsTab(), Chips()),
-            (shop._hardCurrencyButton = CashTab(), Cash()),
-            (shop._ticketButton = TicketsTab(), tickets),
-            (shop._cueButton = Tab("Cues", Text.Key("SHOP_TAB_CUES", "Cues"), Icons.Cues), Cues()),
-        ];
+        var pages = new (RadioButton Tab, IHasNode Page)[5];
+        pages[0] = (shop._offerButton = Tab("Offers", Text.Key("SHOP_TAB_OFFERS", "Offers"), Icons.Gift), Offers());
+        yield return null;
+        pages[1] = (shop._softCurrencyButton = ChipsTab(), Chips());
+        pages[2] = (shop._hardCurrencyButton = CashTab(), Cash());
+        yield return null;
+        pages[3] = (shop._ticketButton = TicketsTab(), tickets);
+        pages[4] = (shop._cueButton = Tab("Cues", Text.Key("SHOP_TAB_CUES", "Cues"), Icons.Cues), Cues());
+        yield return null;
         shop._contentSwapButtons = Kit.Tabs(pages);
         shop._buttonGroup = shop._contentSwapButtons._radioButtonGroup;
         shop._entryCurrencyScrollRect = tickets.List();
@@ -28,7 +30,7 @@ static class ShopScene
         // The router does nothing when asked for the scene that is on show, so here the pluses pick the tab.
         WalletLabel chips = WalletBar.Chips().Also(pill => pill._button!.Does(shop.selectSoftCurrencyTab));
         WalletLabel cash = WalletBar.Cash().Also(pill => pill._button!.Does(shop.selectHardCurrencyTab));
-        return Screen(shop._contentSwapButtons, WalletBar.InHeader(chips, cash)).With(shop);
+        yield return Screen(shop._contentSwapButtons, WalletBar.InHeader(chips, cash)).With(shop);
     }
 
     [SceneBuilder(SceneNames.cCURRENCY_SHOP)]

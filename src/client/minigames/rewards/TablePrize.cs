@@ -25,26 +25,42 @@ public sealed record TablePrize(RewardInfo Reward, int Quantity)
         : [.. AllIn(table.GoodsAt(table.SlotOf(score)), eRewardSource.NineBallMini)];
 
     /// <summary>Every usable prize among the goods, in the order in which they are shown.</summary>
+    /// <remarks>
+    /// Plain loops: queries over pairs of values had their code compiled when a screen first asked, in its frame.
+    /// </remarks>
     public static IEnumerable<TablePrize> AllIn(SpinWheelRewardSet goods, eRewardSource source)
     {
-        (eRewardType Kind, int Amount)[] counted =
-        [
-            (eRewardType.Chips, goods.getSoftCurrencyToAdd()),
-            (eRewardType.Cash, goods.getHardCurrencyToAdd()),
-            (eRewardType.TicketBronze, goods.getBronzeTicketsToAdd()),
-            (eRewardType.TicketSilver, goods.getSilverTicketsToAdd()),
-            (eRewardType.TicketGold, goods.getGoldTicketsToAdd()),
-            (eRewardType.LuckyCoin, goods.getLuckyCoinsToAdd()),
-        ];
-        IEnumerable<(RewardInfo? Reward, int Amount)> all =
-        [
-            .. goods.getCuesToAdd().Select(id => (Create(eRewardType.Cue, 1, source, CueItem(id)), 1)),
-            .. counted.Select(each => (Create(each.Kind, each.Amount, source), each.Amount)),
-            .. goods.getLootBoxesToAdd().Select((id, i) => (
-                getLootBox(id) is { } box ? Create(box.id, source) : null,
-                Math.Max(1, goods.getLootBoxesAmountToAdd().ElementAtOrDefault(i)))),
-        ];
-        return all.Where(each => each.Reward is not null).Select(each => new TablePrize(each.Reward!, each.Amount));
+        var prizes = new List<TablePrize>();
+        foreach (long id in goods.getCuesToAdd())
+        {
+            Add(Create(eRewardType.Cue, 1, source, CueItem(id)), 1);
+        }
+
+        Add(Counted(eRewardType.Chips, goods.getSoftCurrencyToAdd()), goods.getSoftCurrencyToAdd());
+        Add(Counted(eRewardType.Cash, goods.getHardCurrencyToAdd()), goods.getHardCurrencyToAdd());
+        Add(Counted(eRewardType.TicketBronze, goods.getBronzeTicketsToAdd()), goods.getBronzeTicketsToAdd());
+        Add(Counted(eRewardType.TicketSilver, goods.getSilverTicketsToAdd()), goods.getSilverTicketsToAdd());
+        Add(Counted(eRewardType.TicketGold, goods.getGoldTicketsToAdd()), goods.getGoldTicketsToAdd());
+        Add(Counted(eRewardType.LuckyCoin, goods.getLuckyCoinsToAdd()), goods.getLuckyCoinsToAdd());
+        long[] boxes = goods.getLootBoxesToAdd();
+        int[] amounts = goods.getLootBoxesAmountToAdd();
+        for (int i = 0; i < boxes.Length; i++)
+        {
+            Add(getLootBox(boxes[i]) is { } box ? Create(box.id, source) : null,
+                Math.Max(1, i < amounts.Length ? amounts[i] : 0));
+        }
+
+        return prizes;
+
+        RewardInfo? Counted(eRewardType kind, int amount) => Create(kind, amount, source);
+
+        void Add(RewardInfo? reward, int amount)
+        {
+            if (reward is not null)
+            {
+                prizes.Add(new TablePrize(reward, amount));
+            }
+        }
     }
 
     /// <summary>The box that a shop offer carries.</summary>

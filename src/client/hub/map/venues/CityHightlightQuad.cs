@@ -32,9 +32,14 @@ public sealed class CityHightlightQuad : Component
         Mesh mesh = this.GetOrAdd<Mesh>();
         mesh.Sprite = m_cTexture;
         mesh.Material = m_cClonedMaterial = m_cMaterial.Copy();
-        Vec2[] points = [.. Corners
-            .Select(corner => new Vec2(m_vOrigoX, m_vOrigoZ) + (corner - Vec2.Half) * m_cTexture.Size)
-            .Select(pixel => new Vec2(scaleX(pixel.X), scaleZ(pixel.Y)))];
+        // A plain loop: a query over points had its code compiled in the frame that first showed the map.
+        var points = new Vec2[Corners.Length];
+        for (int i = 0; i < points.Length; i++)
+        {
+            Vec2 pixel = new Vec2(m_vOrigoX, m_vOrigoZ) + (Corners[i] - Vec2.Half) * m_cTexture.Size;
+            points[i] = new Vec2(scaleX(pixel.X), scaleZ(pixel.Y));
+        }
+
         mesh.SetGeometry(points, Corners, [0, 2, 1, 2, 3, 1]);
 
         // A mesh lies in its node's plane: turned flat, its y is the world's z.

@@ -67,6 +67,7 @@ sealed class MapScene
                 hub.m_cLevelupCanvasScript = LevelUpScreens.Canvas(hub, world.Fader)));
         hub.m_cDeveloperButtonsContainer.SetParent(shared.Menu);
         Wire();
+        yield return null;
         yield return new Node("Root", world.Build(), screen, hub.m_cMatchMakingCanvasScript,
             director.OnNode("CameraDirector"),
             hub.OnNode("MainController").With(new LocationAndLevelUnlockController()));

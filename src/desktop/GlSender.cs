@@ -80,7 +80,23 @@ internal sealed unsafe class GlSender : TextureSender, IDisposable
             return null;
         }
 
-        using var order = new Order(pixels);
+        using var order = new Order(pixels, pixels.Width, pixels.Height);
+        return Place(order);
+    }
+
+    public override SentTexture? MakeRoom(int width, int height)
+    {
+        if (!isOpen || !canSend || width <= 0 || height <= 0)
+        {
+            return null;
+        }
+
+        using var order = new Order(null, width, height);
+        return Place(order);
+    }
+
+    private Sent? Place(Order order)
+    {
         try
         {
             orders.Add(order);
@@ -92,7 +108,7 @@ internal sealed unsafe class GlSender : TextureSender, IDisposable
         }
 
         order.Sent.Wait();
-        return order.Name == 0 ? null : new Sent(this, order.Name, pixels.Width, pixels.Height);
+        return order.Name == 0 ? null : new Sent(this, order.Name, order.Width, order.Height);
     }
 
     /// <summary>On the frame thread, before the window's context goes: waits for what is being sent.</summary>
@@ -121,7 +137,7 @@ internal sealed unsafe class GlSender : TextureSender, IDisposable
 
         foreach (Order order in orders.GetConsumingEnumerable())
         {
-            order.Name = canSend ? Upload(order.Pixels) : 0;
+            order.Name = !canSend ? 0 : order.Pixels is { } pixels ? Upload(pixels) : MakeEmpty(order.Width, order.Height);
             order.Sent.Set();
         }
 
@@ -165,6 +181,34 @@ internal sealed unsafe class GlSender : TextureSender, IDisposable
         return name;
     }
 
+    /// <summary>
+    /// Software GL clears a texture as it makes it, which for one the size of a large window takes as long as a frame
+    /// may: here, and not as the frame thread first draws into it.
+    /// </summary>
+    private uint MakeEmpty(int width, int height)
+    {
+        uint name = gl.MakeTexture(width, height);
+        gl.BindTexture(Texture2D, 0);
+        if (name == 0)
+        {
+            return 0;
+        }
+
+        // Finishing looks through no other context's drawing, but is done in a turn all the same, as every finish.
+        using (turns.ForSend())
+        {
+            gl.Finish();
+        }
+
+        if (!HadRoom())
+        {
+            gl.DeleteTextures(1, &name);
+            return 0;
+        }
+
+        return name;
+    }
+
     // Reads what GL noted since the last send; only this thread's calls reach this context.
     private bool HadRoom()
     {
@@ -187,9 +231,12 @@ internal sealed unsafe class GlSender : TextureSender, IDisposable
         }
     }
 
-    private sealed class Order(SKPixmap pixels) : IDisposable
+    /// <summary>Pixels to send, or with none, a texture's room to make.</summary>
+    private sealed class Order(SKPixmap? pixels, int width, int height) : IDisposable
     {
-        public SKPixmap Pixels => pixels;
+        public SKPixmap? Pixels => pixels;
+        public int Width => width;
+        public int Height => height;
         public ManualResetEventSlim Sent { get; } = new();
         public uint Name { get; set; }
 
@@ -219,6 +266,18 @@ internal sealed unsafe class GlSender : TextureSender, IDisposable
 
             name = 0;
             return image;
+        }
+
+        public override SKSurface? Open()
+        {
+            if (name == 0 || !sender.isOpen)
+            {
+                return null;
+            }
+
+            using var backend = new GRBackendTexture(width, height, false,
+                new GRGlTextureInfo(Texture2D, name, Rgba8));
+            return SKSurface.Create(sender.gpu, backend, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888);
         }
 
         public override void Dispose()

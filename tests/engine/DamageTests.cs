@@ -341,13 +341,41 @@ public class DamageTests
 
     [Theory]
     [MemberData(nameof(Backdrops))]
-    public void A_frame_drawn_over_a_backdrop_is_the_frame_drawn_whole(string situation)
+    public void A_frame_drawn_over_a_backdrop_is_the_frame_drawn_whole(string situation) =>
+        DrawOverBackdrop(situation);
+
+    /// <summary>
+    /// Where the window's host makes rooms for pictures of the window's size ahead, backdrops are painted into them,
+    /// and every room is either taken over by a picture or let go of.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Backdrops))]
+    public void A_backdrop_painted_into_a_room_made_ahead_is_the_same(string situation)
+    {
+        var rooms = new RoomSender();
+        Display.SendTextures = rooms;
+        try
+        {
+            DrawOverBackdrop(situation, Room.AwaitAhead);
+        }
+        finally
+        {
+            Display.SendTextures = null;
+            Room.Forget();
+        }
+
+        Assert.True(rooms.Opened > 0, "No room made ahead was drawn into.");
+        Assert.Equal(rooms.Made, rooms.Taken + rooms.LetGo);
+    }
+
+    private static void DrawOverBackdrop(string situation, Action? settled = null)
     {
         using var rig = new Rig();
         var scenery = new Scenery(rig);
         Image sheet = rig.Show(Image.OfColour(new Rgba(1, 0.5f, 0, 0.7f)).OnNode("Sheet").Sized(1000, 500).At(0, 0));
         Action<int> step = Over[situation](rig, scenery, sheet);
         using var window = new Window(rig, 1600, 1000);
+        settled?.Invoke();
         bool wasCovered = false;
         int made = Display.BackdropsMade;
         for (int frame = 1; frame <= 24; frame++)
@@ -1013,6 +1041,51 @@ public class DamageTests
             SKRectI open = painter.Canvas.DeviceClipBounds;
             LargestClip = (long)open.Width * open.Height;
             painter.Canvas.DrawRect(DrawRect, painter.Paint(new Rgba(0.8f, 0.1f, 0.3f)));
+        }
+    }
+
+    /// <summary>Makes rooms for pictures in memory, as the window's host makes them in its graphics context.</summary>
+    private sealed class RoomSender : TextureSender
+    {
+        private int made;
+        private int opened;
+        private int taken;
+        private int letGo;
+
+        public int Made => Volatile.Read(ref made);
+        public int Opened => opened;
+        public int Taken => taken;
+        public int LetGo => letGo;
+
+        public override SentTexture? Send(SKPixmap pixels) => null;
+
+        public override SentTexture MakeRoom(int width, int height)
+        {
+            Interlocked.Increment(ref made);
+            return new Texture(this, new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888)));
+        }
+
+        private sealed class Texture(RoomSender sender, SKBitmap pixels) : SentTexture
+        {
+            public override SKSurface Open()
+            {
+                sender.opened++;
+                return SKSurface.Create(pixels.Info, pixels.GetPixels(), pixels.RowBytes);
+            }
+
+            public override SKImage Take(SKAlphaType alpha)
+            {
+                sender.taken++;
+                SKImage image = SKImage.FromBitmap(pixels);
+                pixels.Dispose();
+                return image;
+            }
+
+            public override void Dispose()
+            {
+                sender.letGo++;
+                pixels.Dispose();
+            }
         }
     }
 

@@ -206,7 +206,7 @@ internal sealed class Backdrop : IDisposable
     {
         picture?.Dispose();
         picture = null;
-        making?.Surface.Dispose();
+        making?.Room.Dispose();
         making = null;
         graphics.Clear();
         isInPicture.Clear();
@@ -340,10 +340,10 @@ internal sealed class Backdrop : IDisposable
         }
 
         // From the window's corner, so that the graphics and still layers in it are drawn just as on the window.
-        SKSurface surface = Display.NewSurface(screen.Right, screen.Bottom, SKAlphaType.Opaque, isKept: true);
-        surface.Canvas.Clear(SKColors.Black);
+        Room room = Room.Open(screen.Right, screen.Bottom, SKAlphaType.Opaque, isKept: true);
+        room.Surface.Canvas.Clear(SKColors.Black);
         (area, toPixels) = (screen, pixels);
-        making = new Making(surface, still, bands);
+        making = new Making(room, still, bands);
     }
 
     /// <summary>Paints the next band of the picture being made; true once it is done, or given up.</summary>
@@ -352,7 +352,7 @@ internal sealed class Backdrop : IDisposable
         Making now = making!;
         int top = area.Top + area.Height * now.Painted / now.Bands;
         int bottom = area.Top + area.Height * (now.Painted + 1) / now.Bands;
-        SKCanvas canvas = now.Surface.Canvas;
+        SKCanvas canvas = now.Room.Surface.Canvas;
         canvas.Save();
         canvas.ClipRect(SKRectI.Create(area.Left, top, area.Width, bottom - top));
         int makeshifts = RasterCache.Makeshifts;
@@ -372,17 +372,23 @@ internal sealed class Backdrop : IDisposable
             return false;
         }
 
-        picture = now.Surface.Snapshot();
-        Covers = isInPicture.Count;
-        now.Surface.Dispose();
+        picture = now.Room.Keep(SKAlphaType.Opaque);
         making = null;
+        if (picture is null)
+        {
+            LetGo();
+            framesToRetry = FramesBeforeRetrying;
+            return true;
+        }
+
+        Covers = isInPicture.Count;
         return true;
     }
 
     /// <summary>A picture being painted, and the graphics still to be painted in its bands.</summary>
-    private sealed class Making(SKSurface surface, List<DrawItem> still, int bands)
+    private sealed class Making(Room room, List<DrawItem> still, int bands)
     {
-        public SKSurface Surface => surface;
+        public Room Room => room;
         public List<DrawItem> Still => still;
         public int Bands => bands;
         public int Painted { get; set; }

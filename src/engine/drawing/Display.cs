@@ -132,6 +132,7 @@ public static class Display
     public static IReadOnlyList<SKRectI> Show(SKSurface window, int width, int height, int age = 0)
     {
         SKRectI area = Letterbox(width, height);
+        Room.Expect(area.Right, area.Bottom);
         // Of the last frame, which begins anew with this one.
         bool wasExact = RasterCache.Makeshifts == 0;
         SKMatrix toPixels = Prepare(area, tracksMotion: true);
@@ -399,18 +400,30 @@ public static class Display
     {
         int width = DrawsCaptures ? Maths.RoundToInt(Width * PixelScale) : 1;
         int height = DrawsCaptures ? Maths.RoundToInt(Height * PixelScale) : 1;
-        using SKSurface surface = NewSurface(width, height, SKAlphaType.Opaque);
-        surface.Canvas.Clear(SKColors.Black);
+        using Room room = Room.Open(width, height, SKAlphaType.Opaque);
+        SKImage? picture = Capture(room, width, height);
+        if (picture is null)
+        {
+            using Room own = Room.Open(width, height, SKAlphaType.Opaque);
+            picture = Capture(own, width, height);
+        }
+
+        return new Sprite("capture", picture!, Size);
+    }
+
+    private static SKImage? Capture(Room room, int width, int height)
+    {
+        room.Surface.Canvas.Clear(SKColors.Black);
         if (DrawsCaptures)
         {
-            Draw(surface.Canvas, width, height);
+            Draw(room.Surface.Canvas, width, height);
 
             // Sent to the graphics driver now, so that it reads a kept texture, such as the turning box's, before the
             // next pose replaces its pixels.
             Gpu?.Flush();
         }
 
-        return new Sprite("capture", surface.Snapshot(), Size);
+        return room.Keep(SKAlphaType.Opaque);
     }
 
     /// <summary>A complete picture of the stage as a PNG file's bytes.</summary>

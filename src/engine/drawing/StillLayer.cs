@@ -111,16 +111,16 @@ public sealed class StillLayer : Component
                 return;
             }
 
-            SKSurface surface = Display.NewSurface(area.Width, area.Height, SKAlphaType.Premul);
-            surface.Canvas.Clear();
-            making = new Making(surface, Backdrop.BandsFor(area));
+            Room room = Room.Open(area.Width, area.Height, SKAlphaType.Premul);
+            room.Surface.Canvas.Clear();
+            making = new Making(room, Backdrop.BandsFor(area));
         }
 
         // The same items in the same places, since the stamp is unchanged: each band goes on from the last.
         Making now = making;
         int top = area.Height * now.Painted / now.Bands;
         int bottom = area.Height * (now.Painted + 1) / now.Bands;
-        SKCanvas canvas = now.Surface.Canvas;
+        SKCanvas canvas = now.Room.Surface.Canvas;
         canvas.Save();
         canvas.ClipRect(SKRectI.Create(0, top, area.Width, bottom - top));
         int makeshifts = RasterCache.Makeshifts;
@@ -135,8 +135,8 @@ public sealed class StillLayer : Component
         }
         else if (++now.Painted == now.Bands)
         {
-            picture = now.Surface.Snapshot();
-            now.Surface.Dispose();
+            // Painted afresh from the next frame on, where the graphics context has gone meanwhile.
+            picture = now.Room.Keep(SKAlphaType.Premul);
             making = null;
         }
     }
@@ -145,14 +145,14 @@ public sealed class StillLayer : Component
     {
         picture?.Dispose();
         picture = null;
-        making?.Surface.Dispose();
+        making?.Room.Dispose();
         making = null;
     }
 
     /// <summary>A picture being painted, and how many of its bands are done.</summary>
-    private sealed class Making(SKSurface surface, int bands)
+    private sealed class Making(Room room, int bands)
     {
-        public SKSurface Surface => surface;
+        public Room Room => room;
         public int Bands => bands;
         public int Painted { get; set; }
     }

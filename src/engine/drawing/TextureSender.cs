@@ -14,6 +14,12 @@ public abstract class TextureSender(GraphicsTurns? turns = null)
 
     /// <summary>On any thread: the pixels as a texture, waiting to be taken; none where they could not be sent.</summary>
     public abstract SentTexture? Send(SKPixmap pixels);
+
+    /// <summary>
+    /// On any thread: a texture of that size holding nothing yet, for the frame thread to draw a picture into by way
+    /// of <see cref="SentTexture.Open"/>; none where it could not be made.
+    /// </summary>
+    public virtual SentTexture? MakeRoom(int width, int height) => null;
 }
 
 /// <summary>A texture that holds a picture's pixels and that the frame thread has yet to take.</summary>
@@ -24,6 +30,12 @@ public abstract class SentTexture : IDisposable
     /// none where the context has gone.
     /// </summary>
     public abstract SKImage? Take(SKAlphaType alpha);
+
+    /// <summary>
+    /// On the frame thread: a surface that draws into the texture, which stays this one's to take or let go of once
+    /// the surface has been flushed and disposed of; none where the context has gone.
+    /// </summary>
+    public virtual SKSurface? Open() => null;
 
     /// <summary>On the frame thread: lets go of a texture that was never taken.</summary>
     public abstract void Dispose();

@@ -1,0 +1,162 @@
+using SkiaSharp;
+
+namespace Vantorra.Engine;
+
+/// <summary>
+/// A surface that a kept picture is painted into: the cover of a change of screens, a backdrop, a still layer. One of
+/// the window's size is a texture that the texture sender made ahead. Software GL clears a texture's memory as it makes
+/// it, which at 2560x1440 takes 12-16 ms: as long as a frame may take, and a new screen asks for such pictures in the
+/// frames that also build it.
+/// </summary>
+internal sealed class Room : IDisposable
+{
+    // A new screen may ask for a backdrop and a still layer of the window's size in one frame.
+    private const int MostAhead = 2;
+
+    // The rooms made ahead for the next pictures of the window's size, and those let go of before they came.
+    private static readonly List<Ahead> ahead = [];
+    private static readonly List<Task<SentTexture?>> dropped = [];
+
+    private SentTexture? texture;
+    private bool isOpen = true;
+
+    private Room(SKSurface surface, SentTexture? texture) => (Surface, this.texture) = (surface, texture);
+
+    public SKSurface Surface { get; }
+
+    /// <summary>Whether the surface draws into a texture made ahead.</summary>
+    internal bool WasMadeAhead => texture is not null;
+
+    /// <summary>
+    /// On the frame thread, as a frame begins: has a room of the window's size made ahead, for the next picture of
+    /// that size, where the window's host sends textures.
+    /// </summary>
+    public static void Expect(int width, int height)
+    {
+        dropped.RemoveAll(static making =>
+        {
+            if (making.IsCompleted)
+            {
+                LetGo(making);
+            }
+
+            return making.IsCompleted;
+        });
+
+        var size = new SKSizeI(width, height);
+        TextureSender? sender = Display.SendTextures;
+        ahead.RemoveAll(each =>
+        {
+            bool isStale = each.Size != size || each.Sender != sender;
+            if (isStale)
+            {
+                dropped.Add(each.Making);
+            }
+
+            return isStale;
+        });
+
+        // One at a time, so that the sender makes a texture that a frame waits for between them.
+        if (sender is not null && width > 0 && height > 0 && ahead.Count < MostAhead
+            && ahead.TrueForAll(static each => each.Making.IsCompleted))
+        {
+            ahead.Add(new Ahead(size, sender, Task.Run(() => sender.MakeRoom(width, height))));
+        }
+    }
+
+    /// <summary>On the frame thread: a room for a picture of that size, made ahead where one of that size is ready.</summary>
+    /// <param name="isKept">As for <see cref="Display.NewSurface"/>, where the room is not made ahead.</param>
+    public static Room Open(int width, int height, SKAlphaType alpha, bool isKept = false)
+    {
+        int ready = ahead.FindIndex(each => each.Size == new SKSizeI(width, height) && each.Making.IsCompleted);
+        if (ready >= 0)
+        {
+            Task<SentTexture?> making = ahead[ready].Making;
+            ahead.RemoveAt(ready);
+            if (MadeBy(making) is { } made)
+            {
+                if (made.Open() is { } surface)
+                {
+                    return new Room(surface, made);
+                }
+
+                made.Dispose();
+            }
+        }
+
+        return new Room(Display.NewSurface(width, height, alpha, isKept), null);
+    }
+
+    /// <summary>
+    /// What was painted, as a picture that takes the room over; none where the graphics context has gone, which is
+    /// then the caller's to do without.
+    /// </summary>
+    public SKImage? Keep(SKAlphaType alpha)
+    {
+        if (!isOpen)
+        {
+            return null;
+        }
+
+        isOpen = false;
+        if (texture is not { } made)
+        {
+            SKImage image = Surface.Snapshot();
+            Surface.Dispose();
+            return image;
+        }
+
+        // What was drawn goes to the driver before the picture's image takes the texture over from the surface.
+        texture = null;
+        Surface.Flush();
+        Surface.Dispose();
+        return made.Take(alpha);
+    }
+
+    public void Dispose()
+    {
+        if (!isOpen)
+        {
+            return;
+        }
+
+        isOpen = false;
+        if (texture is { } made)
+        {
+            // The texture may go only once nothing drawn into it waits for the driver.
+            Surface.Flush();
+            Surface.Dispose();
+            made.Dispose();
+            texture = null;
+        }
+        else
+        {
+            Surface.Dispose();
+        }
+    }
+
+    /// <summary>For tests: waits until the rooms asked for are made.</summary>
+    internal static void AwaitAhead() => ahead.ForEach(static each => each.Making.Wait());
+
+    /// <summary>For tests: lets go of the rooms made ahead, as a window that closes does.</summary>
+    internal static void Forget()
+    {
+        dropped.AddRange(ahead.Select(static each => each.Making));
+        ahead.Clear();
+        dropped.ForEach(static making =>
+        {
+            making.Wait();
+            LetGo(making);
+        });
+        dropped.Clear();
+    }
+
+    private static void LetGo(Task<SentTexture?> making) => MadeBy(making)?.Dispose();
+
+    private static SentTexture? MadeBy(Task<SentTexture?> making) =>
+#pragma warning disable RS0030 // Read only once it has ended, so this does not block.
+        making.IsCompletedSuccessfully ? making.Result : null;
+#pragma warning restore RS0030
+
+    private sealed record Ahead(SKSizeI Size, TextureSender Sender, Task<SentTexture?> Making);
+}

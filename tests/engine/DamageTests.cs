@@ -345,8 +345,8 @@ public class DamageTests
         DrawOverBackdrop(situation);
 
     /// <summary>
-    /// Where the window's host makes rooms for pictures of the window's size ahead, backdrops are painted into them,
-    /// and every room is either taken over by a picture or let go of.
+    /// Where the window's host makes rooms for pictures of the window's size ahead, as while screens change, backdrops
+    /// are painted into them, and every room is either taken over by a picture or let go of.
     /// </summary>
     [Theory]
     [MemberData(nameof(Backdrops))]
@@ -356,7 +356,7 @@ public class DamageTests
         Display.SendTextures = rooms;
         try
         {
-            DrawOverBackdrop(situation, Room.AwaitAhead);
+            DrawOverBackdrop(situation, Room.AwaitAhead, Display.CaptureNextShown);
         }
         finally
         {
@@ -368,8 +368,9 @@ public class DamageTests
         Assert.Equal(rooms.Made, rooms.Taken + rooms.LetGo);
     }
 
-    private static void DrawOverBackdrop(string situation, Action? settled = null)
+    private static void DrawOverBackdrop(string situation, Action? settled = null, Action? eachFrame = null)
     {
+        eachFrame?.Invoke();
         using var rig = new Rig();
         var scenery = new Scenery(rig);
         Image sheet = rig.Show(Image.OfColour(new Rgba(1, 0.5f, 0, 0.7f)).OnNode("Sheet").Sized(1000, 500).At(0, 0));
@@ -382,10 +383,13 @@ public class DamageTests
         {
             sheet.At(6 * frame, 3 * frame);
             step(frame);
+            eachFrame?.Invoke();
             window.ShowNext();
             window.AssertDrawnWhole();
             wasCovered |= Display.BackdropCovers > 0;
         }
+
+        Display.TakeShownCapture()?.Dispose();
 
         Assert.True(wasCovered, "Nothing was kept as a picture.");
         Assert.True(Display.BackdropsMade - made <= 3, $"{Display.BackdropsMade - made} pictures were made in 24 frames.");
@@ -1041,51 +1045,6 @@ public class DamageTests
             SKRectI open = painter.Canvas.DeviceClipBounds;
             LargestClip = (long)open.Width * open.Height;
             painter.Canvas.DrawRect(DrawRect, painter.Paint(new Rgba(0.8f, 0.1f, 0.3f)));
-        }
-    }
-
-    /// <summary>Makes rooms for pictures in memory, as the window's host makes them in its graphics context.</summary>
-    private sealed class RoomSender : TextureSender
-    {
-        private int made;
-        private int opened;
-        private int taken;
-        private int letGo;
-
-        public int Made => Volatile.Read(ref made);
-        public int Opened => opened;
-        public int Taken => taken;
-        public int LetGo => letGo;
-
-        public override SentTexture? Send(SKPixmap pixels) => null;
-
-        public override SentTexture MakeRoom(int width, int height)
-        {
-            Interlocked.Increment(ref made);
-            return new Texture(this, new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888)));
-        }
-
-        private sealed class Texture(RoomSender sender, SKBitmap pixels) : SentTexture
-        {
-            public override SKSurface Open()
-            {
-                sender.opened++;
-                return SKSurface.Create(pixels.Info, pixels.GetPixels(), pixels.RowBytes);
-            }
-
-            public override SKImage Take(SKAlphaType alpha)
-            {
-                sender.taken++;
-                SKImage image = SKImage.FromBitmap(pixels);
-                pixels.Dispose();
-                return image;
-            }
-
-            public override void Dispose()
-            {
-                sender.letGo++;
-                pixels.Dispose();
-            }
         }
     }
 

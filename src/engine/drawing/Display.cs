@@ -132,7 +132,7 @@ public static class Display
     public static IReadOnlyList<SKRectI> Show(SKSurface window, int width, int height, int age = 0)
     {
         SKRectI area = Letterbox(width, height);
-        Room.Expect(area.Right, area.Bottom);
+        Room.Expect(area.Right, area.Bottom, isWanted: isCaptureWanted || veil is not null);
         // Of the last frame, which begins anew with this one.
         bool wasExact = RasterCache.Makeshifts == 0;
         SKMatrix toPixels = Prepare(area, tracksMotion: true);

@@ -3,19 +3,24 @@ using SkiaSharp;
 namespace Vantorra.Engine;
 
 /// <summary>
-/// A surface that a kept picture is painted into: the cover of a change of screens, a backdrop, a still layer. One of
-/// the window's size is a texture that the texture sender made ahead. Software GL clears a texture's memory as it makes
-/// it, which at 2560x1440 takes 12-16 ms: as long as a frame may take, and a new screen asks for such pictures in the
-/// frames that also build it.
+/// A surface that a kept picture is painted into: a backdrop, a still layer, a copy of the stage. While screens change,
+/// one of the window's size is a texture that the texture sender made ahead. Software GL clears a texture's memory as
+/// it makes it, which at 2560x1440 takes 12-16 ms: as long as a frame may take, and a new screen asks for such
+/// pictures in the frames that also build it. Rooms are only made ahead for a change of screens, and let go of soon
+/// after, since each one takes as much memory as the window's pixels.
 /// </summary>
 internal sealed class Room : IDisposable
 {
     // A new screen may ask for a backdrop and a still layer of the window's size in one frame.
     private const int MostAhead = 2;
 
+    // How long rooms made ahead are kept once screens have stopped changing.
+    private const int FramesKeptUnwanted = 30;
+
     // The rooms made ahead for the next pictures of the window's size, and those let go of before they came.
     private static readonly List<Ahead> ahead = [];
     private static readonly List<Task<SentTexture?>> dropped = [];
+    private static int framesUnwanted;
 
     private SentTexture? texture;
     private bool isOpen = true;
@@ -28,10 +33,10 @@ internal sealed class Room : IDisposable
     internal bool WasMadeAhead => texture is not null;
 
     /// <summary>
-    /// On the frame thread, as a frame begins: has a room of the window's size made ahead, for the next picture of
-    /// that size, where the window's host sends textures.
+    /// On the frame thread, as a frame begins: has rooms of the window's size made ahead for the next pictures of that
+    /// size while <paramref name="isWanted"/>, as while screens change, where the window's host sends textures.
     /// </summary>
-    public static void Expect(int width, int height)
+    public static void Expect(int width, int height, bool isWanted)
     {
         dropped.RemoveAll(static making =>
         {
@@ -45,9 +50,10 @@ internal sealed class Room : IDisposable
 
         var size = new SKSizeI(width, height);
         TextureSender? sender = Display.SendTextures;
+        framesUnwanted = isWanted ? 0 : framesUnwanted + 1;
         ahead.RemoveAll(each =>
         {
-            bool isStale = each.Size != size || each.Sender != sender;
+            bool isStale = each.Size != size || each.Sender != sender || framesUnwanted > FramesKeptUnwanted;
             if (isStale)
             {
                 dropped.Add(each.Making);
@@ -57,7 +63,7 @@ internal sealed class Room : IDisposable
         });
 
         // One at a time, so that the sender makes a texture that a frame waits for between them.
-        if (sender is not null && width > 0 && height > 0 && ahead.Count < MostAhead
+        if (isWanted && sender is not null && width > 0 && height > 0 && ahead.Count < MostAhead
             && ahead.TrueForAll(static each => each.Making.IsCompleted))
         {
             ahead.Add(new Ahead(size, sender, Task.Run(() => sender.MakeRoom(width, height))));

@@ -35,6 +35,8 @@ internal sealed unsafe class GlFunctions
     public delegate* unmanaged<uint, int, void> PixelStorei;
     public delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> TexImage2D;
     public delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> TexSubImage2D;
+    // None where the driver lacks storage made once for good.
+    public delegate* unmanaged<uint, int, uint, int, int, void> TexStorage2D;
     public delegate* unmanaged<void> Finish;
     public delegate* unmanaged<uint> GetError;
 
@@ -62,7 +64,19 @@ internal sealed unsafe class GlFunctions
         TexParameteri(Texture2D, WrapT, ClampToEdge);
         PixelStorei(UnpackRowLength, rowLength);
         PixelStorei(UnpackAlignment, 4);
-        TexImage2D(Texture2D, 0, (int)Rgba8, width, height, 0, RgbaPixels, UnsignedByte, pixels);
+        if (TexStorage2D is not null)
+        {
+            TexStorage2D(Texture2D, 1, Rgba8, width, height);
+            if (pixels is not null)
+            {
+                TexSubImage2D(Texture2D, 0, 0, 0, width, height, RgbaPixels, UnsignedByte, pixels);
+            }
+        }
+        else
+        {
+            TexImage2D(Texture2D, 0, (int)Rgba8, width, height, 0, RgbaPixels, UnsignedByte, pixels);
+        }
+
         PixelStorei(UnpackRowLength, 0);
         return made;
     }
@@ -95,6 +109,8 @@ internal sealed unsafe class GlFunctions
                 SDL_GL_GetProcAddress("glTexImage2D"),
             TexSubImage2D = (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)
                 SDL_GL_GetProcAddress("glTexSubImage2D"),
+            TexStorage2D = (delegate* unmanaged<uint, int, uint, int, int, void>)
+                SDL_GL_GetProcAddress("glTexStorage2D"),
             Finish = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFinish"),
             GetError = (delegate* unmanaged<uint>)SDL_GL_GetProcAddress("glGetError"),
         };

@@ -82,16 +82,16 @@ internal sealed unsafe class GlFunctions
     }
 
     /// <summary>
-    /// Replaces all the pixels of a texture, which is left bound, with no pixel buffer bound. Rows of the pixels are
-    /// that many pixels apart.
+    /// Replaces whole rows of a texture's pixels from that top row down, as many as the pixels hold; the texture is left
+    /// bound, with no pixel buffer bound. Rows of the pixels are that many pixels apart.
     /// </summary>
-    public void Fill(uint texture, int width, int height, void* pixels, int rowLength)
+    public void Fill(uint texture, int top, int width, int height, void* pixels, int rowLength)
     {
         BindBuffer(PixelUnpackBuffer, 0);
         BindTexture(Texture2D, texture);
         PixelStorei(UnpackRowLength, rowLength);
         PixelStorei(UnpackAlignment, 4);
-        TexSubImage2D(Texture2D, 0, 0, 0, width, height, RgbaPixels, UnsignedByte, pixels);
+        TexSubImage2D(Texture2D, 0, 0, top, width, height, RgbaPixels, UnsignedByte, pixels);
         PixelStorei(UnpackRowLength, 0);
     }
 

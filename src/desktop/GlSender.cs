@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using SDL;
 using SkiaSharp;
 using Vantorra.Engine;
@@ -24,6 +25,9 @@ internal sealed unsafe class GlSender : TextureSender, IDisposable
     private readonly Thread thread;
     private volatile bool isOpen = true;
     private volatile bool canSend = true;
+
+    // How long a turn may go on filling rows of pictures sent in bands: a frame waits for it.
+    private static readonly TimeSpan LongestFills = TimeSpan.FromMilliseconds(4);
 
     private GlSender(
         GlFunctions gl, SDL_Window* window, SDL_GLContextState* context, GRContext gpu, GraphicsTurns turns)
@@ -84,6 +88,18 @@ internal sealed unsafe class GlSender : TextureSender, IDisposable
         return Place(order);
     }
 
+    public override bool Fill(SentTexture room, int top, SKPixmap rows)
+    {
+        if (!isOpen || !canSend || room is not Sent { Name: not 0 } into || rows.Width != into.Width || top < 0
+            || top + rows.Height > into.Height || rows.ColorType != SKColorType.Rgba8888 || rows.RowBytes % 4 != 0)
+        {
+            return false;
+        }
+
+        using var order = new Order(rows, rows.Width, rows.Height) { Into = into, Top = top };
+        return Place(order) is not null;
+    }
+
     public override SentTexture? MakeRoom(int width, int height)
     {
         if (!isOpen || !canSend || width <= 0 || height <= 0)
@@ -108,7 +124,7 @@ internal sealed unsafe class GlSender : TextureSender, IDisposable
         }
 
         order.Sent.Wait();
-        return order.Name == 0 ? null : new Sent(this, order.Name, order.Width, order.Height);
+        return order.Name == 0 ? null : order.Into ?? new Sent(this, order.Name, order.Width, order.Height);
     }
 
     /// <summary>On the frame thread, before the window's context goes: waits for what is being sent.</summary>
@@ -135,10 +151,19 @@ internal sealed unsafe class GlSender : TextureSender, IDisposable
             Log.Info($"Textures are sent from the frame thread: {SDL_GetError()}");
         }
 
-        foreach (Order order in orders.GetConsumingEnumerable())
+        for (Order? order = null; order is not null || orders.TryTake(out order, Timeout.Infinite);)
         {
-            order.Name = !canSend ? 0 : order.Pixels is { } pixels ? Upload(pixels) : MakeEmpty(order.Width, order.Height);
+            if (canSend && order.Into is not null)
+            {
+                order = FillBands(order);
+                continue;
+            }
+
+            order.Name = !canSend ? 0
+                : order.Pixels is not { } pixels ? MakeEmpty(order.Width, order.Height)
+                : Upload(pixels);
             order.Sent.Set();
+            order = null;
         }
 
         SDL_GL_MakeCurrent(window, null);
@@ -167,11 +192,7 @@ internal sealed unsafe class GlSender : TextureSender, IDisposable
 
         using (turns.ForSend())
         {
-            gl.Fill(name, pixels.Width, pixels.Height, (void*)pixels.GetPixels(), pixels.RowBytes / 4);
-            gl.BindTexture(Texture2D, 0);
-            // The window's context may only read the texture once this one has finished making it.
-            gl.Finish();
-            if (!HadRoom())
+            if (FillRows(name, 0, pixels) == 0)
             {
                 gl.DeleteTextures(1, &name);
                 return 0;
@@ -179,6 +200,45 @@ internal sealed unsafe class GlSender : TextureSender, IDisposable
         }
 
         return name;
+    }
+
+    /// <summary>
+    /// Fills the rows of that order and of the orders for rows queued behind it in one turn, for a while, rather than a
+    /// turn each, since a frame that follows another at once lets only one send go before it. Answers the next order
+    /// taken that is not for rows, if one was.
+    /// </summary>
+    private Order? FillBands(Order first)
+    {
+        using (turns.ForSend())
+        {
+            long start = Stopwatch.GetTimestamp();
+            for (Order order = first; ;)
+            {
+                order.Name = FillRows(order.Into!.Name, order.Top, order.Pixels!);
+                order.Sent.Set();
+                if (Stopwatch.GetElapsedTime(start) > LongestFills || !orders.TryTake(out Order? next))
+                {
+                    return null;
+                }
+
+                if (next.Into is null)
+                {
+                    return next;
+                }
+
+                order = next;
+            }
+        }
+    }
+
+    /// <summary>The texture, once those of its rows hold the pixels; 0 where GL found no room for them. In a turn.</summary>
+    private uint FillRows(uint name, int top, SKPixmap pixels)
+    {
+        gl.Fill(name, top, pixels.Width, pixels.Height, (void*)pixels.GetPixels(), pixels.RowBytes / 4);
+        gl.BindTexture(Texture2D, 0);
+        // The window's context may only read the texture once this one has finished filling it.
+        gl.Finish();
+        return HadRoom() ? name : 0;
     }
 
     /// <summary>
@@ -237,6 +297,10 @@ internal sealed unsafe class GlSender : TextureSender, IDisposable
         public SKPixmap? Pixels => pixels;
         public int Width => width;
         public int Height => height;
+
+        /// <summary>The texture whose rows, from the top row, the pixels replace; none for a texture of their own.</summary>
+        public Sent? Into { get; init; }
+        public int Top { get; init; }
         public ManualResetEventSlim Sent { get; } = new();
         public uint Name { get; set; }
 
@@ -246,6 +310,10 @@ internal sealed unsafe class GlSender : TextureSender, IDisposable
     private sealed class Sent(GlSender sender, uint name, int width, int height) : SentTexture
     {
         private uint name = name;
+
+        public uint Name => name;
+        public int Width => width;
+        public int Height => height;
 
         public override SKImage? Take(SKAlphaType alpha)
         {

@@ -62,7 +62,7 @@ internal sealed unsafe class GlTexture : KeptTexture
         }
 
         // Earlier draws of the texture went out with their frames, and GL lets them finish before it replaces it.
-        gl.Fill(name, Width, Height, (void*)pixels.GetPixels(), pixels.RowBytes / 4);
+        gl.Fill(name, 0, Width, Height, (void*)pixels.GetPixels(), pixels.RowBytes / 4);
         gpu.ResetContext(GRGlBackendState.TextureBinding | GRGlBackendState.PixelStore | GRGlBackendState.Vertex
             | GRGlBackendState.Misc);
         return image;

@@ -158,6 +158,44 @@ public class RasterCacheTests
     }
 
     /// <summary>The see-through red of <see cref="Whole"/>, as a picture still in one piece shows it.</summary>
+    /// <summary>
+    /// A picture made in bands goes to its texture a band at a time, and the texture then holds the picture made whole.
+    /// Where a band finds no room, the pixels are made whole instead, and the texture is let go of.
+    /// </summary>
+    [Theory]
+    [InlineData(int.MaxValue)]
+    [InlineData(2)]
+    public void A_picture_made_in_bands_is_sent_a_band_at_a_time(int failsFrom)
+    {
+        const int Side = 600;
+        Sprite art = Sprite.Drawn("Art", Side, Side, canvas =>
+        {
+            canvas.Clear(SKColors.Navy);
+            using var paint = new SKPaint { Color = SKColors.Orange, IsAntialias = true };
+            canvas.DrawCircle(Side / 2f, Side / 2f, Side / 2.4f, paint);
+        });
+        using SKImage whole = art.Rasterise(Side, Side);
+        var sender = new RoomSender(failsFrom);
+        var raster = new Raster(art, Side, Side);
+
+        raster.CompleteAndSend(sender);
+        Assert.True(raster.IsDone);
+        Assert.Equal(SKAlphaType.Opaque, raster.Alpha);
+        if (failsFrom == int.MaxValue)
+        {
+            Assert.True(sender.Fills > 1, $"{sender.Fills} fills");
+            Assert.True(whole.PeekPixels().GetPixelSpan().SequenceEqual(sender.Last!.GetPixelSpan()));
+        }
+        else
+        {
+            using SKPixmap drawn = raster.ForDrawing().PeekPixels();
+            Assert.True(whole.PeekPixels().GetPixelSpan().SequenceEqual(drawn.GetPixelSpan()));
+        }
+
+        raster.Dispose();
+        Assert.Equal((1, 1), (sender.Made, sender.LetGo));
+    }
+
     private static void AssertWhole(SKImage image)
     {
         using SKBitmap drawn = SKBitmap.FromImage(image);

@@ -2,10 +2,14 @@ using SkiaSharp;
 
 namespace Vantorra.Engine.Tests;
 
-/// <summary>Makes rooms for pictures in memory, as the window's host makes them in its graphics context.</summary>
-internal sealed class RoomSender : TextureSender
+/// <summary>
+/// Makes rooms for pictures in memory, and fills their rows, as the window's host does in its graphics context; fills
+/// from the one numbered <paramref name="failsFrom"/> on find no room.
+/// </summary>
+internal sealed class RoomSender(int failsFrom = int.MaxValue) : TextureSender
 {
     private int made;
+    private int fills;
     private int opened;
     private int taken;
     private int letGo;
@@ -14,17 +18,39 @@ internal sealed class RoomSender : TextureSender
     public int Opened => opened;
     public int Taken => taken;
     public int LetGo => letGo;
+    public int Fills => Volatile.Read(ref fills);
+
+    /// <summary>The pixels of the last room made, as filled so far.</summary>
+    public SKBitmap? Last { get; private set; }
 
     public override SentTexture? Send(SKPixmap pixels) => null;
 
     public override SentTexture MakeRoom(int width, int height)
     {
         Interlocked.Increment(ref made);
-        return new Texture(this, new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888)));
+        var pixels = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888));
+        Last = pixels;
+        return new Texture(this, pixels);
+    }
+
+    public override bool Fill(SentTexture room, int top, SKPixmap rows)
+    {
+        if (Interlocked.Increment(ref fills) > failsFrom || room is not Texture { Pixels: var pixels })
+        {
+            return false;
+        }
+
+        lock (pixels)
+        {
+            return rows.ReadPixels(pixels.Info.WithSize(rows.Width, rows.Height), pixels.GetPixels() + top * pixels.RowBytes,
+                pixels.RowBytes);
+        }
     }
 
     private sealed class Texture(RoomSender sender, SKBitmap pixels) : SentTexture
     {
+        public SKBitmap Pixels => pixels;
+
         public override SKSurface Open()
         {
             sender.opened++;

@@ -12,9 +12,13 @@ internal sealed class Raster
     private readonly Lock sending = new();
     private SKImage? texture;
     private SentTexture? sent;
+    // A texture that bands were sent into until one could not be: only the frame thread may let go of it.
+    private SentTexture? unsent;
     private SKImage? remade;
     private SKAlphaType alpha;
     private bool isSentAway;
+    // Whether the pixels went to the texture a band at a time, and so were never held whole.
+    private bool isSentInBands;
     private volatile bool isSending;
 
     public Raster(Sprite sprite, int width, int height)
@@ -35,7 +39,7 @@ internal sealed class Raster
     public long LastDrawn { get; set; }
 
     /// <summary>Once the pixels are made, and sent to the graphics context where a rasteriser sends them.</summary>
-    public bool IsDone => image.IsValueCreated && !isSending;
+    public bool IsDone => (image.IsValueCreated || isSentAway) && !isSending;
 
     /// <summary>Whether the pixels hide what lies behind them; none until they are done.</summary>
     public SKAlphaType? Alpha => IsDone ? alpha : null;
@@ -46,7 +50,8 @@ internal sealed class Raster
     /// <summary>
     /// On a rasteriser's thread: makes the pixels and sends them on to the graphics context, so that the frame that
     /// first draws them does not wait for that. They are not done until sent. Once the texture holds them, our copy is
-    /// let go of at once: a picture that is made ahead and drawn later, or never, would otherwise be held twice.
+    /// let go of at once: a picture that is made ahead and drawn later, or never, would otherwise be held twice. A
+    /// picture made in bands goes to its texture band by band, and is never held whole beside it.
     /// </summary>
     public void CompleteAndSend(TextureSender sender)
     {
@@ -61,6 +66,12 @@ internal sealed class Raster
             isSending = true;
             try
             {
+                if (Sprite.IsBanded(width, height) && sender.MakeRoom(width, height) is { } room)
+                {
+                    SendInBands(sender, room);
+                    return;
+                }
+
                 using (SKPixmap? pixels = image.Value.PeekPixels())
                 {
                     sent = pixels is null ? null : sender.Send(pixels);
@@ -77,6 +88,19 @@ internal sealed class Raster
                 isSending = false;
             }
         }
+    }
+
+    private void SendInBands(TextureSender sender, SentTexture room)
+    {
+        if (sprite.RasteriseInto(width, height, (rows, top) => sender.Fill(room, top, rows)) is { } made)
+        {
+            (alpha, sent, isSentAway, isSentInBands) = (made, room, true, true);
+            return;
+        }
+
+        // As where no texture could be made: the pixels are made whole, and the frame sends them itself.
+        unsent = room;
+        Complete();
     }
 
     /// <summary>
@@ -110,6 +134,8 @@ internal sealed class Raster
             {
                 texture = sent?.Take(alpha) ?? Pixels().ToTextureImage(gpu, mipmapped: false, budgeted: false);
                 sent = null;
+                unsent?.Dispose();
+                unsent = null;
                 if (texture is not null)
                 {
                     LetGoOfPixels();
@@ -138,6 +164,8 @@ internal sealed class Raster
 
         sent?.Dispose();
         sent = null;
+        unsent?.Dispose();
+        unsent = null;
     }
 
     // Made again only where the texture that they were sent into could not be taken, such as once the window is gone.
@@ -145,7 +173,8 @@ internal sealed class Raster
 
     private void LetGoOfPixels()
     {
-        if (!isSentAway && image.IsValueCreated)
+        // A frame that could not wait for bands being sent may have made the pixels whole meanwhile.
+        if ((!isSentAway || isSentInBands) && image.IsValueCreated)
         {
             image.Value.Dispose();
         }

@@ -305,6 +305,54 @@ public sealed class Sprite : IDisposable
         // The image takes over the pixels that were drawn, not a copy of them: a large picture would otherwise be held
         // twice while it is made.
         using SKData pixels = SKData.Create(info.BytesSize64);
+        PaintInBands(width, height, (top, rows) =>
+        {
+            using var bitmap = new SKBitmap();
+            bitmap.InstallPixels(info.WithSize(width, rows), pixels.Data + (nint)(top * info.RowBytes64), info.RowBytes);
+            PaintRows(bitmap, top, width, height);
+        });
+
+        // An opaque picture is drawn without blending, and hides what lies behind it.
+        SKAlphaType alpha = HasNoHoles(pixels.AsSpan()) ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        return SKImage.FromPixels(info.WithAlphaType(alpha), pixels, info.RowBytes);
+    }
+
+    /// <summary>
+    /// Paints the picture a band of rows at a time, each into pixels of its own that are handed on with the band's top
+    /// row as soon as it is painted, so that the pixels of the whole picture are never held at once. Answers whether it
+    /// hides what lies behind it; none once a band could not be handed on, after which no more are painted.
+    /// </summary>
+    internal SKAlphaType? RasteriseInto(int width, int height, Func<SKPixmap, int, bool> send)
+    {
+        int holes = 0;
+        int failed = 0;
+        PaintInBands(width, height, (top, rows) =>
+        {
+            if (Volatile.Read(ref failed) != 0)
+            {
+                return;
+            }
+
+            using var band = new SKBitmap(new SKImageInfo(width, rows, SKColorType.Rgba8888, SKAlphaType.Premul));
+            PaintRows(band, top, width, height);
+            if (!HasNoHoles(band.GetPixelSpan()))
+            {
+                Interlocked.Exchange(ref holes, 1);
+            }
+
+            using SKPixmap pixels = band.PeekPixels();
+            if (!send(pixels, top))
+            {
+                Interlocked.Exchange(ref failed, 1);
+            }
+        });
+
+        return failed != 0 ? null : holes == 0 ? SKAlphaType.Opaque : SKAlphaType.Premul;
+    }
+
+    /// <summary>Runs the painting of each band of rows, side by side where the picture is large.</summary>
+    private static void PaintInBands(int width, int height, Action<int, int> paintBand)
+    {
         int bands = BandsFor(width, height);
         int rows = (height + bands - 1) / bands;
         // A painter that fails, fails in every band: it is one fault of the picture, and is logged once.
@@ -342,23 +390,13 @@ public sealed class Sprite : IDisposable
             Log.Exception(fault);
         }
 
-        // An opaque picture is drawn without blending, and hides what lies behind it.
-        SKAlphaType alpha = HasNoHoles(pixels.AsSpan()) ? SKAlphaType.Opaque : SKAlphaType.Premul;
-        return SKImage.FromPixels(info.WithAlphaType(alpha), pixels, info.RowBytes);
-
         // Throws nothing, so that no band is left being painted into pixels that are let go of.
         void PaintBand(int band)
         {
             int top = band * rows;
             try
             {
-                using var bitmap = new SKBitmap();
-                bitmap.InstallPixels(info.WithSize(width, Math.Min(rows, height - top)),
-                    pixels.Data + (nint)(top * info.RowBytes64), info.RowBytes);
-                using var canvas = new SKCanvas(bitmap);
-                canvas.Clear();
-                canvas.Translate(0, -top);
-                DrawTo(canvas, SKRect.Create(width, height));
+                paintBand(top, Math.Min(rows, height - top));
             }
             catch (Exception exception)
             {
@@ -370,6 +408,15 @@ public sealed class Sprite : IDisposable
             // there would only lie idle; and each band leaves its own.
             SKGraphics.PurgeResourceCache();
         }
+    }
+
+    // The whole art, cut to the band's rows, which begin at the top row given.
+    private void PaintRows(SKBitmap band, int top, int width, int height)
+    {
+        using var canvas = new SKCanvas(band);
+        canvas.Clear();
+        canvas.Translate(0, -top);
+        DrawTo(canvas, SKRect.Create(width, height));
     }
 
     /// <summary>Whether a raster of that size is made in bands side by side rather than in one go.</summary>

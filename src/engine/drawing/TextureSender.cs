@@ -20,6 +20,12 @@ public abstract class TextureSender(GraphicsTurns? turns = null)
     /// of <see cref="SentTexture.Open"/>; none where it could not be made.
     /// </summary>
     public virtual SentTexture? MakeRoom(int width, int height) => null;
+
+    /// <summary>
+    /// On any thread: replaces rows of a texture that <see cref="MakeRoom"/> made, from that top row down, with pixels
+    /// as wide as the texture; false where they could not be sent.
+    /// </summary>
+    public virtual bool Fill(SentTexture room, int top, SKPixmap rows) => false;
 }
 
 /// <summary>A texture that holds a picture's pixels and that the frame thread has yet to take.</summary>

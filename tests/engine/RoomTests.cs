@@ -8,8 +8,8 @@ public class RoomTests
     private const int Height = 180;
 
     /// <summary>
-    /// Rooms are made ahead only while wanted, as many as a new screen may ask for in one frame, and are let go of
-    /// once the window's size changes or they have not been wanted for a while.
+    /// Rooms are made ahead only while wanted, one after another up to a few, and are let go of once the window's size
+    /// changes or they have not been wanted for a while.
     /// </summary>
     [Fact]
     public void Rooms_are_made_ahead_while_wanted_and_let_go_of_after()
@@ -22,29 +22,29 @@ public class RoomTests
             Assert.Equal(0, rooms.Made);
 
             Ready(isWanted: true);
-            Assert.Equal(2, rooms.Made);
-            using (Room first = Room.Open(Width, Height, SKAlphaType.Premul))
-            using (Room second = Room.Open(Width, Height, SKAlphaType.Premul))
-            using (Room third = Room.Open(Width, Height, SKAlphaType.Premul))
-            using (Room other = Room.Open(Width / 2, Height, SKAlphaType.Premul))
+            Assert.Equal(Room.MostAhead, rooms.Made);
+            Room[] opened = [.. Enumerable.Range(0, Room.MostAhead + 1)
+                .Select(_ => Room.Open(Width, Height, SKAlphaType.Premul)), Room.Open(Width / 2, Height, SKAlphaType.Premul)];
+            Assert.Equal([.. Enumerable.Repeat(true, Room.MostAhead), false, false],
+                opened.Select(room => room.WasMadeAhead));
+            Room first = opened[0];
+            first.Surface.Canvas.Clear(SKColors.Red);
+            using (SKImage? picture = first.Keep(SKAlphaType.Premul))
             {
-                Assert.Equal([true, true, false, false],
-                    new[] { first, second, third, other }.Select(room => room.WasMadeAhead));
-                first.Surface.Canvas.Clear(SKColors.Red);
-                using SKImage? picture = first.Keep(SKAlphaType.Premul);
                 using var pixels = SKBitmap.FromImage(picture);
                 Assert.Equal(SKColors.Red, pixels.GetPixel(Width / 2, Height / 2));
-                Assert.Null(first.Keep(SKAlphaType.Premul));
             }
 
-            Assert.Equal((1, 1), (rooms.Taken, rooms.LetGo));
+            Assert.Null(first.Keep(SKAlphaType.Premul));
+            Array.ForEach(opened, room => room.Dispose());
+            Assert.Equal((1, Room.MostAhead - 1), (rooms.Taken, rooms.LetGo));
 
             // Another size of window: those made for the last are let go of.
             Ready(isWanted: true);
             Room.Expect(Width * 2, Height * 2, isWanted: true);
             Room.AwaitAhead();
             Room.Expect(Width * 2, Height * 2, isWanted: true);
-            Assert.Equal(3, rooms.LetGo);
+            Assert.Equal(2 * Room.MostAhead - 1, rooms.LetGo);
 
             // Screens stop changing: what was made ahead goes after a while.
             Room.AwaitAhead();
@@ -63,7 +63,7 @@ public class RoomTests
 
         static void Ready(bool isWanted)
         {
-            for (int frame = 0; frame < 2; frame++)
+            for (int frame = 0; frame < Room.MostAhead; frame++)
             {
                 Room.Expect(Width, Height, isWanted);
                 Room.AwaitAhead();

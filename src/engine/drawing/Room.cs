@@ -11,8 +11,9 @@ namespace Vantorra.Engine;
 /// </summary>
 internal sealed class Room : IDisposable
 {
-    // A new screen may ask for a backdrop and a still layer of the window's size in one frame.
-    private const int MostAhead = 2;
+    // One at a time: a new screen may ask for a backdrop and a still layer of the window's size in one frame, but
+    // each room waiting for a picture holds as much memory as the window, while the new screen's pictures come.
+    internal const int MostAhead = 1;
 
     // How long rooms made ahead are kept once screens have stopped changing.
     private const int FramesKeptUnwanted = 30;

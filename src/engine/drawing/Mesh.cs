@@ -35,12 +35,30 @@ public sealed class Mesh : Graphic
             return;
         }
 
-        bounds = new SKRect(points.Min(p => p.X), -points.Max(p => p.Y), points.Max(p => p.X), -points.Min(p => p.Y));
-        vertices = SKVertices.CreateCopy(SKVertexMode.Triangles,
-            [.. points.Select(point => new SKPoint(point.X, -point.Y))],
-            [.. textureCoordinates.Select(point => new SKPoint(point.X, 1 - point.Y))],
-            null,
-            [.. triangles.Select(index => (ushort)index)]);
+        // Plain loops: the first mesh of a screen would otherwise wait for queries over its points to be compiled.
+        var corners = new SKPoint[points.Count];
+        var texture = new SKPoint[textureCoordinates.Count];
+        var indices = new ushort[triangles.Count];
+        float left = float.MaxValue, top = float.MaxValue, right = float.MinValue, bottom = float.MinValue;
+        for (int i = 0; i < corners.Length; i++)
+        {
+            corners[i] = new SKPoint(points[i].X, -points[i].Y);
+            (left, right) = (Math.Min(left, corners[i].X), Math.Max(right, corners[i].X));
+            (top, bottom) = (Math.Min(top, corners[i].Y), Math.Max(bottom, corners[i].Y));
+        }
+
+        for (int i = 0; i < texture.Length; i++)
+        {
+            texture[i] = new SKPoint(textureCoordinates[i].X, 1 - textureCoordinates[i].Y);
+        }
+
+        for (int i = 0; i < indices.Length; i++)
+        {
+            indices[i] = (ushort)triangles[i];
+        }
+
+        bounds = new SKRect(left, top, right, bottom);
+        vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, corners, texture, null, indices);
     }
 
     public void Clear()

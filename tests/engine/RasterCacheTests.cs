@@ -157,19 +157,25 @@ public class RasterCacheTests
         });
     }
 
-    /// <summary>The see-through red of <see cref="Whole"/>, as a picture still in one piece shows it.</summary>
     /// <summary>
-    /// A picture made in bands goes to its texture a band at a time, and the texture then holds the picture made whole.
-    /// Where a band finds no room, the pixels are made whole instead, and the texture is let go of.
+    /// A picture made in bands goes to its texture a band at a time, and the texture then holds the picture made whole,
+    /// also where its painter fails. Where a band finds no room, the pixels are made whole instead, and the texture is
+    /// let go of.
     /// </summary>
     [Theory]
-    [InlineData(int.MaxValue)]
-    [InlineData(2)]
-    public void A_picture_made_in_bands_is_sent_a_band_at_a_time(int failsFrom)
+    [InlineData(int.MaxValue, false)]
+    [InlineData(2, false)]
+    [InlineData(int.MaxValue, true)]
+    public void A_picture_made_in_bands_is_sent_a_band_at_a_time(int failsFrom, bool painterFails)
     {
         const int Side = 600;
         Sprite art = Sprite.Drawn("Art", Side, Side, canvas =>
         {
+            if (painterFails)
+            {
+                throw new InvalidOperationException("The art is broken.");
+            }
+
             canvas.Clear(SKColors.Navy);
             using var paint = new SKPaint { Color = SKColors.Orange, IsAntialias = true };
             canvas.DrawCircle(Side / 2f, Side / 2f, Side / 2.4f, paint);
@@ -180,7 +186,8 @@ public class RasterCacheTests
 
         raster.CompleteAndSend(sender);
         Assert.True(raster.IsDone);
-        Assert.Equal(SKAlphaType.Opaque, raster.Alpha);
+        Assert.Equal(whole.AlphaType, raster.Alpha);
+        Assert.Equal(painterFails ? SKAlphaType.Premul : SKAlphaType.Opaque, whole.AlphaType);
         if (failsFrom == int.MaxValue)
         {
             Assert.True(sender.Fills > 1, $"{sender.Fills} fills");
@@ -196,6 +203,7 @@ public class RasterCacheTests
         Assert.Equal((1, 1), (sender.Made, sender.LetGo));
     }
 
+    /// <summary>The see-through red of <see cref="Whole"/>, as a picture still in one piece shows it.</summary>
     private static void AssertWhole(SKImage image)
     {
         using SKBitmap drawn = SKBitmap.FromImage(image);

@@ -29,6 +29,8 @@ internal sealed class RoomSender(int failsFrom = int.MaxValue) : TextureSender
     {
         Interlocked.Increment(ref made);
         var pixels = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888));
+        // A new texture's pixels may hold anything: rows that nothing was drawn or sent into show as such.
+        pixels.Erase(SKColors.Magenta);
         Last = pixels;
         return new Texture(this, pixels);
     }

@@ -334,16 +334,24 @@ public sealed class Sprite : IDisposable
             }
 
             using var band = new SKBitmap(new SKImageInfo(width, rows, SKColorType.Rgba8888, SKAlphaType.Premul));
-            PaintRows(band, top, width, height);
-            if (!HasNoHoles(band.GetPixelSpan()))
+            try
             {
-                Interlocked.Exchange(ref holes, 1);
+                PaintRows(band, top, width, height);
             }
-
-            using SKPixmap pixels = band.PeekPixels();
-            if (!send(pixels, top))
+            finally
             {
-                Interlocked.Exchange(ref failed, 1);
+                // What a painter that fails left in the band is handed on all the same, as a picture made whole keeps
+                // it: the rows of the room would otherwise hold whatever they held before.
+                if (!HasNoHoles(band.GetPixelSpan()))
+                {
+                    Interlocked.Exchange(ref holes, 1);
+                }
+
+                using SKPixmap pixels = band.PeekPixels();
+                if (!send(pixels, top))
+                {
+                    Interlocked.Exchange(ref failed, 1);
+                }
             }
         });
 

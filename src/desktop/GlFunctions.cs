@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using static SDL.SDL3;
 
 namespace Vantorra.Desktop;
@@ -24,6 +25,8 @@ internal sealed unsafe class GlFunctions
     private const uint WrapT = 0x2803;
     private const int Linear = 0x2601;
     private const int ClampToEdge = 0x812F;
+    private const uint Version = 0x1F02;
+    private const uint Extensions = 0x1F03;
 
     private static readonly Lazy<GlFunctions?> found = new(Find);
 
@@ -109,8 +112,9 @@ internal sealed unsafe class GlFunctions
                 SDL_GL_GetProcAddress("glTexImage2D"),
             TexSubImage2D = (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)
                 SDL_GL_GetProcAddress("glTexSubImage2D"),
-            TexStorage2D = (delegate* unmanaged<uint, int, uint, int, int, void>)
-                SDL_GL_GetProcAddress("glTexStorage2D"),
+            TexStorage2D = HasStorageOnce()
+                ? (delegate* unmanaged<uint, int, uint, int, int, void>)SDL_GL_GetProcAddress("glTexStorage2D")
+                : null,
             Finish = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFinish"),
             GetError = (delegate* unmanaged<uint>)SDL_GL_GetProcAddress("glGetError"),
         };
@@ -119,5 +123,38 @@ internal sealed unsafe class GlFunctions
             && gl.TexImage2D is not null && gl.TexSubImage2D is not null && gl.Finish is not null
             && gl.GetError is not null;
         return isComplete ? gl : null;
+    }
+
+    /// <summary>
+    /// Whether the current context makes storage once for good. Some drivers answer an address for any function's name,
+    /// also one that the context lacks, so the version and the extensions are asked instead.
+    /// </summary>
+    private static bool HasStorageOnce()
+    {
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        if (getString is null)
+        {
+            return false;
+        }
+
+        string version = Marshal.PtrToStringUTF8((nint)getString(Version)) ?? "";
+        const string Embedded = "OpenGL ES ";
+        bool isEmbedded = version.StartsWith(Embedded, StringComparison.Ordinal);
+        string[] number = (isEmbedded ? version[Embedded.Length..] : version).Split(' ')[0].Split('.');
+        if (number.Length >= 2 && int.TryParse(number[0], out int major) && int.TryParse(number[1], out int minor)
+            && (major, minor).CompareTo(isEmbedded ? (3, 0) : (4, 2)) >= 0)
+        {
+            return true;
+        }
+
+        // Listed this way by a context that keeps to older versions; a core one notes an error instead, which is
+        // read here so that no later check of the context's errors takes it for its own, and then goes without.
+        string extensions = Marshal.PtrToStringUTF8((nint)getString(Extensions)) ?? "";
+        var getError = (delegate* unmanaged<uint>)SDL_GL_GetProcAddress("glGetError");
+        for (int i = 0; getError is not null && i < 8 && getError() != NoError; i++)
+        {
+        }
+
+        return !isEmbedded && extensions.Split(' ').Contains("GL_ARB_texture_storage");
     }
 }

@@ -4,9 +4,10 @@ namespace Vantorra.Engine.Tests;
 
 /// <summary>
 /// Makes rooms for pictures in memory, and fills their rows, as the window's host does in its graphics context; fills
-/// from the one numbered <paramref name="failsFrom"/> on find no room.
+/// from the one numbered <paramref name="failsFrom"/> on find no room, and rooms that are not <paramref name="isTaken"/>
+/// cannot be taken over by a picture, and are let go of instead.
 /// </summary>
-internal sealed class RoomSender(int failsFrom = int.MaxValue) : TextureSender
+internal sealed class RoomSender(int failsFrom = int.MaxValue, bool isTaken = true) : TextureSender
 {
     private int made;
     private int fills;
@@ -19,6 +20,7 @@ internal sealed class RoomSender(int failsFrom = int.MaxValue) : TextureSender
     public int Taken => taken;
     public int LetGo => letGo;
     public int Fills => Volatile.Read(ref fills);
+    private bool IsTaken => isTaken;
 
     /// <summary>The pixels of the last room made, as filled so far.</summary>
     public SKBitmap? Last { get; private set; }
@@ -59,8 +61,14 @@ internal sealed class RoomSender(int failsFrom = int.MaxValue) : TextureSender
             return SKSurface.Create(pixels.Info, pixels.GetPixels(), pixels.RowBytes);
         }
 
-        public override SKImage Take(SKAlphaType alpha)
+        public override SKImage? Take(SKAlphaType alpha)
         {
+            if (!sender.IsTaken)
+            {
+                Dispose();
+                return null;
+            }
+
             sender.taken++;
             SKImage image = SKImage.FromBitmap(pixels);
             pixels.Dispose();

@@ -70,4 +70,35 @@ public class RoomTests
             }
         }
     }
+
+    /// <summary>A copy of the stage whose room made ahead cannot be taken over is made in one of its own instead.</summary>
+    [Fact]
+    public void A_copy_of_the_stage_is_made_where_no_room_made_ahead_can_be_taken_over()
+    {
+        var rooms = new RoomSender(isTaken: false);
+        Display.SendTextures = rooms;
+        float scale = Display.PixelScale;
+        try
+        {
+            Display.PixelScale = (float)Width / Display.Width;
+            for (int frame = 0; frame < 2; frame++)
+            {
+                Room.Expect(Width, Height, isWanted: true);
+                Room.AwaitAhead();
+            }
+
+            using Sprite copy = Display.Capture();
+            SKImage? pixels = copy.PixelsFor(Vec2.One, mustComplete: true);
+            Assert.Equal((Width, Height), (pixels?.Width, pixels?.Height));
+            Assert.Equal(1, rooms.Opened);
+        }
+        finally
+        {
+            Display.PixelScale = scale;
+            Display.SendTextures = null;
+            Room.Forget();
+        }
+
+        Assert.Equal(rooms.Made, rooms.LetGo);
+    }
 }

@@ -404,7 +404,8 @@ public static class Display
         SKImage? picture = Capture(room, width, height);
         if (picture is null)
         {
-            using Room own = Room.Open(width, height, SKAlphaType.Opaque);
+            // Where the texture made ahead could not be taken, another made ahead could not be either.
+            using Room own = Room.Own(width, height, SKAlphaType.Opaque);
             picture = Capture(own, width, height);
         }
 

@@ -91,8 +91,12 @@ internal sealed class Room : IDisposable
             }
         }
 
-        return new Room(Display.NewSurface(width, height, alpha, isKept), null);
+        return Own(width, height, alpha, isKept);
     }
+
+    /// <summary>On the frame thread: a room of the graphics context's own, never one made ahead.</summary>
+    public static Room Own(int width, int height, SKAlphaType alpha, bool isKept = false) =>
+        new(Display.NewSurface(width, height, alpha, isKept), null);
 
     /// <summary>
     /// What was painted, as a picture that takes the room over; none where the graphics context has gone, which is

@@ -105,6 +105,36 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
+    public void A_scene_on_its_way_keeps_the_frames_coming_while_it_has_a_part_to_build_or_may_be_activated()
+    {
+        Assets.RegisterSceneInParts("Parts", Parts);
+        SceneLoad load = Stage.BeginLoad("Parts");
+        load.AllowActivation = false;
+        Assert.True(Runtime.NeedsFrames);
+        List<bool> needed = [Stage.HasLoadsUnderWay];
+        for (int frame = 0; frame < 3; frame++)
+        {
+            rig.Frames();
+            needed.Add(Stage.HasLoadsUnderWay);
+        }
+
+        // Built and held back, it has nothing to do until it is let go.
+        Assert.Equal([true, true, true, false], needed);
+        load.AllowActivation = true;
+        Assert.True(Stage.HasLoadsUnderWay);
+        rig.Frames();
+        Assert.True(load.IsDone);
+        Assert.False(Stage.HasLoadsUnderWay);
+
+        static IEnumerable<Node?> Parts()
+        {
+            yield return null;
+            yield return null;
+            yield return new Node("Root");
+        }
+    }
+
+    [Fact]
     public void A_routine_runs_to_its_first_wait_and_resumes_after_each_kind()
     {
         Component host = rig.Canvas.Add<HitArea>();

@@ -27,9 +27,10 @@ public static class Runtime
 
     /// <summary>
     /// Whether the next frame must come at once, though nothing on the screen changed: a routine goes on in every frame,
-    /// or pictures are on their way.
+    /// a scene is being built or may be activated, or pictures are on their way.
     /// </summary>
-    public static bool NeedsFrames => MainThread.HasPosted || Routine.AnyWaitsForAFrame() || Display.LacksPictures;
+    public static bool NeedsFrames =>
+        MainThread.HasPosted || Routine.AnyWaitsForAFrame() || Stage.HasLoadsUnderWay || Display.LacksPictures;
 
     /// <summary>Real seconds until a routine that waits for a time, or a delayed call, is due; none if none waits.</summary>
     public static double? SecondsToNextTimer() =>

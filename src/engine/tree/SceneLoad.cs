@@ -18,6 +18,9 @@ public sealed class SceneLoad : IAwaited
     public float Progress => IsDone ? 1 : roots is null ? 0 : Built;
     public bool IsDone { get; private set; }
 
+    /// <summary>Whether the next frame has work for it: a part left to build, or an activation that is allowed.</summary>
+    internal bool NeedsFrames => !IsDone && (roots is null || AllowActivation);
+
     internal void Advance()
     {
         // A scene built in parts takes a frame for each.

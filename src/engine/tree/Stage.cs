@@ -95,6 +95,9 @@ public static class Stage
         return receivers.Count > 0;
     }
 
+    /// <summary>Whether a scene on its way has work for the next frame, which it must not wait for.</summary>
+    internal static bool HasLoadsUnderWay => loads.Exists(load => load.NeedsFrames);
+
     internal static void AdvanceLoads()
     {
         loads.RemoveAll(load => load.IsDone);

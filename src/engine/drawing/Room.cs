@@ -63,7 +63,7 @@ internal sealed class Room : IDisposable
             return isStale;
         });
 
-        // One at a time, so that the sender makes a texture that a frame waits for between them.
+        // Ordered one after another, so that a picture that a frame waits for is never queued behind several rooms.
         if (isWanted && sender is not null && width > 0 && height > 0 && ahead.Count < MostAhead
             && ahead.TrueForAll(static each => each.Making.IsCompleted))
         {

@@ -12,6 +12,10 @@ public static class HitTest
     private static readonly List<Canvas> canvases = [];
     private static readonly List<(int Canvas, Node Node)> found = [];
     private static readonly List<Place> places = [];
+    private static readonly List<int> topFirst = [];
+    private static readonly Comparison<int> TopFirst = (a, b) =>
+        canvases[a].Order != canvases[b].Order ? canvases[b].Order.CompareTo(canvases[a].Order) : b.CompareTo(a);
+
     private static Vec2 point;
 
     /// <summary>
@@ -72,7 +76,14 @@ public static class HitTest
 
         // The canvases are drawn by their order, and those of one order as they come in the tree.
         var hits = new List<Node>(found.Count);
-        foreach (int canvas in Enumerable.Range(0, canvases.Count).OrderBy(canvas => canvases[canvas].Order).Reverse())
+        topFirst.Clear();
+        for (int canvas = 0; canvas < canvases.Count; canvas++)
+        {
+            topFirst.Add(canvas);
+        }
+
+        topFirst.Sort(TopFirst);
+        foreach (int canvas in topFirst)
         {
             for (int i = found.Count - 1; i >= 0; i--)
             {

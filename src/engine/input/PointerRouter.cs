@@ -47,6 +47,12 @@ internal sealed class PointerRouter
 
     private void Hover()
     {
+        // The pointer mostly stays over the same nodes, which is told without a set of either.
+        if (IsHoveredChain(hit))
+        {
+            return;
+        }
+
         List<Node> before = hovered;
         hovered = [];
         for (Node? node = hit; node is not null; node = node.Parent)
@@ -63,6 +69,21 @@ internal sealed class PointerRouter
         {
             Send<IHoverHandler>(entered, (handler, e) => handler.OnPointerEnter(e));
         }
+    }
+
+    private bool IsHoveredChain(Node? node)
+    {
+        foreach (Node hoveredNode in hovered)
+        {
+            if (!ReferenceEquals(node, hoveredNode))
+            {
+                return false;
+            }
+
+            node = node.Parent;
+        }
+
+        return node is null;
     }
 
     private void Press()
@@ -116,12 +137,28 @@ internal sealed class PointerRouter
 
     private void Send<T>(Node? node, Action<T, PointerEvent> deliver)
     {
-        foreach (Component component in node?.ComponentList.ToArray() ?? [])
+        if (node is null)
         {
-            if (component is T handler && component.IsActiveAndEnabled)
+            return;
+        }
+
+        // A handler may add or remove components, so they are gone through as they were when the event came.
+        int count = node.ComponentList.Count;
+        Component[] components = System.Buffers.ArrayPool<Component>.Shared.Rent(count);
+        node.ComponentList.CopyTo(components);
+        try
+        {
+            for (int i = 0; i < count; i++)
             {
-                Log.Guard(() => deliver(handler, Describe()));
+                if (components[i] is T handler && components[i].IsActiveAndEnabled)
+                {
+                    Log.Guard((deliver, handler, Event: Describe()), static call => call.deliver(call.handler, call.Event));
+                }
             }
+        }
+        finally
+        {
+            System.Buffers.ArrayPool<Component>.Shared.Return(components, clearArray: true);
         }
     }
 

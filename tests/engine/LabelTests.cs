@@ -177,6 +177,41 @@ public class LabelTests
     }
 
     /// <summary>
+    /// A banner fades in as it zooms: its picture is kept through the fade, and drawn as faint as the banner is.
+    /// </summary>
+    [Fact]
+    public void A_zoomed_label_that_fades_keeps_its_picture_and_shows_as_faint_as_it_is()
+    {
+        const float Zoom = 8;
+        using var rig = new Rig();
+        Label banner = rig.Show(Captions["outlined and shadowed"]().OnNode("Banner").Sized(120, 50));
+        banner.FontSize = 40;
+        banner.Text = "Pool";
+        banner.Node.LocalScale = new Vec3(Zoom, Zoom, 1);
+        byte BrightestAt(float alpha)
+        {
+            banner.Alpha = alpha;
+            rig.Frames();
+            using SKBitmap shot = SKBitmap.Decode(Rig.Shot($"fading-{alpha}"));
+            return shot.Pixels.Max(pixel => Math.Max(pixel.Red, Math.Max(pixel.Green, pixel.Blue)));
+        }
+
+        byte opaque = BrightestAt(1);
+        SKImage picture = Assert.IsType<SKImage>(banner.Picture);
+        foreach (float alpha in (float[])[0.02f, 0.25f, 0.6f])
+        {
+            byte faint = BrightestAt(alpha);
+            Assert.True(ReferenceEquals(picture, banner.Picture), $"the picture was made again at {alpha}");
+            Assert.InRange(faint, opaque * alpha - 3, opaque * alpha + 3);
+        }
+
+        banner.Colour = new Rgba(1, 0, 0);
+        rig.Frames();
+        Rig.Shot("fading-red");
+        Assert.False(ReferenceEquals(picture, banner.Picture), "a new colour kept the old picture");
+    }
+
+    /// <summary>
     /// Text at rest whose glyphs the window draws past the largest kept, as a title in a large window is, comes from a
     /// picture with as many pixels as the window gives it, not from one of smaller glyphs enlarged; in a smaller window
     /// the same text is drawn as it is.

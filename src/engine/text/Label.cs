@@ -213,7 +213,7 @@ public class Label : Graphic
             // A card that has turned shows its text as it is again, and needs its picture no longer.
             flattened?.Picture.Dispose();
             flattened = null;
-            DrawText(painter);
+            DrawText(painter, Alpha);
             return;
         }
 
@@ -222,20 +222,22 @@ public class Label : Graphic
         // at each new stretch; nor for glyphs past the largest that it keeps. Each is drawn from a picture of the
         // label, which a stretch remakes only when it grows past a step, and which for huge glyphs is made once, at
         // the largest size kept, or at the window's own pixels where those are finer: large text at rest in a large
-        // window stays as sharp as it was.
+        // window stays as sharp as it was. The picture is of the label at full opacity, drawn as faint as the label
+        // is, so that a banner that fades in as it zooms is not painted again in every frame of its fade: it fades as
+        // one picture, whose outline and shadow do not show through its letters.
         float scale = isHuge ? MathF.Max(LargestKeptGlyph / largest, Display.PixelScale)
             : isStretched ? StretchedPictureScale(stretch)
             : Display.PixelScale;
         // The outline and the shadow may reach past the letters' bounds.
         SKRect bounds = Painter.ReachOf(this);
-        var look = new Look(Block, bounds, Colour, Shadow, Outline, Gradient, scale);
+        var look = new Look(Block, bounds, Colour.WithAlpha(1), Shadow, Outline, Gradient, scale);
         if (flattened is not { } kept || kept.Look != look)
         {
             flattened?.Picture.Dispose();
-            flattened = kept = (look, painter.Flatten(bounds, DrawText, scale));
+            flattened = kept = (look, painter.Flatten(bounds, opaque => DrawText(opaque, opacity: 1), scale));
         }
 
-        painter.Canvas.DrawImage(kept.Picture, bounds, Painter.Sampling, painter.Paint(Rgba.White));
+        painter.Canvas.DrawImage(kept.Picture, bounds, Painter.Sampling, painter.Paint(Rgba.White.WithAlpha(Alpha)));
     }
 
     private float LargestDrawnSize()
@@ -271,23 +273,25 @@ public class Label : Graphic
         return Display.PixelScale * MathF.Max(1, steps) / StretchSteps;
     }
 
-    private void DrawText(Painter painter)
+    /// <summary>Draws the text with each of its layers, shadow, outline and letters, that much opaque.</summary>
+    private void DrawText(Painter painter, float opacity)
     {
         painter.Canvas.Translate(DrawRect.Left, DrawRect.Top);
         List<TextRun> runs = Block.Runs;
         if (Shadow is { } shadow)
         {
-            DrawBacking(painter, runs, shadow.Colour, Outline?.Width ?? 0, shadow.Offset);
+            DrawBacking(painter, runs, shadow.Colour.WithAlpha(shadow.Colour.A * opacity), Outline?.Width ?? 0,
+                shadow.Offset);
         }
 
         if (Outline is { } outline)
         {
-            DrawBacking(painter, runs, outline.Colour, outline.Width, Vec2.Zero);
+            DrawBacking(painter, runs, outline.Colour.WithAlpha(outline.Colour.A * opacity), outline.Width, Vec2.Zero);
         }
 
         foreach (TextRun run in runs)
         {
-            DrawRun(painter, run);
+            DrawRun(painter, run, opacity);
         }
     }
 
@@ -340,9 +344,9 @@ public class Label : Graphic
         IsRich, FontSize, minSize, Weight, LetterSpacing, LineSpacing, Wraps, Align, room, Sprites,
         GroupsDigits ? DigitGroupSeparator : null);
 
-    private void DrawBacking(Painter painter, List<TextRun> runs, Rgba colour, float spread, Vec2 offset)
+    private static void DrawBacking(Painter painter, List<TextRun> runs, Rgba colour, float spread, Vec2 offset)
     {
-        SKPaint paint = painter.Paint(colour.WithAlpha(colour.A * Alpha));
+        SKPaint paint = painter.Paint(colour);
         if (spread > 0)
         {
             paint.Style = SKPaintStyle.StrokeAndFill;
@@ -359,12 +363,12 @@ public class Label : Graphic
         }
     }
 
-    private void DrawRun(Painter painter, TextRun run)
+    private void DrawRun(Painter painter, TextRun run, float opacity)
     {
         if (run.Sprite is { } sprite)
         {
             painter.DrawSprite(sprite, run.Area.AspectFit(new SKSize(sprite.Size.X, sprite.Size.Y)),
-                painter.Tint(Rgba.White.WithAlpha(Alpha)));
+                painter.Tint(Rgba.White.WithAlpha(opacity)));
         }
 
         if (run.Glyphs is null)
@@ -373,7 +377,7 @@ public class Label : Graphic
         }
 
         float size = run.Style.Size;
-        SKPaint paint = painter.Paint(run.Style.Colour is { } own ? own.WithAlpha(own.A * Alpha) : Colour);
+        SKPaint paint = painter.Paint(run.Style.Colour is { } own ? own.WithAlpha(own.A * opacity) : Colour.WithAlpha(opacity));
         using SKShader? gradient = Gradient is { } ends && run.Style.Colour is null
             ? SKShader.CreateLinearGradient(
                 new SKPoint(0, run.Baseline - size * TextBlock.CapHeight), new SKPoint(0, run.Baseline),

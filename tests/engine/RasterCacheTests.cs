@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 using Vantorra.Testing;
 
@@ -201,6 +202,57 @@ public class RasterCacheTests
 
         raster.Dispose();
         Assert.Equal((1, 1), (sender.Made, sender.LetGo));
+    }
+
+    /// <summary>
+    /// Small art is painted on the frame thread, which spares the frame a stand-in; art that once took longer to paint
+    /// than a frame can spare is left to the rasterisers from then on. Reading an SVG is not painting it.
+    /// </summary>
+    [Fact]
+    public void Art_that_once_painted_slowly_is_no_longer_painted_by_the_frame()
+    {
+        Sprite slow = Sprite.Drawn("Slow", 64, 64, canvas =>
+        {
+            var spent = Stopwatch.StartNew();
+            while (spent.ElapsedMilliseconds < 10)
+            {
+                canvas.Clear(SKColors.Red);
+            }
+        });
+        Sprite quick = Sprite.Drawn("Quick", 64, 64, canvas => canvas.Clear(SKColors.Red));
+        using var svg = Sprite.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"/>""", "Svg");
+        Assert.Equal((true, true, false), (slow.IsQuickToPaint, quick.IsQuickToPaint, svg.IsQuickToPaint));
+
+        foreach (Sprite sprite in (Sprite[])[slow, quick, svg])
+        {
+            sprite.Rasterise(64, 64).Dispose();
+        }
+
+        Assert.Equal((false, true, true), (slow.IsQuickToPaint, quick.IsQuickToPaint, svg.IsQuickToPaint));
+    }
+
+    /// <summary>
+    /// Behind the cover of a change of screens nobody sees a picture before it comes, so even a small one is left to
+    /// the rasterisers rather than painted by the frame.
+    /// </summary>
+    [Fact]
+    public void What_a_cover_hides_is_rasterised_away_from_the_frame()
+    {
+        using var rig = new Rig();
+        using SKSurface window = SKSurface.Create(new SKImageInfo(Display.Width, Display.Height));
+        int frameThread = Environment.CurrentManagedThreadId;
+        int? paintedOn = null;
+        Sprite small = Sprite.Drawn("Small", 64, 64, canvas =>
+        {
+            paintedOn = Environment.CurrentManagedThreadId;
+            canvas.Clear(SKColors.Red);
+        });
+        rig.Show(new Image(small).OnNode("Small"));
+        // All but opaque, as a cover is as it begins to fade: what lies behind it is readied, not drawn.
+        rig.Show(new Node("Veil").With(new AlphaGroup { Alpha = 0.999f }).Fill()
+            .Holding(Image.OfColour(Rgba.White).OnNode("Cover").Fill()));
+        Draw(rig, window, () => small.Rasters is [{ IsDone: true }]);
+        Assert.NotEqual(frameThread, paintedOn);
     }
 
     /// <summary>The see-through red of <see cref="Whole"/>, as a picture still in one piece shows it.</summary>

@@ -228,6 +228,8 @@ public static class Display
     /// <summary>
     /// Touches what a veil hides, each graphic in a patch of its pixels, and then draws the veil and what lies over it
     /// again in those patches: the window goes on showing the veil, and need show nothing new for what lies behind it.
+    /// Nobody sees the pictures that the touches ask for before they come, so the rasterisers make all of them, even
+    /// those small enough for the frame itself.
     /// </summary>
     private static void TouchBehindVeil(SKCanvas canvas, ReadOnlySpan<DrawItem> items, int veiled, SKMatrix toPixels,
         SKRectI area, ReadOnlySpan<SKRectI> areas)
@@ -235,7 +237,16 @@ public static class Display
         touched.Clear();
         canvas.Save();
         canvas.ClipRect(area);
-        Painter.PaintLayers(canvas, items[..veiled], toPixels, complete: false, area, areas[..veiled], area, touched);
+        RasterCache.LeavesAllToWorkers = true;
+        try
+        {
+            Painter.PaintLayers(canvas, items[..veiled], toPixels, complete: false, area, areas[..veiled], area, touched);
+        }
+        finally
+        {
+            RasterCache.LeavesAllToWorkers = false;
+        }
+
         canvas.Restore();
         foreach (SKRectI patch in Damage.Tidy(touched, area))
         {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Xml;
 using SkiaSharp;
 using Svg.Skia;
@@ -20,7 +21,12 @@ public sealed class Sprite : IDisposable
     private static readonly TaskScheduler BandHelpers = new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default,
         Math.Max(1, Environment.ProcessorCount / 2)).ConcurrentScheduler;
 
+    // Longer than this for one raster, and the art is not painted on the frame thread again.
+    private static readonly TimeSpan SlowPaint = TimeSpan.FromMilliseconds(4);
+
     private readonly Action<SKCanvas>? paint;
+    private volatile bool isRead = true;
+    private volatile bool isSlowToPaint;
     private SKImage? pixels;
     private IReadOnlyList<SKPoint[]>? outline;
 
@@ -99,8 +105,11 @@ public sealed class Sprite : IDisposable
     /// <summary>Whether it is art that is rasterised at the size it is drawn at, rather than pixels.</summary>
     internal bool IsVector => paint is not null;
 
-    /// <summary>False until an SVG has been read, which is too slow for the frame thread.</summary>
-    internal bool IsQuickToPaint { get; private set; } = true;
+    /// <summary>
+    /// False until an SVG has been read, which is too slow for the frame thread, and for art that once took longer to
+    /// paint than a frame can spare.
+    /// </summary>
+    internal bool IsQuickToPaint => isRead && !isSlowToPaint;
 
     /// <summary>
     /// Art made by code. The painter draws from (0, 0) at the top left to the given size, y down. It may run on any
@@ -122,12 +131,12 @@ public sealed class Sprite : IDisposable
             {
                 var document = new SKSvg();
                 document.FromSvg(svg);
-                sprite.IsQuickToPaint = true;
+                sprite.isRead = true;
                 return document.Picture;
             }
         });
         return sprite =
-            new Sprite(name, size, canvas => canvas.DrawPicture(parsed.Value)) { IsQuickToPaint = false };
+            new Sprite(name, size, canvas => canvas.DrawPicture(parsed.Value)) { isRead = false };
     }
 
     /// <summary>None when the bytes are no picture.</summary>
@@ -300,6 +309,16 @@ public sealed class Sprite : IDisposable
     }
 
     internal SKImage Rasterise(int width, int height)
+    {
+        // The first painting of an SVG reads it, which says nothing of what painting it costs.
+        bool wasRead = isRead;
+        long start = Stopwatch.GetTimestamp();
+        SKImage made = MakePixels(width, height);
+        isSlowToPaint |= wasRead && Stopwatch.GetElapsedTime(start) > SlowPaint;
+        return made;
+    }
+
+    private SKImage MakePixels(int width, int height)
     {
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         // The image takes over the pixels that were drawn, not a copy of them: a large picture would otherwise be held

@@ -377,7 +377,8 @@ public class Label : Graphic
         }
 
         float size = run.Style.Size;
-        SKPaint paint = painter.Paint(run.Style.Colour is { } own ? own.WithAlpha(own.A * opacity) : Colour.WithAlpha(opacity));
+        SKPaint paint = painter.Paint(
+            run.Style.Colour is { } own ? own.WithAlpha(own.A * opacity) : Colour.WithAlpha(opacity));
         using SKShader? gradient = Gradient is { } ends && run.Style.Colour is null
             ? SKShader.CreateLinearGradient(
                 new SKPoint(0, run.Baseline - size * TextBlock.CapHeight), new SKPoint(0, run.Baseline),

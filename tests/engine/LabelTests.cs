@@ -177,38 +177,53 @@ public class LabelTests
     }
 
     /// <summary>
-    /// A banner fades in as it zooms: its picture is kept through the fade, and drawn as faint as the banner is.
+    /// A banner fades in as it zooms: its pictures are kept through the fade, and drawn as faint as the banner is. One
+    /// with an outline and a shadow looks nearly as the text drawn as it is does, each layer as faint as the banner:
+    /// its outline shows through its letters.
     /// </summary>
-    [Fact]
-    public void A_zoomed_label_that_fades_keeps_its_picture_and_shows_as_faint_as_it_is()
+    [Theory]
+    [InlineData("plain")]
+    [InlineData("outlined and shadowed")]
+    public void A_zoomed_label_that_fades_keeps_its_pictures_and_looks_as_the_label_drawn_as_it_is(string caption)
     {
         const float Zoom = 8;
         using var rig = new Rig();
-        Label banner = rig.Show(Captions["outlined and shadowed"]().OnNode("Banner").Sized(120, 50));
-        banner.FontSize = 40;
-        banner.Text = "Pool";
-        banner.Node.LocalScale = new Vec3(Zoom, Zoom, 1);
-        byte BrightestAt(float alpha)
+        Label banner = rig.Show(Captions[caption]().OnNode("Banner").Sized(120, 50).At(0, -100));
+        Label upright = rig.Show(Captions[caption]().OnNode("Upright").Sized(120, 50).At(0, 300));
+        foreach (Label label in (Label[])[banner, upright])
         {
-            banner.Alpha = alpha;
-            rig.Frames();
-            using SKBitmap shot = SKBitmap.Decode(Rig.Shot($"fading-{alpha}"));
-            return shot.Pixels.Max(pixel => Math.Max(pixel.Red, Math.Max(pixel.Green, pixel.Blue)));
+            label.FontSize = 40;
+            label.Text = "Pool";
         }
 
-        byte opaque = BrightestAt(1);
-        SKImage picture = Assert.IsType<SKImage>(banner.Picture);
+        banner.Node.LocalScale = new Vec3(Zoom, Zoom, 1);
+        (int Zoomed, int Upright) BrightestAt(float alpha)
+        {
+            banner.Alpha = upright.Alpha = alpha;
+            rig.Frames();
+            using SKBitmap shot = SKBitmap.Decode(Rig.Shot($"fading-{caption}-{alpha}"));
+            int Brightest(int top, int bottom) => Enumerable.Range(top, bottom - top)
+                .SelectMany(y => Enumerable.Range(0, shot.Width).Select(x => shot.GetPixel(x, y)))
+                .Max(pixel => pixel.Red + pixel.Green + pixel.Blue);
+            return (Brightest(160, shot.Height), Brightest(0, 120));
+        }
+
+        SKImage? kept = null;
         foreach (float alpha in (float[])[0.02f, 0.25f, 0.6f])
         {
-            byte faint = BrightestAt(alpha);
-            Assert.True(ReferenceEquals(picture, banner.Picture), $"the picture was made again at {alpha}");
-            Assert.InRange(faint, opaque * alpha - 3, opaque * alpha + 3);
+            (int zoomed, int drawn) = BrightestAt(alpha);
+            Assert.NotNull(banner.Picture);
+            kept ??= banner.Picture;
+            Assert.True(ReferenceEquals(kept, banner.Picture), $"the picture was made again at {alpha}");
+            // Where the text itself draws a layer twice, as its outline's stroke over its own fill, the pictures,
+            // made opaque, show it once: a little darker. Faded as one picture, it would show only its letters.
+            Assert.InRange(zoomed, alpha < 0.1f ? 0 : drawn * 0.85f - 9, drawn + 9);
         }
 
-        banner.Colour = new Rgba(1, 0, 0);
+        banner.Colour = new Rgba(1, 0, 0, 0.6f);
         rig.Frames();
         Rig.Shot("fading-red");
-        Assert.False(ReferenceEquals(picture, banner.Picture), "a new colour kept the old picture");
+        Assert.False(ReferenceEquals(kept, banner.Picture), "a new colour kept the old picture");
     }
 
     /// <summary>

@@ -23,7 +23,10 @@ public class Label : Graphic
     private TextBlock? block;
     private TextBlock? natural;
     private static int rulesGeneration;
-    private (Look Look, SKImage Picture)? flattened;
+    // The pictures that the label is drawn from, back to front, each drawn as faint as the label is: one of it all, or
+    // while it is partly transparent and has a shadow or an outline, one of each layer, so that it looks as the label
+    // drawn as it is does, layer over layer.
+    private (Look Look, SKImage[] Pictures)? flattened;
     private (string Text, int Generation, string Capitals)? capitalised;
 
     public Label() => Hittable = false;
@@ -158,8 +161,8 @@ public class Label : Graphic
     /// <summary>The height of the text at the node's width, without shrinking.</summary>
     public float PreferredHeight => Measure(Wraps ? Node.Width : Unbounded).Y;
 
-    /// <summary>The picture that the label is drawn from, while it is drawn from one.</summary>
-    internal SKImage? Picture => flattened?.Picture;
+    /// <summary>The picture that the label's letters are drawn from, while they are drawn from one.</summary>
+    internal SKImage? Picture => flattened?.Pictures[^1];
 
     /// <summary>How far the outline and the shadow reach past the bounds of the letters.</summary>
     internal float Reach
@@ -211,8 +214,7 @@ public class Label : Graphic
         if (!painter.IsInPerspective && !isStretched && !isHuge)
         {
             // A card that has turned shows its text as it is again, and needs its picture no longer.
-            flattened?.Picture.Dispose();
-            flattened = null;
+            LetGoOfPictures();
             DrawText(painter, Alpha);
             return;
         }
@@ -222,22 +224,46 @@ public class Label : Graphic
         // at each new stretch; nor for glyphs past the largest that it keeps. Each is drawn from a picture of the
         // label, which a stretch remakes only when it grows past a step, and which for huge glyphs is made once, at
         // the largest size kept, or at the window's own pixels where those are finer: large text at rest in a large
-        // window stays as sharp as it was. The picture is of the label at full opacity, drawn as faint as the label
-        // is, so that a banner that fades in as it zooms is not painted again in every frame of its fade: it fades as
-        // one picture, whose outline and shadow do not show through its letters.
+        // window stays as sharp as it was. The pictures are of the label at full opacity, drawn as faint as the label
+        // is, so that a banner that fades in as it zooms is not painted again in every frame of its fade.
         float scale = isHuge ? MathF.Max(LargestKeptGlyph / largest, Display.PixelScale)
             : isStretched ? StretchedPictureScale(stretch)
             : Display.PixelScale;
         // The outline and the shadow may reach past the letters' bounds.
         SKRect bounds = Painter.ReachOf(this);
-        var look = new Look(Block, bounds, Colour.WithAlpha(1), Shadow, Outline, Gradient, scale);
+        bool isLayered = Alpha < 1 && (Shadow is not null || Outline is not null);
+        var look = new Look(Block, bounds, Colour.WithAlpha(1), Shadow, Outline, Gradient, scale, isLayered);
         if (flattened is not { } kept || kept.Look != look)
         {
-            flattened?.Picture.Dispose();
-            flattened = kept = (look, painter.Flatten(bounds, opaque => DrawText(opaque, opacity: 1), scale));
+            LetGoOfPictures();
+            Layers[] layers = isLayered
+                ? [.. ((Layers[])[Layers.Shadow, Layers.Outline, Layers.Letters]).Where(Has)]
+                : [Layers.All];
+            flattened = kept = (look, [.. layers.Select(
+                layer => painter.Flatten(bounds, opaque => DrawText(opaque, opacity: 1, layer), scale))]);
         }
 
-        painter.Canvas.DrawImage(kept.Picture, bounds, Painter.Sampling, painter.Paint(Rgba.White.WithAlpha(Alpha)));
+        foreach (SKImage picture in kept.Pictures)
+        {
+            painter.Canvas.DrawImage(picture, bounds, Painter.Sampling, painter.Paint(Rgba.White.WithAlpha(Alpha)));
+        }
+    }
+
+    private bool Has(Layers layer) => layer switch
+    {
+        Layers.Shadow => Shadow is not null,
+        Layers.Outline => Outline is not null,
+        _ => true,
+    };
+
+    private void LetGoOfPictures()
+    {
+        foreach (SKImage picture in flattened?.Pictures ?? [])
+        {
+            picture.Dispose();
+        }
+
+        flattened = null;
     }
 
     private float LargestDrawnSize()
@@ -273,20 +299,25 @@ public class Label : Graphic
         return Display.PixelScale * MathF.Max(1, steps) / StretchSteps;
     }
 
-    /// <summary>Draws the text with each of its layers, shadow, outline and letters, that much opaque.</summary>
-    private void DrawText(Painter painter, float opacity)
+    /// <summary>Draws those layers of the text, shadow, outline and letters, each that much opaque.</summary>
+    private void DrawText(Painter painter, float opacity, Layers layers = Layers.All)
     {
         painter.Canvas.Translate(DrawRect.Left, DrawRect.Top);
         List<TextRun> runs = Block.Runs;
-        if (Shadow is { } shadow)
+        if (Shadow is { } shadow && layers.HasFlag(Layers.Shadow))
         {
             DrawBacking(painter, runs, shadow.Colour.WithAlpha(shadow.Colour.A * opacity), Outline?.Width ?? 0,
                 shadow.Offset);
         }
 
-        if (Outline is { } outline)
+        if (Outline is { } outline && layers.HasFlag(Layers.Outline))
         {
             DrawBacking(painter, runs, outline.Colour.WithAlpha(outline.Colour.A * opacity), outline.Width, Vec2.Zero);
+        }
+
+        if (!layers.HasFlag(Layers.Letters))
+        {
+            return;
         }
 
         foreach (TextRun run in runs)
@@ -395,5 +426,14 @@ public class Label : Graphic
 
     private readonly record struct Look(
         TextBlock Block, SKRect Bounds, Rgba Colour, (Rgba, Vec2)? Shadow, (Rgba, float)? Outline, (Rgba, Rgba)? Gradient,
-        float PixelScale);
+        float PixelScale, bool IsLayered);
+
+    [Flags]
+    private enum Layers
+    {
+        Shadow = 1,
+        Outline = 2,
+        Letters = 4,
+        All = Shadow | Outline | Letters,
+    }
 }

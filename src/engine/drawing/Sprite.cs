@@ -314,7 +314,13 @@ public sealed class Sprite : IDisposable
         bool wasRead = isRead;
         long start = Stopwatch.GetTimestamp();
         SKImage made = MakePixels(width, height);
-        isSlowToPaint |= wasRead && Stopwatch.GetElapsedTime(start) > SlowPaint;
+        // Only ever set, not or-ed in: two sizes may be painted at once on two threads, and the quick one must not
+        // write back the false it read before the slow one set it.
+        if (wasRead && Stopwatch.GetElapsedTime(start) > SlowPaint)
+        {
+            isSlowToPaint = true;
+        }
+
         return made;
     }
 

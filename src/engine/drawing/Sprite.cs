@@ -313,10 +313,12 @@ public sealed class Sprite : IDisposable
         // The first painting of an SVG reads it, which says nothing of what painting it costs.
         bool wasRead = isRead;
         long start = Stopwatch.GetTimestamp();
+        TimeSpan paused = GC.GetTotalPauseDuration();
         SKImage made = MakePixels(width, height);
         // Only ever set, not or-ed in: two sizes may be painted at once on two threads, and the quick one must not
-        // write back the false it read before the slow one set it.
-        if (wasRead && Stopwatch.GetElapsedTime(start) > SlowPaint)
+        // write back the false it read before the slow one set it. A collection that stopped every thread meanwhile
+        // is no cost of the art's, and would otherwise mark quick art for good.
+        if (wasRead && Stopwatch.GetElapsedTime(start) - (GC.GetTotalPauseDuration() - paused) > SlowPaint)
         {
             isSlowToPaint = true;
         }

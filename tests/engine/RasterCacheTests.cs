@@ -206,29 +206,35 @@ public class RasterCacheTests
 
     /// <summary>
     /// Small art is painted on the frame thread, which spares the frame a stand-in; art that once took longer to paint
-    /// than a frame can spare is left to the rasterisers from then on. Reading an SVG is not painting it.
+    /// than a frame can spare is left to the rasterisers from then on. Reading an SVG is not painting it, and a raster
+    /// too large for the frame thread says nothing of a small one.
     /// </summary>
     [Fact]
     public void Art_that_once_painted_slowly_is_no_longer_painted_by_the_frame()
     {
-        Sprite slow = Sprite.Drawn("Slow", 64, 64, canvas =>
+        static void Slowly(SKCanvas canvas)
         {
             var spent = Stopwatch.StartNew();
             while (spent.ElapsedMilliseconds < 10)
             {
                 canvas.Clear(SKColors.Red);
             }
-        });
-        Sprite quick = Sprite.Drawn("Quick", 64, 64, canvas => canvas.Clear(SKColors.Red));
-        using var svg = Sprite.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"/>""", "Svg");
-        Assert.Equal((true, true, false), (slow.IsQuickToPaint, quick.IsQuickToPaint, svg.IsQuickToPaint));
-
-        foreach (Sprite sprite in (Sprite[])[slow, quick, svg])
-        {
-            sprite.Rasterise(64, 64).Dispose();
         }
 
-        Assert.Equal((false, true, true), (slow.IsQuickToPaint, quick.IsQuickToPaint, svg.IsQuickToPaint));
+        Sprite slow = Sprite.Drawn("Slow", 64, 64, Slowly);
+        Sprite large = Sprite.Drawn("Large", 64, 64, Slowly);
+        Sprite quick = Sprite.Drawn("Quick", 64, 64, canvas => canvas.Clear(SKColors.Red));
+        using var svg = Sprite.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"/>""", "Svg");
+        Assert.Equal((true, true, true, false),
+            (slow.IsQuickToPaint, large.IsQuickToPaint, quick.IsQuickToPaint, svg.IsQuickToPaint));
+
+        foreach ((Sprite sprite, int side) in (ReadOnlySpan<(Sprite, int)>)[(slow, 64), (large, 512), (quick, 64), (svg, 64)])
+        {
+            sprite.Rasterise(side, side).Dispose();
+        }
+
+        Assert.Equal((false, true, true, true),
+            (slow.IsQuickToPaint, large.IsQuickToPaint, quick.IsQuickToPaint, svg.IsQuickToPaint));
     }
 
     /// <summary>

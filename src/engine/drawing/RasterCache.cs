@@ -18,7 +18,7 @@ internal static class RasterCache
     private const int IdleFrames = 60;
     private const int LongestSide = 4096;
     private const int ShortestSide = 16;
-    private const long SmallRasterBytes = 256 << 10;
+    internal const long SmallRasterBytes = 256 << 10;
     private const long UnusedTextureMilliseconds = 1000;
     private static readonly TimeSpan InlineTimePerFrame = TimeSpan.FromMilliseconds(4);
 

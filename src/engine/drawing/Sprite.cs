@@ -310,15 +310,16 @@ public sealed class Sprite : IDisposable
 
     internal SKImage Rasterise(int width, int height)
     {
-        // The first painting of an SVG reads it, which says nothing of what painting it costs.
-        bool wasRead = isRead;
+        // The first painting of an SVG reads it, which says nothing of what painting it costs; nor does the time of a
+        // raster too large to be painted on the frame thread say what a small one of the same art would take.
+        bool counts = isRead && 4L * width * height <= RasterCache.SmallRasterBytes;
         long start = Stopwatch.GetTimestamp();
         TimeSpan paused = GC.GetTotalPauseDuration();
         SKImage made = MakePixels(width, height);
         // Only ever set, not or-ed in: two sizes may be painted at once on two threads, and the quick one must not
         // write back the false it read before the slow one set it. A collection that stopped every thread meanwhile
         // is no cost of the art's, and would otherwise mark quick art for good.
-        if (wasRead && Stopwatch.GetElapsedTime(start) - (GC.GetTotalPauseDuration() - paused) > SlowPaint)
+        if (counts && Stopwatch.GetElapsedTime(start) - (GC.GetTotalPauseDuration() - paused) > SlowPaint)
         {
             isSlowToPaint = true;
         }

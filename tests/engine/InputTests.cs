@@ -182,6 +182,36 @@ public sealed class InputTests : IDisposable
         Assert.Equal((true, 7.5f, "ab", "two"), (toggle.IsOn, MathF.Round(slider.Value, 2), field.Text, list.Caption.Text));
     }
 
+    /// <summary>
+    /// The pointer enters and leaves each node once, also where the nodes move under a pointer at rest; a handler that
+    /// fails, or that adds one, spoils the event for no other.
+    /// </summary>
+    [Fact]
+    public void The_pointer_enters_and_leaves_each_node_once()
+    {
+        rig.ExpectsExceptions = true;
+        Node inner = new Node("inner").With(new HitArea(), new Hovered(record, "inner")).Sized(100, 100);
+        Node outer = rig.Show(new Node("outer", inner).With(new HitArea(), new Failing(), new Hovered(record, "outer"))
+            .Sized(400, 400));
+        List<string> Step(Action step)
+        {
+            record.Clear();
+            step();
+            rig.Frames(6);
+            return [.. record];
+        }
+
+        Assert.Equal(["enter inner", "enter outer", "outer adds"], Step(() => rig.MoveTo(Centre)));
+        Assert.Empty(Step(() => rig.MoveTo(Centre + new Vec2(10, 0))));
+        Assert.Equal(["exit inner"], Step(() => rig.MoveTo(Centre + new Vec2(150, 0))));
+        Assert.Equal(["enter inner"], Step(() => rig.MoveTo(Centre)));
+        // Out from under the outer node, at rest: the inner one is hit as before, but the outer one is left.
+        Assert.Equal(["exit outer", "exit added"], Step(() => inner.SetParent(rig.Canvas)));
+        // One switched off hears nothing more.
+        Assert.Equal(["enter outer", "enter added"], Step(() => inner.SetActive(false)));
+        Assert.Equal(["exit outer", "exit added"], Step(() => rig.MoveTo(Centre + new Vec2(300, 0))));
+    }
+
     [Fact]
     public void One_press_of_the_back_key_closes_one_thing()
     {
@@ -200,6 +230,27 @@ public sealed class InputTests : IDisposable
         public void OnPointerDown(PointerEvent pointer) => record.Add("down");
         public void OnPointerUp(PointerEvent pointer) => record.Add(pointer.IsDragging ? "up dragging" : "up");
         public void OnClick(PointerEvent pointer) => record.Add("click");
+    }
+
+    private sealed class Hovered(List<string> record, string name) : Component, IHoverHandler
+    {
+        public void OnPointerEnter(PointerEvent pointer)
+        {
+            record.Add($"enter {name}");
+            if (name == "outer" && Node.GetAll<Hovered>().Count == 1)
+            {
+                // Not handed the event that made it.
+                Node.Add(new Hovered(record, "added"));
+                record.Add("outer adds");
+            }
+        }
+
+        public void OnPointerExit(PointerEvent pointer) => record.Add($"exit {name}");
+    }
+
+    private sealed class Failing : Component, IHoverHandler
+    {
+        public void OnPointerEnter(PointerEvent pointer) => throw new InvalidOperationException("Fails on entering.");
     }
 
     private sealed class Draggable(List<string> record) : Component, IDragHandler

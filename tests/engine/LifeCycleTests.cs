@@ -69,7 +69,7 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
-    public void A_scene_built_in_parts_takes_a_frame_for_each_and_a_load_within_a_call_all_at_once()
+    public void A_scene_built_in_parts_takes_a_frame_for_each_starts_in_the_next_and_a_load_within_a_call_all_at_once()
     {
         Assets.RegisterSceneInParts("Parts", () => Parts("a"));
         SceneLoad load = Stage.BeginLoad("Parts");
@@ -82,8 +82,13 @@ public sealed class LifeCycleTests : IDisposable
         Assert.Equal(0.9f, load.Progress);
         load.AllowActivation = true;
         rig.Frames();
-        Expect("created", "enabled", "started", "late");
+        // No step of an object that has not started, and the frame after is asked for though nothing else needs it.
+        Expect("created", "enabled");
+        Assert.True(load.IsDone);
         Assert.NotNull(Stage.Find("PartsRoot/a"));
+        Assert.True(Runtime.NeedsFrames);
+        rig.Frames();
+        Expect("started", "frame", "late");
 
         Assets.RegisterSceneInParts("AtOnce", () => Parts("b"));
         Stage.BeginLoad("AtOnce");

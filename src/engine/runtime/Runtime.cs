@@ -27,10 +27,10 @@ public static class Runtime
 
     /// <summary>
     /// Whether the next frame must come at once, though nothing on the screen changed: a routine goes on in every frame,
-    /// a scene is being built or may be activated, or pictures are on their way.
+    /// a scene is being built, may be activated or is to start, or pictures are on their way.
     /// </summary>
-    public static bool NeedsFrames =>
-        MainThread.HasPosted || Routine.AnyWaitsForAFrame() || Stage.HasLoadsUnderWay || Display.LacksPictures;
+    public static bool NeedsFrames => MainThread.HasPosted || Routine.AnyWaitsForAFrame() || Stage.HasLoadsUnderWay
+        || unstarted.Count > 0 || Display.LacksPictures;
 
     /// <summary>Real seconds until a routine that waits for a time, or a delayed call, is due; none if none waits.</summary>
     public static double? SecondsToNextTimer() =>
@@ -83,10 +83,16 @@ public static class Runtime
         Tell(framers, static component => component.RunFrame());
         DelayedCall.FireDue();
         StartPending();
-        // Routines come right after loads, so that a preload can switch its scene off before it starts or shows.
-        Stage.AdvanceLoads();
+        // Routines come right after loads, so that a preload can switch its scene off before it starts or shows. A
+        // scene that came onto the stage fills a frame with its creation alone: its components start at the beginning
+        // of the next, before their first step. Until then no step of theirs runs.
+        bool hasNewScene = Stage.AdvanceLoads();
         Routine.ResumeAll(atEndOfFrame: false);
-        StartPending();
+        if (!hasNewScene)
+        {
+            StartPending();
+        }
+
         Tell(lateFramers, static component => component.RunLateFrame());
         Layout.RebuildAll();
         Routine.ResumeAll(atEndOfFrame: true);

@@ -21,7 +21,8 @@ public sealed class SceneLoad : IAwaited
     /// <summary>Whether the next frame has work for it: a part left to build, or an activation that is allowed.</summary>
     internal bool NeedsFrames => !IsDone && (roots is null || AllowActivation);
 
-    internal void Advance()
+    /// <summary>Builds a part or activates the scene. True when the scene came onto the stage.</summary>
+    internal bool Advance()
     {
         // A scene built in parts takes a frame for each.
         if (roots is null)
@@ -31,7 +32,10 @@ public sealed class SceneLoad : IAwaited
         else if (AllowActivation)
         {
             Activate();
+            return true;
         }
+
+        return false;
     }
 
     internal void Activate()

@@ -98,16 +98,20 @@ public static class Stage
     /// <summary>Whether a scene on its way has work for the next frame, which it must not wait for.</summary>
     internal static bool HasLoadsUnderWay => loads.Exists(load => load.NeedsFrames);
 
-    internal static void AdvanceLoads()
+    /// <summary>Takes each scene on its way a step further. True when one of them came onto the stage.</summary>
+    internal static bool AdvanceLoads()
     {
         loads.RemoveAll(load => load.IsDone);
+        bool activated = false;
         for (int i = 0, count = loads.Count; i < count; i++)
         {
             if (!loads[i].IsDone)
             {
-                loads[i].Advance();
+                activated |= loads[i].Advance();
             }
         }
+
+        return activated;
     }
 
     internal static void Reset()

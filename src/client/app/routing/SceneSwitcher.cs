@@ -33,6 +33,7 @@ public sealed class SceneSwitcher : Component
     Sprite? m_cScreenCapture;
     AddressablesInit? m_cAddressablesInitScript;
     SceneLoad? m_cLoadAsyncOperation;
+    bool m_bHasWaitedForStart;
 
     /// <summary>Raised with the new and the previous scene, once the new one's components have started.</summary>
     public static event Action<Scene, Scene>? m_cSceneSwitchedAction;
@@ -114,7 +115,7 @@ public sealed class SceneSwitcher : Component
                 enterState(State.WAIT_SCENE_ACTIVATION);
                 break;
             case State.WAIT_SCENE_ACTIVATION when m_cLoadAsyncOperation is null or { IsDone: true }:
-                ShowScene();
+                ShowSceneOnceStarted();
                 break;
             case State.CROSS_FADE:
                 CrossFade();
@@ -201,6 +202,27 @@ public sealed class SceneSwitcher : Component
         if (!m_cAddressablesInitScript.hasStartedLoadingAddressables())
         {
             m_cAddressablesInitScript.startLoadingAddressables();
+        }
+    }
+
+    // A scene that has just come onto the stage starts in the frame after its activation, and its components' starts
+    // fill that frame: it is shown in the next one.
+    void ShowSceneOnceStarted()
+    {
+        if (m_cLoadAsyncOperation is not null && !m_bHasWaitedForStart)
+        {
+            m_bHasWaitedForStart = true;
+            StartRoutine(NextFrame());
+            return;
+        }
+
+        m_bHasWaitedForStart = false;
+        ShowScene();
+
+        // Keeps the frames coming meanwhile, though nothing on the screen changes.
+        static IEnumerator NextFrame()
+        {
+            yield return null;
         }
     }
 

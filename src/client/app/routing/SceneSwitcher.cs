@@ -77,6 +77,9 @@ public sealed class SceneSwitcher : Component
 
     public bool isReady() => m_cState == State.NONE;
 
+    /// <summary>Whether a change of screens is under way, from the request until the new screen has faded in.</summary>
+    public static bool IsSwitching => m_cSceneSwitcher is { IsActiveAndEnabled: true } switcher && !switcher.isReady();
+
     public void enterState(State a_cState)
     {
         m_cCanvasGroup.BlocksInput = a_cState != State.NONE;

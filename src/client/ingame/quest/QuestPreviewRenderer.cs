@@ -14,7 +14,8 @@ public sealed class QuestPreviewRenderer : Component
     const int MostFramesShown = 30;
 
     // The frame that starts a screen starts all its components, and the next shows it: the first preview is built in
-    // the one after, which has little else to do.
+    // the one after, which has little else to do. Nobody sees it before the dialog opens, so it also waits for the
+    // change of screens to end, whose frames draw the whole new screen.
     const int FramesBeforeFirstPreview = 2;
 
     /// <summary>Receives the picture. Its width sets the scale.</summary>
@@ -56,7 +57,9 @@ public sealed class QuestPreviewRenderer : Component
 
     protected override void OnFrame()
     {
-        if (m_nFramesToFirstPreview > 0 && --m_nFramesToFirstPreview == 0)
+        if (m_nFramesToFirstPreview > 0
+            && (m_nFramesToFirstPreview < FramesBeforeFirstPreview || !SceneSwitcher.IsSwitching)
+            && --m_nFramesToFirstPreview == 0)
         {
             init(FirstQuest);
             return;

@@ -2,7 +2,7 @@ namespace Vantorra.Scenes.Hub;
 
 /// <summary>
 /// What both hubs hold: the top bar, the menu and the dialogs. Each feature that lives in them has a file of its own
-/// here, with a method that <see cref="Furnish"/> calls.
+/// here, with a method that <see cref="FurnishInParts"/> calls.
 /// </summary>
 sealed partial class HubScene
 {
@@ -28,20 +28,12 @@ sealed partial class HubScene
 
     public Node TopBar { get; }
 
-    /// <summary>Adds every feature, and answers with the canvas of their dialogs.</summary>
+    /// <summary>
+    /// Adds every feature, in parts for a scene built in parts: the last answers the canvas of their dialogs.
+    /// </summary>
     /// <param name="venues">All ten, as the hub shows them.</param>
     /// <param name="camera">The map's.</param>
     /// <param name="swipes">The carousel's.</param>
-    public Node Furnish(IEnumerable<IHasNode> venues, PerspectiveCamera? camera = null, SwipeManager? swipes = null)
-    {
-        foreach (Node? _ in FurnishInParts(venues, camera, swipes))
-        {
-        }
-
-        return dialogs;
-    }
-
-    /// <summary>As <see cref="Furnish"/>, in parts for a scene built in parts; the last answers the dialogs' canvas.</summary>
     public IEnumerable<Node?> FurnishInParts(IEnumerable<IHasNode> venues, PerspectiveCamera? camera = null,
         SwipeManager? swipes = null)
     {

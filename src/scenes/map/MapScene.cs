@@ -44,6 +44,15 @@ sealed class MapScene
     {
         var shared = new HubScene(hub);
         yield return null;
+        // The hubs' shared dialogs in parts of their own, as the card hub has them: with the rest of the screen, they
+        // held up a frame by a dozen milliseconds.
+        Node? dialogs = null;
+        foreach (Node? part in shared.FurnishInParts(world.Venues.Select(venue => venue.Target), world.Camera.m_cCamera))
+        {
+            dialogs = part;
+            yield return null;
+        }
+
         Node bottomBar = shared.Menu.Descendant("BottomBar")!.With(new StillLayer());
         Node screen = Kit.Canvas("Hub", 0,
             director.m_cCameraClickInterceptor = Kit.Layer("MapSurface").With(new HitArea(),
@@ -61,7 +70,7 @@ sealed class MapScene
             new VenuePopup(director).Build(),
             director.m_cTextCanvasRoot = UnlockTitles().Inactive(),
             director.m_cInputBlocker = Kit.Layer("SequenceBlocker").With(new HitArea()).Inactive(),
-            shared.Furnish(world.Venues.Select(venue => venue.Target), world.Camera.m_cCamera).Holding(
+            dialogs!.Holding(
                 hub.m_cProfileCanvasScript = Social.ProfileDialog.Build(),
                 hub.m_cGameOptionsCanvasScript = MapDialogs.GameOptions(hub),
                 hub.m_cLevelupCanvasScript = LevelUpScreens.Canvas(hub, world.Fader)));

@@ -9,8 +9,9 @@ public sealed partial class GameScene
     readonly CueMovement cue = new();
     readonly HandScript hand = new();
 
+    /// <summary>In parts, each a frame: built in one, the table held up the frame that asked for it by 20 ms.</summary>
     [SceneBuilder("GameScene")]
-    static Node Build() => new GameScene().Compose();
+    static IEnumerable<Node?> Build() => new GameScene().Compose();
 
     static Node Marker(string name, float x, float y) => Kit.Group(name, 0, 0).At(x, y);
 
@@ -26,27 +27,32 @@ public sealed partial class GameScene
             .With(new Motion(_ => shown.SetActive(PhysicsTestScript.m_cRuleSet is not TutorialRules)));
     }
 
-    Node Compose()
+    IEnumerable<Node?> Compose()
     {
         Node? exit = null;
-        return new("GameScene",
-            Controller(),
-            new AIVisuals { m_cAIVisualData = Assets.Get<AIVisualData>(AIVisualData.ResourcePath) }.OnNode("AIVisuals"),
-            Kit.Canvas("Canvas", 0,
-                Floor(),
-                Table(),
-                SideControls(),
-                TopArea(),
-                MinigameDisplays(),
-                Kit.Layer("TutorialContainer"),
-                Messages(),
-                ClearedFor(() => exit, TutorialOverlays.Build(match)),
-                ChatOverlay.Build(match)),
-            Kit.Canvas("TableDialogs", DialogOrder,
-                MinigameDialogs(),
-                SpinDialog(),
-                CueSelector(),
-                ProfileCard(),
+        IHasNode controller = Controller();
+        IHasNode ai = new AIVisuals { m_cAIVisualData = Assets.Get<AIVisualData>(AIVisualData.ResourcePath) }
+            .OnNode("AIVisuals");
+        IHasNode floor = Floor();
+        IHasNode table = Table();
+        yield return null;
+        IHasNode side = SideControls();
+        IHasNode top = TopArea();
+        IHasNode minigames = MinigameDisplays();
+        IHasNode tutorial = Kit.Layer("TutorialContainer");
+        IHasNode messages = Messages();
+        yield return null;
+        Node canvas = Kit.Canvas("Canvas", 0, floor, table, side, top, minigames, tutorial, messages,
+            ClearedFor(() => exit, TutorialOverlays.Build(match)),
+            ChatOverlay.Build(match));
+        yield return null;
+        IHasNode minigameDialogs = MinigameDialogs();
+        IHasNode spin = SpinDialog();
+        IHasNode cues = CueSelector();
+        IHasNode profile = ProfileCard();
+        yield return null;
+        yield return new("GameScene", controller, ai, canvas,
+            Kit.Canvas("TableDialogs", DialogOrder, minigameDialogs, spin, cues, profile,
                 exit = ExitDialog(),
                 GameOverOverlay.MatchWinner(),
                 match.m_cGameOverCanvasScript = GameOverOverlay.Build()));

@@ -87,8 +87,9 @@ public sealed class LifeCycleTests : IDisposable
         Assert.True(load.IsDone);
         Assert.NotNull(Stage.Find("PartsRoot/a"));
         Assert.True(Runtime.NeedsFrames);
+        MainThread.Post(() => record.Add("posted"));
         rig.Frames();
-        Expect("started", "frame", "late");
+        Expect("started", "posted", "frame", "late");
 
         Assets.RegisterSceneInParts("AtOnce", () => Parts("b"));
         Stage.BeginLoad("AtOnce");

@@ -71,6 +71,9 @@ public static class Runtime
     {
         Clock.BeginFrame();
         Mixer.BeginFrame();
+        // What was enabled since the last frame's starts, as a scene that came onto the stage, starts before any work
+        // handed over from other threads can reach it.
+        StartPending();
         MainThread.RunPosted();
         StartPending();
         for (fixedBacklog += Clock.Delta; fixedBacklog >= Clock.FixedDelta; fixedBacklog -= Clock.FixedDelta)

@@ -182,9 +182,11 @@ public class LabelTests
     /// its outline shows through its letters.
     /// </summary>
     [Theory]
-    [InlineData("plain")]
-    [InlineData("outlined and shadowed")]
-    public void A_zoomed_label_that_fades_keeps_its_pictures_and_looks_as_the_label_drawn_as_it_is(string caption)
+    [InlineData("plain", false)]
+    [InlineData("outlined and shadowed", false)]
+    [InlineData("outlined and shadowed", true)]
+    public void A_zoomed_label_that_fades_keeps_its_pictures_and_looks_as_the_label_drawn_as_it_is(string caption,
+        bool byGroup)
     {
         const float Zoom = 8;
         using var rig = new Rig();
@@ -194,14 +196,29 @@ public class LabelTests
         {
             label.FontSize = 40;
             label.Text = "Pool";
+            if (byGroup)
+            {
+                label.Node.Add(new AlphaGroup());
+            }
         }
 
         banner.Node.LocalScale = new Vec3(Zoom, Zoom, 1);
         (int Zoomed, int Upright) BrightestAt(float alpha)
         {
-            banner.Alpha = upright.Alpha = alpha;
+            foreach (Label label in (Label[])[banner, upright])
+            {
+                if (byGroup)
+                {
+                    label.Node.Require<AlphaGroup>().Alpha = alpha;
+                }
+                else
+                {
+                    label.Alpha = alpha;
+                }
+            }
+
             rig.Frames();
-            using SKBitmap shot = SKBitmap.Decode(Rig.Shot($"fading-{caption}-{alpha}"));
+            using SKBitmap shot = SKBitmap.Decode(Rig.Shot($"fading-{caption}-{byGroup}-{alpha}"));
             int Brightest(int top, int bottom) => Enumerable.Range(top, bottom - top)
                 .SelectMany(y => Enumerable.Range(0, shot.Width).Select(x => shot.GetPixel(x, y)))
                 .Max(pixel => pixel.Red + pixel.Green + pixel.Blue);

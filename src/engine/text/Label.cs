@@ -231,7 +231,8 @@ public class Label : Graphic
             : Display.PixelScale;
         // The outline and the shadow may reach past the letters' bounds.
         SKRect bounds = Painter.ReachOf(this);
-        bool isLayered = Alpha < 1 && (Shadow is not null || Outline is not null);
+        // Faint by its own colour or by a group that fades it, as a banner that zooms in is.
+        bool isLayered = Alpha * painter.Alpha < 1 && (Shadow is not null || Outline is not null);
         var look = new Look(Block, bounds, Colour.WithAlpha(1), Shadow, Outline, Gradient, scale, isLayered);
         if (flattened is not { } kept || kept.Look != look)
         {

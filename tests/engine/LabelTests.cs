@@ -179,7 +179,8 @@ public class LabelTests
     /// <summary>
     /// A banner fades in as it zooms: its pictures are kept through the fade, and drawn as faint as the banner is. One
     /// with an outline and a shadow looks nearly as the text drawn as it is does, each layer as faint as the banner:
-    /// its outline shows through its letters.
+    /// its outline shows through its letters, whether its own colour or a group fades it. Pictures given up, as on a
+    /// new colour or when the label goes, are let go of.
     /// </summary>
     [Theory]
     [InlineData("plain", false)]
@@ -241,6 +242,11 @@ public class LabelTests
         rig.Frames();
         Rig.Shot("fading-red");
         Assert.False(ReferenceEquals(kept, banner.Picture), "a new colour kept the old picture");
+        Assert.Equal(IntPtr.Zero, kept!.Handle);
+        SKImage remade = banner.Picture!;
+        banner.Node.Destroy();
+        rig.Frames();
+        Assert.Equal(IntPtr.Zero, remade.Handle);
     }
 
     /// <summary>

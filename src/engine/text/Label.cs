@@ -205,6 +205,8 @@ public class Label : Graphic
 
     protected internal override int? Stamp => HashCode.Combine(Block, Shadow, Outline, Gradient);
 
+    protected override void OnDestroyed() => LetGoOfPictures();
+
     protected override void Draw(Painter painter)
     {
         Vec2 stretch = painter.IsInPerspective ? Vec2.One : StretchOf(painter.Canvas.TotalMatrix);

@@ -10,6 +10,9 @@ namespace Vantorra.Engine;
 internal sealed class DrawList
 {
     private readonly List<Pass> passes = [];
+    // Kept from frame to frame, as are the lists: a frame makes none of them anew.
+    private readonly List<Pass> sparePasses = [];
+    private readonly List<Pass> sorted = [];
     private readonly List<DrawItem> unsorted = [];
     private readonly List<Pass> owners = [];
     private PerspectiveCamera? camera;
@@ -43,18 +46,29 @@ internal sealed class DrawList
     {
         Begin();
         camera = null;
-        var pass = new Pass(0, 0, 0, UiCanvas.Projection(UiCanvas.DefaultEyeDistance), isWorld: false);
-        passes.Add(pass);
+        Pass pass = Open(0, 0, UiCanvas.Projection(UiCanvas.DefaultEyeDistance), isWorld: false);
         Visit(top, Matrix4x4.CreateScale(1 / Display.CanvasUnitsPerSceneUnit), Context.Outside with { Pass = pass });
         Finish();
     }
 
     /// <summary>Everything before this index lies behind an opaque picture that fills the screen.</summary>
-    public int FirstUncovered(bool assumeRasterised) => Math.Max(0,
-        Items.FindLastIndex(item => item.CoversScreen && item.Graphic.IsOpaque(assumeRasterised)));
+    public int FirstUncovered(bool assumeRasterised)
+    {
+        for (int i = Items.Count - 1; i > 0; i--)
+        {
+            DrawItem item = Items[i];
+            if (item.CoversScreen && item.Graphic.IsOpaque(assumeRasterised))
+            {
+                return i;
+            }
+        }
+
+        return 0;
+    }
 
     private void Begin()
     {
+        sparePasses.AddRange(passes);
         passes.Clear();
         unsorted.Clear();
         Items.Clear();
@@ -62,8 +76,8 @@ internal sealed class DrawList
 
     private void Finish()
     {
-        foreach (Pass pass in passes
-            .OrderBy(pass => !pass.IsWorld).ThenBy(pass => pass.Order).ThenByDescending(pass => pass.Distance))
+        SortPasses(passes, sorted);
+        foreach (Pass pass in sorted)
         {
             for (int i = pass.FirstItem; i < pass.EndItem; i++)
             {
@@ -75,6 +89,37 @@ internal sealed class DrawList
         }
 
         owners.Clear();
+        sorted.Clear();
+    }
+
+    /// <summary>
+    /// The world's passes before the canvases, each by its order, and of equal orders the farthest first; passes
+    /// equal in all of these stay in the order they were opened. A frame opens few, so they are inserted one by one.
+    /// </summary>
+    private static void SortPasses(List<Pass> passes, List<Pass> into)
+    {
+        into.Clear();
+        foreach (Pass pass in passes)
+        {
+            int at = into.Count;
+            while (at > 0 && Compare(into[at - 1], pass) > 0)
+            {
+                at--;
+            }
+
+            into.Insert(at, pass);
+        }
+    }
+
+    private static int Compare(Pass a, Pass b)
+    {
+        if (a.IsWorld != b.IsWorld)
+        {
+            return a.IsWorld ? -1 : 1;
+        }
+
+        int byOrder = a.Order.CompareTo(b.Order);
+        return byOrder != 0 ? byOrder : b.Distance.CompareTo(a.Distance);
     }
 
     private void Visit(Node node, in Matrix4x4 world, Context context)
@@ -183,7 +228,18 @@ internal sealed class DrawList
 
     private Pass Open(int order, float distance, in Matrix4x4 projection, bool isWorld)
     {
-        var pass = new Pass(order, distance, unsorted.Count, projection, isWorld);
+        Pass pass;
+        if (sparePasses.Count > 0)
+        {
+            pass = sparePasses[^1];
+            sparePasses.RemoveAt(sparePasses.Count - 1);
+        }
+        else
+        {
+            pass = new Pass();
+        }
+
+        pass.Open(order, distance, unsorted.Count, projection, isWorld);
         passes.Add(pass);
         return pass;
     }
@@ -243,14 +299,24 @@ internal sealed class DrawList
     private static float Tidy(float value) => MathF.Abs(value - MathF.Round(value)) < 1e-5f ? MathF.Round(value) : value;
 
     /// <summary>A canvas or world group: its graphics stay together, in tree order.</summary>
-    private sealed class Pass(int order, float distance, int firstItem, Matrix4x4 projection, bool isWorld)
+    private sealed class Pass
     {
-        public int Order => order;
-        public float Distance => distance;
-        public int FirstItem => firstItem;
+        public int Order { get; private set; }
+        public float Distance { get; private set; }
+        public int FirstItem { get; private set; }
         public int EndItem { get; set; }
-        public Matrix4x4 Projection => projection;
-        public bool IsWorld => isWorld;
+        public Matrix4x4 Projection { get; private set; }
+        public bool IsWorld { get; private set; }
+
+        public void Open(int order, float distance, int firstItem, in Matrix4x4 projection, bool isWorld)
+        {
+            Order = order;
+            Distance = distance;
+            FirstItem = firstItem;
+            EndItem = firstItem;
+            Projection = projection;
+            IsWorld = isWorld;
+        }
     }
 
     private readonly record struct Context(

@@ -1,0 +1,47 @@
+using Vantorra.Testing;
+
+namespace Vantorra.Engine.Tests;
+
+public sealed class DrawOrderTests : IDisposable
+{
+    private readonly Rig rig = new();
+
+    public void Dispose() => rig.Dispose();
+
+    [Fact]
+    public void The_world_comes_first_far_to_near_then_the_canvases_by_order_and_equals_keep_the_tree_order()
+    {
+        PerspectiveCamera camera = Stage.Spawn("camera").Add<PerspectiveCamera>();
+        (camera.Node.Position, camera.Node.LocalAngles) = (new Vec3(0, 4, 4), new Vec3(45, -180, 0));
+        rig.Show(Image.OfColour(Rgba.White).OnNode("first").Sized(10, 10));
+        Canvas("b1", order: 1);
+        World("near1", order: 0, z: 0);
+        Canvas("b2", order: 1);
+        World("later", order: 1, z: -3);
+        World("near2", order: 0, z: 0);
+        Canvas("a", order: 0);
+        World("far", order: 0, z: -3);
+        Canvas("b3", order: 1);
+        Canvas("c", order: -1);
+        rig.Show(Image.OfColour(Rgba.White).OnNode("second").Sized(10, 10));
+
+        // Drawn again and again, the order does not drift.
+        for (int frame = 0; frame < 3; frame++)
+        {
+            var list = new DrawList();
+            list.CollectStage();
+            Assert.Equal(["far", "near1", "near2", "later", "c", "first", "second", "a", "b1", "b2", "b3"],
+                list.Items.Select(item => item.Graphic.Node.Name));
+            rig.Frames();
+        }
+    }
+
+    private static void Canvas(string name, int order) =>
+        Stage.Spawn(name).Sized(10, 10).With(new UiCanvas(order), Image.OfColour(Rgba.White));
+
+    private static void World(string name, int order, float z)
+    {
+        Node node = Stage.Spawn(name).Sized(1, 1).With(new WorldGroup(order), Image.OfColour(Rgba.White));
+        (node.Position, node.LocalAngles) = (new Vec3(0, 0, z), new Vec3(90, 0, 0));
+    }
+}

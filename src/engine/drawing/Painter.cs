@@ -13,6 +13,10 @@ public sealed class Painter : IDisposable
 
     // Real pixels on a side of the patch in which a graphic is only touched.
     private const int TouchSide = 8;
+    // The painter of the last painting, and its paint, for the next: a frame paints many runs of items.
+    [ThreadStatic]
+    private static Painter? spare;
+
     private readonly SKPaint paint = new();
     private DrawItem item;
 
@@ -22,7 +26,7 @@ public sealed class Painter : IDisposable
         MustComplete = complete;
     }
 
-    public SKCanvas Canvas { get; }
+    public SKCanvas Canvas { get; private set; }
 
     /// <summary>The opacity that the groups above give the graphic.</summary>
     public float Alpha => item.Alpha;
@@ -35,7 +39,7 @@ public sealed class Painter : IDisposable
     public void Dispose() => paint.Dispose();
 
     /// <summary>True for a screenshot, which waits for whatever a frame would leave for later.</summary>
-    public bool MustComplete { get; }
+    public bool MustComplete { get; private set; }
 
     internal bool IsInPerspective => item.Matrix is not { Persp0: 0, Persp1: 0 };
 
@@ -221,20 +225,63 @@ public sealed class Painter : IDisposable
     internal static void Paint(SKCanvas canvas, ReadOnlySpan<DrawItem> items, SKMatrix toPixels, bool complete,
         ReadOnlySpan<int> pixels = default, ReadOnlySpan<SKRectI> touching = default, List<SKRectI>? touched = null)
     {
-        using var painter = new Painter(canvas, complete);
+        Painter painter = Take(canvas, complete);
+        try
+        {
+            painter.PaintItems(items, toPixels, pixels, touching, touched);
+        }
+        finally
+        {
+            painter.GiveBack();
+        }
+    }
+
+    // One painting at a time takes the spare; one within it, such as a graphic's own, makes another.
+    private static Painter Take(SKCanvas canvas, bool complete)
+    {
+        Painter? painter = spare;
+        spare = null;
+        if (painter is null)
+        {
+            return new Painter(canvas, complete);
+        }
+
+        painter.Canvas = canvas;
+        painter.MustComplete = complete;
+        return painter;
+    }
+
+    private void GiveBack()
+    {
+        item = default;
+        Canvas = null!;
+        if (spare is null)
+        {
+            spare = this;
+        }
+        else
+        {
+            Dispose();
+        }
+    }
+
+    private void PaintItems(ReadOnlySpan<DrawItem> items, SKMatrix toPixels, ReadOnlySpan<int> pixels,
+        ReadOnlySpan<SKRectI> touching, List<SKRectI>? touched)
+    {
+        SKCanvas canvas = Canvas;
         int unclipped = canvas.Save();
         ClipRegion? clip = null;
         for (int i = 0; i < items.Length; i++)
         {
-            DrawItem item = items[i];
-            if (!(item.Alpha * item.Graphic.Colour.A > 0.002f) || item.Graphic is HitArea)
+            DrawItem each = items[i];
+            if (!(each.Alpha * each.Graphic.Colour.A > 0.002f) || each.Graphic is HitArea)
             {
                 continue;
             }
 
-            if (!ReferenceEquals(item.Clip, clip))
+            if (!ReferenceEquals(each.Clip, clip))
             {
-                clip = item.Clip;
+                clip = each.Clip;
                 canvas.RestoreToCount(unclipped);
                 canvas.Save();
                 ApplyClip(canvas, clip, toPixels);
@@ -246,12 +293,12 @@ public sealed class Painter : IDisposable
                 touched?.Add(patch);
                 canvas.Save();
                 canvas.ClipRect(patch);
-                painter.Draw(item, toPixels.PreConcat(item.Matrix));
+                Draw(each, toPixels.PreConcat(each.Matrix));
                 canvas.Restore();
             }
             else
             {
-                painter.Draw(item, toPixels.PreConcat(item.Matrix));
+                Draw(each, toPixels.PreConcat(each.Matrix));
                 if (!pixels.IsEmpty)
                 {
                     HandOff.Recorded(pixels[i]);

@@ -89,9 +89,9 @@ internal static class RasterCache
             }
 
             (int width, int height) = SizeFor(picture, scale);
-            if (!picture.Rasters.Exists(raster => raster.Width == width && raster.Height == height))
+            if (OfSize(picture.Rasters, width, height) is null)
             {
-                orders.Add(Create(picture, width, height));
+                Queue(Create(picture, width, height));
             }
         }
     }
@@ -99,13 +99,13 @@ internal static class RasterCache
     public static void Prepare(Sprite sprite, Vec2 scale)
     {
         (int width, int height) = SizeFor(sprite, scale);
-        if (sprite.Rasters.Find(raster => raster.Width == width && raster.Height == height) is { } known)
+        if (OfSize(sprite.Rasters, width, height) is { } known)
         {
             known.LastDrawn = frame;
         }
         else
         {
-            orders.Add(Create(sprite, width, height));
+            Queue(Create(sprite, width, height));
         }
     }
 
@@ -158,12 +158,18 @@ internal static class RasterCache
                 continue;
             }
 
-            all.MaxBy(raster => raster.LastDrawn)!.LastDrawn = frame;
+            Raster latest = all[0];
+            foreach (Raster raster in all)
+            {
+                latest = raster.LastDrawn > latest.LastDrawn ? raster : latest;
+            }
+
+            latest.LastDrawn = frame;
             if (item.Graphic is Image image
                 && image.SpriteScale(Painter.ScaleOf(toPixels.PreConcat(item.Matrix), image.Bounds)) is { } scale)
             {
                 (int width, int height) = SizeFor(picture, scale);
-                all.Find(raster => raster.Width == width && raster.Height == height)?.LastDrawn = frame;
+                OfSize(all, width, height)?.LastDrawn = frame;
             }
         }
 
@@ -189,6 +195,19 @@ internal static class RasterCache
                 leftBehind -= IsLeftBehind(raster) ? raster.Bytes : 0;
             }
         }
+    }
+
+    private static Raster? OfSize(List<Raster> all, int width, int height)
+    {
+        foreach (Raster raster in all)
+        {
+            if (raster.Width == width && raster.Height == height)
+            {
+                return raster;
+            }
+        }
+
+        return null;
     }
 
     // Only once the new screen has been drawn: a sweep in its first frame comes before it draws anything.

@@ -81,7 +81,13 @@ public class CaptureTests
 
         try
         {
-            Assert.False(Display.IsReadyToRender(picture.Node));
+            // Asked again while the picture is being made, it orders nothing more.
+            for (int frame = 0; frame < 3; frame++)
+            {
+                Assert.False(Display.IsReadyToRender(picture.Node));
+                Assert.Single(art.Rasters);
+                rig.Frames();
+            }
         }
         finally
         {
@@ -94,5 +100,11 @@ public class CaptureTests
         using Sprite render = Display.Render(picture.Node);
         using SKBitmap pixels = SKBitmap.Decode(render.ToPng());
         Assert.Equal(SKColors.Red, pixels.GetPixel(pixels.Width / 2, pixels.Height / 2));
+
+        // What comes after a yes is looked at anew.
+        Sprite more = Sprite.Drawn("More", 60, 60, canvas => canvas.Clear(SKColors.Blue));
+        picture.Node.Holding(new Image(more).OnNode("More").Sized(60, 60));
+        Assert.False(Display.IsReadyToRender(picture.Node));
+        rig.RunUntil(() => Display.IsReadyToRender(picture.Node), wallSeconds: 10);
     }
 }

@@ -6,6 +6,7 @@ namespace Vantorra.Engine;
 /// <summary>The logical screen, whose points run from its lower left corner, and its way onto real pixels.</summary>
 public static class Display
 {
+
     public const int Width = 1280;
     public const int Height = 720;
     public const float CanvasUnitsPerSceneUnit = 72;
@@ -34,6 +35,9 @@ public static class Display
     private static Sprite? heldCapture;
     private static readonly List<SKRectI> sinceCapture = [];
     private static readonly List<SKRectI> touched = [];
+    // The node whose render waits for these pictures, at that scale.
+    private static (Node Node, float Scale)? awaitedRender;
+    private static readonly List<Raster> awaitedRasters = [];
 
     public static Vec2 Size => new(Width, Height);
 
@@ -460,24 +464,45 @@ public static class Display
 
     /// <summary>
     /// Whether <see cref="Render"/> would find the node's pictures rasterised. Those that are not are set rasterising
-    /// off the frame thread, where the render itself would make them in its own frame.
+    /// off the frame thread, where the render itself would make them in its own frame. While any picture that the last
+    /// look at the same node set rasterising is still being made, the answer is no without looking again.
     /// </summary>
     public static bool IsReadyToRender(Node node)
     {
+        if (awaitedRender == (node, PixelScale) && RasterCache.IsAnyComing(awaitedRasters))
+        {
+            return false;
+        }
+
+        awaitedRender = null;
+        awaitedRasters.Clear();
         (DrawList items, SKMatrix toPixels, SKSizeI size) = ToRender(node);
         int makeshifts = RasterCache.Makeshifts;
         using var canvas = new SKNoDrawCanvas(size.Width, size.Height);
         RasterCache.LeavesAllToWorkers = true;
+        RasterCache.NoteAwaited(awaitedRasters);
+        bool isKnown;
         try
         {
             Painter.Paint(canvas, items, toPixels, complete: false, skipCovered: false);
         }
         finally
         {
+            isKnown = RasterCache.StopNoting();
             RasterCache.LeavesAllToWorkers = false;
         }
 
-        return RasterCache.Makeshifts == makeshifts;
+        bool isReady = RasterCache.Makeshifts == makeshifts;
+        if (!isReady && isKnown)
+        {
+            awaitedRender = (node, PixelScale);
+        }
+        else
+        {
+            awaitedRasters.Clear();
+        }
+
+        return isReady;
     }
 
     /// <summary>The graphics that a viewer can see at least a part of, back to front.</summary>

@@ -29,6 +29,8 @@ internal static class RasterCache
     private static long bytes;
     private static Scene? shownScene;
     private static long shownSince;
+    private static List<Raster>? awaiting;
+    private static bool isAwaitingUnknown;
     private static TimeSpan inlineTime;
 
     /// <summary>How often in this frame a sprite had no pixels at all to be drawn with.</summary>
@@ -91,7 +93,7 @@ internal static class RasterCache
             (int width, int height) = SizeFor(picture, scale);
             if (OfSize(picture.Rasters, width, height) is null)
             {
-                Queue(Create(picture, width, height));
+                orders.Add(Create(picture, width, height));
             }
         }
     }
@@ -105,7 +107,7 @@ internal static class RasterCache
         }
         else
         {
-            Queue(Create(sprite, width, height));
+            orders.Add(Create(sprite, width, height));
         }
     }
 
@@ -138,10 +140,50 @@ internal static class RasterCache
         }
 
         Raster? chosen = mustComplete || exact is { IsDone: true } ? exact : nearest;
+        if (awaiting is not null && chosen != exact)
+        {
+            if (exact is null)
+            {
+                isAwaitingUnknown = true;
+            }
+            else
+            {
+                awaiting.Add(exact);
+            }
+        }
+
         chosen?.LastDrawn = frame;
         Gaps += chosen is null ? 1 : 0;
         Makeshifts += chosen is null || chosen != exact ? 1 : 0;
         return chosen?.ForDrawing();
+    }
+
+    /// <summary>Notes, until <see cref="StopNoting"/>, each raster that a drawing lacked and is still to come.</summary>
+    internal static void NoteAwaited(List<Raster> into)
+    {
+        awaiting = into;
+        isAwaitingUnknown = false;
+    }
+
+    /// <summary>False where a drawing lacked a raster that nobody makes yet, as of art that is still loading.</summary>
+    internal static bool StopNoting()
+    {
+        awaiting = null;
+        return !isAwaitingUnknown;
+    }
+
+    /// <summary>Whether any of the rasters is still being made for its sprite.</summary>
+    internal static bool IsAnyComing(List<Raster> awaited)
+    {
+        foreach (Raster raster in awaited)
+        {
+            if (!raster.IsDone && raster.Sprite.Rasters.Contains(raster))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static void Sweep(DrawList stage, SKMatrix toPixels)

@@ -19,12 +19,14 @@ internal static class RasterCache
     private const int LongestSide = 4096;
     private const int ShortestSide = 16;
     internal const long SmallRasterBytes = 256 << 10;
+    // Past this, as a backdrop, a raster takes a worker long enough that the small ones ordered after it pass it.
+    internal const long LargeRasterBytes = 1 << 20;
     private const long UnusedTextureMilliseconds = 1000;
     private static readonly TimeSpan InlineTimePerFrame = TimeSpan.FromMilliseconds(4);
 
     private static readonly List<Raster> rasters = [];
     private static readonly ConcurrentQueue<Sprite> arrived = new();
-    private static readonly BlockingCollection<Raster> orders = StartWorkers();
+    private static readonly OrderLanes<Raster> orders = StartWorkers();
     private static long frame;
     private static long bytes;
     private static Scene? shownScene;
@@ -93,7 +95,7 @@ internal static class RasterCache
             (int width, int height) = SizeFor(picture, scale);
             if (OfSize(picture.Rasters, width, height) is null)
             {
-                orders.Add(Create(picture, width, height));
+                Queue(Create(picture, width, height));
             }
         }
     }
@@ -107,7 +109,7 @@ internal static class RasterCache
         }
         else
         {
-            orders.Add(Create(sprite, width, height));
+            Queue(Create(sprite, width, height));
         }
     }
 
@@ -315,7 +317,7 @@ internal static class RasterCache
         if (LeavesAllToWorkers || hasStandIn || raster.Bytes > SmallRasterBytes || !raster.Sprite.IsQuickToPaint
             || inlineTime > InlineTimePerFrame)
         {
-            orders.Add(raster);
+            Queue(raster);
             return;
         }
 
@@ -324,9 +326,11 @@ internal static class RasterCache
         inlineTime += Stopwatch.GetElapsedTime(start);
     }
 
-    private static BlockingCollection<Raster> StartWorkers()
+    private static void Queue(Raster raster) => orders.Add(raster, isLarge: raster.Bytes > LargeRasterBytes);
+
+    private static OrderLanes<Raster> StartWorkers()
     {
-        var queue = new BlockingCollection<Raster>();
+        var queue = new OrderLanes<Raster>();
         for (int i = 0; i < Math.Clamp(Environment.ProcessorCount / 2, 1, 4); i++)
         {
             new Thread(() => RasterWorker.Run(queue)) { IsBackground = true, Name = "Rasteriser" }.Start();
@@ -337,11 +341,11 @@ internal static class RasterCache
 
     private static class RasterWorker
     {
-        public static void Run(BlockingCollection<Raster> queue)
+        public static void Run(OrderLanes<Raster> queue)
         {
-            foreach (Raster raster in queue.GetConsumingEnumerable())
+            while (true)
             {
-                CompleteAway(raster);
+                CompleteAway(queue.Take());
             }
         }
     }

@@ -219,7 +219,7 @@ internal sealed class DrawList
         },
         Clipper clipper when context.Pass is { } pass => context with
         {
-            Clip = new ClipRegion(context.Clip, Flatten(world * pass.Projection), clipper.Node.Rect, clipper.CornerRadius,
+            Clip = clipper.RegionFor(context.Clip, Flatten(world * pass.Projection),
                 context.Mover is null ? default : InPlane(context.InMover) ?? default),
         },
         StillLayer still => context with { Still = still },

@@ -25,6 +25,7 @@ internal static class RasterCache
     private static readonly TimeSpan InlineTimePerFrame = TimeSpan.FromMilliseconds(4);
 
     private static readonly List<Raster> rasters = [];
+    private static readonly List<(Raster Raster, int Made)> unused = [];
     private static readonly ConcurrentQueue<Sprite> arrived = new();
     private static readonly OrderLanes<Raster> orders = StartWorkers();
     private static long frame;
@@ -221,11 +222,21 @@ internal static class RasterCache
         // area, it would let a window twice as wide keep four times as much of the screens left behind.
         float budget = BudgetAtNativeScale * MathF.Max(1, Display.PixelScale);
         // Not drawn since the screen came, which was drawn whole under its cover: another screen's.
-        List<Raster> unused = [.. rasters.Where(each => each.IsDone
-                && (each.LastDrawn < frame - FramesBetweenSweeps || IsLeftBehind(each)))
-            .OrderBy(each => each.LastDrawn)];
-        long leftBehind = unused.Where(IsLeftBehind).Sum(each => each.Bytes);
-        foreach (Raster raster in unused)
+        unused.Clear();
+        long leftBehind = 0;
+        foreach (Raster each in rasters)
+        {
+            if (each.IsDone && (each.LastDrawn < frame - FramesBetweenSweeps || IsLeftBehind(each)))
+            {
+                unused.Add((each, unused.Count));
+                leftBehind += IsLeftBehind(each) ? each.Bytes : 0;
+            }
+        }
+
+        // The longest unused first, and of those unused as long the first made.
+        unused.Sort(static (a, b) => a.Raster.LastDrawn != b.Raster.LastDrawn
+            ? a.Raster.LastDrawn.CompareTo(b.Raster.LastDrawn) : a.Made.CompareTo(b.Made));
+        foreach ((Raster raster, _) in unused)
         {
             bool isIdle = raster.LastDrawn < frame - FramesBetweenSweeps;
             bool isIdleBackdrop = raster.Bytes > budget * BackdropShare && raster.LastDrawn < frame - IdleFrames;

@@ -60,6 +60,11 @@ public class CaptureTests
     public void A_render_can_wait_for_its_pictures_to_be_made_off_the_frame_thread()
     {
         using var rig = new Rig();
+        // Made before any worker is held up.
+        Sprite ready = Sprite.Drawn("Ready", 60, 60, canvas => canvas.Clear(SKColors.Green));
+        Image shown = rig.Show(new Image(ready).OnNode("Ready").Sized(60, 60));
+        rig.RunUntil(() => Display.IsReadyToRender(shown.Node), wallSeconds: 10);
+        shown.Node.Destroy();
         int frameThread = Environment.CurrentManagedThreadId;
         int paintedOn = frameThread;
         // A worker waits to be let go, so that it cannot finish before the first question is answered. The frame
@@ -88,6 +93,12 @@ public class CaptureTests
                 Assert.Single(art.Rasters);
                 rig.Frames();
             }
+
+            // Shown something else while the picture is being made, it looks again.
+            picture.Sprite = ready;
+            Assert.True(Display.IsReadyToRender(picture.Node));
+            picture.Sprite = art;
+            Assert.False(Display.IsReadyToRender(picture.Node));
         }
         finally
         {

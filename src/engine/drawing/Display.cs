@@ -6,7 +6,6 @@ namespace Vantorra.Engine;
 /// <summary>The logical screen, whose points run from its lower left corner, and its way onto real pixels.</summary>
 public static class Display
 {
-
     public const int Width = 1280;
     public const int Height = 720;
     public const float CanvasUnitsPerSceneUnit = 72;
@@ -35,8 +34,8 @@ public static class Display
     private static Sprite? heldCapture;
     private static readonly List<SKRectI> sinceCapture = [];
     private static readonly List<SKRectI> touched = [];
-    // The node whose render waits for these pictures, at that scale.
-    private static (Node Node, float Scale)? awaitedRender;
+    // The node whose render waits for these pictures, at that scale and with that content.
+    private static (Node Node, float Scale, int Content)? awaitedRender;
     private static readonly List<Raster> awaitedRasters = [];
 
     public static Vec2 Size => new(Width, Height);
@@ -465,18 +464,20 @@ public static class Display
     /// <summary>
     /// Whether <see cref="Render"/> would find the node's pictures rasterised. Those that are not are set rasterising
     /// off the frame thread, where the render itself would make them in its own frame. While any picture that the last
-    /// look at the same node set rasterising is still being made, the answer is no without looking again.
+    /// look at the same node, showing the same, set rasterising is still being made, the answer is no without painting
+    /// again.
     /// </summary>
     public static bool IsReadyToRender(Node node)
     {
-        if (awaitedRender == (node, PixelScale) && RasterCache.IsAnyComing(awaitedRasters))
+        (DrawList items, SKMatrix toPixels, SKSizeI size) = ToRender(node);
+        int content = ContentOf(items);
+        if (awaitedRender == (node, PixelScale, content) && RasterCache.IsAnyComing(awaitedRasters))
         {
             return false;
         }
 
         awaitedRender = null;
         awaitedRasters.Clear();
-        (DrawList items, SKMatrix toPixels, SKSizeI size) = ToRender(node);
         int makeshifts = RasterCache.Makeshifts;
         using var canvas = new SKNoDrawCanvas(size.Width, size.Height);
         RasterCache.LeavesAllToWorkers = true;
@@ -495,7 +496,7 @@ public static class Display
         bool isReady = RasterCache.Makeshifts == makeshifts;
         if (!isReady && isKnown)
         {
-            awaitedRender = (node, PixelScale);
+            awaitedRender = (node, PixelScale, content);
         }
         else
         {
@@ -513,6 +514,19 @@ public static class Display
             .Where(item => item.Alpha * item.Graphic.Colour.A > 0.05f)
             .Select(item => new Sighting(item.Graphic, item.ScreenBox()))
             .Where(sighting => sighting.Area is { Width: >= 1, Height: >= 1 })];
+    }
+
+    // What decides which pictures a render needs: the graphics, what they draw from, and their places and sizes.
+    private static int ContentOf(DrawList list)
+    {
+        var hash = new HashCode();
+        foreach (DrawItem item in list.Items)
+        {
+            hash.Add(HashCode.Combine(item.Graphic, item.Graphic.Stamp, item.Graphic.DrawnSprite, item.Matrix,
+                item.Graphic.Bounds));
+        }
+
+        return hash.ToHashCode();
     }
 
     private static (DrawList Items, SKMatrix ToPixels, SKSizeI Size) ToRender(Node node)

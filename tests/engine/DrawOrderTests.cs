@@ -16,7 +16,7 @@ public sealed class DrawOrderTests : IDisposable
         rig.Show(Image.OfColour(Rgba.White).OnNode("first").Sized(10, 10));
         Canvas("b1", order: 1);
         World("near1", order: 0, z: 0);
-        Canvas("b2", order: 1);
+        Canvas("b2", order: 1).Holding(new Node("inner").Sized(10, 10).With(new UiCanvas(1), Image.OfColour(Rgba.White)));
         World("later", order: 1, z: -3);
         World("near2", order: 0, z: 0);
         Canvas("a", order: 0);
@@ -25,18 +25,24 @@ public sealed class DrawOrderTests : IDisposable
         Canvas("c", order: -1);
         rig.Show(Image.OfColour(Rgba.White).OnNode("second").Sized(10, 10));
 
-        // Drawn again and again, the order does not drift.
-        for (int frame = 0; frame < 3; frame++)
+        Node gone = Canvas("gone", order: 0);
+
+        // Gathered again and again into the same list, whose passes are kept, the order does not drift, also when a
+        // pass fewer is opened.
+        var list = new DrawList();
+        for (int frame = 0; frame < 4; frame++)
         {
-            var list = new DrawList();
+            gone.SetActive(frame % 2 == 0);
             list.CollectStage();
-            Assert.Equal(["far", "near1", "near2", "later", "c", "first", "second", "a", "b1", "b2", "b3"],
+            string[] expected = ["far", "near1", "near2", "later", "c", "first", "second", "a", "gone", "b1", "b2",
+                "inner", "b3"];
+            Assert.Equal(expected.Where(name => frame % 2 == 0 || name != "gone"),
                 list.Items.Select(item => item.Graphic.Node.Name));
             rig.Frames();
         }
     }
 
-    private static void Canvas(string name, int order) =>
+    private static Node Canvas(string name, int order) =>
         Stage.Spawn(name).Sized(10, 10).With(new UiCanvas(order), Image.OfColour(Rgba.White));
 
     private static void World(string name, int order, float z)

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Vantorra.Testing;
 
 namespace Vantorra.Engine.Tests;
@@ -42,6 +43,22 @@ public sealed class DrawOrderTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_gathering_cut_short_leaves_the_next_one_whole()
+    {
+        PerspectiveCamera camera = Stage.Spawn("camera").Add<PerspectiveCamera>();
+        (camera.Node.Position, camera.Node.LocalAngles) = (new Vec3(0, 4, 4), new Vec3(45, -180, 0));
+        Canvas("a", order: 0);
+        Canvas("b", order: 1);
+        Node thrower = Stage.Spawn("thrower").Sized(1, 1).With(new WorldGroup(0), new Throwing());
+
+        var list = new DrawList();
+        Assert.Throws<InvalidOperationException>(() => list.CollectStage());
+        thrower.SetActive(false);
+        list.CollectStage();
+        Assert.Equal(["a", "b"], list.Items.Select(item => item.Graphic.Node.Name));
+    }
+
     private static Node Canvas(string name, int order) =>
         Stage.Spawn(name).Sized(10, 10).With(new UiCanvas(order), Image.OfColour(Rgba.White));
 
@@ -49,5 +66,14 @@ public sealed class DrawOrderTests : IDisposable
     {
         Node node = Stage.Spawn(name).Sized(1, 1).With(new WorldGroup(order), Image.OfColour(Rgba.White));
         (node.Position, node.LocalAngles) = (new Vec3(0, 0, z), new Vec3(90, 0, 0));
+    }
+
+    private sealed class Throwing : Graphic
+    {
+        public override SKRect Bounds => throw new InvalidOperationException();
+
+        protected override void Draw(Painter painter)
+        {
+        }
     }
 }

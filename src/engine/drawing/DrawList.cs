@@ -71,6 +71,8 @@ internal sealed class DrawList
         sparePasses.AddRange(passes);
         passes.Clear();
         unsorted.Clear();
+        // Left over where the last gathering was cut short; its passes are now spares, to be opened anew.
+        owners.Clear();
         Items.Clear();
     }
 

@@ -250,6 +250,9 @@ internal static class RasterCache
                 leftBehind -= IsLeftBehind(raster) ? raster.Bytes : 0;
             }
         }
+
+        // Kept for the next sweep, not holding on to the rasters let go of, nor to their sprites, until then.
+        unused.Clear();
     }
 
     private static Raster? OfSize(List<Raster> all, int width, int height)

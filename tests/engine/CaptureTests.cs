@@ -118,4 +118,30 @@ public class CaptureTests
         Assert.False(Display.IsReadyToRender(picture.Node));
         rig.RunUntil(() => Display.IsReadyToRender(picture.Node), wallSeconds: 10);
     }
+
+    [Fact]
+    public void A_clip_kept_from_render_to_render_follows_its_size_its_place_and_the_clip_above_it()
+    {
+        using var rig = new Rig();
+        Node inner = new Node("Inner").With(new Clipper()).Sized(100, 100)
+            .Holding(Image.OfColour(new Rgba(1, 0, 0)).OnNode("Red").Sized(300, 300));
+        Node outer = new Node("Outer").With(new Clipper()).Sized(300, 300).Holding(inner);
+        Node holder = new Node("Holder").Sized(300, 300).Holding(outer);
+
+        // Which of the points, in units across the holder from its left, on its middle row, are red.
+        bool[] Red(params int[] xs)
+        {
+            using Sprite render = Display.Render(holder);
+            using SKBitmap pixels = SKBitmap.Decode(render.ToPng());
+            return [.. xs.Select(x => pixels.GetPixel(x * pixels.Width / 300, pixels.Height / 2) == SKColors.Red)];
+        }
+
+        Assert.Equal([false, true, false], Red(20, 140, 225));
+        inner.Sized(200, 200);
+        Assert.Equal([false, true, true], Red(20, 140, 225));
+        inner.At(-100, 0);
+        Assert.Equal([true, true, false], Red(20, 140, 225));
+        outer.Sized(100, 100);
+        Assert.Equal([false, true, false], Red(20, 140, 225));
+    }
 }

@@ -276,6 +276,43 @@ public class LabelTests
         Assert.Null(title.Picture);
     }
 
+    /// <summary>
+    /// A label is asked for its laid-out text many times a frame and keeps it while nothing that it is measured by
+    /// changes; after each change it must measure as a label made afresh with the same settings.
+    /// </summary>
+    [Fact]
+    public void A_label_changed_step_by_step_measures_as_a_new_label_of_its_settings()
+    {
+        Label kept = Make();
+        var steps = new List<(string Change, Action<Label> Apply)>
+        {
+            ("text", label => label.Text = "Vantorra billiards"),
+            ("room", label => label.Node.Size = new Vec2(300, 200)),
+            ("least size", label => label.MinFontSize = 12),
+            ("size", label => label.FontSize = 96),
+            ("capitals", label => label.UpperCase = true),
+            ("wrapping", label => label.Wraps = true),
+            ("spacing", label => label.LetterSpacing = 6),
+            ("weight", label => label.Weight = FontWeight.Regular),
+            ("room again", label => label.Node.Size = new Vec2(900, 200)),
+            ("same text", label => label.Text = "Vantorra billiards"),
+        };
+
+        var applied = new List<Action<Label>>();
+        foreach ((string change, Action<Label> apply) in steps)
+        {
+            _ = kept.Bounds;
+            apply(kept);
+            applied.Add(apply);
+            Label fresh = Make();
+            applied.ForEach(step => step(fresh));
+            Assert.True(kept.Bounds == fresh.Bounds, $"bounds after the {change}");
+            Assert.True(kept.DrawnFontSize == fresh.DrawnFontSize, $"drawn size after the {change}");
+        }
+
+        static Label Make() => new Label { Text = "Vantorra", FontSize = 72 }.OnNode("Title").Sized(900, 200);
+    }
+
     // Where the lit text lies in that part of the picture, and how soft its edges are: the pixels part lit, for each
     // one fully lit.
     private static (SKRectI Ink, float Blur) InkIn(SKBitmap shot, SKRectI part)

@@ -23,6 +23,10 @@ public class Label : Graphic
     private TextBlock? block;
     private TextBlock? natural;
     private static int rulesGeneration;
+    // Counts the changes to what the text is measured by, so that a label asked for its block several times a frame
+    // tells that nothing changed without building and comparing the whole setting each time.
+    private int settingChanges;
+    private (int Changes, Vec2 Room, float MinSize, int Rules)? blockMadeFor;
     // The pictures that the label is drawn from, back to front, each drawn as faint as the label is: one of it all, or
     // while it is partly transparent and has a shadow or an outline, one of each layer, so that it looks as the label
     // drawn as it is does, layer over layer.
@@ -184,7 +188,21 @@ public class Label : Graphic
         }
     }
 
-    private TextBlock Block => Refresh(ref block, Setting(Node.Size, MinFontSize));
+    private TextBlock Block
+    {
+        get
+        {
+            var madeFor = (settingChanges, Node.Size, MinFontSize, rulesGeneration);
+            if (block is not null && blockMadeFor == madeFor)
+            {
+                return block;
+            }
+
+            TextBlock made = Refresh(ref block, Setting(madeFor.Size, madeFor.MinFontSize));
+            blockMadeFor = madeFor;
+            return made;
+        }
+    }
 
     /// <summary>
     /// The rules that texts are measured by changed: the language, which <see cref="Capitalise"/> may follow without
@@ -348,6 +366,7 @@ public class Label : Graphic
         if (!EqualityComparer<T>.Default.Equals(setting, value))
         {
             setting = value;
+            settingChanges++;
             if ((FitsWidth || FitsHeight) && Node is { } node)
             {
                 node.LayoutChanged();

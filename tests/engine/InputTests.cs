@@ -58,7 +58,8 @@ public sealed class InputTests : IDisposable
         // A world with a canvas inside it, a faded canvas that lets input through and fades once more itself, canvases
         // inside canvases, and a world inside a canvas with a canvas inside that.
         Node world = Stage.Spawn("world").Sized(1, 1).With(new WorldGroup(), new HitArea())
-            .Holding(new Node("sign", new HitArea().OnNode("face").Sized(50, 50)).With(new UiCanvas(order: 3)).At(0, 1));
+            .Holding(new Node("sign", new HitArea().OnNode("face").Sized(50, 50)).With(new UiCanvas(order: 3)).At(0, 1),
+                new Node("post"));
         (world.Position, world.LocalAngles) = (new Vec3(2, 0, 0), new Vec3(0, 30, 0));
         Stage.Spawn("faded").With(new AlphaGroup { Alpha = 0.5f, BlocksInput = false })
             .Holding(new Node("panel", new HitArea().OnNode("button").Sized(80, 40).At(30, 20))
@@ -90,6 +91,8 @@ public sealed class InputTests : IDisposable
         HitArea tilted = new HitArea().OnNode("tilted").Sized(160, 100);
         tilted.Node.LocalAngles = new Vec3(0, 55, 0);
         rig.Show(new Node("near", tilted).With(new UiCanvas(order: 3) { EyeDistance = 400 }).At(-150, -250));
+        // A branch that holds nothing yet, which a graphic, a canvas and a child come to later.
+        rig.Show(new Node("shelf", new Node("slot").Sized(80, 80), new Node("drawer").At(0, -150)).At(-300, 100));
         rig.Frames();
 
         var hit = new HashSet<string>();
@@ -125,6 +128,19 @@ public sealed class InputTests : IDisposable
             () => (popup.Get<UiCanvas>()!.Order, Stage.Find("tip")!.Get<HitArea>()!.Hittable) = (0, false),
             () => (Stage.Find("faded")!.Get<AlphaGroup>()!.BlocksInput, label.Hittable) = (true, true),
             () => Stage.Find("solid")!.Get<AlphaGroup>()!.BlocksInput = false,
+            // What the tree holds changes: a graphic, a canvas and children come to branches that held nothing, also
+            // inside the world, where only canvases are looked for; a canvas goes, and a branch is destroyed.
+            () => Stage.Find("slot")!.Add(new HitArea()),
+            () => Stage.Find("slot")!.Add(new UiCanvas(order: 6)),
+            () => Stage.Find("tilted")!.SetParent(Stage.Find("drawer")),
+            () => Stage.Find("post")!.Holding(new Node("flag", new HitArea().OnNode("cloth").Sized(50, 50))
+                .With(new UiCanvas(order: 3)).At(0, 1)),
+            () =>
+            {
+                Stage.Find("slot")!.Get<UiCanvas>()!.DestroyComponent();
+                rig.Frames();
+            },
+            () => Stage.Find("frame")!.DestroyNow(),
         ];
         foreach (Action change in changes)
         {
@@ -132,7 +148,7 @@ public sealed class InputTests : IDisposable
             Compare();
         }
 
-        Assert.Superset(new HashSet<string> { "row", "label", "tip", "ok", "button", "name", "face", "spill", "stone", "deep", "tilted" }, hit);
+        Assert.Superset(new HashSet<string> { "row", "label", "tip", "ok", "button", "name", "face", "spill", "stone", "deep", "tilted", "slot", "cloth" }, hit);
         Assert.DoesNotContain("hidden", hit);
         Assert.DoesNotContain("cut", hit);
         Assert.DoesNotContain("mist", hit);

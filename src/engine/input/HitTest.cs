@@ -55,8 +55,8 @@ public static class HitTest
     /// <summary>
     /// What the canvases' graphics that the drawing gathers would give, tried one by one, top first. As the pointer
     /// is tried at each move, only the graphics that take input are placed, a node's matrix is worked out only where
-    /// one of them or a clip needs it, and below a clip that the point falls outside of the tree is only searched for
-    /// canvases, which clear the clip.
+    /// one of them or a clip needs it, below a clip that the point falls outside of the tree is only searched for
+    /// canvases, which clear the clip, and the parts of the tree that hold no graphic and no canvas are passed over.
     /// </summary>
     private static List<Node> InterfaceHits(Vec2 screenPoint)
     {
@@ -101,6 +101,11 @@ public static class HitTest
     /// <summary>Down to the outermost enabled canvases, through the alpha groups above them.</summary>
     private static void Search(Node node, Reach reach)
     {
+        if ((node.Holds & Holdings.Canvas) == 0)
+        {
+            return;
+        }
+
         if (node.ComponentList.Exists(static component => component is UiCanvas { Enabled: true }))
         {
             places.Add(new Place(node, IsTop: true));
@@ -176,7 +181,8 @@ public static class HitTest
 
         foreach (Node child in node.ChildList)
         {
-            if (child.IsActive)
+            // Where there is neither a graphic nor a canvas, there is nothing to catch the pointer.
+            if (child.IsActive && child.Holds != Holdings.None)
             {
                 places.Add(new Place(child, IsTop: false));
                 Catch(child, reach);

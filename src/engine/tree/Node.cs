@@ -9,6 +9,7 @@ public sealed partial class Node : IHasNode
     private readonly List<Node> children = [];
     private readonly List<Component> components = [];
     private Scene? rootOf;
+    private Holdings? holds;
 
     public Node(string name, params ReadOnlySpan<IHasNode?> children)
     {
@@ -58,6 +59,37 @@ public sealed partial class Node : IHasNode
 
     Node IHasNode.Node => this;
 
+    /// <summary>
+    /// The kinds of components that lie on this node or below it, switched on or off: what the pointer's search reads
+    /// to pass over the parts of the tree that hold nothing it looks for. Worked out once asked, and forgotten up the
+    /// tree whenever such a component or a child comes or goes.
+    /// </summary>
+    internal Holdings Holds
+    {
+        get
+        {
+            if (holds is { } known)
+            {
+                return known;
+            }
+
+            Holdings found = Holdings.None;
+            foreach (Component component in components)
+            {
+                found |= HoldingOf(component);
+            }
+
+            // Every child is asked, so that each node that knows what it holds has children that know too.
+            foreach (Node child in children)
+            {
+                found |= child.Holds;
+            }
+
+            holds = found;
+            return found;
+        }
+    }
+
     internal List<Node> ChildList => children;
     internal List<Component> ComponentList => components;
 
@@ -82,6 +114,7 @@ public sealed partial class Node : IHasNode
     public T Add<T>(T component) where T : Component
     {
         components.Add(component);
+        ForgetHoldings(HoldingOf(component));
         LayoutChanged();
         component.Attach(this);
         component.RunCreate();
@@ -139,6 +172,7 @@ public sealed partial class Node : IHasNode
         }
 
         Parent?.LayoutChanged();
+        Parent?.ForgetHoldings(Holdings.All);
         Siblings?.Remove(this);
         Parent = null;
         rootOf = null;
@@ -163,6 +197,7 @@ public sealed partial class Node : IHasNode
     internal void Remove(Component component)
     {
         components.Remove(component);
+        ForgetHoldings(HoldingOf(component));
         LayoutChanged();
     }
 
@@ -184,13 +219,37 @@ public sealed partial class Node : IHasNode
         RefreshActive();
     }
 
+    private static Holdings HoldingOf(Component component) => component switch
+    {
+        UiCanvas => Holdings.Canvas,
+        Graphic => Holdings.Graphic,
+        _ => Holdings.None,
+    };
+
+    /// <summary>What this node and those above it hold is worked out again when next asked.</summary>
+    private void ForgetHoldings(Holdings changed)
+    {
+        if (changed == Holdings.None)
+        {
+            return;
+        }
+
+        // A node that does not know what it holds has no ancestor that knows.
+        for (Node? node = this; node is { holds: not null }; node = node.Parent)
+        {
+            node.holds = null;
+        }
+    }
+
     private void Relink(Node? parent, Scene? scene)
     {
         Parent?.LayoutChanged();
+        Parent?.ForgetHoldings(Holdings.All);
         Siblings?.Remove(this);
         Parent = parent;
         rootOf = scene;
         Siblings?.Add(this);
+        Parent?.ForgetHoldings(Holdings.All);
         // Switched off or not, a child is one more that the parent's layout may count.
         Parent?.LayoutChanged();
         LayoutChanged();
@@ -236,4 +295,14 @@ public sealed partial class Node : IHasNode
             }
         }
     }
+}
+
+/// <summary>Kinds of components that a part of the tree holds.</summary>
+[Flags]
+internal enum Holdings
+{
+    None = 0,
+    Canvas = 1,
+    Graphic = 2,
+    All = Canvas | Graphic,
 }

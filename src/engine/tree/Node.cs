@@ -61,8 +61,9 @@ public sealed partial class Node : IHasNode
 
     /// <summary>
     /// The kinds of components that lie on this node or below it, switched on or off: what the pointer's search reads
-    /// to pass over the parts of the tree that hold nothing it looks for. Worked out once asked, and forgotten up the
-    /// tree whenever such a component or a child comes or goes.
+    /// to pass over the parts of the tree that hold nothing it looks for. Worked out once asked, and added to up the
+    /// tree whenever such a component or a child comes. What leaves is not taken off: the search then only looks
+    /// where it need not have.
     /// </summary>
     internal Holdings Holds
     {
@@ -114,7 +115,7 @@ public sealed partial class Node : IHasNode
     public T Add<T>(T component) where T : Component
     {
         components.Add(component);
-        ForgetHoldings(HoldingOf(component));
+        Gain(HoldingOf(component));
         LayoutChanged();
         component.Attach(this);
         component.RunCreate();
@@ -172,7 +173,6 @@ public sealed partial class Node : IHasNode
         }
 
         Parent?.LayoutChanged();
-        Parent?.ForgetHoldings(Holdings.All);
         Siblings?.Remove(this);
         Parent = null;
         rootOf = null;
@@ -197,7 +197,6 @@ public sealed partial class Node : IHasNode
     internal void Remove(Component component)
     {
         components.Remove(component);
-        ForgetHoldings(HoldingOf(component));
         LayoutChanged();
     }
 
@@ -226,30 +225,30 @@ public sealed partial class Node : IHasNode
         _ => Holdings.None,
     };
 
-    /// <summary>What this node and those above it hold is worked out again when next asked.</summary>
-    private void ForgetHoldings(Holdings changed)
+    /// <summary>This node and those above it hold these too.</summary>
+    private void Gain(Holdings gained)
     {
-        if (changed == Holdings.None)
+        // A node that does not know what it holds has no ancestor that knows, and one that holds them already has
+        // ancestors that do.
+        for (Node? node = this; node?.holds is { } known && (known & gained) != gained; node = node.Parent)
         {
-            return;
-        }
-
-        // A node that does not know what it holds has no ancestor that knows.
-        for (Node? node = this; node is { holds: not null }; node = node.Parent)
-        {
-            node.holds = null;
+            node.holds = known | gained;
         }
     }
 
     private void Relink(Node? parent, Scene? scene)
     {
         Parent?.LayoutChanged();
-        Parent?.ForgetHoldings(Holdings.All);
         Siblings?.Remove(this);
         Parent = parent;
         rootOf = scene;
         Siblings?.Add(this);
-        Parent?.ForgetHoldings(Holdings.All);
+        if (Parent?.holds is not null)
+        {
+            // A parent that knows what it holds has children that know.
+            Parent.Gain(Holds);
+        }
+
         // Switched off or not, a child is one more that the parent's layout may count.
         Parent?.LayoutChanged();
         LayoutChanged();
@@ -304,5 +303,4 @@ internal enum Holdings
     None = 0,
     Canvas = 1,
     Graphic = 2,
-    All = Canvas | Graphic,
 }

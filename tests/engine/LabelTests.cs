@@ -296,18 +296,30 @@ public class LabelTests
             ("weight", label => label.Weight = FontWeight.Regular),
             ("room again", label => label.Node.Size = new Vec2(900, 200)),
             ("same text", label => label.Text = "Vantorra billiards"),
+            ("digit groups", label => (label.Text, label.GroupsDigits) = ("12450 billiards", true)),
+            // The language's rules change while the label's own settings stay as they were.
+            ("group mark", _ => Label.DigitGroupSeparator = '\u2014'),
+            ("capitals rule", _ => Label.Capitalise = text => $"[{text.ToUpperInvariant()}]"),
         };
 
         var applied = new List<Action<Label>>();
-        foreach ((string change, Action<Label> apply) in steps)
+        try
         {
-            _ = kept.Bounds;
-            apply(kept);
-            applied.Add(apply);
-            Label fresh = Make();
-            applied.ForEach(step => step(fresh));
-            Assert.True(kept.Bounds == fresh.Bounds, $"bounds after the {change}");
-            Assert.True(kept.DrawnFontSize == fresh.DrawnFontSize, $"drawn size after the {change}");
+            foreach ((string change, Action<Label> apply) in steps)
+            {
+                _ = kept.Bounds;
+                apply(kept);
+                applied.Add(apply);
+                Label fresh = Make();
+                applied.ForEach(step => step(fresh));
+                Assert.True(kept.Bounds == fresh.Bounds, $"bounds after the {change}");
+                Assert.True(kept.DrawnFontSize == fresh.DrawnFontSize, $"drawn size after the {change}");
+            }
+        }
+        finally
+        {
+            Label.Capitalise = text => text.ToUpperInvariant();
+            Label.DigitGroupSeparator = ',';
         }
 
         static Label Make() => new Label { Text = "Vantorra", FontSize = 72 }.OnNode("Title").Sized(900, 200);

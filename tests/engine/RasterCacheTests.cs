@@ -261,6 +261,33 @@ public class RasterCacheTests
         Assert.NotEqual(frameThread, paintedOn);
     }
 
+    /// <summary>
+    /// A fault on a rasteriser, such as a send to the graphics context that fails, costs that picture's send, not the
+    /// game nor the pictures after it: the frame then sends the pixels itself.
+    /// </summary>
+    [Fact]
+    public void A_send_that_fails_on_a_rasteriser_leaves_the_pictures_made()
+    {
+        using var rig = new Rig { ExpectsExceptions = true };
+        using SKSurface window = SKSurface.Create(new SKImageInfo(Display.Width, Display.Height));
+        Display.SendTextures = new FailingSender();
+        try
+        {
+            Sprite[] large = [.. Enumerable.Range(0, 8).Select(i => Whole($"Large{i}"))];
+            foreach (Sprite sprite in large)
+            {
+                rig.Show(new Image(sprite).OnNode(sprite.Name).Fill());
+            }
+
+            Draw(rig, window, () => Array.TrueForAll(large, sprite => sprite.Rasters is [{ IsDone: true }]));
+            Assert.Contains(Log.Exceptions, caught => caught.Message == FailingSender.Fault);
+        }
+        finally
+        {
+            Display.SendTextures = null;
+        }
+    }
+
     /// <summary>The see-through red of <see cref="Whole"/>, as a picture still in one piece shows it.</summary>
     private static void AssertWhole(SKImage image)
     {
@@ -355,6 +382,13 @@ public class RasterCacheTests
     /// Holds the first picture sent until released, and then waits for its turn where it takes turns; with no graphics
     /// context, nothing is ever taken.
     /// </summary>
+    private sealed class FailingSender : TextureSender
+    {
+        public const string Fault = "the graphics context is gone";
+
+        public override SentTexture? Send(SKPixmap pixels) => throw new InvalidOperationException(Fault);
+    }
+
     private sealed class HeldSender(GraphicsTurns? turns = null) : TextureSender(turns), IDisposable
     {
         private readonly ManualResetEventSlim released = new();

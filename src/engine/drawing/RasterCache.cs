@@ -359,7 +359,9 @@ internal static class RasterCache
         {
             while (true)
             {
-                CompleteAway(queue.Take());
+                // Art whose painting fails is logged and stays unmade, as it would on the frame thread; an exception
+                // that left this thread would end the whole game.
+                Log.Guard(queue.Take(), CompleteAway);
             }
         }
     }

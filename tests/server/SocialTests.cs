@@ -112,6 +112,32 @@ public sealed class SocialTests : ServerTest
         Assert.Equal((b.Player.UserId, 100115L), (reply.getNextLong(), reply.getNextLong()));
     }
 
+    [Fact]
+    public async Task A_profile_gives_the_last_login_and_none_for_an_account_never_logged_in_to()
+    {
+        ScriptedPlayer ann = await LogIn("ann");
+        long never = 0;
+        Assert.Null(Server.Lounge.Gate.Run(() => never = Server.Lounge.Accounts.Create(Server.Lounge.Accounts.ReserveId()).Id));
+
+        Assert.Equal(Time.GetUtcNow().ToUnixTimeMilliseconds(), await LastLogin(ann, ann.UserId));
+        Assert.Equal(0, await LastLogin(ann, never));
+    }
+
+    private static async Task<long> LastLogin(ScriptedPlayer asking, long userId)
+    {
+        Reader profile = Only(await asking.Ask(new Message(nC_REQUEST_USER_PROFILE).Long(userId)), "232");
+        (long id, string _, int _, int _, int _, string _, short _) = (profile.getNextLong(), profile.getNextString(),
+            profile.getNextInt(), profile.getNextInt(), profile.getNextInt(), profile.getNextString(),
+            profile.getNextShort());
+        Assert.Equal(userId, id);
+        for (int field = 0; field < 12; field++)
+        {
+            profile.getNextInt();
+        }
+
+        return profile.getNextLong();
+    }
+
     private static Message Challenge(long userId) =>
         new Message(nC_INITIATE_CHALLENGE).Long(userId).Int(FirstVenue).Int(10);
 

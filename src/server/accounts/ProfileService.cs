@@ -67,7 +67,7 @@ internal sealed class ProfileService
             .Text(account.ExternalId).Short(account.Platform).Int(nine.WinStreak).Int(none).Int(none)
             .Int(eight.Won).Int(eight.Lost).Int(eight.WinStreak).Int(none).Int(none)
             .Int(eight.BallsPocketed).Int(nine.BallsPocketed).Int(eight.PotStreak).Int(nine.PotStreak)
-            .Long(account.LastLogin.ToUnixTimeMilliseconds())
+            .Long(LastLoginMillis(account))
             .Int(lounge.Quests.FreeTries(account)).Int(account.LuckyCoins)
             .Each(account.Tickets, (message, book) => message.Int(book.Completed))
             .Int(nine.Xp).Int(none).Int(none).Int(account.MapLocation)
@@ -76,6 +76,13 @@ internal sealed class ProfileService
             .Int(account.NineBallHighScore).Int(account.NineBallHighestRack)
             .Int(lounge.SecondsUntil(account.NextNineBallChallenge)).Int(account.LuckyCoins);
     }
+
+    /// <summary>
+    /// Milliseconds since 1970; 0 for an account made but never logged in to, which the game reads as not yet known
+    /// rather than as a login some two thousand years ago.
+    /// </summary>
+    private static long LastLoginMillis(Account account) =>
+        account.LastLogin == default ? 0 : account.LastLogin.ToUnixTimeMilliseconds();
 
     private void SendRandomUsers(Player player, Reader fields)
     {

@@ -263,14 +263,17 @@ public class RasterCacheTests
 
     /// <summary>
     /// A fault on a rasteriser, such as a send to the graphics context that fails, costs that picture's send, not the
-    /// game nor the pictures after it: the frame then sends the pixels itself.
+    /// game nor the pictures after it: the frame then sends the pixels itself. A picture left unmade would never be
+    /// ordered again, and a change of screens would wait for it.
     /// </summary>
-    [Fact]
-    public void A_send_that_fails_on_a_rasteriser_leaves_the_pictures_made()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_send_that_fails_on_a_rasteriser_leaves_the_pictures_made(bool failsRoom)
     {
         using var rig = new Rig { ExpectsExceptions = true };
         using SKSurface window = SKSurface.Create(new SKImageInfo(Display.Width, Display.Height));
-        Display.SendTextures = new FailingSender();
+        Display.SendTextures = new FailingSender(failsRoom);
         try
         {
             Sprite[] large = [.. Enumerable.Range(0, 8).Select(i => Whole($"Large{i}"))];
@@ -378,17 +381,21 @@ public class RasterCacheTests
         }
     }
 
-    /// <summary>
-    /// Holds the first picture sent until released, and then waits for its turn where it takes turns; with no graphics
-    /// context, nothing is ever taken.
-    /// </summary>
-    private sealed class FailingSender : TextureSender
+    /// <summary>Fails each send, and where it is told to, each texture made for bands.</summary>
+    private sealed class FailingSender(bool failsRoom) : TextureSender
     {
         public const string Fault = "the graphics context is gone";
 
         public override SentTexture? Send(SKPixmap pixels) => throw new InvalidOperationException(Fault);
+
+        public override SentTexture? MakeRoom(int width, int height) =>
+            failsRoom ? throw new InvalidOperationException(Fault) : null;
     }
 
+    /// <summary>
+    /// Holds the first picture sent until released, and then waits for its turn where it takes turns; with no graphics
+    /// context, nothing is ever taken.
+    /// </summary>
     private sealed class HeldSender(GraphicsTurns? turns = null) : TextureSender(turns), IDisposable
     {
         private readonly ManualResetEventSlim released = new();

@@ -83,6 +83,13 @@ internal sealed class Raster
                     isSentAway = true;
                 }
             }
+            catch (Exception exception) when (!isSentAway)
+            {
+                // A send that fails costs only the send: the pixels are made whole, and the frame sends them itself.
+                // A raster left unmade would never be ordered again, and a change of screens would wait for it.
+                Log.Exception(exception);
+                Complete();
+            }
             finally
             {
                 isSending = false;

@@ -289,14 +289,21 @@ internal static class RasterCache
     /// <summary>On a rasteriser's thread; a large picture is also sent to the graphics context from there.</summary>
     private static void CompleteAway(Raster raster)
     {
-        if (raster.Bytes > SmallRasterBytes && Display.SendTextures is { } sender)
+        try
         {
-            raster.CompleteAndSend(sender);
-            arrived.Enqueue(raster.Sprite);
+            if (raster.Bytes > SmallRasterBytes && Display.SendTextures is { } sender)
+            {
+                raster.CompleteAndSend(sender);
+            }
+            else
+            {
+                raster.Complete();
+            }
         }
-        else
+        finally
         {
-            Complete(raster);
+            // Also where the painting failed: what draws the sprite is drawn again, with whatever there is of it.
+            arrived.Enqueue(raster.Sprite);
         }
     }
 

@@ -18,6 +18,9 @@ static class WarmUps
         Assets.Text("locations") ?? "{}", WithFields);
 
     [WarmUp]
+    static void Catalogue() => Client.Shop.ProductProvider.Rehearse();
+
+    [WarmUp]
     static void MapScenery() => _ = Scenery.Props.Value;
 
     [WarmUp]

@@ -48,7 +48,7 @@ public sealed partial class ProductProvider
 
     void ReadCashPack(ProductRow row)
     {
-        if (row.IsVideo && GameEnvironment.getIronSourceManager() is not null
+        if (!isRehearsal && row.IsVideo && GameEnvironment.getIronSourceManager() is not null
             && IronSourceImplementation.isRewardedVideoCashStoreCapped())
         {
             return;
@@ -60,7 +60,7 @@ public sealed partial class ProductProvider
 
     void ReadEntryCurrency(ProductRow row)
     {
-        if (!row.Has("type"))
+        if (!row.Has("type") && !isRehearsal)
         {
             Log.Error("Ticket element missing type definition");
         }
@@ -85,7 +85,11 @@ public sealed partial class ProductProvider
 
     void ReadOffer(ProductRow row)
     {
-        Log.Debug("adding " + row.Name);
+        if (!isRehearsal)
+        {
+            Log.Debug("adding " + row.Name);
+        }
+
         string storeId = row.Text("iapIdentifier");
         Add(m_cOfferProduct, new OfferProduct(row.Id, row.BundleId, row.Name, row.ResourcePath, storeId)
         {

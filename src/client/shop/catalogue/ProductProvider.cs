@@ -16,6 +16,7 @@ public sealed partial class ProductProvider : ProductProvider_i
     readonly List<EntryCurrencyProduct> m_cEntryCurrencyProduct = [];
     readonly Dictionary<long, Product_i> m_cProductMap = [];
     readonly Dictionary<int, CueStats> cueStats = [];
+    readonly bool isRehearsal;
     JsonElement m_cProducts;
 
     /// <summary>Reads the downloaded file; without one, or with a broken one, the app's own copy.</summary>
@@ -38,12 +39,25 @@ public sealed partial class ProductProvider : ProductProvider_i
         }
     }
 
+    ProductProvider(string text, bool isRehearsal)
+    {
+        this.isRehearsal = isRehearsal;
+        Read(text);
+    }
+
     /// <summary>Never raised: it is the <see cref="EventProductProviderDecorator"/> that watches promotions.</summary>
     public event Action? promotionExpired
     {
         add { }
         remove { }
     }
+
+    /// <summary>
+    /// Reads the app's own file into a catalogue that nobody keeps, off the frame: the first reading makes the
+    /// products' records and pictures, which the start-up step that builds the catalogue would otherwise wait for
+    /// some twenty milliseconds in one frame. It asks the services nothing, and tells nobody of what it read.
+    /// </summary>
+    public static void Rehearse() => _ = new ProductProvider(LoadResourceTextfile(), isRehearsal: true);
 
     public static string LoadResourceTextfile() =>
         Assets.Text("products") ?? throw new FileNotFoundException("The app's own product file is missing.");

@@ -24,14 +24,19 @@ public static class PileArt
         [(30, 112, 10), (170, 112, 11), (66, 124, 6), (134, 124, 6), (28, 138, 4), (172, 138, 5), (100, 140, 4)],
     ];
 
-    static readonly Sprite[] ChipPiles = Family("chips", PaintChipStack, Icons.Chips);
-    static readonly Sprite[] CashPiles = Family("cash", PaintCashStack, Icons.Cash);
+    // Made on first use, and without a lock, not by this type's initialiser: the catalogue's records reach these piles
+    // while they hold the resources, on a worker at start, so an initialiser that asked for the emblems could wait for
+    // that worker while the worker waits for it. Two first uses at once may both make a family; one is kept.
+    static Sprite[]? chipPiles;
+    static Sprite[]? cashPiles;
 
     delegate void StackPainter(SKCanvas canvas, int count, int index);
 
-    public static Sprite Chips(int size) => ChipPiles[size];
+    public static Sprite Chips(int size) =>
+        LazyInitializer.EnsureInitialized(ref chipPiles, () => Family("chips", PaintChipStack, Icons.Chips))[size];
 
-    public static Sprite Cash(int size) => CashPiles[size];
+    public static Sprite Cash(int size) =>
+        LazyInitializer.EnsureInitialized(ref cashPiles, () => Family("cash", PaintCashStack, Icons.Cash))[size];
 
     [Resource("CoinsAssetData")]
     public static CoinsAssetData Stakes() => new()

@@ -7,8 +7,12 @@ static class LoadingScene
 {
     const int SwitcherOrder = 990;
 
+    /// <summary>
+    /// In parts: a switch back to it, as after a refused login, builds it beside the screen that is being left, and
+    /// in one part it held up that frame. The start builds it whole, while the server starts.
+    /// </summary>
     [SceneBuilder(SceneNames.cLOADING)]
-    static Node Build()
+    static IEnumerable<Node?> Build()
     {
         var boot = new InitLoad
         {
@@ -20,14 +24,20 @@ static class LoadingScene
         LineLayout progress = Kit.Column(8,
             Kit.Row(12, Kit.Spinner(24), boot.m_cProgressText = Kit.Heading(size: 22).Outlined()),
             boot.m_cProgressBar = Kit.Bar(600, 24, Tone.Gold).Named("Progress")).Pinned(Anchor.Bottom, 0, 40);
-        return Kit.Canvas("Loading", 0,
-            TitleArt.Hall(),
-            TitleArt.Logo(),
+        yield return null;
+        Image hall = TitleArt.Hall();
+        yield return null;
+        Node logo = TitleArt.Logo();
+        yield return null;
+        Node screen = Kit.Canvas("Loading", 0,
+            hall,
+            logo,
             progress,
             Kit.Caption($"v{DeviceProfile.AppVersion}").Pinned(Anchor.BottomRight, -24, 16),
             Diagnostics(boot))
             .With(boot, new LoadingTextScript { slider = boot.m_cProgressBar, text = boot.m_cProgressText },
                 HiddenUnderTerms(progress.Node));
+        yield return screen;
     }
 
     /// <summary>

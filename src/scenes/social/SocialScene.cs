@@ -9,8 +9,12 @@ static class SocialScene
     const float PanelHeight = 520;
     const float ToolbarHeight = 80;
 
+    /// <summary>
+    /// In parts, a frame each: built in one, the screen held up the start-up step that preloads it by five to ten
+    /// milliseconds.
+    /// </summary>
     [SceneBuilder(SceneNames.cSOCIAL)]
-    static Node Build()
+    static IEnumerable<Node?> Build()
     {
         var social = new SocialScreen
         {
@@ -20,25 +24,38 @@ static class SocialScene
             profileCanvasScript = ProfileDialog.Build(),
         };
         social.profileDialog = social.profileCanvasScript.Require<ProfileControllerScript>();
+        yield return null;
         Node header = Kit.Layer("Top",
             Kit.Header(Kit.Title(Text.Key("SOCIAL_TITLE", "Social")),
                 Kit.BackButton(SocialScreen.handleBackButton).WithSound()),
             Kit.IconButton(Icons.Shop).Named("SocialShopButton").Does(SocialScreen.handleShopButton).WithSound()
                 .Pinned(Anchor.TopRight, -456, -16),
             Hub.TopBars.SubScreen());
+        yield return null;
+        LineLayout tabs = Tabs(social).Pinned(Anchor.Top);
+        social.friendsContent = Friends(social);
+        yield return null;
+        social.communitiesContent = Communities(social);
+        social.newsContent = News(social);
+        social.challengesContent = Challenges(social);
+        yield return null;
         Node body = Kit.Body(
-            Tabs(social).Pinned(Anchor.Top),
+            tabs,
             Kit.Well(Width, PanelHeight,
-                social.friendsContent = Friends(social),
-                social.communitiesContent = Communities(social),
-                social.newsContent = News(social),
-                social.challengesContent = Challenges(social)).Pinned(Anchor.Bottom));
-        return new Node("Social", Kit.Canvas("Canvas", 0,
-            Kit.Room(),
+                social.friendsContent,
+                social.communitiesContent,
+                social.newsContent,
+                social.challengesContent).Pinned(Anchor.Bottom));
+        Image room = Kit.Room();
+        social.blockContent = BlockDialog(social).Inactive();
+        social.challengeContent = WaitingDialog(social).Inactive();
+        yield return null;
+        yield return new Node("Social", Kit.Canvas("Canvas", 0,
+            room,
             body,
             header,
-            social.blockContent = BlockDialog(social).Inactive(),
-            social.challengeContent = WaitingDialog(social).Inactive(),
+            social.blockContent,
+            social.challengeContent,
             social.profileCanvasScript,
             social.m_cIncomingChallengeHandler = Competition.AcceptView.Build(header, body)).With(social));
     }

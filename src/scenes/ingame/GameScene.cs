@@ -34,20 +34,24 @@ public sealed partial class GameScene
         IHasNode ai = new AIVisuals { m_cAIVisualData = Assets.Get<AIVisualData>(AIVisualData.ResourcePath) }
             .OnNode("AIVisuals");
         IHasNode floor = Floor();
+        yield return null;
         IHasNode table = Table();
         yield return null;
         IHasNode side = SideControls();
         IHasNode top = TopArea();
+        yield return null;
         IHasNode minigames = MinigameDisplays();
         IHasNode tutorial = Kit.Layer("TutorialContainer");
         IHasNode messages = Messages();
         yield return null;
-        Node canvas = Kit.Canvas("Canvas", 0, floor, table, side, top, minigames, tutorial, messages,
-            ClearedFor(() => exit, TutorialOverlays.Build(match)),
-            ChatOverlay.Build(match));
+        Node overlays = ClearedFor(() => exit, TutorialOverlays.Build(match));
+        yield return null;
+        IHasNode chat = ChatOverlay.Build(match);
+        Node canvas = Kit.Canvas("Canvas", 0, floor, table, side, top, minigames, tutorial, messages, overlays, chat);
         yield return null;
         IHasNode minigameDialogs = MinigameDialogs();
         IHasNode spin = SpinDialog();
+        yield return null;
         IHasNode cues = CueSelector();
         IHasNode profile = ProfileCard();
         yield return null;

@@ -3,12 +3,8 @@ using Vantorra.Testing;
 
 namespace Vantorra.Engine.Tests;
 
-public sealed class DrawOrderTests : IDisposable
+public sealed class DrawOrderTests : RigTests
 {
-    private readonly Rig rig = new();
-
-    public void Dispose() => rig.Dispose();
-
     [Fact]
     public void The_world_comes_first_far_to_near_then_the_canvases_by_order_and_equals_keep_the_tree_order()
     {

@@ -1,11 +1,7 @@
 namespace Vantorra.Engine.Tests;
 
-public sealed class GeometryTests : IDisposable
+public sealed class GeometryTests : RigTests
 {
-    private readonly Rig rig = new();
-
-    public void Dispose() => rig.Dispose();
-
     [Fact]
     public void Anchors_offsets_and_positions_agree_and_follow_the_parent()
     {

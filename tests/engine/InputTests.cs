@@ -1,12 +1,9 @@
 namespace Vantorra.Engine.Tests;
 
-public sealed class InputTests : IDisposable
+public sealed class InputTests : RigTests
 {
     private static readonly Vec2 Centre = Display.Size / 2;
-    private readonly Rig rig = new();
     private readonly List<string> record = [];
-
-    public void Dispose() => rig.Dispose();
 
     [Theory]
     [InlineData(5, "down, up, click")]

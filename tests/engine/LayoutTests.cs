@@ -4,9 +4,8 @@ namespace Vantorra.Engine.Tests;
 /// Rows and columns are laid out again only where something changed, so each change must leave the tree as a layout
 /// of all of it would.
 /// </summary>
-public sealed class LayoutTests : IDisposable
+public sealed class LayoutTests : RigTests
 {
-    private readonly Rig rig = new();
     private readonly Counted outer = new() { Spacing = 8, Padding = new Insets(4), FitsWidth = true, FitsHeight = true };
     private readonly RowLayout row = new() { Spacing = 6, FitsHeight = true };
     private readonly Label title = new Label { Text = "Table", FitsWidth = true, FontSize = 20 }.OnNode("title");
@@ -38,11 +37,10 @@ public sealed class LayoutTests : IDisposable
         "padding", "reversed", "group off", "row size",
     ];
 
-    public void Dispose()
+    protected override void Restore()
     {
         Label.Capitalise = text => text.ToUpperInvariant();
         Label.DigitGroupSeparator = ',';
-        rig.Dispose();
     }
 
     [Theory]

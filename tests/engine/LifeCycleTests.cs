@@ -2,12 +2,9 @@ using System.Collections;
 
 namespace Vantorra.Engine.Tests;
 
-public sealed class LifeCycleTests : IDisposable
+public sealed class LifeCycleTests : RigTests
 {
-    private readonly Rig rig = new();
     private readonly List<string> record = [];
-
-    public void Dispose() => rig.Dispose();
 
     [Fact]
     public void A_component_lives_in_order_and_is_destroyed_at_the_frames_end()

@@ -130,3 +130,21 @@ public sealed class Rig : IDisposable
         Assert.True(ExpectsExceptions || caught.Length == 0, string.Join("\n", caught.AsEnumerable()));
     }
 }
+
+/// <summary>Tests that each run on a rig of their own, disposed of after the test.</summary>
+public abstract class RigTests : IDisposable
+{
+    protected readonly Rig rig = new();
+
+    public void Dispose()
+    {
+        Restore();
+        rig.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Puts back what the tests change outside the rig, before the rig goes.</summary>
+    protected virtual void Restore()
+    {
+    }
+}

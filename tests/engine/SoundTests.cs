@@ -1,11 +1,7 @@
 namespace Vantorra.Engine.Tests;
 
-public sealed class SoundTests : IDisposable
+public sealed class SoundTests : RigTests
 {
-    private readonly Rig rig = new();
-
-    public void Dispose() => rig.Dispose();
-
     [Fact]
     public void A_scheduled_sound_starts_to_the_sample_and_ends_without_a_device()
     {

@@ -3,11 +3,9 @@ using Vantorra.Testing;
 
 namespace Vantorra.Client.Tests;
 
-public sealed class InterfaceSoundTests : IDisposable
+public sealed class InterfaceSoundTests : RigTests
 {
     private static readonly UISoundAsset Sounds = InterfaceSounds.Asset;
-
-    private readonly Rig rig = new();
 
     public InterfaceSoundTests()
     {
@@ -17,10 +15,9 @@ public sealed class InterfaceSoundTests : IDisposable
         rig.Frames();
     }
 
-    public void Dispose()
+    protected override void Restore()
     {
         UISoundFX.init(null);
-        rig.Dispose();
     }
 
     [Fact]

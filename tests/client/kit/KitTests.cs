@@ -5,16 +5,13 @@ using Vantorra.Testing;
 namespace Vantorra.Client.Tests;
 
 /// <summary>The kit's widgets, worked by the pointer as a player would.</summary>
-public sealed class KitTests : IDisposable
+public sealed class KitTests : RigTests
 {
     private static readonly Vec2 Middle = Display.Size / 2;
 
-    private readonly Rig rig = new();
-
-    public void Dispose()
+    protected override void Restore()
     {
         UISoundFX.init(null);
-        rig.Dispose();
     }
 
     [Theory]

@@ -4,14 +4,11 @@ using Vantorra.Testing;
 
 namespace Vantorra.Client.Tests;
 
-public sealed class LightTests : IDisposable
+public sealed class LightTests : RigTests
 {
-    private readonly Rig rig = new();
-
-    public void Dispose()
+    protected override void Restore()
     {
         Display.PixelScale = 1;
-        rig.Dispose();
     }
 
     // Turns that are not whole degrees, sizes, and windows at one, two, one and a quarter and a half real pixels a

@@ -88,8 +88,11 @@ public sealed class InputTests : RigTests
         HitArea tilted = new HitArea().OnNode("tilted").Sized(160, 100);
         tilted.Node.LocalAngles = new Vec3(0, 55, 0);
         rig.Show(new Node("near", tilted).With(new UiCanvas(order: 3) { EyeDistance = 400 }).At(-150, -250));
-        // A branch that holds nothing yet, which a graphic, a canvas and a child come to later.
+        // A branch that holds nothing yet, which a graphic, a canvas and a child come to later, and one that holds only
+        // a graphic that lets the pointer through, as text does, until it takes the pointer.
         rig.Show(new Node("shelf", new Node("slot").Sized(80, 80), new Node("drawer").At(0, -150)).At(-300, 100));
+        rig.Show(new Node("notice", new Node("lines", new Image { Hittable = false }.OnNode("caption").Sized(70, 30)))
+            .At(500, 50));
         rig.Frames();
 
         var hit = new HashSet<string>();
@@ -125,6 +128,7 @@ public sealed class InputTests : RigTests
             () => (popup.Get<UiCanvas>()!.Order, Stage.Find("tip")!.Get<HitArea>()!.Hittable) = (0, false),
             () => (Stage.Find("faded")!.Get<AlphaGroup>()!.BlocksInput, label.Hittable) = (true, true),
             () => Stage.Find("solid")!.Get<AlphaGroup>()!.BlocksInput = false,
+            () => Stage.Find("caption")!.Get<Image>()!.Hittable = true,
             // What the tree holds changes: a graphic, a canvas and children come to branches that held nothing, also
             // inside the world, where only canvases are looked for; a canvas goes, and a branch is destroyed.
             () => Stage.Find("slot")!.Add(new HitArea()),
@@ -145,7 +149,7 @@ public sealed class InputTests : RigTests
             Compare();
         }
 
-        Assert.Superset(new HashSet<string> { "row", "label", "tip", "ok", "button", "name", "face", "spill", "stone", "deep", "tilted", "slot", "cloth" }, hit);
+        Assert.Superset(new HashSet<string> { "row", "label", "tip", "ok", "button", "name", "face", "spill", "stone", "deep", "tilted", "slot", "cloth", "caption" }, hit);
         Assert.DoesNotContain("hidden", hit);
         Assert.DoesNotContain("cut", hit);
         Assert.DoesNotContain("mist", hit);

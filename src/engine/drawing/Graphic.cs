@@ -14,7 +14,19 @@ public abstract class Graphic : Component
     }
 
     /// <summary>Whether it catches the pointer, which it does even when fully transparent.</summary>
-    public bool Hittable { get; set; } = true;
+    public bool Hittable
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value)
+            {
+                // The pointer's search passes over the parts of the tree that hold nothing that catches it.
+                Node?.Gain(Holdings.Catcher);
+            }
+        }
+    } = true;
 
     /// <summary>The node's rectangle on the painter's canvas, y down.</summary>
     public SKRect DrawRect => DrawItem.Flip(Node.Rect);

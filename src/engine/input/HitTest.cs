@@ -56,7 +56,8 @@ public static class HitTest
     /// What the canvases' graphics that the drawing gathers would give, tried one by one, top first. As the pointer
     /// is tried at each move, only the graphics that take input are placed, a node's matrix is worked out only where
     /// one of them or a clip needs it, below a clip that the point falls outside of the tree is only searched for
-    /// canvases, which clear the clip, and the parts of the tree that hold no graphic and no canvas are passed over.
+    /// canvases, which clear the clip, and the parts of the tree that hold no graphic that takes input and no canvas
+    /// are passed over.
     /// </summary>
     private static List<Node> InterfaceHits(Vec2 screenPoint)
     {
@@ -181,7 +182,7 @@ public static class HitTest
 
         foreach (Node child in node.ChildList)
         {
-            // Where there is neither a graphic nor a canvas, there is nothing to catch the pointer.
+            // Where there is neither a graphic that takes input nor a canvas, there is nothing to catch the pointer.
             if (child.IsActive && child.Holds != Holdings.None)
             {
                 places.Add(new Place(child, IsTop: false));

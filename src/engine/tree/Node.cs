@@ -62,8 +62,8 @@ public sealed partial class Node : IHasNode
     /// <summary>
     /// The kinds of components that lie on this node or below it, switched on or off: what the pointer's search reads
     /// to pass over the parts of the tree that hold nothing it looks for. Worked out once asked, and added to up the
-    /// tree whenever such a component or a child comes. What leaves is not taken off: the search then only looks
-    /// where it need not have.
+    /// tree whenever such a component or a child comes, or a graphic starts to catch the pointer. What leaves is not
+    /// taken off: the search then only looks where it need not have.
     /// </summary>
     internal Holdings Holds
     {
@@ -221,12 +221,12 @@ public sealed partial class Node : IHasNode
     private static Holdings HoldingOf(Component component) => component switch
     {
         UiCanvas => Holdings.Canvas,
-        Graphic => Holdings.Graphic,
+        Graphic { Hittable: true } => Holdings.Catcher,
         _ => Holdings.None,
     };
 
     /// <summary>This node and those above it hold these too.</summary>
-    private void Gain(Holdings gained)
+    internal void Gain(Holdings gained)
     {
         // A node that does not know what it holds has no ancestor that knows, and one that holds them already has
         // ancestors that do.
@@ -302,5 +302,7 @@ internal enum Holdings
 {
     None = 0,
     Canvas = 1,
-    Graphic = 2,
+
+    /// <summary>A graphic that catches the pointer; one that does not, such as most text, is not counted.</summary>
+    Catcher = 2,
 }

@@ -1112,7 +1112,8 @@ public class DamageTests
                 Panel = Image.OfColour(new Rgba(0.2f, 0.4f, 1)).OnNode("Face").Fill(),
                 new Image { Solid = true, CornerRadius = 12, Colour = new Rgba(1, 1, 1, 0.6f) }.OnNode("Badge")
                     .Sized(60, 40).At(40, 10),
-                new Label { Text = "Play", FontSize = 28 }.OnNode("Caption").Sized(160, 40).At(0, -20)));
+                Caption = new Label { Text = "Play", FontSize = 28, Outline = (Rgba.Black, 2) }.OnNode("Caption")
+                    .Sized(160, 40).At(0, -20)));
         }
 
         public static Dictionary<string, Action<Scenery>> Steps { get; } = new()
@@ -1121,6 +1122,7 @@ public class DamageTests
             ["turned"] = scenery => scenery.Square.Turned(30),
             ["recoloured"] = scenery => scenery.Disc.Colour = new Rgba(1, 1, 1, 0.8f),
             ["retitled"] = scenery => scenery.Title.Text = "Billiards",
+            ["outline recoloured"] = scenery => scenery.Caption.Outline = (new Rgba(1, 0.5f, 0), 2),
             ["hidden"] = scenery => scenery.Disc.Node.SetActive(false),
             ["reordered"] = scenery => scenery.Square.Node.MoveToFront(),
             ["faded"] = scenery => scenery.Group.Alpha = 0.3f,
@@ -1136,6 +1138,7 @@ public class DamageTests
         public Image Square { get; }
         public Image Disc { get; }
         public Label Title { get; }
+        public Label Caption { get; }
         public AlphaGroup Group { get; }
         public Image Clipped { get; }
         public Image Panel { get; }

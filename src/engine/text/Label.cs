@@ -22,6 +22,8 @@ public class Label : Graphic
 
     private TextBlock? block;
     private TextBlock? natural;
+    private TextBlock? stampedBlock;
+    private int? stamp;
     private static int rulesGeneration;
     // Counts the changes to what the text is measured by, so that a label asked for its block several times a frame
     // tells that nothing changed without building and comparing the whole setting each time.
@@ -139,11 +141,24 @@ public class Label : Graphic
         set => SetFit(ref field, value);
     }
 
-    public (Rgba Colour, float Width)? Outline { get; set; }
-    public (Rgba Colour, Vec2 Offset)? Shadow { get; set; }
+    public (Rgba Colour, float Width)? Outline
+    {
+        get;
+        set => (field, stamp) = (value, null);
+    }
+
+    public (Rgba Colour, Vec2 Offset)? Shadow
+    {
+        get;
+        set => (field, stamp) = (value, null);
+    }
 
     /// <summary>Runs down each line's capitals, multiplied by the colour.</summary>
-    public (Rgba Top, Rgba Bottom)? Gradient { get; set; }
+    public (Rgba Top, Rgba Bottom)? Gradient
+    {
+        get;
+        set => (field, stamp) = (value, null);
+    }
 
     /// <summary>What &lt;sprite=n&gt; stands for in this label.</summary>
     public IReadOnlyList<Sprite?> Sprites
@@ -221,7 +236,20 @@ public class Label : Graphic
         return Block.Runs.Find(run => run.Area.Contains(local.X - Node.Rect.Left, Node.Rect.Top - local.Y))?.Style.Link;
     }
 
-    protected internal override int? Stamp => HashCode.Combine(Block, Shadow, Outline, Gradient);
+    /// <summary>Asked of every label shown in each frame, so kept until the text's block or a look changes.</summary>
+    protected internal override int? Stamp
+    {
+        get
+        {
+            TextBlock drawn = Block;
+            if (stamp is null || stampedBlock != drawn)
+            {
+                (stamp, stampedBlock) = (HashCode.Combine(drawn, Shadow, Outline, Gradient), drawn);
+            }
+
+            return stamp;
+        }
+    }
 
     protected override void OnDestroyed() => LetGoOfPictures();
 

@@ -9,6 +9,9 @@ public sealed class Material(Shader? shader)
     private readonly Dictionary<string, Sprite?> textures = [];
     private SKRuntimeEffectUniforms? uniforms;
     private int version;
+    // The version whose values the uniforms hold, and the textures' samplers of the binding being made.
+    private int? uniformsVersion;
+    private SKShader?[] samplers = [];
 
     public Shader? Shader => shader;
 
@@ -55,25 +58,41 @@ public sealed class Material(Shader? shader)
             SetFloat("time", Clock.Time);
         }
 
-        foreach (string name in effect.Uniforms)
+        // Most materials are bound in frame after frame with the same values.
+        if (uniformsVersion != version)
         {
-            if (numbers.TryGetValue(name, out float[]? value))
+            foreach (string name in effect.Uniforms)
             {
-                uniforms[name] = value.Length == 1 ? (SKRuntimeEffectUniform)value[0] : value;
+                if (numbers.TryGetValue(name, out float[]? value))
+                {
+                    uniforms[name] = value.Length == 1 ? (SKRuntimeEffectUniform)value[0] : value;
+                }
             }
+
+            uniformsVersion = version;
         }
 
-        var samplers = new List<SKShader?>();
-        using var children = new SKRuntimeEffectChildren(effect);
-        foreach (string name in effect.Children)
+        IReadOnlyList<string> names = effect.Children;
+        if (samplers.Length != names.Count)
         {
-            samplers.Add(Sampler(painter, name == "image" ? image : GetTexture(name)));
-            children[name] = samplers[^1];
+            samplers = new SKShader?[names.Count];
+        }
+
+        using var children = new SKRuntimeEffectChildren(effect);
+        for (int i = 0; i < names.Count; i++)
+        {
+            samplers[i] = Sampler(painter, names[i] == "image" ? image : GetTexture(names[i]));
+            children[names[i]] = samplers[i];
         }
 
         var place = SKMatrix.CreateScaleTranslation(target.Width, target.Height, target.Left, target.Top);
-        SKShader? bound = samplers.Contains(null) ? null : effect.ToShader(uniforms, children, place);
-        samplers.ForEach(sampler => sampler?.Dispose());
+        SKShader? bound = Array.IndexOf(samplers, null) >= 0 ? null : effect.ToShader(uniforms, children, place);
+        for (int i = 0; i < samplers.Length; i++)
+        {
+            samplers[i]?.Dispose();
+            samplers[i] = null;
+        }
+
         return bound;
     }
 

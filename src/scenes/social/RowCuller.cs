@@ -17,8 +17,9 @@ sealed class RowCuller : ColumnLayout
     int firstNear;
     int rowsBefore = -1;
 
-    // Where the column lay in its list, how far the list reached and how far apart rows were, at the last layout.
-    (float Offset, float Reach, float Pitch)? seen;
+    // The rows near the view at the last layout, from the first to past the last, and how far apart rows were. A
+    // scroll that keeps the same rows near needs no new layout: they lie where they were in the column, which moves.
+    (int First, int End, float Pitch)? laid;
 
     public RowCuller() => ReadsElsewhere = true;
 
@@ -28,47 +29,50 @@ sealed class RowCuller : ColumnLayout
     /// <summary>Called on each row near the view, in each layout, to build its looks the first time.</summary>
     public Action<Node> Dress { get; set; } = _ => { };
 
-    protected override bool IsOutdated => seen != Seen();
+    protected override bool IsOutdated => laid != Near();
 
-    // Rows that are switched off are not followed by the engine, so the first row's height is looked at here.
-    (float Offset, float Reach, float Pitch) Seen() => (Node.LocalPosition.Y - List.Node.Rect.Centre.Y,
-        List.Node.Height / 2 + Margin, Node.Children.Count > 0 ? Node.Children[0].Height + Spacing : 0);
+    /// <summary>The rows near the view now, from the first to past the last, and how far apart rows are.</summary>
+    (int First, int End, float Pitch) Near()
+    {
+        IReadOnlyList<Node> rows = Node.Children;
+        // Rows that are switched off are not followed by the engine, so the first row's height is looked at here.
+        float offset = Node.LocalPosition.Y - List.Node.Rect.Centre.Y, reach = List.Node.Height / 2 + Margin;
+        float pitch = rows.Count > 0 ? rows[0].Height + Spacing : 0;
+        if (pitch <= 0)
+        {
+            return (rows.Count, rows.Count, pitch);
+        }
+
+        // New rows lie on one spot until they are laid out, so go by the index, not by the position.
+        bool IsNear(int i) => MathF.Abs(offset - (i + 0.5f) * pitch) < reach;
+
+        int first = (int)Math.Clamp(MathF.Floor((offset - reach) / pitch), 0, rows.Count);
+        while (first > 0 && IsNear(first - 1))
+        {
+            first--;
+        }
+
+        while (first < rows.Count && !IsNear(first) && (first + 0.5f) * pitch <= offset)
+        {
+            first++;
+        }
+
+        int end = first;
+        while (end < rows.Count && IsNear(end))
+        {
+            end++;
+        }
+
+        return (first, end, pitch);
+    }
 
     protected override void SizeItems()
     {
         // The column is laid out once more after a row is destroyed, and then goes by the rows that are left.
         Insets around = ends ??= Padding;
         IReadOnlyList<Node> rows = Node.Children;
-        seen = Seen();
-        (float offset, float reach, float pitch) = seen.Value;
-
-        // New rows lie on one spot until they are laid out, so go by the index, not by the position.
-        bool IsNear(int i) => MathF.Abs(offset - (i + 0.5f) * pitch) < reach;
-
-        int first, end;
-        if (pitch > 0)
-        {
-            first = (int)Math.Clamp(MathF.Floor((offset - reach) / pitch), 0, rows.Count);
-            while (first > 0 && IsNear(first - 1))
-            {
-                first--;
-            }
-
-            while (first < rows.Count && !IsNear(first) && (first + 0.5f) * pitch <= offset)
-            {
-                first++;
-            }
-
-            end = first;
-            while (end < rows.Count && IsNear(end))
-            {
-                end++;
-            }
-        }
-        else
-        {
-            first = end = rows.Count;
-        }
+        laid = Near();
+        (int first, int end, float pitch) = laid.Value;
 
         bool isSameRows = rows.Count == rowsBefore
             && (near.Count == 0 || (rows[firstNear] == near[0] && rows[firstNear + near.Count - 1] == near[^1]));

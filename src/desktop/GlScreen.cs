@@ -10,7 +10,10 @@ internal sealed unsafe class GlScreen : IScreen
 {
     private const int StencilBits = 8;
 
-    // For glyphs, captures and kept layers; the sprites' rasters have a budget of their own.
+    // For glyphs, captures and kept layers at the logical size; the sprites' rasters have a budget of their own. What
+    // is in use is kept whatever the budget, which only bounds what the graphics context keeps for another picture of
+    // the same size. Grown with the window's side, not its area: a window twice as wide keeps twice, not four times, as
+    // much of what a change of screens let go of.
     private const long TextureBudget = 14 << 20;
 
     private readonly SDL_GLContextState* context;
@@ -140,8 +143,8 @@ internal sealed unsafe class GlScreen : IScreen
         ReleaseSurface();
         target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, GlFunctions.Rgba8));
         surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-        gpu.SetResourceCacheLimit(
-            (long)(TextureBudget * Math.Max(1, (double)width * height / (Display.Width * Display.Height))));
+        double side = Math.Sqrt((double)width * height / (Display.Width * Display.Height));
+        gpu.SetResourceCacheLimit((long)(TextureBudget * Math.Max(1, side)));
         if (isReady)
         {
             RehearseCopy();

@@ -1112,8 +1112,13 @@ public class DamageTests
                 Panel = Image.OfColour(new Rgba(0.2f, 0.4f, 1)).OnNode("Face").Fill(),
                 new Image { Solid = true, CornerRadius = 12, Colour = new Rgba(1, 1, 1, 0.6f) }.OnNode("Badge")
                     .Sized(60, 40).At(40, 10),
-                Caption = new Label { Text = "Play", FontSize = 28, Outline = (Rgba.Black, 2) }.OnNode("Caption")
-                    .Sized(160, 40).At(0, -20)));
+                Caption = new Label
+                {
+                    Text = "Play",
+                    FontSize = 28,
+                    Outline = (Rgba.Black, 2),
+                    Shadow = (Rgba.Black, new Vec2(2, -2)),
+                }.OnNode("Caption").Sized(160, 40).At(0, -20)));
         }
 
         public static Dictionary<string, Action<Scenery>> Steps { get; } = new()
@@ -1123,6 +1128,8 @@ public class DamageTests
             ["recoloured"] = scenery => scenery.Disc.Colour = new Rgba(1, 1, 1, 0.8f),
             ["retitled"] = scenery => scenery.Title.Text = "Billiards",
             ["outline recoloured"] = scenery => scenery.Caption.Outline = (new Rgba(1, 0.5f, 0), 2),
+            ["shadow recoloured"] = scenery => scenery.Caption.Shadow = (new Rgba(1, 0, 0), new Vec2(2, -2)),
+            ["shaded top to bottom"] = scenery => scenery.Caption.Gradient = (new Rgba(1, 1, 0), new Rgba(1, 0, 0)),
             ["hidden"] = scenery => scenery.Disc.Node.SetActive(false),
             ["reordered"] = scenery => scenery.Square.Node.MoveToFront(),
             ["faded"] = scenery => scenery.Group.Alpha = 0.3f,

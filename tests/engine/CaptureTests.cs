@@ -112,10 +112,24 @@ public class CaptureTests
         using SKBitmap pixels = SKBitmap.Decode(render.ToPng());
         Assert.Equal(SKColors.Red, pixels.GetPixel(pixels.Width / 2, pixels.Height / 2));
 
-        // What comes after a yes is looked at anew.
-        Sprite more = Sprite.Drawn("More", 60, 60, canvas => canvas.Clear(SKColors.Blue));
+        // What comes after a yes is looked at anew. This worker waits too: one that finished as soon as it was
+        // ordered would make the answer a yes by right.
+        var mayPaintMore = new TaskCompletionSource();
+        Sprite more = Sprite.Drawn("More", 60, 60, canvas =>
+        {
+            mayPaintMore.Task.Wait(TimeSpan.FromSeconds(30));
+            canvas.Clear(SKColors.Blue);
+        });
         picture.Node.Holding(new Image(more).OnNode("More").Sized(60, 60));
-        Assert.False(Display.IsReadyToRender(picture.Node));
+        try
+        {
+            Assert.False(Display.IsReadyToRender(picture.Node));
+        }
+        finally
+        {
+            mayPaintMore.SetResult();
+        }
+
         rig.RunUntil(() => Display.IsReadyToRender(picture.Node), wallSeconds: 10);
     }
 

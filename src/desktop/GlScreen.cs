@@ -142,7 +142,7 @@ internal sealed unsafe class GlScreen : IScreen
 
         ReleaseSurface();
         target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, GlFunctions.Rgba8));
-        surface = SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        surface = SKSurface.Create(gpu, target, Display.WindowRows, SKColorType.Rgba8888);
         double side = Math.Sqrt((double)width * height / (Display.Width * Display.Height));
         gpu.SetResourceCacheLimit((long)(TextureBudget * Math.Max(1, side)));
         if (isReady)

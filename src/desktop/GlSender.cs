@@ -311,6 +311,9 @@ internal sealed unsafe class GlSender : TextureSender, IDisposable
     {
         private uint name = name;
 
+        // Rows drawn by a surface run as it had them; those sent from pixels run from the top down.
+        private GRSurfaceOrigin rows = GRSurfaceOrigin.TopLeft;
+
         public uint Name => name;
         public int Width => width;
         public int Height => height;
@@ -324,7 +327,7 @@ internal sealed unsafe class GlSender : TextureSender, IDisposable
 
             var backend = new GRBackendTexture(width, height, false,
                 new GRGlTextureInfo(Texture2D, name, Rgba8));
-            SKImage? image = SKImage.FromAdoptedTexture(sender.gpu, backend, GRSurfaceOrigin.TopLeft,
+            SKImage? image = SKImage.FromAdoptedTexture(sender.gpu, backend, rows,
                 SKColorType.Rgba8888, alpha);
             if (image is null)
             {
@@ -345,7 +348,8 @@ internal sealed unsafe class GlSender : TextureSender, IDisposable
 
             using var backend = new GRBackendTexture(width, height, false,
                 new GRGlTextureInfo(Texture2D, name, Rgba8));
-            return SKSurface.Create(sender.gpu, backend, GRSurfaceOrigin.TopLeft, SKColorType.Rgba8888);
+            rows = Display.WindowRows;
+            return SKSurface.Create(sender.gpu, backend, rows, SKColorType.Rgba8888);
         }
 
         public override void Dispose()

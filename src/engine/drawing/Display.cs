@@ -54,6 +54,12 @@ public static class Display
     /// </summary>
     public static Action? Submit { get; set; }
 
+    /// <summary>
+    /// Which way the rows of the window's surface run, where there is a graphics context: those of a GL window's own
+    /// buffer run from the bottom up.
+    /// </summary>
+    public static GRSurfaceOrigin WindowRows { get; set; } = GRSurfaceOrigin.BottomLeft;
+
     /// <summary>Makes a texture of that size whose pixels can be replaced; none without a graphics context.</summary>
     public static Func<int, int, KeptTexture?>? KeepTexture { get; set; }
 
@@ -557,10 +563,18 @@ public static class Display
     /// For a picture kept only as long as it is used: its memory is given back at once when it is let go of, where the
     /// graphics context would keep it for another picture of that size.
     /// </param>
-    internal static SKSurface NewSurface(int width, int height, SKAlphaType alpha, bool isKept = false)
+    /// <param name="isCopiedAsIs">
+    /// For a picture copied pixel for pixel into the window, as a backdrop, a still layer or a copy of the stage: its
+    /// rows run as the window's do, so that it holds the very pixels that the window would. An edge that falls on the
+    /// middle of a row of pixels, as of a picture 9 pixels high placed on a whole one, fills the row above it or the
+    /// one below it by which way the rows run.
+    /// </param>
+    internal static SKSurface NewSurface(int width, int height, SKAlphaType alpha, bool isKept = false,
+        bool isCopiedAsIs = false)
     {
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, alpha);
-        return (Gpu is null ? null : SKSurface.Create(Gpu, budgeted: !isKept, info)) ?? SKSurface.Create(info);
+        GRSurfaceOrigin rows = isCopiedAsIs ? WindowRows : GRSurfaceOrigin.TopLeft;
+        return (Gpu is null ? null : SKSurface.Create(Gpu, budgeted: !isKept, info, 0, rows)) ?? SKSurface.Create(info);
     }
 
     private static bool CutShort()

@@ -96,7 +96,7 @@ internal sealed class Room : IDisposable
 
     /// <summary>On the frame thread: a room of the graphics context's own, never one made ahead.</summary>
     public static Room Own(int width, int height, SKAlphaType alpha, bool isKept = false) =>
-        new(Display.NewSurface(width, height, alpha, isKept), null);
+        new(Display.NewSurface(width, height, alpha, isKept, isCopiedAsIs: true), null);
 
     /// <summary>
     /// What was painted, as a picture that takes the room over; none where the graphics context has gone, which is

@@ -60,4 +60,35 @@ public class StillLayerTests
             return screen.Bytes;
         }
     }
+
+    /// <summary>
+    /// Light added to a clear picture that is then laid over the screen is not light added to the screen, where what
+    /// it falls on is see-through: a layer with such light, over a screen of its own, is drawn graphic by graphic.
+    /// </summary>
+    [Fact]
+    public void A_layer_that_adds_light_over_a_soft_edge_looks_as_drawn_graphic_by_graphic()
+    {
+        using var rig = new Rig();
+        using var screen = new SKBitmap(Display.Width, Display.Height);
+        using var canvas = new SKCanvas(screen);
+        rig.Show(Image.OfColour(new Rgba(0.2f, 0.3f, 0.5f)).OnNode("Screen").Sized(Display.Width, Display.Height));
+        Node layer = rig.Show(new Node("Layer",
+            Image.OfColour(new Rgba(0.8f, 0.4f, 0.2f, 0.5f)).OnNode("Face").Sized(400, 200),
+            new Image { Solid = true, Colour = new Rgba(0.3f, 0.3f, 0.3f, 0.6f), Blend = Blend.Add }.OnNode("Light")
+                .Sized(300, 300)));
+        byte[] drawnOneByOne = DrawnAfterSettling();
+
+        layer.With(new StillLayer());
+        Assert.Equal(drawnOneByOne, DrawnAfterSettling());
+
+        byte[] DrawnAfterSettling()
+        {
+            for (int frame = 0; frame < 30; frame++)
+            {
+                Display.Draw(canvas, screen.Width, screen.Height);
+            }
+
+            return screen.Bytes;
+        }
+    }
 }

@@ -67,8 +67,12 @@ public sealed class StillLayer : Component
     private static bool IsOpaque(ReadOnlySpan<DrawItem> items) =>
         items[0].CoversScreen && items[0].Graphic.IsOpaque(assumeRasterised: true);
 
+    private static bool AddsLight(Graphic graphic) =>
+        graphic is Image { Blend: Blend.Add } or Particles { Blend: Blend.Add };
+
     private static int? StampOf(ReadOnlySpan<DrawItem> items, SKMatrix toPixels)
     {
+        bool isOpaque = IsOpaque(items);
         var hash = new HashCode();
         hash.Add(toPixels);
         foreach (DrawItem item in items)
@@ -78,7 +82,9 @@ public sealed class StillLayer : Component
                 continue;
             }
 
-            if (item.Graphic.Stamp is not { } own)
+            // Light added to a clear picture, which is then laid over what lies below, is not light added to what lies
+            // below: at a soft edge the two differ. Where the picture starts from the whole screen, they are the same.
+            if (item.Graphic.Stamp is not { } own || (!isOpaque && AddsLight(item.Graphic)))
             {
                 return null;
             }

@@ -447,10 +447,10 @@ public static class Display
         return room.Keep(SKAlphaType.Opaque);
     }
 
-    /// <summary>A complete picture of the stage as a PNG file's bytes.</summary>
+    /// <summary>A complete picture of the stage as a PNG file's bytes, as the window would show it.</summary>
     public static byte[] Screenshot(int width = Width, int height = Height)
     {
-        using SKSurface surface = NewSurface(width, height, SKAlphaType.Opaque);
+        using SKSurface surface = NewSurface(width, height, SKAlphaType.Opaque, isCopiedAsIs: true);
         Draw(surface.Canvas, width, height, complete: true);
         using SKImage picture = surface.Snapshot();
         return Sprite.EncodePng(picture);
@@ -564,10 +564,10 @@ public static class Display
     /// graphics context would keep it for another picture of that size.
     /// </param>
     /// <param name="isCopiedAsIs">
-    /// For a picture copied pixel for pixel into the window, as a backdrop, a still layer or a copy of the stage: its
-    /// rows run as the window's do, so that it holds the very pixels that the window would. An edge that falls on the
-    /// middle of a row of pixels, as of a picture 9 pixels high placed on a whole one, fills the row above it or the
-    /// one below it by which way the rows run.
+    /// For a picture copied pixel for pixel into the window, as a backdrop, a still layer or a copy of the stage, or one
+    /// that stands for what the window shows, as a screenshot: its rows run as the window's do, so that it holds the very
+    /// pixels that the window would. An edge that falls on the middle of a row of pixels, as of a picture 9 pixels high
+    /// placed on a whole one, fills the row above it or the one below it by which way the rows run.
     /// </param>
     internal static SKSurface NewSurface(int width, int height, SKAlphaType alpha, bool isKept = false,
         bool isCopiedAsIs = false)

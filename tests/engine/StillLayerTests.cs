@@ -39,26 +39,11 @@ public class StillLayerTests
     public void A_kept_picture_is_the_layer_drawn_graphic_by_graphic(int scale)
     {
         using var rig = new Rig();
-        using var screen = new SKBitmap(Display.Width * scale, Display.Height * scale);
-        using var canvas = new SKCanvas(screen);
         Node layer = rig.Show(new Node("Layer",
             Image.OfColour(new Rgba(1, 0, 0)).OnNode("Top").At(0, 300).Sized(1200, 100),
             Image.OfColour(new Rgba(0, 1, 0)).OnNode("Middle").Sized(1200, 100),
             Image.OfColour(new Rgba(0, 0, 1)).OnNode("Bottom").At(0, -300).Sized(1200, 100)));
-        byte[] drawnOneByOne = DrawnAfterSettling();
-
-        layer.With(new StillLayer());
-        Assert.Equal(drawnOneByOne, DrawnAfterSettling());
-
-        byte[] DrawnAfterSettling()
-        {
-            for (int frame = 0; frame < 30; frame++)
-            {
-                Display.Draw(canvas, screen.Width, screen.Height);
-            }
-
-            return screen.Bytes;
-        }
+        AssertKeptAsDrawnOneByOne(layer, scale);
     }
 
     /// <summary>
@@ -69,13 +54,19 @@ public class StillLayerTests
     public void A_layer_that_adds_light_over_a_soft_edge_looks_as_drawn_graphic_by_graphic()
     {
         using var rig = new Rig();
-        using var screen = new SKBitmap(Display.Width, Display.Height);
-        using var canvas = new SKCanvas(screen);
         rig.Show(Image.OfColour(new Rgba(0.2f, 0.3f, 0.5f)).OnNode("Screen").Sized(Display.Width, Display.Height));
         Node layer = rig.Show(new Node("Layer",
             Image.OfColour(new Rgba(0.8f, 0.4f, 0.2f, 0.5f)).OnNode("Face").Sized(400, 200),
             new Image { Solid = true, Colour = new Rgba(0.3f, 0.3f, 0.3f, 0.6f), Blend = Blend.Add }.OnNode("Light")
                 .Sized(300, 300)));
+        AssertKeptAsDrawnOneByOne(layer, scale: 1);
+    }
+
+    /// <summary>Once settled, a layer with a still layer looks as it did drawn graphic by graphic.</summary>
+    private static void AssertKeptAsDrawnOneByOne(Node layer, int scale)
+    {
+        using var screen = new SKBitmap(Display.Width * scale, Display.Height * scale);
+        using var canvas = new SKCanvas(screen);
         byte[] drawnOneByOne = DrawnAfterSettling();
 
         layer.With(new StillLayer());

@@ -9,9 +9,10 @@ public sealed class Material(Shader? shader)
     private readonly Dictionary<string, Sprite?> textures = [];
     private SKRuntimeEffectUniforms? uniforms;
     private int version;
-    // The version whose values the uniforms hold, and the textures' samplers of the binding being made.
+    // The version whose values the uniforms hold, and the textures' samplers with the pixels that each reads (none
+    // for white, where a texture is missing).
     private int? uniformsVersion;
-    private SKShader?[] samplers = [];
+    private Sampling?[] samplers = [];
 
     public Shader? Shader => shader;
 
@@ -72,37 +73,45 @@ public sealed class Material(Shader? shader)
             uniformsVersion = version;
         }
 
-        IReadOnlyList<string> names = effect.Children;
+        IReadOnlyList<string> names = shader.Children;
         if (samplers.Length != names.Count)
         {
-            samplers = new SKShader?[names.Count];
+            samplers = new Sampling[names.Count];
         }
 
         using var children = new SKRuntimeEffectChildren(effect);
         for (int i = 0; i < names.Count; i++)
         {
-            samplers[i] = Sampler(painter, names[i] == "image" ? image : GetTexture(names[i]));
-            children[names[i]] = samplers[i];
+            Sprite? texture = names[i] == "image" ? image : GetTexture(names[i]);
+            SKImage? pixels = texture?.PixelsFor(Vec2.One * Display.PixelScale, painter.MustComplete);
+            if (texture is not null && pixels is null)
+            {
+                return null;
+            }
+
+            // A sampler is kept while it reads the same pixels: only the values, such as the time, change.
+            if (samplers[i] is not { } kept || !ReferenceEquals(kept.Pixels, pixels))
+            {
+                samplers[i]?.Shader.Dispose();
+                samplers[i] = new Sampling(pixels, pixels is null ? SKShader.CreateColor(SKColors.White) : Sample(pixels));
+            }
+
+            children[names[i]] = samplers[i]!.Shader;
         }
 
         var place = SKMatrix.CreateScaleTranslation(target.Width, target.Height, target.Left, target.Top);
-        SKShader? bound = Array.IndexOf(samplers, null) >= 0 ? null : effect.ToShader(uniforms, children, place);
-        for (int i = 0; i < samplers.Length; i++)
-        {
-            samplers[i]?.Dispose();
-            samplers[i] = null;
-        }
-
-        return bound;
+        return effect.ToShader(uniforms, children, place);
     }
 
     // A shader may sample anywhere, so textures are rasterised at their native size, not at the drawn one.
     internal static SKShader? Sampler(Painter painter, Sprite? texture) => texture is null
         ? SKShader.CreateColor(SKColors.White)
         : texture.PixelsFor(Vec2.One * Display.PixelScale, painter.MustComplete) is { } pixels
-            ? pixels.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Painter.Sampling,
-                SKMatrix.CreateScale(1f / pixels.Width, 1f / pixels.Height))
+            ? Sample(pixels)
             : null;
+
+    private static SKShader Sample(SKImage pixels) => pixels.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp,
+        Painter.Sampling, SKMatrix.CreateScale(1f / pixels.Width, 1f / pixels.Height));
 
     private void Set(string name, ReadOnlySpan<float> value)
     {
@@ -118,4 +127,6 @@ public sealed class Material(Shader? shader)
         value.CopyTo(slot);
         version++;
     }
+
+    private sealed record Sampling(SKImage? Pixels, SKShader Shader);
 }

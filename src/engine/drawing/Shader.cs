@@ -13,12 +13,17 @@ public sealed class Shader
         Name = name;
         Effect = SKRuntimeEffect.CreateShader(source, out string errors)
             ?? throw new ArgumentException($"The shader {name} does not compile: {errors}", nameof(source));
+        Children = [.. Effect.Children];
+        FollowsTime = Effect.Uniforms.Contains("time");
     }
 
     public string Name { get; }
 
     /// <summary>Whether it reads the clock, and so changes in every frame.</summary>
-    internal bool FollowsTime => Effect.Uniforms.Contains("time");
+    internal bool FollowsTime { get; }
+
+    /// <summary>The names of the pictures that it samples, in the effect's order.</summary>
+    internal IReadOnlyList<string> Children { get; }
 
     internal SKRuntimeEffect Effect { get; }
 }

@@ -1,0 +1,91 @@
+using SkiaSharp;
+using Vantorra.Testing;
+
+namespace Vantorra.Engine.Tests;
+
+public class MaterialTests
+{
+    // The drawn picture times a texture, its red channel swept by the clock.
+    private const string Source = """
+        uniform float time;
+        uniform shader image;
+        uniform shader tint;
+        half4 main(float2 at) {
+            return image.eval(at) * tint.eval(at) * half4(fract(time * 0.7), 1, 1, 1);
+        }
+        """;
+
+    private static readonly Shader Swept = new("swept", Source);
+
+    /// <summary>
+    /// Frame after frame the material keeps what it built and changes only the time: the picture moves on with the
+    /// clock all the same, and is the one that a material bound for the first time draws at that moment.
+    /// </summary>
+    [Fact]
+    public void A_shader_that_follows_the_clock_moves_with_it_and_draws_as_one_bound_anew()
+    {
+        using var rig = new Rig();
+        using SKSurface window = SKSurface.Create(new SKImageInfo(Display.Width, Display.Height));
+        Sprite grey = Plain("grey", new Rgba(0.8f, 0.8f, 0.8f));
+        Image image = rig.Show(new Image(grey) { Material = Made(Plain("tint", Rgba.White)) }.OnNode("Swept").Fill());
+
+        SKColor[] seen = [.. Enumerable.Range(0, 4).Select(_ => DrawnCentre(rig, window))];
+        Assert.Equal(seen.Length, seen.Select(colour => colour.Red).Distinct().Count());
+        Assert.All(seen, colour => Assert.Equal(204, colour.Green, tolerance: 1));
+
+        byte[] kept = Drawn(window).Bytes;
+        image.Material = image.Material!.Copy();
+        Assert.Equal(kept, Drawn(window).Bytes);
+    }
+
+    /// <summary>The pixels that it samples follow the picture drawn and the textures given, from one frame to the next.</summary>
+    [Fact]
+    public void A_material_samples_the_picture_and_the_texture_that_it_has_now()
+    {
+        using var rig = new Rig();
+        using SKSurface window = SKSurface.Create(new SKImageInfo(Display.Width, Display.Height));
+        Material material = Made(Plain("white", Rgba.White));
+        Image image = rig.Show(new Image(Plain("white", Rgba.White)) { Material = material }.OnNode("Sampled").Fill());
+
+        (Action Change, SKColor Expected)[] steps =
+        [
+            (() => { }, new SKColor(255, 255, 255)),
+            (() => image.Sprite = Plain("green", new Rgba(0, 1, 0)), new SKColor(0, 255, 0)),
+            (() => material.SetTexture("tint", Plain("half", new Rgba(1, 0.5f, 1))), new SKColor(0, 127, 0)),
+            (() => material.SetTexture("tint", null), new SKColor(0, 255, 0)),
+        ];
+        foreach (var (change, expected) in steps)
+        {
+            change();
+            rig.Frames();
+            SKColor colour = Drawn(window).GetPixel(Display.Width / 2, Display.Height / 2);
+            Assert.Equal(expected.Green, colour.Green, tolerance: 1);
+            Assert.Equal(expected.Blue, colour.Blue);
+        }
+    }
+
+    private static Material Made(Sprite tint)
+    {
+        var material = new Material(Swept);
+        material.SetTexture("tint", tint);
+        return material;
+    }
+
+    private static Sprite Plain(string name, Rgba colour) => Sprite.FromPixels(name, 8, 8, (_, _) => colour);
+
+    private static SKColor DrawnCentre(Rig rig, SKSurface window)
+    {
+        rig.Frames(7);
+        return Drawn(window).GetPixel(Display.Width / 2, Display.Height / 2);
+    }
+
+    /// <summary>The whole stage as drawn now.</summary>
+    private static SKBitmap Drawn(SKSurface window)
+    {
+        window.Canvas.Clear(SKColors.Black);
+        Display.Draw(window.Canvas, Display.Width, Display.Height, complete: true);
+        var pixels = new SKBitmap(Display.Width, Display.Height);
+        window.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0);
+        return pixels;
+    }
+}

@@ -64,6 +64,26 @@ public class MaterialTests
         }
     }
 
+    /// <summary>
+    /// Textures still being painted are all set painting in the first frame that lacks them, and the material draws
+    /// nothing until it has them all.
+    /// </summary>
+    [Fact]
+    public void A_material_orders_every_texture_that_it_lacks_and_draws_only_once_it_has_them()
+    {
+        using var rig = new Rig();
+        using SKSurface window = SKSurface.Create(new SKImageInfo(Display.Width, Display.Height));
+        // Large enough to be painted off the frame thread.
+        Sprite picture = Sprite.Drawn("picture", 300, 300, canvas => canvas.Clear(SKColors.White));
+        Sprite tint = Sprite.Drawn("tint", 300, 300, canvas => canvas.Clear(SKColors.Lime));
+        rig.Show(new Image(picture) { Material = Made(tint) }.OnNode("Awaiting").Fill());
+        rig.Frames();
+
+        Assert.Equal(SKColors.Black, Drawn(window, complete: false).GetPixel(Display.Width / 2, Display.Height / 2));
+        Assert.All(new[] { picture, tint }, sprite => Assert.NotEmpty(sprite.Rasters));
+        rig.RunUntil(() => Drawn(window, complete: false).GetPixel(Display.Width / 2, Display.Height / 2).Green > 200);
+    }
+
     private static Material Made(Sprite tint)
     {
         var material = new Material(Swept);
@@ -79,12 +99,13 @@ public class MaterialTests
         return Drawn(window).GetPixel(Display.Width / 2, Display.Height / 2);
     }
 
-    /// <summary>The whole stage as drawn now.</summary>
-    private static SKBitmap Drawn(SKSurface window)
+    /// <summary>The whole stage as drawn now, at the window's size.</summary>
+    private static SKBitmap Drawn(SKSurface window, bool complete = true)
     {
+        SKRectI area = window.Canvas.DeviceClipBounds;
         window.Canvas.Clear(SKColors.Black);
-        Display.Draw(window.Canvas, Display.Width, Display.Height, complete: true);
-        var pixels = new SKBitmap(Display.Width, Display.Height);
+        Display.Draw(window.Canvas, area.Width, area.Height, complete);
+        var pixels = new SKBitmap(area.Width, area.Height);
         window.ReadPixels(pixels.Info, pixels.GetPixels(), pixels.RowBytes, 0, 0);
         return pixels;
     }

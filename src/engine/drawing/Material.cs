@@ -80,13 +80,16 @@ public sealed class Material(Shader? shader)
         }
 
         using var children = new SKRuntimeEffectChildren(effect);
+        bool isMissing = false;
         for (int i = 0; i < names.Count; i++)
         {
             Sprite? texture = names[i] == "image" ? image : GetTexture(names[i]);
             SKImage? pixels = texture?.PixelsFor(Vec2.One * Display.PixelScale, painter.MustComplete);
+            // Every texture is still asked for, so that all that are lacking are made at once, not one after another.
             if (texture is not null && pixels is null)
             {
-                return null;
+                isMissing = true;
+                continue;
             }
 
             // A sampler is kept while it reads the same pixels: only the values, such as the time, change.
@@ -97,6 +100,11 @@ public sealed class Material(Shader? shader)
             }
 
             children[names[i]] = samplers[i]!.Shader;
+        }
+
+        if (isMissing)
+        {
+            return null;
         }
 
         var place = SKMatrix.CreateScaleTranslation(target.Width, target.Height, target.Left, target.Top);

@@ -65,6 +65,28 @@ public class MaterialTests
     }
 
     /// <summary>
+    /// Art drawn at a new pixel scale is rasterised anew, and a texture's sampler follows its pixels there and back, not
+    /// the sprite that they are of.
+    /// </summary>
+    [Fact]
+    public void A_texture_is_sampled_at_the_pixel_scale_that_the_window_has_now()
+    {
+        using var rig = new Rig();
+        // Blue as painted at its own size, green as painted at twice that.
+        Sprite scaled = Sprite.Drawn("scaled", 32, 32,
+            canvas => canvas.Clear(canvas.TotalMatrix.ScaleX > 1.5f ? SKColors.Lime : SKColors.Blue));
+        rig.Show(new Image(Plain("white", Rgba.White)) { Material = Made(scaled) }.OnNode("Scaled").Fill());
+        rig.Frames();
+
+        foreach ((int scale, SKColor expected) in new[] { (1, SKColors.Blue), (2, SKColors.Lime), (1, SKColors.Blue) })
+        {
+            using SKSurface window = SKSurface.Create(new SKImageInfo(Display.Width * scale, Display.Height * scale));
+            SKColor colour = Drawn(window).GetPixel(Display.Width * scale / 2, Display.Height * scale / 2);
+            Assert.Equal((expected.Green, expected.Blue), (colour.Green, colour.Blue));
+        }
+    }
+
+    /// <summary>
     /// Textures still being painted are all set painting in the first frame that lacks them, and the material draws
     /// nothing until it has them all.
     /// </summary>

@@ -106,6 +106,32 @@ public class MaterialTests
         rig.RunUntil(() => Drawn(window, complete: false).GetPixel(Display.Width / 2, Display.Height / 2).Green > 200);
     }
 
+    /// <summary>
+    /// A material that is no longer drawn, as on a screen left behind, lets go of the pixels that it sampled within a
+    /// few sweeps of the raster cache, and draws as before once it is shown again.
+    /// </summary>
+    [Fact]
+    public void A_material_no_longer_drawn_lets_go_of_its_pixels_and_draws_as_before_when_shown_again()
+    {
+        using var rig = new Rig();
+        using SKSurface window = SKSurface.Create(new SKImageInfo(Display.Width, Display.Height));
+        Material material = Made(Plain("half", new Rgba(1, 0.5f, 1)));
+        Image image = rig.Show(new Image(Plain("green", new Rgba(0, 1, 0))) { Material = material }.OnNode("Left").Fill());
+        SKColor shown = DrawnCentre(rig, window);
+        Assert.True(material.HoldsPixels);
+
+        image.Node.SetActive(false);
+        for (int i = 0; i < 2 * RasterCache.FramesBetweenSweeps && material.HoldsPixels; i++)
+        {
+            DrawnCentre(rig, window);
+        }
+
+        Assert.False(material.HoldsPixels);
+        image.Node.SetActive(true);
+        SKColor again = DrawnCentre(rig, window);
+        Assert.Equal((shown.Green, shown.Blue), (again.Green, again.Blue));
+    }
+
     private static Material Made(Sprite tint)
     {
         var material = new Material(Swept);

@@ -5,6 +5,9 @@ namespace Vantorra.Engine;
 /// <summary>One object's values for a shader's properties. Those that the shader does not declare are only kept.</summary>
 public sealed class Material(Shader? shader)
 {
+    // Those whose samplers hold pixels. A material that is no longer drawn, as on a screen left behind, lets go of them:
+    // its samplers would otherwise keep for good the pixels that the raster cache lets go of.
+    private static readonly List<Material> holding = [];
     private readonly Dictionary<string, float[]> numbers = [];
     private readonly Dictionary<string, Sprite?> textures = [];
     private SKRuntimeEffectUniforms? uniforms;
@@ -13,6 +16,7 @@ public sealed class Material(Shader? shader)
     // for white, where a texture is missing).
     private int? uniformsVersion;
     private Sampling?[] samplers = [];
+    private long boundIn;
 
     public Shader? Shader => shader;
 
@@ -74,9 +78,11 @@ public sealed class Material(Shader? shader)
         }
 
         IReadOnlyList<string> names = shader.Children;
-        if (samplers.Length != names.Count)
+        boundIn = RasterCache.Frames;
+        if (samplers.Length == 0 && names.Count > 0)
         {
             samplers = new Sampling[names.Count];
+            holding.Add(this);
         }
 
         using var children = new SKRuntimeEffectChildren(effect);
@@ -109,6 +115,31 @@ public sealed class Material(Shader? shader)
 
         var place = SKMatrix.CreateScaleTranslation(target.Width, target.Height, target.Left, target.Top);
         return effect.ToShader(uniforms, children, place);
+    }
+
+    /// <summary>Whether its samplers hold pixels, as they do from its binding until it is not bound for a while.</summary>
+    internal bool HoldsPixels => samplers.Length > 0;
+
+    /// <summary>The materials not bound since that frame let go of their samplers, and of the pixels that they read.</summary>
+    internal static void LetGoOfUnbound(long since)
+    {
+        for (int i = holding.Count - 1; i >= 0; i--)
+        {
+            Material material = holding[i];
+            if (material.boundIn >= since)
+            {
+                continue;
+            }
+
+            foreach (Sampling? sampler in material.samplers)
+            {
+                sampler?.Shader.Dispose();
+            }
+
+            material.samplers = [];
+            holding[i] = holding[^1];
+            holding.RemoveAt(holding.Count - 1);
+        }
     }
 
     // A shader may sample anywhere, so textures are rasterised at their native size, not at the drawn one.

@@ -194,6 +194,7 @@ internal static class RasterCache
         // The graphics context keeps what it was let go of, such as the cover of a change of screens or the layers of a
         // screen left behind, for another of the same size, up to its budget: what lay unused for a second goes back.
         Display.Gpu?.PurgeUnusedResources(UnusedTextureMilliseconds);
+        Material.LetGoOfUnbound(frame - FramesBetweenSweeps);
         // What is covered, or kept in a still layer, is not drawn but may be needed in any frame. The same art may be
         // drawn at another size elsewhere, so the size that this image is drawn at is kept too.
         foreach (DrawItem item in stage.Items)

@@ -13,6 +13,7 @@ sealed class BoxModel(BoxStyle style) : Graphic
 
     const float SmallestScale = 0.5f;
     const int ScaleSteps = 4;
+    static readonly int StripsOnFrame = Math.Clamp(Environment.ProcessorCount, 1, 4);
 
     (Pose Pose, Task<SKImage> Picture)? ordered;
     (Pose Pose, SKImage Picture)? shown;
@@ -28,7 +29,7 @@ sealed class BoxModel(BoxStyle style) : Graphic
         var pose = new Pose(Yaw, LidAngle, MathF.Max(scale, SmallestScale));
         if (shown is null || painter.MustComplete)
         {
-            Show(pose, Paint(pose));
+            Show(pose, Paint(pose, StripsOnFrame));
         }
         else if (ordered is { Picture.IsCompleted: true } done)
         {
@@ -63,15 +64,39 @@ sealed class BoxModel(BoxStyle style) : Graphic
         shown = (pose, picture);
     }
 
-    SKImage Paint(Pose pose)
+    /// <summary>
+    /// Paints a pose in bands of rows, each by a thread of its own and the calling thread among them, so that a pose the
+    /// frame cannot go without costs it a fraction of its painting.
+    /// </summary>
+    internal SKImage Paint(Pose pose, int strips = 1)
     {
         SKSizeI size = new SKSize(Bounds.Width * pose.Scale, Bounds.Height * pose.Scale).ToSizeI();
-        using SKSurface surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888));
-        surface.Canvas.Scale(pose.Scale);
-        surface.Canvas.Translate(-Bounds.Left, -Bounds.Top);
-        new BoxPainter(surface.Canvas, style, pose.Yaw, pose.LidAngle).Paint();
-        return surface.Snapshot();
+        var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var pixels = new SKBitmap(info);
+        int rows = (size.Height + strips - 1) / strips;
+        Parallel.For(0, strips, strip =>
+        {
+            int top = strip * rows;
+            int height = Math.Min(rows, size.Height - top);
+            if (height <= 0)
+            {
+                return;
+            }
+
+            // Each band draws through the same matrix, only clipped to its rows.
+            using SKSurface surface = SKSurface.Create(info, pixels.GetPixels(), pixels.RowBytes);
+            surface.Canvas.ClipRect(SKRect.Create(0, top, size.Width, height));
+            surface.Canvas.Clear(SKColors.Transparent);
+            surface.Canvas.Scale(pose.Scale);
+            surface.Canvas.Translate(-Bounds.Left, -Bounds.Top);
+            new BoxPainter(surface.Canvas, style, pose.Yaw, pose.LidAngle).Paint();
+        });
+        pixels.SetImmutable();
+        using (pixels)
+        {
+            return SKImage.FromBitmap(pixels);
+        }
     }
 
-    readonly record struct Pose(float Yaw, float LidAngle, float Scale);
+    internal readonly record struct Pose(float Yaw, float LidAngle, float Scale);
 }

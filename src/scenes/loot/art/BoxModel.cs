@@ -72,7 +72,8 @@ sealed class BoxModel(BoxStyle style) : Graphic
     {
         SKSizeI size = new SKSize(Bounds.Width * pose.Scale, Bounds.Height * pose.Scale).ToSizeI();
         var info = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        var pixels = new SKBitmap(info);
+        // The image takes its own hold on the pixels, so the bitmap is let go of once it is made, or if a band fails.
+        using var pixels = new SKBitmap(info);
         int rows = (size.Height + strips - 1) / strips;
         Parallel.For(0, strips, strip =>
         {
@@ -92,10 +93,7 @@ sealed class BoxModel(BoxStyle style) : Graphic
             new BoxPainter(surface.Canvas, style, pose.Yaw, pose.LidAngle).Paint();
         });
         pixels.SetImmutable();
-        using (pixels)
-        {
-            return SKImage.FromBitmap(pixels);
-        }
+        return SKImage.FromBitmap(pixels);
     }
 
     internal readonly record struct Pose(float Yaw, float LidAngle, float Scale);

@@ -13,6 +13,11 @@ public sealed class BackKeyJourneys
     }
 
     private const double Patience = 180;
+    private const string Map = "WorldHub3D";
+
+    // With room to spare for a dialog's slide or fade both ways.
+    private const double Opening = 1;
+    private const double Closing = 1;
 
     private static readonly Way[] HubWays =
     [
@@ -180,8 +185,7 @@ public sealed class BackKeyJourneys
         player.SkipTutorial();
         foreach (Way way in QuickWays)
         {
-            Array.ForEach(way.Taps, button => player.Tap(button, Patience));
-            player.Do("key Escape");
+            OpenAndPressAtOnce(player, way);
             player.Do("key Escape");
             player.WaitForScene(FirstSteps.Hub);
             player.Wait("Settings", Patience);
@@ -192,6 +196,43 @@ public sealed class BackKeyJourneys
                 PressBack(player);
                 player.WaitUntilGone("QuitDialog");
             }
+        }
+    }
+
+    /// <summary>Dialogs that slide or fade in over the hub or a screen, by the way to each and what shows on it.</summary>
+    private static readonly Way[] OpeningWays =
+    [
+        new(["Quest"], "PlayQuest"),
+        new(["Tasks"], "DAILY TASKS"),
+        new(["FreeBoxButton"], "CloseOdds"),
+        new(["ConnectOffer"], "ConnectAccount"),
+        new(["Shop", "BuyWithMoney"], "StoreBuy", "OffersTab"),
+        new(["Shop", "BoxBody"], "CloseOdds", "OffersTab"),
+    ];
+
+    [SkippableTheory]
+    [InlineData(FirstSteps.Hub)]
+    [InlineData(Map)]
+    public void A_press_while_a_dialog_still_opens_closes_it_and_nothing_beneath(string hub)
+    {
+        using var player = hub == Map ? new Player("--seed", "1", "--hub", "map") : new Player("--seed", "1");
+        player.SkipTutorial(hub);
+
+        // The map has the hub's dialogs, the quest's and the tasks', but not its buttons for the others.
+        foreach (Way way in hub == Map ? OpeningWays[..2] : OpeningWays)
+        {
+            OpenAndPressAtOnce(player, way);
+            player.Run(Opening + Closing);
+            Assert.False(player.Sees(way.Shown[0]), $"{way}: the press was lost.");
+            Assert.True(player.Sees(way.Shown.Length > 1 ? way.Shown[1] : "Settings"), $"{way}: more than it closed.");
+            Assert.False(player.Sees("QuitDialog"), $"{way}: the press also went to the hub.");
+            if (way.Shown.Length > 1)
+            {
+                PressBack(player);
+            }
+
+            player.WaitForScene(hub);
+            player.Wait("Settings", Patience);
         }
     }
 
@@ -230,7 +271,14 @@ public sealed class BackKeyJourneys
         return $"{player.Scene}: {string.Join(", ", buttons.Distinct().Order(StringComparer.Ordinal))}";
     }
 
-    // Dialogs and screens take the key once they have slid or faded in.
+    // As a quick player would: before the last of them has slid or faded in.
+    private static void OpenAndPressAtOnce(Player player, Way way)
+    {
+        Array.ForEach(way.Taps, button => player.Tap(button, Patience));
+        player.Do("key Escape");
+    }
+
+    // Gives what opened last the time to slide or fade in, so that the press is read as leaving what shows.
     private static void PressBack(Player player)
     {
         player.Run(0.7);

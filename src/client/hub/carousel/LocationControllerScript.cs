@@ -233,8 +233,8 @@ public sealed partial class LocationControllerScript : WorldHubController
                 when !m_bHasPendingRequest && Input.TakeKey(Key.Escape):
                 m_cExitDialog.showDialog();
                 break;
-            case State.SHOW_TASK_DIALOG when m_cTaskDialogScript.hasMovedDialogIn() && Input.TakeKey(Key.Escape):
-                taskDialogCloseButtonPressed();
+            case State.SHOW_TASK_DIALOG:
+                ProcessTaskDialogBackKey();
                 break;
         }
     }

@@ -39,6 +39,8 @@ public abstract partial class WorldHubController : Component
     protected int m_nLegendaryTournamentsH2HConfigID;
     protected ChallengeDialogPayload m_cChallengeDialogPayload = null!;
 
+    bool m_bTaskDialogBackPressed;
+
     /// <summary>No dialog or sequence is under way.</summary>
     public abstract bool IsIdle { get; }
 
@@ -183,9 +185,24 @@ public abstract partial class WorldHubController : Component
 
     protected void ShowTaskDialog()
     {
+        m_bTaskDialogBackPressed = false;
         UISoundFX.playDialogEnter();
         m_cTaskDialogScript.init(VTLocalization.getLocalizedString("TASK_DIALOG_HEADER", "DAILY TASKS"));
         m_cTaskDialogScript.beginMoveIn();
+    }
+
+    /// <summary>
+    /// The back key on the task dialog, which closes only once it has moved in: a press while it moves in is held
+    /// until then rather than lost.
+    /// </summary>
+    protected void ProcessTaskDialogBackKey()
+    {
+        m_bTaskDialogBackPressed |= Input.TakeKey(Key.Escape);
+        if (m_bTaskDialogBackPressed && m_cTaskDialogScript.hasMovedDialogIn())
+        {
+            m_bTaskDialogBackPressed = false;
+            taskDialogCloseButtonPressed();
+        }
     }
 
     /// <summary>False while the dialog is still moving in.</summary>

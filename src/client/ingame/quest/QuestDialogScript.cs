@@ -44,6 +44,9 @@ public sealed class QuestDialogScript : TimedEffect<QuestDialogScript.State>
     float m_vTimeLeft = 86400;
     bool m_bEnabled;
 
+    /// <summary>The back key went down while the dialog slid in: it closes as soon as the hub lets it.</summary>
+    bool m_bBackPressedWhileEntering;
+
     /// <summary>When the server told <see cref="m_vTimeLeft"/>.</summary>
     float m_vStartTime;
 
@@ -61,6 +64,7 @@ public sealed class QuestDialogScript : TimedEffect<QuestDialogScript.State>
         }
 
         init(0);
+        m_bBackPressedWhileEntering = false;
         ShowOwnRow(1, PlaceholderScore);
         enterState(State.INIT_ENTER_SEQUENCE);
         m_cDialogRootObject.SetActive(true);
@@ -167,9 +171,24 @@ public sealed class QuestDialogScript : TimedEffect<QuestDialogScript.State>
         }
 
         m_cQuestEditorModeNotification.Node.SetActive(PhysicsTestScript.getQuestEditorMode());
-        if (m_cState == State.SHOWING && Input.TakeKey(Key.Escape))
+        ProcessBackKey();
+    }
+
+    // The hub can close the dialog only once both have seen the end of the slide, which may take another frame,
+    // so a press during the slide is held here rather than lost.
+    void ProcessBackKey()
+    {
+        switch (m_cState)
         {
-            handleCloseButton();
+            case State.INIT_ENTER_SEQUENCE or State.ENTER_SEQUENCE when Input.TakeKey(Key.Escape):
+                m_bBackPressedWhileEntering = true;
+                break;
+            case State.SHOWING when m_bBackPressedWhileEntering:
+                m_bBackPressedWhileEntering = !m_cMainControllerScript.requestHideQuestDialog();
+                break;
+            case State.SHOWING when Input.TakeKey(Key.Escape):
+                handleCloseButton();
+                break;
         }
     }
 

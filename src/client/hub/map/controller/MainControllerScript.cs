@@ -196,10 +196,9 @@ public sealed partial class MainControllerScript : WorldHubController
         {
             m_cExitDialog.showDialog();
         }
-        else if (m_cState == State.SHOW_TASK_DIALOG && m_cTaskDialogScript.hasMovedDialogIn()
-            && Input.TakeKey(Key.Escape))
+        else if (m_cState == State.SHOW_TASK_DIALOG)
         {
-            taskDialogCloseButtonPressed();
+            ProcessTaskDialogBackKey();
         }
     }
 }

@@ -208,6 +208,7 @@ public sealed class BackKeyJourneys
         new(["ConnectOffer"], "ConnectAccount"),
         new(["Shop", "BuyWithMoney"], "StoreBuy", "OffersTab"),
         new(["Shop", "BoxBody"], "CloseOdds", "OffersTab"),
+        new(["Play"], "CancelSearch"),
     ];
 
     [SkippableTheory]

@@ -64,7 +64,7 @@ public sealed partial class MatchMaking
         m_cStakeText.Text = GameEnvironment.formatAmount(Stakes);
 
         m_bJoinGame = m_bHasSentRequestForQuickPlayGame = m_bCannotGoBack = false;
-        m_bOpponentArrived = isPlayerLeaving = false;
+        m_bOpponentArrived = isPlayerLeaving = m_bBackPressedWhileEntering = false;
         m_cCannotGoBackRoot.SetActive(false);
         changeState(nSTATE_NONE);
     }

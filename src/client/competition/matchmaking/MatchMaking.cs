@@ -48,6 +48,9 @@ public sealed partial class MatchMaking : Component, UserProfileCallback_i, GetA
     string? m_cSoundName;
     bool isPlayerLeaving;
 
+    /// <summary>The back key went down while the overlay slid in: it acts once the overlay is in.</summary>
+    bool m_bBackPressedWhileEntering;
+
     static int ConfigID => GameEnvironment.getCurrentHead2HeadConfigID();
 
     static Head2HeadConfiguration? Row => Head2HeadConfiguration.Find(ConfigID);
@@ -143,10 +146,16 @@ public sealed partial class MatchMaking : Component, UserProfileCallback_i, GetA
 
     protected override void OnFrame()
     {
-        // An overlay cannot leave while it still slides in. In a venue's popup the map's camera hears the key.
-        if (m_cMatchMakingCanvasScript?.isEnterSequenceDone() == true && Input.TakeKey(Key.Escape))
+        // An overlay cannot leave while it still slides in, so a press then is held until it can. In a venue's
+        // popup the map's camera hears the key.
+        if (m_cMatchMakingCanvasScript is { } canvas)
         {
-            handleBackButton();
+            m_bBackPressedWhileEntering |= canvas.IsEntering && Input.TakeKey(Key.Escape);
+            if (canvas.isEnterSequenceDone() && (m_bBackPressedWhileEntering || Input.TakeKey(Key.Escape)))
+            {
+                m_bBackPressedWhileEntering = false;
+                handleBackButton();
+            }
         }
 
         if (!m_bJoinGame)

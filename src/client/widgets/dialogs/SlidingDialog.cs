@@ -49,6 +49,9 @@ public abstract class SlidingDialog : TimedEffect<SlidingDialog.State>
 
     public bool isEnterSequenceDone() => m_cState == State.SHOWING_DIALOG;
 
+    /// <summary>The overlay fades in or the frame moves in.</summary>
+    public bool IsEntering => m_cState is State.FADE_IN_OVERLAY or State.MOVE_IN_DIALOG;
+
     public bool isExitSequenceDone() => m_cState == State.NONE;
 
     /// <summary>Hides the dialog at once, from any state and without a sound.</summary>

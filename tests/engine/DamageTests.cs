@@ -396,6 +396,41 @@ public class DamageTests
     }
 
     /// <summary>
+    /// A card dragged over a menu kept as a still layer: the backdrop holds all that the layer paints, and what is left
+    /// of the layer over it, its buttons' hit areas, paints nothing, so no picture of it is copied over each frame.
+    /// </summary>
+    [Fact]
+    public void A_still_layer_in_a_backdrop_keeps_no_picture_of_the_hit_areas_left_over_it()
+    {
+        const int LayerItems = 11;
+        using var rig = new Rig();
+        var still = new StillLayer();
+        rig.Show(new Node("Menu").With(still).Fill().Holding(
+            Image.OfColour(Rgba.Hex(0x22365C)).OnNode("Room").Fill(),
+            Image.OfColour(new Rgba(1, 1, 1, 0.08f)).OnNode("Haze").Fill(),
+            Button("Shop", -400), Button("Cues", 0), Button("Friends", 400)));
+        Node card = rig.Show(new Node("Card").Sized(600, 400).Holding(
+            Image.OfColour(new Rgba(0.9f, 0.8f, 0.6f)).OnNode("Face").Fill(),
+            new Label { Text = "Venue", FontSize = 40 }.OnNode("Title").Fill()));
+        using var window = new Window(rig);
+        for (int frame = 1; frame <= 30; frame++)
+        {
+            card.At(-200 + 10 * frame, 40);
+            window.ShowNext();
+            Assert.Equal(LayerItems, Display.BackdropCovers);
+        }
+
+        // Drawing the stage whole, as the check does, draws the layer whole too.
+        Assert.False(still.State.IsKept, "A picture of the hit areas was kept.");
+        window.AssertDrawnWhole();
+
+        static Node Button(string name, float x) => new Node(name,
+                Image.OfColour(new Rgba(0.2f, 0.4f, 1)).OnNode("Face").Fill(),
+                new Label { Text = name, FontSize = 28 }.OnNode("Text").Fill())
+            .With(new HitArea()).Sized(240, 80).At(x, -300);
+    }
+
+    /// <summary>
     /// A drag that pauses every other frame keeps its backdrop; a screen that stands still lets go of it, and so does
     /// one where only a small part changes.
     /// </summary>

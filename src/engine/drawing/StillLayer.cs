@@ -100,9 +100,11 @@ public sealed class StillLayer : Component
         if (making is null)
         {
             SKRect? covered = null;
+            // The picture holds only what is painted. Of a run that paints nothing, such as the hit areas of a layer
+            // whose graphics a backdrop holds, none is kept: it would be copied over the screen in every frame.
             foreach (DrawItem item in items)
             {
-                if (item.Graphic.IsBlank)
+                if (item.Graphic is HitArea || item.Graphic.IsBlank || !(item.Alpha * item.Graphic.Colour.A > 0.002f))
                 {
                     continue;
                 }

@@ -281,6 +281,55 @@ public class DamageTests
         }
     }
 
+    /// <summary>
+    /// Light turns over the whole screen under two cards that stand still, so that no backdrop can hold them: the
+    /// engine keeps each card as a picture of its own, leaving out the glint on one of them, which adds light. When a
+    /// card's caption changes, its picture is made anew; a square slides under a card; each frame is the frame drawn
+    /// whole. The cards' corners are square: clipped to a part of the window, the software rasteriser of these tests
+    /// smooths a curve's edge a little otherwise than unclipped.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1440)]
+    public void Still_cards_over_light_that_turns_are_kept_as_pictures_and_the_frame_is_the_same(int width, int height)
+    {
+        using var rig = new Rig();
+        rig.Show(Image.OfColour(Rgba.Hex(0x22365C)).OnNode("Room").Fill());
+        Image light = rig.Show(new Image { Solid = true, Colour = new Rgba(0.3f, 0.3f, 0.1f, 0.6f), Blend = Blend.Add }
+            .OnNode("Light").Sized(1500, 300));
+        Image square = rig.Show(Image.OfColour(new Rgba(1, 0, 0)).OnNode("Square").Sized(80, 80).At(-600, -250));
+        Label left = Card("Left", -300);
+        Card("Right", 300).Node.Parent!.Holding(
+            new Image { Solid = true, Colour = new Rgba(0.5f, 0.5f, 0.5f), Blend = Blend.Add }.OnNode("Glint")
+                .Sized(60, 60).At(40, 60));
+        using var window = new Window(rig, width, height);
+        int most = 0;
+        for (int frame = 1; frame <= 40; frame++)
+        {
+            light.Turned(7 * frame);
+            left.Text = frame == 20 ? "Changed" : left.Text;
+            square.At(frame > 30 ? -600 + 20 * (frame - 30) : -600, -250);
+            window.ShowNext();
+            // A card's see-through colours, kept in its picture, are rounded once more than when drawn one by one.
+            window.AssertDrawnWhole(tolerance: 3);
+            most = Math.Max(most, StillRuns.Pictured);
+        }
+
+        Assert.Equal(2, most);
+        Assert.Equal(2, StillRuns.Pictured);
+
+        Label Card(string name, float x)
+        {
+            var caption = new Label { Text = name, FontSize = 36, Outline = (Rgba.Black, 2) };
+            rig.Show(new Node(name).Sized(240, 320).At(x, -40).Holding(
+                Image.OfColour(new Rgba(0.9f, 0.85f, 0.7f, 0.9f)).OnNode("Face").Fill(),
+                Image.OfColour(new Rgba(0.4f, 0.2f, 0.6f, 0.5f)).OnNode("Inner").Sized(220, 300),
+                Image.OfColour(new Rgba(0.2f, 0.4f, 1, 0.7f)).OnNode("Band").Sized(200, 60).At(0, 100),
+                caption.OnNode("Caption").Sized(200, 60).At(0, -100)));
+            return caption;
+        }
+    }
+
     public static TheoryData<string> Backdrops => [.. Over.Keys];
 
     private static Dictionary<string, Func<Rig, Scenery, Image, Action<int>>> Over { get; } = new()

@@ -165,6 +165,7 @@ public static class Display
             // Nothing moves, so no picture of a moving part is needed any longer; what stands still is kept over a
             // pause of a few frames.
             MovingPicture.LetGoOfAll();
+            StillRuns.Rest();
             backdrop.Rest();
             TakeWantedCapture(window, area);
             return changed;
@@ -185,6 +186,7 @@ public static class Display
             backdrop.Over(items, damage.Areas, over, overAreas);
             MovingPicture.StandIn(CollectionsMarshal.AsSpan(over), CollectionsMarshal.AsSpan(overAreas), toPixels,
                 drawn, drawnAreas);
+            StillRuns.Find(drawn, drawnAreas, changed);
         }
 
         int below = veiled > 0 ? 0 : backdrop.Covers;
@@ -334,6 +336,7 @@ public static class Display
         {
             // A picture of the screen before the veil came shows nothing that it will show.
             backdrop.LetGo();
+            StillRuns.LetGoOfAll();
             veil = (frame, frame, Tried: false);
             return;
         }

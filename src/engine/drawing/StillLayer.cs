@@ -12,6 +12,7 @@ public sealed class StillLayer : Component
 {
     private const int FramesToSettle = 10;
 
+    private readonly int framesToSettle;
     private int? stamp;
     private int stillFrames;
     private SKImage? picture;
@@ -21,7 +22,18 @@ public sealed class StillLayer : Component
     // The frame that painted the last band: a frame drawn in several parts asks for the layer once in each.
     private long bandFrame = -1;
 
-    protected override void OnDisabled()
+    public StillLayer()
+        : this(FramesToSettle)
+    {
+    }
+
+    /// <summary>For a layer whose graphics are known to have stood still for that many frames already.</summary>
+    internal StillLayer(int framesToSettle) => this.framesToSettle = framesToSettle;
+
+    protected override void OnDisabled() => LetGo();
+
+    /// <summary>Lets go of the picture and starts settling anew, as when the layer is switched off.</summary>
+    internal void LetGo()
     {
         stamp = null;
         stillFrames = 0;
@@ -37,7 +49,7 @@ public sealed class StillLayer : Component
         int? now = StampOf(items, toPixels);
 
         // A change after a long rest is taken for a single one, such as a clock's tick.
-        bool isSettled = now is not null && stillFrames >= FramesToSettle;
+        bool isSettled = now is not null && stillFrames >= framesToSettle;
         if (now != stamp || now is null)
         {
             (stamp, stillFrames) = (now, 0);
@@ -67,7 +79,7 @@ public sealed class StillLayer : Component
     private static bool IsOpaque(ReadOnlySpan<DrawItem> items) =>
         items[0].CoversScreen && items[0].Graphic.IsOpaque(assumeRasterised: true);
 
-    private static bool AddsLight(Graphic graphic) =>
+    internal static bool AddsLight(Graphic graphic) =>
         graphic is Image { Blend: Blend.Add } or Particles { Blend: Blend.Add };
 
     private static int? StampOf(ReadOnlySpan<DrawItem> items, SKMatrix toPixels)

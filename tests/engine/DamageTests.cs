@@ -330,6 +330,34 @@ public class DamageTests
         }
     }
 
+    /// <summary>
+    /// A dialog's panel over turning light, behind a hit area that catches the pointer over all the screen: the panel's
+    /// picture holds the pixels that the panel draws, not the hit area's, which no budget for pictures counts.
+    /// </summary>
+    [Fact]
+    public void A_run_behind_a_hit_area_over_the_screen_is_pictured_only_where_it_draws()
+    {
+        using var rig = new Rig();
+        rig.Show(Image.OfColour(Rgba.Hex(0x22365C)).OnNode("Room").Fill());
+        Image light = rig.Show(new Image { Solid = true, Colour = new Rgba(0.3f, 0.3f, 0.1f, 0.6f), Blend = Blend.Add }
+            .OnNode("Light").Sized(1500, 300));
+        rig.Show(new HitArea().OnNode("Blocker").Fill());
+        rig.Show(new Node("Panel").Sized(240, 320).Holding(
+            Image.OfColour(new Rgba(0.9f, 0.85f, 0.7f, 0.9f)).OnNode("Face").Fill(),
+            Image.OfColour(new Rgba(0.4f, 0.2f, 0.6f, 0.5f)).OnNode("Inner").Sized(220, 300),
+            Image.OfColour(new Rgba(0.2f, 0.4f, 1, 0.7f)).OnNode("Band").Sized(200, 60).At(0, 100)));
+        using var window = new Window(rig);
+        for (int frame = 1; frame <= 12; frame++)
+        {
+            light.Turned(7 * frame);
+            window.ShowNext();
+        }
+
+        window.AssertDrawnWhole(tolerance: 3);
+        Assert.Equal(1, StillRuns.Pictured);
+        Assert.InRange(StillRuns.PicturedPixels, 240 * 320, 242 * 322);
+    }
+
     public static TheoryData<string> Backdrops => [.. Over.Keys];
 
     private static Dictionary<string, Func<Rig, Scenery, Image, Action<int>>> Over { get; } = new()

@@ -76,11 +76,18 @@ public sealed class StillLayer : Component
     /// <summary>Whether a picture of the layer is kept, and whether one is being painted.</summary>
     internal (bool IsKept, bool IsMaking) State => (picture is not null, making is not null);
 
+    /// <summary>The pixels of the picture kept, if there is one.</summary>
+    internal SKRectI Kept => picture is null ? SKRectI.Empty : area;
+
     private static bool IsOpaque(ReadOnlySpan<DrawItem> items) =>
         items[0].CoversScreen && items[0].Graphic.IsOpaque(assumeRasterised: true);
 
     internal static bool AddsLight(Graphic graphic) =>
         graphic is Image { Blend: Blend.Add } or Particles { Blend: Blend.Add };
+
+    /// <summary>Whether the item leaves no mark, as a hit area or a graphic faded out does.</summary>
+    internal static bool DrawsNothing(in DrawItem item) =>
+        item.Graphic is HitArea or { IsBlank: true } || item.Alpha * item.Graphic.Colour.A <= 0;
 
     private static int? StampOf(ReadOnlySpan<DrawItem> items, SKMatrix toPixels)
     {
@@ -89,7 +96,7 @@ public sealed class StillLayer : Component
         hash.Add(toPixels);
         foreach (DrawItem item in items)
         {
-            if (item.Graphic is HitArea or { IsBlank: true } || item.Alpha * item.Graphic.Colour.A <= 0)
+            if (DrawsNothing(item))
             {
                 continue;
             }
@@ -111,12 +118,13 @@ public sealed class StillLayer : Component
     {
         if (making is null)
         {
+            // What leaves no mark, such as a hit area that catches the pointer all over the screen, would only make the
+            // picture larger. Of a run that paints nothing, such as the hit areas of a layer whose graphics a backdrop
+            // holds, none is kept: it would be copied over the screen in every frame.
             SKRect? covered = null;
-            // The picture holds only what is painted. Of a run that paints nothing, such as the hit areas of a layer
-            // whose graphics a backdrop holds, none is kept: it would be copied over the screen in every frame.
             foreach (DrawItem item in items)
             {
-                if (item.Graphic is HitArea || item.Graphic.IsBlank || !(item.Alpha * item.Graphic.Colour.A > 0.002f))
+                if (DrawsNothing(item))
                 {
                     continue;
                 }

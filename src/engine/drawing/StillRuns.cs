@@ -42,6 +42,9 @@ internal static class StillRuns
     /// <summary>How many runs have a picture kept.</summary>
     internal static int Pictured => kept.Values.Count(run => run.Layer.State.IsKept);
 
+    /// <summary>How many pixels all runs' pictures hold.</summary>
+    internal static long PicturedPixels => kept.Values.Sum(run => (long)run.Layer.Kept.Width * run.Layer.Kept.Height);
+
     /// <summary>
     /// Marks the runs among the items to be drawn, whose pixels <paramref name="areas"/> gives, in the parts of the
     /// screen <paramref name="changed"/>: each run's items are given the still layer that keeps its picture.
@@ -117,8 +120,7 @@ internal static class StillRuns
     }
 
     // Graphics that draw nothing, such as a hit area, neither join nor break a run.
-    private static bool IsNeutral(in DrawItem item) =>
-        item.Graphic is HitArea || item.Graphic.IsBlank || item.Alpha * item.Graphic.Colour.A <= 0;
+    private static bool IsNeutral(in DrawItem item) => StillLayer.DrawsNothing(item);
 
     private static bool CanJoin(in DrawItem item) =>
         item.Still is null && item.Mover is null && item.Graphic is not MovingPicture

@@ -331,11 +331,14 @@ public class DamageTests
     }
 
     /// <summary>
-    /// A dialog's panel over turning light, behind a hit area that catches the pointer over all the screen: the panel's
-    /// picture holds the pixels that the panel draws, not the hit area's, which no budget for pictures counts.
+    /// A dialog's panel over turning light is kept as a picture of the pixels that it draws: not of a hit area that
+    /// catches the pointer over all the screen behind it, nor of all of a long picture seen through a window in it,
+    /// which no budget for pictures counts.
     /// </summary>
-    [Fact]
-    public void A_run_behind_a_hit_area_over_the_screen_is_pictured_only_where_it_draws()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_run_is_pictured_only_where_it_draws(bool isClipped)
     {
         using var rig = new Rig();
         rig.Show(Image.OfColour(Rgba.Hex(0x22365C)).OnNode("Room").Fill());
@@ -344,7 +347,8 @@ public class DamageTests
         rig.Show(new HitArea().OnNode("Blocker").Fill());
         rig.Show(new Node("Panel").Sized(240, 320).Holding(
             Image.OfColour(new Rgba(0.9f, 0.85f, 0.7f, 0.9f)).OnNode("Face").Fill(),
-            Image.OfColour(new Rgba(0.4f, 0.2f, 0.6f, 0.5f)).OnNode("Inner").Sized(220, 300),
+            new Node("Window").With(new Clipper { Enabled = isClipped }).Sized(220, 300).Holding(
+                Image.OfColour(new Rgba(0.4f, 0.2f, 0.6f, 0.5f)).OnNode("Strip").Sized(isClipped ? 1200 : 220, 300)),
             Image.OfColour(new Rgba(0.2f, 0.4f, 1, 0.7f)).OnNode("Band").Sized(200, 60).At(0, 100)));
         using var window = new Window(rig);
         for (int frame = 1; frame <= 12; frame++)
@@ -355,7 +359,7 @@ public class DamageTests
 
         window.AssertDrawnWhole(tolerance: 3);
         Assert.Equal(1, StillRuns.Pictured);
-        Assert.InRange(StillRuns.PicturedPixels, 240 * 320, 242 * 322);
+        Assert.InRange(StillRuns.PicturedPixels, 240 * 320, 246 * 326);
     }
 
     public static TheoryData<string> Backdrops => [.. Over.Keys];

@@ -197,7 +197,8 @@ internal sealed class Damage
         }
     }
 
-    private static SKRectI PixelsOf(in DrawItem item, SKMatrix toPixels, SKRectI area)
+    /// <summary>The pixels that the item may touch within the area, clipped as it is drawn; none if it draws nothing.</summary>
+    internal static SKRectI PixelsOf(in DrawItem item, SKMatrix toPixels, SKRectI area)
     {
         Graphic graphic = item.Graphic;
         if (graphic is HitArea || graphic.IsBlank || !(item.Alpha * graphic.Colour.A > 0.002f))

@@ -118,22 +118,17 @@ public sealed class StillLayer : Component
     {
         if (making is null)
         {
-            // What leaves no mark, such as a hit area that catches the pointer all over the screen, would only make the
-            // picture larger. Of a run that paints nothing, such as the hit areas of a layer whose graphics a backdrop
-            // holds, none is kept: it would be copied over the screen in every frame.
-            SKRect? covered = null;
+            // The pixels that the frame finds the items to touch, and no more: a hit area over all the screen, or a
+            // long picture seen through a small window, would only make the picture larger. Of a run that paints
+            // nothing, such as the hit areas of a layer whose graphics a backdrop holds, none is kept: it would be
+            // copied over the screen in every frame.
+            area = SKRectI.Empty;
             foreach (DrawItem item in items)
             {
-                if (DrawsNothing(item))
-                {
-                    continue;
-                }
-
-                SKRect bounds = toPixels.PreConcat(item.Matrix).MapRect(Painter.ReachOf(item.Graphic));
-                covered = SKRect.Union(covered ?? bounds, bounds);
+                SKRectI pixels = Damage.PixelsOf(item, toPixels, screen);
+                area = area.IsEmpty ? pixels : pixels.IsEmpty ? area : SKRectI.Union(area, pixels);
             }
 
-            area = SKRectI.Intersect(SKRectI.Ceiling(covered ?? SKRect.Empty, outwards: true), screen);
             if (area.Width <= 0 || area.Height <= 0)
             {
                 return;

@@ -333,7 +333,7 @@ public class DamageTests
     /// <summary>
     /// A dialog's panel over turning light is kept as a picture of the pixels that it draws: not of a hit area that
     /// catches the pointer over all the screen behind it, nor of all of a long picture seen through a window in it,
-    /// which no budget for pictures counts.
+    /// which no budget for pictures counts. Once the window's pixels are forgotten, it is let go of.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -360,6 +360,10 @@ public class DamageTests
         window.AssertDrawnWhole(tolerance: 3);
         Assert.Equal(1, StillRuns.Pictured);
         Assert.InRange(StillRuns.PicturedPixels, 240 * 320, 246 * 326);
+
+        // A stage begun anew, or a window whose pixels are lost, keeps no picture of what it showed.
+        Display.ForgetShown();
+        Assert.Equal(0, StillRuns.Pictured);
     }
 
     public static TheoryData<string> Backdrops => [.. Over.Keys];

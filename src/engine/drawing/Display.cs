@@ -399,6 +399,7 @@ public static class Display
         heldCapture = null;
         damage.Reset();
         backdrop.LetGo();
+        StillRuns.LetGoOfAll();
         veil = null;
     }
 

@@ -89,7 +89,7 @@ internal static class StillRuns
             }
 
             used += 4 * pixels;
-            StillLayer layer = LayerFor(all[start].Graphic);
+            StillLayer layer = LayerFor(all[start..end]);
             for (int i = start; i < end; i++)
             {
                 all[i] = all[i] with { Still = layer };
@@ -151,16 +151,37 @@ internal static class StillRuns
         return (long)shared.Width * shared.Height;
     }
 
-    // A run is known by its first graphic; what it holds and where is the layer's to tell.
-    private static StillLayer LayerFor(Graphic first)
+    // A run is known by its first graphic; what it holds and where is the layer's to tell. A run found again after a
+    // gap keeps its picture only if each of its graphics stood still all the while: a change that the search for
+    // changes sees but the layer's stamp does not, such as a picture that arrived in place of its stand-in, would
+    // otherwise show as it was.
+    private static StillLayer LayerFor(ReadOnlySpan<DrawItem> members)
     {
+        Graphic first = members[0].Graphic;
         if (!kept.TryGetValue(first, out Kept? run))
         {
             kept[first] = run = new Kept(new StillLayer(FramesToSettle));
         }
+        else if (!HasStoodStill(members, first.DamageGeneration - run.Generation))
+        {
+            run.Layer.LetGo();
+        }
 
-        run.LastUsed = frame;
+        (run.LastUsed, run.Generation) = (frame, first.DamageGeneration);
         return run.Layer;
+    }
+
+    private static bool HasStoodStill(ReadOnlySpan<DrawItem> members, long frames)
+    {
+        foreach (DrawItem member in members)
+        {
+            if (!IsNeutral(member) && member.Graphic.StillFrames < frames)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private static void Sweep()
@@ -185,5 +206,8 @@ internal static class StillRuns
     {
         public StillLayer Layer => layer;
         public long LastUsed { get; set; }
+
+        // The search for changes that last found it.
+        public long Generation { get; set; }
     }
 }

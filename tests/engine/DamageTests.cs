@@ -366,6 +366,30 @@ public class DamageTests
         Assert.Equal(0, StillRuns.Pictured);
     }
 
+    /// <summary>
+    /// A name's tag over a timer that ticks is a heap of graphics over a change too, but a picture of it would save
+    /// fewer pixels than its own draw costs: it is drawn as it is.
+    /// </summary>
+    [Fact]
+    public void A_small_heap_over_a_change_is_drawn_as_it_is()
+    {
+        using var rig = new Rig();
+        rig.Show(Image.OfColour(Rgba.Hex(0x22365C)).OnNode("Room").Fill());
+        Image timer = rig.Show(Image.OfColour(new Rgba(0, 1, 0)).OnNode("Timer").Sized(80, 80).At(-400, 250));
+        rig.Show(new Node("Tag").Sized(60, 30).At(-400, 250).Holding(
+            Image.OfColour(new Rgba(0.2f, 0.2f, 0.2f, 0.8f)).OnNode("Capsule").Fill(),
+            new Label { Text = "You", FontSize = 20 }.OnNode("Name").Fill()));
+        using var window = new Window(rig);
+        for (int frame = 1; frame <= 12; frame++)
+        {
+            timer.Colour = new Rgba(0, 1, 0, 1 - 0.05f * frame);
+            window.ShowNext();
+            window.AssertDrawnWhole();
+        }
+
+        Assert.Equal(0, StillRuns.Pictured);
+    }
+
     public static TheoryData<string> Backdrops => [.. Over.Keys];
 
     private static Dictionary<string, Func<Rig, Scenery, Image, Action<int>>> Over { get; } = new()

@@ -27,6 +27,10 @@ internal static class StillRuns
     // A run of which little is drawn in a frame, such as a panel under a small glow, saves too little for its picture.
     private const float LeastShareDrawn = 0.25f;
 
+    // A picture costs a draw of its own, with its own texture, which a small heap of graphics, such as a name's tag
+    // over a timer that ticks, does not save: a run must save at least this many pixels a frame at the screen's size.
+    private const int FewestPixelsSaved = 128 * 128;
+
     private const int FramesKept = 10;
 
     // All runs' pictures together, at the logical screen's size, in bytes: about a window's worth. A run as large as
@@ -83,7 +87,7 @@ internal static class StillRuns
 
             long pixels = (long)bounds.Width * bounds.Height;
             if (graphics < FewestGraphics || used + 4 * pixels > budget || pixels > LargestShareOfScreen * screen
-                || !IsWorthKeeping(where[start..end], bounds, changed))
+                || !IsWorthKeeping(where[start..end], bounds, changed, scale))
             {
                 continue;
             }
@@ -124,12 +128,13 @@ internal static class StillRuns
 
     private static bool CanJoin(in DrawItem item) =>
         item.Still is null && item.Mover is null && item.Graphic is not MovingPicture
-        && (IsNeutral(item) || item.Graphic is { Stamp: not null, StillFrames: >= SteadyFrames } graphic
+        && (IsNeutral(item) || item.Graphic is { StillFrames: >= SteadyFrames, Stamp: not null } graphic
             && !StillLayer.AddsLight(graphic));
 
     private static bool Shows(in DrawItem item, SKRectI pixels) => !IsNeutral(item) && !pixels.IsEmpty;
 
-    private static bool IsWorthKeeping(ReadOnlySpan<SKRectI> areas, SKRectI bounds, IReadOnlyList<SKRectI> changed)
+    private static bool IsWorthKeeping(
+        ReadOnlySpan<SKRectI> areas, SKRectI bounds, IReadOnlyList<SKRectI> changed, float scale)
     {
         long drawn = 0;
         long layered = 0;
@@ -142,7 +147,8 @@ internal static class StillRuns
             }
         }
 
-        return drawn >= LeastShareDrawn * bounds.Width * bounds.Height && layered >= LeastCoverWorthKeeping * drawn;
+        return drawn >= LeastShareDrawn * bounds.Width * bounds.Height && layered >= LeastCoverWorthKeeping * drawn
+            && layered - drawn >= FewestPixelsSaved * MathF.Max(1, scale);
     }
 
     private static long Shared(SKRectI a, SKRectI b)

@@ -238,8 +238,7 @@ internal sealed class Backdrop : IDisposable
             end = i + 1;
             foreach (SKRectI part in drawn)
             {
-                SKRectI shared = SKRectI.Intersect(part, areas[i]);
-                covered += (long)shared.Width * shared.Height;
+                covered += Damage.Overlap(part, areas[i]);
             }
         }
 
@@ -306,8 +305,7 @@ internal sealed class Backdrop : IDisposable
         long pixels = 0;
         foreach (SKRectI part in drawn)
         {
-            SKRectI shared = SKRectI.Intersect(part, screen);
-            pixels += (long)shared.Width * shared.Height;
+            pixels += Damage.Overlap(part, screen);
         }
 
         return pixels;

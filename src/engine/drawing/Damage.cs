@@ -197,11 +197,18 @@ internal sealed class Damage
         }
     }
 
+    /// <summary>How many pixels the two parts of the screen share.</summary>
+    internal static long Overlap(SKRectI a, SKRectI b)
+    {
+        SKRectI shared = SKRectI.Intersect(a, b);
+        return (long)shared.Width * shared.Height;
+    }
+
     /// <summary>The pixels that the item may touch within the area, clipped as it is drawn; none if it draws nothing.</summary>
     internal static SKRectI PixelsOf(in DrawItem item, SKMatrix toPixels, SKRectI area)
     {
         Graphic graphic = item.Graphic;
-        if (graphic is HitArea || graphic.IsBlank || !(item.Alpha * graphic.Colour.A > 0.002f))
+        if (item.DrawsNothing)
         {
             return SKRectI.Empty;
         }

@@ -12,7 +12,13 @@ internal readonly record struct DrawItem(
 {
     private static readonly SKRect Screen = SKRect.Create(Display.Width, Display.Height);
 
+    // Below this much opacity nothing that the painter lays down shows.
+    private const float Invisible = 0.002f;
+
     public bool CoversScreen => Alpha >= 1 && FillsScreen;
+
+    /// <summary>Whether it leaves no mark, as a hit area, a blank graphic or one faded out does.</summary>
+    public bool DrawsNothing => Graphic is HitArea or { IsBlank: true } || !(Alpha * Graphic.Colour.A > Invisible);
 
     /// <summary>Whether its rectangle takes up the whole screen, unclipped, whatever its opacity.</summary>
     public bool FillsScreen => Clip is null && Matrix is { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0 }

@@ -274,7 +274,7 @@ public sealed class Painter : IDisposable
         for (int i = 0; i < items.Length; i++)
         {
             DrawItem each = items[i];
-            if (!(each.Alpha * each.Graphic.Colour.A > 0.002f) || each.Graphic is HitArea)
+            if (each.DrawsNothing)
             {
                 continue;
             }

@@ -85,8 +85,7 @@ internal static class RasterCache
         {
             DrawItem item = items[i];
             // One size at a time, as the frame asks for them: what grows behind the veil would order every step.
-            if (item.Graphic is not Image { Sprite: { IsVector: true, IsReady: true } picture } image
-                || !(item.Alpha * image.Colour.A > 0.002f)
+            if (item.Graphic is not Image { Sprite: { IsVector: true, IsReady: true } picture } image || item.DrawsNothing
                 || image.SpriteScale(Painter.ScaleOf(toPixels.PreConcat(item.Matrix), image.Bounds)) is not { } scale
                 || item.ScreenBox() is not { Width: > 0, Height: > 0 })
             {

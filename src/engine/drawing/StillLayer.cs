@@ -85,9 +85,6 @@ public sealed class StillLayer : Component
     internal static bool AddsLight(Graphic graphic) =>
         graphic is Image { Blend: Blend.Add } or Particles { Blend: Blend.Add };
 
-    /// <summary>Whether the item leaves no mark, as a hit area or a graphic faded out does.</summary>
-    internal static bool DrawsNothing(in DrawItem item) =>
-        item.Graphic is HitArea or { IsBlank: true } || item.Alpha * item.Graphic.Colour.A <= 0;
 
     private static int? StampOf(ReadOnlySpan<DrawItem> items, SKMatrix toPixels)
     {
@@ -96,7 +93,7 @@ public sealed class StillLayer : Component
         hash.Add(toPixels);
         foreach (DrawItem item in items)
         {
-            if (DrawsNothing(item))
+            if (item.DrawsNothing)
             {
                 continue;
             }

@@ -124,14 +124,12 @@ internal static class StillRuns
     }
 
     // Graphics that draw nothing, such as a hit area, neither join nor break a run.
-    private static bool IsNeutral(in DrawItem item) => StillLayer.DrawsNothing(item);
-
     private static bool CanJoin(in DrawItem item) =>
         item.Still is null && item.Mover is null && item.Graphic is not MovingPicture
-        && (IsNeutral(item) || item.Graphic is { StillFrames: >= SteadyFrames, Stamp: not null } graphic
+        && (item.DrawsNothing || item.Graphic is { StillFrames: >= SteadyFrames, Stamp: not null } graphic
             && !StillLayer.AddsLight(graphic));
 
-    private static bool Shows(in DrawItem item, SKRectI pixels) => !IsNeutral(item) && !pixels.IsEmpty;
+    private static bool Shows(in DrawItem item, SKRectI pixels) => !item.DrawsNothing && !pixels.IsEmpty;
 
     private static bool IsWorthKeeping(
         ReadOnlySpan<SKRectI> areas, SKRectI bounds, IReadOnlyList<SKRectI> changed, float scale)
@@ -140,21 +138,15 @@ internal static class StillRuns
         long layered = 0;
         foreach (SKRectI part in changed)
         {
-            drawn += Shared(part, bounds);
+            drawn += Damage.Overlap(part, bounds);
             foreach (SKRectI area in areas)
             {
-                layered += Shared(part, area);
+                layered += Damage.Overlap(part, area);
             }
         }
 
         return drawn >= LeastShareDrawn * bounds.Width * bounds.Height && layered >= LeastCoverWorthKeeping * drawn
             && layered - drawn >= FewestPixelsSaved * MathF.Max(1, scale);
-    }
-
-    private static long Shared(SKRectI a, SKRectI b)
-    {
-        SKRectI shared = SKRectI.Intersect(a, b);
-        return (long)shared.Width * shared.Height;
     }
 
     // A run is known by its first graphic; what it holds and where is the layer's to tell. A run found again after a
@@ -181,7 +173,7 @@ internal static class StillRuns
     {
         foreach (DrawItem member in members)
         {
-            if (!IsNeutral(member) && member.Graphic.StillFrames < frames)
+            if (!member.DrawsNothing && member.Graphic.StillFrames < frames)
             {
                 return false;
             }

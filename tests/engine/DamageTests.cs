@@ -60,7 +60,7 @@ public class DamageTests
     public void A_group_that_moves_is_kept_as_a_picture_only_of_what_its_clips_let_through(float radius, float turn)
     {
         using var rig = new Rig();
-        rig.Show(Image.OfColour(Rgba.Hex(0x22365C)).OnNode("Room").Fill());
+        ShowRoom(rig);
         Node card = rig.Show(new Node("Card").Sized(200, 160).At(-200, 0).Holding(
             Image.OfColour(new Rgba(1, 0.2f, 0.2f)).OnNode("Face").Fill(),
             new Node("Window").With(new Clipper { CornerRadius = radius }).Sized(120, 80).At(0, 10).Turned(turn)
@@ -115,7 +115,7 @@ public class DamageTests
     public void A_group_that_moves_under_a_faded_group_shows_what_lies_under_its_upper_graphics()
     {
         using var rig = new Rig();
-        rig.Show(Image.OfColour(Rgba.Hex(0x22365C)).OnNode("Room").Fill());
+        ShowRoom(rig);
         Node card = new Node("Card").Sized(300, 120).Holding(
             Image.OfColour(new Rgba(1, 0.2f, 0.2f)).OnNode("Face").Fill(),
             Image.OfColour(new Rgba(0.2f, 1, 0.2f)).OnNode("Inlay").Sized(200, 60));
@@ -179,7 +179,7 @@ public class DamageTests
     public void What_a_label_draws_past_its_letters_is_in_a_picture_kept_of_it(string situation)
     {
         using var rig = new Rig();
-        rig.Show(Image.OfColour(Rgba.Hex(0x22365C)).OnNode("Room").Fill());
+        ShowRoom(rig);
         Action<int> step = Reaching[situation](rig);
         using var window = new Window(rig);
 
@@ -204,7 +204,7 @@ public class DamageTests
     public void The_rows_of_a_scrolling_list_that_stay_the_same_are_drawn_as_pictures_of_their_own()
     {
         using var rig = new Rig();
-        rig.Show(Image.OfColour(Rgba.Hex(0x22365C)).OnNode("Room").Fill());
+        ShowRoom(rig);
         var rows = new Node[6];
         var captions = new Label[rows.Length];
         for (int i = 0; i < rows.Length; i++)
@@ -294,9 +294,7 @@ public class DamageTests
     public void Still_cards_over_light_that_turns_are_kept_as_pictures_and_the_frame_is_the_same(int width, int height)
     {
         using var rig = new Rig();
-        rig.Show(Image.OfColour(Rgba.Hex(0x22365C)).OnNode("Room").Fill());
-        Image light = rig.Show(new Image { Solid = true, Colour = new Rgba(0.3f, 0.3f, 0.1f, 0.6f), Blend = Blend.Add }
-            .OnNode("Light").Sized(1500, 300));
+        Image light = ShowLightOverRoom(rig);
         Image square = rig.Show(Image.OfColour(new Rgba(1, 0, 0)).OnNode("Square").Sized(80, 80).At(-600, -250));
         Label left = Card("Left", -300);
         Card("Right", 300).Node.Parent!.Holding(
@@ -341,9 +339,7 @@ public class DamageTests
     public void A_run_is_pictured_only_where_it_draws(bool isClipped)
     {
         using var rig = new Rig();
-        rig.Show(Image.OfColour(Rgba.Hex(0x22365C)).OnNode("Room").Fill());
-        Image light = rig.Show(new Image { Solid = true, Colour = new Rgba(0.3f, 0.3f, 0.1f, 0.6f), Blend = Blend.Add }
-            .OnNode("Light").Sized(1500, 300));
+        Image light = ShowLightOverRoom(rig);
         rig.Show(new HitArea().OnNode("Blocker").Fill());
         rig.Show(new Node("Panel").Sized(240, 320).Holding(
             Image.OfColour(new Rgba(0.9f, 0.85f, 0.7f, 0.9f)).OnNode("Face").Fill(),
@@ -374,7 +370,7 @@ public class DamageTests
     public void A_small_heap_over_a_change_is_drawn_as_it_is()
     {
         using var rig = new Rig();
-        rig.Show(Image.OfColour(Rgba.Hex(0x22365C)).OnNode("Room").Fill());
+        ShowRoom(rig);
         Image timer = rig.Show(Image.OfColour(new Rgba(0, 1, 0)).OnNode("Timer").Sized(80, 80).At(-400, 250));
         rig.Show(new Node("Tag").Sized(60, 30).At(-400, 250).Holding(
             Image.OfColour(new Rgba(0.2f, 0.2f, 0.2f, 0.8f)).OnNode("Capsule").Fill(),
@@ -388,6 +384,16 @@ public class DamageTests
         }
 
         Assert.Equal(0, StillRuns.Pictured);
+    }
+
+    private static Image ShowRoom(Rig rig) => rig.Show(Image.OfColour(Rgba.Hex(0x22365C)).OnNode("Room").Fill());
+
+    /// <summary>A room with a wide beam of light over it, added, for the test to turn.</summary>
+    private static Image ShowLightOverRoom(Rig rig)
+    {
+        ShowRoom(rig);
+        return rig.Show(new Image { Solid = true, Colour = new Rgba(0.3f, 0.3f, 0.1f, 0.6f), Blend = Blend.Add }
+            .OnNode("Light").Sized(1500, 300));
     }
 
     public static TheoryData<string> Backdrops => [.. Over.Keys];
@@ -984,7 +990,7 @@ public class DamageTests
         int width, int height, string text, float size, float outline, float shadow)
     {
         using var rig = new Rig();
-        rig.Show(Image.OfColour(Rgba.Hex(0x22365C)).OnNode("Room").Fill());
+        ShowRoom(rig);
         Label title = rig.Show(new Label
         {
             Text = text,
@@ -1005,7 +1011,7 @@ public class DamageTests
     public void A_capture_of_a_still_frame_on_an_older_buffer_is_the_frame_shown()
     {
         using var rig = new Rig();
-        rig.Show(Image.OfColour(Rgba.Hex(0x22365C)).OnNode("Room").Fill());
+        ShowRoom(rig);
         Image square = rig.Show(Image.OfColour(new Rgba(1, 0, 0)).OnNode("Square").Sized(120, 120).At(-300, 0));
         using var first = new Window(rig, settles: false);
         using var second = new Window(rig, settles: false);
@@ -1028,7 +1034,7 @@ public class DamageTests
     public void A_radial_fill_turned_to_start_elsewhere_is_drawn_anew()
     {
         using var rig = new Rig();
-        rig.Show(Image.OfColour(Rgba.Hex(0x22365C)).OnNode("Room").Fill());
+        ShowRoom(rig);
         Image ring = rig.Show(new Image { Solid = true, FillMode = FillMode.Clockwise, FillAmount = 0.25f }
             .OnNode("Ring").Sized(200, 200).At(0, 0));
         using var window = new Window(rig);
@@ -1243,7 +1249,7 @@ public class DamageTests
         public Scenery(Rig rig)
         {
             // A room of two full layers, as real screens are, so that a copy of what stands still pays.
-            Room = rig.Show(Image.OfColour(Rgba.Hex(0x22365C)).OnNode("Room").Fill());
+            Room = ShowRoom(rig);
             rig.Show(Image.OfColour(new Rgba(1, 1, 1, 0.08f)).OnNode("Haze").Fill());
             Square = rig.Show(Image.OfColour(new Rgba(1, 0, 0)).OnNode("Square").Sized(120, 120).At(-300, 0));
             Disc = rig.Show(new Image { Solid = true, CornerRadius = 40, Colour = new Rgba(0, 1, 0, 0.5f) }

@@ -850,7 +850,8 @@ public class DamageTests
     public void In_a_large_window_the_picture_behind_a_veil_is_begun_again_when_what_it_shows_moves()
     {
         using var rig = new Rig();
-        using var screen = new VeiledScreen(rig, 2560, 1440, whileKept: veiled => veiled.Art.At(300, 100));
+        using var screen = new VeiledScreen(rig, 2560, 1440, whileKept: veiled => veiled.Art.At(300, 100),
+            isShownFirst: true);
         Assert.Equal(2, screen.BackdropsMade);
 
         screen.Veil.Alpha = 0.6f;
@@ -1141,7 +1142,12 @@ public class DamageTests
         private readonly Sprite capture;
 
         /// <param name="whileKept">Done once, in the first frame in which a picture of what the veil hides is begun but not done.</param>
-        public VeiledScreen(Rig rig, int width = 1280, int height = 720, Action<VeiledScreen>? whileKept = null)
+        /// <param name="isShownFirst">
+        /// Whether the window shows the screen, all of its pictures come, before the veil does: a graphic whose picture
+        /// comes only behind the veil has changed in that frame, and may be left out of the picture begun next.
+        /// </param>
+        public VeiledScreen(Rig rig, int width = 1280, int height = 720, Action<VeiledScreen>? whileKept = null,
+            bool isShownFirst = false)
         {
             _ = new Scenery(rig);
             Witness = rig.Show(new ClipWitness().OnNode("Witness").Sized(400, 300).At(-100, 50));
@@ -1149,10 +1155,19 @@ public class DamageTests
             const string Svg = "<svg xmlns='http://www.w3.org/2000/svg' width='100' height='100'>"
                 + "<circle cx='50' cy='50' r='50' fill='#ff8800'/></svg>";
             Art = rig.Show(new Image(Sprite.FromSvg(Svg, "ball")).OnNode("Art").Sized(200, 200).At(-450, -200));
-            rig.Show(new Node("Veil").With(Veil).Fill().Holding(new Image(capture).OnNode("Cover").Fill()));
             Window = new Window(rig, width, height, settles: false);
-            int made = Display.BackdropsMade;
             int frame = 0;
+            if (isShownFirst)
+            {
+                rig.RunUntil(() =>
+                {
+                    Window.Show(age: ++frame == 1 ? 0 : 1);
+                    return !Display.LacksPictures && !Display.HasStandIns;
+                });
+            }
+
+            rig.Show(new Node("Veil").With(Veil).Fill().Holding(new Image(capture).OnNode("Cover").Fill()));
+            int made = Display.BackdropsMade;
             rig.RunUntil(() =>
             {
                 Window.Show(age: ++frame == 1 ? 0 : 1);

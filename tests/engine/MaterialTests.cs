@@ -93,17 +93,42 @@ public class MaterialTests
     [Fact]
     public void A_material_orders_every_texture_that_it_lacks_and_draws_only_once_it_has_them()
     {
+        // Each painting waits until the test lets it finish, however soon the painting threads would have it done.
+        using var pictureMayFinish = new ManualResetEventSlim();
+        using var tintMayFinish = new ManualResetEventSlim();
         using var rig = new Rig();
         using SKSurface window = SKSurface.Create(new SKImageInfo(Display.Width, Display.Height));
         // Large enough to be painted off the frame thread.
-        Sprite picture = Sprite.Drawn("picture", 300, 300, canvas => canvas.Clear(SKColors.White));
-        Sprite tint = Sprite.Drawn("tint", 300, 300, canvas => canvas.Clear(SKColors.Lime));
-        rig.Show(new Image(picture) { Material = Made(tint) }.OnNode("Awaiting").Fill());
-        rig.Frames();
+        Sprite picture = Sprite.Drawn("picture", 300, 300, canvas =>
+        {
+            pictureMayFinish.Wait();
+            canvas.Clear(SKColors.White);
+        });
+        Sprite tint = Sprite.Drawn("tint", 300, 300, canvas =>
+        {
+            tintMayFinish.Wait();
+            canvas.Clear(SKColors.Lime);
+        });
+        try
+        {
+            rig.Show(new Image(picture) { Material = Made(tint) }.OnNode("Awaiting").Fill());
+            rig.Frames();
 
-        Assert.Equal(SKColors.Black, Drawn(window, complete: false).GetPixel(Display.Width / 2, Display.Height / 2));
-        Assert.All(new[] { picture, tint }, sprite => Assert.NotEmpty(sprite.Rasters));
-        rig.RunUntil(() => Drawn(window, complete: false).GetPixel(Display.Width / 2, Display.Height / 2).Green > 200);
+            Assert.Equal(SKColors.Black, CentreDrawnSoFar(window));
+            Assert.All(new[] { picture, tint }, sprite => Assert.NotEmpty(sprite.Rasters));
+
+            pictureMayFinish.Set();
+            rig.RunUntil(() => picture.IsReady);
+            Assert.Equal(SKColors.Black, CentreDrawnSoFar(window));
+
+            tintMayFinish.Set();
+            rig.RunUntil(() => CentreDrawnSoFar(window).Green > 200);
+        }
+        finally
+        {
+            pictureMayFinish.Set();
+            tintMayFinish.Set();
+        }
     }
 
     /// <summary>
@@ -146,6 +171,9 @@ public class MaterialTests
         rig.Frames(7);
         return Drawn(window).GetPixel(Display.Width / 2, Display.Height / 2);
     }
+
+    private static SKColor CentreDrawnSoFar(SKSurface window) =>
+        Drawn(window, complete: false).GetPixel(Display.Width / 2, Display.Height / 2);
 
     /// <summary>The whole stage as drawn now, at the window's size.</summary>
     private static SKBitmap Drawn(SKSurface window, bool complete = true)

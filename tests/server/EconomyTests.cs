@@ -305,6 +305,8 @@ public sealed class EconomyTests : ServerTest
             await ann.Send(Report(free, $"free-{opening}", freeBox));
         }
 
+        // All of them come before the clock moves on: a day counted from a later first box ends after the last report.
+        await ann.Drain();
         for (TimeSpan passed = TimeSpan.Zero; passed < TimeSpan.FromDays(1); passed += TimeSpan.FromMinutes(30))
         {
             Time.Advance(TimeSpan.FromMinutes(30));

@@ -99,7 +99,10 @@ internal sealed class ScriptedPlayer(Uri server, string query) : IDisposable
 
     public async Task<BinaryMessageRebuilder> Expect(string name) => (await ExpectAny(name)).Fields;
 
-    /// <summary>Skips to the next message of one of those names; "closed" is the socket's end.</summary>
+    /// <summary>
+    /// Skips to the next message of one of those names; "closed" is the socket's end. Patience runs out only after that
+    /// long a silence: a busy server may take longer over a long run of answers, but goes on sending them.
+    /// </summary>
     public async Task<Received> ExpectAny(params string[] names)
     {
         using var patience = new CancellationTokenSource(Patience);
@@ -108,6 +111,7 @@ internal sealed class ScriptedPlayer(Uri server, string query) : IDisposable
             while (true)
             {
                 Received next = await inbox.Reader.ReadAsync(patience.Token);
+                patience.CancelAfter(Patience);
                 Note(next);
                 if (names.Contains(next.Name))
                 {

@@ -237,6 +237,40 @@ public sealed class BackKeyJourneys
         }
     }
 
+    /// <summary>When the back key goes down after a challenger's profile is asked for: as the overlay fades in, and
+    /// as the frame slides in.</summary>
+    private static readonly double[] ProfileOpenings = [0, 0.5];
+
+    [Fact]
+    public void A_press_while_the_profile_dialog_still_opens_closes_it_and_not_the_social_screen()
+    {
+        using var server = new StandaloneServer();
+        using Player ann = new(server.FastOptions), bob = new(server.FastOptions);
+        server.StartAsFriends(ann, bob);
+        ann.Tap("Friends");
+        ann.Tap("FriendsTab");
+        ann.Tap("ChallengeButton");
+        ann.Tap("ChallengeHere");
+        ann.Wait("Waiting for opponent...");
+        bob.Tap("Friends");
+        bob.Tap("ChallengesTab");
+
+        foreach (double delay in ProfileOpenings)
+        {
+            bob.Tap("ViewProfileButton");
+            bob.Run(delay);
+            bob.Do("key Escape");
+            bob.Run(Opening + Closing);
+            Assert.False(bob.Sees("ProfileDialog"), $"After {delay} s: the press was lost.");
+            Assert.True(bob.Sees("AcceptButton"), $"After {delay} s: the press also went to the social screen.");
+        }
+
+        PressBack(bob);
+        bob.WaitForScene(FirstSteps.Hub);
+        bob.Run(Closing);
+        Assert.False(bob.Sees("QuitDialog"), "One press went past the social screen.");
+    }
+
     [SkippableFact]
     public void At_the_table_each_press_closes_one_overlay_and_leaving_is_asked_first()
     {

@@ -55,16 +55,7 @@ public sealed class ChallengeJourneys
     {
         using var server = new StandaloneServer();
         using Player ann = new(server.FastOptions), bob = new(server.FastOptions);
-        Player[] both = [ann, bob];
-        Parallel.ForEach(both, player => player.AcceptTerms());
-        (long annId, long bobId) = (ann.UserId, bob.UserId);
-        Array.ForEach(both, player => player.Quit());
-        server.Stop();
-        StoredAccount.Set(server.DataFolder, annId, $"'$.Friends', json_array({bobId})");
-        StoredAccount.Set(server.DataFolder, bobId, $"'$.Friends', json_array({annId}), '$.Chips', 2010");
-        server.Start();
-        Array.ForEach(both, player => player.Start());
-        Array.ForEach(both, player => player.WaitForScene(FirstSteps.Hub));
+        server.StartAsFriends(ann, bob, secondAlso: ", '$.Chips', 2010");
 
         // A ticket leaves Bob with less than the fee while the challenge waits.
         Challenge(ann);

@@ -10,8 +10,9 @@ public static class ProfileDialog
     public static ProfileCanvasScript Build()
     {
         var profile = new ProfileControllerScript();
-        return Kit.Dialog("ProfileDialog", Width, Record(profile)).Closable(profile.handleCloseButton)
-            .SlidingBy(new ProfileCanvasScript()).With(profile);
+        Node dialog = Kit.Dialog("ProfileDialog", Width, Record(profile)).Closable(profile.handleCloseButton);
+        dialog.Require<BackKeyTrap>().OnBack = profile.handleBackKey;
+        return dialog.SlidingBy(new ProfileCanvasScript()).With(profile);
     }
 
     [SceneBuilder(SceneNames.cPROFILE)]

@@ -25,6 +25,24 @@ public static class FirstSteps
         player.WaitForScene(Table);
     }
 
+    /// <summary>
+    /// Two first starts on one server, and two more that open the hub with each in the other's friend list. The
+    /// second's account may be given more paths and values, as SQLite's json_set takes them.
+    /// </summary>
+    public static void StartAsFriends(this StandaloneServer server, Player first, Player second, string secondAlso = "")
+    {
+        Player[] both = [first, second];
+        Parallel.ForEach(both, player => player.AcceptTerms());
+        (long firstId, long secondId) = (first.UserId, second.UserId);
+        Array.ForEach(both, player => player.Quit());
+        server.Stop();
+        StoredAccount.Set(server.DataFolder, firstId, $"'$.Friends', json_array({secondId})");
+        StoredAccount.Set(server.DataFolder, secondId, $"'$.Friends', json_array({firstId}){secondAlso}");
+        server.Start();
+        Array.ForEach(both, player => player.Start());
+        Array.ForEach(both, player => player.WaitForScene(Hub));
+    }
+
     /// <summary>A first start and a second, which opens the hub: the tutorial is offered only once.</summary>
     public static void SkipTutorial(this Player player, string hub = Hub)
     {

@@ -8,6 +8,12 @@ public sealed class ProfileCanvasScript : SlidingDialog
 
     public bool startExitSequence(bool fadeOutOverlay) => BeginExit(fadeOutOverlay);
 
+    /// <summary>
+    /// In, and on the map also taken as shown by its controller, which sees the end of the slide a frame later: a
+    /// close asked for now is not refused.
+    /// </summary>
+    public bool CanLeave => isEnterSequenceDone() && m_cMainControllerScript?.AcceptsProfileRemoval != false;
+
     public void RequestRemoval()
     {
         if (m_cMainControllerScript is { } map)

@@ -28,6 +28,9 @@ public sealed class ProfileControllerScript
     Social? social;
     long m_nUserID;
 
+    /// <summary>The back key went down while the dialog moved in: it closes the dialog as soon as it can leave.</summary>
+    bool m_bBackPressedWhileEntering;
+
     /// <summary>False until the shown user's profile has arrived; the labels are of someone else till then.</summary>
     public bool IsFilled { get; private set; }
 
@@ -116,6 +119,22 @@ public sealed class ProfileControllerScript
         Acknowledge("PROFILE_BACK");
     }
 
+    /// <summary>
+    /// The back key, which closes as the close button does. The dialog cannot leave while it still moves in, so a
+    /// press then is held until it can rather than lost.
+    /// </summary>
+    public void handleBackKey()
+    {
+        if (Node.Get<ProfileCanvasScript>() is { IsEntering: true })
+        {
+            m_bBackPressedWhileEntering = true;
+        }
+        else
+        {
+            handleCloseButton();
+        }
+    }
+
     public static void handleChallengeButton()
     {
         GameEnvironment.getLoungeController().showChallengeSelector();
@@ -147,7 +166,7 @@ public sealed class ProfileControllerScript
         MessagePropegator2.UserStatus += userStatus;
         MainControllerScript.setHandleHardwareBackButton(false);
         m_nUserID = GameEnvironment.getCurrentProfile();
-        IsFilled = false;
+        IsFilled = m_bBackPressedWhileEntering = false;
         avatarImage.Sprite = otherPlayerAvatar.Sprite = null;
         ownProfile.SetActive(IsOwn);
         otherProfile.SetActive(!IsOwn);
@@ -168,6 +187,15 @@ public sealed class ProfileControllerScript
 
         // Whichever way the profile was left, the hub must get its back key again.
         MainControllerScript.setHandleHardwareBackButton(true);
+    }
+
+    protected override void OnFrame()
+    {
+        if (m_bBackPressedWhileEntering && Node.Get<ProfileCanvasScript>() is { CanLeave: true })
+        {
+            m_bBackPressedWhileEntering = false;
+            handleCloseButton();
+        }
     }
 
     static bool IsKnown(int status) => status is >= Friend.nSTATUS_OFFLINE and <= Friend.nSTATUS_ONLINE_BUSY;

@@ -20,6 +20,9 @@ public sealed partial class MainControllerScript
 
     public bool requestRemoveProfileDialog() => Ask(ActionRequest.REMOVE_PROFILE_DIALOG);
 
+    /// <summary><see cref="requestRemoveProfileDialog"/> would be accepted now.</summary>
+    public bool AcceptsProfileRemoval => !m_bHasPendingRequest && Accepts(ActionRequest.REMOVE_PROFILE_DIALOG);
+
     public bool requestShowGameOptionsDialog() => Ask(ActionRequest.SHOW_GAME_OPTIONS_DIALOG);
 
     public bool requestRemoveGameOptionsAndShowMatchmaking() =>

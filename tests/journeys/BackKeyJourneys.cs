@@ -274,11 +274,7 @@ public sealed class BackKeyJourneys
     [SkippableFact]
     public void At_the_table_each_press_closes_one_overlay_and_leaving_is_asked_first()
     {
-        using var player = new Player("--seed", "1");
-        player.SkipTutorial();
-        player.Tap("Play");
-        player.Wait("Stake");
-        player.WaitForScene(FirstSteps.Table);
+        using Player player = SeatedAtTheTable();
 
         foreach ((string button, string top) in TableWays)
         {
@@ -291,6 +287,47 @@ public sealed class BackKeyJourneys
             Assert.False(player.Sees("LeaveButton"), $"{button}: the press fell through to the leave dialog.");
         }
 
+        LeaveTheTable(player);
+    }
+
+    [SkippableFact]
+    public void At_the_table_a_press_while_an_overlay_still_opens_closes_it_and_nothing_beneath()
+    {
+        using Player player = SeatedAtTheTable();
+
+        foreach ((string button, string top) in TableWays)
+        {
+            Assert.True(player.WaitForTurn());
+            OpenAndPressAtOnce(player, new([button], top));
+            player.Run(Opening + Closing);
+            Assert.False(player.Sees(top), $"{button}: the press was lost.");
+            Assert.False(player.Sees("LeaveButton"), $"{button}: the press also went to the table.");
+            Assert.NotNull(player.Match);
+        }
+
+        LeaveTheTable(player);
+    }
+
+    private static Player SeatedAtTheTable()
+    {
+        var player = new Player("--seed", "1");
+        try
+        {
+            player.SkipTutorial();
+            player.Tap("Play");
+            player.Wait("Stake");
+            player.WaitForScene(FirstSteps.Table);
+            return player;
+        }
+        catch
+        {
+            player.Dispose();
+            throw;
+        }
+    }
+
+    private static void LeaveTheTable(Player player)
+    {
         PressBack(player);
         player.Tap("LeaveButton", Patience);
         player.WaitForScene(FirstSteps.Hub);

@@ -21,6 +21,10 @@ public sealed class ExitDialogClickInterceptor : TimedEffect<int>
 
     AlphaGroup Group => this.Require<AlphaGroup>();
 
+    public bool IsFadingIn => m_cState == nSTATE_FADE_IN;
+
+    public bool IsShown => m_cState == nSTATE_SHOWING;
+
     /// <summary>Opens the dialog, or closes it if it is fully shown.</summary>
     public void showDialog(bool isTutorial = false)
     {

@@ -32,6 +32,7 @@ public sealed class UserProfileViewerPrefabScript
 
     long m_nUserProfileID;
     Mode m_cMode;
+    bool m_bBackPressedWhileMovingIn;
 
     public enum State
     {
@@ -56,6 +57,7 @@ public sealed class UserProfileViewerPrefabScript
     {
         m_nUserProfileID = userId;
         m_cMode = mode;
+        m_bBackPressedWhileMovingIn = false;
         defaultAllFields();
         m_cCanvasGroup.Alpha = 0;
         m_cRoot.SetActive(true);
@@ -77,6 +79,15 @@ public sealed class UserProfileViewerPrefabScript
     }
 
     public bool isShowing() => m_cRoot.IsActive;
+
+    /// <summary>
+    /// The back key: the close button, but a press while the card still moves in is held and closes it once it is in.
+    /// </summary>
+    public void closeOnBackKey()
+    {
+        m_bBackPressedWhileMovingIn = m_cState == State.MOVE_IN;
+        closeButtonPressed();
+    }
 
     public void forceAway() => m_cRoot.SetActive(false);
 
@@ -153,6 +164,11 @@ public sealed class UserProfileViewerPrefabScript
             m_cDialogRoot.SetLocalPosX(cos * (XOf(m_cRightScreenEdge) + vDIALOG_WIDTH / 2));
             m_cCanvasGroup.Alpha = sin;
             EnterAfter(vMOVE_TIME, State.SHOWING);
+            if (m_bBackPressedWhileMovingIn && m_cState == State.SHOWING)
+            {
+                m_bBackPressedWhileMovingIn = false;
+                closeButtonPressed();
+            }
         }
         else if (m_cState == State.MOVE_OUT)
         {

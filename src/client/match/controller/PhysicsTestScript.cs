@@ -10,6 +10,9 @@ public sealed partial class PhysicsTestScript : Component, RequestPlayAgain, Cha
 {
     const float MillisPerSecond = 1000;
 
+    /// <summary>The back key went down while the leave dialog faded in: it closes the dialog once it is shown.</summary>
+    bool m_bBackPressedWhileExitDialogFadesIn;
+
     static readonly int[] m_anShowProfileStates =
     [
         nSTATE_OPPONENT_CONTROLS_CUE, nSTATE_PRE_BREAK, nSTATE_BREAK, nSTATE_PRE_TAKE_SHOT, nSTATE_TAKE_SHOT,
@@ -100,6 +103,8 @@ public sealed partial class PhysicsTestScript : Component, RequestPlayAgain, Cha
         {
             GoBack();
         }
+
+        ProcessHeldBackKey();
     }
 
     public void userProfile(UserProfile a_cUserProfile)
@@ -194,6 +199,20 @@ public sealed partial class PhysicsTestScript : Component, RequestPlayAgain, Cha
     }
 
     /// <summary>The back key closes the topmost thing, or leaves the table.</summary>
+    // The leave dialog cannot close while it fades in, so a press then waits until it is shown; if the dialog is
+    // taken away first, the press goes with it.
+    void ProcessHeldBackKey()
+    {
+        if (m_bBackPressedWhileExitDialogFadesIn && !ExitDialog.IsFadingIn)
+        {
+            m_bBackPressedWhileExitDialogFadesIn = false;
+            if (ExitDialog.IsShown)
+            {
+                exitButtonPressed();
+            }
+        }
+    }
+
     void GoBack()
     {
         if (m_cCueSelectionContainer.IsActive && m_cCueSelector.Node.IsActive)
@@ -215,7 +234,11 @@ public sealed partial class PhysicsTestScript : Component, RequestPlayAgain, Cha
         }
         else if (m_cUserProfileViewerPrefabScript.isShowing())
         {
-            m_cUserProfileViewerPrefabScript.closeButtonPressed();
+            m_cUserProfileViewerPrefabScript.closeOnBackKey();
+        }
+        else if (ExitDialog.IsFadingIn)
+        {
+            m_bBackPressedWhileExitDialogFadesIn = true;
         }
         else if (m_bTutorialGame || !IsShowingResult)
         {

@@ -11,6 +11,9 @@ public sealed class MatchControllerTests : IDisposable
 
     static GameOverScreenSetupParameters Result => GameEnvironment.getGameOverScreenSetupParameters();
 
+    static ExitDialogClickInterceptor LeaveDialog =>
+        Stage.FindAny("ExitDialogClickInterceptor")!.Require<ExitDialogClickInterceptor>();
+
     public void Dispose() => table.Dispose();
 
     [Fact]
@@ -369,6 +372,45 @@ public sealed class MatchControllerTests : IDisposable
         Rig.Shot("practice-over");
         table.Rig.Click(TableRig.Match.m_cTutorialCompletedDialogContainerRoot.GetAllBelow<Button>().Single());
         table.RunTo(nSTATE_HAS_HANDLED_GAME_EXIT);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_back_press_while_the_leave_dialog_fades_in_acts_once_it_is_shown_unless_stay_came_first(bool stay)
+    {
+        table.StartOnlineMatch();
+        table.Rig.Tap(Key.Escape);
+        table.Rig.Tap(Key.Escape);
+        table.Rig.Tap(Key.Escape);
+        if (stay)
+        {
+            TableRig.Match.exitDialogCancelPressed();
+        }
+
+        table.Rig.Run(1);
+        Assert.False(LeaveDialog.Node.IsActive, "The press was lost.");
+
+        TableRig.Match.exitButtonPressed();
+        table.Rig.Run(1);
+        Assert.True(LeaveDialog.IsShown, "A press acted twice, or on the next dialog.");
+    }
+
+    [Fact]
+    public void A_back_press_held_for_the_leave_dialog_goes_with_the_table()
+    {
+        table.StartOnlineMatch();
+        table.Rig.Tap(Key.Escape);
+        table.Rig.Tap(Key.Escape);
+        table.Leave();
+
+        // The first frame back opens the dialog again, with a press of its own.
+        Input.FeedKey(Key.Escape, down: true);
+        Input.FeedKey(Key.Escape, down: false);
+        table.Enter();
+        table.Rig.Run(1);
+
+        Assert.True(LeaveDialog.IsShown);
     }
 
     [Fact]

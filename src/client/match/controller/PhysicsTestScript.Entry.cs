@@ -99,6 +99,7 @@ public sealed partial class PhysicsTestScript
         ForgetFirstMatchHints();
         m_cCueSelectionContainer.SetActive(false);
         ExitDialog.forceHideDialog();
+        m_bBackPressedWhileExitDialogFadesIn = false;
         m_cPreLuckyShotDialogRoot.SetActive(false);
         m_cGameOverCanvasScript.forceDialogAway();
         m_cQuestSummaryDialogScript.forceDialogAway();

@@ -262,6 +262,27 @@ public sealed class SocialScreenTests : IDisposable
         Assert.False(profile.challengeButton.Interactable);
     }
 
+    [Fact]
+    public void A_back_press_while_the_profile_still_opens_closes_it_once_it_is_in_and_leaves_the_screen()
+    {
+        Session.StartRouter();
+        SocialScreen screen = Open(friends: 0);
+        screen.incomingChallenge(new ChallengePayload(FirstFriend, "Bo", "", 2, 1, 30, 0), 1);
+        Rig.Click(screen.challengesToggle);
+        Rig.Click(screen.challengesListContent.Descendant("ViewProfileButton")!);
+
+        // One press as the overlay fades in, one as the frame slides in.
+        Rig.Tap(Key.Escape);
+        Rig.Run(0.5f);
+        Rig.Tap(Key.Escape);
+        Assert.Empty(session.Sent("sendRequestUntackUserStatus"));
+
+        Rig.Run(2.2f);
+        Assert.False(screen.profileCanvasScript.Node.IsActive, "The press was lost.");
+        Assert.True(screen.challengesToggle.Node.IsActiveInTree, "The press also left the screen.");
+        Assert.Equal([$"{FirstFriend}", $"{FirstFriend}"], session.Sent("sendRequestUntackUserStatus"));
+    }
+
     [Theory]
     [InlineData("1:1 1:2 2:1 9:1", "1 2")]
     [InlineData("1:1 1:0", "")]

@@ -62,6 +62,28 @@ public sealed class MapControllerTests : IDisposable
     }
 
     [Fact]
+    public void A_back_press_while_the_profile_still_opens_removes_it_once_it_is_in()
+    {
+        (LoungeController router, _) = Session.StartRouter();
+        router.showWorldHub();
+        session.Rig.RunUntil(() => router.getCurrentScene() == SceneNames.getWorldHUBName()
+            && MainControllerScript.m_cMainControllerScript is { IsIdle: true });
+        MainControllerScript map = MainControllerScript.m_cMainControllerScript!;
+        Assert.True(map.requestShowProfileDialog());
+        session.Rig.Frames(2);
+
+        session.Rig.Tap(Key.Escape);
+        session.Rig.Run(0.5f);
+        session.Rig.Tap(Key.Escape);
+        Assert.Empty(session.Sent(nameof(LoungeCommunicator_i.sendRequestUntackUserStatus)));
+
+        session.Rig.Run(2.2f);
+        Assert.Equal(State.NONE, map.m_cState);
+        Assert.False(map.m_cProfileCanvasScript!.Node.IsActive, "The press was lost.");
+        Assert.Equal(2, session.Sent(nameof(LoungeCommunicator_i.sendRequestUntackUserStatus)).Length);
+    }
+
+    [Fact]
     public void The_game_options_lead_to_the_search()
     {
         hub.requestShowGameOptionsDialog();

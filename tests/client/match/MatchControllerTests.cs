@@ -1,3 +1,4 @@
+using System.Reflection;
 using Vantorra.Client.Tests.Protocol;
 using static Vantorra.Client.Match.PhysicsTestScript;
 using static Vantorra.Client.Tests.Match.TableRig;
@@ -394,6 +395,22 @@ public sealed class MatchControllerTests : IDisposable
         TableRig.Match.exitButtonPressed();
         table.Rig.Run(1);
         Assert.True(LeaveDialog.IsShown, "A press acted twice, or on the next dialog.");
+    }
+
+    [Fact]
+    public void Once_the_slot_has_closed_a_back_press_leaves_for_the_hub_even_while_the_leave_dialog_fades_in()
+    {
+        table.StartOnlineMatch();
+        TableRig.Match.exitButtonPressed();
+        TableRig.Match.enterState(nSTATE_GAMESLOT_CLOSED);
+
+        table.Rig.Tap(Key.Escape);
+        table.Rig.Run(1);
+
+        FieldInfo request = typeof(LoungeController).GetField("m_cPendingRequest",
+            BindingFlags.Instance | BindingFlags.NonPublic)!;
+        Assert.Equal(LoungeController.ActionRequest.SHOW_WORLD_HUB,
+            (LoungeController.ActionRequest)(int)request.GetValue(GameEnvironment.getLoungeController())!);
     }
 
     [Fact]

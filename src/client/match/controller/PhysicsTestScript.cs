@@ -198,9 +198,8 @@ public sealed partial class PhysicsTestScript : Component, RequestPlayAgain, Cha
         }
     }
 
-    /// <summary>The back key closes the topmost thing, or leaves the table.</summary>
-    // The leave dialog cannot close while it fades in, so a press then waits until it is shown; if the dialog is
-    // taken away first, the press goes with it.
+    // The leave dialog cannot close while it fades in, so a press then waits until it is shown and is then taken
+    // as made at that moment; if the dialog is taken away first, the press goes with it.
     void ProcessHeldBackKey()
     {
         if (m_bBackPressedWhileExitDialogFadesIn && !ExitDialog.IsFadingIn)
@@ -208,11 +207,12 @@ public sealed partial class PhysicsTestScript : Component, RequestPlayAgain, Cha
             m_bBackPressedWhileExitDialogFadesIn = false;
             if (ExitDialog.IsShown)
             {
-                exitButtonPressed();
+                GoBack();
             }
         }
     }
 
+    /// <summary>The back key closes the topmost thing, or leaves the table.</summary>
     void GoBack()
     {
         if (m_cCueSelectionContainer.IsActive && m_cCueSelector.Node.IsActive)
@@ -236,13 +236,16 @@ public sealed partial class PhysicsTestScript : Component, RequestPlayAgain, Cha
         {
             m_cUserProfileViewerPrefabScript.closeOnBackKey();
         }
-        else if (ExitDialog.IsFadingIn)
-        {
-            m_bBackPressedWhileExitDialogFadesIn = true;
-        }
         else if (m_bTutorialGame || !IsShowingResult)
         {
-            exitButtonPressed();
+            if (ExitDialog.IsFadingIn)
+            {
+                m_bBackPressedWhileExitDialogFadesIn = true;
+            }
+            else
+            {
+                exitButtonPressed();
+            }
         }
         else
         {

@@ -110,12 +110,20 @@ public sealed class AnalyticsTests : IDisposable
     [InlineData("[{broken", true, false)]
     public void A_stored_experiment_is_applied(string payload, bool map, bool promoted)
     {
+        bool wasCarousel = GameEnvironment.getMapExperiment();
         GameEnvironment.setMapExperiment(true);
-        Preferences.SetString(GameOfWhalesManager.EXPERIMENT_KEY, payload);
-        GameOfWhalesManager.SetExperimentPayload();
+        try
+        {
+            Preferences.SetString(GameOfWhalesManager.EXPERIMENT_KEY, payload);
+            GameOfWhalesManager.SetExperimentPayload();
 
-        Assert.Equal((map, promoted),
-            (GameEnvironment.getMapExperiment(), session.Product<SoftCurrencyPack>(1001).isPromoted));
+            Assert.Equal((map, promoted),
+                (GameEnvironment.getMapExperiment(), session.Product<SoftCurrencyPack>(1001).isPromoted));
+        }
+        finally
+        {
+            GameEnvironment.setMapExperiment(wasCarousel);
+        }
     }
 
     [Fact]

@@ -8,10 +8,13 @@ public sealed class MapControllerTests : IDisposable
 {
     readonly Session session = new();
     readonly MessagePropegator2 previousEvents = GameEnvironment.m_cMessagePropegator2;
+    readonly bool wasCarousel = GameEnvironment.getMapExperiment();
     readonly MainControllerScript hub;
 
     public MapControllerTests()
     {
+        // The router's way to the world hub leads here, and not to the carousel.
+        GameEnvironment.setMapExperiment(false);
         GameEnvironment.m_cMessagePropegator2 = session.Server;
         GameEnvironment.m_cTaskManager = new TaskManager(65793, [1, 16, 11], [0, 1, 257]);
         MainControllerScript.m_bHasCheckedForInboxAfterLaunch = true;
@@ -23,6 +26,7 @@ public sealed class MapControllerTests : IDisposable
 
     public void Dispose()
     {
+        GameEnvironment.setMapExperiment(wasCarousel);
         GameEnvironment.m_cMessagePropegator2 = previousEvents;
         GameEnvironment.m_cTaskManager = null!;
         ActionSystem.getActionSystem().removeListener(TaskSystem.getTaskSystem());

@@ -61,6 +61,7 @@ internal sealed unsafe class CpuScreen : IScreen
         }
 
         ReleaseSurface();
+        NativeHeap.Fit(width, height);
         pixels = SDL_CreateSurface(width, height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
         var info = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
         surface = SKSurface.Create(info, pixels->pixels, pixels->pitch);

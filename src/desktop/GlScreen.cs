@@ -141,6 +141,7 @@ internal sealed unsafe class GlScreen : IScreen
         }
 
         ReleaseSurface();
+        NativeHeap.Fit(width, height);
         target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, GlFunctions.Rgba8));
         surface = SKSurface.Create(gpu, target, Display.WindowRows, SKColorType.Rgba8888);
         double side = Math.Sqrt((double)width * height / (Display.Width * Display.Height));

@@ -325,6 +325,37 @@ public class LabelTests
         static Label Make() => new Label { Text = "Vantorra", FontSize = 72 }.OnNode("Title").Sized(900, 200);
     }
 
+    /// <summary>
+    /// Where a caret after a label's first characters stands: spaces at the end count, a shrunk text is measured as
+    /// drawn, and past the place where a text too long is cut, it stands after the ellipsis.
+    /// </summary>
+    [Fact]
+    public void The_offset_after_the_first_characters_follows_the_text_as_drawn()
+    {
+        using var rig = new Rig();
+        Label Make(string text, float width = 600) => rig.Show(new Label
+        {
+            Text = text,
+            FontSize = 40,
+            MinFontSize = 20,
+            Align = Anchor.Left,
+            IsRich = false,
+        }.OnNode(text).Sized(width, 60));
+
+        Label spaced = Make("ab  ");
+        Label longer = Make("ab  x");
+        Assert.Equal(longer.OffsetAfter(4), spaced.OffsetAfter(4), 0.01f);
+        Assert.True(spaced.OffsetAfter(4) > spaced.OffsetAfter(2) + 10);
+
+        Label full = Make("abcdefgh");
+        Label shrunk = Make("abcdefgh", width: full.PreferredWidth * 0.75f);
+        Assert.InRange(shrunk.DrawnFontSize, 20, 31);
+        Assert.Equal(full.OffsetAfter(5) * shrunk.DrawnFontSize / 40, shrunk.OffsetAfter(5), 0.01f);
+        Label cut = Make("abcdefghijklmnopqrstuvwxyz", width: 200);
+        Assert.InRange(cut.OffsetAfter(26), 150, 200.5f);
+        Assert.Equal(cut.OffsetAfter(20), cut.OffsetAfter(26));
+    }
+
     // Where the lit text lies in that part of the picture, and how soft its edges are: the pixels part lit, for each
     // one fully lit.
     private static (SKRectI Ink, float Blur) InkIn(SKBitmap shot, SKRectI part)

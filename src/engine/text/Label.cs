@@ -229,6 +229,21 @@ public class Label : Graphic
         Layout.ChangedEverywhere();
     }
 
+    /// <summary>
+    /// How far right of the rectangle's left edge the text goes on after its first characters, as it is drawn. For
+    /// text that is not rich and that the label does not change as it draws it.
+    /// </summary>
+    public float OffsetAfter(int length)
+    {
+        int symbols = 0;
+        foreach (System.Text.Rune _ in Text.AsSpan(0, Math.Clamp(length, 0, Text.Length)).EnumerateRunes())
+        {
+            symbols++;
+        }
+
+        return Block.LeftOf(symbols);
+    }
+
     /// <summary>The id of the link under a screen point, if there is one.</summary>
     public string? LinkAt(Vec2 screenPoint)
     {

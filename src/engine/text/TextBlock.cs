@@ -73,6 +73,20 @@ internal sealed class TextBlock : IDisposable
 
     public void Dispose() => runs?.ForEach(run => run.Glyphs?.Dispose());
 
+    /// <summary>
+    /// How far from the room's left the symbol after that many begins, on its line: spaces at a line's end count, and
+    /// a place past where a line was cut stands after its ellipsis.
+    /// </summary>
+    public float LeftOf(int symbol)
+    {
+        int line = lines.FindIndex(each => symbol <= each.End);
+        line = line < 0 ? lines.Count - 1 : line;
+        (int start, int end) = (lines[line].Start, lines[line].IsCut ? lines[line].End
+            : line + 1 < lines.Count ? lines[line + 1].Start : symbols.Count);
+        float left = (setting.Room.X - lines[line].Width * scale) * setting.Align.X;
+        return left + advances[start..Math.Clamp(symbol, start, end)].Sum() * scale;
+    }
+
     private static float SizeOf(TextStyle style) => style.Size * (style.Raised ? RaisedScale : 1);
 
     private FontWeight WeightOf(TextStyle style) =>
@@ -189,7 +203,7 @@ internal sealed class TextBlock : IDisposable
                 int last = lines[i].End - 2;
                 symbols[last] = new Symbol('…', symbols[last].Style);
                 advances[last] = AdvanceOf(symbols[last]);
-                lines[i] = Measure(lines[i].Start, last + 1);
+                lines[i] = Measure(lines[i].Start, last + 1) with { IsCut = true };
             }
         }
     }
@@ -246,5 +260,5 @@ internal sealed class TextBlock : IDisposable
         return new TextRun(style, area, baseline, builder.Build(), null);
     }
 
-    private readonly record struct Line(int Start, int End, float Width, float Size);
+    private readonly record struct Line(int Start, int End, float Width, float Size, bool IsCut = false);
 }

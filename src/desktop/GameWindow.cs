@@ -230,8 +230,10 @@ public sealed unsafe class GameWindow : IDisposable
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 Input.FeedWheel(happened.wheel.y);
                 break;
+            // A key held down acts once, but for the keys that edit text, which go on as the system repeats them.
             case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP
-                when !happened.key.repeat || happened.key.key == SDL_Keycode.SDLK_BACKSPACE:
+                when !happened.key.repeat || happened.key.key is SDL_Keycode.SDLK_BACKSPACE or SDL_Keycode.SDLK_DELETE
+                    or SDL_Keycode.SDLK_LEFT or SDL_Keycode.SDLK_RIGHT:
                 Input.FeedKey(KeyMap.Translate(happened.key.key), happened.key.down);
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:

@@ -66,8 +66,8 @@ public sealed partial class InputFieldTests : RigTests
     }
 
     /// <summary>
-    /// The caret stands where a bar typed at its place would, blinks without moving the text beside it, and shows at
-    /// once when it moves. At the end of the text the field looks as the text followed by a bar does.
+    /// The caret stands at its place, blinks without moving the text beside it, and shows at once when it moves. At the
+    /// end of the text the field looks as the text followed by a bar does.
     /// </summary>
     [Fact]
     public void The_caret_is_drawn_at_its_place_and_the_text_stays_still_as_it_blinks()
@@ -96,9 +96,14 @@ public sealed partial class InputFieldTests : RigTests
         using SKBitmap on = Shoot("on");
         rig.Run(0.6f);
         using SKBitmap off = Shoot("off");
+        // Between letters the bar stands on the gap between them, as tall as a bar typed there.
         SKRectI bar = Changed(before, barred);
+        SKRectI caret = Changed(off, on);
+        float gap = (Display.Width - reference.Node.Width) / 2 + field.TextLabel.OffsetAfter(3);
         Assert.False(bar.IsEmpty);
-        Assert.Equal(bar, Changed(off, on));
+        Assert.Equal((bar.Top, bar.Bottom), (caret.Top, caret.Bottom));
+        Assert.InRange(caret.Width, bar.Width - 1, bar.Width + 1);
+        Assert.InRange(caret.MidX, gap - 1, gap + 1);
         rig.Run(0.5f);
         using SKBitmap onAgain = Shoot("on-again");
         Assert.Equal(SKRectI.Empty, Changed(on, onAgain));

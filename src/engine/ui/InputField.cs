@@ -10,6 +10,7 @@ public class InputField : Control
 
     private bool wasFocused;
     private string text = "";
+    // When the caret last moved or the text changed: the caret shows from then, and blinks on.
     private float blinkFrom;
     private Label? caretMark;
 
@@ -128,11 +129,11 @@ public class InputField : Control
         if (text != edited)
         {
             text = edited;
+            blinkFrom = Clock.RealTime;
             Changed?.Invoke(edited);
         }
     }
 
-    // A caret that moves shows at once, and blinks on from there.
     private void MoveCaret(int to, int? length = null)
     {
         to = Math.Clamp(to, 0, length ?? text.Length);
@@ -144,8 +145,8 @@ public class InputField : Control
     }
 
     /// <summary>
-    /// The caret is a bar of the text's own face, at the width of the text before it, so that nothing else moves as it
-    /// blinks.
+    /// The caret is a bar of the text's own face, placed by the width of the text before it, so that nothing else moves
+    /// as it blinks.
     /// </summary>
     private void ShowCaret(bool isShown)
     {
@@ -173,7 +174,10 @@ public class InputField : Control
         {
             caretMark.FontSize = TextLabel.DrawnFontSize;
             caretMark.Colour = TextLabel.Colour;
-            caretMark.Node.AnchoredPosition = new Vec2(TextLabel.OffsetAfter(Caret), 0);
+            // Between two letters the bar stands on the gap, clear of the next one; after the last, where a bar typed
+            // after the text would.
+            float gap = Caret < text.Length ? caretMark.PreferredWidth / 2 : 0;
+            caretMark.Node.AnchoredPosition = new Vec2(TextLabel.OffsetAfter(Caret) - gap, 0);
         }
     }
 }

@@ -125,18 +125,19 @@ public class InputField : Control
 
     private void Edit(string edited, int caret)
     {
-        MoveCaret(caret, edited.Length);
-        if (text != edited)
+        bool isChanged = text != edited;
+        text = edited;
+        MoveCaret(caret);
+        if (isChanged)
         {
-            text = edited;
             blinkFrom = Clock.RealTime;
             Changed?.Invoke(edited);
         }
     }
 
-    private void MoveCaret(int to, int? length = null)
+    private void MoveCaret(int to)
     {
-        to = Math.Clamp(to, 0, length ?? text.Length);
+        to = Math.Clamp(to, 0, text.Length);
         if (to != Caret)
         {
             Caret = to;

@@ -192,6 +192,35 @@ public sealed class LifeCycleTests : RigTests
         File.WriteAllText(DataFolder.PathOf("preferences.json"), "{\"n\": ");
         Runtime.Start(rig.Folder, rig.Time);
         Assert.False(Preferences.Has("n"));
+        Assert.True(File.Exists(DataFolder.PathOf("preferences.json.damaged")));
+    }
+
+    private static readonly string[] Keys = ["seen", "task", "name", "list"];
+
+    [Theory]
+    [InlineData("{\"seen\": \"true\", \"task\": 14, \"name\": \"Gu", "seen task")]
+    [InlineData("{\"seen\": \"true\", \"task\": 14, \"list\": [1, 2", "seen task")]
+    [InlineData("{\"seen\": \"true\", \"task\": 14", "seen")]
+    [InlineData("{\"seen\": \"true\", \"task\": 14, \u0001 \"name\": \"x\"}", "seen task")]
+    [InlineData("{\"seen\": \"true\", \"seen\": \"false\"}", "seen")]
+    [InlineData("[\"seen\", ", "")]
+    public void A_damaged_preferences_file_keeps_the_values_that_come_whole_before_the_damage(string text, string kept)
+    {
+        string path = DataFolder.PathOf("preferences.json");
+        File.WriteAllText(path, text);
+        Runtime.Start(rig.Folder, rig.Time);
+        string[] expected = kept.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(expected, Keys.Where(Preferences.Has));
+        Assert.Equal(text, File.ReadAllText(path + ".damaged"));
+        if (expected.Length > 0)
+        {
+            Assert.Equal(("true", 14), (Preferences.GetString("seen"), Preferences.GetInt("task", 14)));
+
+            // They are written at once, since the next start would find no file at all.
+            rig.Frames();
+            Runtime.Start(rig.Folder, rig.Time);
+            Assert.Equal(expected, Keys.Where(Preferences.Has));
+        }
     }
 
     [Fact]

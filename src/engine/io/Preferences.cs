@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -75,16 +76,64 @@ public static class Preferences
             return;
         }
 
+        string text = File.ReadAllText(FilePath);
         try
         {
             var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            values = JsonNode.Parse(File.ReadAllText(FilePath), documentOptions: strict) as JsonObject ?? [];
+            values = JsonNode.Parse(text, documentOptions: strict) as JsonObject ?? [];
         }
         catch (JsonException)
         {
-            Log.Error("The preferences file is damaged and has been set aside.");
+            // A file cut short or spoilt part way still holds what came before the damage: tutorial and terms
+            // flags and the progress of the tasks among it.
+            values = Salvage(Encoding.UTF8.GetBytes(text));
+            isChanged = values.Count > 0;
+            Log.Error($"The preferences file is damaged and has been set aside; {values.Count} values in it are kept.");
             SafeFile.SetAside(FilePath);
         }
+    }
+
+    /// <summary>
+    /// The entries of an object that come whole before the first fault. One counts as whole only once the separator
+    /// after it is read, since a number cut short reads as a smaller one.
+    /// </summary>
+    private static JsonObject Salvage(byte[] bytes)
+    {
+        JsonObject kept = [];
+        var reader = new Utf8JsonReader(bytes);
+        try
+        {
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+            {
+                return kept;
+            }
+
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                string key = reader.GetString()!;
+                if (!reader.Read())
+                {
+                    break;
+                }
+
+                int start = (int)reader.TokenStartIndex;
+                reader.Skip();
+                int end = (int)reader.BytesConsumed;
+                int next = bytes.AsSpan(end).IndexOfAnyExcept(" \t\r\n"u8);
+                if (next < 0 || bytes[end + next] is not ((byte)',' or (byte)'}'))
+                {
+                    break;
+                }
+
+                kept.TryAdd(key, JsonNode.Parse(bytes.AsSpan(start, end - start)));
+            }
+        }
+        catch (JsonException)
+        {
+            // Everything from the fault on is lost.
+        }
+
+        return kept;
     }
 
     private static T Get<T>(string key, T fallback)

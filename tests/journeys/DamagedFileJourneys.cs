@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 
 namespace Vantorra.Journeys;
@@ -46,9 +47,27 @@ public class DamagedFileJourneys
         before = player.State;
 
         // The spare copy of the login is damaged only now, while the login itself is whole again.
-        StartWithDamaged(("preferences.json", "preferences file is damaged"),
+        byte[] preferences = StartWithDamaged(("preferences.json", "preferences file is damaged"),
             ($"secure/spare/{secureFile}", "spare, or its key, is damaged"));
-        player.SkipTutorial();
+
+        // A file cut short keeps the settings that it held whole: the terms and the tutorial come again only if they
+        // went with the rest.
+        string kept = Encoding.UTF8.GetString(preferences);
+        if (!kept.Contains("\"hasSeenEula\": \"true\",", StringComparison.Ordinal))
+        {
+            player.SkipTutorial();
+        }
+        else if (!kept.Contains("\"forcedTutorial\": \"true\",", StringComparison.Ordinal))
+        {
+            player.WaitForScene(FirstSteps.Table);
+            player.Restart();
+            player.WaitForScene(FirstSteps.Hub);
+        }
+        else
+        {
+            player.WaitForScene(FirstSteps.Hub);
+        }
+
         BootJourneys.AssertSamePlayer(before, player.State);
 
         byte[] database = StartWithDamaged(("server/server.db", "has been set aside in"));

@@ -216,8 +216,7 @@ public sealed class LifeCycleTests : RigTests
         {
             Assert.Equal(("true", 14), (Preferences.GetString("seen"), Preferences.GetInt("task", 14)));
 
-            // They are written at once, since the next start would find no file at all.
-            rig.Frames();
+            // They are on the disk before any frame has run.
             Runtime.Start(rig.Folder, rig.Time);
             Assert.Equal(expected, Keys.Where(Preferences.Has));
         }

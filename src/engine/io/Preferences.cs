@@ -87,9 +87,12 @@ public static class Preferences
             // A file cut short or spoilt part way still holds what came before the damage: tutorial and terms
             // flags and the progress of the tasks among it.
             values = Salvage(Encoding.UTF8.GetBytes(text));
-            isChanged = values.Count > 0;
             Log.Error($"The preferences file is damaged and has been set aside; {values.Count} values in it are kept.");
             SafeFile.SetAside(FilePath);
+
+            // At once, not at the end of the frame: a kill before then would leave no file and lose them after all.
+            isChanged = values.Count > 0;
+            Save();
         }
     }
 

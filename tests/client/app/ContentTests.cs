@@ -19,7 +19,7 @@ public class ContentTests
         Assert.Equal(expected, LocalizationTable.Parse(Table).Find(key, language));
 
     [Fact]
-    public void A_file_is_fetched_only_when_its_stamp_changes_and_a_failure_keeps_the_copy()
+    public void A_file_is_fetched_only_when_its_stamp_changes_or_its_digest_is_lost_and_a_failure_keeps_the_copy()
     {
         using var rig = new Rig();
         using var web = new LoopbackWeb();
@@ -37,6 +37,10 @@ public class ContentTests
         Assert.Equal("one", Fetch("error page", "Tue, 2 Jan", status: 500));
         Assert.Equal("one", Fetch("", "Tue, 2 Jan"));
         Assert.Equal("two", Fetch("two", "Tue, 2 Jan"));
+
+        // As after a damaged preferences file that kept the stamp but lost the digest after it.
+        Preferences.Delete("digest of products.json");
+        Assert.Equal("three", Fetch("three", "Tue, 2 Jan"));
     }
 
     [Theory]

@@ -139,7 +139,9 @@ public sealed partial class DownloadManager
         string path = folderPath + localName;
         SetAsideIfDamaged(path);
         bool hasChanged = url.Length > 0;
-        if (hasChanged && File.Exists(path))
+
+        // Without its digest a copy cannot be told whole, so its stamp alone does not keep it.
+        if (hasChanged && File.Exists(path) && Preferences.Has(DigestKey(path)))
         {
             yield return IsFileChangeOnServer(url, Preferences.GetString(stampKey), answer => hasChanged = answer);
         }

@@ -53,6 +53,7 @@ public class DrawingJourneys
     /// <summary>
     /// A worker paints each pose of the box as it drops in, rattles and bursts open, and the window shows a pose once
     /// it is done: the frame settled, shown again until it holds still, is the one that shows the pose of its moment.
+    /// Its cards then lie under light that turns over the whole room.
     /// </summary>
     [SkippableFact]
     public void The_box_shown_as_it_turns_and_opens_is_the_box_drawn_whole()
@@ -69,6 +70,10 @@ public class DrawingJourneys
             player.Run(Step);
             AssertDrawnWhole(player, $"the box {look * Step:0.0} s into its opening", settled: true);
         }
+
+        player.Wait("Cards");
+        player.Run(1);
+        AssertDrawnWhole(player, "the cards of the opened box");
     }
 
     /// <summary>

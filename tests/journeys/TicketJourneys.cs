@@ -56,11 +56,15 @@ public sealed class TicketJourneys
             player.Tap("Tournaments");
         }
 
-        // The last game is sat out, so that the card shows its end. The opponent may still throw it away.
+        // The last game is played to the end, so that the card shows its end. Sitting it out would leave it to the
+        // opponent, who may take a long time with the ball in hand at every turn; the eight pocketed early ends it.
+        // The opponent may still throw it away first.
         for (bool won = true; won;)
         {
             player.Tap("SilverButton");
-            won = player.WaitForTable(match => match.IsOver, seconds: 3000).IsWinner;
+            player.WaitForScene(FirstSteps.Table);
+            player.ThrowMatch();
+            won = player.Match!.IsWinner;
             player.LeaveResult(won ? "TournamentNextMatchButton" : "GameOverBackButton", Tournaments);
         }
 

@@ -27,11 +27,15 @@ public sealed class ShotPlanner(MatchState match, BallState[] balls)
         WinsGame,
     }
 
+    // From the shot that a player who wants to lose takes first to the one taken last.
+    private static readonly Worth[] Throwing =
+        [Worth.LosesGame, Worth.PassesTurn, Worth.KeepsTurn, Worth.Foul, Worth.WinsGame];
+
     /// <summary>A shot that pockets a ball if there is one, else a legal one.</summary>
     public Stroke Best()
     {
         (Stroke Stroke, Worth Worth) best = default;
-        foreach (Stroke stroke in Powers.SelectMany(power => Directions().Select(angle => new Stroke(angle, power))))
+        foreach (Stroke stroke in Strokes(aimsAtEight: false))
         {
             if (Try(stroke) <= best.Worth)
             {
@@ -49,13 +53,43 @@ public sealed class ShotPlanner(MatchState match, BallState[] balls)
         return best.Stroke;
     }
 
+    /// <summary>
+    /// A shot that loses the game at once if there is one: the eight pocketed before its time. Else one that hands the
+    /// turn over without a foul, so that the opponent plays on from where the balls lie; one that wins comes last.
+    /// </summary>
+    public Stroke Worst()
+    {
+        (Stroke Stroke, int Rank) worst = (default, Throwing.Length);
+        foreach (Stroke stroke in Strokes(aimsAtEight: true))
+        {
+            if (Rank(stroke) >= worst.Rank)
+            {
+                continue;
+            }
+
+            int sure = new[] { -Tremor, 0, Tremor }.Max(error => Rank(stroke with { Angle = stroke.Angle + error }));
+            worst = sure < worst.Rank ? (stroke, sure) : worst;
+            if (worst.Rank == 0)
+            {
+                break;
+            }
+        }
+
+        return worst.Stroke;
+
+        int Rank(Stroke stroke) => Array.IndexOf(Throwing, Try(stroke));
+    }
+
     public double AngleTo(double x, double y) => Math.Atan2(y - balls[0].Y, x - balls[0].X);
 
-    private IEnumerable<double> Directions()
+    private IEnumerable<Stroke> Strokes(bool aimsAtEight) =>
+        Powers.SelectMany(power => Directions(aimsAtEight).Select(angle => new Stroke(angle, power)));
+
+    private IEnumerable<double> Directions(bool aimsAtEight)
     {
         TurnBasedRules rules = SetUp();
-        IEnumerable<BallState> targets = balls.Skip(1)
-            .Where(ball => ball.InPlay && rules.isTargetBallLegal(rules.getLogicalBall(ball.Number)));
+        IEnumerable<BallState> targets = balls.Skip(1).Where(ball => ball.InPlay
+            && (aimsAtEight ? ball.Number == 8 : rules.isTargetBallLegal(rules.getLogicalBall(ball.Number))));
         foreach (BallState ball in targets)
         {
             double distance = double.Hypot(ball.X - balls[0].X, ball.Y - balls[0].Y);

@@ -99,23 +99,13 @@ public static class TableSteps
         }
 
         /// <summary>Takes the best shot that the planner finds; it is the player's turn.</summary>
-        public void PlayShot()
-        {
-            Stroke stroke = new ShotPlanner(player.Match!, player.Balls).Best();
-            player.Aim(stroke.Angle);
-            player.Shoot(stroke.Power);
-        }
+        public void PlayShot() => player.Take(new ShotPlanner(player.Match!, player.Balls).Best());
 
         /// <summary>Plays well until the game is decided, and answers the state that it ended in.</summary>
-        public int PlayMatch()
-        {
-            while (player.WaitForTurn())
-            {
-                player.PlayShot();
-            }
+        public int PlayMatch() => player.PlayOut(planner => planner.Best());
 
-            return player.Match!.State;
-        }
+        /// <summary>Plays to lose until the game is decided, and answers the state that it ended in.</summary>
+        public int ThrowMatch() => player.PlayOut(planner => planner.Worst());
 
         /// <summary>Gives up through the exit dialog.</summary>
         public void LeaveMatch()
@@ -160,6 +150,22 @@ public static class TableSteps
             player.Shot($"tutorial-{state}");
             BallState[] balls = player.Balls;
             return new ShotPlanner(match, balls).AngleTo(balls[1].X, balls[1].Y);
+        }
+
+        private int PlayOut(Func<ShotPlanner, Stroke> choice)
+        {
+            while (player.WaitForTurn())
+            {
+                player.Take(choice(new ShotPlanner(player.Match!, player.Balls)));
+            }
+
+            return player.Match!.State;
+        }
+
+        private void Take(Stroke stroke)
+        {
+            player.Aim(stroke.Angle);
+            player.Shoot(stroke.Power);
         }
 
         // The step aside begins the drag, so that all of the pull counts.

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Vantorra.Engine;
@@ -7,21 +8,62 @@ public static class SafeFile
 {
     public static void WriteText(string path, string text) => WriteBytes(path, Encoding.UTF8.GetBytes(text));
 
-    /// <summary>Replaces the file through a temporary one, making its folder if need be.</summary>
+    /// <summary>
+    /// Replaces the file through a temporary one, making its folder if need be. The new bytes are on the disk before
+    /// the rename, and the rename before the call returns, so a power cut leaves the old file or the new one, whole.
+    /// </summary>
     public static void WriteBytes(string path, ReadOnlySpan<byte> bytes)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        string folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        Directory.CreateDirectory(folder);
         string temporary = $"{path}.{Environment.CurrentManagedThreadId}.tmp";
         try
         {
-            File.WriteAllBytes(temporary, bytes);
+            using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                file.Write(bytes);
+                file.Flush(flushToDisk: true);
+            }
+
             File.Move(temporary, path, overwrite: true);
+            FlushFolder(folder);
         }
         finally
         {
             File.Delete(temporary);
         }
     }
+
+    /// <summary>Puts a rename in the folder on the disk. Windows keeps no handle on a folder to flush.</summary>
+    private static void FlushFolder(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        // Read only: a folder opens for reading alone, and that is enough to flush it.
+        int handle = open(folder, 0);
+        if (handle < 0 || fsync(handle) != 0)
+        {
+            // The file itself is whole on the disk; only the rename may wait for the system's own flush.
+            Log.Warning($"The folder {folder} could not be flushed: error {Marshal.GetLastPInvokeError()}");
+        }
+
+        if (handle >= 0)
+        {
+            _ = close(handle);
+        }
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int fsync(int handle);
+
+    [DllImport("libc")]
+    private static extern int close(int handle);
 
     /// <summary>Renames a damaged file, so that the game starts afresh and the file can still be looked at.</summary>
     public static void SetAside(string path) => File.Move(path, path + ".damaged", overwrite: true);

@@ -223,6 +223,28 @@ public sealed class LifeCycleTests : RigTests
     }
 
     [Fact]
+    public void A_preferences_file_that_cannot_be_read_is_left_as_it_is_and_later_changes_join_it_once_it_can()
+    {
+        string path = DataFolder.PathOf("preferences.json");
+        const string Stored = """{"terms": 1, "n": 7, "gone": 2}""";
+        File.WriteAllText(path, Stored);
+        using (new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            Runtime.Start(rig.Folder, rig.Time);
+            Assert.False(Preferences.Has("terms"));
+            Preferences.SetInt("n", 8);
+            Preferences.Delete("gone");
+            rig.Frames(2);
+        }
+
+        Assert.Equal(Stored, File.ReadAllText(path));
+        rig.Frames();
+        Assert.Equal((1, 8, false), (Preferences.GetInt("terms"), Preferences.GetInt("n"), Preferences.Has("gone")));
+        Runtime.Start(rig.Folder, rig.Time);
+        Assert.Equal((1, 8, false), (Preferences.GetInt("terms"), Preferences.GetInt("n"), Preferences.Has("gone")));
+    }
+
+    [Fact]
     public void Preferences_that_could_not_be_written_are_written_once_they_can_be()
     {
         string path = DataFolder.PathOf("preferences.json");

@@ -158,7 +158,7 @@ public static class Preferences
         {
             // A file cut short or spoilt part way still holds what came before the damage: tutorial and terms
             // flags and the progress of the tasks among it.
-            read = Salvage(Encoding.UTF8.GetBytes(text));
+            read = JsonSalvage.WholeMembers(Encoding.UTF8.GetBytes(text));
             Log.Error($"The preferences file is damaged and has been set aside; {read.Count} values in it are kept.");
             SafeFile.SetAside(FilePath);
             return Reading.Damaged;
@@ -172,49 +172,6 @@ public static class Preferences
             hasFailed = true;
             Log.Error(message);
         }
-    }
-
-    /// <summary>
-    /// The entries of an object that come whole before the first fault. One counts as whole only once the separator
-    /// after it is read, since a number cut short reads as a smaller one.
-    /// </summary>
-    private static JsonObject Salvage(byte[] bytes)
-    {
-        JsonObject kept = [];
-        var reader = new Utf8JsonReader(bytes);
-        try
-        {
-            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
-            {
-                return kept;
-            }
-
-            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
-            {
-                string key = reader.GetString()!;
-                if (!reader.Read())
-                {
-                    break;
-                }
-
-                int start = (int)reader.TokenStartIndex;
-                reader.Skip();
-                int end = (int)reader.BytesConsumed;
-                int next = bytes.AsSpan(end).IndexOfAnyExcept(" \t\r\n"u8);
-                if (next < 0 || bytes[end + next] is not ((byte)',' or (byte)'}'))
-                {
-                    break;
-                }
-
-                kept.TryAdd(key, JsonNode.Parse(bytes.AsSpan(start, end - start)));
-            }
-        }
-        catch (JsonException)
-        {
-            // Everything from the fault on is lost.
-        }
-
-        return kept;
     }
 
     private static T Get<T>(string key, T fallback)

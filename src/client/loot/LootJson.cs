@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Reflection;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 
@@ -39,21 +40,58 @@ public static class LootJson
         ReadFile(DataFolder.PathOf($"{name}.json"), Read<T>) ?? Read<T>(Assets.Text($"LootSystem/{name}") ?? "{}");
 
     /// <summary>None when the file is missing, or is damaged; a damaged file is set aside.</summary>
-    internal static T? ReadFile<T>(string path, Func<string, T> parse) where T : class
+    internal static T? ReadFile<T>(string path, Func<string, T> parse) where T : class =>
+        ReadFile(path, parse, salvage: null, out _);
+
+    /// <summary>
+    /// None when the file is missing or cannot be read, or is damaged and holds nothing that can be kept; a damaged
+    /// file is set aside. One that cannot be read is left as it is, and must not be written over in this run: it may
+    /// read well once the disk does.
+    /// </summary>
+    internal static T? ReadFile<T>(string path, Func<string, T> parse, Func<byte[], T?>? salvage, out bool isUnreadable)
+        where T : class
     {
+        isUnreadable = false;
         if (!File.Exists(path))
         {
             return null;
         }
 
+        byte[] bytes;
         try
         {
-            return parse(File.ReadAllText(path));
+            bytes = File.ReadAllBytes(path);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{Path.GetFileName(path)} cannot be read, and is left as it is: {failure.Message}");
+            isUnreadable = true;
+            return null;
+        }
+
+        try
+        {
+            return parse(Encoding.UTF8.GetString(bytes));
         }
         catch (JsonException error)
         {
-            Log.Error($"{Path.GetFileName(path)} is damaged and is set aside: {error.Message}");
+            T? kept = salvage is null ? null : Salvage(bytes, salvage);
+            Log.Error($"{Path.GetFileName(path)} is damaged and is set aside{(kept is null ? "" : ", keeping what "
+                + "came whole before the damage")}: {error.Message}");
             SafeFile.SetAside(path);
+            return kept;
+        }
+    }
+
+    static T? Salvage<T>(byte[] bytes, Func<byte[], T?> salvage) where T : class
+    {
+        try
+        {
+            return salvage(bytes);
+        }
+        catch (JsonException)
+        {
+            // What is whole may still not be of the right kind.
             return null;
         }
     }

@@ -177,6 +177,31 @@ public sealed class OpeningTests : IDisposable
     }
 
     [Fact]
+    public void A_loot_file_that_cannot_be_read_is_left_as_it_is_and_boxes_earned_meanwhile_are_owed()
+    {
+        Grant(ShopBox());
+        rig.Engine.Frames();
+        FileStream? held = null;
+        string stored = "";
+        rig.Restart(() =>
+        {
+            stored = File.ReadAllText(LootManager.PersistantPath);
+            held = new FileStream(LootManager.PersistantPath, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+        });
+        using (held)
+        {
+            LootManager.GrantOrKeep(ShopBox(), "");
+            rig.Engine.Frames(3);
+            rig.Restart();
+        }
+
+        Assert.Equal(stored, File.ReadAllText(LootManager.PersistantPath));
+        rig.Restart();
+        rig.Engine.Frames(3);
+        Assert.Equal(2, Manager.OwnedLootsData.Held.Count);
+    }
+
+    [Fact]
     public void The_loot_file_keeps_its_keys()
     {
         Grant(Box([Chips(5)]));
@@ -320,6 +345,37 @@ public sealed class OpeningTests : IDisposable
         rig.Engine.Frames(3);
 
         Assert.Single(Manager.OwnedLootsData.Held);
+    }
+
+    [Theory]
+    [InlineData("\"price\"", false, 0, 0)]
+    [InlineData("\"state\"", false, 1, 0)]
+    [InlineData("\"state\"", true, 1, 1)]
+    [InlineData("\"reports\"", false, 1, 2)]
+    [InlineData("\"isPlaying\"", false, 1, 2)]
+    public void A_debts_file_cut_short_keeps_its_purchase_and_the_grants_that_come_whole_before_the_cut(string cutAt,
+        bool isLast, int purchases, int boxes)
+    {
+        SetOnline(false);
+        BoxCharges.Sending(LootBox.eLoot.IDLB_SHOP_C, new BuyRequest(1, 300, Currencies_i.nCURRENCY_COINS, 1, 1));
+        LootManager.GrantOrKeep(ShopBox(), "");
+        LootManager.GrantOrKeep(ShopBox(), "");
+        string path = DataFolder.PathOf("LootManager.owed");
+        string owed = File.ReadAllText(path);
+        string cut = owed[..(isLast ? owed.LastIndexOf(cutAt, StringComparison.Ordinal)
+            : owed.IndexOf(cutAt, StringComparison.Ordinal))];
+
+        rig.Restart(() => File.WriteAllText(path, cut));
+        SetOnline(true);
+        BoxCharges.LoggedIn();
+        rig.Engine.Frames(3);
+
+        Assert.Equal(cut, File.ReadAllText(path + ".damaged"));
+        Assert.Equal((purchases, boxes),
+            (rig.Requests(LoungeProtocol_i.nC_REQUEST_BUY_ITEM).Count(), Manager.OwnedLootsData.Held.Count));
+        rig.Restart();
+        rig.Engine.Frames(3);
+        Assert.Equal(boxes, Manager.OwnedLootsData.Held.Count);
     }
 
     [Theory]

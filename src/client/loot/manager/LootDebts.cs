@@ -6,6 +6,12 @@ namespace Vantorra.Client.Loot;
 /// </summary>
 sealed class LootDebts
 {
+    /// <summary>
+    /// A box bought for chips or cash whose purchase the server has not answered. One at a time. First in the file, so
+    /// that a file cut short keeps it.
+    /// </summary>
+    public Purchase? purchase;
+
     public List<Grant> grants = [];
     public List<Report> reports = [];
 
@@ -21,14 +27,16 @@ sealed class LootDebts
     /// </summary>
     public bool isPlaying;
 
-    /// <summary>A box bought for chips or cash whose purchase the server has not answered. One at a time.</summary>
-    public Purchase? purchase;
-
     static string FilePath => DataFolder.PathOf("LootManager.owed");
+
+    /// <summary>The file could not be read: this run keeps its debts in memory, and leaves the file as it is.</summary>
+    bool IsLeftAlone { get; set; }
 
     public static LootDebts Load()
     {
-        LootDebts debts = LootJson.ReadFile(FilePath, LootJson.Read<LootDebts>) ?? new LootDebts();
+        LootDebts debts = LootJson.ReadFile(FilePath, LootJson.Read<LootDebts>, Salvage, out bool isUnreadable)
+            ?? new LootDebts();
+        debts.IsLeftAlone = isUnreadable;
         debts.reports.RemoveAll(report => !report.IsValid);
         debts.grants.FindAll(grant => grant.uid.Length == 0).ForEach(grant => grant.uid = LootUid.Next());
         return debts;
@@ -81,10 +89,21 @@ sealed class LootDebts
     public Grant? PromiseOf(LootBox box, string? tag) =>
         grants.Find(grant => grant.IsPromised && grant.box.IsMatched(box) && grant.tag == (tag ?? ""));
 
+    /// <summary>
+    /// Each whole item of the lists is safe alone: a grant has the id that its box takes, a report the uid that the
+    /// server pays once, and a purchase the id that the server makes once. A venue note lost with its grant kept only
+    /// makes the next profile's venues count as had; the note comes after the grants, so it is never kept without them.
+    /// </summary>
+    static LootDebts Salvage(byte[] bytes) =>
+        LootJson.Read<LootDebts>(JsonSalvage.WholeMembers(bytes, nameof(grants), nameof(reports)).ToJsonString());
+
     void Change(Action change)
     {
         change();
-        SafeFile.WriteText(FilePath, LootJson.Write(this));
+        if (!IsLeftAlone)
+        {
+            SafeFile.WriteText(FilePath, LootJson.Write(this));
+        }
     }
 
     public sealed class Grant

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Vantorra.Client.Loot;
 
 /// <summary>
@@ -170,6 +172,16 @@ public sealed partial class LootManager : Component
         T Line<T>(int number) => LootJson.Read<T>(lines.ElementAtOrDefault(number) ?? "{}");
     }
 
+    /// <summary>
+    /// The boxes and slots when their line is whole and only the free box's is damaged: that one starts afresh, and it
+    /// stays busy while a free box is held. A damaged first line keeps nothing, since slots kept in part would move.
+    /// </summary>
+    static SavedLoot? SalvageLootFile(byte[] bytes)
+    {
+        int end = Array.IndexOf(bytes, (byte)'\n');
+        return end < 0 ? null : new SavedLoot(LootJson.Read<LootsData>(Encoding.UTF8.GetString(bytes, 0, end)), new());
+    }
+
     void Load()
     {
         if (IsInitialized || !ServerTimer.IsInitialized || Instance != this)
@@ -179,7 +191,14 @@ public sealed partial class LootManager : Component
 
         LootBoxCollection.Init();
         LootConfiguration.Init();
-        if (LootJson.ReadFile(PersistantPath, ParseLootFile) is { } saved)
+        SavedLoot? saved = LootJson.ReadFile(PersistantPath, ParseLootFile, SalvageLootFile, out bool isUnreadable);
+        if (isUnreadable)
+        {
+            // Not loaded, so never written over: the boxes earned meanwhile are owed, and granted once it reads.
+            return;
+        }
+
+        if (saved is not null)
         {
             (OwnedLootsData, LootBoxFree) = saved;
         }
@@ -213,6 +232,7 @@ public sealed partial class LootManager : Component
     {
         if (!IsInitialized)
         {
+            Load();
             return;
         }
 

@@ -134,6 +134,31 @@ public class GameVariableTests
         Assert.Equal("else", update.GetLocalizedValueForKey("EMPTY", "else"));
     }
 
+    [Fact]
+    public void The_update_screens_texts_and_the_main_texts_each_keep_a_stamp_and_a_digest_of_their_own()
+    {
+        using var sdk = SdkRig.Started();
+        string url = sdk.Web.Serve("/texts", "Key,English\nTITLE,One\n", 200, ("Last-Modified", "Mon, 1 Jan"),
+            ("ETag", "\"one\""));
+        var downloads = new DownloadManager { folderPath = DataFolder.Root, LocalizationFileUrl = url };
+        string record = Update($$""", "LocalizationFileUrl": "{{url}}" """);
+        for (int start = 0; start < 2; start++)
+        {
+            sdk.AnswerOfRoutine<bool>(done => downloads.DownloadLocalizationFile((isDone, _) => done(isDone)));
+            Assert.Equal("One", ScreenTexts());
+        }
+
+        Assert.Equal(2, sdk.Web.Count("GET /texts"));
+        Assert.Equal("One", LocalizationTable.Parse(File.ReadAllText(DataFolder.PathOf("LocalizationFile.txt")))
+            .Find("TITLE", "English"));
+
+        File.WriteAllText(Util.CombinePersistancePath("ForceUpdateData/LocalizationFile.txt"), "Key,English\nTITLE,On");
+        Assert.Equal("One", ScreenTexts());
+
+        string ScreenTexts() => sdk.Answer<GameUpdateConfigData>(answer =>
+            GameUpdateConfigData.ParseGameUpdateConfigData(record, answer)).GetLocalizedValueForKey("TITLE", "else");
+    }
+
     private static string Update(string overrides) =>
         $$"""{"NewVersion": "2.0b", "AppStoreUrlAndroid": "store", "IsSDKEnable": true{{overrides}} }""";
 

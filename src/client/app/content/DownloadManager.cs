@@ -105,7 +105,8 @@ public sealed partial class DownloadManager
     static string StampOf(WebCall reply) =>
         string.Concat((reply.ResponseHeader("Last-Modified") ?? "").Where(char.IsAsciiLetterOrDigit));
 
-    static void Store(string path, string text, string stampKey, string stamp)
+    /// <summary>The copy, its stamp and its digest, together. Each copy needs a stamp key of its own.</summary>
+    internal static void Store(string path, string text, string stampKey, string stamp)
     {
         try
         {
@@ -119,10 +120,15 @@ public sealed partial class DownloadManager
         }
     }
 
-    static string DigestKey(string path) => $"digest of {Path.GetFileName(path)}";
+    /// <summary>By the path in the data folder, since the update screen keeps a copy of the texts of its own.</summary>
+    static string DigestKey(string path) =>
+        $"digest of {Path.GetRelativePath(DataFolder.Root, Path.GetFullPath(path)).Replace('\\', '/')}";
+
+    /// <summary>Without its digest a copy cannot be told whole, so its stamp alone must not keep it.</summary>
+    internal static bool CanBeToldWhole(string path) => File.Exists(path) && Preferences.Has(DigestKey(path));
 
     /// <summary>Its stamp would keep a damaged copy for good, and one that is cut short may even parse.</summary>
-    static void SetAsideIfDamaged(string path)
+    internal static void SetAsideIfDamaged(string path)
     {
         string stored = Preferences.GetString(DigestKey(path));
         if (stored.Length == 0 || !File.Exists(path) || (Util.GenerateMD5(path) ?? stored) == stored)
@@ -140,8 +146,7 @@ public sealed partial class DownloadManager
         SetAsideIfDamaged(path);
         bool hasChanged = url.Length > 0;
 
-        // Without its digest a copy cannot be told whole, so its stamp alone does not keep it.
-        if (hasChanged && File.Exists(path) && Preferences.Has(DigestKey(path)))
+        if (hasChanged && CanBeToldWhole(path))
         {
             yield return IsFileChangeOnServer(url, Preferences.GetString(stampKey), answer => hasChanged = answer);
         }

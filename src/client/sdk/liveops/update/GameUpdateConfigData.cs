@@ -12,7 +12,8 @@ public class GameUpdateConfigData
 {
     private const string ConfigLog = "GameUpdateConfigData.GameUpdateConfigData()>>";
     private const string TextLog = "QZGameUpdateManager.GetLocalizedValueForKey()->>";
-    private const string LocalizationTagKey = "qz_force_update_localization_file_md5";
+    /// <summary>Not the main texts' key: that one holds the stamp of the other copy, of another kind.</summary>
+    private const string LocalizationTagKey = "qz_force_update_screen_localization_file_md5";
 
     public string? CurrentBuildVersion = DeviceInfoManager.GetBuildVersion();
     public string? NewVersion;
@@ -177,8 +178,9 @@ public class GameUpdateConfigData
     /// <summary>A failed download leaves the old copy.</summary>
     private IEnumerator DownloadLocalizationFile()
     {
+        DownloadManager.SetAsideIfDamaged(LocalizationPath);
         bool isOutdated = true;
-        if (Util.IsFileExist(LocalizationPath))
+        if (Util.IsFileExist(LocalizationPath) && DownloadManager.CanBeToldWhole(LocalizationPath))
         {
             yield return NetworkUtil.IsFileChangeOnServer(
                 LocalizationFileUrl, Preferences.GetString(LocalizationTagKey), isChanged => isOutdated = isChanged);
@@ -191,9 +193,9 @@ public class GameUpdateConfigData
 
         void Store(string? text, string? tag, bool _)
         {
-            if (!string.IsNullOrEmpty(text) && Util.WriteFile(LocalizationPath, text, false))
+            if (!string.IsNullOrEmpty(text))
             {
-                Preferences.SetString(LocalizationTagKey, tag);
+                DownloadManager.Store(LocalizationPath, text, LocalizationTagKey, tag ?? "");
             }
         }
     }

@@ -202,6 +202,32 @@ public sealed class OpeningTests : IDisposable
     }
 
     [Fact]
+    public void A_debts_file_that_cannot_be_read_is_left_as_it_is_and_pays_its_boxes_once_it_can_be()
+    {
+        SetOnline(false);
+        LootManager.GrantOrKeep(ShopBox(), "");
+        string path = DataFolder.PathOf("LootManager.owed");
+        FileStream? held = null;
+        string owed = "";
+        rig.Restart(() =>
+        {
+            owed = File.ReadAllText(path);
+            held = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+        });
+        using (held)
+        {
+            LootManager.GrantOrKeep(ShopBox(), "");
+            rig.Restart();
+        }
+
+        Assert.Equal(owed, File.ReadAllText(path));
+        SetOnline(true);
+        rig.Restart();
+        rig.Engine.Frames(3);
+        Assert.Single(Manager.OwnedLootsData.Held);
+    }
+
+    [Fact]
     public void The_loot_file_keeps_its_keys()
     {
         Grant(Box([Chips(5)]));

@@ -223,25 +223,32 @@ public sealed class LifeCycleTests : RigTests
     }
 
     [Fact]
-    public void A_preferences_file_that_cannot_be_read_is_left_as_it_is_and_later_changes_join_it_once_it_can()
+    public void A_preferences_file_that_cannot_be_read_is_left_as_it_is_and_joined_by_new_keys_once_it_can()
     {
         string path = DataFolder.PathOf("preferences.json");
-        const string Stored = """{"terms": 1, "n": 7, "gone": 2}""";
+        const string Stored = """{"music": "false", "n": 7, "gone": 2}""";
         File.WriteAllText(path, Stored);
         using (new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
         {
             Runtime.Start(rig.Folder, rig.Time);
-            Assert.False(Preferences.Has("terms"));
-            Preferences.SetInt("n", 8);
+            Assert.False(Preferences.Has("music"));
+
+            // A default written back, a count begun again, a key deleted unseen, and one that is new.
+            Preferences.SetString("music", "true");
+            Preferences.SetInt("n", 1);
             Preferences.Delete("gone");
+            Preferences.SetInt("new", 5);
             rig.Frames(2);
         }
 
         Assert.Equal(Stored, File.ReadAllText(path));
         rig.Frames();
-        Assert.Equal((1, 8, false), (Preferences.GetInt("terms"), Preferences.GetInt("n"), Preferences.Has("gone")));
+        Assert.Equal(("false", 7, 2, 5), Values());
         Runtime.Start(rig.Folder, rig.Time);
-        Assert.Equal((1, 8, false), (Preferences.GetInt("terms"), Preferences.GetInt("n"), Preferences.Has("gone")));
+        Assert.Equal(("false", 7, 2, 5), Values());
+
+        static (string, int, int, int) Values() => (Preferences.GetString("music"), Preferences.GetInt("n"),
+            Preferences.GetInt("gone"), Preferences.GetInt("new"));
     }
 
     [Fact]

@@ -15,8 +15,8 @@ public static class Preferences
     private static bool isChanged;
     private static bool hasFailed;
 
-    /// <summary>Set while the file could not be read: the keys changed since the start.</summary>
-    private static HashSet<string>? unread;
+    /// <summary>Set while the file could not be read.</summary>
+    private static bool isUnread;
     private static bool isClearedUnread;
 
     private enum Reading
@@ -32,14 +32,16 @@ public static class Preferences
     public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);
     public static string GetString(string key, string fallback = "") => Get(key, fallback);
 
-    public static void SetInt(string key, int value) => Change(key, store => store[key] = value);
+    public static void SetInt(string key, int value) => Change(store => store[key] = value);
+    public static void SetFloat(string key, float value) => Change(store => store[key] = float.IsFinite(value) ? value : 0);
+    public static void SetString(string key, string? value) => Change(store => store[key] = value ?? "");
+    public static void Delete(string key) => Change(store => store.Remove(key));
 
-    public static void SetFloat(string key, float value) =>
-        Change(key, store => store[key] = float.IsFinite(value) ? value : 0);
-
-    public static void SetString(string key, string? value) => Change(key, store => store[key] = value ?? "");
-    public static void Delete(string key) => Change(key, store => store.Remove(key));
-    public static void DeleteAll() => Change(null, store => store.Clear());
+    public static void DeleteAll() => Change(store =>
+    {
+        store.Clear();
+        isClearedUnread = isUnread;
+    });
 
     public static bool Has(string key)
     {
@@ -54,7 +56,7 @@ public static class Preferences
     {
         lock (gate)
         {
-            if (!isChanged || (unread is not null && !TryMergeUnread()))
+            if (!isChanged || (isUnread && !TryMergeUnread()))
             {
                 return;
             }
@@ -79,7 +81,7 @@ public static class Preferences
 
     internal static void Load()
     {
-        (values, isChanged, hasFailed, unread, isClearedUnread) = ([], false, false, null, false);
+        (values, isChanged, hasFailed, isUnread, isClearedUnread) = ([], false, false, false, false);
         switch (Read(out JsonObject? read))
         {
             case Reading.Whole:
@@ -95,15 +97,17 @@ public static class Preferences
                 break;
             default:
                 // Defaults written over it would lose the player's progress for good once the disk is well again.
-                unread = [];
+                isUnread = true;
                 Log.Error("The game goes on with default settings, and leaves the preferences file as it is.");
                 break;
         }
     }
 
     /// <summary>
-    /// Once the file that could not be read at the start can be, its values come back under the changes made since.
-    /// Until then those changes are kept in memory only.
+    /// Once the file that could not be read at the start can be, its values come back; until then the changes made
+    /// since are kept in memory only. Its values win over those changes: these were made on the defaults that stood
+    /// in for them (the settings write theirs back at the start, the tasks and counts begin again), and laid over the
+    /// file they would undo the player's progress. The keys that the file lacks keep the values of this run.
     /// </summary>
     private static bool TryMergeUnread()
     {
@@ -113,18 +117,16 @@ public static class Preferences
             return false;
         }
 
-        JsonObject merged = isClearedUnread ? [] : read!;
-        foreach (string key in unread!)
+        if (!isClearedUnread)
         {
-            merged.Remove(key);
-            if (values[key] is { } value)
+            foreach ((string key, JsonNode? value) in read!)
             {
-                merged[key] = value.DeepClone();
+                values[key] = value?.DeepClone();
             }
         }
 
-        (values, unread, isClearedUnread) = (merged, null, false);
-        Log.Info($"The preferences file can be read again; {merged.Count} values are kept.");
+        (isUnread, isClearedUnread) = (false, false);
+        Log.Info($"The preferences file can be read again; {values.Count} values are kept.");
         return true;
     }
 
@@ -182,21 +184,12 @@ public static class Preferences
         }
     }
 
-    /// <summary>A null key stands for them all.</summary>
-    private static void Change(string? key, Action<JsonObject> change)
+    private static void Change(Action<JsonObject> change)
     {
         lock (gate)
         {
             change(values);
             isChanged = true;
-            if (unread is not null && key is null)
-            {
-                (isClearedUnread, unread) = (true, []);
-            }
-            else
-            {
-                unread?.Add(key!);
-            }
         }
     }
 }

@@ -391,7 +391,9 @@ public sealed class OpeningTests : IDisposable
         string cut = owed[..(isLast ? owed.LastIndexOf(cutAt, StringComparison.Ordinal)
             : owed.IndexOf(cutAt, StringComparison.Ordinal))];
 
+        // A start that changes nothing, and is killed, must not lose what was kept.
         rig.Restart(() => File.WriteAllText(path, cut));
+        rig.Restart();
         SetOnline(true);
         BoxCharges.LoggedIn();
         rig.Engine.Frames(3);

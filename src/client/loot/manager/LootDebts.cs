@@ -34,11 +34,17 @@ sealed class LootDebts
 
     public static LootDebts Load()
     {
-        LootDebts debts = LootJson.ReadFile(FilePath, LootJson.Read<LootDebts>, Salvage, out bool isUnreadable)
-            ?? new LootDebts();
+        LootDebts? read = LootJson.ReadFile(FilePath, LootJson.Read<LootDebts>, Salvage, out bool isUnreadable);
+        LootDebts debts = read ?? new LootDebts();
         debts.IsLeftAlone = isUnreadable;
         debts.reports.RemoveAll(report => !report.IsValid);
         debts.grants.FindAll(grant => grant.uid.Length == 0).ForEach(grant => grant.uid = LootUid.Next());
+        if (read is not null && !File.Exists(FilePath))
+        {
+            // Kept from a damaged file, now set aside: at once, or a kill before the next change would lose them.
+            debts.Write();
+        }
+
         return debts;
     }
 
@@ -102,9 +108,11 @@ sealed class LootDebts
         change();
         if (!IsLeftAlone)
         {
-            SafeFile.WriteText(FilePath, LootJson.Write(this));
+            Write();
         }
     }
+
+    void Write() => SafeFile.WriteText(FilePath, LootJson.Write(this));
 
     public sealed class Grant
     {

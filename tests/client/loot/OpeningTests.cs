@@ -177,6 +177,20 @@ public sealed class OpeningTests : IDisposable
     }
 
     [Fact]
+    public void A_loot_file_whose_free_box_line_alone_is_damaged_keeps_its_boxes()
+    {
+        Grant(ShopBox());
+        rig.Engine.Frames();
+        string boxes = File.ReadAllLines(LootManager.PersistantPath)[0];
+        rig.Restart(() => File.WriteAllText(LootManager.PersistantPath, boxes + "\n{\"_uts\":"));
+        rig.Engine.Frames();
+
+        Assert.True(Manager.OwnedLootsData.Held.Count == 1 && Manager.LootBoxFree.IsValid);
+        rig.Restart();
+        Assert.Single(Manager.OwnedLootsData.Held);
+    }
+
+    [Fact]
     public void A_loot_file_that_cannot_be_read_is_left_as_it_is_and_boxes_earned_meanwhile_are_owed()
     {
         Grant(ShopBox());

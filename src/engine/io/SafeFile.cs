@@ -6,6 +6,8 @@ namespace Vantorra.Engine;
 /// <summary>File access that a kill cannot leave half done, and paths that cannot escape their folder.</summary>
 public static class SafeFile
 {
+    private static volatile bool isFolderFlushRefusalTold;
+
     public static void WriteText(string path, string text) => WriteBytes(path, Encoding.UTF8.GetBytes(text));
 
     /// <summary>
@@ -34,7 +36,11 @@ public static class SafeFile
         }
     }
 
-    /// <summary>Puts a rename in the folder on the disk. Windows keeps no handle on a folder to flush.</summary>
+    /// <summary>
+    /// Puts a rename in the folder on the disk, where the system can. Windows keeps no handle on a folder to flush, and
+    /// some file systems refuse it: the file itself is whole on the disk then, and only the rename may wait for the
+    /// system's own flush, so the write stands and the refusal is told once.
+    /// </summary>
     private static void FlushFolder(string folder)
     {
         if (OperatingSystem.IsWindows())
@@ -42,17 +48,30 @@ public static class SafeFile
             return;
         }
 
-        // Read only: a folder opens for reading alone, and that is enough to flush it.
-        int handle = open(folder, 0);
-        if (handle < 0 || fsync(handle) != 0)
+        string? refusal = null;
+        try
         {
-            // The file itself is whole on the disk; only the rename may wait for the system's own flush.
-            Log.Warning($"The folder {folder} could not be flushed: error {Marshal.GetLastPInvokeError()}");
+            // Read only: a folder opens for reading alone, and that is enough to flush it.
+            int handle = open(folder, 0);
+            if (handle < 0 || fsync(handle) != 0)
+            {
+                refusal = $"error {Marshal.GetLastPInvokeError()}";
+            }
+
+            if (handle >= 0)
+            {
+                _ = close(handle);
+            }
+        }
+        catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
+        {
+            refusal = failure.Message;
         }
 
-        if (handle >= 0)
+        if (refusal is not null && !isFolderFlushRefusalTold)
         {
-            _ = close(handle);
+            isFolderFlushRefusalTold = true;
+            Log.Warning($"Renames are left to the system to put on the disk, as {folder} could not be flushed: {refusal}");
         }
     }
 

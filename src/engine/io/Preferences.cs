@@ -161,8 +161,19 @@ public static class Preferences
             // A file cut short or spoilt part way still holds what came before the damage: tutorial and terms
             // flags and the progress of the tasks among it.
             read = JsonSalvage.WholeMembers(Encoding.UTF8.GetBytes(text));
+            try
+            {
+                SafeFile.SetAside(FilePath);
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                // Written over, the damaged file could no longer be looked at: it is left as one that cannot be read.
+                read = null;
+                Log.Error($"The preferences file is damaged and cannot be set aside: {failure.Message}");
+                return Reading.Failed;
+            }
+
             Log.Error($"The preferences file is damaged and has been set aside; {read.Count} values in it are kept.");
-            SafeFile.SetAside(FilePath);
             return Reading.Damaged;
         }
     }

@@ -45,8 +45,8 @@ public static class LootJson
 
     /// <summary>
     /// None when the file is missing or cannot be read, or is damaged and holds nothing that can be kept; a damaged
-    /// file is set aside. One that cannot be read is left as it is, and must not be written over in this run: it may
-    /// read well once the disk does.
+    /// file is set aside. One that cannot be read, or set aside, is left as it is, and must not be written over in this
+    /// run: it may read well once the disk does.
     /// </summary>
     internal static T? ReadFile<T>(string path, Func<string, T> parse, Func<byte[], T?>? salvage, out bool isUnreadable)
         where T : class
@@ -75,10 +75,22 @@ public static class LootJson
         }
         catch (JsonException error)
         {
+            try
+            {
+                SafeFile.SetAside(path);
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                // Written over, it could no longer be looked at, nor its whole part read again.
+                Log.Error($"{Path.GetFileName(path)} is damaged, cannot be set aside, and is left as it is: "
+                    + failure.Message);
+                isUnreadable = true;
+                return null;
+            }
+
             T? kept = salvage is null ? null : Salvage(bytes, salvage);
             Log.Error($"{Path.GetFileName(path)} is damaged and is set aside{(kept is null ? "" : ", keeping what "
                 + "came whole before the damage")}: {error.Message}");
-            SafeFile.SetAside(path);
             return kept;
         }
     }

@@ -242,6 +242,28 @@ public sealed class OpeningTests : IDisposable
     }
 
     [Fact]
+    public void A_damaged_debts_file_that_cannot_be_set_aside_is_left_as_it_is_and_pays_once_it_can_be()
+    {
+        SetOnline(false);
+        LootManager.GrantOrKeep(ShopBox(), "");
+        string path = DataFolder.PathOf("LootManager.owed");
+        string owed = File.ReadAllText(path);
+        string cut = owed[..owed.IndexOf("\"reports\"", StringComparison.Ordinal)];
+        rig.Restart(() =>
+        {
+            File.WriteAllText(path, cut);
+            Directory.CreateDirectory(path + ".damaged/in-the-way");
+        });
+        LootManager.SetPlaying(true);
+        Assert.Equal(cut, File.ReadAllText(path));
+
+        SetOnline(true);
+        rig.Restart(() => Directory.Delete(path + ".damaged", recursive: true));
+        rig.Engine.Frames(3);
+        Assert.Single(Manager.OwnedLootsData.Held);
+    }
+
+    [Fact]
     public void The_loot_file_keeps_its_keys()
     {
         Grant(Box([Chips(5)]));

@@ -145,8 +145,13 @@ public static class Preferences
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
+            // Tried again at the end of each frame that has changes to save: told at the start only.
             read = null;
-            Log.Error($"The preferences could not be read: {failure.Message}");
+            if (!isUnread)
+            {
+                Log.Error($"The preferences could not be read: {failure.Message}");
+            }
+
             return Reading.Failed;
         }
 

@@ -81,6 +81,6 @@ static class LoadingScene
         return Kit.Canvas("SceneSwitcher", SwitcherOrder,
             new HitArea().OnNode("Blocker").Fill(),
             switcher.m_cScreenCaptureImage = new Image().OnNode("Capture").Fill().Inactive())
-            .With(switcher.m_cCanvasGroup, switcher);
+            .With(switcher.m_cCanvasGroup, switcher, switcher.BackKey);
     }
 }

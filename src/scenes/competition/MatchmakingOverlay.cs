@@ -39,7 +39,7 @@ public static class MatchmakingOverlay
             Content(search),
             Kit.CloseButton(close.handleCloseButton).Named("CancelSearch").With(close).OnCorner());
         return Kit.Canvas("Matchmaking", Order, Kit.Dimmer(overlay.m_cOverlayImage), frame.With(new AlphaGroup()))
-            .Inactive().With(search).Add(overlay);
+            .Inactive().With(search, new BackKeyTrap(search.OnBackKey)).Add(overlay);
     }
 
     /// <summary>

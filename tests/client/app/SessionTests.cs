@@ -149,6 +149,40 @@ public sealed class SessionTests : IDisposable
         Assert.Equal(["1"], session.Sent("sendUserStatus"));
     }
 
+    [Fact]
+    public void The_back_key_reaches_no_screen_while_one_gives_way_to_the_next()
+    {
+        var (_, switcher) = Session.StartRouter();
+        var screens = new List<string>();
+        void Listen(string name) => Stage.Spawn(name).Add(new BackKeyListener(() => screens.Add(name)));
+        Listen("left");
+        switcher.loadScene("next", true);
+        Listen("next");
+        int presses = 0;
+        while (!switcher.isReady())
+        {
+            session.Rig.Tap(Key.Escape);
+            presses++;
+        }
+
+        session.Rig.Tap(Key.Escape);
+
+        Assert.True(presses > 2, $"The switch took {presses} presses.");
+        Assert.Single(screens);
+    }
+
+    /// <summary>A screen that hears the back key, as most do, in its frame.</summary>
+    sealed class BackKeyListener(Action onBack) : Component
+    {
+        protected override void OnFrame()
+        {
+            if (Input.TakeKey(Key.Escape))
+            {
+                onBack();
+            }
+        }
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

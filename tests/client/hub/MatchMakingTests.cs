@@ -63,12 +63,61 @@ public sealed class MatchMakingTests : IDisposable
         Assert.False(MatchMaking.m_bOpponentBot);
     }
 
+    public enum Moment
+    {
+        SlidingIn,
+        Searching,
+        OpponentFound,
+        SlidingOut,
+    }
+
+    [Theory]
+    [InlineData(Moment.SlidingIn, 1, false)]
+    [InlineData(Moment.Searching, 1, false)]
+    [InlineData(Moment.OpponentFound, 0, true)]
+    [InlineData(Moment.SlidingOut, 1, false)]
+    public void The_back_key_cancels_the_search_or_says_it_is_too_late_and_never_reaches_the_screen_beneath(
+        Moment moment, int cancels, bool isTooLate)
+    {
+        var beneath = Stage.Spawn("Beneath").Add(new BackKeyListener());
+        overlay.startEnterSequence();
+        session.Rig.Run(moment == Moment.SlidingIn ? 0.5f : 2);
+        Assert.Equal(moment == Moment.SlidingIn, overlay.IsEntering);
+        if (moment == Moment.OpponentFound)
+        {
+            session.Server.launchQuickPlay(1, 30, "key", 7, "seven", 2, "Bo", 1, 0);
+            session.Rig.Frames(2);
+        }
+        else if (moment == Moment.SlidingOut)
+        {
+            session.Rig.Tap(Key.Escape);
+            session.Server.cancelQuickPlayResult(true);
+            Assert.True(overlay.startExitSequence());
+            session.Rig.Frames(2);
+        }
+
+        session.Rig.Tap(Key.Escape);
+        session.Rig.Run(1.5f);
+
+        Assert.Equal(cancels, session.Sent("sendCancelQuickPlay").Length);
+        Assert.Equal(isTooLate, overlay.m_cMatchMakingScript.m_cCannotGoBackRoot.IsActive);
+        Assert.Equal(0, beneath.Presses);
+    }
+
     void Search(bool hasLauncher)
     {
         overlay.m_cMatchMakingScript.gameLauncher = hasLauncher ? launcher : null;
         overlay.startEnterSequence();
         session.Rig.Run(2);
         Assert.True(overlay.m_cDialogFrame.IsUnder(overlay.Node));
+    }
+
+    /// <summary>A screen that acts on every press of the back key it hears.</summary>
+    sealed class BackKeyListener : Component
+    {
+        public int Presses { get; private set; }
+
+        protected override void OnFrame() => Presses += Input.TakeKey(Key.Escape) ? 1 : 0;
     }
 
     sealed class Launcher : GameLauncher_i

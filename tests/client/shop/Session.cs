@@ -48,7 +48,7 @@ public sealed class Session : IDisposable
     {
         Image capture = new Image().OnNode("Capture");
         var switcher = new SceneSwitcher { m_cCanvasGroup = new(), m_cScreenCaptureImage = capture };
-        Stage.Persist(new Node("Switcher")).Add(switcher);
+        Stage.Persist(new Node("Switcher")).With(switcher, switcher.BackKey);
         return (Stage.Persist(new Node("Router")).Add<LoungeController>(), switcher);
     }
 

@@ -22,6 +22,12 @@ public sealed class SceneSwitcher : Component
     public AlphaGroup m_cCanvasGroup = null!;
     public float m_vCrossFadeTime = 0.5f;
 
+    /// <summary>
+    /// Belongs on the switcher's node. From the request until the new screen has faded in, what the player sees is
+    /// not the screen that would hear the back key, so a press then does nothing.
+    /// </summary>
+    public BackKeyTrap BackKey { get; } = new() { Enabled = false };
+
     readonly Queue<SceneSwitcherBufferedRequest> m_cRequestBuffer = [];
     readonly HashSet<Scene> shownBefore = [];
     State m_cState;
@@ -82,7 +88,7 @@ public sealed class SceneSwitcher : Component
 
     public void enterState(State a_cState)
     {
-        m_cCanvasGroup.BlocksInput = a_cState != State.NONE;
+        m_cCanvasGroup.BlocksInput = BackKey.Enabled = a_cState != State.NONE;
         m_cState = a_cState;
         m_vStateEnterTimestamp = Clock.Time;
     }

@@ -115,6 +115,28 @@ public sealed partial class MatchMaking : Component, UserProfileCallback_i, GetA
     {
     }
 
+    /// <summary>
+    /// The back key while the overlay shows; the overlay takes it before any screen beneath it, from the moment it is
+    /// opened until it has gone. It cannot leave while it still slides in, so a press then is held until it can; one
+    /// on its way out does nothing. In a venue's popup the map's camera hears the key instead.
+    /// </summary>
+    public void OnBackKey()
+    {
+        if (m_cMatchMakingCanvasScript is not { } canvas)
+        {
+            return;
+        }
+
+        if (canvas.isEnterSequenceDone())
+        {
+            handleBackButton();
+        }
+        else
+        {
+            m_bBackPressedWhileEntering |= canvas.IsEntering;
+        }
+    }
+
     protected override void OnEnabled()
     {
         m_vTimeBeforeBot = getTimeBeforeBot();
@@ -146,16 +168,10 @@ public sealed partial class MatchMaking : Component, UserProfileCallback_i, GetA
 
     protected override void OnFrame()
     {
-        // An overlay cannot leave while it still slides in, so a press then is held until it can. In a venue's
-        // popup the map's camera hears the key.
-        if (m_cMatchMakingCanvasScript is { } canvas)
+        if (m_bBackPressedWhileEntering && m_cMatchMakingCanvasScript?.isEnterSequenceDone() == true)
         {
-            m_bBackPressedWhileEntering |= canvas.IsEntering && Input.TakeKey(Key.Escape);
-            if (canvas.isEnterSequenceDone() && (m_bBackPressedWhileEntering || Input.TakeKey(Key.Escape)))
-            {
-                m_bBackPressedWhileEntering = false;
-                handleBackButton();
-            }
+            m_bBackPressedWhileEntering = false;
+            handleBackButton();
         }
 
         if (!m_bJoinGame)

@@ -69,6 +69,28 @@ public sealed class HelperTests : IDisposable
     }
 
     [Fact]
+    public void The_developer_keys_are_not_heard_while_a_text_field_has_the_keys()
+    {
+        var field = new InputField { TextLabel = new Label() };
+        rig.Show(field.OnNode("field").Holding(field.TextLabel.OnNode("text")));
+        bool wasDeveloper = LaunchOptions.Developer;
+        LaunchOptions.Developer = true;
+        try
+        {
+            bool beforeTyping = GameEnvironment.HearsDeveloperKeys;
+            Input.Selected = field;
+            bool whileTyping = GameEnvironment.HearsDeveloperKeys;
+            Input.Selected = null;
+
+            Assert.Equal((true, false, true), (beforeTyping, whileTyping, GameEnvironment.HearsDeveloperKeys));
+        }
+        finally
+        {
+            LaunchOptions.Developer = wasDeveloper;
+        }
+    }
+
+    [Fact]
     public void Moving_the_pivot_leaves_the_node_in_place()
     {
         Node node = rig.Show(new Node("node").Fill(100).Scaled(2));

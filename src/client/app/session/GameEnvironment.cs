@@ -78,11 +78,15 @@ public sealed partial class GameEnvironment : Component, LoginCallback_i
             m_cGameOfWhalesManager?.process();
         }
 
-        if (LaunchOptions.Developer)
+        if (HearsDeveloperKeys)
         {
             HandleDeveloperKeys();
         }
     }
+
+    /// <summary>In developer mode, unless a text field has the keys: a name or a message may hold those letters.</summary>
+    public static bool HearsDeveloperKeys =>
+        LaunchOptions.Developer && Input.Selected is not InputField { IsFocused: true };
 
     protected override void OnPause(bool paused)
     {

@@ -86,7 +86,7 @@ public sealed partial class LocationControllerScript : WorldHubController
 
     protected override void OnFrame()
     {
-        if (LaunchOptions.Developer)
+        if (GameEnvironment.HearsDeveloperKeys)
         {
             ProcessDeveloperKeys();
         }

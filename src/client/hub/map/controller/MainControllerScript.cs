@@ -99,7 +99,7 @@ public sealed partial class MainControllerScript : WorldHubController
 
     protected override void OnFrame()
     {
-        if (LaunchOptions.Developer)
+        if (GameEnvironment.HearsDeveloperKeys)
         {
             ProcessDeveloperKeys();
         }

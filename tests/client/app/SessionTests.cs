@@ -149,26 +149,40 @@ public sealed class SessionTests : IDisposable
         Assert.Equal(["1"], session.Sent("sendUserStatus"));
     }
 
-    [Fact]
-    public void The_back_key_reaches_no_screen_while_one_gives_way_to_the_next()
+    [Theory]
+    [InlineData(false, new bool[0])]
+    [InlineData(true, new[] { false })]
+    public void A_press_while_the_screens_change_reaches_only_the_new_screen_and_only_once_it_has_faded_in(
+        bool isNewScreenShown, bool[] heardWhileSwitching)
     {
         var (_, switcher) = Session.StartRouter();
-        var screens = new List<string>();
-        void Listen(string name) => Stage.Spawn(name).Add(new BackKeyListener(() => screens.Add(name)));
-        Listen("left");
+        var heard = new List<bool>();
+        void Heard() => heard.Add(!switcher.isReady());
+        Stage.Persist(new Node("Screen")).Add(new BackKeyListener(Heard));
+        bool isShown = false;
+
+        // A dialog that comes up with the new screen.
+        void Show(Scene scene, Scene previous) =>
+            isShown = Stage.Persist(new Node("Dialog")).With(new BackKeyTrap(Heard)).IsActive;
+        SceneSwitcher.m_cSceneSwitchedAction += Show;
         switcher.loadScene("next", true);
-        Listen("next");
+        session.Rig.Frames();
+        session.Rig.RunUntil(() => isShown || !isNewScreenShown);
+        SceneSwitcher.m_cSceneSwitchedAction -= Show;
+
         int presses = 0;
-        while (!switcher.isReady())
+        for (; presses < 2 && !switcher.isReady(); presses++)
         {
             session.Rig.Tap(Key.Escape);
-            presses++;
         }
 
-        session.Rig.Tap(Key.Escape);
+        session.Rig.RunUntil(switcher.isReady);
+        session.Rig.Frames(3);
+        Assert.Equal(2, presses);
+        Assert.Equal(heardWhileSwitching, heard);
 
-        Assert.True(presses > 2, $"The switch took {presses} presses.");
-        Assert.Single(screens);
+        session.Rig.Tap(Key.Escape);
+        Assert.Equal(heardWhileSwitching.Length + 1, heard.Count);
     }
 
     /// <summary>A screen that hears the back key, as most do, in its frame.</summary>

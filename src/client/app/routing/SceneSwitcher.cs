@@ -23,10 +23,11 @@ public sealed class SceneSwitcher : Component
     public float m_vCrossFadeTime = 0.5f;
 
     /// <summary>
-    /// Belongs on the switcher's node. From the request until the new screen has faded in, what the player sees is
-    /// not the screen that would hear the back key, so a press then does nothing.
+    /// Belongs on the switcher's node. From the request until the new screen has faded in, the screen that would hear
+    /// the back key is not yet the one that shows, so it hears none. A press before the new screen shows through is
+    /// lost, as a tap is; one while it fades in is the new screen's, and reaches it once the fade is over.
     /// </summary>
-    public BackKeyTrap BackKey { get; } = new() { Enabled = false };
+    public BackKeyTrap BackKey { get; }
 
     readonly Queue<SceneSwitcherBufferedRequest> m_cRequestBuffer = [];
     readonly HashSet<Scene> shownBefore = [];
@@ -40,6 +41,9 @@ public sealed class SceneSwitcher : Component
     AddressablesInit? m_cAddressablesInitScript;
     SceneLoad? m_cLoadAsyncOperation;
     bool m_bHasWaitedForStart;
+    bool isBackKeyHeld;
+
+    public SceneSwitcher() => BackKey = new(HoldBackKey) { Enabled = false };
 
     /// <summary>Raised with the new and the previous scene, once the new one's components have started.</summary>
     public static event Action<Scene, Scene>? m_cSceneSwitchedAction;
@@ -253,7 +257,15 @@ public sealed class SceneSwitcher : Component
         Runtime.StartPending();
         Log.Guard(() => m_cSceneSwitchedAction?.Invoke(target, previous));
         m_cOldSceneRootObject?.SetActive(false);
+
+        // Before the dialogs that came up with the new screen, which hear the key only once it has faded in.
+        BackKey.Enabled = false;
+        BackKey.Enabled = true;
     }
+
+    // Once the new screen shows through the capture, which it does not while the fade waits for its pictures.
+    void HoldBackKey() =>
+        isBackKeyHeld |= m_cState is State.CROSS_FADE or State.CLEANUP && m_cCanvasGroup.Alpha < Veiled;
 
     void CrossFade()
     {
@@ -286,6 +298,8 @@ public sealed class SceneSwitcher : Component
         // frame.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         enterState(State.NONE);
+        bool isBackKeyPressed = isBackKeyHeld;
+        isBackKeyHeld = false;
         if (m_cRequestBuffer.TryDequeue(out var next))
         {
             loadScene(next.getSceneName(), next.getDisableRootObjectInPreviousSceneAfterSwitch());
@@ -293,6 +307,11 @@ public sealed class SceneSwitcher : Component
         else
         {
             Node.SetActive(false);
+            if (isBackKeyPressed)
+            {
+                Input.FeedKey(Key.Escape, down: true);
+                Input.FeedKey(Key.Escape, down: false);
+            }
         }
     }
 }

@@ -91,7 +91,7 @@ public sealed partial class Commands(Session session)
             () => hand.Drag(Point(x1, y1), Point(x2, y2), time.FirstOrDefault(DefaultDragTime)),
         ("wheel", [var notches]) => () => hand.Wheel(notches),
         ("key", _) when Enum.TryParse(rest is [>= '0' and <= '9'] ? "Digit" + rest : rest, true, out Key key) =>
-            () => hand.Tap(key),
+            () => PressOnceSettled(key),
         ("type", _) => () => hand.Type(rest),
         ("shot", _) when rest.Length > 0 =>
             () => SafeFile.WriteBytes(rest, session.Screenshot()),
@@ -148,6 +148,15 @@ public sealed partial class Commands(Session session)
             return before is not null && target is not null && Vec2.Distance(before.Point, target.Point) < 1;
         });
         hand.Click(target!.Point);
+    }
+
+    /// <summary>
+    /// As a player would, waits for the screens to stop changing before pressing: meanwhile none hears the back key.
+    /// </summary>
+    private void PressOnceSettled(Key key)
+    {
+        Await($"{key}", "waits for the screens to stop changing", (_, _) => !GameState.IsSwitching);
+        hand.Tap(key);
     }
 
     private void Await(string rest, string problem, Func<Sight, string, bool> holds)

@@ -18,12 +18,15 @@ internal static partial class GameState
         }
     };
 
+    /// <summary>From the request for another screen until it has faded in.</summary>
+    public static bool IsSwitching => SceneSwitcher.m_cSceneSwitcher?.isReady() == false;
+
     public static JsonObject Describe()
     {
         var state = new JsonObject
         {
             ["scene"] = Stage.ActiveScene.Name,
-            ["switching"] = SceneSwitcher.m_cSceneSwitcher?.isReady() == false,
+            ["switching"] = IsSwitching,
             ["server"] = Vantorra.Platform.LaunchOptions.ServerUrl.AbsoluteUri,
             ["exceptions"] = JsonSerializer.SerializeToNode(Log.Exceptions.Select(exception => exception.ToString())),
             ["missing"] = JsonSerializer.SerializeToNode(Assets.Missing),

@@ -353,9 +353,7 @@ public sealed class BackKeyJourneys
     // Gives what opened last the time to slide or fade in, so that the press is read as leaving what shows.
     private static void PressBack(Player player)
     {
-        // Like the pointer, the key does nothing while one screen gives way to the next.
         player.Run(0.7);
-        player.RunUntil(state => !(bool)state["switching"]!);
         player.Do("key Escape");
     }
 }

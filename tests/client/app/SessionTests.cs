@@ -149,11 +149,17 @@ public sealed class SessionTests : IDisposable
         Assert.Equal(["1"], session.Sent("sendUserStatus"));
     }
 
+    /// <summary>
+    /// The capture's opacity by the first press: 2 for a press before the new screen is shown at all, which is lost;
+    /// one while the old screen's capture still hides most of the new one is lost too; one after that waits for the
+    /// fade's end, and goes to the new screen before the dialog that came up with it.
+    /// </summary>
     [Theory]
-    [InlineData(false, new bool[0])]
-    [InlineData(true, new[] { false })]
-    public void A_press_while_the_screens_change_reaches_only_the_new_screen_and_only_once_it_has_faded_in(
-        bool isNewScreenShown, bool[] heardWhileSwitching)
+    [InlineData(2, new bool[0])]
+    [InlineData(0.8f, new bool[0])]
+    [InlineData(0.4f, new[] { false })]
+    public void A_press_while_the_screens_change_reaches_only_the_new_screen_and_only_once_it_shows_the_most(
+        float captureAlpha, bool[] heardWhileSwitching)
     {
         var (_, switcher) = Session.StartRouter();
         var heard = new List<bool>();
@@ -167,7 +173,7 @@ public sealed class SessionTests : IDisposable
         SceneSwitcher.m_cSceneSwitchedAction += Show;
         switcher.loadScene("next", true);
         session.Rig.Frames();
-        session.Rig.RunUntil(() => isShown || !isNewScreenShown);
+        session.Rig.RunUntil(() => captureAlpha > 1 || (isShown && switcher.m_cCanvasGroup.Alpha < captureAlpha));
         SceneSwitcher.m_cSceneSwitchedAction -= Show;
 
         int presses = 0;

@@ -13,6 +13,7 @@ public sealed class SceneSwitcher : Component
 
     // Looks opaque, but what lies behind it is still drawn, which is what sets its pictures rasterising.
     const float Veiled = 0.999f;
+    const float MostlyShown = 0.5f;
 
     static readonly Dictionary<string, AddressablesInit> m_cSceneAddressablesInit = [];
 
@@ -24,8 +25,9 @@ public sealed class SceneSwitcher : Component
 
     /// <summary>
     /// Belongs on the switcher's node. From the request until the new screen has faded in, the screen that would hear
-    /// the back key is not yet the one that shows, so it hears none. A press before the new screen shows through is
-    /// lost, as a tap is; one while it fades in is the new screen's, and reaches it once the fade is over.
+    /// the back key is not yet the one that shows, so it hears none. A press while the old screen's capture still
+    /// hides most of the new one was meant for the old, and is lost, as a tap is; one after that is the new screen's,
+    /// and reaches it once the fade is over.
     /// </summary>
     public BackKeyTrap BackKey { get; }
 
@@ -263,9 +265,10 @@ public sealed class SceneSwitcher : Component
         BackKey.Enabled = true;
     }
 
-    // Once the new screen shows through the capture, which it does not while the fade waits for its pictures.
+    // Once the new screen shows more than the capture over it, which it does not while the fade waits for its
+    // pictures: a press made as the search for an opponent gives way to the table was meant to cancel the search.
     void HoldBackKey() =>
-        isBackKeyHeld |= m_cState is State.CROSS_FADE or State.CLEANUP && m_cCanvasGroup.Alpha < Veiled;
+        isBackKeyHeld |= m_cState is State.CROSS_FADE or State.CLEANUP && m_cCanvasGroup.Alpha < MostlyShown;
 
     void CrossFade()
     {

@@ -152,24 +152,24 @@ public sealed class SessionTests : IDisposable
     /// <summary>
     /// The capture's opacity by the first press: 2 for a press before the new screen is shown at all, which is lost;
     /// one while the old screen's capture still hides most of the new one is lost too; one after that waits for the
-    /// fade's end, and goes to the new screen before the dialog that came up with it.
+    /// fade's end, and then goes where any press would, to the dialog that came up with the new screen, once.
     /// </summary>
     [Theory]
-    [InlineData(2, new bool[0])]
-    [InlineData(0.8f, new bool[0])]
-    [InlineData(0.4f, new[] { false })]
+    [InlineData(2, new string[0])]
+    [InlineData(0.8f, new string[0])]
+    [InlineData(0.4f, new[] { "dialog" })]
     public void A_press_while_the_screens_change_reaches_only_the_new_screen_and_only_once_it_shows_the_most(
-        float captureAlpha, bool[] heardWhileSwitching)
+        float captureAlpha, string[] heardWhileSwitching)
     {
         var (_, switcher) = Session.StartRouter();
-        var heard = new List<bool>();
-        void Heard() => heard.Add(!switcher.isReady());
-        Stage.Persist(new Node("Screen")).Add(new BackKeyListener(Heard));
+        var heard = new List<string>();
+        Action Heard(string by) => () => heard.Add(switcher.isReady() ? by : $"{by} while switching");
+        Stage.Persist(new Node("Screen")).Add(new BackKeyListener(Heard("screen")));
         bool isShown = false;
 
         // A dialog that comes up with the new screen.
         void Show(Scene scene, Scene previous) =>
-            isShown = Stage.Persist(new Node("Dialog")).With(new BackKeyTrap(Heard)).IsActive;
+            isShown = Stage.Persist(new Node("Dialog")).With(new BackKeyTrap(Heard("dialog"))).IsActive;
         SceneSwitcher.m_cSceneSwitchedAction += Show;
         switcher.loadScene("next", true);
         session.Rig.Frames();

@@ -1,7 +1,8 @@
 namespace Vantorra.Engine;
 
 /// <summary>
-/// For a modal dialog: while enabled it takes the back key before any screen sees it. The newest trap wins.
+/// For a modal dialog: while enabled it takes the back key before any screen sees it. The newest trap wins, unless
+/// an older one is <see cref="Topmost"/>.
 /// </summary>
 public sealed class BackKeyTrap(Action? onBack = null) : Component
 {
@@ -9,13 +10,17 @@ public sealed class BackKeyTrap(Action? onBack = null) : Component
 
     public Action? OnBack { get; set; } = onBack;
 
+    /// <summary>Wins over every trap without it, however new: for what covers the whole window, such as a change of screens.</summary>
+    public bool Topmost { get; init; }
+
     protected override void OnEnabled() => traps.Add(this);
 
     protected override void OnDisabled() => traps.Remove(this);
 
     internal static void Spring()
     {
-        if (traps.Count > 0 && Input.TakeKey(Key.Escape) && traps[^1].OnBack is { } action)
+        BackKeyTrap? trap = traps.FindLast(trap => trap.Topmost) ?? traps.LastOrDefault();
+        if (trap is not null && Input.TakeKey(Key.Escape) && trap.OnBack is { } action)
         {
             Log.Guard(action);
         }

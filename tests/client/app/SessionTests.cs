@@ -152,29 +152,42 @@ public sealed class SessionTests : IDisposable
     /// <summary>
     /// The capture's opacity by the first press: 2 for a press before the new screen is shown at all, which is lost;
     /// one while the old screen's capture still hides most of the new one is lost too; one after that waits for the
-    /// fade's end, and then goes where any press would, to the dialog that came up with the new screen, once.
+    /// fade's end, and then goes where any press would, to the dialog that came up with the new screen or during its
+    /// fade, once.
     /// </summary>
     [Theory]
-    [InlineData(2, new string[0])]
-    [InlineData(0.8f, new string[0])]
-    [InlineData(0.4f, new[] { "dialog" })]
+    [InlineData(2, false, new string[0])]
+    [InlineData(0.8f, false, new string[0])]
+    [InlineData(0.4f, false, new[] { "dialog" })]
+    [InlineData(0.8f, true, new string[0])]
+    [InlineData(0.4f, true, new[] { "dialog" })]
     public void A_press_while_the_screens_change_reaches_only_the_new_screen_and_only_once_it_shows_the_most(
-        float captureAlpha, string[] heardWhileSwitching)
+        float captureAlpha, bool opensDuringFade, string[] heardWhileSwitching)
     {
         var (_, switcher) = Session.StartRouter();
         var heard = new List<string>();
         Action Heard(string by) => () => heard.Add(switcher.isReady() ? by : $"{by} while switching");
         Stage.Persist(new Node("Screen")).Add(new BackKeyListener(Heard("screen")));
+        void OpenDialog() => Stage.Persist(new Node("Dialog")).Add(new BackKeyTrap(Heard("dialog")));
         bool isShown = false;
+        void Show(Scene scene, Scene previous)
+        {
+            isShown = true;
+            if (!opensDuringFade)
+            {
+                OpenDialog();
+            }
+        }
 
-        // A dialog that comes up with the new screen.
-        void Show(Scene scene, Scene previous) =>
-            isShown = Stage.Persist(new Node("Dialog")).With(new BackKeyTrap(Heard("dialog"))).IsActive;
         SceneSwitcher.m_cSceneSwitchedAction += Show;
         switcher.loadScene("next", true);
         session.Rig.Frames();
         session.Rig.RunUntil(() => captureAlpha > 1 || (isShown && switcher.m_cCanvasGroup.Alpha < captureAlpha));
         SceneSwitcher.m_cSceneSwitchedAction -= Show;
+        if (opensDuringFade)
+        {
+            OpenDialog();
+        }
 
         int presses = 0;
         for (; presses < 2 && !switcher.isReady(); presses++)

@@ -45,7 +45,7 @@ public sealed class SceneSwitcher : Component
     bool m_bHasWaitedForStart;
     bool isBackKeyHeld;
 
-    public SceneSwitcher() => BackKey = new(HoldBackKey) { Enabled = false };
+    public SceneSwitcher() => BackKey = new(HoldBackKey) { Enabled = false, Topmost = true };
 
     /// <summary>Raised with the new and the previous scene, once the new one's components have started.</summary>
     public static event Action<Scene, Scene>? m_cSceneSwitchedAction;
@@ -259,14 +259,12 @@ public sealed class SceneSwitcher : Component
         Runtime.StartPending();
         Log.Guard(() => m_cSceneSwitchedAction?.Invoke(target, previous));
         m_cOldSceneRootObject?.SetActive(false);
-
-        // Before the dialogs that came up with the new screen, which hear the key only once it has faded in.
-        BackKey.Enabled = false;
-        BackKey.Enabled = true;
     }
 
-    // Once the new screen shows more than the capture over it, which it does not while the fade waits for its
-    // pictures: a press made as the search for an opponent gives way to the table was meant to cancel the search.
+    // The switch's trap stays above the dialogs that come up with the new screen or during its fade: they hear the key
+    // once the fade is over. A press is held for them once the new screen shows more than the capture over it, which it
+    // does not while the fade waits for its pictures: a press made as the search for an opponent gives way to the
+    // table was meant to cancel the search.
     void HoldBackKey() =>
         isBackKeyHeld |= m_cState is State.CROSS_FADE or State.CLEANUP && m_cCanvasGroup.Alpha < MostlyShown;
 

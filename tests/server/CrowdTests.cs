@@ -104,6 +104,53 @@ public sealed class CrowdTests : ServerTest
         await AssertChips(ann, StartingChips);
     }
 
+    [Fact]
+    public async Task A_game_that_reads_and_confirms_nothing_holds_only_a_few_megabytes_of_answers()
+    {
+        const int echoes = 1500;
+        byte[] padding = new byte[15 * 1024];
+        (ClientWebSocket socket, HttpMessageInvoker invoker) = await Hold(IPAddress.Loopback, "hoarder");
+        try
+        {
+            for (int id = 1; id <= echoes; id++)
+            {
+                byte[] echo = new Message(DispatcherProtocol_i.nDP_C_RELAY).Int(DispatcherProtocol_i.nSERVER_TYPE_LOUNGE)
+                    .Long(1).Int(-1).Int(id).Bytes(new Message(nC_ECHO).Bytes(padding).ToBytes()).ToBytes();
+                await socket.SendAsync(echo, WebSocketMessageType.Binary, true, default);
+            }
+        }
+        catch (Exception error) when (error is WebSocketException or IOException)
+        {
+            // Put out for hoarding.
+        }
+
+        try
+        {
+            // The most that the server held at any moment while it read the echoes, until it put the hoarder out.
+            (long kept, long queued) = (0, 0);
+            bool gone = false;
+            for (var giveUp = DateTime.UtcNow.AddSeconds(3); !gone && DateTime.UtcNow < giveUp; await Task.Delay(50))
+            {
+                Assert.Null(Server.Lounge.Gate.Run(() =>
+                {
+                    Net.Session? hoarder = Server.Lounge.Presence.Sessions.SingleOrDefault();
+                    gone = hoarder == null;
+                    kept = Math.Max(kept, hoarder?.KeptBytes ?? 0);
+                    queued = Math.Max(queued, hoarder?.Link?.QueuedBytes ?? 0);
+                }));
+            }
+
+            Assert.InRange(kept, 0, Net.Session.MostKeptBytes);
+            Assert.InRange(queued, 0, Net.Link.MostQueuedBytes);
+        }
+        finally
+        {
+            socket.Abort();
+            socket.Dispose();
+            invoker.Dispose();
+        }
+    }
+
     /// <summary>A socket from that address that logs in, if it may, and then never reads nor speaks again.</summary>
     private async Task<(ClientWebSocket, HttpMessageInvoker)> Hold(IPAddress from, string token)
     {

@@ -9,6 +9,9 @@ internal sealed class Link(WebSocket socket, IPAddress? address) : IDisposable
 {
     public const int LargestFrame = 16 * 1024;
 
+    /// <summary>Beyond this much unsent, a peer that does not read loses its connection.</summary>
+    public const long MostQueuedBytes = 4 * 1024 * 1024;
+
     private const int QueuedFrames = 4096;
     private const int FramesPerSecond = 2000;
     private static readonly TimeSpan ClosePatience = TimeSpan.FromSeconds(2);
@@ -21,6 +24,7 @@ internal sealed class Link(WebSocket socket, IPAddress? address) : IDisposable
     private volatile bool closing;
     private long secondStart;
     private int framesThisSecond;
+    private long queuedBytes;
 
     public IPAddress? Address { get; } = address;
 
@@ -52,6 +56,9 @@ internal sealed class Link(WebSocket socket, IPAddress? address) : IDisposable
         return new IPAddress(bytes);
     }
 
+    /// <summary>The size of the frames queued and not yet sent; read from any thread.</summary>
+    public long QueuedBytes => Interlocked.Read(ref queuedBytes);
+
     /// <summary>Whether the peer sent a frame beyond the largest.</summary>
     public bool IsOversized { get; private set; }
 
@@ -60,7 +67,13 @@ internal sealed class Link(WebSocket socket, IPAddress? address) : IDisposable
 
     public void Send(byte[] frame)
     {
-        if (!outgoing.Writer.TryWrite(frame) && !closing)
+        if (Interlocked.Add(ref queuedBytes, frame.Length) <= MostQueuedBytes && outgoing.Writer.TryWrite(frame))
+        {
+            return;
+        }
+
+        Interlocked.Add(ref queuedBytes, -frame.Length);
+        if (!closing)
         {
             Abort();
         }
@@ -151,6 +164,7 @@ internal sealed class Link(WebSocket socket, IPAddress? address) : IDisposable
         await foreach (byte[] frame in outgoing.Reader.ReadAllAsync(aborted.Token))
         {
             await socket.SendAsync(frame.AsMemory(), WebSocketMessageType.Binary, true, aborted.Token);
+            Interlocked.Add(ref queuedBytes, -frame.Length);
         }
 
         aborted.CancelAfter(ClosePatience);

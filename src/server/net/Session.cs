@@ -23,6 +23,9 @@ internal sealed class Session(Lounge lounge, Visitor visitor) : Player(lounge)
     private const int SilentBeatsInHub = 12;
     private const int KeptFrames = 2048;
 
+    /// <summary>Far beyond what an honest game leaves unconfirmed between two of its requests.</summary>
+    public const long MostKeptBytes = 4 * 1024 * 1024;
+
     private readonly Queue<(int Id, byte[] Frame)> unconfirmed = [];
     private int nextId;
     private int lastConfirmedId = -1;
@@ -32,6 +35,7 @@ internal sealed class Session(Lounge lounge, Visitor visitor) : Player(lounge)
     private IDisposable? alarm;
     private bool ended;
     private bool lostMessages;
+    private long keptBytes;
 
     public Visitor Visitor { get; } = visitor;
 
@@ -39,6 +43,9 @@ internal sealed class Session(Lounge lounge, Visitor visitor) : Player(lounge)
     public HashSet<long> Listening { get; } = [];
 
     public Link? Link { get; private set; }
+
+    /// <summary>The size of the frames kept for a resumption.</summary>
+    public long KeptBytes => keptBytes;
 
     public bool IsLoggedIn { get; private set; }
 
@@ -178,9 +185,12 @@ internal sealed class Session(Lounge lounge, Visitor visitor) : Player(lounge)
         byte[] frame = new Message(Envelope.nDP_S_RELAY).Long(ServerId).Int(Envelope.nSERVER_TYPE_LOUNGE)
             .Int(lastReceivedId).Int(nextId).Bytes(payload).ToBytes();
         unconfirmed.Enqueue((nextId++, frame));
-        if (unconfirmed.Count > KeptFrames)
+        keptBytes += frame.Length;
+
+        // A game that confirms nothing loses its resumption, not the server its memory.
+        while (unconfirmed.Count > KeptFrames || keptBytes > MostKeptBytes)
         {
-            unconfirmed.Dequeue();
+            keptBytes -= unconfirmed.Dequeue().Frame.Length;
         }
 
         Link?.Send(frame);
@@ -221,7 +231,7 @@ internal sealed class Session(Lounge lounge, Visitor visitor) : Player(lounge)
         lastConfirmedId = Math.Clamp(id, lastConfirmedId, nextId - 1);
         while (unconfirmed.TryPeek(out (int Id, byte[] Frame) oldest) && oldest.Id <= lastConfirmedId)
         {
-            unconfirmed.Dequeue();
+            keptBytes -= unconfirmed.Dequeue().Frame.Length;
         }
     }
 

@@ -428,6 +428,25 @@ public sealed class EconomyTests : ServerTest
         Assert.Equal(ticketsLeft == 1 ? 0 : 3, account.TicketsOf(1).Wins);
     }
 
+    [Theory]
+    [InlineData("02")]
+    [InlineData("+2")]
+    [InlineData(" 2")]
+    [InlineData("2 ")]
+    public async Task A_venue_box_is_paid_once_however_its_number_is_written(string number)
+    {
+        ScriptedPlayer ann = await LogIn("ann");
+        LootTables loot = Server.Lounge.Content.Loot;
+        Stored(ann, account => account.HighestVenue = 2);
+        Goods venueBox = Richest(loot.Boxes[loot.Venues[2]!.Value]);
+        Assert.EndsWith("271", Names(await ann.Ask(Report(venueBox, $"venue-{ann.UserId}-2", loot.Venues[2]))));
+        (int, int) wallet = Stored(ann, account => (account.Chips, account.Cash));
+
+        Assert.Equal("271", Names(await ann.Ask(Report(venueBox, $"venue-{ann.UserId}-{number}", loot.Venues[2]))));
+        Assert.Equal(wallet, Stored(ann, account => (account.Chips, account.Cash)));
+        Assert.Single(TakeFaults(), line => line.Contains($"user {ann.UserId} matches nothing owed"));
+    }
+
     private static Message BotStart(int row = FirstVenue) => new Message(nC_BOT_GAME_STARTED).Int(row);
 
     private static Message BotResult(bool won) =>

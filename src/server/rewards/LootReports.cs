@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vantorra.Server.Rewards;
 
 /// <summary>
@@ -61,12 +63,17 @@ internal sealed class LootReports(Lounge lounge)
         player.Send(new Message(nS_LOOTBOX_OPENED));
     }
 
-    /// <summary>A venue's box has an id of its own, the same on every device.</summary>
+    /// <summary>
+    /// A venue's box has an id of its own, the same on every device. Only that very spelling counts, since each other
+    /// way of writing the number would be an id of its own, paid once more.
+    /// </summary>
     private Goods? VenueBox(Account account, string boxId, Goods report)
     {
         string prefix = $"venue-{account.Id}-";
         return boxId.StartsWith(prefix, StringComparison.Ordinal)
-            && int.TryParse(boxId.AsSpan(prefix.Length), out int venue) && venue >= 1 && venue <= account.HighestVenue
+            && int.TryParse(boxId.AsSpan(prefix.Length), CultureInfo.InvariantCulture, out int venue)
+            && boxId == prefix + venue.ToString(CultureInfo.InvariantCulture)
+            && venue >= 1 && venue <= account.HighestVenue
             && Tables.Venues.ElementAtOrDefault(venue) is { } kind && Tables.Boxes[kind].Allows(report)
                 ? report
                 : null;

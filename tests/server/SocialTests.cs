@@ -50,6 +50,29 @@ public sealed class SocialTests : ServerTest
     }
 
     [Fact]
+    public async Task One_player_reaches_another_only_so_often_and_what_was_told_last_holds()
+    {
+        (ScriptedPlayer ann, ScriptedPlayer ben) = (await LogIn("ann"), await LogIn("ben"));
+        for (int toggle = 0; toggle < 100; toggle++)
+        {
+            await ann.Send(new Message(toggle % 2 == 0 ? nC_ADD_FRIEND : nC_REMOVE_FRIEND).Long(ben.UserId));
+            await ann.Send(Challenge(ben.UserId));
+        }
+
+        await ann.Drain();
+        List<Received> heard = await ben.Drain();
+        Assert.InRange(heard.Count(message => message.Name is "224" or "266"), 1, Net.Player.ReachesPerMinute);
+        Reader told = heard.Last(message => message.Name == "266").Fields;
+        _ = (told.getNextLong(), told.getNextShort(), told.getNextString(), told.getNextString());
+        Assert.Equal(told.getNextBoolean(), Stored(ann, account => account.Friends.Contains(ben.UserId)));
+
+        Time.Advance(TimeSpan.FromMinutes(1));
+        await ann.Send(Challenge(ben.UserId));
+        await ann.Drain();
+        Assert.EndsWith("224", Names(await ben.Drain()));
+    }
+
+    [Fact]
     public async Task Friends_hear_of_each_other()
     {
         (ScriptedPlayer ann, ScriptedPlayer ben) = (await LogIn("ann"), await LogIn("ben"));

@@ -1,20 +1,26 @@
 namespace Vantorra.Server.Accounts;
 
-/// <summary>How many of one kind of claim a day has left: the day begins with the first claim after the last one.</summary>
+/// <summary>
+/// How many of one kind of claim a day, or another period, has left: the period begins with the first claim after the
+/// last one.
+/// </summary>
 internal sealed class Allowance
 {
     public DateTimeOffset Since { get; set; }
 
     public int Used { get; set; }
 
-    public bool Take(DateTimeOffset now, int perDay)
+    public bool Take(DateTimeOffset now, int perDay) => Take(now, perDay, TimeSpan.FromDays(1));
+
+    /// <summary>The same over a period of another length.</summary>
+    public bool Take(DateTimeOffset now, int most, TimeSpan period)
     {
-        if (now - Since >= TimeSpan.FromDays(1) || now < Since)
+        if (now - Since >= period || now < Since)
         {
             (Since, Used) = (now, 0);
         }
 
-        if (Used >= perDay)
+        if (Used >= most)
         {
             return false;
         }

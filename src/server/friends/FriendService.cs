@@ -27,8 +27,11 @@ internal sealed class FriendService
         SendStatuses(player, friends);
     }
 
+    private static bool CanBefriend(Account account, long friendId) =>
+        friendId != account.Id && account.Friends.Count < MostFriends && !account.Friends.Contains(friendId);
+
     private static bool Befriend(Account account, long friendId) =>
-        friendId != account.Id && account.Friends.Count < MostFriends && account.Friends.Add(friendId);
+        CanBefriend(account, friendId) && account.Friends.Add(friendId);
 
     /// <summary>The social screen goes by status messages alone, not by the statuses in the list.</summary>
     private void SendStatuses(Player player, params Account[] friends)
@@ -41,7 +44,9 @@ internal sealed class FriendService
 
     private void Add(Player player, Reader fields)
     {
-        if (lounge.Accounts.Peek(fields.getNextLong()) is { } friend && Befriend(player.Account, friend.Id))
+        // A friendship that the other is not told of does not come about, so that what it was told last holds.
+        if (lounge.Accounts.Peek(fields.getNextLong()) is { } friend && CanBefriend(player.Account, friend.Id)
+            && player.MayReach() && Befriend(player.Account, friend.Id))
         {
             lounge.Presence.Listen(player, friend.Id);
             Notify(friend.Id, player.Account, added: true);
@@ -52,7 +57,7 @@ internal sealed class FriendService
     private void Remove(Player player, Reader fields)
     {
         long friendId = fields.getNextLong();
-        if (player.Account.Friends.Remove(friendId))
+        if (player.Account.Friends.Contains(friendId) && player.MayReach() && player.Account.Friends.Remove(friendId))
         {
             Notify(friendId, player.Account, added: false);
         }

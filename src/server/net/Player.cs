@@ -3,6 +3,14 @@ namespace Vantorra.Server.Net;
 /// <summary>Somebody in the lounge: a person behind a <see cref="Session"/>, or a <see cref="HousePlayer"/>.</summary>
 internal abstract class Player(Lounge lounge)
 {
+    /// <summary>
+    /// How often a person's requests may reach another person: a game reads one message a frame, so a flood of them
+    /// would hold up all that game's other messages, its matches' too.
+    /// </summary>
+    public const int ReachesPerMinute = 30;
+
+    private readonly Allowance reaches = new();
+
     public long UserId { get; protected set; }
 
     /// <summary>The stored account; changes to it are saved with the running work.</summary>
@@ -24,6 +32,9 @@ internal abstract class Player(Lounge lounge)
     public bool IsHouse => this is HousePlayer;
 
     protected Lounge Lounge { get; } = lounge;
+
+    /// <summary>Whether a request of this player may now tell another of a friendship or a challenge.</summary>
+    public bool MayReach() => IsHouse || reaches.Take(Lounge.Now, ReachesPerMinute, TimeSpan.FromMinutes(1));
 
     /// <summary>Sends a lounge message once the running work is stored.</summary>
     public void Send(Message message)

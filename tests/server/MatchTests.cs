@@ -212,6 +212,27 @@ public sealed class MatchTests : ServerTest
     }
 
     [Fact]
+    public async Task A_flood_from_one_player_holds_the_other_up_only_for_a_moment()
+    {
+        // A game takes one message a frame: this is about a second's worth.
+        const int moment = 60;
+        (ScriptedSeat a, ScriptedSeat b) = await StartMatch(FirstVenue);
+        for (int packet = 0; packet < 300; packet++)
+        {
+            await a.Send(ScriptedSeat.Aim(packet / 100.0));
+            await a.Send(new Message(Game.nC_CANNED_CHAT).Int(1));
+            await b.Send(new Message(Game.nC_APPLICATION_PAUSE).Int(Game.nAPPLICATION_PAUSE_STATE_RUNNING));
+        }
+
+        List<Received> toA = await a.Player.Drain();
+        List<Received> toB = await b.Player.Drain();
+        toA.AddRange(await a.Player.Drain());
+        Assert.InRange(toA.Count(message => message.Name == "G126"), 1, moment);
+        Assert.InRange(toB.Count(message => message.Name is "G117" or "G122"), 1, moment);
+        await AssertPlaysOutAndPaysOnce(a, b);
+    }
+
+    [Fact]
     public async Task A_house_player_fills_a_ticket_row_and_plays_to_the_end()
     {
         ScriptedPlayer ann = await LogIn("ann");

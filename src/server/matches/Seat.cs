@@ -3,8 +3,11 @@ namespace Vantorra.Server.Matches;
 /// <summary>One player's side of a match.</summary>
 internal sealed class Seat(MatchRequest request)
 {
-    /// <summary>Far above honest play; it keeps one player from flooding the other's connection.</summary>
-    private const int RelaysPerTurn = 1000;
+    /// <summary>
+    /// Twice honest play, which packs its aiming every two seconds. A game takes one message a frame, so a flood of
+    /// relays would hold the other player's game back and eat into its turn.
+    /// </summary>
+    private const int RelaysPerTurn = 40;
 
     private int relays;
     private int ballsPocketed;

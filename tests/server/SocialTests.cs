@@ -53,18 +53,26 @@ public sealed class SocialTests : ServerTest
     public async Task One_player_reaches_another_only_so_often_and_what_was_told_last_holds()
     {
         (ScriptedPlayer ann, ScriptedPlayer ben) = (await LogIn("ann"), await LogIn("ben"));
+        await ben.Ask(new Message(nC_ADD_FRIEND).Long(ann.UserId));
         for (int toggle = 0; toggle < 100; toggle++)
         {
             await ann.Send(new Message(toggle % 2 == 0 ? nC_ADD_FRIEND : nC_REMOVE_FRIEND).Long(ben.UserId));
             await ann.Send(Challenge(ben.UserId));
+            await ann.Send(new Message(nC_SET_USER_STATUS).Byte((byte)(toggle % 2 == 0 ? 2 : 1)));
         }
 
         await ann.Drain();
         List<Received> heard = await ben.Drain();
-        Assert.InRange(heard.Count(message => message.Name is "224" or "266"), 1, Net.Player.ReachesPerMinute);
+        Assert.InRange(
+            heard.Count(message => message.Name is "222" or "224" or "266"), 1, Net.Player.ReachesPerMinute);
         Reader told = heard.Last(message => message.Name == "266").Fields;
         _ = (told.getNextLong(), told.getNextShort(), told.getNextString(), told.getNextString());
         Assert.Equal(told.getNextBoolean(), Stored(ann, account => account.Friends.Contains(ben.UserId)));
+        told = heard.Last(message => message.Name == "222").Fields;
+        Assert.Equal(ann.UserId, told.getNextLong());
+        byte status = 0;
+        Assert.Null(Server.Lounge.Gate.Run(() => status = Server.Lounge.Presence.StatusOf(ann.UserId)));
+        Assert.Equal(told.getNextByte(), status);
 
         Time.Advance(TimeSpan.FromMinutes(1));
         await ann.Send(Challenge(ben.UserId));

@@ -110,10 +110,15 @@ internal sealed class Presence
 
     private Message StatusMessage(short id, long userId) => new Message(id).Long(userId).Byte(StatusOf(userId));
 
+    /// <summary>A change that its listeners are not told of does not come about, so that what they heard last holds.</summary>
     private void SetStatus(Player player, Reader fields)
     {
-        player.ReportedStatus = Math.Min(fields.getNextByte(), nUSER_STATUS_ONLINE_BUSY);
-        Changed(player);
+        byte status = Math.Min(fields.getNextByte(), nUSER_STATUS_ONLINE_BUSY);
+        if (status != player.ReportedStatus && (!listeners.ContainsKey(player.UserId) || player.MayReach()))
+        {
+            player.ReportedStatus = status;
+            Changed(player);
+        }
     }
 
     private void Track(Player player, Reader fields)

@@ -33,7 +33,7 @@ internal abstract class Player(Lounge lounge)
 
     protected Lounge Lounge { get; } = lounge;
 
-    /// <summary>Whether a request of this player may now tell another of a friendship or a challenge.</summary>
+    /// <summary>Whether a request of this player may now tell another of a friendship, a challenge or its status.</summary>
     public bool MayReach() => IsHouse || reaches.Take(Lounge.Now, ReachesPerMinute, TimeSpan.FromMinutes(1));
 
     /// <summary>Sends a lounge message once the running work is stored.</summary>

@@ -50,31 +50,36 @@ public sealed class SocialTests : ServerTest
     }
 
     [Fact]
-    public async Task One_player_reaches_another_only_so_often_and_what_was_told_last_holds()
+    public async Task One_player_reaches_another_only_so_often_and_yet_each_of_its_requests_holds()
     {
         (ScriptedPlayer ann, ScriptedPlayer ben) = (await LogIn("ann"), await LogIn("ben"));
         await ben.Ask(new Message(nC_ADD_FRIEND).Long(ann.UserId));
-        for (int toggle = 0; toggle < 100; toggle++)
+
+        // It ends on a friendship made and a busy status, long after each allowance is spent.
+        for (int toggle = 0; toggle <= 100; toggle++)
         {
             await ann.Send(new Message(toggle % 2 == 0 ? nC_ADD_FRIEND : nC_REMOVE_FRIEND).Long(ben.UserId));
             await ann.Send(Challenge(ben.UserId));
-            await ann.Send(new Message(nC_SET_USER_STATUS).Byte((byte)(toggle % 2 == 0 ? 2 : 1)));
+            await ann.Send(Status(toggle % 2 == 0 ? nUSER_STATUS_ONLINE_BUSY : nUSER_STATUS_ONLINE));
         }
 
         await ann.Drain();
         List<Received> heard = await ben.Drain();
-        Assert.InRange(
-            heard.Count(message => message.Name is "222" or "224" or "266"), 1, Net.Player.ReachesPerMinute);
-        Reader told = heard.Last(message => message.Name == "266").Fields;
-        _ = (told.getNextLong(), told.getNextShort(), told.getNextString(), told.getNextString());
-        Assert.Equal(told.getNextBoolean(), Stored(ann, account => account.Friends.Contains(ben.UserId)));
-        told = heard.Last(message => message.Name == "222").Fields;
-        Assert.Equal(ann.UserId, told.getNextLong());
-        byte status = 0;
-        Assert.Null(Server.Lounge.Gate.Run(() => status = Server.Lounge.Presence.StatusOf(ann.UserId)));
-        Assert.Equal(told.getNextByte(), status);
+        foreach (string news in (string[])["222", "224", "266"])
+        {
+            Assert.InRange(heard.Count(message => message.Name == news), 1, Net.Player.ReachesPerMinute);
+        }
 
+        Assert.True(Stored(ann, account => account.Friends.Contains(ben.UserId)));
+
+        // The game reports a status once: it holds at once for challenges, and its listeners hear of it in time.
+        Reader told = heard.Last(message => message.Name == "222").Fields;
+        Assert.Equal((ann.UserId, nUSER_STATUS_ONLINE), (told.getNextLong(), told.getNextByte()));
+        Assert.Equal(nUSER_STATUS_ONLINE_BUSY, StatusOf(ann));
+        Assert.Equal("223", Names(await ben.Ask(Challenge(ann.UserId))));
         Time.Advance(TimeSpan.FromMinutes(1));
+        told = Only(await ben.Drain(), "222");
+        Assert.Equal((ann.UserId, nUSER_STATUS_ONLINE_BUSY), (told.getNextLong(), told.getNextByte()));
         await ann.Send(Challenge(ben.UserId));
         await ann.Drain();
         Assert.EndsWith("224", Names(await ben.Drain()));
@@ -171,6 +176,15 @@ public sealed class SocialTests : ServerTest
 
     private static Message Challenge(long userId) =>
         new Message(nC_INITIATE_CHALLENGE).Long(userId).Int(FirstVenue).Int(10);
+
+    private static Message Status(byte status) => new Message(nC_SET_USER_STATUS).Byte(status);
+
+    private byte StatusOf(ScriptedPlayer player)
+    {
+        byte status = 0;
+        Assert.Null(Server.Lounge.Gate.Run(() => status = Server.Lounge.Presence.StatusOf(player.UserId)));
+        return status;
+    }
 
     private static Message Confirm(bool yes) => new Message(nC_CONFIRM_CHALLENGE).Bool(yes);
 }

@@ -9,6 +9,9 @@ internal sealed class Presence
     private readonly Dictionary<long, Player> players = [];
     private readonly Dictionary<long, byte> announced = [];
 
+    /// <summary>Users whose latest status waits for their allowance to be whole again before it is announced.</summary>
+    private readonly HashSet<long> held = [];
+
     /// <summary>
     /// By user: the sessions that may care for that user's status, as a friend or a tracker. It may hold more than
     /// those who still do, but never fewer.
@@ -110,15 +113,32 @@ internal sealed class Presence
 
     private Message StatusMessage(short id, long userId) => new Message(id).Long(userId).Byte(StatusOf(userId));
 
-    /// <summary>A change that its listeners are not told of does not come about, so that what they heard last holds.</summary>
+    /// <summary>
+    /// The status holds at once, for challenges and peeks too, since the game reports each status only once. Its
+    /// listeners hear of changes so often at most, and of the latest one as soon as the allowance is whole again.
+    /// </summary>
     private void SetStatus(Player player, Reader fields)
     {
-        byte status = Math.Min(fields.getNextByte(), nUSER_STATUS_ONLINE_BUSY);
-        if (status != player.ReportedStatus && (!listeners.ContainsKey(player.UserId) || player.MayReach()))
+        player.ReportedStatus = Math.Min(fields.getNextByte(), nUSER_STATUS_ONLINE_BUSY);
+        long userId = player.UserId;
+        if (held.Contains(userId))
         {
-            player.ReportedStatus = status;
-            Changed(player);
+            return;
         }
+
+        if (announced.GetValueOrDefault(userId) == StatusOf(userId) || !listeners.ContainsKey(userId)
+            || player.MayReach(Player.Reach.Status))
+        {
+            Changed(player);
+            return;
+        }
+
+        held.Add(userId);
+        lounge.Gate.After(player.ReachRenews(Player.Reach.Status) - lounge.Now, () =>
+        {
+            held.Remove(userId);
+            Changed(player);
+        });
     }
 
     private void Track(Player player, Reader fields)

@@ -27,11 +27,8 @@ internal sealed class FriendService
         SendStatuses(player, friends);
     }
 
-    private static bool CanBefriend(Account account, long friendId) =>
-        friendId != account.Id && account.Friends.Count < MostFriends && !account.Friends.Contains(friendId);
-
     private static bool Befriend(Account account, long friendId) =>
-        CanBefriend(account, friendId) && account.Friends.Add(friendId);
+        friendId != account.Id && account.Friends.Count < MostFriends && account.Friends.Add(friendId);
 
     /// <summary>The social screen goes by status messages alone, not by the statuses in the list.</summary>
     private void SendStatuses(Player player, params Account[] friends)
@@ -44,12 +41,10 @@ internal sealed class FriendService
 
     private void Add(Player player, Reader fields)
     {
-        // A friendship that the other is not told of does not come about, so that what it was told last holds.
-        if (lounge.Accounts.Peek(fields.getNextLong()) is { } friend && CanBefriend(player.Account, friend.Id)
-            && player.MayReach() && Befriend(player.Account, friend.Id))
+        if (lounge.Accounts.Peek(fields.getNextLong()) is { } friend && Befriend(player.Account, friend.Id))
         {
             lounge.Presence.Listen(player, friend.Id);
-            Notify(friend.Id, player.Account, added: true);
+            Tell(player, friend.Id, added: true);
             SendStatuses(player, friend);
         }
     }
@@ -57,9 +52,21 @@ internal sealed class FriendService
     private void Remove(Player player, Reader fields)
     {
         long friendId = fields.getNextLong();
-        if (player.Account.Friends.Contains(friendId) && player.MayReach() && player.Account.Friends.Remove(friendId))
+        if (player.Account.Friends.Remove(friendId))
         {
-            Notify(friendId, player.Account, added: false);
+            Tell(player, friendId, added: false);
+        }
+    }
+
+    /// <summary>
+    /// The player's game shows a change of friendship at once, so the change always holds; only the other's notice
+    /// of it is bounded, since each one waits its turn on the other's screen.
+    /// </summary>
+    private void Tell(Player by, long userId, bool added)
+    {
+        if (lounge.Presence.Find(userId) != null && by.MayReach(Player.Reach.Friendship))
+        {
+            Notify(userId, by.Account, added);
         }
     }
 

@@ -46,7 +46,7 @@ internal sealed class ChallengeService
 
         Challenge? challenge = targetId != player.UserId && lounge.Presence.StatusOf(targetId) == nUSER_STATUS_ONLINE
             && row != null && row.getLegendaryTournamentConfiguration() == null && !row.isLiveEventTournament()
-            && player.MayReach()
+            && player.MayReach(Player.Reach.Challenge)
             ? new Challenge(player, lounge.Presence.Find(targetId)!, row)
             : null;
         if (challenge == null || !CanPlay(challenge))

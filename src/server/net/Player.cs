@@ -4,12 +4,22 @@ namespace Vantorra.Server.Net;
 internal abstract class Player(Lounge lounge)
 {
     /// <summary>
-    /// How often a person's requests may reach another person: a game reads one message a frame, so a flood of them
-    /// would hold up all that game's other messages, its matches' too.
+    /// How often a person's requests may reach another person, for each kind of news: a game reads one message a
+    /// frame, so a flood of them would hold up all that game's other messages, its matches' too.
     /// </summary>
     public const int ReachesPerMinute = 30;
 
-    private readonly Allowance reaches = new();
+    private static readonly TimeSpan ReachPeriod = TimeSpan.FromMinutes(1);
+
+    private readonly Allowance[] reaches = [new(), new(), new()];
+
+    /// <summary>The news that one player's requests bring to others, each kind with an allowance of its own.</summary>
+    public enum Reach
+    {
+        Friendship,
+        Challenge,
+        Status,
+    }
 
     public long UserId { get; protected set; }
 
@@ -33,8 +43,12 @@ internal abstract class Player(Lounge lounge)
 
     protected Lounge Lounge { get; } = lounge;
 
-    /// <summary>Whether a request of this player may now tell another of a friendship, a challenge or its status.</summary>
-    public bool MayReach() => IsHouse || reaches.Take(Lounge.Now, ReachesPerMinute, TimeSpan.FromMinutes(1));
+    /// <summary>Whether a request of this player may now bring news of that kind to another.</summary>
+    public bool MayReach(Reach kind) =>
+        IsHouse || reaches[(int)kind].Take(Lounge.Now, ReachesPerMinute, ReachPeriod);
+
+    /// <summary>When the allowance of that kind, once spent, is whole again.</summary>
+    public DateTimeOffset ReachRenews(Reach kind) => reaches[(int)kind].Since + ReachPeriod;
 
     /// <summary>Sends a lounge message once the running work is stored.</summary>
     public void Send(Message message)

@@ -233,6 +233,40 @@ public sealed class MatchTests : ServerTest
     }
 
     [Fact]
+    public async Task Chatter_neither_stills_the_replay_of_the_aiming_nor_hides_a_return()
+    {
+        // One packet at the turn's start and one every two seconds of it.
+        const int aimingOfATurn = 17;
+        (ScriptedSeat a, ScriptedSeat b) = await StartMatch(FirstVenue);
+        for (int chat = 0; chat < 60; chat++)
+        {
+            await a.Send(new Message(Game.nC_CANNED_CHAT).Int(1000));
+            await b.Send(new Message(Game.nC_CANNED_CHAT).Int(1000));
+        }
+
+        for (int packet = 0; packet < aimingOfATurn; packet++)
+        {
+            await a.Send(ScriptedSeat.Aim(packet / 10.0));
+        }
+
+        List<Received> toA = await a.Player.Drain();
+        await b.Send(new Message(Game.nC_APPLICATION_PAUSE).Int(Game.nAPPLICATION_PAUSE_STATE_PAUSED));
+        await b.Send(new Message(Game.nC_APPLICATION_PAUSE).Int(Game.nAPPLICATION_PAUSE_STATE_RUNNING));
+        List<Received> toB = await b.Player.Drain();
+        toA.AddRange(await a.Player.Drain());
+        Assert.Equal(aimingOfATurn, toB.Count(message => message.Name == "G117"));
+        Assert.Equal(
+            [Game.nAPPLICATION_PAUSE_STATE_PAUSED, Game.nAPPLICATION_PAUSE_STATE_RUNNING],
+            toA.Where(message => message.Name == "G126").Select(message =>
+            {
+                Reader fields = message.Fields;
+                fields.getNextLong();
+                return fields.getNextInt();
+            }));
+        await AssertPlaysOutAndPaysOnce(a, b);
+    }
+
+    [Fact]
     public async Task A_house_player_fills_a_ticket_row_and_plays_to_the_end()
     {
         ScriptedPlayer ann = await LogIn("ann");

@@ -54,7 +54,7 @@ internal sealed partial class Match
                 Leave(player);
                 break;
             case Game.nC_PACKED_AIM_EVENT when IsAiming(seat):
-                Relay(seat, AimPacket.ToMessage(Game.nS_PACKED_AIM_EVENT, AimPacket.Read(fields)));
+                Relay(seat, Seat.Relayed.Aim, AimPacket.ToMessage(Game.nS_PACKED_AIM_EVENT, AimPacket.Read(fields)));
                 break;
             case Game.nC_SHOT_TAKEN when IsAiming(seat):
                 Shoot(seat, Shot.Read(fields));
@@ -64,7 +64,7 @@ internal sealed partial class Match
                 ConcludeShotIfReported();
                 break;
             case Game.nC_CANNED_CHAT when seat.HasJoined:
-                Relay(seat, new Message(Game.nS_CANNED_CHAT).Int(fields.getNextInt()).Long(seat.UserId));
+                Relay(seat, Seat.Relayed.Chat, new Message(Game.nS_CANNED_CHAT).Int(fields.getNextInt()).Long(seat.UserId));
                 break;
             case Game.nC_APPLICATION_PAUSE when seat.HasJoined:
                 SetPaused(seat, fields.getNextInt() == Game.nAPPLICATION_PAUSE_STATE_PAUSED);
@@ -176,9 +176,9 @@ internal sealed partial class Match
 
     private void SendBoth(Message message) => Array.ForEach(seats, seat => Send(seat, message));
 
-    private void Relay(Seat from, Message message)
+    private void Relay(Seat from, Seat.Relayed kind, Message message)
     {
-        if (from.MayRelay())
+        if (from.MayRelay(kind))
         {
             Send(Other(from), message);
         }

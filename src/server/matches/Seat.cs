@@ -4,12 +4,15 @@ namespace Vantorra.Server.Matches;
 internal sealed class Seat(MatchRequest request)
 {
     /// <summary>
-    /// Twice honest play, which packs its aiming every two seconds. A game takes one message a frame, so a flood of
-    /// relays would hold the other player's game back and eat into its turn.
+    /// How many of each kind one player may relay to the other in a turn. A game takes one message a frame, so a flood
+    /// of relays would hold the other player's game back and eat into its turn. Aiming is packed every two seconds
+    /// and once more at each start of the turn, about seventeen packets in a turn; chat is a person tapping; the
+    /// absences are the game's pauses and lost connections. Each kind has its own count, so that chatting never
+    /// stills the replay of the aiming, nor hides that the player is back.
     /// </summary>
-    private const int RelaysPerTurn = 40;
+    private static readonly int[] RelaysPerTurn = [40, 20, 10];
 
-    private int relays;
+    private readonly int[] relays = new int[RelaysPerTurn.Length];
     private int ballsPocketed;
     private int run;
     private int bestRun;
@@ -39,7 +42,15 @@ internal sealed class Seat(MatchRequest request)
 
     public bool IsWatching => !Player.IsHouse && Player.IsConnected && !IsPaused && !MissedShot;
 
-    public bool MayRelay() => ++relays <= RelaysPerTurn;
+    /// <summary>What one player's game passes on to the other's.</summary>
+    public enum Relayed
+    {
+        Aim,
+        Chat,
+        Absence,
+    }
+
+    public bool MayRelay(Relayed kind) => ++relays[(int)kind] <= RelaysPerTurn[(int)kind];
 
     public void BeginGame()
     {
@@ -49,7 +60,7 @@ internal sealed class Seat(MatchRequest request)
 
     public void BeginTurn(bool isMine)
     {
-        relays = 0;
+        Array.Clear(relays);
         run = isMine ? run : 0;
         Report = null;
         MissedShot = false;

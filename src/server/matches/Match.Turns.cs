@@ -177,8 +177,8 @@ internal sealed partial class Match
         ConcludeShotIfReported();
     }
 
-    private void ShowAbsence(Seat seat) => Relay(seat, Seat.Relayed.Absence, new Message(Game.nS_APPLICATION_PAUSE).Long(seat.UserId).Int(
-        seat.IsPaused || !seat.Player.IsConnected
+    private void ShowAbsence(Seat seat) => Relay(seat, Seat.Relayed.Absence,
+        new Message(Game.nS_APPLICATION_PAUSE).Long(seat.UserId).Int(seat.IsPaused || !seat.Player.IsConnected
             ? Game.nAPPLICATION_PAUSE_STATE_PAUSED
             : Game.nAPPLICATION_PAUSE_STATE_RUNNING));
 

@@ -64,7 +64,8 @@ internal sealed partial class Match
                 ConcludeShotIfReported();
                 break;
             case Game.nC_CANNED_CHAT when seat.HasJoined:
-                Relay(seat, Seat.Relayed.Chat, new Message(Game.nS_CANNED_CHAT).Int(fields.getNextInt()).Long(seat.UserId));
+                Relay(seat, Seat.Relayed.Chat,
+                    new Message(Game.nS_CANNED_CHAT).Int(fields.getNextInt()).Long(seat.UserId));
                 break;
             case Game.nC_APPLICATION_PAUSE when seat.HasJoined:
                 SetPaused(seat, fields.getNextInt() == Game.nAPPLICATION_PAUSE_STATE_PAUSED);

@@ -46,9 +46,10 @@ public static class LootJson
     /// <summary>
     /// None when the file is missing or cannot be read, or is damaged and holds nothing that can be kept; a damaged
     /// file is set aside. One that cannot be read, or set aside, is left as it is, and must not be written over in this
-    /// run: it may read well once the disk does.
+    /// run: it may read well once the disk does. A file that is tried again is not told of again.
     /// </summary>
-    internal static T? ReadFile<T>(string path, Func<string, T> parse, Func<byte[], T?>? salvage, out bool isUnreadable)
+    internal static T? ReadFile<T>(string path, Func<string, T> parse, Func<byte[], T?>? salvage, out bool isUnreadable,
+        bool isRetry = false)
         where T : class
     {
         isUnreadable = false;
@@ -64,7 +65,11 @@ public static class LootJson
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"{Path.GetFileName(path)} cannot be read, and is left as it is: {failure.Message}");
+            if (!isRetry)
+            {
+                Log.Error($"{Path.GetFileName(path)} cannot be read, and is left as it is: {failure.Message}");
+            }
+
             isUnreadable = true;
             return null;
         }
@@ -82,8 +87,12 @@ public static class LootJson
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
             {
                 // Written over, it could no longer be looked at, nor its whole part read again.
-                Log.Error($"{Path.GetFileName(path)} is damaged, cannot be set aside, and is left as it is: "
-                    + failure.Message);
+                if (!isRetry)
+                {
+                    Log.Error($"{Path.GetFileName(path)} is damaged, cannot be set aside, and is left as it is: "
+                        + failure.Message);
+                }
+
                 isUnreadable = true;
                 return null;
             }

@@ -218,23 +218,14 @@ public sealed class OpeningTests : IDisposable
     [Fact]
     public void A_debts_file_that_cannot_be_read_is_left_as_it_is_and_pays_its_boxes_once_it_can_be()
     {
-        SetOnline(false);
-        LootManager.GrantOrKeep(ShopBox(), "");
-        string path = DataFolder.PathOf("LootManager.owed");
-        FileStream? held = null;
-        string owed = "";
-        rig.Restart(() =>
-        {
-            owed = File.ReadAllText(path);
-            held = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
-        });
-        using (held)
+        string owed;
+        using (OweAndHoldDebts(out owed))
         {
             LootManager.GrantOrKeep(ShopBox(), "");
             rig.Restart();
         }
 
-        Assert.Equal(owed, File.ReadAllText(path));
+        Assert.Equal(owed, File.ReadAllText(DataFolder.PathOf("LootManager.owed")));
         SetOnline(true);
         rig.Restart();
         rig.Engine.Frames(3);
@@ -261,6 +252,46 @@ public sealed class OpeningTests : IDisposable
         rig.Restart(() => Directory.Delete(path + ".damaged", recursive: true));
         rig.Engine.Frames(3);
         Assert.Single(Manager.OwnedLootsData.Held);
+    }
+
+    [Fact]
+    public void A_debts_file_that_cannot_be_read_refuses_purchases_and_keeps_the_boxes_of_the_run_once_it_can_be()
+    {
+        using (OweAndHoldDebts(out _))
+        {
+            LootManager.GrantOrKeep(ShopBox(), "");
+            Assert.Null(BoxCharges.Sending(LootBox.eLoot.IDLB_SHOP_C,
+                new BuyRequest(1, 300, Currencies_i.nCURRENCY_COINS, 1, 1)));
+            rig.AnswerTime();
+        }
+
+        Assert.Empty(rig.Requests(LoungeProtocol_i.nC_REQUEST_BUY_ITEM));
+        Assert.Null(LootManager.AwaitedPurchase);
+
+        // The server's clock is asked again now and then.
+        rig.AnswerTime();
+        SetOnline(true);
+        rig.Restart();
+        rig.Engine.Frames(3);
+        Assert.Equal(2, Manager.OwnedLootsData.Held.Count);
+    }
+
+    [Fact]
+    public void A_box_whose_report_cannot_be_written_stays_held_and_opens_once_it_can_be()
+    {
+        using (FailWrites(DataFolder.PathOf("LootManager.owed")))
+        {
+            Grant(Mixed);
+            rig.Engine.Run(3);
+            Assert.False(OpenLootBoxUI.IsActive);
+        }
+
+        Assert.Empty(rig.Reports);
+        Assert.Single(Manager.OwnedLootsData.Held);
+        rig.AnswerTime();
+        rig.OpenNext();
+        Assert.Single(rig.Reports);
+        Assert.Empty(Manager.OwnedLootsData.Held);
     }
 
     [Fact]
@@ -450,7 +481,7 @@ public sealed class OpeningTests : IDisposable
         bool isMade, int requests, int boxes)
     {
         BuyRequest sent = BoxCharges.Sending(LootBox.eLoot.IDLB_SHOP_C,
-            new BuyRequest(1, 300, Currencies_i.nCURRENCY_COINS, 1, 1));
+            new BuyRequest(1, 300, Currencies_i.nCURRENCY_COINS, 1, 1))!;
         if (isRefused)
         {
             GameEnvironment.m_cMessagePropegator2.buyItemFailed(0);
@@ -527,5 +558,33 @@ public sealed class OpeningTests : IDisposable
         GameEnvironment.setMapExperiment(wasCarousel);
 
         Assert.InRange(Vec2.Distance(new Vec2(400, 300), Rig.CentreOf(box.lootBoxImage)), 0, 1);
+    }
+
+    /// <summary>A box owed while offline, and a start that finds the debts file held open by another.</summary>
+    FileStream OweAndHoldDebts(out string owed)
+    {
+        SetOnline(false);
+        LootManager.GrantOrKeep(ShopBox(), "");
+        string path = DataFolder.PathOf("LootManager.owed");
+        owed = File.ReadAllText(path);
+        FileStream? held = null;
+        rig.Restart(() => held = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None));
+        return held!;
+    }
+
+    /// <summary>Writes of the file fail as on a full disk, and the file keeps what it held.</summary>
+    static Folder FailWrites(string path) => new($"{path}.{Environment.CurrentManagedThreadId}.tmp");
+
+    sealed class Folder : IDisposable
+    {
+        readonly string path;
+
+        public Folder(string path)
+        {
+            this.path = path;
+            Directory.CreateDirectory(Path.Combine(path, "in-the-way"));
+        }
+
+        public void Dispose() => Directory.Delete(path, recursive: true);
     }
 }

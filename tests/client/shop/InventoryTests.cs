@@ -44,6 +44,21 @@ public sealed class InventoryTests : IDisposable
     }
 
     [Fact]
+    public void A_box_is_not_bought_while_what_it_is_owed_cannot_be_kept()
+    {
+        string owed = DataFolder.PathOf("LootManager.owed");
+        File.WriteAllText(owed, "{}");
+        using (new FileStream(owed, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            session.Product<OfferProduct>(10011004).processPurchase(answers.Add);
+        }
+
+        Assert.Empty(session.Sent(Buy));
+        Assert.Equal([false], answers);
+        Assert.Equal((false, true), (session.Spinner.IsActive, session.ErrorDialog.IsActive));
+    }
+
+    [Fact]
     public void Store_purchases_are_paid_out_one_by_one_and_each_reports_the_servers_answer()
     {
         session.Product<OfferProduct>(10011001).PayoutToUser(answers.Add, 299);

@@ -29,16 +29,23 @@ sealed class LootDebts
 
     static string FilePath => DataFolder.PathOf("LootManager.owed");
 
-    /// <summary>The file could not be read: this run keeps its debts in memory, and leaves the file as it is.</summary>
+    /// <summary>
+    /// The file could not be read: the debts of this run are kept in memory until it can be, and the file is left as
+    /// it is.
+    /// </summary>
     bool IsLeftAlone { get; set; }
+
+    /// <summary>The last write failed: the debts are kept in memory until a write succeeds.</summary>
+    bool IsWriteFailing { get; set; }
+
+    /// <summary>A change now is on the disk when it returns, or the change is known not to be.</summary>
+    public bool IsStored => !IsLeftAlone && !IsWriteFailing;
 
     public static LootDebts Load()
     {
-        LootDebts? read = LootJson.ReadFile(FilePath, LootJson.Read<LootDebts>, Salvage, out bool isUnreadable);
+        LootDebts? read = Read(out bool isUnreadable);
         LootDebts debts = read ?? new LootDebts();
         debts.IsLeftAlone = isUnreadable;
-        debts.reports.RemoveAll(report => !report.IsValid);
-        debts.grants.FindAll(grant => grant.uid.Length == 0).ForEach(grant => grant.uid = LootUid.Next());
         if (read is not null && !File.Exists(FilePath))
         {
             // Kept from a damaged file, now set aside: at once, or a kill before the next change would lose them.
@@ -48,11 +55,48 @@ sealed class LootDebts
         return debts;
     }
 
+    /// <summary>
+    /// Reads a file that could not be read before, and keeps what this run owes together with it; or writes again
+    /// what a failed write left in memory alone. True when the debts are stored again.
+    /// </summary>
+    public bool Retry()
+    {
+        if (IsStored)
+        {
+            return false;
+        }
+
+        if (IsLeftAlone)
+        {
+            LootDebts? read = Read(out bool isUnreadable, isRetry: true);
+            if (isUnreadable)
+            {
+                return false;
+            }
+
+            IsLeftAlone = false;
+            if (read is not null)
+            {
+                Join(read);
+            }
+
+            Log.Info("The debts file can be read again, and keeps what this run owes.");
+        }
+
+        Write();
+        return IsStored;
+    }
+
     public void Add(Grant grant) => Change(() => grants.Add(grant));
 
     public void Settle(Grant grant) => Change(() => grants.Remove(grant));
 
-    public void Add(Report report) => Change(() => reports.Add(report));
+    /// <summary>False when the report is kept in memory alone.</summary>
+    public bool Add(Report report)
+    {
+        Change(() => reports.Add(report));
+        return IsStored;
+    }
 
     public void Settle(Report report) => Change(() => reports.Remove(report));
 
@@ -81,7 +125,19 @@ sealed class LootDebts
         }
     }
 
-    public void Await(Purchase? bought) => Change(() => purchase = bought);
+    /// <summary>False, with nothing changed, when the purchase could not be put on the disk.</summary>
+    public bool Await(Purchase? bought)
+    {
+        Purchase? before = purchase;
+        Change(() => purchase = bought);
+        if (bought is null || IsStored)
+        {
+            return true;
+        }
+
+        purchase = before;
+        return false;
+    }
 
     /// <summary>In one write: the purchase has been made, and its box is owed.</summary>
     public void Owe(Grant grant) => Change(() =>
@@ -94,6 +150,37 @@ sealed class LootDebts
 
     public Grant? PromiseOf(LootBox box, string? tag) =>
         grants.Find(grant => grant.IsPromised && grant.box.IsMatched(box) && grant.tag == (tag ?? ""));
+
+    static LootDebts? Read(out bool isUnreadable, bool isRetry = false)
+    {
+        LootDebts? read = LootJson.ReadFile(FilePath, LootJson.Read<LootDebts>, Salvage, out isUnreadable, isRetry);
+        read?.reports.RemoveAll(report => !report.IsValid);
+        read?.grants.FindAll(grant => grant.uid.Length == 0).ForEach(grant => grant.uid = LootUid.Next());
+        return read;
+    }
+
+    /// <summary>
+    /// Takes in the debts of the file: each box and report once, by its id. What this run has heard of venues, games
+    /// and play is the newer news; no purchase can have been made meanwhile, since none is while the file is unread.
+    /// </summary>
+    void Join(LootDebts stored)
+    {
+        purchase ??= stored.purchase;
+        grants = [.. stored.grants.Where(grant => !grants.Exists(mine => mine.uid == grant.uid)), .. grants];
+        reports =
+        [
+            .. stored.reports.Where(report => ReportOf(report.info.UID) is null), .. reports,
+        ];
+        foreach ((long user, int venue) in stored.venues)
+        {
+            NoteVenue(user, venue);
+        }
+
+        foreach ((long user, int settled) in stored.games)
+        {
+            games.TryAdd(user, settled);
+        }
+    }
 
     /// <summary>
     /// Each whole item of the lists is safe alone: a grant has the id that its box takes, a report the uid that the
@@ -112,7 +199,29 @@ sealed class LootDebts
         }
     }
 
-    void Write() => SafeFile.WriteText(FilePath, LootJson.Write(this));
+    void Write()
+    {
+        try
+        {
+            SafeFile.WriteText(FilePath, LootJson.Write(this));
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            if (!IsWriteFailing)
+            {
+                Log.Error($"The debts cannot be written, and are kept in memory until they can be: {failure.Message}");
+            }
+
+            IsWriteFailing = true;
+            return;
+        }
+
+        if (IsWriteFailing)
+        {
+            IsWriteFailing = false;
+            Log.Info("The debts are written again.");
+        }
+    }
 
     public sealed class Grant
     {

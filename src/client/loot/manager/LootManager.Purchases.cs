@@ -15,11 +15,14 @@ public sealed partial class LootManager
         }
     }
 
-    /// <summary>Replaces any purchase that still awaits its answer.</summary>
-    internal static void Await(LootDebts.Purchase? purchase)
+    /// <summary>
+    /// Replaces any purchase that still awaits its answer. False, with nothing changed, when it cannot be put on the
+    /// disk: the box that it pays for would be lost if the answer did not come in this run.
+    /// </summary>
+    internal static bool Await(LootDebts.Purchase? purchase)
     {
         Init();
-        Instance.debts.Await(purchase);
+        return Instance.debts.Await(purchase);
     }
 
     /// <summary>

@@ -58,29 +58,35 @@ public sealed partial class LootManager
 
         ClearCached();
         var report = new LootDebts.Report { index = index, info = box.Info.Copied(), items = box.Items.Items.Copied() };
+
+        // A kill between the writes of the two files leaves a box both held and reported.
+        LootDebts.Report? earlier = debts.ReportOf(report.info.UID);
+        LootBoxContentsPayload payload = earlier?.ToPayload() ?? Price(report);
+        bool isOwed = earlier is null && payload.IsValid;
+
+        // The box leaves the player's data only once its report is on the disk: else a kill before the answer, or
+        // the end of the run, would lose both.
+        if (isOwed && !debts.Add(report))
+        {
+            debts.Settle(report);
+            Log.Error($"The box {report.info.UID} is not opened, as its report cannot be written.");
+            return false;
+        }
+
         if (!remove(index))
         {
+            if (isOwed)
+            {
+                debts.Settle(report);
+            }
+
             return false;
         }
 
         Save(bInstant: false);
-        return ConsumeItems(report);
-    }
-
-    bool ConsumeItems(LootDebts.Report report)
-    {
-        // A kill between the writes of the two files leaves a box both held and reported.
-        if (debts.ReportOf(report.info.UID) is { } earlier)
+        if (!payload.IsValid)
         {
-            Submit(earlier, cPayLoadCached = earlier.ToPayload());
-            return true;
-        }
-
-        report.items.items =
-            report.items.items.ConvertAll(item => item with { bIsNew = item.IsCue && !IsCueOwned(item, out _) });
-        report.paid = report.items.items.ConvertAll(PaymentFor);
-        if (report.ToPayload() is not { IsValid: true } payload)
-        {
+            // Nothing to report.
             if (report.info.Tag == FREE_LOOT_BOX_TAG)
             {
                 LootBoxFree.ActivateNextLootBox();
@@ -89,9 +95,17 @@ public sealed partial class LootManager
             return false;
         }
 
-        debts.Add(report);
-        Submit(report, cPayLoadCached = payload);
+        Submit(earlier ?? report, cPayLoadCached = payload);
         return true;
+    }
+
+    /// <summary>What the server is to pay for the box: duplicate cues turned into currency.</summary>
+    LootBoxContentsPayload Price(LootDebts.Report report)
+    {
+        report.items.items =
+            report.items.items.ConvertAll(item => item with { bIsNew = item.IsCue && !IsCueOwned(item, out _) });
+        report.paid = report.items.items.ConvertAll(PaymentFor);
+        return report.ToPayload();
     }
 
     LootItem PaymentFor(LootItem item) =>

@@ -22,6 +22,9 @@ public sealed partial class LootManager : Component
     LootDebts debts = new();
     int saveRequest;
 
+    /// <summary>The loot file could not be read at the last try.</summary>
+    bool isLootFileUnread;
+
     public static event Action? OnLootManagerInitialized;
 
     /// <summary>Null until <see cref="Init"/> has run.</summary>
@@ -191,8 +194,9 @@ public sealed partial class LootManager : Component
 
         LootBoxCollection.Init();
         LootConfiguration.Init();
-        SavedLoot? saved = LootJson.ReadFile(PersistantPath, ParseLootFile, SalvageLootFile, out bool isUnreadable);
-        if (isUnreadable)
+        SavedLoot? saved = LootJson.ReadFile(PersistantPath, ParseLootFile, SalvageLootFile, out bool isUnreadable,
+            isRetry: isLootFileUnread);
+        if (isLootFileUnread = isUnreadable)
         {
             // Not loaded, so never written over: the boxes earned meanwhile are owed, and granted once it reads.
             return;
@@ -230,10 +234,17 @@ public sealed partial class LootManager : Component
 
     void OnTimerRefreshed()
     {
+        bool isOwingAgain = debts.Retry();
         if (!IsInitialized)
         {
             Load();
             return;
+        }
+
+        // Boxes that could not be opened while their reports could not be kept.
+        if (isOwingAgain)
+        {
+            OwnedLootsData.Held.ForEach(Helper.OnReadyToUnlock);
         }
 
         UpdateUserParams();

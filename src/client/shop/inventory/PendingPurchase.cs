@@ -32,6 +32,14 @@ public sealed class PendingPurchase
         request.Send();
     }
 
+    /// <summary>Sends nothing, and completes as a refused purchase does, replacing any that still waits.</summary>
+    public void Refuse(Action<bool>? completed)
+    {
+        StopListening();
+        completed?.Invoke(false);
+        GameEnvironment.getShopErrorDialog()?.SetActive(true);
+    }
+
     /// <summary>Ends the wait as a refusal does.</summary>
     public void Fail()
     {

@@ -65,8 +65,14 @@ public sealed class OfferProduct(int id, int bundleId, string displayName, strin
             return;
         }
 
+        if (BoxCharges.Sending(lootID, request) is not { } sent)
+        {
+            purchase.Refuse(ThenDeliver(callback));
+            return;
+        }
+
         // The box is owed as soon as the purchase is confirmed, before anything else hears of it.
-        purchase.Begin(BoxCharges.Sending(lootID, request), bought =>
+        purchase.Begin(sent, bought =>
         {
             if (bought)
             {

@@ -7,11 +7,14 @@ namespace Vantorra.Client.Shop;
 /// </summary>
 public static class BoxCharges
 {
-    /// <summary>To be called before the request leaves. Answers the request to send.</summary>
-    public static BuyRequest Sending(LootBox.eLoot box, BuyRequest request)
+    /// <summary>
+    /// To be called before the request leaves. Answers the request to send, or none when the purchase cannot be kept
+    /// until its answer.
+    /// </summary>
+    public static BuyRequest? Sending(LootBox.eLoot box, BuyRequest request)
     {
         var sent = request with { PurchaseId = LootUid.Next() };
-        LootManager.Await(new LootDebts.Purchase
+        bool isKept = LootManager.Await(new LootDebts.Purchase
         {
             user = GameEnvironment.getUserProfileID(),
             id = sent.PurchaseId,
@@ -22,6 +25,11 @@ public static class BoxCharges
             costFactor = sent.CostFactor,
             amountFactor = sent.AmountFactor,
         });
+        if (!isKept)
+        {
+            return null;
+        }
+
         StopListening();
         MessagePropegator2.BuyItemFailed += Refused;
         return sent;

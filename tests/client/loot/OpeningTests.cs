@@ -277,6 +277,36 @@ public sealed class OpeningTests : IDisposable
     }
 
     [Fact]
+    public void A_box_is_given_only_once_the_loot_file_takes_it_and_the_failure_is_told_once()
+    {
+        Grant(ShopBox());
+        rig.Engine.Frames();
+        string stored = File.ReadAllText(LootManager.PersistantPath);
+        List<string> told = [];
+        void Tell(LogLevel level, string line) => told.Add(line);
+        Log.Written += Tell;
+        using (FailWrites(LootManager.PersistantPath))
+        {
+            LootManager.GrantOrKeep(ShopBox(), "");
+            Assert.False(Grant(ShopBox()));
+            rig.Engine.Frames(3);
+            rig.AnswerTime();
+            rig.Engine.Frames(3);
+            Assert.Single(Manager.OwnedLootsData.Held);
+        }
+
+        Log.Written -= Tell;
+        Assert.Single(told, line => line.Contains("cannot be written", StringComparison.Ordinal));
+        Assert.Equal(stored, File.ReadAllText(LootManager.PersistantPath));
+        rig.AnswerTime();
+        rig.Engine.Frames(3);
+        Assert.Equal(2, Manager.OwnedLootsData.Held.Count);
+        rig.Restart();
+        rig.Engine.Frames(3);
+        Assert.Equal(2, Manager.OwnedLootsData.Held.Count);
+    }
+
+    [Fact]
     public void A_box_whose_report_cannot_be_written_stays_held_and_opens_once_it_can_be()
     {
         using (FailWrites(DataFolder.PathOf("LootManager.owed")))

@@ -138,12 +138,19 @@ public sealed partial class LootManager
             return true;
         }
 
-        if (!OwnedLootsData.AddLootBox(lootBox, state, GenerateLootItems(lootBox), out LootBoxOwned? owned, TAG, uid))
+        if (isSaveFailing
+            || !OwnedLootsData.AddLootBox(lootBox, state, GenerateLootItems(lootBox), out LootBoxOwned? owned, TAG, uid))
         {
             return false;
         }
 
-        Save(bInstant: false);
+        // A box that is not on the disk would be gone at the end of the run.
+        if (!Save(bInstant: true))
+        {
+            OwnedLootsData.TakeBack(owned);
+            return false;
+        }
+
         OnLootBoxAdded?.Invoke(owned);
         return true;
     }
@@ -273,11 +280,11 @@ public sealed partial class LootManager
         }
     }
 
-    /// <summary>False while the box has to wait for a slot.</summary>
+    /// <summary>False while the box has to wait for a slot, or for the loot file to be written.</summary>
     bool TryPay(LootDebts.Grant grant)
     {
         LootBox? box = LootCollection.GetLootBox(grant.box);
-        if (box?.openDelaySec > 0 && IsFull)
+        if (box?.openDelaySec > 0 && IsFull || isSaveFailing)
         {
             return false;
         }
@@ -288,12 +295,13 @@ public sealed partial class LootManager
         {
             Trace($"The box {grant.uid} was granted before.");
         }
-        else if (AddLootBox(box, grant.state, grant.tag, grant.uid))
+        else if (!AddLootBox(box, grant.state, grant.tag, grant.uid))
         {
-            Save(bInstant: true);
-        }
-        else
-        {
+            if (isSaveFailing)
+            {
+                return false;
+            }
+
             Log.Error($"The box {grant.box.ID} cannot be granted.");
         }
 

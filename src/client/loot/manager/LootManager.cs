@@ -25,6 +25,9 @@ public sealed partial class LootManager : Component
     /// <summary>The loot file could not be read at the last try.</summary>
     bool isLootFileUnread;
 
+    /// <summary>The last write of the loot file failed: boxes are granted only once one succeeds.</summary>
+    bool isSaveFailing;
+
     public static event Action? OnLootManagerInitialized;
 
     /// <summary>Null until <see cref="Init"/> has run.</summary>
@@ -94,19 +97,41 @@ public sealed partial class LootManager : Component
     }
 
     /// <summary>
-    /// Writes now, or in the next frame with a network. Never before the load, which would lose the file.
+    /// Writes now, or in the next frame with a network. Never before the load, which would lose the file. False when
+    /// a write now failed: it is tried again with the server's clock.
     /// </summary>
-    internal void Save(bool bInstant)
+    internal bool Save(bool bInstant)
     {
         saveRequest++;
         if (!bInstant || !IsInitialized)
         {
-            return;
+            return true;
+        }
+
+        Validate();
+        try
+        {
+            SafeFile.WriteText(PersistantPath, $"{LootJson.Write(OwnedLootsData)}\n{LootJson.Write(LootBoxFree)}\n");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            if (!isSaveFailing)
+            {
+                Log.Error($"The boxes cannot be written, and none is granted until they can be: {failure.Message}");
+            }
+
+            isSaveFailing = true;
+            return false;
+        }
+
+        if (isSaveFailing)
+        {
+            isSaveFailing = false;
+            Log.Info("The boxes are written again.");
         }
 
         saveRequest = 0;
-        Validate();
-        SafeFile.WriteText(PersistantPath, $"{LootJson.Write(OwnedLootsData)}\n{LootJson.Write(LootBoxFree)}\n");
+        return true;
     }
 
     protected override void OnCreated()
@@ -241,6 +266,11 @@ public sealed partial class LootManager : Component
             return;
         }
 
+        if (isSaveFailing)
+        {
+            Save(bInstant: true);
+        }
+
         // Boxes that could not be opened while their reports could not be kept.
         if (isOwingAgain)
         {
@@ -265,7 +295,7 @@ public sealed partial class LootManager : Component
             RetryKeptGrant();
             Helper.Update();
             ResubmitUnanswered();
-            if (saveRequest > 0)
+            if (saveRequest > 0 && !isSaveFailing)
             {
                 Save(bInstant: true);
             }

@@ -66,6 +66,15 @@ public sealed class LootsData
         return true;
     }
 
+    /// <summary>Undoes <see cref="AddLootBox"/> for a box that could not be kept.</summary>
+    internal void TakeBack(LootBoxOwned box)
+    {
+        if (!pols.Remove(box) && ols.IndexOf(box) is >= 0 and int slot)
+        {
+            ols[slot] = EmptySlot(slot);
+        }
+    }
+
     public LootBoxOwned? GetLootBox(LootInfo? info) => info is { UID.Length: > 0 }
         ? (info.OpenDelaySec > 0 ? ols : pols).Find(box => box.IsMatchedWith(info))
         : null;

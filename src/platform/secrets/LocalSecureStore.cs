@@ -1,3 +1,5 @@
+using System.Runtime.ExceptionServices;
+
 namespace Vantorra.Platform;
 
 /// <summary>
@@ -8,6 +10,7 @@ public sealed class LocalSecureStore : ISecureStore
 {
     private readonly Lock gate = new();
     private Vault[] vaults = [];
+    private string? openedFolder;
     private Dictionary<string, string> secrets = [];
 
     public string? Get(string key)
@@ -42,25 +45,65 @@ public sealed class LocalSecureStore : ISecureStore
 
     private void Open(string folder)
     {
-        if (vaults.FirstOrDefault()?.Folder == folder)
+        if (openedFolder == folder)
         {
             return;
         }
 
         var main = new Vault(folder);
         var spare = new Vault(Path.Combine(folder, "spare"));
-        Dictionary<string, string>? inMain = main.Load();
-        Dictionary<string, string>? inSpare = spare.Load();
-        secrets = inMain ?? inSpare ?? [];
-        if (inMain is null && inSpare is not null)
+        Dictionary<string, string>? inMain = Read(main, out Exception? mainFailure);
+        Dictionary<string, string>? inSpare = Read(spare, out Exception? spareFailure);
+
+        // A copy that cannot be read may hold the account: with nothing else to go on, there is no starting afresh.
+        if (mainFailure is not null && inSpare is null || spareFailure is not null && inMain is null)
         {
-            main.Save(secrets);
-        }
-        else if (inMain is not null && inSpare?.SequenceEqual(inMain) != true)
-        {
-            spare.Save(secrets);
+            ExceptionDispatchInfo.Throw(mainFailure ?? spareFailure!);
         }
 
-        vaults = [main, spare];
+        secrets = inMain ?? inSpare ?? [];
+        if (mainFailure is null && spareFailure is null)
+        {
+            Mend(main, inMain, spare, inSpare);
+        }
+        else
+        {
+            Log.Error($"A copy of the secure store in {folder} cannot be read, and is left as it is while the other "
+                + $"serves: {(mainFailure ?? spareFailure)!.Message}");
+        }
+
+        // The other copy serves meanwhile, and writes go to it alone: the next start finds it newer.
+        vaults = mainFailure is not null ? [spare] : spareFailure is not null ? [main] : [main, spare];
+        openedFolder = folder;
+    }
+
+    private static Dictionary<string, string>? Read(Vault vault, out Exception? failure)
+    {
+        failure = null;
+        try
+        {
+            return vault.Load();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            failure = error;
+            return null;
+        }
+    }
+
+    /// <summary>Gives the copy that is missing, damaged or older what the other holds.</summary>
+    private void Mend(Vault main, Dictionary<string, string>? inMain, Vault spare, Dictionary<string, string>? inSpare)
+    {
+        if (inMain is null != inSpare is null)
+        {
+            (inMain is null ? main : spare).Save(secrets);
+        }
+        else if (inMain is not null && inSpare is not null && !inSpare.SequenceEqual(inMain))
+        {
+            // A run that could read one copy alone wrote to it alone, so that one is the newer.
+            bool isSpareNewer = spare.WrittenAt > main.WrittenAt;
+            secrets = isSpareNewer ? inSpare : inMain;
+            (isSpareNewer ? main : spare).Save(secrets);
+        }
     }
 }

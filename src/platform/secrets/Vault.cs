@@ -19,6 +19,9 @@ internal sealed class Vault
 
     public string Folder { get; }
 
+    /// <summary>When the file was last written.</summary>
+    public DateTime WrittenAt => File.GetLastWriteTimeUtc(FilePath);
+
     private string FilePath => Path.Combine(Folder, "secrets.bin");
 
     private string KeysPath => Path.Combine(Folder, "keys");

@@ -124,6 +124,29 @@ public class SdkStorageTests
         static void Cut(string file) => File.WriteAllBytes(file, File.ReadAllBytes(file)[..^3]);
     }
 
+    [Theory]
+    [InlineData("secure/secrets.bin")]
+    [InlineData("secure/spare/secrets.bin")]
+    public void A_secure_store_copy_that_cannot_be_read_is_left_as_it_is_while_the_other_serves(string unread)
+    {
+        using var rig = new Rig();
+        new LocalSecureStore().Set("device id", "mine");
+        string path = DataFolder.PathOf(unread);
+        byte[] before = File.ReadAllBytes(path);
+        using (new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            var store = new LocalSecureStore();
+            Assert.Equal("mine", store.Get("device id"));
+            store.Set("token", "later");
+        }
+
+        Assert.Equal(before, File.ReadAllBytes(path));
+        var next = new LocalSecureStore();
+        Assert.Equal(("mine", "later"), (next.Get("device id"), next.Get("token")));
+        Assert.NotEqual(before, File.ReadAllBytes(path));
+        Assert.Equal("later", new LocalSecureStore().Get("token"));
+    }
+
     /// <summary>The start opens the store ahead of the login; one it cannot read is told of by the login alone.</summary>
     [Fact]
     public void A_secure_store_that_cannot_be_read_is_told_of_by_its_use_and_not_by_the_start()

@@ -574,6 +574,28 @@ public sealed class OpeningTests : IDisposable
     }
 
     [Fact]
+    public void A_box_confirmed_while_the_debts_cannot_be_written_is_given_once_and_its_purchase_kept_for_the_next_login()
+    {
+        BoxCharges.Sending(LootBox.eLoot.IDLB_SHOP_C, new BuyRequest(1, 300, Currencies_i.nCURRENCY_COINS, 1, 1));
+        using (FailWrites(DataFolder.PathOf("LootManager.owed")))
+        {
+            BoxCharges.Bought();
+            LootManager.GrantOrKeep(ShopBox(), LootManager.STORE_LOOT_BOX_TAG);
+            Assert.Null(BoxCharges.Sending(LootBox.eLoot.IDLB_SHOP_C,
+                new BuyRequest(1, 300, Currencies_i.nCURRENCY_COINS, 1, 1)));
+        }
+
+        Assert.Single(Manager.OwnedLootsData.Held);
+        rig.Restart();
+        BoxCharges.LoggedIn();
+        GameEnvironment.m_cMessagePropegator2.itemBought(1);
+        rig.Engine.Frames(3);
+
+        Assert.Single(rig.Requests(LoungeProtocol_i.nC_REQUEST_BUY_ITEM));
+        Assert.Single(Manager.OwnedLootsData.Held);
+    }
+
+    [Fact]
     public void On_the_map_a_venues_box_is_shown_over_the_venue()
     {
         bool wasCarousel = GameEnvironment.getMapExperiment();

@@ -596,6 +596,37 @@ public sealed class OpeningTests : IDisposable
     }
 
     [Fact]
+    public void A_purchase_found_once_the_debts_file_reads_again_is_asked_for_then_and_its_box_given_once()
+    {
+        BuyRequest sent = BoxCharges.Sending(LootBox.eLoot.IDLB_SHOP_C,
+            new BuyRequest(1, 300, Currencies_i.nCURRENCY_COINS, 1, 1))!;
+        string path = DataFolder.PathOf("LootManager.owed");
+        FileStream? held = null;
+        rig.Restart(() => held = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None));
+        GameEnvironment.setLoungeLoginOK(new LoungeLoginOK("", 0, 0, [], 0, 0, 0, 0, 0, [], 0, 0, 0, [], [], 0, 0, 0,
+            0, 0, 0, 0, 0, 0));
+        try
+        {
+            using (held)
+            {
+                BoxCharges.LoggedIn();
+            }
+
+            Assert.Empty(rig.Requests(LoungeProtocol_i.nC_REQUEST_BUY_ITEM));
+            rig.AnswerTime();
+            GameEnvironment.m_cMessagePropegator2.itemBought(1);
+            rig.Engine.Frames(3);
+        }
+        finally
+        {
+            GameEnvironment.setLoungeLoginOK(null);
+        }
+
+        Assert.Single(rig.Requests(LoungeProtocol_i.nC_REQUEST_BUY_ITEM));
+        Assert.Equal([sent.PurchaseId], Manager.OwnedLootsData.Held.Select(box => box.Info.UID));
+    }
+
+    [Fact]
     public void On_the_map_a_venues_box_is_shown_over_the_venue()
     {
         bool wasCarousel = GameEnvironment.getMapExperiment();

@@ -259,7 +259,16 @@ public sealed partial class LootManager : Component
 
     void OnTimerRefreshed()
     {
+        LootDebts.Purchase? awaited = debts.purchase;
         bool isOwingAgain = debts.Retry();
+
+        // A purchase of an earlier run, found only now that the file reads: this run's login did not ask for it, and
+        // the next purchase would replace it unanswered. Before a login, the login asks.
+        if (debts.purchase is not null && debts.purchase != awaited && GameEnvironment.m_cLoungeLoginOK is not null)
+        {
+            BoxCharges.LoggedIn();
+        }
+
         if (!IsInitialized)
         {
             Load();

@@ -306,14 +306,22 @@ public sealed class OpeningTests : IDisposable
         Assert.Equal(2, Manager.OwnedLootsData.Held.Count);
     }
 
-    [Fact]
-    public void A_box_whose_report_cannot_be_written_stays_held_and_opens_once_it_can_be()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_box_whose_report_cannot_be_written_stays_held_and_opens_once_it_can_be(bool isWrittenMeanwhile)
     {
         using (FailWrites(DataFolder.PathOf("LootManager.owed")))
         {
             Grant(Mixed);
             rig.Engine.Run(3);
             Assert.False(OpenLootBoxUI.IsActive);
+        }
+
+        // Another change of the debts may be the first to find the disk well again.
+        if (isWrittenMeanwhile)
+        {
+            LootManager.SetPlaying(true);
         }
 
         Assert.Empty(rig.Reports);

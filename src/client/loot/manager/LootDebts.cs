@@ -57,13 +57,13 @@ sealed class LootDebts
 
     /// <summary>
     /// Reads a file that could not be read before, and keeps what this run owes together with it; or writes again
-    /// what a failed write left in memory alone. True when the debts are stored again.
+    /// what a failed write left in memory alone.
     /// </summary>
-    public bool Retry()
+    public void Retry()
     {
         if (IsStored)
         {
-            return false;
+            return;
         }
 
         if (IsLeftAlone)
@@ -71,7 +71,7 @@ sealed class LootDebts
             LootDebts? read = Read(out bool isUnreadable, isRetry: true);
             if (isUnreadable)
             {
-                return false;
+                return;
             }
 
             IsLeftAlone = false;
@@ -84,7 +84,6 @@ sealed class LootDebts
         }
 
         Write();
-        return IsStored;
     }
 
     public void Add(Grant grant) => Change(() => grants.Add(grant));

@@ -69,6 +69,7 @@ public sealed partial class LootManager
         if (isOwed && !debts.Add(report))
         {
             debts.Settle(report);
+            isOpeningPutOff = true;
             Log.Error($"The box {report.info.UID} is not opened, as its report cannot be written.");
             return false;
         }

@@ -28,6 +28,9 @@ public sealed partial class LootManager : Component
     /// <summary>The last write of the loot file failed: boxes are granted only once one succeeds.</summary>
     bool isSaveFailing;
 
+    /// <summary>A box stayed held as its report could not be kept: it is raised again once the debts are stored.</summary>
+    bool isOpeningPutOff;
+
     public static event Action? OnLootManagerInitialized;
 
     /// <summary>Null until <see cref="Init"/> has run.</summary>
@@ -260,7 +263,7 @@ public sealed partial class LootManager : Component
     void OnTimerRefreshed()
     {
         LootDebts.Purchase? awaited = debts.purchase;
-        bool isOwingAgain = debts.Retry();
+        debts.Retry();
 
         // A purchase of an earlier run, found only now that the file reads: this run's login did not ask for it, and
         // the next purchase would replace it unanswered. Before a login, the login asks.
@@ -280,9 +283,10 @@ public sealed partial class LootManager : Component
             Save(bInstant: true);
         }
 
-        // Boxes that could not be opened while their reports could not be kept.
-        if (isOwingAgain)
+        // Boxes that could not be opened while their reports could not be kept, whichever write found the disk well.
+        if (isOpeningPutOff && debts.IsStored)
         {
+            isOpeningPutOff = false;
             OwnedLootsData.Held.ForEach(Helper.OnReadyToUnlock);
         }
 

@@ -306,6 +306,17 @@ public sealed class OpeningTests : IDisposable
         Assert.Equal(2, Manager.OwnedLootsData.Held.Count);
     }
 
+    [Fact]
+    public void A_box_that_the_loot_file_cannot_take_is_not_shown_opening()
+    {
+        using (FailWrites(LootManager.PersistantPath))
+        {
+            Assert.False(Grant(Mixed));
+            rig.Engine.Run(1);
+            Assert.False(OpenLootBoxUI.IsActive);
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -148,6 +148,7 @@ public sealed partial class LootManager
         if (!Save(bInstant: true))
         {
             OwnedLootsData.TakeBack(owned);
+            Helper.Forget(owned.Info);
             return false;
         }
 

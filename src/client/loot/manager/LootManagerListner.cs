@@ -93,6 +93,15 @@ public sealed class LootManagerListner : IDisposable
         lootsToBeUnlocked.Clear();
     }
 
+    /// <summary>A box that announced itself ready but was taken back: it waits in the queue no more.</summary>
+    internal void Forget(LootInfo info)
+    {
+        if (PositionOf(info) is >= 0 and int position && lootsToBeUnlocked[position] != current)
+        {
+            lootsToBeUnlocked.RemoveAt(position);
+        }
+    }
+
     internal void OnReadyToUnlock(LootBoxOwned box)
     {
         if (Mute || !box.CanUnlockNow || PositionOf(box.Info) >= 0)

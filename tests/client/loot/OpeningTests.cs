@@ -592,8 +592,11 @@ public sealed class OpeningTests : IDisposable
         Assert.Empty(rig.Requests(LoungeProtocol_i.nC_REQUEST_BUY_ITEM));
     }
 
-    [Fact]
-    public void A_box_confirmed_while_the_debts_cannot_be_written_is_given_once_and_its_purchase_kept_for_the_next_login()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_box_confirmed_while_the_debts_cannot_be_written_is_given_once_and_its_purchase_not_asked_for_again(
+        bool isOpenedFirst)
     {
         BoxCharges.Sending(LootBox.eLoot.IDLB_SHOP_C, new BuyRequest(1, 300, Currencies_i.nCURRENCY_COINS, 1, 1));
         using (FailWrites(DataFolder.PathOf("LootManager.owed")))
@@ -606,12 +609,20 @@ public sealed class OpeningTests : IDisposable
 
         Assert.Single(Manager.OwnedLootsData.Held);
         rig.Restart();
+
+        // The box may open before the answer to the login's question comes.
+        if (isOpenedFirst)
+        {
+            rig.OpenNext();
+        }
+
         BoxCharges.LoggedIn();
         GameEnvironment.m_cMessagePropegator2.itemBought(1);
         rig.Engine.Frames(3);
 
-        Assert.Single(rig.Requests(LoungeProtocol_i.nC_REQUEST_BUY_ITEM));
-        Assert.Single(Manager.OwnedLootsData.Held);
+        Assert.Empty(rig.Requests(LoungeProtocol_i.nC_REQUEST_BUY_ITEM));
+        Assert.Equal((isOpenedFirst ? 0 : 1, isOpenedFirst ? 1 : 0),
+            (Manager.OwnedLootsData.Held.Count, rig.Reports.Count));
     }
 
     [Fact]

@@ -235,6 +235,13 @@ public sealed partial class LootManager : Component
             (OwnedLootsData, LootBoxFree) = saved;
         }
 
+        // A purchase whose box is held, or reported, was made: the run that gave the box could not note it down.
+        if (debts.purchase is { } bought
+            && (OwnedLootsData.GetLootBox(bought.id) is not null || debts.ReportOf(bought.id) is not null))
+        {
+            debts.Await(null);
+        }
+
         Validate();
         Activate();
         LootBoxFree.IsBusyUnlocking = OwnedLootsData.Held.Exists(box => box.Tag == FREE_LOOT_BOX_TAG)

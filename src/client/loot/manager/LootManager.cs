@@ -235,13 +235,7 @@ public sealed partial class LootManager : Component
             (OwnedLootsData, LootBoxFree) = saved;
         }
 
-        // A purchase whose box is held, or reported, was made: the run that gave the box could not note it down.
-        if (debts.purchase is { } bought
-            && (OwnedLootsData.GetLootBox(bought.id) is not null || debts.ReportOf(bought.id) is not null))
-        {
-            debts.Await(null);
-        }
-
+        ForgetMadePurchase();
         Validate();
         Activate();
         LootBoxFree.IsBusyUnlocking = OwnedLootsData.Held.Exists(box => box.Tag == FREE_LOOT_BOX_TAG)
@@ -271,6 +265,15 @@ public sealed partial class LootManager : Component
     {
         LootDebts.Purchase? awaited = debts.purchase;
         debts.Retry();
+        bool wasInitialized = IsInitialized;
+        if (wasInitialized)
+        {
+            ForgetMadePurchase();
+        }
+        else
+        {
+            Load();
+        }
 
         // A purchase of an earlier run, found only now that the file reads: this run's login did not ask for it, and
         // the next purchase would replace it unanswered. Before a login, the login asks.
@@ -279,9 +282,8 @@ public sealed partial class LootManager : Component
             BoxCharges.LoggedIn();
         }
 
-        if (!IsInitialized)
+        if (!wasInitialized)
         {
-            Load();
             return;
         }
 
@@ -299,6 +301,19 @@ public sealed partial class LootManager : Component
 
         UpdateUserParams();
         LootBoxFree.Update();
+    }
+
+    /// <summary>
+    /// A purchase whose box is held, or reported, was made: the run that gave the box could not note that down. Asked
+    /// for again, it would be given a second time if it were opened before the answer came.
+    /// </summary>
+    void ForgetMadePurchase()
+    {
+        if (debts.purchase is { } bought
+            && (OwnedLootsData.GetLootBox(bought.id) is not null || debts.ReportOf(bought.id) is not null))
+        {
+            debts.Await(null);
+        }
     }
 
     void Step()

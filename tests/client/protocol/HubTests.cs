@@ -34,7 +34,8 @@ public sealed class HubTests : IDisposable
     [InlineData(22, 500, "UpdateXP(500 100 2) LevelUp(2 100 5)")]
     [InlineData(30, 40, "UpdateXP(40 100 2)")]
     [InlineData(30, 10, "UpdateXP(10 100 2)")]
-    public void Experience_is_compared_with_what_the_profile_held_before(int before, int after, string raised)
+    public void Experience_is_compared_with_what_the_profile_held_before_and_a_new_level_asks_for_its_reward(
+        int before, int after, string raised)
     {
         var profiles = GameEnvironment.getUserManager();
         MessagePropegator2.UserProfile += profiles.userProfile;
@@ -46,6 +47,7 @@ public sealed class HubTests : IDisposable
 
         Assert.Equal(raised, string.Join(' ', rig.Heard.Skip(1)));
         Assert.Equal(after - before, GameEnvironment.getProgressionTracker().getDeltaXP());
+        Assert.Equal(raised.Contains("LevelUp"), rig.Sent.Any(sent => sent.SequenceEqual(Message("133"))));
     }
 
     [Theory]

@@ -74,6 +74,10 @@ public sealed partial class MessagePropegator2 : LoungeCommunicatorCallback_i
         {
             LevelUp?.Invoke(a_nGameID, a_nDeltaCoins, level);
             GameEnvironment.getFirebaseAnalytics().trackLevelUp(level);
+
+            // The server pays a level's reward with the past rewards, and the hub asks for those once a run: without
+            // asking now, the reward would reach the wallet only with the next start of the game.
+            GameEnvironment.getLoungeCommunicator().sendRequestLeaderboardReward();
         }
     }
 

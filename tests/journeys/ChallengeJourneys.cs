@@ -40,7 +40,12 @@ public sealed class ChallengeJourneys
         ann.WaitForScene(FirstSteps.Table);
         ann.Wait((string)bob.State["name"]!);
         LeaveToTheOther(bob, ann);
-        Assert.Equal((1050, 950), (ann.Chips, bob.Chips));
+
+        // Both have reached the second level, Ann with her first win and Bob with his second loss.
+        const int SecondLevel = OnlineMatchJourneys.SecondLevel;
+        ann.WaitForChips(1050 + SecondLevel);
+        bob.WaitForChips(950 + SecondLevel);
+        Assert.Equal((1050 + SecondLevel, 950 + SecondLevel), (ann.Chips, bob.Chips));
 
         Challenge(ann);
         bob.Wait("CHALLENGED YOU");

@@ -38,7 +38,8 @@ public class DroppedConnectionJourneys
         CableOf(watcher).PlugIn();
         watcher.Tap("Reconnect");
         watcher.WaitForScene(FirstSteps.Hub);
-        Assert.Equal((start + 25, start - 25), (shooter.Chips, watcher.Chips));
+        shooter.WaitForChips(start + 25 + SecondLevel);
+        Assert.Equal((start + 25 + SecondLevel, start - 25), (shooter.Chips, watcher.Chips));
 
         Cable CableOf(Player player) => player == ann ? annsCable : bobsCable;
 

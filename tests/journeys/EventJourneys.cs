@@ -33,7 +33,8 @@ public sealed class EventJourneys
         player.Run(2);
         Assert.Equal("Events", player.Scene);
 
-        int chips = WinFirstMatch(player);
+        int xp = player.Xp;
+        int chips = WinFirstMatch(player, xp);
         player.Wait("Next win: 2 Points");
         player.Shot("event-won");
 
@@ -41,7 +42,7 @@ public sealed class EventJourneys
         player.Forfeit(Result);
         player.Wait("Win streak broken!");
         player.Shot("event-lost");
-        Assert.Equal(chips, player.Chips);
+        player.WaitForChips(chips, sinceXp: xp);
 
         // A replay that is called off leaves no free streak behind.
         player.Tap("Replay");
@@ -51,10 +52,11 @@ public sealed class EventJourneys
         player.Do("key Escape");
         player.WaitUntilGone("Matchmaking");
         Assert.Equal(Result, player.Scene);
-        int cash = player.Cash;
+        (int cash, int xpAtReplay) = (player.Cash, player.Xp);
         player.Tap("Replay");
         player.Forfeit(Result);
-        Assert.Equal((chips, cash - 2), (player.Chips, player.Cash));
+        player.WaitForChips(chips, sinceXp: xp);
+        player.WaitForCash(cash - 2, sinceXp: xpAtReplay);
 
         player.Do($"skip {TimeSpan.FromHours(48).TotalSeconds}");
         player.Wait("Event finished!");
@@ -93,14 +95,18 @@ public sealed class EventJourneys
         bob.Wait("Win streak broken!");
         ann.Wait("WinnerBadge");
         ann.Wait("Next win: 2 Points");
-        Assert.Equal((800, 800), (ann.Chips, bob.Chips));
+
+        // The win reaches the second level, whose reward comes with it.
+        ann.WaitForChips(800 + OnlineMatchJourneys.SecondLevel);
+        Assert.Equal((800 + OnlineMatchJourneys.SecondLevel, 800), (ann.Chips, bob.Chips));
         Parallel.ForEach(both, player => player.ExpectWalletToSurviveRestart());
     }
 
     /// <summary>
-    /// Pays the entry, and the restart fee for each game that is lost first. Answers the chips that are left.
+    /// Pays the entry, and the restart fee for each game that is lost first. Answers the chips that are left, apart
+    /// from the rewards of the levels reached since the given experience.
     /// </summary>
-    private static int WinFirstMatch(Player player)
+    private static int WinFirstMatch(Player player, int xp)
     {
         int chips = player.Chips - 200;
         player.Tap("PlayEvent");
@@ -109,7 +115,7 @@ public sealed class EventJourneys
             player.WaitForScene(FirstSteps.Table);
             player.PlayMatchUntil(Result);
             player.Run(1);
-            Assert.Equal(chips, player.Chips);
+            player.WaitForChips(chips, sinceXp: xp);
             if (player.Sees("WinnerBadge"))
             {
                 return chips;

@@ -8,6 +8,9 @@ namespace Vantorra.Journeys;
 [Trait("Category", "Slow")]
 public abstract class OnlineMatchJourneys(int row, string rules)
 {
+    /// <summary>The chips that reaching the second level brings.</summary>
+    internal const int SecondLevel = 50;
+
     [Fact]
     public void Two_people_play_a_match_and_one_leaves_the_rematch()
     {
@@ -36,8 +39,10 @@ public abstract class OnlineMatchJourneys(int row, string rules)
         Player winner = both.Single(player => player.Match!.IsWinner);
         Player loser = both.Single(player => player != winner);
         winner.Shot($"{rules}-won");
+        // The win reaches the second level, whose reward comes with it.
         int lost = start - stakes.getEntryFee();
-        Assert.Equal((lost + stakes.getWinnerAmount(), lost), (winner.Chips, loser.Chips));
+        winner.WaitForChips(lost + stakes.getWinnerAmount() + SecondLevel);
+        Assert.Equal((lost + stakes.getWinnerAmount() + SecondLevel, lost), (winner.Chips, loser.Chips));
 
         winner.Tap("RematchButton");
         loser.Wait("Let's play again!");
@@ -50,7 +55,9 @@ public abstract class OnlineMatchJourneys(int row, string rules)
         loser.Run(1);
         loser.Shot($"{rules}-forfeit");
         Assert.True(loser.Match!.IsWinner);
-        int level = start - 2 * stakes.getEntryFee() + stakes.getWinnerAmount();
+        // The win that the rematch left behind takes the other player to the second level too.
+        int level = start - 2 * stakes.getEntryFee() + stakes.getWinnerAmount() + SecondLevel;
+        loser.WaitForChips(level);
         Assert.Equal((level, level), (winner.Chips, loser.Chips));
     }
 

@@ -27,7 +27,7 @@ public class TableJourneys
     {
         using var player = new Player("--speed", "30");
         player.AcceptTerms();
-        int chips = player.Chips;
+        (int chips, int cash) = (player.Chips, player.Cash);
         player.PlayTutorial(missesOnce: true);
 
         // The prize leads on to the first match. The bot gets a turn, as the break is too soft.
@@ -45,21 +45,25 @@ public class TableJourneys
         player.Run(1.2);
         player.Shot("bot-result");
 
+        // A win reaches the second level, whose reward comes with it.
+        if (won)
+        {
+            (chips, cash) = (chips + 50, cash + 1);
+        }
+
         AssertPaidOnce();
         player.Restart();
         player.WaitForScene(FirstSteps.Hub);
-
-        // A win reaches the second level, whose reward the hub asks for.
-        chips += won ? 50 : 0;
-        player.RunUntil(_ => !won || player.Chips > chips);
+        player.Run(1);
         AssertPaidOnce();
 
         void AssertPaidOnce()
         {
+            player.WaitForChips(won ? chips + 25 : chips - 25);
             JsonNode state = player.State;
             Assert.Equal(
-                won ? (chips + 25, 40, 5) : (chips - 25, 12, 0),
-                (player.Chips, (int)state["xp"]!, (int)state["trophies"]!));
+                won ? (chips + 25, cash, 40, 5) : (chips - 25, cash, 12, 0),
+                (player.Chips, player.Cash, (int)state["xp"]!, (int)state["trophies"]!));
         }
     }
 

@@ -12,11 +12,13 @@ public sealed class TicketJourneys
         using var player = new Player("--speed", "40");
         player.LeaveTutorial();
         BuyChips(player);
+        int xp = player.Xp;
         player.Tap("Tournaments");
         player.Tap("CollectTicket");
 
         // Nobody wins every game, so a ticket that is lost is replaced.
-        while (!PlayTicket(player))
+        int spent = 0;
+        for (; !PlayTicket(player); spent += 2000)
         {
             Buy(player, "BronzeButton", "2,000");
         }
@@ -24,6 +26,9 @@ public sealed class TicketJourneys
         player.Wait("CLAIM");
         player.Run(1);
         player.Shot("ticket-completed");
+
+        // The games have reached new levels, whose rewards came with them; the prize waits for its claim.
+        player.WaitForChips(6000 - spent, sinceXp: xp);
         int before = player.Chips;
         player.Tap("BronzeButton");
         player.Run(0.4);
@@ -48,6 +53,7 @@ public sealed class TicketJourneys
         player.Tap("NextTicket");
         Buy(player, "SilverButton", "5,000");
         Assert.Equal(1000, player.Chips);
+        int xp = player.Xp;
 
         for (int loss = 0; loss < 2; loss++)
         {
@@ -73,7 +79,7 @@ public sealed class TicketJourneys
         player.Shot("ticket-lost");
         player.Tap("SilverButton");
         player.Wait("5,000");
-        Assert.Equal(1000, player.Chips);
+        player.WaitForChips(1000, sinceXp: xp);
         player.ExpectWalletToSurviveRestart();
     }
 

@@ -1,3 +1,5 @@
+using Vantorra.Wire;
+
 namespace Vantorra.Journeys;
 
 /// <summary>Ways out of a match, for the journeys that are about what comes after it.</summary>
@@ -51,8 +53,8 @@ public static class CompetitionSteps
         }
 
         /// <summary>
-        /// A new login brings the server's balances, which must be the ones that were shown. They are read at once,
-        /// before the hub collects the rewards for new levels.
+        /// A new login brings the server's balances, which must be the ones that were shown; and the hub, which asks
+        /// again for the rewards of new levels, must find them paid.
         /// </summary>
         public void ExpectWalletToSurviveRestart(params string[] options)
         {
@@ -65,6 +67,38 @@ public static class CompetitionSteps
 
             Assert.Equal(wallet, player.State["wallet"]!.ToJsonString());
             player.WaitForScene(FirstSteps.Hub);
+            player.Run(1);
+            Assert.Equal(wallet, player.State["wallet"]!.ToJsonString());
         }
+
+        /// <summary>The experience counted for eight-ball, which the journeys play.</summary>
+        public int Xp => (int)player.State["xp"]!;
+
+        /// <summary>
+        /// Waits for the wallet to hold these chips, and the rewards of the levels reached since the given experience:
+        /// a level's reward comes a little after the experience that reached it.
+        /// </summary>
+        public void WaitForChips(int chips, int? sinceXp = null) =>
+            WaitForWallet(player, "chips", chips, sinceXp, reward => reward.Chips);
+
+        /// <summary>As <see cref="WaitForChips"/>, for cash.</summary>
+        public void WaitForCash(int cash, int? sinceXp = null) =>
+            WaitForWallet(player, "cash", cash, sinceXp, reward => reward.Cash);
     }
+
+    /// <summary>What the levels above the one of the first experience, up to the one of the second, bring.</summary>
+    public static (int Chips, int Cash) LevelRewards(int xpBefore, int xpAfter)
+    {
+        const int ChipsPerLevel = 25;
+        int[] levels = [.. Enumerable.Range(XPTool.getLevel(xpBefore) + 1,
+            Math.Max(0, XPTool.getLevel(xpAfter) - XPTool.getLevel(xpBefore)))];
+        return (levels.Sum() * ChipsPerLevel, levels.Length);
+    }
+
+    private static void WaitForWallet(
+        Player player, string currency, int amount, int? sinceXp, Func<(int Chips, int Cash), int> part) =>
+        player.RunUntil(
+            state => (int)state["wallet"]![currency]!
+                == amount + (sinceXp is { } xp ? part(LevelRewards(xp, (int)state["xp"]!)) : 0),
+            awaited: $"{amount} {currency} and the rewards of the levels reached since {sinceXp ?? 0} experience");
 }

@@ -30,12 +30,13 @@ public sealed class HubTests : IDisposable
     }
 
     [Theory]
-    [InlineData(22, 23, "UpdateXP(23 100 2) LevelUp(2 100 2)")]
-    [InlineData(22, 500, "UpdateXP(500 100 2) LevelUp(2 100 5)")]
-    [InlineData(30, 40, "UpdateXP(40 100 2)")]
-    [InlineData(30, 10, "UpdateXP(10 100 2)")]
+    [InlineData(22, 23, 50, "UpdateXP(23 50 2) LevelUp(2 50 2)", true)]
+    [InlineData(22, 500, 350, "UpdateXP(500 350 2) LevelUp(2 350 5)", true)]
+    [InlineData(30, 40, 0, "UpdateXP(40 0 2)", false)]
+    [InlineData(30, 10, 0, "UpdateXP(10 0 2)", false)]
+    [InlineData(30, 40, 50, "UpdateXP(40 50 2)", true)]
     public void Experience_is_compared_with_what_the_profile_held_before_and_a_new_level_asks_for_its_reward(
-        int before, int after, string raised)
+        int before, int after, int levelChips, string raised, bool asks)
     {
         var profiles = GameEnvironment.getUserManager();
         MessagePropegator2.UserProfile += profiles.userProfile;
@@ -43,11 +44,11 @@ public sealed class HubTests : IDisposable
         rig.Receive($"232 l={GameEnvironment.getUserProfileID()} t i={before} i i t s i*12 l i*9");
         GameEnvironment.getProgressionTracker().resetDeltaXP();
 
-        rig.Receive($"251 i={after} i=100 l=2");
+        rig.Receive($"251 i={after} i={levelChips} l=2");
 
         Assert.Equal(raised, string.Join(' ', rig.Heard.Skip(1)));
         Assert.Equal(after - before, GameEnvironment.getProgressionTracker().getDeltaXP());
-        Assert.Equal(raised.Contains("LevelUp"), rig.Sent.Any(sent => sent.SequenceEqual(Message("133"))));
+        Assert.Equal(asks, rig.Sent.Any(sent => sent.SequenceEqual(Message("133"))));
     }
 
     [Theory]

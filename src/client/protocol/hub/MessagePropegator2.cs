@@ -70,13 +70,19 @@ public sealed partial class MessagePropegator2 : LoungeCommunicatorCallback_i
         UpdateXP?.Invoke(a_nNewXP, a_nDeltaCoins, a_nGameID);
 
         int level = XPTool.getLevel(a_nNewXP);
-        if (level > XPTool.getLevel(oldXP))
+        bool isLevelUp = level > XPTool.getLevel(oldXP);
+        if (isLevelUp)
         {
             LevelUp?.Invoke(a_nGameID, a_nDeltaCoins, level);
             GameEnvironment.getFirebaseAnalytics().trackLevelUp(level);
+        }
 
-            // The server pays a level's reward with the past rewards, and the hub asks for those once a run: without
-            // asking now, the reward would reach the wallet only with the next start of the game.
+        // The server pays a level's reward with the past rewards, and the hub asks for those once a run: without
+        // asking now, the reward would reach the wallet only with the next start of the game. The server counts
+        // the experience of both games towards its levels and names the chips of a level that is due, which a
+        // level of this game alone can miss.
+        if (isLevelUp || a_nDeltaCoins > 0)
+        {
             GameEnvironment.getLoungeCommunicator().sendRequestLeaderboardReward();
         }
     }

@@ -267,6 +267,35 @@ public sealed class MatchTests : ServerTest
     }
 
     [Fact]
+    public async Task A_player_who_comes_and_goes_often_in_a_turn_is_still_seen_back()
+    {
+        (ScriptedSeat a, ScriptedSeat b) = await StartMatch(FirstVenue);
+        await a.Player.Drain();
+
+        // A game that is back says so as its connection returns, too: the count can run out on an absence.
+        await b.Send(new Message(Game.nC_APPLICATION_PAUSE).Int(Game.nAPPLICATION_PAUSE_STATE_RUNNING));
+        for (int cycle = 0; cycle < 8; cycle++)
+        {
+            await b.Send(new Message(Game.nC_APPLICATION_PAUSE).Int(Game.nAPPLICATION_PAUSE_STATE_PAUSED));
+            await b.Send(new Message(Game.nC_APPLICATION_PAUSE).Int(Game.nAPPLICATION_PAUSE_STATE_RUNNING));
+        }
+
+        await b.Player.Drain();
+        int[] told =
+        [
+            .. (await a.Player.Drain()).Where(message => message.Name == "G126").Select(message =>
+            {
+                Reader fields = message.Fields;
+                fields.getNextLong();
+                return fields.getNextInt();
+            }),
+        ];
+        Assert.InRange(told.Length, 10, 11);
+        Assert.Equal(Game.nAPPLICATION_PAUSE_STATE_RUNNING, told[^1]);
+        await AssertPlaysOutAndPaysOnce(a, b);
+    }
+
+    [Fact]
     public async Task A_house_player_fills_a_ticket_row_and_plays_to_the_end()
     {
         ScriptedPlayer ann = await LogIn("ann");

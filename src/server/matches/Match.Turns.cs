@@ -177,10 +177,15 @@ internal sealed partial class Match
         ConcludeShotIfReported();
     }
 
-    private void ShowAbsence(Seat seat) => Relay(seat, Seat.Relayed.Absence,
-        new Message(Game.nS_APPLICATION_PAUSE).Long(seat.UserId).Int(seat.IsPaused || !seat.Player.IsConnected
-            ? Game.nAPPLICATION_PAUSE_STATE_PAUSED
-            : Game.nAPPLICATION_PAUSE_STATE_RUNNING));
+    private void ShowAbsence(Seat seat)
+    {
+        bool isAway = seat.IsPaused || !seat.Player.IsConnected;
+        if (seat.MayTellAbsence(isAway))
+        {
+            Send(Other(seat), new Message(Game.nS_APPLICATION_PAUSE).Long(seat.UserId)
+                .Int(isAway ? Game.nAPPLICATION_PAUSE_STATE_PAUSED : Game.nAPPLICATION_PAUSE_STATE_RUNNING));
+        }
+    }
 
     /// <summary>Puts a game back into a turn that is still open. During a shot the shot's end does that.</summary>
     private void Resync(Seat seat, int turn)

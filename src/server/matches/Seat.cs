@@ -13,6 +13,9 @@ internal sealed class Seat(MatchRequest request)
     private static readonly int[] RelaysPerTurn = [40, 20, 10];
 
     private readonly int[] relays = new int[RelaysPerTurn.Length];
+
+    /// <summary>The other player's game last heard that this one was away.</summary>
+    private bool isToldAway;
     private int ballsPocketed;
     private int run;
     private int bestRun;
@@ -51,6 +54,22 @@ internal sealed class Seat(MatchRequest request)
     }
 
     public bool MayRelay(Relayed kind) => ++relays[(int)kind] <= RelaysPerTurn[(int)kind];
+
+    /// <summary>
+    /// Whether the other player may now be told that this one is away, or back. Past the turn's count a return is
+    /// still told once, if the other last heard of an absence: else it would see the player away for the rest of the
+    /// turn, though it is back.
+    /// </summary>
+    public bool MayTellAbsence(bool isAway)
+    {
+        bool may = MayRelay(Relayed.Absence) || (!isAway && isToldAway);
+        if (may)
+        {
+            isToldAway = isAway;
+        }
+
+        return may;
+    }
 
     public void BeginGame()
     {

@@ -626,10 +626,49 @@ public sealed class OpeningTests : IDisposable
     }
 
     [Fact]
+    public void A_purchase_found_once_the_debts_file_reads_again_is_not_asked_for_when_its_box_is_held()
+    {
+        BoxCharges.Sending(LootBox.eLoot.IDLB_SHOP_C, new BuyRequest(1, 300, Currencies_i.nCURRENCY_COINS, 1, 1));
+        using (FailWrites(DataFolder.PathOf("LootManager.owed")))
+        {
+            BoxCharges.Bought();
+            LootManager.GrantOrKeep(ShopBox(), LootManager.STORE_LOOT_BOX_TAG);
+        }
+
+        LogInAfterARestartWithTheDebtsUnread(() =>
+        {
+            rig.AnswerTime();
+            rig.Engine.Frames(3);
+        });
+
+        Assert.Empty(rig.Requests(LoungeProtocol_i.nC_REQUEST_BUY_ITEM));
+        Assert.Null(LootManager.AwaitedPurchase);
+        Assert.Single(Manager.OwnedLootsData.Held);
+    }
+
+    [Fact]
     public void A_purchase_found_once_the_debts_file_reads_again_is_asked_for_then_and_its_box_given_once()
     {
         BuyRequest sent = BoxCharges.Sending(LootBox.eLoot.IDLB_SHOP_C,
             new BuyRequest(1, 300, Currencies_i.nCURRENCY_COINS, 1, 1))!;
+        LogInAfterARestartWithTheDebtsUnread(() =>
+        {
+            Assert.Empty(rig.Requests(LoungeProtocol_i.nC_REQUEST_BUY_ITEM));
+            rig.AnswerTime();
+            GameEnvironment.m_cMessagePropegator2.itemBought(1);
+            rig.Engine.Frames(3);
+        });
+
+        Assert.Single(rig.Requests(LoungeProtocol_i.nC_REQUEST_BUY_ITEM));
+        Assert.Equal([sent.PurchaseId], Manager.OwnedLootsData.Held.Select(box => box.Info.UID));
+    }
+
+    /// <summary>
+    /// Starts again while another program holds the debts file, logs in before it is let go, and runs what follows
+    /// the login while still logged in.
+    /// </summary>
+    void LogInAfterARestartWithTheDebtsUnread(Action thenLoggedIn)
+    {
         string path = DataFolder.PathOf("LootManager.owed");
         FileStream? held = null;
         rig.Restart(() => held = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None));
@@ -642,18 +681,12 @@ public sealed class OpeningTests : IDisposable
                 BoxCharges.LoggedIn();
             }
 
-            Assert.Empty(rig.Requests(LoungeProtocol_i.nC_REQUEST_BUY_ITEM));
-            rig.AnswerTime();
-            GameEnvironment.m_cMessagePropegator2.itemBought(1);
-            rig.Engine.Frames(3);
+            thenLoggedIn();
         }
         finally
         {
             GameEnvironment.setLoungeLoginOK(null);
         }
-
-        Assert.Single(rig.Requests(LoungeProtocol_i.nC_REQUEST_BUY_ITEM));
-        Assert.Equal([sent.PurchaseId], Manager.OwnedLootsData.Held.Select(box => box.Info.UID));
     }
 
     [Fact]

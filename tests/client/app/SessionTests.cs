@@ -183,7 +183,6 @@ public sealed class SessionTests : IDisposable
         switcher.loadScene("next", true);
         session.Rig.Frames();
         session.Rig.RunUntil(() => captureAlpha > 1 || (isShown && switcher.m_cCanvasGroup.Alpha < captureAlpha));
-        SceneSwitcher.m_cSceneSwitchedAction -= Show;
         if (opensDuringFade)
         {
             OpenDialog();
@@ -196,12 +195,13 @@ public sealed class SessionTests : IDisposable
         }
 
         session.Rig.RunUntil(switcher.isReady);
+        SceneSwitcher.m_cSceneSwitchedAction -= Show;
         session.Rig.Frames(3);
         Assert.Equal(2, presses);
         Assert.Equal(heardWhileSwitching, heard);
 
         session.Rig.Tap(Key.Escape);
-        Assert.Equal(heardWhileSwitching.Length + 1, heard.Count);
+        Assert.Equal([.. heardWhileSwitching, "dialog"], heard);
     }
 
     /// <summary>A screen that hears the back key, as most do, in its frame.</summary>

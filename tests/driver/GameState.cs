@@ -18,6 +18,15 @@ internal static partial class GameState
         }
     };
 
+    private static int rewardAnswers;
+
+    /// <summary>
+    /// Counts the server's answers to the ask for past rewards: the level rewards it pays come before the answer, so
+    /// once it has arrived a test knows the wallet has heard all of them.
+    /// </summary>
+    public static void WatchRewards() =>
+        MessagePropegator2.LeaderboardRewards += (_, _, _) => Interlocked.Increment(ref rewardAnswers);
+
     /// <summary>From the request for another screen until it has faded in.</summary>
     public static bool IsSwitching => SceneSwitcher.m_cSceneSwitcher?.isReady() == false;
 
@@ -31,6 +40,7 @@ internal static partial class GameState
             ["exceptions"] = JsonSerializer.SerializeToNode(Log.Exceptions.Select(exception => exception.ToString())),
             ["missing"] = JsonSerializer.SerializeToNode(Assets.Missing),
             ["serverErrors"] = JsonSerializer.SerializeToNode(serverErrors),
+            ["rewardAnswers"] = Volatile.Read(ref rewardAnswers),
         };
         AddPlayer(state);
         AddMatch(state);

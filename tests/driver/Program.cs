@@ -33,6 +33,7 @@ return GameOptions.Run(args, "Plays Vantorra by commands on standard input.", (o
     Assets.ContentFolder = parsed.GetValue(content) ?? Assets.ContentFolder;
     options = options with { WheelSeed = parsed.GetValue(seed) };
     GameState.WatchServer();
+    GameState.WatchRewards();
     using var session = new Session(options, parsed.GetValue(speed) ?? (options.Server is null ? 12 : 1),
         parsed.GetValue(window), parsed.GetValue(xdotool), parsed.GetValue(start));
     Assets.Register(Assembly.GetExecutingAssembly());

@@ -54,7 +54,7 @@ public class TableJourneys
         AssertPaidOnce();
         player.Restart();
         player.WaitForScene(FirstSteps.Hub);
-        player.Run(1);
+        player.WaitForRewardsAnswer();
         AssertPaidOnce();
 
         void AssertPaidOnce()

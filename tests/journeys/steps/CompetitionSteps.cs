@@ -67,9 +67,16 @@ public static class CompetitionSteps
 
             Assert.Equal(wallet, player.State["wallet"]!.ToJsonString());
             player.WaitForScene(FirstSteps.Hub);
-            player.Run(1);
+            player.WaitForRewardsAnswer();
             Assert.Equal(wallet, player.State["wallet"]!.ToJsonString());
         }
+
+        /// <summary>
+        /// Waits for the server to answer an ask for past rewards in this run of the game; the rewards it pays reach
+        /// the wallet before the answer does.
+        /// </summary>
+        public void WaitForRewardsAnswer() => player.RunUntil(
+            state => (int)state["rewardAnswers"]! > 0, awaited: "the answer to the ask for past rewards");
 
         /// <summary>The experience counted for eight-ball, which the journeys play.</summary>
         public int Xp => (int)player.State["xp"]!;

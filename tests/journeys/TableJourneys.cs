@@ -60,6 +60,7 @@ public class TableJourneys
         void AssertPaidOnce()
         {
             player.WaitForChips(won ? chips + 25 : chips - 25);
+            player.WaitForCash(cash);
             JsonNode state = player.State;
             Assert.Equal(
                 won ? (chips + 25, cash, 40, 5) : (chips - 25, cash, 12, 0),

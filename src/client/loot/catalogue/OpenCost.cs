@@ -21,7 +21,7 @@ public struct OpenCost : ILootCost<OpenCost>
         Max,
     }
 
-    public readonly bool IsValid => curr is > eOpenCurrency.None and < eOpenCurrency.Max && amt > 0;
+    public readonly bool IsValid => LootCostRules.IsValid((int)curr, amt);
     public readonly Enum Currency => curr;
     public readonly int Amount => amt;
 
@@ -31,6 +31,5 @@ public struct OpenCost : ILootCost<OpenCost>
 
     public void Clear() => this = default;
 
-    public readonly OpenCost Normalised() =>
-        curr is eOpenCurrency.Free or eOpenCurrency.Adv ? this with { amt = Math.Max(amt, 1) } : this;
+    public readonly OpenCost Normalised() => this with { amt = LootCostRules.NormalisedAmount((int)curr, amt) };
 }

@@ -21,7 +21,7 @@ public struct SkipDelayCost : ILootCost<SkipDelayCost>
         Max,
     }
 
-    public readonly bool IsValid => curr is > eSkipDelayCurrency.None and < eSkipDelayCurrency.Max && amt > 0;
+    public readonly bool IsValid => LootCostRules.IsValid((int)curr, amt);
     public readonly Enum Currency => curr;
     public readonly int Amount => amt;
 
@@ -31,6 +31,5 @@ public struct SkipDelayCost : ILootCost<SkipDelayCost>
 
     public void Clear() => this = default;
 
-    public readonly SkipDelayCost Normalised() =>
-        curr is eSkipDelayCurrency.Free or eSkipDelayCurrency.Adv ? this with { amt = Math.Max(amt, 1) } : this;
+    public readonly SkipDelayCost Normalised() => this with { amt = LootCostRules.NormalisedAmount((int)curr, amt) };
 }

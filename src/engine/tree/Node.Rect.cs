@@ -5,33 +5,9 @@ public sealed partial class Node
     private Vec2 size = new(100, 100);
 
     /// <summary>The lower left anchor, as a fraction of the parent's rectangle.</summary>
-    public Vec2 AnchorMin
-    {
-        get;
-        set
-        {
-            if (field != value)
-            {
-                field = value;
-                LayoutChanged();
-                RefreshSize();
-            }
-        }
-    } = Vec2.Half;
+    public Vec2 AnchorMin { get; set => SetAnchor(ref field, value); } = Vec2.Half;
 
-    public Vec2 AnchorMax
-    {
-        get;
-        set
-        {
-            if (field != value)
-            {
-                field = value;
-                LayoutChanged();
-                RefreshSize();
-            }
-        }
-    } = Vec2.Half;
+    public Vec2 AnchorMax { get; set => SetAnchor(ref field, value); } = Vec2.Half;
 
     /// <summary>The point of its own rectangle that the node is placed by, turns about and scales from.</summary>
     public Vec2 Pivot
@@ -144,6 +120,16 @@ public sealed partial class Node
             ToWorld(new Vec2(rect.Right, rect.Top)),
             ToWorld(new Vec2(rect.Right, rect.Bottom)),
         ];
+    }
+
+    private void SetAnchor(ref Vec2 anchor, Vec2 value)
+    {
+        if (anchor != value)
+        {
+            anchor = value;
+            LayoutChanged();
+            RefreshSize();
+        }
     }
 
     private void RefreshSize()

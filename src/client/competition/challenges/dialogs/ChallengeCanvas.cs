@@ -10,6 +10,9 @@ public abstract class ChallengeCanvas<TState> : TimedEffect<TState> where TState
 
     protected static LoungeCommunicator_i Lounge => GameEnvironment.getLoungeCommunicator();
 
+    /// <summary>The state in which the dialog is fully shown, the only one that it can be left from.</summary>
+    protected abstract TState Shown { get; }
+
     public bool isExitSequenceDone() => m_cState.Equals(default(TState));
 
     /// <summary>Hides the dialog at once, from any state.</summary>
@@ -27,6 +30,19 @@ public abstract class ChallengeCanvas<TState> : TimedEffect<TState> where TState
         UISoundFX.playDialogEnter();
         MainControllerScript.setHandleHardwareBackButton(false);
         enterState(first);
+    }
+
+    /// <summary>False unless the dialog is fully shown; else it begins to leave by that state.</summary>
+    protected bool Leave(TState way)
+    {
+        if (!m_cState.Equals(Shown))
+        {
+            return false;
+        }
+
+        UISoundFX.playDialogExit();
+        enterState(way);
+        return true;
     }
 
     protected void FadeOverlayIn(TState next)

@@ -10,6 +10,8 @@ public sealed class ChallengeDialogCanvasScript : ChallengeCanvas<ChallengeDialo
 
     ChallengeDialogPayload m_cPayload = null!;
 
+    protected override State Shown => State.SHOWING_DIALOG;
+
     public enum State
     {
         NONE,
@@ -100,18 +102,6 @@ public sealed class ChallengeDialogCanvasScript : ChallengeCanvas<ChallengeDialo
                 forceDialogAway();
                 break;
         }
-    }
-
-    bool Leave(State way)
-    {
-        if (!isEnterSequenceDone())
-        {
-            return false;
-        }
-
-        UISoundFX.playDialogExit();
-        enterState(way);
-        return true;
     }
 
     void SceneSwitched(Scene scene, Scene previous)

@@ -8,6 +8,8 @@ public sealed class OutgoingChallengeDialogCanvasScript : ChallengeCanvas<Outgoi
     ChallengeDialogPayload m_cPayload = null!;
     Mode m_cMode;
 
+    protected override State Shown => State.SHOWING_DIALOG;
+
     public enum State
     {
         NONE,
@@ -43,17 +45,7 @@ public sealed class OutgoingChallengeDialogCanvasScript : ChallengeCanvas<Outgoi
     }
 
     /// <summary>False unless the dialog is fully shown.</summary>
-    public bool startExitSequence()
-    {
-        if (m_cState != State.SHOWING_DIALOG)
-        {
-            return false;
-        }
-
-        UISoundFX.playDialogExit();
-        enterState(State.MOVE_OUT_DIALOG);
-        return true;
-    }
+    public bool startExitSequence() => Leave(State.MOVE_OUT_DIALOG);
 
     public void userPressedCloseButton(bool alreadyDeclined)
     {

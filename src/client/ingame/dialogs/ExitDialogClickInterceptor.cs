@@ -67,8 +67,7 @@ public sealed class ExitDialogClickInterceptor : TimedEffect<int>
         switch (m_cState)
         {
             case nSTATE_FADE_IN:
-                Group.Alpha = Progress(vFADE_TIME);
-                EnterAfter(vFADE_TIME, nSTATE_SHOWING);
+                FadeUp(Group, vFADE_TIME, nSTATE_SHOWING);
                 break;
             case nSTATE_FADE_OUT when TimeInState <= vFADE_TIME:
                 Group.Alpha = 1 - Progress(vFADE_TIME);

@@ -51,8 +51,7 @@ public sealed class GetReadyContainerScript : TimedEffect<int>
         switch (m_cState)
         {
             case nSTATE_FADE_IN:
-                Group.Alpha = Progress(vFADE_LENGTH);
-                EnterAfter(vFADE_LENGTH, nSTATE_FADE_WAIT);
+                FadeUp(Group, vFADE_LENGTH, nSTATE_FADE_WAIT);
                 break;
             case nSTATE_FADE_WAIT:
                 EnterAfter(m_vTimeToShowText, nSTATE_FADE_OUT);

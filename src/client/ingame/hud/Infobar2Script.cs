@@ -34,15 +34,13 @@ public sealed class Infobar2Script : TimedEffect<Infobar2Script.State>
         switch (m_cState)
         {
             case State.FADE_UP:
-                m_cCanvasGroup.Alpha = Progress(m_vTransitionTimeIn);
-                EnterAfter(m_vTransitionTimeIn, State.WAITING);
+                FadeUp(m_cCanvasGroup, m_vTransitionTimeIn, State.WAITING);
                 break;
             case State.WAITING:
                 EnterAfter(m_vTransitionTimeWait, State.FADE_DOWN);
                 break;
             case State.FADE_DOWN:
-                m_cCanvasGroup.Alpha = 1 - Progress(m_vTransitionTimeOut);
-                EnterAfter(m_vTransitionTimeOut, State.INACTIVE);
+                FadeDown(m_cCanvasGroup, m_vTransitionTimeOut, State.INACTIVE);
                 break;
             case State.INACTIVE:
                 Node.SetActive(false);

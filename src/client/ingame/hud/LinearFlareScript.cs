@@ -47,8 +47,7 @@ public sealed class LinearFlareScript : TimedEffect<LinearFlareScript.State>
                 enterState(m_bFadeAllTheWay ? State.MOVING : State.ENTER);
                 break;
             case State.ENTER:
-                m_cCanvasGroup.Alpha = Progress(m_vFadeInOutTime);
-                EnterAfter(m_vFadeInOutTime, State.MOVING);
+                FadeUp(m_cCanvasGroup, m_vFadeInOutTime, State.MOVING);
                 break;
             case State.MOVING:
                 Move();

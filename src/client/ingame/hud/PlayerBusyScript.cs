@@ -54,8 +54,7 @@ public sealed class PlayerBusyScript : TimedEffect<PlayerBusyScript.State>
                 EnterAfter(vFADE_IN_DELAY, State.FADE_IN);
                 break;
             case State.FADE_IN:
-                m_cCanvasGroup.Alpha = Progress(m_vFadeTime);
-                EnterAfter(m_vFadeTime, State.SHOW);
+                FadeUp(m_cCanvasGroup, m_vFadeTime, State.SHOW);
                 break;
             case State.FADE_OUT when TimeInState < m_vFadeTime:
                 m_cCanvasGroup.Alpha = m_vFadeFrom * (1 - Progress(m_vFadeTime));

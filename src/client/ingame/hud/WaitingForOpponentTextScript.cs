@@ -40,8 +40,7 @@ public sealed class WaitingForOpponentTextScript : TimedEffect<WaitingForOpponen
         }
         else if (m_cState == State.FADE_IN)
         {
-            m_cCanvasGroup.Alpha = Progress(vFADE_TIME);
-            EnterAfter(vFADE_TIME, State.RUNNING);
+            FadeUp(m_cCanvasGroup, vFADE_TIME, State.RUNNING);
         }
     }
 }

@@ -57,8 +57,7 @@ public sealed class FriendAddedConfirmationScript
         switch (m_cState)
         {
             case State.FADE_IN:
-                m_cCanvasGroup.Alpha = Progress(vFADE_DURATION);
-                EnterAfter(vFADE_DURATION, State.SHOWING);
+                FadeUp(m_cCanvasGroup, vFADE_DURATION, State.SHOWING);
                 break;
             case State.SHOWING:
                 EnterAfter(vSHOWING_TIME, State.FADE_OUT);

@@ -76,14 +76,12 @@ public sealed class QuestSummaryDialogScript : TimedEffect<QuestSummaryDialogScr
     {
         if (m_cState == State.FADE_UP)
         {
-            m_cCanvasGroup.Alpha = Progress(vFADE_TIME);
-            EnterAfter(vFADE_TIME, State.SHOWING);
+            FadeUp(m_cCanvasGroup, vFADE_TIME, State.SHOWING);
             m_cButton.Interactable = m_cState == State.SHOWING;
         }
         else if (m_cState == State.FADE_OUT)
         {
-            m_cCanvasGroup.Alpha = 1 - Progress(vFADE_TIME);
-            EnterAfter(vFADE_TIME, State.NONE);
+            FadeDown(m_cCanvasGroup, vFADE_TIME, State.NONE);
             Node.SetActive(m_cState != State.NONE);
         }
     }

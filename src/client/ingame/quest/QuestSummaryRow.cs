@@ -42,8 +42,7 @@ public abstract class QuestSummaryRow : TimedEffect<QuestSummaryRow.State>
         }
         else if (m_cState == State.FADING_UP)
         {
-            m_cCanvasGroup.Alpha = Progress(vFADE_TIME);
-            EnterAfter(vFADE_TIME, State.DONE_FADING_UP);
+            FadeUp(m_cCanvasGroup, vFADE_TIME, State.DONE_FADING_UP);
         }
     }
 }

@@ -29,4 +29,18 @@ public abstract class TimedEffect<TState> : Component where TState : struct
             enterState(next);
         }
     }
+
+    /// <summary>Fades the group in over that time, and then enters the next state.</summary>
+    protected void FadeUp(AlphaGroup group, float seconds, TState next)
+    {
+        group.Alpha = Progress(seconds);
+        EnterAfter(seconds, next);
+    }
+
+    /// <summary>Fades the group out over that time, and then enters the next state.</summary>
+    protected void FadeDown(AlphaGroup group, float seconds, TState next)
+    {
+        group.Alpha = 1 - Progress(seconds);
+        EnterAfter(seconds, next);
+    }
 }

@@ -74,8 +74,7 @@ public sealed class OldTicketAdvancementScript : TimedEffect<OldTicketAdvancemen
                 enterState(State.FADE_IN_OVERLAY);
                 break;
             case State.FADE_IN_OVERLAY:
-                m_cOverlayCanvasGroup.Alpha = Progress(vOVERLAY_FADE_TIME);
-                EnterAfter(vOVERLAY_FADE_TIME, State.DONE);
+                FadeUp(m_cOverlayCanvasGroup, vOVERLAY_FADE_TIME, State.DONE);
                 break;
             case State.DONE when TimeInState > ReadingTime:
                 m_cOverlayRoot.SetActive(false);

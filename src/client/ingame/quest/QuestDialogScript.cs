@@ -256,9 +256,8 @@ public sealed class QuestDialogScript : TimedEffect<QuestDialogScript.State>
     /// <summary>At a presence of 0 the frame is just off that side of the screen; at 1 it is at rest.</summary>
     void Slide(float presence, int side)
     {
-        float away = 1 - HalvornUtils.hermiteInterpolation(0, 1, presence);
         m_cOverlayCanvasGroup.Alpha = presence;
         m_cDialogCanvasGroup.Alpha = 1;
-        m_cDialogBackdrop.SetLocalPosX(side * away * (m_cDialogBackdrop.Node.Width + Display.Width) / 2);
+        DialogSlide.Place(m_cDialogBackdrop.Node, presence, side);
     }
 }

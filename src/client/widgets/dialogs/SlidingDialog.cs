@@ -136,12 +136,9 @@ public abstract class SlidingDialog : TimedEffect<SlidingDialog.State>
     /// <summary>
     /// At a presence of 0 the frame is clear and just off that side of the screen; at 1 it is at rest.
     /// </summary>
-    void Slide(float presence, int side)
-    {
-        float eased = HalvornUtils.hermiteInterpolation(0, 1, presence);
-        (m_cDialogFrameCanvasGroup ??= m_cDialogFrame.GetOrAdd<AlphaGroup>()).Alpha = eased;
-        setDialogFrameXPos(side * (1 - eased) * (getDialogFrameWidth() + Display.Width) / 2);
-    }
+    void Slide(float presence, int side) =>
+        (m_cDialogFrameCanvasGroup ??= m_cDialogFrame.GetOrAdd<AlphaGroup>()).Alpha =
+        DialogSlide.Place(m_cDialogFrame, presence, side);
 
     protected virtual void setOverlayAlpha(float alpha) => m_cOverlayImage.Alpha = m_OverlayAlphaMultiplier * alpha;
 

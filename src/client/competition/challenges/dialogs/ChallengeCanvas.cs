@@ -73,9 +73,6 @@ public abstract class ChallengeCanvas<TState> : TimedEffect<TState> where TState
         }
     }
 
-    void Slide(float presence, int side)
-    {
-        float eased = m_cDialogFrame.GetOrAdd<AlphaGroup>().Alpha = HalvornUtils.hermiteInterpolation(0, 1, presence);
-        m_cDialogFrame.SetLocalPosX(side * (1 - eased) * (m_cDialogFrame.Width + Display.Width) / 2);
-    }
+    void Slide(float presence, int side) =>
+        m_cDialogFrame.GetOrAdd<AlphaGroup>().Alpha = DialogSlide.Place(m_cDialogFrame, presence, side);
 }

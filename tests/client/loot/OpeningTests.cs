@@ -190,6 +190,32 @@ public sealed class OpeningTests : IDisposable
         Assert.Single(Manager.OwnedLootsData.Held);
     }
 
+    [Theory]
+    [InlineData("{", new[] { 0, 1 })]
+    [InlineData("\"itf\"", new[] { 1 })]
+    public void A_loot_file_whose_boxes_line_is_damaged_keeps_each_whole_box_in_its_slot(string damageAt, int[] kept)
+    {
+        ShopBox().openDelaySec = 3600;
+        Grant(ShopBox());
+        Grant(ShopBox());
+        rig.Engine.Frames();
+        string[] uids = [.. Manager.OwnedLootsData.Held.Select(box => box.Info.UID)];
+        long freeAt = Manager.LootBoxFree.UnlockTimestamp;
+        string[] lines = File.ReadAllLines(LootManager.PersistantPath);
+        string damaged = lines[0].Remove(lines[0].IndexOf(damageAt, StringComparison.Ordinal), 1) + "\n" + lines[1];
+        rig.Restart(() => File.WriteAllText(LootManager.PersistantPath, damaged));
+
+        Assert.Equal(damaged, File.ReadAllText(LootManager.PersistantPath + ".damaged"));
+        for (int run = 0; run < 2; run++)
+        {
+            Assert.Equal(kept.Select(slot => (uids[slot], slot)),
+                Manager.OwnedLootsData.Held.Select(box => (box.Info.UID, box.Index)));
+            Assert.Equal((4, freeAt), (Manager.OwnedLootsData.Count, Manager.LootBoxFree.UnlockTimestamp));
+            rig.Engine.Frames();
+            rig.Restart();
+        }
+    }
+
     [Fact]
     public void A_loot_file_that_cannot_be_read_is_left_as_it_is_and_boxes_earned_meanwhile_are_owed()
     {

@@ -1,4 +1,6 @@
 using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Vantorra.Client.Loot;
 
@@ -30,6 +32,8 @@ public sealed partial class LootManager : Component
 
     /// <summary>A box stayed held as its report could not be kept: it is raised again once the debts are stored.</summary>
     bool isOpeningPutOff;
+
+    static ReadOnlySpan<byte> BoxStart => "{\"ind\":"u8;
 
     public static event Action? OnLootManagerInitialized;
 
@@ -204,13 +208,70 @@ public sealed partial class LootManager : Component
     }
 
     /// <summary>
-    /// The boxes and slots when their line is whole and only the free box's is damaged: that one starts afresh, and it
-    /// stays busy while a free box is held. A damaged first line keeps nothing, since slots kept in part would move.
+    /// What a damaged file still holds: each line that is whole, and else every box of the first line that came whole,
+    /// wherever the damage lies. A free box whose line is lost starts afresh, and it stays busy while a free box is held.
     /// </summary>
     static SavedLoot? SalvageLootFile(byte[] bytes)
     {
-        int end = Array.IndexOf(bytes, (byte)'\n');
-        return end < 0 ? null : new SavedLoot(LootJson.Read<LootsData>(Encoding.UTF8.GetString(bytes, 0, end)), new());
+        string[] lines = Encoding.UTF8.GetString(bytes).Split('\n', StringSplitOptions.TrimEntries);
+        LootsData? boxes = Whole<LootsData>(lines[0]) ?? SalvageBoxes(Encoding.UTF8.GetBytes(lines[0]));
+        FreeLootBox? free = Whole<FreeLootBox>(lines.ElementAtOrDefault(1) ?? "");
+        return boxes is null && free is null ? null : new SavedLoot(boxes ?? new(), free ?? new());
+
+        static T? Whole<T>(string line) where T : class
+        {
+            try
+            {
+                return LootJson.Read<T>(line);
+            }
+            catch (JsonException)
+            {
+                return null;
+            }
+        }
+    }
+
+    /// <summary>Each owned box is an object of its own that begins with its slot, so each can be found alone.</summary>
+    static LootsData? SalvageBoxes(byte[] line)
+    {
+        int seed = JsonSalvage.WholeMembers(line)["seed"] is JsonValue value && value.TryGetValue(out int kept)
+            ? kept
+            : 0;
+        List<LootBoxOwned> boxes = [];
+        for (int at = line.AsSpan().IndexOf(BoxStart); at >= 0;)
+        {
+            if (WholeObjectAt(line, at) is int length)
+            {
+                try
+                {
+                    boxes.Add(LootJson.Read<LootBoxOwned>(Encoding.UTF8.GetString(line, at, length)));
+                }
+                catch (JsonException)
+                {
+                    // Whole, but not a box.
+                }
+            }
+
+            int next = line.AsSpan(at + 1).IndexOf(BoxStart);
+            at = next < 0 ? -1 : at + 1 + next;
+        }
+
+        return boxes.Count == 0 ? null : LootsData.Salvaged(seed, boxes);
+    }
+
+    static int? WholeObjectAt(byte[] bytes, int start)
+    {
+        var reader = new Utf8JsonReader(bytes.AsSpan(start));
+        try
+        {
+            reader.Read();
+            reader.Skip();
+            return (int)reader.BytesConsumed;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
     }
 
     void Load()

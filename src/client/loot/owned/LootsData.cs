@@ -75,6 +75,37 @@ public sealed class LootsData
         }
     }
 
+    /// <summary>
+    /// The held boxes that a damaged file still holds whole. A slot box keeps its own slot, so that none moves into
+    /// another's; the slots that none fills are empty.
+    /// </summary>
+    internal static LootsData Salvaged(int seed, IEnumerable<LootBoxOwned> boxes)
+    {
+        var data = new LootsData { seed = seed };
+        foreach (LootBoxOwned box in boxes.Where(box => box.IsHeld && data.GetLootBox(box.Info.UID) is null))
+        {
+            if (box.Info.OpenDelaySec <= 0)
+            {
+                data.pols.Add(box);
+            }
+            else if (box.Index < LOOTS_MAX && !data.ols.Exists(held => held.Index == box.Index))
+            {
+                data.ols.Add(box);
+            }
+        }
+
+        for (int slot = 0; slot < LOOTS_MAX; slot++)
+        {
+            if (!data.ols.Exists(held => held.Index == slot))
+            {
+                data.ols.Add(data.EmptySlot(slot));
+            }
+        }
+
+        data.Sort();
+        return data;
+    }
+
     public LootBoxOwned? GetLootBox(LootInfo? info) => info is { UID.Length: > 0 }
         ? (info.OpenDelaySec > 0 ? ols : pols).Find(box => box.IsMatchedWith(info))
         : null;

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using static Vantorra.Client.Loot.LootItem.eLootItem;
 using static Vantorra.Client.Tests.Loot.LootRig;
 
@@ -583,16 +584,64 @@ public sealed class OpeningTests : IDisposable
             rig.Engine.Frames(3);
         }
 
-        string[] ids = [.. rig.Requests(LoungeProtocol_i.nC_REQUEST_BUY_ITEM).Select(PurchaseId)];
+        string[] ids = [.. rig.Requests(LoungeProtocol_i.nC_REQUEST_BUY_ITEM).Select(PurchaseIdOf)];
         Assert.Equal((requests, boxes), (ids.Length, Manager.OwnedLootsData.Held.Count));
         Assert.All(ids, id => Assert.Equal(sent.PurchaseId, id));
         Assert.All(Manager.OwnedLootsData.Held, box => Assert.Equal(sent.PurchaseId, box.Info.UID));
+    }
 
-        static string PurchaseId(BinaryMessageRebuilder request)
+    static string PurchaseIdOf(BinaryMessageRebuilder request)
+    {
+        _ = (request.getNextLong(), request.getNextInt(), request.getNextShort(), request.getNextFloat(),
+            request.getNextFloat());
+        return request.getNextString();
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Each_account_of_the_device_keeps_its_unanswered_purchase_until_its_own_next_login(bool isEarlierFile)
+    {
+        long before = GameEnvironment.getUserProfileID();
+        string path = DataFolder.PathOf("LootManager.owed");
+        try
         {
-            _ = (request.getNextLong(), request.getNextInt(), request.getNextShort(), request.getNextFloat(),
-                request.getNextFloat());
-            return request.getNextString();
+            GameEnvironment.connectionOpen(7001);
+            BuyRequest lost = BoxCharges.Sending(LootBox.eLoot.IDLB_SHOP_C,
+                new BuyRequest(1, 300, Currencies_i.nCURRENCY_COINS, 1, 1))!;
+
+            // Earlier versions kept one purchase for the device, under a key of its own.
+            rig.Restart(() =>
+            {
+                if (isEarlierFile)
+                {
+                    JsonObject debts = JsonNode.Parse(File.ReadAllText(path))!.AsObject();
+                    debts["purchase"] = debts["purchases"]![0]!.DeepClone();
+                    debts.Remove("purchases");
+                    File.WriteAllText(path, debts.ToJsonString());
+                }
+            });
+            GameEnvironment.connectionOpen(7002);
+            BoxCharges.LoggedIn();
+            BuyRequest made = BoxCharges.Sending(LootBox.eLoot.IDLB_SHOP_C,
+                new BuyRequest(1, 300, Currencies_i.nCURRENCY_COINS, 1, 1))!;
+            BoxCharges.Bought();
+            LootManager.GrantOrKeep(ShopBox(), LootManager.STORE_LOOT_BOX_TAG);
+
+            rig.Restart();
+            GameEnvironment.connectionOpen(7001);
+            BoxCharges.LoggedIn();
+            GameEnvironment.m_cMessagePropegator2.itemBought(1);
+            rig.Engine.Frames(3);
+
+            Assert.Equal([lost.PurchaseId], rig.Requests(LoungeProtocol_i.nC_REQUEST_BUY_ITEM).Select(PurchaseIdOf));
+            Assert.Equal([lost.PurchaseId, made.PurchaseId],
+                Manager.OwnedLootsData.Held.Select(box => box.Info.UID).Order());
+            Assert.Null(LootManager.AwaitedPurchase);
+        }
+        finally
+        {
+            GameEnvironment.connectionOpen(before);
         }
     }
 

@@ -7,10 +7,16 @@ namespace Vantorra.Client.Loot;
 sealed class LootDebts
 {
     /// <summary>
-    /// A box bought for chips or cash whose purchase the server has not answered. One at a time. First in the file, so
-    /// that a file cut short keeps it.
+    /// The one purchase that earlier versions kept for the whole device. Read into <see cref="purchases"/>, and never
+    /// written again.
     /// </summary>
     public Purchase? purchase;
+
+    /// <summary>
+    /// By account, the box bought for chips or cash whose purchase the server has not answered: one each, kept until
+    /// that account is logged in again to ask for it. First in the file, so that a file cut short keeps them.
+    /// </summary>
+    public List<Purchase> purchases = [];
 
     public List<Grant> grants = [];
     public List<Report> reports = [];
@@ -124,24 +130,37 @@ sealed class LootDebts
         }
     }
 
-    /// <summary>False, with nothing changed, when the purchase could not be put on the disk.</summary>
-    public bool Await(Purchase? bought)
+    public Purchase? PurchaseOf(long user) => purchases.Find(awaited => awaited.user == user);
+
+    /// <summary>
+    /// Replaces the account's purchase that awaits its answer. False, with nothing changed, when the new one could not
+    /// be put on the disk.
+    /// </summary>
+    public bool Await(Purchase bought)
     {
-        Purchase? before = purchase;
-        Change(() => purchase = bought);
-        if (bought is null || IsStored)
+        Purchase? before = PurchaseOf(bought.user);
+        Change(() => purchases = [.. purchases.Where(awaited => awaited != before), bought]);
+        if (IsStored)
         {
             return true;
         }
 
-        purchase = before;
+        purchases = [.. purchases.Where(awaited => awaited != bought), .. before is null ? [] : new[] { before }];
         return false;
     }
 
-    /// <summary>In one write: the purchase has been made, and its box is owed.</summary>
-    public void Owe(Grant grant) => Change(() =>
+    public void Forget(Purchase made)
     {
-        purchase = null;
+        if (purchases.Contains(made))
+        {
+            Change(() => purchases.Remove(made));
+        }
+    }
+
+    /// <summary>In one write: the purchase has been made, and its box is owed.</summary>
+    public void Owe(Purchase made, Grant grant) => Change(() =>
+    {
+        purchases.Remove(made);
         grants.Add(grant);
     });
 
@@ -153,6 +172,13 @@ sealed class LootDebts
     static LootDebts? Read(out bool isUnreadable, bool isRetry = false)
     {
         LootDebts? read = LootJson.ReadFile(FilePath, LootJson.Read<LootDebts>, Salvage, out isUnreadable, isRetry);
+        if (read?.purchase is { } earlier)
+        {
+            read.purchases.RemoveAll(awaited => awaited.user == earlier.user);
+            read.purchases.Insert(0, earlier);
+            read.purchase = null;
+        }
+
         read?.reports.RemoveAll(report => !report.IsValid);
         read?.grants.FindAll(grant => grant.uid.Length == 0).ForEach(grant => grant.uid = LootUid.Next());
         return read;
@@ -160,11 +186,12 @@ sealed class LootDebts
 
     /// <summary>
     /// Takes in the debts of the file: each box and report once, by its id. What this run has heard of venues, games
-    /// and play is the newer news; no purchase can have been made meanwhile, since none is while the file is unread.
+    /// and play is the newer news; no purchase can have been made meanwhile, since none is while the file is unread,
+    /// so an account's purchase in memory is one that this run read from the file before.
     /// </summary>
     void Join(LootDebts stored)
     {
-        purchase ??= stored.purchase;
+        purchases = [.. purchases, .. stored.purchases.Where(awaited => PurchaseOf(awaited.user) is null)];
         grants = [.. stored.grants.Where(grant => !grants.Exists(mine => mine.uid == grant.uid)), .. grants];
         reports =
         [
@@ -187,7 +214,8 @@ sealed class LootDebts
     /// makes the next profile's venues count as had; the note comes after the grants, so it is never kept without them.
     /// </summary>
     static LootDebts Salvage(byte[] bytes) =>
-        LootJson.Read<LootDebts>(JsonSalvage.WholeMembers(bytes, nameof(grants), nameof(reports)).ToJsonString());
+        LootJson.Read<LootDebts>(JsonSalvage.WholeMembers(bytes, nameof(purchases), nameof(grants), nameof(reports))
+            .ToJsonString());
 
     void Change(Action change)
     {

@@ -9,20 +9,28 @@ public sealed partial class LootManager
         get
         {
             Init();
-            return Instance.debts.purchase is { } purchase && purchase.user == GameEnvironment.getUserProfileID()
-                ? purchase
-                : null;
+            return Instance.debts.PurchaseOf(GameEnvironment.getUserProfileID());
         }
     }
 
     /// <summary>
-    /// Replaces any purchase that still awaits its answer. False, with nothing changed, when it cannot be put on the
-    /// disk: the box that it pays for would be lost if the answer did not come in this run.
+    /// Replaces the purchase of its account that still awaits its answer; those of other accounts of the device wait
+    /// for their own logins. False, with nothing changed, when it cannot be put on the disk: the box that it pays for
+    /// would be lost if the answer did not come in this run.
     /// </summary>
-    internal static bool Await(LootDebts.Purchase? purchase)
+    internal static bool Await(LootDebts.Purchase purchase)
     {
         Init();
         return Instance.debts.Await(purchase);
+    }
+
+    /// <summary>The server has refused this account's awaited purchase: nothing was charged.</summary>
+    internal static void ForgetAwaitedPurchase()
+    {
+        if (AwaitedPurchase is { } refused)
+        {
+            Instance.debts.Forget(refused);
+        }
     }
 
     /// <summary>
@@ -39,11 +47,11 @@ public sealed partial class LootManager
         if (LootCollection.GetLootBox(purchase.box) is not { IsValid: true } box)
         {
             Log.Error($"The bought box {purchase.box} is not in the catalogue.");
-            Await(null);
+            Instance.debts.Forget(purchase);
             return;
         }
 
-        Instance.debts.Owe(new LootDebts.Grant
+        Instance.debts.Owe(purchase, new LootDebts.Grant
         {
             box = new LootBoxIdentity(box),
             state = LootBoxOwned.eLootState.Locked,

@@ -324,7 +324,7 @@ public sealed partial class LootManager : Component
 
     void OnTimerRefreshed()
     {
-        LootDebts.Purchase? awaited = debts.purchase;
+        LootDebts.Purchase? awaited = debts.PurchaseOf(GameEnvironment.getUserProfileID());
         debts.Retry();
         bool wasInitialized = IsInitialized;
         if (wasInitialized)
@@ -338,7 +338,8 @@ public sealed partial class LootManager : Component
 
         // A purchase of an earlier run, found only now that the file reads: this run's login did not ask for it, and
         // the next purchase would replace it unanswered. Before a login, the login asks.
-        if (debts.purchase is not null && debts.purchase != awaited && GameEnvironment.m_cLoungeLoginOK is not null)
+        if (debts.PurchaseOf(GameEnvironment.getUserProfileID()) is { } found && found != awaited
+            && GameEnvironment.m_cLoungeLoginOK is not null)
         {
             BoxCharges.LoggedIn();
         }
@@ -368,14 +369,9 @@ public sealed partial class LootManager : Component
     /// A purchase whose box is held, or reported, was made: the run that gave the box could not note that down. Asked
     /// for again, it would be given a second time if it were opened before the answer came.
     /// </summary>
-    void ForgetMadePurchase()
-    {
-        if (debts.purchase is { } bought
-            && (OwnedLootsData.GetLootBox(bought.id) is not null || debts.ReportOf(bought.id) is not null))
-        {
-            debts.Await(null);
-        }
-    }
+    void ForgetMadePurchase() => debts.purchases
+        .FindAll(bought => OwnedLootsData.GetLootBox(bought.id) is not null || debts.ReportOf(bought.id) is not null)
+        .ForEach(debts.Forget);
 
     void Step()
     {

@@ -66,7 +66,7 @@ public static class BoxCharges
     static void Refused(byte reason)
     {
         StopListening();
-        LootManager.Await(null);
+        LootManager.ForgetAwaitedPurchase();
     }
 
     static void StopListening()

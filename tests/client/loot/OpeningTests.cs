@@ -334,6 +334,21 @@ public sealed class OpeningTests : IDisposable
     }
 
     [Fact]
+    public void A_box_that_waits_for_the_loot_file_is_given_within_seconds_of_the_disk_taking_it()
+    {
+        ShopBox().openDelaySec = 3600;
+        using (FailWrites(LootManager.PersistantPath))
+        {
+            LootManager.GrantOrKeep(ShopBox(), "");
+            rig.Engine.Run(60);
+            Assert.Empty(Manager.OwnedLootsData.Held);
+        }
+
+        rig.Engine.Run(9);
+        Assert.Single(Manager.OwnedLootsData.Held);
+    }
+
+    [Fact]
     public void A_box_that_the_loot_file_cannot_take_is_not_shown_opening()
     {
         using (FailWrites(LootManager.PersistantPath))

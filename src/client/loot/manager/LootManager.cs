@@ -33,6 +33,9 @@ public sealed partial class LootManager : Component
     /// <summary>A box stayed held as its report could not be kept: it is raised again once the debts are stored.</summary>
     bool isOpeningPutOff;
 
+    /// <summary>A box bought meanwhile is charged and waits for the disk, so it is tried again within seconds.</summary>
+    readonly WriteRetry fileRetry = new();
+
     static ReadOnlySpan<byte> BoxStart => "{\"ind\":"u8;
 
     public static event Action? OnLootManagerInitialized;
@@ -50,6 +53,8 @@ public sealed partial class LootManager : Component
 
     public static bool IsNetworkAvailable =>
         QZInternetConnection.IsInternetConnected && GameEnvironment.m_cReconnectOverlay is not { IsActive: true };
+
+    bool IsWriteRefused => isSaveFailing || !debts.IsStored;
 
     public static string PersistantPath => DataFolder.PathOf("LootManager.data");
 
@@ -324,6 +329,20 @@ public sealed partial class LootManager : Component
 
     void OnTimerRefreshed()
     {
+        RetryFiles();
+        if (IsInitialized)
+        {
+            UpdateUserParams();
+            LootBoxFree.Update();
+        }
+    }
+
+    /// <summary>
+    /// Tries again the files that the disk refused, at every refresh of the server's clock and, while the game runs
+    /// with a network, as <see cref="fileRetry"/> paces it.
+    /// </summary>
+    void RetryFiles()
+    {
         LootDebts.Purchase? awaited = debts.PurchaseOf(GameEnvironment.getUserProfileID());
         debts.Retry();
         bool wasInitialized = IsInitialized;
@@ -361,8 +380,7 @@ public sealed partial class LootManager : Component
             OwnedLootsData.Held.ForEach(Helper.OnReadyToUnlock);
         }
 
-        UpdateUserParams();
-        LootBoxFree.Update();
+        fileRetry.Tried(isRefused: IsWriteRefused);
     }
 
     /// <summary>
@@ -382,6 +400,11 @@ public sealed partial class LootManager : Component
 
         if (IsNetworkAvailable)
         {
+            if (IsWriteRefused && fileRetry.IsDue)
+            {
+                RetryFiles();
+            }
+
             OwnedLootsData.Update();
             LootBoxFree.Update();
             RetryKeptGrant();

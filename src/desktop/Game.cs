@@ -58,6 +58,8 @@ public sealed class Game : IDisposable
             }));
         }
 
+        // Without its login the device is a new player, as when the server's database is lost.
+        LocalSecureStore.StartedAfresh += TellOfLostLogin;
         Assembly scenes = Assembly.Load("Vantorra.Scenes");
         Assets.Register(scenes);
         WarmUpAttribute.StartAll(scenes);
@@ -108,6 +110,7 @@ public sealed class Game : IDisposable
 
     public void Dispose()
     {
+        LocalSecureStore.StartedAfresh -= TellOfLostLogin;
         Runtime.Shutdown();
         Task.WaitAny(server ?? Task.CompletedTask);
         Server?.Dispose();
@@ -122,6 +125,9 @@ public sealed class Game : IDisposable
             "SAVE_DAMAGED", "Your saved progress was damaged, so the game starts anew. It is kept in <FOLDER>.");
         StandInWindow.Open<NoticeView>(NoticeView.ToastPath)?.Show("", words.Replace("<FOLDER>", folder), Seconds);
     }
+
+    private static void TellOfLostLogin(string keptIn) =>
+        MainThread.Post(() => TellOfLostProgress(Path.GetFileName(keptIn)));
 
     /// <summary>A server refuses a damaged database; so that the game still starts, it gets a new one.</summary>
     private LocalServer StartServer(ServerOptions serverOptions)

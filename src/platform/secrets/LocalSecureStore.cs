@@ -13,6 +13,12 @@ public sealed class LocalSecureStore : ISecureStore
     private string? openedFolder;
     private Dictionary<string, string> secrets = [];
 
+    /// <summary>
+    /// No copy could be read and one at least was damaged, so the device starts afresh with a new guest. Names the
+    /// folder, beside the store's own, that keeps the whole store as it was. May come on any thread.
+    /// </summary>
+    public static event Action<string>? StartedAfresh;
+
     public string? Get(string key)
     {
         lock (gate)
@@ -50,15 +56,36 @@ public sealed class LocalSecureStore : ISecureStore
             return;
         }
 
+        string spareFolder = Path.Combine(folder, "spare");
         var main = new Vault(folder);
-        var spare = new Vault(Path.Combine(folder, "spare"));
-        Dictionary<string, string>? inMain = Read(main, out Exception? mainFailure);
-        Dictionary<string, string>? inSpare = Read(spare, out Exception? spareFailure);
+        var spare = new Vault(spareFolder);
+        Dictionary<string, string>? inMain = Read(main, out Exception? mainFailure, out bool isMainDamaged);
+        Dictionary<string, string>? inSpare = Read(spare, out Exception? spareFailure, out bool isSpareDamaged);
 
         // A copy that cannot be read may hold the account: with nothing else to go on, there is no starting afresh.
         if (mainFailure is not null && inSpare is null || spareFailure is not null && inMain is null)
         {
             ExceptionDispatchInfo.Throw(mainFailure ?? spareFailure!);
+        }
+
+        if (inMain is null && inSpare is null && (isMainDamaged || isSpareDamaged) && SetAside(folder) is { } kept)
+        {
+            Log.Error($"The secure store in {folder} is damaged in every copy, and is kept as it was in {kept}: the "
+                + "device starts afresh with a new guest.");
+            (main, spare) = (new Vault(folder), new Vault(spareFolder));
+            StartedAfresh?.Invoke(kept);
+        }
+        else
+        {
+            if (isMainDamaged)
+            {
+                main.SetAside();
+            }
+
+            if (isSpareDamaged)
+            {
+                spare.SetAside();
+            }
         }
 
         secrets = inMain ?? inSpare ?? [];
@@ -77,12 +104,29 @@ public sealed class LocalSecureStore : ISecureStore
         openedFolder = folder;
     }
 
-    private static Dictionary<string, string>? Read(Vault vault, out Exception? failure)
+    /// <summary>
+    /// Both copies with their keys, whole, so that nothing that may hold the account is written over. None when the
+    /// folder cannot be moved: each damaged copy is set aside in its own folder then.
+    /// </summary>
+    private static string? SetAside(string folder)
     {
-        failure = null;
         try
         {
-            return vault.Load();
+            return SafeFile.SetFolderAside(folder);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The damaged secure store in {folder} cannot be set aside whole: {failure.Message}");
+            return null;
+        }
+    }
+
+    private static Dictionary<string, string>? Read(Vault vault, out Exception? failure, out bool isDamaged)
+    {
+        (failure, isDamaged) = (null, false);
+        try
+        {
+            return vault.Load(out isDamaged);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -38,11 +38,12 @@ internal sealed class Vault
     }
 
     /// <summary>
-    /// None when the file is missing, or it or a key is damaged. A file that merely cannot be opened throws: starting
-    /// afresh could cost the player the guest account.
+    /// None when the file is missing, or it or a key is damaged; the caller sets a damaged one aside. A file that
+    /// merely cannot be opened throws: starting afresh could cost the player the guest account.
     /// </summary>
-    public Dictionary<string, string>? Load()
+    public Dictionary<string, string>? Load(out bool isDamaged)
     {
+        isDamaged = false;
         if (File.Exists(FilePath))
         {
             byte[] sealedBytes = File.ReadAllBytes(FilePath);
@@ -52,19 +53,31 @@ internal sealed class Vault
             }
             catch (Exception failure) when (failure is CryptographicException or JsonException)
             {
-                Log.Error($"The secure store in {Folder}, or its key, is damaged and has been set aside.");
-                SafeFile.SetAside(FilePath);
+                isDamaged = true;
+                return null;
             }
         }
 
-        // One unreadable key would make every later save fail, and nothing is left that these keys open.
+        SetKeysAside();
+        return null;
+    }
+
+    /// <summary>For a copy that the other mends.</summary>
+    public void SetAside()
+    {
+        Log.Error($"The secure store in {Folder}, or its key, is damaged and has been set aside.");
+        SafeFile.SetAside(FilePath);
+        SetKeysAside();
+    }
+
+    // One unreadable key would make every later save fail, and nothing is left that these keys open.
+    private void SetKeysAside()
+    {
         if (Directory.Exists(KeysPath))
         {
             SafeFile.SetFolderAside(KeysPath);
             protector = null;
         }
-
-        return null;
     }
 
     private static void Restrict(string path, UnixFileMode mode)

@@ -124,6 +124,51 @@ public class SdkStorageTests
         static void Cut(string file) => File.WriteAllBytes(file, File.ReadAllBytes(file)[..^3]);
     }
 
+    [Fact]
+    public void A_secure_store_damaged_in_every_copy_is_kept_whole_and_told_of_once_at_each_start()
+    {
+        using var rig = new Rig();
+        string[] copies = ["secrets.bin", "spare/secrets.bin"];
+        List<string> told = [];
+        List<string> afresh = [];
+        void Tell(LogLevel level, string line) => told.Add(line);
+        Log.Written += Tell;
+        LocalSecureStore.StartedAfresh += afresh.Add;
+        try
+        {
+            for (int start = 1; start <= 2; start++)
+            {
+                new LocalSecureStore().Set("device id", $"guest {start}");
+                byte[][] damaged = [.. copies.Select(copy => Cut(DataFolder.PathOf($"secure/{copy}")))];
+                told.Clear();
+
+                Assert.Null(new LocalSecureStore().Get("device id"));
+                string kept = DataFolder.PathOf($"secure.damaged-{start}");
+                Assert.Equal([kept], afresh[(start - 1)..]);
+                Assert.Single(told, line => line.Contains("secure store", StringComparison.Ordinal));
+                for (int earlier = 1; earlier <= start; earlier++)
+                {
+                    Assert.Equal(2, Directory.GetFiles(DataFolder.PathOf($"secure.damaged-{earlier}"), "*.xml",
+                        SearchOption.AllDirectories).Length);
+                }
+
+                Assert.Equal(damaged, copies.Select(copy => File.ReadAllBytes(Path.Combine(kept, copy))));
+            }
+        }
+        finally
+        {
+            Log.Written -= Tell;
+            LocalSecureStore.StartedAfresh -= afresh.Add;
+        }
+
+        static byte[] Cut(string file)
+        {
+            byte[] cut = File.ReadAllBytes(file)[..^3];
+            File.WriteAllBytes(file, cut);
+            return cut;
+        }
+    }
+
     [Theory]
     [InlineData("secure/secrets.bin")]
     [InlineData("secure/spare/secrets.bin")]

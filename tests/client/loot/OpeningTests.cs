@@ -359,6 +359,26 @@ public sealed class OpeningTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_box_opened_while_the_loot_file_cannot_take_it_is_not_opened_again_after_a_restart()
+    {
+        Grant(Mixed);
+        using (FailWrites(LootManager.PersistantPath))
+        {
+            rig.OpenNext();
+            rig.Restart();
+            rig.Engine.Run(3);
+            Assert.False(OpenLootBoxUI.IsActive);
+        }
+
+        rig.Engine.Run(9);
+        rig.Restart();
+        rig.Engine.Run(3);
+
+        Assert.Single(rig.Reports);
+        Assert.Empty(Manager.OwnedLootsData.Held);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

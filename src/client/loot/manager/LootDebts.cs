@@ -21,6 +21,12 @@ sealed class LootDebts
     public List<Grant> grants = [];
     public List<Report> reports = [];
 
+    /// <summary>
+    /// Boxes that the server has paid while the loot file could not take their removal: a start that finds one there
+    /// drops it, rather than open it and show its contents again.
+    /// </summary>
+    public List<string> opened = [];
+
     /// <summary>By account: the highest venue whose box is owed or given on this device.</summary>
     public Dictionary<long, int> venues = [];
 
@@ -104,6 +110,25 @@ sealed class LootDebts
     }
 
     public void Settle(Report report) => Change(() => reports.Remove(report));
+
+    /// <summary>In one write: the report is answered, and its box noted as opened if the loot file still holds it.</summary>
+    public void Settle(Report report, bool isStillInLootFile) => Change(() =>
+    {
+        reports.Remove(report);
+        if (isStillInLootFile && report.prize is null)
+        {
+            opened.Add(report.info.UID);
+        }
+    });
+
+    /// <summary>The loot file has been written without the opened boxes.</summary>
+    public void ForgetOpened()
+    {
+        if (opened.Count > 0)
+        {
+            Change(opened.Clear);
+        }
+    }
 
     /// <summary>Only in memory: the next write keeps it together with the grant that it is noted for.</summary>
     public void NoteVenue(long user, int venue) => venues[user] = Math.Max(venue, venues.GetValueOrDefault(user));
@@ -197,6 +222,7 @@ sealed class LootDebts
         [
             .. stored.reports.Where(report => ReportOf(report.info.UID) is null), .. reports,
         ];
+        opened = [.. opened.Union(stored.opened)];
         foreach ((long user, int venue) in stored.venues)
         {
             NoteVenue(user, venue);

@@ -153,8 +153,7 @@ public sealed partial class LootManager
             OnLootBoxUnlocked?.Invoke(report.index, report.info, report.items);
         }
 
-        Save(bInstant: true);
-        debts.Settle(report);
+        debts.Settle(report, isStillInLootFile: !Save(bInstant: true));
     }
 
     void OnLootboxAlreadyOpened(string uid)

@@ -143,6 +143,7 @@ public sealed partial class LootManager : Component
         }
 
         saveRequest = 0;
+        debts.ForgetOpened();
         return true;
     }
 
@@ -299,6 +300,14 @@ public sealed partial class LootManager : Component
         if (saved is not null)
         {
             (OwnedLootsData, LootBoxFree) = saved;
+        }
+
+        foreach (string uid in debts.opened)
+        {
+            if (OwnedLootsData.GetLootBox(uid) is { } paid)
+            {
+                OwnedLootsData.TakeBack(paid);
+            }
         }
 
         ForgetMadePurchase();

@@ -99,7 +99,7 @@ public static class LootJson
 
             T? kept = salvage is null ? null : Salvage(bytes, salvage);
             Log.Error($"{Path.GetFileName(path)} is damaged and is set aside{(kept is null ? "" : ", keeping what "
-                + "came whole before the damage")}: {error.Message}");
+                + "came whole")}: {error.Message}");
             return kept;
         }
     }

@@ -114,5 +114,30 @@ public sealed class MapControllerTests : IDisposable
         Assert.NotNull(Stage.Find("Venue0"));
     }
 
+    [Fact]
+    public void The_leave_question_ignores_a_second_ask_while_it_fades_in_and_stay_cuts_the_fade_in_short()
+    {
+        Client.Hub.Exit.ExitDialogClickInterceptor exit = hub.m_cExitDialog;
+        var group = exit.Require<AlphaGroup>();
+        exit.showDialog();
+        session.Rig.Frames(2);
+        exit.showDialog();
+        session.Rig.Run(0.4f);
+        Assert.Equal(("Do you want to leave the game?", "Stay", 1f), (exit.m_cDialogText.Text, exit.m_cStayText.Text,
+            group.Alpha));
+
+        exit.showDialog();
+        session.Rig.Run(0.4f);
+        Assert.False(exit.Node.IsActive);
+
+        exit.showDialog();
+        session.Rig.Frames(3);
+        session.Rig.Click(Stage.Find("StayInGame")!);
+        session.Rig.Frames(1);
+        Assert.InRange(group.Alpha, 0.9f, 1);
+        session.Rig.Run(0.4f);
+        Assert.False(exit.Node.IsActive);
+    }
+
     void Reach(State state) => session.Rig.RunUntil(() => hub.m_cState == state);
 }

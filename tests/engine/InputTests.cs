@@ -242,6 +242,24 @@ public sealed class InputTests : RigTests
         Assert.Equal(["screen"], record);
     }
 
+    [Fact]
+    public void The_back_key_held_down_reads_as_one_press_that_a_dialog_can_take()
+    {
+        int polled = 0;
+        rig.Canvas.With(new Probe([]) { Stepped = () => polled += Input.KeyHeld(Key.Escape) ? 1 : 0 });
+        Input.FeedKey(Key.Escape, down: true);
+        Input.FeedKey(Key.A, down: true);
+        rig.Frames(30);
+        Assert.Equal((1, true), (polled, Input.KeyHeld(Key.A)));
+
+        Input.FeedKey(Key.Escape, down: false);
+        Input.FeedKey(Key.A, down: false);
+        Node dialog = rig.Show(new Node("dialog"));
+        dialog.Add(new BackKeyTrap(() => dialog.SetActive(false)));
+        rig.Tap(Key.Escape);
+        Assert.Equal((1, false), (polled, dialog.IsActive));
+    }
+
     private sealed class Pressable(List<string> record) : Component, IPressHandler, IClickHandler
     {
         public void OnPointerDown(PointerEvent pointer) => record.Add("down");

@@ -39,7 +39,13 @@ public static class Input
     /// <summary>Fed input that no frame has taken yet.</summary>
     public static bool HasBacklog => fed.Count > 0;
 
-    public static bool KeyHeld(Key key) => held.Contains(key);
+    /// <summary>
+    /// Whether the key is down. Escape is the device's back button, which acts once a press: it reads as held only on
+    /// the frame it went down, and not even then once someone took the press, so that a screen polling it neither
+    /// repeats its action while the key stays down nor acts on a press that a dialog above it already answered.
+    /// </summary>
+    public static bool KeyHeld(Key key) => key == Key.Escape ? wentDown.Contains(key) : held.Contains(key);
+
     public static bool KeyWentDown(Key key) => wentDown.Contains(key);
 
     /// <summary>

@@ -23,8 +23,9 @@ public class ComingSoonDialog : Component
 
     protected override void OnFrame()
     {
-        // Taking the press keeps it from the hub, which listens again as soon as the notice closes.
-        if ((isOpen && Input.TakeKey(Key.Escape)) || Input.KeyHeld(Key.Escape))
+        // Taking the press keeps it from the hub, which listens again as soon as the notice closes. A closed notice
+        // hears nothing: closing it again would turn the hub's listening back on under another dialog.
+        if (isOpen && Input.TakeKey(Key.Escape))
         {
             handleCloseButton();
         }

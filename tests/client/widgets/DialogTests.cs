@@ -1,3 +1,4 @@
+using Vantorra.Client.Hub;
 using Vantorra.Testing;
 
 namespace Vantorra.Client.Tests.Widgets;
@@ -69,5 +70,15 @@ public sealed class DialogTests : IDisposable
         rig.Run(0.4f);
 
         Assert.Equal((0, false), (group.Alpha, group.BlocksInput));
+
+        // Closed, it leaves the next press to the hub and keeps its hands off a switch that another dialog turned off.
+        bool handled = MainControllerScript.getHandleHardwareBackButton();
+        MainControllerScript.setHandleHardwareBackButton(false);
+        Input.FeedKey(Key.Escape, down: true);
+        rig.Frames();
+        Assert.True(Input.KeyWentDown(Key.Escape));
+        Assert.False(MainControllerScript.getHandleHardwareBackButton());
+        Input.FeedKey(Key.Escape, down: false);
+        MainControllerScript.setHandleHardwareBackButton(handled);
     }
 }

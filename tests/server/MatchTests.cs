@@ -298,24 +298,67 @@ public sealed class MatchTests : ServerTest
     [Fact]
     public async Task A_house_player_fills_a_ticket_row_and_plays_to_the_end()
     {
-        ScriptedPlayer ann = await LogIn("ann");
-        await ann.Send(new Message(nC_SET_HAS_CLAIMED_FREE_BRONZE_TOURNAMENT_TICKET).Bool(true));
-        await ann.Send(ScriptedSeat.QuickPlay(Head2HeadConfiguration.n8BALL_LEGENDARY_TOURNAMENT_TIER_1));
-        ScriptedSeat seat = await ScriptedSeat.Join(ann, Only(await RunUntil(ann, "205"), "205"));
-
-        while (!ann.History.Exists(each => each.Name == "G112"))
-        {
-            foreach (Received message in await RunUntil(ann, "G105", "G107", "G110", "G112"))
-            {
-                await Follow(seat, message);
-            }
-        }
+        (ScriptedPlayer ann, ScriptedSeat seat) = await JoinHousePlayer();
+        await PlayOutAgainstHouse(seat);
 
         Reader ticket = Only(ann.History, "G125");
         Assert.Equal((1, 1), (ticket.getNextInt(), ticket.getNextInt() + ticket.getNextInt()));
         Assert.EndsWith("G103 G103 G125 G112 G113 G124 251 232", Names(ann.History));
         Assert.DoesNotContain(ann.History, each => each.Name is "G116" or "G106" or "G108");
         await AssertChips(ann, StartingChips);
+    }
+
+    [Fact]
+    public async Task A_house_player_whose_shot_is_refused_loses_the_turn_rather_than_trying_again()
+    {
+        (ScriptedPlayer ann, ScriptedSeat seat) = await JoinHousePlayer();
+        Reader joined = Only(ann.History, "G101");
+        long houseId = Enumerable.Range(0, joined.getNextInt()).Select(_ => joined.ReadParticipant().getUserID())
+            .Single(id => id != ann.UserId);
+        Received turn = (await RunUntil(ann, "G105")).Single(each => each.Name == "G105");
+        seat.Rack(turn.Fields);
+        if (seat.InTurn)
+        {
+            // A tap is a foul, so the house has the ball in hand.
+            await seat.Shoot(seat.Tap());
+            await seat.PlayAndReport(seat.Tap());
+            turn = (await RunUntil(ann, "G107")).Single(each => each.Name == "G107");
+        }
+
+        // The house is in turn and still thinks; it sends a shot that no table allows.
+        Shot refused = seat.Tap() with { Power = double.NaN };
+        Assert.Null(Server.Lounge.Gate.Run(() =>
+        {
+            var fields = new Reader(new Message(nC_MESSAGE_TO_GAME_SERVER).Long(1).Text(seat.Key)
+                .Bytes(refused.ToMessage(Game.nC_SHOT_TAKEN).ToBytes()).ToBytes());
+            Server.Lounge.Handle(Server.Lounge.Presence.Find(houseId)!, fields.getNextShort(), fields);
+        }));
+
+        List<Received> next = await RunUntil(ann, "G106", "G108", "G110");
+        Assert.Equal(turn.Name == "G105" ? "G106 G107" : "G108 G107", Names(next.Where(each => each.Name != "G117")));
+        Assert.Equal(ann.UserId, Turn(Only(next, "G107")).UserId);
+        seat.Game.TimeOut(seat.Game.Snapshot());
+        await Follow(seat, Assert.Single(next, each => each.Name == "G107"));
+        await PlayOutAgainstHouse(seat);
+    }
+
+    private async Task<(ScriptedPlayer Player, ScriptedSeat Seat)> JoinHousePlayer()
+    {
+        ScriptedPlayer ann = await LogIn("ann");
+        await ann.Send(new Message(nC_SET_HAS_CLAIMED_FREE_BRONZE_TOURNAMENT_TICKET).Bool(true));
+        await ann.Send(ScriptedSeat.QuickPlay(Head2HeadConfiguration.n8BALL_LEGENDARY_TOURNAMENT_TIER_1));
+        return (ann, await ScriptedSeat.Join(ann, Only(await RunUntil(ann, "205"), "205")));
+    }
+
+    private async Task PlayOutAgainstHouse(ScriptedSeat seat)
+    {
+        while (!seat.Player.History.Exists(each => each.Name == "G112"))
+        {
+            foreach (Received message in await RunUntil(seat.Player, "G105", "G107", "G110", "G112"))
+            {
+                await Follow(seat, message);
+            }
+        }
     }
 
     private static (int Millis, long UserId) Turn(Reader fields) => (fields.getNextInt(), fields.getNextLong());

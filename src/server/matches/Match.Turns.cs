@@ -101,7 +101,17 @@ internal sealed partial class Match
     {
         if (!game.Allows(shot))
         {
-            Resync(seat, Turn);
+            // A house player has no clock to run out and would think again from the same table to the same shot,
+            // so the turn would never end: its refused shot ends the turn as a time-out would.
+            if (seat.Player.IsHouse)
+            {
+                TimeOut();
+            }
+            else
+            {
+                Resync(seat, Turn);
+            }
+
             return;
         }
 

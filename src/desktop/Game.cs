@@ -134,7 +134,14 @@ public sealed class Game : IDisposable
     {
         try
         {
-            return LocalServer.Start(serverOptions);
+            LocalServer started = LocalServer.Start(serverOptions);
+            if (started.DocumentsSetAside > 0)
+            {
+                // What was damaged stays in the database, beside the rest, which is kept.
+                damagedServerFolder = serverOptions.DataFolder;
+            }
+
+            return started;
         }
         catch (ServerStartException failure) when (failure.IsDatabaseDamaged)
         {

@@ -72,6 +72,38 @@ public sealed class HostingTests : ServerTest
     }
 
     [Theory]
+    [InlineData("cut short")]
+    [InlineData("of another shape")]
+    public async Task A_damaged_account_is_set_aside_and_only_its_player_starts_over(string damage)
+    {
+        ScriptedPlayer ann = await LogIn("ann");
+        ScriptedPlayer ben = await LogIn("ben");
+        Stored(ann, account => account.Chips = 4321);
+        Stored(ben, account => account.Chips = 8765);
+        string bensAccount = Stored(ben, account => System.Text.Json.JsonSerializer.Serialize(account));
+        Stop();
+        string damaged = damage == "cut short" ? bensAccount[..(bensAccount.Length / 2)] : """{ "Chips": "lots" }""";
+        Query("UPDATE documents SET body = $1 WHERE kind = 'account' AND key = $2", damaged, $"{ben.UserId}");
+
+        Assert.Equal(1, Server.DocumentsSetAside);
+        Assert.Contains($"set aside in its table set_aside: account {ben.UserId}.", Assert.Single(TakeFaults()));
+        Assert.Equal((ann.UserId, 4321), await ChipsOnLogin("ann"));
+        Assert.Equal((ben.UserId, StartingChips), await ChipsOnLogin("ben"));
+        Stop();
+        Assert.Equal([damaged], Query("SELECT body FROM set_aside WHERE kind = 'account'"));
+
+        // Set aside once: the next start finds nothing to set aside and keeps the new account.
+        Assert.Equal(0, Server.DocumentsSetAside);
+        Assert.Equal((ben.UserId, StartingChips), await ChipsOnLogin("ben"));
+
+        async Task<(long, int)> ChipsOnLogin(string token)
+        {
+            ScriptedPlayer player = await LogIn(token);
+            return (player.UserId, player.Chips);
+        }
+    }
+
+    [Theory]
     [InlineData("no content", "Cannot read the content in")]
     [InlineData("a folder for a content file", "Cannot read the content in")]
     [InlineData("a malformed address", "Cannot listen on 127.0.0.1:0")]
@@ -297,6 +329,29 @@ public sealed class HostingTests : ServerTest
         }
 
         return content;
+    }
+
+    /// <summary>Runs one statement on the stopped server's database and answers the first column of its rows.</summary>
+    private List<string> Query(string sql, params string[] values)
+    {
+        using var connection = new Microsoft.Data.Sqlite.SqliteConnection(
+            $"Data Source={DatabaseFile};Pooling=false");
+        connection.Open();
+        using Microsoft.Data.Sqlite.SqliteCommand command = connection.CreateCommand();
+        command.CommandText = sql;
+        for (int i = 0; i < values.Length; i++)
+        {
+            command.Parameters.AddWithValue($"${i + 1}", values[i]);
+        }
+
+        using Microsoft.Data.Sqlite.SqliteDataReader rows = command.ExecuteReader();
+        List<string> column = [];
+        while (rows.Read())
+        {
+            column.Add(rows.GetString(0));
+        }
+
+        return column;
     }
 
     private static string Refusal(ServerOptions options) =>

@@ -6,7 +6,9 @@ internal sealed class AccountService(Lounge lounge)
     /// <summary>Lower ids belong to the house players and to the game's own bot.</summary>
     public const long FirstPersonId = 1001;
 
-    private readonly DocumentTable<Account> accounts = lounge.Database.Table<Account>("account");
+    private const string Kind = "account";
+
+    private readonly DocumentTable<Account> accounts = lounge.Database.Table<Account>(Kind);
     private readonly DocumentTable<Owner> credentials = lounge.Database.Table<Owner>("credential");
     private HashSet<string>? externalIds;
     private long lastId;
@@ -56,6 +58,22 @@ internal sealed class AccountService(Lounge lounge)
         account.Cash = lounge.Economy.Start.Cash;
         account.Cues.Add(lounge.Economy.Start.Cue);
         return account;
+    }
+
+    /// <summary>
+    /// Gives each person whose account was set aside as damaged a new one under the same id, so that the token, the
+    /// friends' lists and the boards that name it still lead to an account. That person starts over; the house
+    /// players are made anew by the house.
+    /// </summary>
+    public void ReplaceSetAside()
+    {
+        foreach ((string kind, string key) in lounge.Database.SetAside)
+        {
+            if (kind == Kind && long.TryParse(key, out long id) && id >= FirstPersonId && Find(id) == null)
+            {
+                Create(id);
+            }
+        }
     }
 
     private sealed record Owner(long UserId);

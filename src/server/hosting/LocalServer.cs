@@ -28,6 +28,9 @@ public sealed class LocalServer : IDisposable
     /// <summary>The (first) address listened on, ending in a slash.</summary>
     public Uri Url { get; private set; } = null!;
 
+    /// <summary>How many damaged documents of the database this start set aside; their players start over.</summary>
+    public int DocumentsSetAside => Lounge.Database.SetAside.Count;
+
     internal Lounge Lounge { get; }
 
     /// <summary>Returns once the server listens.</summary>

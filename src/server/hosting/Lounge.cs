@@ -115,6 +115,12 @@ internal sealed class Lounge : IDisposable
             throw Database.Unusable(options.DataFolder, error);
         }
 
+        if (lounge.Database.SetAside is { Count: > 0 } damaged)
+        {
+            options.Log($"Damaged documents of the database in {options.DataFolder} were set aside in its table "
+                + $"set_aside: {string.Join(", ", damaged.Select(document => $"{document.Kind} {document.Key}"))}.");
+        }
+
         return lounge;
     }
 
@@ -140,6 +146,7 @@ internal sealed class Lounge : IDisposable
 
     private void Begin()
     {
+        Accounts.ReplaceSetAside();
         Stakes.RefundAll();
         House.Begin();
         Ladders.ScheduleNext();

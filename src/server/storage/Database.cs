@@ -42,18 +42,18 @@ internal sealed class Database : IDisposable
                 or SqliteException { SqliteErrorCode: raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB or raw.SQLITE_ERROR },
         };
 
+    /// <summary>
+    /// The documents that could not be read at this start. Each has been moved to the table <c>set_aside</c> of the
+    /// same file, so that one bad record costs only what it held and is still there for whoever mends it.
+    /// </summary>
+    public List<(string Kind, string Key)> SetAside { get; } = [];
+
     public DocumentTable<T> Table<T>(string kind)
         where T : class
     {
         var table = new DocumentTable<T>(this, kind);
         tables.Add(table);
         return table;
-    }
-
-    public string? Read(string kind, string key)
-    {
-        using SqliteCommand command = Command("SELECT body FROM documents WHERE kind = $1 AND key = $2", kind, key);
-        return (string?)command.ExecuteScalar();
     }
 
     public List<(string Key, string Body)> ReadAll(string kind)
@@ -88,6 +88,16 @@ internal sealed class Database : IDisposable
 
     public void Rollback() => tables.ForEach(table => table.Revert());
 
+    /// <summary>Moves a document that cannot be read out of the way, keeping its text.</summary>
+    public void SetDocumentAside(string kind, string key, string body)
+    {
+        using SqliteTransaction transaction = connection.BeginTransaction();
+        Execute("INSERT INTO set_aside VALUES ($1, $2, $3)", kind, key, body);
+        Execute("DELETE FROM documents WHERE kind = $1 AND key = $2", kind, key);
+        transaction.Commit();
+        SetAside.Add((kind, key));
+    }
+
     public void Dispose() => connection.Dispose();
 
     private void Prepare()
@@ -109,12 +119,6 @@ internal sealed class Database : IDisposable
             throw new NotSupportedException("the file was not made by this version of the server.");
         }
 
-        // The check above reads the pages' structure only, not the text that they hold.
-        if (!isNew && Execute("SELECT count(*) FROM documents WHERE NOT json_valid(body)") is not 0L)
-        {
-            throw new InvalidDataException("a document in it is damaged.");
-        }
-
         // A commit survives the death of the process without waiting for the disk in the middle of a match.
         Execute("PRAGMA journal_mode = WAL");
         Execute("PRAGMA synchronous = NORMAL");
@@ -128,6 +132,21 @@ internal sealed class Database : IDisposable
                 COMMIT;
                 """);
         }
+
+        // Files of earlier servers have no such table, and do not need it until something is damaged.
+        Execute("CREATE TABLE IF NOT EXISTS set_aside (kind TEXT NOT NULL, key TEXT NOT NULL, body TEXT NOT NULL)");
+
+        // The check above reads the pages' structure only, not the text that they hold.
+        using SqliteCommand damaged = Command("SELECT kind, key, body FROM documents WHERE NOT json_valid(body)");
+        using SqliteDataReader rows = damaged.ExecuteReader();
+        List<(string Kind, string Key, string Body)> found = [];
+        while (rows.Read())
+        {
+            found.Add((rows.GetString(0), rows.GetString(1), rows.GetString(2)));
+        }
+
+        rows.Close();
+        found.ForEach(document => SetDocumentAside(document.Kind, document.Key, document.Body));
     }
 
     /// <summary>Closing would otherwise fold the journal that a kill left behind into a file that was refused.</summary>

@@ -6,29 +6,34 @@ namespace Vantorra.Server.Storage;
 /// Documents of one kind. Whatever is done to a document that <see cref="Find"/> handed out is noticed and stored
 /// when the running work ends, so there is no save to forget. Do not keep a document beyond that work.
 /// </summary>
-internal sealed class DocumentTable<T>(Database database, string kind) : IDocumentTable
+internal sealed class DocumentTable<T> : IDocumentTable
     where T : class
 {
+    private readonly string kind;
     private readonly Dictionary<string, Entry> cache = [];
     private readonly Dictionary<string, Entry> handedOut = [];
-    private bool allCached;
+
+    /// <summary>Reads every document of the kind, and sets aside each that does not read as one.</summary>
+    public DocumentTable(Database database, string kind)
+    {
+        this.kind = kind;
+        foreach ((string key, string body) in database.ReadAll(kind))
+        {
+            try
+            {
+                cache.Add(key, new Entry(Parse(body), body));
+            }
+            catch (Exception error) when (error is JsonException or InvalidDataException or NotSupportedException)
+            {
+                database.SetDocumentAside(kind, key, body);
+            }
+        }
+    }
 
     public bool InUse => handedOut.Count > 0;
 
     /// <summary>Every document, for reading only.</summary>
-    public IEnumerable<T> All
-    {
-        get
-        {
-            if (!allCached)
-            {
-                database.ReadAll(kind).ForEach(row => cache.TryAdd(row.Key, new Entry(Parse(row.Body), row.Body)));
-                allCached = true;
-            }
-
-            return cache.Values.Select(entry => entry.Document);
-        }
-    }
+    public IEnumerable<T> All => cache.Values.Select(entry => entry.Document);
 
     /// <summary>The document for reading only, which spares the search for changes.</summary>
     public T? Peek(string key) => Load(key)?.Document;
@@ -82,15 +87,7 @@ internal sealed class DocumentTable<T>(Database database, string kind) : IDocume
     private static T Parse(string body) =>
         JsonSerializer.Deserialize<T>(body) ?? throw new InvalidDataException("a document is empty.");
 
-    private Entry? Load(string key)
-    {
-        if (!cache.TryGetValue(key, out Entry? entry) && !allCached && database.Read(kind, key) is { } body)
-        {
-            cache[key] = entry = new Entry(Parse(body), body);
-        }
-
-        return entry;
-    }
+    private Entry? Load(string key) => cache.GetValueOrDefault(key);
 
     private sealed class Entry(T document, string? stored)
     {

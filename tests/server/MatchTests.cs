@@ -4,6 +4,8 @@ public sealed class MatchTests : ServerTest
 {
     private const int FirstVenue = Head2HeadConfiguration.n8BALL_HEAD2HEAD_25;
     private const int Fee = 25;
+    private const long StartCue = 100120;
+    private const long BestCue = 10012302;
 
     private static readonly Message Exit = new(Game.nC_EXIT_GAME);
     private static readonly Message PlayAgain = new Message(Game.nC_PLAY_AGAIN).Byte(Game.nPLAY_AGAIN_RESULT_YES);
@@ -96,6 +98,36 @@ public sealed class MatchTests : ServerTest
         Assert.True(new ShotReport(outcome.ReadTable(), null).Agrees(truth.Table, null));
         Assert.Equal("G107", Names(await b.Player.Drain()));
         await AssertPlaysOutAndPaysOnce(a, b);
+    }
+
+    /// <summary>The cue that every player starts with has 0.05 of power and of spin, the best one 1 of each.</summary>
+    [Theory]
+    [InlineData(StartCue, false, 604.25, 0.62, 604.25, 0.62)]
+    [InlineData(BestCue, false, 685, 1, 604.25, 0.62)]
+    [InlineData(BestCue, true, 685, 1, 685, 1)]
+    [InlineData(StartCue, true, 685, 1, 604.25, 0.62)]
+    public async Task A_shot_is_played_no_harder_and_with_no_more_spin_than_the_cue_allows(
+        long cue, bool ownsBest, double power, double spin, double playedPower, double playedSpin)
+    {
+        (ScriptedSeat a, ScriptedSeat b) = await StartMatch(FirstVenue);
+        if (ownsBest)
+        {
+            Stored(a.Player, account => account.Cues.Add(BestCue));
+        }
+
+        Shot shot = a.BestShot() with { Power = power, SpinX = -spin, SpinY = spin, CueId = cue };
+        await a.Shoot(shot);
+        Shot relayed = Shot.Read(await b.Player.Expect("G110"));
+        Assert.Equal((playedPower, -playedSpin, playedSpin), (relayed.Power, relayed.SpinX, relayed.SpinY),
+            new Tolerance());
+        Assert.Equal(shot with { Power = 0, SpinX = 0, SpinY = 0 }, relayed with { Power = 0, SpinX = 0, SpinY = 0 });
+
+        // The watcher plays what the server plays; the shooter is put right if it played more than its cue has.
+        await a.PlayAndReport(shot);
+        await b.PlayAndReport(relayed);
+        List<Received> toShooter = await RunUntil(a.Player, "G107", "G112");
+        Assert.Equal(playedPower != power, toShooter.Exists(each => each.Name == "G116"));
+        Assert.DoesNotContain(await RunUntil(b.Player, "G107", "G112"), each => each.Name == "G116");
     }
 
     [Fact]
@@ -359,6 +391,14 @@ public sealed class MatchTests : ServerTest
                 await Follow(seat, message);
             }
         }
+    }
+
+    private sealed class Tolerance : IEqualityComparer<(double, double, double)>
+    {
+        public bool Equals((double, double, double) x, (double, double, double) y) =>
+            Math.Abs(x.Item1 - y.Item1) < 1e-2 && Math.Abs(x.Item2 - y.Item2) < 1e-2 && Math.Abs(x.Item3 - y.Item3) < 1e-2;
+
+        public int GetHashCode((double, double, double) obj) => 0;
     }
 
     private static (int Millis, long UserId) Turn(Reader fields) => (fields.getNextInt(), fields.getNextLong());

@@ -9,6 +9,9 @@ namespace Vantorra.Server.Content;
 internal sealed record Product(
     Goods Goods, Dictionary<short, int> Prices, List<(float Price, float Amount)> Factors, bool IsCue, int Level);
 
+/// <summary>What a cue lends a shot, each stat from 0 to 1.</summary>
+internal readonly record struct CueStats(float Power, float Spin);
+
 /// <summary>The server's view of the product file and the running offers: what costs what, and what it gives.</summary>
 internal sealed class Catalogue
 {
@@ -22,7 +25,7 @@ internal sealed class Catalogue
     ];
 
     private readonly Dictionary<long, Product> byBundle = [];
-    private readonly HashSet<long> cues = [];
+    private readonly Dictionary<long, CueStats> cues = [];
     private readonly JsonNode? storePrices;
     private readonly ILookup<string, (float Price, float Amount)> offers;
 
@@ -30,7 +33,10 @@ internal sealed class Catalogue
     {
         storePrices = products["storePrices"];
         offers = ReadOffers(running).ToLookup(offer => offer.Product, offer => (offer.Price, offer.Amount));
-        cues.UnionWith(Rows(products["cues"]).Select(row => (long)Integer(row, "itemid")).Where(id => id > 0));
+        foreach (JsonObject row in Rows(products["cues"]).Where(row => Integer(row, "itemid") > 0))
+        {
+            cues[Integer(row, "itemid")] = new CueStats(Value<float>(row["power"]) ?? 0, Value<float>(row["spin"]) ?? 0);
+        }
 
         AddSection(products["cues"], row => new Goods { Cues = [Integer(row, "itemid")] }, isCue: true);
         AddSection(products["chips"], row => new Goods { Chips = Integer(row, "given") });
@@ -45,7 +51,9 @@ internal sealed class Catalogue
 
     public Product? Find(long bundleId) => byBundle.GetValueOrDefault(bundleId);
 
-    public bool IsCue(long productId) => cues.Contains(productId);
+    public bool IsCue(long productId) => cues.ContainsKey(productId);
+
+    public CueStats? StatsOf(long cueId) => cues.TryGetValue(cueId, out CueStats stats) ? stats : null;
 
     private static IEnumerable<(string Product, float Price, float Amount)> ReadOffers(JsonObject running) =>
         Rows(running["offers"])

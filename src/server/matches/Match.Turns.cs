@@ -115,6 +115,12 @@ internal sealed partial class Match
             return;
         }
 
+        // The house shoots with the table's full strength, as the bot that chose the shot reckoned.
+        if (!seat.Player.IsHouse)
+        {
+            shot = shot.WithinReachOf(ReachOf(seat.Player.Account, shot.CueId));
+        }
+
         phase = Phase.Rolling;
         outcome = null;
         alarm?.Dispose();
@@ -132,6 +138,21 @@ internal sealed partial class Match
                 next();
             }
         }
+    }
+
+    /// <summary>The named cue's stats if the player owns it, else the best stats of the cues that the player owns.</summary>
+    private CueStats ReachOf(Account account, long cueId)
+    {
+        Catalogue catalogue = lounge.Content.Catalogue;
+        if (account.Cues.Contains(cueId) && catalogue.StatsOf(cueId) is { } named)
+        {
+            return named;
+        }
+
+        CueStats[] owned = [.. account.Cues.Append(lounge.Economy.Start.Cue).Select(catalogue.StatsOf).OfType<CueStats>()];
+        return owned.Length == 0
+            ? default
+            : new CueStats(owned.Max(stats => stats.Power), owned.Max(stats => stats.Spin));
     }
 
     private void Rolled(ShotOutcome result, DateTimeOffset start)

@@ -10,6 +10,9 @@ namespace Vantorra.Server.Tests;
 /// <summary>A scripted player at a match, who plays every shot on a table of their own as a game does.</summary>
 internal sealed class ScriptedSeat(ScriptedPlayer player, long gameId, string key)
 {
+    /// <summary>The stats of the cue that every player starts with.</summary>
+    private static readonly CueStats StartingCue = new(0.05f, 0.05f);
+
     private long[] participants = [];
 
     public ScriptedPlayer Player { get; } = player;
@@ -49,7 +52,8 @@ internal sealed class ScriptedSeat(ScriptedPlayer player, long gameId, string ke
         Game.Load(fields.ReadTable());
     }
 
-    public Shot BestShot() => Game.Copy().FindShot(10, 100120, new Random(1));
+    /// <summary>The bot's choice, as a game with the starting cue plays it.</summary>
+    public Shot BestShot() => Game.Copy().FindShot(10, 100120, new Random(1)).WithinReachOf(StartingCue);
 
     /// <summary>A tap that touches nothing: always a foul, never the end of an eight-ball game.</summary>
     public Shot Tap() =>

@@ -1,4 +1,5 @@
 using Vantorra.Logic;
+using Vantorra.Server.Content;
 using Vantorra.Server.Matches;
 using Vantorra.Server.Net;
 using Vantorra.Wire;

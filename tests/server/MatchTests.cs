@@ -287,14 +287,7 @@ public sealed class MatchTests : ServerTest
         List<Received> toB = await b.Player.Drain();
         toA.AddRange(await a.Player.Drain());
         Assert.Equal(aimingOfATurn, toB.Count(message => message.Name == "G117"));
-        Assert.Equal(
-            [Game.nAPPLICATION_PAUSE_STATE_PAUSED, Game.nAPPLICATION_PAUSE_STATE_RUNNING],
-            toA.Where(message => message.Name == "G126").Select(message =>
-            {
-                Reader fields = message.Fields;
-                fields.getNextLong();
-                return fields.getNextInt();
-            }));
+        Assert.Equal([Game.nAPPLICATION_PAUSE_STATE_PAUSED, Game.nAPPLICATION_PAUSE_STATE_RUNNING], PauseStates(toA));
         await AssertPlaysOutAndPaysOnce(a, b);
     }
 
@@ -313,18 +306,40 @@ public sealed class MatchTests : ServerTest
         }
 
         await b.Player.Drain();
-        int[] told =
-        [
-            .. (await a.Player.Drain()).Where(message => message.Name == "G126").Select(message =>
-            {
-                Reader fields = message.Fields;
-                fields.getNextLong();
-                return fields.getNextInt();
-            }),
-        ];
+        int[] told = PauseStates(await a.Player.Drain());
         Assert.InRange(told.Length, 10, 11);
         Assert.Equal(Game.nAPPLICATION_PAUSE_STATE_RUNNING, told[^1]);
         await AssertPlaysOutAndPaysOnce(a, b);
+    }
+
+    [Fact]
+    public async Task Counts_spent_in_the_aiming_begin_anew_with_the_shot_which_tells_what_they_held_back()
+    {
+        (ScriptedSeat a, ScriptedSeat b) = await StartMatch(FirstVenue);
+        await a.Player.Drain();
+        for (int chat = 0; chat < 25; chat++)
+        {
+            await b.Send(new Message(Game.nC_CANNED_CHAT).Int(1000));
+        }
+
+        for (int cycle = 0; cycle < 5; cycle++)
+        {
+            await b.Send(new Message(Game.nC_APPLICATION_PAUSE).Int(Game.nAPPLICATION_PAUSE_STATE_PAUSED));
+            await b.Send(new Message(Game.nC_APPLICATION_PAUSE).Int(Game.nAPPLICATION_PAUSE_STATE_RUNNING));
+        }
+
+        await b.Send(new Message(Game.nC_APPLICATION_PAUSE).Int(Game.nAPPLICATION_PAUSE_STATE_PAUSED));
+        await b.Player.Drain();
+        List<Received> whileAiming = await a.Player.Drain();
+        Assert.Equal(20, whileAiming.Count(message => message.Name == "G122"));
+        Assert.Equal(Game.nAPPLICATION_PAUSE_STATE_RUNNING, PauseStates(whileAiming)[^1]);
+
+        await a.Shoot(a.Tap());
+        await b.Send(new Message(Game.nC_CANNED_CHAT).Int(1000));
+        await b.Player.Drain();
+        List<Received> whileRolling = await a.Player.Drain();
+        Assert.Equal("G126 G122", Names(whileRolling));
+        Assert.Equal([Game.nAPPLICATION_PAUSE_STATE_PAUSED], PauseStates(whileRolling));
     }
 
     [Fact]
@@ -400,6 +415,16 @@ public sealed class MatchTests : ServerTest
 
         public int GetHashCode((double, double, double) obj) => 0;
     }
+
+    private static int[] PauseStates(IEnumerable<Received> messages) =>
+    [
+        .. messages.Where(message => message.Name == "G126").Select(message =>
+        {
+            Reader fields = message.Fields;
+            fields.getNextLong();
+            return fields.getNextInt();
+        }),
+    ];
 
     private static (int Millis, long UserId) Turn(Reader fields) => (fields.getNextInt(), fields.getNextLong());
 

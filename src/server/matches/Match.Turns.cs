@@ -74,6 +74,8 @@ internal sealed partial class Match
             Send(seat, TurnMessage(TurnTime));
         }
 
+        TellHeldBackAbsences();
+
         // A house player always shoots, but thinks in real time, however fast the game's clock runs.
         alarm?.Dispose();
         if (!InTurn.Player.IsHouse)
@@ -125,6 +127,8 @@ internal sealed partial class Match
         outcome = null;
         alarm?.Dispose();
         Send(Other(seat), shot.ToMessage(Game.nS_SHOT_TAKEN));
+        Array.ForEach(seats, each => each.BeginRelays());
+        TellHeldBackAbsences();
 
         // Until the result is back, the game belongs to the thread that plays the shot.
         (PoolGame played, int turn, DateTimeOffset start) = (game, Turn, lounge.Now);
@@ -210,11 +214,20 @@ internal sealed partial class Match
 
     private void ShowAbsence(Seat seat)
     {
-        bool isAway = seat.IsPaused || !seat.Player.IsConnected;
+        bool isAway = seat.IsAway;
         if (seat.MayTellAbsence(isAway))
         {
             Send(Other(seat), new Message(Game.nS_APPLICATION_PAUSE).Long(seat.UserId)
                 .Int(isAway ? Game.nAPPLICATION_PAUSE_STATE_PAUSED : Game.nAPPLICATION_PAUSE_STATE_RUNNING));
+        }
+    }
+
+    /// <summary>With the counts begun anew, tells of each absence or return that a spent count kept back.</summary>
+    private void TellHeldBackAbsences()
+    {
+        foreach (Seat seat in seats.Where(seat => seat.HasJoined && seat.IsAway != seat.IsToldAway))
+        {
+            ShowAbsence(seat);
         }
     }
 

@@ -4,7 +4,7 @@ namespace Vantorra.Server.Matches;
 internal sealed class Seat(MatchRequest request)
 {
     /// <summary>
-    /// How many of each kind one player may relay to the other in a turn. A game takes one message a frame, so a flood
+    /// How many of each kind one player may relay to the other in a turn, and again during its shot. A game takes one message a frame, so a flood
     /// of relays would hold the other player's game back and eat into its turn. Aiming is packed every two seconds
     /// and once more at each start of the turn, about seventeen packets in a turn; chat is a person tapping; the
     /// absences are the game's pauses and lost connections. Each kind has its own count, so that chatting never
@@ -45,6 +45,11 @@ internal sealed class Seat(MatchRequest request)
 
     public bool IsWatching => !Player.IsHouse && Player.IsConnected && !IsPaused && !MissedShot;
 
+    public bool IsAway => IsPaused || !Player.IsConnected;
+
+    /// <summary>Whether the other player's game was last told that this one is away.</summary>
+    public bool IsToldAway => isToldAway;
+
     /// <summary>What one player's game passes on to the other's.</summary>
     public enum Relayed
     {
@@ -77,9 +82,12 @@ internal sealed class Seat(MatchRequest request)
         ballsPocketed = run = bestRun = 0;
     }
 
+    /// <summary>The counts of relays begin anew at each turn and at its shot, which the players chat through.</summary>
+    public void BeginRelays() => Array.Clear(relays);
+
     public void BeginTurn(bool isMine)
     {
-        Array.Clear(relays);
+        BeginRelays();
         run = isMine ? run : 0;
         Report = null;
         MissedShot = false;

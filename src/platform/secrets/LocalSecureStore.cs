@@ -15,7 +15,8 @@ public sealed class LocalSecureStore : ISecureStore
 
     /// <summary>
     /// No copy could be read and one at least was damaged, so the device starts afresh with a new guest. Names the
-    /// folder, beside the store's own, that keeps the whole store as it was. May come on any thread.
+    /// folder, beside the store's own, that keeps the whole store as it was; or, when the store's folder cannot be
+    /// moved, that folder itself, where each damaged copy is kept beside the new one. May come on any thread.
     /// </summary>
     public static event Action<string>? StartedAfresh;
 
@@ -68,23 +69,36 @@ public sealed class LocalSecureStore : ISecureStore
             ExceptionDispatchInfo.Throw(mainFailure ?? spareFailure!);
         }
 
-        if (inMain is null && inSpare is null && (isMainDamaged || isSpareDamaged) && SetAside(folder) is { } kept)
+        if (inMain is null && inSpare is null && (isMainDamaged || isSpareDamaged))
         {
-            Log.Error($"The secure store in {folder} is damaged in every copy, and is kept as it was in {kept}: the "
-                + "device starts afresh with a new guest.");
-            (main, spare) = (new Vault(folder), new Vault(spareFolder));
+            string kept = folder;
+            string where;
+            try
+            {
+                kept = SafeFile.SetFolderAside(folder);
+                where = $"is kept as it was in {kept}";
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                Damaged(main, isMainDamaged, spare, isSpareDamaged).ForEach(copy => copy.SetAside());
+                where = $"cannot be set aside whole ({failure.Message}), so each copy is kept beside itself";
+            }
+
+            if (kept != folder)
+            {
+                (main, spare) = (new Vault(folder), new Vault(spareFolder));
+            }
+
+            Log.Error($"The secure store in {folder} is damaged in every copy, and {where}: the device starts afresh "
+                + "with a new guest.");
             StartedAfresh?.Invoke(kept);
         }
         else
         {
-            if (isMainDamaged)
+            foreach (Vault damaged in Damaged(main, isMainDamaged, spare, isSpareDamaged))
             {
-                main.SetAside();
-            }
-
-            if (isSpareDamaged)
-            {
-                spare.SetAside();
+                damaged.SetAside();
+                Log.Error($"The secure store in {damaged.Folder}, or its key, is damaged and has been set aside.");
             }
         }
 
@@ -104,22 +118,8 @@ public sealed class LocalSecureStore : ISecureStore
         openedFolder = folder;
     }
 
-    /// <summary>
-    /// Both copies with their keys, whole, so that nothing that may hold the account is written over. None when the
-    /// folder cannot be moved: each damaged copy is set aside in its own folder then.
-    /// </summary>
-    private static string? SetAside(string folder)
-    {
-        try
-        {
-            return SafeFile.SetFolderAside(folder);
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"The damaged secure store in {folder} cannot be set aside whole: {failure.Message}");
-            return null;
-        }
-    }
+    private static List<Vault> Damaged(Vault main, bool isMainDamaged, Vault spare, bool isSpareDamaged) =>
+        [.. isMainDamaged ? [main] : Array.Empty<Vault>(), .. isSpareDamaged ? [spare] : Array.Empty<Vault>()];
 
     private static Dictionary<string, string>? Read(Vault vault, out Exception? failure, out bool isDamaged)
     {

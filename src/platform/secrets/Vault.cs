@@ -62,10 +62,9 @@ internal sealed class Vault
         return null;
     }
 
-    /// <summary>For a copy that the other mends.</summary>
+    /// <summary>Keeps a damaged copy and its keys beside themselves, losing nothing that may hold the account.</summary>
     public void SetAside()
     {
-        Log.Error($"The secure store in {Folder}, or its key, is damaged and has been set aside.");
         SafeFile.SetAside(FilePath);
         SetKeysAside();
     }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Reflection;
 using System.Security.Cryptography;
 
@@ -166,6 +167,111 @@ public class SdkStorageTests
             byte[] cut = File.ReadAllBytes(file)[..^3];
             File.WriteAllBytes(file, cut);
             return cut;
+        }
+    }
+
+    [SkippableFact]
+    public void A_secure_store_damaged_in_every_copy_whose_folder_cannot_be_moved_keeps_each_copy_and_tells_of_it()
+    {
+        using var rig = new Rig();
+        string[] copies = ["secrets.bin", "spare/secrets.bin"];
+        List<string> afresh = [];
+        List<string> told = [];
+        void Tell(LogLevel level, string line) => told.Add(line);
+        new LocalSecureStore().Set("device id", "guest 1");
+        byte[][] damaged = [.. copies.Select(copy => Cut(DataFolder.PathOf($"secure/{copy}")))];
+        LocalSecureStore.StartedAfresh += afresh.Add;
+        Log.Written += Tell;
+        try
+        {
+            using (Unmovable(rig.Folder))
+            {
+                Assert.Null(new LocalSecureStore().Get("device id"));
+            }
+
+            Assert.Equal([DataFolder.PathOf("secure")], afresh);
+            Assert.Single(told, line => line.Contains("secure store", StringComparison.Ordinal));
+            Assert.Equal(damaged,
+                copies.Select(copy => File.ReadAllBytes(DataFolder.PathOf($"secure/{copy}.damaged"))));
+            new LocalSecureStore().Set("device id", "guest 2");
+            Assert.Equal("guest 2", new LocalSecureStore().Get("device id"));
+        }
+        finally
+        {
+            LocalSecureStore.StartedAfresh -= afresh.Add;
+            Log.Written -= Tell;
+        }
+
+        static byte[] Cut(string file)
+        {
+            byte[] cut = File.ReadAllBytes(file)[..^3];
+            File.WriteAllBytes(file, cut);
+            return cut;
+        }
+    }
+
+    /// <summary>
+    /// Nothing in the folder can be renamed while it lasts, though what is inside its folders can: a folder that others
+    /// may not write to, or for the system's administrator one marked unchangeable.
+    /// </summary>
+    private static Unchangeable Unmovable(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            throw new SkipException("Folders are guarded otherwise on Windows.");
+        }
+
+        string probe = Directory.CreateDirectory(Path.Combine(folder, "probe")).FullName;
+        var blocked = new Unchangeable(folder);
+        try
+        {
+            Directory.Move(probe, probe + ".moved");
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return blocked;
+        }
+
+        blocked.Dispose();
+        throw new SkipException("This system lets every folder be renamed.");
+    }
+
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    private sealed class Unchangeable : IDisposable
+    {
+        private readonly string folder;
+        private readonly UnixFileMode mode;
+
+        public Unchangeable(string folder)
+        {
+            this.folder = folder;
+            mode = File.GetUnixFileMode(folder);
+            const UnixFileMode Writes = UnixFileMode.UserWrite | UnixFileMode.GroupWrite | UnixFileMode.OtherWrite;
+            File.SetUnixFileMode(folder, mode & ~Writes);
+            Attributes("+i");
+        }
+
+        public void Dispose()
+        {
+            Attributes("-i");
+            File.SetUnixFileMode(folder, mode);
+        }
+
+        private void Attributes(string change)
+        {
+            try
+            {
+                using var process = Process.Start(new ProcessStartInfo("chattr", [change, folder])
+                {
+                    RedirectStandardError = true,
+                    RedirectStandardOutput = true,
+                });
+                process?.WaitForExit();
+            }
+            catch (System.ComponentModel.Win32Exception)
+            {
+                // Without the tool only the folder's mode guards it.
+            }
         }
     }
 

@@ -379,6 +379,26 @@ public sealed class OpeningTests : IDisposable
         Assert.Empty(Manager.OwnedLootsData.Held);
     }
 
+    [Fact]
+    public void A_free_box_opened_while_the_loot_file_cannot_take_it_starts_the_next_countdown_after_a_restart()
+    {
+        rig.Restart(() => rig.Engine.Time.Advance(TimeSpan.FromHours(4)));
+        Assert.True(Manager.UnlockFreeLootBox());
+        rig.Engine.Frames(3);
+        using (FailWrites(LootManager.PersistantPath))
+        {
+            rig.OpenNext();
+            rig.Restart();
+        }
+
+        rig.Engine.Frames(3);
+        rig.Restart();
+
+        Assert.Empty(Manager.OwnedLootsData.Held);
+        Assert.False(Manager.UnlockFreeLootBox());
+        Assert.InRange(Manager.LootBoxFree.TimeRemainingSec, 14_300, 14_400);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

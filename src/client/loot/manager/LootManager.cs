@@ -304,9 +304,18 @@ public sealed partial class LootManager : Component
 
         foreach (string uid in debts.opened)
         {
-            if (OwnedLootsData.GetLootBox(uid) is { } paid)
+            if (OwnedLootsData.GetLootBox(uid) is not { } paid)
             {
-                OwnedLootsData.TakeBack(paid);
+                continue;
+            }
+
+            OwnedLootsData.TakeBack(paid);
+
+            // Its opening began the next countdown, which the file could not take either: it begins now, as the
+            // validation below sets it up, rather than let the box that the server paid be claimed once more.
+            if (paid.Tag == FREE_LOOT_BOX_TAG && LootBoxFree.IsReadyToUnlock)
+            {
+                LootBoxFree.Clear();
             }
         }
 

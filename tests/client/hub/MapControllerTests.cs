@@ -115,6 +115,32 @@ public sealed class MapControllerTests : IDisposable
     }
 
     [Fact]
+    public void A_back_press_while_the_level_up_fades_in_closes_it_once_shown_and_goes_no_further()
+    {
+        LevelupCanvasScript canvas = hub.m_cLevelupCanvasScript;
+        var reward = new LevelUpReward(5, [LevelUpReward.nTYPE_CASH], [1]);
+        foreach (bool held in new[] { false, true })
+        {
+            hub.requestShowLevelUpDialog(reward, [reward]);
+            session.Rig.RunUntil(() => canvas.Node.IsActive);
+            session.Rig.Frames(3);
+            Input.FeedKey(Key.Escape, down: true);
+            if (!held)
+            {
+                Input.FeedKey(Key.Escape, down: false);
+            }
+
+            // Well short of the three seconds after which it closes by itself.
+            session.Rig.Run(1.5f);
+            Input.FeedKey(Key.Escape, down: false);
+            session.Rig.Frames(2);
+            Assert.True(canvas.hasFadedOut(), held ? "The held press was lost." : "The press was lost.");
+            Assert.Equal(State.NONE, hub.m_cState);
+            Assert.False(hub.m_cExitDialog.Node.IsActive);
+        }
+    }
+
+    [Fact]
     public void The_leave_question_ignores_a_second_ask_while_it_fades_in_and_stay_cuts_the_fade_in_short()
     {
         Client.Hub.Exit.ExitDialogClickInterceptor exit = hub.m_cExitDialog;

@@ -19,6 +19,8 @@ public sealed class LevelupCanvasScript : TimedEffect<LevelupCanvasScript.State>
     public Node m_cSilverTicketImage = null!;
     public Node m_cGoldTicketImage = null!;
 
+    bool isBackKeyPressed;
+
     public enum State
     {
         NONE,
@@ -57,6 +59,7 @@ public sealed class LevelupCanvasScript : TimedEffect<LevelupCanvasScript.State>
 
     public void startFadein()
     {
+        isBackKeyPressed = false;
         MainControllerScript.setHandleHardwareBackButton(false);
         m_cCanvasGroup.Alpha = 0;
         Node.SetActive(true);
@@ -96,8 +99,12 @@ public sealed class LevelupCanvasScript : TimedEffect<LevelupCanvasScript.State>
 
     protected override void OnFrame()
     {
-        if (Input.KeyHeld(Key.Escape))
+        // The back key closes the screen once it is shown: a press while it still fades in waits for that rather than
+        // being lost, and one while it fades out has nothing left to close.
+        isBackKeyPressed |= m_cState is State.FADING_IN or State.RUNNING && Input.TakeKey(Key.Escape);
+        if (isBackKeyPressed && hasFadedIn())
         {
+            isBackKeyPressed = false;
             backButtonPressed();
         }
 

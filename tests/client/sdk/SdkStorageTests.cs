@@ -223,24 +223,44 @@ public class SdkStorageTests
 
         string probe = Directory.CreateDirectory(Path.Combine(folder, "probe")).FullName;
         var blocked = new Unchangeable(folder);
+        bool isMovable = true;
         try
         {
             Directory.Move(probe, probe + ".moved");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            return blocked;
+            isMovable = false;
+        }
+        finally
+        {
+            if (isMovable)
+            {
+                blocked.Dispose();
+            }
         }
 
-        blocked.Dispose();
-        throw new SkipException("This system lets every folder be renamed.");
+        return isMovable ? throw new SkipException("This system lets every folder be renamed.") : blocked;
     }
 
+    /// <summary>
+    /// The mark is also taken off by a shell of its own once this process lets go of its input, so that a run killed
+    /// meanwhile leaves no folder that cannot be deleted; and no step waits for the tool for long.
+    /// </summary>
     [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
     private sealed class Unchangeable : IDisposable
     {
+        private const string MarkAndKeep = """
+            chattr +i -- "$1" 2>/dev/null || exit 1
+            exec 3<&0
+            ( read -r _ <&3; chattr -i -- "$1" ) >/dev/null 2>&1 &
+            """;
+
+        private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+
         private readonly string folder;
         private readonly UnixFileMode mode;
+        private readonly Process? keeper;
 
         public Unchangeable(string folder)
         {
@@ -248,30 +268,52 @@ public class SdkStorageTests
             mode = File.GetUnixFileMode(folder);
             const UnixFileMode Writes = UnixFileMode.UserWrite | UnixFileMode.GroupWrite | UnixFileMode.OtherWrite;
             File.SetUnixFileMode(folder, mode & ~Writes);
-            Attributes("+i");
+            keeper = Run("sh", "-c", MarkAndKeep, "sh", folder);
         }
 
         public void Dispose()
         {
-            Attributes("-i");
+            keeper?.StandardInput.Close();
+            keeper?.Dispose();
+            Run("chattr", "-i", folder)?.Dispose();
             File.SetUnixFileMode(folder, mode);
         }
 
-        private void Attributes(string change)
+        /// <summary>The tool's run when it ended well in time; none when it could not start, failed or was ended.</summary>
+        private static Process? Run(string tool, params string[] arguments)
         {
+            Process? process;
             try
             {
-                using var process = Process.Start(new ProcessStartInfo("chattr", [change, folder])
+                process = Process.Start(new ProcessStartInfo(tool, arguments)
                 {
+                    RedirectStandardInput = true,
                     RedirectStandardError = true,
                     RedirectStandardOutput = true,
                 });
-                process?.WaitForExit();
             }
             catch (System.ComponentModel.Win32Exception)
             {
                 // Without the tool only the folder's mode guards it.
+                return null;
             }
+
+            if (process is null)
+            {
+                return null;
+            }
+
+            if (!process.WaitForExit(Patience))
+            {
+                process.Kill(entireProcessTree: true);
+            }
+            else if (process.ExitCode == 0)
+            {
+                return process;
+            }
+
+            process.Dispose();
+            return null;
         }
     }
 

@@ -191,16 +191,28 @@ public class SdkStorageTests
 
             Assert.Equal([DataFolder.PathOf("secure")], afresh);
             Assert.Single(told, line => line.Contains("secure store", StringComparison.Ordinal));
-            Assert.Equal(damaged,
-                copies.Select(copy => File.ReadAllBytes(DataFolder.PathOf($"secure/{copy}.damaged"))));
+            Assert.Equal(damaged, Kept(".damaged"));
             new LocalSecureStore().Set("device id", "guest 2");
             Assert.Equal("guest 2", new LocalSecureStore().Get("device id"));
+
+            // Damaged once more, the store keeps the copies of each time.
+            byte[][] again = [.. copies.Select(copy => Cut(DataFolder.PathOf($"secure/{copy}")))];
+            using (Unmovable(rig.Folder))
+            {
+                Assert.Null(new LocalSecureStore().Get("device id"));
+            }
+
+            Assert.Equal(damaged, Kept(".damaged"));
+            Assert.Equal(again, Kept(".damaged-2"));
         }
         finally
         {
             LocalSecureStore.StartedAfresh -= afresh.Add;
             Log.Written -= Tell;
         }
+
+        byte[][] Kept(string suffix) =>
+            [.. copies.Select(copy => File.ReadAllBytes(DataFolder.PathOf($"secure/{copy}{suffix}")))];
 
         static byte[] Cut(string file)
         {

@@ -135,9 +135,10 @@ public sealed class Game : IDisposable
         try
         {
             LocalServer started = LocalServer.Start(serverOptions);
-            if (started.DocumentsSetAside > 0)
+            // What was damaged stays in the database, beside the rest, which is kept. A damaged receipt, board or
+            // house player costs the player nothing, and the server's log tells of it.
+            if (started.PlayersStartingOver > 0)
             {
-                // What was damaged stays in the database, beside the rest, which is kept.
                 damagedServerFolder = serverOptions.DataFolder;
             }
 

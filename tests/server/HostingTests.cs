@@ -103,6 +103,39 @@ public sealed class HostingTests : ServerTest
         }
     }
 
+    /// <summary>
+    /// Only a damaged account or login costs a person their progress; anything else that is set aside (a house
+    /// player's account, a receipt, a board) leaves the person's account as it was, and is not told as a new start.
+    /// </summary>
+    [Theory]
+    [InlineData("account", "ann", 1)]
+    [InlineData("credential", "ann", 1)]
+    [InlineData("account", "3", 0)]
+    [InlineData("ladder", "20000", 0)]
+    public async Task Only_a_damaged_account_or_login_counts_as_a_player_starting_over(
+        string kind, string key, int startingOver)
+    {
+        ScriptedPlayer ann = await LogIn("ann");
+        Stored(ann, account => account.Chips = 4321);
+        Stop();
+        const string Damaged = """{ "cut short""";
+        if (key == "ann")
+        {
+            Query("UPDATE documents SET body = $1 WHERE kind = $2 AND (key = $3 OR kind = 'credential')", Damaged, kind,
+                $"{ann.UserId}");
+        }
+        else
+        {
+            Query("INSERT OR REPLACE INTO documents VALUES ($1, $2, $3)", kind, key, Damaged);
+        }
+
+        Assert.Equal(1, Server.DocumentsSetAside);
+        Assert.Equal(startingOver, Server.PlayersStartingOver);
+        ScriptedPlayer again = await LogIn("ann");
+        Assert.Equal(startingOver == 0 ? 4321 : StartingChips, again.Chips);
+        TakeFaults();
+    }
+
     [Theory]
     [InlineData("no content", "Cannot read the content in")]
     [InlineData("a folder for a content file", "Cannot read the content in")]

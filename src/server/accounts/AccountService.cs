@@ -7,14 +7,21 @@ internal sealed class AccountService(Lounge lounge)
     public const long FirstPersonId = 1001;
 
     private const string Kind = "account";
+    private const string CredentialKind = "credential";
 
     private readonly DocumentTable<Account> accounts = lounge.Database.Table<Account>(Kind);
-    private readonly DocumentTable<Owner> credentials = lounge.Database.Table<Owner>("credential");
+    private readonly DocumentTable<Owner> credentials = lounge.Database.Table<Owner>(CredentialKind);
     private HashSet<string>? externalIds;
     private long lastId;
 
     /// <summary>For reading only.</summary>
     public IEnumerable<Account> All => accounts.All;
+
+    /// <summary>
+    /// How many people lost their account or their login to damage at this start: they begin anew at their next
+    /// login, under their own id or, without a login that names it, under a new one.
+    /// </summary>
+    public int StartingOver { get; private set; }
 
     public Account Get(long id) => Find(id) ?? throw new KeyNotFoundException($"There is no account {id}.");
 
@@ -72,6 +79,11 @@ internal sealed class AccountService(Lounge lounge)
             if (kind == Kind && long.TryParse(key, out long id) && id >= FirstPersonId && Find(id) == null)
             {
                 Create(id);
+                StartingOver++;
+            }
+            else if (kind == CredentialKind)
+            {
+                StartingOver++;
             }
         }
     }

@@ -28,8 +28,11 @@ public sealed class LocalServer : IDisposable
     /// <summary>The (first) address listened on, ending in a slash.</summary>
     public Uri Url { get; private set; } = null!;
 
-    /// <summary>How many damaged documents of the database this start set aside; their players start over.</summary>
+    /// <summary>How many damaged documents of the database this start set aside.</summary>
     public int DocumentsSetAside => Lounge.Database.SetAside.Count;
+
+    /// <summary>How many of those were a person's account or login, so that the person starts over.</summary>
+    public int PlayersStartingOver => Lounge.Accounts.StartingOver;
 
     internal Lounge Lounge { get; }
 

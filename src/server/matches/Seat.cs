@@ -4,11 +4,11 @@ namespace Vantorra.Server.Matches;
 internal sealed class Seat(MatchRequest request)
 {
     /// <summary>
-    /// How many of each kind one player may relay to the other in a turn, and again during its shot. A game takes one message a frame, so a flood
-    /// of relays would hold the other player's game back and eat into its turn. Aiming is packed every two seconds
-    /// and once more at each start of the turn, about seventeen packets in a turn; chat is a person tapping; the
-    /// absences are the game's pauses and lost connections. Each kind has its own count, so that chatting never
-    /// stills the replay of the aiming, nor hides that the player is back.
+    /// How many of each kind one player may relay to the other in a turn, and again during its shot. A game takes one
+    /// message a frame, so a flood of relays would hold the other player's game back and eat into its turn. Aiming is
+    /// packed every two seconds and once more at each start of the turn, about seventeen packets in a turn; chat is a
+    /// person tapping; the absences are the game's pauses and lost connections. Each kind has its own count, so that
+    /// chatting never stills the replay of the aiming, nor hides that the player is back.
     /// </summary>
     private static readonly int[] RelaysPerTurn = [40, 20, 10];
 

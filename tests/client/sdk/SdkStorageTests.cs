@@ -117,56 +117,34 @@ public class SdkStorageTests
             Assert.True(File.Exists(copy + ".damaged"));
         }
 
-        Array.ForEach(copies, Cut);
+        Array.ForEach(copies, copy => Cut(copy));
         Assert.Null(new LocalSecureStore().Get("token"));
         new LocalSecureStore().Set("token", "anew");
         Assert.Equal("anew", new LocalSecureStore().Get("token"));
-
-        static void Cut(string file) => File.WriteAllBytes(file, File.ReadAllBytes(file)[..^3]);
     }
 
     [Fact]
     public void A_secure_store_damaged_in_every_copy_is_kept_whole_and_told_of_once_at_each_start()
     {
         using var rig = new Rig();
-        string[] copies = ["secrets.bin", "spare/secrets.bin"];
-        List<string> told = [];
-        List<string> afresh = [];
-        void Tell(LogLevel level, string line) => told.Add(line);
-        Log.Written += Tell;
-        LocalSecureStore.StartedAfresh += afresh.Add;
-        try
+        using var watch = new StoreWatch();
+        for (int start = 1; start <= 2; start++)
         {
-            for (int start = 1; start <= 2; start++)
+            new LocalSecureStore().Set("device id", $"guest {start}");
+            byte[][] damaged = DamageBothCopies();
+            watch.Told.Clear();
+
+            Assert.Null(new LocalSecureStore().Get("device id"));
+            string kept = DataFolder.PathOf($"secure.damaged-{start}");
+            Assert.Equal([kept], watch.Afresh[(start - 1)..]);
+            Assert.Single(watch.Told, line => line.Contains("secure store", StringComparison.Ordinal));
+            for (int earlier = 1; earlier <= start; earlier++)
             {
-                new LocalSecureStore().Set("device id", $"guest {start}");
-                byte[][] damaged = [.. copies.Select(copy => Cut(DataFolder.PathOf($"secure/{copy}")))];
-                told.Clear();
-
-                Assert.Null(new LocalSecureStore().Get("device id"));
-                string kept = DataFolder.PathOf($"secure.damaged-{start}");
-                Assert.Equal([kept], afresh[(start - 1)..]);
-                Assert.Single(told, line => line.Contains("secure store", StringComparison.Ordinal));
-                for (int earlier = 1; earlier <= start; earlier++)
-                {
-                    Assert.Equal(2, Directory.GetFiles(DataFolder.PathOf($"secure.damaged-{earlier}"), "*.xml",
-                        SearchOption.AllDirectories).Length);
-                }
-
-                Assert.Equal(damaged, copies.Select(copy => File.ReadAllBytes(Path.Combine(kept, copy))));
+                Assert.Equal(2, Directory.GetFiles(DataFolder.PathOf($"secure.damaged-{earlier}"), "*.xml",
+                    SearchOption.AllDirectories).Length);
             }
-        }
-        finally
-        {
-            Log.Written -= Tell;
-            LocalSecureStore.StartedAfresh -= afresh.Add;
-        }
 
-        static byte[] Cut(string file)
-        {
-            byte[] cut = File.ReadAllBytes(file)[..^3];
-            File.WriteAllBytes(file, cut);
-            return cut;
+            Assert.Equal(damaged, SecureCopies.Select(copy => File.ReadAllBytes(Path.Combine(kept, copy))));
         }
     }
 
@@ -174,52 +152,67 @@ public class SdkStorageTests
     public void A_secure_store_damaged_in_every_copy_whose_folder_cannot_be_moved_keeps_each_copy_and_tells_of_it()
     {
         using var rig = new Rig();
-        string[] copies = ["secrets.bin", "spare/secrets.bin"];
-        List<string> afresh = [];
-        List<string> told = [];
-        void Tell(LogLevel level, string line) => told.Add(line);
         new LocalSecureStore().Set("device id", "guest 1");
-        byte[][] damaged = [.. copies.Select(copy => Cut(DataFolder.PathOf($"secure/{copy}")))];
-        LocalSecureStore.StartedAfresh += afresh.Add;
-        Log.Written += Tell;
-        try
+        byte[][] damaged = DamageBothCopies();
+        using var watch = new StoreWatch();
+        using (Unmovable(rig.Folder))
         {
-            using (Unmovable(rig.Folder))
-            {
-                Assert.Null(new LocalSecureStore().Get("device id"));
-            }
-
-            Assert.Equal([DataFolder.PathOf("secure")], afresh);
-            Assert.Single(told, line => line.Contains("secure store", StringComparison.Ordinal));
-            Assert.Equal(damaged, Kept(".damaged"));
-            new LocalSecureStore().Set("device id", "guest 2");
-            Assert.Equal("guest 2", new LocalSecureStore().Get("device id"));
-
-            // Damaged once more, the store keeps the copies of each time.
-            byte[][] again = [.. copies.Select(copy => Cut(DataFolder.PathOf($"secure/{copy}")))];
-            using (Unmovable(rig.Folder))
-            {
-                Assert.Null(new LocalSecureStore().Get("device id"));
-            }
-
-            Assert.Equal(damaged, Kept(".damaged"));
-            Assert.Equal(again, Kept(".damaged-2"));
+            Assert.Null(new LocalSecureStore().Get("device id"));
         }
-        finally
+
+        Assert.Equal([DataFolder.PathOf("secure")], watch.Afresh);
+        Assert.Single(watch.Told, line => line.Contains("secure store", StringComparison.Ordinal));
+        Assert.Equal(damaged, Kept(".damaged"));
+        new LocalSecureStore().Set("device id", "guest 2");
+        Assert.Equal("guest 2", new LocalSecureStore().Get("device id"));
+
+        // Damaged once more, the store keeps the copies of each time.
+        byte[][] again = DamageBothCopies();
+        using (Unmovable(rig.Folder))
         {
-            LocalSecureStore.StartedAfresh -= afresh.Add;
+            Assert.Null(new LocalSecureStore().Get("device id"));
+        }
+
+        Assert.Equal(damaged, Kept(".damaged"));
+        Assert.Equal(again, Kept(".damaged-2"));
+
+        static byte[][] Kept(string suffix) =>
+            [.. SecureCopies.Select(copy => File.ReadAllBytes(DataFolder.PathOf($"secure/{copy}{suffix}")))];
+    }
+
+    private static readonly string[] SecureCopies = ["secrets.bin", "spare/secrets.bin"];
+
+    /// <summary>Cuts the end off both copies of the secure store, and answers what each holds now.</summary>
+    private static byte[][] DamageBothCopies() =>
+        [.. SecureCopies.Select(copy => Cut(DataFolder.PathOf($"secure/{copy}")))];
+
+    private static byte[] Cut(string file)
+    {
+        byte[] cut = File.ReadAllBytes(file)[..^3];
+        File.WriteAllBytes(file, cut);
+        return cut;
+    }
+
+    /// <summary>What the secure store tells while it lasts: the log's lines, and each folder it starts afresh from.</summary>
+    private sealed class StoreWatch : IDisposable
+    {
+        public StoreWatch()
+        {
+            Log.Written += Tell;
+            LocalSecureStore.StartedAfresh += Afresh.Add;
+        }
+
+        public List<string> Told { get; } = [];
+
+        public List<string> Afresh { get; } = [];
+
+        public void Dispose()
+        {
             Log.Written -= Tell;
+            LocalSecureStore.StartedAfresh -= Afresh.Add;
         }
 
-        byte[][] Kept(string suffix) =>
-            [.. copies.Select(copy => File.ReadAllBytes(DataFolder.PathOf($"secure/{copy}{suffix}")))];
-
-        static byte[] Cut(string file)
-        {
-            byte[] cut = File.ReadAllBytes(file)[..^3];
-            File.WriteAllBytes(file, cut);
-            return cut;
-        }
+        private void Tell(LogLevel level, string line) => Told.Add(line);
     }
 
     /// <summary>

@@ -228,6 +228,7 @@ public sealed class MatchTests : ServerTest
 
         await a.Send(new Message(Game.nC_SHOT_TAKEN).Text("garbled"));
         await a.Send(ScriptedSeat.Aim(double.NaN));
+        await a.Send(ScriptedSeat.Aim(1, start: -1));
         await a.Shoot(a.Tap() with { Power = double.NaN });
         await a.Shoot(a.Tap() with { CueBallX = 20 });
         Assert.Equal("G127 G105 G127 G105", Names(await a.Player.Drain()));

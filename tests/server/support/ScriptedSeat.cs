@@ -27,8 +27,8 @@ internal sealed class ScriptedSeat(ScriptedPlayer player, long gameId, string ke
     public static Message QuickPlay(int row, string ladder = "", short currency = -1) =>
         new Message(nC_REQUEST_QUICK_PLAY).Int(row).Text(ladder).Int(-1).Short(currency).Int(0);
 
-    public static Message Aim(double angle) => AimPacket.ToMessage(
-        nC_PACKED_AIM_EVENT, new AimEvent(AimEvent.nAIM_EVENT_TYPE_CUE_MOVEMENT, 0, 0, 0, 100, angle, 0, 100120));
+    public static Message Aim(double angle, int start = 0) => AimPacket.ToMessage(
+        nC_PACKED_AIM_EVENT, new AimEvent(AimEvent.nAIM_EVENT_TYPE_CUE_MOVEMENT, start, 0, 0, 100, angle, 0, 100120));
 
     /// <summary>Joins the match that a launch message names.</summary>
     public static async Task<ScriptedSeat> Join(ScriptedPlayer player, BinaryMessageRebuilder launch)

@@ -71,9 +71,13 @@ public sealed class HostingTests : ServerTest
         Assert.Equal(damaged, File.ReadAllBytes(DatabaseFile));
     }
 
+    /// <summary>An account that reads but lacks what it cannot do without is as damaged as one that does not read.</summary>
     [Theory]
     [InlineData("cut short")]
     [InlineData("of another shape")]
+    [InlineData("with the id 0")]
+    [InlineData("with no name")]
+    [InlineData("short of venues")]
     public async Task A_damaged_account_is_set_aside_and_only_its_player_starts_over(string damage)
     {
         ScriptedPlayer ann = await LogIn("ann");
@@ -82,7 +86,20 @@ public sealed class HostingTests : ServerTest
         Stored(ben, account => account.Chips = 8765);
         string bensAccount = Stored(ben, account => System.Text.Json.JsonSerializer.Serialize(account));
         Stop();
-        string damaged = damage == "cut short" ? bensAccount[..(bensAccount.Length / 2)] : """{ "Chips": "lots" }""";
+        JsonNode altered = JsonNode.Parse(bensAccount)!;
+        (damage switch
+        {
+            "with the id 0" => () => altered["Id"] = 0,
+            "with no name" => () => altered["Name"] = null,
+            "short of venues" => () => altered["Trophies"] = new JsonArray(1, 2, 3),
+            _ => (Action)(() => { }),
+        })();
+        string damaged = damage switch
+        {
+            "cut short" => bensAccount[..(bensAccount.Length / 2)],
+            "of another shape" => """{ "Chips": "lots" }""",
+            _ => altered.ToJsonString(),
+        };
         Query("UPDATE documents SET body = $1 WHERE kind = 'account' AND key = $2", damaged, $"{ben.UserId}");
 
         Assert.Equal(1, Server.DocumentsSetAside);
@@ -109,7 +126,7 @@ public sealed class HostingTests : ServerTest
     /// </summary>
     [Theory]
     [InlineData("account", "ann", 1)]
-    [InlineData("credential", "ann", 1)]
+    [InlineData("credential", "ann", 0)]
     [InlineData("account", "3", 0)]
     [InlineData("ladder", "20000", 0)]
     public async Task Only_a_damaged_account_or_login_counts_as_a_player_starting_over(
@@ -132,7 +149,60 @@ public sealed class HostingTests : ServerTest
         Assert.Equal(1, Server.DocumentsSetAside);
         Assert.Equal(startingOver, Server.PlayersStartingOver);
         ScriptedPlayer again = await LogIn("ann");
-        Assert.Equal(startingOver == 0 ? 4321 : StartingChips, again.Chips);
+        Assert.Equal((ann.UserId, startingOver == 0 ? 4321 : StartingChips), (again.UserId, again.Chips));
+        TakeFaults();
+    }
+
+    /// <summary>
+    /// The account lists the logins that open it, so a damaged one, or one that reads without its owner, is made
+    /// again; only an account of an earlier server, which lists none, is lost to its person.
+    /// </summary>
+    [Theory]
+    [InlineData("""{ "cut short""", true)]
+    [InlineData("{}", true)]
+    [InlineData("""{ "UserId": 0 }""", true)]
+    [InlineData("""{ "cut short""", false)]
+    public async Task A_damaged_login_leads_back_to_the_account_that_lists_it(string damaged, bool listed)
+    {
+        ScriptedPlayer ann = await LogIn("ann");
+        Stored(ann, account => account.Chips = 4321);
+        Stop();
+        Query("UPDATE documents SET body = $1 WHERE kind = 'credential'", damaged);
+        if (!listed)
+        {
+            Query("UPDATE documents SET body = json_remove(body, '$.Credentials') WHERE kind = 'account'");
+        }
+
+        Assert.Equal(1, Server.DocumentsSetAside);
+        Assert.Equal(listed ? 0 : 1, Server.PlayersStartingOver);
+        ScriptedPlayer again = await LogIn("ann");
+        Assert.Equal(listed, again.UserId == ann.UserId);
+        Assert.Equal(listed ? 4321 : StartingChips, again.Chips);
+        TakeFaults();
+
+        // Mended once: the next start finds the login sound.
+        Stop();
+        Assert.Equal((0, again.UserId), (Server.DocumentsSetAside, (await LogIn("ann")).UserId));
+    }
+
+    /// <summary>
+    /// A guest is paid the gift of a first link as it asks, so whether or not the link is ever made, and whatever
+    /// damage takes the account that was paid, that external id brings the gift no more.
+    /// </summary>
+    [Theory]
+    [InlineData("nothing")]
+    [InlineData("account")]
+    [InlineData("linked")]
+    public async Task The_gift_of_a_first_link_is_paid_once_for_an_external_id(string damaged)
+    {
+        ScriptedPlayer ann = await LogIn("ann");
+        Assert.True(await AsksWithGift(ann, "social-token"));
+        Stop();
+        Query("UPDATE documents SET body = '{' WHERE kind = $1", damaged);
+
+        ScriptedPlayer again = await LogIn(damaged == "account" ? "ann" : "bob");
+        Assert.False(await AsksWithGift(again, damaged == "account" ? "social-token" : "bob-token"));
+        Assert.DoesNotContain(Stored(again, account => account.OwedLoot), owed => owed.From == OwedLoot.Link);
         TakeFaults();
     }
 

@@ -72,22 +72,22 @@ public sealed class LoginTests : ServerTest
     {
         ScriptedPlayer guest = await LogIn("ann");
         Assert.Equal("242", Names(await guest.Ask(new Message(nC_CONNECT_PLATFORM).Text("s-1").Short(1).Text("Ann"))));
-        Reader reply = Only(await guest.Ask(LinkRequest("social-token")), "241");
+        Reader reply = Only(await guest.Ask(ScriptedPlayer.LinkRequest("social-token")), "241");
         Assert.Equal((true, true), (reply.getNextBoolean(), reply.getNextBoolean()));
 
         // Whoever overheard the token's hash cannot ask with it while the owner's request waits.
         ScriptedPlayer eavesdropper = await LogIn("eve");
-        Assert.Equal("242", Names(await eavesdropper.Ask(LinkRequest("social-token"))));
+        Assert.Equal("242", Names(await eavesdropper.Ask(ScriptedPlayer.LinkRequest("social-token"))));
         await guest.Send(new Message(nC_EXIT));
         await guest.Expect("closed");
 
         // Everything but the token is public, and the stranger is quicker than the owner.
-        Assert.NotEqual(guest.UserId, await Link("strangers-token"));
-        Assert.Equal(guest.UserId, await Link("social-token"));
+        Assert.NotEqual(guest.UserId, await LinkLogin("strangers-token"));
+        Assert.Equal(guest.UserId, await LinkLogin("social-token"));
         Assert.Equal("Ann", Stored(guest, account => account.Name));
         ScriptedPlayer owner = await Own(ScriptedPlayer.WithToken(Server.Url, "social-token", 1)).LogIn();
         Assert.Equal(guest.UserId, owner.UserId);
-        Assert.NotEqual(guest.UserId, await Link("somebody-else"));
+        Assert.NotEqual(guest.UserId, await LinkLogin("somebody-else"));
 
         // The gift of the first link, which the game reports as a prize, is paid once.
         Assert.Equal("215 271", Names(await owner.Ask(Gift("gift-1"))));
@@ -96,30 +96,30 @@ public sealed class LoginTests : ServerTest
         Assert.Single(TakeFaults());
 
         // Once an external id is in use, another guest's link with it brings no gift, also after a restart.
-        Assert.False(await AsksWithGift("bob"));
+        Assert.False(await AsksWithGift(await LogIn("bob"), "bob-token"));
         Stop();
-        Assert.False(await AsksWithGift("cy"));
-
-        async Task<bool> AsksWithGift(string name)
-        {
-            Reader answer = Only(await (await LogIn(name)).Ask(LinkRequest($"{name}-token")), "241");
-            return answer.getNextBoolean() && answer.getNextBoolean();
-        }
+        Assert.False(await AsksWithGift(await LogIn("cy"), "cy-token"));
 
         static Message Gift(string id) =>
             new Message(nC_OPEN_LOOTBOX).Longs([]).Int(250).Int(0).Int(0).Int(0).Int(0).Int(0).Text(id);
+    }
 
-        static Message LinkRequest(string token) => new Message(nC_CONNECT_PLATFORM).Text("s-1").Short(1).Text("Ann")
-            .Text(Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(Encoding.UTF8.GetBytes(token))));
+    [Fact]
+    public async Task A_late_link_still_reaches_the_guest_that_asked_and_nobody_else_can_ask_for_it()
+    {
+        ScriptedPlayer guest = await LogIn("ann");
+        Assert.True(await AsksWithGift(guest, "social-token"));
+        await guest.Send(new Message(nC_EXIT));
+        await guest.Expect("closed");
 
-        async Task<long> Link(string token)
-        {
-            ScriptedPlayer linked = Own(ScriptedPlayer.WithToken(Server.Url, token, Platforms.SocialNetwork));
-            await linked.Connect();
-            await linked.Ask(
-                new Message(nC_CONNECT_ACCOUNT_LOGIN).Int(1).Long(guest.UserId).Text("s-1").Short(1).Text("Ann"));
-            return linked.UserId;
-        }
+        // Long after, and after a restart, whoever overheard the token's hash is still refused.
+        Time.Advance(TimeSpan.FromHours(3));
+        Stop();
+        ScriptedPlayer eavesdropper = await LogIn("eve");
+        Assert.Equal("242", Names(await eavesdropper.Ask(ScriptedPlayer.LinkRequest("social-token"))));
+        Assert.Equal(guest.UserId, await LinkLogin("social-token"));
+        Assert.Equal(guest.UserId, await LinkLogin("social-token"));
+        Assert.Null(Stored(guest, account => account.PendingLink));
     }
 
     [Fact]

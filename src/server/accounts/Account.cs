@@ -7,6 +7,7 @@ internal sealed class Account
 {
     public const int TaskSlots = 3;
     public const int Venues = 10;
+    public const int TicketTiers = 3;
 
     public required long Id { get; init; }
 
@@ -18,6 +19,12 @@ internal sealed class Account
     public required string ExternalId { get; set; }
 
     public bool IsHouse { get; init; }
+
+    /// <summary>The stored hashes of the tokens that open the account, so that a damaged login is found again.</summary>
+    public HashSet<string> Credentials { get; init; } = [];
+
+    /// <summary>The social login that this guest asked to be linked with, until that login comes.</summary>
+    public PendingLink? PendingLink { get; set; }
 
     public DateTimeOffset LastLogin { get; set; }
 

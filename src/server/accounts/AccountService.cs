@@ -8,10 +8,19 @@ internal sealed class AccountService(Lounge lounge)
 
     private const string Kind = "account";
     private const string CredentialKind = "credential";
+    private const string LinkedKind = "linked";
 
-    private readonly DocumentTable<Account> accounts = lounge.Database.Table<Account>(Kind);
-    private readonly DocumentTable<Owner> credentials = lounge.Database.Table<Owner>(CredentialKind);
-    private HashSet<string>? externalIds;
+    private readonly DocumentTable<Account> accounts = lounge.Database.Table<Account>(Kind, IsSound);
+
+    private readonly DocumentTable<Owner> credentials =
+        lounge.Database.Table<Owner>(CredentialKind, (_, owner) => owner.UserId >= FirstPersonId);
+
+    /// <summary>
+    /// The external ids that have been linked or have brought the gift of a first link, apart from the accounts, so
+    /// that a damaged account cannot make its id new again.
+    /// </summary>
+    private readonly DocumentTable<Linked> linkedIds = lounge.Database.Table<Linked>(LinkedKind);
+
     private long lastId;
 
     /// <summary>For reading only.</summary>
@@ -32,20 +41,53 @@ internal sealed class AccountService(Lounge lounge)
 
     public Account Add(Account account)
     {
-        NoteExternalId(account.ExternalId);
+        NoteExternalId(account);
         return accounts.Add(account.Id.ToString(), account);
     }
 
-    /// <summary>Whether any account has been known by that external id.</summary>
-    public bool IsKnownExternalId(string externalId) =>
-        (externalIds ??= [.. All.Select(account => account.ExternalId)]).Contains(externalId);
+    /// <summary>Whether an account other than that one has been known by that external id, or was paid for it.</summary>
+    public bool IsKnownExternalId(string externalId, long except) => linkedIds.Peek(externalId) is { } linked
+        ? linked.UserId != except
+        : All.Any(account => account.ExternalId == externalId && account.Id != except);
 
     /// <summary>An account takes on an external id.</summary>
-    public void NoteExternalId(string externalId) => externalIds?.Add(externalId);
+    public void NoteExternalId(string externalId, long userId, bool gifted = false)
+    {
+        if (linkedIds.Peek(externalId) == null)
+        {
+            linkedIds.Add(externalId, new Linked(userId, gifted));
+        }
+    }
+
+    /// <summary>Whether the gift of a first link may be paid for that external id; it may be only once.</summary>
+    public bool TakeLinkGift(string externalId, long userId)
+    {
+        if (linkedIds.Find(externalId) is not { } linked)
+        {
+            linkedIds.Add(externalId, new Linked(userId, Gifted: true));
+            return true;
+        }
+
+        if (linked.Gifted)
+        {
+            return false;
+        }
+
+        linked.Gifted = true;
+        return true;
+    }
 
     public long? OwnerOf(string credential) => credentials.Peek(credential)?.UserId;
 
-    public void AddCredential(string credential, long userId) => credentials.Add(credential, new Owner(userId));
+    public void AddCredential(string credential, Account account)
+    {
+        credentials.Add(credential, new Owner(account.Id));
+        account.Credentials.Add(credential);
+    }
+
+    /// <summary>The account whose link with that token waits for the token's login.</summary>
+    public Account? LinkAwaiting(string credential) =>
+        All.FirstOrDefault(account => account.PendingLink?.Credential == credential);
 
     /// <summary>An id for a newcomer, who gets an account only by logging in.</summary>
     public long ReserveId()
@@ -60,7 +102,7 @@ internal sealed class AccountService(Lounge lounge)
 
     public Account Create(long id)
     {
-        Account account = Add(new Account { Id = id, Name = $"Guest {id}", ExternalId = $"guest-{id}" });
+        Account account = Add(new Account { Id = id, Name = $"Guest {id}", ExternalId = GuestExternalId(id) });
         account.Chips = lounge.Economy.Start.Chips;
         account.Cash = lounge.Economy.Start.Cash;
         account.Cues.Add(lounge.Economy.Start.Cue);
@@ -68,12 +110,14 @@ internal sealed class AccountService(Lounge lounge)
     }
 
     /// <summary>
-    /// Gives each person whose account was set aside as damaged a new one under the same id, so that the token, the
-    /// friends' lists and the boards that name it still lead to an account. That person starts over; the house
-    /// players are made anew by the house.
+    /// Mends what damage set aside at this start. Each person whose account was damaged gets a new one under the
+    /// same id, so that the token, the friends' lists and the boards that name it still lead to an account; that
+    /// person starts over, and the house players are made anew by the house. A damaged login is made again from the
+    /// account that lists it; a login that no account lists costs its person the account.
     /// </summary>
-    public void ReplaceSetAside()
+    public void Mend()
     {
+        List<string> lostLogins = [];
         foreach ((string kind, string key) in lounge.Database.SetAside)
         {
             if (kind == Kind && long.TryParse(key, out long id) && id >= FirstPersonId && Find(id) == null)
@@ -83,10 +127,61 @@ internal sealed class AccountService(Lounge lounge)
             }
             else if (kind == CredentialKind)
             {
+                lostLogins.Add(key);
+            }
+            else if (kind == LinkedKind)
+            {
+                linkedIds.Add(key, new Linked(null, Gifted: true));
+            }
+        }
+
+        // Accounts of earlier servers list neither their logins nor, apart from themselves, their external ids.
+        foreach ((string credential, Owner owner) in credentials.Entries.ToList())
+        {
+            if (Peek(owner.UserId) is { } account && !account.Credentials.Contains(credential))
+            {
+                Get(owner.UserId).Credentials.Add(credential);
+            }
+        }
+
+        foreach (Account account in All.ToList())
+        {
+            NoteExternalId(account);
+        }
+
+        foreach (string credential in lostLogins)
+        {
+            if (All.FirstOrDefault(account => account.Credentials.Contains(credential)) is { } owner)
+            {
+                credentials.Add(credential, new Owner(owner.Id));
+            }
+            else
+            {
                 StartingOver++;
             }
         }
     }
 
+    private static bool IsSound(string key, Account account) => key == account.Id.ToString() && account.Id > 0
+        && account.Trophies.Length == Account.Venues && account.Tickets.Length == Account.TicketTiers
+        && account.TaskIds.Length == Account.TaskSlots && account.TaskIndexes.Length == Account.TaskSlots;
+
+    private void NoteExternalId(Account account)
+    {
+        if (!account.IsHouse && account.ExternalId != GuestExternalId(account.Id))
+        {
+            NoteExternalId(account.ExternalId, account.Id, account.HasLinkGift);
+        }
+    }
+
+    private static string GuestExternalId(long id) => $"guest-{id}";
+
     private sealed record Owner(long UserId);
+
+    /// <param name="UserId">The account that first took the id or asked for it, where that is known.</param>
+    /// <param name="Gifted">Whether the gift of a first link was paid for it; where that is unknown, it was.</param>
+    private sealed record Linked(long? UserId, bool Gifted)
+    {
+        public bool Gifted { get; set; } = Gifted;
+    }
 }

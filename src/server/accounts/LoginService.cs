@@ -8,10 +8,8 @@ internal sealed class LoginService
     private const int LongestName = 24;
     private const int LongestExternalId = 64;
     private const int MostRememberedAddresses = 4096;
-    private static readonly TimeSpan LinkPatience = TimeSpan.FromMinutes(2);
 
     private readonly Lounge lounge;
-    private readonly Dictionary<long, LinkRequest> linkRequests = [];
     private readonly Dictionary<IPAddress, (double Left, DateTimeOffset At)> enrolments = [];
 
     public LoginService(Lounge lounge)
@@ -152,13 +150,13 @@ internal sealed class LoginService
         Account account = TakeLinkRequest(session, identity) is { } owner
             ? lounge.Accounts.Get(owner)
             : lounge.Accounts.Create(session.UserId);
-        lounge.Accounts.AddCredential(session.Visitor.Credential!, account.Id);
+        lounge.Accounts.AddCredential(session.Visitor.Credential!, account);
         account.Platform = session.Visitor.Platform;
         if (identity is { ExternalId.Length: > 0, Name.Length: > 0 })
         {
             account.Name = identity.Name;
             account.ExternalId = account.Platform == Platforms.SocialNetwork ? identity.ExternalId : account.ExternalId;
-            lounge.Accounts.NoteExternalId(account.ExternalId);
+            lounge.Accounts.NoteExternalId(account.ExternalId, account.Id);
         }
 
         return account.Id;
@@ -169,17 +167,23 @@ internal sealed class LoginService
         long? owner = FindLinkRequest(session, identity);
         if (owner != null)
         {
-            linkRequests.Remove(owner.Value);
+            lounge.Accounts.Get(owner.Value).PendingLink = null;
         }
 
         return owner;
     }
 
-    // An external id is no secret: the claim must present the very token that the request named.
-    private long? FindLinkRequest(Session session, Identity? identity) => linkRequests
-        .Where(request => request.Value.Identity == identity && request.Value.Credential == session.Visitor.Credential
-            && lounge.Now < request.Value.Expiry)
-        .Select(request => (long?)request.Key).FirstOrDefault();
+    /// <summary>
+    /// The guest that asked to be linked with this very token, however late its login comes: the token's hash is
+    /// known to nobody before the guest's request, and the first to ask keeps the link until it is made.
+    /// </summary>
+    private long? FindLinkRequest(Session session, Identity? identity)
+    {
+        Account? asker = session.Visitor.Credential is { } credential ? lounge.Accounts.LinkAwaiting(credential) : null;
+        return asker?.PendingLink is { } link && new Identity(link.ExternalId, link.Platform, link.Name) == identity
+            ? asker.Id
+            : null;
+    }
 
     private void RequestLink(Player player, Reader fields)
     {
@@ -192,23 +196,27 @@ internal sealed class LoginService
             return;
         }
 
-        // The first to ask keeps a token's link while it is pending: its hash may have been overheard.
-        if (linkRequests.Any(request => request.Key != player.UserId && request.Value.Credential == credential
-            && lounge.Now < request.Value.Expiry))
+        // Its hash may have been overheard, so another's request for the same token is refused.
+        if (lounge.Accounts.LinkAwaiting(credential) is { } asker && asker.Id != player.UserId)
         {
             player.Send(new Message(nS_CONNECT_PLATFORM_FAILED));
             return;
         }
 
-        bool firstLink = player.Account.Platform == Platforms.Guest
-            && !lounge.Accounts.IsKnownExternalId(identity.ExternalId);
-        linkRequests[player.UserId] = new LinkRequest(identity, credential, lounge.Now + LinkPatience);
-        if (firstLink && !player.Account.HasLinkGift)
+        Account account = player.Account;
+        bool firstLink = account.Platform == Platforms.Guest
+            && !lounge.Accounts.IsKnownExternalId(identity.ExternalId, except: account.Id);
+        account.PendingLink = new PendingLink(identity.ExternalId, identity.Platform, identity.Name, credential,
+            lounge.Now);
+        if (firstLink && !account.HasLinkGift)
         {
             // The game owes itself the gift from this answer on, even when it is closed before the link is made, and
-            // pays it as a prize; a guest's account has it once.
-            player.Account.HasLinkGift = true;
-            LootLedger.OwePrize(lounge, player.Account, OwedLoot.Link, lounge.Economy.LinkGift);
+            // pays it as a prize; a guest's account has it once, and an external id brings it once.
+            account.HasLinkGift = firstLink = lounge.Accounts.TakeLinkGift(identity.ExternalId, account.Id);
+            if (firstLink)
+            {
+                LootLedger.OwePrize(lounge, account, OwedLoot.Link, lounge.Economy.LinkGift);
+            }
         }
 
         player.Send(new Message(nS_CONNECT_PLATFORM_OK).Bool(true).Bool(firstLink));
@@ -242,7 +250,4 @@ internal sealed class LoginService
     private sealed record Identity(string ExternalId, short Platform, string Name);
 
     private sealed record Greeting(int Protocol, int? ClientVersion, int? MapLocation, Identity? Identity);
-
-    /// <param name="Credential">What the link login's token must hash to.</param>
-    private sealed record LinkRequest(Identity Identity, string Credential, DateTimeOffset Expiry);
 }

@@ -146,7 +146,7 @@ internal sealed class Lounge : IDisposable
 
     private void Begin()
     {
-        Accounts.ReplaceSetAside();
+        Accounts.Mend();
         Stakes.RefundAll();
         House.Begin();
         Ladders.ScheduleNext();

@@ -15,7 +15,6 @@ internal sealed class HouseService(Lounge lounge)
             Account account = lounge.Accounts.Find(member.Id) ?? lounge.Accounts.Add(WithCareer(member));
             account.Name = member.Name;
             account.ExternalId = member.ExternalId;
-            lounge.Accounts.NoteExternalId(account.ExternalId);
             account.LastShownCue = member.Cue;
             account.LastLogin = lounge.Now;
             players.Add(new HousePlayer(lounge, member));

@@ -9,19 +9,35 @@ namespace Vantorra.Server.Storage;
 internal sealed class DocumentTable<T> : IDocumentTable
     where T : class
 {
+    /// <summary>A document that lacks a field it cannot do without is damaged, not a default.</summary>
+    private static readonly JsonSerializerOptions Reading = new()
+    {
+        RespectRequiredConstructorParameters = true,
+        RespectNullableAnnotations = true,
+    };
+
     private readonly string kind;
     private readonly Dictionary<string, Entry> cache = [];
     private readonly Dictionary<string, Entry> handedOut = [];
 
-    /// <summary>Reads every document of the kind, and sets aside each that does not read as one.</summary>
-    public DocumentTable(Database database, string kind)
+    /// <summary>
+    /// Reads every document of the kind, and sets aside each that does not read as one, or that reads but is not
+    /// sound under its key.
+    /// </summary>
+    public DocumentTable(Database database, string kind, Func<string, T, bool>? isSound = null)
     {
         this.kind = kind;
         foreach ((string key, string body) in database.ReadAll(kind))
         {
             try
             {
-                cache.Add(key, new Entry(Parse(body), body));
+                T document = Parse(body);
+                if (isSound?.Invoke(key, document) == false)
+                {
+                    throw new InvalidDataException($"a document does not fit its key {key}.");
+                }
+
+                cache.Add(key, new Entry(document, body));
             }
             catch (Exception error) when (error is JsonException or InvalidDataException or NotSupportedException)
             {
@@ -29,6 +45,9 @@ internal sealed class DocumentTable<T> : IDocumentTable
             }
         }
     }
+
+    /// <summary>Every key with its document, for reading only.</summary>
+    public IEnumerable<(string Key, T Document)> Entries => cache.Select(entry => (entry.Key, entry.Value.Document));
 
     public bool InUse => handedOut.Count > 0;
 
@@ -85,7 +104,7 @@ internal sealed class DocumentTable<T> : IDocumentTable
     }
 
     private static T Parse(string body) =>
-        JsonSerializer.Deserialize<T>(body) ?? throw new InvalidDataException("a document is empty.");
+        JsonSerializer.Deserialize<T>(body, Reading) ?? throw new InvalidDataException("a document is empty.");
 
     private Entry? Load(string key) => cache.GetValueOrDefault(key);
 

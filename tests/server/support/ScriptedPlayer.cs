@@ -55,6 +55,10 @@ internal sealed class ScriptedPlayer(Uri server, string query) : IDisposable
     public static Message Greeting(int version = 2388) =>
         new Message(nC_LOGIN).Int(1).Long(0).Short(1280).Short(720).Byte(0).Text("").Text("").Int(version).Int(1);
 
+    /// <summary>A guest's request to be linked with the social login of that external id and token.</summary>
+    public static Message LinkRequest(string token, string externalId = "s-1") =>
+        new Message(nC_CONNECT_PLATFORM).Text(externalId).Short(1).Text("Ann").Text(Visitor.HashOf(token));
+
     /// <summary>Opens a socket and returns the connection status.</summary>
     public async Task<byte> Connect(int counter = 0)
     {

@@ -69,6 +69,23 @@ public abstract class ServerTest : IDisposable
 
     internal Task<ScriptedPlayer> LogIn(string token) => Own(ScriptedPlayer.WithToken(Server.Url, token)).LogIn();
 
+    /// <summary>The login that completes a link, with the social login's token; answers the account it opened.</summary>
+    internal async Task<long> LinkLogin(string token, string externalId = "s-1")
+    {
+        ScriptedPlayer linked = Own(ScriptedPlayer.WithToken(Server.Url, token, Platforms.SocialNetwork));
+        await linked.Connect();
+        await linked.Ask(
+            new Message(nC_CONNECT_ACCOUNT_LOGIN).Int(1).Long(linked.UserId).Text(externalId).Short(1).Text("Ann"));
+        return linked.UserId;
+    }
+
+    /// <summary>Whether the guest's request for a link comes with the gift of a first link.</summary>
+    internal static async Task<bool> AsksWithGift(ScriptedPlayer guest, string token)
+    {
+        Reader answer = Only(await guest.Ask(ScriptedPlayer.LinkRequest(token)), "241");
+        return answer.getNextBoolean() && answer.getNextBoolean();
+    }
+
     /// <summary>Reads or arranges what is stored of a player.</summary>
     internal T Stored<T>(ScriptedPlayer player, Func<Account, T> use)
     {

@@ -185,6 +185,24 @@ public sealed class HostingTests : ServerTest
         Assert.Equal((0, again.UserId), (Server.DocumentsSetAside, (await LogIn("ann")).UserId));
     }
 
+    [Theory]
+    [InlineData("{")]
+    [InlineData("{}")]
+    public async Task A_damaged_receipt_still_keeps_its_purchase_from_being_made_twice(string damaged)
+    {
+        Message paid = new Message(nC_REQUEST_BUY_ITEM).Long(100002).Int(499).Short(nCURRENCY_REAL).Float(1).Float(1)
+            .Text("store-transaction-1");
+        Assert.Equal("215 230", Names(await (await LogIn("ann")).Ask(paid)));
+        Stop();
+        Query("UPDATE documents SET body = $1 WHERE kind = 'purchase'", damaged);
+
+        ScriptedPlayer ann = await LogIn("ann");
+        Assert.Equal((1, 0), (Server.DocumentsSetAside, Server.PlayersStartingOver));
+        Assert.Equal("230", Names(await ann.Ask(paid)));
+        Assert.Equal(499, Stored(ann, account => account.CentsSpent));
+        TakeFaults();
+    }
+
     /// <summary>
     /// A guest is paid the gift of a first link as it asks, so whether or not the link is ever made, and whatever
     /// damage takes the account that was paid, that external id brings the gift no more.

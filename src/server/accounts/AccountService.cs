@@ -19,7 +19,8 @@ internal sealed class AccountService(Lounge lounge)
     /// The external ids that have been linked or have brought the gift of a first link, apart from the accounts, so
     /// that a damaged account cannot make its id new again.
     /// </summary>
-    private readonly DocumentTable<Linked> linkedIds = lounge.Database.Table<Linked>(LinkedKind);
+    private readonly DocumentTable<Linked> linkedIds =
+        lounge.Database.Table<Linked>(LinkedKind, standIn: () => new Linked(null, Gifted: true));
 
     private long lastId;
 
@@ -128,10 +129,6 @@ internal sealed class AccountService(Lounge lounge)
             else if (kind == CredentialKind)
             {
                 lostLogins.Add(key);
-            }
-            else if (kind == LinkedKind)
-            {
-                linkedIds.Add(key, new Linked(null, Gifted: true));
             }
         }
 

@@ -13,7 +13,9 @@ internal sealed class LootReports(Lounge lounge)
 {
     private const int LongestBoxId = 128;
 
-    private readonly DocumentTable<Receipt> openedBoxes = lounge.Database.Table<Receipt>("box");
+    // A receipt's key is what counts, so a damaged one still keeps its purchase from being paid twice.
+    private readonly DocumentTable<Receipt> openedBoxes =
+        lounge.Database.Table<Receipt>("box", standIn: () => new Receipt(lounge.Now));
 
     private LootTables Tables => lounge.Content.Loot;
 

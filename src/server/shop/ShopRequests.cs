@@ -6,7 +6,9 @@ internal sealed class ShopRequests(Lounge lounge)
     private const int LongestPurchaseId = 64;
 
     /// <summary>The purchases that named an id, so that one asked for again is carried out only once.</summary>
-    private readonly DocumentTable<Receipt> purchases = lounge.Database.Table<Receipt>("purchase");
+    // A receipt's key is what counts, so a damaged one still keeps its purchase from being paid twice.
+    private readonly DocumentTable<Receipt> purchases =
+        lounge.Database.Table<Receipt>("purchase", standIn: () => new Receipt(lounge.Now));
 
     public static void Register(Lounge lounge) => lounge.On(nC_REQUEST_BUY_ITEM, new ShopRequests(lounge).Buy);
 

@@ -48,10 +48,10 @@ internal sealed class Database : IDisposable
     /// </summary>
     public List<(string Kind, string Key)> SetAside { get; } = [];
 
-    public DocumentTable<T> Table<T>(string kind, Func<string, T, bool>? isSound = null)
+    public DocumentTable<T> Table<T>(string kind, Func<string, T, bool>? isSound = null, Func<T>? standIn = null)
         where T : class
     {
-        var table = new DocumentTable<T>(this, kind, isSound);
+        var table = new DocumentTable<T>(this, kind, isSound, standIn);
         tables.Add(table);
         return table;
     }

@@ -22,9 +22,11 @@ internal sealed class DocumentTable<T> : IDocumentTable
 
     /// <summary>
     /// Reads every document of the kind, and sets aside each that does not read as one, or that reads but is not
-    /// sound under its key.
+    /// sound under its key. Where the key alone still tells something, as a receipt's does, a stand-in takes the
+    /// place of what was set aside.
     /// </summary>
-    public DocumentTable(Database database, string kind, Func<string, T, bool>? isSound = null)
+    public DocumentTable(
+        Database database, string kind, Func<string, T, bool>? isSound = null, Func<T>? standIn = null)
     {
         this.kind = kind;
         foreach ((string key, string body) in database.ReadAll(kind))
@@ -42,6 +44,15 @@ internal sealed class DocumentTable<T> : IDocumentTable
             catch (Exception error) when (error is JsonException or InvalidDataException or NotSupportedException)
             {
                 database.SetDocumentAside(kind, key, body);
+            }
+        }
+
+        // Both what was set aside here and what the database set aside before, as it did not read as JSON at all.
+        if (standIn != null)
+        {
+            foreach ((_, string key) in database.SetAside.Where(document => document.Kind == kind))
+            {
+                Add(key, standIn());
             }
         }
     }

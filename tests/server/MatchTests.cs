@@ -336,6 +336,9 @@ public sealed class MatchTests : ServerTest
         Assert.Equal(Game.nAPPLICATION_PAUSE_STATE_RUNNING, PauseStates(whileAiming)[^1]);
 
         await a.Shoot(a.Tap());
+
+        // The two sockets are read side by side: only the relayed shot tells that the chat comes after it.
+        await b.Player.Expect("G110");
         await b.Send(new Message(Game.nC_CANNED_CHAT).Int(1000));
         await b.Player.Drain();
         List<Received> whileRolling = await a.Player.Drain();

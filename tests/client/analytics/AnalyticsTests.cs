@@ -86,6 +86,18 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, false)]
+    [InlineData(7, true)]
+    [InlineData(-3, false)]
+    [InlineData(5005, false, "5005")]
+    public void Only_a_real_opponent_is_asked_about_for_the_trophies_of_a_match(
+        long opponent, bool isBot, params string[] asked)
+    {
+        Assert.Equal("0", QZ_Analytics.GetOpponentTrophies(opponent, isBot));
+        Assert.Equal(asked, session.Sent("sendRequestUserProfile"));
+    }
+
+    [Theory]
     [InlineData(100113, "Inventory 1 600", "Inventory 17 1", "Cue_Added  ")]
     [InlineData(1002, "Inventory 2 30", "Inventory 1 5000")]
     [InlineData(10101005, "Inventory 1 13500", "Inventory 7 3")]

@@ -2,6 +2,9 @@ namespace Vantorra.Client.Analytics;
 
 public sealed partial class QZ_Analytics
 {
+    /// <summary>The opponent's id before any matchmaking has named one.</summary>
+    const long NoOpponent = 0;
+
     public static eMatchType MatchType => Configuration?.getLegendaryTournametConfigID() switch
     {
         1 => eMatchType.Tournament_Bronze,
@@ -64,10 +67,16 @@ public sealed partial class QZ_Analytics
 
     public static string CueDisplayName(long cueId) => FindCue(cueId)?.displayName ?? "";
 
-    /// <summary>A bot counts as having the player's own trophies.</summary>
-    public static string GetOpponentTrophies(long opponentId, bool isBot) => isBot || opponentId < 0
-        ? $"{PlayerFacts.Trophies}"
-        : $"{GameEnvironment.getUserManager().getUserProfile(opponentId, null)?.getTotalTrophies() ?? 0}";
+    /// <summary>
+    /// A bot counts as having the player's own trophies. A match without an opponent, as the tutorial, has none: the
+    /// lounge is not asked about the id 0 of nobody.
+    /// </summary>
+    public static string GetOpponentTrophies(long opponentId, bool isBot) => opponentId switch
+    {
+        _ when isBot || opponentId < 0 => $"{PlayerFacts.Trophies}",
+        NoOpponent => "0",
+        _ => $"{GameEnvironment.getUserManager().getUserProfile(opponentId, null)?.getTotalTrophies() ?? 0}",
+    };
 
     public static int GetBalance(eMiscType kind) => kind switch
     {

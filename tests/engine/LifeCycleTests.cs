@@ -195,19 +195,20 @@ public sealed class LifeCycleTests : RigTests
         Assert.True(File.Exists(DataFolder.PathOf("preferences.json.damaged")));
     }
 
-    [Fact]
+    [SkippableFact]
     public void A_damaged_preferences_file_that_cannot_be_set_aside_is_left_as_it_is_until_it_can_be()
     {
         string path = DataFolder.PathOf("preferences.json");
         const string Damaged = """{"seen": "true", "task": 14""";
         File.WriteAllText(path, Damaged);
-        Directory.CreateDirectory(path + ".damaged/in-the-way");
-        Runtime.Start(rig.Folder, rig.Time);
-        Preferences.SetInt("new", 5);
-        rig.Frames();
-        Assert.Equal((false, Damaged), (Preferences.Has("seen"), File.ReadAllText(path)));
+        using (Unmovable.Hold(rig.Folder))
+        {
+            Runtime.Start(rig.Folder, rig.Time);
+            Preferences.SetInt("new", 5);
+            rig.Frames();
+            Assert.Equal((false, Damaged), (Preferences.Has("seen"), File.ReadAllText(path)));
+        }
 
-        Directory.Delete(path + ".damaged", recursive: true);
         rig.Frames();
         Runtime.Start(rig.Folder, rig.Time);
         Assert.Equal(("true", 5), (Preferences.GetString("seen"), Preferences.GetInt("new")));

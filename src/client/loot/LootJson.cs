@@ -80,9 +80,10 @@ public static class LootJson
         }
         catch (JsonException error)
         {
+            string aside;
             try
             {
-                SafeFile.SetAside(path);
+                aside = SafeFile.SetAside(path);
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
             {
@@ -98,8 +99,8 @@ public static class LootJson
             }
 
             T? kept = salvage is null ? null : Salvage(bytes, salvage);
-            Log.Error($"{Path.GetFileName(path)} is damaged and is set aside{(kept is null ? "" : ", keeping what "
-                + "came whole")}: {error.Message}");
+            Log.Error($"{Path.GetFileName(path)} is damaged and is set aside as {Path.GetFileName(aside)}"
+                + $"{(kept is null ? "" : ", keeping what came whole")}: {error.Message}");
             return kept;
         }
     }

@@ -84,17 +84,28 @@ public static class SafeFile
     [DllImport("libc")]
     private static extern int close(int handle);
 
-    /// <summary>Renames a damaged file, so that the game starts afresh and the file can still be looked at.</summary>
-    public static void SetAside(string path) => File.Move(path, path + ".damaged", overwrite: true);
+    /// <summary>
+    /// Renames a damaged file, so that the game starts afresh and the file can still be looked at: to NAME.damaged,
+    /// else NAME.damaged-2, -3 and on, never over a file set aside before, which may be all that is left of an earlier
+    /// account. Answers its new path.
+    /// </summary>
+    public static string SetAside(string path)
+    {
+        string aside = Unused(number => number == 1 ? $"{path}.damaged" : $"{path}.damaged-{number}");
+        File.Move(path, aside);
+        return aside;
+    }
 
     /// <summary>Renames a folder that holds something damaged, never over an earlier one. Answers its new path.</summary>
     public static string SetFolderAside(string path)
     {
-        string aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}")
-            .First(candidate => !Path.Exists(candidate));
+        string aside = Unused(number => $"{path}.damaged-{number}");
         Directory.Move(path, aside);
         return aside;
     }
+
+    private static string Unused(Func<int, string> name) =>
+        Enumerable.Range(1, int.MaxValue).Select(name).First(candidate => !Path.Exists(candidate));
 
     /// <summary>The full path of something in a folder, or none when the path is rooted or leads out of it.</summary>
     public static string? Inside(string folder, string relative)

@@ -65,11 +65,7 @@ internal sealed class Vault
     /// <summary>Keeps a damaged copy and its keys beside themselves, losing nothing that may hold the account.</summary>
     public void SetAside()
     {
-        // Never over a copy kept before, which may be all that is left of an earlier account.
-        string aside = Enumerable.Range(1, int.MaxValue)
-            .Select(number => number == 1 ? $"{FilePath}.damaged" : $"{FilePath}.damaged-{number}")
-            .First(candidate => !Path.Exists(candidate));
-        File.Move(FilePath, aside);
+        SafeFile.SetAside(FilePath);
         SetKeysAside();
     }
 

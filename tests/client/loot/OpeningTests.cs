@@ -177,6 +177,23 @@ public sealed class OpeningTests : IDisposable
         Assert.True(Manager.LootBoxFree.IsValid && Grant(ShopBox()));
     }
 
+    [Theory]
+    [InlineData("LootManager.data")]
+    [InlineData("LootManager.owed")]
+    public void Each_damaged_loot_file_is_kept_beside_those_set_aside_before(string name)
+    {
+        string path = DataFolder.PathOf(name);
+        string[] damaged = ["not json", "{\"seed\":", "[1,"];
+        foreach (string text in damaged)
+        {
+            rig.Restart(() => File.WriteAllText(path, text));
+        }
+
+        string[] kept =
+            [.. damaged.Select((_, time) => File.ReadAllText(path + (time == 0 ? ".damaged" : $".damaged-{time + 1}")))];
+        Assert.Equal(damaged, kept);
+    }
+
     [Fact]
     public void A_loot_file_whose_free_box_line_alone_is_damaged_keeps_its_boxes()
     {
@@ -259,7 +276,7 @@ public sealed class OpeningTests : IDisposable
         Assert.Single(Manager.OwnedLootsData.Held);
     }
 
-    [Fact]
+    [SkippableFact]
     public void A_damaged_debts_file_that_cannot_be_set_aside_is_left_as_it_is_and_pays_once_it_can_be()
     {
         SetOnline(false);
@@ -267,16 +284,25 @@ public sealed class OpeningTests : IDisposable
         string path = DataFolder.PathOf("LootManager.owed");
         string owed = File.ReadAllText(path);
         string cut = owed[..owed.IndexOf("\"reports\"", StringComparison.Ordinal)];
-        rig.Restart(() =>
+        IDisposable? held = null;
+        try
         {
-            File.WriteAllText(path, cut);
-            Directory.CreateDirectory(path + ".damaged/in-the-way");
-        });
+            rig.Restart(() =>
+            {
+                File.WriteAllText(path, cut);
+                held = Unmovable.Hold(rig.Engine.Folder);
+            });
+        }
+        finally
+        {
+            held?.Dispose();
+        }
+
         LootManager.SetPlaying(true);
         Assert.Equal(cut, File.ReadAllText(path));
 
         SetOnline(true);
-        rig.Restart(() => Directory.Delete(path + ".damaged", recursive: true));
+        rig.Restart();
         rig.Engine.Frames(3);
         Assert.Single(Manager.OwnedLootsData.Held);
     }

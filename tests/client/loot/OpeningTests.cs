@@ -406,6 +406,32 @@ public sealed class OpeningTests : IDisposable
     }
 
     [Fact]
+    public void A_box_paid_while_the_loot_file_could_not_take_it_is_not_opened_again_once_the_debts_file_reads()
+    {
+        Grant(Mixed);
+        string owed = DataFolder.PathOf("LootManager.owed");
+        FileStream? held = null;
+        using (FailWrites(LootManager.PersistantPath))
+        {
+            rig.OpenNext();
+            rig.Restart(() => held = new FileStream(owed, FileMode.Open, FileAccess.ReadWrite, FileShare.None));
+        }
+
+        using (held)
+        {
+            rig.Engine.Run(3);
+        }
+
+        rig.Engine.Run(9);
+        rig.Restart();
+        rig.Engine.Run(3);
+
+        Assert.Single(rig.Reports);
+        Assert.Empty(Manager.OwnedLootsData.Held);
+        Assert.False(OpenLootBoxUI.IsActive);
+    }
+
+    [Fact]
     public void A_free_box_opened_while_the_loot_file_cannot_take_it_starts_the_next_countdown_after_a_restart()
     {
         rig.Restart(() => rig.Engine.Time.Advance(TimeSpan.FromHours(4)));

@@ -69,33 +69,36 @@ sealed class LootDebts
 
     /// <summary>
     /// Reads a file that could not be read before, and keeps what this run owes together with it; or writes again
-    /// what a failed write left in memory alone.
+    /// what a failed write left in memory alone. True when a file that could not be read has been read now.
     /// </summary>
-    public void Retry()
+    public bool Retry()
     {
         if (IsStored)
         {
-            return;
+            return false;
         }
 
+        bool isRead = false;
         if (IsLeftAlone)
         {
             LootDebts? read = Read(out bool isUnreadable, isRetry: true);
             if (isUnreadable)
             {
-                return;
+                return false;
             }
 
             IsLeftAlone = false;
             if (read is not null)
             {
                 Join(read);
+                isRead = true;
             }
 
             Log.Info("The debts file can be read again, and keeps what this run owes.");
         }
 
         Write();
+        return isRead;
     }
 
     public void Add(Grant grant) => Change(() => grants.Add(grant));

@@ -302,23 +302,7 @@ public sealed partial class LootManager : Component
             (OwnedLootsData, LootBoxFree) = saved;
         }
 
-        foreach (string uid in debts.opened)
-        {
-            if (OwnedLootsData.GetLootBox(uid) is not { } paid)
-            {
-                continue;
-            }
-
-            OwnedLootsData.TakeBack(paid);
-
-            // Its opening began the next countdown, which the file could not take either: it begins now, as the
-            // validation below sets it up, rather than let the box that the server paid be claimed once more.
-            if (paid.Tag == FREE_LOOT_BOX_TAG && LootBoxFree.IsReadyToUnlock)
-            {
-                LootBoxFree.Clear();
-            }
-        }
-
+        DropPaidBoxes();
         ForgetMadePurchase();
         Validate();
         Activate();
@@ -333,6 +317,29 @@ public sealed partial class LootManager : Component
         Step();
         OnLootManagerInitialized?.Invoke();
         AnnounceEarlyVenues();
+    }
+
+    /// <summary>
+    /// Drops the held boxes that the server has paid while the loot file could not take their removal. False when
+    /// there were none.
+    /// </summary>
+    bool DropPaidBoxes()
+    {
+        List<LootBoxOwned> paid = OwnedLootsData.Held.FindAll(box => debts.opened.Contains(box.Info.UID));
+        foreach (LootBoxOwned box in paid)
+        {
+            OwnedLootsData.TakeBack(box);
+            Helper.Forget(box.Info);
+
+            // Its opening began the next countdown, which the file could not take either: it begins now, as the
+            // validation sets it up, rather than let the box that the server paid be claimed once more.
+            if (box.Tag == FREE_LOOT_BOX_TAG && LootBoxFree.IsReadyToUnlock)
+            {
+                LootBoxFree.Clear();
+            }
+        }
+
+        return paid.Count > 0;
     }
 
     // By the time the hub is back, the news of the match's trophies has come. Games alone count for none.
@@ -362,11 +369,18 @@ public sealed partial class LootManager : Component
     void RetryFiles()
     {
         LootDebts.Purchase? awaited = debts.PurchaseOf(GameEnvironment.getUserProfileID());
-        debts.Retry();
+        bool isDebtsFileRead = debts.Retry();
         bool wasInitialized = IsInitialized;
         if (wasInitialized)
         {
             ForgetMadePurchase();
+
+            // The boxes that the file now read names as paid were loaded as held: they are not to be opened again.
+            if (isDebtsFileRead && DropPaidBoxes())
+            {
+                LootBoxFree.Activate();
+                Save(bInstant: false);
+            }
         }
         else
         {

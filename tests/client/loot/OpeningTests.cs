@@ -454,6 +454,59 @@ public sealed class OpeningTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
+    public void The_free_box_countdown_runs_on_over_starts_while_the_loot_file_refuses_to_be_written(bool isSkipped)
+    {
+        int skip = isSkipped ? 1800 : 0;
+        using (FailWrites(LootManager.PersistantPath))
+        {
+            // A file that was never written, or one that still holds the countdown as it was before the skip.
+            rig.Restart(() =>
+            {
+                if (!isSkipped)
+                {
+                    File.Delete(LootManager.PersistantPath);
+                }
+            });
+            if (isSkipped)
+            {
+                Assert.True(Manager.LootBoxFree.ReduceTimerBy(skip));
+                rig.Engine.Run(9);
+            }
+
+            for (int hoursLeft = 3; hoursLeft > 0; hoursLeft--)
+            {
+                rig.Restart(() => rig.Engine.Time.Advance(TimeSpan.FromHours(1)));
+                Assert.InRange(Manager.LootBoxFree.TimeRemainingSec + skip, hoursLeft * 3600 - 60, hoursLeft * 3600);
+            }
+        }
+
+        rig.Restart(() => rig.Engine.Time.Advance(TimeSpan.FromHours(1) - TimeSpan.FromSeconds(skip)));
+        Assert.True(Manager.UnlockFreeLootBox());
+    }
+
+    [Fact]
+    public void A_free_box_countdown_kept_while_the_loot_file_refused_never_undoes_what_the_file_took_since()
+    {
+        using (FailWrites(LootManager.PersistantPath))
+        {
+            rig.Restart(() => File.Delete(LootManager.PersistantPath));
+        }
+
+        // The loot file takes a skip of half an hour, which the debts file cannot hear of.
+        using (FailWrites(DataFolder.PathOf("LootManager.owed")))
+        {
+            rig.Restart();
+            Assert.True(Manager.LootBoxFree.ReduceTimerBy(1800));
+            rig.Engine.Frames(3);
+        }
+
+        rig.Restart();
+        Assert.InRange(Manager.LootBoxFree.TimeRemainingSec, 12_500, 12_600);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
     public void A_box_whose_report_cannot_be_written_stays_held_and_opens_once_it_can_be(bool isWrittenMeanwhile)
     {
         using (FailWrites(DataFolder.PathOf("LootManager.owed")))

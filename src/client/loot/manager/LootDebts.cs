@@ -27,6 +27,13 @@ sealed class LootDebts
     /// </summary>
     public List<string> opened = [];
 
+    /// <summary>
+    /// The free box's countdown as it stood when the loot file last refused to be written. A start takes it only while
+    /// the file still holds the line that it stands for, so that a disk refusing over several starts does not begin
+    /// the countdown anew at each of them, and a file written since is never undone.
+    /// </summary>
+    public KeptFree? free;
+
     /// <summary>By account: the highest venue whose box is owed or given on this device.</summary>
     public Dictionary<long, int> venues = [];
 
@@ -124,14 +131,31 @@ sealed class LootDebts
         }
     });
 
-    /// <summary>The loot file has been written without the opened boxes.</summary>
-    public void ForgetOpened()
+    /// <summary>The loot file has been written, without the opened boxes and with the free box as it stands.</summary>
+    public void LootFileWritten()
     {
-        if (opened.Count > 0)
+        if (opened.Count > 0 || free is not null)
         {
-            Change(opened.Clear);
+            Change(() => (opened, free) = ([], null));
         }
     }
+
+    /// <summary>
+    /// The loot file, whose free box line is the one given (empty for none), could not take the free box as it stands.
+    /// Written only when it changed.
+    /// </summary>
+    public void KeepFree(FreeLootBox box, string lineOnDisk)
+    {
+        string line = LootJson.Write(box);
+        if (free is null || free.standsFor != lineOnDisk || LootJson.Write(free.box) != line)
+        {
+            Change(() => free = new KeptFree { box = LootJson.Read<FreeLootBox>(line), standsFor = lineOnDisk });
+        }
+    }
+
+    /// <summary>A copy of the kept countdown, if the loot file's free box line is still the one that it stands for.</summary>
+    public FreeLootBox? FreeStandingFor(string lineOnDisk) =>
+        free?.standsFor == lineOnDisk ? LootJson.Read<FreeLootBox>(LootJson.Write(free.box)) : null;
 
     /// <summary>Only in memory: the next write keeps it together with the grant that it is noted for.</summary>
     public void NoteVenue(long user, int venue) => venues[user] = Math.Max(venue, venues.GetValueOrDefault(user));
@@ -214,8 +238,9 @@ sealed class LootDebts
 
     /// <summary>
     /// Takes in the debts of the file: each box and report once, by its id. What this run has heard of venues, games
-    /// and play is the newer news; no purchase can have been made meanwhile, since none is while the file is unread,
-    /// so an account's purchase in memory is one that this run read from the file before.
+    /// and play is the newer news, and so is a free box's countdown that it kept; no purchase can have been made
+    /// meanwhile, since none is while the file is unread, so an account's purchase in memory is one that this run read
+    /// from the file before.
     /// </summary>
     void Join(LootDebts stored)
     {
@@ -226,6 +251,7 @@ sealed class LootDebts
             .. stored.reports.Where(report => ReportOf(report.info.UID) is null), .. reports,
         ];
         opened = [.. opened.Union(stored.opened)];
+        free ??= stored.free;
         foreach ((long user, int venue) in stored.venues)
         {
             NoteVenue(user, venue);
@@ -290,6 +316,14 @@ sealed class LootDebts
 
         /// <summary>A screen of this run is going to hand it over. Not saved, so the next run pays it unasked.</summary>
         public bool IsPromised { get; set; }
+    }
+
+    public sealed class KeptFree
+    {
+        public FreeLootBox box = new();
+
+        /// <summary>The free box line of the loot file that it was kept over; empty when the file held none.</summary>
+        public string standsFor = "";
     }
 
     public sealed class Purchase

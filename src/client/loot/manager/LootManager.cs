@@ -36,6 +36,9 @@ public sealed partial class LootManager : Component
     /// <summary>A box bought meanwhile is charged and waits for the disk, so it is tried again within seconds.</summary>
     readonly WriteRetry fileRetry = new();
 
+    /// <summary>The free box line that the loot file holds, as this run last read or wrote it; empty for none.</summary>
+    string freeLineOnDisk = "";
+
     static ReadOnlySpan<byte> BoxStart => "{\"ind\":"u8;
 
     public static event Action? OnLootManagerInitialized;
@@ -121,9 +124,10 @@ public sealed partial class LootManager : Component
         }
 
         Validate();
+        string freeLine = LootJson.Write(LootBoxFree);
         try
         {
-            SafeFile.WriteText(PersistantPath, $"{LootJson.Write(OwnedLootsData)}\n{LootJson.Write(LootBoxFree)}\n");
+            SafeFile.WriteText(PersistantPath, $"{LootJson.Write(OwnedLootsData)}\n{freeLine}\n");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -133,6 +137,7 @@ public sealed partial class LootManager : Component
             }
 
             isSaveFailing = true;
+            debts.KeepFree(LootBoxFree, freeLineOnDisk);
             return false;
         }
 
@@ -143,7 +148,8 @@ public sealed partial class LootManager : Component
         }
 
         saveRequest = 0;
-        debts.ForgetOpened();
+        freeLineOnDisk = freeLine;
+        debts.LootFileWritten();
         return true;
     }
 
@@ -302,7 +308,10 @@ public sealed partial class LootManager : Component
             (OwnedLootsData, LootBoxFree) = saved;
         }
 
+        // A file set aside holds no line any more.
+        freeLineOnDisk = saved is not null && File.Exists(PersistantPath) ? LootJson.Write(LootBoxFree) : "";
         DropPaidBoxes();
+        TakeKeptFree();
         ForgetMadePurchase();
         Validate();
         Activate();
@@ -331,8 +340,8 @@ public sealed partial class LootManager : Component
             OwnedLootsData.TakeBack(box);
             Helper.Forget(box.Info);
 
-            // Its opening began the next countdown, which the file could not take either: it begins now, as the
-            // validation sets it up, rather than let the box that the server paid be claimed once more.
+            // Its opening began the next countdown, which the file could not take either: the countdown is taken from
+            // the debts, or else set up anew, rather than let the box that the server paid be claimed once more.
             if (box.Tag == FREE_LOOT_BOX_TAG && LootBoxFree.IsReadyToUnlock)
             {
                 LootBoxFree.Clear();
@@ -340,6 +349,15 @@ public sealed partial class LootManager : Component
         }
 
         return paid.Count > 0;
+    }
+
+    /// <summary>The countdown that the loot file could not take, which a start would otherwise begin anew.</summary>
+    void TakeKeptFree()
+    {
+        if (debts.FreeStandingFor(freeLineOnDisk) is { } kept)
+        {
+            LootBoxFree = kept;
+        }
     }
 
     // By the time the hub is back, the news of the match's trophies has come. Games alone count for none.
@@ -378,7 +396,12 @@ public sealed partial class LootManager : Component
             // The boxes that the file now read names as paid were loaded as held: they are not to be opened again.
             if (isDebtsFileRead && DropPaidBoxes())
             {
-                LootBoxFree.Activate();
+                if (!LootBoxFree.IsValid)
+                {
+                    TakeKeptFree();
+                    LootBoxFree.Activate();
+                }
+
                 Save(bInstant: false);
             }
         }

@@ -405,30 +405,52 @@ public sealed class OpeningTests : IDisposable
         Assert.Empty(Manager.OwnedLootsData.Held);
     }
 
-    [Fact]
-    public void A_box_paid_while_the_loot_file_could_not_take_it_is_not_opened_again_once_the_debts_file_reads()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_box_paid_while_the_loot_file_could_not_take_it_is_not_opened_again_once_the_debts_file_reads(
+        bool isFree)
     {
-        Grant(Mixed);
+        if (isFree)
+        {
+            rig.Restart(() => rig.Engine.Time.Advance(TimeSpan.FromHours(4)));
+            Assert.True(Manager.UnlockFreeLootBox());
+        }
+        else
+        {
+            Grant(Mixed);
+        }
+
         string owed = DataFolder.PathOf("LootManager.owed");
         FileStream? held = null;
         using (FailWrites(LootManager.PersistantPath))
         {
             rig.OpenNext();
             rig.Restart(() => held = new FileStream(owed, FileMode.Open, FileAccess.ReadWrite, FileShare.None));
-        }
+            using (held)
+            {
+                rig.Engine.Run(3);
+            }
 
-        using (held)
-        {
+            rig.Engine.Run(9);
+            Paid();
+            rig.Restart();
             rig.Engine.Run(3);
+            Paid();
         }
 
         rig.Engine.Run(9);
         rig.Restart();
         rig.Engine.Run(3);
+        Paid();
 
-        Assert.Single(rig.Reports);
-        Assert.Empty(Manager.OwnedLootsData.Held);
-        Assert.False(OpenLootBoxUI.IsActive);
+        void Paid()
+        {
+            Assert.Single(rig.Reports);
+            Assert.Empty(Manager.OwnedLootsData.Held);
+            Assert.False(OpenLootBoxUI.IsActive || Manager.UnlockFreeLootBox());
+            Assert.InRange(Manager.LootBoxFree.TimeRemainingSec, 14_300, 14_400);
+        }
     }
 
     [Fact]

@@ -238,9 +238,10 @@ sealed class LootDebts
 
     /// <summary>
     /// Takes in the debts of the file: each box and report once, by its id. What this run has heard of venues, games
-    /// and play is the newer news, and so is a free box's countdown that it kept; no purchase can have been made
-    /// meanwhile, since none is while the file is unread, so an account's purchase in memory is one that this run read
-    /// from the file before.
+    /// and play is the newer news; no purchase can have been made meanwhile, since none is while the file is unread,
+    /// so an account's purchase in memory is one that this run read from the file before. A free box's countdown kept
+    /// by the file wins over this run's, which began from the loot file without it; the next write that the loot file
+    /// refuses keeps the countdown as it then stands.
     /// </summary>
     void Join(LootDebts stored)
     {
@@ -251,7 +252,7 @@ sealed class LootDebts
             .. stored.reports.Where(report => ReportOf(report.info.UID) is null), .. reports,
         ];
         opened = [.. opened.Union(stored.opened)];
-        free ??= stored.free;
+        free = stored.free ?? free;
         foreach ((long user, int venue) in stored.venues)
         {
             NoteVenue(user, venue);

@@ -146,16 +146,22 @@ sealed class LootDebts
     /// </summary>
     public void KeepFree(FreeLootBox box, string lineOnDisk)
     {
-        string line = LootJson.Write(box);
-        if (free is null || free.standsFor != lineOnDisk || LootJson.Write(free.box) != line)
+        if (free is null || free.standsFor != lineOnDisk || Countdown(free.box) != Countdown(box))
         {
-            Change(() => free = new KeptFree { box = LootJson.Read<FreeLootBox>(line), standsFor = lineOnDisk });
+            Change(() => free = new KeptFree { box = Copy(box), standsFor = lineOnDisk });
+        }
+
+        // The seconds left follow the clock, and are worked out again from the unlock time when the box is taken.
+        static string Countdown(FreeLootBox box)
+        {
+            FreeLootBox copy = Copy(box);
+            copy.TimeRemainingSec = 0;
+            return LootJson.Write(copy);
         }
     }
 
     /// <summary>A copy of the kept countdown, if the loot file's free box line is still the one that it stands for.</summary>
-    public FreeLootBox? FreeStandingFor(string lineOnDisk) =>
-        free?.standsFor == lineOnDisk ? LootJson.Read<FreeLootBox>(LootJson.Write(free.box)) : null;
+    public FreeLootBox? FreeStandingFor(string lineOnDisk) => free?.standsFor == lineOnDisk ? Copy(free.box) : null;
 
     /// <summary>Only in memory: the next write keeps it together with the grant that it is noted for.</summary>
     public void NoteVenue(long user, int venue) => venues[user] = Math.Max(venue, venues.GetValueOrDefault(user));
@@ -272,6 +278,8 @@ sealed class LootDebts
     static LootDebts Salvage(byte[] bytes) =>
         LootJson.Read<LootDebts>(JsonSalvage.WholeMembers(bytes, nameof(purchases), nameof(grants), nameof(reports))
             .ToJsonString());
+
+    static FreeLootBox Copy(FreeLootBox box) => LootJson.Read<FreeLootBox>(LootJson.Write(box));
 
     void Change(Action change)
     {

@@ -507,6 +507,24 @@ public sealed class OpeningTests : IDisposable
     }
 
     [Fact]
+    public void A_skip_made_while_the_loot_file_refuses_is_kept_at_once_so_that_a_kill_does_not_undo_it()
+    {
+        string owed = DataFolder.PathOf("LootManager.owed");
+        using (FailWrites(LootManager.PersistantPath))
+        {
+            rig.Restart();
+            rig.Engine.Frames(3);
+            Assert.True(Manager.LootBoxFree.ReduceTimerBy(0));
+            rig.Engine.Frames(3);
+
+            // Killed before the next try of the loot file: the files stay as they are now.
+            string kept = File.ReadAllText(owed);
+            rig.Restart(() => File.WriteAllText(owed, kept));
+            Assert.True(Manager.LootBoxFree.IsReadyToUnlock);
+        }
+    }
+
+    [Fact]
     public void A_free_box_countdown_kept_while_the_loot_file_refused_never_undoes_what_the_file_took_since()
     {
         using (FailWrites(LootManager.PersistantPath))

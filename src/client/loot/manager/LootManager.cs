@@ -118,8 +118,20 @@ public sealed partial class LootManager : Component
     internal bool Save(bool bInstant)
     {
         saveRequest++;
-        if (!bInstant || !IsInitialized)
+        if (!IsInitialized)
         {
+            return true;
+        }
+
+        if (!bInstant)
+        {
+            // While the loot file refuses, the next try may be seconds away: a skip that the player has paid for is
+            // kept now, so that a kill meanwhile does not undo it.
+            if (isSaveFailing)
+            {
+                debts.KeepFree(LootBoxFree, freeLineOnDisk);
+            }
+
             return true;
         }
 

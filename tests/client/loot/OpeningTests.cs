@@ -525,6 +525,31 @@ public sealed class OpeningTests : IDisposable
     }
 
     [Fact]
+    public void A_skip_kept_while_the_loot_file_refuses_is_taken_when_the_debts_file_reads_only_later_in_the_run()
+    {
+        string owed = DataFolder.PathOf("LootManager.owed");
+        using (FailWrites(LootManager.PersistantPath))
+        {
+            rig.Restart();
+            Assert.True(Manager.LootBoxFree.ReduceTimerBy(0));
+            rig.Engine.Run(9);
+
+            FileStream? held = null;
+            rig.Restart(() => held = new FileStream(owed, FileMode.Open, FileAccess.ReadWrite, FileShare.None));
+            FreeLootBox shown = Manager.LootBoxFree;
+            using (held)
+            {
+                rig.Engine.Run(3);
+            }
+
+            rig.Engine.Run(9);
+            Assert.True(shown.IsReadyToUnlock);
+            rig.Restart();
+            Assert.True(Manager.LootBoxFree.IsReadyToUnlock);
+        }
+    }
+
+    [Fact]
     public void A_free_box_countdown_kept_while_the_loot_file_refused_never_undoes_what_the_file_took_since()
     {
         using (FailWrites(LootManager.PersistantPath))

@@ -150,14 +150,17 @@ sealed class LootDebts
         {
             Change(() => free = new KeptFree { box = Copy(box), standsFor = lineOnDisk });
         }
+    }
 
-        // The seconds left follow the clock, and are worked out again from the unlock time when the box is taken.
-        static string Countdown(FreeLootBox box)
-        {
-            FreeLootBox copy = Copy(box);
-            copy.TimeRemainingSec = 0;
-            return LootJson.Write(copy);
-        }
+    /// <summary>
+    /// The free box without its seconds left, which follow the clock and are worked out again from the unlock time
+    /// when a kept box is taken.
+    /// </summary>
+    public static string Countdown(FreeLootBox box)
+    {
+        FreeLootBox copy = Copy(box);
+        copy.TimeRemainingSec = 0;
+        return LootJson.Write(copy);
     }
 
     /// <summary>A copy of the kept countdown, if the loot file's free box line is still the one that it stands for.</summary>

@@ -39,6 +39,9 @@ public sealed partial class LootManager : Component
     /// <summary>The free box line that the loot file holds, as this run last read or wrote it; empty for none.</summary>
     string freeLineOnDisk = "";
 
+    /// <summary>The free box's countdown as the load left it, before anything of this run could change it.</summary>
+    string freeAtStart = "";
+
     static ReadOnlySpan<byte> BoxStart => "{\"ind\":"u8;
 
     public static event Action? OnLootManagerInitialized;
@@ -329,6 +332,7 @@ public sealed partial class LootManager : Component
         Activate();
         LootBoxFree.IsBusyUnlocking = OwnedLootsData.Held.Exists(box => box.Tag == FREE_LOOT_BOX_TAG)
             || debts.reports.Exists(report => report.info.Tag == FREE_LOOT_BOX_TAG);
+        freeAtStart = LootDebts.Countdown(LootBoxFree);
 
         IsInitialized = true;
         UpdateUserParams();
@@ -363,13 +367,21 @@ public sealed partial class LootManager : Component
         return paid.Count > 0;
     }
 
-    /// <summary>The countdown that the loot file could not take, which a start would otherwise begin anew.</summary>
-    void TakeKeptFree()
+    /// <summary>
+    /// The countdown that the loot file could not take, which a start would otherwise begin anew. Taken into the free
+    /// box itself, which the hub's button and the odds dialog may be showing.
+    /// </summary>
+    bool TakeKeptFree()
     {
-        if (debts.FreeStandingFor(freeLineOnDisk) is { } kept)
+        if (debts.FreeStandingFor(freeLineOnDisk) is not { } kept)
         {
-            LootBoxFree = kept;
+            return false;
         }
+
+        (LootBoxFree.LootBox, LootBoxFree.UnlockTimestamp, LootBoxFree.DurationSec, LootBoxFree.SkipDelayCost) =
+            (kept.LootBox, kept.UnlockTimestamp, kept.DurationSec, kept.SkipDelayCost);
+        LootBoxFree.TimeRemainingSec = kept.TimeRemainingSec;
+        return true;
     }
 
     // By the time the hub is back, the news of the match's trophies has come. Games alone count for none.
@@ -405,16 +417,22 @@ public sealed partial class LootManager : Component
         {
             ForgetMadePurchase();
 
-            // The boxes that the file now read names as paid were loaded as held: they are not to be opened again.
-            if (isDebtsFileRead && DropPaidBoxes())
+            // The boxes that the file now read names as paid were loaded as held: they are not to be opened again. The
+            // countdown that it kept wins over the one that this run loaded without it, unless this run changed that.
+            if (isDebtsFileRead)
             {
-                if (!LootBoxFree.IsValid)
+                bool isDropped = DropPaidBoxes();
+                bool isTaken = !LootBoxFree.IsBusyUnlocking
+                    && (!LootBoxFree.IsValid || LootDebts.Countdown(LootBoxFree) == freeAtStart) && TakeKeptFree();
+                if (isTaken || !LootBoxFree.IsValid)
                 {
-                    TakeKeptFree();
                     LootBoxFree.Activate();
                 }
 
-                Save(bInstant: false);
+                if (isDropped || isTaken)
+                {
+                    Save(bInstant: false);
+                }
             }
         }
         else

@@ -178,7 +178,11 @@ public sealed class HostingTests : ServerTest
         ScriptedPlayer again = await LogIn("ann");
         Assert.Equal(listed, again.UserId == ann.UserId);
         Assert.Equal(listed ? 4321 : StartingChips, again.Chips);
-        TakeFaults();
+
+        // The log names the login by its account: its key is the token's hash, which a link request names.
+        string told = Assert.Single(TakeFaults());
+        Assert.EndsWith(listed ? $"a login of account {ann.UserId}." : "a login that no account lists.", told);
+        Assert.DoesNotContain(Visitor.HashOf("ann"), told);
 
         // Mended once: the next start finds the login sound.
         Stop();

@@ -80,6 +80,14 @@ internal sealed class AccountService(Lounge lounge)
 
     public long? OwnerOf(string credential) => credentials.Peek(credential)?.UserId;
 
+    /// <summary>
+    /// How the log names a document that was set aside. A login is named by the account that it opens, never by its
+    /// key: that is its token's hash, and whoever knew it could ask for the token's link before its owner.
+    /// </summary>
+    public string Describe((string Kind, string Key) document) => document.Kind != CredentialKind
+        ? $"{document.Kind} {document.Key}"
+        : OwnerOf(document.Key) is { } owner ? $"a login of account {owner}" : "a login that no account lists";
+
     public void AddCredential(string credential, Account account)
     {
         credentials.Add(credential, new Owner(account.Id));

@@ -118,7 +118,7 @@ internal sealed class Lounge : IDisposable
         if (lounge.Database.SetAside is { Count: > 0 } damaged)
         {
             options.Log($"Damaged documents of the database in {options.DataFolder} were set aside in its table "
-                + $"set_aside: {string.Join(", ", damaged.Select(document => $"{document.Kind} {document.Key}"))}.");
+                + $"set_aside: {string.Join(", ", damaged.Select(lounge.Accounts.Describe))}.");
         }
 
         return lounge;

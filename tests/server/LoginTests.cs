@@ -122,6 +122,25 @@ public sealed class LoginTests : ServerTest
         Assert.Null(Stored(guest, account => account.PendingLink));
     }
 
+    /// <summary>
+    /// A request that no login completes holds its token for a day, not for ever: after that another guest with the
+    /// same token, such as its owner's second device, may ask, and the token's login then completes that request.
+    /// </summary>
+    [Fact]
+    public async Task A_link_request_that_no_login_completes_holds_its_token_for_a_day()
+    {
+        ScriptedPlayer first = await LogIn("ann");
+        Assert.True(await AsksWithGift(first, "social-token"));
+        ScriptedPlayer second = await LogIn("bob");
+        Time.Advance(TimeSpan.FromHours(23));
+        Only(await second.Ask(ScriptedPlayer.LinkRequest("social-token")), "242");
+
+        Time.Advance(TimeSpan.FromHours(2));
+        Assert.True(Only(await second.Ask(ScriptedPlayer.LinkRequest("social-token")), "241").getNextBoolean());
+        Assert.Equal(second.UserId, await LinkLogin("social-token"));
+        Assert.NotNull(Stored(first, account => account.PendingLink));
+    }
+
     [Fact]
     public async Task Silence_is_allowed_until_the_game_sets_a_heartbeat_level()
     {

@@ -94,9 +94,9 @@ internal sealed class AccountService(Lounge lounge)
         account.Credentials.Add(credential);
     }
 
-    /// <summary>The account whose link with that token waits for the token's login.</summary>
-    public Account? LinkAwaiting(string credential) =>
-        All.FirstOrDefault(account => account.PendingLink?.Credential == credential);
+    /// <summary>The account whose link with that token, asked for after that moment, waits for the token's login.</summary>
+    public Account? LinkAwaiting(string credential, DateTimeOffset after) => All.FirstOrDefault(account =>
+        account.PendingLink is { } link && link.Credential == credential && link.Asked > after);
 
     /// <summary>An id for a newcomer, who gets an account only by logging in.</summary>
     public long ReserveId()

@@ -9,6 +9,13 @@ internal sealed class LoginService
     private const int LongestExternalId = 64;
     private const int MostRememberedAddresses = 4096;
 
+    /// <summary>
+    /// How long a guest's request holds a token's link. The game logs in for the link at once and, while it runs, tries
+    /// again after a lost connection, so a day outlasts any late login; after that, the request that no login came for
+    /// keeps nobody from linking that token, neither a second device of its owner nor another guest of this one.
+    /// </summary>
+    private static readonly TimeSpan LinkPatience = TimeSpan.FromDays(1);
+
     private readonly Lounge lounge;
     private readonly Dictionary<IPAddress, (double Left, DateTimeOffset At)> enrolments = [];
 
@@ -174,12 +181,12 @@ internal sealed class LoginService
     }
 
     /// <summary>
-    /// The guest that asked to be linked with this very token, however late its login comes: the token's hash is
-    /// known to nobody before the guest's request, and the first to ask keeps the link until it is made.
+    /// The guest that asked to be linked with this very token, however late within a day its login comes: the token's
+    /// hash is known to nobody before the guest's request, and the first to ask keeps the link until it is made.
     /// </summary>
     private long? FindLinkRequest(Session session, Identity? identity)
     {
-        Account? asker = session.Visitor.Credential is { } credential ? lounge.Accounts.LinkAwaiting(credential) : null;
+        Account? asker = session.Visitor.Credential is { } credential ? LinkAwaiting(credential) : null;
         return asker?.PendingLink is { } link && new Identity(link.ExternalId, link.Platform, link.Name) == identity
             ? asker.Id
             : null;
@@ -197,7 +204,7 @@ internal sealed class LoginService
         }
 
         // Its hash may have been overheard, so another's request for the same token is refused.
-        if (lounge.Accounts.LinkAwaiting(credential) is { } asker && asker.Id != player.UserId)
+        if (LinkAwaiting(credential) is { } asker && asker.Id != player.UserId)
         {
             player.Send(new Message(nS_CONNECT_PLATFORM_FAILED));
             return;
@@ -221,6 +228,9 @@ internal sealed class LoginService
 
         player.Send(new Message(nS_CONNECT_PLATFORM_OK).Bool(true).Bool(firstLink));
     }
+
+    private Account? LinkAwaiting(string credential) =>
+        lounge.Accounts.LinkAwaiting(credential, after: lounge.Now - LinkPatience);
 
     private void Welcome(Session session, Account account)
     {

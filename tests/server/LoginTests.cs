@@ -99,10 +99,25 @@ public sealed class LoginTests : ServerTest
         Assert.False(await AsksWithGift(await LogIn("bob"), "bob-token"));
         Stop();
         Assert.False(await AsksWithGift(await LogIn("cy"), "cy-token"));
-
-        static Message Gift(string id) =>
-            new Message(nC_OPEN_LOOTBOX).Longs([]).Int(250).Int(0).Int(0).Int(0).Int(0).Int(0).Text(id);
     }
+
+    /// <summary>
+    /// A guest whose link was not made asks again; the answer promises the gift while it is owed, and not once it
+    /// has been paid, since the game would show it a second time and nothing would pay it.
+    /// </summary>
+    [Fact]
+    public async Task A_request_asked_again_promises_the_gift_only_while_it_is_unpaid()
+    {
+        ScriptedPlayer guest = await LogIn("ann");
+        Assert.True(await AsksWithGift(guest, "social-token"));
+        Assert.True(await AsksWithGift(guest, "social-token"));
+        Assert.Equal("215 271", Names(await guest.Ask(Gift("gift-1"))));
+        Assert.False(await AsksWithGift(guest, "social-token"));
+        Assert.Equal(StartingChips + 250, Stored(guest, account => account.Chips));
+    }
+
+    private static Message Gift(string id) =>
+        new Message(nC_OPEN_LOOTBOX).Longs([]).Int(250).Int(0).Int(0).Int(0).Int(0).Int(0).Text(id);
 
     [Fact]
     public async Task A_late_link_still_reaches_the_guest_that_asked_and_nobody_else_can_ask_for_it()

@@ -226,7 +226,10 @@ internal sealed class LoginService
             }
         }
 
-        player.Send(new Message(nS_CONNECT_PLATFORM_OK).Bool(true).Bool(firstLink));
+        // The game shows the gift after each answer that tells of it and reports it as a prize, which pays only while
+        // it is owed: a guest that asks again once it was paid would be shown a gift that never comes.
+        bool owed = account.OwedLoot.Exists(loot => loot.From == OwedLoot.Link);
+        player.Send(new Message(nS_CONNECT_PLATFORM_OK).Bool(true).Bool(owed));
     }
 
     private Account? LinkAwaiting(string credential) =>

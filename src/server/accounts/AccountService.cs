@@ -154,11 +154,15 @@ internal sealed class AccountService(Lounge lounge)
             NoteExternalId(account);
         }
 
+        // Looked up once for all, as a file damaged throughout may have lost every login.
+        Dictionary<string, long> listedBy = lostLogins.Count == 0 ? [] : All
+            .SelectMany(account => account.Credentials.Select(credential => (credential, account.Id)))
+            .DistinctBy(listed => listed.credential).ToDictionary();
         foreach (string credential in lostLogins)
         {
-            if (All.FirstOrDefault(account => account.Credentials.Contains(credential)) is { } owner)
+            if (listedBy.TryGetValue(credential, out long owner))
             {
-                credentials.Add(credential, new Owner(owner.Id));
+                credentials.Add(credential, new Owner(owner));
             }
             else
             {

@@ -550,6 +550,23 @@ public sealed class OpeningTests : IDisposable
     }
 
     [Fact]
+    public void A_skip_kept_while_the_loot_file_refused_survives_a_start_that_writes_the_loot_file_before_the_debts_file_reads()
+    {
+        Folder refusing = FailWrites(LootManager.PersistantPath);
+        rig.Restart();
+        Assert.True(Manager.LootBoxFree.ReduceTimerBy(0));
+        rig.Engine.Run(9);
+
+        // Killed, then started with a loot file that takes the countdown it loaded, seconds left and all, while the
+        // debts file is held.
+        RestartWithDebtsHeld(refusing.Dispose);
+        rig.Engine.Run(9);
+        Assert.True(Manager.LootBoxFree.IsReadyToUnlock);
+        rig.Restart();
+        Assert.True(Manager.LootBoxFree.IsReadyToUnlock);
+    }
+
+    [Fact]
     public void A_free_box_countdown_kept_while_the_loot_file_refused_never_undoes_what_the_file_took_since()
     {
         using (FailWrites(LootManager.PersistantPath))
@@ -1019,6 +1036,23 @@ public sealed class OpeningTests : IDisposable
     }
 
     /// <summary>Writes of the file fail as on a full disk, and the file keeps what it held.</summary>
+    /// <summary>A start that finds the debts file held by another process for its first seconds.</summary>
+    void RestartWithDebtsHeld(Action? whileClosed = null, Action? whileHeld = null)
+    {
+        FileStream? held = null;
+        rig.Restart(() =>
+        {
+            whileClosed?.Invoke();
+            held = new FileStream(DataFolder.PathOf("LootManager.owed"), FileMode.Open, FileAccess.ReadWrite,
+                FileShare.None);
+        });
+        using (held)
+        {
+            rig.Engine.Run(3);
+            whileHeld?.Invoke();
+        }
+    }
+
     static Folder FailWrites(string path) => new($"{path}.{Environment.CurrentManagedThreadId}.tmp");
 
     sealed class Folder : IDisposable

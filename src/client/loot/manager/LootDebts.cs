@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Vantorra.Client.Loot;
 
 /// <summary>
@@ -163,8 +165,13 @@ sealed class LootDebts
         return LootJson.Write(copy);
     }
 
-    /// <summary>A copy of the kept countdown, if the loot file's free box line is still the one that it stands for.</summary>
-    public FreeLootBox? FreeStandingFor(string lineOnDisk) => free?.standsFor == lineOnDisk ? Copy(free.box) : null;
+    /// <summary>
+    /// A copy of the kept countdown, if the loot file's free box line still holds the countdown that it stands for.
+    /// The seconds left in the line do not count: a write of the same countdown, as a start makes while this file
+    /// cannot be read, has taken nothing newer.
+    /// </summary>
+    public FreeLootBox? FreeStandingFor(string lineOnDisk) =>
+        free is not null && IsSameCountdown(free.standsFor, lineOnDisk) ? Copy(free.box) : null;
 
     /// <summary>Only in memory: the next write keeps it together with the grant that it is noted for.</summary>
     public void NoteVenue(long user, int venue) => venues[user] = Math.Max(venue, venues.GetValueOrDefault(user));
@@ -281,6 +288,24 @@ sealed class LootDebts
     static LootDebts Salvage(byte[] bytes) =>
         LootJson.Read<LootDebts>(JsonSalvage.WholeMembers(bytes, nameof(purchases), nameof(grants), nameof(reports))
             .ToJsonString());
+
+    static bool IsSameCountdown(string line, string other)
+    {
+        if (line == other)
+        {
+            return true;
+        }
+
+        try
+        {
+            return line.Length > 0 && other.Length > 0
+                && Countdown(LootJson.Read<FreeLootBox>(line)) == Countdown(LootJson.Read<FreeLootBox>(other));
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
 
     static FreeLootBox Copy(FreeLootBox box) => LootJson.Read<FreeLootBox>(LootJson.Write(box));
 

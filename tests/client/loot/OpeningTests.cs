@@ -567,6 +567,31 @@ public sealed class OpeningTests : IDisposable
     }
 
     [Fact]
+    public void A_free_box_paid_while_the_loot_file_refused_its_next_countdown_is_not_claimed_again_before_the_debts_file_reads()
+    {
+        ClaimFreeBoxUntilReported();
+
+        // The loot file took the box's removal, but refuses the next countdown that the answer begins.
+        Folder refusing = FailWrites(LootManager.PersistantPath);
+        rig.Receive("271");
+        rig.Engine.RunUntil(() => !OpenLootBoxUI.IsActive);
+
+        // Killed, and started while the debts file that keeps that countdown is held: the box the loot file shows
+        // ready was paid already.
+        RestartWithDebtsHeld(refusing.Dispose, whileHeld: () =>
+        {
+            Assert.True(Manager.LootBoxFree.IsReadyToUnlock);
+            Manager.UnlockFreeLootBox();
+            rig.Engine.Run(3);
+        });
+        rig.Engine.Run(20);
+        Assert.Single(rig.Reports);
+        Assert.Empty(Manager.OwnedLootsData.Held);
+        Assert.False(OpenLootBoxUI.IsActive || Manager.UnlockFreeLootBox());
+        Assert.InRange(Manager.LootBoxFree.TimeRemainingSec, 14_300, 14_400);
+    }
+
+    [Fact]
     public void A_free_box_countdown_kept_while_the_loot_file_refused_never_undoes_what_the_file_took_since()
     {
         using (FailWrites(LootManager.PersistantPath))
@@ -1036,6 +1061,15 @@ public sealed class OpeningTests : IDisposable
     }
 
     /// <summary>Writes of the file fail as on a full disk, and the file keeps what it held.</summary>
+    /// <summary>A ready free box claimed, its report sent and the loot file written without it.</summary>
+    void ClaimFreeBoxUntilReported()
+    {
+        rig.Restart(() => rig.Engine.Time.Advance(TimeSpan.FromHours(4)));
+        Assert.True(Manager.UnlockFreeLootBox());
+        rig.Engine.RunUntil(() => OpenLootBoxUI.Instance?.State == OpenLootBoxUI.UIState.Connecting);
+        rig.Engine.Frames(3);
+    }
+
     /// <summary>A start that finds the debts file held by another process for its first seconds.</summary>
     void RestartWithDebtsHeld(Action? whileClosed = null, Action? whileHeld = null)
     {

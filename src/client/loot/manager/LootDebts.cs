@@ -62,6 +62,9 @@ sealed class LootDebts
     /// <summary>A change now is on the disk when it returns, or the change is known not to be.</summary>
     public bool IsStored => !IsLeftAlone && !IsWriteFailing;
 
+    /// <summary>What the file holds is known: it was read, or there was none to read.</summary>
+    public bool IsRead => !IsLeftAlone;
+
     public static LootDebts Load()
     {
         LootDebts? read = Read(out bool isUnreadable);

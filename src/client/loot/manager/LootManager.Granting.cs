@@ -168,10 +168,14 @@ public sealed partial class LootManager
         return true;
     }
 
-    /// <summary>Claims the free box. Its next countdown starts when the server confirms the opening.</summary>
+    /// <summary>
+    /// Claims the free box. Its next countdown starts when the server confirms the opening. Not while the debts file
+    /// cannot be read: the countdown that it may keep can show that this box was claimed and paid already, and no
+    /// box is opened until it reads anyway.
+    /// </summary>
     public bool UnlockFreeLootBox()
     {
-        if (!IsNetworkAvailable || LootBoxFree is not { IsReadyToUnlock: true, IsBusyUnlocking: false }
+        if (!IsNetworkAvailable || !debts.IsRead || LootBoxFree is not { IsReadyToUnlock: true, IsBusyUnlocking: false }
             || LootCollection.GetLootBox(LootBoxFree.LootBox) is not { IsValid: true } box)
         {
             return false;

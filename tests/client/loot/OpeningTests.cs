@@ -567,6 +567,22 @@ public sealed class OpeningTests : IDisposable
     }
 
     [Fact]
+    public void A_free_box_claim_that_awaits_its_answer_in_a_debts_file_read_late_is_not_claimed_again()
+    {
+        ClaimFreeBoxUntilReported();
+
+        // Killed before the answer, and started while the debts file that holds the report is held.
+        RestartWithDebtsHeld();
+        rig.Engine.Run(9);
+        Assert.False(Manager.UnlockFreeLootBox());
+        rig.Receive("271");
+        rig.Engine.Run(20);
+        Assert.Empty(Manager.OwnedLootsData.Held);
+        Assert.Single(rig.Reports.Select(report => report.Uid).Distinct());
+        Assert.InRange(Manager.LootBoxFree.TimeRemainingSec, 14_300, 14_400);
+    }
+
+    [Fact]
     public void A_free_box_paid_while_the_loot_file_refused_its_next_countdown_is_not_claimed_again_before_the_debts_file_reads()
     {
         ClaimFreeBoxUntilReported();

@@ -62,6 +62,10 @@ public sealed partial class LootManager : Component
 
     bool IsWriteRefused => isSaveFailing || !debts.IsStored;
 
+    /// <summary>A claimed free box is held, or its opening awaits the server's answer.</summary>
+    bool IsFreeBoxClaimed => OwnedLootsData.Held.Exists(box => box.Tag == FREE_LOOT_BOX_TAG)
+        || debts.reports.Exists(report => report.info.Tag == FREE_LOOT_BOX_TAG);
+
     public static string PersistantPath => DataFolder.PathOf("LootManager.data");
 
     public static LootBoxCollection LootCollection => LootBoxCollection.Init();
@@ -330,8 +334,7 @@ public sealed partial class LootManager : Component
         ForgetMadePurchase();
         Validate();
         Activate();
-        LootBoxFree.IsBusyUnlocking = OwnedLootsData.Held.Exists(box => box.Tag == FREE_LOOT_BOX_TAG)
-            || debts.reports.Exists(report => report.info.Tag == FREE_LOOT_BOX_TAG);
+        LootBoxFree.IsBusyUnlocking = IsFreeBoxClaimed;
         freeAtStart = LootDebts.Countdown(LootBoxFree);
 
         IsInitialized = true;
@@ -422,6 +425,9 @@ public sealed partial class LootManager : Component
             if (isDebtsFileRead)
             {
                 bool isDropped = DropPaidBoxes();
+
+                // A claim of an earlier run whose answer is still owed: the box it claimed is not claimed again.
+                LootBoxFree.IsBusyUnlocking |= IsFreeBoxClaimed;
                 bool isTaken = !LootBoxFree.IsBusyUnlocking
                     && (!LootBoxFree.IsValid || LootDebts.Countdown(LootBoxFree) == freeAtStart) && TakeKeptFree();
                 if (isTaken || !LootBoxFree.IsValid)

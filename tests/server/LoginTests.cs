@@ -156,6 +156,26 @@ public sealed class LoginTests : ServerTest
         Assert.NotNull(Stored(first, account => account.PendingLink));
     }
 
+    /// <summary>
+    /// A request that no longer holds its token is still completed by the token's late login while nobody else has
+    /// asked; and a clock set back does not stretch the day.
+    /// </summary>
+    [Fact]
+    public async Task A_request_past_its_day_still_reaches_its_guest_and_a_clock_set_back_does_not_stretch_it()
+    {
+        ScriptedPlayer guest = await LogIn("ann");
+        Assert.True(await AsksWithGift(guest, "social-token"));
+        Time.Advance(TimeSpan.FromDays(3));
+        Assert.Equal(guest.UserId, await LinkLogin("social-token"));
+
+        ScriptedPlayer first = await LogIn("bob");
+        Only(await first.Ask(ScriptedPlayer.LinkRequest("other-token", "s-2")), "241");
+        Stored(first, account => account.PendingLink = account.PendingLink! with { Asked = Time.GetUtcNow().AddDays(2) });
+        ScriptedPlayer second = await LogIn("cy");
+        Only(await second.Ask(ScriptedPlayer.LinkRequest("other-token", "s-2")), "241");
+        Assert.Equal(second.UserId, await LinkLogin("other-token", "s-2"));
+    }
+
     [Fact]
     public async Task Silence_is_allowed_until_the_game_sets_a_heartbeat_level()
     {

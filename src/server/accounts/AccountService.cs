@@ -94,9 +94,14 @@ internal sealed class AccountService(Lounge lounge)
         account.Credentials.Add(credential);
     }
 
-    /// <summary>The account whose link with that token, asked for after that moment, waits for the token's login.</summary>
-    public Account? LinkAwaiting(string credential, DateTimeOffset after) => All.FirstOrDefault(account =>
-        account.PendingLink is { } link && link.Credential == credential && link.Asked > after);
+    /// <summary>
+    /// The account whose link with that token waits for the token's login: the latest of those whose request still
+    /// holds the token, or else the latest to ask at all.
+    /// </summary>
+    public Account? LinkAwaiting(string credential, Func<DateTimeOffset, bool> holds) => All
+        .Where(account => account.PendingLink?.Credential == credential)
+        .OrderByDescending(account => holds(account.PendingLink!.Asked)).ThenByDescending(account => account.PendingLink!.Asked)
+        .FirstOrDefault();
 
     /// <summary>An id for a newcomer, who gets an account only by logging in.</summary>
     public long ReserveId()

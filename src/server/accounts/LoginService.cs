@@ -12,7 +12,8 @@ internal sealed class LoginService
     /// <summary>
     /// How long a guest's request holds a token's link. The game logs in for the link at once and, while it runs, tries
     /// again after a lost connection, so a day outlasts any late login; after that, the request that no login came for
-    /// keeps nobody from linking that token, neither a second device of its owner nor another guest of this one.
+    /// keeps nobody from asking for that token, neither a second device of its owner nor another guest of this one,
+    /// and a late login still completes it only while nobody has.
     /// </summary>
     private static readonly TimeSpan LinkPatience = TimeSpan.FromDays(1);
 
@@ -181,8 +182,9 @@ internal sealed class LoginService
     }
 
     /// <summary>
-    /// The guest that asked to be linked with this very token, however late within a day its login comes: the token's
-    /// hash is known to nobody before the guest's request, and the first to ask keeps the link until it is made.
+    /// The guest that asked to be linked with this very token, however late its login comes: the token's hash is known
+    /// to nobody before the guest's request, and the first to ask keeps the link until it is made, or, once its
+    /// request no longer holds the token, until another guest asks for it.
     /// </summary>
     private long? FindLinkRequest(Session session, Identity? identity)
     {
@@ -203,8 +205,8 @@ internal sealed class LoginService
             return;
         }
 
-        // Its hash may have been overheard, so another's request for the same token is refused.
-        if (LinkAwaiting(credential) is { } asker && asker.Id != player.UserId)
+        // Its hash may have been overheard, so another's request for the same token is refused while it holds.
+        if (LinkAwaiting(credential) is { PendingLink: { } held } asker && Holds(held.Asked) && asker.Id != player.UserId)
         {
             player.Send(new Message(nS_CONNECT_PLATFORM_FAILED));
             return;
@@ -232,8 +234,13 @@ internal sealed class LoginService
         player.Send(new Message(nS_CONNECT_PLATFORM_OK).Bool(true).Bool(owed));
     }
 
-    private Account? LinkAwaiting(string credential) =>
-        lounge.Accounts.LinkAwaiting(credential, after: lounge.Now - LinkPatience);
+    private Account? LinkAwaiting(string credential) => lounge.Accounts.LinkAwaiting(credential, Holds);
+
+    /// <summary>
+    /// Whether a request asked at that moment still holds its token: for a day, and for no more when the clock has
+    /// since been set back.
+    /// </summary>
+    private bool Holds(DateTimeOffset asked) => (lounge.Now - asked).Duration() < LinkPatience;
 
     private void Welcome(Session session, Account account)
     {

@@ -100,7 +100,8 @@ internal sealed class AccountService(Lounge lounge)
     /// </summary>
     public Account? LinkAwaiting(string credential, Func<DateTimeOffset, bool> holds) => All
         .Where(account => account.PendingLink?.Credential == credential)
-        .OrderByDescending(account => holds(account.PendingLink!.Asked)).ThenByDescending(account => account.PendingLink!.Asked)
+        .OrderByDescending(account => holds(account.PendingLink!.Asked))
+        .ThenByDescending(account => account.PendingLink!.Asked)
         .FirstOrDefault();
 
     /// <summary>An id for a newcomer, who gets an account only by logging in.</summary>

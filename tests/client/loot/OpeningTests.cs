@@ -583,6 +583,26 @@ public sealed class OpeningTests : IDisposable
     }
 
     [Fact]
+    public void A_skip_paid_before_a_late_reading_debts_file_shows_an_answered_free_box_report_again_is_kept()
+    {
+        ClaimFreeBoxUntilReported();
+
+        // The answer begins the next countdown and the loot file takes it, but the debts file refuses to drop the
+        // report: killed before it is written, the next start finds the report of a box whose countdown has moved on.
+        Folder refusing = FailWrites(DataFolder.PathOf("LootManager.owed"));
+        rig.Receive("271");
+        rig.Engine.RunUntil(() => !OpenLootBoxUI.IsActive);
+        Assert.InRange(Manager.LootBoxFree.TimeRemainingSec, 14_300, 14_400);
+
+        RestartWithDebtsHeld(refusing.Dispose, whileHeld: () => Assert.True(Manager.LootBoxFree.ReduceTimerBy(0)));
+        rig.Engine.Run(12);
+        rig.Receive("271");
+        rig.Engine.Run(9);
+        Assert.True(Manager.LootBoxFree.IsReadyToUnlock);
+        Assert.True(Manager.UnlockFreeLootBox());
+    }
+
+    [Fact]
     public void A_free_box_paid_while_the_loot_file_refused_its_next_countdown_is_not_claimed_again_before_the_debts_file_reads()
     {
         ClaimFreeBoxUntilReported();
@@ -1076,7 +1096,6 @@ public sealed class OpeningTests : IDisposable
         return held!;
     }
 
-    /// <summary>Writes of the file fail as on a full disk, and the file keeps what it held.</summary>
     /// <summary>A ready free box claimed, its report sent and the loot file written without it.</summary>
     void ClaimFreeBoxUntilReported()
     {
@@ -1103,6 +1122,7 @@ public sealed class OpeningTests : IDisposable
         }
     }
 
+    /// <summary>Writes of the file fail as on a full disk, and the file keeps what it held.</summary>
     static Folder FailWrites(string path) => new($"{path}.{Environment.CurrentManagedThreadId}.tmp");
 
     sealed class Folder : IDisposable

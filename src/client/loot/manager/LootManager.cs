@@ -62,9 +62,16 @@ public sealed partial class LootManager : Component
 
     bool IsWriteRefused => isSaveFailing || !debts.IsStored;
 
-    /// <summary>A claimed free box is held, or its opening awaits the server's answer.</summary>
-    bool IsFreeBoxClaimed => OwnedLootsData.Held.Exists(box => box.Tag == FREE_LOOT_BOX_TAG)
-        || debts.reports.Exists(report => report.info.Tag == FREE_LOOT_BOX_TAG);
+    /// <summary>The free box's countdown as the load left it had run out.</summary>
+    bool wasFreeReadyAtStart;
+
+    /// <summary>
+    /// A claimed free box is held, or its opening awaits the server's answer. A claimed box's countdown stays run out
+    /// until the answer begins the next one: a report found beside a countdown still running was answered, and only
+    /// its removal from the debts file was lost.
+    /// </summary>
+    bool IsFreeBoxClaimed => wasFreeReadyAtStart && (OwnedLootsData.Held.Exists(box => box.Tag == FREE_LOOT_BOX_TAG)
+        || debts.reports.Exists(report => report.info.Tag == FREE_LOOT_BOX_TAG));
 
     public static string PersistantPath => DataFolder.PathOf("LootManager.data");
 
@@ -334,6 +341,7 @@ public sealed partial class LootManager : Component
         ForgetMadePurchase();
         Validate();
         Activate();
+        wasFreeReadyAtStart = LootBoxFree.IsReadyToUnlock;
         LootBoxFree.IsBusyUnlocking = IsFreeBoxClaimed;
         freeAtStart = LootDebts.Countdown(LootBoxFree);
 

@@ -94,10 +94,14 @@ public sealed class FreeLootBox
         return true;
     }
 
+    /// <summary>
+    /// Begins the next countdown once the claimed box's opening is confirmed. Only while a claim is under way: the
+    /// answer to a report that a start found again, after its countdown had moved on, must not start it anew.
+    /// </summary>
     public bool ActivateNextLootBox()
     {
         // A claimed box was ready, whatever the clock reads while a lost connection is mended.
-        if (!IsReadyToUnlock && !IsBusyUnlocking)
+        if (!IsBusyUnlocking)
         {
             return false;
         }

@@ -217,8 +217,7 @@ public sealed class HostingTests : ServerTest
     [InlineData("linked")]
     public async Task The_gift_of_a_first_link_is_paid_once_for_an_external_id(string damaged)
     {
-        ScriptedPlayer ann = await LogIn("ann");
-        Assert.True(await AsksWithGift(ann, "social-token"));
+        ScriptedPlayer ann = await GuestAskingToLink("ann");
         Stop();
         Query("UPDATE documents SET body = '{' WHERE kind = $1", damaged);
 

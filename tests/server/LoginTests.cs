@@ -108,8 +108,7 @@ public sealed class LoginTests : ServerTest
     [Fact]
     public async Task A_request_asked_again_promises_the_gift_only_while_it_is_unpaid()
     {
-        ScriptedPlayer guest = await LogIn("ann");
-        Assert.True(await AsksWithGift(guest, "social-token"));
+        ScriptedPlayer guest = await GuestAskingToLink("ann");
         Assert.True(await AsksWithGift(guest, "social-token"));
         Assert.Equal("215 271", Names(await guest.Ask(Gift("gift-1"))));
         Assert.False(await AsksWithGift(guest, "social-token"));
@@ -122,8 +121,7 @@ public sealed class LoginTests : ServerTest
     [Fact]
     public async Task A_late_link_still_reaches_the_guest_that_asked_and_nobody_else_can_ask_for_it()
     {
-        ScriptedPlayer guest = await LogIn("ann");
-        Assert.True(await AsksWithGift(guest, "social-token"));
+        ScriptedPlayer guest = await GuestAskingToLink("ann");
         await guest.Send(new Message(nC_EXIT));
         await guest.Expect("closed");
 
@@ -144,8 +142,7 @@ public sealed class LoginTests : ServerTest
     [Fact]
     public async Task A_link_request_that_no_login_completes_holds_its_token_for_a_day()
     {
-        ScriptedPlayer first = await LogIn("ann");
-        Assert.True(await AsksWithGift(first, "social-token"));
+        ScriptedPlayer first = await GuestAskingToLink("ann");
         ScriptedPlayer second = await LogIn("bob");
         Time.Advance(TimeSpan.FromHours(23));
         Only(await second.Ask(ScriptedPlayer.LinkRequest("social-token")), "242");
@@ -163,8 +160,7 @@ public sealed class LoginTests : ServerTest
     [Fact]
     public async Task A_request_past_its_day_still_reaches_its_guest_and_a_clock_set_back_does_not_stretch_it()
     {
-        ScriptedPlayer guest = await LogIn("ann");
-        Assert.True(await AsksWithGift(guest, "social-token"));
+        ScriptedPlayer guest = await GuestAskingToLink("ann");
         Time.Advance(TimeSpan.FromDays(3));
         Assert.Equal(guest.UserId, await LinkLogin("social-token"));
 

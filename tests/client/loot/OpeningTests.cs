@@ -433,24 +433,16 @@ public sealed class OpeningTests : IDisposable
             }
 
             rig.Engine.Run(9);
-            Paid();
+            AssertFreeBoxPaidOnce();
             rig.Restart();
             rig.Engine.Run(3);
-            Paid();
+            AssertFreeBoxPaidOnce();
         }
 
         rig.Engine.Run(9);
         rig.Restart();
         rig.Engine.Run(3);
-        Paid();
-
-        void Paid()
-        {
-            Assert.Single(rig.Reports);
-            Assert.Empty(Manager.OwnedLootsData.Held);
-            Assert.False(OpenLootBoxUI.IsActive || Manager.UnlockFreeLootBox());
-            Assert.InRange(Manager.LootBoxFree.TimeRemainingSec, 14_300, 14_400);
-        }
+        AssertFreeBoxPaidOnce();
     }
 
     [Fact]
@@ -621,10 +613,7 @@ public sealed class OpeningTests : IDisposable
             rig.Engine.Run(3);
         });
         rig.Engine.Run(20);
-        Assert.Single(rig.Reports);
-        Assert.Empty(Manager.OwnedLootsData.Held);
-        Assert.False(OpenLootBoxUI.IsActive || Manager.UnlockFreeLootBox());
-        Assert.InRange(Manager.LootBoxFree.TimeRemainingSec, 14_300, 14_400);
+        AssertFreeBoxPaidOnce();
     }
 
     [Fact]
@@ -1094,6 +1083,15 @@ public sealed class OpeningTests : IDisposable
         FileStream? held = null;
         rig.Restart(() => held = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None));
         return held!;
+    }
+
+    /// <summary>The free box was paid once: nothing is held, it cannot be claimed again, and the next countdown runs.</summary>
+    void AssertFreeBoxPaidOnce()
+    {
+        Assert.Single(rig.Reports);
+        Assert.Empty(Manager.OwnedLootsData.Held);
+        Assert.False(OpenLootBoxUI.IsActive || Manager.UnlockFreeLootBox());
+        Assert.InRange(Manager.LootBoxFree.TimeRemainingSec, 14_300, 14_400);
     }
 
     /// <summary>A ready free box claimed, its report sent and the loot file written without it.</summary>

@@ -86,6 +86,14 @@ public abstract class ServerTest : IDisposable
         return answer.getNextBoolean() && answer.getNextBoolean();
     }
 
+    /// <summary>A new guest that asks for the link of a social login's token and is promised the gift of a first link.</summary>
+    internal async Task<ScriptedPlayer> GuestAskingToLink(string guestToken, string token = "social-token")
+    {
+        ScriptedPlayer guest = await LogIn(guestToken);
+        Assert.True(await AsksWithGift(guest, token));
+        return guest;
+    }
+
     /// <summary>Reads or arranges what is stored of a player.</summary>
     internal T Stored<T>(ScriptedPlayer player, Func<Account, T> use)
     {

@@ -357,7 +357,7 @@ public sealed class HostingTests : ServerTest
                 CompressionMode.Decompress));
         Assert.Contains("\"USD\"", await rates.ReadToEndAsync());
         Assert.Contains("\"news\"", await web.GetStringAsync("news.txt"));
-        foreach (string id in Server.Lounge.Content.HouseRoster.Select(member => member.ExternalId).Append("guest-1"))
+        foreach (string id in Server.Lounge.Content.HouseRoster.Select(member => member.ExternalId).Append("vantorra"))
         {
             Assert.Equal(HttpStatusCode.OK, (await Head($"pictures/{id}/picture?width=128&height=128")).StatusCode);
         }
@@ -365,6 +365,35 @@ public sealed class HostingTests : ServerTest
         Assert.Equal(HttpStatusCode.NotFound, (await Head("vantorra/..%2Fdata%2Feconomy.json")).StatusCode);
 
         Task<HttpResponseMessage> Head(string path) => web.SendAsync(new HttpRequestMessage(HttpMethod.Head, path));
+    }
+
+    /// <summary>
+    /// The server has no picture of any person, so the game draws each one's portrait from the user id: a linked
+    /// player keeps the portrait that they had as a guest, for themself after a restart and for everyone else.
+    /// </summary>
+    [Fact]
+    public async Task A_persons_picture_is_not_found_whether_a_guest_or_linked_and_also_after_a_restart()
+    {
+        ScriptedPlayer linked = await GuestAskingToLink("ann");
+        ScriptedPlayer guest = await LogIn("bob");
+        Assert.Equal(linked.UserId, await LinkLogin("social-token"));
+        Stop();
+
+        using var web = new HttpClient { BaseAddress = Server.Url };
+        (string Id, HttpStatusCode Status)[] cases =
+        [
+            ("s-1", HttpStatusCode.NotFound),
+            ($"guest-{linked.UserId}", HttpStatusCode.NotFound),
+            ($"guest-{guest.UserId}", HttpStatusCode.NotFound),
+            ($"guest-0{guest.UserId}", HttpStatusCode.OK),
+            ("guest-999999", HttpStatusCode.OK),
+            (Server.Lounge.Content.HouseRoster[0].ExternalId, HttpStatusCode.OK),
+        ];
+        foreach ((string id, HttpStatusCode status) in cases)
+        {
+            using HttpResponseMessage answer = await web.GetAsync($"pictures/{id}/picture?width=128&height=128");
+            Assert.True(status == answer.StatusCode, $"{id}: {answer.StatusCode}");
+        }
     }
 
     [Fact]

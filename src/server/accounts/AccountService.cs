@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Vantorra.Server.Accounts;
 
 /// <summary>The stored accounts, and the hashed tokens that open them.</summary>
@@ -9,6 +11,7 @@ internal sealed class AccountService(Lounge lounge)
     private const string Kind = "account";
     private const string CredentialKind = "credential";
     private const string LinkedKind = "linked";
+    private const string GuestPrefix = "guest-";
 
     private readonly DocumentTable<Account> accounts = lounge.Database.Table<Account>(Kind, IsSound);
 
@@ -50,6 +53,13 @@ internal sealed class AccountService(Lounge lounge)
     public bool IsKnownExternalId(string externalId, long except) => linkedIds.Peek(externalId) is { } linked
         ? linked.UserId != except
         : All.Any(account => account.ExternalId == externalId && account.Id != except);
+
+    /// <summary>Whether a person's account is or was known by that external id, as a guest or through a link.</summary>
+    public bool IsPersonsExternalId(string externalId) => linkedIds.Peek(externalId) != null
+        || (externalId.StartsWith(GuestPrefix, StringComparison.Ordinal)
+            && long.TryParse(externalId.AsSpan(GuestPrefix.Length), NumberStyles.None, CultureInfo.InvariantCulture,
+                out long id)
+            && GuestExternalId(id) == externalId && Peek(id) is { IsHouse: false });
 
     /// <summary>An account takes on an external id.</summary>
     public void NoteExternalId(string externalId, long userId, bool gifted = false)
@@ -189,7 +199,7 @@ internal sealed class AccountService(Lounge lounge)
         }
     }
 
-    private static string GuestExternalId(long id) => $"guest-{id}";
+    private static string GuestExternalId(long id) => $"{GuestPrefix}{id}";
 
     private sealed record Owner(long UserId);
 

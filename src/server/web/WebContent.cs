@@ -42,7 +42,7 @@ internal sealed class WebContent(Lounge lounge)
             [_, "maintenance"] => Send(response, lounge.Maintenance.ProbeReply),
             [_, "country"] => SendCountry(response),
             [_, "currency"] => SendRates(response),
-            [_, "pictures", string externalId, "picture"] => SendFile(response, PortraitOf(externalId), "image/png"),
+            [_, "pictures", string externalId, "picture"] => SendPicture(response, externalId),
             _ when Files.TryGetValue(path, out (string File, string Type) entry) =>
                 SendFile(response, InContent(entry.File), entry.Type),
             _ => Answer(response, StatusCodes.Status404NotFound),
@@ -99,11 +99,25 @@ internal sealed class WebContent(Lounge lounge)
         await Send(response, Convert.ToBase64String(packed.ToArray()));
     }
 
-    /// <summary>Nobody uploads a picture, so only the house players have one of their own.</summary>
-    private string PortraitOf(string externalId)
+    /// <summary>
+    /// Nobody uploads a picture, so only the house players have one of their own. A person's is not found: the game then
+    /// draws their portrait from their user id, the same on every device and before and after a link, where a default
+    /// picture would show a silhouette to everyone else, and to themself once linked. Any other name, such as that of
+    /// the game's own picture in the posts that it shares, gets the default picture.
+    /// </summary>
+    private async Task SendPicture(HttpResponse response, string externalId)
     {
-        HouseMember? member = Array.Find(lounge.Content.HouseRoster, member => member.ExternalId == externalId);
-        return InContent($"portraits/{member?.ExternalId ?? "default"}.png");
+        if (Array.Find(lounge.Content.HouseRoster, member => member.ExternalId == externalId) is { } member)
+        {
+            await SendFile(response, InContent($"portraits/{member.ExternalId}.png"), "image/png");
+            return;
+        }
+
+        bool isPerson = false;
+        await lounge.Gate.RunAsync(() => isPerson = lounge.Accounts.IsPersonsExternalId(externalId));
+        await (isPerson
+            ? Answer(response, StatusCodes.Status404NotFound)
+            : SendFile(response, InContent("portraits/default.png"), "image/png"));
     }
 
     private string InContent(string file) => Path.Combine(lounge.Options.ContentFolder, file);

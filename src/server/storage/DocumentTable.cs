@@ -29,19 +29,19 @@ internal sealed class DocumentTable<T> : IDocumentTable
         Database database, string kind, Func<string, T, bool>? isSound = null, Func<T>? standIn = null)
     {
         this.kind = kind;
-        foreach ((string key, string body) in database.ReadAll(kind))
-        {
-            try
-            {
-                T document = Parse(body);
-                if (isSound?.Invoke(key, document) == false)
-                {
-                    throw new InvalidDataException($"a document does not fit its key {key}.");
-                }
+        List<(string Key, string Body)> stored = database.ReadAll(kind);
 
+        // With many players, reading the documents is most of a start, and each reads on its own.
+        var read = new T?[stored.Count];
+        Parallel.For(0, stored.Count, row => read[row] = Read(stored[row].Key, stored[row].Body, isSound));
+        for (int row = 0; row < stored.Count; row++)
+        {
+            (string key, string body) = stored[row];
+            if (read[row] is { } document)
+            {
                 cache.Add(key, new Entry(document, body));
             }
-            catch (Exception error) when (error is JsonException or InvalidDataException or NotSupportedException)
+            else
             {
                 database.SetDocumentAside(kind, key, body);
             }
@@ -112,6 +112,20 @@ internal sealed class DocumentTable<T> : IDocumentTable
         }
 
         handedOut.Clear();
+    }
+
+    /// <summary>None for a document that does not read, or that reads but is not sound under its key.</summary>
+    private static T? Read(string key, string body, Func<string, T, bool>? isSound)
+    {
+        try
+        {
+            T document = Parse(body);
+            return isSound?.Invoke(key, document) == false ? null : document;
+        }
+        catch (Exception error) when (error is JsonException or InvalidDataException or NotSupportedException)
+        {
+            return null;
+        }
     }
 
     private static T Parse(string body) =>

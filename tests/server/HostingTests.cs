@@ -121,6 +121,45 @@ public sealed class HostingTests : ServerTest
     }
 
     /// <summary>
+    /// A large store is read side by side: every account still lands under its own key, and the damaged ones are set
+    /// aside in the order in which they are stored, as a small store's are.
+    /// </summary>
+    [Fact]
+    public async Task Among_many_accounts_each_reads_under_its_key_and_the_damaged_are_set_aside_in_stored_order()
+    {
+        const int First = 5001;
+        const int Last = 7000;
+        ScriptedPlayer ann = await LogIn("ann");
+        Stored(ann, account => account.Chips = 4321);
+        Stop();
+        Query($"""
+            WITH RECURSIVE copies(id) AS (SELECT {First} UNION ALL SELECT id + 1 FROM copies WHERE id < {Last})
+            INSERT INTO documents SELECT 'account', CAST(id AS TEXT), json_set(body, '$.Id', id, '$.Name',
+                'Guest ' || id, '$.ExternalId', 'guest-' || id, '$.Credentials', json('[]'), '$.Chips', id)
+            FROM documents, copies WHERE kind = 'account' AND key = $1
+            """, $"{ann.UserId}");
+        string[] damaged = ["5003", "6500", "6999"];
+        Query("UPDATE documents SET body = '{ \"cut' WHERE kind = 'account' AND key = $1", damaged[0]);
+        Query("UPDATE documents SET body = json_set(body, '$.Id', 5004) WHERE kind = 'account' AND key = $1",
+            damaged[1]);
+        Query("UPDATE documents SET body = json_set(body, '$.Trophies', json('[1]')) WHERE kind = 'account' AND key = $1",
+            damaged[2]);
+
+        Assert.Equal((3, 3), (Server.DocumentsSetAside, Server.PlayersStartingOver));
+        string told = string.Join(", ", damaged.Select(key => $"account {key}"));
+        Assert.Contains($"set aside in its table set_aside: {told}.", Assert.Single(TakeFaults()));
+        int[] misplaced = [];
+        Assert.Null(Server.Lounge.Gate.Run(() => misplaced = [.. Enumerable.Range(First, Last - First + 1)
+            .Where(id => Server.Lounge.Accounts.Peek(id) is not { } account || account.Id != id
+                || account.Chips != (damaged.Contains($"{id}") ? StartingChips : id))]));
+        Assert.Empty(misplaced);
+        ScriptedPlayer again = await LogIn("ann");
+        Assert.Equal((ann.UserId, 4321), (again.UserId, again.Chips));
+        Stop();
+        Assert.Equal(damaged, Query("SELECT key FROM set_aside WHERE kind = 'account' ORDER BY rowid"));
+    }
+
+    /// <summary>
     /// Only a damaged account or login costs a person their progress; anything else that is set aside (a house
     /// player's account, a receipt, a board) leaves the person's account as it was, and is not told as a new start.
     /// </summary>

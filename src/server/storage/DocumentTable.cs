@@ -9,6 +9,8 @@ namespace Vantorra.Server.Storage;
 internal sealed class DocumentTable<T> : IDocumentTable
     where T : class
 {
+    private const int ReadSideBySideFrom = 1000;
+
     /// <summary>A document that lacks a field it cannot do without is damaged, not a default.</summary>
     private static readonly JsonSerializerOptions Reading = new()
     {
@@ -31,9 +33,21 @@ internal sealed class DocumentTable<T> : IDocumentTable
         this.kind = kind;
         List<(string Key, string Body)> stored = database.ReadAll(kind);
 
-        // With many players, reading the documents is most of a start, and each reads on its own.
+        // With many players, reading the documents is most of a start, and each reads on its own. Setting up to read
+        // side by side costs more than a small store takes to read in turn.
         var read = new T?[stored.Count];
-        Parallel.For(0, stored.Count, row => read[row] = Read(stored[row].Key, stored[row].Body, isSound));
+        if (stored.Count >= ReadSideBySideFrom)
+        {
+            Parallel.For(0, stored.Count, row => read[row] = Read(stored[row].Key, stored[row].Body, isSound));
+        }
+        else
+        {
+            for (int row = 0; row < stored.Count; row++)
+            {
+                read[row] = Read(stored[row].Key, stored[row].Body, isSound);
+            }
+        }
+
         for (int row = 0; row < stored.Count; row++)
         {
             (string key, string body) = stored[row];

@@ -7,6 +7,12 @@ public static class NineBallHud
     const float Height = 80;
     const int PointTexts = 8;
 
+    // The best rack's title is the longest of the band in several languages, so it takes room from the best score.
+    const float ScoreWidth = 172;
+    const float BestScoreWidth = 156;
+    const float RackWidth = 120;
+    const float BestRackWidth = 136;
+
     public static Node Build(PhysicsTestScript match)
     {
         match.m_acMiniGamePointTexts = [.. Enumerable.Range(0, PointTexts).Select(_ => PointText())];
@@ -20,8 +26,10 @@ public static class NineBallHud
             match.m_cMiniGameTimeRoot = (match.m_cTimePrefabScript = Time()).Node,
             match.m_cMiniGameTimerRoot = (match.m_cMiniGameTimerPrefabScript = ComboTimer()).At(134, 0).Node,
             match.m_cMiniGameRackRoot = (match.m_cRackPrefabScript = Rack("Rack", Skin.Panel)).At(244, 0).Node,
-            match.m_cMiniGameHiScoreRoot = (match.m_cHiScorePrefabScript = Score("HiScore", Skin.Well)).At(398, 0).Node,
-            match.m_cMiniGameHiRackRoot = (match.m_cHiRackPrefabScript = Rack("HiRack", Skin.Well)).At(552, 0).Node)
+            match.m_cMiniGameHiScoreRoot =
+                (match.m_cHiScorePrefabScript = Score("HiScore", Skin.Well, BestScoreWidth)).At(390, 0).Node,
+            match.m_cMiniGameHiRackRoot =
+                (match.m_cHiRackPrefabScript = Rack("HiRack", Skin.Well, BestRackWidth)).At(544, 0).Node)
             .At(0, BandY);
         match.m_nScoreHeader = match.m_cScorePrefabScript.m_cScoreTitle;
         match.m_nRackHeader = match.m_cRackPrefabScript.m_cRackTitle;
@@ -58,19 +66,19 @@ public static class NineBallHud
             Kit.Tag(Tone.Slate, Kit.Icon(Icons.Trophy, 18), avatar.m_cLevelText = Kit.Heading(size: 15)).At(0, -38));
     }
 
-    static ScorePrefabScript Score(string name, Sprite surface)
+    static ScorePrefabScript Score(string name, Sprite surface, float width = ScoreWidth)
     {
         var score = new ScorePrefabScript();
         (score.m_cScoreTitle, score.m_cActualScore, score.m_cTextFlashScript) =
-            Gauge(score.OnNode(name), surface, 172, Theme.PaleGold);
+            Gauge(score.OnNode(name), surface, width, Theme.PaleGold);
         return score;
     }
 
-    static RackPrefabScript Rack(string name, Sprite surface)
+    static RackPrefabScript Rack(string name, Sprite surface, float width = RackWidth)
     {
         var rack = new RackPrefabScript();
         (rack.m_cRackTitle, rack.m_cActualRack, rack.m_cTextFlashScript) =
-            Gauge(rack.OnNode(name), surface, 120, Theme.Text);
+            Gauge(rack.OnNode(name), surface, width, Theme.Text);
         return rack;
     }
 

@@ -41,6 +41,55 @@ public sealed class RunAndQuestTests : IDisposable
         Assert.Equal("x1", timer.m_cText.Text);
     }
 
+    /// <summary>Each title of the band, with the terms that the run and its counters write into it.</summary>
+    static (Label Title, string[] Keys)[] Titles(PhysicsTestScript run) =>
+    [
+        (run.m_nScoreHeader, ["MINIGAME_SCORE", "ARCADE_SCORE_HEADER"]),
+        (run.m_nTimeHeader, ["MINIGAME_TIME", "ARCADE_TIME_HEADER"]),
+        (run.m_nRackHeader, ["MINIGAME_RACK", "ARCADE_RACK_HEADER"]),
+        (run.m_nHiscoreHeader, ["MINIGAME_HISCORE", "ARCADE_SCORE_HEADER"]),
+        (run.m_nHiRackHeader, ["MINIGAME_HIRACK", "ARCADE_RACK_HEADER"]),
+    ];
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("es")]
+    [InlineData("pt_BR")]
+    [InlineData("it")]
+    [InlineData("ru")]
+    [InlineData("tr")]
+    public void Every_title_of_the_runs_band_fits_without_shrinking_under_the_smallest_text(string language)
+    {
+        var run = new PhysicsTestScript();
+        rig.Show(Kit.Room().Holding(NineBallHud.Build(run)));
+        Node band = Stage.FindAny("MiniGameTopArea")!;
+        band.Children.ToList().ForEach(part => part.SetActive(true));
+        List<string> small = [];
+        try
+        {
+            Localization.setLanguage(language);
+            foreach ((Label title, string[] keys) in Titles(run))
+            {
+                foreach (string key in keys)
+                {
+                    title.Text = Localization.Translate(key, key);
+                    rig.Frames(2);
+                    float drawn = title.DrawnFontSize * title.Node.WorldScale.X / band.WorldScale.X;
+                    if (drawn < Theme.SmallestText - 0.05f)
+                    {
+                        small.Add($"{title.Text} ({drawn:0.#})");
+                    }
+                }
+            }
+        }
+        finally
+        {
+            Localization.setLanguage("en");
+        }
+
+        Assert.Empty(small);
+    }
+
     [Fact]
     public void The_nine_ball_button_fades_its_dialog_in()
     {

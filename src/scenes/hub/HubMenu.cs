@@ -5,7 +5,7 @@ namespace Vantorra.Scenes.Hub;
 /// </summary>
 sealed class HubMenu(WorldHubController hub, MainMenuTopBarScript topBar)
 {
-    const float TileWidth = 144;
+    internal const float TileWidth = 144;
     const float PillWidth = 152;
     const float PillTop = -96;
 

@@ -77,6 +77,50 @@ public sealed class KitTests : RigTests
     }
 
     [Theory]
+    [InlineData("en")]
+    [InlineData("es")]
+    [InlineData("pt_BR")]
+    [InlineData("it")]
+    [InlineData("ru")]
+    [InlineData("tr")]
+    public void The_hubs_tiles_keep_their_names_on_them_and_at_least_the_smallest_text(string language)
+    {
+        string[] keys =
+            ["HUB_SHOP", "HUB_CUES", "HUB_EVENTS", "HUB_TOURNAMENTS", "HUB_LUCKY_SHOT", "HUB_NINE_BALL", "HUB_WHEEL",
+                "HUB_FRIENDS"];
+        Button[] tiles = [.. keys.Select(key => Kit.Tile(Icons.Shop, Text.Key(key, key), Scenes.Hub.HubMenu.TileWidth))];
+        rig.Show(Kit.Row(11, tiles));
+        List<string> faults = [];
+        try
+        {
+            Localization.setLanguage(language);
+            rig.Frames(3);
+            foreach (Button tile in tiles)
+            {
+                Label name = tile.Words();
+                float drawn = name.DrawnFontSize * name.Node.WorldScale.X / tile.Node.WorldScale.X;
+                Vec3[] words = name.Node.WorldCorners();
+                Vec3[] edges = tile.Node.WorldCorners();
+                if (drawn < Theme.SmallestText - 0.05f || words[0].X < edges[0].X || words[2].X > edges[2].X)
+                {
+                    faults.Add($"{name.Text} ({drawn:0.#})");
+                }
+            }
+
+            Label lucky = tiles[Array.IndexOf(keys, "HUB_LUCKY_SHOT")].Words();
+            Localization.setLanguage("en");
+            rig.Frames(3);
+            Assert.Equal(1, lucky.LetterSpacing);
+        }
+        finally
+        {
+            Localization.setLanguage("en");
+        }
+
+        Assert.Empty(faults);
+    }
+
+    [Theory]
     [InlineData("invite <sprite=0> friends", 'I', "INVITE <sprite=0> FRIENDS")]
     [InlineData("Kazanı <size=20>çevir", 'İ', "KAZANI <size=20>ÇEVİR")]
     [InlineData("Играть", 'I', "ИГРАТЬ")]

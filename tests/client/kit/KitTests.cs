@@ -120,6 +120,28 @@ public sealed class KitTests : RigTests
         Assert.Empty(faults);
     }
 
+    [Fact]
+    public void A_shrinking_label_keeps_the_letter_spacing_that_its_owner_sets_after_it_is_shown()
+    {
+        Label words = Kit.Caption("Spin");
+        rig.Show(new Node("room", words.Shrinking().Node).Sized(100, 40));
+        rig.Frames(2);
+
+        words.LetterSpacing = 0;
+        rig.Frames(2);
+        words.Text = "Spin again";
+        rig.Frames(2);
+        Assert.Equal(0, words.LetterSpacing);
+
+        words.Text = "Spin";
+        words.LetterSpacing = 30;
+        rig.Frames(2);
+        Assert.Equal((0, 1f), (words.LetterSpacing, words.Node.LocalScale.X));
+        words.Text = "Go";
+        rig.Frames(2);
+        Assert.Equal(30, words.LetterSpacing);
+    }
+
     [Theory]
     [InlineData("invite <sprite=0> friends", 'I', "INVITE <sprite=0> FRIENDS")]
     [InlineData("Kazanı <size=20>çevir", 'İ', "KAZANI <size=20>ÇEVİR")]

@@ -6,7 +6,8 @@ namespace Vantorra.Scenes;
 /// </summary>
 public sealed class ShrinkToFit(float margin) : Component
 {
-    private float ownSpacing = float.NaN;
+    private float ownSpacing;
+    private float written = float.NaN;
     private (string Text, float Size, float Room) settled;
 
     protected override void OnLateFrame()
@@ -21,12 +22,16 @@ public sealed class ShrinkToFit(float margin) : Component
         Node.Scaled(room > 0 && Node.Width > room ? room / Node.Width : 1);
     }
 
-    /// <summary>Decides again only when the words, their size or the room change, so a still label stays still.</summary>
+    /// <summary>
+    /// Decides again only when the words, their size, the room or the label's own spacing change, so a still label
+    /// stays still. A spacing that someone else gives the label is its own from then on, even none.
+    /// </summary>
     private void Tighten(Label label, float room)
     {
-        if (float.IsNaN(ownSpacing) || (label.LetterSpacing != 0 && label.LetterSpacing != ownSpacing))
+        if (label.LetterSpacing != written)
         {
-            ownSpacing = label.LetterSpacing;
+            ownSpacing = written = label.LetterSpacing;
+            settled = default;
         }
 
         var now = (label.Text, label.FontSize, room);
@@ -43,5 +48,7 @@ public sealed class ShrinkToFit(float margin) : Component
             label.LetterSpacing = 0;
             Layout.Rebuild(Node);
         }
+
+        written = label.LetterSpacing;
     }
 }

@@ -681,6 +681,43 @@ public sealed class OpeningTests : IDisposable
     }
 
     [Fact]
+    public void A_ready_free_box_that_waits_for_the_debts_file_is_shown_waiting_and_opens_once_the_file_reads()
+    {
+        string owed = DataFolder.PathOf("LootManager.owed");
+        FileStream? held = null;
+        rig.Restart(() =>
+        {
+            rig.Engine.Time.Advance(TimeSpan.FromHours(4));
+            File.WriteAllText(owed, "{}");
+            held = new FileStream(owed, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+        });
+        FreeLootBoxUI hub = Scenes.Loot.HubLoot.FreeBoxButton();
+        Stage.Spawn("Canvas").With(new UiCanvas()).Holding(hub);
+        using (held)
+        {
+            rig.Engine.Run(3);
+            Assert.Equal((false, true, "-:-:-"), (hub.openNowText.Node.IsActive, hub.timerObj.IsActive, hub.timerText.Text));
+
+            // A tap shows what the box holds, as for any box that is not ready.
+            rig.Engine.Click(hub.button);
+            rig.Engine.Run(1);
+            Assert.True(LootBoxDropRateUI.IsActive);
+            Assert.Empty(Manager.OwnedLootsData.Held);
+            rig.Engine.Tap(Key.Escape);
+            rig.Engine.Run(1);
+        }
+
+        rig.Engine.Run(9);
+        Assert.Equal((true, false), (hub.openNowText.Node.IsActive, hub.timerObj.IsActive));
+        rig.Engine.Click(hub.button);
+        rig.OpenNext();
+        rig.Engine.Run(2);
+        Assert.Single(rig.Reports);
+        Assert.Equal((false, true), (hub.openNowText.Node.IsActive, hub.timerObj.IsActive));
+        Assert.InRange(Manager.LootBoxFree.TimeRemainingSec, 14_300, 14_400);
+    }
+
+    [Fact]
     public void A_claimed_free_box_cannot_be_claimed_again_after_a_restart()
     {
         Assert.False(Manager.UnlockFreeLootBox());

@@ -185,6 +185,13 @@ public sealed partial class LootManager
         return LootBoxFree.IsBusyUnlocking = AddLootBox(box, LootBoxOwned.eLootState.Locked, FREE_LOOT_BOX_TAG);
     }
 
+    /// <summary>
+    /// The free box is ready, but a claim now would be refused: one is under way, or the debts file that may show it
+    /// claimed already cannot be read yet. It is shown as waiting meanwhile, rather than as a box that does not open.
+    /// </summary>
+    public static bool IsFreeBoxHeldBack => IsInitialized
+        && Instance.LootBoxFree is { IsReadyToUnlock: true } free && (free.IsBusyUnlocking || !Instance.debts.IsRead);
+
     /// <summary>Announces the venue's box; the hub shows it and then grants it.</summary>
     public void NewLocationUnlocked(LocationTracker.Location location, int index, string? name)
     {

@@ -422,6 +422,7 @@ public sealed partial class LootManager : Component
     void RetryFiles()
     {
         LootDebts.Purchase? awaited = debts.PurchaseOf(GameEnvironment.getUserProfileID());
+        bool wasDebtsFileUnread = !debts.IsRead;
         bool isDebtsFileRead = debts.Retry();
         bool wasInitialized = IsInitialized;
         if (wasInitialized)
@@ -430,6 +431,7 @@ public sealed partial class LootManager : Component
 
             // The boxes that the file now read names as paid were loaded as held: they are not to be opened again. The
             // countdown that it kept wins over the one that this run loaded without it, unless this run changed that.
+            bool isChanged = false;
             if (isDebtsFileRead)
             {
                 bool isDropped = DropPaidBoxes();
@@ -438,15 +440,19 @@ public sealed partial class LootManager : Component
                 LootBoxFree.IsBusyUnlocking |= IsFreeBoxClaimed;
                 bool isTaken = !LootBoxFree.IsBusyUnlocking
                     && (!LootBoxFree.IsValid || LootDebts.Countdown(LootBoxFree) == freeAtStart) && TakeKeptFree();
-                if (isTaken || !LootBoxFree.IsValid)
-                {
-                    LootBoxFree.Activate();
-                }
+                isChanged = isDropped || isTaken;
+            }
 
-                if (isDropped || isTaken)
-                {
-                    Save(bInstant: false);
-                }
+            // The free box is set up anew if the file took it, and a ready one that waited for the file can be claimed
+            // now: either way, those who show it hear so.
+            if (wasDebtsFileUnread && debts.IsRead)
+            {
+                LootBoxFree.Activate();
+            }
+
+            if (isChanged)
+            {
+                Save(bInstant: false);
             }
         }
         else

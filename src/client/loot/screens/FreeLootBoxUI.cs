@@ -28,6 +28,8 @@ public sealed class FreeLootBoxUI : Component
     LootBoxIdentity lootBoxToGive;
     float prevTime;
 
+    bool IsShownReady => lootBoxFree is { IsReadyToUnlock: true } && !LootManager.IsFreeBoxHeldBack;
+
     public static string getTimeLeft(float timeLeft) => !ServerTimer.IsTimerValid
         ? InvalidTimer
         : LootTime.Format(timeLeft, timeLeft switch
@@ -46,9 +48,10 @@ public sealed class FreeLootBoxUI : Component
 
         UISoundFX.playButtonSound();
         GameEnvironment.getFirebaseAnalytics().trackButtonSelect("MAP_FREE_LOOT");
-        if (lootBoxFree.IsReadyToUnlock)
+        if (IsShownReady)
         {
             LootManager.Instance.UnlockFreeLootBox();
+            Refresh();
         }
         else
         {
@@ -117,10 +120,14 @@ public sealed class FreeLootBoxUI : Component
 
         availableInText.Text = VTLocalization.getLocalizedString("LS_AVAILABLE_IN", "AVAILABLE IN!");
         openNowText.Text = VTLocalization.getLocalizedString("LS_OPEN", "OPEN!");
-        timerText.Text = getTimeLeft(lootBoxFree.TimeRemainingSec);
+        bool isReady = IsShownReady;
+
+        // A ready box that cannot be claimed yet waits for as long as nobody can tell.
+        timerText.Text = lootBoxFree.IsReadyToUnlock && !isReady
+            ? InvalidTimer
+            : getTimeLeft(lootBoxFree.TimeRemainingSec);
         lootBoxImage.Sprite = atlas.GetSprite($"IconLB{lootBoxToGive.Rarity}");
 
-        bool isReady = lootBoxFree.IsReadyToUnlock;
         timerObj.SetActive(!isReady);
         openNowText.Node.SetActive(isReady);
         animator.Play(isReady ? PlayClip : RestClip);

@@ -595,6 +595,28 @@ public sealed class OpeningTests : IDisposable
     }
 
     [Fact]
+    public void A_skip_paid_before_a_start_that_finds_an_answered_free_box_report_again_is_kept()
+    {
+        ClaimFreeBoxUntilReported();
+
+        // The answer begins the next countdown, which the player skips, and the loot file takes both; the debts file
+        // never lets the report go.
+        Folder refusing = FailWrites(DataFolder.PathOf("LootManager.owed"));
+        rig.Receive("271");
+        rig.Engine.RunUntil(() => !OpenLootBoxUI.IsActive);
+        Assert.True(Manager.LootBoxFree.ReduceTimerBy(0));
+        rig.Engine.Run(3);
+
+        rig.Restart(refusing.Dispose);
+        rig.Engine.Run(12);
+        rig.Receive("271");
+        rig.Engine.Run(3);
+        Assert.Single(rig.Reports.Select(report => report.Uid).Distinct());
+        Assert.True(Manager.LootBoxFree.IsReadyToUnlock);
+        Assert.True(Manager.UnlockFreeLootBox());
+    }
+
+    [Fact]
     public void A_free_box_paid_while_the_loot_file_refused_its_next_countdown_is_not_claimed_again_before_the_debts_file_reads()
     {
         ClaimFreeBoxUntilReported();

@@ -402,10 +402,20 @@ sealed class LootDebts
         /// <summary>Set when it reports no box but a prize of the reward popup; its record is then only a uid.</summary>
         public Prize? prize;
 
+        /// <summary>
+        /// For the free box: the unlock time of the countdown that its claim used up, so that a report whose answer
+        /// began the next countdown is told from the claim of the countdown that runs now. 0 when not known.
+        /// </summary>
+        public long countdown;
+
         /// <inheritdoc cref="Grant.IsPromised"/>
         public bool IsPromised { get; set; }
 
         public bool IsValid => (prize is null ? info.IsValid : info.UID.Length > 0) && ToPayload().IsValid;
+
+        /// <summary>It reports the free box claimed from this countdown, as far as it can tell.</summary>
+        public bool IsClaimOf(FreeLootBox free) =>
+            info.Tag == LootManager.FREE_LOOT_BOX_TAG && (countdown <= 0 || countdown == free.UnlockTimestamp);
 
         public LootBoxContentsPayload ToPayload()
         {

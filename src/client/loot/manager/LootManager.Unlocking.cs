@@ -57,7 +57,13 @@ public sealed partial class LootManager
         }
 
         ClearCached();
-        var report = new LootDebts.Report { index = index, info = box.Info.Copied(), items = box.Items.Items.Copied() };
+        var report = new LootDebts.Report
+        {
+            index = index,
+            info = box.Info.Copied(),
+            items = box.Items.Items.Copied(),
+            countdown = box.Tag == FREE_LOOT_BOX_TAG ? LootBoxFree.UnlockTimestamp : 0,
+        };
 
         // A kill between the writes of the two files leaves a box both held and reported.
         LootDebts.Report? earlier = debts.ReportOf(report.info.UID);

@@ -66,12 +66,12 @@ public sealed partial class LootManager : Component
     bool wasFreeReadyAtStart;
 
     /// <summary>
-    /// A claimed free box is held, or its opening awaits the server's answer. A claimed box's countdown stays run out
-    /// until the answer begins the next one: a report found beside a countdown still running was answered, and only
-    /// its removal from the debts file was lost.
+    /// A claimed free box is held, or its opening awaits the server's answer. A claimed box's countdown stays as it was
+    /// until the answer begins the next one: a report found beside a countdown still running, or beside another one
+    /// that has run out, was answered, and only its removal from the debts file was lost.
     /// </summary>
     bool IsFreeBoxClaimed => wasFreeReadyAtStart && (OwnedLootsData.Held.Exists(box => box.Tag == FREE_LOOT_BOX_TAG)
-        || debts.reports.Exists(report => report.info.Tag == FREE_LOOT_BOX_TAG));
+        || debts.reports.Exists(report => report.IsClaimOf(LootBoxFree)));
 
     public static string PersistantPath => DataFolder.PathOf("LootManager.data");
 

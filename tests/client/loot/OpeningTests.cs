@@ -574,43 +574,34 @@ public sealed class OpeningTests : IDisposable
         Assert.InRange(Manager.LootBoxFree.TimeRemainingSec, 14_300, 14_400);
     }
 
-    [Fact]
-    public void A_skip_paid_before_a_late_reading_debts_file_shows_an_answered_free_box_report_again_is_kept()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_skip_paid_beside_an_answered_free_box_report_that_a_start_finds_again_is_kept(bool isPaidBeforeTheStart)
     {
         ClaimFreeBoxUntilReported();
 
         // The answer begins the next countdown and the loot file takes it, but the debts file refuses to drop the
         // report: killed before it is written, the next start finds the report of a box whose countdown has moved on.
+        // The skip is paid before that start, or while its debts file is held.
         Folder refusing = FailWrites(DataFolder.PathOf("LootManager.owed"));
         rig.Receive("271");
         rig.Engine.RunUntil(() => !OpenLootBoxUI.IsActive);
         Assert.InRange(Manager.LootBoxFree.TimeRemainingSec, 14_300, 14_400);
+        if (isPaidBeforeTheStart)
+        {
+            Assert.True(Manager.LootBoxFree.ReduceTimerBy(0));
+            rig.Engine.Run(3);
+            rig.Restart(refusing.Dispose);
+        }
+        else
+        {
+            RestartWithDebtsHeld(refusing.Dispose, whileHeld: () => Assert.True(Manager.LootBoxFree.ReduceTimerBy(0)));
+        }
 
-        RestartWithDebtsHeld(refusing.Dispose, whileHeld: () => Assert.True(Manager.LootBoxFree.ReduceTimerBy(0)));
         rig.Engine.Run(12);
         rig.Receive("271");
         rig.Engine.Run(9);
-        Assert.True(Manager.LootBoxFree.IsReadyToUnlock);
-        Assert.True(Manager.UnlockFreeLootBox());
-    }
-
-    [Fact]
-    public void A_skip_paid_before_a_start_that_finds_an_answered_free_box_report_again_is_kept()
-    {
-        ClaimFreeBoxUntilReported();
-
-        // The answer begins the next countdown, which the player skips, and the loot file takes both; the debts file
-        // never lets the report go.
-        Folder refusing = FailWrites(DataFolder.PathOf("LootManager.owed"));
-        rig.Receive("271");
-        rig.Engine.RunUntil(() => !OpenLootBoxUI.IsActive);
-        Assert.True(Manager.LootBoxFree.ReduceTimerBy(0));
-        rig.Engine.Run(3);
-
-        rig.Restart(refusing.Dispose);
-        rig.Engine.Run(12);
-        rig.Receive("271");
-        rig.Engine.Run(3);
         Assert.Single(rig.Reports.Select(report => report.Uid).Distinct());
         Assert.True(Manager.LootBoxFree.IsReadyToUnlock);
         Assert.True(Manager.UnlockFreeLootBox());

@@ -649,6 +649,34 @@ public sealed class OpeningTests : IDisposable
         Assert.InRange(Manager.LootBoxFree.TimeRemainingSec, 12_500, 12_600);
     }
 
+    [Fact]
+    public void A_countdown_kept_over_no_loot_file_does_not_undo_a_skip_that_a_loot_file_set_aside_since_still_holds()
+    {
+        string owed = DataFolder.PathOf("LootManager.owed");
+        using (FailWrites(LootManager.PersistantPath))
+        {
+            rig.Restart(() => File.Delete(LootManager.PersistantPath));
+            rig.Engine.Run(3);
+        }
+
+        // The loot file takes the countdown, and then a skip, but the debts file cannot let the kept one go.
+        Folder refusing = FailWrites(owed);
+        rig.Engine.Run(9);
+        Assert.True(Manager.LootBoxFree.ReduceTimerBy(0));
+        rig.Engine.Run(3);
+        Assert.Contains("\"free\":{", File.ReadAllText(owed));
+
+        // Its boxes damaged, the loot file is set aside with its free box line whole.
+        rig.Restart(() =>
+        {
+            refusing.Dispose();
+            string[] lines = File.ReadAllLines(LootManager.PersistantPath);
+            File.WriteAllLines(LootManager.PersistantPath, [lines[0][..12], lines[1]]);
+        });
+        Assert.True(File.Exists($"{LootManager.PersistantPath}.damaged"));
+        Assert.True(Manager.LootBoxFree.IsReadyToUnlock);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -39,6 +39,13 @@ public sealed partial class LootManager : Component
     /// <summary>The free box line that the loot file holds, as this run last read or wrote it; empty for none.</summary>
     string freeLineOnDisk = "";
 
+    /// <summary>
+    /// The free box line that a kept countdown must stand for to be taken: the one on the disk, or, after the file was
+    /// set aside, the one that came whole out of it, since the file may have taken a newer countdown than the kept one
+    /// before it was damaged. None when no line came whole.
+    /// </summary>
+    string? freeLineToMatch = "";
+
     /// <summary>The free box's countdown as the load left it, before anything of this run could change it.</summary>
     string freeAtStart = "";
 
@@ -174,7 +181,7 @@ public sealed partial class LootManager : Component
         }
 
         saveRequest = 0;
-        freeLineOnDisk = freeLine;
+        freeLineOnDisk = freeLineToMatch = freeLine;
         debts.LootFileWritten();
         return true;
     }
@@ -321,6 +328,7 @@ public sealed partial class LootManager : Component
 
         LootBoxCollection.Init();
         LootConfiguration.Init();
+        bool wasOnDisk = File.Exists(PersistantPath);
         SavedLoot? saved = LootJson.ReadFile(PersistantPath, ParseLootFile, SalvageLootFile, out bool isUnreadable,
             isRetry: isLootFileUnread);
         if (isLootFileUnread = isUnreadable)
@@ -335,7 +343,9 @@ public sealed partial class LootManager : Component
         }
 
         // A file set aside holds no line any more.
-        freeLineOnDisk = saved is not null && File.Exists(PersistantPath) ? LootJson.Write(LootBoxFree) : "";
+        bool isSetAside = wasOnDisk && !File.Exists(PersistantPath);
+        freeLineOnDisk = saved is not null && !isSetAside ? LootJson.Write(LootBoxFree) : "";
+        freeLineToMatch = !isSetAside ? freeLineOnDisk : LootBoxFree.IsValid ? LootJson.Write(LootBoxFree) : null;
         DropPaidBoxes();
         TakeKeptFree();
         ForgetMadePurchase();
@@ -384,7 +394,7 @@ public sealed partial class LootManager : Component
     /// </summary>
     bool TakeKeptFree()
     {
-        if (debts.FreeStandingFor(freeLineOnDisk) is not { } kept)
+        if (freeLineToMatch is null || debts.FreeStandingFor(freeLineToMatch) is not { } kept)
         {
             return false;
         }

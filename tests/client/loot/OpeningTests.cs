@@ -721,20 +721,26 @@ public sealed class OpeningTests : IDisposable
             File.ReadAllLines(LootManager.PersistantPath).Select(Keys));
     }
 
-    [Fact]
-    public void A_ready_free_box_that_waits_for_the_debts_file_is_shown_waiting_and_opens_once_the_file_reads()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_ready_free_box_that_waits_for_a_file_is_shown_waiting_and_opens_once_the_file_is_well(
+        bool isDebtsFileHeld)
     {
+        // The debts file cannot be read, or the loot file cannot be written.
         string owed = DataFolder.PathOf("LootManager.owed");
-        FileStream? held = null;
+        IDisposable? refusing = null;
         rig.Restart(() =>
         {
             rig.Engine.Time.Advance(TimeSpan.FromHours(4));
             File.WriteAllText(owed, "{}");
-            held = new FileStream(owed, FileMode.Open, FileAccess.ReadWrite, FileShare.None);
+            refusing = isDebtsFileHeld
+                ? new FileStream(owed, FileMode.Open, FileAccess.ReadWrite, FileShare.None)
+                : FailWrites(LootManager.PersistantPath);
         });
         FreeLootBoxUI hub = Scenes.Loot.HubLoot.FreeBoxButton();
         Stage.Spawn("Canvas").With(new UiCanvas()).Holding(hub);
-        using (held)
+        using (refusing)
         {
             rig.Engine.Run(3);
             Assert.Equal((false, true, "-:-:-"), (hub.openNowText.Node.IsActive, hub.timerObj.IsActive, hub.timerText.Text));

@@ -186,11 +186,12 @@ public sealed partial class LootManager
     }
 
     /// <summary>
-    /// The free box is ready, but a claim now would be refused: one is under way, or the debts file that may show it
-    /// claimed already cannot be read yet. It is shown as waiting meanwhile, rather than as a box that does not open.
+    /// The free box is ready, but a claim now would be refused: one is under way, the debts file that may show it
+    /// claimed already cannot be read yet, or the loot file cannot take the box. It is shown as waiting meanwhile,
+    /// rather than as a box that does not open.
     /// </summary>
-    public static bool IsFreeBoxHeldBack => IsInitialized
-        && Instance.LootBoxFree is { IsReadyToUnlock: true } free && (free.IsBusyUnlocking || !Instance.debts.IsRead);
+    public static bool IsFreeBoxHeldBack => IsInitialized && Instance.LootBoxFree is { IsReadyToUnlock: true } free
+        && (free.IsBusyUnlocking || !Instance.debts.IsRead || Instance.isSaveFailing);
 
     /// <summary>Announces the venue's box; the hub shows it and then grants it.</summary>
     public void NewLocationUnlocked(LocationTracker.Location location, int index, string? name)

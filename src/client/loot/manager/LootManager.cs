@@ -178,6 +178,9 @@ public sealed partial class LootManager : Component
         {
             isSaveFailing = false;
             Log.Info("The boxes are written again.");
+
+            // A ready free box that waited for the file can be claimed now, and those who show it hear so.
+            LootBoxFree.Activate();
         }
 
         saveRequest = 0;
@@ -454,7 +457,7 @@ public sealed partial class LootManager : Component
             }
 
             // The free box is set up anew if the file took it, and a ready one that waited for the file can be claimed
-            // now: either way, those who show it hear so.
+            // now, unless it waits for the loot file too: either way, those who show it hear so.
             if (wasDebtsFileUnread && debts.IsRead)
             {
                 LootBoxFree.Activate();

@@ -765,6 +765,36 @@ public sealed class OpeningTests : IDisposable
     }
 
     [Fact]
+    public void The_hub_shows_a_ready_free_box_waiting_as_soon_as_a_refusing_loot_file_or_a_claim_made_elsewhere_holds_it()
+    {
+        rig.Restart(() => rig.Engine.Time.Advance(TimeSpan.FromHours(4)));
+        FreeLootBoxUI hub = Scenes.Loot.HubLoot.FreeBoxButton();
+        Stage.Spawn("Canvas").With(new UiCanvas()).Holding(hub);
+        rig.Engine.Run(3);
+        Assert.Equal((true, false), (hub.openNowText.Node.IsActive, hub.timerObj.IsActive));
+
+        // Another write finds the loot file refusing while the button shows the box ready.
+        using (FailWrites(LootManager.PersistantPath))
+        {
+            Assert.False(Manager.Save(bInstant: true));
+            rig.Engine.Run(1);
+            Assert.Equal((false, true, "-:-:-"), (hub.openNowText.Node.IsActive, hub.timerObj.IsActive, hub.timerText.Text));
+        }
+
+        rig.Engine.Run(9);
+        Assert.Equal((true, false), (hub.openNowText.Node.IsActive, hub.timerObj.IsActive));
+
+        // The odds dialog claims the box after a skip, and the answer is slow to come.
+        Assert.True(Manager.UnlockFreeLootBox());
+        rig.Engine.Run(1);
+        Assert.Equal((false, true, "-:-:-"), (hub.openNowText.Node.IsActive, hub.timerObj.IsActive, hub.timerText.Text));
+        rig.OpenNext();
+        rig.Engine.Run(2);
+        Assert.Equal((false, true), (hub.openNowText.Node.IsActive, hub.timerObj.IsActive));
+        Assert.NotEqual("-:-:-", hub.timerText.Text);
+    }
+
+    [Fact]
     public void A_claimed_free_box_cannot_be_claimed_again_after_a_restart()
     {
         Assert.False(Manager.UnlockFreeLootBox());

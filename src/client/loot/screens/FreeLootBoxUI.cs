@@ -81,13 +81,21 @@ public sealed class FreeLootBoxUI : Component
 
     protected override void OnLateFrame()
     {
-        if (Clock.RealTime - prevTime <= LootTime.Tick || lootBoxFree is not { IsValid: true, IsReadyToUnlock: false })
+        if (Clock.RealTime - prevTime <= LootTime.Tick || lootBoxFree is not { IsValid: true })
         {
             return;
         }
 
         prevTime = Clock.RealTime;
-        timerText.Text = getTimeLeft(lootBoxFree.TimeRemainingSec);
+        if (!lootBoxFree.IsReadyToUnlock)
+        {
+            timerText.Text = getTimeLeft(lootBoxFree.TimeRemainingSec);
+        }
+        else if (openNowText.Node.IsActive != IsShownReady)
+        {
+            // A claim made elsewhere, or a loot file that began or stopped refusing, tells nobody.
+            Refresh();
+        }
     }
 
     void OnSetupReady(FreeLootBox box, LootBoxIdentity identity) => CallAfter(SetupDelay, Setup);

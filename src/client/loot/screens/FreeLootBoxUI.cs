@@ -28,6 +28,9 @@ public sealed class FreeLootBoxUI : Component
     LootBoxIdentity lootBoxToGive;
     float prevTime;
 
+    // The box is ready, and shown as waiting for as long as a claim would be refused.
+    bool isShownHeldBack;
+
     bool IsShownReady => lootBoxFree is { IsReadyToUnlock: true } && !LootManager.IsFreeBoxHeldBack;
 
     public static string getTimeLeft(float timeLeft) => !ServerTimer.IsTimerValid
@@ -91,9 +94,10 @@ public sealed class FreeLootBoxUI : Component
         {
             timerText.Text = getTimeLeft(lootBoxFree.TimeRemainingSec);
         }
-        else if (openNowText.Node.IsActive != IsShownReady)
+        else if (openNowText.Node.IsActive ? !IsShownReady : isShownHeldBack && IsShownReady)
         {
-            // A claim made elsewhere, or a loot file that began or stopped refusing, tells nobody.
+            // A claim made elsewhere, or a loot file that began or stopped refusing, tells nobody. A countdown that
+            // runs out still waits for the ready event.
             Refresh();
         }
     }
@@ -129,9 +133,10 @@ public sealed class FreeLootBoxUI : Component
         availableInText.Text = VTLocalization.getLocalizedString("LS_AVAILABLE_IN", "AVAILABLE IN!");
         openNowText.Text = VTLocalization.getLocalizedString("LS_OPEN", "OPEN!");
         bool isReady = IsShownReady;
+        isShownHeldBack = lootBoxFree.IsReadyToUnlock && !isReady;
 
         // A ready box that cannot be claimed yet waits for as long as nobody can tell.
-        timerText.Text = lootBoxFree.IsReadyToUnlock && !isReady
+        timerText.Text = isShownHeldBack
             ? InvalidTimer
             : getTimeLeft(lootBoxFree.TimeRemainingSec);
         lootBoxImage.Sprite = atlas.GetSprite($"IconLB{lootBoxToGive.Rarity}");

@@ -375,13 +375,16 @@ public sealed class OpeningTests : IDisposable
     }
 
     [Fact]
-    public void A_box_that_the_loot_file_cannot_take_is_not_shown_opening()
+    public void A_box_that_the_loot_file_cannot_take_is_not_shown_opening_and_leaves_the_top_bar_in_place()
     {
+        MainMenuTopBarScript bar = Scenes.Hub.TopBars.Main(new MainMenuTopBarScript());
+        Stage.Spawn("Canvas").With(new UiCanvas()).Holding(bar);
         using (FailWrites(LootManager.PersistantPath))
         {
             Assert.False(Grant(Mixed));
             rig.Engine.Run(1);
             Assert.False(OpenLootBoxUI.IsActive);
+            Assert.False(bar.animator!.Hide);
         }
     }
 

@@ -110,6 +110,15 @@ public abstract class TopBarScript : Component, UserProfileCallback_i, GetAvatar
 
     public void OnReadyToUnlock(LootBoxOwned box) => animator?.Hide = true;
 
+    /// <summary>A box that told that it is ready but could not be kept opens nowhere, and the bar comes back.</summary>
+    public void OnLootBoxTakenBack(LootBoxOwned box)
+    {
+        if (OpenLootBoxUI.Instance is not { IsBusy: true })
+        {
+            animator?.Hide = false;
+        }
+    }
+
     public void OnLootBoxUIStateChanged(OpenLootBoxUI.UIState state, OpenLootBoxUI.UIState previous)
     {
         bool isOver = state is OpenLootBoxUI.UIState.None or OpenLootBoxUI.UIState.Max
@@ -143,6 +152,7 @@ public abstract class TopBarScript : Component, UserProfileCallback_i, GetAvatar
         MessagePropegator2.CoinBonusReceived += coinBonusReceived;
         LootManager.OnLootManagerInitialized += OnLootManagerInitialized;
         LootBoxOwned.OnReadyToUnlock += OnReadyToUnlock;
+        LootManager.OnLootBoxTakenBack += OnLootBoxTakenBack;
         OpenLootBoxUI.OnStateChanged += OnLootBoxUIStateChanged;
 
         FreeLootBox?.SetActive(false);
@@ -186,6 +196,7 @@ public abstract class TopBarScript : Component, UserProfileCallback_i, GetAvatar
         MessagePropegator2.CoinBonusReceived -= coinBonusReceived;
         LootManager.OnLootManagerInitialized -= OnLootManagerInitialized;
         LootBoxOwned.OnReadyToUnlock -= OnReadyToUnlock;
+        LootManager.OnLootBoxTakenBack -= OnLootBoxTakenBack;
         OpenLootBoxUI.OnStateChanged -= OnLootBoxUIStateChanged;
     }
 }

@@ -9,6 +9,11 @@ public sealed partial class LootManager
     Random? rng;
 
     public static event Action<LootBoxOwned>? OnLootBoxAdded;
+
+    /// <summary>
+    /// A box that was added, and may have told that it is ready, is gone again: the loot file could not take it.
+    /// </summary>
+    public static event Action<LootBoxOwned>? OnLootBoxTakenBack;
     public static event Action<TimelyLoots, LootBoxOwned>? OnTimelyLootBoxAdded;
     public static event Action<LocationTracker.Location, LootBox>? OnUnlockLootBoxAtLocation;
 
@@ -149,6 +154,7 @@ public sealed partial class LootManager
         {
             OwnedLootsData.TakeBack(owned);
             Helper.Forget(owned.Info);
+            OnLootBoxTakenBack?.Invoke(owned);
             return false;
         }
 

@@ -770,10 +770,7 @@ public sealed class OpeningTests : IDisposable
     [Fact]
     public void The_hub_shows_a_ready_free_box_waiting_as_soon_as_a_refusing_loot_file_or_a_claim_made_elsewhere_holds_it()
     {
-        rig.Restart(() => rig.Engine.Time.Advance(TimeSpan.FromHours(4)));
-        FreeLootBoxUI hub = Scenes.Loot.HubLoot.FreeBoxButton();
-        Stage.Spawn("Canvas").With(new UiCanvas()).Holding(hub);
-        rig.Engine.Run(3);
+        FreeLootBoxUI hub = HubWithReadyFreeBox();
         Assert.Equal((true, false), (hub.openNowText.Node.IsActive, hub.timerObj.IsActive));
 
         // Another write finds the loot file refusing while the button shows the box ready.
@@ -795,6 +792,20 @@ public sealed class OpeningTests : IDisposable
         rig.Engine.Run(2);
         Assert.Equal((false, true), (hub.openNowText.Node.IsActive, hub.timerObj.IsActive));
         Assert.NotEqual("-:-:-", hub.timerText.Text);
+    }
+
+    [Fact]
+    public void A_clock_sync_goes_on_with_the_ready_free_box_hop_where_it_is()
+    {
+        FreeLootBoxUI hub = HubWithReadyFreeBox();
+        Assert.Equal(FreeLootBoxUI.PlayClip, hub.animator.Playing);
+
+        // From the start of a hop, the box is at its largest from 0.2 s to 0.6 s.
+        hub.animator.Play(FreeLootBoxUI.PlayClip);
+        rig.Engine.Run(0.3f);
+        rig.AnswerTime();
+        rig.Engine.Run(0.1f);
+        Assert.True(hub.lootBoxImage.Node.LocalScale.X > 1.1f, $"{hub.lootBoxImage.Node.LocalScale.X}");
     }
 
     [Fact]
@@ -1238,6 +1249,16 @@ public sealed class OpeningTests : IDisposable
     }
 
     /// <summary>Writes of the file fail as on a full disk, and the file keeps what it held.</summary>
+    /// <summary>The hub's button, a while after a start that finds the free box's countdown run out.</summary>
+    FreeLootBoxUI HubWithReadyFreeBox()
+    {
+        rig.Restart(() => rig.Engine.Time.Advance(TimeSpan.FromHours(4)));
+        FreeLootBoxUI hub = Scenes.Loot.HubLoot.FreeBoxButton();
+        Stage.Spawn("Canvas").With(new UiCanvas()).Holding(hub);
+        rig.Engine.Run(3);
+        return hub;
+    }
+
     static Folder FailWrites(string path) => new($"{path}.{Environment.CurrentManagedThreadId}.tmp");
 
     sealed class Folder : IDisposable

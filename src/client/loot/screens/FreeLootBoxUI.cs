@@ -143,7 +143,14 @@ public sealed class FreeLootBoxUI : Component
 
         timerObj.SetActive(!isReady);
         openNowText.Node.SetActive(isReady);
-        animator.Play(isReady ? PlayClip : RestClip);
+
+        // A clock sync or a new language refreshes a box that hops already, which goes on where it is.
+        string clip = isReady ? PlayClip : RestClip;
+        if (animator.Playing != clip)
+        {
+            animator.Play(clip);
+        }
+
         prevTime = Clock.RealTime;
     }
 }

@@ -1248,7 +1248,6 @@ public sealed class OpeningTests : IDisposable
         }
     }
 
-    /// <summary>Writes of the file fail as on a full disk, and the file keeps what it held.</summary>
     /// <summary>The hub's button, a while after a start that finds the free box's countdown run out.</summary>
     FreeLootBoxUI HubWithReadyFreeBox()
     {
@@ -1259,6 +1258,7 @@ public sealed class OpeningTests : IDisposable
         return hub;
     }
 
+    /// <summary>Writes of the file fail as on a full disk, and the file keeps what it held.</summary>
     static Folder FailWrites(string path) => new($"{path}.{Environment.CurrentManagedThreadId}.tmp");
 
     sealed class Folder : IDisposable

@@ -389,6 +389,22 @@ public sealed class OpeningTests : IDisposable
     }
 
     [Fact]
+    public void A_box_taken_back_beside_a_ready_one_leaves_the_top_bar_away_for_the_opening_of_that_one()
+    {
+        MainMenuTopBarScript bar = Scenes.Hub.TopBars.Main(new MainMenuTopBarScript());
+        Stage.Spawn("Canvas").With(new UiCanvas()).Holding(bar);
+        Assert.True(Grant(Mixed));
+        using (FailWrites(LootManager.PersistantPath))
+        {
+            Assert.False(Grant(Mixed));
+        }
+
+        rig.Engine.Run(1);
+        Assert.True(OpenLootBoxUI.IsActive);
+        Assert.True(bar.animator!.Hide);
+    }
+
+    [Fact]
     public void A_box_opened_while_the_loot_file_cannot_take_it_is_not_opened_again_after_a_restart()
     {
         Grant(Mixed);

@@ -110,10 +110,13 @@ public abstract class TopBarScript : Component, UserProfileCallback_i, GetAvatar
 
     public void OnReadyToUnlock(LootBoxOwned box) => animator?.Hide = true;
 
-    /// <summary>A box that told that it is ready but could not be kept opens nowhere, and the bar comes back.</summary>
+    /// <summary>
+    /// A box that told that it is ready but could not be kept opens nowhere, and the bar comes back, unless another
+    /// ready box is on show or waits for its turn.
+    /// </summary>
     public void OnLootBoxTakenBack(LootBoxOwned box)
     {
-        if (OpenLootBoxUI.Instance is not { IsBusy: true })
+        if (!LootManager.IsReadyToUnlock && OpenLootBoxUI.Instance is not { IsBusy: true })
         {
             animator?.Hide = false;
         }

@@ -77,12 +77,7 @@ public sealed class KitTests : RigTests
     }
 
     [Theory]
-    [InlineData("en")]
-    [InlineData("es")]
-    [InlineData("pt_BR")]
-    [InlineData("it")]
-    [InlineData("ru")]
-    [InlineData("tr")]
+    [MemberData(nameof(EachLanguage.Codes), MemberType = typeof(EachLanguage))]
     public void The_hubs_tiles_keep_their_names_on_them_and_at_least_the_smallest_text(string language)
     {
         string[] keys =
@@ -91,14 +86,13 @@ public sealed class KitTests : RigTests
         Button[] tiles = [.. keys.Select(key => Kit.Tile(Icons.Shop, Text.Key(key, key), Scenes.Hub.HubMenu.TileWidth))];
         rig.Show(Kit.Row(11, tiles));
         List<string> faults = [];
-        try
+        EachLanguage.In(language, () =>
         {
-            Localization.setLanguage(language);
             rig.Frames(3);
             foreach (Button tile in tiles)
             {
                 Label name = tile.Words();
-                float drawn = name.DrawnFontSize * name.Node.WorldScale.X / tile.Node.WorldScale.X;
+                float drawn = EachLanguage.DrawnSize(name, tile);
                 Vec3[] words = name.Node.WorldCorners();
                 Vec3[] edges = tile.Node.WorldCorners();
                 if (drawn < Theme.SmallestText - 0.05f || words[0].X < edges[0].X || words[2].X > edges[2].X)
@@ -106,18 +100,11 @@ public sealed class KitTests : RigTests
                     faults.Add($"{name.Text} ({drawn:0.#})");
                 }
             }
-
-            Label lucky = tiles[Array.IndexOf(keys, "HUB_LUCKY_SHOT")].Words();
-            Localization.setLanguage("en");
-            rig.Frames(3);
-            Assert.Equal(1, lucky.LetterSpacing);
-        }
-        finally
-        {
-            Localization.setLanguage("en");
-        }
+        });
 
         Assert.Empty(faults);
+        rig.Frames(3);
+        Assert.Equal(1, tiles[Array.IndexOf(keys, "HUB_LUCKY_SHOT")].Words().LetterSpacing);
     }
 
     [Fact]

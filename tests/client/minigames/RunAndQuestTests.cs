@@ -52,12 +52,7 @@ public sealed class RunAndQuestTests : IDisposable
     ];
 
     [Theory]
-    [InlineData("en")]
-    [InlineData("es")]
-    [InlineData("pt_BR")]
-    [InlineData("it")]
-    [InlineData("ru")]
-    [InlineData("tr")]
+    [MemberData(nameof(EachLanguage.Codes), MemberType = typeof(EachLanguage))]
     public void Every_title_of_the_runs_band_fits_without_shrinking_under_the_smallest_text(string language)
     {
         var run = new PhysicsTestScript();
@@ -65,27 +60,22 @@ public sealed class RunAndQuestTests : IDisposable
         Node band = Stage.FindAny("MiniGameTopArea")!;
         band.Children.ToList().ForEach(part => part.SetActive(true));
         List<string> small = [];
-        try
+        EachLanguage.In(language, () =>
         {
-            Localization.setLanguage(language);
             foreach ((Label title, string[] keys) in Titles(run))
             {
                 foreach (string key in keys)
                 {
                     title.Text = Localization.Translate(key, key);
                     rig.Frames(2);
-                    float drawn = title.DrawnFontSize * title.Node.WorldScale.X / band.WorldScale.X;
+                    float drawn = EachLanguage.DrawnSize(title, band);
                     if (drawn < Theme.SmallestText - 0.05f)
                     {
                         small.Add($"{title.Text} ({drawn:0.#})");
                     }
                 }
             }
-        }
-        finally
-        {
-            Localization.setLanguage("en");
-        }
+        });
 
         Assert.Empty(small);
     }

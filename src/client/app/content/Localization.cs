@@ -21,6 +21,9 @@ public static class Localization
     /// <summary>Counts the changes of the language or of its texts, for those who look terms up again after one.</summary>
     public static int Changes { get; private set; }
 
+    /// <summary>The codes of the languages that the game speaks, in the order of the settings screen's list.</summary>
+    public static IReadOnlyList<string> Codes { get; } = [.. Languages.Select(language => language.Code)];
+
     /// <summary>The language's English name, as the table's columns have it. It is the device's language too.</summary>
     public static string CurrentLanguage => Languages[Current].Name;
 

@@ -811,6 +811,35 @@ public sealed class OpeningTests : IDisposable
     }
 
     [Fact]
+    public void A_free_box_claimed_across_a_mended_connection_whose_clock_answer_is_lost_shows_its_next_countdown()
+    {
+        FreeLootBoxUI hub = HubWithReadyFreeBox();
+        rig.Engine.Click(hub.button);
+        rig.Engine.Run(1);
+        SetOnline(false);
+        GameEnvironment.m_cMessagePropegator2.connectionClose();
+        rig.Engine.Run(5);
+        SetOnline(true);
+        rig.Engine.Frames(2);
+        int asked = TimeRequests();
+
+        // The answer to the question of the mended connection is lost; the next one comes.
+        rig.Engine.Run(12);
+        Assert.True(TimeRequests() > asked, "The clock was not asked for again.");
+        rig.AnswerTime();
+        int reported = rig.Reports.Count;
+        rig.Engine.RunUntil(() => rig.Reports.Count > reported);
+        GameEnvironment.getMessagePropegator().lootboxAlreadyOpened(rig.Reports[^1].Uid);
+        rig.Engine.Run(2);
+
+        Assert.Equal((false, true), (hub.openNowText.Node.IsActive, hub.timerObj.IsActive));
+        Assert.NotEqual("-:-:-", hub.timerText.Text);
+        Assert.InRange(Manager.LootBoxFree.TimeRemainingSec, 14_300, 14_400);
+
+        int TimeRequests() => rig.Requests(LoungeProtocol_i.nC_REQUEST_SERVER_TIMESTAMP).Count();
+    }
+
+    [Fact]
     public void A_clock_sync_goes_on_with_the_ready_free_box_hop_where_it_is()
     {
         FreeLootBoxUI hub = HubWithReadyFreeBox();

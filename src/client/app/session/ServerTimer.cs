@@ -5,6 +5,9 @@ public sealed class ServerTimer : Component
 {
     const float ShortestStep = 0.3f;
     const float SyncInterval = 300;
+
+    /// <summary>The real seconds after which an unanswered request for the time is made again.</summary>
+    const float AnswerWait = 10;
     const int MillisPerSecond = 1000;
 
     public static readonly DateTime epochStart = DateTime.UnixEpoch;
@@ -14,6 +17,8 @@ public sealed class ServerTimer : Component
     double prevSyncTime;
     bool bPaused;
     bool bWasDisconnected;
+    double askedAt;
+    bool isAppPaused;
 
     /// <summary>The time has become known after being unset.</summary>
     public static event Action? OnTimerReady;
@@ -52,7 +57,15 @@ public sealed class ServerTimer : Component
         }
     }
 
-    public static void RequestServerTimestamp() => GameEnvironment.getLoungeCommunicator()?.requestServerTimestamp();
+    public static void RequestServerTimestamp()
+    {
+        if (Instance.IsAlive())
+        {
+            Instance.askedAt = Clock.PreciseRealTime;
+        }
+
+        GameEnvironment.getLoungeCommunicator()?.requestServerTimestamp();
+    }
 
     public static DateTime ConvertFromUnixTimestampMsec(double timestamp) => epochStart.AddMilliseconds(timestamp);
 
@@ -105,6 +118,7 @@ public sealed class ServerTimer : Component
 
     protected override void OnFrame()
     {
+        AskAgainIfUnanswered();
         if (!IsInitialized)
         {
             return;
@@ -120,6 +134,7 @@ public sealed class ServerTimer : Component
 
     protected override void OnPause(bool paused)
     {
+        isAppPaused = paused;
         if (paused)
         {
             bPaused = true;
@@ -136,6 +151,19 @@ public sealed class ServerTimer : Component
     {
         Reset();
         RequestServerTimestamp();
+    }
+
+    /// <summary>
+    /// An answer lost on the way, as when a connection is mended, would leave every timer of the game stopped, and
+    /// every box report unrepeated, until the next trigger: perhaps not in this run.
+    /// </summary>
+    void AskAgainIfUnanswered()
+    {
+        if (!IsTimerValid && !isAppPaused && LootManager.IsNetworkAvailable
+            && Clock.PreciseRealTime - askedAt > AnswerWait)
+        {
+            RequestServerTimestamp();
+        }
     }
 
     void Advance(double now)

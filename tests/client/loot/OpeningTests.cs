@@ -699,14 +699,24 @@ public sealed class OpeningTests : IDisposable
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_box_whose_report_cannot_be_written_stays_held_and_opens_once_it_can_be(bool isWrittenMeanwhile)
+    public void A_box_whose_report_cannot_be_written_stays_held_shows_nothing_and_opens_once_it_can_be(
+        bool isWrittenMeanwhile)
     {
+        MainMenuTopBarScript bar = Scenes.Hub.TopBars.Main(new MainMenuTopBarScript());
+        Stage.Spawn("Canvas").With(new UiCanvas()).Holding(bar);
+        List<OpenLootBoxUI.UIState> shown = [];
+        void Note(OpenLootBoxUI.UIState state, OpenLootBoxUI.UIState before) => shown.Add(state);
+        OpenLootBoxUI.OnStateChanged += Note;
         using (FailWrites(DataFolder.PathOf("LootManager.owed")))
         {
             Grant(Mixed);
+            Grant(Mixed);
             rig.Engine.Run(3);
-            Assert.False(OpenLootBoxUI.IsActive);
         }
+
+        OpenLootBoxUI.OnStateChanged -= Note;
+        Assert.Empty(shown);
+        Assert.False(bar.animator!.Hide);
 
         // Another change of the debts may be the first to find the disk well again.
         if (isWrittenMeanwhile)
@@ -715,10 +725,11 @@ public sealed class OpeningTests : IDisposable
         }
 
         Assert.Empty(rig.Reports);
-        Assert.Single(Manager.OwnedLootsData.Held);
+        Assert.Equal(2, Manager.OwnedLootsData.Held.Count);
         rig.AnswerTime();
         rig.OpenNext();
-        Assert.Single(rig.Reports);
+        rig.OpenNext();
+        Assert.Equal(2, rig.Reports.Count);
         Assert.Empty(Manager.OwnedLootsData.Held);
     }
 

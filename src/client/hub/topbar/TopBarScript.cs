@@ -110,17 +110,11 @@ public abstract class TopBarScript : Component, UserProfileCallback_i, GetAvatar
 
     public void OnReadyToUnlock(LootBoxOwned box) => animator?.Hide = true;
 
-    /// <summary>
-    /// A box that told that it is ready but could not be kept opens nowhere, and the bar comes back, unless another
-    /// ready box is on show or waits for its turn.
-    /// </summary>
-    public void OnLootBoxTakenBack(LootBoxOwned box)
-    {
-        if (!LootManager.IsReadyToUnlock && OpenLootBoxUI.Instance is not { IsBusy: true })
-        {
-            animator?.Hide = false;
-        }
-    }
+    /// <summary>A box that told that it is ready but could not be kept opens nowhere.</summary>
+    public void OnLootBoxTakenBack(LootBoxOwned box) => ComeBackUnlessABoxOpens();
+
+    /// <summary>A box that told that it is ready is not opened now.</summary>
+    public void OnUnlockRefused(LootInfo info) => ComeBackUnlessABoxOpens();
 
     public void OnLootBoxUIStateChanged(OpenLootBoxUI.UIState state, OpenLootBoxUI.UIState previous)
     {
@@ -156,6 +150,7 @@ public abstract class TopBarScript : Component, UserProfileCallback_i, GetAvatar
         LootManager.OnLootManagerInitialized += OnLootManagerInitialized;
         LootBoxOwned.OnReadyToUnlock += OnReadyToUnlock;
         LootManager.OnLootBoxTakenBack += OnLootBoxTakenBack;
+        LootManager.OnUnlockRefused += OnUnlockRefused;
         OpenLootBoxUI.OnStateChanged += OnLootBoxUIStateChanged;
 
         FreeLootBox?.SetActive(false);
@@ -189,6 +184,15 @@ public abstract class TopBarScript : Component, UserProfileCallback_i, GetAvatar
         UISoundFX.playButtonSound();
     }
 
+    /// <summary>The bar comes back, unless another ready box is on show or waits for its turn.</summary>
+    void ComeBackUnlessABoxOpens()
+    {
+        if (!LootManager.IsReadyToUnlock && OpenLootBoxUI.Instance is not { IsBusy: true })
+        {
+            animator?.Hide = false;
+        }
+    }
+
     void ReadFreeText() => m_cFreeText = VTLocalization.getLocalizedString("TOPBAR_FREE_TEXT", "FREE");
 
     void Unsubscribe()
@@ -200,6 +204,7 @@ public abstract class TopBarScript : Component, UserProfileCallback_i, GetAvatar
         LootManager.OnLootManagerInitialized -= OnLootManagerInitialized;
         LootBoxOwned.OnReadyToUnlock -= OnReadyToUnlock;
         LootManager.OnLootBoxTakenBack -= OnLootBoxTakenBack;
+        LootManager.OnUnlockRefused -= OnUnlockRefused;
         OpenLootBoxUI.OnStateChanged -= OnLootBoxUIStateChanged;
     }
 }

@@ -19,6 +19,12 @@ public sealed partial class LootManager
     /// </summary>
     public static event Action<int, LootInfo, LootItems>? OnLootBoxUnlocked;
 
+    /// <summary>
+    /// A box that told that it is ready is not opened now, and no screen shows it: it stays held until it can be, or
+    /// it had nothing to report.
+    /// </summary>
+    public static event Action<LootInfo>? OnUnlockRefused;
+
     public bool UnlockLootBox(LootInfo? lootInfo) => Unlock(OwnedLootsData.GetLootBox(lootInfo));
 
     public bool UnlockLootBox(string uid) => Unlock(OwnedLootsData.GetLootBox(uid));
@@ -144,6 +150,8 @@ public sealed partial class LootManager
             Submit(report, report.ToPayload());
         }
     }
+
+    internal static void RefuseUnlock(LootInfo info) => OnUnlockRefused?.Invoke(info);
 
     void OnLootBoxOpened()
     {

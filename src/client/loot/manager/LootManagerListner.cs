@@ -133,14 +133,22 @@ public sealed class LootManagerListner : IDisposable
 
     void unlock()
     {
-        OpenLootBoxUI? screen = OpenLootBoxUI.CreateUI(OpenLootBoxUI.UIState.Connecting);
         (bIsBusy, current) = (true, lootsToBeUnlocked[0]);
         (wasDisconnected, networkResumeTime) = (false, null);
         prevLateTime = waitingSince = Clock.RealTime;
-        if (!LootManager.Instance.UnlockLootBox(current.Value.Info))
+
+        // The screen waits only for a report that is on its way: a box that cannot be opened now, as while its report
+        // cannot be kept, shows nothing, rather than a wait that closes at once.
+        if (LootManager.Instance.UnlockLootBox(current.Value.Info))
         {
-            screen?.Close(bForced: true);
+            OpenLootBoxUI.CreateUI(OpenLootBoxUI.UIState.Connecting);
+            return;
         }
+
+        LootInfo refused = current.Value.Info;
+        unlockNext();
+        (bIsBusy, prevTime) = (false, Clock.RealTime);
+        LootManager.RefuseUnlock(refused);
     }
 
     void unlockNext()

@@ -795,21 +795,29 @@ public sealed class OpeningTests : IDisposable
     }
 
     [Fact]
-    public void The_hub_shows_a_ready_free_box_waiting_as_soon_as_a_refusing_loot_file_or_a_claim_made_elsewhere_holds_it()
+    public void The_hub_shows_a_ready_free_box_waiting_as_soon_as_a_refusing_file_or_a_claim_made_elsewhere_holds_it()
     {
         FreeLootBoxUI hub = HubWithReadyFreeBox();
         Assert.Equal((true, false), (hub.openNowText.Node.IsActive, hub.timerObj.IsActive));
 
-        // Another write finds the loot file refusing while the button shows the box ready.
-        using (FailWrites(LootManager.PersistantPath))
+        // Another write finds the loot file, or the debts file that would keep the box's report, refusing while the
+        // button shows the box ready.
+        Action[] otherWrites = [() => Manager.Save(bInstant: true), () => LootManager.SetPlaying(true)];
+        foreach ((string path, Action write) in new[] { LootManager.PersistantPath, DataFolder.PathOf("LootManager.owed") }
+            .Zip(otherWrites))
         {
-            Assert.False(Manager.Save(bInstant: true));
-            rig.Engine.Run(1);
-            Assert.Equal((false, true, "-:-:-"), (hub.openNowText.Node.IsActive, hub.timerObj.IsActive, hub.timerText.Text));
-        }
+            using (FailWrites(path))
+            {
+                write();
+                rig.Engine.Run(1);
+                Assert.Equal((false, true, "-:-:-"),
+                    (hub.openNowText.Node.IsActive, hub.timerObj.IsActive, hub.timerText.Text));
+                Assert.False(Manager.UnlockFreeLootBox());
+            }
 
-        rig.Engine.Run(9);
-        Assert.Equal((true, false), (hub.openNowText.Node.IsActive, hub.timerObj.IsActive));
+            rig.Engine.Run(9);
+            Assert.Equal((true, false), (hub.openNowText.Node.IsActive, hub.timerObj.IsActive));
+        }
 
         // The odds dialog claims the box after a skip, and the answer is slow to come.
         Assert.True(Manager.UnlockFreeLootBox());

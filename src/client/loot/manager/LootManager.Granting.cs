@@ -176,12 +176,12 @@ public sealed partial class LootManager
 
     /// <summary>
     /// Claims the free box. Its next countdown starts when the server confirms the opening. Not while the debts file
-    /// cannot be read: the countdown that it may keep can show that this box was claimed and paid already, and no
-    /// box is opened until it reads anyway.
+    /// cannot be read: the countdown that it may keep can show that this box was claimed and paid already; nor while
+    /// it cannot be written: no box is opened until it can be, since its report would not be kept.
     /// </summary>
     public bool UnlockFreeLootBox()
     {
-        if (!IsNetworkAvailable || !debts.IsRead || LootBoxFree is not { IsReadyToUnlock: true, IsBusyUnlocking: false }
+        if (!IsNetworkAvailable || !debts.IsStored || LootBoxFree is not { IsReadyToUnlock: true, IsBusyUnlocking: false }
             || LootCollection.GetLootBox(LootBoxFree.LootBox) is not { IsValid: true } box)
         {
             return false;
@@ -193,11 +193,11 @@ public sealed partial class LootManager
 
     /// <summary>
     /// The free box is ready, but a claim now would be refused: one is under way, the debts file that may show it
-    /// claimed already cannot be read yet, or the loot file cannot take the box. It is shown as waiting meanwhile,
-    /// rather than as a box that does not open.
+    /// claimed already cannot be read yet or cannot take its report, or the loot file cannot take the box. It is
+    /// shown as waiting meanwhile, rather than as a box that does not open.
     /// </summary>
     public static bool IsFreeBoxHeldBack => IsInitialized && Instance.LootBoxFree is { IsReadyToUnlock: true } free
-        && (free.IsBusyUnlocking || !Instance.debts.IsRead || Instance.isSaveFailing);
+        && (free.IsBusyUnlocking || !Instance.debts.IsStored || Instance.isSaveFailing);
 
     /// <summary>Announces the venue's box; the hub shows it and then grants it.</summary>
     public void NewLocationUnlocked(LocationTracker.Location location, int index, string? name)

@@ -105,6 +105,20 @@ public sealed class ShopScreenTests : IDisposable
         Assert.Superset(new HashSet<string> { "30", "x4", "50" }, ShopSession.TextsOf(boost).ToHashSet());
     }
 
+    [Fact]
+    public void A_card_that_stays_on_screen_writes_its_amount_with_the_marks_of_a_newly_chosen_language()
+    {
+        SoftCurrencyPack pack = shop.Catalogue.getSoftCurrencyPacks().First(each => each.softCurrencyGiven >= 1000);
+        Node card = shop.Card("ChipsCard", pack);
+        EachLanguage.In("ru", () =>
+        {
+            shop.Rig.Frames(2);
+            Assert.Contains(GameEnvironment.formatAmount(pack.softCurrencyGiven), ShopSession.TextsOf(card));
+        });
+        shop.Rig.Frames(2);
+        Assert.Contains(GameEnvironment.formatAmount(pack.softCurrencyGiven), ShopSession.TextsOf(card));
+    }
+
     [Resource("tests/boost")]
     static ConsumableInformation Boost() => new() { durationInMinutes = 30 };
 

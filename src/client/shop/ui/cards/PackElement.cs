@@ -9,7 +9,8 @@ public abstract class PackElement<T> : ProductElement<T> where T : class, Produc
     public PromotionElement? _promotionElement;
     public StoreTags? _storeTags;
 
-    int? shownAmount;
+    // What the label was last written for: the amount, and the language's mark between groups of digits.
+    (int Amount, char Separator)? shown;
 
     /// <summary>What the pack gives now, with any factor applied once.</summary>
     protected abstract int AmountOf(T product);
@@ -69,11 +70,11 @@ public abstract class PackElement<T> : ProductElement<T> where T : class, Produc
 
     void ShowAmount(T product)
     {
-        int amount = AmountOf(product);
-        if (amount != shownAmount)
+        (int Amount, char Separator) now = (AmountOf(product), Localization.GroupSeparator);
+        if (now != shown)
         {
-            shownAmount = amount;
-            _amountGivenLabel.Text = GameEnvironment.formatAmount(amount);
+            shown = now;
+            _amountGivenLabel.Text = GameEnvironment.formatAmount(now.Amount);
         }
     }
 }

@@ -36,6 +36,11 @@ static class ShopPages
     public static SnappingScrollRect List(this Component page) =>
         page.GetBelow<SnappingScrollRect>(includeInactive: true)!;
 
-    static Button Arrow(SnappingScrollRect list, string name, Sprite icon, float notch) =>
-        Kit.RoundButton(icon, Tone.Slate).Named(name).WithSound().Does(() => list.OnScroll(new() { Scroll = notch }));
+    // An arrow goes grey at the end of the list that it points to, where a press would move nothing.
+    static Button Arrow(SnappingScrollRect list, string name, Sprite icon, int notch)
+    {
+        Button arrow = Kit.RoundButton(icon, Tone.Slate).Named(name).WithSound()
+            .Does(() => list.OnScroll(new() { Scroll = notch }));
+        return arrow.With(new Motion(_ => arrow.Interactable = list.CanStep(notch)));
+    }
 }

@@ -63,6 +63,22 @@ public sealed class ShopScreenTests : IDisposable
     }
 
     [Fact]
+    public void The_arrows_go_grey_at_the_ends_of_the_list_where_they_would_move_nothing()
+    {
+        Open(SceneNames.cCUE_SHOP, null);
+        Button back = Stage.Find("ScrollLeft")!.Require<Button>(), on = Stage.Find("ScrollRight")!.Require<Button>();
+        Assert.Equal((false, true), (back.Interactable, on.Interactable));
+
+        for (int press = 0; press < 20 && on.Interactable; press++)
+        {
+            shop.Rig.Click(on.Node);
+            shop.Rig.Run(1);
+        }
+
+        Assert.Equal((true, false), (back.Interactable, on.Interactable));
+    }
+
+    [Fact]
     public void A_close_up_pushes_the_left_panel_aside_until_it_closes_and_a_flick_does_too()
     {
         Open(SceneNames.cCUE_SHOP, null);

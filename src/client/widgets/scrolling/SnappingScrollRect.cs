@@ -137,19 +137,26 @@ public class SnappingScrollRect : ScrollView
     /// <summary>Glides to the previous stop for 1, to the next for -1.</summary>
     public void Step(int direction)
     {
-        if (disableDragging || IsDragging)
-        {
-            return;
-        }
-
-        float from = _snapCoroutine is { IsDone: false } ? snapTarget : currentPosX;
-        SnapStop? next = GetSnapPositions()
-            .Where(stop => (stop.Position - from) * direction > 1)
-            .MinBy(stop => MathF.Abs(stop.Position - from));
-        if (next is not null)
+        if (!IsDragging && NextStop(direction) is { } next)
         {
             SnapTo(NearestStop(next.Position, next.Position), Easing.EaseOutQuint);
         }
+    }
+
+    /// <summary>Whether <see cref="Step"/> has somewhere to go that way: false at either end of the list.</summary>
+    public bool CanStep(int direction) => NextStop(direction) is not null;
+
+    SnapStop? NextStop(int direction)
+    {
+        if (disableDragging)
+        {
+            return null;
+        }
+
+        float from = _snapCoroutine is { IsDone: false } ? snapTarget : currentPosX;
+        return GetSnapPositions()
+            .Where(stop => (stop.Position - from) * direction > 1)
+            .MinBy(stop => MathF.Abs(stop.Position - from));
     }
 
     protected override void OnEnabled()

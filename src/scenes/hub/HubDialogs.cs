@@ -7,7 +7,6 @@ static class HubDialogs
 
     /// <summary>The roots of the developer menus and of the event inbox start empty; the hub's scene fills them.</summary>
     public static Node Build(WorldHubController hub) => Kit.Layer("HubDialogs",
-        hub.m_cDeveloperButtonsContainer = Kit.Layer("DeveloperButtons").Inactive(),
         hub.m_cFTUECanvas = FirstMatchHint(hub).Inactive(),
         hub.m_cTutorialWinningsDialogRoot = TutorialWinnings(hub).Inactive(),
         hub.m_cEventInboxCanvas = Kit.Layer("EventInbox").Inactive(),

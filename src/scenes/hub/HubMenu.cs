@@ -20,7 +20,10 @@ sealed class HubMenu(WorldHubController hub, MainMenuTopBarScript topBar)
             .Named("BottomBar").Pinned(Anchor.Bottom, 0, 14),
         Kit.Row(Theme.Gap, Tasks(), Quests()).Pinned(Anchor.TopLeft, 24, PillTop),
         Kit.Row(Theme.Gap, Practice(), Tutorial()).Pinned(Anchor.TopRight, -24, PillTop),
-        App.SocialConnect.Layer(connect => connect.Scaled(44f / 56).Pinned(Anchor.Top, 0, PillTop)));
+        App.SocialConnect.Layer(connect => connect.Scaled(44f / 56).Pinned(Anchor.Top, 0, PillTop)),
+
+        // The developer's tools join the pills, under the hub's notices and dialogs; the hub's scene fills the row.
+        hub.m_cDeveloperButtonsContainer = Kit.Layer("DeveloperButtons").Inactive());
 
     static Button Tile(string name, Sprite icon, Text text) => Kit.Tile(icon, text, TileWidth).Named(name);
 

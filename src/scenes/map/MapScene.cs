@@ -74,7 +74,6 @@ sealed class MapScene
                 hub.m_cProfileCanvasScript = Social.ProfileDialog.Build(),
                 hub.m_cGameOptionsCanvasScript = MapDialogs.GameOptions(hub),
                 hub.m_cLevelupCanvasScript = LevelUpScreens.Canvas(hub, world.Fader)));
-        hub.m_cDeveloperButtonsContainer.SetParent(shared.Menu);
         Wire();
         yield return null;
         yield return new Node("Root", world.Build(), screen, hub.m_cMatchMakingCanvasScript,

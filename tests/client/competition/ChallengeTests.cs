@@ -96,6 +96,36 @@ public sealed class ChallengeTests : IDisposable
     }
 
     [Fact]
+    public void The_banner_covers_the_developer_tools_beside_the_hubs_pills()
+    {
+        bool wasDeveloper = LaunchOptions.Developer;
+        LaunchOptions.Developer = true;
+        try
+        {
+            var hub = new LocationControllerScript();
+            var parts = new Scenes.Hub.HubScene(hub);
+            Node dialogs = parts.FurnishInParts([]).Last()!;
+            rig.Engine.Show(Kit.Canvas("Hub", 0, parts.Menu, parts.TopBar, dialogs));
+            hub.m_cDeveloperButtonsContainer.SetActive(true);
+            var banner = dialogs.GetBelow<IncomingChallengeNotificationScript>(includeInactive: true)!;
+            var manager = new ChallengeManager();
+            manager.addListener(banner);
+            rig.Engine.Frames(1);
+            rig.Server.incomingChallenge(Rival, "Bo", "", 1, 4, FirstVenueRow, 10);
+            rig.Engine.Run(2);
+            manager.unregisterForChallengeMessages();
+
+            Node? top = HitTest.Top(Rig.CentreOf(Stage.Find("CheatMenuButton")!));
+            Assert.True(top?.IsUnder(banner.m_cBackgroundRootObject) == true,
+                $"the banner should cover the developer tools, but {top?.Path} takes the press");
+        }
+        finally
+        {
+            LaunchOptions.Developer = wasDeveloper;
+        }
+    }
+
+    [Fact]
     public void The_hub_dialogs_send_the_picked_stake_and_withdraw_it_on_closing()
     {
         ChallengeDialogCanvasScript stakes = rig.Show(ChallengeDialogs.Build());

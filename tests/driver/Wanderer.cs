@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Vantorra.Client.Loot;
 
 namespace Vantorra.Driver;
 
@@ -7,6 +8,10 @@ public sealed partial class Wanderer(Session session, int seed)
 {
     private const string QuitButton = "QuitGame";
     private const int MostStepsHome = 150;
+
+    // Boxes bought at random open one after another, each for a quarter of a minute or so however often it is tapped;
+    // two dozen of them are waited out, as a player would, before their showing counts as a screen with no way back.
+    private const int MostStepsWhileBoxesOpen = 600;
 
     private static readonly Key[] Keys = Enum.GetValues<Key>();
 
@@ -39,16 +44,21 @@ public sealed partial class Wanderer(Session session, int seed)
     public void GoHome()
     {
         List<string> steps = [];
+        int whileBoxesOpen = 0;
         for (int calm = 0; calm < 4; session.Run(0.8))
         {
             var sight = new Sight();
             calm = IsHome(sight) ? calm + 1 : 0;
-            if (calm == 0)
+            if (calm == 0 && OpenLootBoxUI.IsActive)
+            {
+                StepTowardsHome(sight, whileBoxesOpen++);
+            }
+            else if (calm == 0)
             {
                 steps.Add(StepTowardsHome(sight, steps.Count));
             }
 
-            if (steps.Count > MostStepsHome)
+            if (steps.Count > MostStepsHome || whileBoxesOpen > MostStepsWhileBoxesOpen)
             {
                 throw new CommandException($"No way back from {Stage.ActiveScene} by {string.Join(", ", steps.Distinct())}. "
                     + $"It shows: {string.Join(" | ", sight.Texts)}");

@@ -159,6 +159,28 @@ public sealed class SocialTests : ServerTest
         Assert.Equal(0, await LastLogin(ann, never));
     }
 
+    [Fact]
+    public async Task A_friend_who_left_was_last_seen_on_leaving_not_on_logging_in_hours_before()
+    {
+        (ScriptedPlayer ann, ScriptedPlayer ben) = (await LogIn("ann"), await LogIn("ben"));
+        await ann.Ask(new Message(nC_ADD_FRIEND).Long(ben.UserId));
+        Time.Advance(TimeSpan.FromHours(3));
+        ben.Dispose();
+
+        // The server waits for a dropped game to come back from the moment it notices the drop.
+        Received? gone = null;
+        for (int wait = 0; gone == null && wait < 200; wait++)
+        {
+            await Task.Delay(10);
+            Time.Advance(Session.ResumeGrace);
+            gone = (await ann.Drain()).Find(each => each.Name == "222");
+        }
+
+        Reader status = gone!.Fields;
+        Assert.Equal((ben.UserId, nUSER_STATUS_OFFLINE), (status.getNextLong(), status.getNextByte()));
+        Assert.Equal(Time.GetUtcNow().ToUnixTimeMilliseconds(), await LastLogin(ann, ben.UserId));
+    }
+
     private static async Task<long> LastLogin(ScriptedPlayer asking, long userId)
     {
         Reader profile = Only(await asking.Ask(new Message(nC_REQUEST_USER_PROFILE).Long(userId)), "232");

@@ -28,6 +28,9 @@ internal sealed class Account
 
     public DateTimeOffset LastLogin { get; set; }
 
+    /// <summary>When the player last left the lounge; friends read the later of this and the last login.</summary>
+    public DateTimeOffset LastLeft { get; set; }
+
     public int MapLocation { get; set; }
 
     public int Chips { get; set; }

@@ -71,6 +71,7 @@ internal sealed class Presence
         }
 
         players.Remove(player.UserId);
+        player.Account.LastLeft = lounge.Now;
         if (player is Session session)
         {
             foreach (long userId in session.Listening)

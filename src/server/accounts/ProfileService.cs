@@ -67,7 +67,7 @@ internal sealed class ProfileService
             .Text(account.ExternalId).Short(account.Platform).Int(nine.WinStreak).Int(none).Int(none)
             .Int(eight.Won).Int(eight.Lost).Int(eight.WinStreak).Int(none).Int(none)
             .Int(eight.BallsPocketed).Int(nine.BallsPocketed).Int(eight.PotStreak).Int(nine.PotStreak)
-            .Long(LastLoginMillis(account))
+            .Long(LastSeenMillis(account))
             .Int(lounge.Quests.FreeTries(account)).Int(account.LuckyCoins)
             .Each(account.Tickets, (message, book) => message.Int(book.Completed))
             .Int(nine.Xp).Int(none).Int(none).Int(account.MapLocation)
@@ -78,11 +78,15 @@ internal sealed class ProfileService
     }
 
     /// <summary>
-    /// Milliseconds since 1970; 0 for an account made but never logged in to, which the game reads as not yet known
-    /// rather than as a login some two thousand years ago.
+    /// When the player was last seen, in milliseconds since 1970: the friend rows tell how long ago that was, so a
+    /// player who has left counts from the leaving rather than from a login hours before. 0 for an account made but
+    /// never logged in to, which the game reads as not yet known rather than as a login some two thousand years ago.
     /// </summary>
-    private static long LastLoginMillis(Account account) =>
-        account.LastLogin == default ? 0 : account.LastLogin.ToUnixTimeMilliseconds();
+    private static long LastSeenMillis(Account account)
+    {
+        DateTimeOffset seen = account.LastLeft > account.LastLogin ? account.LastLeft : account.LastLogin;
+        return seen == default ? 0 : seen.ToUnixTimeMilliseconds();
+    }
 
     private void SendRandomUsers(Player player, Reader fields)
     {

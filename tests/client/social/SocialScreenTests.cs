@@ -302,6 +302,22 @@ public sealed class SocialScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_friend_made_after_the_list_came_is_announced_from_the_next_time_it_comes_online()
+    {
+        var notices = new PlayerOnlineNotificationManager();
+        notices.friendsList([], [], [], [], [], []);
+        notices.userStatusChanged(FirstFriend, Friend.nSTATUS_ONLINE);
+        Friends.addFriend(FirstFriend, new Friend(FirstFriend, "Ada", "", 2));
+
+        // Online when made, so its first status is no news; it leaves, and comes back.
+        notices.userStatusChanged(FirstFriend, Friend.nSTATUS_ONLINE);
+        Assert.Empty(notices.Pending);
+        notices.userStatusChanged(FirstFriend, Friend.nSTATUS_OFFLINE);
+        notices.userStatusChanged(FirstFriend, Friend.nSTATUS_ONLINE);
+        Assert.Equal(["Ada"], notices.Pending.Select(friend => friend.m_cDisplayName));
+    }
+
+    [Fact]
     public void Invited_contacts_leave_the_list()
     {
         GameEnvironment.m_cInvitableFriendManager = new FakeInvitableFriendManager();

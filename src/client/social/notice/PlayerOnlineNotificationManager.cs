@@ -34,6 +34,13 @@ public sealed class PlayerOnlineNotificationManager : Component
     {
         if (!m_cDictionary.TryGetValue(userId, out FriendObject? friend))
         {
+            // A friend made since the list came is followed from its first status on, which tells nothing new.
+            if (GameEnvironment.getFriendList().getList().GetValueOrDefault(userId) is { } made)
+            {
+                m_cDictionary[userId] = new FriendObject(userId, made.getExternalID(), made.getPlatformID(),
+                    made.getName(), status, made.getTotalProgression());
+            }
+
             return;
         }
 

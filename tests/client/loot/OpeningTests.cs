@@ -83,6 +83,56 @@ public sealed class OpeningTests : IDisposable
         Assert.Equal(Enumerable.Repeat(rig.Reports[0], sent), rig.Reports);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_box_paid_after_its_screen_gave_up_is_shown_once_away_from_the_table_in_this_run_or_the_next(
+        bool isRestarted)
+    {
+        Grant(Mixed);
+        rig.Engine.Run(13);
+        Assert.False(OpenLootBoxUI.IsActive);
+        Scene hub = Stage.ActiveScene;
+        Stage.ActiveScene = Stage.BeginLoad(SceneNames.cGAME_SCENE_NAME).Scene;
+        rig.Receive("271");
+        rig.Engine.Run(3);
+        Assert.False(OpenLootBoxUI.IsActive);
+
+        // The top bar of the hub that the table leads back to; a start shows the box before any hub is built.
+        MainMenuTopBarScript? bar = null;
+        int shown = 0;
+        void Note(OpenLootBoxUI.UIState state, OpenLootBoxUI.UIState before)
+        {
+            shown += state == OpenLootBoxUI.UIState.Opening ? 1 : 0;
+            if (state == OpenLootBoxUI.UIState.RevealingContent)
+            {
+                Assert.True(bar?.animator!.Hide ?? true);
+            }
+        }
+
+        OpenLootBoxUI.OnStateChanged += Note;
+        if (isRestarted)
+        {
+            rig.Restart();
+        }
+        else
+        {
+            Stage.ActiveScene = hub;
+            bar = Scenes.Hub.TopBars.Main(new MainMenuTopBarScript());
+            Stage.Spawn("Canvas").With(new UiCanvas()).Holding(bar);
+        }
+
+        rig.Engine.RunUntil(() => shown > 0);
+        rig.Engine.RunUntil(() => !OpenLootBoxUI.IsActive);
+        Assert.False(bar?.animator!.Hide ?? false);
+        rig.Restart();
+        rig.Engine.Run(5);
+        OpenLootBoxUI.OnStateChanged -= Note;
+
+        Assert.Equal(1, shown);
+        Assert.Single(rig.Reports.Distinct());
+    }
+
     [Fact]
     public void A_box_with_nothing_to_report_does_not_hold_up_the_next()
     {

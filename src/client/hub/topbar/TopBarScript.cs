@@ -125,6 +125,11 @@ public abstract class TopBarScript : Component, UserProfileCallback_i, GetAvatar
         {
             animator?.Hide = false;
         }
+        else if (state == OpenLootBoxUI.UIState.Opening)
+        {
+            // A box that the server paid while no screen showed it is shown later, without telling that it is ready.
+            animator?.Hide = true;
+        }
     }
 
     public static void handleButtonPressed() => GameEnvironment.getLoungeCommunicator().sendRequestCoinBonus();

@@ -30,6 +30,12 @@ sealed class LootDebts
     public List<string> opened = [];
 
     /// <summary>
+    /// Boxes that the server has paid while no screen was waiting to show them, as when the answer came late: each is
+    /// shown away from the table, in this run or the next.
+    /// </summary>
+    public List<Report> unshown = [];
+
+    /// <summary>
     /// The free box's countdown as it stood when the loot file last refused to be written. A start takes it only while
     /// the file still holds the line that it stands for, so that a disk refusing over several starts does not begin
     /// the countdown anew at each of them, and a file written since is never undone.
@@ -126,15 +132,30 @@ sealed class LootDebts
 
     public void Settle(Report report) => Change(() => reports.Remove(report));
 
-    /// <summary>In one write: the report is answered, and its box noted as opened if the loot file still holds it.</summary>
-    public void Settle(Report report, bool isStillInLootFile) => Change(() =>
+    /// <summary>
+    /// In one write: the report is answered, its box noted as opened if the loot file still holds it, and as still to
+    /// be shown if no screen shows it now.
+    /// </summary>
+    public void Settle(Report report, bool isStillInLootFile, bool isShown) => Change(() =>
     {
         reports.Remove(report);
-        if (isStillInLootFile && report.prize is null)
+        if (report.prize is not null)
+        {
+            return;
+        }
+
+        if (isStillInLootFile)
         {
             opened.Add(report.info.UID);
         }
+
+        if (!isShown && !unshown.Exists(paid => paid.info.UID == report.info.UID))
+        {
+            unshown.Add(report);
+        }
     });
+
+    public void Shown(string uid) => Change(() => unshown.RemoveAll(paid => paid.info.UID == uid));
 
     /// <summary>The loot file has been written, without the opened boxes and with the free box as it stands.</summary>
     public void LootFileWritten()
@@ -251,6 +272,7 @@ sealed class LootDebts
         }
 
         read?.reports.RemoveAll(report => !report.IsValid);
+        read?.unshown.RemoveAll(report => !report.IsValid || report.prize is not null);
         read?.grants.FindAll(grant => grant.uid.Length == 0).ForEach(grant => grant.uid = LootUid.Next());
         return read;
     }
@@ -271,6 +293,10 @@ sealed class LootDebts
             .. stored.reports.Where(report => ReportOf(report.info.UID) is null), .. reports,
         ];
         opened = [.. opened.Union(stored.opened)];
+        unshown =
+        [
+            .. stored.unshown.Where(paid => !unshown.Exists(mine => mine.info.UID == paid.info.UID)), .. unshown,
+        ];
         free = stored.free ?? free;
         foreach ((long user, int venue) in stored.venues)
         {
@@ -285,12 +311,12 @@ sealed class LootDebts
 
     /// <summary>
     /// Each whole item of the lists is safe alone: a grant has the id that its box takes, a report the uid that the
-    /// server pays once, and a purchase the id that the server makes once. A venue note lost with its grant kept only
-    /// makes the next profile's venues count as had; the note comes after the grants, so it is never kept without them.
+    /// server pays once, a purchase the id that the server makes once, and a paid box still to be shown its uid. A
+    /// venue note lost with its grant kept only makes the next profile's venues count as had; the note comes after the
+    /// grants, so it is never kept without them.
     /// </summary>
-    static LootDebts Salvage(byte[] bytes) =>
-        LootJson.Read<LootDebts>(JsonSalvage.WholeMembers(bytes, nameof(purchases), nameof(grants), nameof(reports))
-            .ToJsonString());
+    static LootDebts Salvage(byte[] bytes) => LootJson.Read<LootDebts>(JsonSalvage
+        .WholeMembers(bytes, nameof(purchases), nameof(grants), nameof(reports), nameof(unshown)).ToJsonString());
 
     static bool IsSameCountdown(string line, string other)
     {

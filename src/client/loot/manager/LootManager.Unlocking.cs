@@ -162,13 +162,22 @@ public sealed partial class LootManager
         }
 
         ClearCached();
+
+        // A late answer, as to a report sent again after its screen gave up, finds no screen waiting: the box is shown
+        // later, rather than paid unseen.
+        bool isShown = report.prize is not null || Helper.Awaits(report.info);
         if (report.prize is null)
         {
             OnLootBoxUnlocked?.Invoke(report.index, report.info, report.items);
         }
 
-        debts.Settle(report, isStillInLootFile: !Save(bInstant: true));
+        debts.Settle(report, isStillInLootFile: !Save(bInstant: true), isShown);
     }
+
+    /// <summary>The first box that the server has paid while no screen showed it.</summary>
+    internal LootDebts.Report? Unshown => debts.unshown.FirstOrDefault();
+
+    internal void Shown(LootInfo info) => debts.Shown(info.UID);
 
     void OnLootboxAlreadyOpened(string uid)
     {

@@ -12,6 +12,9 @@ public sealed class LootManagerListner : IDisposable
     /// <summary>The queue entry that is being opened.</summary>
     (LootInfo Info, LootItems Items)? current;
 
+    /// <summary>A box that the server paid while no screen showed it, on show now.</summary>
+    LootInfo? showingPaid;
+
     bool bIsBusy;
     float prevTime;
     float prevLateTime;
@@ -35,11 +38,23 @@ public sealed class LootManagerListner : IDisposable
     /// <summary>Starts the next opening when its time has come.</summary>
     public void Update()
     {
-        if (!Mute && !bIsBusy && IsReadyToUnlock && Clock.RealTime - prevTime > PauseBetweenBoxes)
+        if (Mute || bIsBusy || Clock.RealTime - prevTime <= PauseBetweenBoxes)
+        {
+            return;
+        }
+
+        if (IsReadyToUnlock)
         {
             unlock();
         }
+        else
+        {
+            ShowPaid();
+        }
     }
+
+    /// <summary>The box with this record waits in the queue, so that its answer gets its show.</summary>
+    internal bool Awaits(LootInfo info) => !Mute && PositionOf(info) >= 0;
 
     /// <summary>Sees to it that the screen does not wait for an answer for ever.</summary>
     public void LateUpdate()
@@ -89,7 +104,7 @@ public sealed class LootManagerListner : IDisposable
 
     internal void ForgetQueue()
     {
-        (bIsBusy, current) = (false, null);
+        (bIsBusy, current, showingPaid) = (false, null, null);
         lootsToBeUnlocked.Clear();
     }
 
@@ -151,6 +166,20 @@ public sealed class LootManagerListner : IDisposable
         LootManager.RefuseUnlock(refused);
     }
 
+    /// <summary>
+    /// Shows a box that the server paid while no screen showed it, once nothing else is to open, and never at a table.
+    /// </summary>
+    void ShowPaid()
+    {
+        if (Stage.ActiveScene.Name == SceneNames.cGAME_SCENE_NAME || LootManager.Instance.Unshown is not { } paid)
+        {
+            return;
+        }
+
+        (bIsBusy, showingPaid) = (true, paid.info);
+        OpenLootBoxUI.CreateUI(paid.info, paid.items, OpenLootBoxUI.UIState.None)?.Open();
+    }
+
     void unlockNext()
     {
         if (current is { } opened)
@@ -193,6 +222,11 @@ public sealed class LootManagerListner : IDisposable
         if (state == OpenLootBoxUI.UIState.Exit)
         {
             unlockNext();
+            if (showingPaid is { } shown)
+            {
+                showingPaid = null;
+                LootManager.Instance.Shown(shown);
+            }
         }
         else if (state is OpenLootBoxUI.UIState.None or OpenLootBoxUI.UIState.Max
             && prevState is OpenLootBoxUI.UIState.Closing or OpenLootBoxUI.UIState.Exit)

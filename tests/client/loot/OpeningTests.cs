@@ -845,6 +845,31 @@ public sealed class OpeningTests : IDisposable
     }
 
     [Fact]
+    public void A_tap_on_a_ready_free_box_whose_debts_file_has_just_begun_to_refuse_leaves_the_top_bar_in_place()
+    {
+        FreeLootBoxUI hub = HubWithReadyFreeBox();
+        MainMenuTopBarScript bar = Scenes.Hub.TopBars.Main(new MainMenuTopBarScript());
+        Stage.Spawn("Canvas").With(new UiCanvas()).Holding(bar);
+        using (FailWrites(DataFolder.PathOf("LootManager.owed")))
+        {
+            rig.Engine.Click(hub.button);
+            for (int frame = 0; frame < 90; frame++)
+            {
+                rig.Engine.Frames();
+                Assert.False(bar.animator!.Hide, $"The top bar went away in frame {frame}.");
+            }
+
+            Assert.Equal((false, true, "-:-:-"), (hub.openNowText.Node.IsActive, hub.timerObj.IsActive, hub.timerText.Text));
+            Assert.Empty(Manager.OwnedLootsData.Held);
+        }
+
+        rig.Engine.Run(9);
+        rig.Engine.Click(hub.button);
+        rig.OpenNext();
+        Assert.Single(rig.Reports);
+    }
+
+    [Fact]
     public void The_hub_shows_a_ready_free_box_waiting_as_soon_as_a_refusing_file_or_a_claim_made_elsewhere_holds_it()
     {
         FreeLootBoxUI hub = HubWithReadyFreeBox();

@@ -71,6 +71,20 @@ sealed class LootDebts
     /// <summary>What the file holds is known: it was read, or there was none to read.</summary>
     public bool IsRead => !IsLeftAlone;
 
+    /// <summary>
+    /// Whether a change now would be on the disk: the file is written again to find out, since the disk may have begun
+    /// to refuse since the last change, or may take it again.
+    /// </summary>
+    public bool CanStore()
+    {
+        if (!IsLeftAlone)
+        {
+            Write();
+        }
+
+        return IsStored;
+    }
+
     public static LootDebts Load()
     {
         LootDebts? read = Read(out bool isUnreadable);

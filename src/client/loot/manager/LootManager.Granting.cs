@@ -177,12 +177,13 @@ public sealed partial class LootManager
     /// <summary>
     /// Claims the free box. Its next countdown starts when the server confirms the opening. Not while the debts file
     /// cannot be read: the countdown that it may keep can show that this box was claimed and paid already; nor while
-    /// it cannot be written: no box is opened until it can be, since its report would not be kept.
+    /// it cannot be written: no box is opened until it can be, since its report would not be kept. The file is tried
+    /// first, so that a box is not claimed only to be held back, nor the top bar sent away for it.
     /// </summary>
     public bool UnlockFreeLootBox()
     {
-        if (!IsNetworkAvailable || !debts.IsStored || LootBoxFree is not { IsReadyToUnlock: true, IsBusyUnlocking: false }
-            || LootCollection.GetLootBox(LootBoxFree.LootBox) is not { IsValid: true } box)
+        if (!IsNetworkAvailable || LootBoxFree is not { IsReadyToUnlock: true, IsBusyUnlocking: false }
+            || LootCollection.GetLootBox(LootBoxFree.LootBox) is not { IsValid: true } box || !debts.CanStore())
         {
             return false;
         }

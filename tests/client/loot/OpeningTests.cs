@@ -929,8 +929,24 @@ public sealed class OpeningTests : IDisposable
         Assert.Equal((false, true), (hub.openNowText.Node.IsActive, hub.timerObj.IsActive));
         Assert.NotEqual("-:-:-", hub.timerText.Text);
         Assert.InRange(Manager.LootBoxFree.TimeRemainingSec, 14_300, 14_400);
+    }
 
-        int TimeRequests() => rig.Requests(LoungeProtocol_i.nC_REQUEST_SERVER_TIMESTAMP).Count();
+    [Fact]
+    public void The_clock_is_asked_once_when_the_network_returns_and_again_every_ten_seconds_only_until_it_answers()
+    {
+        rig.Engine.Run(1);
+        SetOnline(false);
+        rig.Engine.Run(30);
+        int before = TimeRequests();
+        SetOnline(true);
+        rig.Engine.Frames(2);
+        Assert.Equal(before + 1, TimeRequests());
+
+        rig.Engine.Run(25);
+        Assert.Equal(before + 3, TimeRequests());
+        rig.AnswerTime();
+        rig.Engine.Run(60);
+        Assert.Equal(before + 3, TimeRequests());
     }
 
     [Fact]
@@ -1388,6 +1404,8 @@ public sealed class OpeningTests : IDisposable
     }
 
     /// <summary>The hub's button, a while after a start that finds the free box's countdown run out.</summary>
+    int TimeRequests() => rig.Requests(LoungeProtocol_i.nC_REQUEST_SERVER_TIMESTAMP).Count();
+
     FreeLootBoxUI HubWithReadyFreeBox()
     {
         rig.Restart(() => rig.Engine.Time.Advance(TimeSpan.FromHours(4)));

@@ -118,18 +118,18 @@ public sealed class ServerTimer : Component
 
     protected override void OnFrame()
     {
+        if (IsInitialized)
+        {
+            if (!bPaused)
+            {
+                Advance(Clock.PreciseRealTime);
+            }
+
+            WatchNetwork();
+        }
+
+        // Last, so that the question that a returning network has just asked is not asked twice.
         AskAgainIfUnanswered();
-        if (!IsInitialized)
-        {
-            return;
-        }
-
-        if (!bPaused)
-        {
-            Advance(Clock.PreciseRealTime);
-        }
-
-        WatchNetwork();
     }
 
     protected override void OnPause(bool paused)

@@ -784,6 +784,22 @@ public sealed class OpeningTests : IDisposable
     }
 
     [Fact]
+    public void A_box_held_as_its_report_could_not_be_written_opens_within_seconds_when_another_write_finds_the_disk_well()
+    {
+        using (FailWrites(DataFolder.PathOf("LootManager.owed")))
+        {
+            Grant(Mixed);
+            rig.Engine.Run(3);
+        }
+
+        // A change of the debts made as the table is shown.
+        LootManager.SetPlaying(true);
+        rig.Engine.Run(3);
+
+        Assert.Single(rig.Reports);
+    }
+
+    [Fact]
     public void The_loot_file_keeps_its_keys()
     {
         Grant(Box([Chips(5)]));

@@ -518,7 +518,8 @@ public sealed partial class LootManager : Component
 
         if (IsNetworkAvailable)
         {
-            if (IsWriteRefused && fileRetry.IsDue)
+            // Boxes put off are raised there, even when another write found the disk well first.
+            if ((IsWriteRefused || isOpeningPutOff) && fileRetry.IsDue)
             {
                 RetryFiles();
             }

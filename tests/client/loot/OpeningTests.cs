@@ -134,6 +134,30 @@ public sealed class OpeningTests : IDisposable
     }
 
     [Fact]
+    public void A_paid_box_that_cannot_be_shown_does_not_hold_up_the_boxes_after_it()
+    {
+        Grant(Mixed);
+        rig.Engine.Run(13);
+        rig.Receive("271");
+        rig.Restart(() =>
+        {
+            string path = DataFolder.PathOf("LootManager.owed");
+            JsonNode debts = JsonNode.Parse(File.ReadAllText(path))!;
+            debts["unshown"]![0]!["items"]!["items"] = new JsonArray();
+            File.WriteAllText(path, debts.ToJsonString());
+        });
+
+        rig.Engine.Run(3);
+        Grant(Mixed);
+        rig.OpenNext();
+        rig.Restart();
+        rig.Engine.Run(5);
+
+        Assert.Equal(2, rig.Reports.Distinct().Count());
+        Assert.False(OpenLootBoxUI.IsActive);
+    }
+
+    [Fact]
     public void A_box_with_nothing_to_report_does_not_hold_up_the_next()
     {
         Grant(Box([Item(currency_next_1)]));
@@ -1419,8 +1443,9 @@ public sealed class OpeningTests : IDisposable
         }
     }
 
-    /// <summary>The hub's button, a while after a start that finds the free box's countdown run out.</summary>
     int TimeRequests() => rig.Requests(LoungeProtocol_i.nC_REQUEST_SERVER_TIMESTAMP).Count();
+
+    /// <summary>The hub's button, a while after a start that finds the free box's countdown run out.</summary>
 
     FreeLootBoxUI HubWithReadyFreeBox()
     {

@@ -176,8 +176,19 @@ public sealed class LootManagerListner : IDisposable
             return;
         }
 
+        OpenLootBoxUI? screen = paid.items.IsValid
+            ? OpenLootBoxUI.CreateUI(paid.info, paid.items, OpenLootBoxUI.UIState.None)
+            : null;
+        screen?.Open();
+        if (screen is not { State: OpenLootBoxUI.UIState.Opening })
+        {
+            // Left in the list, it would hold up every box after it, in this run and the next.
+            Log.Error($"The box {paid.info.UID} that the server paid cannot be shown, and is let go.");
+            LootManager.Instance.Shown(paid.info);
+            return;
+        }
+
         (bIsBusy, showingPaid) = (true, paid.info);
-        OpenLootBoxUI.CreateUI(paid.info, paid.items, OpenLootBoxUI.UIState.None)?.Open();
     }
 
     void unlockNext()

@@ -93,10 +93,13 @@ public sealed class OpeningTests : IDisposable
         rig.Engine.Run(13);
         Assert.False(OpenLootBoxUI.IsActive);
         Scene hub = Stage.ActiveScene;
-        Stage.ActiveScene = Stage.BeginLoad(SceneNames.cGAME_SCENE_NAME).Scene;
+        Scene table = Stage.ActiveScene = Stage.BeginLoad(SceneNames.cGAME_SCENE_NAME).Scene;
         rig.Receive("271");
         rig.Engine.Run(3);
         Assert.False(OpenLootBoxUI.IsActive);
+
+        // A start drops the scenes without taking them down, and the table would go on hearing of later switches.
+        table.Roots.ToList().ForEach(root => root.DestroyNow());
 
         // The top bar of the hub that the table leads back to; a start shows the box before any hub is built.
         MainMenuTopBarScript? bar = null;

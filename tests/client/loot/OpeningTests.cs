@@ -137,6 +137,23 @@ public sealed class OpeningTests : IDisposable
     }
 
     [Fact]
+    public void A_paid_box_waits_while_the_screens_change_as_on_the_way_to_a_table()
+    {
+        var switcher = new SceneSwitcher { m_cCanvasGroup = new() };
+        Stage.Persist(new Node("Switcher")).With(switcher);
+        Grant(Mixed);
+        rig.Engine.Run(13);
+        switcher.enterState(SceneSwitcher.State.LOADING_SCENE);
+        rig.Receive("271");
+        rig.Engine.Run(3);
+        Assert.False(OpenLootBoxUI.IsActive);
+
+        switcher.enterState(SceneSwitcher.State.NONE);
+        rig.Engine.Run(3);
+        Assert.True(OpenLootBoxUI.IsActive);
+    }
+
+    [Fact]
     public void A_paid_box_that_cannot_be_shown_does_not_hold_up_the_boxes_after_it()
     {
         Grant(Mixed);

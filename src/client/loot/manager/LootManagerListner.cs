@@ -167,11 +167,13 @@ public sealed class LootManagerListner : IDisposable
     }
 
     /// <summary>
-    /// Shows a box that the server paid while no screen showed it, once nothing else is to open, and never at a table.
+    /// Shows a box that the server paid while no screen showed it, once nothing else is to open, and never at a table,
+    /// nor while the screens change, as on the way to one: the screen would stay over the table that comes.
     /// </summary>
     void ShowPaid()
     {
-        if (Stage.ActiveScene.Name == SceneNames.cGAME_SCENE_NAME || LootManager.Instance.Unshown is not { } paid)
+        if (SceneSwitcher.IsSwitching || Stage.ActiveScene.Name == SceneNames.cGAME_SCENE_NAME
+            || LootManager.Instance.Unshown is not { } paid)
         {
             return;
         }

@@ -47,6 +47,22 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Fact]
+    public void The_offered_pack_shows_the_cash_that_a_running_bonus_gives_as_its_card_does()
+    {
+        HardCurrencyPack pack = shop.Catalogue.getHardCurrencyPacks().First(each => each.hardCurrencyGiven == 70);
+        shop.Catalogue.updateProduct(pack.identifier, 1.5f, 1, Clock.UtcNow.AddSeconds(-1), Clock.UtcNow.AddHours(1),
+            quantityBonus: 0, isOnDiscount: true, redeemable: false);
+        var cue = shop.Product<CueProduct>(Beach);
+        cue.hardCurrencyPrice = 30;
+        shop.Fund(0, 0);
+
+        Flow.InitiateHardPurchase(cue, cue);
+        Assert.Contains("105", ShopSession.TextsOf(Flow));
+        Assert.DoesNotContain("70", ShopSession.TextsOf(Flow));
+        Assert.Contains("105", ShopSession.TextsOf(shop.Card("CashCard", pack)));
+    }
+
+    [Fact]
     public void Without_a_cash_form_the_largest_pack_is_offered_and_without_packs_nothing()
     {
         var tickets = shop.Product<TicketProduct>(10101001);

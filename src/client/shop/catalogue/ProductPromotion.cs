@@ -20,4 +20,16 @@ public sealed class ProductPromotion(string discount, string discountPercentage,
 
     /// <summary>The product's own amount has been multiplied already, so a card must not do it again.</summary>
     public bool IsInAmount { get; set; }
+
+    /// <summary>
+    /// What a product that lists this amount gives now: with the factor of a running promotion applied once, and
+    /// otherwise with the product's own factor.
+    /// </summary>
+    public static int AmountNow(Product_i product, int amount, float factorOtherwise = 1)
+    {
+        bool isRunning = product.promotion is { } terms
+            && terms.startDate < Clock.UtcNow && Clock.UtcNow < terms.endDate;
+        float factor = !isRunning ? factorOtherwise : product.promotion!.IsInAmount ? 1 : product.promotion.amountFactor;
+        return factor == 1 ? amount : Maths.RoundToInt(amount * factor);
+    }
 }

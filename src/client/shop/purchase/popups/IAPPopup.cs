@@ -8,7 +8,8 @@ public sealed class IAPPopup : Popup
 
     public void SetupPopup(HardCurrencyPack offer)
     {
-        _amountText.Text = $"{offer.hardCurrencyGiven}";
+        // The pack's own card shows its amount with a running bonus, and so does the offer of it.
+        _amountText.Text = $"{ProductPromotion.AmountNow(offer, offer.hardCurrencyGiven)}";
         if (GameEnvironment.getIAPPurchaser()?.GetProductMetadata(offer) is { } listing)
         {
             _priceText.Text = VTLocalization.getLocalizedString("SHOP_FOR_JUST", "FOR JUST <PRICE>")

@@ -15,13 +15,8 @@ public abstract class PackElement<T> : ProductElement<T> where T : class, Produc
     /// <summary>What the pack gives now, with any factor applied once.</summary>
     protected abstract int AmountOf(T product);
 
-    protected static int Promoted(Product_i product, int amount, float factorOtherwise = 1)
-    {
-        bool isRunning = product.promotion is { } terms
-            && terms.startDate < Clock.UtcNow && Clock.UtcNow < terms.endDate;
-        float factor = !isRunning ? factorOtherwise : product.promotion!.IsInAmount ? 1 : product.promotion.amountFactor;
-        return factor == 1 ? amount : Maths.RoundToInt(amount * factor);
-    }
+    protected static int Promoted(Product_i product, int amount, float factorOtherwise = 1) =>
+        ProductPromotion.AmountNow(product, amount, factorOtherwise);
 
     protected override void OnFrame()
     {

@@ -47,7 +47,7 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Fact]
-    public void The_offered_pack_shows_the_cash_that_a_running_bonus_gives_as_its_card_does()
+    public void The_offered_pack_counts_and_shows_the_cash_that_a_running_bonus_gives_as_its_card_does()
     {
         HardCurrencyPack pack = shop.Catalogue.getHardCurrencyPacks().First(each => each.hardCurrencyGiven == 70);
         shop.Catalogue.updateProduct(pack.identifier, 1.5f, 1, Clock.UtcNow.AddSeconds(-1), Clock.UtcNow.AddHours(1),
@@ -60,6 +60,10 @@ public sealed class PurchaseTests : IDisposable
         Assert.Contains("105", ShopSession.TextsOf(Flow));
         Assert.DoesNotContain("70", ShopSession.TextsOf(Flow));
         Assert.Contains("105", ShopSession.TextsOf(shop.Card("CashCard", pack)));
+
+        // With the bonus it covers a price that it would not cover without, so no dearer pack is offered.
+        cue.hardCurrencyPrice = 100;
+        Assert.Same(pack, PurchaseFlow.GetBestIAPOffer(cue));
     }
 
     [Fact]

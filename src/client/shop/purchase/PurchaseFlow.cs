@@ -31,7 +31,9 @@ public sealed class PurchaseFlow : Component
         packs.Sort((a, b) => a.hardCurrencyGiven.CompareTo(b.hardCurrencyGiven));
         long target = product != null && isValidHardPrice(product) ? product.hardCurrencyPrice : long.MaxValue;
         long balance = GameEnvironment.getWallet().getBalance(Currencies_i.nCURRENCY_NOTES);
-        return packs.Find(pack => balance + pack.hardCurrencyGiven >= target && pack.iapIdentifier != VideoPackId)
+        // A pack counts with the cash that it gives now, a running bonus included, as its card and the offer show.
+        return packs.Find(pack => balance + ProductPromotion.AmountNow(pack, pack.hardCurrencyGiven) >= target
+                && pack.iapIdentifier != VideoPackId)
             ?? packs.LastOrDefault();
     }
 

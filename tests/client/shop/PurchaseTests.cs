@@ -49,14 +49,7 @@ public sealed class PurchaseTests : IDisposable
     [Fact]
     public void The_offered_pack_counts_and_shows_the_cash_that_a_running_bonus_gives_as_its_card_does()
     {
-        HardCurrencyPack pack = shop.Catalogue.getHardCurrencyPacks().First(each => each.hardCurrencyGiven == 70);
-        shop.Catalogue.updateProduct(pack.identifier, 1.5f, 1, Clock.UtcNow.AddSeconds(-1), Clock.UtcNow.AddHours(1),
-            quantityBonus: 0, isOnDiscount: true, redeemable: false);
-        var cue = shop.Product<CueProduct>(Beach);
-        cue.hardCurrencyPrice = 30;
-        shop.Fund(0, 0);
-
-        Flow.InitiateHardPurchase(cue, cue);
+        (HardCurrencyPack pack, CueProduct cue) = OfferPackWithBonus(TimeSpan.FromHours(1));
         Assert.Contains("105", ShopSession.TextsOf(Flow));
         Assert.DoesNotContain("70", ShopSession.TextsOf(Flow));
         Assert.Contains("105", ShopSession.TextsOf(shop.Card("CashCard", pack)));
@@ -64,6 +57,43 @@ public sealed class PurchaseTests : IDisposable
         // With the bonus it covers a price that it would not cover without, so no dearer pack is offered.
         cue.hardCurrencyPrice = 100;
         Assert.Same(pack, PurchaseFlow.GetBestIAPOffer(cue));
+
+        // The server gives the pack's cash times the factor sent.
+        shop.Click("YesButton");
+        shop.Click("StoreBuy");
+        shop.Rig.Run(4);
+        Assert.StartsWith("100002 499 3 1 1.5 ", Assert.Single(shop.Purchases));
+        shop.Server.itemBought(100002);
+    }
+
+    [Fact]
+    public void A_bonus_that_ends_while_its_pack_is_offered_leaves_the_offer_saying_what_buying_pays()
+    {
+        (HardCurrencyPack pack, _) = OfferPackWithBonus(TimeSpan.FromSeconds(3));
+        Assert.Contains("105", ShopSession.TextsOf(Flow));
+        shop.Rig.Run(4);
+        Assert.Null(pack.promotion);
+        Assert.Contains("70", ShopSession.TextsOf(Flow));
+        Assert.DoesNotContain("105", ShopSession.TextsOf(Flow));
+
+        shop.Click("YesButton");
+        shop.Click("StoreBuy");
+        shop.Rig.Run(4);
+        Assert.StartsWith("100002 499 3 1 1 ", Assert.Single(shop.Purchases));
+        shop.Server.itemBought(100002);
+    }
+
+    /// <summary>Puts a bonus of half as much again on the pack of 70, and asks for a cue that the wallet is short of.</summary>
+    (HardCurrencyPack Pack, CueProduct Cue) OfferPackWithBonus(TimeSpan left)
+    {
+        var pack = shop.Product<HardCurrencyPack>(100002);
+        shop.Catalogue.updateProduct(pack.identifier, 1.5f, 1, Clock.UtcNow.AddSeconds(-1), Clock.UtcNow + left,
+            quantityBonus: 0, isOnDiscount: true, redeemable: false);
+        var cue = shop.Product<CueProduct>(Beach);
+        cue.hardCurrencyPrice = 30;
+        shop.Fund(0, 0);
+        Flow.InitiateHardPurchase(cue, cue);
+        return (pack, cue);
     }
 
     [Fact]

@@ -9,9 +9,9 @@ namespace Vantorra.Desktop;
 /// <summary>The native window: it feeds input to the engine, runs a frame and shows it.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
-    // A rest begins after a quarter of a second without change, and lasts until the first timer or routine that
-    // waits for a time is due, and a tenth of a second at the most: what a component's own update waits for by the
-    // clock comes at most that late.
+    // A rest begins after a quarter of a second without change, and lasts until the first timer, routine that waits
+    // for a time, or frame that a component asked for is due, and a tenth of a second at the most: what a component's
+    // own update waits for by the clock, unasked, comes at most that late.
     private const int QuietFramesBeforeRest = 15;
     private const int RestMilliseconds = 100;
 

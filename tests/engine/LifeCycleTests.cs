@@ -107,6 +107,53 @@ public sealed class LifeCycleTests : RigTests
         }
     }
 
+    /// <summary>
+    /// What a resting frame loop is told of: another thread's wake that comes while a frame runs, after the component
+    /// that takes the thread's work has looked for it, and a component's own wish for a frame at the next second of its
+    /// clock.
+    /// </summary>
+    [Fact]
+    public void A_wake_during_a_frame_and_a_frame_asked_for_end_the_rest_that_follows()
+    {
+        bool wakes = false;
+        bool asks = false;
+        rig.Canvas.With(new Probe(record)
+        {
+            Stepped = () =>
+            {
+                if (wakes)
+                {
+                    MainThread.Wake();
+                }
+
+                if (asks)
+                {
+                    Runtime.WantFrameIn(0.4);
+                }
+            },
+        });
+        rig.Frames(2);
+        Assert.False(Runtime.NeedsFrames);
+        Assert.Null(Runtime.SecondsToNextTimer());
+
+        wakes = true;
+        rig.Frames();
+        wakes = false;
+        Assert.True(Runtime.NeedsFrames);
+        rig.Frames();
+        Assert.False(Runtime.NeedsFrames);
+
+        // The earliest wish of the frame counts, with the routines' and the delayed calls' times, and lasts one frame.
+        asks = true;
+        rig.Frames();
+        Runtime.WantFrameIn(0.3);
+        rig.Canvas.Get<Probe>()!.CallAfter(0.5f, () => { });
+        Assert.Equal(0.3, Runtime.SecondsToNextTimer()!.Value, 3);
+        asks = false;
+        rig.Frames();
+        Assert.Equal(0.5 - (1.0 / 60), Runtime.SecondsToNextTimer()!.Value, 3);
+    }
+
     [Fact]
     public void A_scene_on_its_way_keeps_the_frames_coming_while_it_has_a_part_to_build_or_may_be_activated()
     {

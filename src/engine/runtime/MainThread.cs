@@ -7,6 +7,10 @@ public static class MainThread
 {
     private static readonly ConcurrentQueue<Action> posted = new();
 
+    // Set by a wake, and cleared as a frame begins: a wake that comes while a frame runs, after its work has looked for
+    // what other threads handed over, finds the frame loop not yet resting, and must keep it from resting after it.
+    private static int isWoken;
+
     /// <summary>Told, on any thread, when the frame loop may be resting and something needs a frame.</summary>
     public static Action? Woken { get; set; }
 
@@ -18,7 +22,11 @@ public static class MainThread
     }
 
     /// <summary>Ends the frame loop's rest at once, as for a message that another thread has queued. Safe on any thread.</summary>
-    public static void Wake() => Woken?.Invoke();
+    public static void Wake()
+    {
+        Volatile.Write(ref isWoken, 1);
+        Woken?.Invoke();
+    }
 
     internal static void RunPosted()
     {
@@ -28,7 +36,15 @@ public static class MainThread
         }
     }
 
-    internal static bool HasPosted => !posted.IsEmpty;
+    /// <summary>Whether work was posted, or a wake came, since the frame began.</summary>
+    internal static bool HasPosted => !posted.IsEmpty || Volatile.Read(ref isWoken) == 1;
 
-    internal static void Reset() => posted.Clear();
+    /// <summary>The frame that begins now handles whatever woke the loop until now.</summary>
+    internal static void BeginFrame() => Volatile.Write(ref isWoken, 0);
+
+    internal static void Reset()
+    {
+        posted.Clear();
+        isWoken = 0;
+    }
 }

@@ -15,6 +15,7 @@ public static class Runtime
     private static readonly Queue<Component> unstarted = new();
     private static readonly Queue<Action> destructions = new();
     private static float fixedBacklog;
+    private static double? frameWantedAt;
 
     /// <summary>Raised at the end of <see cref="Shutdown"/>, after every component has heard of it.</summary>
     public static event Action? Quitting;
@@ -26,19 +27,31 @@ public static class Runtime
     public static bool IsQuitRequested { get; private set; }
 
     /// <summary>
-    /// Whether the next frame must come at once, though nothing on the screen changed: a routine goes on in every frame,
-    /// a scene is being built, may be activated or is to start, or pictures are on their way.
+    /// Whether the next frame must come at once, though nothing on the screen changed: a routine goes on in every
+    /// frame, a scene is being built, may be activated or is to start, pictures are on their way, or another thread
+    /// handed work over or woke the loop since the frame began.
     /// </summary>
     public static bool NeedsFrames => MainThread.HasPosted || Routine.AnyWaitsForAFrame() || Stage.HasLoadsUnderWay
         || unstarted.Count > 0 || Display.LacksPictures;
 
-    /// <summary>Real seconds until a routine that waits for a time, or a delayed call, is due; none if none waits.</summary>
+    /// <summary>
+    /// Real seconds until a routine that waits for a time, a delayed call, or a frame asked for with
+    /// <see cref="WantFrameIn"/> is due; none if none waits.
+    /// </summary>
     public static double? SecondsToNextTimer() =>
-        (Routine.SecondsToFirstTimed(), DelayedCall.SecondsToFirst()) switch
-        {
-            (null, null) => null,
-            (var routine, var call) => Math.Min(routine ?? double.PositiveInfinity, call ?? double.PositiveInfinity),
-        };
+        new[] { Routine.SecondsToFirstTimed(), DelayedCall.SecondsToFirst(), frameWantedAt - Clock.PreciseRealTime }
+            .Min();
+
+    /// <summary>
+    /// Asks for a frame that many real seconds from now, though nothing else may need one then: for what a component
+    /// works out from the clock in its own step, such as a countdown's next second, which a resting frame loop would
+    /// otherwise show only when it next wakes. It holds until the next frame, so a component asks again in each.
+    /// </summary>
+    public static void WantFrameIn(double seconds)
+    {
+        double at = Clock.PreciseRealTime + Math.Max(0, seconds);
+        frameWantedAt = frameWantedAt is { } earlier ? Math.Min(earlier, at) : at;
+    }
 
     /// <summary>Starts, or for a test starts afresh, with an empty stage.</summary>
     public static void Start(string dataFolder, TimeProvider time)
@@ -49,6 +62,7 @@ public static class Runtime
         unstarted.Clear();
         destructions.Clear();
         fixedBacklog = 0;
+        frameWantedAt = null;
         IsQuitRequested = false;
         Quitting = null;
         Log.Reset();
@@ -69,6 +83,8 @@ public static class Runtime
     /// <summary>Runs one frame, up to but without drawing.</summary>
     public static void Frame()
     {
+        MainThread.BeginFrame();
+        frameWantedAt = null;
         Clock.BeginFrame();
         Mixer.BeginFrame();
         // What was enabled since the last frame's starts, as a scene that came onto the stage, starts before any work

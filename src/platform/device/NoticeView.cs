@@ -13,7 +13,9 @@ public sealed class NoticeView : Component
     public Label? title;
     public Label message = null!;
 
-    private float age;
+    // Its time is counted from the moment it is shown: the first frame's step may have begun long before, as after a
+    // pause of the frames while nothing moved.
+    private double shownAt = Clock.PreciseRealTime;
     private float lifetime;
 
     public void Show(string heading, string text, float seconds)
@@ -21,6 +23,7 @@ public sealed class NoticeView : Component
         title?.Text = heading;
         message.Text = text;
         lifetime = seconds;
+        shownAt = Clock.PreciseRealTime;
         fade.Alpha = 0;
     }
 
@@ -28,11 +31,16 @@ public sealed class NoticeView : Component
 
     protected override void OnFrame()
     {
-        age += Clock.RealDelta;
+        float age = (float)(Clock.PreciseRealTime - shownAt);
         fade.Alpha = Math.Clamp(Math.Min(age, lifetime - age) / FadeSeconds, 0, 1);
         if (age >= lifetime)
         {
             Close();
+        }
+        else if (age < lifetime - FadeSeconds)
+        {
+            // Nothing changes while it stands, and the fade out must still begin on time.
+            Runtime.WantFrameIn(lifetime - FadeSeconds - age);
         }
     }
 }

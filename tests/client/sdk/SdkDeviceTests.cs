@@ -52,6 +52,25 @@ public class SdkDeviceTests
         Assert.Null(Stage.First<DeviceDialogView>());
     }
 
+    /// <summary>
+    /// A toast lasts its time from the moment it opens, though its first frame came long after the one before, as after
+    /// a rest of the frames while nothing moved; and while it stands still it asks for the frame that begins its fade.
+    /// </summary>
+    [Fact]
+    public void A_toast_opened_after_a_pause_of_the_frames_lasts_its_whole_time()
+    {
+        using var sdk = SdkRig.Started();
+        sdk.Rig.Frames();
+        sdk.Rig.Time.Advance(TimeSpan.FromSeconds(0.3));
+        StandInWindow.Open<NoticeView>(NoticeView.ToastPath)!.Show("", "The picture has been saved.", 2);
+        sdk.Rig.Run(1);
+        Assert.InRange(Runtime.SecondsToNextTimer() ?? double.PositiveInfinity, 0, 0.75 + 0.001);
+        sdk.Rig.Run(0.9f);
+        Assert.NotNull(Stage.First<NoticeView>());
+        sdk.Rig.Run(0.2f);
+        Assert.Null(Stage.First<NoticeView>());
+    }
+
     [Fact]
     public void A_reminder_outlasts_a_restart_and_shows_when_due_unless_cancelled_or_missed()
     {

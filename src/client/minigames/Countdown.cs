@@ -12,4 +12,24 @@ public static class Countdown
         string pattern = left.TotalHours >= 1 ? "HHh:MMm" : left.Minutes < 1 ? "SSs" : "MMm:SSs";
         return TimeUnits.Fill(text.Replace(fullPattern, TimeUnits.Translate(pattern)), (long)left.TotalSeconds);
     }
+
+    /// <summary>
+    /// Asks for a frame at the moment that a countdown of whole seconds next changes, or runs out: on a screen where
+    /// nothing else moves, the game would otherwise show it only when it next looks.
+    /// </summary>
+    /// <param name="secondsLeft">
+    /// The wait, in seconds of the game's clock or, with <paramref name="isReal"/>, of real time.
+    /// </param>
+    public static void WantNextSecond(double secondsLeft, bool isReal = false)
+    {
+        if (secondsLeft <= 0 || (!isReal && Clock.TimeScale <= 0))
+        {
+            return;
+        }
+
+        // A moment past the second, so that the frame finds the smaller number.
+        const double Past = 0.001;
+        double untilChange = secondsLeft - Math.Floor(secondsLeft) + Past;
+        Runtime.WantFrameIn(isReal ? untilChange : untilChange / Clock.TimeScale);
+    }
 }

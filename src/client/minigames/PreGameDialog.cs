@@ -158,6 +158,11 @@ public abstract class PreGameDialog : Component
         bool waiting = IsWaiting;
         bool premium = waiting || LuckyCoins != 0;
         nextSpinIn.Text = waiting ? Countdown.Format(CountdownText, "HH:MM:SS", NextFreeTry - Clock.Time) : "";
+        if (waiting)
+        {
+            Countdown.WantNextSecond(NextFreeTry - Clock.Time);
+        }
+
         playButton.Node.SetActive(!waiting);
         playButtonText.Text = PlayText(premium);
         purchaseButtonGroup.SetActive(waiting);

@@ -53,6 +53,23 @@ public sealed class PrizeTests : IDisposable
     public void A_countdown_shows_its_two_largest_units(float seconds, string expected) =>
         Assert.Equal(expected, Countdown.Format("IN HH:MM:SS", "HH:MM:SS", seconds));
 
+    /// <summary>On a screen where nothing else moves, the countdown asks for the frame of its next second.</summary>
+    [Fact]
+    public void A_waiting_dialog_asks_for_a_frame_as_its_countdown_turns()
+    {
+        LuckyShotDialog dialog = ShowLuckyShot();
+        dialog.levelData(true, Level());
+        dialog.updateTimer(90_000);
+        session.Rig.Frames(2);
+        Assert.Contains("01m:29s", dialog.nextSpinIn.Text);
+        double turns = Runtime.SecondsToNextTimer() ?? double.PositiveInfinity;
+        Clock.TimeScale = 0.5f;
+        session.Rig.Frames();
+        Clock.TimeScale = 1;
+        Assert.Equal(1 - (2.0 / 60), turns, 2);
+        Assert.Equal(2 * (1 - (2.5 / 60)), Runtime.SecondsToNextTimer()!.Value, 2);
+    }
+
     [Theory]
     [InlineData(false, null)]
     [InlineData(true, "not a level")]

@@ -1,3 +1,5 @@
+using Vantorra.Client.Minigames;
+
 namespace Vantorra.Client.App;
 
 /// <summary>The banner that counts down to an announced maintenance. Once shown, it stays.</summary>
@@ -23,6 +25,8 @@ public sealed class Maintainance : Component
         if (m_nTimeTillMaintainance - GameEnvironment.CurrentTimeMillis() is >= 0 and long left)
         {
             ShowTimeLeft(left);
+
+            Countdown.WantNextSecond(left / 1000.0, isReal: true);
         }
     }
 

@@ -75,6 +75,12 @@ public sealed class FreeLootBox
         {
             CheckUnlock();
         }
+
+        // The box turns ready at a tick, which comes on time though nothing on the screen moves.
+        if (prevTime >= 0)
+        {
+            LootTime.WantNextTick(prevTime);
+        }
     }
 
     /// <summary>

@@ -84,6 +84,15 @@ public sealed class FreeLootBoxUI : Component
 
     protected override void OnLateFrame()
     {
+        RefreshCountdown();
+        if (lootBoxFree is { IsValid: true, IsReadyToUnlock: false })
+        {
+            LootTime.WantNextTick(prevTime);
+        }
+    }
+
+    void RefreshCountdown()
+    {
         if (Clock.RealTime - prevTime <= LootTime.Tick || lootBoxFree is not { IsValid: true })
         {
             return;

@@ -197,8 +197,13 @@ public sealed class SocialScreenTests : IDisposable
         SocialScreen screen = Open(friends: 500);
         var list = screen.friendsListContent.Parent!.Require<ScrollView>();
         FriendElementScript first = Rows(screen)[0];
-        first.userProfile(Profile(FirstFriend, "", lastLogin: GameEnvironment.CurrentTimeMillis() - 60_000));
+        first.userProfile(Profile(FirstFriend, "", lastLogin: GameEnvironment.CurrentTimeMillis() - 59_250));
         Rig.Frames(1);
+        Assert.Equal("LAST SEEN 59 SECONDS AGO.", first.status.Text);
+
+        // The next second is asked for, as the list is still and the loop may rest.
+        Assert.InRange(Runtime.SecondsToNextTimer() ?? double.PositiveInfinity, 0, 0.75);
+        Rig.Run(0.75f);
         Assert.Equal("LAST SEEN 1 MINUTE AGO.", first.status.Text);
 
         list.VerticalPosition = 0;

@@ -140,6 +140,13 @@ public sealed class FriendElementScript : Component, UserProfileCallback_i
         }
 
         ShowLastSeen();
+
+        // Within the first minute the seconds count, and come on time though nothing else on the screen moves.
+        long offline = GameEnvironment.CurrentTimeMillis() - m_nLastLoginTimestamp;
+        if (m_nLastLoginTimestamp != 0 && offline is >= 0 and < 60_000)
+        {
+            Runtime.WantFrameIn((1000 - (offline % 1000)) / 1000.0);
+        }
     }
 
     // A row far from the view is switched off, and catches up as it is switched on, before it is drawn again.

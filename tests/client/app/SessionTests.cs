@@ -127,6 +127,32 @@ public sealed class SessionTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// The maintenance banner shows the time left at once, and on a screen where nothing else moves asks for the frame
+    /// in which its seconds next turn; past the moment it keeps its last text and asks for nothing.
+    /// </summary>
+    [Fact]
+    public void The_maintenance_banner_counts_down_on_time_on_a_still_screen()
+    {
+        var banner = new Maintainance { m_cText = new Label().OnNode("Text") }.OnNode("Banner");
+        banner.Node.SetParent(session.Rig.Canvas);
+        void Shows(int hours, int minutes, int seconds) => Assert.EndsWith(
+            $"In {hours:D2}{TimeUnits.Hours}{minutes:D2}{TimeUnits.Minutes}{seconds:D2}{TimeUnits.Seconds}",
+            banner.m_cText.Text);
+
+        banner.showMaintainance(3_725_500);
+        Shows(1, 2, 5);
+        session.Rig.Frames();
+        Assert.Equal(0.5 - (1.0 / 60), Runtime.SecondsToNextTimer() ?? double.PositiveInfinity, 2);
+        session.Rig.Run(0.5f);
+        Shows(1, 2, 4);
+
+        banner.showMaintainance(1_200);
+        session.Rig.Run(1.5f);
+        Shows(0, 0, 0);
+        Assert.Null(Runtime.SecondsToNextTimer());
+    }
+
     [Fact]
     public void The_router_takes_the_later_request_and_the_switcher_queues_in_order()
     {

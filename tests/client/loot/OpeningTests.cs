@@ -611,6 +611,24 @@ public sealed class OpeningTests : IDisposable
         Assert.True(Manager.UnlockFreeLootBox());
     }
 
+    /// <summary>
+    /// A free box hours from ready asks for no frames of its own, and nothing of it moves on a still screen; in its last
+    /// second it asks for each tick, so that it turns ready on time.
+    /// </summary>
+    [Fact]
+    public void The_free_box_asks_for_the_frames_of_its_ticks_only_as_its_wait_runs_out()
+    {
+        rig.Restart();
+        rig.Engine.Run(3);
+        FreeLootBox box = Manager.LootBoxFree;
+        Assert.False(box.IsReadyToUnlock);
+        Assert.Null(Runtime.SecondsToNextTimer());
+
+        Assert.True(box.ReduceTimerBy(0));
+        rig.Engine.Frames();
+        Assert.InRange(Runtime.SecondsToNextTimer() ?? double.PositiveInfinity, 0, LootTime.Tick + 0.002);
+    }
+
     [Fact]
     public void A_skip_made_while_the_loot_file_refuses_is_kept_at_once_so_that_a_kill_does_not_undo_it()
     {

@@ -69,6 +69,8 @@ public sealed class FreeLootBox
         }
     }
 
+    bool IsInLastSecond => _uts > 0 && ServerTimer.CurrentTimestamp > 0 && _uts - ServerTimer.CurrentTimestamp <= 1;
+
     public void Update()
     {
         if (prevTime >= 0 && Clock.RealTime - prevTime > LootTime.Tick)
@@ -76,8 +78,9 @@ public sealed class FreeLootBox
             CheckUnlock();
         }
 
-        // The box turns ready at a tick, which comes on time though nothing on the screen moves.
-        if (prevTime >= 0)
+        // The box turns ready at a tick, which comes on time though nothing on the screen moves. Until its last second
+        // a tick changes nothing that a screen does not look after itself, and asks for no frame of its own.
+        if (prevTime >= 0 && IsInLastSecond)
         {
             LootTime.WantNextTick(prevTime);
         }

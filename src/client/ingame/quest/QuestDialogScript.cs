@@ -16,8 +16,10 @@ public sealed class QuestDialogScript : TimedEffect<QuestDialogScript.State>
     }
 
     const float vENTER_SEQUENCE_TIME = 0.5f;
-    const int PlaceholderScore = 99000;
     const int NoRank = 0;
+
+    /// <summary>How long after its end a leaderboard is asked for again, so that the next one has begun.</summary>
+    const float AskAgainAfterExpiry = 1;
 
     public Node content = null!;
     public Template entryPrefab = null!;
@@ -50,6 +52,9 @@ public sealed class QuestDialogScript : TimedEffect<QuestDialogScript.State>
     /// <summary>When the server told <see cref="m_vTimeLeft"/>.</summary>
     float m_vStartTime;
 
+    /// <summary>The leaderboard on show has run out and the next one has been asked for.</summary>
+    bool m_bAskedForNextLeaderboard;
+
     /// <summary>What the quest asks of the player, short enough for the caption above the table.</summary>
     public static string Aim =>
         VTLocalization.getLocalizedString("QUEST_AIM", "Pot a ball, touch a cushion, stop in the circle");
@@ -65,7 +70,9 @@ public sealed class QuestDialogScript : TimedEffect<QuestDialogScript.State>
 
         init(0);
         m_bBackPressedWhileEntering = false;
-        ShowOwnRow(1, PlaceholderScore);
+
+        // Until the leaderboard answers, the own row shows only the best score that this device has kept.
+        ShowOwnRow(NoRank, Settings.getLeaderboardScore(m_nLeaderboardID));
         enterState(State.INIT_ENTER_SEQUENCE);
         m_cDialogRootObject.SetActive(true);
         Slide(presence: 0, side: 1);
@@ -114,7 +121,7 @@ public sealed class QuestDialogScript : TimedEffect<QuestDialogScript.State>
         m_cLeaderboardEntries.ForEach(row => row.Destroy());
         m_cLeaderboardEntries.Clear();
         (m_nLeaderboardID, m_nLeaderboardType, m_bEnabled) = (a_nLeaderboardID, a_nLeaderboardType, true);
-        (m_vStartTime, m_vTimeLeft) = (Clock.Time, a_nExpiresInSeconds);
+        (m_vStartTime, m_vTimeLeft, m_bAskedForNextLeaderboard) = (Clock.Time, a_nExpiresInSeconds, false);
         previewText.Text = QuestManager.getQuestManager().getQuestData(m_nLeaderboardID)?.m_cLocalizationID ?? "";
         for (int i = 0; i < a_anUserProfileID.Length; i++)
         {
@@ -220,7 +227,19 @@ public sealed class QuestDialogScript : TimedEffect<QuestDialogScript.State>
 
     void ShowExpiry()
     {
+        if (!m_bEnabled)
+        {
+            expires.Text = "";
+            return;
+        }
+
         float remaining = m_vStartTime + m_vTimeLeft - Clock.Time;
+        if (remaining <= -AskAgainAfterExpiry && !m_bAskedForNextLeaderboard)
+        {
+            m_bAskedForNextLeaderboard = true;
+            AskAgain();
+        }
+
         if (remaining > 0)
         {
             var left = TimeSpan.FromSeconds((int)remaining);

@@ -1,0 +1,85 @@
+using Vantorra.Client.Tests.Shop;
+using Vantorra.Scenes.Minigames;
+
+namespace Vantorra.Client.Tests.Minigames;
+
+/// <summary>The hub's quest dialog and the leaderboard that it shows.</summary>
+public sealed class QuestDialogTests : IDisposable
+{
+    readonly Session session = new();
+    readonly QuestDialogScript dialog;
+
+    // The leaderboard's day, and the player that the session logs in.
+    const long Today = 20818;
+    const long OwnId = 4242;
+
+    public QuestDialogTests()
+    {
+        var hub = new LocationControllerScript { m_cLocationSelectorScript = new LocationSelectorScript() };
+        dialog = session.Rig.Show(QuestDialog.Build(hub));
+    }
+
+    public void Dispose() => session.Dispose();
+
+    [Fact]
+    public void Before_the_leaderboard_answers_the_dialog_shows_no_rank_score_or_time_of_its_own()
+    {
+        Assert.True(dialog.showDialog());
+        session.Rig.Run(1);
+
+        Assert.False(dialog.yourself.Node.IsActive);
+        Assert.Equal("", dialog.expires.Text);
+    }
+
+    [Theory]
+    [InlineData(new long[] { 7, OwnId, 9 }, 0, true, "#2", "800")]
+    [InlineData(new long[] { 7, 9 }, 0, false, "", "")]
+    [InlineData(new long[] { 7, 9 }, 350, true, "", "350")]
+    public void The_own_row_comes_from_the_reply_or_from_the_best_score_kept(
+        long[] players, int kept, bool shown, string rank, string score)
+    {
+        if (kept > 0)
+        {
+            Settings.persistLeaderboardScore(Today, kept);
+        }
+
+        Assert.True(dialog.showDialog());
+        Answer(players, expiresIn: 90061);
+        session.Rig.Run(1);
+
+        Assert.Equal(shown, dialog.yourself.Node.IsActive);
+        if (shown)
+        {
+            Assert.Equal(rank, dialog.yourself._positionText.Text);
+            Assert.Equal(score, dialog.yourself._moneyScoreText.Text);
+        }
+
+        Assert.Equal("Expires in 01:01:00", dialog.expires.Text);
+    }
+
+    [Fact]
+    public void A_leaderboard_that_runs_out_while_shown_is_followed_by_the_next()
+    {
+        Assert.True(dialog.showDialog());
+        Answer([7], expiresIn: 3);
+        int asked = session.Sent("sendGetLeaderboard").Length;
+
+        session.Rig.Run(3.5f);
+        Assert.Equal("Expires in 00:00:00", dialog.expires.Text);
+        Assert.Equal(asked, session.Sent("sendGetLeaderboard").Length);
+
+        session.Rig.Run(1);
+        Assert.Equal(asked + 1, session.Sent("sendGetLeaderboard").Length);
+        session.Rig.Run(3);
+        Assert.Equal(asked + 1, session.Sent("sendGetLeaderboard").Length);
+
+        Answer([7, 9], expiresIn: 86400);
+        session.Rig.Run(1);
+        Assert.Equal("Expires in 23:59:59", dialog.expires.Text);
+        Assert.Equal(2, dialog.content.Children.Count);
+    }
+
+    void Answer(long[] players, int expiresIn) => session.Server.leaderboard(Today, 0, expiresIn, players,
+        [.. players.Select(_ => "")], [.. players.Select(_ => (short)2)],
+        [.. players.Select(id => $"P{id}")], [.. players.Select((_, i) => 900 - 100 * i)]);
+}

@@ -33,8 +33,8 @@ public static class QuestDialog
             script.triesLeft = Kit.Value(size: 24).Sized(220, 0).At(LeftX - 150, -236),
             script.play = Kit.MainButton(Text.Key("QUEST_DIALOG_PLAY", "Play"), 260, 72).Named("PlayQuest")
                 .WithSound().Does(script.handlePlayButton).At(LeftX + 120, -236),
-            Kit.Amount(Icons.Hourglass, script.expires = Kit.Label(size: 22)).At(RightX, 252),
-            Kit.Well(ListWidth, 380, list).At(RightX, 16),
+            Kit.Amount(Hourglass(script), script.expires = Kit.Label(size: 22)).At(RightX, 252),
+            Kit.Well(ListWidth, 380, list, Waiting(script), Empty(script)).At(RightX, 16),
             script.yourself = LeaderboardRows.Row(ListWidth).Also(row => row.setBackgroundColor(light: true))
                 .At(RightX, -236),
             script.m_cQuestEditorModeNotification = Kit.Heading(Text.Key("QUEST_EDITOR_MODE", "Quest editor mode"), 20)
@@ -46,6 +46,30 @@ public static class QuestDialog
             script.m_cDialogBackdrop).Inactive();
         return script.OnNode("QuestScreen").Fill()
             .Holding(PreviewStage(script.m_cQuestPreviewRenderer), script.m_cDialogRootObject);
+    }
+
+    /// <summary>It stands only beside a time.</summary>
+    static Image Hourglass(QuestDialogScript script)
+    {
+        Image hourglass = Kit.Icon(Icons.Hourglass, 26);
+        hourglass.Node.With(new Motion(_ => hourglass.Enabled = script.expires.Text.Length > 0));
+        return hourglass;
+    }
+
+    /// <summary>Turns until the leaderboard first answers.</summary>
+    static Image Waiting(QuestDialogScript script)
+    {
+        Image spinner = Kit.Spinner();
+        spinner.Node.With(new Motion(_ => spinner.Enabled = !script.HasLeaderboard));
+        return spinner;
+    }
+
+    static Label Empty(QuestDialogScript script)
+    {
+        Label note = Kit.Paragraph(Text.Key("QUEST_DIALOG_NO_SCORES", "No scores yet today. Be the first!"),
+            ListWidth - 80).Quiet();
+        note.Node.With(new Motion(_ => note.Enabled = script.HasLeaderboard && script.content.Children.Count == 0));
+        return note;
     }
 
     static Node Table(QuestPreviewRenderer preview)

@@ -22,13 +22,19 @@ public sealed class QuestDialogTests : IDisposable
     public void Dispose() => session.Dispose();
 
     [Fact]
-    public void Before_the_leaderboard_answers_the_dialog_shows_no_rank_score_or_time_of_its_own()
+    public void Before_the_leaderboard_answers_the_dialog_waits_with_no_rank_score_or_time_of_its_own()
     {
         Assert.True(dialog.showDialog());
         session.Rig.Run(1);
 
         Assert.False(dialog.yourself.Node.IsActive);
         Assert.Equal("", dialog.expires.Text);
+        Assert.Equal((true, false), (Spinner.Enabled, EmptyNote.Enabled));
+
+        Answer([], expiresIn: 600);
+        session.Rig.Run(1);
+        Assert.Equal((false, true), (Spinner.Enabled, EmptyNote.Enabled));
+        Assert.Equal("Expires in 00:09:59", dialog.expires.Text);
     }
 
     [Theory]
@@ -78,6 +84,10 @@ public sealed class QuestDialogTests : IDisposable
         Assert.Equal("Expires in 23:59:59", dialog.expires.Text);
         Assert.Equal(2, dialog.content.Children.Count);
     }
+
+    Image Spinner => dialog.Node.Descendant("Spinner")!.Require<Image>();
+
+    Label EmptyNote => dialog.GetAllBelow<Label>().Single(label => label.Text.StartsWith("No scores yet"));
 
     void Answer(long[] players, int expiresIn) => session.Server.leaderboard(Today, 0, expiresIn, players,
         [.. players.Select(_ => "")], [.. players.Select(_ => (short)2)],

@@ -61,6 +61,9 @@ public sealed class QuestDialogScript : TimedEffect<QuestDialogScript.State>
 
     static UserProfile? Player => GameEnvironment.getUserManager().getUserProfile();
 
+    /// <summary>A leaderboard has answered since the game started.</summary>
+    public bool HasLeaderboard => m_bEnabled;
+
     public bool showDialog()
     {
         if (m_cState != State.NONE)

@@ -85,6 +85,56 @@ public sealed class QuestDialogTests : IDisposable
         Assert.Equal(2, dialog.content.Children.Count);
     }
 
+    [Fact]
+    public void A_server_that_answers_with_the_run_out_leaderboard_is_asked_less_and_less_often()
+    {
+        Assert.True(dialog.showDialog());
+        Answer([7], expiresIn: 1);
+        int before = Asked;
+        var asks = new List<float>();
+        for (int step = 1; step <= 160; step++)
+        {
+            session.Rig.Run(0.25f);
+            if (Asked > before + asks.Count)
+            {
+                asks.Add(step / 4f);
+                Answer([7], expiresIn: 0);
+            }
+        }
+
+        // One second after the end, then after waits that double.
+        Assert.InRange(asks[0], 2, 2.25f);
+        Assert.Equal([2, 4, 8, 16], asks.Zip(asks.Skip(1), (ask, next) => (int)MathF.Round(next - ask)));
+
+        Answer([7, 9], expiresIn: 2);
+        int fresh = Asked;
+        session.Rig.Run(3.5f);
+        Assert.Equal(fresh + 1, Asked);
+    }
+
+    [Fact]
+    public void A_dialog_opened_again_after_its_leaderboard_ran_out_asks_once_and_shows_no_old_time_or_rank()
+    {
+        Assert.True(dialog.showDialog());
+        Answer([7, OwnId], expiresIn: 5);
+        session.Rig.Run(1);
+        Assert.Equal("Expires in 00:00:04", dialog.expires.Text);
+        Assert.True(dialog.startExitSequence());
+        int closed = Asked;
+
+        session.Rig.Run(10);
+        Assert.Equal(closed, Asked);
+
+        Assert.True(dialog.showDialog());
+        Assert.Equal("#2", dialog.yourself._positionText.Text);
+        session.Rig.Run(2);
+        Assert.Equal(closed + 1, Asked);
+        Assert.Equal("Expires in 00:00:00", dialog.expires.Text);
+        Assert.Equal("#2", dialog.yourself._positionText.Text);
+    }
+
+    int Asked => session.Sent("sendGetLeaderboard").Length;
+
     Image Spinner => dialog.Node.Descendant("Spinner")!.Require<Image>();
 
     Label EmptyNote => dialog.GetAllBelow<Label>().Single(label => label.Text.StartsWith("No scores yet"));

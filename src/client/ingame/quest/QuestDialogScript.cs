@@ -21,6 +21,9 @@ public sealed class QuestDialogScript : TimedEffect<QuestDialogScript.State>
     /// <summary>How long after its end a leaderboard is asked for again, so that the next one has begun.</summary>
     const float AskAgainAfterExpiry = 1;
 
+    /// <summary>The longest wait between asks while the server still answers with a leaderboard that has run out.</summary>
+    const float LongestWaitForNext = 60;
+
     public Node content = null!;
     public Template entryPrefab = null!;
     public LeaderboardScrollViewEntry yourself = null!;
@@ -52,8 +55,14 @@ public sealed class QuestDialogScript : TimedEffect<QuestDialogScript.State>
     /// <summary>When the server told <see cref="m_vTimeLeft"/>.</summary>
     float m_vStartTime;
 
-    /// <summary>The leaderboard on show has run out and the next one has been asked for.</summary>
+    /// <summary>A leaderboard has been asked for since the last one answered.</summary>
     bool m_bAskedForNextLeaderboard;
+
+    /// <summary>
+    /// How long after the end of the leaderboard on show the next is asked for. It doubles with each answer that has
+    /// run out already, so that a server that is late to begin the next one is not asked every second.
+    /// </summary>
+    float m_vWaitForNext = AskAgainAfterExpiry;
 
     /// <summary>What the quest asks of the player, short enough for the caption above the table.</summary>
     public static string Aim =>
@@ -74,8 +83,13 @@ public sealed class QuestDialogScript : TimedEffect<QuestDialogScript.State>
         init(0);
         m_bBackPressedWhileEntering = false;
 
-        // Until the leaderboard answers, the own row shows only the best score that this device has kept.
-        ShowOwnRow(NoRank, Settings.getLeaderboardScore(m_nLeaderboardID));
+        // Until the first leaderboard answers, the own row shows only the best score that this device has kept;
+        // after that it keeps the place and score of the last answer until the next.
+        if (!m_bEnabled)
+        {
+            ShowOwnRow(NoRank, Settings.getLeaderboardScore(
+                GameEnvironment.getLoungeCommunicator().getCurrentLeaderboardID()));
+        }
         enterState(State.INIT_ENTER_SEQUENCE);
         m_cDialogRootObject.SetActive(true);
         Slide(presence: 0, side: 1);
@@ -88,6 +102,7 @@ public sealed class QuestDialogScript : TimedEffect<QuestDialogScript.State>
         Settings.SettingsChanged += settingsChanged;
         MessagePropegator2.Leaderboard += leaderboard;
         GameEnvironment.getLoungeCommunicator().sendGetLeaderboard(a_nLeaderboardType);
+        m_bAskedForNextLeaderboard = true;
         ShowTries(GameEnvironment.getFreeQuestTries() + GameEnvironment.getPaidQuestTries());
     }
 
@@ -125,6 +140,8 @@ public sealed class QuestDialogScript : TimedEffect<QuestDialogScript.State>
         m_cLeaderboardEntries.Clear();
         (m_nLeaderboardID, m_nLeaderboardType, m_bEnabled) = (a_nLeaderboardID, a_nLeaderboardType, true);
         (m_vStartTime, m_vTimeLeft, m_bAskedForNextLeaderboard) = (Clock.Time, a_nExpiresInSeconds, false);
+        m_vWaitForNext = a_nExpiresInSeconds > 0
+            ? AskAgainAfterExpiry : Math.Min(2 * m_vWaitForNext, LongestWaitForNext);
         previewText.Text = QuestManager.getQuestManager().getQuestData(m_nLeaderboardID)?.m_cLocalizationID ?? "";
         for (int i = 0; i < a_anUserProfileID.Length; i++)
         {
@@ -208,7 +225,11 @@ public sealed class QuestDialogScript : TimedEffect<QuestDialogScript.State>
         MessagePropegator2.Leaderboard -= leaderboard;
     }
 
-    void AskAgain() => GameEnvironment.getLoungeCommunicator().sendGetLeaderboard(m_nLeaderboardType);
+    void AskAgain()
+    {
+        GameEnvironment.getLoungeCommunicator().sendGetLeaderboard(m_nLeaderboardType);
+        m_bAskedForNextLeaderboard = true;
+    }
 
     void ShowTries(int tries)
     {
@@ -237,20 +258,17 @@ public sealed class QuestDialogScript : TimedEffect<QuestDialogScript.State>
         }
 
         float remaining = m_vStartTime + m_vTimeLeft - Clock.Time;
-        if (remaining <= -AskAgainAfterExpiry && !m_bAskedForNextLeaderboard)
+        if (remaining <= -m_vWaitForNext && !m_bAskedForNextLeaderboard)
         {
-            m_bAskedForNextLeaderboard = true;
             AskAgain();
         }
 
-        if (remaining > 0)
-        {
-            var left = TimeSpan.FromSeconds((int)remaining);
-            expires.Text = VTLocalization.getLocalizedString("QUEST_DIALOG_EXPIRY", "Expires in HOURS:MINUTES:SECONDS")
-                .Replace("HOURS", $"{left.Hours:00}")
-                .Replace("MINUTES", $"{left.Minutes:00}")
-                .Replace("SECONDS", $"{left.Seconds:00}");
-        }
+        // One that ran out while the dialog was closed shows no time that it had then.
+        var left = TimeSpan.FromSeconds((int)Math.Max(remaining, 0));
+        expires.Text = VTLocalization.getLocalizedString("QUEST_DIALOG_EXPIRY", "Expires in HOURS:MINUTES:SECONDS")
+            .Replace("HOURS", $"{left.Hours:00}")
+            .Replace("MINUTES", $"{left.Minutes:00}")
+            .Replace("SECONDS", $"{left.Seconds:00}");
     }
 
     void RunSlide()

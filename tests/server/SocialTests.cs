@@ -181,6 +181,19 @@ public sealed class SocialTests : ServerTest
         Assert.Equal(Time.GetUtcNow().ToUnixTimeMilliseconds(), await LastLogin(ann, ben.UserId));
     }
 
+    [Fact]
+    public async Task A_friend_still_in_the_lounge_when_the_server_stopped_was_last_seen_at_the_stop()
+    {
+        (ScriptedPlayer ann, ScriptedPlayer ben) = (await LogIn("ann"), await LogIn("ben"));
+        await ann.Ask(new Message(nC_ADD_FRIEND).Long(ben.UserId));
+        Time.Advance(TimeSpan.FromHours(3));
+        long stopped = Time.GetUtcNow().ToUnixTimeMilliseconds();
+        Stop();
+        Time.Advance(TimeSpan.FromHours(1));
+
+        Assert.Equal(stopped, await LastLogin(await LogIn("ann"), ben.UserId));
+    }
+
     private static async Task<long> LastLogin(ScriptedPlayer asking, long userId)
     {
         Reader profile = Only(await asking.Ask(new Message(nC_REQUEST_USER_PROFILE).Long(userId)), "232");

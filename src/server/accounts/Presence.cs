@@ -90,6 +90,18 @@ internal sealed class Presence
         Changed(player);
     }
 
+    /// <summary>
+    /// The server stops: whoever is still in the lounge was last seen now. Their matches stay as they are, to be
+    /// settled at the next start.
+    /// </summary>
+    public void Close()
+    {
+        foreach (Player player in players.Values)
+        {
+            player.Account.LastLeft = lounge.Now;
+        }
+    }
+
     public void SendStatus(Player recipient, long userId) =>
         recipient.Send(StatusMessage(nS_UPDATE_USER_STATUS, userId));
 

@@ -101,6 +101,7 @@ public sealed class LocalServer : IDisposable
 
         // A game that quits says goodbye just before it stops its server; leaving a match must still count.
         sockets.WaitForGoodbyes();
+        Lounge.Gate.Run(Lounge.Presence.Close);
         Lounge.Dispose();
         sockets.AbortAll();
 #pragma warning disable RS0030 // A disposed server has stopped listening; the patience bounds the wait.

@@ -306,20 +306,43 @@ public sealed class SocialScreenTests : IDisposable
         Assert.Equal(announced, string.Join(' ', notices.Pending.Select(friend => friend.m_cDisplayName)));
     }
 
-    [Fact]
-    public void A_friend_made_after_the_list_came_is_announced_from_the_next_time_it_comes_online()
+    // Steps: a status heard of the user, "+" made a friend, "-" no longer a friend.
+    [Theory]
+    [InlineData("1 0 1", "")]
+    [InlineData("1 + 1", "")]
+    [InlineData("1 + 1 0 1", "Ada")]
+    [InlineData("+ 1", "Ada")]
+    [InlineData("1 + 1 - 0 1", "")]
+    [InlineData("+ 1 -", "")]
+    [InlineData("1 + - + 1", "")]
+    [InlineData("+ - 1 + 0 1", "Ada")]
+    public void A_friend_made_after_the_list_came_is_announced_from_the_next_time_it_comes_online(
+        string steps, string announced)
     {
         var notices = new PlayerOnlineNotificationManager();
+        Friends.removeFriend(FirstFriend);
+        GameEnvironment.getUserManager().userStatus(FirstFriend, Friend.nSTATUS_OFFLINE);
         notices.friendsList([], [], [], [], [], []);
-        notices.userStatusChanged(FirstFriend, Friend.nSTATUS_ONLINE);
-        Friends.addFriend(FirstFriend, new Friend(FirstFriend, "Ada", "", 2));
+        foreach (string step in steps.Split(' '))
+        {
+            switch (step)
+            {
+                case "+":
+                    Friends.addFriend(FirstFriend, new Friend(FirstFriend, "Ada", "", 2));
+                    notices.friendAdded(FirstFriend);
+                    break;
+                case "-":
+                    Friends.removeFriend(FirstFriend);
+                    notices.friendRemoved(FirstFriend);
+                    break;
+                default:
+                    GameEnvironment.getUserManager().userStatus(FirstFriend, byte.Parse(step));
+                    notices.userStatusChanged(FirstFriend, byte.Parse(step));
+                    break;
+            }
+        }
 
-        // Online when made, so its first status is no news; it leaves, and comes back.
-        notices.userStatusChanged(FirstFriend, Friend.nSTATUS_ONLINE);
-        Assert.Empty(notices.Pending);
-        notices.userStatusChanged(FirstFriend, Friend.nSTATUS_OFFLINE);
-        notices.userStatusChanged(FirstFriend, Friend.nSTATUS_ONLINE);
-        Assert.Equal(["Ada"], notices.Pending.Select(friend => friend.m_cDisplayName));
+        Assert.Equal(announced, string.Join(' ', notices.Pending.Select(friend => friend.m_cDisplayName)));
     }
 
     [Fact]

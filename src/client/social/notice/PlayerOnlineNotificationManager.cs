@@ -30,15 +30,35 @@ public sealed class PlayerOnlineNotificationManager : Component
         }
     }
 
+    /// <summary>
+    /// A friend made since the list came is followed from the status last heard of it, so that coming online later
+    /// is announced, while being online already when made is not.
+    /// </summary>
+    public void friendAdded(long userId)
+    {
+        if (!m_cDictionary.ContainsKey(userId)
+            && GameEnvironment.getFriendList().getList().GetValueOrDefault(userId) is { } made)
+        {
+            m_cDictionary[userId] = Follow(userId, made, GameEnvironment.getUserManager().getUserStatus(userId));
+        }
+    }
+
+    /// <summary>One who is no longer a friend is announced no more, even while the game still hears of its status.</summary>
+    public void friendRemoved(long userId)
+    {
+        m_cDictionary.Remove(userId);
+        m_cPendingChangeList.RemoveAll(waiting => waiting.m_nInternalID == userId);
+    }
+
     public void userStatusChanged(long userId, byte status)
     {
         if (!m_cDictionary.TryGetValue(userId, out FriendObject? friend))
         {
-            // A friend made since the list came is followed from its first status on, which tells nothing new.
+            // A friend who joined the list without word, as those of the social network do, is followed from its
+            // first status on, which tells nothing new.
             if (GameEnvironment.getFriendList().getList().GetValueOrDefault(userId) is { } made)
             {
-                m_cDictionary[userId] = new FriendObject(userId, made.getExternalID(), made.getPlatformID(),
-                    made.getName(), status, made.getTotalProgression());
+                m_cDictionary[userId] = Follow(userId, made, status);
             }
 
             return;
@@ -73,12 +93,13 @@ public sealed class PlayerOnlineNotificationManager : Component
         SceneSwitcher.m_cSceneSwitchedAction += sceneSwitchedBack;
         MessagePropegator2.UserStatus += userStatusChanged;
         MessagePropegator2.FriendsList += friendsList;
+        FriendList.FriendAdded += friendAdded;
+        FriendList.FriendRemoved += friendRemoved;
 
         // A nearby lounge has sent its list before the start-up gets here.
         foreach (var (id, friend) in GameEnvironment.getFriendList().getList())
         {
-            m_cDictionary[id] = new FriendObject(id, friend.getExternalID(), friend.getPlatformID(), friend.getName(),
-                GameEnvironment.getUserManager().getUserStatus(id), friend.getTotalProgression());
+            m_cDictionary[id] = Follow(id, friend, GameEnvironment.getUserManager().getUserStatus(id));
         }
     }
 
@@ -87,6 +108,8 @@ public sealed class PlayerOnlineNotificationManager : Component
         SceneSwitcher.m_cSceneSwitchedAction -= sceneSwitchedBack;
         MessagePropegator2.UserStatus -= userStatusChanged;
         MessagePropegator2.FriendsList -= friendsList;
+        FriendList.FriendAdded -= friendAdded;
+        FriendList.FriendRemoved -= friendRemoved;
     }
 
     protected override void OnFrame()
@@ -99,6 +122,9 @@ public sealed class PlayerOnlineNotificationManager : Component
             notice.init(friend.m_cDisplayName, friend.m_nInternalID, friend.m_cExternalID, friend.m_nPlatformID);
         }
     }
+
+    static FriendObject Follow(long id, Friend friend, byte status) => new(
+        id, friend.getExternalID(), friend.getPlatformID(), friend.getName(), status, friend.getTotalProgression());
 
     void sceneSwitchedBack(Scene shown, Scene left) =>
         m_bShowNotifications = shown.Name == SceneNames.getWorldHUBName() || ScenesWithNotices.Contains(shown.Name);

@@ -160,25 +160,24 @@ public sealed class SocialTests : ServerTest
     }
 
     [Fact]
-    public async Task A_friend_who_left_was_last_seen_on_leaving_not_on_logging_in_hours_before()
+    public async Task A_friend_whose_game_was_lost_was_last_seen_when_it_was_lost_not_on_logging_in_hours_before()
     {
         (ScriptedPlayer ann, ScriptedPlayer ben) = (await LogIn("ann"), await LogIn("ben"));
         await ann.Ask(new Message(nC_ADD_FRIEND).Long(ben.UserId));
         Time.Advance(TimeSpan.FromHours(3));
+        long lost = Time.GetUtcNow().ToUnixTimeMilliseconds();
         ben.Dispose();
-
-        // The server waits for a dropped game to come back from the moment it notices the drop.
-        Received? gone = null;
-        for (int wait = 0; gone == null && wait < 200; wait++)
+        for (var giveUp = DateTime.UtcNow.AddSeconds(30); IsConnected(ben.UserId);)
         {
+            Assert.True(DateTime.UtcNow < giveUp, "The server did not notice the lost connection.");
             await Task.Delay(10);
-            Time.Advance(Session.ResumeGrace);
-            gone = (await ann.Drain()).Find(each => each.Name == "222");
         }
 
-        Reader status = gone!.Fields;
+        // Friends see the player go only once the game has had its chance to come back.
+        Time.Advance(Session.ResumeGrace);
+        Reader status = Only(await RunUntil(ann, "222"), "222");
         Assert.Equal((ben.UserId, nUSER_STATUS_OFFLINE), (status.getNextLong(), status.getNextByte()));
-        Assert.Equal(Time.GetUtcNow().ToUnixTimeMilliseconds(), await LastLogin(ann, ben.UserId));
+        Assert.Equal(lost, await LastLogin(ann, ben.UserId));
     }
 
     [Fact]
@@ -192,6 +191,13 @@ public sealed class SocialTests : ServerTest
         Time.Advance(TimeSpan.FromHours(1));
 
         Assert.Equal(stopped, await LastLogin(await LogIn("ann"), ben.UserId));
+    }
+
+    private bool IsConnected(long userId)
+    {
+        bool connected = false;
+        Assert.Null(Server.Lounge.Gate.Run(() => connected = Server.Lounge.Presence.Find(userId)!.IsConnected));
+        return connected;
     }
 
     private static async Task<long> LastLogin(ScriptedPlayer asking, long userId)

@@ -71,7 +71,7 @@ internal sealed class Presence
         }
 
         players.Remove(player.UserId);
-        player.Account.LastLeft = lounge.Now;
+        player.Account.LastLeft = LeftAt(player);
         if (player is Session session)
         {
             foreach (long userId in session.Listening)
@@ -98,7 +98,7 @@ internal sealed class Presence
     {
         foreach (Player player in players.Values)
         {
-            player.Account.LastLeft = lounge.Now;
+            player.Account.LastLeft = LeftAt(player);
         }
     }
 
@@ -123,6 +123,9 @@ internal sealed class Presence
             }
         }
     }
+
+    /// <summary>A game whose connection was lost was last seen then, not when the server gave up waiting for it.</summary>
+    private DateTimeOffset LeftAt(Player player) => player is Session { LostAt: { } lost } ? lost : lounge.Now;
 
     private Message StatusMessage(short id, long userId) => new Message(id).Long(userId).Byte(StatusOf(userId));
 

@@ -54,6 +54,9 @@ internal sealed class Session(Lounge lounge, Visitor visitor) : Player(lounge)
 
     public override bool IsConnected => Link != null;
 
+    /// <summary>While the game may still come back: when its connection was lost, which is when it was last seen.</summary>
+    public DateTimeOffset? LostAt { get; private set; }
+
     public bool CanResume => IsLoggedIn && Link == null && !ended && !lostMessages
         && (unconfirmed.Count == 0 || unconfirmed.Peek().Id <= lastConfirmedId + 1);
 
@@ -146,6 +149,7 @@ internal sealed class Session(Lounge lounge, Visitor visitor) : Player(lounge)
             return;
         }
 
+        LostAt = Lounge.Now;
         SetAlarm(Lounge.Gate.After(ResumeGrace, () => End()));
         Match?.ConnectionChanged(this);
     }
@@ -222,6 +226,7 @@ internal sealed class Session(Lounge lounge, Visitor visitor) : Player(lounge)
     private void Attach(Link link)
     {
         Link = link;
+        LostAt = null;
         silentBeats = 0;
         AwaitNextBeat();
     }

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Runtime.InteropServices;
 using Vantorra.Server;
 
 var urls = new Option<string>("--urls")
@@ -26,8 +27,19 @@ var command = new RootCommand("The Vantorra server: lounge, matches and web cont
 {
     urls, data, developer, noHouse, maintenance, maintenanceIn, minimumVersion,
 };
-command.SetAction(async (arguments, stopRequested) =>
+command.SetAction(async (arguments, _) =>
 {
+    // Ctrl+C or a termination signal stops the server in order, which stores who was still there; a second signal
+    // ends it at once.
+    using var stop = new CancellationTokenSource();
+    void StopInOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = !stop.IsCancellationRequested;
+        stop.Cancel();
+    }
+
+    using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, StopInOrder);
+    using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, StopInOrder);
     try
     {
         using LocalServer server = LocalServer.Start(new ServerOptions
@@ -42,7 +54,7 @@ command.SetAction(async (arguments, stopRequested) =>
                 : null,
         });
         Console.WriteLine($"Listening on {server.Url}");
-        await Task.Delay(Timeout.Infinite, stopRequested).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        await Task.Delay(Timeout.Infinite, stop.Token).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         return 0;
     }
     catch (ServerStartException error)
@@ -51,4 +63,4 @@ command.SetAction(async (arguments, stopRequested) =>
         return 1;
     }
 });
-return await command.Parse(args).InvokeAsync();
+return await command.Parse(args).InvokeAsync(new InvocationConfiguration { ProcessTerminationTimeout = null });

@@ -47,6 +47,33 @@ public sealed class HostingTests : ServerTest
         }
     }
 
+    [Theory]
+    [InlineData("-TERM")]
+    [InlineData("-INT")]
+    public async Task Stopped_by_a_signal_it_stops_in_order_and_keeps_when_the_players_still_there_were_last_seen(
+        string signal)
+    {
+        using Process process = StartProcess();
+        try
+        {
+            var url = new Uri((await process.StandardOutput.ReadLineAsync())!.Split(' ')[^1]);
+            ScriptedPlayer ben = await Own(ScriptedPlayer.WithToken(url, "ben")).LogIn();
+            using (Process sending = Process.Start("kill", [signal, $"{process.Id}"]))
+            {
+                await sending.WaitForExitAsync();
+            }
+
+            await process.WaitForExitAsync().WaitAsync(TimeSpan.FromSeconds(30));
+            Assert.Equal(0, process.ExitCode);
+            Assert.True(Stored(ben, account => account.LastLeft >= account.LastLogin), "The stop was not kept.");
+        }
+        finally
+        {
+            process.Kill();
+            await process.WaitForExitAsync();
+        }
+    }
+
     [Fact]
     public void A_port_or_a_database_in_use_is_a_clear_error()
     {

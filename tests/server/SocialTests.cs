@@ -181,6 +181,27 @@ public sealed class SocialTests : ServerTest
     }
 
     [Fact]
+    public async Task A_game_that_came_back_in_time_was_last_seen_on_leaving_not_when_it_was_lost()
+    {
+        (ScriptedPlayer ann, ScriptedPlayer ben) = (await LogIn("ann"), await LogIn("ben"));
+        await ann.Ask(new Message(nC_ADD_FRIEND).Long(ben.UserId));
+        ben.Dispose();
+        for (var giveUp = DateTime.UtcNow.AddSeconds(30); IsConnected(ben.UserId);)
+        {
+            Assert.True(DateTime.UtcNow < giveUp, "The server did not notice the lost connection.");
+            await Task.Delay(10);
+        }
+
+        Time.Advance(Session.ResumeGrace / 2);
+        Assert.Equal(DispatcherProtocol_i.nCONNECT_STATUS_CONTINUING_OLD_CONNECTION, await ben.Connect(counter: 1));
+        Time.Advance(TimeSpan.FromHours(2));
+        await ben.Send(new Message(nC_EXIT));
+        await ann.Expect("222");
+
+        Assert.Equal(Time.GetUtcNow().ToUnixTimeMilliseconds(), await LastLogin(ann, ben.UserId));
+    }
+
+    [Fact]
     public async Task A_friend_still_in_the_lounge_when_the_server_stopped_was_last_seen_at_the_stop()
     {
         (ScriptedPlayer ann, ScriptedPlayer ben) = (await LogIn("ann"), await LogIn("ben"));

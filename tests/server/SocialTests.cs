@@ -100,6 +100,19 @@ public sealed class SocialTests : ServerTest
     }
 
     [Fact]
+    public async Task A_friend_just_made_is_told_offline_too()
+    {
+        (ScriptedPlayer ann, ScriptedPlayer ben) = (await LogIn("ann"), await LogIn("ben"));
+        await ann.Ask(new Message(nC_ADD_FRIEND).Long(ben.UserId));
+        await ben.Send(new Message(nC_EXIT));
+        await ann.Expect("222");
+        await ann.Ask(new Message(nC_REMOVE_FRIEND).Long(ben.UserId));
+
+        Reader status = Only(await ann.Ask(new Message(nC_ADD_FRIEND).Long(ben.UserId)), "222");
+        Assert.Equal((ben.UserId, nUSER_STATUS_OFFLINE), (status.getNextLong(), status.getNextByte()));
+    }
+
+    [Fact]
     public async Task An_invitation_befriends_its_sender_but_only_the_sender_adds_back()
     {
         (ScriptedPlayer ann, ScriptedPlayer ben) = (await LogIn("ann"), await LogIn("ben"));

@@ -24,16 +24,22 @@ internal sealed class FriendService
             .Shorts(friends.Select(friend => friend.Platform)).Texts(friends.Select(friend => friend.Name))
             .Bytes([.. friends.Select(friend => lounge.Presence.StatusOf(friend.Id))])
             .Ints(friends.Select(friend => friend.Xp)));
-        SendStatuses(player, friends);
+        foreach (Account friend in friends.Where(friend => lounge.Presence.StatusOf(friend.Id) != nUSER_STATUS_OFFLINE))
+        {
+            lounge.Presence.SendStatus(player, friend.Id);
+        }
     }
 
     private static bool Befriend(Account account, long friendId) =>
         friendId != account.Id && account.Friends.Count < MostFriends && account.Friends.Add(friendId);
 
-    /// <summary>The social screen goes by status messages alone, not by the statuses in the list.</summary>
+    /// <summary>
+    /// The social screen goes by status messages alone, not by the statuses in the list. A friend just made is told
+    /// offline too, so that the game follows it from a status that it knows to be current.
+    /// </summary>
     private void SendStatuses(Player player, params Account[] friends)
     {
-        foreach (Account friend in friends.Where(friend => lounge.Presence.StatusOf(friend.Id) != nUSER_STATUS_OFFLINE))
+        foreach (Account friend in friends)
         {
             lounge.Presence.SendStatus(player, friend.Id);
         }

@@ -9,6 +9,8 @@ public sealed class SocialScreenTests : IDisposable
 {
     const long FirstFriend = 9000;
 
+    static long neverHeardOf = 70000;
+
     readonly MessagePropegator2 earlierHub = GameEnvironment.m_cMessagePropegator2;
     readonly Session session = new();
 
@@ -306,7 +308,7 @@ public sealed class SocialScreenTests : IDisposable
         Assert.Equal(announced, string.Join(' ', notices.Pending.Select(friend => friend.m_cDisplayName)));
     }
 
-    // Steps: a status heard of the user, "+" made a friend, "-" no longer a friend.
+    // Steps: a status heard of the user, "+" made a friend, "-" no longer a friend; "?" first, a user never heard of.
     [Theory]
     [InlineData("1 0 1", "")]
     [InlineData("1 + 1", "")]
@@ -316,28 +318,41 @@ public sealed class SocialScreenTests : IDisposable
     [InlineData("+ 1 -", "")]
     [InlineData("1 + - + 1", "")]
     [InlineData("+ - 1 + 0 1", "Ada")]
+    [InlineData("? + 1", "")]
+    [InlineData("? + 2 0 1", "Ada")]
+    [InlineData("? + 0 1", "Ada")]
     public void A_friend_made_after_the_list_came_is_announced_from_the_next_time_it_comes_online(
         string steps, string announced)
     {
         var notices = new PlayerOnlineNotificationManager();
-        Friends.removeFriend(FirstFriend);
-        GameEnvironment.getUserManager().userStatus(FirstFriend, Friend.nSTATUS_OFFLINE);
+        long id = FirstFriend;
+        if (steps.StartsWith('?'))
+        {
+            id = Interlocked.Increment(ref neverHeardOf);
+            steps = steps[2..];
+        }
+        else
+        {
+            Friends.removeFriend(id);
+            GameEnvironment.getUserManager().userStatus(id, Friend.nSTATUS_OFFLINE);
+        }
+
         notices.friendsList([], [], [], [], [], []);
         foreach (string step in steps.Split(' '))
         {
             switch (step)
             {
                 case "+":
-                    Friends.addFriend(FirstFriend, new Friend(FirstFriend, "Ada", "", 2));
-                    notices.friendAdded(FirstFriend);
+                    Friends.addFriend(id, new Friend(id, "Ada", "", 2));
+                    notices.friendAdded(id);
                     break;
                 case "-":
-                    Friends.removeFriend(FirstFriend);
-                    notices.friendRemoved(FirstFriend);
+                    Friends.removeFriend(id);
+                    notices.friendRemoved(id);
                     break;
                 default:
-                    GameEnvironment.getUserManager().userStatus(FirstFriend, byte.Parse(step));
-                    notices.userStatusChanged(FirstFriend, byte.Parse(step));
+                    GameEnvironment.getUserManager().userStatus(id, byte.Parse(step));
+                    notices.userStatusChanged(id, byte.Parse(step));
                     break;
             }
         }

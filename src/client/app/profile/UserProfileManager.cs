@@ -65,6 +65,9 @@ public sealed class UserProfileManager
     /// <summary>The last status reported for a user; 0 if none was.</summary>
     public byte getUserStatus(long a_nUserId) => m_cUserStatusMap.GetValueOrDefault(a_nUserId);
 
+    /// <summary>Whether the lounge has told any status of the user, so that offline is known rather than assumed.</summary>
+    public bool hasUserStatus(long a_nUserId) => m_cUserStatusMap.ContainsKey(a_nUserId);
+
     public void userStatus(long a_nUserId, byte a_nStatus) => m_cUserStatusMap[a_nUserId] = a_nStatus;
 
     public void updateTrophyCounter(int a_nIndex, int a_nValue)

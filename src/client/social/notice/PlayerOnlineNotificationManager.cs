@@ -32,11 +32,12 @@ public sealed class PlayerOnlineNotificationManager : Component
 
     /// <summary>
     /// A friend made since the list came is followed from the status last heard of it, so that coming online later
-    /// is announced, while being online already when made is not.
+    /// is announced, while being online already when made is not. Of one never heard of, the lounge's answer to the
+    /// friendship is the first word, and tells nothing new.
     /// </summary>
     public void friendAdded(long userId)
     {
-        if (!m_cDictionary.ContainsKey(userId)
+        if (!m_cDictionary.ContainsKey(userId) && GameEnvironment.getUserManager().hasUserStatus(userId)
             && GameEnvironment.getFriendList().getList().GetValueOrDefault(userId) is { } made)
         {
             m_cDictionary[userId] = Follow(userId, made, GameEnvironment.getUserManager().getUserStatus(userId));

@@ -148,6 +148,20 @@ public sealed class MatchTests : ServerTest
     }
 
     [Fact]
+    public async Task A_match_cut_off_by_the_stop_is_refunded_once_at_the_next_start()
+    {
+        await StartMatch(FirstVenue);
+        for (int start = 0; start < 2; start++)
+        {
+            Stop();
+            foreach (string token in (string[])["ann", "ben"])
+            {
+                await AssertChips(await LogIn(token), StartingChips);
+            }
+        }
+    }
+
+    [Fact]
     public async Task A_dropped_player_resumes_with_what_was_missed()
     {
         (ScriptedSeat a, ScriptedSeat b) = await StartMatch(FirstVenue);

@@ -179,12 +179,7 @@ public sealed class SocialTests : ServerTest
         await ann.Ask(new Message(nC_ADD_FRIEND).Long(ben.UserId));
         Time.Advance(TimeSpan.FromHours(3));
         long lost = Time.GetUtcNow().ToUnixTimeMilliseconds();
-        ben.Dispose();
-        for (var giveUp = DateTime.UtcNow.AddSeconds(30); IsConnected(ben.UserId);)
-        {
-            Assert.True(DateTime.UtcNow < giveUp, "The server did not notice the lost connection.");
-            await Task.Delay(10);
-        }
+        await LoseConnection(ben);
 
         // Friends see the player go only once the game has had its chance to come back.
         Time.Advance(Session.ResumeGrace);
@@ -198,12 +193,7 @@ public sealed class SocialTests : ServerTest
     {
         (ScriptedPlayer ann, ScriptedPlayer ben) = (await LogIn("ann"), await LogIn("ben"));
         await ann.Ask(new Message(nC_ADD_FRIEND).Long(ben.UserId));
-        ben.Dispose();
-        for (var giveUp = DateTime.UtcNow.AddSeconds(30); IsConnected(ben.UserId);)
-        {
-            Assert.True(DateTime.UtcNow < giveUp, "The server did not notice the lost connection.");
-            await Task.Delay(10);
-        }
+        await LoseConnection(ben);
 
         Time.Advance(Session.ResumeGrace / 2);
         Assert.Equal(DispatcherProtocol_i.nCONNECT_STATUS_CONTINUING_OLD_CONNECTION, await ben.Connect(counter: 1));
@@ -225,6 +215,17 @@ public sealed class SocialTests : ServerTest
         Time.Advance(TimeSpan.FromHours(1));
 
         Assert.Equal(stopped, await LastLogin(await LogIn("ann"), ben.UserId));
+    }
+
+    /// <summary>Drops the player's connection, as a killed game does, and waits until the server has noticed.</summary>
+    private async Task LoseConnection(ScriptedPlayer player)
+    {
+        player.Dispose();
+        for (var giveUp = DateTime.UtcNow.AddSeconds(30); IsConnected(player.UserId);)
+        {
+            Assert.True(DateTime.UtcNow < giveUp, "The server did not notice the lost connection.");
+            await Task.Delay(10);
+        }
     }
 
     private bool IsConnected(long userId)

@@ -116,6 +116,62 @@ public class SpriteTests
         canvas.DrawText("Banded", 40, 150, SKTextAlign.Left, font, text);
     }
 
+    /// <summary>
+    /// The inside of a panel with rounded corners is found, made whole or in bands, within the pixels that hide what
+    /// lies behind them and reaching near its edges; a ring, clear in its middle, has none.
+    /// </summary>
+    [Theory]
+    [InlineData("panel", false)]
+    [InlineData("panel", true)]
+    [InlineData("ring", false)]
+    [InlineData("ring", true)]
+    public void The_opaque_inside_of_a_picture_is_found_as_it_is_made(string shape, bool inBands)
+    {
+        const int Width = 700;
+        const int Height = 610;
+        using var paint = new SKPaint { Color = new SKColor(40, 90, 200), IsAntialias = true };
+        Sprite sprite = Sprite.Drawn(shape, 350, 305, canvas =>
+        {
+            if (shape == "ring")
+            {
+                paint.Style = SKPaintStyle.Stroke;
+                paint.StrokeWidth = 40;
+                canvas.DrawCircle(175, 152, 120, paint);
+            }
+            else
+            {
+                canvas.DrawRoundRect(SKRect.Create(10, 8, 330, 290), 40, 40, paint);
+            }
+        });
+        using var made = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        if (inBands)
+        {
+            sprite.RasteriseInto(Width, Height, (rows, top) =>
+                rows.ReadPixels(made.PeekPixels().ExtractSubset(SKRectI.Create(0, top, Width, rows.Height))!));
+        }
+        else
+        {
+            using SKImage whole = sprite.Rasterise(Width, Height);
+            whole.ReadPixels(made.PeekPixels());
+        }
+
+        SKRect inside = sprite.OpaqueInterior;
+        if (shape == "ring")
+        {
+            Assert.True(inside.IsEmpty);
+            return;
+        }
+
+        Assert.InRange(inside.Width * inside.Height, 0.8f * 330 * 290, 330 * 290);
+        for (int y = (int)(2 * inside.Top); y < (int)(2 * inside.Bottom); y++)
+        {
+            for (int x = (int)(2 * inside.Left); x < (int)(2 * inside.Right); x++)
+            {
+                Assert.Equal(byte.MaxValue, made.GetPixel(x, y).Alpha);
+            }
+        }
+    }
+
     private static SKBitmap PaintedInOneGo(Sprite sprite, int width, int height)
     {
         var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));

@@ -29,6 +29,8 @@ public sealed class Sprite : IDisposable
     private volatile bool isSlowToPaint;
     private SKImage? pixels;
     private IReadOnlyList<SKPoint[]>? outline;
+    private readonly Lock interiorLock = new();
+    private SKRect? interior;
 
     public Sprite(string name, SKImage pixels, Vec2? size = null)
     {
@@ -296,6 +298,62 @@ public sealed class Sprite : IDisposable
     internal SKImage? PixelsFor(Vec2 scale, bool mustComplete) =>
         paint is null ? pixels : RasterCache.Get(this, scale, mustComplete);
 
+    /// <summary>
+    /// A rectangle about the middle of the picture, in its own units, y down, in which every raster made of it so far
+    /// hides what lies behind it, a texel's smoothing to spare; empty where there is none or none is known yet.
+    /// </summary>
+    internal SKRect OpaqueInterior
+    {
+        get
+        {
+            if (paint is null && interior is null && pixels is not null)
+            {
+                NoteInterior(IsFrame ? new SKRectI(0, 0, pixels.Width, pixels.Height) : FindInterior(pixels),
+                    pixels.Width, pixels.Height);
+            }
+
+            return interior ?? SKRect.Empty;
+        }
+    }
+
+    private static SKRectI FindInterior(SKImage image)
+    {
+        using SKPixmap? pixmap = image.PeekPixels();
+        if (pixmap is null || pixmap.ColorType != SKColorType.Rgba8888 || pixmap.RowBytes != 4 * pixmap.Width)
+        {
+            return SKRectI.Empty;
+        }
+
+        var found = new OpaqueInterior(pixmap.Width, pixmap.Height);
+        found.AddRows(pixmap.GetPixelSpan(), 0, pixmap.Height);
+        return found.Find();
+    }
+
+    // Rasters this small are only ever stand-ins, drawn for a frame while the right one is made.
+    private const int LeastSideForInterior = 48;
+
+    // Smoothing reads a texel past the one that it draws.
+    private const int InteriorMarginTexels = 2;
+
+    private void NoteInterior(SKRectI found, int width, int height)
+    {
+        if (width < LeastSideForInterior || height < LeastSideForInterior)
+        {
+            return;
+        }
+
+        SKRect inUnits = found.Width <= 2 * InteriorMarginTexels || found.Height <= 2 * InteriorMarginTexels
+            ? SKRect.Empty
+            : new SKRect(
+                (found.Left + InteriorMarginTexels) * Size.X / width, (found.Top + InteriorMarginTexels) * Size.Y / height,
+                (found.Right - InteriorMarginTexels) * Size.X / width, (found.Bottom - InteriorMarginTexels) * Size.Y / height);
+        lock (interiorLock)
+        {
+            SKRect kept = interior is { } before ? SKRect.Intersect(before, inUnits) : inUnits;
+            interior = kept.IsEmpty ? SKRect.Empty : kept;
+        }
+    }
+
     internal bool IsOpaque(bool assumeRasterised)
     {
         if (paint is null)
@@ -342,6 +400,9 @@ public sealed class Sprite : IDisposable
 
         // An opaque picture is drawn without blending, and hides what lies behind it.
         SKAlphaType alpha = HasNoHoles(pixels.AsSpan()) ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        var inside = new OpaqueInterior(width, height);
+        inside.AddRows(pixels.AsSpan(), 0, height);
+        NoteInterior(inside.Find(), width, height);
         return SKImage.FromPixels(info.WithAlphaType(alpha), pixels, info.RowBytes);
     }
 
@@ -354,6 +415,7 @@ public sealed class Sprite : IDisposable
     {
         int holes = 0;
         int failed = 0;
+        var inside = new OpaqueInterior(width, height);
         PaintInBands(width, height, (top, rows) =>
         {
             if (Volatile.Read(ref failed) != 0)
@@ -375,6 +437,8 @@ public sealed class Sprite : IDisposable
                     Interlocked.Exchange(ref holes, 1);
                 }
 
+                inside.AddRows(band.GetPixelSpan(), top, rows);
+
                 using SKPixmap pixels = band.PeekPixels();
                 if (!send(pixels, top))
                 {
@@ -383,7 +447,13 @@ public sealed class Sprite : IDisposable
             }
         });
 
-        return failed != 0 ? null : holes == 0 ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        if (failed != 0)
+        {
+            return null;
+        }
+
+        NoteInterior(inside.Find(), width, height);
+        return holes == 0 ? SKAlphaType.Opaque : SKAlphaType.Premul;
     }
 
     /// <summary>Runs the painting of each band of rows, side by side where the picture is large.</summary>

@@ -329,6 +329,47 @@ public class DamageTests
     }
 
     /// <summary>
+    /// What an opaque card hides of the room and the light that changes over it is not drawn at all, neither in the frame
+    /// drawn whole at first nor in those after it, and each frame is the frame drawn whole. What lies over the card is
+    /// drawn, and so is what lies under a card that lets a little through.
+    /// </summary>
+    [Fact]
+    public void What_an_opaque_card_hides_is_left_out_and_the_frame_is_the_same()
+    {
+        Occlusion.OnProcessor = true;
+        try
+        {
+            using var rig = new Rig();
+            Image light = ShowLightOverRoom(rig);
+            var hidden = new ClipWitness();
+            var seen = new ClipWitness();
+            rig.Show(hidden.OnNode("Hidden").Sized(120, 120).At(-300, -40));
+            rig.Show(seen.OnNode("Seen").Sized(120, 120).At(300, -40));
+            Card(rig, "Opaque", -300, 1);
+            Card(rig, "Clear", 300, 0.95f);
+            using var window = new Window(rig, settles: false);
+            for (int frame = 0; frame <= 10; frame++)
+            {
+                light.Colour = new Rgba(0.3f, 0.3f, 0.05f * frame, 0.6f);
+                (hidden.LargestClip, seen.LargestClip) = (0, 0);
+                window.ShowNext(age: frame == 0 ? 0 : 1);
+                Assert.Equal(0, hidden.LargestClip);
+                Assert.NotEqual(0, seen.LargestClip);
+                window.AssertDrawnWhole();
+            }
+        }
+        finally
+        {
+            Occlusion.OnProcessor = false;
+        }
+
+        static void Card(Rig rig, string name, float x, float opacity) => rig.Show(new Node(name).Sized(240, 320).At(x, -40).Holding(
+            new Image { Solid = true, CornerRadius = 16, Colour = new Rgba(0.9f, 0.85f, 0.7f, opacity) }.OnNode("Face")
+                .Fill(),
+            new Label { Text = name, FontSize = 36, Outline = (Rgba.Black, 2) }.OnNode("Caption").Sized(200, 60)));
+    }
+
+    /// <summary>
     /// A dialog's panel over turning light is kept as a picture of the pixels that it draws: not of a hit area that
     /// catches the pointer over all the screen behind it, nor of all of a long picture seen through a window in it,
     /// which no budget for pictures counts. Once the window's pixels are forgotten, it is let go of.
@@ -1203,7 +1244,7 @@ public class DamageTests
     /// <summary>Fills its rectangle, and notes how much of the window was open to it when last drawn.</summary>
     private sealed class ClipWitness : Graphic
     {
-        public long LargestClip { get; private set; }
+        public long LargestClip { get; set; }
 
         protected override void Draw(Painter painter)
         {

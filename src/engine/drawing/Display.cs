@@ -20,6 +20,7 @@ public static class Display
     private static readonly List<SKRectI> overAreas = [];
     private static readonly List<DrawItem> drawn = [];
     private static readonly List<SKRectI> drawnAreas = [];
+    private static readonly List<Occlusion.Piece> pieces = [];
     private static (Graphic Cover, long Frame)? easing;
     private static bool wasCutShort;
 
@@ -207,22 +208,36 @@ public static class Display
             TouchBehindVeil(canvas, items, veiled, toPixels, area, areas);
         }
 
+        // Behind a veil the veil hides all; else what an opaque graphic hides is left out.
+        bool occludes = veiled == 0 && Occlusion.Applies(canvas);
+        if (occludes)
+        {
+            Occlusion.Find(items, areas, toPixels, hasBottom: below > 0);
+        }
+
         foreach (SKRectI region in changed)
         {
-            canvas.Save();
-            canvas.ClipRect(region);
-            if (below > 0)
+            Occlusion.Split(region, pieces, occludes);
+            foreach ((SKRectI piece, int hider) in pieces)
             {
-                backdrop.Draw(canvas);
-                HandOff.Recorded(region.Width * region.Height);
-            }
-            else if (!isWhole)
-            {
-                canvas.Clear(SKColors.Black);
-            }
+                canvas.Save();
+                canvas.ClipRect(piece);
+                // Where an opaque graphic hides what lies below it, the picture of what stands still is hidden too.
+                bool isBottom = hider < 0;
+                int first = isBottom ? veiled : hider;
+                if (isBottom && below > 0)
+                {
+                    backdrop.Draw(canvas);
+                    HandOff.Recorded(piece.Width * piece.Height);
+                }
+                else if (isBottom && !isWhole)
+                {
+                    canvas.Clear(SKColors.Black);
+                }
 
-            Painter.PaintLayers(canvas, items[veiled..], toPixels, complete: false, area, areas[veiled..], region);
-            canvas.Restore();
+                Painter.PaintLayers(canvas, items[first..], toPixels, complete: false, area, areas[first..], piece);
+                canvas.Restore();
+            }
         }
 
         HandOff.End();

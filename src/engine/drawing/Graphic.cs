@@ -68,5 +68,11 @@ public abstract class Graphic : Component
 
     internal virtual bool IsOpaque(bool assumeRasterised) => false;
 
+    /// <summary>
+    /// A rectangle, in its node's space with y down as <see cref="DrawRect"/> has it, in which the graphic hides all
+    /// that lies behind it when drawn at full opacity; empty where there is none or it cannot tell.
+    /// </summary>
+    protected internal virtual SKRect OpaqueArea => SKRect.Empty;
+
     internal void RunDraw(Painter painter) => Draw(painter);
 }

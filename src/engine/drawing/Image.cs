@@ -137,6 +137,59 @@ public class Image(Sprite? sprite = null) : Graphic
         this is { Alpha: >= 1, Material: null, KeepAspect: false, CornerRadius: 0, Blend: Blend.Normal, FillAmount: >= 1 }
         && (Sprite?.IsOpaque(assumeRasterised) ?? Solid);
 
+    protected internal override SKRect OpaqueArea
+    {
+        get
+        {
+            if (this is not { Material: null, KeepAspect: false, Blend: Blend.Normal, TextureWindow: null }
+                || FillMode != FillMode.Whole && FillAmount < 1 || !(Colour.A >= 1) || !IsDrawnAsImage(GetType()))
+            {
+                return SKRect.Empty;
+            }
+
+            SKRect target = DrawRect.Standardized;
+            if (Sprite is null)
+            {
+                return Solid ? Inset(target, CornerRadius) : SKRect.Empty;
+            }
+
+            return Inset(OpaqueAreaOf(Sprite, target), CornerRadius);
+        }
+    }
+
+    /// <summary>Where a sprite drawn over the target hides what lies behind it, as the image draws it.</summary>
+    protected static SKRect OpaqueAreaOf(Sprite sprite, SKRect target)
+    {
+        if (sprite.Outline is not null || sprite.Patches is not null || sprite.SkipsCentre
+            || sprite.OpaqueInterior is not { IsEmpty: false } inside)
+        {
+            return SKRect.Empty;
+        }
+
+        if (sprite.Border == default)
+        {
+            return new SKRect(
+                target.Left + inside.Left / sprite.Size.X * target.Width,
+                target.Top + inside.Top / sprite.Size.Y * target.Height,
+                target.Left + inside.Right / sprite.Size.X * target.Width,
+                target.Top + inside.Bottom / sprite.Size.Y * target.Height);
+        }
+
+        // A nine-sliced picture stretches its middle slice, which is drawn its border within the target.
+        Insets border = sprite.Border;
+        var middle = new SKRect(border.Left, border.Top, sprite.Size.X - border.Right, sprite.Size.Y - border.Bottom);
+        SKRect drawn = SKRect.Inflate(target, sprite.Overhang, sprite.Overhang);
+        var centre = new SKRect(drawn.Left + border.Left, drawn.Top + border.Top, drawn.Right - border.Right,
+            drawn.Bottom - border.Bottom);
+        return inside.Contains(middle) && centre is { Width: > 0, Height: > 0 } ? centre : SKRect.Empty;
+    }
+
+    private static SKRect Inset(SKRect rect, float by)
+    {
+        SKRect inset = SKRect.Inflate(rect, -by, -by);
+        return inset is { Width: > 0, Height: > 0 } ? inset : SKRect.Empty;
+    }
+
     private void DrawWhole(Painter painter, SKRect target)
     {
         if (Material?.Shader is not null)

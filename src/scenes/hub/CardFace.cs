@@ -16,6 +16,23 @@ sealed class CardFace(Sprite face, LocationSelectorCardScript card) : Image(face
 
     protected override int? Stamp => HashCode.Combine(Sprite, Shading());
 
+    protected override SKRect OpaqueArea
+    {
+        get
+        {
+            if (!(Colour.A >= 1) || Sprite is null)
+            {
+                return SKRect.Empty;
+            }
+
+            (float inner, float outer, _) = Shading();
+            SKRect area = DrawRect.Standardized;
+            var drawn = new SKRect(area.Left + MathF.Min(inner, outer) * area.Width, area.Top,
+                area.Left + MathF.Max(inner, outer) * area.Width, area.Bottom);
+            return SKRect.Intersect(OpaqueAreaOf(Sprite, DrawRect.Standardized), drawn);
+        }
+    }
+
     protected override void Draw(Painter painter)
     {
         if (painter.Pixels(Sprite!, Sprite!.Size) is not { } pixels)

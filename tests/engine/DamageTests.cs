@@ -370,6 +370,48 @@ public class DamageTests
     }
 
     /// <summary>
+    /// An image that draws nothing hides nothing, though its picture is known to be opaque: one whose raster is still
+    /// being made, with none made before it at hand, and one turned inside out. What lies under it shows, in the first
+    /// frame and as it changes, and never the frame before.
+    /// </summary>
+    [Theory]
+    [InlineData("raster still to come")]
+    [InlineData("turned inside out")]
+    public void An_opaque_picture_that_draws_nothing_leaves_what_it_would_hide_drawn(string kind)
+    {
+        Occlusion.OnProcessor = true;
+        try
+        {
+            using var rig = new Rig();
+            Image floor = rig.Show(Image.OfColour(new Rgba(1, 0, 0)).OnNode("Floor").Fill());
+            var blue = new SKColor(40, 90, 200);
+            using var paint = new SKPaint { Color = blue };
+            Sprite panel = Sprite.Drawn("Panel", 400, 300, canvas => canvas.DrawRect(SKRect.Create(400, 300), paint));
+            // Its inside was found in a raster made before, since let go of; this one is too large to make in the frame.
+            panel.Rasterise(400, 300).Dispose();
+            Assert.False(panel.OpaqueInterior.IsEmpty);
+            rig.Show(kind == "turned inside out"
+                ? new Image { Solid = true }.OnNode("Card").Sized(-400, 300)
+                : new Image(panel).OnNode("Card").Sized(400, 300));
+            using var window = new Window(rig, settles: false);
+            for (int frame = 0; frame < 3; frame++)
+            {
+                var floorColour = new Rgba(1, 0.3f * frame, 0);
+                floor.Colour = floorColour;
+                window.ShowNext(age: frame == 0 ? 0 : 1);
+                using SKImage shown = window.Buffer.Snapshot();
+                using var pixels = SKBitmap.FromImage(shown);
+                SKColor middle = pixels.GetPixel(640, 360);
+                Assert.True(middle == blue || middle == (SKColor)floorColour, $"Frame {frame} shows {middle} in the middle.");
+            }
+        }
+        finally
+        {
+            Occlusion.OnProcessor = false;
+        }
+    }
+
+    /// <summary>
     /// A dialog's panel over turning light is kept as a picture of the pixels that it draws: not of a hit area that
     /// catches the pointer over all the screen behind it, nor of all of a long picture seen through a window in it,
     /// which no budget for pictures counts. Once the window's pixels are forgotten, it is let go of.

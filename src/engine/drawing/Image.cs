@@ -147,7 +147,13 @@ public class Image(Sprite? sprite = null) : Graphic
                 return SKRect.Empty;
             }
 
-            SKRect target = DrawRect.Standardized;
+            // An image of no size, or turned inside out, draws nothing.
+            SKRect target = DrawRect;
+            if (!(target.Width > 0 && target.Height > 0))
+            {
+                return SKRect.Empty;
+            }
+
             if (Sprite is null)
             {
                 return Solid ? Inset(target, CornerRadius) : SKRect.Empty;
@@ -161,7 +167,7 @@ public class Image(Sprite? sprite = null) : Graphic
     protected static SKRect OpaqueAreaOf(Sprite sprite, SKRect target)
     {
         if (sprite.Outline is not null || sprite.Patches is not null || sprite.SkipsCentre
-            || sprite.OpaqueInterior is not { IsEmpty: false } inside)
+            || sprite.OpaqueInteriorAsDrawn is not { IsEmpty: false } inside)
         {
             return SKRect.Empty;
         }

@@ -316,6 +316,19 @@ public sealed class Sprite : IDisposable
         }
     }
 
+    /// <summary>
+    /// The opaque inside, where a frame drawn now would show it: a frame draws one of the rasters made, or while none
+    /// is made, nothing; and one too small to be looked at may stand in for the one asked for.
+    /// </summary>
+    internal SKRect OpaqueInteriorAsDrawn =>
+        paint is not null && (!Rasters.Exists(static raster => raster.IsDone)
+            || Rasters.Exists(static raster => raster.IsDone && IsTooSmallForInterior(raster.Width, raster.Height)))
+            ? SKRect.Empty
+            : OpaqueInterior;
+
+    private static bool IsTooSmallForInterior(int width, int height) =>
+        width < LeastSideForInterior || height < LeastSideForInterior;
+
     private static SKRectI FindInterior(SKImage image)
     {
         using SKPixmap? pixmap = image.PeekPixels();
@@ -329,7 +342,7 @@ public sealed class Sprite : IDisposable
         return found.Find();
     }
 
-    // Rasters this small are only ever stand-ins, drawn for a frame while the right one is made.
+    // Rasters this small, mostly stand-ins for a frame while the right one is made, are not looked at.
     private const int LeastSideForInterior = 48;
 
     // Smoothing reads a texel past the one that it draws.
@@ -337,7 +350,7 @@ public sealed class Sprite : IDisposable
 
     private void NoteInterior(SKRectI found, int width, int height)
     {
-        if (width < LeastSideForInterior || height < LeastSideForInterior)
+        if (IsTooSmallForInterior(width, height))
         {
             return;
         }

@@ -26,10 +26,15 @@ sealed class CardFace(Sprite face, LocationSelectorCardScript card) : Image(face
             }
 
             (float inner, float outer, _) = Shading();
-            SKRect area = DrawRect.Standardized;
+            SKRect area = DrawRect;
+            if (!(area.Width > 0 && area.Height > 0))
+            {
+                return SKRect.Empty;
+            }
+
             var drawn = new SKRect(area.Left + MathF.Min(inner, outer) * area.Width, area.Top,
                 area.Left + MathF.Max(inner, outer) * area.Width, area.Bottom);
-            return SKRect.Intersect(OpaqueAreaOf(Sprite, DrawRect.Standardized), drawn);
+            return SKRect.Intersect(OpaqueAreaOf(Sprite, area), drawn);
         }
     }
 

@@ -306,13 +306,13 @@ public sealed class Sprite : IDisposable
     {
         get
         {
-            if (paint is null && interior is null && pixels is not null)
+            if (paint is null && pixels is not null && KnownInterior() is null)
             {
                 NoteInterior(IsFrame ? new SKRectI(0, 0, pixels.Width, pixels.Height) : FindInterior(pixels),
                     pixels.Width, pixels.Height);
             }
 
-            return interior ?? SKRect.Empty;
+            return KnownInterior() ?? SKRect.Empty;
         }
     }
 
@@ -328,6 +328,15 @@ public sealed class Sprite : IDisposable
 
     private static bool IsTooSmallForInterior(int width, int height) =>
         width < LeastSideForInterior || height < LeastSideForInterior;
+
+    // A rasteriser may be narrowing it meanwhile: read half before and half after, it could be turned inside out.
+    private SKRect? KnownInterior()
+    {
+        lock (interiorLock)
+        {
+            return interior;
+        }
+    }
 
     private static SKRectI FindInterior(SKImage image)
     {

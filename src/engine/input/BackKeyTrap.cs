@@ -13,6 +13,9 @@ public sealed class BackKeyTrap(Action? onBack = null) : Component
     /// <summary>Wins over every trap without it, however new: for what covers the whole window, such as a change of screens.</summary>
     public bool Topmost { get; init; }
 
+    /// <summary>A window that takes the back key is up, as a modal dialog or a change of screens does.</summary>
+    public static bool IsAnyEnabled => traps.Count > 0;
+
     protected override void OnEnabled() => traps.Add(this);
 
     protected override void OnDisabled() => traps.Remove(this);

@@ -44,6 +44,12 @@ public abstract partial class WorldHubController : Component
     /// <summary>No dialog or sequence is under way.</summary>
     public abstract bool IsIdle { get; }
 
+    /// <summary>Idle, and none of the hub's dialogs that come up outside its states is up either.</summary>
+    public bool IsAtRest => IsIdle && !Array.Exists(
+        [m_cExitDialog?.Node, m_cEventInboxCanvas, m_cLootsMenuCanvasRoot, m_cCheatMenuCanvasRoot,
+            m_cTutorialWinningsDialogRoot, m_cInputBlockerCanvas],
+        dialog => dialog is { IsActive: true });
+
     MessagePropegator2.LoungeLoginOKDelegate LoginHandler => field ??= LoungeLoginOK.Handler(_ =>
     {
         // The login may be another account's, with other venues open and other tasks.

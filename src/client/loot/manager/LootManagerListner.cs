@@ -15,6 +15,9 @@ public sealed class LootManagerListner : IDisposable
     /// <summary>A box that the server paid while no screen showed it, on show now.</summary>
     LootInfo? showingPaid;
 
+    /// <summary>The paid box on show has shown its contents.</summary>
+    bool isPaidRevealed;
+
     bool bIsBusy;
     float prevTime;
     float prevLateTime;
@@ -38,6 +41,11 @@ public sealed class LootManagerListner : IDisposable
     /// <summary>Starts the next opening when its time has come.</summary>
     public void Update()
     {
+        if (!Mute)
+        {
+            TakeDownPaidOnSwitch();
+        }
+
         if (Mute || bIsBusy || Clock.RealTime - prevTime <= PauseBetweenBoxes)
         {
             return;
@@ -167,13 +175,13 @@ public sealed class LootManagerListner : IDisposable
     }
 
     /// <summary>
-    /// Shows a box that the server paid while no screen showed it, once nothing else is to open, and never at a table,
-    /// nor while the screens change, as on the way to one: the screen would stay over the table that comes.
+    /// Shows a box that the server paid while no screen showed it, once nothing else is to open and the player is at
+    /// the hub with nothing on it: no dialog, no search for an opponent, no window that takes the back key, and no
+    /// change of screens. Anywhere else it would cover a screen or a dialog, or stay over the table that comes.
     /// </summary>
     void ShowPaid()
     {
-        if (SceneSwitcher.IsSwitching || Stage.ActiveScene.Name == SceneNames.cGAME_SCENE_NAME
-            || LootManager.Instance.Unshown is not { } paid)
+        if (LootManager.Instance.Unshown is not { } paid || paid.items.IsValid && !IsHubAtRest())
         {
             return;
         }
@@ -190,7 +198,28 @@ public sealed class LootManagerListner : IDisposable
             return;
         }
 
-        (bIsBusy, showingPaid) = (true, paid.info);
+        (bIsBusy, showingPaid, isPaidRevealed) = (true, paid.info, false);
+    }
+
+    static bool IsHubAtRest()
+    {
+        Scene scene = Stage.ActiveScene;
+        return !SceneSwitcher.IsSwitching && !BackKeyTrap.IsAnyEnabled && scene.Name == SceneNames.getWorldHUBName()
+            && scene.Roots.Select(root => root.GetBelow<WorldHubController>()).FirstOrDefault(hub => hub is not null)
+                is { IsAtRest: true };
+    }
+
+    /// <summary>
+    /// A change of screens that begins while a paid box is on show, as when a challenge is taken up, takes the box
+    /// down rather than onto the next screen. One whose contents were not shown yet is shown again later.
+    /// </summary>
+    void TakeDownPaidOnSwitch()
+    {
+        if (showingPaid is not null && SceneSwitcher.IsSwitching
+            && OpenLootBoxUI.Instance is { IsBusy: true, State: not OpenLootBoxUI.UIState.Closing } screen)
+        {
+            screen.Exit();
+        }
     }
 
     void unlockNext()
@@ -232,13 +261,20 @@ public sealed class LootManagerListner : IDisposable
             return;
         }
 
-        if (state == OpenLootBoxUI.UIState.Exit)
+        if (state == OpenLootBoxUI.UIState.RevealingContent)
+        {
+            isPaidRevealed = showingPaid is not null;
+        }
+        else if (state == OpenLootBoxUI.UIState.Exit)
         {
             unlockNext();
             if (showingPaid is { } shown)
             {
                 showingPaid = null;
-                LootManager.Instance.Shown(shown);
+                if (isPaidRevealed)
+                {
+                    LootManager.Instance.Shown(shown);
+                }
             }
         }
         else if (state is OpenLootBoxUI.UIState.None or OpenLootBoxUI.UIState.Max

@@ -1,0 +1,187 @@
+using static Vantorra.Client.Loot.LootItem.eLootItem;
+using static Vantorra.Client.Tests.Loot.LootRig;
+
+namespace Vantorra.Client.Tests.Loot;
+
+/// <summary>Where and when a box that the server paid while no screen showed it is shown: at the hub, at rest.</summary>
+public sealed class PaidBoxTests : IDisposable
+{
+    readonly LootRig rig = new();
+    readonly bool wasCarousel = GameEnvironment.getMapExperiment();
+    readonly List<Scene> hubs = [];
+    MainControllerScript hub = null!;
+    int shown;
+
+    public PaidBoxTests()
+    {
+        GameEnvironment.setMapExperiment(false);
+        GameEnvironment.m_cTaskManager = new TaskManager(65793, [1, 16, 11], [0, 1, 257]);
+        MainControllerScript.m_bHasCheckedForInboxAfterLaunch = true;
+        MainControllerScript.m_bHasCheckedForPopupsAfterLaunch = true;
+        OpenLootBoxUI.OnStateChanged += CountShows;
+    }
+
+    public void Dispose()
+    {
+        OpenLootBoxUI.OnStateChanged -= CountShows;
+        TakeDownHubs();
+        GameEnvironment.setMapExperiment(wasCarousel);
+        GameEnvironment.m_cTaskManager = null!;
+        ActionSystem.getActionSystem().removeListener(TaskSystem.getTaskSystem());
+        rig.Dispose();
+    }
+
+    public static TheoryData<string> Covers =>
+        ["tasks", "quest", "matchmaking", "quit", "window", "settings", "change of screens"];
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_box_paid_after_its_screen_gave_up_is_shown_once_away_from_the_table_in_this_run_or_the_next(
+        bool isRestarted)
+    {
+        ShowHub();
+        Scene hubScene = Stage.ActiveScene;
+        PayWhileUnseen();
+        Scene table = Stage.ActiveScene = Stage.BeginLoad(SceneNames.cGAME_SCENE_NAME).Scene;
+        rig.Receive("271");
+        rig.Engine.Run(3);
+        Assert.False(OpenLootBoxUI.IsActive);
+
+        // A start drops the scenes without taking them down, and the table would go on hearing of later switches.
+        table.Roots.ToList().ForEach(root => root.DestroyNow());
+        if (isRestarted)
+        {
+            Restart();
+            ShowHub();
+        }
+        else
+        {
+            Stage.ActiveScene = hubScene;
+        }
+
+        MainMenuTopBarScript bar = Stage.First<MainMenuTopBarScript>()!;
+        rig.Engine.RunUntil(() => OpenLootBoxUI.Instance?.State == OpenLootBoxUI.UIState.RevealingContent);
+        Assert.True(bar.animator!.Hide);
+        rig.Engine.RunUntil(() => !OpenLootBoxUI.IsActive);
+        rig.Engine.Run(1);
+        Assert.False(bar.animator!.Hide);
+
+        Restart();
+        ShowHub();
+        rig.Engine.Run(5);
+        Assert.Equal(1, shown);
+        Assert.Single(rig.Reports.Distinct());
+    }
+
+    [Theory]
+    [MemberData(nameof(Covers))]
+    public void A_paid_box_waits_while_anything_else_is_up_and_shows_once_the_hub_is_at_rest(string cover)
+    {
+        ShowHub();
+        PayWhileUnseen();
+        Scene hubScene = Stage.ActiveScene;
+        Node window = Stage.Spawn("Window").With(new UiCanvas(), new BackKeyTrap());
+        SceneSwitcher switcher = Switcher();
+        window.SetActive(cover == "window");
+        Action close = cover switch
+        {
+            "tasks" => Up(hub.requestShowTaskDialog(), hub.taskDialogCloseButtonPressed),
+            "quest" => Up(hub.requestShowQuestDialog(), () => hub.requestHideQuestDialog()),
+            "matchmaking" => Up(hub.requestShowMatchmakingDialog(), () => hub.requestRemoveMatchmakingDialog()),
+            "quit" => Up(Shown(hub.m_cExitDialog.Node), () => hub.m_cExitDialog.Node.SetActive(false)),
+            "window" => () => window.SetActive(false),
+            "change of screens" => Up(Switching(switcher, true), () => Switching(switcher, false)),
+            _ => Up((Stage.ActiveScene = Stage.BeginLoad(SceneNames.cSETTINGS).Scene) is not null,
+                () => Stage.ActiveScene = hubScene),
+        };
+
+        rig.Receive("271");
+        rig.Engine.Run(5);
+        Assert.False(OpenLootBoxUI.IsActive, $"The box showed over the {cover}.");
+
+        close();
+        rig.Engine.RunUntil(() => shown > 0);
+        rig.Engine.RunUntil(() => !OpenLootBoxUI.IsActive);
+        Assert.Null(Manager.Unshown);
+    }
+
+    [Fact]
+    public void A_paid_box_on_show_gives_way_to_a_change_of_screens_and_is_shown_whole_at_the_hub_later()
+    {
+        ShowHub();
+        PayWhileUnseen();
+        rig.Receive("271");
+        rig.Engine.RunUntil(() => shown > 0);
+
+        SceneSwitcher switcher = Switcher();
+        Switching(switcher, true);
+        rig.Engine.Run(1);
+        Assert.False(OpenLootBoxUI.IsActive, "The box stayed over the change of screens.");
+        Assert.NotNull(Manager.Unshown);
+
+        Switching(switcher, false);
+        rig.Engine.RunUntil(() => OpenLootBoxUI.Instance?.State == OpenLootBoxUI.UIState.RevealingContent);
+        rig.Engine.RunUntil(() => !OpenLootBoxUI.IsActive);
+        rig.Engine.Run(3);
+        Assert.Equal(2, shown);
+        Assert.Null(Manager.Unshown);
+    }
+
+    static SceneSwitcher Switcher()
+    {
+        var switcher = new SceneSwitcher { m_cCanvasGroup = new() };
+        Stage.Persist(new Node("Switcher")).With(switcher);
+        return switcher;
+    }
+
+    static bool Switching(SceneSwitcher switcher, bool isSwitching)
+    {
+        switcher.enterState(isSwitching ? SceneSwitcher.State.LOADING_SCENE : SceneSwitcher.State.NONE);
+        return true;
+    }
+
+    static bool Shown(Node dialog)
+    {
+        dialog.SetActive(true);
+        return true;
+    }
+
+    static Action Up(bool isUp, Action close)
+    {
+        Assert.True(isUp);
+        return close;
+    }
+
+    void CountShows(OpenLootBoxUI.UIState state, OpenLootBoxUI.UIState before) =>
+        shown += state == OpenLootBoxUI.UIState.Opening ? 1 : 0;
+
+    void ShowHub()
+    {
+        hubs.Add(Stage.Load(SceneNames.cWOLRD_HUB_A));
+        rig.Engine.Frames(5);
+        hub = MainControllerScript.m_cMainControllerScript!;
+        rig.Engine.RunUntil(() => hub.IsAtRest);
+    }
+
+    /// <summary>A start drops the scenes without taking them down, and a hub would go on hearing the loot manager.</summary>
+    void TakeDownHubs()
+    {
+        hubs.ForEach(scene => scene.Roots.ToList().ForEach(root => root.DestroyNow()));
+        hubs.Clear();
+    }
+
+    void Restart()
+    {
+        TakeDownHubs();
+        rig.Restart();
+    }
+
+    /// <summary>A box whose screen gives up waiting for the server's answer.</summary>
+    void PayWhileUnseen()
+    {
+        Grant(Box([Chips(500)], [Item(currency_cash_100002, 30)]));
+        rig.Engine.Run(13);
+        Assert.False(OpenLootBoxUI.IsActive);
+    }
+}

@@ -66,31 +66,61 @@ public sealed class PurchaseTests : IDisposable
         shop.Server.itemBought(100002);
     }
 
-    [Fact]
-    public void A_bonus_that_ends_while_its_pack_is_offered_leaves_the_offer_saying_what_buying_pays()
+    [Theory]
+    [InlineData("ends", 30, "70", "100002 499 3 1 1 ")]
+    [InlineData("ends", 100, "150", "100003 999 3 1 1 ")]
+    [InlineData("begins", 100, "105", "100002 499 3 1 1.5 ")]
+    public void A_bonus_that_ends_or_begins_while_the_offer_is_open_leaves_the_cheapest_pack_that_covers_on_offer(
+        string change, int price, string shown, string paid)
     {
-        (HardCurrencyPack pack, _) = OfferPackWithBonus(TimeSpan.FromSeconds(3));
-        Assert.Contains("105", ShopSession.TextsOf(Flow));
+        (HardCurrencyPack pack, _) = change == "ends"
+            ? OfferPackWithBonus(TimeSpan.FromSeconds(3), price)
+            : OfferPackWithBonus(TimeSpan.FromHours(1), price, startsIn: TimeSpan.FromSeconds(3));
         shop.Rig.Run(4);
-        Assert.Null(pack.promotion);
-        Assert.Contains("70", ShopSession.TextsOf(Flow));
-        Assert.DoesNotContain("105", ShopSession.TextsOf(Flow));
+        Assert.Equal(change == "begins", pack.promotion is not null);
+        Assert.Contains(shown, ShopSession.TextsOf(Flow));
+        Assert.DoesNotContain(change == "ends" ? "105" : "150", ShopSession.TextsOf(Flow));
 
         shop.Click("YesButton");
         shop.Click("StoreBuy");
         shop.Rig.Run(4);
-        Assert.StartsWith("100002 499 3 1 1 ", Assert.Single(shop.Purchases));
+        Assert.StartsWith(paid, Assert.Single(shop.Purchases));
+        shop.Server.itemBought(long.Parse(paid.Split(' ')[0]));
+    }
+
+    [Theory]
+    [InlineData(false, "1 ")]
+    [InlineData(true, "1.5 ")]
+    public void A_store_purchase_pays_the_bonus_that_its_offer_showed_at_the_press(bool isRunningAtPress, string factor)
+    {
+        (HardCurrencyPack pack, _) = OfferPackWithBonus(TimeSpan.FromHours(1));
+        shop.Rig.Run(0.5f);
+        Assert.Contains("105", ShopSession.TextsOf(Flow));
+
+        // A bonus whose time is up stays on its pack until the watch over the catalogue next looks, and the press may
+        // come first; or it ends while the store asks the player to pay.
+        if (!isRunningAtPress)
+        {
+            pack.promotion!.endDate = Clock.UtcNow.AddMilliseconds(-1);
+        }
+
+        Flow.m_cIapPopup._yesButton.RaiseClick();
+        pack.promotion?.endDate = Clock.UtcNow.AddMilliseconds(-1);
+        shop.Click("StoreBuy");
+        shop.Rig.Run(4);
+        Assert.Null(pack.promotion);
+        Assert.StartsWith("100002 499 3 1 " + factor, Assert.Single(shop.Purchases));
         shop.Server.itemBought(100002);
     }
 
     /// <summary>Puts a bonus of half as much again on the pack of 70, and asks for a cue that the wallet is short of.</summary>
-    (HardCurrencyPack Pack, CueProduct Cue) OfferPackWithBonus(TimeSpan left)
+    (HardCurrencyPack Pack, CueProduct Cue) OfferPackWithBonus(TimeSpan left, int price = 30, TimeSpan? startsIn = null)
     {
         var pack = shop.Product<HardCurrencyPack>(100002);
-        shop.Catalogue.updateProduct(pack.identifier, 1.5f, 1, Clock.UtcNow.AddSeconds(-1), Clock.UtcNow + left,
-            quantityBonus: 0, isOnDiscount: true, redeemable: false);
+        shop.Catalogue.updateProduct(pack.identifier, 1.5f, 1, Clock.UtcNow + (startsIn ?? TimeSpan.FromSeconds(-1)),
+            Clock.UtcNow + left, quantityBonus: 0, isOnDiscount: true, redeemable: false);
         var cue = shop.Product<CueProduct>(Beach);
-        cue.hardCurrencyPrice = 30;
+        cue.hardCurrencyPrice = price;
         shop.Fund(0, 0);
         Flow.InitiateHardPurchase(cue, cue);
         return (pack, cue);

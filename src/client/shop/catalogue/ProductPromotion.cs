@@ -27,9 +27,15 @@ public sealed class ProductPromotion(string discount, string discountPercentage,
     /// </summary>
     public static int AmountNow(Product_i product, int amount, float factorOtherwise = 1)
     {
-        bool isRunning = product.promotion is { } terms
-            && terms.startDate < Clock.UtcNow && Clock.UtcNow < terms.endDate;
-        float factor = !isRunning ? factorOtherwise : product.promotion!.IsInAmount ? 1 : product.promotion.amountFactor;
+        float factor = !IsRunning(product, Clock.UtcNow) ? factorOtherwise
+            : product.promotion!.IsInAmount ? 1 : product.promotion.amountFactor;
         return factor == 1 ? amount : Maths.RoundToInt(amount * factor);
     }
+
+    /// <summary>
+    /// The product's promotion runs at that moment. One whose time is up may stay on its product for a second yet,
+    /// until the watch over the catalogue takes it off.
+    /// </summary>
+    public static bool IsRunning(Product_i product, DateTime at) =>
+        product.promotion is { } terms && terms.startDate < at && at < terms.endDate;
 }

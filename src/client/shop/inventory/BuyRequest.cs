@@ -20,8 +20,20 @@ public sealed record BuyRequest(int BundleId, int Price, short Currency, float C
     }
 
     public static BuyRequest In(short currency, Product_i product, int price, float ownAmountFactor) =>
+        In(currency, product, price, ownAmountFactor, RunningNow(product));
+
+    /// <param name="running">The promotion whose bonus the purchase gets, if any.</param>
+    public static BuyRequest In(short currency, Product_i product, int price, float ownAmountFactor,
+        ProductPromotion? running) =>
         new(product.bundleId, price, currency, product.promotion?.priceFactor ?? 1,
-            product.promotion?.amountFactor ?? ownAmountFactor);
+            running?.amountFactor ?? ownAmountFactor);
+
+    /// <summary>
+    /// The product's promotion, while it runs. One that has just ended still lowers the price until it is taken off,
+    /// as the card shows, but its bonus ends on time, as the card's amount does.
+    /// </summary>
+    public static ProductPromotion? RunningNow(Product_i product) =>
+        ProductPromotion.IsRunning(product, Clock.UtcNow) ? product.promotion : null;
 
     /// <summary>Shows the shop's spinner and sends the request.</summary>
     public void Send()

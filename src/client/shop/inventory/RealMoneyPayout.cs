@@ -11,9 +11,22 @@ static class RealMoneyPayout
     // Replies cannot be told apart, so purchases left over from an earlier run go one by one.
     static readonly PendingPurchase Current = new();
 
+    // The store answers when the player has paid, which may be long after the press; the purchase pays what its card
+    // and its offer showed at the press, a bonus that ends meanwhile included.
+    static readonly Dictionary<string, ProductPromotion?> RunningAtPress = [];
+
+    /// <summary>The player asks the store for the product now.</summary>
+    public static void Pressed(IAPProduct_i product) =>
+        RunningAtPress[product.iapIdentifier] = product is Product_i sold ? BuyRequest.RunningNow(sold) : null;
+
+    /// <summary>The store will not sell the product after the last press.</summary>
+    public static void Dropped(string storeId) => RunningAtPress.Remove(storeId);
+
     public static IEnumerator Run<TProduct>(TProduct product, int priceInCents, float ownAmountFactor,
         Action<bool>? completed) where TProduct : Product_i, IAPProduct_i
     {
+        // A purchase left over from an earlier run, or made elsewhere, gets the terms that run when it is paid.
+        bool isPressed = RunningAtPress.Remove(product.iapIdentifier, out ProductPromotion? runningAtPress);
         while (Current.IsWaiting)
         {
             yield return null;
@@ -21,7 +34,8 @@ static class RealMoneyPayout
 
         bool answered = false;
         Current.Begin(StoreCredits.Naming(
-            BuyRequest.In(Currencies_i.nCURRENCY_REAL, product, priceInCents, ownAmountFactor)), bought =>
+            BuyRequest.In(Currencies_i.nCURRENCY_REAL, product, priceInCents, ownAmountFactor,
+                isPressed ? runningAtPress : BuyRequest.RunningNow(product))), bought =>
         {
             answered = true;
             completed?.Invoke(bought);

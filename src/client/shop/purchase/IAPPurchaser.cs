@@ -55,6 +55,7 @@ public sealed class IAPPurchaser : IStoreListener
         }
         else if (m_cStoreController.Find(product.iapIdentifier) is { IsAvailable: true } listed)
         {
+            RealMoneyPayout.Pressed(product);
             m_cStoreController.InitiatePurchase(listed);
         }
         else
@@ -90,8 +91,11 @@ public sealed class IAPPurchaser : IStoreListener
 
     public void OnInitializeFailed(string reason) => Log.Error("OnInitializeFailed: " + reason);
 
-    public void OnPurchaseFailed(StoreProduct product, string reason) =>
+    public void OnPurchaseFailed(StoreProduct product, string reason)
+    {
+        RealMoneyPayout.Dropped(product.Id);
         Log.Error($"OnPurchaseFailed: Product: '{product.Id}', PurchaseFailureReason: {reason}");
+    }
 
     public void ProcessPurchase(StorePurchase purchase)
     {

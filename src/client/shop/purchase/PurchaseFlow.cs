@@ -89,6 +89,18 @@ public sealed class PurchaseFlow : Component
         m_cCurrentPopup = null;
     }
 
+    // A bonus may end, or begin, and the balance change while the offer is open: it stays the cheapest pack that covers
+    // the price.
+    protected override void OnFrame()
+    {
+        if (m_cCurrentPopup == m_cIapPopup && GetBestIAPOffer(m_cCurrentHardProduct) is { } best
+            && best != m_cCurrentIAPOffer)
+        {
+            m_cCurrentIAPOffer = best;
+            m_cIapPopup.SetupPopup(best);
+        }
+    }
+
     protected override void OnStarted()
     {
         HideEverything();

@@ -124,6 +124,29 @@ public sealed class ShopJourneys
     }
 
     [Fact]
+    public void An_offer_open_as_its_packs_bonus_ends_turns_to_the_cheapest_pack_that_still_covers_the_price()
+    {
+        using var player = new Player();
+        OpenShop(player, "ChipsTab");
+
+        // 10 cash and a pack of 70 with half as much again cover the 100 of these chips; without the bonus, only 150 do.
+        player.Tap("100");
+        player.Wait("FOR JUST $4.99");
+        Assert.Contains("105", player.Texts);
+        player.Shot("shop-offer-with-bonus");
+
+        // The day's bonus ends at midnight.
+        DateTimeOffset start = StartTime.Value;
+        player.Do($"skip {Math.Ceiling((start.UtcDateTime.Date.AddDays(1) - start.UtcDateTime).TotalSeconds)}");
+        player.Wait("FOR JUST $9.99");
+        Assert.Contains("150", player.Texts);
+        Assert.DoesNotContain("105", player.Texts);
+        player.Shot("shop-offer-after-bonus");
+        TapAll(player, "YesButton", "StoreBuy");
+        ExpectWallet(player, 1000, 160);
+    }
+
+    [Fact]
     public void A_discount_charges_what_it_shows_until_it_ends()
     {
         using var content = new TemporaryFolder();

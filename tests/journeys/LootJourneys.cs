@@ -133,10 +133,52 @@ public sealed class LootJourneys
         Assert.Equal(paid, Wallet(player).Chips);
     }
 
-    /// <summary>The game and its server both know the box, since the server pays no more than the box can bring.</summary>
-    private static Player PlayerWithCertainBox(StandaloneServer? server = null)
+    [Theory]
+    [InlineData("Tasks", "DAILY TASKS", "CloseButton")]
+    [InlineData("Settings", "BackButton", "BackButton")]
+    public void A_box_paid_after_its_opening_gave_up_waits_while_another_screen_is_up_and_opens_once_the_hub_is_free(
+        string open, string shown, string close)
     {
-        var player = new Player(server?.FastOptions ?? []);
+        using var server = new StandaloneServer();
+        using var cable = new Cable(server.Url);
+        using Player player = PlayerWithCertainBox(server, cable);
+        int paid = Wallet(player).Chips + BoxChips - BoxPrice;
+
+        // The report goes out on a line that carries nothing more, and the opening gives up waiting for its answer.
+        BuyBox(player);
+        player.StepUntil(() => HoldsBox(player), "The box did not come.");
+        cable.Stall();
+        player.Wait(Opening);
+        player.WaitUntilGone(Opening);
+        player.Tap("BackButton");
+        player.WaitForScene(FirstSteps.Hub);
+        player.Tap(open);
+        player.Wait(shown);
+
+        // A new line takes the report again, and the server pays the box while the other screen is up.
+        cable.Unplug();
+        player.Run(1);
+        cable.PlugIn();
+        player.RunUntil(state => (int)state["wallet"]!["chips"]! == paid, 120);
+        player.Run(5);
+        Assert.False(player.Sees(Opening), $"The box opened over the {open}.");
+        player.Shot($"late-box-waits-for-{open}");
+
+        player.Tap(close);
+        Assert.Contains("Firewood", WatchOpening(player));
+        Assert.Equal(paid, Wallet(player).Chips);
+    }
+
+    /// <summary>The game and its server both know the box, since the server pays no more than the box can bring.</summary>
+    private static Player PlayerWithCertainBox(StandaloneServer? server = null, Cable? cable = null)
+    {
+        string[] options = server?.FastOptions ?? [];
+        if (cable != null)
+        {
+            options[Array.IndexOf(options, "--server") + 1] = cable.Url;
+        }
+
+        var player = new Player(options);
         player.AcceptTerms();
         player.Quit();
         string content = ContentCopy.Make(player.DataFolder);
@@ -148,7 +190,7 @@ public sealed class LootJourneys
             server.Start();
         }
 
-        player.Start([.. server?.FastOptions ?? [], "--content", content]);
+        player.Start([.. options, "--content", content]);
         player.WaitForScene(FirstSteps.Hub);
         return player;
     }

@@ -113,6 +113,24 @@ public sealed class PurchaseTests : IDisposable
         shop.Server.itemBought(100002);
     }
 
+    [Theory]
+    [InlineData("runs", -1, 10)]
+    [InlineData("has ended, and is not yet taken off", -10, -1)]
+    [InlineData("has not begun", 10, 20)]
+    public void A_pack_whose_bonus_is_in_its_amount_pays_the_amount_that_its_card_shows(
+        string when, int startsIn, int endsIn)
+    {
+        EntryCurrencyProduct tenCoins = shop.Catalogue.getEntryListProducts()[2];
+        shop.Catalogue.updateProduct(tenCoins.identifier, 1.5f, 1, Clock.UtcNow.AddSeconds(startsIn),
+            Clock.UtcNow.AddSeconds(endsIn), quantityBonus: 0, isOnDiscount: true, redeemable: false);
+        Assert.Contains("15", ShopSession.TextsOf(shop.Card("EntryCard", tenCoins)));
+
+        shop.Fund(tenCoins.softCurrencyPrice = 500, 0);
+        tenCoins.addLuckyCoins(null);
+        Assert.True(Assert.Single(shop.Purchases).EndsWith(" 1.5"), $"The bonus that {when} was not paid.");
+        shop.Server.itemBought(tenCoins.bundleId);
+    }
+
     /// <summary>Puts a bonus of half as much again on the pack of 70, and asks for a cue that the wallet is short of.</summary>
     (HardCurrencyPack Pack, CueProduct Cue) OfferPackWithBonus(TimeSpan left, int price = 30, TimeSpan? startsIn = null)
     {

@@ -20,7 +20,7 @@ public sealed record BuyRequest(int BundleId, int Price, short Currency, float C
     }
 
     public static BuyRequest In(short currency, Product_i product, int price, float ownAmountFactor) =>
-        In(currency, product, price, ownAmountFactor, RunningNow(product));
+        In(currency, product, price, ownAmountFactor, BonusShownNow(product));
 
     /// <param name="running">The promotion whose bonus the purchase gets, if any.</param>
     public static BuyRequest In(short currency, Product_i product, int price, float ownAmountFactor,
@@ -29,11 +29,14 @@ public sealed record BuyRequest(int BundleId, int Price, short Currency, float C
             running?.amountFactor ?? ownAmountFactor);
 
     /// <summary>
-    /// The product's promotion, while it runs. One that has just ended still lowers the price until it is taken off,
-    /// as the card shows, but its bonus ends on time, as the card's amount does.
+    /// The product's promotion whose bonus its card shows now. One that has just ended still lowers the price until it
+    /// is taken off, as the card shows, but its bonus ends on time, as the card's amount does; unless the bonus is in
+    /// the product's amount already, which the card shows for as long as the promotion is on the product.
     /// </summary>
-    public static ProductPromotion? RunningNow(Product_i product) =>
-        ProductPromotion.IsRunning(product, Clock.UtcNow) ? product.promotion : null;
+    public static ProductPromotion? BonusShownNow(Product_i product) =>
+        product.promotion is { IsInAmount: true } || ProductPromotion.IsRunning(product, Clock.UtcNow)
+            ? product.promotion
+            : null;
 
     /// <summary>Shows the shop's spinner and sends the request.</summary>
     public void Send()

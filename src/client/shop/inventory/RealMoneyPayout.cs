@@ -17,7 +17,7 @@ static class RealMoneyPayout
 
     /// <summary>The player asks the store for the product now.</summary>
     public static void Pressed(IAPProduct_i product) =>
-        RunningAtPress[product.iapIdentifier] = product is Product_i sold ? BuyRequest.RunningNow(sold) : null;
+        RunningAtPress[product.iapIdentifier] = product is Product_i sold ? BuyRequest.BonusShownNow(sold) : null;
 
     /// <summary>The store will not sell the product after the last press.</summary>
     public static void Dropped(string storeId) => RunningAtPress.Remove(storeId);
@@ -35,7 +35,7 @@ static class RealMoneyPayout
         bool answered = false;
         Current.Begin(StoreCredits.Naming(
             BuyRequest.In(Currencies_i.nCURRENCY_REAL, product, priceInCents, ownAmountFactor,
-                isPressed ? runningAtPress : BuyRequest.RunningNow(product))), bought =>
+                isPressed ? runningAtPress : BuyRequest.BonusShownNow(product))), bought =>
         {
             answered = true;
             completed?.Invoke(bought);

@@ -32,7 +32,7 @@ public sealed class PaidBoxTests : IDisposable
     }
 
     public static TheoryData<string> Covers =>
-        ["tasks", "quest", "matchmaking", "quit", "window", "settings", "change of screens"];
+        ["tasks", "quest", "matchmaking", "quit", "event results", "window", "settings", "change of screens"];
 
     [Theory]
     [InlineData(false)]
@@ -90,6 +90,8 @@ public sealed class PaidBoxTests : IDisposable
             "quest" => Up(hub.requestShowQuestDialog(), () => hub.requestHideQuestDialog()),
             "matchmaking" => Up(hub.requestShowMatchmakingDialog(), () => hub.requestRemoveMatchmakingDialog()),
             "quit" => Up(Shown(hub.m_cExitDialog.Node), () => hub.m_cExitDialog.Node.SetActive(false)),
+            "event results" => Up(Shown(hub.m_cEventInboxCanvas) && Shown(hub.m_cEventRewardDialogScript.Node),
+                hub.m_cEventRewardDialogScript.handleCancelButton),
             "window" => () => window.SetActive(false),
             "change of screens" => Up(Switching(switcher, true), () => Switching(switcher, false)),
             _ => Up((Stage.ActiveScene = Stage.BeginLoad(SceneNames.cSETTINGS).Scene) is not null,

@@ -44,9 +44,12 @@ public abstract partial class WorldHubController : Component
     /// <summary>No dialog or sequence is under way.</summary>
     public abstract bool IsIdle { get; }
 
-    /// <summary>Idle, and none of the hub's dialogs that come up outside its states is up either.</summary>
+    /// <summary>
+    /// Idle, and none of the hub's dialogs that come up outside its states is up either. The event results are told by
+    /// their dialog: the layer that holds it stays on once it has been shown.
+    /// </summary>
     public bool IsAtRest => IsIdle && !Array.Exists(
-        [m_cExitDialog?.Node, m_cEventInboxCanvas, m_cLootsMenuCanvasRoot, m_cCheatMenuCanvasRoot,
+        [m_cExitDialog?.Node, m_cEventRewardDialogScript?.Node, m_cLootsMenuCanvasRoot, m_cCheatMenuCanvasRoot,
             m_cTutorialWinningsDialogRoot, m_cInputBlockerCanvas],
         dialog => dialog is { IsActive: true });
 

@@ -39,6 +39,9 @@ public abstract partial class WorldHubController : Component
     protected int m_nLegendaryTournamentsH2HConfigID;
     protected ChallengeDialogPayload m_cChallengeDialogPayload = null!;
 
+    // Found without a walk through the hub's tree, which a box paid late would do in every frame that it waits.
+    static readonly List<WorldHubController> running = [];
+
     bool m_bTaskDialogBackPressed;
 
     /// <summary>No dialog or sequence is under way.</summary>
@@ -52,6 +55,9 @@ public abstract partial class WorldHubController : Component
         [m_cExitDialog?.Node, m_cEventRewardDialogScript?.Node, m_cLootsMenuCanvasRoot, m_cCheatMenuCanvasRoot,
             m_cTutorialWinningsDialogRoot, m_cInputBlockerCanvas],
         dialog => dialog is { IsActive: true });
+
+    /// <summary>The hub of that scene, while its controller runs.</summary>
+    public static WorldHubController? Of(Scene scene) => running.FindLast(hub => hub.Node.Scene == scene);
 
     MessagePropegator2.LoungeLoginOKDelegate LoginHandler => field ??= LoungeLoginOK.Handler(_ =>
     {
@@ -136,6 +142,10 @@ public abstract partial class WorldHubController : Component
             setDeveloperMode(true);
         }
     }
+
+    protected override void OnEnabled() => running.Add(this);
+
+    protected override void OnDisabled() => running.Remove(this);
 
     protected override void OnDestroyed()
     {

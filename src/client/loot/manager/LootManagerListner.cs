@@ -205,8 +205,7 @@ public sealed class LootManagerListner : IDisposable
     {
         Scene scene = Stage.ActiveScene;
         return !SceneSwitcher.IsSwitching && !BackKeyTrap.IsAnyEnabled && scene.Name == SceneNames.getWorldHUBName()
-            && scene.Roots.Select(root => root.GetBelow<WorldHubController>()).FirstOrDefault(hub => hub is not null)
-                is { IsAtRest: true };
+            && WorldHubController.Of(scene) is { IsAtRest: true };
     }
 
     /// <summary>

@@ -180,6 +180,7 @@ public sealed unsafe class GameWindow : IDisposable
                 double due = Math.Max(0, (Runtime.SecondsToNextTimer() ?? double.PositiveInfinity) * 1000);
                 SDL_WaitEventTimeout(null, (int)Math.Ceiling(Math.Min(RestMilliseconds, due)));
                 Volatile.Write(ref isResting, 0);
+                Clock.NoteRest((double)FrameTicks / Stopwatch.Frequency);
                 nextFrameAt = Stopwatch.GetTimestamp();
                 return;
             }

@@ -15,6 +15,7 @@ public static class Clock
     private static double gameTime;
     private static double lastFrameAt = FirstRealTime;
     private static int waitingForOutside;
+    private static double? restFrame;
 
     public static TimeProvider Provider { get; private set; } = TimeProvider.System;
 
@@ -23,6 +24,17 @@ public static class Clock
 
     public static float Delta { get; private set; }
     public static float RealDelta { get; private set; }
+
+    /// <summary>
+    /// What this frame counts for in an animation: <see cref="Delta"/>, but after the loop rested, since the last frame,
+    /// at most one frame at the window's rate. The rest's wait came before anything that begins in this frame, and
+    /// nothing on the screen moved while it lasted, so what begins now starts one frame in and not a rest's length in;
+    /// what was moving kept the loop from resting. Timers and countdowns count <see cref="Delta"/>, the time that passed.
+    /// </summary>
+    public static float AnimationDelta { get; private set; }
+
+    /// <summary><see cref="AnimationDelta"/> in real seconds, not scaled.</summary>
+    public static float RealAnimationDelta { get; private set; }
     public static float TimeScale { get; set; } = 1;
     public static int FrameCount { get; private set; }
 
@@ -42,13 +54,20 @@ public static class Clock
     /// </summary>
     public static IDisposable WaitForOutside() => new OutsideWork();
 
+    /// <summary>
+    /// Tells the clock that the loop rested since the last frame, at a rate of a frame every
+    /// <paramref name="frameSeconds"/>: the next frame counts for no more than one of those in an animation.
+    /// </summary>
+    public static void NoteRest(double frameSeconds) => restFrame = Math.Max(0, frameSeconds);
+
     internal static void Reset(TimeProvider provider)
     {
         Provider = provider;
         origin = provider.GetTimestamp();
         gameTime = 0;
         lastFrameAt = FirstRealTime;
-        Delta = RealDelta = 0;
+        Delta = RealDelta = AnimationDelta = RealAnimationDelta = 0;
+        restFrame = null;
         TimeScale = 1;
         FrameCount = 0;
     }
@@ -62,6 +81,10 @@ public static class Clock
         RealDelta = (float)elapsed;
         Delta = (float)step;
         gameTime += step;
+        double animated = restFrame is { } frame ? Math.Min(elapsed, frame) : elapsed;
+        restFrame = null;
+        RealAnimationDelta = (float)animated;
+        AnimationDelta = (float)(Math.Min(animated, LongestFrame) * TimeScale);
         FrameCount++;
     }
 

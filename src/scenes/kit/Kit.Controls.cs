@@ -14,7 +14,7 @@ public static partial class Kit
         Toggle toggle = Dress(new Toggle { IsOn = isOn }, Skin.Track(44), 88, 44, lit, knob);
         return toggle.With(new Motion(seconds =>
         {
-            lit.Alpha = Maths.MoveTowards(lit.Alpha, toggle.IsOn ? 1 : 0, seconds == 0 ? 1 : Clock.RealDelta * 8);
+            lit.Alpha = Maths.MoveTowards(lit.Alpha, toggle.IsOn ? 1 : 0, seconds == 0 ? 1 : Clock.RealAnimationDelta * 8);
             knob.At(Maths.SmoothStep(-travel, travel, lit.Alpha), 0);
             mark.Sprite = toggle.IsOn ? Icons.Check : Icons.Close;
         }));

@@ -39,7 +39,7 @@ static class WheelScene
         return stage.With(new Motion(since =>
         {
             float target = wheel.HasFreeSpin && !wheel.m_cNextFreeSpinRoot.IsActive ? shift : 0;
-            float x = since == 0 ? target : Maths.Lerp(stage.LocalPosition.X, target, Clock.RealDelta * SlideRate);
+            float x = since == 0 ? target : Maths.Lerp(stage.LocalPosition.X, target, Clock.RealAnimationDelta * SlideRate);
             stage.LocalPosition = new Vec3(x, stage.LocalPosition.Y, 0);
         }));
     }

@@ -40,6 +40,46 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(expected, string.Join(' ', seen));
     }
 
+    /// <summary>
+    /// A pass begun in the frame that ends a rest of the loop starts one frame in, not the rest's length in, and then
+    /// lasts as long as any; the game's clock and its timers count the rest all the same. A slow frame that followed
+    /// no rest counts whole.
+    /// </summary>
+    [Theory]
+    [InlineData(true, "0.1 0.2 0.3", 0.1)]
+    [InlineData(false, "0.2 0.3 0.4", 0.1)]
+    public void A_pass_begun_after_a_rest_starts_one_frame_in(bool rested, string expected, double gap)
+    {
+        const double Frame = 0.05;
+        List<float> seen = [];
+        var interpolator = new Interpolator(seen.Add) { duration = 0.5f, finishedAction = () => seen.Add(-1) };
+        Step(Frame);
+        float before = Clock.Time;
+        bool timerFired = false;
+        rig.Canvas.Add<IgnoreSizeInSnappingCalc>().CallAfter((float)gap - 0.001f, () => timerFired = true);
+
+        if (rested)
+        {
+            Clock.NoteRest(Frame);
+        }
+
+        Step(gap);
+        Assert.Equal(gap, Clock.Time - before, 4);
+        Assert.True(timerFired);
+        CoroutineRunner.Start(interpolator.Interpolate());
+        Step(Frame);
+        Step(Frame);
+
+        Assert.Equal(expected, string.Join(' ', seen.Select(value => $"{value:0.##}")));
+        int frames = 2;
+        for (; !seen.Contains(-1) && frames < 100; frames++)
+        {
+            Step(Frame);
+        }
+
+        Assert.Equal(rested ? 10 : 9, frames);
+    }
+
     [Fact]
     public void A_loop_of_no_duration_makes_one_pass_a_frame()
     {

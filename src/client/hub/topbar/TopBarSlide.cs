@@ -12,7 +12,7 @@ public sealed class TopBarSlide : Component
 
     protected override void OnFrame()
     {
-        hidden = Maths.MoveTowards(hidden, Hide ? 1 : 0, Clock.Delta / Seconds);
+        hidden = Maths.MoveTowards(hidden, Hide ? 1 : 0, Clock.AnimationDelta / Seconds);
         Node.SetAnchoredPosY(Maths.SmoothStep(0, Distance, hidden));
     }
 }

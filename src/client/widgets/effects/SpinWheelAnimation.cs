@@ -8,8 +8,8 @@ public class SpinWheelAnimation : Component
 
     protected override void OnFrame()
     {
-        float speed = MathF.Abs(MathF.Sin(Clock.Delta * MathF.PI) * m_vSpeed);
-        Node.Rotate(m_cAxis, Clock.Delta * speed);
+        float speed = MathF.Abs(MathF.Sin(Clock.AnimationDelta * MathF.PI) * m_vSpeed);
+        Node.Rotate(m_cAxis, Clock.AnimationDelta * speed);
         Log.Debug($"Speed: {speed}");
     }
 }

@@ -25,10 +25,13 @@ public class Interpolator(Action<float> action)
 
     bool IsInstant => MathF.Abs(duration) < 8 * float.Epsilon;
 
-    /// <summary>The seconds that this frame counts for in an animation.</summary>
+    /// <summary>
+    /// The seconds that this frame counts for in an animation: the frame that ends a rest of the loop counts one frame,
+    /// so that what begins in it starts one frame in rather than a rest's length in.
+    /// </summary>
     public static float FrameTime(bool scaled, bool capped)
     {
-        float seconds = scaled ? Clock.Delta : Clock.RealDelta;
+        float seconds = scaled ? Clock.AnimationDelta : Clock.RealAnimationDelta;
         return capped ? MathF.Min(seconds, DELTA_TIME_CAP) : seconds;
     }
 

@@ -52,7 +52,7 @@ public sealed class ButtonSkin(Image face) : Component
             _ => 0,
         };
         float wanted = 1 + growth / MathF.Max(Node.Width, 80);
-        float scale = Maths.Lerp(face.Node.LocalScale.X, wanted, Clock.RealDelta * Response);
+        float scale = Maths.Lerp(face.Node.LocalScale.X, wanted, Clock.RealAnimationDelta * Response);
         face.Scaled(MathF.Abs(scale - wanted) < 0.001f ? wanted : scale);
     }
 

@@ -44,6 +44,25 @@ public sealed class Rig : IDisposable
 
     public void Run(float seconds) => Frames((int)MathF.Ceiling(seconds * 60));
 
+    /// <summary>
+    /// One frame as the window's loop gives it on a still screen: after a rest until the first frame that is due, a
+    /// tenth of a second at the most, or at once where a frame is needed.
+    /// </summary>
+    public void RestingFrame()
+    {
+        const double LongestRest = 100;
+        if (Runtime.NeedsFrames)
+        {
+            Frames();
+            return;
+        }
+
+        double? due = Runtime.SecondsToNextTimer() * 1000;
+        Clock.NoteRest(FrameTime.TotalSeconds);
+        Time.Advance(TimeSpan.FromMilliseconds(Math.Ceiling(Math.Min(LongestRest, Math.Max(0, due ?? LongestRest)))));
+        Runtime.Frame();
+    }
+
     /// <summary>Runs frames until something that other threads bring about holds.</summary>
     public void RunUntil(Func<bool> condition, float wallSeconds = 30,
         [CallerArgumentExpression(nameof(condition))] string awaited = "")

@@ -543,20 +543,58 @@ public sealed class OpeningTests : IDisposable
 
     /// <summary>
     /// A free box hours from ready asks for no frames of its own, and nothing of it moves on a still screen; in its last
-    /// second it asks for each tick, so that it turns ready on time.
+    /// second it asks for the frame of the server's next second, so that it turns ready on time.
     /// </summary>
     [Fact]
     public void The_free_box_asks_for_the_frames_of_its_ticks_only_as_its_wait_runs_out()
     {
+        // Halfway through a second of the server's, so that the second left by the skip is not over in a frame.
         rig.Restart();
-        rig.Engine.Run(3);
+        rig.Engine.Run(3.5f);
         FreeLootBox box = Manager.LootBoxFree;
         Assert.False(box.IsReadyToUnlock);
         Assert.Null(Runtime.SecondsToNextTimer());
 
         Assert.True(box.ReduceTimerBy(0));
         rig.Engine.Frames();
-        Assert.InRange(Runtime.SecondsToNextTimer() ?? double.PositiveInfinity, 0, LootTime.Tick + 0.002);
+        Assert.InRange(Runtime.SecondsToNextTimer() ?? double.PositiveInfinity, 0, 1.002);
+    }
+
+    /// <summary>
+    /// On a still screen, where the loop rests between frames, the hub's button and the odds dialog show the free box's
+    /// seconds as the server's clock turns them, in a frame that they ask for just past each second, and not at the
+    /// next of their own looks, half a second apart each.
+    /// </summary>
+    [Fact]
+    public void The_free_box_countdown_turns_with_the_servers_second_on_a_resting_screen()
+    {
+        rig.Restart();
+        FreeLootBoxUI hub = Scenes.Loot.HubLoot.FreeBoxButton();
+        Stage.Spawn("Canvas").With(new UiCanvas()).Holding(hub);
+        rig.Engine.Run(3);
+        FreeLootBox box = Manager.LootBoxFree;
+        Assert.True(box.ReduceTimerBy((int)(box.UnlockTimestamp - ServerTimer.CurrentTimestamp) - 20));
+        rig.Engine.Click(hub.button);
+        rig.Engine.Run(1);
+        LootBoxDropRateUI dialog = LootBoxDropRateUI.Instance!;
+
+        double ServerSeconds() => rig.Engine.Time.GetUtcNow().ToUnixTimeMilliseconds() / 1000.0;
+        double start = ServerSeconds();
+        List<double> frames = [];
+        while (ServerSeconds() < start + 3)
+        {
+            rig.Engine.RestingFrame();
+            frames.Add(ServerSeconds());
+
+            long left = box.UnlockTimestamp - (long)Math.Floor(ServerSeconds());
+            Assert.Equal((FreeLootBoxUI.getTimeLeft(left), LootTime.Format(left)),
+                (hub.timerText.Text, dialog.timerText.Text));
+        }
+
+        for (double second = Math.Ceiling(start); second < start + 2.9; second++)
+        {
+            Assert.Contains(frames, at => at >= second && at < second + 0.003);
+        }
     }
 
     [Fact]

@@ -41,6 +41,26 @@ public sealed class ServerTimer : Component
 
     public static long LocalTimestamp => (long)(Clock.UtcNow - epochStart).TotalSeconds;
 
+    /// <summary>
+    /// Real seconds until <see cref="CurrentTimestamp"/> next turns, more than 0 and at most 1; none while the clock
+    /// stands still, paused or unset.
+    /// </summary>
+    public static double? SecondsToNextSecond
+    {
+        get
+        {
+            if (!IsInitialized)
+            {
+                double local = (Clock.UtcNow - epochStart).TotalSeconds;
+                return Math.Floor(local) + 1 - local;
+            }
+
+            return IsTimerValid && Instance.prevTime > 0
+                ? (MillisPerSecond - (Instance.TimeAt(Clock.PreciseRealTime) % MillisPerSecond)) / MillisPerSecond
+                : null;
+        }
+    }
+
     public DateTime CurrentDateTime { get; private set; } = Clock.UtcNow;
 
     public DateTime LocalDateTime { get; private set; } = Clock.UtcNow;
@@ -54,6 +74,20 @@ public sealed class ServerTimer : Component
         else if (!IsTimerValid)
         {
             RequestServerTimestamp();
+        }
+    }
+
+    /// <summary>
+    /// Asks for the frame in which <see cref="CurrentTimestamp"/> next turns, for a countdown on a screen where nothing
+    /// else moves, which would otherwise show it only when the game next looks.
+    /// </summary>
+    public static void WantNextSecond()
+    {
+        // A moment past the second, so that the frame finds the next one.
+        const double Past = 0.001;
+        if (SecondsToNextSecond is { } seconds)
+        {
+            Runtime.WantFrameIn(seconds + Past);
         }
     }
 
@@ -168,9 +202,11 @@ public sealed class ServerTimer : Component
 
     void Advance(double now)
     {
-        if (prevTime > 0 && now - prevTime > ShortestStep)
+        // Short steps add up, but the whole second turns when it comes, so that the countdowns turn with it.
+        if (prevTime > 0 && (now - prevTime > ShortestStep
+            || Math.Floor(TimeAt(now) / MillisPerSecond) != Math.Floor(_currTimestampMsec / MillisPerSecond)))
         {
-            SetTime(_currTimestampMsec + (now - prevTime) * MillisPerSecond, now);
+            SetTime(TimeAt(now), now);
         }
 
         if (prevSyncTime > 0 && now - prevSyncTime > SyncInterval)
@@ -179,6 +215,9 @@ public sealed class ServerTimer : Component
             RequestServerTimestamp();
         }
     }
+
+    /// <summary>The server's milliseconds at that real time, advanced from the last step.</summary>
+    double TimeAt(double now) => _currTimestampMsec + (now - prevTime) * MillisPerSecond;
 
     void SetTime(double milliseconds, double now)
     {

@@ -14,6 +14,9 @@ public sealed class FreeLootBox
     // Negative while no countdown runs.
     float prevTime = -1;
 
+    // The server's second at the last look, which is looked at again as soon as that second has passed.
+    long checkedSecond;
+
     /// <summary>An activation found a countdown running.</summary>
     public static event Action<FreeLootBox, LootBoxIdentity>? OnSetupReady;
 
@@ -31,6 +34,14 @@ public sealed class FreeLootBox
     public bool IsValid => _uts > 0 && _lbi.IsValid;
     public bool IsReadyToUnlock => IsValid && _uts <= ServerTimer.CurrentTimestamp;
     public bool HasSkipCost => _sdc.Count > 0;
+
+    /// <summary>
+    /// The whole seconds left by the server's clock as it reads now, which <see cref="TimeRemainingSec"/> follows at
+    /// the next look; that while the server's clock is unknown.
+    /// </summary>
+    public float SecondsLeft => _uts > 0 && ServerTimer.CurrentTimestamp > 0
+        ? Math.Max(0, _uts - ServerTimer.CurrentTimestamp)
+        : _trs;
 
     /// <summary>1 at the start of a countdown, falling to 0.</summary>
     public float TimeRemainingPerc => IsReadyToUnlock ? 0 : Maths.Clamp01((float)(_uts - LootTime.Now) / _dur);
@@ -73,16 +84,17 @@ public sealed class FreeLootBox
 
     public void Update()
     {
-        if (prevTime >= 0 && Clock.RealTime - prevTime > LootTime.Tick)
+        if (prevTime >= 0
+            && (Clock.RealTime - prevTime > LootTime.Tick || ServerTimer.CurrentTimestamp != checkedSecond))
         {
             CheckUnlock();
         }
 
-        // The box turns ready at a tick, which comes on time though nothing on the screen moves. Until its last second
-        // a tick changes nothing that a screen does not look after itself, and asks for no frame of its own.
+        // The box turns ready with the server's second, which comes on time though nothing on the screen moves. Until
+        // its last second a look changes nothing that a screen does not look after itself, and asks for no frame.
         if (prevTime >= 0 && IsInLastSecond)
         {
-            LootTime.WantNextTick(prevTime);
+            ServerTimer.WantNextSecond();
         }
     }
 
@@ -134,6 +146,7 @@ public sealed class FreeLootBox
     void CheckUnlock()
     {
         prevTime = Clock.RealTime;
+        checkedSecond = ServerTimer.CurrentTimestamp;
         if (_uts <= 0 || ServerTimer.CurrentTimestamp <= 0)
         {
             return;

@@ -27,6 +27,7 @@ public sealed class FreeLootBoxUI : Component
     FreeLootBox? lootBoxFree;
     LootBoxIdentity lootBoxToGive;
     float prevTime;
+    float shownSecondsLeft = -1;
 
     // The box is ready, and shown as waiting for as long as a claim would be refused.
     bool isShownHeldBack;
@@ -87,13 +88,16 @@ public sealed class FreeLootBoxUI : Component
         RefreshCountdown();
         if (lootBoxFree is { IsValid: true, IsReadyToUnlock: false })
         {
-            LootTime.WantNextTick(prevTime);
+            ServerTimer.WantNextSecond();
         }
     }
 
     void RefreshCountdown()
     {
-        if (Clock.RealTime - prevTime <= LootTime.Tick || lootBoxFree is not { IsValid: true })
+        // The countdown turns with the server's second; the rest is looked at every tick.
+        if (lootBoxFree is not { IsValid: true }
+            || (Clock.RealTime - prevTime <= LootTime.Tick
+                && (lootBoxFree.IsReadyToUnlock || lootBoxFree.SecondsLeft == shownSecondsLeft)))
         {
             return;
         }
@@ -101,7 +105,7 @@ public sealed class FreeLootBoxUI : Component
         prevTime = Clock.RealTime;
         if (!lootBoxFree.IsReadyToUnlock)
         {
-            timerText.Text = getTimeLeft(lootBoxFree.TimeRemainingSec);
+            ShowTimeLeft();
         }
         else if (openNowText.Node.IsActive ? !IsShownReady : isShownHeldBack && IsShownReady)
         {
@@ -145,9 +149,15 @@ public sealed class FreeLootBoxUI : Component
         isShownHeldBack = lootBoxFree.IsReadyToUnlock && !isReady;
 
         // A ready box that cannot be claimed yet waits for as long as nobody can tell.
-        timerText.Text = isShownHeldBack
-            ? InvalidTimer
-            : getTimeLeft(lootBoxFree.TimeRemainingSec);
+        if (isShownHeldBack)
+        {
+            timerText.Text = InvalidTimer;
+        }
+        else
+        {
+            ShowTimeLeft();
+        }
+
         lootBoxImage.Sprite = atlas.GetSprite($"IconLB{lootBoxToGive.Rarity}");
 
         timerObj.SetActive(!isReady);
@@ -161,5 +171,11 @@ public sealed class FreeLootBoxUI : Component
         }
 
         prevTime = Clock.RealTime;
+    }
+
+    void ShowTimeLeft()
+    {
+        shownSecondsLeft = lootBoxFree!.SecondsLeft;
+        timerText.Text = getTimeLeft(shownSecondsLeft);
     }
 }

@@ -19,6 +19,7 @@ public sealed partial class LootBoxDropRateUI
     FreeLootBox? lootBoxFree;
     LootBoxIdentity lootBoxToGive;
     float prevTime;
+    float shownSecondsLeft = -1;
 
     bool IsCountingDown => lootBoxFree is { IsValid: true, IsReadyToUnlock: false };
 
@@ -86,9 +87,20 @@ public sealed partial class LootBoxDropRateUI
     protected override void OnLateFrame()
     {
         FollowWallet();
-        if (timerObj.IsActive && Clock.RealTime - prevTime > LootTime.Tick)
+        if (!timerObj.IsActive)
+        {
+            return;
+        }
+
+        // The countdown turns with the server's second, and the prices follow it every tick.
+        if (Clock.RealTime - prevTime > LootTime.Tick || lootBoxFree?.SecondsLeft != shownSecondsLeft)
         {
             Refresh();
+        }
+
+        if (IsCountingDown)
+        {
+            ServerTimer.WantNextSecond();
         }
     }
 
@@ -132,7 +144,8 @@ public sealed partial class LootBoxDropRateUI
             return;
         }
 
-        timerText.Text = LootTime.Format(lootBoxFree!.TimeRemainingSec);
+        shownSecondsLeft = lootBoxFree!.SecondsLeft;
+        timerText.Text = LootTime.Format(shownSecondsLeft);
         ShowPrice(SoftSkipButton, SkipCurrency.Chips, CurrencyType.SoftCurrency);
         ShowPrice(HardSkipButton, SkipCurrency.Cash, CurrencyType.HardCurrency);
     }

@@ -58,8 +58,10 @@ static class TopBars
         Node tag = Kit.Tag(Tone.Navy, Kit.Icon(Icons.Clock, 16), time).Named("BonusClock").At(0, -30).Inactive().Node;
         return Kit.Layer("Wait", tag).With(new Motion(_ =>
         {
-            tag.SetActive(bar.TimeTillBonus > TimeSpan.Zero);
-            time.Text = tag.IsActive ? bar.TimeTillBonus.ToString(@"hh\:mm\:ss") : "";
+            TimeSpan left = bar.TimeTillBonus;
+            tag.SetActive(left > TimeSpan.Zero);
+            time.Text = tag.IsActive ? left.ToString(@"hh\:mm\:ss") : "";
+            Countdown.WantNextSecond(left.TotalSeconds, isReal: true);
         }));
     }
 

@@ -35,6 +35,12 @@ public sealed class QuestDialogTests : IDisposable
         session.Rig.Run(1);
         Assert.Equal((false, true), (Spinner.Enabled, EmptyNote.Enabled));
         Assert.Equal("Expires in 00:09:59", dialog.expires.Text);
+
+        // Halfway through a second, it asks for the frame in which the next comes, which a still screen would
+        // otherwise show late.
+        session.Rig.Run(0.5f);
+        Assert.Equal("Expires in 00:09:58", dialog.expires.Text);
+        Assert.Equal(0.5, Runtime.SecondsToNextTimer() ?? double.PositiveInfinity, 2);
     }
 
     [Theory]

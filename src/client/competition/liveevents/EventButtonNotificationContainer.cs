@@ -24,6 +24,7 @@ public sealed class EventButtonNotificationContainer : Component
         if (upcoming is not null)
         {
             comingSoonTimerText.Text = LadderTexts.TimeUntil(upcoming.m_nOpenTimestamp, withDays: false);
+            Countdown.WantNextSecond(upcoming.m_nOpenTimestamp - Clock.Time);
         }
     }
 }

@@ -130,6 +130,8 @@ public sealed partial class EventScript : LadderScreen
         {
             timerCountDown.Text = LadderTexts.TimeUntil(m_cEvent.m_nCloseTimestamp);
             comingSoonTimer.Text = LadderTexts.TimeUntil(m_cEvent.m_nOpenTimestamp);
+            Countdown.WantNextSecond(m_cEvent.m_nCloseTimestamp - Clock.Time);
+            Countdown.WantNextSecond(m_cEvent.m_nOpenTimestamp - Clock.Time);
         }
 
         PinOwnRow();

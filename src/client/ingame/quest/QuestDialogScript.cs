@@ -269,6 +269,7 @@ public sealed class QuestDialogScript : TimedEffect<QuestDialogScript.State>
             .Replace("HOURS", $"{left.Hours:00}")
             .Replace("MINUTES", $"{left.Minutes:00}")
             .Replace("SECONDS", $"{left.Seconds:00}");
+        Countdown.WantNextSecond(remaining);
     }
 
     void RunSlide()

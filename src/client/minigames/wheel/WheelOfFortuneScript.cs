@@ -287,6 +287,7 @@ public sealed partial class WheelOfFortuneScript : TimedEffect<WheelOfFortuneScr
         if (!canSpin)
         {
             m_cFreeSpinCounterText.Text = getTimeLeft();
+            Countdown.WantNextSecond(GameEnvironment.getTimeTillNextFreeSpin() - Clock.Time);
         }
 
         updateWinnings(HasFreeSpin, force: false);

@@ -67,6 +67,7 @@ public sealed class PromotionElement : Component
         else
         {
             _timeLeftText.Text = FormatTimeLeft(left);
+            Countdown.WantNextSecond(left.TotalSeconds, isReal: true);
         }
     }
 }

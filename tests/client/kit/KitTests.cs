@@ -42,6 +42,30 @@ public sealed class KitTests : RigTests
         Assert.Equal(1, clicks);
     }
 
+    /// <summary>
+    /// Pressed on a still screen, after the loop rested, a button sinks in over a few frames as it does on a moving
+    /// one, and does not count the rest in its first.
+    /// </summary>
+    [Fact]
+    public void A_button_pressed_after_a_rest_sinks_in_as_it_does_at_any_time()
+    {
+        Button button = rig.Show(Kit.MainButton("Play"));
+        rig.MoveTo(Middle);
+        rig.Run(0.3f);
+        float lifted = button.Face().Node.LocalScale.X;
+
+        Clock.NoteRest(1.0 / 60);
+        rig.Time.Advance(TimeSpan.FromSeconds(0.1));
+        Input.FeedButton(down: true);
+        Runtime.Frame();
+        float first = button.Face().Node.LocalScale.X;
+        rig.Run(0.3f);
+        float pushed = button.Face().Node.LocalScale.X;
+
+        Assert.InRange((lifted - first) / (lifted - pushed), 0.3, 0.7);
+        rig.Release();
+    }
+
     [Fact]
     public void A_button_under_a_group_that_stops_taking_input_away_from_the_pointer_does_not_lift_under_it()
     {

@@ -11,16 +11,6 @@ public static class LootTime
     public const string FullPattern = "HHh:MMm:SSs";
 
     /// <summary>
-    /// Asks for a frame just past the tick that follows one at <paramref name="lastTick"/>, in real seconds: a
-    /// countdown ticks by the clock, which a resting game would otherwise look at only when it next wakes.
-    /// </summary>
-    public static void WantNextTick(float lastTick)
-    {
-        const double Past = 0.001;
-        Runtime.WantFrameIn(lastTick + Tick - Clock.RealTime + Past);
-    }
-
-    /// <summary>
     /// The server's seconds. Its clock reads 0 while a lost connection is mended; the device's fills in.
     /// </summary>
     public static long Now => ServerTimer.CurrentTimestamp is > 0 and long now ? now : ServerTimer.LocalTimestamp;

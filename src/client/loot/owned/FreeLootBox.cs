@@ -37,7 +37,7 @@ public sealed class FreeLootBox
 
     /// <summary>
     /// The whole seconds left by the server's clock as it reads now, which <see cref="TimeRemainingSec"/> follows at
-    /// the next look; that while the server's clock is unknown.
+    /// the next look; while that clock reads 0, the seconds of the last look.
     /// </summary>
     public float SecondsLeft => _uts > 0 && ServerTimer.CurrentTimestamp > 0
         ? Math.Max(0, _uts - ServerTimer.CurrentTimestamp)

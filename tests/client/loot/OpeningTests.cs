@@ -591,9 +591,10 @@ public sealed class OpeningTests : IDisposable
                 (hub.timerText.Text, dialog.timerText.Text));
         }
 
+        // Just past each second, or with the next frame where frames come at the window's rate all the same.
         for (double second = Math.Ceiling(start); second < start + 2.9; second++)
         {
-            Assert.Contains(frames, at => at >= second && at < second + 0.003);
+            Assert.Contains(frames, at => at >= second && at < second + (1.0 / 60) + 0.003);
         }
     }
 

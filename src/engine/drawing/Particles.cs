@@ -10,6 +10,9 @@ public sealed class Particles : Graphic
     private float owed;
     private float playedFor;
 
+    // It plays and has taken no step since it began.
+    private bool isFresh;
+
     public Particles() => Hittable = false;
 
     public Sprite? Sprite { get; set; }
@@ -75,6 +78,7 @@ public sealed class Particles : Graphic
     {
         IsPlaying = true;
         playedFor = 0;
+        isFresh = true;
         Emit(Burst);
     }
 
@@ -112,22 +116,29 @@ public sealed class Particles : Graphic
 
     protected override void OnFrame()
     {
+        // What was born or began to play since the last step, perhaps in the frame that ends a rest of the loop, moves a
+        // frame on, not the rest's length on. What lived or played on through the rest counts the time that passed.
         foreach (Particle particle in alive)
         {
-            particle.Age += Clock.Delta;
-            particle.Velocity = particle.Velocity * MathF.Exp(-Drag * Clock.Delta) + Gravity * Clock.Delta;
-            particle.Position += particle.Velocity * Clock.Delta;
+            float step = particle.IsNew ? Clock.AnimationDelta : Clock.Delta;
+            particle.IsNew = false;
+            particle.Age += step;
+            particle.Velocity = particle.Velocity * MathF.Exp(-Drag * step) + Gravity * step;
+            particle.Position += particle.Velocity * step;
         }
 
         alive.RemoveAll(particle => particle.Age >= particle.Life);
         if (IsPlaying)
         {
-            owed += Rate * Clock.Delta;
+            float played = isFresh ? Clock.AnimationDelta : Clock.Delta;
+            owed += Rate * played;
             Emit((int)owed);
             owed %= 1;
-            playedFor += Clock.Delta;
+            playedFor += played;
             IsPlaying = playedFor < Duration && Rate > 0;
         }
+
+        isFresh = false;
     }
 
     internal override bool IsBlank => alive.Count == 0;
@@ -166,5 +177,8 @@ public sealed class Particles : Graphic
         public float Age { get; set; }
         public Vec2 Position { get; set; }
         public Vec2 Velocity { get; set; }
+
+        /// <summary>Born since the last step.</summary>
+        public bool IsNew { get; set; } = true;
     }
 }

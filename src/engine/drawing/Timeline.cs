@@ -6,6 +6,9 @@ public sealed class Timeline : Component
     private readonly Dictionary<string, TimelineClip> clips = [];
     private float elapsed;
 
+    // The clip has taken no step since it began or since the component was enabled.
+    private bool isFresh;
+
     public event Action<string>? Finished;
 
     /// <summary>The clip that starts whenever the component is enabled.</summary>
@@ -27,6 +30,7 @@ public sealed class Timeline : Component
     {
         Playing = name;
         elapsed = 0;
+        isFresh = true;
         clips[name].Sample(0);
     }
 
@@ -34,6 +38,7 @@ public sealed class Timeline : Component
 
     protected override void OnEnabled()
     {
+        isFresh = true;
         if (PlaysWhenEnabled is not null)
         {
             Play(PlaysWhenEnabled);
@@ -48,7 +53,10 @@ public sealed class Timeline : Component
         }
 
         TimelineClip clip = clips[name];
-        elapsed += Clock.Delta * Speed;
+        // A clip that begins in the frame that ends a rest of the loop starts a frame in, not the rest's length in. One
+        // that played on through the rest, as through a still stretch of its keys, counts the time that passed.
+        elapsed += (isFresh ? Clock.AnimationDelta : Clock.Delta) * Speed;
+        isFresh = false;
         clip.Sample(clip.Loops ? Maths.Repeat(elapsed, clip.Length) : elapsed);
         if (!clip.Loops && elapsed >= clip.Length)
         {

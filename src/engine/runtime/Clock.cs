@@ -28,8 +28,9 @@ public static class Clock
     /// <summary>
     /// What this frame counts for in an animation: <see cref="Delta"/>, but after the loop rested, since the last frame,
     /// at most one frame at the window's rate. The rest's wait came before anything that begins in this frame, and
-    /// nothing on the screen moved while it lasted, so what begins now starts one frame in and not a rest's length in;
-    /// what was moving kept the loop from resting. Timers and countdowns count <see cref="Delta"/>, the time that passed.
+    /// nothing on the screen moved while it lasted, so what begins now starts one frame in and not a rest's length in.
+    /// Timers and countdowns count <see cref="Delta"/>, the time that passed, and so does an animation that may go on
+    /// through a rest without changing what shows, as a clip through a still stretch of its keys, after its first step.
     /// </summary>
     public static float AnimationDelta { get; private set; }
 

@@ -132,7 +132,14 @@ public sealed class LifeCycleTests : RigTests
                 }
             },
         });
+        // A picture that an earlier test left to a rasteriser may still come in and wake the loop: the frames run until
+        // it is quiet, so that the wakes seen next are this test's own.
         rig.Frames(2);
+        for (int frame = 0; frame < 60 && Runtime.NeedsFrames; frame++)
+        {
+            rig.Frames();
+        }
+
         Assert.False(Runtime.NeedsFrames);
         Assert.Null(Runtime.SecondsToNextTimer());
 

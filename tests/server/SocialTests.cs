@@ -217,10 +217,48 @@ public sealed class SocialTests : ServerTest
         Assert.Equal(stopped, await LastLogin(await LogIn("ann"), ben.UserId));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_friend_whose_game_froze_was_last_seen_when_it_was_last_heard_from(bool serverStops)
+    {
+        (ScriptedPlayer ann, ScriptedPlayer ben) = (await LogIn("ann"), await LogIn("ben"));
+        await ann.Ask(new Message(nC_ADD_FRIEND).Long(ben.UserId));
+        await ben.Ask(new Message(nC_SET_HEARTBEAT_TIMEOUT_LEVEL).Byte(nHEARTBEAT_TIMEOUT_LEVEL_PASSIVE));
+        long heard = Time.GetUtcNow().ToUnixTimeMilliseconds();
+
+        // From here on the game answers nothing, and a minute passes between beats.
+        for (int beat = 0; beat < (serverStops ? 3 : 13); beat++)
+        {
+            Time.Advance(TimeSpan.FromMinutes(1));
+            NetworkTime.Advance(Session.HeartbeatInterval);
+        }
+
+        if (serverStops)
+        {
+            Stop();
+            Time.Advance(TimeSpan.FromHours(1));
+            ann = await LogIn("ann");
+        }
+        else
+        {
+            await WaitUntilLost(ben);
+            Time.Advance(Session.ResumeGrace);
+            await RunUntil(ann, "222");
+        }
+
+        Assert.Equal(heard, await LastLogin(ann, ben.UserId));
+    }
+
     /// <summary>Drops the player's connection, as a killed game does, and waits until the server has noticed.</summary>
     private async Task LoseConnection(ScriptedPlayer player)
     {
         player.Dispose();
+        await WaitUntilLost(player);
+    }
+
+    private async Task WaitUntilLost(ScriptedPlayer player)
+    {
         for (var giveUp = DateTime.UtcNow.AddSeconds(30); IsConnected(player.UserId);)
         {
             Assert.True(DateTime.UtcNow < giveUp, "The server did not notice the lost connection.");

@@ -125,7 +125,7 @@ internal sealed class Presence
     }
 
     /// <summary>A game whose connection was lost was last seen then, not when the server gave up waiting for it.</summary>
-    private DateTimeOffset LeftAt(Player player) => player is Session { LostAt: { } lost } ? lost : lounge.Now;
+    private DateTimeOffset LeftAt(Player player) => player is Session session ? session.LastSeen : lounge.Now;
 
     private Message StatusMessage(short id, long userId) => new Message(id).Long(userId).Byte(StatusOf(userId));
 

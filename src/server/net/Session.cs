@@ -36,6 +36,7 @@ internal sealed class Session(Lounge lounge, Visitor visitor) : Player(lounge)
     private bool ended;
     private bool lostMessages;
     private long keptBytes;
+    private DateTimeOffset lastHeard;
 
     public Visitor Visitor { get; } = visitor;
 
@@ -54,8 +55,17 @@ internal sealed class Session(Lounge lounge, Visitor visitor) : Player(lounge)
 
     public override bool IsConnected => Link != null;
 
-    /// <summary>While the game may still come back: when its connection was lost, which is when it was last seen.</summary>
+    /// <summary>
+    /// While the game may still come back: when it was last seen. That is when its connection closed, or, for a game
+    /// that went silent, the last time it was heard from.
+    /// </summary>
     public DateTimeOffset? LostAt { get; private set; }
+
+    /// <summary>
+    /// When the game was last seen: now while it answers its heartbeats, the last time it was heard from once it
+    /// leaves one unanswered, and when it was lost once its connection is gone.
+    /// </summary>
+    public DateTimeOffset LastSeen => LostAt ?? (silentBeats > 1 ? lastHeard : Lounge.Now);
 
     public bool CanResume => IsLoggedIn && Link == null && !ended && !lostMessages
         && (unconfirmed.Count == 0 || unconfirmed.Peek().Id <= lastConfirmedId + 1);
@@ -110,6 +120,8 @@ internal sealed class Session(Lounge lounge, Visitor visitor) : Player(lounge)
             return false;
         }
 
+        lastHeard = Lounge.Now;
+
         envelope.getNextInt();
         envelope.getNextLong();
         int confirmedId = envelope.getNextInt();
@@ -136,11 +148,18 @@ internal sealed class Session(Lounge lounge, Visitor visitor) : Player(lounge)
 
     public void Dropped(Link link)
     {
-        if (link != Link)
+        if (link == Link)
         {
-            return;
+            // A connection that closes, rather than goes quiet, is gone at this moment.
+            lastHeard = Lounge.Now;
+            Lose(lastHeard);
         }
+    }
 
+    /// <summary>The connection is gone; the game, if it may still come back, was last seen at that moment.</summary>
+    private void Lose(DateTimeOffset lastSeen)
+    {
+        Link link = Link!;
         Link = null;
         link.Abort();
         if (!CanResume)
@@ -149,7 +168,7 @@ internal sealed class Session(Lounge lounge, Visitor visitor) : Player(lounge)
             return;
         }
 
-        LostAt = Lounge.Now;
+        LostAt = lastSeen;
         SetAlarm(Lounge.Gate.After(ResumeGrace, () => End()));
         Match?.ConnectionChanged(this);
     }
@@ -227,6 +246,7 @@ internal sealed class Session(Lounge lounge, Visitor visitor) : Player(lounge)
     {
         Link = link;
         LostAt = null;
+        lastHeard = Lounge.Now;
         silentBeats = 0;
         AwaitNextBeat();
     }
@@ -246,7 +266,8 @@ internal sealed class Session(Lounge lounge, Visitor visitor) : Player(lounge)
     {
         if (silentBeats++ >= allowedSilentBeats)
         {
-            Dropped(Link!);
+            // A frozen or unplugged game is gone since it last spoke, not since the wait for it ran out.
+            Lose(lastHeard);
             return;
         }
 

@@ -104,6 +104,40 @@ public sealed class LiveEventTests : IDisposable
         Assert.Equal(["200 now 100 1 0"], rig.Sent("sendRequestQuickPlay"));
     }
 
+    [Fact]
+    public void An_open_board_is_asked_for_again_every_few_seconds_and_stays_where_it_was_scrolled()
+    {
+        rig.Announce("now", -60, 3600);
+        var screen = rig.Open<EventScript>(SceneNames.cEVENTS);
+        int asked = rig.Sent("sendGetLadderScoreAndRank").Length;
+        rig.Server.ladderScoreAndRank("now", Me, 7, 39, 3);
+        Board(score: 5);
+        rig.Engine.Frames(2);
+        screen.content.SetAnchoredPosY(600);
+
+        rig.Engine.Run(5);
+        Assert.Equal(asked, rig.Sent("sendGetLadderScoreAndRank").Length);
+        rig.Engine.Run(6);
+        Assert.Equal(asked + 1, rig.Sent("sendGetLadderScoreAndRank").Length);
+        Assert.Equal(2, rig.Sent("sendGetPotSize").Length);
+
+        // Meanwhile another game's match has put the rival ahead.
+        rig.Server.ladderScoreAndRank("now", Me, 7, 39, 3);
+        Board(score: 50);
+        rig.Engine.Frames(2);
+        Assert.Equal(2, rig.Sent("sendGetLadder").Length);
+        Assert.True(CompetitionRig.Shows("50"));
+        Assert.Equal(600, screen.content.AnchoredPosition.Y, 1);
+
+        void Board(int score)
+        {
+            long[] users = [Rival, .. Enumerable.Range(100, 38).Select(user => (long)user), Me];
+            rig.Server.ladder("now", [.. users.Select((_, i) => i)], [score, .. users.Skip(1).Select(_ => 1)],
+                [.. users.Select(_ => (short)1)], [.. users.Select(user => $"x{user}")],
+                [.. users.Select(user => $"player {user}")], users);
+        }
+    }
+
     [Theory]
     [InlineData(true, 3500)]
     [InlineData(false, 1000)]

@@ -14,6 +14,9 @@ public sealed partial class EventScript
 
     LeaderboardScrollViewEntry? yourselfOnLeaderboard;
 
+    /// <summary>Whether the board is being asked for again while it is read, rather than shown anew.</summary>
+    bool m_bIsRefreshing;
+
     public void ladder(
         string ladderName, int[] ranks, int[] scores, short[] platformIds, string[] externalIds, string[] names,
         long[] userIds)
@@ -36,8 +39,12 @@ public sealed partial class EventScript
             }
         }
 
-        leaderboardScrollRect.StopMovement();
-        content.SetAnchoredPosY(0);
+        if (!m_bIsRefreshing)
+        {
+            leaderboardScrollRect.StopMovement();
+            content.SetAnchoredPosY(0);
+        }
+
         eventRulesDialog.populatePrizeSplit(m_nPrizePot, userIds.Length);
     }
 

@@ -8,6 +8,9 @@ public sealed partial class EventScript : LadderScreen
     const float CueAngle = -15;
     const float RulesFadeTime = 0.7f;
 
+    /// <summary>How often an open ladder is asked for again: other players' matches move the board while it is read.</summary>
+    const float RefreshPeriod = 10;
+
     /// <summary>The ladder that was last shown; the match reports a win under this name.</summary>
     public static string m_cLeaderboardName = "";
 
@@ -43,6 +46,7 @@ public sealed partial class EventScript : LadderScreen
 
     LiveEventTournamentInfo? m_cEvent;
     int m_nPrizePot;
+    float m_vAskedAt;
 
     protected override string SceneName => SceneNames.cEVENTS;
 
@@ -125,6 +129,11 @@ public sealed partial class EventScript : LadderScreen
         {
             SetUp();
         }
+        else if (IsIdle && m_cEvent is not null && m_cEvent == OpenLadder
+            && Clock.RealTime - m_vAskedAt >= RefreshPeriod)
+        {
+            Refresh(m_cEvent.m_cLadderName);
+        }
 
         if (m_cEvent is not null)
         {
@@ -148,6 +157,7 @@ public sealed partial class EventScript : LadderScreen
     void SetUp()
     {
         m_cEvent = LadderToShow;
+        m_bIsRefreshing = false;
         PutDialogsAway();
         dialog.SetActive(false);
         eventRulesDialog.clearSplit();
@@ -184,6 +194,14 @@ public sealed partial class EventScript : LadderScreen
         MessagePropegator2.LadderScoreAndRank += ladderScoreAndRank;
         Lounge?.sendGetPotSize(ladderName);
         Lounge?.sendGetLadderScoreAndRank(ladderName, GameEnvironment.getUserProfileID());
+        m_vAskedAt = Clock.RealTime;
+    }
+
+    /// <summary>Asks again how the shown ladder stands, leaving the board where the player has scrolled it.</summary>
+    void Refresh(string ladderName)
+    {
+        m_bIsRefreshing = true;
+        AskServer(ladderName);
     }
 
     void ShowStreak(int wins)

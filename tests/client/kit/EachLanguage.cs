@@ -8,6 +8,8 @@ static class EachLanguage
     /// <summary>Runs the check in that language, and comes back to English whatever happens.</summary>
     public static void In(string language, Action check)
     {
+        // The game puts its table in place at start-up, before any screen; texts set by code are looked up in it.
+        GameEnvironment.getDownloadManager().UseBundledLocalization();
         try
         {
             Localization.setLanguage(language);

@@ -106,7 +106,8 @@ public sealed class LootDialogTests : IDisposable
         {
             rig.Engine.Run(1);
             RewardPopupUI popup = RewardPopupUI.Instance!;
-            shown = [.. shown, $"{popup.rwdAmount.Text} {popup.rwdName.Text}"];
+            // The table writes the kinds as words, the fallbacks in capitals.
+            shown = [.. shown, $"{popup.rwdAmount.Text} {popup.rwdName.Text}".ToUpperInvariant()];
             Assert.Equal(0, collected);
             rig.Engine.Click(popup.collectButton);
 

@@ -69,6 +69,22 @@ public sealed class QuestDialogTests : IDisposable
         Assert.Equal("Expires in 01:01:00", dialog.expires.Text);
     }
 
+    [Theory]
+    [InlineData("ru", "До конца 01:01:00", "Попыток: ")]
+    [InlineData("pt_BR", "Termina em 01:01:00", "Restam ")]
+    [InlineData("tr", "Kalan süre 01:01:00", " hak kaldı")]
+    public void The_time_and_the_tries_speak_the_language_chosen_in_the_settings(
+        string language, string expires, string tries) =>
+        EachLanguage.In(language, () =>
+        {
+            Assert.True(dialog.showDialog());
+            Answer([7], expiresIn: 90061);
+            session.Rig.Run(1);
+
+            Assert.Equal(expires, dialog.expires.Text);
+            Assert.Contains(tries, dialog.triesLeft.Text);
+        });
+
     [Fact]
     public void A_leaderboard_that_runs_out_while_shown_is_followed_by_the_next()
     {

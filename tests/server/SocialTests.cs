@@ -218,9 +218,10 @@ public sealed class SocialTests : ServerTest
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public async Task A_friend_whose_game_froze_was_last_seen_when_it_was_last_heard_from(bool serverStops)
+    [InlineData("dropped for its silence", 13)]
+    [InlineData("closed after a silence", 3)]
+    [InlineData("silent when the server stops", 3)]
+    public async Task A_friend_whose_game_froze_was_last_seen_when_it_was_last_heard_from(string end, int silentBeats)
     {
         (ScriptedPlayer ann, ScriptedPlayer ben) = (await LogIn("ann"), await LogIn("ben"));
         await ann.Ask(new Message(nC_ADD_FRIEND).Long(ben.UserId));
@@ -228,13 +229,13 @@ public sealed class SocialTests : ServerTest
         long heard = Time.GetUtcNow().ToUnixTimeMilliseconds();
 
         // From here on the game answers nothing, and a minute passes between beats.
-        for (int beat = 0; beat < (serverStops ? 3 : 13); beat++)
+        for (int beat = 0; beat < silentBeats; beat++)
         {
             Time.Advance(TimeSpan.FromMinutes(1));
             NetworkTime.Advance(Session.HeartbeatInterval);
         }
 
-        if (serverStops)
+        if (end == "silent when the server stops")
         {
             Stop();
             Time.Advance(TimeSpan.FromHours(1));
@@ -242,7 +243,8 @@ public sealed class SocialTests : ServerTest
         }
         else
         {
-            await WaitUntilLost(ben);
+            // A frozen game that is closed at last is as gone since it last spoke as one the server gave up on.
+            await (end == "closed after a silence" ? LoseConnection(ben) : WaitUntilLost(ben));
             Time.Advance(Session.ResumeGrace);
             await RunUntil(ann, "222");
         }

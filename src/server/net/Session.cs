@@ -57,7 +57,7 @@ internal sealed class Session(Lounge lounge, Visitor visitor) : Player(lounge)
 
     /// <summary>
     /// While the game may still come back: when it was last seen. That is when its connection closed, or, for a game
-    /// that went silent, the last time it was heard from.
+    /// that had gone silent first, the last time it was heard from.
     /// </summary>
     public DateTimeOffset? LostAt { get; private set; }
 
@@ -150,13 +150,12 @@ internal sealed class Session(Lounge lounge, Visitor visitor) : Player(lounge)
     {
         if (link == Link)
         {
-            // A connection that closes, rather than goes quiet, is gone at this moment.
-            lastHeard = Lounge.Now;
-            Lose(lastHeard);
+            // A connection that closes is gone at this moment, unless its game had already stopped answering.
+            Lose(LastSeen);
         }
     }
 
-    /// <summary>The connection is gone; the game, if it may still come back, was last seen at that moment.</summary>
+    /// <summary>The connection is gone; the game, if it may still come back, was last seen then.</summary>
     private void Lose(DateTimeOffset lastSeen)
     {
         Link link = Link!;

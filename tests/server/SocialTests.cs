@@ -102,8 +102,7 @@ public sealed class SocialTests : ServerTest
     [Fact]
     public async Task A_friend_just_made_is_told_offline_too()
     {
-        (ScriptedPlayer ann, ScriptedPlayer ben) = (await LogIn("ann"), await LogIn("ben"));
-        await ann.Ask(new Message(nC_ADD_FRIEND).Long(ben.UserId));
+        (ScriptedPlayer ann, ScriptedPlayer ben) = await AnnBefriendsBen();
         await ben.Send(new Message(nC_EXIT));
         await ann.Expect("222");
         await ann.Ask(new Message(nC_REMOVE_FRIEND).Long(ben.UserId));
@@ -168,17 +167,16 @@ public sealed class SocialTests : ServerTest
         long never = 0;
         Assert.Null(Server.Lounge.Gate.Run(() => never = Server.Lounge.Accounts.Create(Server.Lounge.Accounts.ReserveId()).Id));
 
-        Assert.Equal(Time.GetUtcNow().ToUnixTimeMilliseconds(), await LastLogin(ann, ann.UserId));
+        Assert.Equal(Now, await LastLogin(ann, ann.UserId));
         Assert.Equal(0, await LastLogin(ann, never));
     }
 
     [Fact]
     public async Task A_friend_whose_game_was_lost_was_last_seen_when_it_was_lost_not_on_logging_in_hours_before()
     {
-        (ScriptedPlayer ann, ScriptedPlayer ben) = (await LogIn("ann"), await LogIn("ben"));
-        await ann.Ask(new Message(nC_ADD_FRIEND).Long(ben.UserId));
+        (ScriptedPlayer ann, ScriptedPlayer ben) = await AnnBefriendsBen();
         Time.Advance(TimeSpan.FromHours(3));
-        long lost = Time.GetUtcNow().ToUnixTimeMilliseconds();
+        long lost = Now;
         await LoseConnection(ben);
 
         // Friends see the player go only once the game has had its chance to come back.
@@ -191,8 +189,7 @@ public sealed class SocialTests : ServerTest
     [Fact]
     public async Task A_game_that_came_back_in_time_was_last_seen_on_leaving_not_when_it_was_lost()
     {
-        (ScriptedPlayer ann, ScriptedPlayer ben) = (await LogIn("ann"), await LogIn("ben"));
-        await ann.Ask(new Message(nC_ADD_FRIEND).Long(ben.UserId));
+        (ScriptedPlayer ann, ScriptedPlayer ben) = await AnnBefriendsBen();
         await LoseConnection(ben);
 
         Time.Advance(Session.ResumeGrace / 2);
@@ -201,16 +198,15 @@ public sealed class SocialTests : ServerTest
         await ben.Send(new Message(nC_EXIT));
         await ann.Expect("222");
 
-        Assert.Equal(Time.GetUtcNow().ToUnixTimeMilliseconds(), await LastLogin(ann, ben.UserId));
+        Assert.Equal(Now, await LastLogin(ann, ben.UserId));
     }
 
     [Fact]
     public async Task A_friend_still_in_the_lounge_when_the_server_stopped_was_last_seen_at_the_stop()
     {
-        (ScriptedPlayer ann, ScriptedPlayer ben) = (await LogIn("ann"), await LogIn("ben"));
-        await ann.Ask(new Message(nC_ADD_FRIEND).Long(ben.UserId));
+        (ScriptedPlayer ann, ScriptedPlayer ben) = await AnnBefriendsBen();
         Time.Advance(TimeSpan.FromHours(3));
-        long stopped = Time.GetUtcNow().ToUnixTimeMilliseconds();
+        long stopped = Now;
         Stop();
         Time.Advance(TimeSpan.FromHours(1));
 
@@ -223,10 +219,9 @@ public sealed class SocialTests : ServerTest
     [InlineData("silent when the server stops", 3)]
     public async Task A_friend_whose_game_froze_was_last_seen_when_it_was_last_heard_from(string end, int silentBeats)
     {
-        (ScriptedPlayer ann, ScriptedPlayer ben) = (await LogIn("ann"), await LogIn("ben"));
-        await ann.Ask(new Message(nC_ADD_FRIEND).Long(ben.UserId));
+        (ScriptedPlayer ann, ScriptedPlayer ben) = await AnnBefriendsBen();
         await ben.Ask(new Message(nC_SET_HEARTBEAT_TIMEOUT_LEVEL).Byte(nHEARTBEAT_TIMEOUT_LEVEL_PASSIVE));
-        long heard = Time.GetUtcNow().ToUnixTimeMilliseconds();
+        long heard = Now;
 
         // From here on the game answers nothing, and a minute passes between beats.
         for (int beat = 0; beat < silentBeats; beat++)
@@ -250,6 +245,16 @@ public sealed class SocialTests : ServerTest
         }
 
         Assert.Equal(heard, await LastLogin(ann, ben.UserId));
+    }
+
+    private long Now => Time.GetUtcNow().ToUnixTimeMilliseconds();
+
+    /// <summary>Ann and Ben in the lounge, and Ben on Ann's list of friends.</summary>
+    private async Task<(ScriptedPlayer Ann, ScriptedPlayer Ben)> AnnBefriendsBen()
+    {
+        (ScriptedPlayer ann, ScriptedPlayer ben) = (await LogIn("ann"), await LogIn("ben"));
+        await ann.Ask(new Message(nC_ADD_FRIEND).Long(ben.UserId));
+        return (ann, ben);
     }
 
     /// <summary>Drops the player's connection, as a killed game does, and waits until the server has noticed.</summary>

@@ -385,8 +385,12 @@ public class DamageTests
             using var rig = new Rig();
             Image floor = rig.Show(Image.OfColour(new Rgba(1, 0, 0)).OnNode("Floor").Fill());
             var blue = new SKColor(40, 90, 200);
-            using var paint = new SKPaint { Color = blue };
-            Sprite panel = Sprite.Drawn("Panel", 400, 300, canvas => canvas.DrawRect(SKRect.Create(400, 300), paint));
+            // A rasteriser may paint it after the test is over, so the paint is its own.
+            Sprite panel = Sprite.Drawn("Panel", 400, 300, canvas =>
+            {
+                using var paint = new SKPaint { Color = blue };
+                canvas.DrawRect(SKRect.Create(400, 300), paint);
+            });
             // Its inside was found in a raster made before, since let go of; this one is too large to make in the frame.
             panel.Rasterise(400, 300).Dispose();
             Assert.False(panel.OpaqueInterior.IsEmpty);

@@ -129,9 +129,10 @@ public class SpriteTests
     {
         const int Width = 700;
         const int Height = 610;
-        using var paint = new SKPaint { Color = new SKColor(40, 90, 200), IsAntialias = true };
+        // Each band is painted on a thread of its own, each with a paint of its own.
         Sprite sprite = Sprite.Drawn(shape, 350, 305, canvas =>
         {
+            using var paint = new SKPaint { Color = new SKColor(40, 90, 200), IsAntialias = true };
             if (shape == "ring")
             {
                 paint.Style = SKPaintStyle.Stroke;

@@ -1,4 +1,5 @@
 using System.Collections;
+using SkiaSharp;
 
 namespace Vantorra.Engine.Tests;
 
@@ -132,14 +133,7 @@ public sealed class LifeCycleTests : RigTests
                 }
             },
         });
-        // A picture that an earlier test left to a rasteriser may still come in and wake the loop: the frames run until
-        // it is quiet, so that the wakes seen next are this test's own.
         rig.Frames(2);
-        for (int frame = 0; frame < 60 && Runtime.NeedsFrames; frame++)
-        {
-            rig.Frames();
-        }
-
         Assert.False(Runtime.NeedsFrames);
         Assert.Null(Runtime.SecondsToNextTimer());
 
@@ -159,6 +153,44 @@ public sealed class LifeCycleTests : RigTests
         asks = false;
         rig.Frames();
         Assert.Equal(0.5 - (1.0 / 60), Runtime.SecondsToNextTimer()!.Value, 3);
+    }
+
+    /// <summary>
+    /// A start afresh, as a test's, after a frame drawn without a picture that a rasteriser still paints: that frame
+    /// showed a stage that is gone, and nothing draws it again.
+    /// </summary>
+    [Fact]
+    public void A_fresh_start_waits_for_no_picture_that_the_stage_before_it_lacked_and_its_own_frames_do()
+    {
+        var released = new TaskCompletionSource();
+        using SKSurface window = SKSurface.Create(new SKImageInfo(Display.Width, Display.Height));
+        // Large enough to be left to a rasteriser, which paints it only once the test is over.
+        Sprite held = Sprite.Drawn("Held", Display.Width, Display.Height, canvas =>
+        {
+            released.Task.Wait();
+            canvas.Clear(SKColors.Red);
+        });
+        try
+        {
+            rig.Show(new Image(held).OnNode("Held").Fill());
+            rig.Frames();
+            Display.Show(window, Display.Width, Display.Height);
+            Assert.True(Runtime.NeedsFrames);
+
+            Runtime.Start(rig.Folder, rig.Time);
+            Assert.False(Runtime.NeedsFrames);
+            rig.Frames();
+            Assert.False(Runtime.NeedsFrames);
+
+            Stage.Spawn("Canvas").With(new UiCanvas()).Holding(new Image(held).OnNode("Held").Fill());
+            rig.Frames();
+            Display.Show(window, Display.Width, Display.Height);
+            Assert.True(Runtime.NeedsFrames);
+        }
+        finally
+        {
+            released.SetResult();
+        }
     }
 
     [Fact]

@@ -418,6 +418,18 @@ public static class Display
         veil = null;
     }
 
+    /// <summary>
+    /// For a fresh start: forgets what the window shows, and what the last frame lacked or was easing in. That frame drew
+    /// the stage before the start, which nothing draws again, so the pictures it waited for would keep the frames coming.
+    /// </summary>
+    internal static void Reset()
+    {
+        ForgetShown();
+        wasCutShort = false;
+        easing = null;
+        RasterCache.ForgetLastFrame();
+    }
+
     /// <summary>Asks for a copy of the next frame that a window shows; <see cref="TakeShownCapture"/> hands it over.</summary>
     public static void CaptureNextShown()
     {

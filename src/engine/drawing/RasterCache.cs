@@ -160,6 +160,9 @@ internal static class RasterCache
         return chosen?.ForDrawing();
     }
 
+    /// <summary>Forgets what the last frame lacked, for a fresh start of the engine.</summary>
+    internal static void ForgetLastFrame() => Gaps = Makeshifts = 0;
+
     /// <summary>Notes, until <see cref="StopNoting"/>, each raster that a drawing lacked and is still to come.</summary>
     internal static void NoteAwaited(List<Raster> into)
     {

@@ -72,7 +72,7 @@ public static class Runtime
         DelayedCall.Reset();
         Stage.Reset();
         Layout.Reset();
-        Display.ForgetShown();
+        Display.Reset();
         Assets.Reset();
         Input.Reset();
         Mixer.Reset();

@@ -594,9 +594,15 @@ public sealed class HostingTests : ServerTest
         }
     }
 
-    private Process StartProcess() => Process.Start(new ProcessStartInfo(
-        Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
-        [typeof(LocalServer).Assembly.Location, "--urls", "http://127.0.0.1:0", "--data", Options.DataFolder])
+    /// <summary>
+    /// The server as started from a terminal. A run in the background of a script starts with Ctrl+C ignored, which
+    /// every process it starts keeps, and a process that was started so rightly goes on ignoring it.
+    /// </summary>
+    private Process StartProcess() => Process.Start(new ProcessStartInfo("env",
+    [
+        "--default-signal=INT", Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
+        typeof(LocalServer).Assembly.Location, "--urls", "http://127.0.0.1:0", "--data", Options.DataFolder,
+    ])
     {
         RedirectStandardOutput = true,
     })!;

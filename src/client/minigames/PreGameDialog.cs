@@ -157,10 +157,11 @@ public abstract class PreGameDialog : Component
     {
         bool waiting = IsWaiting;
         bool premium = waiting || LuckyCoins != 0;
-        nextSpinIn.Text = waiting ? Countdown.Format(CountdownText, "HH:MM:SS", NextFreeTry - Clock.Time) : "";
+        float left = NextFreeTry - Clock.Time;
+        nextSpinIn.Text = waiting ? Countdown.Format(CountdownText, "HH:MM:SS", left) : "";
         if (waiting)
         {
-            Countdown.WantNextSecond(NextFreeTry - Clock.Time);
+            Countdown.WantNextStep(left, Countdown.StepOf(left));
         }
 
         playButton.Node.SetActive(!waiting);

@@ -104,6 +104,21 @@ public sealed class LiveEventTests : IDisposable
         Assert.Equal(["200 now 100 1 0"], rig.Sent("sendRequestQuickPlay"));
     }
 
+    /// <summary>
+    /// On a screen where nothing else moves, the coming ladder asks for the frame in which its countdown next changes:
+    /// its next second, or while it shows days its next minute.
+    /// </summary>
+    [Theory]
+    [InlineData(90, 1)]
+    [InlineData((2 * 86400) + 30, 30)]
+    public void A_coming_ladder_asks_for_the_frame_in_which_its_countdown_changes(int opensIn, int changesIn)
+    {
+        rig.Announce("later", opensIn, opensIn + 3600);
+        rig.Open<EventScript>(SceneNames.cEVENTS);
+        rig.Engine.Run(1);
+        Assert.InRange(Runtime.SecondsToNextTimer() ?? double.PositiveInfinity, changesIn - 1.1, changesIn);
+    }
+
     [Fact]
     public void An_open_board_is_asked_for_again_every_few_seconds_and_stays_where_it_was_scrolled()
     {

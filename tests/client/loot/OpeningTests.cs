@@ -568,12 +568,7 @@ public sealed class OpeningTests : IDisposable
     [Fact]
     public void The_free_box_countdown_turns_with_the_servers_second_on_a_resting_screen()
     {
-        rig.Restart();
-        FreeLootBoxUI hub = Scenes.Loot.HubLoot.FreeBoxButton();
-        Stage.Spawn("Canvas").With(new UiCanvas()).Holding(hub);
-        rig.Engine.Run(3);
-        FreeLootBox box = Manager.LootBoxFree;
-        Assert.True(box.ReduceTimerBy((int)(box.UnlockTimestamp - ServerTimer.CurrentTimestamp) - 20));
+        (FreeLootBoxUI hub, FreeLootBox box) = FreeBoxButtonWithWait(20);
         rig.Engine.Click(hub.button);
         rig.Engine.Run(1);
         LootBoxDropRateUI dialog = LootBoxDropRateUI.Instance!;
@@ -596,6 +591,30 @@ public sealed class OpeningTests : IDisposable
         {
             Assert.Contains(frames, at => at >= second && at < second + (1.0 / 60) + 0.003);
         }
+    }
+
+    /// <summary>
+    /// While the hub's button shows hours and minutes, it asks for the frame of the server's second that turns its
+    /// minutes, and none before, and shows the new minute in that frame.
+    /// </summary>
+    [Fact]
+    public void The_free_box_button_wakes_only_for_its_next_minute_while_it_shows_hours()
+    {
+        (FreeLootBoxUI hub, FreeLootBox box) = FreeBoxButtonWithWait(7220);
+        rig.Engine.Frames(2);
+
+        long left = (long)box.SecondsLeft;
+        string shown = hub.timerText.Text;
+        Assert.Equal(FreeLootBoxUI.getTimeLeft(left), shown);
+        Assert.InRange(Runtime.SecondsToNextTimer() ?? double.PositiveInfinity, left % 60, (left % 60) + 1.002);
+
+        while (box.SecondsLeft > left - (left % 60) - 1)
+        {
+            Assert.Equal(shown, hub.timerText.Text);
+            rig.Engine.RestingFrame();
+        }
+
+        Assert.Equal(FreeLootBoxUI.getTimeLeft(left - (left % 60) - 1), hub.timerText.Text);
     }
 
     [Fact]
@@ -1452,8 +1471,19 @@ public sealed class OpeningTests : IDisposable
 
     int TimeRequests() => rig.Requests(LoungeProtocol_i.nC_REQUEST_SERVER_TIMESTAMP).Count();
 
-    /// <summary>The hub's button, a while after a start that finds the free box's countdown run out.</summary>
+    /// <summary>The hub's button alone on a screen, with the free box that many seconds from ready.</summary>
+    (FreeLootBoxUI Hub, FreeLootBox Box) FreeBoxButtonWithWait(int seconds)
+    {
+        rig.Restart();
+        FreeLootBoxUI hub = Scenes.Loot.HubLoot.FreeBoxButton();
+        Stage.Spawn("Canvas").With(new UiCanvas()).Holding(hub);
+        rig.Engine.Run(3);
+        FreeLootBox box = Manager.LootBoxFree;
+        Assert.True(box.ReduceTimerBy((int)(box.UnlockTimestamp - ServerTimer.CurrentTimestamp) - seconds));
+        return (hub, box);
+    }
 
+    /// <summary>The hub's button, a while after a start that finds the free box's countdown run out.</summary>
     FreeLootBoxUI HubWithReadyFreeBox()
     {
         rig.Restart(() => rig.Engine.Time.Advance(TimeSpan.FromHours(4)));

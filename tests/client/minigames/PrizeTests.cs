@@ -53,21 +53,26 @@ public sealed class PrizeTests : IDisposable
     public void A_countdown_shows_its_two_largest_units(float seconds, string expected) =>
         Assert.Equal(expected, Countdown.Format("IN HH:MM:SS", "HH:MM:SS", seconds));
 
-    /// <summary>On a screen where nothing else moves, the countdown asks for the frame of its next second.</summary>
-    [Fact]
-    public void A_waiting_dialog_asks_for_a_frame_as_its_countdown_turns()
+    /// <summary>
+    /// On a screen where nothing else moves, the countdown asks for the frame in which what it shows next changes: its
+    /// next second, or while it shows hours its next minute.
+    /// </summary>
+    [Theory]
+    [InlineData(90, "01m:29s", 1)]
+    [InlineData(7230, "02h:00m", 30)]
+    public void A_waiting_dialog_asks_for_a_frame_as_its_countdown_turns(int wait, string shown, int turnsIn)
     {
         LuckyShotDialog dialog = ShowLuckyShot();
         dialog.levelData(true, Level());
-        dialog.updateTimer(90_000);
+        dialog.updateTimer(wait * 1000);
         session.Rig.Frames(2);
-        Assert.Contains("01m:29s", dialog.nextSpinIn.Text);
+        Assert.Contains(shown, dialog.nextSpinIn.Text);
         double turns = Runtime.SecondsToNextTimer() ?? double.PositiveInfinity;
         Clock.TimeScale = 0.5f;
         session.Rig.Frames();
         Clock.TimeScale = 1;
-        Assert.Equal(1 - (2.0 / 60), turns, 2);
-        Assert.Equal(2 * (1 - (2.5 / 60)), Runtime.SecondsToNextTimer()!.Value, 2);
+        Assert.Equal(turnsIn - (2.0 / 60), turns, 2);
+        Assert.Equal(2 * (turnsIn - (2.5 / 60)), Runtime.SecondsToNextTimer()!.Value, 2);
     }
 
     [Theory]

@@ -81,13 +81,17 @@ public sealed class ServerTimer : Component
     /// Asks for the frame in which <see cref="CurrentTimestamp"/> next turns, for a countdown on a screen where nothing
     /// else moves, which would otherwise show it only when the game next looks.
     /// </summary>
-    public static void WantNextSecond()
+    /// <param name="later">
+    /// The seconds after that turn at which the frame is wanted instead: for a countdown that shows minutes alone, the
+    /// turn that changes them.
+    /// </param>
+    public static void WantNextSecond(long later = 0)
     {
         // A moment past the second, so that the frame finds the next one.
         const double Past = 0.001;
         if (SecondsToNextSecond is { } seconds)
         {
-            Runtime.WantFrameIn(seconds + Past);
+            Runtime.WantFrameIn(seconds + Math.Max(0, later) + Past);
         }
     }
 

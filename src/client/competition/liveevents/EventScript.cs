@@ -139,8 +139,10 @@ public sealed partial class EventScript : LadderScreen
         {
             timerCountDown.Text = LadderTexts.TimeUntil(m_cEvent.m_nCloseTimestamp);
             comingSoonTimer.Text = LadderTexts.TimeUntil(m_cEvent.m_nOpenTimestamp);
-            Countdown.WantNextSecond(m_cEvent.m_nCloseTimestamp - Clock.Time);
-            Countdown.WantNextSecond(m_cEvent.m_nOpenTimestamp - Clock.Time);
+            foreach (float timestamp in (float[])[m_cEvent.m_nCloseTimestamp, m_cEvent.m_nOpenTimestamp])
+            {
+                Countdown.WantNextStep(timestamp - Clock.Time, LadderTexts.StepOf(timestamp));
+            }
         }
 
         PinOwnRow();

@@ -27,6 +27,12 @@ public static class LadderTexts
         return VTLocalization.getLocalizedString("LIVE_EVENT_ENDS_IN", TimePattern).Replace(TimePattern, time);
     }
 
+    /// <summary>
+    /// The seconds between two changes of a text of <see cref="TimeUntil"/>: a minute while it shows days.
+    /// </summary>
+    public static int StepOf(float timestamp, bool withDays = true) =>
+        withDays && timestamp - Clock.Time >= SecondsPerHour * HoursPerDay ? 60 : 1;
+
     /// <summary>The number with its ending: 1st, 2nd, 3rd, 4th, ..., 11th, 12th, 13th, ..., 21st.</summary>
     public static string Ordinal(int number) => number + (number % 100 is >= 11 and <= 13 ? 0 : number % 10) switch
     {

@@ -88,7 +88,9 @@ public sealed class FreeLootBoxUI : Component
         RefreshCountdown();
         if (lootBoxFree is { IsValid: true, IsReadyToUnlock: false })
         {
-            ServerTimer.WantNextSecond();
+            // While it shows hours and minutes, the minutes change at the turn that leaves a whole minute less.
+            long left = (long)lootBoxFree.SecondsLeft;
+            ServerTimer.WantNextSecond(left >= LootTime.SecondsPerHour ? left % LootTime.SecondsPerMinute : 0);
         }
     }
 

@@ -287,7 +287,8 @@ public sealed partial class WheelOfFortuneScript : TimedEffect<WheelOfFortuneScr
         if (!canSpin)
         {
             m_cFreeSpinCounterText.Text = getTimeLeft();
-            Countdown.WantNextSecond(GameEnvironment.getTimeTillNextFreeSpin() - Clock.Time);
+            float left = GameEnvironment.getTimeTillNextFreeSpin() - Clock.Time;
+            Countdown.WantNextStep(left, Countdown.StepOf(left));
         }
 
         updateWinnings(HasFreeSpin, force: false);

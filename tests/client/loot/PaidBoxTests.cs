@@ -130,6 +130,52 @@ public sealed class PaidBoxTests : IDisposable
         Assert.Null(Manager.Unshown);
     }
 
+    /// <summary>
+    /// A notice of a challenge holds a paid box back until it has gone, and a notice that comes while a box is on show
+    /// waits for the box to close; one that a box opens over comes again after it. Each is seen whole.
+    /// </summary>
+    [Fact]
+    public void A_challenge_notice_and_a_box_take_turns_and_neither_covers_the_other()
+    {
+        ShowHub();
+        IncomingChallengeNotificationScript banner = Banner();
+        PayWhileUnseen();
+        banner.incomingChallenge(Challenge(1, "Ann"), 1);
+        rig.Receive("271");
+        rig.Engine.Run(5);
+        Assert.True(Notes("ANN"));
+        Assert.False(OpenLootBoxUI.IsActive, "The box covered the notice.");
+
+        rig.Engine.RunUntil(() => shown > 0);
+        banner.incomingChallenge(Challenge(2, "Bo"), 1);
+        bool WhileTheBoxIsUp()
+        {
+            Assert.False(banner.m_cBackgroundRootObject.IsActive, "The notice came under the box.");
+            return !OpenLootBoxUI.IsActive;
+        }
+
+        rig.Engine.RunUntil(WhileTheBoxIsUp);
+        rig.Engine.Run(2);
+        Assert.True(Notes("BO"));
+        Assert.Null(Manager.Unshown);
+
+        // A box that the player opens is not held back: the notice under it goes, and comes again after it.
+        Grant(Box([Chips(500)]));
+        rig.Engine.RunUntil(() => OpenLootBoxUI.IsActive);
+        rig.Engine.Frames(1);
+        Assert.False(banner.m_cBackgroundRootObject.IsActive, "The notice stayed under the box.");
+        rig.OpenNext();
+        rig.Engine.Run(2);
+        Assert.True(Notes("BO"));
+    }
+
+    static IncomingChallengeNotificationScript Banner() =>
+        IncomingChallengeNotificationScript.m_cIncomingChallengeNotificationScript!;
+
+    static ChallengePayload Challenge(long userId, string name) => new(userId, name, "", 1, 4, 30, 10);
+
+    static bool Notes(string name) => Banner().m_cBackgroundRootObject.IsActive && Banner().m_cText1.Text == name;
+
     static SceneSwitcher Switcher()
     {
         var switcher = new SceneSwitcher { m_cCanvasGroup = new() };

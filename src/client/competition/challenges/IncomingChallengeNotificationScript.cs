@@ -46,6 +46,14 @@ public sealed class IncomingChallengeNotificationScript
         ADD_FRIEND,
     }
 
+    /// <summary>
+    /// A notice is on the banner of that scene, or on its way in or out: a box that waits for the hub to be at rest
+    /// does not cover it.
+    /// </summary>
+    public static bool IsShowingIn(Scene scene) =>
+        m_cIncomingChallengeNotificationScript is { } banner && banner.Node.Scene == scene
+        && banner.m_cState != State.NONE;
+
     /// <summary>Notices are collected only while the hub shows; those in the queue outlast a switch.</summary>
     public void sceneSwitchedBack(Scene scene, Scene previous)
     {
@@ -95,10 +103,13 @@ public sealed class IncomingChallengeNotificationScript
         }
     }
 
-    /// <summary>Shows the oldest waiting notice if the banner is free.</summary>
+    /// <summary>
+    /// Shows the oldest waiting notice if the banner is free. A box being opened covers the hub, and the banner under
+    /// it, so the notices wait for it to close.
+    /// </summary>
     public void checkForNewNotifications()
     {
-        if (m_cState != State.NONE || m_cChallengePayloadList is not [var notice, ..])
+        if (m_cState != State.NONE || m_cChallengePayloadList is not [var notice, ..] || OpenLootBoxUI.IsActive)
         {
             return;
         }
@@ -176,6 +187,12 @@ public sealed class IncomingChallengeNotificationScript
         if (m_cLastShownChallengePayload?.isCancelled() == true)
         {
             forceAway();
+        }
+        else if (m_cLastShownChallengePayload is { } covered && OpenLootBoxUI.IsActive)
+        {
+            // A box opened over the notice, which would run out unseen under it: it comes again once the box is closed.
+            forceAway();
+            m_cChallengePayloadList.Insert(0, covered);
         }
 
         switch (m_cState)

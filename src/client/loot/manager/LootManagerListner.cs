@@ -176,8 +176,9 @@ public sealed class LootManagerListner : IDisposable
 
     /// <summary>
     /// Shows a box that the server paid while no screen showed it, once nothing else is to open and the player is at
-    /// the hub with nothing on it: no dialog, no search for an opponent, no window that takes the back key, and no
-    /// change of screens. Anywhere else it would cover a screen or a dialog, or stay over the table that comes.
+    /// the hub with nothing on it: no dialog, no search for an opponent, no window that takes the back key, no notice
+    /// of a challenge or a friend, and no change of screens. Anywhere else it would cover a screen, a dialog or a
+    /// notice, or stay over the table that comes.
     /// </summary>
     void ShowPaid()
     {
@@ -205,7 +206,8 @@ public sealed class LootManagerListner : IDisposable
     {
         Scene scene = Stage.ActiveScene;
         return !SceneSwitcher.IsSwitching && !BackKeyTrap.IsAnyEnabled && scene.Name == SceneNames.getWorldHUBName()
-            && WorldHubController.Of(scene) is { IsAtRest: true };
+            && WorldHubController.Of(scene) is { IsAtRest: true }
+            && !IncomingChallengeNotificationScript.IsShowingIn(scene);
     }
 
     /// <summary>

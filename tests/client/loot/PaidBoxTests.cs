@@ -32,7 +32,7 @@ public sealed class PaidBoxTests : IDisposable
     }
 
     public static TheoryData<string> Covers =>
-        ["tasks", "quest", "matchmaking", "quit", "event results", "window", "settings", "change of screens"];
+        ["tasks", "quest", "matchmaking", "quit", "event results", "window", "settings", "change of screens", "venue"];
 
     [Theory]
     [InlineData(false)]
@@ -94,6 +94,8 @@ public sealed class PaidBoxTests : IDisposable
                 hub.m_cEventRewardDialogScript.handleCancelButton),
             "window" => () => window.SetActive(false),
             "change of screens" => Up(Switching(switcher, true), () => Switching(switcher, false)),
+            "venue" => Up(hub.requestZoomIntoCity(0, MainControllerScript.FirstCityId),
+                () => Assert.True(hub.requestZoomOutFromCity())),
             _ => Up((Stage.ActiveScene = Stage.BeginLoad(SceneNames.cSETTINGS).Scene) is not null,
                 () => Stage.ActiveScene = hubScene),
         };

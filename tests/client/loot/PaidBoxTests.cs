@@ -171,6 +171,27 @@ public sealed class PaidBoxTests : IDisposable
         Assert.True(Notes("BO"));
     }
 
+    /// <summary>
+    /// A notice that a box opens over comes again after the box only when it was cut short: not once it has had its
+    /// time on show and is on its way out.
+    /// </summary>
+    [Theory]
+    [InlineData(0.5f, true)]
+    [InlineData(3, true)]
+    [InlineData(11.5f, false)]
+    public void A_notice_that_a_box_covers_comes_again_only_when_it_was_cut_short(float onShow, bool comesAgain)
+    {
+        ShowHub();
+        IncomingChallengeNotificationScript banner = Banner();
+        banner.incomingChallenge(Challenge(1, "Ann"), 1);
+        rig.Engine.Run(onShow);
+        Assert.True(Notes("ANN"));
+        Grant(Box([Chips(500)]));
+        rig.OpenNext();
+        rig.Engine.Run(2);
+        Assert.Equal(comesAgain, Notes("ANN"));
+    }
+
     static IncomingChallengeNotificationScript Banner() =>
         IncomingChallengeNotificationScript.m_cIncomingChallengeNotificationScript!;
 

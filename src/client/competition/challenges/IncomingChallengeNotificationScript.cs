@@ -190,9 +190,14 @@ public sealed class IncomingChallengeNotificationScript
         }
         else if (m_cLastShownChallengePayload is { } covered && OpenLootBoxUI.IsActive)
         {
-            // A box opened over the notice, which would run out unseen under it: it comes again once the box is closed.
+            // A box opened over the notice, which would run out unseen under it: it comes again once the box is closed,
+            // unless it has had its time on show already and is on its way out.
+            bool isUnseen = m_cState <= State.SHOWING;
             forceAway();
-            m_cChallengePayloadList.Insert(0, covered);
+            if (isUnseen)
+            {
+                m_cChallengePayloadList.Insert(0, covered);
+            }
         }
 
         switch (m_cState)

@@ -57,6 +57,23 @@ public sealed class TicketTests : IDisposable
         Assert.Equal(11000, rig.Wallet.Chips);
     }
 
+    [Fact]
+    public void The_arrows_go_grey_at_the_first_and_the_last_ticket()
+    {
+        OpenWith(wins: 0, losses: 0);
+        Button back = Stage.Find("PreviousTicket")!.Require<Button>(), on = Stage.Find("NextTicket")!.Require<Button>();
+        rig.Engine.Run(1);
+        Assert.Equal((false, true), (back.Interactable, on.Interactable));
+
+        for (int press = 0; press < 5 && on.Interactable; press++)
+        {
+            rig.Engine.Click(on.Node);
+            rig.Engine.Run(1);
+        }
+
+        Assert.Equal((true, false), (back.Interactable, on.Interactable));
+    }
+
     [Theory]
     [InlineData(true, 0, false, true)]
     [InlineData(true, 1, true, false)]

@@ -58,10 +58,13 @@ static class TournamentsScene
                 .Quiet().Sized(1100, 0).At(0, -30)).Pinned(Anchor.Bottom);
     }
 
-    /// <summary>Turns the list as one notch of the wheel does.</summary>
-    static Button Arrow(string name, Sprite icon, LegendaryTournamentsScript screen, int direction) =>
-        Kit.RoundButton(icon, Tone.Slate).Named(name).WithSound()
-            .Does(() => screen.m_cScrollRectContent.GetAbove<SnappingScrollRect>()!.Step(direction));
+    /// <summary>Turns the list as one notch of the wheel does, and greys where it would turn nothing.</summary>
+    static Button Arrow(string name, Sprite icon, LegendaryTournamentsScript screen, int direction)
+    {
+        SnappingScrollRect List() => screen.m_cScrollRectContent.GetAbove<SnappingScrollRect>()!;
+        Button arrow = Kit.RoundButton(icon, Tone.Slate).Named(name).WithSound().Does(() => List().Step(direction));
+        return arrow.With(new Motion(_ => arrow.Interactable = List().CanStep(direction)));
+    }
 
     static NavigationalDot Dot()
     {

@@ -109,5 +109,31 @@ public sealed class HubWidgetTests : IDisposable
         Assert.True(end.button.Node.IsActive);
     }
 
+    [Theory]
+    [InlineData("spin")]
+    [InlineData("refused spin")]
+    [InlineData("video")]
+    public void The_bonus_clock_follows_the_wheel_whose_timer_it_shares(string message)
+    {
+        const int FourHours = 4 * 3600 * 1000;
+        const int AMinute = 60 * 1000;
+        MainMenuTopBarScript bar = Scenes.Hub.TopBars.Main(new MainMenuTopBarScript());
+        rig.Show(new Node("Canvas", bar.Node).With(new UiCanvas()));
+        rig.Frames(1);
+        var hub = new MessagePropegator2();
+        hub.coinBonusReceived(100, FourHours);
+
+        Action send = message switch
+        {
+            "spin" => () => hub.rollSpinningWheelGranted(AMinute, 0, 3),
+            "refused spin" => () => hub.rollSpinningWheelDenied(AMinute, 0),
+            _ => () => hub.updateMillisTillNextSpin(AMinute),
+        };
+        send();
+        rig.Frames(1);
+
+        Assert.InRange(bar.TimeTillBonus.TotalSeconds, 50, 60);
+    }
+
     T Open<T>(string template) where T : Component => Assets.Template(template)!.Instantiate<T>(rig.Canvas);
 }

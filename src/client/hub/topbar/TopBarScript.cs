@@ -97,6 +97,14 @@ public abstract class TopBarScript : Component, UserProfileCallback_i, GetAvatar
 
     public void coinBonusReceived(int a_nAmount, int a_nMillisTillNextBonus) => setMillis(a_nMillisTillNextBonus);
 
+    // The server keeps one timer for the bonus and the wheel's free spin, so a spin, or a video that shortens the
+    // wait, moves the bonus as well.
+    void wheelTimer(int a_nMillisTillNextSpin) => setMillis(a_nMillisTillNextSpin);
+
+    void wheelRolled(int a_nMillisTillNextSpin, int a_nSpinsLeft, int a_nField) => setMillis(a_nMillisTillNextSpin);
+
+    void wheelRefused(int a_nMillisTillNextSpin, int a_nSpinsLeft) => setMillis(a_nMillisTillNextSpin);
+
     public void OnLootManagerInitialized()
     {
         if (FreeLootBox is null)
@@ -152,6 +160,11 @@ public abstract class TopBarScript : Component, UserProfileCallback_i, GetAvatar
         MessagePropegator2.LoungeLoginOK += LoginHandler;
         MessagePropegator2.CoinBonusDenied += coinBonusDenied;
         MessagePropegator2.CoinBonusReceived += coinBonusReceived;
+        MessagePropegator2.SpinningWheelGranted += wheelTimer;
+        MessagePropegator2.SpinningWheelDenied += wheelTimer;
+        MessagePropegator2.UpdateMillisTillNextSpin += wheelTimer;
+        MessagePropegator2.RollSpinningWheelGranted += wheelRolled;
+        MessagePropegator2.RollSpinningWheelDenied += wheelRefused;
         LootManager.OnLootManagerInitialized += OnLootManagerInitialized;
         LootBoxOwned.OnReadyToUnlock += OnReadyToUnlock;
         LootManager.OnLootBoxTakenBack += OnLootBoxTakenBack;
@@ -206,6 +219,11 @@ public abstract class TopBarScript : Component, UserProfileCallback_i, GetAvatar
         MessagePropegator2.LoungeLoginOK -= LoginHandler;
         MessagePropegator2.CoinBonusDenied -= coinBonusDenied;
         MessagePropegator2.CoinBonusReceived -= coinBonusReceived;
+        MessagePropegator2.SpinningWheelGranted -= wheelTimer;
+        MessagePropegator2.SpinningWheelDenied -= wheelTimer;
+        MessagePropegator2.UpdateMillisTillNextSpin -= wheelTimer;
+        MessagePropegator2.RollSpinningWheelGranted -= wheelRolled;
+        MessagePropegator2.RollSpinningWheelDenied -= wheelRefused;
         LootManager.OnLootManagerInitialized -= OnLootManagerInitialized;
         LootBoxOwned.OnReadyToUnlock -= OnReadyToUnlock;
         LootManager.OnLootBoxTakenBack -= OnLootBoxTakenBack;

@@ -101,6 +101,21 @@ public sealed class LoginTests : ServerTest
         Assert.False(await AsksWithGift(await LogIn("cy"), "cy-token"));
     }
 
+    [Theory]
+    [InlineData("s-1", "Annie", "Annie")]
+    [InlineData("s-1", "", "Ann")]
+    [InlineData("s-2", "Eve", "Ann")]
+    public async Task A_social_login_takes_the_name_that_the_player_goes_by_now(
+        string externalId, string name, string stored)
+    {
+        long ann = (await SocialLogin("ann-token", "s-1", "Ann")).UserId;
+        ScriptedPlayer again = await SocialLogin("ann-token", externalId, name);
+
+        Assert.Equal(ann, again.UserId);
+        Assert.Equal(stored, Stored(again, account => account.Name));
+        Assert.Equal(stored, again.History.Last(received => received.Name == "200").Fields.getNextString());
+    }
+
     /// <summary>
     /// A guest whose link was not made asks again; the answer promises the gift while it is owed, and not once it
     /// has been paid, since the game would show it a second time and nothing would pay it.

@@ -51,7 +51,9 @@ internal sealed class LoginService
             return;
         }
 
-        long userId = AccountOf(session.Visitor) ?? Enrol(session, greeting.Identity);
+        long userId = AccountOf(session.Visitor) is { } known
+            ? TakeName(known, greeting.Identity)
+            : Enrol(session, greeting.Identity);
         if (userId != session.UserId)
         {
             session.Identify(userId);
@@ -168,6 +170,22 @@ internal sealed class LoginService
         }
 
         return account.Id;
+    }
+
+    /// <summary>
+    /// A social login names the player as the social network does now, which may differ from the name of the last
+    /// login; a guest's account, and a login of another external id, keep theirs.
+    /// </summary>
+    private long TakeName(long userId, Identity? identity)
+    {
+        Account account = lounge.Accounts.Get(userId);
+        if (identity is { Platform: Platforms.SocialNetwork, Name.Length: > 0 }
+            && account.Platform == Platforms.SocialNetwork && account.ExternalId == identity.ExternalId)
+        {
+            account.Name = identity.Name;
+        }
+
+        return userId;
     }
 
     private long? TakeLinkRequest(Session session, Identity? identity)

@@ -70,13 +70,17 @@ public abstract class ServerTest : IDisposable
     internal Task<ScriptedPlayer> LogIn(string token) => Own(ScriptedPlayer.WithToken(Server.Url, token)).LogIn();
 
     /// <summary>The login that completes a link, with the social login's token; answers the account it opened.</summary>
-    internal async Task<long> LinkLogin(string token, string externalId = "s-1")
+    internal async Task<long> LinkLogin(string token, string externalId = "s-1", string name = "Ann") =>
+        (await SocialLogin(token, externalId, name)).UserId;
+
+    /// <summary>The login of the social network's player, in the name that the player goes by there.</summary>
+    internal async Task<ScriptedPlayer> SocialLogin(string token, string externalId, string name)
     {
         ScriptedPlayer linked = Own(ScriptedPlayer.WithToken(Server.Url, token, Platforms.SocialNetwork));
         await linked.Connect();
         await linked.Ask(
-            new Message(nC_CONNECT_ACCOUNT_LOGIN).Int(1).Long(linked.UserId).Text(externalId).Short(1).Text("Ann"));
-        return linked.UserId;
+            new Message(nC_CONNECT_ACCOUNT_LOGIN).Int(1).Long(linked.UserId).Text(externalId).Short(1).Text(name));
+        return linked;
     }
 
     /// <summary>Whether the guest's request for a link comes with the gift of a first link.</summary>

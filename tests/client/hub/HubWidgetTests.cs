@@ -10,7 +10,13 @@ public sealed class HubWidgetTests : IDisposable
     // The widgets are opened from the game's own templates, whichever test ran before.
     public HubWidgetTests() => Assets.Register(typeof(Kit).Assembly);
 
-    public void Dispose() => rig.Dispose();
+    // The bonus clocks of the tests below are the whole run's.
+    public void Dispose()
+    {
+        GameEnvironment.setTimeTillNextFreeSpin(0);
+        GameEnvironment.m_nMillisTillBonus = 0;
+        rig.Dispose();
+    }
 
     [Theory]
     [InlineData(3, "0 1 2 3")]
@@ -113,6 +119,8 @@ public sealed class HubWidgetTests : IDisposable
     [InlineData("spin")]
     [InlineData("refused spin")]
     [InlineData("video")]
+    [InlineData("free spin granted")]
+    [InlineData("free spin denied")]
     public void The_bonus_clock_follows_the_wheel_whose_timer_it_shares(string message)
     {
         const int FourHours = 4 * 3600 * 1000;
@@ -127,12 +135,29 @@ public sealed class HubWidgetTests : IDisposable
         {
             "spin" => () => hub.rollSpinningWheelGranted(AMinute, 0, 3),
             "refused spin" => () => hub.rollSpinningWheelDenied(AMinute, 0),
+            "free spin granted" => () => hub.spinningWheelGranted(AMinute),
+            "free spin denied" => () => hub.spinningWheelDenied(AMinute),
             _ => () => hub.updateMillisTillNextSpin(AMinute),
         };
         send();
         rig.Frames(1);
 
         Assert.InRange(bar.TimeTillBonus.TotalSeconds, 50, 60);
+    }
+
+    [Fact]
+    public void A_bar_made_after_the_login_counts_the_wait_from_the_login()
+    {
+        const int AnHour = 3600 * 1000;
+        new MessagePropegator2().coinBonusReceived(100, AnHour);
+        GameEnvironment.m_nMillisTillBonus = AnHour;
+        rig.Run(30);
+
+        MainMenuTopBarScript bar = Scenes.Hub.TopBars.Main(new MainMenuTopBarScript());
+        rig.Show(new Node("Canvas", bar.Node).With(new UiCanvas()));
+        rig.Frames(1);
+
+        Assert.InRange(bar.TimeTillBonus.TotalSeconds, 3565, 3571);
     }
 
     T Open<T>(string template) where T : Component => Assets.Template(template)!.Instantiate<T>(rig.Canvas);

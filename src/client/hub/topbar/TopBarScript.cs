@@ -186,7 +186,13 @@ public abstract class TopBarScript : Component, UserProfileCallback_i, GetAvatar
         initScene();
     }
 
-    protected override void OnStarted() => setMillis(GameEnvironment.m_nMillisTillBonus);
+    // The login's wait counts from the login, which may have come long before this bar, and the wheel may have moved it
+    // since: the timer that the hub keeps of them is a moment on the game's clock.
+    protected override void OnStarted()
+    {
+        double wait = (GameEnvironment.getTimeTillNextFreeSpin() - (double)Clock.Time) * 1000;
+        setMillis((int)Math.Clamp(wait, int.MinValue, int.MaxValue));
+    }
 
     protected override void OnFrame()
     {

@@ -112,6 +112,33 @@ public sealed class SocialTests : ServerTest
     }
 
     [Fact]
+    public async Task A_friend_from_the_social_network_stays_away_once_removed_until_added_again()
+    {
+        ScriptedPlayer ann = await SocialLogin("ann-token", "s-1", "Ann");
+        long ben = await LinkLogin("ben-token", "s-2", "Ben");
+        Message network = new Message(nC_BATCH_ADD_EXTERNAL_FRIENDS).Short(1).Texts(["s-2"]);
+
+        async Task<long[]> Linked()
+        {
+            Reader answer = Only(await ann.Ask(network), "229");
+            answer.getNextShort();
+            answer.getNextStringArray();
+            return answer.getNextLongArray();
+        }
+
+        Assert.Equal([ben], await Linked());
+        await ann.Ask(new Message(nC_REMOVE_FRIEND).Long(ben));
+        Assert.Empty(await Linked());
+        Stop();
+        ann = await SocialLogin("ann-token", "s-1", "Ann");
+        Assert.Empty(await Linked());
+        Assert.Empty(Stored(ann, account => account.Friends));
+
+        await ann.Ask(new Message(nC_ADD_FRIEND).Long(ben));
+        Assert.Equal([ben], await Linked());
+    }
+
+    [Fact]
     public async Task An_invitation_befriends_its_sender_but_only_the_sender_adds_back()
     {
         (ScriptedPlayer ann, ScriptedPlayer ben) = (await LogIn("ann"), await LogIn("ben"));

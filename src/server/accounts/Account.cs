@@ -70,6 +70,9 @@ internal sealed class Account
 
     public HashSet<long> Friends { get; init; } = [];
 
+    /// <summary>Whom the player removed as a friend: the social network's friends come back only by the player's add.</summary>
+    public HashSet<long> Unfriended { get; init; } = [];
+
     public bool WasInvited { get; set; }
 
     public int TasksCompleted { get; set; }

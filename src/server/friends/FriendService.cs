@@ -5,6 +5,9 @@ internal sealed class FriendService
 {
     private const int MostFriends = 500;
 
+    // Beyond it, a friend removed long ago may come back with the social network's list.
+    private const int MostRemembered = 2000;
+
     private readonly Lounge lounge;
 
     public FriendService(Lounge lounge)
@@ -33,6 +36,10 @@ internal sealed class FriendService
     private static bool Befriend(Account account, long friendId) =>
         friendId != account.Id && account.Friends.Count < MostFriends && account.Friends.Add(friendId);
 
+    /// <summary>The game asks for the social network's friends at each login, and one that the player removed stays away.</summary>
+    private static bool BefriendFromPlatform(Account account, long friendId) =>
+        account.Friends.Contains(friendId) || (!account.Unfriended.Contains(friendId) && Befriend(account, friendId));
+
     /// <summary>
     /// The social screen goes by status messages alone, not by the statuses in the list. A friend just made is told
     /// offline too, so that the game follows it from a status that it knows to be current.
@@ -49,6 +56,7 @@ internal sealed class FriendService
     {
         if (lounge.Accounts.Peek(fields.getNextLong()) is { } friend && Befriend(player.Account, friend.Id))
         {
+            player.Account.Unfriended.Remove(friend.Id);
             lounge.Presence.Listen(player, friend.Id);
             Tell(player, friend.Id, added: true);
             SendStatuses(player, friend);
@@ -60,6 +68,10 @@ internal sealed class FriendService
         long friendId = fields.getNextLong();
         if (player.Account.Friends.Remove(friendId))
         {
+            if (player.Account.Unfriended.Count < MostRemembered)
+            {
+                player.Account.Unfriended.Add(friendId);
+            }
             Tell(player, friendId, added: false);
         }
     }
@@ -89,7 +101,7 @@ internal sealed class FriendService
         [
             .. lounge.Accounts.All
                 .Where(other => other.Platform == platform && externalIds.Contains(other.ExternalId))
-                .Where(other => account.Friends.Contains(other.Id) || Befriend(account, other.Id)),
+                .Where(other => BefriendFromPlatform(account, other.Id)),
         ];
         Array.ForEach(found, friend => lounge.Presence.Listen(player, friend.Id));
         player.Send(new Message(nS_BATCH_EXTERNAL_FRIENDS_ADDED).Short(platform)

@@ -21,6 +21,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SoundDevice sound;
     private long nextFrameAt = Stopwatch.GetTimestamp();
     private bool keepsAwake = true;
+    private bool isPressing;
 
     public GameWindow(GameOptions options)
     {
@@ -220,6 +221,13 @@ public sealed unsafe class GameWindow : IDisposable
                 // What the window system kept of the window may be lost.
                 Display.ForgetShown();
                 break;
+            // A window that another takes the focus from may never hear of the button's release, and the press would
+            // hang on: the cue would follow the pointer, with no button held, until the next click. It ends here,
+            // where the pointer was last seen, as when the button is let go outside the window.
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST when isPressing:
+                isPressing = false;
+                Input.FeedButton(down: false);
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 FeedPointer(happened.motion.x, happened.motion.y);
                 break;
@@ -227,6 +235,7 @@ public sealed unsafe class GameWindow : IDisposable
                 when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 FeedPointer(happened.button.x, happened.button.y);
                 Input.FeedButton(happened.button.down);
+                isPressing = happened.button.down;
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 Input.FeedWheel(happened.wheel.y);

@@ -50,6 +50,33 @@ public class WindowTests
         player.Wait("MusicSwitch");
     }
 
+    /// <summary>
+    /// Another window that takes the focus while the button is held may take its release too. The press ends with the
+    /// focus, where the pointer was, so that what the press holds, such as a cue being pulled, is not left hanging.
+    /// </summary>
+    [SkippableFact]
+    public void A_press_ends_when_the_window_loses_the_focus()
+    {
+        RealWindow.SkipWithoutDisplay();
+        using var player = new Player("--scene", "Showcase");
+        player.Restart("--scene", "Showcase", "--window");
+        player.Wait("Nothing clicked");
+        var window = new RealWindow(player.ProcessId);
+        window.Focus();
+        window.Move(640, 640);
+        RealWindow.Button(down: true);
+        try
+        {
+            player.Run(0.3);
+            RealWindow.TakeFocusAway();
+            player.Wait("Button clicked", 10);
+        }
+        finally
+        {
+            RealWindow.Button(down: false);
+        }
+    }
+
     [SkippableFact]
     public void Closing_the_window_ends_the_game()
     {

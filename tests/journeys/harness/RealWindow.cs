@@ -25,6 +25,17 @@ public sealed class RealWindow(int processId) : XWindow(processId)
 
     public void Resize(int width, int height) => Xdotool("windowsize", "--sync", Id, $"{width}", $"{height}");
 
+    public void Focus() => Xdotool("windowfocus", "--sync", Id);
+
+    /// <summary>Gives the keyboard to the screen itself, as another window that comes up over the game would take it.</summary>
+    public static void TakeFocusAway()
+    {
+        const int RevertToPointerRoot = 1;
+        nint display = XOpenDisplay(null);
+        _ = XSetInputFocus(display, XDefaultRootWindow(display), RevertToPointerRoot, 0);
+        _ = XCloseDisplay(display);
+    }
+
     /// <summary>Sends what a window manager sends for the close button; a virtual screen has no manager.</summary>
     public void Close()
     {
@@ -51,4 +62,10 @@ public sealed class RealWindow(int processId) : XWindow(processId)
 
     [DllImport("libX11.so.6")]
     private static extern int XCloseDisplay(nint display);
+
+    [DllImport("libX11.so.6")]
+    private static extern long XDefaultRootWindow(nint display);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XSetInputFocus(nint display, long window, int revertTo, long time);
 }

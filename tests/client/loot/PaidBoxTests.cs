@@ -171,6 +171,31 @@ public sealed class PaidBoxTests : IDisposable
         Assert.True(Notes("BO"));
     }
 
+    /// <summary>A notice waits through boxes that open one after another, rather than slide in in the pause between.</summary>
+    [Fact]
+    public void A_notice_waits_until_the_last_of_several_boxes_has_opened()
+    {
+        ShowHub();
+        IncomingChallengeNotificationScript banner = Banner();
+        Grant(Box([Chips(500)]));
+        Grant(Box([Chips(700)]));
+        rig.Engine.RunUntil(() => OpenLootBoxUI.IsActive);
+        banner.incomingChallenge(Challenge(1, "Ann"), 1);
+        rig.OpenNext();
+        Assert.True(LootManager.HasBoxesToOpen);
+        bool WhileTheBoxesOpen()
+        {
+            Assert.False(banner.m_cBackgroundRootObject.IsActive, "The notice came between the boxes.");
+            return OpenLootBoxUI.IsActive;
+        }
+
+        rig.Engine.RunUntil(WhileTheBoxesOpen);
+        rig.OpenNext();
+        Assert.False(LootManager.HasBoxesToOpen);
+        rig.Engine.Run(2);
+        Assert.True(Notes("ANN"));
+    }
+
     /// <summary>
     /// A notice that a box opens over comes again after the box only when it was cut short: not once it has had its
     /// time on show and is on its way out.

@@ -105,11 +105,13 @@ public sealed class IncomingChallengeNotificationScript
 
     /// <summary>
     /// Shows the oldest waiting notice if the banner is free. A box being opened covers the hub, and the banner under
-    /// it, so the notices wait for it to close.
+    /// it, so the notices wait for it to close, and for the boxes that are to open after it: in the pause between two
+    /// a notice would only begin to slide in.
     /// </summary>
     public void checkForNewNotifications()
     {
-        if (m_cState != State.NONE || m_cChallengePayloadList is not [var notice, ..] || OpenLootBoxUI.IsActive)
+        if (m_cState != State.NONE || m_cChallengePayloadList is not [var notice, ..] || OpenLootBoxUI.IsActive
+            || LootManager.HasBoxesToOpen)
         {
             return;
         }

@@ -64,6 +64,12 @@ public sealed partial class LootManager : Component
     /// <summary>A box is being opened, or waits its turn.</summary>
     public static bool IsReadyToUnlock => IsInitialized && Instance.Helper.IsReadyToUnlock;
 
+    /// <summary>
+    /// The opening screen is to show a box, now or after the short pause that it takes between two; not while the
+    /// developers' menu has the boxes to itself.
+    /// </summary>
+    public static bool HasBoxesToOpen => IsInitialized && Instance.Helper is { Mute: false, IsReadyToUnlock: true };
+
     public static bool IsNetworkAvailable =>
         QZInternetConnection.IsInternetConnected && GameEnvironment.m_cReconnectOverlay is not { IsActive: true };
 

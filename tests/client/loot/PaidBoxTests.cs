@@ -175,13 +175,7 @@ public sealed class PaidBoxTests : IDisposable
     [Fact]
     public void A_notice_waits_until_the_last_of_several_boxes_has_opened()
     {
-        ShowHub();
-        IncomingChallengeNotificationScript banner = Banner();
-        Grant(Box([Chips(500)]));
-        Grant(Box([Chips(700)]));
-        rig.Engine.RunUntil(() => OpenLootBoxUI.IsActive);
-        banner.incomingChallenge(Challenge(1, "Ann"), 1);
-        rig.OpenNext();
+        IncomingChallengeNotificationScript banner = OpenTheFirstOfTwoBoxesOverANotice();
         Assert.True(LootManager.HasBoxesToOpen);
         bool WhileTheBoxesOpen()
         {
@@ -192,6 +186,25 @@ public sealed class PaidBoxTests : IDisposable
         rig.Engine.RunUntil(WhileTheBoxesOpen);
         rig.OpenNext();
         Assert.False(LootManager.HasBoxesToOpen);
+        rig.Engine.Run(2);
+        Assert.True(Notes("ANN"));
+    }
+
+    /// <summary>
+    /// A box left waiting as the network goes away does not hold a notice back until it comes again: the box opens
+    /// then, and the notice that it cut short comes again after it.
+    /// </summary>
+    [Fact]
+    public void A_notice_does_not_wait_for_the_network_for_a_box_that_waits_its_turn()
+    {
+        OpenTheFirstOfTwoBoxesOverANotice();
+        SetOnline(false);
+        rig.Engine.Run(3);
+        Assert.True(Notes("ANN"), "The notice waited for the network.");
+
+        SetOnline(true);
+        rig.OpenNext();
+        Assert.Empty(Manager.OwnedLootsData.Held);
         rig.Engine.Run(2);
         Assert.True(Notes("ANN"));
     }
@@ -258,6 +271,19 @@ public sealed class PaidBoxTests : IDisposable
         rig.Engine.Frames(5);
         hub = MainControllerScript.m_cMainControllerScript!;
         rig.Engine.RunUntil(() => hub.IsAtRest);
+    }
+
+    /// <summary>Two boxes to open, and a notice that comes while the first is on show; the first has opened.</summary>
+    IncomingChallengeNotificationScript OpenTheFirstOfTwoBoxesOverANotice()
+    {
+        ShowHub();
+        IncomingChallengeNotificationScript banner = Banner();
+        Grant(Box([Chips(500)]));
+        Grant(Box([Chips(700)]));
+        rig.Engine.RunUntil(() => OpenLootBoxUI.IsActive);
+        banner.incomingChallenge(Challenge(1, "Ann"), 1);
+        rig.OpenNext();
+        return banner;
     }
 
     /// <summary>A start drops the scenes without taking them down, and a hub would go on hearing the loot manager.</summary>

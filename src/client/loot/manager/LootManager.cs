@@ -66,9 +66,10 @@ public sealed partial class LootManager : Component
 
     /// <summary>
     /// The opening screen is to show a box, now or after the short pause that it takes between two; not while the
-    /// developers' menu has the boxes to itself.
+    /// developers' menu has the boxes to itself, nor while the network is away, as no box is begun until it is back.
     /// </summary>
-    public static bool HasBoxesToOpen => IsInitialized && Instance.Helper is { Mute: false, IsReadyToUnlock: true };
+    public static bool HasBoxesToOpen =>
+        IsInitialized && IsNetworkAvailable && Instance.Helper is { Mute: false, IsReadyToUnlock: true };
 
     public static bool IsNetworkAvailable =>
         QZInternetConnection.IsInternetConnected && GameEnvironment.m_cReconnectOverlay is not { IsActive: true };

@@ -83,6 +83,38 @@ public sealed class ConnectionTests : IDisposable
         Assert.False(lounge.isConnectionOpen());
     }
 
+    /// <summary>
+    /// A server that closes again at once, before a word or after its greeting alone, would otherwise be tried for
+    /// ever without a word to the player.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void An_attempt_that_is_closed_before_the_server_answers_is_a_failed_one(bool greets, bool wasLoggedIn)
+    {
+        server.Greeting = Message($"103 b={DispatcherProtocol_i.nCONNECT_STATUS_NEW_CONNECTION}");
+        if (wasLoggedIn)
+        {
+            LogIn();
+        }
+
+        server.Mood = greets ? LoopbackPeer.Welcome.GreetAndHangUp : LoopbackPeer.Welcome.HangUp;
+        if (wasLoggedIn)
+        {
+            server.Drop();
+        }
+        else
+        {
+            envelope.createSocket(false);
+        }
+
+        RunUntil(() => hub.Texts.Contains("connectionClose()"));
+        Assert.Equal(["0", "1", "2", "3"], Attempts);
+        Assert.Equal(StateDisconnected, WebSocket.getState());
+    }
+
     [Theory]
     [InlineData(DispatcherProtocol_i.nCONNECT_STATUS_CONTINUING_OLD_CONNECTION, new[] { 0, 1, 2, 3, 4 }, 0)]
     [InlineData(DispatcherProtocol_i.nCONNECT_STATUS_NEW_CONNECTION, new[] { 4 }, 4)]

@@ -27,11 +27,20 @@ sealed class LoopbackPeer : IDisposable
         Accept,
         Refuse,
         Stall,
+
+        /// <summary>Opens the connection and closes it again before a word, as a server does that cannot serve.</summary>
+        HangUp,
+
+        /// <summary>Sends its greeting, and then closes as <see cref="HangUp"/> does.</summary>
+        GreetAndHangUp,
     }
 
     public string Address => $"ws://{listener.LocalEndpoint}/community?";
 
     public Welcome Mood { get; set; }
+
+    /// <summary>The frame that <see cref="Welcome.GreetAndHangUp"/> sends.</summary>
+    public byte[] Greeting { get; set; } = [];
 
     /// <summary>The query of every attempt to connect.</summary>
     public ConcurrentQueue<string> Queries { get; } = new();
@@ -74,7 +83,7 @@ sealed class LoopbackPeer : IDisposable
             await stream.WriteAsync("HTTP/1.1 503 No\r\nContent-Length: 0\r\nConnection: close\r\n\r\n"u8.ToArray());
         }
 
-        if (mood != Welcome.Accept)
+        if (mood is Welcome.Refuse or Welcome.Stall)
         {
             return;
         }
@@ -86,6 +95,16 @@ sealed class LoopbackPeer : IDisposable
 #pragma warning restore CA5350
         await stream.WriteAsync(Encoding.ASCII.GetBytes(
             $"HTTP/1.1 101 OK\r\nUpgrade: websocket\r\nConnection: Upgrade\r\nSec-WebSocket-Accept: {proof}\r\n\r\n"));
+        if (mood == Welcome.GreetAndHangUp)
+        {
+            await opened.SendAsync(Greeting, WebSocketMessageType.Binary, true, default);
+        }
+
+        if (mood is Welcome.HangUp or Welcome.GreetAndHangUp)
+        {
+            caller.Dispose();
+            return;
+        }
 
         var buffer = new byte[1024];
         while (await opened.ReceiveAsync(buffer, default) is { MessageType: WebSocketMessageType.Binary } frame)

@@ -5,7 +5,7 @@ namespace Vantorra.Client.Net;
 /// </summary>
 public abstract class DispatcherEnvelope(
     string a_cURI, long a_nUserID, string? a_cAccessToken, short a_nPlatformID, WebSocketCreator_i a_cSocketCreator)
-    : DispatcherProtocol_i, DispatcherCommunicator_i
+    : DispatcherProtocol_i, DispatcherCommunicator_i, GreetedHandler_i
 {
     /// <summary>
     /// Guards the builder and the numbering. The lounge client holds its own lock when it relays, so it is never
@@ -95,6 +95,21 @@ public abstract class DispatcherEnvelope(
         catch (BinaryMessageRebuilderException error)
         {
             Log.Error("Error: " + error.StackTrace);
+        }
+    }
+
+    /// <summary>The dispatcher greets every connection with the server and the status; only a relay is the lounge's.</summary>
+    public bool IsServedBy(byte[] frame)
+    {
+        try
+        {
+            var reader = new BinaryMessageRebuilder();
+            reader.setData(frame);
+            return reader.getNextShort() == nDP_S_RELAY;
+        }
+        catch (BinaryMessageRebuilderException)
+        {
+            return false;
         }
     }
 

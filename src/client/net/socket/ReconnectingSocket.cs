@@ -90,7 +90,7 @@ public abstract class ReconnectingSocket : Component, WebSocketWrapper_i
                 enterSocketState(SocketState.StateConnected);
                 break;
             case SocketState.StateConnected or SocketState.StateConnecting when m_bPendingClose:
-                enterSocketState(SocketState.StatePreReconnecting);
+                enterSocketState(IsOutOfTries ? SocketState.StatePreDisconnected : SocketState.StatePreReconnecting);
                 break;
             case SocketState.StateConnected:
                 WhileConnected();
@@ -144,20 +144,25 @@ public abstract class ReconnectingSocket : Component, WebSocketWrapper_i
         enterSocketState(SocketState.StateConnecting);
     }
 
+    /// <summary>
+    /// An attempt succeeds once the server answers over it (see <see cref="handleOnMessage"/>), not when it opens: a
+    /// server that cannot serve may open and close again at once, and would otherwise be tried for ever without the
+    /// handler hearing of it.
+    /// </summary>
     void WatchAttempt()
     {
         Shared.m_nLastReconnectTime = Clock.Time;
         if (m_bPendingClose)
         {
-            bool lastTry = m_nReconnectCounter >= nMAX_RECONNECT_TRIES;
-            enterSocketState(lastTry ? SocketState.StatePreDisconnected : SocketState.StatePreReconnecting);
+            enterSocketState(IsOutOfTries ? SocketState.StatePreDisconnected : SocketState.StatePreReconnecting);
         }
         else if (m_bIsConnected)
         {
-            m_nReconnectCounter = 0;
             enterSocketState(SocketState.StateConnected);
         }
     }
+
+    bool IsOutOfTries => m_nReconnectCounter >= nMAX_RECONNECT_TRIES;
 
     void GiveUp()
     {
@@ -209,9 +214,14 @@ public abstract class ReconnectingSocket : Component, WebSocketWrapper_i
         m_bIsConnected = true;
     }
 
+    /// <summary>The server's greeting comes before it has looked at the login, so it leaves the attempts counted.</summary>
     void handleOnMessage(byte[] frame)
     {
-        m_nReconnectCounter = 0;
+        if (m_cHandler is not GreetedHandler_i greeted || greeted.IsServedBy(frame))
+        {
+            m_nReconnectCounter = 0;
+        }
+
         m_cHandler?.onMessage(frame);
     }
 

@@ -254,9 +254,16 @@ public sealed class Session : IDisposable
 
     private void SaveClock()
     {
-        if (time is not null)
+        // A full disk is one of the mishaps that the game is played through: the clock waits for room as the game does.
+        try
         {
-            SafeFile.WriteText(clockFile, time.GetUtcNow().ToUnixTimeSeconds().ToString());
+            if (time is not null)
+            {
+                SafeFile.WriteText(clockFile, time.GetUtcNow().ToUnixTimeSeconds().ToString());
+            }
+        }
+        catch (IOException)
+        {
         }
     }
 }

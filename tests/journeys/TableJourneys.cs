@@ -86,4 +86,43 @@ public class TableJourneys
         player.LeaveMatch();
         Assert.Equal(chips - 25, player.Chips);
     }
+
+    [Fact]
+    public void A_match_just_over_when_the_game_is_killed_is_paid_once_and_one_killed_midway_is_refunded_once()
+    {
+        using var player = new Player("--speed", "30");
+        player.AcceptTerms();
+        (int chips, int cash) = (player.Chips, player.Cash);
+        player.PlayTutorial();
+        player.Wait("ClaimCue");
+        player.Run(2);
+        player.Tap("ClaimCue");
+        Assert.Equal(nSTATE_SHOWING_GAME_OVER_WANNA_PLAY_AGAIN_SCREEN, player.PlayMatch());
+        bool won = player.Match!.IsWinner;
+        player.Kill();
+        player.Start();
+        player.WaitForScene(FirstSteps.Hub);
+        player.WaitForRewardsAnswer();
+
+        // As a match that is left by its screen pays: a win reaches the second level, whose reward comes with it.
+        (chips, cash) = won ? (chips + 25 + 50, cash + 1) : (chips - 25, cash);
+        player.WaitForChips(chips);
+        JsonNode state = player.State;
+        Assert.Equal(won ? (chips, cash, 40, 5) : (chips, cash, 12, 0),
+            (player.Chips, player.Cash, (int)state["xp"]!, (int)state["trophies"]!));
+
+        // The server inside stops with the game, and gives back the fee of the match that it cut short, once; the next
+        // search starts as any other.
+        player.Tap("Play");
+        player.WaitForScene(FirstSteps.Table);
+        player.WaitForTurn();
+        player.Kill();
+        player.Start();
+        player.WaitForScene(FirstSteps.Hub);
+        player.WaitForRewardsAnswer();
+        Assert.Equal(chips, player.Chips);
+        player.Tap("Play");
+        player.WaitForScene(FirstSteps.Table);
+        Assert.Equal(chips - 25, player.Chips);
+    }
 }

@@ -115,6 +115,34 @@ public sealed class ConnectionTests : IDisposable
         Assert.Equal(StateDisconnected, WebSocket.getState());
     }
 
+    /// <summary>
+    /// The old session going on is the lounge's own answer, as a relay is: a drop soon after it, before the next relay,
+    /// gets its three attempts again and is not given up at once.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_attempt_that_the_lounge_answers_succeeds_and_a_later_drop_gets_three_attempts_again(bool relays)
+    {
+        LogIn();
+        server.Mood = LoopbackPeer.Welcome.Refuse;
+        server.Drop();
+        RunUntil(() => Attempts.Length == 3);
+        server.Mood = LoopbackPeer.Welcome.Accept;
+        RunUntil(socket.isConnected);
+        int heard = hub.Calls.Count;
+        server.Send(relays
+            ? Around("100 l i=1 i i=0", Message("277 l=0"))
+            : Message($"103 b={DispatcherProtocol_i.nCONNECT_STATUS_CONTINUING_OLD_CONNECTION}"));
+        RunUntil(() => hub.Calls.Count > heard);
+
+        server.Mood = LoopbackPeer.Welcome.Refuse;
+        server.Drop();
+        RunUntil(() => WebSocket.getState() == StateDisconnected);
+        Assert.Equal(["0", "1", "2", "3", "1", "2", "3"], Attempts);
+        Assert.Single(hub.Texts, "connectionClose()");
+    }
+
     [Theory]
     [InlineData(DispatcherProtocol_i.nCONNECT_STATUS_CONTINUING_OLD_CONNECTION, new[] { 0, 1, 2, 3, 4 }, 0)]
     [InlineData(DispatcherProtocol_i.nCONNECT_STATUS_NEW_CONNECTION, new[] { 4 }, 4)]

@@ -98,14 +98,22 @@ public abstract class DispatcherEnvelope(
         }
     }
 
-    /// <summary>The dispatcher greets every connection with the server and the status; only a relay is the lounge's.</summary>
+    /// <summary>
+    /// The dispatcher greets every connection with the server and the status before the login is looked at. A relay is
+    /// the lounge's answer, and so is the status that the old session goes on, which only a lounge that holds it sends.
+    /// </summary>
     public bool IsServedBy(byte[] frame)
     {
         try
         {
             var reader = new BinaryMessageRebuilder();
             reader.setData(frame);
-            return reader.getNextShort() == nDP_S_RELAY;
+            return reader.getNextShort() switch
+            {
+                nDP_S_RELAY => true,
+                nDP_S_CONNECT_STATUS => reader.getNextByte() == nCONNECT_STATUS_CONTINUING_OLD_CONNECTION,
+                _ => false,
+            };
         }
         catch (BinaryMessageRebuilderException)
         {

@@ -185,15 +185,27 @@ public sealed class ConnectionTests : IDisposable
         Assert.Equal(["0", "1"], Attempts);
     }
 
-    [Fact]
-    public void An_exit_that_we_asked_for_is_no_drop()
+    /// <summary>Also over the last attempt, which the server has not answered yet.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_exit_that_we_asked_for_is_no_drop(bool overTheLastAttempt)
     {
         LogIn();
+        if (overTheLastAttempt)
+        {
+            server.Mood = LoopbackPeer.Welcome.Refuse;
+            server.Drop();
+            RunUntil(() => Attempts.Length == 3);
+            server.Mood = LoopbackPeer.Welcome.Accept;
+            RunUntil(socket.isConnected);
+        }
+
         WebSocket.setPendingReconnect(true);
         server.Drop();
         RunUntil(() => WebSocket.getState() == StateDisconnected);
 
-        Assert.Equal(["0"], Attempts);
+        Assert.Equal(overTheLastAttempt ? ["0", "1", "2", "3"] : ["0"], Attempts);
         Assert.DoesNotContain("connectionClose()", hub.Texts);
     }
 

@@ -90,7 +90,10 @@ public abstract class ReconnectingSocket : Component, WebSocketWrapper_i
                 enterSocketState(SocketState.StateConnected);
                 break;
             case SocketState.StateConnected or SocketState.StateConnecting when m_bPendingClose:
-                enterSocketState(IsOutOfTries ? SocketState.StatePreDisconnected : SocketState.StatePreReconnecting);
+                // A close that we asked for is settled where the attempts are, and is no reason to give up.
+                enterSocketState(IsOutOfTries && !IsReconnectStopped
+                    ? SocketState.StatePreDisconnected
+                    : SocketState.StatePreReconnecting);
                 break;
             case SocketState.StateConnected:
                 WhileConnected();
@@ -123,7 +126,7 @@ public abstract class ReconnectingSocket : Component, WebSocketWrapper_i
     protected virtual void AwaitNextAttempt()
     {
         m_bPendingClose = false;
-        if (Shared.m_bPendingReconnect || reconnectForbidden)
+        if (IsReconnectStopped)
         {
             enterSocketState(SocketState.StateDisconnected);
         }
@@ -163,6 +166,9 @@ public abstract class ReconnectingSocket : Component, WebSocketWrapper_i
     }
 
     bool IsOutOfTries => m_nReconnectCounter >= nMAX_RECONNECT_TRIES;
+
+    /// <summary>An exit that we asked for, or a session that the server has ended: no attempt follows a close.</summary>
+    bool IsReconnectStopped => Shared.m_bPendingReconnect || reconnectForbidden;
 
     void GiveUp()
     {

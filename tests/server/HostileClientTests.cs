@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.Sockets;
 using System.Reflection;
 using System.Text;
@@ -106,6 +107,53 @@ public sealed class HostileClientTests : ServerTest
         {
             stalled.ForEach(client => client.Dispose());
         }
+    }
+
+    [Fact]
+    public async Task Connections_that_never_speak_are_held_only_so_many_to_an_address()
+    {
+        Options = Options with { ConnectionsPerAddress = 2 };
+        var stranger = new IPAddress([127, 0, 3, 1]);
+        List<TcpClient> idle = [];
+        try
+        {
+            for (int each = 0; each < 4; each++)
+            {
+                idle.Add(await ConnectFrom(stranger));
+            }
+
+            using TcpClient refused = await ConnectFrom(stranger);
+            await AssertClosed(refused);
+            await LogIn("ann");
+
+            idle[0].Dispose();
+            await Task.Delay(200);
+            idle[0] = await ConnectFrom(stranger);
+            foreach (TcpClient kept in idle)
+            {
+                using var moment = new CancellationTokenSource(TimeSpan.FromMilliseconds(300));
+                await Assert.ThrowsAnyAsync<OperationCanceledException>(
+                    async () => await kept.GetStream().ReadExactlyAsync(new byte[1], moment.Token));
+            }
+        }
+        finally
+        {
+            idle.ForEach(client => client.Dispose());
+        }
+    }
+
+    [Fact]
+    public async Task An_address_without_a_limit_is_let_in()
+    {
+        Options = Options with { ConnectionsPerAddress = int.MaxValue };
+        Assert.True((await LogIn("ann")).UserId > 0);
+    }
+
+    private async Task<TcpClient> ConnectFrom(IPAddress address)
+    {
+        var client = new TcpClient(new IPEndPoint(address, 0));
+        await client.ConnectAsync(Server.Url.Host, Server.Url.Port);
+        return client;
     }
 
     /// <summary>Reads what is left until the server has closed or dropped the connection, within a few seconds.</summary>

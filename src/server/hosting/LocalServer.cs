@@ -119,7 +119,9 @@ public sealed class LocalServer : IDisposable
     {
         WebApplicationBuilder builder = WebApplication.CreateEmptyBuilder(
             new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
-        builder.WebHost.UseKestrelCore().UseUrls(options.Urls);
+        var guard = new ConnectionGuard(options.ConnectionsPerAddress);
+        builder.WebHost.UseKestrelCore().UseUrls(options.Urls).ConfigureKestrel(kestrel =>
+            kestrel.ConfigureEndpointDefaults(endpoint => endpoint.Use(guard.Guard)));
         builder.Services.AddSingleton<IHostLifetime, OwnerLifetime>();
         return builder.Build();
     }

@@ -117,7 +117,7 @@ public sealed class HostileClientTests : ServerTest
         List<TcpClient> idle = [];
         try
         {
-            for (int each = 0; each < 4; each++)
+            for (int each = 0; each < 2 * Net.ConnectionGuard.ConnectionsPerSocket; each++)
             {
                 idle.Add(await ConnectFrom(stranger));
             }
@@ -129,16 +129,39 @@ public sealed class HostileClientTests : ServerTest
             idle[0].Dispose();
             await Task.Delay(200);
             idle[0] = await ConnectFrom(stranger);
-            foreach (TcpClient kept in idle)
-            {
-                using var moment = new CancellationTokenSource(TimeSpan.FromMilliseconds(300));
-                await Assert.ThrowsAnyAsync<OperationCanceledException>(
-                    async () => await kept.GetStream().ReadExactlyAsync(new byte[1], moment.Token));
-            }
+            using var moment = new CancellationTokenSource(TimeSpan.FromMilliseconds(300));
+            await Task.WhenAll(idle.Select(kept => Assert.ThrowsAnyAsync<OperationCanceledException>(
+                async () => await kept.GetStream().ReadExactlyAsync(new byte[1], moment.Token))));
         }
         finally
         {
             idle.ForEach(client => client.Dispose());
+        }
+    }
+
+    [Fact]
+    public async Task Games_behind_one_address_keep_their_sockets_and_fetch_their_pictures_a_dozen_at_a_time()
+    {
+        Options = Options with { ConnectionsPerAddress = 2 };
+        List<TcpClient> fetches = [];
+        try
+        {
+            foreach (string token in (string[])["ann", "ben"])
+            {
+                await LogIn(token);
+                for (int picture = 0; picture < 14; picture++)
+                {
+                    fetches.Add(await Fetch("generate_204"));
+                }
+            }
+
+            // A third game is beyond the address's sockets: it is told so, rather than cut off unheard.
+            Assert.Equal(DispatcherProtocol_i.nCONNECT_STATUS_FAILED_SERVERS_FULL,
+                await Own(ScriptedPlayer.WithToken(Server.Url, "cid")).Connect());
+        }
+        finally
+        {
+            fetches.ForEach(client => client.Dispose());
         }
     }
 
@@ -154,6 +177,31 @@ public sealed class HostileClientTests : ServerTest
         var client = new TcpClient(new IPEndPoint(address, 0));
         await client.ConnectAsync(Server.Url.Host, Server.Url.Port);
         return client;
+    }
+
+    /// <summary>Asks over a connection of its own, as a game's fetch does, and leaves the connection open for more.</summary>
+    private async Task<TcpClient> Fetch(string path)
+    {
+        var client = new TcpClient();
+        await client.ConnectAsync(Server.Url.Host, Server.Url.Port);
+        NetworkStream stream = client.GetStream();
+        await stream.WriteAsync(Encoding.ASCII.GetBytes($"HEAD /{path} HTTP/1.1\r\nHost: {Server.Url.Authority}\r\n\r\n"));
+        Assert.StartsWith("HTTP/1.1 2", await ReadHead(stream));
+        return client;
+    }
+
+    /// <summary>Reads the head of the server's answer, and no further.</summary>
+    private static async Task<string> ReadHead(NetworkStream stream)
+    {
+        byte[] answer = new byte[1];
+        var head = new StringBuilder();
+        while (!head.ToString().EndsWith("\r\n\r\n", StringComparison.Ordinal))
+        {
+            Assert.NotEqual(0, await stream.ReadAsync(answer));
+            head.Append((char)answer[0]);
+        }
+
+        return head.ToString();
     }
 
     /// <summary>Reads what is left until the server has closed or dropped the connection, within a few seconds.</summary>
@@ -183,16 +231,7 @@ public sealed class HostileClientTests : ServerTest
             + $"Host: {Server.Url.Authority}\r\nUpgrade: websocket\r\nConnection: Upgrade\r\n"
             + "Sec-WebSocket-Key: dGhlIHNhbXBsZSBub25jZQ==\r\nSec-WebSocket-Version: 13\r\n\r\n";
         await stream.WriteAsync(Encoding.ASCII.GetBytes(upgrade));
-        byte[] answer = new byte[1024];
-        string head = "";
-        while (!head.Contains("\r\n\r\n", StringComparison.Ordinal))
-        {
-            int read = await stream.ReadAsync(answer);
-            Assert.NotEqual(0, read);
-            head += Encoding.ASCII.GetString(answer, 0, read);
-        }
-
-        Assert.StartsWith("HTTP/1.1 101", head);
+        Assert.StartsWith("HTTP/1.1 101", await ReadHead(stream));
         await stream.WriteAsync(new byte[] { 0x82, 0x80 | 126, 0x03, 0xE8, 1, 2, 3, 4, 9, 9, 9, 9, 9, 9 });
         return client;
     }

@@ -7,6 +7,8 @@ using Vantorra.Platform;
 
 return GameOptions.Run(args, "Vantorra: 8-ball and 9-ball billiards.", (options, _) =>
 {
+    // Meanwhile the window opens, which its first picture, with text, waits for anyway.
+    Fonts.LoadInBackground();
     using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
     using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
     using var game = new Game(options, TimeProvider.System);

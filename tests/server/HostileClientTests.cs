@@ -88,6 +88,8 @@ public sealed class HostileClientTests : ServerTest
                 stalled.Add(await SendHalfAFrame($"stalled-{each}"));
             }
 
+            // The server takes up a socket once it has answered the upgrade, and gives it back once it has closed it.
+            await UntilSockets(IPAddress.Loopback, 4);
             ScriptedPlayer ann = Own(ScriptedPlayer.WithToken(Server.Url, "ann"));
             Assert.Equal(DispatcherProtocol_i.nCONNECT_STATUS_FAILED_SERVERS_FULL, await ann.Connect());
 
@@ -101,6 +103,7 @@ public sealed class HostileClientTests : ServerTest
                 await AssertClosed(client);
             }
 
+            await UntilSockets(IPAddress.Loopback, 0);
             await ann.LogIn();
         }
         finally
@@ -117,18 +120,22 @@ public sealed class HostileClientTests : ServerTest
         List<TcpClient> idle = [];
         try
         {
-            for (int each = 0; each < 2 * Net.ConnectionGuard.ConnectionsPerSocket; each++)
+            int most = 2 * Net.ConnectionGuard.ConnectionsPerSocket;
+            for (int each = 0; each < most; each++)
             {
                 idle.Add(await ConnectFrom(stranger));
             }
 
-            using TcpClient refused = await ConnectFrom(stranger);
-            await AssertClosed(refused);
+            // A connection is open on this side before the server has counted it, and the server counts them in any
+            // order; the one beyond the share is refused only once all those before it are held.
+            await UntilHeld(stranger, most);
+            await AssertRefused(stranger);
             await LogIn("ann");
 
             idle[0].Dispose();
-            await Task.Delay(200);
+            await UntilHeld(stranger, most - 1);
             idle[0] = await ConnectFrom(stranger);
+            await UntilHeld(stranger, most);
             using var moment = new CancellationTokenSource(TimeSpan.FromMilliseconds(300));
             await Task.WhenAll(idle.Select(kept => Assert.ThrowsAnyAsync<OperationCanceledException>(
                 async () => await kept.GetStream().ReadExactlyAsync(new byte[1], moment.Token))));
@@ -175,8 +182,31 @@ public sealed class HostileClientTests : ServerTest
     private async Task<TcpClient> ConnectFrom(IPAddress address)
     {
         var client = new TcpClient(new IPEndPoint(address, 0));
-        await client.ConnectAsync(Server.Url.Host, Server.Url.Port);
-        return client;
+        try
+        {
+            await client.ConnectAsync(Server.Url.Host, Server.Url.Port);
+            return client;
+        }
+        catch
+        {
+            client.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Waits, a few seconds at most, until the server holds that many connections of the address.</summary>
+    private Task UntilHeld(IPAddress address, int count) => Until(() => Server.ConnectionsHeldBy(address), count);
+
+    /// <summary>Waits, a few seconds at most, until the server holds that many game sockets of the address.</summary>
+    private Task UntilSockets(IPAddress address, int count) => Until(() => Server.SocketsHeldBy(address), count);
+
+    private static async Task Until(Func<int> held, int count)
+    {
+        for (var giveUp = DateTime.UtcNow.AddSeconds(10); held() != count;)
+        {
+            Assert.True(DateTime.UtcNow < giveUp, $"The server holds {held()}, not {count}.");
+            await Task.Delay(5);
+        }
     }
 
     /// <summary>Asks over a connection of its own, as a game's fetch does, and leaves the connection open for more.</summary>
@@ -202,6 +232,25 @@ public sealed class HostileClientTests : ServerTest
         }
 
         return head.ToString();
+    }
+
+    /// <summary>Connects, and expects the server to close the connection at once, which it may do before it is open here.</summary>
+    private async Task AssertRefused(IPAddress address)
+    {
+        TcpClient refused;
+        try
+        {
+            refused = await ConnectFrom(address);
+        }
+        catch (SocketException reset) when (reset.SocketErrorCode == SocketError.ConnectionReset)
+        {
+            return;
+        }
+
+        using (refused)
+        {
+            await AssertClosed(refused);
+        }
     }
 
     /// <summary>Reads what is left until the server has closed or dropped the connection, within a few seconds.</summary>

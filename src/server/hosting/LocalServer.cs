@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.Sockets;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
@@ -35,6 +36,12 @@ public sealed class LocalServer : IDisposable
     public int PlayersStartingOver => Lounge.Accounts.StartingOver;
 
     internal Lounge Lounge { get; }
+
+    /// <summary>How many connections of every kind the address holds now.</summary>
+    internal int ConnectionsHeldBy(IPAddress address) => app.Services.GetRequiredService<ConnectionGuard>().HeldBy(address);
+
+    /// <summary>How many game sockets the address holds now, of those that it may.</summary>
+    internal int SocketsHeldBy(IPAddress address) => sockets.HeldBy(address);
 
     /// <summary>Returns once the server listens.</summary>
     /// <exception cref="ServerStartException">The address, the database or the content is not usable.</exception>
@@ -123,6 +130,7 @@ public sealed class LocalServer : IDisposable
         builder.WebHost.UseKestrelCore().UseUrls(options.Urls).ConfigureKestrel(kestrel =>
             kestrel.ConfigureEndpointDefaults(endpoint => endpoint.Use(guard.Guard)));
         builder.Services.AddSingleton<IHostLifetime, OwnerLifetime>();
+        builder.Services.AddSingleton(guard);
         return builder.Build();
     }
 

@@ -26,6 +26,15 @@ internal sealed class ConnectionGuard(int perAddress, int mostConnections = Conn
 
     public int PerAddress { get; } = (int)Math.Min(int.MaxValue, (long)perAddress * ConnectionsPerSocket);
 
+    /// <summary>How many connections the address (or its block, as <see cref="Link.HolderOf"/> groups them) holds.</summary>
+    public int HeldBy(IPAddress address)
+    {
+        lock (sync)
+        {
+            return byAddress.GetValueOrDefault(Link.HolderOf(address))?.Count ?? 0;
+        }
+    }
+
     public ConnectionDelegate Guard(ConnectionDelegate next) => async connection =>
     {
         IPAddress holder = Link.HolderOf((connection.RemoteEndPoint as IPEndPoint)?.Address);

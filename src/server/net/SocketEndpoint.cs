@@ -52,6 +52,15 @@ internal sealed class SocketEndpoint(Lounge lounge)
         }
     }
 
+    /// <summary>How many sockets the address (or its block) holds of those that it may.</summary>
+    public int HeldBy(IPAddress address)
+    {
+        lock (admission)
+        {
+            return byAddress.GetValueOrDefault(Link.HolderOf(address))?.Count ?? 0;
+        }
+    }
+
     /// <summary>Gives frames that are already on their way a moment to arrive.</summary>
     public void WaitForGoodbyes() => Task.WhenAll(links.Keys.Select(link => link.Ended)).Wait(GoodbyePatience);
 

@@ -160,5 +160,36 @@ public sealed class HubWidgetTests : IDisposable
         Assert.InRange(bar.TimeTillBonus.TotalSeconds, 3565, 3571);
     }
 
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void The_maps_fireworks_chime_only_while_sound_is_on(bool isSoundOn, int chimes)
+    {
+        Settings settings = GameEnvironment.getSettings();
+        bool wasSoundOn = settings.getSound();
+        List<string> started = [];
+        void Note(string name, double at, float level) => started.Add(name);
+        Mixer.Started += Note;
+        try
+        {
+            settings.setSound(isSoundOn);
+            var stars = new Particles { PlaysWhenEnabled = false, Life = (5, 5) };
+            var glint = new SoundClip("glint", new float[Mixer.SampleRate / 10]);
+            rig.Show(new Node("Fireworks").With(stars).With(
+                new ParticleEmitterSoundScript { m_cParticleSystem = stars, m_cAudioClip = glint }));
+            rig.Frames(2);
+
+            stars.Emit(3);
+            rig.Frames(2);
+
+            Assert.Equal(chimes, started.Count(name => name == "glint"));
+        }
+        finally
+        {
+            Mixer.Started -= Note;
+            settings.setSound(wasSoundOn);
+        }
+    }
+
     T Open<T>(string template) where T : Component => Assets.Template(template)!.Instantiate<T>(rig.Canvas);
 }

@@ -1,6 +1,6 @@
 namespace Vantorra.Client.Hub;
 
-/// <summary>Plays a clip whenever a particle system has grown.</summary>
+/// <summary>Plays a clip whenever a particle system has grown, unless the player has switched sound off.</summary>
 public sealed class ParticleEmitterSoundScript : Component
 {
     const int nAUDIO_SOURCES = 6;
@@ -19,7 +19,7 @@ public sealed class ParticleEmitterSoundScript : Component
 
     protected override void OnFrame()
     {
-        if (m_cParticleSystem.Count > lastCount)
+        if (m_cParticleSystem.Count > lastCount && GameEnvironment.getSettings().getSound())
         {
             sources[next].PlayOneShot(m_cAudioClip, UISoundFX.GetVolumeScale(Rng.Range(QuietestVolume, LoudestVolume)));
             next = (next + 1) % nAUDIO_SOURCES;

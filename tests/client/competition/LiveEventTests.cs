@@ -158,12 +158,7 @@ public sealed class LiveEventTests : IDisposable
     [InlineData(false, 1000)]
     public void Winnings_are_claimed_once_and_taken_back_if_refused(bool granted, int chips)
     {
-        rig.Events.liveEventTournamentInbox(
-            ["past"], [3], [5000], [2500], [1], [PrizeCue], [0], [64], [Me], [Rival], [0], [64], [3], [0], [2500],
-            [900], [0]);
-        EventRewardDialogScript dialog = rig.Show(EventRewardDialog.Build(null));
-        dialog.Node.SetActive(true);
-        rig.Engine.Run(1);
+        EventRewardDialogScript dialog = ShowFinishedLadder();
         Rig.Shot("event-reward-with-cue");
         dialog.handleClaimButton();
         dialog.handleCancelButton();
@@ -173,5 +168,36 @@ public sealed class LiveEventTests : IDisposable
         Assert.Equal(["past"], rig.Sent("claimLiveEventTournamentInboxWinnings"));
         Assert.Equal((chips, granted), (rig.Wallet.Chips, rig.Inventory.getCuesOwned().Exists(cue => cue.id == PrizeCue)));
         Assert.False(dialog.Node.IsActive);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_closed_result_leaves_the_chips_to_the_server_and_gives_the_cue_once_granted(bool granted)
+    {
+        EventRewardDialogScript dialog = ShowFinishedLadder();
+        dialog.handleCancelButton();
+        dialog.handleClaimButton();
+        rig.Engine.Run(0.5f);
+        Assert.False(rig.Inventory.getCuesOwned().Exists(cue => cue.id == PrizeCue));
+
+        rig.Server.claimLiveEventTournamentInboxWinnings(granted);
+        rig.Engine.Run(2);
+
+        Assert.Equal(["past"], rig.Sent("claimLiveEventTournamentInboxWinnings"));
+        Assert.Equal((1000, granted), (rig.Wallet.Chips, rig.Inventory.getCuesOwned().Exists(cue => cue.id == PrizeCue)));
+        Assert.False(dialog.Node.IsActive);
+    }
+
+    /// <summary>A finished ladder that paid 2,500 chips and a cue, shown as the hub shows it.</summary>
+    EventRewardDialogScript ShowFinishedLadder()
+    {
+        rig.Events.liveEventTournamentInbox(
+            ["past"], [3], [5000], [2500], [1], [PrizeCue], [0], [64], [Me], [Rival], [0], [64], [3], [0], [2500],
+            [900], [0]);
+        EventRewardDialogScript dialog = rig.Show(EventRewardDialog.Build(null));
+        dialog.Node.SetActive(true);
+        rig.Engine.Run(1);
+        return dialog;
     }
 }

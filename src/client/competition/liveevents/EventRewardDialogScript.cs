@@ -2,7 +2,8 @@ namespace Vantorra.Client.Competition;
 
 /// <summary>
 /// The result of a finished ladder, which the hub shows once per launch. Claiming and closing both collect the
-/// winnings; only claiming shows them in the wallet before the server has answered.
+/// winnings; only claiming shows them in the wallet before the server has answered. After a close the server's
+/// balance brings the chips, but the cue won is added only when the server grants the claim.
 /// </summary>
 public sealed class EventRewardDialogScript
     : SweepingDialog<EventRewardDialogScript.State>, UserProfileCallback_i, GetAvatarFromCacheCallback_i
@@ -42,6 +43,7 @@ public sealed class EventRewardDialogScript
     string m_cItemName = "";
     Place[] podium = [];
     Action? takeBack;
+    Action? giveOnGrant;
 
     public EventRewardDialogScript() => m_cState = State.NONE;
 
@@ -70,6 +72,8 @@ public sealed class EventRewardDialogScript
     {
         if (BeginClaim() is { } result)
         {
+            long cue = result.getItemID();
+            giveOnGrant = () => GameEnvironment.getInventory().addItemsFromServer([cue]);
             ReportPayout(result, "", QZ_Analytics.CurrentCue);
             GameEnvironment.getFirebaseAnalytics().trackButtonSelect("LIVE_EVENT_REWARD_BACK");
         }
@@ -79,12 +83,8 @@ public sealed class EventRewardDialogScript
     {
         Log.Debug("we got a callback: " + success);
         MessagePropegator2.ClaimLiveEventTournamentInboxWinnings -= winningsClaimed;
-        if (!success)
-        {
-            takeBack?.Invoke();
-        }
-
-        takeBack = null;
+        (success ? giveOnGrant : takeBack)?.Invoke();
+        (takeBack, giveOnGrant) = (null, null);
     }
 
     public void userProfile(UserProfile profile)

@@ -9,9 +9,31 @@ public sealed class StandaloneServer : IDisposable
     private readonly WallTime time = new(StartTime.Value);
     private LocalServer? server;
 
-    public StandaloneServer(int minimumClientVersion = 0) => Start(minimumClientVersion);
+    // Below the ports that the system hands out by itself, to a server that asks for any or to a connection going out:
+    // a port of those, let go while this server is stopped, could be taken by one of the servers of the games that
+    // run beside it, which the game would then find in its place.
+    private const int LowestPort = 20000;
+    private const int EndPort = 32768;
+    private const int Tries = 20;
 
-    public string Url { get; private set; } = "http://127.0.0.1:0";
+    public StandaloneServer(int minimumClientVersion = 0)
+    {
+        for (int tried = 1; ; tried++)
+        {
+            Url = $"http://127.0.0.1:{Random.Shared.Next(LowestPort, EndPort)}";
+            try
+            {
+                Start(minimumClientVersion);
+                return;
+            }
+            catch (ServerStartException) when (tried < Tries)
+            {
+                // Another program listens there.
+            }
+        }
+    }
+
+    public string Url { get; private set; }
 
     public string DataFolder => folder.Path;
 
@@ -35,7 +57,6 @@ public sealed class StandaloneServer : IDisposable
             MinimumClientVersion = minimumClientVersion,
             Time = time,
         });
-        Url = server.Url.GetLeftPart(UriPartial.Authority);
     }
 
     public void SetMaintenance(MaintenanceNotice? notice) => server!.SetMaintenance(notice);

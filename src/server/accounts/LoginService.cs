@@ -150,7 +150,19 @@ internal sealed class LoginService
                 .Select(entry => entry.Key).ToList().ForEach(full => enrolments.Remove(full));
         }
 
+        bool known = enrolments.TryGetValue(address, out (double Left, DateTimeOffset At) before);
         enrolments[address] = (left - 1, now);
+        lounge.Gate.Undoing(() =>
+        {
+            if (known)
+            {
+                enrolments[address] = before;
+            }
+            else
+            {
+                enrolments.Remove(address);
+            }
+        });
         return null;
     }
 

@@ -41,6 +41,9 @@ internal sealed class Presence
 
     public void Enter(Player player)
     {
+        Player? before = Find(player.UserId);
+        byte? told = announced.TryGetValue(player.UserId, out byte status) ? status : null;
+        lounge.Gate.Undoing(() => Forget(player, before, told));
         players[player.UserId] = player;
         if (player is Session session)
         {
@@ -74,16 +77,9 @@ internal sealed class Presence
         player.Account.LastLeft = LeftAt(player);
         if (player is Session session)
         {
-            foreach (long userId in session.Listening)
-            {
-                if (listeners.GetValueOrDefault(userId) is { } those && those.Remove(session) && those.Count == 0)
-                {
-                    listeners.Remove(userId);
-                }
-            }
-
-            session.Listening.Clear();
+            StopListening(session);
         }
+
         lounge.QuickPlay.Withdraw(player);
         lounge.Challenges.CallOff(player);
         player.Match?.Leave(player);
@@ -122,6 +118,47 @@ internal sealed class Presence
                 SendStatus(other, userId);
             }
         }
+    }
+
+    /// <summary>Takes back an entry that was not stored: nobody was told of it, and the player's account may not be there.</summary>
+    private void Forget(Player player, Player? before, byte? told)
+    {
+        long userId = player.UserId;
+        if (Find(userId) == player)
+        {
+            players.Remove(userId);
+            if (before != null)
+            {
+                players[userId] = before;
+            }
+        }
+
+        if (player is Session session)
+        {
+            StopListening(session);
+        }
+
+        if (told is { } status)
+        {
+            announced[userId] = status;
+        }
+        else
+        {
+            announced.Remove(userId);
+        }
+    }
+
+    private void StopListening(Session session)
+    {
+        foreach (long userId in session.Listening)
+        {
+            if (listeners.GetValueOrDefault(userId) is { } those && those.Remove(session) && those.Count == 0)
+            {
+                listeners.Remove(userId);
+            }
+        }
+
+        session.Listening.Clear();
     }
 
     /// <summary>A game whose connection was lost was last seen then, not when the server gave up waiting for it.</summary>

@@ -6,7 +6,8 @@ namespace Vantorra.Server;
 /// Lets one piece of work at a time at the server's state. What the work changes is stored in one transaction, and
 /// what it sends leaves only after that: nobody is ever told of something that a crash could take back.
 /// The work is done in turn by a thread of the gate's own, so that callers wait without holding a thread and no
-/// crowd queues at a lock.
+/// crowd queues at a lock. Work that is undone, because the store failed or the work itself did, is undone in memory
+/// too: whatever it changed beside the stored documents says how to put it back with <see cref="Undoing"/>.
 /// </summary>
 internal sealed class Gate : IDisposable
 {
@@ -14,6 +15,8 @@ internal sealed class Gate : IDisposable
     private readonly TimeProvider time;
     private readonly Action<string> log;
     private readonly List<(Player Recipient, Action Deliver)> outbox = [];
+    private readonly List<Action> undoing = [];
+    private readonly List<Action> faulting = [];
     private readonly HashSet<Alarm> alarms = [];
     private readonly BlockingCollection<(Action Work, TaskCompletionSource<Exception?>? Done)> queue = [];
     private readonly Thread worker;
@@ -51,6 +54,18 @@ internal sealed class Gate : IDisposable
 
         return done.Task;
     }
+
+    /// <summary>
+    /// Puts back what the running work changed in memory, should the work be undone. The latest change is put back
+    /// first, after the documents are as they were stored; nothing may be sent meanwhile.
+    /// </summary>
+    public void Undoing(Action undo) => undoing.Add(undo);
+
+    /// <summary>
+    /// Runs once the running work is undone by a fault of the server's, such as a store that failed, rather than by a
+    /// request of the wrong form: for the connection whose request it was, which would otherwise wait for an answer.
+    /// </summary>
+    public void OnFault(Action react) => faulting.Add(react);
 
     /// <summary>Holds a delivery back until the running work is stored.</summary>
     public void Announce(Player recipient, Action deliver) => outbox.Add((recipient, deliver));
@@ -138,13 +153,22 @@ internal sealed class Gate : IDisposable
         {
             work();
             database.Commit();
-            outbox.ForEach(item => item.Deliver());
-            return null;
         }
         catch (Exception error)
         {
             Undo(error);
             return error;
+        }
+        finally
+        {
+            undoing.Clear();
+            faulting.Clear();
+        }
+
+        try
+        {
+            outbox.ForEach(item => item.Deliver());
+            return null;
         }
         finally
         {
@@ -154,14 +178,39 @@ internal sealed class Gate : IDisposable
 
     private void Undo(Exception error)
     {
-        database.Rollback();
-        if (error is not BinaryMessageRebuilderException)
+        try
         {
-            log($"Work was undone: {error}");
-        }
+            database.Rollback();
+            for (int latest = undoing.Count - 1; latest >= 0; latest--)
+            {
+                PutBack(undoing[latest]);
+            }
 
-        // They would wait for ever for what was held back; a new login shows them where they stand.
-        outbox.ForEach(item => item.Recipient.CutOff());
+            if (error is not BinaryMessageRebuilderException)
+            {
+                log($"Work was undone: {error}");
+                faulting.ForEach(PutBack);
+            }
+
+            // They would wait for ever for what was held back; a new login shows them where they stand.
+            outbox.ForEach(item => item.Recipient.CutOff());
+        }
+        finally
+        {
+            outbox.Clear();
+        }
+    }
+
+    private void PutBack(Action undo)
+    {
+        try
+        {
+            undo();
+        }
+        catch (Exception error)
+        {
+            log($"What undone work changed in memory could not be put back: {error}");
+        }
     }
 
     private sealed class Alarm(Gate gate, Action work) : IDisposable

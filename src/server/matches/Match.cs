@@ -149,6 +149,7 @@ internal sealed partial class Match
         }
 
         phase = Phase.GettingReady;
+        lounge.Gate.Undoing(Abandon);
         foreach ((Seat seat, Stake? stake) in seats.Zip(stakes))
         {
             lounge.QuickPlay.Withdraw(seat.Player);
@@ -160,6 +161,21 @@ internal sealed partial class Match
 
         SendBoth(new Message(Game.nS_GET_READY).Int(Millis(GetReadyTime)));
         After(GetReadyTime, Rack);
+    }
+
+    /// <summary>
+    /// The fees or the result could not be stored, and both players are made to start over: the match ends without a
+    /// word, and a fee that stays taken is given back at its player's next login.
+    /// </summary>
+    private void Abandon()
+    {
+        phase = Phase.Closed;
+        alarm?.Dispose();
+        foreach (Seat seat in seats.Where(seat => !seat.HasLeft))
+        {
+            seat.HasLeft = true;
+            seat.Player.Match = seat.Player.Match == this ? null : seat.Player.Match;
+        }
     }
 
     private Seat SeatOf(Player player) => seats[0].Player == player ? seats[0] : seats[1];

@@ -44,8 +44,18 @@ internal abstract class Player(Lounge lounge)
     protected Lounge Lounge { get; } = lounge;
 
     /// <summary>Whether a request of this player may now bring news of that kind to another.</summary>
-    public bool MayReach(Reach kind) =>
-        IsHouse || reaches[(int)kind].Take(Lounge.Now, ReachesPerMinute, ReachPeriod);
+    public bool MayReach(Reach kind)
+    {
+        if (IsHouse)
+        {
+            return true;
+        }
+
+        Allowance allowance = reaches[(int)kind];
+        (DateTimeOffset since, int used) = (allowance.Since, allowance.Used);
+        Lounge.Gate.Undoing(() => (allowance.Since, allowance.Used) = (since, used));
+        return allowance.Take(Lounge.Now, ReachesPerMinute, ReachPeriod);
+    }
 
     /// <summary>When the allowance of that kind, once spent, is whole again.</summary>
     public DateTimeOffset ReachRenews(Reach kind) => reaches[(int)kind].Since + ReachPeriod;

@@ -95,6 +95,8 @@ internal sealed class Session(Lounge lounge, Visitor visitor) : Player(lounge)
     /// <summary>Tells the game its user id. Linking an account changes it between connecting and logging in.</summary>
     public void Identify(long userId)
     {
+        long before = UserId;
+        Lounge.Gate.Undoing(() => UserId = before);
         UserId = userId;
         SendEnvelope(new Message(Envelope.nDP_S_SET_ACTIVE_LOUNGE_SERVER).Long(ServerId).Long(userId).ToBytes());
     }
@@ -102,8 +104,8 @@ internal sealed class Session(Lounge lounge, Visitor visitor) : Player(lounge)
     public void LoggedIn()
     {
         IsLoggedIn = true;
-
         allowedSilentBeats = SilentBeatsBeforeLevel;
+        Lounge.Gate.Undoing(() => (IsLoggedIn, allowedSilentBeats) = (false, SilentBeatsBeforeLogin));
     }
 
     /// <summary>Carries out a frame; answers false when its envelope is not one that a game sends.</summary>
@@ -122,6 +124,8 @@ internal sealed class Session(Lounge lounge, Visitor visitor) : Player(lounge)
 
         lastHeard = Lounge.Now;
 
+        // A request whose work the server could not store gets no answer, so the game starts over.
+        Lounge.Gate.OnFault(CutOff);
         envelope.getNextInt();
         envelope.getNextLong();
         int confirmedId = envelope.getNextInt();
@@ -189,7 +193,10 @@ internal sealed class Session(Lounge lounge, Visitor visitor) : Player(lounge)
 
         if (Link is { } link)
         {
+            // The closing is held back with the rest; should the work be undone, the game is not left on a socket
+            // that nobody listens to any more.
             Lounge.Gate.Announce(this, link.Close);
+            Lounge.Gate.Undoing(link.Abort);
             Link = null;
         }
 

@@ -1,0 +1,107 @@
+using System.Reflection;
+using Microsoft.Data.Sqlite;
+
+namespace Vantorra.Server.Tests;
+
+/// <summary>A store that fails, as on a full disk: what it undid is undone in memory too, and nobody hears of success.</summary>
+public sealed class StoreFaultTests : ServerTest
+{
+    private const string Full = "database or disk is full";
+
+    [Fact]
+    public async Task Logins_that_cannot_be_stored_are_closed_and_cost_the_address_none_of_its_new_accounts()
+    {
+        Options = Options with { AccountsPerAddressPerHour = 3 };
+        await LogIn("ann");
+        using (StoreFails())
+        {
+            for (int each = 0; each < 3; each++)
+            {
+                ScriptedPlayer newcomer = Own(ScriptedPlayer.WithToken(Server.Url, $"newcomer-{each}"));
+                await newcomer.Connect();
+                await newcomer.Send(ScriptedPlayer.Greeting());
+                Assert.Equal("closed", (await newcomer.ExpectAny("200", "201", "closed")).Name);
+            }
+
+            // A known player's login stores its time too.
+            ScriptedPlayer again = Own(ScriptedPlayer.WithToken(Server.Url, "ann"));
+            await again.Connect();
+            await again.Send(ScriptedPlayer.Greeting());
+            Assert.Equal("closed", (await again.ExpectAny("200", "201", "closed")).Name);
+        }
+
+        ScriptedPlayer later = await LogIn("newcomer-0");
+        Assert.NotEqual(0, later.UserId);
+        await LogIn("newcomer-1");
+        AssertOnlyStoreFaults();
+    }
+
+    [Fact]
+    public async Task A_second_login_that_cannot_be_stored_closes_the_first_rather_than_leave_it_deaf()
+    {
+        ScriptedPlayer first = await LogIn("ann");
+        using (StoreFails())
+        {
+            ScriptedPlayer second = Own(ScriptedPlayer.WithToken(Server.Url, "ann"));
+            await second.Connect();
+            await second.Send(ScriptedPlayer.Greeting());
+            Assert.Equal("closed", (await second.ExpectAny("200", "closed")).Name);
+            Assert.Equal("closed", (await first.ExpectAny("closed")).Name);
+        }
+
+        await LogIn("ann");
+        AssertOnlyStoreFaults();
+    }
+
+    [Fact]
+    public async Task A_match_whose_fees_cannot_be_stored_is_called_off_and_both_may_play_again()
+    {
+        const int row = Head2HeadConfiguration.n8BALL_HEAD2HEAD_25;
+        ScriptedPlayer[] both = [await LogIn("ann"), await LogIn("ben")];
+        await both[0].Ask(ScriptedSeat.QuickPlay(row));
+        await both[1].Send(ScriptedSeat.QuickPlay(row));
+        await ScriptedSeat.Join(both[0], await both[0].Expect("205"));
+        BinaryMessageRebuilder launch = await both[1].Expect("205");
+        launch.getNextLong();
+        launch.getNextInt();
+        var late = new ScriptedSeat(both[1], GameIDs.nGAME_ID_8_BALL, launch.getNextString());
+        using (StoreFails())
+        {
+            await late.Send(new Message(Game.nC_JOIN_GAME).Int(Game.nPROTOCOL_VERSION));
+            Assert.Equal("closed", (await both[0].ExpectAny("G104", "closed")).Name);
+            Assert.Equal("closed", (await both[1].ExpectAny("G104", "closed")).Name);
+        }
+
+        (ScriptedSeat breaker, ScriptedSeat other) = await StartMatch(row);
+        int fee = Head2HeadConfiguration.Find(row)!.getEntryFee();
+        await AssertChips(breaker.Player, StartingChips - fee);
+        await AssertChips(other.Player, StartingChips - fee);
+        AssertOnlyStoreFaults();
+    }
+
+    /// <summary>Every store fails until the result is disposed of.</summary>
+    private Healing StoreFails()
+    {
+        OnServersConnection($"""
+            CREATE TEMP TRIGGER full BEFORE INSERT ON main.documents BEGIN SELECT RAISE(ABORT, '{Full}'); END
+            """);
+        return new Healing(() => OnServersConnection("DROP TRIGGER temp.full"));
+    }
+
+    private void OnServersConnection(string sql) => Assert.Null(Server.Lounge.Gate.Run(() =>
+    {
+        var connection = (SqliteConnection)typeof(Database)
+            .GetField("connection", BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(Server.Lounge.Database)!;
+        using SqliteCommand command = connection.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+    }));
+
+    /// <summary>The log tells of the failed stores, and of nothing that went wrong after them.</summary>
+    private void AssertOnlyStoreFaults() => Assert.All(TakeFaults(), line => Assert.Contains(Full, line));
+
+    private sealed class Healing(Action heal) : IDisposable
+    {
+        public void Dispose() => heal();
+    }
+}

@@ -31,12 +31,7 @@ public sealed class CrowdTests : ServerTest
         }
         finally
         {
-            held.ForEach(each =>
-            {
-                each.Socket.Abort();
-                each.Socket.Dispose();
-                each.Invoker.Dispose();
-            });
+            held.ForEach(LetGo);
         }
     }
 
@@ -151,14 +146,99 @@ public sealed class CrowdTests : ServerTest
         }
     }
 
+    [Fact]
+    public async Task Games_of_one_address_that_ask_and_never_read_hold_a_few_megabytes_and_leave_a_reading_game_alone()
+    {
+        const int hoarders = 31;
+        const int echoes = 600;
+        Options = Options with { AccountsPerAddressPerHour = hoarders + 1 };
+        ScriptedPlayer reader = await LogIn("reader");
+        var held = (await Task.WhenAll(Enumerable.Range(0, hoarders)
+            .Select(each => Hold(IPAddress.Loopback, $"hoarder-{each}", smallWindow: true)))).ToList();
+        try
+        {
+            byte[] padding = new byte[15 * 1024];
+            Task asking = Task.WhenAll(held.Select(async each =>
+            {
+                try
+                {
+                    for (int id = 1; id <= echoes; id++)
+                    {
+                        byte[] echo = new Message(DispatcherProtocol_i.nDP_C_RELAY)
+                            .Int(DispatcherProtocol_i.nSERVER_TYPE_LOUNGE).Long(1).Int(id - 1).Int(id)
+                            .Bytes(new Message(nC_ECHO).Bytes(padding).ToBytes()).ToBytes();
+                        await each.Socket.SendAsync(echo, WebSocketMessageType.Binary, true, default);
+                    }
+                }
+                catch (Exception error) when (error is WebSocketException or IOException)
+                {
+                    // Put out for hoarding.
+                }
+            }));
+
+            // The most that the server held unsent for the address at any moment while the hoarders asked, apart from
+            // the sockets already put out.
+            long queued = 0;
+            while (!asking.IsCompleted)
+            {
+                Assert.Null(Server.Lounge.Gate.Run(() => queued = Math.Max(queued,
+                    Server.Lounge.Presence.Sessions.Sum(session => session.Link is { IsOverrun: false } link ? link.QueuedBytes : 0))));
+                await Task.WhenAny(asking, Task.Delay(20));
+                Assert.Single(await reader.Ask(new Message(nC_REQUEST_RELOAD_WALLET)));
+            }
+
+            Assert.InRange(queued, 0, Net.SendBudget.MostPerAddress + Net.Link.LargestFrame);
+            Assert.Single(await reader.Ask(new Message(nC_REQUEST_RELOAD_WALLET)));
+        }
+        finally
+        {
+            held.ForEach(LetGo);
+        }
+    }
+
+    [Fact]
+    public async Task A_login_with_the_most_friends_of_the_longest_names_fits_what_a_resumption_may_send_again()
+    {
+        ScriptedPlayer ann = await LogIn("ann");
+        string longest = string.Concat(Enumerable.Repeat("\U0001D11E", 64));
+        Assert.Null(Server.Lounge.Gate.Run(() =>
+        {
+            Account own = Server.Lounge.Accounts.Get(ann.UserId);
+            while (own.Friends.Count < Friends.FriendService.MostFriends)
+            {
+                Account friend = Server.Lounge.Accounts.Create(Server.Lounge.Accounts.ReserveId());
+                (friend.Name, friend.ExternalId) = (longest[..48], longest);
+                own.Friends.Add(friend.Id);
+            }
+        }));
+
+        ScriptedPlayer again = await LogIn("ann");
+        long login = again.History.Sum(each => each.Bytes.Length + 64L);
+        Assert.InRange(login, 100 * 1024, Net.Session.MostKeptBytes / 2);
+    }
+
+    private static void LetGo((ClientWebSocket Socket, HttpMessageInvoker Invoker) held)
+    {
+        held.Socket.Abort();
+        held.Socket.Dispose();
+        held.Invoker.Dispose();
+    }
+
     /// <summary>A socket from that address that logs in, if it may, and then never reads nor speaks again.</summary>
-    private async Task<(ClientWebSocket, HttpMessageInvoker)> Hold(IPAddress from, string token)
+    /// <remarks>A small window keeps what the server sends it out of the system's buffers, and in the server's.</remarks>
+    private async Task<(ClientWebSocket Socket, HttpMessageInvoker Invoker)> Hold(
+        IPAddress from, string token, bool smallWindow = false)
     {
         var invoker = new HttpMessageInvoker(new SocketsHttpHandler
         {
             ConnectCallback = async (context, cancel) =>
             {
                 var socket = new Socket(SocketType.Stream, ProtocolType.Tcp);
+                if (smallWindow)
+                {
+                    socket.ReceiveBufferSize = 4096;
+                }
+
                 socket.Bind(new IPEndPoint(from, 0));
                 await socket.ConnectAsync(context.DnsEndPoint, cancel);
                 return new NetworkStream(socket, ownsSocket: true);

@@ -3,7 +3,7 @@ namespace Vantorra.Server.Friends;
 /// <summary>Friend lists. Friendship goes one way: the other player is told, and may add back.</summary>
 internal sealed class FriendService
 {
-    private const int MostFriends = 500;
+    public const int MostFriends = 500;
 
     // Beyond it, a friend removed long ago may come back with the social network's list.
     private const int MostRemembered = 2000;

@@ -5,12 +5,15 @@ using System.Threading.Channels;
 namespace Vantorra.Server.Net;
 
 /// <summary>One open socket. Sending never blocks: a peer that cannot keep up loses its connection.</summary>
-internal sealed class Link(WebSocket socket, IPAddress? address) : IDisposable
+internal sealed class Link : IDisposable
 {
     public const int LargestFrame = 16 * 1024;
 
-    /// <summary>Beyond this much unsent, a peer that does not read loses its connection.</summary>
-    public const long MostQueuedBytes = 4 * 1024 * 1024;
+    /// <summary>
+    /// Beyond this much unsent, a peer that does not read loses its connection. A game's largest burst of answers, its
+    /// login with the most friends, takes a few hundred kilobytes.
+    /// </summary>
+    public const long MostQueuedBytes = 1024 * 1024;
 
     private const int QueuedFrames = 4096;
     private const int FramesPerSecond = 2000;
@@ -24,15 +27,23 @@ internal sealed class Link(WebSocket socket, IPAddress? address) : IDisposable
     private volatile bool closing;
     private long secondStart;
     private int framesThisSecond;
+    private readonly WebSocket socket;
+    private readonly SendBudget budget;
     private long queuedBytes;
 
-    public IPAddress? Address { get; } = address;
+    public Link(WebSocket socket, IPAddress? address, SendBudget budget)
+    {
+        (this.socket, this.budget, Address, Holder) = (socket, budget, address, HolderOf(address));
+        budget.Join(this);
+    }
+
+    public IPAddress? Address { get; }
 
     /// <summary>
     /// Whom the per-address limits count this link against: an IPv4 address, or the /64 network of an IPv6 one, since
     /// one household or host is handed a whole /64.
     /// </summary>
-    public IPAddress Holder { get; } = HolderOf(address);
+    public IPAddress Holder { get; }
 
     public static IPAddress HolderOf(IPAddress? address)
     {
@@ -62,6 +73,9 @@ internal sealed class Link(WebSocket socket, IPAddress? address) : IDisposable
     /// <summary>Whether the peer sent a frame beyond the largest.</summary>
     public bool IsOversized { get; private set; }
 
+    /// <summary>Whether the peer was put out for holding more than it may of what it did not read.</summary>
+    public bool IsOverrun { get; private set; }
+
     /// <summary>Completes once the lounge knows that this link is gone.</summary>
     public Task Ended => ended.Task;
 
@@ -69,14 +83,22 @@ internal sealed class Link(WebSocket socket, IPAddress? address) : IDisposable
     {
         if (Interlocked.Add(ref queuedBytes, frame.Length) <= MostQueuedBytes && outgoing.Writer.TryWrite(frame))
         {
+            budget.Take(this, frame.Length);
             return;
         }
 
         Interlocked.Add(ref queuedBytes, -frame.Length);
         if (!closing)
         {
-            Abort();
+            Overrun();
         }
+    }
+
+    /// <summary>Puts out a peer that holds too much of what it has not read.</summary>
+    public void Overrun()
+    {
+        IsOverrun = true;
+        Abort();
     }
 
     /// <summary>Closes the socket after the frames already queued.</summary>
@@ -99,7 +121,11 @@ internal sealed class Link(WebSocket socket, IPAddress? address) : IDisposable
         await writing;
     }
 
-    public void Dispose() => ended.TrySetResult();
+    public void Dispose()
+    {
+        budget.Leave(this);
+        ended.TrySetResult();
+    }
 
     private async Task UntilBroken(Task work)
     {
@@ -165,6 +191,7 @@ internal sealed class Link(WebSocket socket, IPAddress? address) : IDisposable
         {
             await socket.SendAsync(frame.AsMemory(), WebSocketMessageType.Binary, true, aborted.Token);
             Interlocked.Add(ref queuedBytes, -frame.Length);
+            budget.Give(this, frame.Length);
         }
 
         aborted.CancelAfter(ClosePatience);

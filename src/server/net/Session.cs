@@ -23,8 +23,11 @@ internal sealed class Session(Lounge lounge, Visitor visitor) : Player(lounge)
     private const int SilentBeatsInHub = 12;
     private const int KeptFrames = 2048;
 
-    /// <summary>Far beyond what an honest game leaves unconfirmed between two of its requests.</summary>
-    public const long MostKeptBytes = 4 * 1024 * 1024;
+    /// <summary>
+    /// Far beyond what an honest game leaves unconfirmed between two of its requests, and little enough that what a
+    /// resumption sends again fits on the new socket with room to spare.
+    /// </summary>
+    public const long MostKeptBytes = Link.MostQueuedBytes / 2;
 
     private readonly Queue<(int Id, byte[] Frame)> unconfirmed = [];
     private int nextId;
@@ -154,6 +157,9 @@ internal sealed class Session(Lounge lounge, Visitor visitor) : Player(lounge)
     {
         if (link == Link)
         {
+            // A game that was put out for not reading would only come back to more than it could read.
+            lostMessages |= link.IsOverrun;
+
             // A connection that closes is gone at this moment, unless its game had already stopped answering.
             Lose(LastSeen);
         }

@@ -17,6 +17,7 @@ internal sealed class SocketEndpoint(Lounge lounge)
     private static readonly TimeSpan GoodbyePatience = TimeSpan.FromMilliseconds(50);
 
     private readonly ConcurrentDictionary<Link, bool> links = [];
+    private readonly SendBudget budget = new();
     private readonly FrameFaults faults = new(lounge.Options.Log, lounge.Options.NetworkTime);
     private readonly Lock admission = new();
     private readonly Dictionary<IPAddress, List<Link>> byAddress = [];
@@ -35,7 +36,7 @@ internal sealed class SocketEndpoint(Lounge lounge)
         IPAddress address = context.Connection.RemoteIpAddress is { IsIPv4MappedToIPv6: true } mapped
             ? mapped.MapToIPv4()
             : context.Connection.RemoteIpAddress ?? IPAddress.None;
-        using var link = new Link(socket, address);
+        using var link = new Link(socket, address, budget);
         links[link] = true;
         bool isAdmitted = Admit(link, link.Holder);
         try

@@ -156,7 +156,7 @@ internal sealed class ScriptedPlayer(Uri server, string query) : IDisposable
 
     private async Task Listen(ClientWebSocket from, Channel<Received> to)
     {
-        byte[] buffer = new byte[32 * 1024];
+        byte[] buffer = new byte[1024 * 1024];
         try
         {
             for (int length = 0; from.State == WebSocketState.Open;)

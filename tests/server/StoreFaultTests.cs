@@ -79,6 +79,51 @@ public sealed class StoreFaultTests : ServerTest
         AssertOnlyStoreFaults();
     }
 
+    [Fact]
+    public async Task A_purchase_that_cannot_be_stored_is_refused_and_the_game_goes_on()
+    {
+        Message buy = new Message(nC_REQUEST_BUY_ITEM).Long(100114).Int(150).Short(nCURRENCY_COINS).Float(1).Float(1)
+            .Text("cue");
+        ScriptedPlayer ann = await LogIn("ann");
+        using (StoreFails())
+        {
+            Assert.Equal("231", Names(await ann.Ask(buy)));
+            await AssertChips(ann, StartingChips);
+        }
+
+        Assert.Equal("215 230", Names(await ann.Ask(buy)));
+        await AssertChips(ann, StartingChips - 150);
+        AssertOnlyStoreFaults();
+    }
+
+    [Fact]
+    public async Task Bonuses_and_plays_that_cannot_be_stored_are_denied_and_spend_nothing()
+    {
+        ScriptedPlayer ann = await LogIn("ann");
+        Stored(ann, account => account.LuckyCoins = 3);
+        (Message Request, string Answer)[] denials =
+        [
+            (new Message(nC_REQUEST_COIN_BONUS), "219"), (new Message(nC_REQUEST_CASH_BONUS), "254"),
+            (new Message(nC_REQUEST_ROLL_SPINNING_WHEEL), "260"),
+            (new Message(nC_REQUEST_LUCKY_SHOT_PLAY).Bool(true), "274 276"),
+            (new Message(nC_REQUEST_LUCKY_SHOT_PLAY).Bool(false), "274 276"),
+            (new Message(nC_REQUEST_FREE_9BALL_SINGLE_PLAY), "280"),
+            (new Message(nC_REQUEST_PAID_9BALL_SINGLE_PLAY), "282"),
+        ];
+        using (StoreFails())
+        {
+            foreach ((Message request, string answer) in denials)
+            {
+                Assert.Equal(answer, Names(await ann.Ask(request)));
+            }
+        }
+
+        Assert.Equal((3, 0), Stored(ann, account => (account.LuckyCoins, account.OwedLoot.Count)));
+        await AssertChips(ann, StartingChips);
+        Assert.Equal("215 220", Names(await ann.Ask(new Message(nC_REQUEST_COIN_BONUS))));
+        AssertOnlyStoreFaults();
+    }
+
     /// <summary>Every store fails until the result is disposed of.</summary>
     private Healing StoreFails()
     {

@@ -16,12 +16,13 @@ internal sealed class Gate : IDisposable
     private readonly Action<string> log;
     private readonly List<(Player Recipient, Action Deliver)> outbox = [];
     private readonly List<Action> undoing = [];
-    private readonly List<Action> faulting = [];
     private readonly HashSet<Alarm> alarms = [];
     private readonly BlockingCollection<(Action Work, TaskCompletionSource<Exception?>? Done)> queue = [];
     private readonly Thread worker;
     private volatile bool closed;
     private int computing;
+    private Player? requester;
+    private Action? faultAnswer;
 
     public Gate(Database database, TimeProvider time, Action<string> log)
     {
@@ -62,10 +63,17 @@ internal sealed class Gate : IDisposable
     public void Undoing(Action undo) => undoing.Add(undo);
 
     /// <summary>
-    /// Runs once the running work is undone by a fault of the server's, such as a store that failed, rather than by a
-    /// request of the wrong form: for the connection whose request it was, which would otherwise wait for an answer.
+    /// Names the player whose request the running work carries out. Should a fault of the server's, such as a store
+    /// that failed, undo the work, that player's game would wait for an answer for ever, so its connection is closed and
+    /// it starts over; a request of the wrong form costs only itself.
     /// </summary>
-    public void OnFault(Action react) => faulting.Add(react);
+    public void Requested(Player player) => requester = player;
+
+    /// <summary>
+    /// What the requester is told, in place of having its connection closed, should a fault undo the running work.
+    /// Only for work whose every change lies in the store or is put back with <see cref="Undoing"/>.
+    /// </summary>
+    public void OnFault(Action answer) => faultAnswer = answer;
 
     /// <summary>Holds a delivery back until the running work is stored.</summary>
     public void Announce(Player recipient, Action deliver) => outbox.Add((recipient, deliver));
@@ -162,7 +170,7 @@ internal sealed class Gate : IDisposable
         finally
         {
             undoing.Clear();
-            faulting.Clear();
+            (requester, faultAnswer) = (null, null);
         }
 
         try
@@ -189,7 +197,16 @@ internal sealed class Gate : IDisposable
             if (error is not BinaryMessageRebuilderException)
             {
                 log($"Work was undone: {error}");
-                faulting.ForEach(PutBack);
+                if (requester != null && faultAnswer != null)
+                {
+                    // The answer goes out as work of its own, since this work's messages are never sent.
+                    outbox.RemoveAll(item => item.Recipient == requester);
+                    Enqueue(faultAnswer, null);
+                }
+                else
+                {
+                    requester?.CutOff();
+                }
             }
 
             // They would wait for ever for what was held back; a new login shows them where they stand.

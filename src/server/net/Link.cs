@@ -24,12 +24,13 @@ internal sealed class Link : IDisposable
 
     private readonly CancellationTokenSource aborted = new();
     private readonly TaskCompletionSource ended = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private readonly WebSocket socket;
+    private readonly SendBudget budget;
     private volatile bool closing;
     private long secondStart;
     private int framesThisSecond;
-    private readonly WebSocket socket;
-    private readonly SendBudget budget;
     private long queuedBytes;
+    private bool overrun;
 
     public Link(WebSocket socket, IPAddress? address, SendBudget budget)
     {
@@ -74,7 +75,7 @@ internal sealed class Link : IDisposable
     public bool IsOversized { get; private set; }
 
     /// <summary>Whether the peer was put out for holding more than it may of what it did not read.</summary>
-    public bool IsOverrun { get; private set; }
+    public bool IsOverrun => Volatile.Read(ref overrun);
 
     /// <summary>Completes once the lounge knows that this link is gone.</summary>
     public Task Ended => ended.Task;
@@ -97,7 +98,7 @@ internal sealed class Link : IDisposable
     /// <summary>Puts out a peer that holds too much of what it has not read.</summary>
     public void Overrun()
     {
-        IsOverrun = true;
+        Volatile.Write(ref overrun, true);
         Abort();
     }
 

@@ -127,8 +127,7 @@ internal sealed class Session(Lounge lounge, Visitor visitor) : Player(lounge)
 
         lastHeard = Lounge.Now;
 
-        // A request whose work the server could not store gets no answer, so the game starts over.
-        Lounge.Gate.OnFault(CutOff);
+        Lounge.Gate.Requested(this);
         envelope.getNextInt();
         envelope.getNextLong();
         int confirmedId = envelope.getNextInt();

@@ -64,9 +64,11 @@ internal sealed class BonusRequests(Lounge lounge)
 
     private void ClaimChips(Player player)
     {
+        Message Denied() => new Message(nS_COIN_BONUS_DENIED).Int(Wait(player));
+        lounge.Gate.OnFault(() => player.Send(Denied()));
         if (!TakeFreeBonus(player.Account))
         {
-            player.Send(new Message(nS_COIN_BONUS_DENIED).Int(Wait(player)));
+            player.Send(Denied());
             return;
         }
 
@@ -76,10 +78,12 @@ internal sealed class BonusRequests(Lounge lounge)
 
     private void ClaimCash(Player player)
     {
+        Message Denied() => new Message(nS_CASH_BONUS_DENIED).Int(lounge.MillisUntil(player.Account.NextCashBonus));
+        lounge.Gate.OnFault(() => player.Send(Denied()));
         Account account = player.Account;
         if (!lounge.IsDue(account.NextCashBonus))
         {
-            player.Send(new Message(nS_CASH_BONUS_DENIED).Int(lounge.MillisUntil(account.NextCashBonus)));
+            player.Send(Denied());
             return;
         }
 
@@ -101,11 +105,13 @@ internal sealed class BonusRequests(Lounge lounge)
     /// </summary>
     private void Roll(Player player)
     {
+        Message Denied() => new Message(nS_ROLL_SPINNING_WHEEL_DENIED).Int(Wait(player)).Int(player.Account.LuckyCoins);
+        lounge.Gate.OnFault(() => player.Send(Denied()));
         Account account = player.Account;
         bool free = TakeFreeBonus(account);
         if (!free && !WalletService.SpendLuckyCoin(player))
         {
-            player.Send(new Message(nS_ROLL_SPINNING_WHEEL_DENIED).Int(Wait(player)).Int(account.LuckyCoins));
+            player.Send(Denied());
             return;
         }
 

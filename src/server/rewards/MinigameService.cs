@@ -58,6 +58,11 @@ internal sealed class MinigameService
     private void PlayLuckyShot(Player player, Reader fields)
     {
         bool free = fields.getNextBoolean();
+        lounge.Gate.OnFault(() =>
+        {
+            SendLuckyShotTimer(player);
+            player.Send(new Message(nS_LUCKY_SHOT_PLAY_RESULT).Bool(false));
+        });
         bool granted = free ? lounge.IsDue(player.Account.NextLuckyShot) : WalletService.SpendLuckyCoin(player);
         if (free && granted)
         {
@@ -76,11 +81,13 @@ internal sealed class MinigameService
 
     private void PlayFreeNineBall(Player player)
     {
+        Message Denied() =>
+            new Message(nS_FREE_9BALL_SINGLE_PLAY_DENIED).Int(lounge.SecondsUntil(player.Account.NextNineBallChallenge));
+        lounge.Gate.OnFault(() => player.Send(Denied()));
         Account account = player.Account;
         if (!lounge.IsDue(account.NextNineBallChallenge))
         {
-            player.Send(
-                new Message(nS_FREE_9BALL_SINGLE_PLAY_DENIED).Int(lounge.SecondsUntil(account.NextNineBallChallenge)));
+            player.Send(Denied());
             return;
         }
 
@@ -91,6 +98,7 @@ internal sealed class MinigameService
 
     private void PlayPaidNineBall(Player player)
     {
+        lounge.Gate.OnFault(() => player.Send(new Message(nS_PAID_9BALL_SINGLE_PLAY_DENIED)));
         if (!WalletService.SpendLuckyCoin(player))
         {
             player.Send(new Message(nS_PAID_9BALL_SINGLE_PLAY_DENIED));

@@ -61,11 +61,13 @@ internal sealed class QuestService
     private void Play(Player player, Reader fields)
     {
         long day = fields.getNextLong();
+        Message Denied() =>
+            new Message(nS_QUEST_PLAY_DENIED).Long(day).Byte(day == days.Current ? DeniedNoTries : DeniedWrongBoard);
+        lounge.Gate.OnFault(() => player.Send(Denied()));
         Account account = player.Account;
         if (day != days.Current || !(TakeFreeTry(account) || WalletService.SpendLuckyCoin(player)))
         {
-            player.Send(
-                new Message(nS_QUEST_PLAY_DENIED).Long(day).Byte(day == days.Current ? DeniedNoTries : DeniedWrongBoard));
+            player.Send(Denied());
             return;
         }
 

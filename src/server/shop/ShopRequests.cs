@@ -71,6 +71,8 @@ internal sealed class ShopRequests(Lounge lounge)
             return;
         }
 
+        // The game treats every reason alike: it takes down the spinner and tells of a failed purchase.
+        lounge.Gate.OnFault(() => player.Send(new Message(nS_BUY_ITEM_FAILED).Byte(nBUY_ITEM_FAILED_REASON_UNKNOWN_ITEM)));
         if (price.Currency == nCURRENCY_REAL)
         {
             account.CentsSpent = Amounts.Add(account.CentsSpent, product!.Prices[nCURRENCY_REAL]);

@@ -97,12 +97,19 @@ public sealed class StoreFaultTests : ServerTest
     }
 
     [Fact]
-    public async Task Bonuses_and_plays_that_cannot_be_stored_are_denied_and_spend_nothing()
+    public async Task Links_claims_bonuses_and_plays_that_cannot_be_stored_are_denied_and_spend_nothing()
     {
         ScriptedPlayer ann = await LogIn("ann");
-        Stored(ann, account => account.LuckyCoins = 3);
+        // Lucky coins to pay for plays, and a ladder long over to claim.
+        Stored(ann, account =>
+        {
+            account.LuckyCoins = 3;
+            return account.UnclaimedLadders.Add(1);
+        });
         (Message Request, string Answer)[] denials =
         [
+            (ScriptedPlayer.LinkRequest("social-token"), "242"),
+            (new Message(nC_CLAIM_LIVE_EVENT_TOURNAMENT_INBOX_WINNINGS).Text("ladder-1"), "297 216"),
             (new Message(nC_REQUEST_COIN_BONUS), "219"), (new Message(nC_REQUEST_CASH_BONUS), "254"),
             (new Message(nC_REQUEST_ROLL_SPINNING_WHEEL), "260"),
             (new Message(nC_REQUEST_LUCKY_SHOT_PLAY).Bool(true), "274 276"),
@@ -118,7 +125,8 @@ public sealed class StoreFaultTests : ServerTest
             }
         }
 
-        Assert.Equal((3, 0), Stored(ann, account => (account.LuckyCoins, account.OwedLoot.Count)));
+        Assert.Equal((3, 0, 1, null), Stored(ann, account =>
+            (account.LuckyCoins, account.OwedLoot.Count, account.UnclaimedLadders.Count, account.PendingLink)));
         await AssertChips(ann, StartingChips);
         Assert.Equal("215 220", Names(await ann.Ask(new Message(nC_REQUEST_COIN_BONUS))));
         AssertOnlyStoreFaults();

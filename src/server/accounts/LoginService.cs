@@ -228,6 +228,7 @@ internal sealed class LoginService
     {
         Identity identity = ReadIdentity(fields);
         string proof = fields.hasMoreData() ? fields.getNextString() : "";
+        lounge.Gate.OnFault(() => player.Send(new Message(nS_CONNECT_PLATFORM_FAILED)));
         if (identity.Platform != Platforms.SocialNetwork || identity.ExternalId.Length == 0
             || Visitor.CredentialOf(identity.Platform, proof) is not { } credential)
         {

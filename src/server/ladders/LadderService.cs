@@ -202,6 +202,11 @@ internal sealed class LadderService
     private void Claim(Player player, Reader fields)
     {
         long number = NumberOf(fields.getNextString());
+        lounge.Gate.OnFault(() =>
+        {
+            player.Send(new Message(nS_CLAIM_LIVE_EVENT_TOURNAMENT_INBOX_WINNINGS_STATUS).Bool(false));
+            lounge.Wallets.SendBalances(player);
+        });
         Account account = player.Account;
         bool due = number < series.Current && account.UnclaimedLadders.Remove(number);
         if (due)

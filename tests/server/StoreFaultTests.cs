@@ -116,6 +116,7 @@ public sealed class StoreFaultTests : ServerTest
             (new Message(nC_REQUEST_LUCKY_SHOT_PLAY).Bool(false), "274 276"),
             (new Message(nC_REQUEST_FREE_9BALL_SINGLE_PLAY), "280"),
             (new Message(nC_REQUEST_PAID_9BALL_SINGLE_PLAY), "282"),
+            (new Message(nC_REQUEST_QEUST_PLAY).Long(Only(ann.History, "246").getNextLong()), "247"),
         ];
         using (StoreFails())
         {
@@ -127,6 +128,7 @@ public sealed class StoreFaultTests : ServerTest
 
         Assert.Equal((3, 0, 1, null), Stored(ann, account =>
             (account.LuckyCoins, account.OwedLoot.Count, account.UnclaimedLadders.Count, account.PendingLink)));
+        Assert.Equal(Server.Lounge.Economy.Quests.FreeTries, Stored(ann, account => Server.Lounge.Quests.FreeTries(account)));
         await AssertChips(ann, StartingChips);
         Assert.Equal("215 220", Names(await ann.Ask(new Message(nC_REQUEST_COIN_BONUS))));
         AssertOnlyStoreFaults();

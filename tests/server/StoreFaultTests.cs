@@ -17,17 +17,11 @@ public sealed class StoreFaultTests : ServerTest
         {
             for (int each = 0; each < 3; each++)
             {
-                ScriptedPlayer newcomer = Own(ScriptedPlayer.WithToken(Server.Url, $"newcomer-{each}"));
-                await newcomer.Connect();
-                await newcomer.Send(ScriptedPlayer.Greeting());
-                Assert.Equal("closed", (await newcomer.ExpectAny("200", "201", "closed")).Name);
+                await AssertLoginClosed($"newcomer-{each}");
             }
 
             // A known player's login stores its time too.
-            ScriptedPlayer again = Own(ScriptedPlayer.WithToken(Server.Url, "ann"));
-            await again.Connect();
-            await again.Send(ScriptedPlayer.Greeting());
-            Assert.Equal("closed", (await again.ExpectAny("200", "201", "closed")).Name);
+            await AssertLoginClosed("ann");
         }
 
         ScriptedPlayer later = await LogIn("newcomer-0");
@@ -42,10 +36,7 @@ public sealed class StoreFaultTests : ServerTest
         ScriptedPlayer first = await LogIn("ann");
         using (StoreFails())
         {
-            ScriptedPlayer second = Own(ScriptedPlayer.WithToken(Server.Url, "ann"));
-            await second.Connect();
-            await second.Send(ScriptedPlayer.Greeting());
-            Assert.Equal("closed", (await second.ExpectAny("200", "closed")).Name);
+            await AssertLoginClosed("ann");
             Assert.Equal("closed", (await first.ExpectAny("closed")).Name);
         }
 
@@ -132,6 +123,15 @@ public sealed class StoreFaultTests : ServerTest
         await AssertChips(ann, StartingChips);
         Assert.Equal("215 220", Names(await ann.Ask(new Message(nC_REQUEST_COIN_BONUS))));
         AssertOnlyStoreFaults();
+    }
+
+    /// <summary>A login that gets neither a welcome nor a refusal, but the end of its connection.</summary>
+    private async Task AssertLoginClosed(string token)
+    {
+        ScriptedPlayer player = Own(ScriptedPlayer.WithToken(Server.Url, token));
+        await player.Connect();
+        await player.Send(ScriptedPlayer.Greeting());
+        Assert.Equal("closed", (await player.ExpectAny("200", "201", "closed")).Name);
     }
 
     /// <summary>Every store fails until the result is disposed of.</summary>

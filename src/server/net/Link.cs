@@ -30,6 +30,7 @@ internal sealed class Link : IDisposable
     private long secondStart;
     private int framesThisSecond;
     private long queuedBytes;
+    private long movedAt = Environment.TickCount64;
     private bool overrun;
 
     public Link(WebSocket socket, IPAddress? address, SendBudget budget)
@@ -71,6 +72,12 @@ internal sealed class Link : IDisposable
     /// <summary>The size of the frames queued and not yet sent; read from any thread.</summary>
     public long QueuedBytes => Interlocked.Read(ref queuedBytes);
 
+    /// <summary>
+    /// When the queue last moved, in the ticks of <see cref="Environment.TickCount64"/>: when a frame was last sent, or
+    /// came to an empty queue. A peer that reads moves it all the time, however much it is sent at once.
+    /// </summary>
+    public long MovedAt => Interlocked.Read(ref movedAt);
+
     /// <summary>Whether the peer sent a frame beyond the largest.</summary>
     public bool IsOversized { get; private set; }
 
@@ -82,8 +89,14 @@ internal sealed class Link : IDisposable
 
     public void Send(byte[] frame)
     {
-        if (Interlocked.Add(ref queuedBytes, frame.Length) <= MostQueuedBytes && outgoing.Writer.TryWrite(frame))
+        long queued = Interlocked.Add(ref queuedBytes, frame.Length);
+        if (queued <= MostQueuedBytes && outgoing.Writer.TryWrite(frame))
         {
+            if (queued == frame.Length)
+            {
+                Interlocked.Exchange(ref movedAt, Environment.TickCount64);
+            }
+
             budget.Take(this, frame.Length);
             return;
         }
@@ -192,6 +205,7 @@ internal sealed class Link : IDisposable
         {
             await socket.SendAsync(frame.AsMemory(), WebSocketMessageType.Binary, true, aborted.Token);
             Interlocked.Add(ref queuedBytes, -frame.Length);
+            Interlocked.Exchange(ref movedAt, Environment.TickCount64);
             budget.Give(this, frame.Length);
         }
 

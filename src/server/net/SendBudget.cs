@@ -5,14 +5,14 @@ namespace Vantorra.Server.Net;
 /// <summary>
 /// What the sockets of one address, and all sockets together, may hold unsent. A game that reads takes its answers
 /// at once, the largest of them, a login with the most friends, in a few hundred kilobytes; so whatever holds more
-/// is a peer that does not read. When an address holds too much, the socket of that address that holds the most is
-/// put out, which is the one that does not read, not a game beside it that does.
+/// is a peer that does not read. When an address holds too much, the socket of that address whose queue has stood
+/// still the longest is put out, which is one that does not read, not a game beside it that reads a large answer.
 /// </summary>
 internal sealed class SendBudget(long perAddress = SendBudget.MostPerAddress, long inAll = SendBudget.MostInAll)
 {
     public const long MostPerAddress = 4 * 1024 * 1024;
 
-    /// <summary>Room for a login of the most friends on every socket at once, which a restart of the server brings.</summary>
+    /// <summary>Far more than a restart of the server brings, when every game logs in again at once.</summary>
     public const long MostInAll = 256 * 1024 * 1024;
 
     private readonly Lock sync = new();
@@ -53,12 +53,12 @@ internal sealed class SendBudget(long perAddress = SendBudget.MostPerAddress, lo
 
             while (byAddress.GetValueOrDefault(link.Holder) is { Links: { } links, Held: var address } && address > perAddress)
             {
-                overrun.Add(Forget(Largest(links)));
+                overrun.Add(Forget(Stillest(links)));
             }
 
             while (held > inAll)
             {
-                overrun.Add(Forget(Largest(byAddress.Values.SelectMany(each => each.Links))));
+                overrun.Add(Forget(Stillest(byAddress.Values.SelectMany(each => each.Links))));
             }
         }
 
@@ -74,7 +74,9 @@ internal sealed class SendBudget(long perAddress = SendBudget.MostPerAddress, lo
         }
     }
 
-    private static Link Largest(IEnumerable<KeyValuePair<Link, long>> links) => links.MaxBy(each => each.Value).Key;
+    /// <summary>Of the links that hold something, the one whose queue has stood still the longest.</summary>
+    private static Link Stillest(IEnumerable<KeyValuePair<Link, long>> links) =>
+        links.Where(each => each.Value > 0).MinBy(each => each.Key.MovedAt).Key;
 
     private bool Count(Link link, long bytes)
     {

@@ -197,6 +197,34 @@ public sealed class CrowdTests : ServerTest
     }
 
     [Fact]
+    public void The_stillest_socket_is_put_out_for_its_address_or_for_the_server_and_then_counts_no_more()
+    {
+        var budget = new Net.SendBudget(perAddress: 100, inAll: 150);
+        using var socket = WebSocket.CreateFromStream(Stream.Null, new WebSocketCreationOptions { IsServer = true });
+        Net.Link Open(string address) => new(socket, IPAddress.Parse(address), budget);
+        void Send(Net.Link link, int bytes)
+        {
+            link.Send(new byte[bytes]);
+            Thread.Sleep(5);
+        }
+
+        using Net.Link a1 = Open("10.0.0.1"), a2 = Open("10.0.0.1"), b = Open("10.0.0.2");
+        Send(a1, 80);
+        Send(a2, 30);
+        Assert.Equal((true, false), (a1.IsOverrun, a2.IsOverrun));
+
+        // The server holds 160 of its 150: the stillest of all goes.
+        Send(b, 90);
+        Send(a2, 40);
+        Assert.Equal((true, false), (a2.IsOverrun, b.IsOverrun));
+
+        a2.Dispose();
+        using Net.Link a3 = Open("10.0.0.1");
+        Send(a3, 60);
+        Assert.False(a3.IsOverrun || b.IsOverrun);
+    }
+
+    [Fact]
     public async Task A_login_with_the_most_friends_of_the_longest_names_fits_what_a_resumption_may_send_again()
     {
         ScriptedPlayer ann = await LogIn("ann");

@@ -125,6 +125,35 @@ public sealed class StoreFaultTests : ServerTest
         AssertOnlyStoreFaults();
     }
 
+    [Fact]
+    public async Task Others_stay_connected_and_hear_only_what_holds_of_work_that_cannot_be_stored()
+    {
+        ScriptedPlayer ann = await LogIn("ann");
+        ScriptedPlayer ben = await LogIn("ben");
+        await ben.Ask(new Message(nC_ADD_FRIEND).Long(ann.UserId));
+        using (StoreFails())
+        {
+            // The friendship is not stored, so ben is never told of it; ann starts over, and so is gone.
+            await ann.Send(new Message(nC_ADD_FRIEND).Long(ben.UserId));
+            Assert.Equal("closed", (await ann.ExpectAny("closed")).Name);
+            Received heard = await ben.ExpectAny("222", "266", "closed");
+            Assert.Equal("222", heard.Name);
+            Reader gone = heard.Fields;
+            Assert.Equal((ann.UserId, nUSER_STATUS_OFFLINE), (gone.getNextLong(), gone.getNextByte()));
+
+            // A login that cannot be stored was never in the lounge. It stores its time.
+            Time.Advance(TimeSpan.FromSeconds(1));
+            await AssertLoginClosed("ann");
+            Assert.Empty(await ben.Drain());
+        }
+
+        ann = await LogIn("ann");
+        Reader back = Only(await ben.Drain(), "222");
+        Assert.Equal((ann.UserId, nUSER_STATUS_ONLINE), (back.getNextLong(), back.getNextByte()));
+        Assert.Empty(Stored(ann, account => account.Friends));
+        AssertOnlyStoreFaults();
+    }
+
     /// <summary>A login that gets neither a welcome nor a refusal, but the end of its connection.</summary>
     private async Task AssertLoginClosed(string token)
     {

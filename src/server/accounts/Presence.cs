@@ -42,7 +42,7 @@ internal sealed class Presence
     public void Enter(Player player)
     {
         Player? before = Find(player.UserId);
-        byte? told = announced.TryGetValue(player.UserId, out byte status) ? status : null;
+        byte? told = Told(player.UserId);
         lounge.Gate.Undoing(() => Forget(player, before, told));
         players[player.UserId] = player;
         if (player is Session session)
@@ -101,21 +101,30 @@ internal sealed class Presence
     public void SendStatus(Player recipient, long userId) =>
         recipient.Send(StatusMessage(nS_UPDATE_USER_STATUS, userId));
 
-    public void Changed(Player player)
+    public void Changed(Player player) => Changed(player.UserId);
+
+    private void Changed(long userId)
     {
-        long userId = player.UserId;
         byte status = StatusOf(userId);
         if (announced.GetValueOrDefault(userId) == status)
         {
             return;
         }
 
+        byte? told = Told(userId);
         announced[userId] = status;
+
+        // Should the work be undone, its news is dropped: the listeners hear of whatever status holds after it.
+        lounge.Gate.Undoing(() =>
+        {
+            Restore(userId, told);
+            _ = lounge.Gate.RunAsync(() => Changed(userId));
+        });
         foreach (Session other in listeners.GetValueOrDefault(userId) ?? [])
         {
             if (other.Tracked.Contains(userId) || lounge.Accounts.Peek(other.UserId)?.Friends.Contains(userId) == true)
             {
-                SendStatus(other, userId);
+                other.Tell(StatusMessage(nS_UPDATE_USER_STATUS, userId));
             }
         }
     }
@@ -138,6 +147,13 @@ internal sealed class Presence
             StopListening(session);
         }
 
+        Restore(userId, told);
+    }
+
+    private byte? Told(long userId) => announced.TryGetValue(userId, out byte status) ? status : null;
+
+    private void Restore(long userId, byte? told)
+    {
         if (told is { } status)
         {
             announced[userId] = status;

@@ -88,7 +88,7 @@ internal sealed class FriendService
         }
     }
 
-    private void Notify(long userId, Account by, bool added) => lounge.Presence.Find(userId)?.Send(
+    private void Notify(long userId, Account by, bool added) => lounge.Presence.Find(userId)?.Tell(
         new Message(nS_ADDED_OR_REMOVED_AS_FRIEND_NOTIFICATION)
             .Long(by.Id).Short(by.Platform).Text(by.ExternalId).Text(by.Name).Bool(added));
 

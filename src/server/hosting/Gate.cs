@@ -14,7 +14,7 @@ internal sealed class Gate : IDisposable
     private readonly Database database;
     private readonly TimeProvider time;
     private readonly Action<string> log;
-    private readonly List<(Player Recipient, Action Deliver)> outbox = [];
+    private readonly List<(Player Recipient, Action Deliver, bool IsNews)> outbox = [];
     private readonly List<Action> undoing = [];
     private readonly HashSet<Alarm> alarms = [];
     private readonly BlockingCollection<(Action Work, TaskCompletionSource<Exception?>? Done)> queue = [];
@@ -76,7 +76,14 @@ internal sealed class Gate : IDisposable
     public void OnFault(Action answer) => faultAnswer = answer;
 
     /// <summary>Holds a delivery back until the running work is stored.</summary>
-    public void Announce(Player recipient, Action deliver) => outbox.Add((recipient, deliver));
+    public void Announce(Player recipient, Action deliver) => outbox.Add((recipient, deliver, false));
+
+    /// <summary>
+    /// Holds back news of what the running work did, which the recipient does not wait for. Should the work be undone,
+    /// the news is dropped, and the recipient goes on; whatever it would have told is put back with
+    /// <see cref="Undoing"/>, or told again once it holds.
+    /// </summary>
+    public void Tell(Player recipient, Action deliver) => outbox.Add((recipient, deliver, true));
 
     /// <summary>Runs the work later, unless the result is disposed of first.</summary>
     public IDisposable After(TimeSpan delay, Action work, TimeProvider? clock = null)
@@ -210,7 +217,7 @@ internal sealed class Gate : IDisposable
             }
 
             // They would wait for ever for what was held back; a new login shows them where they stand.
-            outbox.ForEach(item => item.Recipient.CutOff());
+            outbox.Where(item => !item.IsNews).ToList().ForEach(item => item.Recipient.CutOff());
         }
         finally
         {

@@ -67,6 +67,13 @@ internal abstract class Player(Lounge lounge)
         Lounge.Gate.Announce(this, () => Deliver(payload));
     }
 
+    /// <summary>Sends news of another's doings once the running work is stored; if it is undone, the news is dropped.</summary>
+    public void Tell(Message message)
+    {
+        byte[] payload = message.ToBytes();
+        Lounge.Gate.Tell(this, () => Deliver(payload));
+    }
+
     /// <summary>Makes the player start over after messages meant for it were lost.</summary>
     public abstract void CutOff();
 

@@ -75,6 +75,23 @@ public sealed class HostingTests : ServerTest
     }
 
     [Fact]
+    public async Task A_message_that_cannot_be_delivered_costs_its_player_the_connection_and_nobody_else_anything()
+    {
+        ScriptedPlayer ann = await LogIn("ann");
+        ScriptedPlayer ben = await LogIn("ben");
+        Gate gate = Server.Lounge.Gate;
+        Assert.Null(gate.Run(() =>
+        {
+            gate.Announce(Server.Lounge.Presence.Find(ann.UserId)!, () => throw new InvalidOperationException("lost"));
+            Server.Lounge.Presence.Find(ben.UserId)!.Send(new Message(nS_HEARTBEAT));
+        }));
+        Assert.Equal("closed", (await ann.ExpectAny("closed")).Name);
+        Assert.Equal("203", Names(await ben.Drain()));
+        Assert.Contains("lost", Assert.Single(TakeFaults()));
+        await LogIn("ann");
+    }
+
+    [Fact]
     public void A_port_or_a_database_in_use_is_a_clear_error()
     {
         string url = Server.Url.ToString();

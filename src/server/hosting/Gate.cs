@@ -182,12 +182,26 @@ internal sealed class Gate : IDisposable
 
         try
         {
-            outbox.ForEach(item => item.Deliver());
+            outbox.ForEach(item => Deliver(item.Recipient, item.Deliver));
             return null;
         }
         finally
         {
             outbox.Clear();
+        }
+    }
+
+    /// <summary>The work is stored, whatever befalls one of its messages: that player has lost it, and starts over.</summary>
+    private void Deliver(Player recipient, Action deliver)
+    {
+        try
+        {
+            deliver();
+        }
+        catch (Exception error)
+        {
+            log($"A message could not be delivered: {error}");
+            recipient.CutOff();
         }
     }
 

@@ -109,9 +109,7 @@ public sealed class CrowdTests : ServerTest
         {
             for (int id = 1; id <= echoes; id++)
             {
-                byte[] echo = new Message(DispatcherProtocol_i.nDP_C_RELAY).Int(DispatcherProtocol_i.nSERVER_TYPE_LOUNGE)
-                    .Long(1).Int(-1).Int(id).Bytes(new Message(nC_ECHO).Bytes(padding).ToBytes()).ToBytes();
-                await socket.SendAsync(echo, WebSocketMessageType.Binary, true, default);
+                await socket.SendAsync(Echo(-1, id, padding), WebSocketMessageType.Binary, true, default);
             }
         }
         catch (Exception error) when (error is WebSocketException or IOException)
@@ -164,10 +162,7 @@ public sealed class CrowdTests : ServerTest
                 {
                     for (int id = 1; id <= echoes; id++)
                     {
-                        byte[] echo = new Message(DispatcherProtocol_i.nDP_C_RELAY)
-                            .Int(DispatcherProtocol_i.nSERVER_TYPE_LOUNGE).Long(1).Int(id - 1).Int(id)
-                            .Bytes(new Message(nC_ECHO).Bytes(padding).ToBytes()).ToBytes();
-                        await each.Socket.SendAsync(echo, WebSocketMessageType.Binary, true, default);
+                        await each.Socket.SendAsync(Echo(id - 1, id, padding), WebSocketMessageType.Binary, true, default);
                     }
                 }
                 catch (Exception error) when (error is WebSocketException or IOException)
@@ -194,6 +189,46 @@ public sealed class CrowdTests : ServerTest
         {
             held.ForEach(LetGo);
         }
+    }
+
+    [Fact]
+    public async Task A_game_put_out_for_not_reading_comes_back_to_a_fresh_login_even_when_it_confirmed_all_it_was_sent()
+    {
+        // It confirms everything, so that nothing but its hoarding keeps it from resuming.
+        (ClientWebSocket Socket, HttpMessageInvoker) held = await Hold(IPAddress.Loopback, "hoarder", smallWindow: true);
+        try
+        {
+            byte[] padding = new byte[15 * 1024];
+            try
+            {
+                for (int id = 1; id <= 600; id++)
+                {
+                    await held.Socket.SendAsync(Echo(int.MaxValue, id, padding), WebSocketMessageType.Binary, true, default);
+                }
+            }
+            catch (Exception error) when (error is WebSocketException or IOException)
+            {
+                // Put out for hoarding.
+            }
+
+            bool connected = true;
+            for (var giveUp = DateTime.UtcNow.AddSeconds(5); connected && DateTime.UtcNow < giveUp; await Task.Delay(20))
+            {
+                Assert.Null(Server.Lounge.Gate.Run(() =>
+                    connected = Server.Lounge.Presence.Sessions.Any(session => session.Link != null)));
+            }
+
+            Assert.False(connected);
+        }
+        finally
+        {
+            LetGo(held);
+        }
+
+        ScriptedPlayer back = Own(ScriptedPlayer.WithToken(Server.Url, "hoarder"));
+        Assert.Equal(DispatcherProtocol_i.nCONNECT_STATUS_NEW_CONNECTION, await back.Connect(counter: 1));
+        await back.Send(ScriptedPlayer.Greeting());
+        await back.Expect("296");
     }
 
     [Fact]
@@ -244,6 +279,11 @@ public sealed class CrowdTests : ServerTest
         long login = again.History.Sum(each => each.Bytes.Length + 64L);
         Assert.InRange(login, 100 * 1024, Net.Session.MostKeptBytes / 2);
     }
+
+    /// <summary>A request for an echo of the padding, confirming what the server numbered up to that id.</summary>
+    private static byte[] Echo(int confirmed, int id, byte[] padding) =>
+        new Message(DispatcherProtocol_i.nDP_C_RELAY).Int(DispatcherProtocol_i.nSERVER_TYPE_LOUNGE).Long(1)
+            .Int(confirmed).Int(id).Bytes(new Message(nC_ECHO).Bytes(padding).ToBytes()).ToBytes();
 
     private static void LetGo((ClientWebSocket Socket, HttpMessageInvoker Invoker) held)
     {

@@ -260,6 +260,17 @@ public sealed class CrowdTests : ServerTest
     }
 
     [Fact]
+    public void A_socket_that_is_sent_a_burst_beside_one_that_stands_still_is_not_taken_for_the_stiller()
+    {
+        var budget = new Net.SendBudget(perAddress: 100);
+        using var socket = WebSocket.CreateFromStream(Stream.Null, new WebSocketCreationOptions { IsServer = true });
+        using Net.Link first = new(socket, IPAddress.Loopback, budget), second = new(socket, IPAddress.Loopback, budget);
+        second.Send(new byte[30]);
+        first.Send(new byte[80]);
+        Assert.Equal((false, true), (first.IsOverrun, second.IsOverrun));
+    }
+
+    [Fact]
     public async Task A_login_with_the_most_friends_of_the_longest_names_fits_what_a_resumption_may_send_again()
     {
         ScriptedPlayer ann = await LogIn("ann");

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.WebSockets;
 using System.Threading.Channels;
@@ -30,7 +31,7 @@ internal sealed class Link : IDisposable
     private long secondStart;
     private int framesThisSecond;
     private long queuedBytes;
-    private long movedAt = Environment.TickCount64;
+    private long movedAt = Stopwatch.GetTimestamp();
     private bool overrun;
 
     public Link(WebSocket socket, IPAddress? address, SendBudget budget)
@@ -73,8 +74,10 @@ internal sealed class Link : IDisposable
     public long QueuedBytes => Interlocked.Read(ref queuedBytes);
 
     /// <summary>
-    /// When the queue last moved, in the ticks of <see cref="Environment.TickCount64"/>: when a frame was last sent, or
-    /// came to an empty queue. A peer that reads moves it all the time, however much it is sent at once.
+    /// When the queue last moved, in the ticks of <see cref="Stopwatch.GetTimestamp"/>: when a frame was last sent, or
+    /// came to an empty queue. A peer that reads moves it all the time, however much it is sent at once. The clock is
+    /// a fine one: of two queues that moved within the same few milliseconds, the one that moved first stood still
+    /// longer.
     /// </summary>
     public long MovedAt => Interlocked.Read(ref movedAt);
 
@@ -94,7 +97,7 @@ internal sealed class Link : IDisposable
         {
             if (queued == frame.Length)
             {
-                Interlocked.Exchange(ref movedAt, Environment.TickCount64);
+                Interlocked.Exchange(ref movedAt, Stopwatch.GetTimestamp());
             }
 
             budget.Take(this, frame.Length);
@@ -205,7 +208,7 @@ internal sealed class Link : IDisposable
         {
             await socket.SendAsync(frame.AsMemory(), WebSocketMessageType.Binary, true, aborted.Token);
             Interlocked.Add(ref queuedBytes, -frame.Length);
-            Interlocked.Exchange(ref movedAt, Environment.TickCount64);
+            Interlocked.Exchange(ref movedAt, Stopwatch.GetTimestamp());
             budget.Give(this, frame.Length);
         }
 

@@ -201,7 +201,7 @@ public sealed class CrowdTests : ServerTest
             byte[] padding = new byte[15 * 1024];
             try
             {
-                for (int id = 1; id <= 600; id++)
+                for (int id = 1; id <= 1500; id++)
                 {
                     await held.Socket.SendAsync(Echo(int.MaxValue, id, padding), WebSocketMessageType.Binary, true, default);
                 }

@@ -21,7 +21,7 @@ public sealed class InventoryTests : IDisposable
     {
         var cue = session.Product<CueProduct>(id);
         Inventory.addCue(cue, answers.Add);
-        Assert.Equal([request], session.Sent(Buy));
+        Assert.StartsWith(request + " ", Assert.Single(session.Sent(Buy)));
         Assert.True(session.Spinner.IsActive);
 
         Answer(agreed);
@@ -56,6 +56,35 @@ public sealed class InventoryTests : IDisposable
         Assert.Empty(session.Sent(Buy));
         Assert.Equal([false], answers);
         Assert.Equal((false, true), (session.Spinner.IsActive, session.ErrorDialog.IsActive));
+    }
+
+    [Fact]
+    public void A_box_whose_answer_a_lost_connection_cut_off_is_handed_over_once_after_the_next_login()
+    {
+        int handedOver = 0;
+        void Count(LootBox.eLoot box, LootBox.eLootRarity rarity) => handedOver++;
+        OfferProduct.lootBoxAdded += Count;
+        try
+        {
+            session.Product<OfferProduct>(10011004).processPurchase(answers.Add);
+            session.Server.connectionClose();
+            Assert.Equal((true, false), (session.Spinner.IsActive, session.ErrorDialog.IsActive));
+
+            BoxCharges.LoggedIn();
+            PendingPurchase.LoggedIn();
+            Answer(true);
+
+            Assert.Equal(2, session.Sent(Buy).Length);
+            Assert.Single(session.Sent(Buy).Distinct());
+            Assert.Equal([true], answers);
+            Assert.Equal(1, handedOver);
+            Assert.Equal((false, false), (session.Spinner.IsActive, session.ErrorDialog.IsActive));
+            Assert.Null(LootManager.AwaitedPurchase);
+        }
+        finally
+        {
+            OfferProduct.lootBoxAdded -= Count;
+        }
     }
 
     [Fact]

@@ -10,6 +10,8 @@ public sealed class PurchaseTests : IDisposable
 
     static PurchaseFlow Flow => GameEnvironment.getPurchaseFlow();
 
+    static bool FailureShown => GameEnvironment.getShopErrorDialog().IsActive;
+
     public void Dispose() => shop.Dispose();
 
     [Fact]
@@ -27,7 +29,7 @@ public sealed class PurchaseTests : IDisposable
 
         Flow.InitiateSoftPurchase(cue, cue, cue);
         shop.Click("YesButton");
-        Assert.Equal(["100113 7 2 1 1"], shop.Purchases);
+        Assert.StartsWith("100113 7 2 1 1 ", Assert.Single(shop.Purchases));
         shop.Server.itemBought(Pub);
     }
 
@@ -127,7 +129,7 @@ public sealed class PurchaseTests : IDisposable
 
         shop.Fund(tenCoins.softCurrencyPrice = 500, 0);
         tenCoins.addLuckyCoins(null);
-        Assert.True(Assert.Single(shop.Purchases).EndsWith(" 1.5"), $"The bonus that {when} was not paid.");
+        Assert.True(Assert.Single(shop.Purchases).Split(' ')[4] == "1.5", $"The bonus that {when} was not paid.");
         shop.Server.itemBought(tenCoins.bundleId);
     }
 
@@ -165,23 +167,42 @@ public sealed class PurchaseTests : IDisposable
         shop.Fund(500, 0);
         shop.Card("LuckyCoinCard", coins);
         shop.Click("BuyWithChips");
-        Assert.Equal(["11111001 500 1 1 1"], shop.Purchases);
+        Assert.StartsWith("11111001 500 1 1 1 ", Assert.Single(shop.Purchases));
         shop.Server.itemBought(coins.bundleId);
     }
 
-    [Fact]
-    public void A_lost_connection_ends_the_wait_for_an_answer()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_purchase_cut_off_by_a_lost_connection_waits_for_the_answer_that_the_next_login_asks_for(bool isMade)
     {
         shop.Fund(0, 100);
         shop.Card("CueRow", shop.Product<CueProduct>(Beach));
         Assert.Null(Stage.Find("BuyWithChips"));
         shop.Click("BuyWithCash");
-        Assert.True(GameEnvironment.getShopSpinner().IsActive);
-
         shop.Server.connectionClose();
-        shop.Click("FailedClose");
-        Assert.False(GameEnvironment.getShopSpinner().IsActive);
-        Assert.False(shop.Product<CueProduct>(Beach).isOwned);
+        shop.Rig.Run(1);
+        Assert.Equal((true, false), (GameEnvironment.getShopSpinner().IsActive, FailureShown));
+
+        PendingPurchase.LoggedIn();
+        Assert.Equal(2, shop.Purchases.Length);
+        Assert.Single(shop.Purchases.Distinct());
+        if (isMade)
+        {
+            shop.Server.itemBought(Beach);
+        }
+        else
+        {
+            shop.Server.buyItemFailed(1);
+        }
+
+        shop.Rig.Run(1);
+        Assert.Equal((false, !isMade, isMade),
+            (GameEnvironment.getShopSpinner().IsActive, FailureShown, shop.Product<CueProduct>(Beach).isOwned));
+
+        // Once answered, a purchase is not asked for again.
+        PendingPurchase.LoggedIn();
+        Assert.Equal(2, shop.Purchases.Length);
     }
 
     [Fact]

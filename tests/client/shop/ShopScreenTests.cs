@@ -33,7 +33,7 @@ public sealed class ShopScreenTests : IDisposable
         Rig.Shot("shop-discount");
         Assert.Superset(new HashSet<string> { "SAVE", "25%", "1,600" }, TextsOf("Card10101001").ToHashSet());
         shop.Rig.Click(Stage.Find("Card10101001")!.Descendant("BuyWithChips")!);
-        Assert.Equal(["10101001 1600 1 0.8 1"], shop.Purchases);
+        Assert.StartsWith("10101001 1600 1 0.8 1 ", Assert.Single(shop.Purchases));
         shop.Server.itemBought(10101001);
 
         shop.Rig.Run(10);

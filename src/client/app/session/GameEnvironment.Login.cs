@@ -65,6 +65,7 @@ public sealed partial class GameEnvironment
 
         // Not with the rest of the login, which may be put off until after the balances have come.
         BoxCharges.LoggedIn();
+        PendingPurchase.LoggedIn();
         isReplyPending = true;
         if (m_bInitialized)
         {

@@ -4,10 +4,22 @@ namespace Vantorra.Client.Shop;
 /// Waits for the server's answer to one purchase at a time. A refusal does not say which request it answers, so the
 /// first reply after the request is taken as its own.
 /// </summary>
+/// <remarks>
+/// A purchase goes under an id, and the server makes each id's purchase once: when the connection drops before the
+/// answer, the purchase is still on its way, and the next login asks for it again. Only that answer settles it.
+/// </remarks>
 public sealed class PendingPurchase
 {
+    // Those whose answer may come only after the next login.
+    static readonly List<PendingPurchase> OnTheirWay = [];
+
     Action<bool>? guiEvent;
     bool handleCallback;
+    long buyer;
+    string purchaseId = "";
+
+    // The request that this purchase asks for again at each login; none when whoever named it does so.
+    BuyRequest? askedAgain;
 
     public bool IsWaiting => handleCallback;
 
@@ -23,14 +35,50 @@ public sealed class PendingPurchase
         StopListening();
         MessagePropegator2.ItemBought += itemBought;
         MessagePropegator2.BuyItemFailed += buyItemFailed;
+        if (request.PurchaseId is "" && request.Currency != Currencies_i.nCURRENCY_REAL)
+        {
+            request = askedAgain = request with { PurchaseId = LootUid.Next() };
+        }
 
-        // No reply can come over a lost connection, and the spinner would keep all input for good.
-        MessagePropegator2.ConnectionClose += Fail;
-        MessagePropegator2.ConnectionError += Fail;
+        if (request.PurchaseId is "")
+        {
+            // No reply can come over a lost connection, and the spinner would keep all input for good.
+            MessagePropegator2.ConnectionClose += Fail;
+            MessagePropegator2.ConnectionError += Fail;
+        }
+        else
+        {
+            OnTheirWay.Add(this);
+        }
+
         handleCallback = true;
         guiEvent = completed;
+        buyer = GameEnvironment.getUserProfileID();
+        purchaseId = request.PurchaseId;
         request.Send();
     }
+
+    /// <summary>
+    /// After a login no answer to a request sent before it can come any more: each purchase of this account that is
+    /// still on its way is asked for again. One of another account will never be answered here.
+    /// </summary>
+    public static void LoggedIn()
+    {
+        foreach (PendingPurchase waiting in OnTheirWay.ToList())
+        {
+            if (waiting.buyer != GameEnvironment.getUserProfileID())
+            {
+                waiting.Fail();
+            }
+            else
+            {
+                waiting.askedAgain?.Send();
+            }
+        }
+    }
+
+    /// <summary>Whether a purchase of this run still waits for the answer to the request of that id.</summary>
+    public static bool IsOnItsWay(string purchaseId) => OnTheirWay.Exists(waiting => waiting.purchaseId == purchaseId);
 
     /// <summary>Sends nothing, and completes as a refused purchase does, replacing any that still waits.</summary>
     public void Refuse(Action<bool>? completed)
@@ -66,6 +114,8 @@ public sealed class PendingPurchase
     void StopListening()
     {
         handleCallback = false;
+        askedAgain = null;
+        OnTheirWay.Remove(this);
         MessagePropegator2.ItemBought -= itemBought;
         MessagePropegator2.BuyItemFailed -= buyItemFailed;
         MessagePropegator2.ConnectionClose -= Fail;

@@ -51,7 +51,12 @@ public static class BoxCharges
             return;
         }
 
-        MessagePropegator2.ItemBought += BoughtEarlier;
+        // A screen of this run that still waits takes the answer itself, and hands the box over.
+        if (!PendingPurchase.IsOnItsWay(purchase.id))
+        {
+            MessagePropegator2.ItemBought += BoughtEarlier;
+        }
+
         MessagePropegator2.BuyItemFailed += Refused;
         GameEnvironment.getLoungeCommunicator().sendRequestBuyItem(purchase.bundle, purchase.price, purchase.currency,
             purchase.costFactor, purchase.amountFactor, purchase.id);

@@ -25,7 +25,11 @@ static class WheelScene
             Hub.TopBars.SubScreen(),
             wheel.m_cInputBlockerOverlay = Kit.Layer("InputBlocker").With(new HitArea()).Inactive(),
             Kit.Header(Kit.Title(Text.Key("HUB_WHEEL", "Spin & win")), Kit.BackButton(wheel.backButtonPressed)),
-            wheel.m_cCannotGoBackRoot = BackNotice().At(0, -220).Inactive().Node);
+            wheel.m_cCannotGoBackRoot = Notice("CannotGoBack", Text.Key("WHEEL_CANNOT_LEAVE", "Wait for the wheel to stop!"))
+                .At(0, -220).Inactive().Node,
+            wheel.m_cSpinFailedRoot = Notice("SpinFailed",
+                    Text.Key("WHEEL_SPIN_FAILED", "The spin could not be completed. Please try again later."))
+                .At(0, -220).Inactive().Node);
     }
 
     /// <summary>
@@ -133,9 +137,9 @@ static class WheelScene
     static LineLayout Side(string name, params IHasNode?[] content) =>
         Kit.Column(16, content).Named(name).Sized(SideWidth, 0).Padded(20, 24).On(Skin.Panel);
 
-    static LineLayout BackNotice()
+    static LineLayout Notice(string name, Text said)
     {
-        Label text = Kit.Heading(Text.Key("WHEEL_CANNOT_LEAVE", "Wait for the wheel to stop!"));
+        Label text = Kit.Heading(said);
         var fader = new SimpleTextFader
         {
             m_cText = text,
@@ -143,7 +147,7 @@ static class WheelScene
             m_cColor2 = Theme.Gold,
             m_vAutoDisableTime = 3,
         };
-        return Kit.Row(12, Kit.Icon(Icons.Warning, 32), text).Named("CannotGoBack").Padded(24, 14).On(Skin.Panel)
+        return Kit.Row(12, Kit.Icon(Icons.Warning, 32), text).Named(name).Padded(24, 14).On(Skin.Panel)
             .With(fader);
     }
 }

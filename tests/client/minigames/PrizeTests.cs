@@ -16,6 +16,7 @@ public sealed class PrizeTests : IDisposable
         PhysicsTestScript.setQuestData(null);
         PhysicsTestScript.m_bIsSinglePlayerGame = false;
         GameEnvironment.updateLuckyCoins(0, 0);
+        GameEnvironment.setTimeTillNextFreeSpin(0);
         session.Dispose();
     }
 
@@ -117,6 +118,36 @@ public sealed class PrizeTests : IDisposable
         Assert.Same(dialog.premiumLogo, dialog.free.Sprite);
         Assert.Equal(["True"], session.Sent("requestLuckyShotPlay"));
         Assert.False(GameEnvironment.getRewardSet()!.isPremium());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_spin_that_the_server_refuses_or_whose_answer_a_lost_connection_cuts_off_is_said_to_have_failed(
+        bool isRefused)
+    {
+        // A free spin is ready, and stays so.
+        GameEnvironment.setTimeTillNextFreeSpin(Clock.Time);
+        var wheel = Stage.Load(SceneNames.cSPINNING_WHEEL).MainRoot!.GetBelow<WheelOfFortuneScript>()!;
+        session.Rig.Frames(2);
+        SpinWheelRewardSet[] prizes = [.. Enumerable.Repeat(Table().GoodsAt(1), 15)];
+        wheel.spinWheelConfigFromServer(prizes, prizes);
+        wheel.enterState(WheelOfFortuneScript.State.WAITING_FOR_SPIN_FROM_SERVER);
+        if (isRefused)
+        {
+            wheel.rollSpinningWheelDeniedRepsonse(0, 0);
+        }
+
+        // A socket that is not connected.
+        WebSocketCreator.setWebSocket(Stage.Spawn("WebSocket").Add<WebSocket>());
+        session.Rig.Frames(2);
+        Assert.Equal((true, false, true),
+            (wheel.m_cNewSpinButton.IsActive, wheel.m_cInputBlockerOverlay.IsActive, wheel.IsSpinFailureShown));
+        Assert.Empty(session.Sent("sendClaimSpin"));
+        Assert.Null(RewardPopupUI.Instance);
+
+        session.Rig.Run(4);
+        Assert.False(wheel.IsSpinFailureShown);
     }
 
     [Fact]

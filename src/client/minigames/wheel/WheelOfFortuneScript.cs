@@ -31,6 +31,9 @@ public sealed partial class WheelOfFortuneScript : TimedEffect<WheelOfFortuneScr
     public Node m_cInputBlockerOverlay = null!;
     public Node m_cCannotGoBackRoot = null!;
 
+    /// <summary>Says that the last spin did not go through: the server refused it, or its answer could not come.</summary>
+    public Node m_cSpinFailedRoot = null!;
+
     SpinWheelRewardSet[] m_acFreeRewardSet = [];
     SpinWheelRewardSet[] m_acPremiumRewardSet = [];
     SpinWheelRewardSet[] m_acActiveRewardSet = [];
@@ -137,6 +140,8 @@ public sealed partial class WheelOfFortuneScript : TimedEffect<WheelOfFortuneScr
         }
     }
 
+    public bool IsSpinFailureShown => m_cSpinFailedRoot.IsActive;
+
     protected override void OnCreated()
     {
         BuildLights();
@@ -180,6 +185,7 @@ public sealed partial class WheelOfFortuneScript : TimedEffect<WheelOfFortuneScr
             VTLocalization.getLocalizedString("SPINNING_WHEEL_NEXT_FREE_SPIN", "NEXT FREE SPIN AVAILABLE IN");
         m_nFreeSpinsLeft = 0;
         m_cCannotGoBackRoot.SetActive(false);
+        m_cSpinFailedRoot.SetActive(false);
         m_cAudioSource.Stop();
         updateRotation(0);
         OfferVideos();
@@ -199,6 +205,7 @@ public sealed partial class WheelOfFortuneScript : TimedEffect<WheelOfFortuneScr
                 updateFreeSpinTimeCounter();
                 break;
             case State.REQUEST_SPIN_FROM_SERVER:
+                m_cSpinFailedRoot.SetActive(false);
                 Block(State.WAITING_FOR_SPIN_FROM_SERVER);
                 Lounge.sendRequestRollSpinningWheel();
                 PlaySound(m_cFlipSound, vMAX_PITCH, loops: true);
@@ -236,10 +243,15 @@ public sealed partial class WheelOfFortuneScript : TimedEffect<WheelOfFortuneScr
         enterState(awaiting);
     }
 
+    /// <summary>
+    /// The server took nothing for a spin that it refused; one whose work it undid, it answers by ending the
+    /// connection. Either way no prize comes, and the player is told so.
+    /// </summary>
     void AbandonSpin()
     {
         m_cAudioSource.Stop();
         ReturnToIdle();
+        m_cSpinFailedRoot.SetActive(true);
     }
 
     void ReturnToIdle()

@@ -55,11 +55,11 @@ public sealed class TicketJourneys
         Assert.Equal(1000, player.Chips);
         int xp = player.Xp;
 
+        // Leaving a ticket's match leads back to its card.
         for (int loss = 0; loss < 2; loss++)
         {
             player.Tap("SilverButton");
-            player.Forfeit(FirstSteps.Hub);
-            player.Tap("Tournaments");
+            player.Forfeit(Tournaments);
         }
 
         // The last game is played to the end, so that the card shows its end. Sitting it out would leave it to the

@@ -15,6 +15,11 @@ public sealed class MatchControllerTests : IDisposable
     static ExitDialogClickInterceptor LeaveDialog =>
         Stage.FindAny("ExitDialogClickInterceptor")!.Require<ExitDialogClickInterceptor>();
 
+    /// <summary>The screen that the router is asked for next.</summary>
+    static LoungeController.ActionRequest PendingRequest => (LoungeController.ActionRequest)(int)typeof(LoungeController)
+        .GetField("m_cPendingRequest", BindingFlags.Instance | BindingFlags.NonPublic)!
+        .GetValue(GameEnvironment.getLoungeController())!;
+
     public void Dispose() => table.Dispose();
 
     [Fact]
@@ -397,6 +402,20 @@ public sealed class MatchControllerTests : IDisposable
         Assert.True(LeaveDialog.IsShown, "A press acted twice, or on the next dialog.");
     }
 
+    [Theory]
+    [InlineData(Head2HeadConfiguration.n8BALL_LEGENDARY_TOURNAMENT_TIER_1,
+        LoungeController.ActionRequest.SHOW_LEGENDARY_TOURNAMENTS)]
+    [InlineData(Head2HeadConfiguration.n8BALL_HEAD2HEAD_25, LoungeController.ActionRequest.SHOW_WORLD_HUB)]
+    public void Leaving_a_match_goes_back_to_where_it_was_played_from(int row, LoungeController.ActionRequest shown)
+    {
+        GameServer.setQuickPlayMatch(1, row, "key");
+        table.Join();
+        TableRig.Match.exitDialogConfirmPressed();
+        table.RunTo(nSTATE_HAS_HANDLED_GAME_EXIT);
+
+        Assert.Equal(shown, PendingRequest);
+    }
+
     [Fact]
     public void Once_the_slot_has_closed_a_back_press_leaves_for_the_hub_even_while_the_leave_dialog_fades_in()
     {
@@ -407,10 +426,7 @@ public sealed class MatchControllerTests : IDisposable
         table.Rig.Tap(Key.Escape);
         table.Rig.Run(1);
 
-        FieldInfo request = typeof(LoungeController).GetField("m_cPendingRequest",
-            BindingFlags.Instance | BindingFlags.NonPublic)!;
-        Assert.Equal(LoungeController.ActionRequest.SHOW_WORLD_HUB,
-            (LoungeController.ActionRequest)(int)request.GetValue(GameEnvironment.getLoungeController())!);
+        Assert.Equal(LoungeController.ActionRequest.SHOW_WORLD_HUB, PendingRequest);
     }
 
     [Fact]

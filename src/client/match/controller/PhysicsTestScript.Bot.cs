@@ -292,7 +292,7 @@ public sealed partial class PhysicsTestScript
         }
 
         ReportBotMatch(won: false);
-        LeaveFor(Router.showWorldHub);
+        LeaveForHome();
     }
 
     void ReportBotMatch(bool won) => Lounge?.sendBotGameCompleted(

@@ -122,6 +122,9 @@ public sealed partial class PhysicsTestScript
         showScreen();
     }
 
+    /// <summary>A ticket's matches are played from the tournaments screen, where the ticket then shows what is left.</summary>
+    void LeaveForHome() => LeaveFor(IsTicketMatch ? Router.showLegendaryTournaments : Router.showWorldHub);
+
     void StepGameExit()
     {
         // Whatever is still queued must not undo the player's decision to go.
@@ -148,7 +151,7 @@ public sealed partial class PhysicsTestScript
                 ShowResultOnceComplete();
                 break;
             case nEXIT_REASON_JOIN_GAME_REJECTED:
-                LeaveFor(IsTicketMatch ? Router.showLegendaryTournaments : Router.showWorldHub);
+                LeaveForHome();
                 break;
             case nEXIT_REASON_TOURNAMENT_GAME_OVER:
                 ExitDialog.forceHideDialog();
@@ -186,7 +189,7 @@ public sealed partial class PhysicsTestScript
         }
         else
         {
-            LeaveFor(Router.showWorldHub);
+            LeaveForHome();
         }
     }
 

@@ -17,6 +17,7 @@ public sealed class PrizeTests : IDisposable
         PhysicsTestScript.m_bIsSinglePlayerGame = false;
         GameEnvironment.updateLuckyCoins(0, 0);
         GameEnvironment.setTimeTillNextFreeSpin(0);
+        GameEnvironment.m_cPushNotificationManager = null!;
         session.Dispose();
     }
 
@@ -120,11 +121,16 @@ public sealed class PrizeTests : IDisposable
         Assert.False(GameEnvironment.getRewardSet()!.isPremium());
     }
 
+    /// <summary>
+    /// A connection that drops and comes back goes on with the session, whose answers then still come; only a new
+    /// login, or the server's refusal, ends the wait for the spin.
+    /// </summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_spin_that_the_server_refuses_or_whose_answer_a_lost_connection_cuts_off_is_said_to_have_failed(
-        bool isRefused)
+    [InlineData("refused", true)]
+    [InlineData("granted after the connection came back", false)]
+    [InlineData("logged in anew", true)]
+    public void A_spin_is_said_to_have_failed_only_when_its_answer_is_a_refusal_or_can_no_longer_come(
+        string answer, bool hasFailed)
     {
         // A free spin is ready, and stays so.
         GameEnvironment.setTimeTillNextFreeSpin(Clock.Time);
@@ -132,22 +138,38 @@ public sealed class PrizeTests : IDisposable
         session.Rig.Frames(2);
         SpinWheelRewardSet[] prizes = [.. Enumerable.Repeat(Table().GoodsAt(1), 15)];
         wheel.spinWheelConfigFromServer(prizes, prizes);
-        wheel.enterState(WheelOfFortuneScript.State.WAITING_FOR_SPIN_FROM_SERVER);
-        if (isRefused)
-        {
-            wheel.rollSpinningWheelDeniedRepsonse(0, 0);
-        }
+        wheel.enterState(WheelOfFortuneScript.State.REQUEST_SPIN_FROM_SERVER);
+        session.Rig.Frames();
+        Assert.Single(session.Sent("sendRequestRollSpinningWheel"));
+
+        GameEnvironment.m_cPushNotificationManager = Stage.Spawn("Notices").Add<PushNotificationManager>();
 
         // A socket that is not connected.
         WebSocketCreator.setWebSocket(Stage.Spawn("WebSocket").Add<WebSocket>());
         session.Rig.Frames(2);
-        Assert.Equal((true, false, true),
-            (wheel.m_cNewSpinButton.IsActive, wheel.m_cInputBlockerOverlay.IsActive, wheel.IsSpinFailureShown));
+        Assert.Equal((true, false), (wheel.m_cInputBlockerOverlay.IsActive, wheel.IsSpinFailureShown));
+        switch (answer)
+        {
+            case "refused":
+                session.Server.rollSpinningWheelDenied(0, 0);
+                break;
+            case "logged in anew":
+                session.Server.loungeLoginOK("", 0, 0, [], 0, 0, 0, 0, 0, [], 0, 0, 0, [], [], 0, 0, 0, 0, 0, 0, 0, 0, 0);
+                break;
+        }
+
+        // The answer of the last session, sent again as the connection goes on.
+        session.Server.rollSpinningWheelGranted(0, 0, 3);
+        session.Rig.Frames(2);
+        Assert.Equal((hasFailed, hasFailed, !hasFailed),
+            (wheel.m_cNewSpinButton.IsActive, wheel.IsSpinFailureShown, wheel.m_cInputBlockerOverlay.IsActive));
         Assert.Empty(session.Sent("sendClaimSpin"));
         Assert.Null(RewardPopupUI.Instance);
-
-        session.Rig.Run(4);
-        Assert.False(wheel.IsSpinFailureShown);
+        if (hasFailed)
+        {
+            session.Rig.Run(4);
+            Assert.False(wheel.IsSpinFailureShown);
+        }
     }
 
     [Fact]

@@ -34,6 +34,8 @@ public sealed partial class WheelOfFortuneScript : TimedEffect<WheelOfFortuneScr
     /// <summary>Says that the last spin did not go through: the server refused it, or its answer could not come.</summary>
     public Node m_cSpinFailedRoot = null!;
 
+    MessagePropegator2.LoungeLoginOKDelegate LoginHandler => field ??= LoungeLoginOK.Handler(_ => LoggedInAgain());
+
     SpinWheelRewardSet[] m_acFreeRewardSet = [];
     SpinWheelRewardSet[] m_acPremiumRewardSet = [];
     SpinWheelRewardSet[] m_acActiveRewardSet = [];
@@ -155,6 +157,7 @@ public sealed partial class WheelOfFortuneScript : TimedEffect<WheelOfFortuneScr
         MessagePropegator2.SpinWheelConfig += spinWheelConfigFromServer;
         MessagePropegator2.RollSpinningWheelGranted += rollSpinningWheelGrantedRepsonse;
         MessagePropegator2.RollSpinningWheelDenied += rollSpinningWheelDeniedRepsonse;
+        MessagePropegator2.LoungeLoginOK += LoginHandler;
     }
 
     protected override void OnDisabled()
@@ -162,6 +165,7 @@ public sealed partial class WheelOfFortuneScript : TimedEffect<WheelOfFortuneScr
         MessagePropegator2.SpinWheelConfig -= spinWheelConfigFromServer;
         MessagePropegator2.RollSpinningWheelGranted -= rollSpinningWheelGrantedRepsonse;
         MessagePropegator2.RollSpinningWheelDenied -= rollSpinningWheelDeniedRepsonse;
+        MessagePropegator2.LoungeLoginOK -= LoginHandler;
         ForgetVideos();
     }
 
@@ -210,9 +214,6 @@ public sealed partial class WheelOfFortuneScript : TimedEffect<WheelOfFortuneScr
                 Lounge.sendRequestRollSpinningWheel();
                 PlaySound(m_cFlipSound, vMAX_PITCH, loops: true);
                 break;
-            case State.WAITING_FOR_SPIN_FROM_SERVER when !IsOnline:
-                AbandonSpin();
-                break;
             case State.WAITING_FOR_SPIN_FROM_SERVER:
                 updateRotation(-TimeInState * vFRAME_RATE * vMAX_ROTATION_SPEED_PER_FRAME);
                 break;
@@ -244,8 +245,19 @@ public sealed partial class WheelOfFortuneScript : TimedEffect<WheelOfFortuneScr
     }
 
     /// <summary>
-    /// The server took nothing for a spin that it refused; one whose work it undid, it answers by ending the
-    /// connection. Either way no prize comes, and the player is told so.
+    /// A connection that drops and comes back continues the session, and the answer still comes; a new login begins
+    /// a session of its own, to which no answer of the last one can come.
+    /// </summary>
+    void LoggedInAgain()
+    {
+        if (m_cState is State.REQUEST_SPIN_FROM_SERVER or State.WAITING_FOR_SPIN_FROM_SERVER)
+        {
+            AbandonSpin();
+        }
+    }
+
+    /// <summary>
+    /// No prize comes for a spin that the server refused or whose answer cannot come, and the player is told so.
     /// </summary>
     void AbandonSpin()
     {

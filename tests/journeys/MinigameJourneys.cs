@@ -56,6 +56,30 @@ public sealed class MinigameJourneys
     }
 
     [Fact]
+    public void A_spin_whose_answer_a_broken_line_held_back_lands_and_pays_once_the_line_is_back()
+    {
+        // With this seed the first spin wins these chips.
+        const int FirstPrize = 1000;
+        using var server = new StandaloneServer(wheelSeed: 2);
+        using var cable = new Cable(server.Url);
+        using var player = new Player("--server", cable.Url, "--speed", "10");
+        player.SkipTutorial();
+        player.Tap("Wheel");
+        player.Wait("Your free spin is ready!");
+        cable.LoseAnswers();
+        player.Tap("Spin");
+        player.Run(2);
+        cable.Unplug();
+        player.Run(1);
+        cable.PlugIn();
+
+        player.Wait("CollectButton");
+        Assert.False(player.Sees("SpinFailed"), "A spin that the server granted was said to have failed.");
+        player.Tap("CollectButton");
+        AssertChipsLast(player, StartingChips + FirstPrize);
+    }
+
+    [Fact]
     public void A_lucky_shot_pays_its_ring_and_a_paid_miss_costs_one_coin()
     {
         const int MiddleRing = 2;

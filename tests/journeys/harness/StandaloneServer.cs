@@ -7,6 +7,7 @@ public sealed class StandaloneServer : IDisposable
 {
     private readonly TemporaryFolder folder = new();
     private readonly WallTime time = new(StartTime.Value);
+    private readonly int? wheelSeed;
     private LocalServer? server;
 
     // Below the ports that the system hands out by itself, to a server that asks for any or to a connection going out:
@@ -16,8 +17,10 @@ public sealed class StandaloneServer : IDisposable
     private const int EndPort = 32768;
     private const int Tries = 20;
 
-    public StandaloneServer(int minimumClientVersion = 0)
+    /// <param name="wheelSeed">Makes the wheel land on the same fields in every run.</param>
+    public StandaloneServer(int minimumClientVersion = 0, int? wheelSeed = null)
     {
+        this.wheelSeed = wheelSeed;
         for (int tried = 1; ; tried++)
         {
             Url = $"http://127.0.0.1:{Random.Shared.Next(LowestPort, EndPort)}";
@@ -55,6 +58,7 @@ public sealed class StandaloneServer : IDisposable
             ContentFolder = ContentFolder,
             HousePlayers = HousePlayers,
             MinimumClientVersion = minimumClientVersion,
+            WheelSeed = wheelSeed,
             Time = time,
         });
     }

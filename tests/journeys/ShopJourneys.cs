@@ -195,6 +195,46 @@ public sealed class ShopJourneys
         ExpectAfterRestart(player, 1000, 35);
     }
 
+    /// <summary>
+    /// A line that comes back goes on with the session, whose answer then comes; a server that started again knows
+    /// nothing of it, and the purchase is asked for again after the new login.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_cue_bought_as_the_line_breaks_is_owned_and_paid_once(bool isServerRestarted)
+    {
+        using var server = new StandaloneServer();
+        using var cable = new Cable(server.Url);
+        using var player = new Player("--server", cable.Url, "--speed", "10");
+        player.SkipTutorial();
+        player.Tap("Cues");
+        player.Wait(BranchPrice);
+        cable.LoseAnswers();
+        player.Tap(BranchPrice);
+        player.Run(2);
+        if (isServerRestarted)
+        {
+            server.Stop();
+            server.Start();
+        }
+
+        cable.Unplug();
+        player.Run(1);
+        cable.PlugIn();
+        ExpectWallet(player, 700, 10);
+        player.Run(2);
+        Assert.False(player.Sees("ShopSpinner"), "The purchase still waits.");
+        Assert.False(player.Sees("Purchase failed"), "A purchase that the server made was said to have failed.");
+
+        player.Restart();
+        player.Tap("Cues");
+        player.WaitForScene("CueShop");
+        player.Run(1);
+        Assert.False(player.Sees(BranchPrice));
+        ExpectWallet(player, 700, 10);
+    }
+
     [Fact]
     public void A_payment_that_was_credited_just_before_a_kill_is_not_paid_out_again()
     {

@@ -184,6 +184,10 @@ public sealed class PurchaseTests : IDisposable
         shop.Rig.Run(1);
         Assert.Equal((true, false), (GameEnvironment.getShopSpinner().IsActive, FailureShown));
 
+        // The screen that follows a refused login takes the input; the purchase waits on for the next login.
+        shop.Server.loungeLoginFailed(LoungeProtocol_i.nLOGIN_DENIED_TIMEOUT);
+        Assert.Equal((false, false), (GameEnvironment.getShopSpinner().IsActive, FailureShown));
+
         PendingPurchase.LoggedIn();
         Assert.Equal(2, shop.Purchases.Length);
         Assert.Single(shop.Purchases.Distinct());

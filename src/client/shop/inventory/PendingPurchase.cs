@@ -49,6 +49,8 @@ public sealed class PendingPurchase
         else
         {
             OnTheirWay.Add(this);
+            MessagePropegator2.LoungeLoginFailed -= LoginRefused;
+            MessagePropegator2.LoungeLoginFailed += LoginRefused;
         }
 
         handleCallback = true;
@@ -74,6 +76,18 @@ public sealed class PendingPurchase
             {
                 waiting.askedAgain?.Send();
             }
+        }
+    }
+
+    /// <summary>
+    /// The screen that follows a refused login needs the input that the spinner keeps. The purchase still waits for
+    /// the login that asks for it again, or else ends.
+    /// </summary>
+    static void LoginRefused(byte reason)
+    {
+        if (reason != LoungeProtocol_i.nLOGIN_DENIED_FIRST_MESSAGE_MUST_BE_LOGIN)
+        {
+            GameEnvironment.getShopSpinner()?.SetActive(false);
         }
     }
 
@@ -120,5 +134,9 @@ public sealed class PendingPurchase
         MessagePropegator2.BuyItemFailed -= buyItemFailed;
         MessagePropegator2.ConnectionClose -= Fail;
         MessagePropegator2.ConnectionError -= Fail;
+        if (OnTheirWay.Count == 0)
+        {
+            MessagePropegator2.LoungeLoginFailed -= LoginRefused;
+        }
     }
 }

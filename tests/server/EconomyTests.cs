@@ -395,6 +395,26 @@ public sealed class EconomyTests : ServerTest
     }
 
     [Fact]
+    public async Task Waits_begun_while_the_clock_ran_a_month_ahead_last_a_whole_wait_at_most()
+    {
+        ScriptedPlayer ann = await LogIn("ann");
+        DateTimeOffset ahead = Time.GetUtcNow().AddDays(30);
+        Stored(ann, account => (account.NextBonus, account.NextCashBonus, account.NextLuckyShot,
+            account.NextNineBallChallenge) = (ahead, ahead, ahead, ahead));
+        Assert.InRange(Only(await ann.Ask(new Message(nC_REQUEST_SPINNING_WHEEL_BONUS)), "256").getNextInt(),
+            1, TimeSpan.FromHours(4).TotalMilliseconds);
+        Assert.InRange(Only(await ann.Ask(new Message(nC_REQUEST_CASH_BONUS)), "254").getNextInt(),
+            1, TimeSpan.FromHours(24).TotalMilliseconds);
+
+        Time.Advance(TimeSpan.FromHours(24));
+        await ann.Drain(); // the news of a ladder that ended meanwhile
+        Assert.Equal("215 220", Names(await ann.Ask(new Message(nC_REQUEST_COIN_BONUS))));
+        Assert.Contains("255", Names(await ann.Ask(new Message(nC_REQUEST_CASH_BONUS))));
+        Assert.Equal("279", Names(await ann.Ask(new Message(nC_REQUEST_FREE_9BALL_SINGLE_PLAY))));
+        Assert.True(Only(await ann.Ask(new Message(nC_REQUEST_LUCKY_SHOT_PLAY).Bool(true)), "276").getNextBoolean());
+    }
+
+    [Fact]
     public async Task The_best_quest_score_of_a_day_is_paid_on_a_later_day_once()
     {
         ScriptedPlayer ann = await LogIn("ann");

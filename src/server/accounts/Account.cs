@@ -90,6 +90,21 @@ internal sealed class Account
 
     public DateTimeOffset NextNineBallChallenge { get; set; }
 
+    /// <summary>
+    /// Brings each wait that is longer than a whole one back to a whole one from now. A wait begun while the clock ran
+    /// ahead, a day or a month, would otherwise last until the clock came that far again once it is set right.
+    /// </summary>
+    public void BoundWaits(DateTimeOffset now, Economy economy)
+    {
+        NextBonus = Bounded(NextBonus, economy.Bonus.WaitHours);
+        NextCashBonus = Bounded(NextCashBonus, economy.Bonus.CashWaitHours);
+        NextLuckyShot = Bounded(NextLuckyShot, economy.LuckyShot.WaitHours);
+        NextNineBallChallenge = Bounded(NextNineBallChallenge, economy.NineBallChallenge.WaitHours);
+
+        DateTimeOffset Bounded(DateTimeOffset moment, double hours) =>
+            moment - now > TimeSpan.FromHours(hours) ? now.AddHours(hours) : moment;
+    }
+
     public int NineBallHighScore { get; set; }
 
     public int NineBallHighestRack { get; set; }

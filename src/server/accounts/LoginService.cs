@@ -65,6 +65,7 @@ internal sealed class LoginService
         StakeService.RefundOrphan(account);
         lounge.Stakes.AbandonBotMatch(session);
         account.LastLogin = lounge.Now;
+        account.BoundWaits(lounge.Now, lounge.Economy);
         account.MapLocation = greeting.MapLocation ?? account.MapLocation;
         session.LoggedIn();
         lounge.Presence.Enter(session);

@@ -130,8 +130,14 @@ internal sealed class Lounge : IDisposable
     public void On(short request, Action<Player> handler) => On(request, (player, _) => handler(player));
 
     /// <summary>Carries out a request of a logged-in player. Unknown requests are ignored.</summary>
-    public void Handle(Player player, short request, Reader fields) =>
-        handlers.GetValueOrDefault(request)?.Invoke(player, fields);
+    public void Handle(Player player, short request, Reader fields)
+    {
+        if (handlers.GetValueOrDefault(request) is { } handler)
+        {
+            player.Account.BoundWaits(Now, Economy);
+            handler(player, fields);
+        }
+    }
 
     /// <summary>The wait until that moment in whole milliseconds, 0 once it has come.</summary>
     public int MillisUntil(DateTimeOffset moment) =>

@@ -136,4 +136,23 @@ public sealed class CatalogueTests : IDisposable
 
         Assert.Equal([0, 1, 2, 2], held);
     }
+
+    [Fact]
+    public void A_timely_box_handed_out_while_the_clock_ran_a_month_ahead_is_followed_a_period_after_it_is_set_back()
+    {
+        var daily = new TimelyLoots();
+        daily.Setup(TimelyLootBoxCollection.Init().GetLootBox(TimelyLootBoxInfo.eTimelyLootType.Daily));
+        daily.Activate();
+        long now = rig.Engine.Time.GetUtcNow().ToUnixTimeMilliseconds();
+        ServerTimer.Instance.OnServerTimestamp(now + (long)TimeSpan.FromDays(30).TotalMilliseconds);
+        daily.Update();
+        Assert.Equal(1, daily.Count);
+
+        ServerTimer.Instance.OnServerTimestamp(now);
+        daily.Update();
+        rig.Engine.Time.Advance(TimeSpan.FromHours(25));
+        rig.AnswerTime();
+        daily.Update();
+        Assert.Equal(2, daily.Count);
+    }
 }

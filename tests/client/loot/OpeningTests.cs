@@ -618,6 +618,20 @@ public sealed class OpeningTests : IDisposable
     }
 
     [Fact]
+    public void A_free_box_countdown_begun_while_the_clock_ran_a_month_ahead_lasts_a_whole_one_once_it_is_set_back()
+    {
+        rig.Restart();
+        rig.Engine.Frames(3);
+        FreeLootBox box = Manager.LootBoxFree;
+        box.UnlockTimestamp = LootTime.Now + (long)TimeSpan.FromDays(30).TotalSeconds;
+        rig.Engine.Run(1);
+        Assert.InRange(box.TimeRemainingSec, 14_300, 14_400);
+
+        rig.Restart(() => rig.Engine.Time.Advance(TimeSpan.FromHours(4)));
+        Assert.True(Manager.UnlockFreeLootBox());
+    }
+
+    [Fact]
     public void A_skip_made_while_the_loot_file_refuses_is_kept_at_once_so_that_a_kill_does_not_undo_it()
     {
         string owed = DataFolder.PathOf("LootManager.owed");

@@ -152,6 +152,15 @@ public sealed class FreeLootBox
             return;
         }
 
+        // A countdown begun while the server's clock ran ahead would last until that clock came that far again once
+        // it is set right: it is never longer than a whole one. The device's clock, which fills in until the server
+        // answers, may be set anyhow, and is not the one to shorten a wait by.
+        if (_dur > 0 && _uts - ServerTimer.CurrentTimestamp > _dur && ServerTimer.IsTimerValid)
+        {
+            _uts = ServerTimer.CurrentTimestamp + _dur;
+            RequestSave();
+        }
+
         _trs = Math.Max(0, _uts - ServerTimer.CurrentTimestamp);
         if (_trs > 0)
         {

@@ -71,6 +71,9 @@ public sealed class TimelyLoots
         }
 
         Loots.ForEach(box => box.Update());
+
+        // A hand-out while the clock ran ahead counts from now once the clock is set back, not from that later time.
+        LastTimeStamp = Math.Min(LastTimeStamp, LootTime.Now);
         if (!IsDue)
         {
             return;

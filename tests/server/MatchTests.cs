@@ -147,6 +147,26 @@ public sealed class MatchTests : ServerTest
         await AssertPlaysOutAndPaysOnce(a, b);
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public async Task A_turn_keeps_its_time_when_the_servers_clock_is_set_an_hour_either_way(int hours)
+    {
+        var wall = new SettableWallClock(Time);
+        Options = Options with { Time = wall };
+        (ScriptedSeat a, ScriptedSeat b) = await StartMatch(FirstVenue);
+        await PlayShot(a, b, a.Tap());
+        await b.Send(new Message(Game.nC_APPLICATION_PAUSE).Int(Game.nAPPLICATION_PAUSE_STATE_PAUSED));
+        await a.Player.Expect("G126");
+        wall.Offset = TimeSpan.FromHours(hours);
+        Time.Advance(TimeSpan.FromSeconds(12));
+        await b.Send(new Message(Game.nC_APPLICATION_PAUSE).Int(Game.nAPPLICATION_PAUSE_STATE_RUNNING));
+
+        List<Received> seen = await b.Player.Drain();
+        Assert.Equal((18_000, b.Player.UserId), Turn(Only(seen, "G107")));
+        await AssertPlaysOutAndPaysOnce(a, b);
+    }
+
     [Fact]
     public async Task A_match_cut_off_by_the_stop_is_refunded_once_at_the_next_start()
     {

@@ -16,7 +16,8 @@ internal sealed partial class Match
     private PoolGame game = null!;
     private TableUpdate tableAtTurn = null!;
     private ShotOutcome? outcome;
-    private DateTimeOffset turnEnd;
+    // On the stopwatch, not the wall clock, which may be set while a turn runs.
+    private long turnStart;
     private bool isFirstTurn;
 
     /// <summary>Counts the turns of all games, so that something meant for one turn can tell that it is over.</summary>
@@ -61,7 +62,7 @@ internal sealed partial class Match
         Turn++;
         isFirstTurn = first;
         tableAtTurn = game.Snapshot();
-        turnEnd = lounge.Now + TurnTime;
+        turnStart = lounge.Options.Time.GetTimestamp();
         foreach (Seat seat in seats)
         {
             seat.BeginTurn(seat == InTurn);
@@ -131,7 +132,7 @@ internal sealed partial class Match
         TellHeldBackAbsences();
 
         // Until the result is back, the game belongs to the thread that plays the shot.
-        (PoolGame played, int turn, DateTimeOffset start) = (game, Turn, lounge.Now);
+        (PoolGame played, int turn, long start) = (game, Turn, lounge.Options.Time.GetTimestamp());
         lounge.Gate.Compute(() => played.Play(shot), result => WhileRolling(() => Rolled(result, start)),
             () => WhileRolling(TimeOut));
 
@@ -159,11 +160,11 @@ internal sealed partial class Match
             : new CueStats(owned.Max(stats => stats.Power), owned.Max(stats => stats.Spin));
     }
 
-    private void Rolled(ShotOutcome result, DateTimeOffset start)
+    private void Rolled(ShotOutcome result, long start)
     {
         outcome = result;
         TimeSpan patience = Array.Exists(seats, seat => seat.IsWatching) ? ReportTime : TimeSpan.Zero;
-        After(start + result.Duration + patience - lounge.Now, ConcludeShot);
+        After(result.Duration + patience - lounge.Options.Time.GetElapsedTime(start), ConcludeShot);
         ConcludeShotIfReported();
     }
 
@@ -237,7 +238,7 @@ internal sealed partial class Match
         if (phase == Phase.Aiming && Turn == turn)
         {
             Send(seat, TableMessage());
-            Send(seat, TurnMessage(turnEnd - lounge.Now));
+            Send(seat, TurnMessage(TurnTime - lounge.Options.Time.GetElapsedTime(turnStart)));
             seat.NeedsTable = true;
         }
     }

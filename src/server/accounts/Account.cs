@@ -91,9 +91,13 @@ internal sealed class Account
     public DateTimeOffset NextNineBallChallenge { get; set; }
 
     /// <summary>
-    /// Brings each wait that is longer than a whole one back to a whole one from now. A wait begun while the clock ran
-    /// ahead, a day or a month, would otherwise last until the clock came that far again once it is set right.
+    /// Whether a wait is longer than a whole one. A wait begun while the clock ran ahead, a day or a month, would last
+    /// until the clock came that far again once it is set right.
     /// </summary>
+    public bool HasOverlongWait(DateTimeOffset now, Economy economy) =>
+        Waits(economy).Any(wait => wait.Moment - now > wait.Whole);
+
+    /// <summary>Brings each wait that is longer than a whole one back to a whole one from now.</summary>
     public void BoundWaits(DateTimeOffset now, Economy economy)
     {
         NextBonus = Bounded(NextBonus, economy.Bonus.WaitHours);
@@ -104,6 +108,14 @@ internal sealed class Account
         DateTimeOffset Bounded(DateTimeOffset moment, double hours) =>
             moment - now > TimeSpan.FromHours(hours) ? now.AddHours(hours) : moment;
     }
+
+    private (DateTimeOffset Moment, TimeSpan Whole)[] Waits(Economy economy) =>
+    [
+        (NextBonus, TimeSpan.FromHours(economy.Bonus.WaitHours)),
+        (NextCashBonus, TimeSpan.FromHours(economy.Bonus.CashWaitHours)),
+        (NextLuckyShot, TimeSpan.FromHours(economy.LuckyShot.WaitHours)),
+        (NextNineBallChallenge, TimeSpan.FromHours(economy.NineBallChallenge.WaitHours)),
+    ];
 
     public int NineBallHighScore { get; set; }
 

@@ -134,7 +134,12 @@ internal sealed class Lounge : IDisposable
     {
         if (handlers.GetValueOrDefault(request) is { } handler)
         {
-            player.Account.BoundWaits(Now, Economy);
+            // Looked at first without a write, since most requests, as the aiming's, come many a second.
+            if (Accounts.Peek(player.UserId) is { } seen && seen.HasOverlongWait(Now, Economy))
+            {
+                player.Account.BoundWaits(Now, Economy);
+            }
+
             handler(player, fields);
         }
     }

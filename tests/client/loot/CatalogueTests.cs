@@ -155,4 +155,26 @@ public sealed class CatalogueTests : IDisposable
         daily.Update();
         Assert.Equal(2, daily.Count);
     }
+
+    [Fact]
+    public void The_device_clock_that_fills_in_while_the_connection_is_mended_does_not_bring_a_timely_box_sooner()
+    {
+        var daily = new TimelyLoots();
+        daily.Setup(TimelyLootBoxCollection.Init().GetLootBox(TimelyLootBoxInfo.eTimelyLootType.Daily));
+        long device = rig.Engine.Time.GetUtcNow().ToUnixTimeMilliseconds();
+        long ahead = (long)TimeSpan.FromDays(2).TotalMilliseconds;
+        ServerTimer.Instance.OnServerTimestamp(device + ahead);
+        daily.Activate();
+        daily.Update();
+        int held = daily.Count;
+
+        // The device runs two days behind the server while the connection is lost, then the server answers again.
+        ServerTimer.Instance.Reset();
+        daily.Update();
+        rig.Engine.Time.Advance(TimeSpan.FromMinutes(1));
+        ServerTimer.Instance.OnServerTimestamp(rig.Engine.Time.GetUtcNow().ToUnixTimeMilliseconds() + ahead);
+        daily.Update();
+
+        Assert.Equal(held, daily.Count);
+    }
 }

@@ -72,8 +72,14 @@ public sealed class TimelyLoots
 
         Loots.ForEach(box => box.Update());
 
-        // A hand-out while the clock ran ahead counts from now once the clock is set back, not from that later time.
-        LastTimeStamp = Math.Min(LastTimeStamp, LootTime.Now);
+        // A hand-out while the server's clock ran ahead counts from now once that clock is set back, not from that
+        // later time. The device's clock, which fills in while the server's is unknown, may be set anyhow, and is not
+        // the one to shorten a wait by.
+        if (ServerTimer.IsTimerValid)
+        {
+            LastTimeStamp = Math.Min(LastTimeStamp, ServerTimer.CurrentTimestamp);
+        }
+
         if (!IsDue)
         {
             return;

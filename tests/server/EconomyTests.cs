@@ -397,10 +397,7 @@ public sealed class EconomyTests : ServerTest
     [Fact]
     public async Task Waits_begun_while_the_clock_ran_a_month_ahead_last_a_whole_wait_at_most()
     {
-        ScriptedPlayer ann = await LogIn("ann");
-        DateTimeOffset ahead = Time.GetUtcNow().AddDays(30);
-        Stored(ann, account => (account.NextBonus, account.NextCashBonus, account.NextLuckyShot,
-            account.NextNineBallChallenge) = (ahead, ahead, ahead, ahead));
+        ScriptedPlayer ann = await WithWaitsAMonthAhead();
         Assert.InRange(Only(await ann.Ask(new Message(nC_REQUEST_SPINNING_WHEEL_BONUS)), "256").getNextInt(),
             1, TimeSpan.FromHours(4).TotalMilliseconds);
         Assert.InRange(Only(await ann.Ask(new Message(nC_REQUEST_CASH_BONUS)), "254").getNextInt(),
@@ -412,6 +409,19 @@ public sealed class EconomyTests : ServerTest
         Assert.Contains("255", Names(await ann.Ask(new Message(nC_REQUEST_CASH_BONUS))));
         Assert.Equal("279", Names(await ann.Ask(new Message(nC_REQUEST_FREE_9BALL_SINGLE_PLAY))));
         Assert.True(Only(await ann.Ask(new Message(nC_REQUEST_LUCKY_SHOT_PLAY).Bool(true)), "276").getNextBoolean());
+    }
+
+    [Fact]
+    public async Task A_login_after_the_clock_ran_a_month_ahead_finds_each_wait_a_whole_one_of_its_own_length()
+    {
+        ScriptedPlayer ann = await WithWaitsAMonthAhead();
+
+        ScriptedPlayer again = await LogIn("ann");
+        Assert.Equal(12 * 3_600_000L, Only(again.History, "274").getNextLong());
+        Assert.Equal(4 * 3_600_000, Only(await again.Ask(new Message(nC_REQUEST_COIN_BONUS)), "219").getNextInt());
+        Assert.Equal(24 * 3_600_000, Only(await again.Ask(new Message(nC_REQUEST_CASH_BONUS)), "254").getNextInt());
+        Assert.Equal(12 * 3_600,
+            Only(await again.Ask(new Message(nC_REQUEST_FREE_9BALL_SINGLE_PLAY)), "280").getNextInt());
     }
 
     [Fact]
@@ -465,6 +475,16 @@ public sealed class EconomyTests : ServerTest
         Assert.Equal("271", Names(await ann.Ask(Report(venueBox, $"venue-{ann.UserId}-{number}", loot.Venues[2]))));
         Assert.Equal(wallet, Stored(ann, account => (account.Chips, account.Cash)));
         Assert.Single(TakeFaults(), line => line.Contains($"user {ann.UserId} matches nothing owed"));
+    }
+
+    /// <summary>A player whose waits were all begun while the clock ran a month ahead.</summary>
+    private async Task<ScriptedPlayer> WithWaitsAMonthAhead()
+    {
+        ScriptedPlayer ann = await LogIn("ann");
+        DateTimeOffset ahead = Time.GetUtcNow().AddDays(30);
+        Stored(ann, account => (account.NextBonus, account.NextCashBonus, account.NextLuckyShot,
+            account.NextNineBallChallenge) = (ahead, ahead, ahead, ahead));
+        return ann;
     }
 
     private static Message BotStart(int row = FirstVenue) => new Message(nC_BOT_GAME_STARTED).Int(row);

@@ -88,9 +88,8 @@ public sealed class HubMishapJourneys
     [InlineData(true)]
     public void The_settings_link_the_social_account_and_log_out_again(bool socketStaysOpen)
     {
-        using var server = new StandaloneServer();
-        using var cable = new Cable(server.Url);
-        using var player = new Player("--server", cable.Url, "--speed", "10");
+        using var game = new CabledGame();
+        (_, Cable cable, Player player) = game;
         player.SkipTutorial();
         player.Tap("Settings");
         player.Tap("SocialAccount");

@@ -60,9 +60,8 @@ public sealed class MinigameJourneys
     {
         // With this seed the first spin wins these chips.
         const int FirstPrize = 1000;
-        using var server = new StandaloneServer(wheelSeed: 2);
-        using var cable = new Cable(server.Url);
-        using var player = new Player("--server", cable.Url, "--speed", "10");
+        using var game = new CabledGame(new StandaloneServer(wheelSeed: 2));
+        (_, Cable cable, Player player) = game;
         player.SkipTutorial();
         player.Tap("Wheel");
         player.Wait("Your free spin is ready!");

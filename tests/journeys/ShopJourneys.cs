@@ -204,9 +204,8 @@ public sealed class ShopJourneys
     [InlineData(true)]
     public void A_cue_bought_as_the_line_breaks_is_owned_and_paid_once(bool isServerRestarted)
     {
-        using var server = new StandaloneServer();
-        using var cable = new Cable(server.Url);
-        using var player = new Player("--server", cable.Url, "--speed", "10");
+        using var game = new CabledGame();
+        (StandaloneServer server, Cable cable, Player player) = game;
         player.SkipTutorial();
         player.Tap("Cues");
         player.Wait(BranchPrice);
@@ -238,9 +237,8 @@ public sealed class ShopJourneys
     [Fact]
     public void A_payment_that_was_credited_just_before_a_kill_is_not_paid_out_again()
     {
-        using var server = new StandaloneServer();
-        using var cable = new Cable(server.Url);
-        using var player = new Player("--server", cable.Url, "--speed", "10");
+        using var game = new CabledGame();
+        (_, Cable cable, Player player) = game;
         OpenShop(player, "CashTab");
         player.Tap("$1.99");
         cable.LoseAnswers();

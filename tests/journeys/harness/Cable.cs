@@ -21,6 +21,9 @@ public sealed class Cable : IDisposable
 
     public string Url => $"http://{listener.LocalEndpoint}";
 
+    /// <summary>The options of a driver that plays over this line, as <see cref="StandaloneServer.FastOptions"/>.</summary>
+    public string[] FastOptions => StandaloneServer.FastOptionsFor(Url);
+
     /// <summary>Ends every connection, and each new one at once.</summary>
     public void Unplug() => plugged.Cancel();
 

@@ -47,7 +47,10 @@ public sealed class StandaloneServer : IDisposable
     public bool HousePlayers { get; set; } = true;
 
     /// <summary>The options of a driver that plays here. Its clock runs fast, which suits all but matches.</summary>
-    public string[] FastOptions => ["--server", Url, "--speed", "10"];
+    public string[] FastOptions => FastOptionsFor(Url);
+
+    /// <summary>The options of a driver that plays on the server at that address, on the fast clock.</summary>
+    public static string[] FastOptionsFor(string url) => ["--server", url, "--speed", "10"];
 
     public void Start(int minimumClientVersion = 0)
     {

@@ -154,6 +154,17 @@ public sealed class MatchControllerTests : IDisposable
     }
 
     [Fact]
+    public void An_eight_on_the_break_comes_back_without_a_word_and_the_breaker_goes_on()
+    {
+        table.StartOnlineMatch();
+        table.Pocket(EightBallRules.nSTATE_BREAK, EightBallRules.EightBallNumber);
+
+        Assert.True(m_cRuleSet.getLogicalBall(EightBallRules.EightBallNumber).IsInPlay);
+        Assert.True(isItMyTurn());
+        Assert.Null(Stage.Find("Infobar2"));
+    }
+
+    [Fact]
     public void Each_bot_match_reports_its_own_balls_and_ends_even_if_the_lounge_is_silent()
     {
         for (int match = 0; match < 2; match++)

@@ -81,7 +81,10 @@ public sealed partial class PhysicsTestScript
     void handleAnimationDoneEightBall()
     {
         int outcome = m_nRulesetWasShotLegalOutcome;
-        if (outcome is < EightBallRules.nBREAK_FOUL_CUE_BALL_POCKETED or > EightBallRules.nBREAK_EIGHT_BALL_POCKETED)
+
+        // A break that pockets the eight is told as no outcome: the eight is back and the breaker goes on.
+        if (outcome is not EightBallRules.NoOutcome
+            and (< EightBallRules.nBREAK_FOUL_CUE_BALL_POCKETED or > EightBallRules.nBREAK_EIGHT_BALL_POCKETED))
         {
             setInfoText("", $"Default for value: {outcome}", a_bIsWarning: false);
         }

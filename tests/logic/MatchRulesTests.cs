@@ -96,6 +96,22 @@ public class MatchRulesTests
         }
     }
 
+    // The server's table replaces a player's own judgement when the two disagree.
+    [Theory]
+    [InlineData(true, "hit1 pot0", "hit1 pot2")]
+    [InlineData(true, "hit1 pot2", "hit1 pot0")]
+    [InlineData(false, "hit1 pot0", "hit1 pot2")]
+    [InlineData(false, "hit1 pot2", "hit1 pot0")]
+    public void A_table_put_right_from_outside_brings_its_ball_in_hand(bool eightBall, string decided, string own)
+    {
+        TurnBasedRules server = eightBall ? Tables.EightBall() : Tables.NineBall();
+        TurnBasedRules player = eightBall ? Tables.EightBall() : Tables.NineBall();
+        server.Judge(decided);
+        player.Judge(own);
+        player.updateBallsFromServer(server.getTableUpdate());
+        Assert.Equal(server.getTable().getCueBall().getMovable(), player.getTable().getCueBall().getMovable());
+    }
+
     [Fact]
     public void A_timeout_restores_the_table_and_gives_ball_in_hand()
     {
@@ -145,6 +161,7 @@ public class MatchRulesTests
         LogicalBall cueBall = rules.getTable().getCueBall();
         Assert.Equal(expected == Verdict.ShootsAgain ? 0 : 1, rules.getPlayerInTurn());
         Assert.Equal(expected == Verdict.Foul, cueBall.getMovable());
+        Assert.Equal(expected == Verdict.Foul, rules.getTableUpdate().hasBallInHand());
         Assert.True(cueBall.IsInPlay && rules.getLogicalBall(rules is EightBallRules ? 8 : 9).IsInPlay);
         Assert.Null(rules.getTable().getRespotBounds());
     }

@@ -47,8 +47,8 @@ public sealed class NineBallRules(Table a_cTable) : TurnBasedRules(a_cTable)
 
     public override bool EndsGame(int outcome) => outcome is NineBallOutcome.Won or NineBallOutcome.ThirdFoul;
 
-    /// <summary>Says ball in hand in every state of a game; the cue ball's own flag tells the truth.</summary>
-    public override TableUpdate getTableUpdate() => Snapshot(m_nState, ballInHand: m_nState is not (3 or 4 or 8 or 9));
+    /// <summary>Ball in hand is what the last shot left, so that a table put right from outside keeps it.</summary>
+    public override TableUpdate getTableUpdate() => Snapshot(m_nState, ballInHand: CueBall.getMovable());
 
     public LogicalBall? findLowestBall()
     {
@@ -91,6 +91,7 @@ public sealed class NineBallRules(Table a_cTable) : TurnBasedRules(a_cTable)
     {
         LoadGameState(update);
         base.Load(update);
+        CueBall.setMovable(update.hasBallInHand());
         m_cLowestBall = findLowestBall();
     }
 

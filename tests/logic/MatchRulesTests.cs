@@ -96,20 +96,41 @@ public class MatchRulesTests
         }
     }
 
-    // The server's table replaces a player's own judgement when the two disagree.
+    // The server's table replaces a player's own judgement when the two disagree, and a game that missed a shot
+    // (null), or whose late shot the server never played, learns from it where a ball in hand may go.
     [Theory]
     [InlineData(true, "hit1 pot0", "hit1 pot2")]
     [InlineData(true, "hit1 pot2", "hit1 pot0")]
+    [InlineData(true, "hit1 pot0", null)]
+    [InlineData(true, null, "hit1 pot2")]
     [InlineData(false, "hit1 pot0", "hit1 pot2")]
     [InlineData(false, "hit1 pot2", "hit1 pot0")]
-    public void A_table_put_right_from_outside_brings_its_ball_in_hand(bool eightBall, string decided, string own)
+    [InlineData(false, "hit1 pot0", null)]
+    [InlineData(false, null, "hit1 pot2")]
+    public void A_table_put_right_from_outside_brings_its_ball_in_hand(bool eightBall, string? decided, string? own)
     {
         TurnBasedRules server = eightBall ? Tables.EightBall() : Tables.NineBall();
         TurnBasedRules player = eightBall ? Tables.EightBall() : Tables.NineBall();
-        server.Judge(decided);
-        player.Judge(own);
+
+        // As the server racks: the breaker has the ball in hand.
+        server.getTable().getCueBall().setMovable(true);
+        if (decided is not null)
+        {
+            server.Judge(decided);
+        }
+
+        if (own is not null)
+        {
+            player.Judge(own);
+        }
+
         player.updateBallsFromServer(server.getTableUpdate());
         Assert.Equal(server.getTable().getCueBall().getMovable(), player.getTable().getCueBall().getMovable());
+        Assert.Equal(Area(server.getTable()), Area(player.getTable()));
+
+        static (double, double, double, double)? Area(Table table) => table.getRespotBounds() is { } area
+            ? (area.getX(), area.getY(), area.getRight(), area.getBottom())
+            : null;
     }
 
     [Fact]

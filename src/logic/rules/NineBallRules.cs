@@ -92,6 +92,17 @@ public sealed class NineBallRules(Table a_cTable) : TurnBasedRules(a_cTable)
         LoadGameState(update);
         base.Load(update);
         CueBall.setMovable(update.hasBallInHand());
+
+        // A game that missed the break, or whose late break was never played, must not keep its own area.
+        if (isBreak())
+        {
+            RestrictToHeadArea();
+        }
+        else
+        {
+            m_cPoolTable.setRespotBounds(null);
+        }
+
         m_cLowestBall = findLowestBall();
     }
 

@@ -100,6 +100,18 @@ public sealed class MatchTests : ServerTest
         await AssertPlaysOutAndPaysOnce(a, b);
     }
 
+    [Theory]
+    [InlineData(Rules_i.nRULES_NINE_BALL, true, false, true)]
+    [InlineData(Rules_i.nRULES_NINE_BALL, false, true, false)]
+    [InlineData(Rules_i.nRULES_EIGHT_BALL, true, false, false)]
+    [InlineData(Rules_i.nRULES_EIGHT_BALL, false, true, false)]
+    public void Only_an_older_nine_ball_game_may_claim_a_ball_in_hand_that_the_server_did_not_give(
+        int rules, bool reported, bool decided, bool agrees)
+    {
+        Assert.Equal(agrees, new ShotReport(Table(reported), null).Agrees(Table(decided), null));
+        TableUpdate Table(bool ballInHand) => new(2, 1, 0, ballInHand, [new BallUpdate(1, 2, 1, 0)], rules, []);
+    }
+
     /// <summary>The cue that every player starts with has 0.05 of power and of spin, the best one 1 of each.</summary>
     [Theory]
     [InlineData(StartCue, false, 604.25, 0.62, 604.25, 0.62)]

@@ -17,10 +17,16 @@ internal sealed record ShotReport(TableUpdate? Table, long? WinnerId)
 
     private static bool Same(TableUpdate a, TableUpdate b) =>
         a.getTableState() == b.getTableState() && a.getPlayerInTurn() == b.getPlayerInTurn()
-        && a.hasBallInHand() == b.hasBallInHand()
+        && SameBallInHand(a, b)
         && a.getRulesetSpecificStates().SequenceEqual(b.getRulesetSpecificStates())
         && a.getBallUpdates().Length == b.getBallUpdates().Length
         && a.getBallUpdates().Zip(b.getBallUpdates(), Same).All(same => same);
+
+    // Older nine-ball games claim the ball in hand after every shot, so only a game that lacks one which the server
+    // gives differs; one that has it wrongly is put right when it moves the ball.
+    private static bool SameBallInHand(TableUpdate report, TableUpdate truth) =>
+        report.hasBallInHand() == truth.hasBallInHand()
+        || (report.hasBallInHand() && truth.getRulesetID() == Rules_i.nRULES_NINE_BALL);
 
     // Where a ball ends up once it has left the table matters to nobody.
     private static bool Same(BallUpdate a, BallUpdate b) => b.getState() != LogicalBall.nSTATE_IN_PLAY

@@ -213,6 +213,40 @@ public sealed class EconomyTests : ServerTest
         TakeFaults();
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_wheel_prize_that_the_game_never_heard_of_is_paid_at_its_next_login_and_only_once(bool heard)
+    {
+        Options = Options with { WheelSeed = 3 };
+        ScriptedPlayer ann = await LogIn("ann");
+        await ann.Send(new Message(nC_REQUEST_ROLL_SPINNING_WHEEL));
+        if (heard)
+        {
+            // The frame after the answer confirms it.
+            await ann.Drain();
+            await ann.Drain();
+        }
+
+        // Cut off before the answer is confirmed; the game gives the spin up and logs in anew.
+        while (Stored(ann, account => account.OwedLoot.Count) == 0)
+        {
+            await Task.Delay(10);
+        }
+
+        Goods prize = Stored(ann, account => account.OwedLoot.Single().Prizes.Single());
+        Assert.True(prize.Chips > 0);
+        ann.Dispose();
+        ann = await LogIn("ann");
+        await AssertChips(ann, StartingChips + (heard ? 0 : prize.Chips));
+
+        // The game that heard reports the prize; one that had heard after all, without saying so, is paid no more.
+        Assert.EndsWith("271", Names(await ann.Ask(Report(prize, "wheel-prize"))));
+        await AssertChips(ann, StartingChips + prize.Chips);
+        Assert.Equal(heard ? [] : ["matches nothing owed"],
+            TakeFaults().Select(line => line.Contains("matches nothing owed") ? "matches nothing owed" : line));
+    }
+
     [Fact]
     public async Task The_free_box_pays_as_often_as_its_clock_allows_and_a_paid_skip_at_once()
     {

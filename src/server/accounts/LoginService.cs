@@ -62,6 +62,7 @@ internal sealed class LoginService
         (lounge.Presence.Find(userId) as Session)?.End(
             DispatcherProtocol_i.nDISCONNECT_REASON_LOGIN_FROM_A_SECONDARY_DEVICE);
         Account account = session.Account;
+        LootLedger.PayUnheard(account);
         StakeService.RefundOrphan(account);
         lounge.Stakes.AbandonBotMatch(session);
         account.LastLogin = lounge.Now;

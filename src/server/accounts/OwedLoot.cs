@@ -13,5 +13,11 @@ internal sealed record OwedLoot(string From, BoxKind[] Boxes, Goods[] Prizes)
     public const string Skip = "skip";
     public const string Link = "link";
 
+    /// <summary>
+    /// A prize that the server drew, while the game may not yet have heard which: until it confirms the draw's
+    /// answer, a new login of the account pays it here, since a game that never heard of it never reports it.
+    /// </summary>
+    public bool IsUnheard { get; init; }
+
     public int Ways => Boxes.Length + Prizes.Length;
 }

@@ -74,6 +74,14 @@ internal abstract class Player(Lounge lounge)
         Lounge.Gate.Tell(this, () => Deliver(payload));
     }
 
+    /// <summary>
+    /// The message just sent names an unheard prize (see <see cref="OwedLoot.IsUnheard"/>); the game's confirmation
+    /// of it marks the prize heard.
+    /// </summary>
+    public virtual void ToldOfPrize()
+    {
+    }
+
     /// <summary>Makes the player start over after messages meant for it were lost.</summary>
     public abstract void CutOff();
 

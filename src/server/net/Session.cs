@@ -30,6 +30,9 @@ internal sealed class Session(Lounge lounge, Visitor visitor) : Player(lounge)
     public const long MostKeptBytes = Link.MostQueuedBytes / 2;
 
     private readonly Queue<(int Id, byte[] Frame)> unconfirmed = [];
+
+    // The frames that named an unheard prize, oldest first, until the game confirms them.
+    private readonly Queue<int> prizeFrames = [];
     private int nextId;
     private int lastConfirmedId = -1;
     private int lastReceivedId = -1;
@@ -208,6 +211,9 @@ internal sealed class Session(Lounge lounge, Visitor visitor) : Player(lounge)
         Lounge.Presence.Leave(this);
     }
 
+    // Held back like the message before it, which has its number once it is delivered.
+    public override void ToldOfPrize() => Lounge.Gate.Announce(this, () => prizeFrames.Enqueue(nextId - 1));
+
     public override void CutOff()
     {
         lostMessages = true;
@@ -268,6 +274,18 @@ internal sealed class Session(Lounge lounge, Visitor visitor) : Player(lounge)
         while (unconfirmed.TryPeek(out (int Id, byte[] Frame) oldest) && oldest.Id <= lastConfirmedId)
         {
             keptBytes -= unconfirmed.Dequeue().Frame.Length;
+        }
+
+        int heard = 0;
+        while (prizeFrames.TryPeek(out int prize) && prize <= lastConfirmedId)
+        {
+            prizeFrames.Dequeue();
+            heard++;
+        }
+
+        if (heard > 0)
+        {
+            LootLedger.Heard(Account, heard);
         }
     }
 

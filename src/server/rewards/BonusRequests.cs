@@ -101,7 +101,8 @@ internal sealed class BonusRequests(Lounge lounge)
 
     /// <summary>
     /// Picks the field and pays nothing: the game reports the prize when the player collects it, and it is owed until
-    /// then.
+    /// then. A game that never hears of the field reports nothing, so the prize is paid at the next login unless the
+    /// game confirms the answer first.
     /// </summary>
     private void Roll(Player player)
     {
@@ -117,8 +118,12 @@ internal sealed class BonusRequests(Lounge lounge)
 
         Goods[] fields = free ? lounge.Economy.Wheel.Free : lounge.Economy.Wheel.Premium;
         int field = DrawField(fields);
-        LootLedger.OwePrize(lounge, account, OwedLoot.Wheel, fields[field]);
+        bool owed = LootLedger.OwePrize(lounge, account, OwedLoot.Wheel, fields[field], unheard: true);
         player.Send(new Message(nS_ROLL_SPINNING_WHEEL_GRANTED).Int(Wait(player)).Int(account.LuckyCoins).Int(field));
+        if (owed)
+        {
+            player.ToldOfPrize();
+        }
     }
 
     /// <summary>

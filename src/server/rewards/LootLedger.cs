@@ -19,13 +19,60 @@ internal static class LootLedger
         }
     }
 
-    /// <summary>A prize of a table that the server drew itself: just that one.</summary>
-    public static void OwePrize(Lounge lounge, Account account, string from, Goods prize)
+    /// <summary>
+    /// A prize of a table that the server drew itself: just that one. Answers whether anything is owed; a prize that
+    /// is <paramref name="unheard"/> is the server's to pay until <see cref="Heard"/> says that the game knows of it.
+    /// </summary>
+    public static bool OwePrize(Lounge lounge, Account account, string from, Goods prize, bool unheard = false)
     {
         (BoxKind[] boxes, Goods[] prizes) = lounge.Content.Loot.WaysOf([prize]);
-        if (boxes.Length + prizes.Length > 0)
+        if (boxes.Length + prizes.Length == 0)
         {
-            Owe(account, new OwedLoot(from, boxes, prizes));
+            return false;
+        }
+
+        Owe(account, new OwedLoot(from, boxes, prizes) { IsUnheard = unheard });
+        return true;
+    }
+
+    /// <summary>The game has confirmed the answers that told it of that many of the oldest unheard prizes.</summary>
+    public static void Heard(Account account, int count)
+    {
+        List<OwedLoot> owed = account.OwedLoot;
+        for (int index = 0; index < owed.Count && count > 0; index++)
+        {
+            if (owed[index].IsUnheard)
+            {
+                owed[index] = owed[index] with { IsUnheard = false };
+                count--;
+            }
+        }
+    }
+
+    /// <summary>
+    /// A new login: the game has given up on every answer that it had not confirmed, so the prizes that those named
+    /// are paid here and now, silently, since the login's wallet follows. A box stays owed, as the game draws what it
+    /// holds, and nothing can hand it one.
+    /// </summary>
+    public static void PayUnheard(Account account)
+    {
+        List<OwedLoot> owed = account.OwedLoot;
+        for (int index = owed.Count - 1; index >= 0; index--)
+        {
+            if (!owed[index].IsUnheard)
+            {
+                continue;
+            }
+
+            if (owed[index] is { Boxes: [], Prizes: [var prize] })
+            {
+                owed.RemoveAt(index);
+                WalletService.GrantSilently(account, prize);
+            }
+            else
+            {
+                owed[index] = owed[index] with { IsUnheard = false };
+            }
         }
     }
 

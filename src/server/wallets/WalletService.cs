@@ -73,6 +73,21 @@ internal sealed class WalletService
         }
     }
 
+    /// <summary>Adds the goods to the account without telling the game, which hears of them at its next login.</summary>
+    public static void GrantSilently(Account account, Goods goods)
+    {
+        ChangeSilently(account, Money.Chips(goods.Chips));
+        ChangeSilently(account, Money.Cash(goods.Cash));
+        account.Cues.UnionWith(goods.Cues);
+        foreach ((int index, int count) in goods.Tickets.Index().Where(tickets => tickets.Item > 0))
+        {
+            TicketBook book = account.TicketsOf(index + 1);
+            book.Count = Amounts.Add(book.Count, count);
+        }
+
+        account.LuckyCoins = Amounts.Add(account.LuckyCoins, Math.Max(0, goods.LuckyCoins));
+    }
+
     public static bool SpendLuckyCoin(Player player)
     {
         if (player.Account.LuckyCoins < 1)

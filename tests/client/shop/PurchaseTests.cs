@@ -272,6 +272,23 @@ public sealed class PurchaseTests : IDisposable
     }
 
     [Fact]
+    public void A_store_purchase_whose_answer_is_slow_waits_for_it_and_is_never_shown_as_failed()
+    {
+        GameEnvironment.getIAPPurchaser().InitiatePurchase(shop.Product<HardCurrencyPack>(SmallCashPack));
+        shop.Click("StoreBuy");
+        shop.Server.connectionClose();
+        shop.Rig.Run(45);
+        Assert.Equal((true, false), (GameEnvironment.getShopSpinner().IsActive, FailureShown));
+
+        StoreCredits.LoggedIn(totalCentsSpent: 0);
+        shop.Server.itemBought(SmallCashPack);
+        shop.Rig.Frames(2);
+        Assert.Equal((false, false), (GameEnvironment.getShopSpinner().IsActive, FailureShown));
+        Assert.Equal(2, shop.Purchases.Length);
+        Assert.Single(shop.Purchases.Distinct());
+    }
+
+    [Fact]
     public void A_store_purchase_is_sent_again_until_it_is_credited_but_never_twice_at_once()
     {
         GameEnvironment.getIAPPurchaser().InitiatePurchase(shop.Product<HardCurrencyPack>(SmallCashPack));

@@ -5,7 +5,11 @@ namespace Vantorra.Client.Shop;
 /// <summary>Has the server credit what was paid for in the store.</summary>
 static class RealMoneyPayout
 {
-    /// <summary>A lost answer counts as a refusal: the store keeps the purchase, and it is paid out later.</summary>
+    /// <summary>
+    /// An answer to a request that names no transaction cannot come after a new login, so its loss counts as a
+    /// refusal: the store keeps the purchase, and it is paid out later. One that names its transaction waits for the
+    /// answer that the next login asks for, however long that takes, as a chips purchase does.
+    /// </summary>
     const float AnswerTimeoutSeconds = 30;
 
     // Replies cannot be told apart, so purchases left over from an earlier run go one by one.
@@ -33,16 +37,17 @@ static class RealMoneyPayout
         }
 
         bool answered = false;
-        Current.Begin(StoreCredits.Naming(
+        BuyRequest request = StoreCredits.Naming(
             BuyRequest.In(Currencies_i.nCURRENCY_REAL, product, priceInCents, ownAmountFactor,
-                isPressed ? runningAtPress : BuyRequest.BonusShownNow(product))), bought =>
+                isPressed ? runningAtPress : BuyRequest.BonusShownNow(product)));
+        Current.Begin(request, bought =>
         {
             answered = true;
             completed?.Invoke(bought);
         });
         FacebookAnalytics.logPurchase(priceInCents, "USD", product.iapIdentifier);
 
-        float deadline = Clock.RealTime + AnswerTimeoutSeconds;
+        float deadline = request.PurchaseId is "" ? Clock.RealTime + AnswerTimeoutSeconds : float.PositiveInfinity;
         yield return Wait.Until(() => answered || Clock.RealTime >= deadline);
         if (!answered)
         {

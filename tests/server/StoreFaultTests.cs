@@ -59,8 +59,9 @@ public sealed class StoreFaultTests : ServerTest
         using (StoreFails())
         {
             await late.Send(new Message(Game.nC_JOIN_GAME).Int(Game.nPROTOCOL_VERSION));
-            Assert.Equal("closed", (await both[0].ExpectAny("G104", "closed")).Name);
-            Assert.Equal("closed", (await both[1].ExpectAny("G104", "closed")).Name);
+            Assert.Equal("G114", (await both[0].ExpectAny("G104", "G114", "closed")).Name);
+            Assert.Equal("G114", (await both[1].ExpectAny("G104", "G114", "closed")).Name);
+            Assert.All(both, player => Assert.DoesNotContain("closed", Names(player.History)));
         }
 
         (ScriptedSeat breaker, ScriptedSeat other) = await StartMatch(row);
@@ -122,6 +123,54 @@ public sealed class StoreFaultTests : ServerTest
         Assert.Equal(Server.Lounge.Economy.Quests.FreeTries, Stored(ann, account => Server.Lounge.Quests.FreeTries(account)));
         await AssertChips(ann, StartingChips);
         Assert.Equal("215 220", Names(await ann.Ask(new Message(nC_REQUEST_COIN_BONUS))));
+        AssertOnlyStoreFaults();
+    }
+
+    [Fact]
+    public async Task Box_reports_and_ladder_games_against_the_bot_that_cannot_be_stored_are_refused_in_place()
+    {
+        ScriptedPlayer ann = await LogIn("ann");
+        Reader announcement = ann.History.FindLast(each => each.Name == "295")!.Fields;
+        Assert.True(announcement.getNextBoolean());
+        Message ladderGame = new Message(nC_REQUEST_START_LIVE_EVENT_LEADEBOARD_VS_BOT)
+            .Text(announcement.getNextString()).Bool(false).Int(12);
+        LootTables loot = Server.Lounge.Content.Loot;
+        BoxKind free = Assert.Single(loot.FreeBoxes);
+        Goods draw = loot.Boxes[free].Draws.First(each => each.Cues.Length == 0 && each.Chips > 0);
+        Message report = new Message(nC_OPEN_LOOTBOX).Longs([]).Int(draw.Chips).Int(draw.Cash).Int(draw.Bronze)
+            .Int(draw.Silver).Int(draw.Gold).Int(draw.LuckyCoins).Text("free-1").Int(free.Id).Int(free.Rarity);
+        using (StoreFails())
+        {
+            // The game sends an unanswered report again, and pays for a ladder game only once it has started.
+            Assert.Equal("", Names(await ann.Ask(report)));
+            List<Received> refused = await ann.Ask(ladderGame);
+            Assert.Equal("216 292", Names(refused));
+            Assert.False(Only(refused, "292").getNextBoolean());
+        }
+
+        Assert.EndsWith("271", Names(await ann.Ask(report)));
+        Assert.Equal("278", Names(await ann.Ask(report)));
+        await AssertChips(ann, StartingChips + draw.Chips);
+        Assert.True(Only(await ann.Ask(ladderGame), "292").getNextBoolean());
+        Assert.DoesNotContain("closed", Names(ann.History));
+        AssertOnlyStoreFaults();
+    }
+
+    [Fact]
+    public async Task A_challenge_called_off_by_a_login_that_cannot_be_stored_is_told_to_its_target_who_stays()
+    {
+        ScriptedPlayer ann = await LogIn("ann");
+        ScriptedPlayer ben = await LogIn("ben");
+        await ann.Ask(new Message(nC_INITIATE_CHALLENGE).Long(ben.UserId).Int(Head2HeadConfiguration.n8BALL_HEAD2HEAD_25)
+            .Int(10));
+        await ben.Expect("224");
+        using (StoreFails())
+        {
+            await AssertLoginClosed("ann");
+            Assert.Equal("225", (await ben.ExpectAny("225", "closed")).Name);
+        }
+
+        Assert.DoesNotContain("closed", Names(await ben.Drain()));
         AssertOnlyStoreFaults();
     }
 

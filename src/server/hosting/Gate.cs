@@ -21,6 +21,7 @@ internal sealed class Gate : IDisposable
     private readonly Thread worker;
     private volatile bool closed;
     private int computing;
+    private readonly List<(Player Recipient, Action Answer)> otherAnswers = [];
     private Player? requester;
     private Action? faultAnswer;
 
@@ -74,6 +75,13 @@ internal sealed class Gate : IDisposable
     /// Only for work whose every change lies in the store or is put back with <see cref="Undoing"/>.
     /// </summary>
     public void OnFault(Action answer) => faultAnswer = answer;
+
+    /// <summary>
+    /// What another player, or the requester, is told should a fault undo the running work, in place of having its
+    /// connection closed for the messages that the work held back for it. Only where what the work told that player
+    /// is put back with <see cref="Undoing"/>.
+    /// </summary>
+    public void OnFault(Player recipient, Action answer) => otherAnswers.Add((recipient, answer));
 
     /// <summary>Holds a delivery back until the running work is stored.</summary>
     public void Announce(Player recipient, Action deliver) => outbox.Add((recipient, deliver, false));
@@ -177,6 +185,7 @@ internal sealed class Gate : IDisposable
         finally
         {
             undoing.Clear();
+            otherAnswers.Clear();
             (requester, faultAnswer) = (null, null);
         }
 
@@ -215,19 +224,25 @@ internal sealed class Gate : IDisposable
                 PutBack(undoing[latest]);
             }
 
+            List<(Player Recipient, Action Answer)> answers = [.. otherAnswers];
             if (error is not BinaryMessageRebuilderException)
             {
                 log($"Work was undone: {error}");
                 if (requester != null && faultAnswer != null)
                 {
-                    // The answer goes out as work of its own, since this work's messages are never sent.
-                    outbox.RemoveAll(item => item.Recipient == requester);
-                    Enqueue(faultAnswer, null);
+                    answers.Add((requester, faultAnswer));
                 }
-                else
+                else if (requester != null && !answers.Exists(answer => answer.Recipient == requester))
                 {
-                    requester?.CutOff();
+                    requester.CutOff();
                 }
+            }
+
+            // The answers go out as work of their own, since this work's messages are never sent.
+            foreach ((Player recipient, Action answer) in answers)
+            {
+                outbox.RemoveAll(item => item.Recipient == recipient);
+                Enqueue(answer, null);
             }
 
             // They would wait for ever for what was held back; a new login shows them where they stand.

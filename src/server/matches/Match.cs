@@ -150,6 +150,14 @@ internal sealed partial class Match
 
         phase = Phase.GettingReady;
         lounge.Gate.Undoing(Abandon);
+
+        // Fees that cannot be stored call the match off, as when the other player never came.
+        foreach (Seat seat in seats)
+        {
+            lounge.Gate.OnFault(
+                seat.Player, () => seat.Player.Send(MatchService.Wrap(Key, new Message(Game.nS_CLOSING_GAMESLOT))));
+        }
+
         foreach ((Seat seat, Stake? stake) in seats.Zip(stakes))
         {
             lounge.QuickPlay.Withdraw(seat.Player);

@@ -48,7 +48,18 @@ internal sealed class BotMatches(Lounge lounge)
     private void StartLadderGame(Player player, Reader fields)
     {
         var request = new MatchRequest(player, LadderService.Row, fields.getNextString(), fields.getNextBoolean());
-        bool started = Open(request);
+
+        // Leaving a match tells its other player, which undone work could not take back.
+        if (player.Match == null)
+        {
+            lounge.Gate.OnFault(() => Answer(player, started: false));
+        }
+
+        Answer(player, Open(request));
+    }
+
+    private void Answer(Player player, bool started)
+    {
         if (!started)
         {
             // Gives back what the game has taken off its own wallet.

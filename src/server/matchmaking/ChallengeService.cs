@@ -67,8 +67,28 @@ internal sealed class ChallengeService
         if (IssuedBy(player.UserId) is { } challenge)
         {
             open.Remove(challenge);
-            challenge.Target.Send(Aborted(player.UserId));
+            Notify((challenge.Target, Aborted(player.UserId)));
         }
+    }
+
+    /// <summary>
+    /// Tells of a challenge that has ended. Should the work be undone, the challenge stays ended all the same, as
+    /// whatever ended it has, and its players are told in work of its own rather than cut off.
+    /// </summary>
+    private void Notify(params (Player Recipient, Message Notice)[] notices)
+    {
+        foreach ((Player recipient, Message notice) in notices)
+        {
+            recipient.Tell(notice);
+        }
+
+        lounge.Gate.Undoing(() => _ = lounge.Gate.RunAsync(() =>
+        {
+            foreach ((Player recipient, Message notice) in notices)
+            {
+                recipient.Send(notice);
+            }
+        }));
     }
 
     private void Decline(Player player, Reader fields)
@@ -126,10 +146,11 @@ internal sealed class ChallengeService
         open.Remove(challenge);
 
         // Once the challenger's game has heard of the acceptance, it no longer listens for a refusal.
-        challenge.Challenger.Send(challenge.Accepted
-            ? new Message(nS_HEAD2HEAD_GAME_FAILED)
-            : Declined(challenge.Target.UserId, nCHALLENGE_DECLINED_REASON_BUSY));
-        challenge.Target.Send(Aborted(challenge.Challenger.UserId));
+        Notify(
+            (challenge.Challenger, challenge.Accepted
+                ? new Message(nS_HEAD2HEAD_GAME_FAILED)
+                : Declined(challenge.Target.UserId, nCHALLENGE_DECLINED_REASON_BUSY)),
+            (challenge.Target, Aborted(challenge.Challenger.UserId)));
     }
 
     private sealed record Challenge(Player Challenger, Player Target, Head2HeadConfiguration Row)

@@ -37,6 +37,8 @@ internal sealed class LootReports(Lounge lounge)
         BoxKind? named = boxId.Length > 0 && fields.hasMoreData()
             ? new BoxKind(fields.getNextInt(), fields.getNextInt())
             : null;
+        // A report that is not answered is sent again by the game, so one that cannot be stored goes unanswered.
+        lounge.Gate.OnFault(() => { });
         Account account = player.Account;
         string key = $"{player.UserId}/{boxId[..Math.Min(boxId.Length, LongestBoxId)]}";
         if (boxId.Length > 0 && openedBoxes.Peek(key) != null)

@@ -55,26 +55,45 @@ public sealed class MinigameJourneys
         AssertChipsLast(player, StartingChips + FirstPrize);
     }
 
-    [Fact]
-    public void A_spin_whose_answer_a_broken_line_held_back_lands_and_pays_once_the_line_is_back()
+    /// <summary>
+    /// A line that comes back goes on with the session, and the spin lands; a server that started again knows nothing
+    /// of it, the game logs in anew and gives the spin up, and the server pays the prize that it drew.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_spin_whose_answer_a_broken_line_held_back_pays_once(bool isServerRestarted)
     {
         // With this seed the first spin wins these chips.
         const int FirstPrize = 1000;
         using var game = new CabledGame(new StandaloneServer(wheelSeed: 2));
-        (_, Cable cable, Player player) = game;
+        (StandaloneServer server, Cable cable, Player player) = game;
         player.SkipTutorial();
         player.Tap("Wheel");
         player.Wait("Your free spin is ready!");
         cable.LoseAnswers();
         player.Tap("Spin");
         player.Run(2);
+        if (isServerRestarted)
+        {
+            server.Stop();
+            server.Start();
+        }
+
         cable.Unplug();
         player.Run(1);
         cable.PlugIn();
+        if (isServerRestarted)
+        {
+            player.Wait("SpinFailed");
+        }
+        else
+        {
+            player.Wait("CollectButton");
+            Assert.False(player.Sees("SpinFailed"), "A spin that the server granted was said to have failed.");
+            player.Tap("CollectButton");
+        }
 
-        player.Wait("CollectButton");
-        Assert.False(player.Sees("SpinFailed"), "A spin that the server granted was said to have failed.");
-        player.Tap("CollectButton");
         AssertChipsLast(player, StartingChips + FirstPrize);
     }
 

@@ -243,7 +243,11 @@ public sealed class ShopJourneys
         player.Tap("$1.99");
         cable.LoseAnswers();
         player.Tap("StoreBuy");
-        player.Wait("Purchase failed");
+
+        // The payment waits for its answer however long it takes, and is never said to have failed.
+        player.Run(40);
+        Assert.True(player.Sees("ShopSpinner"), "The payment no longer waits for its answer.");
+        Assert.False(player.Sees("Purchase failed"), "A payment that the server credited was said to have failed.");
         player.Kill();
 
         cable.PlugIn();

@@ -243,8 +243,34 @@ public sealed class EconomyTests : ServerTest
         // The game that heard reports the prize; one that had heard after all, without saying so, is paid no more.
         Assert.EndsWith("271", Names(await ann.Ask(Report(prize, "wheel-prize"))));
         await AssertChips(ann, StartingChips + prize.Chips);
-        Assert.Equal(heard ? [] : ["matches nothing owed"],
-            TakeFaults().Select(line => line.Contains("matches nothing owed") ? "matches nothing owed" : line));
+        Assert.Empty(TakeFaults());
+    }
+
+    [Fact]
+    public async Task A_wheel_prize_paid_at_a_login_is_paid_no_more_by_another_debt_when_a_game_that_heard_it_reports_it()
+    {
+        Options = Options with { WheelSeed = 3 };
+        ScriptedPlayer ann = await LogIn("ann");
+
+        // The answer is heard, and the line breaks before the game has confirmed it.
+        await ann.Send(new Message(nC_REQUEST_ROLL_SPINNING_WHEEL));
+        await ann.Expect("259");
+        ann.Dispose();
+        Goods prize = Stored(ann, account => account.OwedLoot.Single().Prizes.Single());
+        var play = new OwedLoot(OwedLoot.Play, [], [prize, new Goods { Cash = 1 }]);
+        Stored(ann, account => Owe(account, play, first: true));
+        ann = await LogIn("ann");
+        await AssertChips(ann, StartingChips + prize.Chips);
+
+        // A later spin of the same field is paid by its own report, whichever of the two comes first; the late report
+        // of the first spin then pays nothing, and the unreported play stays owed for a report of its own.
+        Stored(ann, account => Owe(account, new OwedLoot(OwedLoot.Wheel, [], [prize]), first: false));
+        Assert.EndsWith("271", Names(await ann.Ask(Report(prize, "later-spin"))));
+        await AssertChips(ann, StartingChips + 2 * prize.Chips);
+        Assert.Equal("271", Names(await ann.Ask(Report(prize, "first-spin"))));
+        await AssertChips(ann, StartingChips + 2 * prize.Chips);
+        Assert.Equal([play], Stored(ann, account => account.OwedLoot.ToArray()));
+        Assert.Empty(TakeFaults());
     }
 
     [Fact]
@@ -536,6 +562,12 @@ public sealed class EconomyTests : ServerTest
         LootTables loot = Server.Lounge.Content.Loot;
         BoxKind kind = Assert.Single(loot.FreeBoxes);
         return (loot, kind, Richest(loot.Boxes[kind]));
+    }
+
+    private static int Owe(Account account, OwedLoot loot, bool first)
+    {
+        account.OwedLoot.Insert(first ? 0 : account.OwedLoot.Count, loot);
+        return account.OwedLoot.Count;
     }
 
     private static Message Award(int chips) =>

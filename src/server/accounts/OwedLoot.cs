@@ -19,5 +19,11 @@ internal sealed record OwedLoot(string From, BoxKind[] Boxes, Goods[] Prizes)
     /// </summary>
     public bool IsUnheard { get; init; }
 
+    /// <summary>
+    /// An unheard prize that a login has paid already: the game may have heard of it after all, without having said
+    /// so, and then reports it. Such a report is answered and pays nothing more.
+    /// </summary>
+    public bool IsPaidAhead { get; init; }
+
     public int Ways => Boxes.Length + Prizes.Length;
 }

@@ -10,6 +10,12 @@ internal static class LootLedger
     /// <summary>Far more than a player leaves unopened; beyond it the oldest go.</summary>
     private const int MostOwed = 500;
 
+    /// <summary>
+    /// A game that heard of a prize reports it at its next run, so only the latest few prizes paid at a login are kept
+    /// against a late report.
+    /// </summary>
+    private const int MostPaidAhead = 3;
+
     public static void OweBox(Lounge lounge, Account account, string from, long product)
     {
         (BoxKind[] boxes, _) = lounge.Content.Loot.WaysOf([new Goods { Box = product }]);
@@ -52,7 +58,7 @@ internal static class LootLedger
     /// <summary>
     /// A new login: the game has given up on every answer that it had not confirmed, so the prizes that those named
     /// are paid here and now, silently, since the login's wallet follows. A box stays owed, as the game draws what it
-    /// holds, and nothing can hand it one.
+    /// holds, and nothing can hand it one. What is paid so stays behind as paid, for a game that heard of it after all.
     /// </summary>
     public static void PayUnheard(Account account)
     {
@@ -64,14 +70,22 @@ internal static class LootLedger
                 continue;
             }
 
-            if (owed[index] is { Boxes: [], Prizes: [var prize] })
+            bool isPaid = owed[index] is { Boxes: [], Prizes: [_] };
+            if (isPaid)
             {
-                owed.RemoveAt(index);
-                WalletService.GrantSilently(account, prize);
+                WalletService.GrantSilently(account, owed[index].Prizes[0]);
             }
-            else
+
+            owed[index] = owed[index] with { IsUnheard = false, IsPaidAhead = isPaid };
+        }
+
+        int surplus = owed.Count(loot => loot.IsPaidAhead) - MostPaidAhead;
+        for (int index = 0; surplus > 0; index++)
+        {
+            if (owed[index].IsPaidAhead)
             {
-                owed[index] = owed[index] with { IsUnheard = false };
+                owed.RemoveAt(index--);
+                surplus--;
             }
         }
     }
@@ -110,7 +124,10 @@ internal static class LootLedger
     /// only as a box of that kind; a prize's report by the prize that it is, or by one that it is a part of, and
     /// failing those by any box that could bring it.
     /// Among equals, the most particular debt and then the oldest goes first, so that a debt of many ways is left
-    /// for the reports that only it can pay.
+    /// for the reports that only it can pay. A prize that a login paid ahead takes a report of just that prize, before
+    /// any debt of another source could pay it once more, though after a debt of that very prize alone, which a later
+    /// spin of the same field leaves and whose report it may be; it then pays nothing (see
+    /// <see cref="OwedLoot.IsPaidAhead"/>).
     /// </summary>
     public static OwedLoot? Take(LootTables tables, Account account, Goods report, BoxKind? named)
     {
@@ -132,15 +149,26 @@ internal static class LootLedger
                 if ((named == null || box == named) && tables.Boxes.TryGetValue(box, out BoxBound? bound)
                     && bound.Allows(report))
                 {
-                    Consider(named == null ? 3 : 0, loot.Ways, index, null);
+                    Consider(named == null ? 5 : 0, loot.Ways, index, null);
                 }
             }
 
             foreach (Goods prize in named == null ? loot.Prizes : [])
             {
-                if (report.IsWithin(prize))
+                if (loot.IsPaidAhead)
                 {
-                    Consider(report.IsSameAs(prize) ? 1 : 2, loot.Ways, index, prize);
+                    if (report.IsSameAs(prize))
+                    {
+                        Consider(2, loot.Ways, index, prize);
+                    }
+                }
+                else if (report.IsSameAs(prize))
+                {
+                    Consider(loot.Ways == 1 ? 1 : 3, loot.Ways, index, prize);
+                }
+                else if (report.IsWithin(prize))
+                {
+                    Consider(4, loot.Ways, index, prize);
                 }
             }
         }

@@ -95,7 +95,7 @@ internal sealed class LootReports(Lounge lounge)
             account.LastFreeBox = lounge.Now;
         }
 
-        return report;
+        return owed.IsPaidAhead ? new Goods() : report;
     }
 
     /// <summary>A play granted before the server kept what it owes is paid as before: within the richest prize.</summary>

@@ -249,12 +249,8 @@ public sealed class EconomyTests : ServerTest
     [Fact]
     public async Task A_wheel_prize_paid_at_a_login_is_paid_no_more_by_another_debt_when_a_game_that_heard_it_reports_it()
     {
-        Options = Options with { WheelSeed = 3 };
-        ScriptedPlayer ann = await LogIn("ann");
-
         // The answer is heard, and the line breaks before the game has confirmed it.
-        await ann.Send(new Message(nC_REQUEST_ROLL_SPINNING_WHEEL));
-        await ann.Expect("259");
+        ScriptedPlayer ann = await LogInAndSpin("ann");
         ann.Dispose();
         Goods prize = Stored(ann, account => account.OwedLoot.Single().Prizes.Single());
         var play = new OwedLoot(OwedLoot.Play, [], [prize, new Goods { Cash = 1 }]);
@@ -573,10 +569,4 @@ public sealed class EconomyTests : ServerTest
     private static Message Award(int chips) =>
         new Message(nC_AWARD_CURRENCY).Short(nCURRENCY_COINS).Int(chips).Int(calcAwardCurrencyChecksum(chips, nCURRENCY_COINS));
 
-    private static Message Report(Goods goods, string uid = "", BoxKind? box = null)
-    {
-        Message report = new Message(nC_OPEN_LOOTBOX).Longs(goods.Cues).Int(goods.Chips).Int(goods.Cash)
-            .Int(goods.Bronze).Int(goods.Silver).Int(goods.Gold).Int(goods.LuckyCoins);
-        return box is { } kind ? report.Text(uid).Int(kind.Id).Int(kind.Rarity) : uid.Length > 0 ? report.Text(uid) : report;
-    }
 }

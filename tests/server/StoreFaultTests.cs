@@ -157,6 +157,27 @@ public sealed class StoreFaultTests : ServerTest
     }
 
     [Fact]
+    public async Task A_wheel_prize_confirmed_by_a_frame_whose_work_cannot_be_stored_is_heard_by_the_next_frame()
+    {
+        ScriptedPlayer ann = await LogInAndSpin("ann");
+        using (StoreFails())
+        {
+            await ann.Send(new Message(nC_REQUEST_COIN_BONUS));
+            await ann.Expect("219");
+        }
+
+        // The game has heard of the prize, so a new login leaves it to the game's report.
+        await ann.Drain();
+        Goods prize = Stored(ann, account => account.OwedLoot.Single().Prizes.Single());
+        ann.Dispose();
+        ann = await LogIn("ann");
+        await AssertChips(ann, StartingChips);
+        Assert.EndsWith("271", Names(await ann.Ask(Report(prize, "wheel-prize"))));
+        await AssertChips(ann, StartingChips + prize.Chips);
+        AssertOnlyStoreFaults();
+    }
+
+    [Fact]
     public async Task A_challenge_called_off_by_a_login_that_cannot_be_stored_is_told_to_its_target_who_stays()
     {
         ScriptedPlayer ann = await LogIn("ann");

@@ -276,17 +276,21 @@ internal sealed class Session(Lounge lounge, Visitor visitor) : Player(lounge)
             keptBytes -= unconfirmed.Dequeue().Frame.Length;
         }
 
-        int heard = 0;
-        while (prizeFrames.TryPeek(out int prize) && prize <= lastConfirmedId)
+        int[] heard = [.. prizeFrames.TakeWhile(prize => prize <= lastConfirmedId)];
+        if (heard.Length == 0)
         {
-            prizeFrames.Dequeue();
-            heard++;
+            return;
         }
 
-        if (heard > 0)
+        // Should the frame's work be undone, so is the mark, and the game's next frame confirms those prizes again.
+        Array.ForEach(heard, _ => prizeFrames.Dequeue());
+        Lounge.Gate.Undoing(() =>
         {
-            LootLedger.Heard(Account, heard);
-        }
+            int[] later = [.. prizeFrames];
+            prizeFrames.Clear();
+            Array.ForEach([.. heard, .. later], prizeFrames.Enqueue);
+        });
+        LootLedger.Heard(Account, heard.Length);
     }
 
     private void AwaitNextBeat() => SetAlarm(Lounge.Gate.After(HeartbeatInterval, Beat, Lounge.Options.NetworkTime));

@@ -106,6 +106,24 @@ public abstract class ServerTest : IDisposable
         return result;
     }
 
+    /// <summary>A player whose game has heard which field a spin of the wheel won, and has not yet confirmed it.</summary>
+    internal async Task<ScriptedPlayer> LogInAndSpin(string token)
+    {
+        Options = Options with { WheelSeed = 3 };
+        ScriptedPlayer player = await LogIn(token);
+        await player.Send(new Message(nC_REQUEST_ROLL_SPINNING_WHEEL));
+        await player.Expect("259");
+        return player;
+    }
+
+    /// <summary>The game's report of what a box or a prize brought.</summary>
+    internal static Message Report(Goods goods, string uid = "", BoxKind? box = null)
+    {
+        Message report = new Message(nC_OPEN_LOOTBOX).Longs(goods.Cues).Int(goods.Chips).Int(goods.Cash)
+            .Int(goods.Bronze).Int(goods.Silver).Int(goods.Gold).Int(goods.LuckyCoins);
+        return box is { } kind ? report.Text(uid).Int(kind.Id).Int(kind.Rarity) : uid.Length > 0 ? report.Text(uid) : report;
+    }
+
     /// <summary>The wallet as the player was told of it, and as it is stored.</summary>
     internal async Task AssertChips(ScriptedPlayer player, int expected)
     {

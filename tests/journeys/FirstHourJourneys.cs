@@ -192,15 +192,15 @@ public sealed class NumberMarkTests
     [InlineData("Guest 1001", ',', Popup, false)]
     [InlineData("GUEST 1001", '\u00A0', Popup, false)]
     [InlineData("999", ',', Popup, false)]
-    [InlineData("1.500", ',', Wheel, false)]
-    [InlineData("1.500", '\u00A0', Wheel, false)]
     [InlineData("5\u00A0475", '\u00A0', Popup, false)]
     [InlineData("5,475", '\u00A0', Popup, true)]
     [InlineData("5.475", '\u00A0', Popup, true)]
     [InlineData("5 475", '\u00A0', Popup, true)]
     [InlineData("5\u202F475", '\u00A0', Popup, true)]
     [InlineData("1\u00A0000 - 7,999", '\u00A0', Popup, true)]
-    [InlineData("1,500", ',', Wheel, true)]
+    [InlineData("1.500", ',', Wheel, true)]
+    [InlineData("1.500", '\u00A0', Wheel, true)]
+    [InlineData("1,500", ',', Wheel, false)]
     [InlineData("5475", ',', Popup, true)]
     [InlineData("Prize: 12000", ',', Popup, true)]
     public void A_grouped_number_in_another_mark_or_a_long_one_ungrouped_is_named(
@@ -283,7 +283,7 @@ public sealed partial class Sights(Player player)
 
     /// <summary>
     /// The numbers whose groups of three digits are marked otherwise than with the language's mark, and the long ones
-    /// left ungrouped. The fields of the wheel have a point of their own.
+    /// left ungrouped.
     /// </summary>
     public List<string> MarkedOtherwise(char mark) => MarkedOtherwise(Labels, mark);
 
@@ -293,7 +293,7 @@ public sealed partial class Sights(Player player)
         IEnumerable<string> grouped = seen
             .SelectMany(label => Grouped().Matches(label.Text).Select(number => (label, Marks: number.Groups["mark"]
                 .Captures.Select(capture => capture.Value[0]).Distinct().ToList())))
-            .Where(found => found.Marks is not [var only] || only != (WheelField().IsMatch(found.label.Path) ? '.' : mark))
+            .Where(found => found.Marks is not [var only] || only != mark)
             .Select(found => $"{found.label.Screen}: \"{found.label.Text}\" in {found.label.Path}");
         IEnumerable<string> ungrouped = seen
             .Where(label => Ungrouped().IsMatch(label.Text) && !Unnumbered().IsMatch(label.Text))
@@ -312,7 +312,4 @@ public sealed partial class Sights(Player player)
     // A guest's name and the device's ids hold figures that are no amounts.
     [GeneratedRegex(@"^Guest \d+$| \*{4}\S* ", RegexOptions.IgnoreCase)]
     private static partial Regex Unnumbered();
-
-    [GeneratedRegex(@"/WheelOfFortune/.*/Field\d+/")]
-    private static partial Regex WheelField();
 }

@@ -288,7 +288,7 @@ public sealed class MinigameJourneys
         player.Wait("CollectButton");
         player.Run(2);
         player.Shot("wheel-prize");
-        int amount = int.Parse(((string)player.State["underPointer"]!).Replace(".", ""));
+        int amount = int.Parse(string.Concat(((string)player.State["underPointer"]!).Where(char.IsDigit)));
         Assert.Equal($"{amount}", player.Texts.Last(text => char.IsDigit(text[0])));
         player.Tap("CollectButton");
         return amount;

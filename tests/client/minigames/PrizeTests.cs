@@ -1,5 +1,6 @@
 using System.Text;
 using Vantorra.Client.Tests.Shop;
+using Vantorra.Scenes;
 using Vantorra.Scenes.Minigames;
 
 namespace Vantorra.Client.Tests.Minigames;
@@ -170,6 +171,20 @@ public sealed class PrizeTests : IDisposable
             session.Rig.Run(4);
             Assert.False(wheel.IsSpinFailureShown);
         }
+    }
+
+    [Theory]
+    [InlineData("en", "12,450")]
+    [InlineData("es", "12.450")]
+    [InlineData("ru", "12\u00A0450")]
+    public void A_field_of_the_wheel_groups_its_amount_as_the_language_does(string language, string expected)
+    {
+        var field = new SpinWheelElementPrefabScript { m_cText = Kit.Heading(), m_cImage = Kit.Icon(null) };
+        EachLanguage.In(language, () =>
+        {
+            field.init(RewardScaleSize.eRewardType.Chips, 12450);
+            Assert.Equal(expected, field.m_cText.Text);
+        });
     }
 
     [Fact]

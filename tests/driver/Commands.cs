@@ -124,6 +124,7 @@ public sealed partial class Commands(Session session)
             ["scene"] = Stage.ActiveScene.Name,
             ["texts"] = JsonSerializer.SerializeToNode(sight.Texts),
             ["small"] = JsonSerializer.SerializeToNode(sight.SmallTexts),
+            ["spilled"] = JsonSerializer.SerializeToNode(sight.Spilled),
             ["labels"] = JsonSerializer.SerializeToNode(
                 sight.Labels.Select(label => new { text = label.Text, path = label.Path })),
             ["buttons"] = JsonSerializer.SerializeToNode(sight.Buttons.Select(button => new

@@ -26,6 +26,59 @@ public sealed partial class Sight
         .Select(small => $"{small.Text} ({small.Size:0.#})");
 
     /// <summary>
+    /// Texts whose letters run past their own rectangle or the panel or button that they stand on, or that were cut
+    /// short to fit, and texts or buttons that lie partly outside the window; those in a list that clips them may.
+    /// </summary>
+    public IEnumerable<string> Spilled => seen
+        .Where(sighting => sighting.Graphic is Label { Text.Length: > 0 } && TextOf(sighting).Length > 0
+            && sighting.Graphic.Node.GetAbove<WorldGroup>() is null)
+        .Select(sighting => (Text: TextOf(sighting), Fault: SpillOf((Label)sighting.Graphic)))
+        .Where(spill => spill.Fault is not null)
+        .Select(spill => $"{spill.Text} ({spill.Fault})")
+        .Concat(Buttons.Where(button => button.Node.GetAbove<Clipper>() is null
+                && !Inside(OnScreen(button.Node, button.Node.Rect)))
+            .Select(button => $"{button.Node.Name} (off screen)"));
+
+    private const float Slack = 2;
+
+    private static bool Inside(Box area) => area.X >= -Slack && area.Y >= -Slack
+        && area.X + area.Width <= Display.Width + Slack && area.Y + area.Height <= Display.Height + Slack;
+
+    private static bool Within(Box inner, Box outer) =>
+        inner.X >= outer.X - Slack && inner.X + inner.Width <= outer.X + outer.Width + Slack;
+
+    // A rectangle of the node's space, y up, as it lies on the screen.
+    private static Box OnScreen(Node node, Box rect)
+    {
+        Vec2[] corners = [.. ((Vec2[])[new(rect.Left, rect.Bottom), new(rect.Right, rect.Top)])
+            .Select(corner => Display.SceneToScreen(node.ToWorld(corner)))];
+        (float left, float right) = (MathF.Min(corners[0].X, corners[1].X), MathF.Max(corners[0].X, corners[1].X));
+        (float bottom, float top) = (MathF.Min(corners[0].Y, corners[1].Y), MathF.Max(corners[0].Y, corners[1].Y));
+        return new Box(left, bottom, right - left, top - bottom);
+    }
+
+    private static string? SpillOf(Label label)
+    {
+        SkiaSharp.SKRect drawn = SkiaSharp.SKRect.Inflate(label.Bounds, -4, -4);
+        SkiaSharp.SKRect own = label.DrawRect.Standardized;
+        Box letters = OnScreen(label.Node, new Box(drawn.Left, -drawn.Bottom, drawn.Width, drawn.Height));
+        Node? stand = Upwards(label.Node).Skip(1)
+            .FirstOrDefault(node => node.Get<Image>() is { Sprite: not null, IsActiveAndEnabled: true });
+        return label.Node.GetAbove<Clipper>() is null && !Inside(letters) ? "off screen"
+            : drawn.Left < own.Left - Slack || drawn.Right > own.Right + Slack ? "wider than its box"
+            : IsUpright(label.Node) && stand is not null && !Within(letters, OnScreen(stand, stand.Rect))
+                ? $"past {stand.Name}"
+            : !label.Wraps && label.PreferredWidth * label.DrawnFontSize / label.FontSize > own.Width + Slack ? "cut"
+            : null;
+    }
+
+    private static bool IsUpright(Node node)
+    {
+        Vec3 across = node.ToWorld(new Vec2(1, 0)) - node.ToWorld(new Vec2(0, 0));
+        return MathF.Abs(across.Y) < MathF.Abs(across.X) / 1000;
+    }
+
+    /// <summary>
     /// The texts as they are drawn, with the names of the nodes from the scene down to each label. A counter that
     /// rolls its digits one by one is read as one text: its value, grouped by the marks that it shows.
     /// </summary>

@@ -73,6 +73,7 @@ public sealed class FirstHourJourneys
         player.Quit();
 
         Assert.Empty(seen.Small);
+        Assert.Empty(seen.Spilled.Concat(russian.Spilled));
         List<string> marked = [.. seen.MarkedOtherwise(','), .. russian.MarkedOtherwise('\u00A0')];
         Assert.True(marked.Count == 0, string.Join("\n", marked));
         Assert.DoesNotMatch(new Regex(@"^\S+ Error ", RegexOptions.Multiline), player.LogText);
@@ -104,6 +105,7 @@ public sealed class RussianFirstHourJourneys
             .Select(label => $"{label.Screen}: \"{label.Text}\" in {label.Path}").Distinct()];
         Assert.True(english.Count == 0, string.Join("\n", english));
         Assert.Empty(seen.Small);
+        Assert.Empty(seen.Spilled);
         List<string> marked = seen.MarkedOtherwise('\u00A0');
         Assert.True(marked.Count == 0, string.Join("\n", marked));
 
@@ -212,6 +214,9 @@ public sealed class NumberMarkTests
 public sealed partial class Sights(Player player)
 {
     public List<string> Small { get; } = [];
+
+    /// <summary>Texts that run past their box or were cut short, and texts and buttons outside the window.</summary>
+    public List<string> Spilled { get; } = [];
     public Dictionary<string, List<string>> Texts { get; } = [];
 
     /// <summary>The names of the opponents met at the table.</summary>
@@ -234,6 +239,7 @@ public sealed partial class Sights(Player player)
         var seen = player.Do("see");
         Texts[screen] = [.. Texts.GetValueOrDefault(screen, []), .. seen["texts"]!.AsArray().Select(text => (string)text!)];
         Small.AddRange(seen["small"]!.AsArray().Select(text => $"{screen}: {text}"));
+        Spilled.AddRange(seen["spilled"]!.AsArray().Select(text => $"{screen}: {text}"));
         if (player.State["opponent"] is { } opponent)
         {
             Opponents.Add((string)opponent!);

@@ -27,7 +27,8 @@ public sealed partial class Sight
 
     /// <summary>
     /// Texts whose letters run past their own rectangle or the panel or button that they stand on, or that were cut
-    /// short to fit, and texts or buttons that lie partly outside the window; those in a list that clips them may.
+    /// short to fit, and texts or buttons that lie partly outside the window; those in a list that clips them may, and
+    /// what stands in a world, which a camera shows, is not judged here.
     /// </summary>
     public IEnumerable<string> Spilled => seen
         .Where(sighting => sighting.Graphic is Label { Text.Length: > 0 } && TextOf(sighting).Length > 0
@@ -36,7 +37,7 @@ public sealed partial class Sight
         .Where(spill => spill.Fault is not null)
         .Select(spill => $"{spill.Text} ({spill.Fault})")
         .Concat(Buttons.Where(button => button.Node.GetAbove<Clipper>() is null
-                && !Inside(OnScreen(button.Node, button.Node.Rect)))
+                && button.Node.GetAbove<WorldGroup>() is null && !Inside(OnScreen(button.Node, button.Node.Rect)))
             .Select(button => $"{button.Node.Name} (off screen)"));
 
     private const float Slack = 2;
@@ -47,13 +48,14 @@ public sealed partial class Sight
     private static bool Within(Box inner, Box outer) =>
         inner.X >= outer.X - Slack && inner.X + inner.Width <= outer.X + outer.Width + Slack;
 
-    // A rectangle of the node's space, y up, as it lies on the screen.
+    // The screen's box around a rectangle of the node's space, y up: all four corners, as a turned node has them apart.
     private static Box OnScreen(Node node, Box rect)
     {
-        Vec2[] corners = [.. ((Vec2[])[new(rect.Left, rect.Bottom), new(rect.Right, rect.Top)])
+        Vec2[] corners = [.. ((Vec2[])[new(rect.Left, rect.Bottom), new(rect.Right, rect.Top),
+                new(rect.Left, rect.Top), new(rect.Right, rect.Bottom)])
             .Select(corner => Display.SceneToScreen(node.ToWorld(corner)))];
-        (float left, float right) = (MathF.Min(corners[0].X, corners[1].X), MathF.Max(corners[0].X, corners[1].X));
-        (float bottom, float top) = (MathF.Min(corners[0].Y, corners[1].Y), MathF.Max(corners[0].Y, corners[1].Y));
+        (float left, float right) = (corners.Min(corner => corner.X), corners.Max(corner => corner.X));
+        (float bottom, float top) = (corners.Min(corner => corner.Y), corners.Max(corner => corner.Y));
         return new Box(left, bottom, right - left, top - bottom);
     }
 

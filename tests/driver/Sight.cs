@@ -68,6 +68,9 @@ public sealed partial class Sight
             .FirstOrDefault(node => node.Get<Image>() is { Sprite: not null, IsActiveAndEnabled: true });
         return label.Node.GetAbove<Clipper>() is null && !Inside(letters) ? "off screen"
             : drawn.Left < own.Left - Slack || drawn.Right > own.Right + Slack ? "wider than its box"
+            // A box of no height leaves its text the height that it needs.
+            : own.Height > 0 && (drawn.Top < own.Top - Slack || drawn.Bottom > own.Bottom + Slack)
+                ? "taller than its box"
             : IsUpright(label.Node) && stand is not null && !Within(letters, OnScreen(stand, stand.Rect))
                 ? $"past {stand.Name}"
             : !label.Wraps && label.PreferredWidth * label.DrawnFontSize / label.FontSize > own.Width + Slack ? "cut"

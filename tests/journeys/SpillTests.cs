@@ -34,6 +34,7 @@ public sealed class SpillTests
         { "a caption that fits its plate", null },
         { "a caption that runs past its plate", "past Plate" },
         { "a caption wider than its box", "wider than its box" },
+        { "a caption taller than its box", "taller than its box" },
         { "a caption shrunk to fit", null },
         { "a caption cut short", "cut" },
         { "a caption partly off the window", "off screen" },
@@ -53,6 +54,8 @@ public sealed class SpillTests
             "a caption that fits its plate" => Plate(200, Caption("Play", 180)),
             "a caption that runs past its plate" => Plate(100, Caption("Play the whole day", 300)),
             "a caption wider than its box" => Caption("Play the whole day", 60),
+            "a caption taller than its box" => Caption("Play the whole day with friends", 100)
+                .Also(label => label.Wraps = true),
             "a caption shrunk to fit" => Caption("Play the whole day", 90).Also(label => label.MinFontSize = 6),
             "a caption cut short" => Caption("Play the whole day", 90).Also(label => label.MinFontSize = 20),
             "a caption partly off the window" => Caption("Play", 200).At(Display.Width / 2f - 10, 0),

@@ -56,6 +56,12 @@ public abstract class PreGameDialog : Component
 
     protected bool IsWaiting => NextFreeTry > Clock.Time && LuckyCoins == 0;
 
+    /// <summary>
+    /// Whether the way back is open: not while a play request is under way, since a try that the server grants is
+    /// spent, and leaving then would lose it unplayed.
+    /// </summary>
+    public bool CanLeave => !m_bHandlingGameStart;
+
     public void handlePlayButton()
     {
         if (IsWaiting)

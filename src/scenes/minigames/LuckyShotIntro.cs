@@ -23,7 +23,7 @@ public static class LuckyShotIntro
         match.m_cPreLuckyShotDialog = IntroParts.Compose(script, "LuckyShotDialog",
                 Text.Key("HUB_LUCKY_SHOT", "Lucky shot"),
                 script.luckyCoinCounter = Kit.Heading().Named("LuckyCoins"),
-                script.back = Kit.CloseButton(LuckyShotDialog.handleBackButton),
+                script.back = Kit.CloseButton(script.handleBackButton),
                 Objective(script).At(0, 204),
                 Target(script).At(IntroParts.ArtX, IntroParts.BodyY),
                 Kit.Column(Theme.Gap, [.. RingNames.Select((_, ring) => Prize(script, ring))])

@@ -457,6 +457,44 @@ public sealed class MatchControllerTests : IDisposable
         Assert.True(LeaveDialog.IsShown);
     }
 
+    /// <summary>
+    /// A try that the server grants is spent, so neither the close button nor the back key leaves the dialog before
+    /// a minigame while its request is on the way; a refusal opens the way again.
+    /// </summary>
+    [Theory]
+    [InlineData("nine-ball run")]
+    [InlineData("lucky shot")]
+    public void A_minigame_s_dialog_stays_while_its_try_is_asked_for(string minigame)
+    {
+        bool nineBall = minigame == "nine-ball run";
+        m_bMiniGameActive = nineBall;
+        setQuestData(nineBall ? null : new QuestManager().getQuestData(1));
+        try
+        {
+            table.Enter();
+            table.RunTo(nineBall ? nSTATE_MINIGAME_SHOWING_PRE_GAME_DIALOG : nSTATE_QUEST_INTRO_SCREEN);
+            (PreGameDialog dialog, Action close, Action refuse) = nineBall ? NineBallDialog() : LuckyShotDialog();
+            table.Rig.Frames(2);
+            dialog.handlePlayButton();
+            Assert.False(dialog.CanLeave);
+
+            close();
+            table.Rig.Tap(Key.Escape);
+            table.Rig.Frames(2);
+            Assert.NotEqual(LoungeController.ActionRequest.SHOW_WORLD_HUB, PendingRequest);
+
+            refuse();
+            close();
+            Assert.Equal(LoungeController.ActionRequest.SHOW_WORLD_HUB, PendingRequest);
+        }
+        finally
+        {
+            m_bMiniGameActive = false;
+            setQuestData(null);
+            m_bIsSinglePlayerGame = false;
+        }
+    }
+
     [Fact]
     public void The_pause_button_offers_the_opposite_of_what_it_last_did()
     {
@@ -469,6 +507,24 @@ public sealed class MatchControllerTests : IDisposable
             table.Rig.Frames(2);
             Assert.Equal(expected, caption.Text);
         }
+    }
+
+    static (PreGameDialog, Action, Action) NineBallDialog()
+    {
+        var dialog = TableRig.Match.m_cMiniGamePreDialogRoot.Require<NineBallMinigameDialog>();
+        dialog.userProfile(GameEnvironment.getUserManager().getUserProfile()!);
+        dialog.rewardSet(true, [], [], [], [], [], [], [], [], [], [], [], [], [], [], [], [], [], [], [], [], [], []);
+        return (dialog, dialog.handleCloseButton, () => dialog.freeNineBallSinglePlayDenied(60));
+    }
+
+    static (PreGameDialog, Action, Action) LuckyShotDialog()
+    {
+        var dialog = TableRig.Match.m_cPreLuckyShotDialog.Require<LuckyShotDialog>();
+        dialog.rewardSet(true, [], [], [], [], [], [], [], [], [], [], [], [], [], [], [], [], [], [], [], []);
+        dialog.levelData(true, System.Text.Encoding.UTF8.GetBytes(
+            QuestDataSerializer.serialize(new QuestManager().getQuestData(1)!)));
+        dialog.updateTimer(0);
+        return (dialog, dialog.handleBackButton, () => dialog.playResult(false));
     }
 
     void StartLadderGame()

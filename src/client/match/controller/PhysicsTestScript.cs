@@ -212,9 +212,22 @@ public sealed partial class PhysicsTestScript : Component, RequestPlayAgain, Cha
         }
     }
 
+    /// <summary>A minigame's dialog has asked for a try, which is spent once granted: the way out waits for the answer.</summary>
+    bool IsAwaitingATry => m_nState switch
+    {
+        nSTATE_QUEST_INTRO_SCREEN => m_cPreLuckyShotDialog.Get<PreGameDialog>() is { CanLeave: false },
+        nSTATE_MINIGAME_SHOWING_PRE_GAME_DIALOG => m_cMiniGamePreDialogRoot.Get<PreGameDialog>() is { CanLeave: false },
+        _ => false,
+    };
+
     /// <summary>The back key closes the topmost thing, or leaves the table.</summary>
     void GoBack()
     {
+        if (IsAwaitingATry)
+        {
+            return;
+        }
+
         if (m_cCueSelectionContainer.IsActive && m_cCueSelector.Node.IsActive)
         {
             cueChangedFromCueDialog();

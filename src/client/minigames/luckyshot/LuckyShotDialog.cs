@@ -40,8 +40,13 @@ public sealed class LuckyShotDialog : PreGameDialog
     protected override string CountdownText =>
         VTLocalization.getLocalizedString("LUCKY_SHOT_COUNTDOWN", "NEXT FREE SHOT IN HH:MM:SS");
 
-    public static void handleBackButton()
+    public void handleBackButton()
     {
+        if (!CanLeave)
+        {
+            return;
+        }
+
         UISoundFX.playLuckyShotPreDialogCloseButtonSound();
         GameEnvironment.getLoungeController().showWorldHub();
     }

@@ -47,6 +47,11 @@ public sealed class NineBallMinigameDialog : PreGameDialog, UserProfileCallback_
 
     public void handleCloseButton()
     {
+        if (!CanLeave)
+        {
+            return;
+        }
+
         UISoundFX.playNineBallMiniGamePreDialogCloseButtonSound();
         handleCloseRules();
         GameEnvironment.getLoungeController().showWorldHub();

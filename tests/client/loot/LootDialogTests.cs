@@ -148,6 +148,31 @@ public sealed class LootDialogTests : IDisposable
         Assert.False(LootBoxDropRateUI.IsActive);
     }
 
+    /// <summary>A screen that a click takes away at once keeps the second click of a double click to itself.</summary>
+    [Theory]
+    [InlineData("prize")]
+    [InlineData("odds")]
+    public void The_second_click_of_a_double_click_that_closed_a_screen_reaches_nothing_beneath(string screen)
+    {
+        var offer = (OfferProduct)GameEnvironment.getProductProvider().getProductMap()[10011005];
+        Node close = screen == "prize"
+            ? RewardPopupUI.CreateUI(RewardInfo.Create(Prize.Chips, 250, Source.SpinWheel), "")!.collectButton.Node
+            : LootBoxDropRateUI.CreateUI(offer, offer.lootID, offer.lootRarity, LootBox.eLootSubType.None)!
+                .Node.Descendant("CloseOdds")!;
+        int clicks = 0;
+        rig.Engine.Show(new Button().OnNode("Beneath").Fill().With(new HitArea())).Clicked += () => clicks++;
+        rig.Engine.Run(1);
+        Vec2 point = Rig.CentreOf(close);
+
+        rig.Engine.Click(point);
+        rig.Engine.Click(point);
+        Assert.Equal(0, clicks);
+
+        rig.Engine.Run(PressShield.Seconds);
+        rig.Engine.Click(point);
+        Assert.Equal(1, clicks);
+    }
+
     [Fact]
     public void The_developers_menu_wipes_the_boxes_then_opens_and_tests_the_chosen_one()
     {

@@ -42,6 +42,12 @@ public abstract class LootScreen : Component
 
     protected void DestroySelf()
     {
+        // Gone at a click, the screen leaves a shield for the second press of a double click.
+        if (Input.PointerWentUp)
+        {
+            PressShield.Raise(Node.Get<UiCanvas>()?.Order ?? 0);
+        }
+
         Node.SetActive(false);
         Node.Destroy();
 

@@ -1,0 +1,35 @@
+namespace Vantorra.Client.Widgets;
+
+/// <summary>
+/// Catches the pointer for a moment after a press closed a screen at once, so that the second press of a double click
+/// lands on nothing rather than on what lay beneath the screen.
+/// </summary>
+public sealed class PressShield : Component
+{
+    /// <summary>As long as the second press of a double click may follow the first.</summary>
+    public const float Seconds = 0.35f;
+
+    double raisedAt;
+
+    /// <summary>Raises a shield over the whole window, in the canvas order of the screen that closed.</summary>
+    public static void Raise(int order)
+    {
+        var shield = new PressShield { raisedAt = Clock.PreciseRealTime };
+        Stage.Persist(new Node(nameof(PressShield)).With(new UiCanvas(order), shield)
+            .Holding(new Node("Area").Fill().With(new HitArea())));
+        Runtime.WantFrameIn(Seconds);
+    }
+
+    protected override void OnFrame()
+    {
+        double left = raisedAt + Seconds - Clock.PreciseRealTime;
+        if (left <= 0)
+        {
+            Node.Destroy();
+        }
+        else
+        {
+            Runtime.WantFrameIn(left);
+        }
+    }
+}

@@ -31,6 +31,7 @@ public sealed class AdView : Component
 
     public void Close()
     {
+        PressShield.AfterClick(Node);
         Node.Destroy();
         Interlocked.Exchange(ref closed, null)?.Invoke(SecondsLeft <= 0);
     }

@@ -39,6 +39,7 @@ public sealed class DeviceDialogView : Component
     {
         onAnswer?.Invoke(answer);
         onAnswer = null;
+        PressShield.AfterClick(Node);
         Node.Root.Destroy();
     }
 }

@@ -27,7 +27,11 @@ public sealed class NoticeView : Component
         fade.Alpha = 0;
     }
 
-    public void Close() => Node.Root.Destroy();
+    public void Close()
+    {
+        PressShield.AfterClick(Node);
+        Node.Root.Destroy();
+    }
 
     protected override void OnFrame()
     {

@@ -16,5 +16,9 @@ public sealed class AchievementsView : Component
         }
     }
 
-    public void Close() => Node.Destroy();
+    public void Close()
+    {
+        PressShield.AfterClick(Node);
+        Node.Destroy();
+    }
 }

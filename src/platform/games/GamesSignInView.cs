@@ -9,6 +9,7 @@ public sealed class GamesSignInView : Component
 
     public void Answer(bool agreed)
     {
+        PressShield.AfterClick(Node);
         Node.Destroy();
         Interlocked.Exchange(ref Answered, null)?.Invoke(agreed);
     }

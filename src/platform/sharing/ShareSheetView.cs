@@ -37,6 +37,7 @@ public sealed class ShareSheetView : Component
 
     public void Close()
     {
+        PressShield.AfterClick(Node);
         Node.Root.Destroy();
         closed?.Invoke();
         closed = null;

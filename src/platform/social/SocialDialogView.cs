@@ -18,6 +18,7 @@ public sealed class SocialDialogView : Component
 
     private void Close(bool confirmed)
     {
+        PressShield.AfterClick(Node);
         Node.Root.SetActive(false);
         Node.Root.Destroy();
         Closed?.Invoke(confirmed);

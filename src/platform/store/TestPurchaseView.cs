@@ -37,6 +37,7 @@ public sealed class TestPurchaseView : Component
     {
         if (!Interlocked.Exchange(ref isAnswered, true))
         {
+            PressShield.AfterClick(Node);
             Node.Destroy();
             Cancelled?.Invoke();
         }

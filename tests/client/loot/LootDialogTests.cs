@@ -152,13 +152,23 @@ public sealed class LootDialogTests : IDisposable
     [Theory]
     [InlineData("prize")]
     [InlineData("odds")]
+    [InlineData("sign-in")]
     public void The_second_click_of_a_double_click_that_closed_a_screen_reaches_nothing_beneath(string screen)
     {
         var offer = (OfferProduct)GameEnvironment.getProductProvider().getProductMap()[10011005];
-        Node close = screen == "prize"
-            ? RewardPopupUI.CreateUI(RewardInfo.Create(Prize.Chips, 250, Source.SpinWheel), "")!.collectButton.Node
-            : LootBoxDropRateUI.CreateUI(offer, offer.lootID, offer.lootRarity, LootBox.eLootSubType.None)!
-                .Node.Descendant("CloseOdds")!;
+        if (screen == "sign-in")
+        {
+            new LocalSocialNetwork().LogIn([], _ => { });
+        }
+
+        Node close = screen switch
+        {
+            "prize" => RewardPopupUI.CreateUI(RewardInfo.Create(Prize.Chips, 250, Source.SpinWheel), "")!
+                .collectButton.Node,
+            "odds" => LootBoxDropRateUI.CreateUI(offer, offer.lootID, offer.lootRarity, LootBox.eLootSubType.None)!
+                .Node.Descendant("CloseOdds")!,
+            _ => Stage.Find("SocialSignInCancel")!,
+        };
         int clicks = 0;
         rig.Engine.Show(new Button().OnNode("Beneath").Fill().With(new HitArea())).Clicked += () => clicks++;
         rig.Engine.Run(1);

@@ -42,12 +42,7 @@ public abstract class LootScreen : Component
 
     protected void DestroySelf()
     {
-        // Gone at a click, the screen leaves a shield for the second press of a double click.
-        if (Input.PointerWentUp)
-        {
-            PressShield.Raise(Node.Get<UiCanvas>()?.Order ?? 0);
-        }
-
+        PressShield.AfterClick(Node);
         Node.SetActive(false);
         Node.Destroy();
 

@@ -1,4 +1,4 @@
-namespace Vantorra.Client.Widgets;
+namespace Vantorra.Platform;
 
 /// <summary>
 /// Catches the pointer for a moment after a press closed a screen at once, so that the second press of a double click
@@ -9,10 +9,20 @@ public sealed class PressShield : Component
     /// <summary>As long as the second press of a double click may follow the first.</summary>
     public const float Seconds = 0.35f;
 
-    double raisedAt;
+    private double raisedAt;
 
-    /// <summary>Raises a shield over the whole window, in the canvas order of the screen that closed.</summary>
-    public static void Raise(int order)
+    /// <summary>
+    /// Raises a shield over the whole window, in the canvas order of what is closing, where a click closes it.
+    /// </summary>
+    public static void AfterClick(Node closing)
+    {
+        if (Input.PointerWentUp)
+        {
+            Raise(closing.GetAbove<UiCanvas>()?.Order ?? 0);
+        }
+    }
+
+    private static void Raise(int order)
     {
         var shield = new PressShield { raisedAt = Clock.PreciseRealTime };
         Stage.Persist(new Node(nameof(PressShield)).With(new UiCanvas(order), shield)

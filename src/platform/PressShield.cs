@@ -11,21 +11,16 @@ public sealed class PressShield : Component
 
     private double raisedAt;
 
-    /// <summary>
-    /// Raises a shield over the whole window, in the canvas order of what is closing, where a click closes it.
-    /// </summary>
-    public static void AfterClick(Node closing)
+    /// <summary>Raises a shield over the whole window where a click is what closes the screen.</summary>
+    public static void AfterClick()
     {
-        if (Input.PointerWentUp)
+        if (!Input.PointerWentUp)
         {
-            Raise(closing.GetAbove<UiCanvas>()?.Order ?? 0);
+            return;
         }
-    }
 
-    private static void Raise(int order)
-    {
         var shield = new PressShield { raisedAt = Clock.PreciseRealTime };
-        Stage.Persist(new Node(nameof(PressShield)).With(new UiCanvas(order), shield)
+        Stage.Persist(new Node(nameof(PressShield)).With(new UiCanvas(int.MaxValue), shield)
             .Holding(new Node("Area").Fill().With(new HitArea())));
         Runtime.WantFrameIn(Seconds);
     }

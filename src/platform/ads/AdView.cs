@@ -31,7 +31,7 @@ public sealed class AdView : Component
 
     public void Close()
     {
-        PressShield.AfterClick(Node);
+        PressShield.AfterClick();
         Node.Destroy();
         Interlocked.Exchange(ref closed, null)?.Invoke(SecondsLeft <= 0);
     }

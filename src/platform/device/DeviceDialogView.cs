@@ -39,7 +39,7 @@ public sealed class DeviceDialogView : Component
     {
         onAnswer?.Invoke(answer);
         onAnswer = null;
-        PressShield.AfterClick(Node);
+        PressShield.AfterClick();
         Node.Root.Destroy();
     }
 }

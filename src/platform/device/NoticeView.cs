@@ -29,7 +29,7 @@ public sealed class NoticeView : Component
 
     public void Close()
     {
-        PressShield.AfterClick(Node);
+        PressShield.AfterClick();
         Node.Root.Destroy();
     }
 

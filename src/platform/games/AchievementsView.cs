@@ -18,7 +18,7 @@ public sealed class AchievementsView : Component
 
     public void Close()
     {
-        PressShield.AfterClick(Node);
+        PressShield.AfterClick();
         Node.Destroy();
     }
 }

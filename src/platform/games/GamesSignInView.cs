@@ -9,7 +9,7 @@ public sealed class GamesSignInView : Component
 
     public void Answer(bool agreed)
     {
-        PressShield.AfterClick(Node);
+        PressShield.AfterClick();
         Node.Destroy();
         Interlocked.Exchange(ref Answered, null)?.Invoke(agreed);
     }

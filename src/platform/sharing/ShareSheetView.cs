@@ -37,7 +37,7 @@ public sealed class ShareSheetView : Component
 
     public void Close()
     {
-        PressShield.AfterClick(Node);
+        PressShield.AfterClick();
         Node.Root.Destroy();
         closed?.Invoke();
         closed = null;

@@ -18,7 +18,7 @@ public sealed class SocialDialogView : Component
 
     private void Close(bool confirmed)
     {
-        PressShield.AfterClick(Node);
+        PressShield.AfterClick();
         Node.Root.SetActive(false);
         Node.Root.Destroy();
         Closed?.Invoke(confirmed);

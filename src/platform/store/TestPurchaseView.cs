@@ -37,7 +37,7 @@ public sealed class TestPurchaseView : Component
     {
         if (!Interlocked.Exchange(ref isAnswered, true))
         {
-            PressShield.AfterClick(Node);
+            PressShield.AfterClick();
             Node.Destroy();
             Cancelled?.Invoke();
         }

@@ -96,6 +96,25 @@ public sealed class ChallengeTests : IDisposable
     }
 
     [Fact]
+    public void A_double_click_that_adds_a_friend_back_keeps_its_second_click_from_the_hub_beneath()
+    {
+        int beneath = 0;
+        Button hub = new Button().OnNode("Beneath").Fill().With(new HitArea());
+        hub.Clicked += () => beneath++;
+        IncomingChallengeNotificationScript banner = ChallengeBanner.Build();
+        rig.Engine.Show(Kit.Canvas("Hub", 0, hub, banner));
+        rig.Engine.Frames(1);
+        banner.addedOrRemovedAsFriend(Rival, 1, "", "Bo", added: true);
+        rig.Engine.Run(2);
+        Vec2 point = Rig.CentreOf(Stage.Find("BannerButton")!);
+
+        rig.Engine.Click(point);
+        rig.Engine.Click(point);
+
+        Assert.Equal((1, 0), (rig.Sent("sendRequestAddFriend").Length, beneath));
+    }
+
+    [Fact]
     public void The_banner_covers_the_developer_tools_beside_the_hubs_pills()
     {
         bool wasDeveloper = LaunchOptions.Developer;

@@ -170,6 +170,7 @@ public sealed class IncomingChallengeNotificationScript
         notice.setCancelled();
         GameEnvironment.getFriendList().addFriend(notice.getUserProfileID());
         GameEnvironment.getLoungeCommunicator().sendRequestAddFriend(notice.getUserProfileID());
+        PressShield.AfterClick();
         forceAway();
     }
 

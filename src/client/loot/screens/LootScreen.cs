@@ -42,7 +42,7 @@ public abstract class LootScreen : Component
 
     protected void DestroySelf()
     {
-        PressShield.AfterClick(Node);
+        PressShield.AfterClick();
         Node.SetActive(false);
         Node.Destroy();
 

@@ -35,6 +35,9 @@ public abstract class PreGameDialog : Component
     /// <summary>A play request is under way, and the dialog holds still.</summary>
     protected bool m_bHandlingGameStart;
 
+    // Set on the connection's thread when it goes down: the answer to a request under way will not come.
+    volatile bool m_bAnswerLost;
+
     (RewardSet? Table, bool Premium) shownPrizes;
 
     protected static LoungeCommunicator_i Lounge => GameEnvironment.getLoungeCommunicator();
@@ -58,9 +61,10 @@ public abstract class PreGameDialog : Component
 
     /// <summary>
     /// Whether the way back is open: not while a play request is under way, since a try that the server grants is
-    /// spent, and leaving then would lose it unplayed.
+    /// spent, and leaving then would lose it unplayed; but once the connection went down meanwhile no answer is
+    /// coming, and the player is not kept waiting for one.
     /// </summary>
-    public bool CanLeave => !m_bHandlingGameStart;
+    public bool CanLeave => !m_bHandlingGameStart || m_bAnswerLost;
 
     public void handlePlayButton()
     {
@@ -122,7 +126,9 @@ public abstract class PreGameDialog : Component
     {
         MessagePropegator2.ItemBought += itemBought;
         MessagePropegator2.UpdateNumberOfLuckyCoins += updateBalance;
-        m_bRewardSetReceived = m_bHandlingGameStart = false;
+        MessagePropegator2.ConnectionClose += AnswerLost;
+        MessagePropegator2.ConnectionError += AnswerLost;
+        m_bRewardSetReceived = m_bHandlingGameStart = m_bAnswerLost = false;
         spinner.SetActive(true);
         CoinCounter.Text = $"{LuckyCoins}";
     }
@@ -131,6 +137,8 @@ public abstract class PreGameDialog : Component
     {
         MessagePropegator2.ItemBought -= itemBought;
         MessagePropegator2.UpdateNumberOfLuckyCoins -= updateBalance;
+        MessagePropegator2.ConnectionClose -= AnswerLost;
+        MessagePropegator2.ConnectionError -= AnswerLost;
         dialog.SetActive(false);
     }
 
@@ -156,8 +164,11 @@ public abstract class PreGameDialog : Component
         }
 
         nextSpinIn.Text = "";
+        m_bAnswerLost = false;
         return m_bHandlingGameStart = true;
     }
+
+    void AnswerLost() => m_bAnswerLost = true;
 
     void ShowOffer()
     {

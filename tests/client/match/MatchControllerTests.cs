@@ -459,12 +459,15 @@ public sealed class MatchControllerTests : IDisposable
 
     /// <summary>
     /// A try that the server grants is spent, so neither the close button nor the back key leaves the dialog before
-    /// a minigame while its request is on the way; a refusal opens the way again.
+    /// a minigame while its request is on the way; a refusal opens the way again, and so does a lost connection,
+    /// after which no answer comes.
     /// </summary>
     [Theory]
-    [InlineData("nine-ball run")]
-    [InlineData("lucky shot")]
-    public void A_minigame_s_dialog_stays_while_its_try_is_asked_for(string minigame)
+    [InlineData("nine-ball run", "refused")]
+    [InlineData("lucky shot", "refused")]
+    [InlineData("nine-ball run", "connection closed")]
+    [InlineData("lucky shot", "connection failed")]
+    public void A_minigame_s_dialog_stays_while_its_try_is_asked_for(string minigame, string answer)
     {
         bool nineBall = minigame == "nine-ball run";
         m_bMiniGameActive = nineBall;
@@ -483,7 +486,13 @@ public sealed class MatchControllerTests : IDisposable
             table.Rig.Frames(2);
             Assert.NotEqual(LoungeController.ActionRequest.SHOW_WORLD_HUB, PendingRequest);
 
-            refuse();
+            Action end = answer switch
+            {
+                "refused" => refuse,
+                "connection closed" => MessagePropegator2.getMessagePropegator().connectionClose,
+                _ => MessagePropegator2.getMessagePropegator().connectionError,
+            };
+            end();
             close();
             Assert.Equal(LoungeController.ActionRequest.SHOW_WORLD_HUB, PendingRequest);
         }

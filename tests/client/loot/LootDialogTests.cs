@@ -148,7 +148,10 @@ public sealed class LootDialogTests : IDisposable
         Assert.False(LootBoxDropRateUI.IsActive);
     }
 
-    /// <summary>A screen that a click takes away at once keeps the second click of a double click to itself.</summary>
+    /// <summary>
+    /// A screen that a click takes away at once keeps the second click of a double click to itself, but not a click
+    /// elsewhere.
+    /// </summary>
     [Theory]
     [InlineData("prize")]
     [InlineData("odds")]
@@ -178,9 +181,12 @@ public sealed class LootDialogTests : IDisposable
         rig.Engine.Click(point);
         Assert.Equal(0, clicks);
 
+        rig.Engine.Click(point + new Vec2(3 * PressShield.Reach, 0));
+        Assert.Equal(1, clicks);
+
         rig.Engine.Run(PressShield.Seconds);
         rig.Engine.Click(point);
-        Assert.Equal(1, clicks);
+        Assert.Equal(2, clicks);
     }
 
     [Fact]

@@ -504,6 +504,33 @@ public sealed class MatchControllerTests : IDisposable
         }
     }
 
+    /// <summary>The dialog of a granted lucky shot fades before the table is set, and the back key spends no try then.</summary>
+    [Fact]
+    public void A_granted_lucky_shot_keeps_the_back_key_from_its_fading_dialog()
+    {
+        setQuestData(new QuestManager().getQuestData(1));
+        try
+        {
+            table.Enter();
+            table.RunTo(nSTATE_QUEST_INTRO_SCREEN);
+            (PreGameDialog dialog, _, _) = LuckyShotDialog();
+            table.Rig.Frames(2);
+            dialog.handlePlayButton();
+            ((LuckyShotDialog)dialog).playResult(true);
+            Assert.Equal(nSTATE_QUEST_START_GAME, TableRig.Match.m_nState);
+
+            table.Rig.Tap(Key.Escape);
+            table.Rig.Frames(2);
+            Assert.Equal(nSTATE_QUEST_START_GAME, TableRig.Match.m_nState);
+            Assert.NotEqual(LoungeController.ActionRequest.SHOW_WORLD_HUB, PendingRequest);
+        }
+        finally
+        {
+            setQuestData(null);
+            m_bIsSinglePlayerGame = false;
+        }
+    }
+
     [Fact]
     public void The_pause_button_offers_the_opposite_of_what_it_last_did()
     {

@@ -212,10 +212,14 @@ public sealed partial class PhysicsTestScript : Component, RequestPlayAgain, Cha
         }
     }
 
-    /// <summary>A minigame's dialog has asked for a try, which is spent once granted: the way out waits for the answer.</summary>
+    /// <summary>
+    /// A minigame's dialog has asked for a try, which is spent once granted: the way out waits for the answer, and
+    /// after a granted lucky shot, for the dialog to have faded, since until then the back key is still the dialog's.
+    /// </summary>
     bool IsAwaitingATry => m_nState switch
     {
         nSTATE_QUEST_INTRO_SCREEN => m_cPreLuckyShotDialog.Get<PreGameDialog>() is { CanLeave: false },
+        nSTATE_QUEST_START_GAME => true,
         nSTATE_MINIGAME_SHOWING_PRE_GAME_DIALOG => m_cMiniGamePreDialogRoot.Get<PreGameDialog>() is { CanLeave: false },
         _ => false,
     };

@@ -55,6 +55,24 @@ public sealed class ShopJourneys
     }
 
     [Fact]
+    public void A_new_login_that_brings_back_the_hub_closes_a_boxs_odds_opened_in_the_shop()
+    {
+        using var server = new StandaloneServer();
+        using var player = new Player(server.FastOptions);
+        OpenShop(player, "OffersTab");
+        player.Tap("BuyWithChips");
+        player.Wait("CloseOdds");
+
+        server.Stop();
+        server.Start();
+        player.WaitForScene(FirstSteps.Hub);
+        player.Run(1);
+
+        Assert.False(player.Sees("CloseOdds"), "The odds of a shop box stayed open on the hub.");
+        player.Shot("shop-odds-after-login");
+    }
+
+    [Fact]
     public void Too_little_cash_leads_through_the_test_store_to_the_chip_pack()
     {
         using var player = new Player();

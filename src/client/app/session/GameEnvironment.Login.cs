@@ -142,6 +142,9 @@ public sealed partial class GameEnvironment
 
         ServerTimer.Init();
         LootManager.Init();
+
+        // The first screen replaces whatever was shown, and a box's odds opened there go with it.
+        LootBoxDropRateUI.Dismiss();
         bool hasPlayed = profile.getEightBallGamesWon() + profile.getEightBallGamesLost() > 0;
         if (hasPlayed || m_cSettings.getHasSeenForcedTutorial())
         {

@@ -56,6 +56,16 @@ public sealed partial class LootBoxDropRateUI : LootScreen
         return Instance;
     }
 
+    /// <summary>Closes the dialog, when one is open, without a sound: the screen it was opened from is gone.</summary>
+    public static void Dismiss()
+    {
+        if (Instance is { } dialog)
+        {
+            dialog.Clear();
+            dialog.DestroySelf();
+        }
+    }
+
     public void OnBackKey() => CallAfter(BackKeyDelay, OnClose);
 
     public void OnClose()

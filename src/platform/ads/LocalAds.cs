@@ -1,6 +1,10 @@
 namespace Vantorra.Platform;
 
-/// <summary>Shows a short placeholder for each ad. Every showing ends in closed or failed.</summary>
+/// <summary>
+/// Shows a short placeholder for each ad. Every showing ends in closed or failed. One ad shows at a time: asking again
+/// for an ad of the kind on screen joins that one, and asking for the other kind is refused once the ad on screen has
+/// closed, so that no caller hears of a failure and goes on while an ad still covers the game.
+/// </summary>
 public sealed class LocalAds : IAds
 {
     const int VideoSeconds = 5;
@@ -9,6 +13,8 @@ public sealed class LocalAds : IAds
     const float SecondsBetweenInterstitials = 15 * 60;
 
     AdView? showing;
+    bool isShowingVideo;
+    readonly List<Action> refusedMeanwhile = [];
     float nextInterstitialTime = float.MaxValue;
     bool isStarted;
 
@@ -76,14 +82,24 @@ public sealed class LocalAds : IAds
     {
         void Report(AdReport report) => Log.Guard(report, listener);
 
-        bool canShow = HasInventory && !FailsToShow && showing == null && !(rewarded && IsVideoCapped(placement));
+        if (showing != null)
+        {
+            if (rewarded != isShowingVideo)
+            {
+                refusedMeanwhile.Add(() => Report(new(AdStep.ShowFailed, placement, Error: "another ad is showing")));
+            }
+
+            return;
+        }
+
+        bool canShow = HasInventory && !FailsToShow && !(rewarded && IsVideoCapped(placement));
         if (!canShow || StandInWindow.Open<AdView>(AdView.TemplatePath) is not { } view)
         {
             Report(new(AdStep.ShowFailed, placement, Error: "no ad to show"));
             return;
         }
 
-        showing = view;
+        (showing, isShowingVideo) = (view, rewarded);
         view.Play(rewarded ? VideoSeconds : InterstitialSeconds, rewarded, watchedToEnd =>
         {
             showing = null;
@@ -95,6 +111,9 @@ public sealed class LocalAds : IAds
             }
 
             Report(new(AdStep.Closed, placement));
+            Action[] refused = [.. refusedMeanwhile];
+            refusedMeanwhile.Clear();
+            Array.ForEach(refused, refuse => refuse());
         });
         Report(new(AdStep.Opened, placement));
         Report(new(AdStep.Started, placement));

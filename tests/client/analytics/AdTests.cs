@@ -61,5 +61,42 @@ public sealed class AdTests : IDisposable
         Assert.Null(Stage.First<AdView>());
     }
 
+    /// <summary>
+    /// A second request while an ad shows: of the same kind it joins the ad on screen, which then ends only once; of
+    /// the other kind it is refused, but only after the ad on screen has closed.
+    /// </summary>
+    [Theory]
+    [InlineData(true, true, new[] { AdStep.Ended, AdStep.Rewarded, AdStep.Closed })]
+    [InlineData(false, false, new[] { AdStep.Closed, AdStep.Ready })]
+    [InlineData(true, false, new[] { AdStep.Ended, AdStep.Rewarded, AdStep.Closed, AdStep.ShowFailed })]
+    [InlineData(false, true, new[] { AdStep.Closed, AdStep.ShowFailed, AdStep.Ready })]
+    public void A_request_while_an_ad_shows_is_not_refused_until_that_ad_has_closed(bool first, bool second,
+        AdStep[] afterwards)
+    {
+        Show(first);
+        rig.Run(1);
+        steps.Clear();
+        Show(second);
+        rig.Run(1);
+        Assert.Empty(steps);
+
+        rig.Run(5);
+        Assert.Equal(afterwards, steps);
+        Assert.Equal(first ? 1 : 0, rewards);
+        Assert.Null(Stage.First<AdView>());
+    }
+
+    static void Show(bool video)
+    {
+        if (video)
+        {
+            IronSourceImplementation.showRewardedVideoChipStore();
+        }
+        else
+        {
+            IronSourceImplementation.showInterstitialResultScreen();
+        }
+    }
+
     void Reward() => rewards++;
 }

@@ -73,6 +73,33 @@ public sealed class MatchTests : ServerTest
         await AssertPlaysOutAndPaysOnce(a, b);
     }
 
+    /// <summary>
+    /// A server that stood still, put to sleep as a machine is, wakes to an alarm long overdue and perhaps to a shot
+    /// that came in time and waits to be read: the shot is played, and the turn of a player who sent nothing ends.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task A_server_that_wakes_late_reads_a_shot_that_came_in_time_before_it_ends_the_turn(bool shot)
+    {
+        (ScriptedSeat a, ScriptedSeat b) = await StartMatch(FirstVenue);
+        Time.Advance(TimeSpan.FromMinutes(5));
+        if (shot)
+        {
+            await a.Shoot(a.BestShot());
+            await b.Player.Expect("G110");
+            Time.Advance(Match.WakingTime);
+            Assert.DoesNotContain(await a.Player.Drain(), each => each.Name == "G106");
+        }
+        else
+        {
+            Assert.Empty(await a.Player.Drain());
+            Time.Advance(Match.WakingTime);
+            Assert.Equal("G106 G107", Names(await a.Player.Drain()));
+            Assert.Equal("G106 G107", Names(await b.Player.Drain()));
+        }
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -480,6 +480,27 @@ public sealed class EconomyTests : ServerTest
             Only(await again.Ask(new Message(nC_REQUEST_FREE_9BALL_SINGLE_PLAY)), "280").getNextInt());
     }
 
+    /// <summary>
+    /// A clock set back, by a minute or after it had run a month ahead, gives no allowance a fresh day: the claims made
+    /// count for a whole day from the time that the clock now shows.
+    /// </summary>
+    [Theory]
+    [InlineData(0, -1)]
+    [InlineData(30 * 24 * 60, -30 * 24 * 60)]
+    public void A_clock_set_back_gives_an_allowance_no_fresh_day(int claimedMinutesAhead, int setBackMinutes)
+    {
+        DateTimeOffset now = StartTime.Value;
+        DateTimeOffset claimed = now.AddMinutes(claimedMinutesAhead);
+        var allowance = new Allowance();
+        Assert.True(allowance.Take(claimed, 2));
+        Assert.True(allowance.Take(claimed, 2));
+
+        DateTimeOffset back = claimed.AddMinutes(setBackMinutes);
+        Assert.False(allowance.Take(back, 2));
+        Assert.False(allowance.Take(back.AddHours(23), 2));
+        Assert.True(allowance.Take(back.AddDays(1), 2));
+    }
+
     [Fact]
     public async Task The_best_quest_score_of_a_day_is_paid_on_a_later_day_once()
     {

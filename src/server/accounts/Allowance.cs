@@ -2,7 +2,7 @@ namespace Vantorra.Server.Accounts;
 
 /// <summary>
 /// How many of one kind of claim a day, or another period, has left: the period begins with the first claim after the
-/// last one.
+/// last one. A clock set back before the period's beginning begins it again then, with the claims already made.
 /// </summary>
 internal sealed class Allowance
 {
@@ -15,7 +15,12 @@ internal sealed class Allowance
     /// <summary>The same over a period of another length.</summary>
     public bool Take(DateTimeOffset now, int most, TimeSpan period)
     {
-        if (now - Since >= period || now < Since)
+        if (now < Since)
+        {
+            // A clock set back begins no new period, and one that had run ahead holds the period back no longer.
+            Since = now;
+        }
+        else if (now - Since >= period)
         {
             (Since, Used) = (now, 0);
         }

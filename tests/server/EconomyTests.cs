@@ -414,6 +414,64 @@ public sealed class EconomyTests : ServerTest
         await AssertChips(ann, StartingChips + change);
     }
 
+    /// <summary>
+    /// A minigame play is the game's to judge, so one whose grant the game never confirmed is given back at the next
+    /// login, once, also after a restart: the lucky coin, or the free play's wait as it stood. A game that heard of it
+    /// after all reports it, and is paid, and what was given back is taken again.
+    /// </summary>
+    [Theory]
+    [InlineData(true, false, false, false)]
+    [InlineData(true, true, false, true)]
+    [InlineData(false, false, false, true)]
+    [InlineData(false, true, false, false)]
+    [InlineData(true, false, true, true)]
+    [InlineData(true, true, true, false)]
+    [InlineData(false, false, true, false)]
+    [InlineData(false, true, true, true)]
+    public async Task A_play_whose_grant_the_game_never_heard_is_given_back_once(
+        bool luckyShot, bool free, bool heard, bool restart)
+    {
+        ScriptedPlayer ann = await LogIn("ann");
+        Stored(ann, account => account.LuckyCoins = 1);
+        Message play = luckyShot ? new Message(nC_REQUEST_LUCKY_SHOT_PLAY).Bool(free)
+            : new Message(free ? nC_REQUEST_FREE_9BALL_SINGLE_PLAY : nC_REQUEST_PAID_9BALL_SINGLE_PLAY);
+        await ann.Send(play);
+        await ann.ExpectAny("276", "279", "281");
+        if (heard)
+        {
+            // The frame after the answer confirms it.
+            await ann.Drain();
+            await ann.Drain();
+        }
+
+        DateTimeOffset Wait(Account account) => luckyShot ? account.NextLuckyShot : account.NextNineBallChallenge;
+        DateTimeOffset waitAfterPlay = Stored(ann, Wait);
+        (int, DateTimeOffset, int) Kept() => Stored(ann, account =>
+            (account.LuckyCoins, Wait(account), account.OwedLoot.Count(loot => loot.From == OwedLoot.Play)));
+        (int, DateTimeOffset, int) played = (free ? 1 : 0, waitAfterPlay, 1);
+        for (int login = 0; login < 2; login++)
+        {
+            ann.Dispose();
+            if (restart)
+            {
+                Stop();
+            }
+
+            ann = await LogIn("ann");
+            Assert.Equal(heard ? played : (1, free ? default : waitAfterPlay, 1), Kept());
+        }
+
+        Economy economy = Server.Lounge.Economy;
+        PrizeTables tables = luckyShot ? economy.LuckyShot.Prizes : economy.NineBallChallenge.Prizes;
+        Goods prize = (free ? tables.Free : tables.Premium)
+            .First(each => each is { Box: 0, LuckyCoins: 0 } && each.Chips + each.Cash > 0);
+        (int Chips, int Cash) before = Stored(ann, account => (account.Chips, account.Cash));
+        Assert.EndsWith("271", Names(await ann.Ask(Report(prize, "played"))));
+        Assert.Equal((before.Chips + prize.Chips, before.Cash + prize.Cash),
+            Stored(ann, account => (account.Chips, account.Cash)));
+        Assert.Equal(played with { Item3 = 0 }, Kept());
+    }
+
     [Fact]
     public async Task Free_tries_come_by_timer_and_others_for_a_lucky_coin_and_none_pays_by_itself()
     {

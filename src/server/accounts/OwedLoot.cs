@@ -25,5 +25,23 @@ internal sealed record OwedLoot(string From, BoxKind[] Boxes, Goods[] Prizes)
     /// </summary>
     public bool IsPaidAhead { get; init; }
 
+    /// <summary>
+    /// What a minigame play took from the player: while the play is unheard, a new login gives that back in place of
+    /// the play, which a game that never heard of it can never play or report.
+    /// </summary>
+    public PlayCost? Cost { get; init; }
+
+    /// <summary>
+    /// An unheard play whose cost a login gave back: a game that heard of it after all, without having said so, plays
+    /// it and reports it. Such a report is paid, and takes back what was given, as far as the player still has it.
+    /// </summary>
+    public bool IsGivenBack { get; init; }
+
     public int Ways => Boxes.Length + Prizes.Length;
 }
+
+/// <summary>A lucky coin, or else the free play's wait as it stood before the play and as the play set it.</summary>
+/// <param name="IsLuckyShot">The lucky shot's wait rather than the nine-ball challenge's.</param>
+/// <param name="WaitBefore">The free play's wait before the play; none for a play paid with a lucky coin.</param>
+/// <param name="WaitAfter">The free play's wait that the play began.</param>
+internal sealed record PlayCost(bool IsLuckyShot, DateTimeOffset? WaitBefore, DateTimeOffset? WaitAfter);

@@ -59,6 +59,7 @@ internal static class LootLedger
     /// A new login: the game has given up on every answer that it had not confirmed, so the prizes that those named
     /// are paid here and now, silently, since the login's wallet follows. A box stays owed, as the game draws what it
     /// holds, and nothing can hand it one. What is paid so stays behind as paid, for a game that heard of it after all.
+    /// A minigame play is the game's to judge, so it is given back instead (see <see cref="OwedLoot.IsGivenBack"/>).
     /// </summary>
     public static void PayUnheard(Account account)
     {
@@ -67,6 +68,13 @@ internal static class LootLedger
         {
             if (!owed[index].IsUnheard)
             {
+                continue;
+            }
+
+            if (owed[index].Cost is { } cost)
+            {
+                GiveBack(account, cost);
+                owed[index] = owed[index] with { IsUnheard = false, IsGivenBack = true };
                 continue;
             }
 
@@ -92,23 +100,66 @@ internal static class LootLedger
 
     /// <summary>
     /// A play whose prize the game judges: any one of the prizes of the table played for, or none at all. Plays that
-    /// miss are never reported, so only the latest few are kept.
+    /// miss are never reported, so only the latest few are kept. A play with its <paramref name="cost"/> is unheard
+    /// (see <see cref="OwedLoot.IsUnheard"/>), and kept until the game has heard of it.
     /// </summary>
-    public static void OwePlay(Lounge lounge, Account account, IEnumerable<Goods> table)
+    public static void OwePlay(Lounge lounge, Account account, IEnumerable<Goods> table, PlayCost? cost = null)
     {
         (BoxKind[] boxes, Goods[] prizes) = lounge.Content.Loot.WaysOf(table);
-        Owe(account, new OwedLoot(OwedLoot.Play, boxes, prizes));
+        Owe(account, new OwedLoot(OwedLoot.Play, boxes, prizes) { IsUnheard = cost != null, Cost = cost });
         List<OwedLoot> owed = account.OwedLoot;
-        int surplus = owed.Count(loot => loot.From == OwedLoot.Play) - lounge.Economy.Claims.UnreportedPlays;
+        int surplus = owed.Count(IsSpare) - lounge.Economy.Claims.UnreportedPlays;
         for (int index = 0; surplus > 0; index++)
         {
-            if (owed[index].From == OwedLoot.Play)
+            // Each unheard play waits for its game's confirmation, which counts the unheard in order.
+            if (IsSpare(owed[index]))
             {
                 owed.RemoveAt(index--);
                 surplus--;
             }
         }
     }
+
+    private static bool IsSpare(OwedLoot loot) => loot.From == OwedLoot.Play && !loot.IsUnheard;
+
+    private static void GiveBack(Account account, PlayCost cost)
+    {
+        if (cost.WaitBefore is not { } before)
+        {
+            WalletService.GrantSilently(account, new Goods { LuckyCoins = 1 });
+        }
+        else if (cost.IsLuckyShot)
+        {
+            account.NextLuckyShot = Sooner(before, account.NextLuckyShot);
+        }
+        else
+        {
+            account.NextNineBallChallenge = Sooner(before, account.NextNineBallChallenge);
+        }
+    }
+
+    /// <summary>A play given back and reported after all: what was given back is taken again, if still there.</summary>
+    public static void TakeBack(Lounge lounge, Player player, PlayCost cost)
+    {
+        Account account = player.Account;
+        if (cost.WaitAfter is not { } after)
+        {
+            WalletService.SpendLuckyCoin(player);
+        }
+        else if (cost.IsLuckyShot)
+        {
+            account.NextLuckyShot = Later(after, account.NextLuckyShot);
+            lounge.Minigames.SendLuckyShotTimer(player);
+        }
+        else
+        {
+            account.NextNineBallChallenge = Later(after, account.NextNineBallChallenge);
+        }
+    }
+
+    private static DateTimeOffset Later(DateTimeOffset one, DateTimeOffset other) => one > other ? one : other;
+
+    private static DateTimeOffset Sooner(DateTimeOffset one, DateTimeOffset other) => one < other ? one : other;
 
     public static void Owe(Account account, OwedLoot loot)
     {
@@ -182,7 +233,7 @@ internal static class LootLedger
         owed.RemoveAt(best.Index);
         if (best.Prize?.Minus(report) is { IsEmpty: false } rest)
         {
-            owed.Insert(best.Index, taken with { Boxes = [], Prizes = [rest] });
+            owed.Insert(best.Index, taken with { Boxes = [], Prizes = [rest], IsGivenBack = false });
         }
 
         return taken;

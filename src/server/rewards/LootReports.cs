@@ -48,7 +48,7 @@ internal sealed class LootReports(Lounge lounge)
         }
 
         PayLate(lounge, player);
-        Goods? paid = report.IsEmpty ? null : VenueBox(account, boxId, report) ?? Owed(account, report, named)
+        Goods? paid = report.IsEmpty ? null : VenueBox(account, boxId, report) ?? Owed(player, report, named)
             ?? (boxId.Length == 0 ? EarlierPlay(account, report) : FreeBox(player, report, named));
         if (paid != null)
         {
@@ -83,11 +83,17 @@ internal sealed class LootReports(Lounge lounge)
                 : null;
     }
 
-    private Goods? Owed(Account account, Goods report, BoxKind? named)
+    private Goods? Owed(Player player, Goods report, BoxKind? named)
     {
+        Account account = player.Account;
         if (LootLedger.Take(Tables, account, report, named) is not { } owed)
         {
             return null;
+        }
+
+        if (owed is { IsGivenBack: true, Cost: { } cost })
+        {
+            LootLedger.TakeBack(lounge, player, cost);
         }
 
         if (owed.From == OwedLoot.Skip)

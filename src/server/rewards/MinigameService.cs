@@ -8,6 +8,8 @@ namespace Vantorra.Server.Rewards;
 /// </summary>
 internal sealed class MinigameService
 {
+    private static readonly PlayCost PaidPlay = new(IsLuckyShot: false, null, null);
+
     private readonly Lounge lounge;
     private readonly LuckyShotRules luckyShot;
     private readonly NineBallChallengeRules nineBall;
@@ -63,20 +65,27 @@ internal sealed class MinigameService
             SendLuckyShotTimer(player);
             player.Send(new Message(nS_LUCKY_SHOT_PLAY_RESULT).Bool(false));
         });
-        bool granted = free ? lounge.IsDue(player.Account.NextLuckyShot) : WalletService.SpendLuckyCoin(player);
+        Account account = player.Account;
+        DateTimeOffset waitBefore = account.NextLuckyShot;
+        bool granted = free ? lounge.IsDue(waitBefore) : WalletService.SpendLuckyCoin(player);
         if (free && granted)
         {
-            player.Account.NextLuckyShot = lounge.Now.AddHours(luckyShot.WaitHours);
+            account.NextLuckyShot = lounge.Now.AddHours(luckyShot.WaitHours);
         }
 
         if (granted)
         {
             // A free play is played for the free table's prizes, one paid with a lucky coin for the premium table's.
-            LootLedger.OwePlay(lounge, player.Account, free ? luckyShot.Prizes.Free : luckyShot.Prizes.Premium);
+            LootLedger.OwePlay(lounge, account, free ? luckyShot.Prizes.Free : luckyShot.Prizes.Premium,
+                free ? new PlayCost(IsLuckyShot: true, waitBefore, account.NextLuckyShot) : PaidPlay);
         }
 
         SendLuckyShotTimer(player);
         player.Send(new Message(nS_LUCKY_SHOT_PLAY_RESULT).Bool(granted));
+        if (granted)
+        {
+            player.ToldOfPrize();
+        }
     }
 
     private void PlayFreeNineBall(Player player)
@@ -91,9 +100,12 @@ internal sealed class MinigameService
             return;
         }
 
+        DateTimeOffset waitBefore = account.NextNineBallChallenge;
         account.NextNineBallChallenge = lounge.Now.AddHours(nineBall.WaitHours);
-        LootLedger.OwePlay(lounge, account, nineBall.Prizes.Free);
+        LootLedger.OwePlay(lounge, account, nineBall.Prizes.Free,
+            new PlayCost(IsLuckyShot: false, waitBefore, account.NextNineBallChallenge));
         player.Send(new Message(nS_FREE_9BALL_SINGLE_PLAY_GRANTED));
+        player.ToldOfPrize();
     }
 
     private void PlayPaidNineBall(Player player)
@@ -105,7 +117,8 @@ internal sealed class MinigameService
             return;
         }
 
-        LootLedger.OwePlay(lounge, player.Account, nineBall.Prizes.Premium);
+        LootLedger.OwePlay(lounge, player.Account, nineBall.Prizes.Premium, PaidPlay);
         player.Send(new Message(nS_PAID_9BALL_SINGLE_PLAY_GRANTED).Int(player.Account.LuckyCoins));
+        player.ToldOfPrize();
     }
 }

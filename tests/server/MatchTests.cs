@@ -76,14 +76,17 @@ public sealed class MatchTests : ServerTest
     /// <summary>
     /// A server that stood still, put to sleep as a machine is, wakes to an alarm long overdue and perhaps to a shot
     /// that came in time and waits to be read: the shot is played, and the turn of a player who sent nothing ends.
+    /// An alarm that a busy server rings no more than a second late ends the turn at once.
     /// </summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public async Task A_server_that_wakes_late_reads_a_shot_that_came_in_time_before_it_ends_the_turn(bool shot)
+    [InlineData(300, true)]
+    [InlineData(300, false)]
+    [InlineData(1, false)]
+    public async Task A_server_that_wakes_late_reads_a_shot_that_came_in_time_before_it_ends_the_turn(
+        int secondsLate, bool shot)
     {
         (ScriptedSeat a, ScriptedSeat b) = await StartMatch(FirstVenue);
-        Time.Advance(TimeSpan.FromMinutes(5));
+        Time.Advance(Match.TurnTime + Match.TurnGrace + TimeSpan.FromSeconds(secondsLate));
         if (shot)
         {
             await a.Shoot(a.BestShot());
@@ -93,8 +96,12 @@ public sealed class MatchTests : ServerTest
         }
         else
         {
-            Assert.Empty(await a.Player.Drain());
-            Time.Advance(Match.WakingTime);
+            if (secondsLate > 1)
+            {
+                Assert.Empty(await a.Player.Drain());
+                Time.Advance(Match.WakingTime);
+            }
+
             Assert.Equal("G106 G107", Names(await a.Player.Drain()));
             Assert.Equal("G106 G107", Names(await b.Player.Drain()));
         }

@@ -27,6 +27,7 @@ public sealed class MatchMakingTests : IDisposable
     public void Dispose()
     {
         session.Dispose();
+        MatchMaking.m_bOpponentBot = false;
         GameEnvironment.m_cMessagePropegator2 = previousEvents;
     }
 
@@ -61,6 +62,24 @@ public sealed class MatchMakingTests : IDisposable
         Assert.Single(session.Sent("sendCancelQuickPlay"));
         Assert.Equal(["remove"], launcher.Calls);
         Assert.False(MatchMaking.m_bOpponentBot);
+    }
+
+    [Theory]
+    [InlineData(1.2f)]
+    [InlineData(3)]
+    public void A_bot_match_that_the_hub_arranged_tells_a_player_who_presses_close_that_it_will_start(
+        float seconds)
+    {
+        MatchMaking.m_bOpponentBot = true;
+        overlay.startEnterSequence();
+        session.Rig.Run(seconds);
+        Assert.True(overlay.isEnterSequenceDone());
+
+        session.Rig.Click(overlay.Node.Descendant("CancelSearch")!);
+        session.Rig.Frames(2);
+
+        Assert.True(overlay.m_cMatchMakingScript.m_cCannotGoBackRoot.IsActive);
+        Assert.Empty(session.Sent("sendCancelQuickPlay"));
     }
 
     public enum Moment

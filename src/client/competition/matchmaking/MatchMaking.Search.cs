@@ -45,7 +45,9 @@ public sealed partial class MatchMaking
     public void handleBackButton()
     {
         HalvornUtils.logDebug($"handleBackButton: {m_bCannotGoBack} - {m_bHasSentRequestForQuickPlayGame}");
-        if (m_bCannotGoBack)
+
+        // A bot match that the hub arranged asks the server for nothing, so there is nothing to call off.
+        if (m_bCannotGoBack || m_bOpponentBot)
         {
             m_cCannotGoBackRoot.SetActive(true);
         }

@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -50,7 +51,21 @@ public sealed partial class Commands(Session session)
                     ["heap"] = GC.GetTotalMemory(forceFullCollection: true),
                     ["nodes"] = Stage.Nodes().Count(),
                     ["scenes"] = Stage.Scenes.Count,
+                    ["gpuResources"] = GpuResources().Count,
+                    ["gpuBytes"] = GpuResources().Bytes,
                 };
+            case "frames":
+                List<double> times = session.TimeFrames(Numbers(rest) is [var seconds] ? seconds : 2);
+                times.Sort();
+                return new JsonObject
+                {
+                    ["frames"] = times.Count,
+                    ["median"] = times.Count > 0 ? times[times.Count / 2] : double.NaN,
+                };
+            case "handlers":
+                return Handlers(rest);
+            case "collections":
+                return Collections();
             case "cut":
                 return new JsonObject { ["links"] = session.CutConnection() };
             case "shown":
@@ -101,6 +116,70 @@ public sealed partial class Commands(Session session)
         ("quit", _) => Runtime.Quit,
         _ => throw new CommandException($"Not understood: {verb} {rest}"),
     };
+
+    // What the graphics context holds in its cache of textures and buffers; nothing where frames are drawn on the processor.
+    private (int Count, long Bytes) GpuResources()
+    {
+        (int, long) Read()
+        {
+            int count = 0;
+            long bytes = 0;
+            Display.Gpu?.GetResourceCacheUsage(out count, out bytes);
+            return (count, bytes);
+        }
+
+        return session.Window is { } window ? window.Draw(Read) : Read();
+    }
+
+    /// <summary>The handlers that the game's static events and delegates hold, most first: those of screens gone show as growth.</summary>
+    /// <param name="named">Where given, the one event whose handlers are counted by the class that each belongs to.</param>
+    private static JsonObject Handlers(string named)
+    {
+        var held = StaticFields()
+            .Where(each => typeof(Delegate).IsAssignableFrom(each.Field.FieldType))
+            .Select(each => (Name: $"{each.Type.Name}.{each.Field.Name}",
+                Handlers: (each.Field.GetValue(null) as Delegate)?.GetInvocationList() ?? []))
+            .Where(each => each.Handlers.Length > 0 && (named.Length == 0 || each.Name == named))
+            .SelectMany(each => named.Length == 0 ? [(each.Name, Count: each.Handlers.Length)]
+                : each.Handlers.GroupBy(handler => $"{handler.Method.DeclaringType?.Name}.{handler.Method.Name}")
+                    .Select(group => (Name: group.Key, Count: group.Count())))
+            .OrderByDescending(each => each.Count)
+            .ToList();
+        var top = new JsonObject();
+        foreach ((string name, int count) in held.Take(named.Length == 0 ? 200 : 50))
+        {
+            top[name] = count;
+        }
+
+        return new JsonObject { ["total"] = held.Sum(each => each.Count), ["most"] = top };
+    }
+
+    /// <summary>The sizes of the collections that the game keeps in static fields, largest first.</summary>
+    private static JsonObject Collections()
+    {
+        var sizes = new JsonObject();
+        foreach ((string name, int count) in StaticFields()
+            .Select(each => (Name: $"{each.Type.Name}.{each.Field.Name}", Value: each.Field.GetValue(null)))
+            .Where(each => each.Value is System.Collections.ICollection and not Array)
+            .Select(each => (each.Name, ((System.Collections.ICollection)each.Value!).Count))
+            .OrderByDescending(each => each.Count)
+            .Take(300))
+        {
+            sizes[name] = count;
+        }
+
+        return sizes;
+    }
+
+    private static IEnumerable<(Type Type, FieldInfo Field)> StaticFields()
+    {
+        const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        return AppDomain.CurrentDomain.GetAssemblies()
+            .Where(assembly => assembly.GetName().Name?.StartsWith("Vantorra.", StringComparison.Ordinal) == true)
+            .SelectMany(assembly => assembly.GetTypes())
+            .Where(type => !type.ContainsGenericParameters)
+            .SelectMany(type => type.GetFields(Statics).Select(field => (type, field)));
+    }
 
     private static float[] Numbers(string text)
     {

@@ -23,6 +23,7 @@ public sealed class Session : IDisposable
     private readonly double speed;
     private long nextFrameAt;
     private long lastShownAt;
+    private List<double>? frameWork;
 
     /// <summary>A plain window runs in real time; one that xdotool works keeps the driven clock.</summary>
     /// <param name="start">Where the driven clock begins on a new data folder; the real time if not given.</param>
@@ -61,14 +62,15 @@ public sealed class Session : IDisposable
 
     public void Frame()
     {
+        long start = Stopwatch.GetTimestamp();
         if (time is null)
         {
             Window!.Frame();
+            frameWork?.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             Window.WaitForNextFrame();
             return;
         }
 
-        long start = Stopwatch.GetTimestamp();
         time.Advance(FrameTime);
         if (Window is null)
         {
@@ -76,12 +78,14 @@ public sealed class Session : IDisposable
         }
         else
         {
-            // The window's frame, which keeps the window's graphics context to itself throughout.
-            bool shows = Stopwatch.GetElapsedTime(lastShownAt) > ShowInterval;
+            // The window's frame, which keeps the window's graphics context to itself throughout. Frames that are timed
+            // are all shown, as the game's own window shows them.
+            bool shows = frameWork is not null || Stopwatch.GetElapsedTime(lastShownAt) > ShowInterval;
             Window.Frame(shows);
             lastShownAt = shows ? Stopwatch.GetTimestamp() : lastShownAt;
         }
 
+        frameWork?.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         Pace(start);
         networkTime.Advance(Stopwatch.GetElapsedTime(start));
         if (Clock.FrameCount % 120 == 0)
@@ -91,6 +95,21 @@ public sealed class Session : IDisposable
     }
 
     public void Run(double seconds) => RunUntil(() => false, seconds);
+
+    /// <summary>Runs for that long, and answers the milliseconds that each frame took, without the wait between frames.</summary>
+    public List<double> TimeFrames(double seconds)
+    {
+        frameWork = [];
+        try
+        {
+            Run(seconds);
+            return frameWork;
+        }
+        finally
+        {
+            frameWork = null;
+        }
+    }
 
     /// <summary>False if the time ran out, or the game quit, first.</summary>
     public bool RunUntil(Func<bool> condition, double seconds)

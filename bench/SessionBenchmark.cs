@@ -1,0 +1,252 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.Json.Nodes;
+using Vantorra.Driver;
+using Vantorra.Journeys;
+
+namespace Vantorra.Bench;
+
+/// <summary>
+/// One player's long session in a real window, in real time: matches against the bot played to their end, boxes, the
+/// shop, the hub, settings and a change of language, friends, the wheel and the tournaments, round and round. Each
+/// minute it writes a line of what the process holds, and at the end the first minute's and the last's, and the growth
+/// that they make in an hour. VANTORRA_SESSION gives the minutes (30 by default); --hub map as for the game.
+/// </summary>
+internal sealed class SessionBenchmark : IDisposable
+{
+    private const int LanguagesOnTheWayBack = 2;
+    private const int LanguagesToRussian = 4;
+    private const double BreakSeconds = 1.5;
+    private const double HubSeconds = 2;
+
+    private static readonly string[] Rooms = ["Shop", "Friends", "Tournaments", "Events", "Tasks", "Cues"];
+
+    private readonly Player player;
+    private readonly Stopwatch watch = Stopwatch.StartNew();
+    private readonly List<Sample> samples = [];
+    private readonly Random random = new(65);
+    private double breakMedian = double.NaN;
+    private int matches;
+    private int faults;
+
+    private readonly string hub;
+
+    private SessionBenchmark(string[] options)
+    {
+        player = new Player(["--window", .. options]);
+        hub = options.Contains("map") ? "WorldHub3D" : FirstSteps.Hub;
+    }
+
+    private readonly record struct Sample(
+        double Minute, double RssMb, double HeapMb, int Threads, int Files, int Nodes, int GpuResources, double GpuMb,
+        double HubMs, double BreakMs);
+
+    [Benchmark("session")]
+    private static void Run(string[] options)
+    {
+        double minutes = double.Parse(Environment.GetEnvironmentVariable("VANTORRA_SESSION") ?? "30",
+            CultureInfo.InvariantCulture);
+        using var session = new SessionBenchmark(options);
+        session.Play(TimeSpan.FromMinutes(minutes));
+    }
+
+    // Killed rather than quit, since what the session counted is reported, not asserted.
+    public void Dispose()
+    {
+        player.Kill();
+        player.Dispose();
+    }
+
+    private void Play(TimeSpan length)
+    {
+        player.AcceptTerms();
+        player.Tap("START");
+        player.Do("key Escape");
+        player.Tap("LeaveButton");
+        player.WaitForScene(hub);
+        Take();
+        Action[] circuit = [PlayMatch, VisitRooms, ChangeLanguage, SpinWheel, OpenBoxes, Wander];
+        for (int step = 0; watch.Elapsed < length; step++)
+        {
+            Attempt(circuit[step % circuit.Length]);
+            if (watch.Elapsed.TotalMinutes >= samples.Count)
+            {
+                Take();
+            }
+        }
+
+        Take();
+        Sample first = samples[1];
+        Sample last = samples[^1];
+        double hours = (last.Minute - first.Minute) / 60;
+        Figures.Print("matches", matches, "matches");
+        Figures.Print("faults", faults, "faults");
+        Figures.Print("exceptions", player.State["exceptions"]!.AsArray().Count, "exceptions");
+        foreach ((string name, Func<Sample, double> figure, string unit) in new (string, Func<Sample, double>, string)[]
+        {
+            ("rss", each => each.RssMb, "MB"), ("heap", each => each.HeapMb, "MB"),
+            ("threads", each => each.Threads, "threads"), ("files", each => each.Files, "files"),
+            ("nodes", each => each.Nodes, "nodes"), ("gpu_resources", each => each.GpuResources, "resources"),
+            ("gpu", each => each.GpuMb, "MB"), ("hub_median_ms", each => each.HubMs, "ms"),
+            ("break_median_ms", each => each.BreakMs, "ms"),
+        })
+        {
+            Figures.Print($"{name}_first", figure(first), unit);
+            Figures.Print($"{name}_last", figure(last), unit);
+            Figures.Print($"{name}_growth_per_hour", (figure(last) - figure(first)) / hours, unit);
+        }
+    }
+
+    // A step that fails is counted, and the session goes on from the hub.
+    private void Attempt(Action step)
+    {
+        try
+        {
+            step();
+            GoHome();
+        }
+        catch (Exception fault)
+        {
+            faults++;
+            Console.Error.WriteLine($"{watch.Elapsed:hh\\:mm\\:ss} {step.Method.Name}: {fault.Message.Split('\n')[0]}");
+            GoHome();
+        }
+    }
+
+    private void GoHome()
+    {
+        if (!(bool)player.Try("home")["ok"]!)
+        {
+            faults++;
+        }
+    }
+
+    private void PlayMatch()
+    {
+        GoToFirstVenue();
+        player.Tap("Play");
+        player.WaitForTable(match => match.IsAiming || !match.MyTurn, seconds: 60);
+        if (player.WaitForTurn() && player.Match is { IsBreak: true })
+        {
+            breakMedian = (double)player.Do($"frames {BreakSeconds}")["median"]!;
+        }
+
+        while (player.WaitForTurn())
+        {
+            player.PlayShot();
+        }
+
+        player.Run(3);
+        matches++;
+    }
+
+    // The cards may have been turned to another venue: the arrow at the left turns them back.
+    private void GoToFirstVenue()
+    {
+        const int MostTurns = 12;
+        for (int turn = 0; turn < MostTurns && !player.Sees("Play"); turn++)
+        {
+            if ((bool)player.Try("tap Venue0 2")["ok"]!)
+            {
+                player.Run(1);
+                continue;
+            }
+
+            JsonNode? left = player.Do("see")["buttons"]!.AsArray()
+                .Where(button => (string?)button!["name"] == "Arrow")
+                .MinBy(button => (int)button!["x"]!);
+            if (left is null)
+            {
+                return;
+            }
+
+            player.Do($"click {(int)left["x"]!} {(int)left["y"]!}");
+            player.Run(1);
+        }
+    }
+
+    private void VisitRooms()
+    {
+        foreach (string room in Rooms)
+        {
+            if (!player.Sees(room))
+            {
+                continue;
+            }
+
+            player.Tap(room);
+            player.Run(1.5);
+            foreach (JsonNode? button in player.Do("see")["buttons"]!.AsArray())
+            {
+                if (((string?)button!["name"])?.EndsWith("Tab", StringComparison.Ordinal) == true)
+                {
+                    player.Try($"tap \"{(string?)button["name"]}\" 3");
+                    player.Run(1);
+                }
+            }
+
+            GoHome();
+        }
+    }
+
+    private void ChangeLanguage()
+    {
+        player.Tap("Settings");
+        for (int step = 0; step < LanguagesToRussian; step++)
+        {
+            player.Tap("LanguagePickerNext");
+        }
+
+        player.Do("key Escape");
+        player.WaitForScene(hub);
+        player.Tap("Settings");
+        for (int step = 0; step < LanguagesOnTheWayBack; step++)
+        {
+            player.Tap("LanguagePickerNext");
+        }
+
+        player.Do("key Escape");
+        player.WaitForScene(hub);
+    }
+
+    private void SpinWheel()
+    {
+        player.Tap("Wheel");
+        player.Try("tap Spin 5");
+        player.Run(8);
+    }
+
+    private void OpenBoxes()
+    {
+        foreach (string button in new[] { "FreeBoxButton", "SilverButton", "BronzeButton" })
+        {
+            if ((bool)player.Try($"tap \"{button}\" 2")["ok"]!)
+            {
+                player.Try("tap BuyWithChips 3");
+                player.Run(6);
+                player.Try("tap CollectButton 10");
+                GoHome();
+            }
+        }
+    }
+
+    private void Wander() => player.Do($"wander 150 {random.Next(1 << 20)}");
+
+    private void Take()
+    {
+        GoHome();
+        double hub = (double)player.Do($"frames {HubSeconds}")["median"]!;
+        JsonNode memory = player.Do("memory");
+        string status = File.ReadAllText($"/proc/{player.ProcessId}/status");
+        double Field(string name) => double.Parse(status.Split('\n').First(line => line.StartsWith(name, StringComparison.Ordinal))
+            .Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture);
+        var sample = new Sample(watch.Elapsed.TotalMinutes, Field("VmRSS:") / 1024, (long)memory["heap"]! / 1e6,
+            (int)Field("Threads:"), Directory.GetFileSystemEntries($"/proc/{player.ProcessId}/fd").Length,
+            (int)memory["nodes"]!, (int)memory["gpuResources"]!, (long)memory["gpuBytes"]! / 1e6, hub, breakMedian);
+        samples.Add(sample);
+        Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"minute {sample.Minute:F1} rss {sample.RssMb:F0} MB heap {sample.HeapMb:F1} MB threads {sample.Threads} "
+            + $"files {sample.Files} nodes {sample.Nodes} scenes {memory["scenes"]} gpu {sample.GpuResources} "
+            + $"{sample.GpuMb:F0} MB hub {sample.HubMs:F2} ms break {sample.BreakMs:F2} ms matches {matches} faults {faults}"));
+    }
+}

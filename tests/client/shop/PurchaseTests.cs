@@ -311,4 +311,21 @@ public sealed class PurchaseTests : IDisposable
             shop.Rig.Run(4);
         }
     }
+
+    [Fact]
+    public void Store_purchases_paid_out_are_not_kept_for_the_rest_of_the_session()
+    {
+        const int Purchases = 5;
+        for (int purchase = 0; purchase < Purchases; purchase++)
+        {
+            GameEnvironment.getIAPPurchaser().InitiatePurchase(shop.Product<HardCurrencyPack>(SmallCashPack));
+            shop.Click("StoreBuy");
+            shop.Rig.Run(1);
+            shop.Server.itemBought(SmallCashPack);
+            shop.Rig.Frames(2);
+        }
+
+        Assert.Equal(Purchases, shop.Purchases.Length);
+        Assert.InRange(IAPPurchaser.KeptPayouts, 0, 1);
+    }
 }

@@ -13,7 +13,8 @@ public sealed class IAPPurchaser : IStoreListener
     /// </summary>
     const float LeftOverDelaySeconds = 3;
 
-    // Shared, because a new login makes a new purchaser while the old one's payout may still be under way.
+    // Shared, because a new login makes a new purchaser while the old one's payout may still be under way. Only those
+    // under way are kept: a session's purchases would otherwise pile up here for as long as the game is open.
     static readonly Dictionary<string, Routine> Payouts = [];
 
     readonly List<HardCurrencyPack> m_cIapProducts;
@@ -97,9 +98,17 @@ public sealed class IAPPurchaser : IStoreListener
         Log.Error($"OnPurchaseFailed: Product: '{product.Id}', PurchaseFailureReason: {reason}");
     }
 
+    /// <summary>The payouts that are kept, which are those still under way.</summary>
+    internal static int KeptPayouts => Payouts.Count;
+
     public void ProcessPurchase(StorePurchase purchase)
     {
-        if (Payouts.GetValueOrDefault(purchase.TransactionId) is null or { IsDone: true })
+        foreach (string done in Payouts.Where(each => each.Value.IsDone).Select(each => each.Key).ToList())
+        {
+            Payouts.Remove(done);
+        }
+
+        if (!Payouts.ContainsKey(purchase.TransactionId))
         {
             Payouts[purchase.TransactionId] = CoroutineRunner.Start(PayOut(purchase));
         }

@@ -115,6 +115,22 @@ public sealed class ChallengeTests : IDisposable
     }
 
     [Fact]
+    public void A_manager_replaced_by_a_new_login_hears_challenges_only_while_someone_listens_through_it()
+    {
+        var unheard = new ChallengeManager();
+        var heard = new ChallengeManager();
+        IncomingChallengeNotificationScript banner = rig.Show(ChallengeBanner.Build());
+        heard.addListener(banner);
+        heard.addListener(banner);
+        unheard.replaced();
+        heard.replaced();
+        rig.Server.incomingChallenge(1, "P1", "", 1, 4, FirstVenueRow, 10);
+        heard.removeListener(banner);
+        rig.Server.incomingChallenge(2, "P2", "", 1, 4, FirstVenueRow, 10);
+        Assert.Equal((0, 1), (unheard.getAllChallenges().Count, heard.getAllChallenges().Count));
+    }
+
+    [Fact]
     public void The_banner_covers_the_developer_tools_beside_the_hubs_pills()
     {
         bool wasDeveloper = LaunchOptions.Developer;

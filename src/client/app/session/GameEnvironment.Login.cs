@@ -44,7 +44,9 @@ public sealed partial class GameEnvironment
         KeepOwnPortrait();
 
         m_cInventory.addItemsFromServer(reply.getItemIDs());
+        ChallengeManager? replaced = m_cChallengeManager;
         m_cChallengeManager = new ChallengeManager();
+        replaced?.replaced();
         m_cTaskManager = new TaskManager(reply.getTotalTaskCompleted(), reply.getTaskId(), reply.getTaskSystemIndex());
         m_cPushNotificationManager.notifyInactivityFor175Hours();
         m_cPushNotificationManager.notifyInactivityFor250Hours();

@@ -1,13 +1,15 @@
 namespace Vantorra.Client.Competition;
 
 /// <summary>
-/// The friends' challenges that wait for an answer. Each login makes a new one, and the old one stays subscribed:
-/// whoever registered with it, such as the hub's banner, goes on hearing through it after a reconnect.
+/// The friends' challenges that wait for an answer. Each login makes a new one, and the old one stays subscribed for as
+/// long as anyone listens through it: whoever registered with it, such as the hub's banner, goes on hearing through it
+/// after a reconnect, until it turns to the new one. Then the old one lets go, or every reconnect would leave one more.
 /// </summary>
 public sealed class ChallengeManager
 {
     readonly List<ChallengePayload> m_cChallengeList = [];
     readonly List<ChallengeManagerListener> m_cListenerList = [];
+    bool isReplaced;
 
     public ChallengeManager() => registerForChallengeMessages();
 
@@ -54,13 +56,32 @@ public sealed class ChallengeManager
         }
     }
 
+    /// <summary>A new login has brought a new manager: this one hears on only while someone listens through it.</summary>
+    public void replaced()
+    {
+        isReplaced = true;
+        LetGoUnlessListenedTo();
+    }
+
     public void addListener(ChallengeManagerListener listener)
     {
-        removeListener(listener);
+        m_cListenerList.Remove(listener);
         m_cListenerList.Add(listener);
     }
 
-    public void removeListener(ChallengeManagerListener listener) => m_cListenerList.Remove(listener);
+    public void removeListener(ChallengeManagerListener listener)
+    {
+        m_cListenerList.Remove(listener);
+        LetGoUnlessListenedTo();
+    }
+
+    void LetGoUnlessListenedTo()
+    {
+        if (isReplaced && m_cListenerList.Count == 0)
+        {
+            unregisterForChallengeMessages();
+        }
+    }
 
     public void broadcastChallengeAdded(ChallengePayload challenge, int count) =>
         m_cListenerList.ToList().ForEach(listener => listener.incomingChallenge(challenge, count));

@@ -38,7 +38,7 @@ internal sealed class SessionBenchmark : IDisposable
     }
 
     private readonly record struct Sample(
-        double Minute, double RssMb, double HeapMb, int Threads, int Files, int Nodes, int GpuResources, double GpuMb,
+        double Minute, double RssMb, double AnonymousMb, double HeapMb, int Threads, int Files, int Nodes, int GpuResources, double GpuMb,
         double HubMs, double BreakMs);
 
     [Benchmark("session")]
@@ -84,7 +84,8 @@ internal sealed class SessionBenchmark : IDisposable
         Figures.Print("exceptions", player.State["exceptions"]!.AsArray().Count, "exceptions");
         foreach ((string name, Func<Sample, double> figure, string unit) in new (string, Func<Sample, double>, string)[]
         {
-            ("rss", each => each.RssMb, "MB"), ("heap", each => each.HeapMb, "MB"),
+            ("rss", each => each.RssMb, "MB"), ("anonymous", each => each.AnonymousMb, "MB"),
+            ("heap", each => each.HeapMb, "MB"),
             ("threads", each => each.Threads, "threads"), ("files", each => each.Files, "files"),
             ("nodes", each => each.Nodes, "nodes"), ("gpu_resources", each => each.GpuResources, "resources"),
             ("gpu", each => each.GpuMb, "MB"), ("hub_median_ms", each => each.HubMs, "ms"),
@@ -237,16 +238,17 @@ internal sealed class SessionBenchmark : IDisposable
         GoHome();
         double hub = (double)player.Do($"frames {HubSeconds}")["median"]!;
         JsonNode memory = player.Do("memory");
-        string status = File.ReadAllText($"/proc/{player.ProcessId}/status");
+        string status = File.ReadAllText($"/proc/{player.ProcessId}/status")
+            + File.ReadAllText($"/proc/{player.ProcessId}/smaps_rollup");
         double Field(string name) => double.Parse(status.Split('\n').First(line => line.StartsWith(name, StringComparison.Ordinal))
             .Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture);
-        var sample = new Sample(watch.Elapsed.TotalMinutes, Field("VmRSS:") / 1024, (long)memory["heap"]! / 1e6,
+        var sample = new Sample(watch.Elapsed.TotalMinutes, Field("VmRSS:") / 1024, Field("Anonymous:") / 1024, (long)memory["heap"]! / 1e6,
             (int)Field("Threads:"), Directory.GetFileSystemEntries($"/proc/{player.ProcessId}/fd").Length,
             (int)memory["nodes"]!, (int)memory["gpuResources"]!, (long)memory["gpuBytes"]! / 1e6, hub, breakMedian);
         samples.Add(sample);
         Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"minute {sample.Minute:F1} rss {sample.RssMb:F0} MB heap {sample.HeapMb:F1} MB threads {sample.Threads} "
+            $"minute {sample.Minute:F1} rss {sample.RssMb:F0} MB anonymous {sample.AnonymousMb:F0} MB heap {sample.HeapMb:F1} MB committed {(long)memory["committed"]! / 1e6:F0} MB threads {sample.Threads} "
             + $"files {sample.Files} nodes {sample.Nodes} scenes {memory["scenes"]} gpu {sample.GpuResources} "
-            + $"{sample.GpuMb:F0} MB hub {sample.HubMs:F2} ms break {sample.BreakMs:F2} ms matches {matches} faults {faults}"));
+            + $"{sample.GpuMb:F0} MB skia {(long)memory["skiaCache"]! / 1e6:F1} MB hub {sample.HubMs:F2} ms break {sample.BreakMs:F2} ms matches {matches} faults {faults}"));
     }
 }

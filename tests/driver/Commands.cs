@@ -51,6 +51,9 @@ public sealed partial class Commands(Session session)
                     ["heap"] = GC.GetTotalMemory(forceFullCollection: true),
                     ["nodes"] = Stage.Nodes().Count(),
                     ["scenes"] = Stage.Scenes.Count,
+                    ["committed"] = GC.GetGCMemoryInfo().TotalCommittedBytes,
+                    ["skiaCache"] = SkiaSharp.SKGraphics.GetResourceCacheTotalBytesUsed(),
+                    ["fontCache"] = SkiaSharp.SKGraphics.GetFontCacheUsed(),
                     ["gpuResources"] = GpuResources().Count,
                     ["gpuBytes"] = GpuResources().Bytes,
                 };
@@ -66,6 +69,8 @@ public sealed partial class Commands(Session session)
                 return Handlers(rest);
             case "collections":
                 return Collections();
+            case "names":
+                return Names();
             case "cut":
                 return new JsonObject { ["links"] = session.CutConnection() };
             case "shown":
@@ -152,6 +157,18 @@ public sealed partial class Commands(Session session)
         }
 
         return new JsonObject { ["total"] = held.Sum(each => each.Count), ["most"] = top };
+    }
+
+    /// <summary>How many nodes bear each name, for the names borne most often.</summary>
+    private static JsonObject Names()
+    {
+        var names = new JsonObject();
+        foreach (IGrouping<string, Node> name in Stage.Nodes().GroupBy(node => node.Name).OrderByDescending(group => group.Count()).Take(200))
+        {
+            names[name.Key] = name.Count();
+        }
+
+        return names;
     }
 
     /// <summary>The sizes of the collections that the game keeps in static fields, largest first.</summary>

@@ -9,8 +9,9 @@ namespace Vantorra.Bench;
 /// <summary>
 /// One player's long session in a real window, in real time: matches against the bot played to their end, boxes, the
 /// shop, the hub, settings and a change of language, friends, the wheel and the tournaments, round and round. Each
-/// minute it writes a line of what the process holds, and at the end the first minute's and the last's, and the growth
-/// that they make in an hour. VANTORRA_SESSION gives the minutes (30 by default); --hub map as for the game.
+/// minute it writes a line of what the process holds, and at the end the first minute's, that of a third of the way,
+/// when every screen has been seen, and the last's, and the growth from the one to the other in an hour.
+/// VANTORRA_SESSION gives the minutes (30 by default); --hub map as for the game.
 /// </summary>
 internal sealed class SessionBenchmark : IDisposable
 {
@@ -76,9 +77,12 @@ internal sealed class SessionBenchmark : IDisposable
         }
 
         Take();
-        Sample first = samples[1];
+        // The first minutes load the screens as they are first visited, and the table's break is first timed in the
+        // first match: growth is told from a third of the way on, once every screen has been seen.
+        Sample first = samples[0];
+        Sample warm = samples.First(sample => sample.Minute >= samples[^1].Minute / 3);
         Sample last = samples[^1];
-        double hours = (last.Minute - first.Minute) / 60;
+        double hours = (last.Minute - warm.Minute) / 60;
         Figures.Print("matches", matches, "matches");
         Figures.Print("faults", faults, "faults");
         Figures.Print("exceptions", player.State["exceptions"]!.AsArray().Count, "exceptions");
@@ -93,8 +97,9 @@ internal sealed class SessionBenchmark : IDisposable
         })
         {
             Figures.Print($"{name}_first", figure(first), unit);
+            Figures.Print($"{name}_warm", figure(warm), unit);
             Figures.Print($"{name}_last", figure(last), unit);
-            Figures.Print($"{name}_growth_per_hour", (figure(last) - figure(first)) / hours, unit);
+            Figures.Print($"{name}_growth_per_hour", (figure(last) - figure(warm)) / hours, unit);
         }
     }
 

@@ -52,6 +52,34 @@ public sealed class SocialScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_login_while_the_screen_shows_lets_the_earlier_challenges_go_once_the_screen_is_put_away()
+    {
+        (ChallengeManager current, bool initialized) = (GameEnvironment.m_cChallengeManager, GameEnvironment.m_bInitialized);
+        var before = GameEnvironment.m_cChallengeManager = new ChallengeManager();
+        var after = new ChallengeManager();
+        GameEnvironment.m_bInitialized = true;
+        try
+        {
+            SocialScreen screen = Open(friends: 1);
+            GameEnvironment.m_cChallengeManager = after;
+            before.replaced();
+            screen.Node.SetActive(false);
+            session.Server.incomingChallenge(FirstFriend, "Bo", "", 2, 1, 30, 0);
+            screen.Node.SetActive(true);
+            Rig.Run(0.1f);
+            session.Server.incomingChallenge(FirstFriend + 1, "Cy", "", 2, 1, 30, 0);
+            Assert.Equal((0, 2, 2), (before.getAllChallenges().Count, after.getAllChallenges().Count,
+                screen.challengesListContent.Children.Count(row => row.IsActive)));
+        }
+        finally
+        {
+            before.unregisterForChallengeMessages();
+            after.unregisterForChallengeMessages();
+            (GameEnvironment.m_cChallengeManager, GameEnvironment.m_bInitialized) = (current, initialized);
+        }
+    }
+
+    [Fact]
     public void A_long_list_shows_and_asks_about_only_the_rows_in_view()
     {
         SocialScreen screen = Open(friends: 500);

@@ -17,6 +17,9 @@ public sealed partial class Social : ChallengeElementHandler_i, ChallengeManager
     readonly Dictionary<long, ChallengeElementScript> m_cChallengeElementMap = [];
     bool m_bRetrieveChallenges;
 
+    // The manager that the screen registered with, which a login while it shows puts out of date.
+    ChallengeManager? listenedTo;
+
     static ChallengeManager? Challenges =>
         GameEnvironment.hasInitialized() ? GameEnvironment.getChallengeManager() : null;
 

@@ -89,7 +89,8 @@ public sealed partial class Social : Component
         FriendList.FriendRemoved -= friendRemoved;
         MessagePropegator2.UserStatus -= userStatus;
         Localization.LanguageChanged -= updateFriendsCount;
-        Challenges?.removeListener(this);
+        listenedTo?.removeListener(this);
+        listenedTo = null;
     }
 
     protected override void OnDestroyed()
@@ -135,7 +136,8 @@ public sealed partial class Social : Component
         CopyFriends();
         ShowTab(Challenges?.getAllChallenges().Count > 0 ? challengesToggle : friendsToggle);
         m_bRetrieveFriends = m_bRetrieveChallenges = true;
-        Challenges?.addListener(this);
+        listenedTo = Challenges;
+        listenedTo?.addListener(this);
     }
 
     void ShowTab(Toggle chosen)

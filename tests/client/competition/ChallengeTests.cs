@@ -131,6 +131,35 @@ public sealed class ChallengeTests : IDisposable
     }
 
     [Fact]
+    public void The_social_badge_counts_a_challenge_that_a_new_login_brought_before_the_badge_turned_to_it()
+    {
+        ChallengeManager current = GameEnvironment.m_cChallengeManager;
+        var before = GameEnvironment.m_cChallengeManager = new ChallengeManager();
+        var after = new ChallengeManager();
+        var counter = new Vantorra.Client.Hub.SocialButtonNotificationCounter
+        {
+            m_cImage = new Node("Badge"),
+            m_cTextComponent = new Label().OnNode("Count"),
+        }.OnNode("SocialButton");
+        try
+        {
+            rig.Show(counter);
+            rig.Engine.Frames(2);
+            GameEnvironment.m_cChallengeManager = after;
+            before.replaced();
+            rig.Server.incomingChallenge(1, "P1", "", 1, 4, FirstVenueRow, 10);
+            rig.Engine.Frames(2);
+            Assert.Equal((true, "1"), (counter.m_cImage.IsActive, counter.m_cTextComponent.Text));
+        }
+        finally
+        {
+            before.unregisterForChallengeMessages();
+            after.unregisterForChallengeMessages();
+            GameEnvironment.m_cChallengeManager = current;
+        }
+    }
+
+    [Fact]
     public void The_banner_covers_the_developer_tools_beside_the_hubs_pills()
     {
         bool wasDeveloper = LaunchOptions.Developer;

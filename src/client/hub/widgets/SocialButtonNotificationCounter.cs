@@ -45,7 +45,7 @@ public sealed class SocialButtonNotificationCounter : Component, ChallengeManage
 
     protected override void OnStarted() => resetNumberOfNotifications();
 
-    // Every login brings a new manager, with no challenges and no listeners.
+    // Every login brings a new manager, with no listeners; challenges may have come to it before this frame.
     protected override void OnFrame()
     {
         if (manager == GameEnvironment.getChallengeManager())
@@ -57,6 +57,7 @@ public sealed class SocialButtonNotificationCounter : Component, ChallengeManage
         manager = GameEnvironment.getChallengeManager();
         manager?.addListener(this);
         resetNumberOfNotifications();
+        setNumberOfNotifications(manager?.getAllChallenges().Count ?? 0);
     }
 
     protected override void OnDestroyed() => manager?.removeListener(this);

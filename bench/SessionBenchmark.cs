@@ -10,7 +10,8 @@ namespace Vantorra.Bench;
 /// One player's long session in a real window, in real time: matches against the bot played to their end, boxes, the
 /// shop, the hub, settings and a change of language, friends, the wheel and the tournaments, round and round. Each
 /// minute it writes a line of what the process holds, and at the end the first minute's, that of a third of the way,
-/// when every screen has been seen, and the last's, and the growth from the one to the other in an hour.
+/// when every screen has been seen, and the last's, and the growth in an hour of the line that fits the minutes from
+/// the one to the other best, since memory swings by tens of megabytes from one minute to the next.
 /// VANTORRA_SESSION gives the minutes (30 by default); --hub map as for the game.
 /// </summary>
 internal sealed class SessionBenchmark : IDisposable
@@ -82,7 +83,7 @@ internal sealed class SessionBenchmark : IDisposable
         Sample first = samples[0];
         Sample warm = samples.First(sample => sample.Minute >= samples[^1].Minute / 3);
         Sample last = samples[^1];
-        double hours = (last.Minute - warm.Minute) / 60;
+        Sample[] settled = [.. samples.Where(sample => sample.Minute >= warm.Minute)];
         Figures.Print("matches", matches, "matches");
         Figures.Print("faults", faults, "faults");
         Figures.Print("exceptions", player.State["exceptions"]!.AsArray().Count, "exceptions");
@@ -99,8 +100,20 @@ internal sealed class SessionBenchmark : IDisposable
             Figures.Print($"{name}_first", figure(first), unit);
             Figures.Print($"{name}_warm", figure(warm), unit);
             Figures.Print($"{name}_last", figure(last), unit);
-            Figures.Print($"{name}_growth_per_hour", (figure(last) - figure(warm)) / hours, unit);
+            Figures.Print($"{name}_growth_per_hour", PerHour(settled, figure), unit);
         }
+    }
+
+    // The slope of the least-squares line through the samples that have a number, in an hour; none without two minutes.
+    private static double PerHour(Sample[] settled, Func<Sample, double> figure)
+    {
+        Sample[] known = [.. settled.Where(sample => double.IsFinite(figure(sample)))];
+        double meanMinute = known.Length > 0 ? known.Average(sample => sample.Minute) : 0;
+        double meanValue = known.Length > 0 ? known.Average(figure) : 0;
+        double spread = known.Sum(sample => Math.Pow(sample.Minute - meanMinute, 2));
+        return spread > 0
+            ? known.Sum(sample => (sample.Minute - meanMinute) * (figure(sample) - meanValue)) / spread * 60
+            : double.NaN;
     }
 
     // A step that fails is counted, and the session goes on from the hub.

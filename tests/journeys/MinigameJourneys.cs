@@ -67,22 +67,11 @@ public sealed class MinigameJourneys
         // With this seed the first spin wins these chips.
         const int FirstPrize = 1000;
         using var game = new CabledGame(new StandaloneServer(wheelSeed: 2));
-        (StandaloneServer server, Cable cable, Player player) = game;
+        Player player = game.Player;
         player.SkipTutorial();
         player.Tap("Wheel");
         player.Wait("Your free spin is ready!");
-        cable.LoseAnswers();
-        player.Tap("Spin");
-        player.Run(2);
-        if (isServerRestarted)
-        {
-            server.Stop();
-            server.Start();
-        }
-
-        cable.Unplug();
-        player.Run(1);
-        cable.PlugIn();
+        game.TapAsTheLineBreaks("Spin", isServerRestarted);
         if (isServerRestarted)
         {
             player.Wait("SpinFailed");

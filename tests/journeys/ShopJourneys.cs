@@ -223,22 +223,11 @@ public sealed class ShopJourneys
     public void A_cue_bought_as_the_line_breaks_is_owned_and_paid_once(bool isServerRestarted)
     {
         using var game = new CabledGame();
-        (StandaloneServer server, Cable cable, Player player) = game;
+        Player player = game.Player;
         player.SkipTutorial();
         player.Tap("Cues");
         player.Wait(BranchPrice);
-        cable.LoseAnswers();
-        player.Tap(BranchPrice);
-        player.Run(2);
-        if (isServerRestarted)
-        {
-            server.Stop();
-            server.Start();
-        }
-
-        cable.Unplug();
-        player.Run(1);
-        cable.PlugIn();
+        game.TapAsTheLineBreaks(BranchPrice, isServerRestarted);
         ExpectWallet(player, 700, 10);
         player.Run(2);
         Assert.False(player.Sees("ShopSpinner"), "The purchase still waits.");

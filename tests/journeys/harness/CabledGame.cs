@@ -19,6 +19,26 @@ public sealed class CabledGame : IDisposable
 
     public Player Player { get; }
 
+    /// <summary>
+    /// Taps the button while the server's answers are lost on the way, lets the request reach the server, starts the
+    /// server again if asked, and mends the line: a request that a broken line cut short.
+    /// </summary>
+    public void TapAsTheLineBreaks(string button, bool isServerRestarted)
+    {
+        Cable.LoseAnswers();
+        Player.Tap(button);
+        Player.Run(2);
+        if (isServerRestarted)
+        {
+            Server.Stop();
+            Server.Start();
+        }
+
+        Cable.Unplug();
+        Player.Run(1);
+        Cable.PlugIn();
+    }
+
     public void Deconstruct(out StandaloneServer server, out Cable cable, out Player player) =>
         (server, cable, player) = (Server, Cable, Player);
 

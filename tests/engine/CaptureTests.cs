@@ -40,6 +40,17 @@ public class CaptureTests
         Assert.Equal(SKColors.Black, pixels.GetPixel(1100, 200));
     }
 
+    [Theory]
+    [InlineData(1280, 720, 0, 0, 1280, 720)]
+    [InlineData(1600, 720, 160, 0, 1280, 720)]
+    [InlineData(1280, 1024, 0, 152, 1280, 720)]
+    // Rounding leaves one column over; the screen takes it rather than leave a black line at the window's edge.
+    [InlineData(1366, 768, 0, 0, 1366, 768)]
+    [InlineData(1367, 768, 1, 0, 1365, 768)]
+    public void The_screen_fills_the_window_but_for_its_bars_and_never_leaves_one_bar_alone(
+        int width, int height, int left, int top, int fittedWidth, int fittedHeight) =>
+        Assert.Equal(SKRectI.Create(left, top, fittedWidth, fittedHeight), Display.Letterbox(width, height));
+
     [Fact]
     public void A_shown_frame_hides_all_that_it_covers()
     {

@@ -106,13 +106,19 @@ public static class Display
 
     public static Vec2 SceneToScreen(Vec3 scenePoint) => scenePoint.XY * CanvasUnitsPerSceneUnit + Size / 2;
 
-    /// <summary>Where the logical screen lies in a window of that many pixels.</summary>
+    /// <summary>
+    /// Where the logical screen lies in a window of that many pixels. A bar that would be a single pixel, as rounding
+    /// leaves at 1366x768, is not kept: the screen is stretched that pixel further, which nobody can see, rather than
+    /// leave a black line at one edge of the window.
+    /// </summary>
     public static SKRectI Letterbox(int width, int height)
     {
         float scale = Math.Min((float)width / Width, (float)height / Height);
-        int fittedWidth = Math.Max(1, Maths.RoundToInt(Width * scale));
-        int fittedHeight = Math.Max(1, Maths.RoundToInt(Height * scale));
+        int fittedWidth = Fill(Maths.RoundToInt(Width * scale), width);
+        int fittedHeight = Fill(Maths.RoundToInt(Height * scale), height);
         return SKRectI.Create((width - fittedWidth) / 2, (height - fittedHeight) / 2, fittedWidth, fittedHeight);
+
+        static int Fill(int fitted, int window) => window - fitted <= 1 ? Math.Max(1, window) : Math.Max(1, fitted);
     }
 
     /// <summary>

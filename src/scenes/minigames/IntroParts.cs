@@ -38,11 +38,12 @@ static class IntroParts
             close.At(MinigameArt.FrameWidth / 2 - 12, MinigameArt.FrameHeight / 2 - 12));
     }
 
+    /// <summary>A pack of lucky coins to buy, its amount written as the prizes beside it write theirs.</summary>
     public static LuckyCoinElement CoinPack()
     {
         var card = new LuckyCoinElement();
         Label amount = Kit.Value(size: 30);
-        card.productChanged += () => amount.Text = $"×{((LuckyCoinProduct)card.currentProduct!).amount}";
+        card.productChanged += () => amount.Text = "X" + ((LuckyCoinProduct)card.currentProduct!).amount;
         return Kit.Panel(244, 112, Kit.Amount(Icons.LuckyCoin, amount).At(0, 30),
                 Shop.ShopParts.BuyButtons(228).At(0, -21))
             .Named("CoinPack").Node.Add(card);

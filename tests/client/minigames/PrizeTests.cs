@@ -122,6 +122,24 @@ public sealed class PrizeTests : IDisposable
         Assert.False(GameEnvironment.getRewardSet()!.isPremium());
     }
 
+    [Fact]
+    public void The_coin_packs_write_their_amounts_as_the_prizes_beside_them_do()
+    {
+        LuckyShotDialog dialog = ShowLuckyShot();
+        int[] aCoin = [1];
+        dialog.rewardSet(
+            true, [0], [[]], [0], [0], [0], [0], [0], aCoin, [[]], [[]], [0], [[]], [0], [0], [0], [0], [0], aCoin, [[]], [[]]);
+        dialog.levelData(true, Level());
+        dialog.updateTimer(0);
+        session.Rig.Frames(2);
+        string[] packs = [.. dialog.purchaseButtonGroup.GetAllBelow<Label>(includeInactive: true)
+            .Select(label => label.Text).Where(text => text.Length > 0 && !char.IsDigit(text[0]) && char.IsDigit(text[^1]))];
+
+        Assert.Equal("X1", dialog.m_acRingText[0].Text);
+        Assert.NotEmpty(packs);
+        Assert.All(packs, text => Assert.Matches("^X[0-9]+$", text));
+    }
+
     /// <summary>
     /// A connection that drops and comes back goes on with the session, whose answers then still come; only a new
     /// login, or the server's refusal, ends the wait for the spin.

@@ -34,6 +34,40 @@ public sealed class InputTests : IDisposable
         Assert.Equal(0, handle.Layer);
     }
 
+    /// <summary>
+    /// A click that closes a screen and leaves one object to be hit, which lies where the click fell: the second press
+    /// of a double click lands on nothing, and a press after the moment reaches it.
+    /// </summary>
+    [Fact]
+    public void The_catcher_of_a_double_click_holds_while_one_object_is_left_to_hit()
+    {
+        int clicks = 0;
+        Button next = rig.Show(new Button().OnNode("next").With(new HitArea()));
+        next.Clicked += () => clicks++;
+        Button closing = rig.Show(new Button().OnNode("closing").With(new HitArea()));
+        closing.Clicked += () =>
+        {
+            closing.Node.SetActive(false);
+            ExtendedGraphicRaycaster.OnlyAllowHittingObject(next.Node);
+            PressShield.AfterClick();
+        };
+
+        try
+        {
+            rig.Click(Middle);
+            rig.Click(Middle);
+            Assert.Equal(0, clicks);
+
+            rig.Run(PressShield.Seconds);
+            rig.Click(Middle);
+            Assert.Equal(1, clicks);
+        }
+        finally
+        {
+            ExtendedGraphicRaycaster.AllowHittingAllObjects();
+        }
+    }
+
     [Theory]
     [InlineData(60, 0, 0.2f, "right")]
     [InlineData(60, 0, 0.4f, "")]

@@ -41,6 +41,9 @@ public static class ExtendedGraphicRaycaster
         }
     }
 
-    static List<Node> Raycast(Vec2 screenPoint, List<Node> hits) =>
-        CurrentTarget.IsAlive() ? hits.FindAll(hit => hit.Layer == EatInputLayerValue) : hits;
+    // The catcher of a double click's second press is kept, so that the press lands on nothing also where the one
+    // object left to hit lies beneath it.
+    static List<Node> Raycast(Vec2 screenPoint, List<Node> hits) => CurrentTarget.IsAlive()
+        ? hits.FindAll(hit => hit.Layer == EatInputLayerValue || HitTest.HandlerOf<PressShield>(hit) is not null)
+        : hits;
 }

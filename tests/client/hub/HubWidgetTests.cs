@@ -116,6 +116,33 @@ public sealed class HubWidgetTests : IDisposable
     }
 
     [Theory]
+    [InlineData("en", "YOU WON!<BR>WORN OUT")]
+    [InlineData("tr", "KAZANDIN!<BR>YIPRANMIŞ")]
+    public void The_cue_won_in_the_tutorial_is_named_in_the_capitals_of_the_language(string language, string expected)
+    {
+        (ProductProvider_i, CueStatProvider_i) earlier =
+            (GameEnvironment.m_cProductProvider, GameEnvironment.m_cCueStatProvider);
+        GameEnvironment.m_cCueStatProvider = new CueStatProvider();
+        GameEnvironment.m_cProductProvider = new ProductProvider(null);
+        var dialog = new TutorialgameWinningsDialogScript
+        {
+            m_cBadgeText = Kit.Title(),
+            m_cCueImage = Kit.Picture(null, 100, 100),
+            m_cWinningText = Kit.Title(),
+            m_cButtonText = Kit.ButtonText(),
+        };
+        try
+        {
+            EachLanguage.In(language, () => dialog.init(Inventory.DefaultCueId));
+            Assert.Equal(expected, dialog.m_cWinningText.Text);
+        }
+        finally
+        {
+            (GameEnvironment.m_cProductProvider, GameEnvironment.m_cCueStatProvider) = earlier;
+        }
+    }
+
+    [Theory]
     [InlineData("spin")]
     [InlineData("refused spin")]
     [InlineData("video")]

@@ -256,7 +256,7 @@ public sealed class IncomingChallengeNotificationScript
         m_cMode = mode;
         Slide(0);
         m_cBackgroundRootObject.SetActive(true);
-        m_cText1.Text = name.ToUpperInvariant();
+        m_cText1.Text = Label.Capitalise(name);
         m_cAvatarImage.Sprite = m_cDefaultAvatarSprite;
         GameEnvironment.getAvatarCache().getProfilePicture(userId, externalId, platformId, this);
         enterState(State.PRE_SLIDING_IN);

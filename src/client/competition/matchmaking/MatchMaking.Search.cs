@@ -16,7 +16,7 @@ public sealed partial class MatchMaking
     {
         m_nOpponentID = PhysicsTestScript.m_nOpponentID = a_nOpponentID;
         m_bCannotGoBack = true;
-        m_cOpponentName = a_cOpponentDisplayName.ToUpperInvariant();
+        m_cOpponentName = Label.Capitalise(a_cOpponentDisplayName);
         m_cOpponentLevelBed.Enabled = m_cOpponentLevelText.Enabled = true;
         m_cOpponentLevelText.Text = m_bOpponentBot ? OwnTrophies : "";
         GameEnvironment.getUserManager().getUpdatedUserProfile(a_nOpponentID, this);

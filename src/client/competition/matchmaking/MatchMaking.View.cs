@@ -51,7 +51,7 @@ public sealed partial class MatchMaking
     static string OwnTrophies => OwnProfile?.getTotalTrophies().ToString() ?? "";
 
     static string FindingText =>
-        VTLocalization.getLocalizedString("MATCHMAKING_FINDING_OPPONENT", "Finding opponent...").ToUpperInvariant();
+        Label.Capitalise(VTLocalization.getLocalizedString("MATCHMAKING_FINDING_OPPONENT", "Finding opponent..."));
 
     /// <summary>Resets the screen for a new search.</summary>
     public void initScene()
@@ -167,7 +167,7 @@ public sealed partial class MatchMaking
             return;
         }
 
-        playerName.Text = own.getDisplayName().ToUpperInvariant();
+        playerName.Text = Label.Capitalise(own.getDisplayName());
         playerLevel.Text = OwnTrophies;
         GameEnvironment.getAvatarCache()
             .getProfilePicture(own.getUserProfileID(), own.getExternalID(), own.getPlatformID(), this);

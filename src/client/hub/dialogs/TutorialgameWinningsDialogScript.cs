@@ -42,7 +42,7 @@ public sealed class TutorialgameWinningsDialogScript : TimedEffect<TutorialgameW
 
         m_cBadgeText.Text = VTLocalization.getLocalizedString("FTUE_WON_CUE_HEADER", "REWARD");
         m_cWinningText.Text = VTLocalization.getLocalizedString("FTUE_WON_CUE_TEXT", "YOU WON!<BR>$CUE_NAME$")
-            .Replace("$CUE_NAME$", cue?.LocalizedName().ToUpperInvariant());
+            .Replace("$CUE_NAME$", Label.Capitalise(cue?.LocalizedName() ?? ""));
         m_cButtonText.Text = VTLocalization.getLocalizedString("FTUE_WON_CUE_BUTTON", "CLAIM");
         Array.ForEach(m_acEntries, entry => entry.Alpha = 0);
         enterState(State.INITIALIZED);

@@ -26,7 +26,7 @@ public sealed class PlayerOnlineNotificationScript
     public void init(string userName, long userId, string externalId, short platformId)
     {
         m_nUserProfileID = userId;
-        m_cName.Text = userName.ToUpperInvariant();
+        m_cName.Text = Label.Capitalise(userName);
         m_cOnlineText.Text = VTLocalization.getLocalizedString("PLAYER_ONLINE_NOTIFICATION", "IS ONLINE");
         m_cAvatarImage.Sprite = m_cDefaultAvatar;
         enterState(State.MOVE_IN);

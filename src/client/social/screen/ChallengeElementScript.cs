@@ -18,7 +18,7 @@ public sealed class ChallengeElementScript : Component, GetAvatarFromCacheCallba
         m_cPayload = challenge;
         int configuration = challenge.getHead2HeadConfigID();
         long fee = Head2HeadConfiguration.Find(configuration)?.getEntryFee() ?? 0;
-        playerName.Text = challenge.getDisplayName().ToUpperInvariant();
+        playerName.Text = Label.Capitalise(challenge.getDisplayName());
         entryFee.Text = fee.ToString();
         prize.Text = (2 * fee).ToString();
         ruleset.Text = LocationManager.ActiveLocation.getCityDataList()

@@ -58,7 +58,7 @@ public sealed class FriendElementScript : Component, UserProfileCallback_i
         this.name = name;
         if (isDressed)
         {
-            playerName.Text = name.ToUpperInvariant();
+            playerName.Text = Label.Capitalise(name);
         }
 
         setStatus(online);
@@ -97,7 +97,7 @@ public sealed class FriendElementScript : Component, UserProfileCallback_i
         // The looks come on the stage showing the friend, so that the first frame that draws them is right.
         IHasNode? looks = Looks(this);
         isDressed = true;
-        playerName.Text = name.ToUpperInvariant();
+        playerName.Text = Label.Capitalise(name);
         avatar.Sprite = picture;
         ShowStatus();
         FirstSeen?.Invoke();

@@ -15,7 +15,7 @@ public sealed class MiniUserScript : Component, GetAvatarFromCacheCallback_i
     public void init(string a_cName, long a_nUserProfileID, string a_cExternalID, short a_nPlatformID)
     {
         m_cAvatarImage.Sprite = m_cDefaultAvatarSprite;
-        m_cNameLabel.Text = a_cName.ToUpperInvariant();
+        m_cNameLabel.Text = Label.Capitalise(a_cName);
         m_nUserProfileID = a_nUserProfileID;
         GameEnvironment.getAvatarCache().getProfilePicture(a_nUserProfileID, a_cExternalID, a_nPlatformID, this);
     }

@@ -27,8 +27,8 @@ public sealed class BackKeyJourneys
         new(["Shop"], "OffersTab"),
         new(["Shop", "BuyWithMoney"], "StoreBuy", "OffersTab"),
         new(["Shop", "BoxBody"], "CloseOdds", "OffersTab"),
-        new(["Cues"], "LegendaryTab", "CuesSection"),
-        new(["Cues", "Preview"], "ClosePreview", "LegendaryTab", "CuesSection"),
+        new(["Cues"], "LegendaryTab"),
+        new(["Cues", "Preview"], "ClosePreview", "LegendaryTab"),
         new(["Events", "RulesButton"], "RulesTab", "PlayEvent"),
         new(["NineBall", "Rules"], "CloseRules", "PlayMinigame"),
         new(["LuckyShot"], "PlayMinigame"),
@@ -130,15 +130,6 @@ public sealed class BackKeyJourneys
         (["Play"], "CancelSearch"),
     ];
 
-    /// <summary>
-    /// Screens whose key and button part ways: from the cues the key goes to the shop's front page, the arrow to its
-    /// offers.
-    /// </summary>
-    private static readonly Dictionary<string, (string Key, string Button)> Parted = new()
-    {
-        ["Cues"] = ("ShopFrontpage", "test"),
-    };
-
     [SkippableFact]
     public void The_back_key_and_the_back_button_lead_to_the_same_place_from_every_screen()
     {
@@ -166,15 +157,7 @@ public sealed class BackKeyJourneys
                 return place;
             })];
             string way = string.Join(" > ", taps);
-            if (Parted.TryGetValue(way, out (string Key, string Button) scenes))
-            {
-                Assert.StartsWith($"{scenes.Key}:", places[0], StringComparison.Ordinal);
-                Assert.StartsWith($"{scenes.Button}:", places[1], StringComparison.Ordinal);
-            }
-            else
-            {
-                Assert.True(places[0] == places[1], $"{way}: the key led to {places[0]}, {back} to {places[1]}.");
-            }
+            Assert.True(places[0] == places[1], $"{way}: the key led to {places[0]}, {back} to {places[1]}.");
         }
     }
 

@@ -42,6 +42,8 @@ public sealed class ShopJourneys
         using var player = new Player();
         player.SkipTutorial();
         TapAll(player, "Cues", BranchPrice, "BackButton");
+        player.WaitForScene(FirstSteps.Hub);
+        player.Tap("Shop");
         player.WaitForScene("test");
         player.Run(1.5);
         ExpectWallet(player, 700, 10);

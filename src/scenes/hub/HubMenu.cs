@@ -37,8 +37,11 @@ sealed class HubMenu(WorldHubController hub, MainMenuTopBarScript topBar)
         return Tile("Shop", Icons.Shop, Text.Key("HUB_SHOP", "Shop")).With(script).Does(ShopButtonScript.buttonPressed);
     }
 
-    static Button Cues() => Tile("Cues", Icons.Cues, Text.Key("HUB_CUES", "Cues")).WithSound()
-        .Does(() => GameEnvironment.getLoungeController().showCueStore());
+    static Button Cues() => Tile("Cues", Icons.Cues, Text.Key("HUB_CUES", "Cues")).WithSound().Does(() =>
+    {
+        GameEnvironment.setOpenedCuesFromWorldHub(true);
+        GameEnvironment.getLoungeController().showCueStore();
+    });
 
     static Button Tournaments()
     {

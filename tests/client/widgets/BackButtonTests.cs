@@ -1,4 +1,5 @@
 using System.Reflection;
+using Vantorra.Client.Hub;
 using Vantorra.Scenes;
 using Request = Vantorra.Client.App.LoungeController.ActionRequest;
 
@@ -18,15 +19,19 @@ public sealed class BackButtonTests : IDisposable
     }
 
     [Theory]
-    [InlineData("CueShop", false, Request.SHOW_STORE_FRONT)]
-    [InlineData("CurrencyShop", false, Request.SHOW_STORE_FRONT)]
-    [InlineData("CurrencyShop", true, Request.SHOW_WORLD_HUB)]
-    [InlineData("ConsumableShop", false, Request.SHOW_WORLD_HUB)]
-    [InlineData(null, false, Request.SHOW_WORLD_HUB)]
-    public void Back_leads_to_the_screen_that_the_player_came_from(string? scene, bool cameByChips, Request expected)
+    [InlineData("CueShop", false, false, Request.SHOW_STORE_FRONT)]
+    [InlineData("CueShop", false, true, Request.SHOW_WORLD_HUB)]
+    [InlineData("CurrencyShop", false, false, Request.SHOW_STORE_FRONT)]
+    [InlineData("CurrencyShop", false, true, Request.SHOW_STORE_FRONT)]
+    [InlineData("CurrencyShop", true, false, Request.SHOW_WORLD_HUB)]
+    [InlineData("ConsumableShop", false, false, Request.SHOW_WORLD_HUB)]
+    [InlineData(null, false, false, Request.SHOW_WORLD_HUB)]
+    public void Back_leads_to_the_screen_that_the_player_came_from(
+        string? scene, bool cameByChips, bool cameByCues, Request expected)
     {
         Field("m_cCurrentScene").SetValue(lounge, scene);
         GameEnvironment.setClickedChipOnWorldHub(cameByChips);
+        GameEnvironment.setOpenedCuesFromWorldHub(cameByCues);
         Button back = rig.Show(Kit.LoungeBackButton());
         rig.Frames();
 
@@ -34,6 +39,18 @@ public sealed class BackButtonTests : IDisposable
 
         Assert.Equal(expected, (Request)(int)Field("m_cPendingRequest").GetValue(lounge)!);
         Assert.False(GameEnvironment.getClickedChipOnWorldHub());
+        Assert.False(GameEnvironment.getOpenedCuesFromWorldHub());
+    }
+
+    /// <summary>The cues are a door of the hub and of the shop's front page, and each leads back to its own.</summary>
+    [Fact]
+    public void The_cues_lead_back_to_the_front_page_once_it_has_opened_them_after_the_hub()
+    {
+        GameEnvironment.setOpenedCuesFromWorldHub(true);
+
+        ShopFrontpageScript.handleCueButton();
+
+        Assert.False(GameEnvironment.getOpenedCuesFromWorldHub());
     }
 
     static FieldInfo Field(string name) =>

@@ -38,6 +38,7 @@ public sealed partial class GameEnvironment
     static float m_vTimeTillNextFreeSpin;
     static bool m_bHasMapExperiment;
     static bool m_bClickedChipOnWorldHub;
+    static bool m_bOpenedCuesFromWorldHub;
     static bool m_bPermissionContinue;
 
     /// <summary>The own user id; -17 until the connection has opened.</summary>
@@ -124,6 +125,11 @@ public sealed partial class GameEnvironment
     public static bool getClickedChipOnWorldHub() => m_bClickedChipOnWorldHub;
 
     public static void setClickedChipOnWorldHub(bool value) => m_bClickedChipOnWorldHub = value;
+
+    /// <summary>True when the cue shop was opened by the hub's own cue button, so that its back arrow returns there.</summary>
+    public static bool getOpenedCuesFromWorldHub() => m_bOpenedCuesFromWorldHub;
+
+    public static void setOpenedCuesFromWorldHub(bool value) => m_bOpenedCuesFromWorldHub = value;
 
     public static bool getPermissionContinue() => m_bPermissionContinue;
 

@@ -9,7 +9,11 @@ public sealed class ShopFrontpageScript : Component
 
     public static void handleCashButton() => Open(Router.showCashStore);
 
-    public static void handleCueButton() => Open(Router.showCueStore);
+    public static void handleCueButton()
+    {
+        GameEnvironment.setOpenedCuesFromWorldHub(false);
+        Open(Router.showCueStore);
+    }
 
     public static void handleConsumablesButton() => Open(Router.showConsumableStore);
 

@@ -19,6 +19,9 @@ public class BackButton : Button
                 GameEnvironment.setClickedChipOnWorldHub(false);
                 lounge.showWorldHub();
                 break;
+            case SceneNames.cCUE_SHOP when GameEnvironment.getOpenedCuesFromWorldHub():
+                lounge.showWorldHub();
+                break;
             case SceneNames.cCUE_SHOP or SceneNames.cCURRENCY_SHOP:
                 lounge.showStore();
                 break;
@@ -35,6 +38,7 @@ public class BackButton : Button
 
         // Whichever way the player leaves, a later visit to the chips did not come from the hub's counter.
         GameEnvironment.setClickedChipOnWorldHub(false);
+        GameEnvironment.setOpenedCuesFromWorldHub(false);
     }
 
     protected override void OnCreated() => Clicked += back;

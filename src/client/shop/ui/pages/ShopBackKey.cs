@@ -1,8 +1,8 @@
 namespace Vantorra.Client.Shop;
 
 /// <summary>
-/// Where the back key leads from a shop page: to the shop's front page. The page's back arrow is a
-/// <see cref="Widgets.BackButton"/>, which leads to the shop's offers or to the hub.
+/// Where the back key leads from a shop page: to the shop's front page, or to the hub when the hub opened the page.
+/// The page's back arrow is a <see cref="Widgets.BackButton"/>, which leads to the shop's offers or to the hub.
 /// </summary>
 public static class ShopBackKey
 {
@@ -23,6 +23,10 @@ public static class ShopBackKey
         {
             case SceneNames.cCURRENCY_SHOP when GameEnvironment.getClickedChipOnWorldHub():
                 GameEnvironment.setClickedChipOnWorldHub(false);
+                router.showWorldHub();
+                break;
+            case SceneNames.cCUE_SHOP when GameEnvironment.getOpenedCuesFromWorldHub():
+                GameEnvironment.setOpenedCuesFromWorldHub(false);
                 router.showWorldHub();
                 break;
             case SceneNames.cCONSUMABLE_SHOP or SceneNames.cCUE_SHOP or SceneNames.cCURRENCY_SHOP:

@@ -20,6 +20,7 @@ public class BackButton : Button
                 lounge.showWorldHub();
                 break;
             case SceneNames.cCUE_SHOP when GameEnvironment.getOpenedCuesFromWorldHub():
+                GameEnvironment.setOpenedCuesFromWorldHub(false);
                 lounge.showWorldHub();
                 break;
             case SceneNames.cCUE_SHOP or SceneNames.cCURRENCY_SHOP:

@@ -57,7 +57,8 @@ public sealed class MinigameJourneys
 
     /// <summary>
     /// A line that comes back goes on with the session, and the spin lands; a server that started again knows nothing
-    /// of it, the game logs in anew and gives the spin up, and the server pays the prize that it drew.
+    /// of it, the game logs in anew and gives the spin up, and the server pays the prize that it drew. The new login
+    /// says that the spin was taken, so the wheel comes to rest without saying that it failed.
     /// </summary>
     [Theory]
     [InlineData(false)]
@@ -74,7 +75,11 @@ public sealed class MinigameJourneys
         game.TapAsTheLineBreaks("Spin", isServerRestarted);
         if (isServerRestarted)
         {
-            player.Wait("SpinFailed");
+            player.StepUntil(() =>
+            {
+                Assert.False(player.Sees("SpinFailed"), "A spin that the server took was said to have failed.");
+                return player.Scene == FirstSteps.Hub;
+            }, "The hub did not follow the new login.");
         }
         else
         {

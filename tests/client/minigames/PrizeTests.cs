@@ -142,21 +142,32 @@ public sealed class PrizeTests : IDisposable
 
     /// <summary>
     /// A connection that drops and comes back goes on with the session, whose answers then still come; only a new
-    /// login, or the server's refusal, ends the wait for the spin.
+    /// login, or the server's refusal, ends the wait for the spin. A new login whose wait for the free spin or whose
+    /// lucky coins say that the server took the spin brings its prize in the wallet, and the wheel comes to rest.
     /// </summary>
     [Theory]
-    [InlineData("refused", true)]
-    [InlineData("granted after the connection came back", false)]
-    [InlineData("logged in anew", true)]
+    [InlineData("refused", "failed")]
+    [InlineData("granted after the connection came back", "waiting")]
+    [InlineData("logged in anew", "failed")]
+    [InlineData("logged in anew, the free spin taken", "at rest")]
+    [InlineData("logged in anew, a lucky coin taken", "at rest")]
     public void A_spin_is_said_to_have_failed_only_when_its_answer_is_a_refusal_or_can_no_longer_come(
-        string answer, bool hasFailed)
+        string answer, string shown)
     {
-        // A free spin is ready, and stays so.
-        GameEnvironment.setTimeTillNextFreeSpin(Clock.Time);
+        const int Hours = 3_600_000;
+        bool isPaid = answer.EndsWith("a lucky coin taken");
+
+        // A free spin is ready, and stays so, or a lucky coin pays for the spin.
+        GameEnvironment.setTimeTillNextFreeSpin(Clock.Time + (isPaid ? Hours : 0));
+        GameEnvironment.updateLuckyCoins(0, isPaid ? 1 : 0);
+        GameEnvironment.getUserManager().getUserProfile()!.updatePaidQuestTries(isPaid ? 1 : 0);
         var wheel = Stage.Load(SceneNames.cSPINNING_WHEEL).MainRoot!.GetBelow<WheelOfFortuneScript>()!;
         session.Rig.Frames(2);
         SpinWheelRewardSet[] prizes = [.. Enumerable.Repeat(Table().GoodsAt(1), 15)];
         wheel.spinWheelConfigFromServer(prizes, prizes);
+        session.Rig.Frames();
+        // As the spin button does, with no socket to ask whether it is connected.
+        wheel.m_cNewSpinButton.SetActive(false);
         wheel.enterState(WheelOfFortuneScript.State.REQUEST_SPIN_FROM_SERVER);
         session.Rig.Frames();
         Assert.Single(session.Sent("sendRequestRollSpinningWheel"));
@@ -167,24 +178,34 @@ public sealed class PrizeTests : IDisposable
         WebSocketCreator.setWebSocket(Stage.Spawn("WebSocket").Add<WebSocket>());
         session.Rig.Frames(2);
         Assert.Equal((true, false), (wheel.m_cInputBlockerOverlay.IsActive, wheel.IsSpinFailureShown));
+        int wait = answer.EndsWith("the free spin taken") ? 4 * Hours : isPaid ? Hours : 0;
         switch (answer)
         {
             case "refused":
                 session.Server.rollSpinningWheelDenied(0, 0);
                 break;
-            case "logged in anew":
-                session.Server.loungeLoginOK("", 0, 0, [], 0, 0, 0, 0, 0, [], 0, 0, 0, [], [], 0, 0, 0, 0, 0, 0, 0, 0, 0);
+            case "granted after the connection came back":
+                break;
+            default:
+                session.Server.loungeLoginOK("", 0, wait, [], 0, 0, 0, 0, 0, [], 0, 0, 0, [], [], 0, 0, 0, 0, 0, 0, 0, 0, 0);
                 break;
         }
 
         // The answer of the last session, sent again as the connection goes on.
-        session.Server.rollSpinningWheelGranted(0, 0, 3);
+        session.Server.rollSpinningWheelGranted(wait, 0, 3);
         session.Rig.Frames(2);
-        Assert.Equal((hasFailed, hasFailed, !hasFailed),
+        (bool, bool, bool) expected = shown switch
+        {
+            "failed" => (true, true, false),
+            "waiting" => (false, false, true),
+            _ => (false, false, false),
+        };
+        Assert.Equal(expected,
             (wheel.m_cNewSpinButton.IsActive, wheel.IsSpinFailureShown, wheel.m_cInputBlockerOverlay.IsActive));
+        Assert.Equal(shown == "at rest", wheel.m_cNextFreeSpinRoot.IsActive);
         Assert.Empty(session.Sent("sendClaimSpin"));
         Assert.Null(RewardPopupUI.Instance);
-        if (hasFailed)
+        if (shown == "failed")
         {
             session.Rig.Run(4);
             Assert.False(wheel.IsSpinFailureShown);

@@ -34,7 +34,7 @@ public sealed partial class WheelOfFortuneScript : TimedEffect<WheelOfFortuneScr
     /// <summary>Says that the last spin did not go through: the server refused it, or its answer could not come.</summary>
     public Node m_cSpinFailedRoot = null!;
 
-    MessagePropegator2.LoungeLoginOKDelegate LoginHandler => field ??= LoungeLoginOK.Handler(_ => LoggedInAgain());
+    MessagePropegator2.LoungeLoginOKDelegate LoginHandler => field ??= LoungeLoginOK.Handler(LoggedInAgain);
 
     SpinWheelRewardSet[] m_acFreeRewardSet = [];
     SpinWheelRewardSet[] m_acPremiumRewardSet = [];
@@ -42,6 +42,10 @@ public sealed partial class WheelOfFortuneScript : TimedEffect<WheelOfFortuneScr
     bool m_bLastUpdateWasFree;
     int m_nFreeSpinsLeft;
     int m_nServerResponseFieldToLandOn;
+
+    // What the spin asked for could be paid with, for a new login to tell whether the server took it.
+    bool m_bAskedWithFreeSpin;
+    int m_nLuckyCoinsWhenAsked;
 
     public bool HasFreeSpin => m_nFreeSpinsLeft > 0;
 
@@ -210,6 +214,7 @@ public sealed partial class WheelOfFortuneScript : TimedEffect<WheelOfFortuneScr
                 break;
             case State.REQUEST_SPIN_FROM_SERVER:
                 m_cSpinFailedRoot.SetActive(false);
+                (m_bAskedWithFreeSpin, m_nLuckyCoinsWhenAsked) = (HasFreeSpin, GameEnvironment.getPaidLuckyCoins());
                 Block(State.WAITING_FOR_SPIN_FROM_SERVER);
                 Lounge.sendRequestRollSpinningWheel();
                 PlaySound(m_cFlipSound, vMAX_PITCH, loops: true);
@@ -246,14 +251,30 @@ public sealed partial class WheelOfFortuneScript : TimedEffect<WheelOfFortuneScr
 
     /// <summary>
     /// A connection that drops and comes back continues the session, and the answer still comes; a new login begins
-    /// a session of its own, to which no answer of the last one can come.
+    /// a session of its own, to which no answer of the last one can come. Its wait for the free spin and its lucky
+    /// coins tell whether the server took the spin all the same: the server then pays the prize itself, before the
+    /// login's wallet, so the wheel comes to rest without a word and the wallet shows the prize.
     /// </summary>
-    void LoggedInAgain()
+    void LoggedInAgain(LoungeLoginOK reply)
     {
-        if (m_cState is State.REQUEST_SPIN_FROM_SERVER or State.WAITING_FOR_SPIN_FROM_SERVER)
+        if (m_cState is not (State.REQUEST_SPIN_FROM_SERVER or State.WAITING_FOR_SPIN_FROM_SERVER))
+        {
+            return;
+        }
+
+        bool wasTaken = m_cState == State.WAITING_FOR_SPIN_FROM_SERVER
+            && (reply.getPaidQuestTries() < m_nLuckyCoinsWhenAsked
+                || (m_bAskedWithFreeSpin && reply.getMillisTillNextBonus() > 0));
+        if (!wasTaken)
         {
             AbandonSpin();
+            return;
         }
+
+        // As a granted spin does; and the pointer must not name a field that the spin may not have won.
+        Player?.updatePaidQuestTries(reply.getPaidQuestTries());
+        updateRotation(0);
+        StopWaiting();
     }
 
     /// <summary>
@@ -261,9 +282,14 @@ public sealed partial class WheelOfFortuneScript : TimedEffect<WheelOfFortuneScr
     /// </summary>
     void AbandonSpin()
     {
+        StopWaiting();
+        m_cSpinFailedRoot.SetActive(true);
+    }
+
+    void StopWaiting()
+    {
         m_cAudioSource.Stop();
         ReturnToIdle();
-        m_cSpinFailedRoot.SetActive(true);
     }
 
     void ReturnToIdle()

@@ -504,28 +504,50 @@ public sealed class MatchControllerTests : IDisposable
         }
     }
 
-    /// <summary>The dialog of a granted lucky shot fades before the table is set, and the back key spends no try then.</summary>
-    [Fact]
-    public void A_granted_lucky_shot_keeps_the_back_key_from_its_fading_dialog()
+    /// <summary>
+    /// A granted try is spent, and the back key leaves it only once its game is on screen: not while the dialog of a
+    /// lucky shot fades, nor in the frame that takes a nine-ball run's grant, and with it a press made while the dialog
+    /// was still up. A run that has been drawn is left at once.
+    /// </summary>
+    [Theory]
+    [InlineData("lucky shot")]
+    [InlineData("nine-ball run")]
+    public void A_granted_try_keeps_the_back_key_from_its_dialog_until_its_game_is_on_screen(string minigame)
     {
-        setQuestData(new QuestManager().getQuestData(1));
+        bool nineBall = minigame == "nine-ball run";
+        m_bMiniGameActive = nineBall;
+        setQuestData(nineBall ? null : new QuestManager().getQuestData(1));
         try
         {
             table.Enter();
-            table.RunTo(nSTATE_QUEST_INTRO_SCREEN);
-            (PreGameDialog dialog, _, _) = LuckyShotDialog();
+            table.RunTo(nineBall ? nSTATE_MINIGAME_SHOWING_PRE_GAME_DIALOG : nSTATE_QUEST_INTRO_SCREEN);
+            (PreGameDialog dialog, _, _) = nineBall ? NineBallDialog() : LuckyShotDialog();
             table.Rig.Frames(2);
             dialog.handlePlayButton();
-            ((LuckyShotDialog)dialog).playResult(true);
-            Assert.Equal(nSTATE_QUEST_START_GAME, TableRig.Match.m_nState);
+            if (dialog is NineBallMinigameDialog nineBallDialog)
+            {
+                nineBallDialog.freeNineBallSinglePlayGranted();
+            }
+            else
+            {
+                ((LuckyShotDialog)dialog).playResult(true);
+            }
 
-            table.Rig.Tap(Key.Escape);
-            table.Rig.Frames(2);
-            Assert.Equal(nSTATE_QUEST_START_GAME, TableRig.Match.m_nState);
+            Input.FeedKey(Key.Escape, down: true);
+            Input.FeedKey(Key.Escape, down: false);
+            table.Rig.Frames(3);
+            Assert.Equal(nineBall ? nSTATE_MINIGAME_AWAIT_CONFIG_FROM_SERVER : nSTATE_QUEST_START_GAME,
+                TableRig.Match.m_nState);
             Assert.NotEqual(LoungeController.ActionRequest.SHOW_WORLD_HUB, PendingRequest);
+            if (nineBall)
+            {
+                table.Rig.Tap(Key.Escape);
+                Assert.Equal(LoungeController.ActionRequest.SHOW_WORLD_HUB, PendingRequest);
+            }
         }
         finally
         {
+            m_bMiniGameActive = false;
             setQuestData(null);
             m_bIsSinglePlayerGame = false;
         }

@@ -71,6 +71,55 @@ public sealed class StoreFaultTests : ServerTest
         AssertOnlyStoreFaults();
     }
 
+    /// <summary>
+    /// A forfeit's result that cannot be stored calls the match off: the stayer is told that the table closes, and
+    /// both get their fees back at once, or, while nothing can be stored, at their next login. Nobody is cut off.
+    /// </summary>
+    [Theory]
+    [InlineData("exit", false)]
+    [InlineData("drop", false)]
+    [InlineData("exit", true)]
+    public async Task A_match_whose_result_cannot_be_stored_is_called_off_and_its_fees_come_back(
+        string how, bool isStoreDownThroughout)
+    {
+        (ScriptedSeat leaver, ScriptedSeat stayer) = await StartMatch(Head2HeadConfiguration.n8BALL_HEAD2HEAD_25);
+        int fee = Head2HeadConfiguration.Find(Head2HeadConfiguration.n8BALL_HEAD2HEAD_25)!.getEntryFee();
+        if (how == "drop")
+        {
+            leaver.Player.Dispose();
+            await stayer.Player.Expect("G126");
+        }
+
+        // The loser's record is the one that cannot be written.
+        using (StoreFails(isStoreDownThroughout ? "" : """WHEN NEW.body LIKE '%"Lost":1%'"""))
+        {
+            if (how == "drop")
+            {
+                Time.Advance(Session.ResumeGrace);
+            }
+            else
+            {
+                await leaver.Send(new Message(Game.nC_EXIT_GAME));
+            }
+
+            Assert.Equal("G114", (await stayer.Player.ExpectAny("G112", "G114", "closed")).Name);
+            await stayer.Player.Drain();
+        }
+
+        int refunded = isStoreDownThroughout ? 0 : fee;
+        await AssertChips(stayer.Player, StartingChips - fee + refunded);
+        if (how == "exit")
+        {
+            await AssertChips(leaver.Player, StartingChips - fee + refunded);
+        }
+
+        Assert.All(new[] { stayer, leaver }.Take(how == "exit" ? 2 : 1),
+            seat => Assert.DoesNotContain("closed", Names(seat.Player.History)));
+        await AssertChips(await stayer.Player.LogIn(), StartingChips);
+        await AssertChips(await leaver.Player.LogIn(), StartingChips);
+        AssertOnlyStoreFaults();
+    }
+
     [Fact]
     public async Task A_purchase_that_cannot_be_stored_is_refused_and_the_game_goes_on()
     {
@@ -233,11 +282,11 @@ public sealed class StoreFaultTests : ServerTest
         Assert.Equal("closed", (await player.ExpectAny("200", "201", "closed")).Name);
     }
 
-    /// <summary>Every store fails until the result is disposed of.</summary>
-    private Healing StoreFails()
+    /// <summary>Every store, or each that writes a document that meets the condition, fails until the result is disposed of.</summary>
+    private Healing StoreFails(string when = "")
     {
         OnServersConnection($"""
-            CREATE TEMP TRIGGER full BEFORE INSERT ON main.documents BEGIN SELECT RAISE(ABORT, '{Full}'); END
+            CREATE TEMP TRIGGER full BEFORE INSERT ON main.documents {when} BEGIN SELECT RAISE(ABORT, '{Full}'); END
             """);
         return new Healing(() => OnServersConnection("DROP TRIGGER temp.full"));
     }

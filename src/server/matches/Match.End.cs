@@ -31,6 +31,7 @@ internal sealed partial class Match
     private void Settle(Seat winner, Message ending)
     {
         lounge.Gate.Undoing(Abandon);
+        CallOffOnFault();
         Settlement[] settlements = Array.ConvertAll(
             seats, seat => lounge.Stakes.Settle(seat.Player, seat.Result(won: seat == winner)));
         Message xp = new Message(Game.nS_XP_ADDED).Byte((byte)seats.Length)

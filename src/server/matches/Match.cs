@@ -150,14 +150,7 @@ internal sealed partial class Match
 
         phase = Phase.GettingReady;
         lounge.Gate.Undoing(Abandon);
-
-        // Fees that cannot be stored call the match off, as when the other player never came.
-        foreach (Seat seat in seats)
-        {
-            lounge.Gate.OnFault(
-                seat.Player, () => seat.Player.Send(MatchService.Wrap(Key, new Message(Game.nS_CLOSING_GAMESLOT))));
-        }
-
+        CallOffOnFault();
         foreach ((Seat seat, Stake? stake) in seats.Zip(stakes))
         {
             lounge.QuickPlay.Withdraw(seat.Player);
@@ -172,9 +165,29 @@ internal sealed partial class Match
     }
 
     /// <summary>
-    /// The fees or the result could not be stored, and both players are made to start over: the match ends without a
-    /// word, and a fee that stays taken is given back at its player's next login.
+    /// Fees or a result that cannot be stored call the match off, as when the other player never came: whoever is
+    /// still at the table is told that it closes, in work of its own that stores nothing, and a fee that stays taken
+    /// comes back in the work after it.
     /// </summary>
+    private void CallOffOnFault()
+    {
+        foreach (Seat seat in seats)
+        {
+            // One that has left listens to the table no more.
+            bool isAtTable = seat.HasJoined && !seat.HasLeft;
+            lounge.Gate.OnFault(seat.Player, () =>
+            {
+                if (isAtTable)
+                {
+                    seat.Player.Send(MatchService.Wrap(Key, new Message(Game.nS_CLOSING_GAMESLOT)));
+                }
+
+                _ = lounge.Gate.RunAsync(() => lounge.Stakes.GiveBack(seat.Player));
+            });
+        }
+    }
+
+    /// <summary>The fees or the result could not be stored, and the match ends: see <see cref="CallOffOnFault"/>.</summary>
     private void Abandon()
     {
         phase = Phase.Closed;

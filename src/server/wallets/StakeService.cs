@@ -113,6 +113,20 @@ internal sealed class StakeService(Lounge lounge)
         }
     }
 
+    /// <summary>
+    /// Gives back the fee of a match that was called off because its result could not be stored, and tells the game.
+    /// Should this not be stored either, the fee stays taken for the next login to give back, and the player goes on.
+    /// </summary>
+    public void GiveBack(Player player)
+    {
+        lounge.Gate.OnFault(player, () => { });
+        if (player.Account.OpenStake is { AgainstBot: false } stake)
+        {
+            player.Account.OpenStake = null;
+            WalletService.Change(player, stake.Fee);
+        }
+    }
+
     private static bool IsAdmitted(Account account, Head2HeadConfiguration row)
     {
         if (row.getLegendaryTournamentConfiguration() is { } tier)

@@ -143,24 +143,28 @@ public sealed class PrizeTests : IDisposable
     /// <summary>
     /// A connection that drops and comes back goes on with the session, whose answers then still come; only a new
     /// login, or the server's refusal, ends the wait for the spin. A new login whose wait for the free spin or whose
-    /// lucky coins say that the server took the spin brings its prize in the wallet, and the wheel comes to rest.
+    /// lucky coins say that the server took the spin brings its prize in the wallet, and the wheel comes to rest: a
+    /// free spin taken puts the next one off, whatever the spin was asked with, and a paid one changes the lucky
+    /// coins either way, as one that won lucky coins raises them.
     /// </summary>
     [Theory]
-    [InlineData("refused", "failed")]
-    [InlineData("granted after the connection came back", "waiting")]
-    [InlineData("logged in anew", "failed")]
-    [InlineData("logged in anew, the free spin taken", "at rest")]
-    [InlineData("logged in anew, a lucky coin taken", "at rest")]
+    [InlineData("refused", 0, 0, 0, 0, "failed")]
+    [InlineData("granted after the connection came back", 0, 0, 0, 0, "waiting")]
+    [InlineData("logged in anew", 0, 0, 0, 0, "failed")]
+    [InlineData("logged in anew", 1, 1, 1, 1, "failed")]
+    [InlineData("logged in anew", 0, 0, 0, 4, "at rest")]
+    [InlineData("logged in anew", 1, 1, 0, 1, "at rest")]
+    [InlineData("logged in anew", 1, 1, 2, 1, "at rest")]
+    [InlineData("logged in anew", 1, 1, 1, 4, "at rest")]
     public void A_spin_is_said_to_have_failed_only_when_its_answer_is_a_refusal_or_can_no_longer_come(
-        string answer, string shown)
+        string answer, int coinsBefore, int hoursBefore, int coinsAfter, int hoursAfter, string shown)
     {
         const int Hours = 3_600_000;
-        bool isPaid = answer.EndsWith("a lucky coin taken");
 
-        // A free spin is ready, and stays so, or a lucky coin pays for the spin.
-        GameEnvironment.setTimeTillNextFreeSpin(Clock.Time + (isPaid ? Hours : 0));
-        GameEnvironment.updateLuckyCoins(0, isPaid ? 1 : 0);
-        GameEnvironment.getUserManager().getUserProfile()!.updatePaidQuestTries(isPaid ? 1 : 0);
+        // A free spin is ready, or lucky coins pay for the spin.
+        GameEnvironment.setTimeTillNextFreeSpin(Clock.Time + hoursBefore * Hours / 1000f);
+        GameEnvironment.updateLuckyCoins(0, coinsBefore);
+        GameEnvironment.getUserManager().getUserProfile()!.updatePaidQuestTries(coinsBefore);
         var wheel = Stage.Load(SceneNames.cSPINNING_WHEEL).MainRoot!.GetBelow<WheelOfFortuneScript>()!;
         session.Rig.Frames(2);
         SpinWheelRewardSet[] prizes = [.. Enumerable.Repeat(Table().GoodsAt(1), 15)];
@@ -178,7 +182,7 @@ public sealed class PrizeTests : IDisposable
         WebSocketCreator.setWebSocket(Stage.Spawn("WebSocket").Add<WebSocket>());
         session.Rig.Frames(2);
         Assert.Equal((true, false), (wheel.m_cInputBlockerOverlay.IsActive, wheel.IsSpinFailureShown));
-        int wait = answer.EndsWith("the free spin taken") ? 4 * Hours : isPaid ? Hours : 0;
+        int wait = hoursAfter * Hours;
         switch (answer)
         {
             case "refused":
@@ -187,22 +191,19 @@ public sealed class PrizeTests : IDisposable
             case "granted after the connection came back":
                 break;
             default:
-                session.Server.loungeLoginOK("", 0, wait, [], 0, 0, 0, 0, 0, [], 0, 0, 0, [], [], 0, 0, 0, 0, 0, 0, 0, 0, 0);
+                session.Server.loungeLoginOK(
+                    "", 0, wait, [], 0, coinsAfter, 0, 0, 0, [], 0, 0, 0, [], [], 0, 0, 0, 0, 0, 0, 0, 0, 0);
                 break;
         }
 
         // The answer of the last session, sent again as the connection goes on.
-        session.Server.rollSpinningWheelGranted(wait, 0, 3);
+        session.Server.rollSpinningWheelGranted(wait, coinsAfter, 3);
         session.Rig.Frames(2);
-        (bool, bool, bool) expected = shown switch
-        {
-            "failed" => (true, true, false),
-            "waiting" => (false, false, true),
-            _ => (false, false, false),
-        };
-        Assert.Equal(expected,
+        bool isWaiting = shown == "waiting";
+        bool maySpin = !isWaiting && (coinsAfter > 0 || wait == 0);
+        Assert.Equal((maySpin, shown == "failed", isWaiting),
             (wheel.m_cNewSpinButton.IsActive, wheel.IsSpinFailureShown, wheel.m_cInputBlockerOverlay.IsActive));
-        Assert.Equal(shown == "at rest", wheel.m_cNextFreeSpinRoot.IsActive);
+        Assert.Equal(!isWaiting && !maySpin, wheel.m_cNextFreeSpinRoot.IsActive);
         Assert.Empty(session.Sent("sendClaimSpin"));
         Assert.Null(RewardPopupUI.Instance);
         if (shown == "failed")

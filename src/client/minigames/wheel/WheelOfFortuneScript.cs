@@ -43,9 +43,12 @@ public sealed partial class WheelOfFortuneScript : TimedEffect<WheelOfFortuneScr
     int m_nFreeSpinsLeft;
     int m_nServerResponseFieldToLandOn;
 
-    // What the spin asked for could be paid with, for a new login to tell whether the server took it.
-    bool m_bAskedWithFreeSpin;
+    // What the spin could be paid with when it was asked for, for a new login to tell whether the server took it.
+    float m_vNextFreeSpinWhenAsked;
     int m_nLuckyCoinsWhenAsked;
+
+    // More than the two messages that carry the free spin's wait can take to arrive.
+    const float FreeSpinTimeSlack = 60;
 
     public bool HasFreeSpin => m_nFreeSpinsLeft > 0;
 
@@ -214,7 +217,8 @@ public sealed partial class WheelOfFortuneScript : TimedEffect<WheelOfFortuneScr
                 break;
             case State.REQUEST_SPIN_FROM_SERVER:
                 m_cSpinFailedRoot.SetActive(false);
-                (m_bAskedWithFreeSpin, m_nLuckyCoinsWhenAsked) = (HasFreeSpin, GameEnvironment.getPaidLuckyCoins());
+                (m_vNextFreeSpinWhenAsked, m_nLuckyCoinsWhenAsked) =
+                    (GameEnvironment.getTimeTillNextFreeSpin(), GameEnvironment.getPaidLuckyCoins());
                 Block(State.WAITING_FOR_SPIN_FROM_SERVER);
                 Lounge.sendRequestRollSpinningWheel();
                 PlaySound(m_cFlipSound, vMAX_PITCH, loops: true);
@@ -252,8 +256,10 @@ public sealed partial class WheelOfFortuneScript : TimedEffect<WheelOfFortuneScr
     /// <summary>
     /// A connection that drops and comes back continues the session, and the answer still comes; a new login begins
     /// a session of its own, to which no answer of the last one can come. Its wait for the free spin and its lucky
-    /// coins tell whether the server took the spin all the same: the server then pays the prize itself, before the
-    /// login's wallet, so the wheel comes to rest without a word and the wallet shows the prize.
+    /// coins tell whether the server took the spin all the same: a free spin puts the next one off by a whole wait,
+    /// and a paid one changes the lucky coins, by the coin it cost and by any that it won. The server then pays the
+    /// prize itself, before the login's wallet, so the wheel comes to rest without a word and the wallet shows the
+    /// prize. What another device did meanwhile, or a wait that has passed again, the login cannot tell apart.
     /// </summary>
     void LoggedInAgain(LoungeLoginOK reply)
     {
@@ -262,9 +268,10 @@ public sealed partial class WheelOfFortuneScript : TimedEffect<WheelOfFortuneScr
             return;
         }
 
+        int wait = reply.getMillisTillNextBonus();
         bool wasTaken = m_cState == State.WAITING_FOR_SPIN_FROM_SERVER
-            && (reply.getPaidQuestTries() < m_nLuckyCoinsWhenAsked
-                || (m_bAskedWithFreeSpin && reply.getMillisTillNextBonus() > 0));
+            && (reply.getPaidQuestTries() != m_nLuckyCoinsWhenAsked
+                || (wait > 0 && Clock.Time + wait / 1000f > m_vNextFreeSpinWhenAsked + FreeSpinTimeSlack));
         if (!wasTaken)
         {
             AbandonSpin();

@@ -73,7 +73,8 @@ public sealed class StoreFaultTests : ServerTest
 
     /// <summary>
     /// A forfeit's result that cannot be stored calls the match off: the stayer is told that the table closes, and
-    /// both get their fees back at once, or, while nothing can be stored, at their next login. Nobody is cut off.
+    /// both get their fees back at once, or, while nothing can be stored, at their next login or next match, whichever
+    /// comes first. Nobody is cut off.
     /// </summary>
     [Theory]
     [InlineData("exit", false)]
@@ -115,7 +116,22 @@ public sealed class StoreFaultTests : ServerTest
 
         Assert.All(new[] { stayer, leaver }.Take(how == "exit" ? 2 : 1),
             seat => Assert.DoesNotContain("closed", Names(seat.Player.History)));
-        await AssertChips(await stayer.Player.LogIn(), StartingChips);
+        if (isStoreDownThroughout)
+        {
+            // Still logged in, the stayer plays again: the fee left taken comes back as the next one is taken.
+            ScriptedPlayer cid = await LogIn("cid");
+            await stayer.Player.Ask(ScriptedSeat.QuickPlay(Head2HeadConfiguration.n8BALL_HEAD2HEAD_25));
+            await cid.Send(ScriptedSeat.QuickPlay(Head2HeadConfiguration.n8BALL_HEAD2HEAD_25));
+            await Rack(
+                await ScriptedSeat.Join(stayer.Player, await stayer.Player.Expect("205")),
+                await ScriptedSeat.Join(cid, await cid.Expect("205")));
+            await AssertChips(stayer.Player, StartingChips - fee);
+        }
+        else
+        {
+            await AssertChips(await stayer.Player.LogIn(), StartingChips);
+        }
+
         await AssertChips(await leaver.Player.LogIn(), StartingChips);
         AssertOnlyStoreFaults();
     }

@@ -22,6 +22,7 @@ internal sealed class StakeService(Lounge lounge)
     public void Open(Player player, Stake stake)
     {
         AbandonBotMatch(player);
+        ReturnLeftOver(player);
         player.Account.OpenStake = stake;
         player.Account.InterruptedStake = null;
 
@@ -120,6 +121,15 @@ internal sealed class StakeService(Lounge lounge)
     public void GiveBack(Player player)
     {
         lounge.Gate.OnFault(player, () => { });
+        ReturnLeftOver(player);
+    }
+
+    /// <summary>
+    /// A fee that a called-off match left taken, because even its return could not be stored, comes back before the
+    /// next fee is taken in its place: a player who stays logged in has no login to bring it back.
+    /// </summary>
+    private static void ReturnLeftOver(Player player)
+    {
         if (player.Account.OpenStake is { AgainstBot: false } stake)
         {
             player.Account.OpenStake = null;

@@ -427,6 +427,28 @@ public sealed class MatchControllerTests : IDisposable
         Assert.Equal(shown, PendingRequest);
     }
 
+    /// <summary>
+    /// A slot that closes on a game under way leaves the table for the hub, as the game was called off; one that closes
+    /// on the game-over screen only turns the rematch off, and the screen stays.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_slot_that_closes_on_an_undecided_game_leaves_for_the_hub(bool isDecided)
+    {
+        table.StartOnlineMatch();
+        if (isDecided)
+        {
+            table.Decide(Opponent);
+        }
+
+        GameServer.closingGameslot();
+        table.RunTo(nSTATE_GAMESLOT_CLOSED);
+        table.Rig.Frames();
+
+        Assert.Equal(!isDecided, PendingRequest == LoungeController.ActionRequest.SHOW_WORLD_HUB);
+    }
+
     [Fact]
     public void Once_the_slot_has_closed_a_back_press_leaves_for_the_hub_even_while_the_leave_dialog_fades_in()
     {

@@ -210,9 +210,10 @@ public sealed partial class PhysicsTestScript
             ExitDialog.forceHideDialog();
             Router.showLegendaryTournaments();
         }
-        else if (!m_bHasReceivedGetReady)
+        else if (!m_bHasReceivedGetReady || !m_bHasReceivedWinnerID)
         {
-            // No game took place, so there is no result screen to leave by.
+            // No game took place, or the one under way was called off undecided and its fee given back: there is no
+            // result screen to leave by, and the table's exit would speak of a fee that is no longer at stake.
             Router.showWorldHub();
         }
         else if (Router.getUpdatePlayAgainStatus() is { } screen)

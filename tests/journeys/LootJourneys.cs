@@ -207,13 +207,10 @@ public sealed class LootJourneys
     {
         const string Hint = "Tap to speed up";
         player.Wait(Hint);
-        List<string> last = [];
-        for (List<string> texts = player.Texts; texts.Contains(Hint); texts = player.Texts)
-        {
-            last = texts;
-            player.Run(1);
-        }
 
+        // The hint goes with the last reward, and the cards stay up a while after it.
+        player.WaitUntilGone(Hint);
+        List<string> last = player.Texts;
         player.WaitUntilGone(Opening);
         player.Run(1.5);
         return last;

@@ -27,7 +27,7 @@ static class OpeningScreen
                 Afterglow(screen),
                 TopBar(screen),
                 screen.itemsGroup = RewardCards.Row(),
-                Kit.Caption(Text.Key("LS_TAP_TO_SKIP", "Tap to speed up"), 16).Pinned(Anchor.Bottom, 0, 28)),
+                SpeedUpHint(screen)),
             Kit.Layer("Closing"),
         ];
 
@@ -35,6 +35,14 @@ static class OpeningScreen
         screen.HeadingText = Kit.Title(size: 48).Capitals().Outlined().Sized(900, 0).Pinned(Anchor.Top, 0, -40);
         return Kit.Canvas("OpenLootBoxUI", Order, [Kit.Room(), .. screen.StateObj, screen.HeadingText, Flash(screen)])
             .With(screen, fade, new BackKeyTrap(), new Motion(seconds => fade.Alpha = Opacity(screen, seconds)));
+    }
+
+    /// <summary>Goes once the last reward is in the top bar, as a tap then shortens nothing.</summary>
+    static Node SpeedUpHint(OpenLootBoxUI screen)
+    {
+        Label hint = Kit.Caption(Text.Key("LS_TAP_TO_SKIP", "Tap to speed up"), 16);
+        return Kit.Layer("SpeedUpHint", hint.Pinned(Anchor.Bottom, 0, 28))
+            .With(new Motion(_ => hint.Node.SetActive(screen.CanSpeedUp)));
     }
 
     static float Opacity(OpenLootBoxUI screen, float secondsShown)

@@ -52,6 +52,31 @@ public sealed class OpeningTests : IDisposable
     }
 
     [Fact]
+    public void The_hint_to_tap_shows_while_rewards_fly_and_goes_once_the_last_is_in()
+    {
+        static bool ShowsHint() => Stage.All<Label>()
+            .Any(label => label.Node.IsActiveInTree && label.PlainText == "Tap to speed up");
+        GameEnvironment.getInventory().grantCue(100123);
+        Grant(Mixed);
+        rig.Engine.Run(1);
+        rig.Receive("271");
+        rig.Engine.RunUntil(() => OpenLootBoxUI.Instance!.State == OpenLootBoxUI.UIState.RevealingContent);
+        rig.Engine.Frames();
+        bool atFirst = ShowsHint();
+
+        // The cards stay up for a last look after the last reward has flown, with nothing left to shorten.
+        float hintLast = 0;
+        while (OpenLootBoxUI.Instance!.State == OpenLootBoxUI.UIState.RevealingContent)
+        {
+            hintLast = ShowsHint() ? Clock.RealTime : hintLast;
+            rig.Engine.Frames();
+        }
+
+        Assert.True(atFirst);
+        Assert.InRange(Clock.RealTime - hintLast, 2, 3);
+    }
+
+    [Fact]
     public void After_a_cut_the_same_report_is_sent_again()
     {
         Grant(Mixed);

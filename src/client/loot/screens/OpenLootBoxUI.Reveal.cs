@@ -17,6 +17,8 @@ public sealed partial class OpenLootBoxUI
 
     IEnumerator CardsAnimation()
     {
+        // A tap while the cards turn shortens the first reward's way.
+        isCollecting = cards.Count > 0;
         foreach (Card card in cards)
         {
             card.Animator.Play(TurnClip);
@@ -29,6 +31,7 @@ public sealed partial class OpenLootBoxUI
             yield return ItemsAnimation();
         }
 
+        isCollecting = false;
         UISoundFX.StopAllCounterSound();
         yield return Wait.RealSeconds(FinalLook);
         Schedule(UIState.Closing, ClosingSeconds);

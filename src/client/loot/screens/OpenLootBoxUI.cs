@@ -38,6 +38,7 @@ public sealed partial class OpenLootBoxUI : LootScreen
     LootItems? lootItems;
     LootBox3D? lootBox;
     bool bSkipAnim;
+    bool isCollecting;
 
     /// <summary>The new state and the one before. Leaving is told as (None, Exit) and then (Exit, Closing).</summary>
     public static event Action<UIState, UIState>? OnStateChanged;
@@ -57,6 +58,9 @@ public sealed partial class OpenLootBoxUI : LootScreen
     public UIState NextState { get; private set; } = UIState.None;
     public float NextStateTime { get; private set; }
     public bool IsBusy => IsShown(State);
+
+    /// <summary>A tap would still shorten a reward's way to the top bar: the rewards are not all collected.</summary>
+    public bool CanSpeedUp => State == UIState.RevealingContent && isCollecting;
 
     /// <summary>That of the box on show.</summary>
     public LootBox.eLootRarity Rarity => lootInfo?.Rarity ?? LootBox.eLootRarity.None;
@@ -135,6 +139,7 @@ public sealed partial class OpenLootBoxUI : LootScreen
         LootManager.Trace($"SetState  {newState} prev {previous}");
         Schedule(UIState.None, 0);
         StopAllRoutines();
+        isCollecting = false;
         CancelCalls();
         RemoveBox();
         ShowPanel();

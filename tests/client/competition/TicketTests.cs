@@ -58,6 +58,24 @@ public sealed class TicketTests : IDisposable
     }
 
     [Fact]
+    public void The_ticket_counters_stand_in_the_middle_over_the_welcome_and_beside_the_chips_after_it()
+    {
+        var screen = rig.Open<LegendaryTournamentsScript>(SceneNames.cLEGENDARY_TOURNAMENTS);
+        screen.sceneActivated();
+        rig.Engine.Frames(2);
+        rig.Server.hasClaimedFreeBronzeTournamentTicket(false);
+        rig.Engine.Run(1);
+        float middle = screen.m_cClaimYouFreeTicketRoot.Position.X;
+        Assert.Equal(middle, screen.m_cSilverTicketCounter.Node.Position.X, 1);
+
+        screen.claimFreeTournamentBronzeTicketPressed();
+        rig.Engine.Run(2);
+        AnswerTickets(wins: 0, losses: 0);
+        float silver = screen.m_cSilverTicketCounter.Node.Position.X, gold = screen.m_cGoldTicketCounter.Node.Position.X;
+        Assert.Equal((true, true), (silver > middle + 1, gold < Stage.Find("ChipsBalance")!.Position.X));
+    }
+
+    [Fact]
     public void The_arrows_go_grey_at_the_first_and_the_last_ticket()
     {
         OpenWith(wins: 0, losses: 0);
@@ -160,10 +178,15 @@ public sealed class TicketTests : IDisposable
     LegendaryTournamentsScript OpenWith(int wins, int losses)
     {
         var screen = rig.Open<LegendaryTournamentsScript>(SceneNames.cLEGENDARY_TOURNAMENTS);
+        AnswerTickets(wins, losses);
+        return screen;
+    }
+
+    void AnswerTickets(int wins, int losses)
+    {
         rig.Server.legendaryTournamentTicket(true, 1, 1, wins, losses);
         rig.Server.legendaryTournamentTicket(false, 2, 0, 0, 0);
         rig.Server.legendaryTournamentTicket(false, 3, 0, 0, 0);
         rig.Engine.Run(1);
-        return screen;
     }
 }

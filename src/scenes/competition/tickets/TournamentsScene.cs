@@ -7,6 +7,7 @@ namespace Vantorra.Scenes.Competition;
 static class TournamentsScene
 {
     const float CardGap = 56;
+    const float CountersTop = -21;
 
     [SceneBuilder(SceneNames.cLEGENDARY_TOURNAMENTS)]
     static Node Build()
@@ -77,11 +78,28 @@ static class TournamentsScene
         });
     }
 
-    static LineLayout Counters(LegendaryTournamentsScript screen) => Kit.Row(20,
-        screen.m_cBronzeTicketCounter = Counter(Icons.TicketBronze),
-        screen.m_cSilverTicketCounter = Counter(Icons.TicketSilver),
-        screen.m_cGoldTicketCounter = Counter(Icons.TicketGold)).Named("TicketCounters")
-            .Pinned(Anchor.TopRight, -264, -21);
+    /// <summary>
+    /// Beside the chips in the top bar; over the welcome, which shows them without the bar, in the middle.
+    /// </summary>
+    static LineLayout Counters(LegendaryTournamentsScript screen)
+    {
+        LineLayout row = Kit.Row(20,
+            screen.m_cBronzeTicketCounter = Counter(Icons.TicketBronze),
+            screen.m_cSilverTicketCounter = Counter(Icons.TicketSilver),
+            screen.m_cGoldTicketCounter = Counter(Icons.TicketGold)).Named("TicketCounters");
+        void Place(bool isWelcome) =>
+            row.Pinned(isWelcome ? Anchor.Top : Anchor.TopRight, isWelcome ? 0 : -264, CountersTop);
+        bool? wasWelcome = null;
+        return row.With(new Motion(_ =>
+        {
+            bool isWelcome = screen.m_cClaimYouFreeTicketRoot.IsActive;
+            if (isWelcome != wasWelcome)
+            {
+                Place(isWelcome);
+                wasWelcome = isWelcome;
+            }
+        }));
+    }
 
     static SmallLegendaryTicketPrefabScript Counter(Sprite icon)
     {

@@ -36,6 +36,26 @@ public sealed class LoginTests : ServerTest
         Assert.Equal(DispatcherProtocol_i.nCONNECT_STATUS_NEW_CONNECTION, await first.Connect(counter: 1));
     }
 
+    [Fact]
+    public async Task A_game_that_reconnects_before_its_old_sockets_are_seen_to_close_goes_on_where_it_was()
+    {
+        // As after the server's own stall: the game gave up on its socket, and then on an attempt to come back, before
+        // the server, waking, had read that either had closed. Each press of reconnect counts its attempts anew.
+        ScriptedPlayer before = await LogIn("ann");
+        Time.Advance(TimeSpan.FromMinutes(1));
+        ScriptedPlayer first = Own(ScriptedPlayer.WithToken(Server.Url, "ann"));
+        ScriptedPlayer second = Own(ScriptedPlayer.WithToken(Server.Url, "ann"));
+
+        Assert.Equal(DispatcherProtocol_i.nCONNECT_STATUS_CONTINUING_OLD_CONNECTION, await first.Connect(counter: 2));
+        await before.Expect("closed");
+        Assert.Equal(DispatcherProtocol_i.nCONNECT_STATUS_CONTINUING_OLD_CONNECTION, await second.Connect(counter: 1));
+        await first.Expect("closed");
+        Assert.Equal(before.UserId, second.UserId);
+
+        // What the game had not confirmed comes again.
+        await second.Expect("296");
+    }
+
     [Theory]
     [InlineData("UserID=1001", false, 2388, nLOGIN_DENIED_UNKNOWN_USER)]
     [InlineData("UserID=101", true, 2388, nLOGIN_DENIED_UNKNOWN_USER)]

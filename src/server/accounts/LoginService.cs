@@ -31,10 +31,15 @@ internal sealed class LoginService
 
     public Session Connect(Visitor visitor, Link link)
     {
-        if (visitor.IsReconnecting && SessionOf(visitor) is { CanResume: true } dropped)
+        if (visitor.IsReconnecting && SessionOf(visitor) is { } dropped)
         {
-            dropped.Resume(link);
-            return dropped;
+            // A stall of this server's must not cost the game its session, and with it a match or a challenge.
+            dropped.LetGoOfLinkGivenUp();
+            if (dropped.CanResume)
+            {
+                dropped.Resume(link);
+                return dropped;
+            }
         }
 
         var session = new Session(lounge, visitor);

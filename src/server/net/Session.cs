@@ -44,6 +44,10 @@ internal sealed class Session(Lounge lounge, Visitor visitor) : Player(lounge)
     private long keptBytes;
     private DateTimeOffset lastHeard;
 
+    // Whether the connection came with an attempt to reconnect, and whether the game has sent anything on it.
+    private bool isResumedLink;
+    private bool isLinkHeard;
+
     public Visitor Visitor { get; } = visitor;
 
     /// <summary>The users under whom <see cref="Presence"/> lists this session as one who cares.</summary>
@@ -80,14 +84,14 @@ internal sealed class Session(Lounge lounge, Visitor visitor) : Player(lounge)
 
     public void Open(Link link, long userId)
     {
-        Attach(link);
+        Attach(link, isResumed: false);
         Identify(userId);
         SendEnvelope(StatusFrame(Envelope.nCONNECT_STATUS_NEW_CONNECTION));
     }
 
     public void Resume(Link link)
     {
-        Attach(link);
+        Attach(link, isResumed: true);
         Identify(UserId);
         SendEnvelope(StatusFrame(Envelope.nCONNECT_STATUS_CONTINUING_OLD_CONNECTION));
         foreach ((_, byte[] frame) in unconfirmed)
@@ -129,6 +133,7 @@ internal sealed class Session(Lounge lounge, Visitor visitor) : Player(lounge)
         }
 
         lastHeard = Lounge.Now;
+        isLinkHeard = true;
 
         Lounge.Gate.Requested(this);
         envelope.getNextInt();
@@ -164,6 +169,21 @@ internal sealed class Session(Lounge lounge, Visitor visitor) : Player(lounge)
 
             // A connection that closes is gone at this moment, unless its game had already stopped answering.
             Lose(LastSeen);
+        }
+    }
+
+    /// <summary>
+    /// Lets go of a connection that the game, coming back on another, may have given up on though this server, after a
+    /// stall of its own, has not yet read that it closed: one silent for longer than a game that still reads it ever
+    /// is, or one that an earlier attempt to reconnect opened and nothing came on yet. The game's attempts wait for the
+    /// server to wake, those that it has already given up on too, and are taken in no set order. Should the one let go
+    /// be the game's latest after all, the game comes back once more and goes on.
+    /// </summary>
+    public void LetGoOfLinkGivenUp()
+    {
+        if (Link is { } link && (Lounge.Now - lastHeard > 2 * HeartbeatInterval || (isResumedLink && !isLinkHeard)))
+        {
+            Dropped(link);
         }
     }
 
@@ -259,9 +279,10 @@ internal sealed class Session(Lounge lounge, Visitor visitor) : Player(lounge)
         }
     }
 
-    private void Attach(Link link)
+    private void Attach(Link link, bool isResumed)
     {
         Link = link;
+        (isResumedLink, isLinkHeard) = (isResumed, false);
         LostAt = null;
         lastHeard = Lounge.Now;
         silentBeats = 0;

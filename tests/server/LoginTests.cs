@@ -57,6 +57,53 @@ public sealed class LoginTests : ServerTest
     }
 
     [Theory]
+    [InlineData("a busy game", "ann")]
+    [InlineData("a game just back", "ann")]
+    [InlineData("another player after a stall", "ben")]
+    public async Task A_reconnect_takes_no_connection_that_is_not_given_up(string whose, string token)
+    {
+        ScriptedPlayer ann = await LogIn("ann");
+        switch (whose)
+        {
+            case "a busy game":
+                // The server runs on and sends its heartbeats, which the game leaves unanswered for half a minute.
+                for (int beat = 0; beat < 3; beat++)
+                {
+                    Time.Advance(Session.HeartbeatInterval);
+                    NetworkTime.Advance(Session.HeartbeatInterval);
+                }
+
+                break;
+            case "a game just back":
+                // Nothing has come on it yet when another device of the player's comes back too.
+                ann.Dispose();
+                await WaitUntilLost(ann);
+
+                Assert.Equal(DispatcherProtocol_i.nCONNECT_STATUS_CONTINUING_OLD_CONNECTION, await ann.Connect(counter: 1));
+                break;
+            default:
+                Time.Advance(TimeSpan.FromMinutes(1));
+                break;
+        }
+
+        ScriptedPlayer other = Own(ScriptedPlayer.WithToken(Server.Url, token));
+        Assert.Equal(DispatcherProtocol_i.nCONNECT_STATUS_NEW_CONNECTION, await other.Connect(counter: 1));
+        Assert.DoesNotContain("closed", Names(await ann.Drain()));
+
+        // The player's own other device puts the first out by its login, and says so, as a fresh login does.
+        await other.Send(ScriptedPlayer.Greeting());
+        await other.Expect("200");
+        if (token == "ann")
+        {
+            await ann.Expect("E102");
+        }
+        else
+        {
+            Assert.DoesNotContain("E102", Names(await ann.Drain()));
+        }
+    }
+
+    [Theory]
     [InlineData("UserID=1001", false, 2388, nLOGIN_DENIED_UNKNOWN_USER)]
     [InlineData("UserID=101", true, 2388, nLOGIN_DENIED_UNKNOWN_USER)]
     [InlineData("accessToken=ann&platformID=5", true, 2388, nLOGIN_DENIED_UNKNOWN_USER)]

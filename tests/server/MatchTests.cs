@@ -242,6 +242,23 @@ public sealed class MatchTests : ServerTest
         await AssertPlaysOutAndPaysOnce(a, b);
     }
 
+    [Fact]
+    public async Task A_player_back_after_the_server_stood_still_keeps_the_match_its_turn_clock_and_its_fee()
+    {
+        (ScriptedSeat a, ScriptedSeat b) = await StartMatch(FirstVenue);
+        await PlayShot(a, b, a.Tap());
+        Time.Advance(TimeSpan.FromSeconds(21));
+
+        Assert.Equal(DispatcherProtocol_i.nCONNECT_STATUS_CONTINUING_OLD_CONNECTION,
+            await b.Player.Connect(counter: 2, givingUpUnseen: true));
+        Time.Advance(Match.ResyncDelay);
+        List<Received> seen = await b.Player.Drain();
+        Assert.Equal("G127 G107", Names(seen));
+        Assert.Equal((8_000, b.Player.UserId), Turn(Only(seen, "G107")));
+        Assert.DoesNotContain(await a.Player.Drain(), each => each.Name is "G103" or "G112");
+        await AssertPlaysOutAndPaysOnce(a, b);
+    }
+
     [Theory]
     [InlineData("exit")]
     [InlineData("drop")]

@@ -291,22 +291,6 @@ public sealed class SocialTests : ServerTest
         await WaitUntilLost(player);
     }
 
-    private async Task WaitUntilLost(ScriptedPlayer player)
-    {
-        for (var giveUp = DateTime.UtcNow.AddSeconds(30); IsConnected(player.UserId);)
-        {
-            Assert.True(DateTime.UtcNow < giveUp, "The server did not notice the lost connection.");
-            await Task.Delay(10);
-        }
-    }
-
-    private bool IsConnected(long userId)
-    {
-        bool connected = false;
-        Assert.Null(Server.Lounge.Gate.Run(() => connected = Server.Lounge.Presence.Find(userId)!.IsConnected));
-        return connected;
-    }
-
     private static async Task<long> LastLogin(ScriptedPlayer asking, long userId)
     {
         Reader profile = Only(await asking.Ask(new Message(nC_REQUEST_USER_PROFILE).Long(userId)), "232");

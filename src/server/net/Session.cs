@@ -48,6 +48,10 @@ internal sealed class Session(Lounge lounge, Visitor visitor) : Player(lounge)
     private bool isResumedLink;
     private bool isLinkHeard;
 
+    // When the heartbeat last ran, and when this server was last seen to wake from a stall of its own.
+    private DateTimeOffset lastBeat;
+    private DateTimeOffset? wokeAt;
+
     public Visitor Visitor { get; } = visitor;
 
     /// <summary>The users under whom <see cref="Presence"/> lists this session as one who cares.</summary>
@@ -174,16 +178,36 @@ internal sealed class Session(Lounge lounge, Visitor visitor) : Player(lounge)
 
     /// <summary>
     /// Lets go of a connection that the game, coming back on another, may have given up on though this server, after a
-    /// stall of its own, has not yet read that it closed: one silent for longer than a game that still reads it ever
-    /// is, or one that an earlier attempt to reconnect opened and nothing came on yet. The game's attempts wait for the
-    /// server to wake, those that it has already given up on too, and are taken in no set order. Should the one let go
-    /// be the game's latest after all, the game comes back once more and goes on.
+    /// stall of its own, has not yet read that it closed: one silent since before the stall, or one that an earlier
+    /// attempt to reconnect opened and nothing came on yet. The game's attempts wait for the server to wake, those that
+    /// it has already given up on too, and are taken in no set order. Should the one let go be the game's latest after
+    /// all, the game comes back once more and goes on. While the server runs as it should, a connection stays, however
+    /// long its game is silent: a busy game, or another device of the same player that comes back, must not take it.
     /// </summary>
     public void LetGoOfLinkGivenUp()
     {
-        if (Link is { } link && (Lounge.Now - lastHeard > 2 * HeartbeatInterval || (isResumedLink && !isLinkHeard)))
+        if (Link is { } link && HasJustWoken()
+            && (Lounge.Now - lastHeard > 2 * HeartbeatInterval || (isResumedLink && !isLinkHeard)))
         {
             Dropped(link);
+        }
+    }
+
+    /// <summary>
+    /// Whether this server has just come out of a stall: the heartbeat, due every interval, had not run for two, now
+    /// or moments ago. The attempts that waited for it come in a burst once it wakes.
+    /// </summary>
+    private bool HasJustWoken()
+    {
+        NoteStall();
+        return wokeAt is { } woke && Lounge.Now - woke <= HeartbeatInterval;
+    }
+
+    private void NoteStall()
+    {
+        if (Lounge.Now - lastBeat > 2 * HeartbeatInterval)
+        {
+            wokeAt = Lounge.Now;
         }
     }
 
@@ -284,7 +308,7 @@ internal sealed class Session(Lounge lounge, Visitor visitor) : Player(lounge)
         Link = link;
         (isResumedLink, isLinkHeard) = (isResumed, false);
         LostAt = null;
-        lastHeard = Lounge.Now;
+        lastHeard = lastBeat = Lounge.Now;
         silentBeats = 0;
         AwaitNextBeat();
     }
@@ -318,6 +342,8 @@ internal sealed class Session(Lounge lounge, Visitor visitor) : Player(lounge)
 
     private void Beat()
     {
+        NoteStall();
+        lastBeat = Lounge.Now;
         if (silentBeats++ >= allowedSilentBeats)
         {
             // A frozen or unplugged game is gone since it last spoke, not since the wait for it ran out.

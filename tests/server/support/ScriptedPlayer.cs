@@ -27,6 +27,7 @@ internal sealed class ScriptedPlayer(Uri server, string query) : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
+    private readonly List<ClientWebSocket> givenUp = [];
     private ClientWebSocket socket = null!;
     private Channel<Received> inbox = null!;
     private int nextId;
@@ -59,10 +60,21 @@ internal sealed class ScriptedPlayer(Uri server, string query) : IDisposable
     public static Message LinkRequest(string token, string externalId = "s-1") =>
         new Message(nC_CONNECT_PLATFORM).Text(externalId).Short(1).Text("Ann").Text(Visitor.HashOf(token));
 
-    /// <summary>Opens a socket and returns the connection status.</summary>
-    public async Task<byte> Connect(int counter = 0)
+    /// <summary>
+    /// Opens a socket and returns the connection status. A game that gave its socket up while the server stood still
+    /// leaves it open as far as the server can tell.
+    /// </summary>
+    public async Task<byte> Connect(int counter = 0, bool givingUpUnseen = false)
     {
-        socket?.Dispose();
+        if (givingUpUnseen)
+        {
+            givenUp.Add(socket);
+        }
+        else
+        {
+            socket?.Dispose();
+        }
+
         socket = new ClientWebSocket();
         inbox = Channel.CreateUnbounded<Received>(new UnboundedChannelOptions { SingleReader = true, AllowSynchronousContinuations = QuickToHear });
         await socket.ConnectAsync(new Uri($"ws://{server.Authority}/community?{query}&COUNTER={counter}"), default);
@@ -131,7 +143,11 @@ internal sealed class ScriptedPlayer(Uri server, string query) : IDisposable
     }
 
     /// <summary>Cuts the connection without a word.</summary>
-    public void Dispose() => socket?.Dispose();
+    public void Dispose()
+    {
+        socket?.Dispose();
+        givenUp.ForEach(each => each.Dispose());
+    }
 
     private void Note(Received message)
     {

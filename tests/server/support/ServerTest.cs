@@ -157,6 +157,23 @@ public abstract class ServerTest : IDisposable
         return received;
     }
 
+    /// <summary>Waits until the server has noticed that the player's connection is gone.</summary>
+    internal async Task WaitUntilLost(ScriptedPlayer player)
+    {
+        for (var giveUp = DateTime.UtcNow.AddSeconds(30); IsConnected(player.UserId);)
+        {
+            Assert.True(DateTime.UtcNow < giveUp, "The server did not notice the lost connection.");
+            await Task.Delay(10);
+        }
+    }
+
+    internal bool IsConnected(long userId)
+    {
+        bool connected = false;
+        Assert.Null(Server.Lounge.Gate.Run(() => connected = Server.Lounge.Presence.Find(userId)!.IsConnected));
+        return connected;
+    }
+
     /// <summary>Two new players at a racked table, the breaker first.</summary>
     internal async Task<(ScriptedSeat Breaker, ScriptedSeat Other)> StartMatch(int row, string ladder = "")
     {

@@ -20,6 +20,7 @@ internal sealed class SessionBenchmark : IDisposable
     private const int LanguagesToRussian = 4;
     private const double BreakSeconds = 1.5;
     private const double HubSeconds = 2;
+    private const double SearchSeconds = 5;
 
     private static readonly string[] Rooms = ["Shop", "Friends", "Tournaments", "Events", "Tasks", "Cues"];
 
@@ -142,8 +143,23 @@ internal sealed class SessionBenchmark : IDisposable
 
     private void PlayMatch()
     {
-        GoToFirstVenue();
+        int chips = player.Chips;
+        if (hub == FirstSteps.Hub)
+        {
+            TurnToFirstVenue();
+        }
+        else
+        {
+            player.Tap("Venue0");
+        }
+
         player.Tap("Play");
+        // A venue that the player cannot pay for begins no search: that is told at once, not after a minute's wait.
+        if (!SearchBegins())
+        {
+            throw new InvalidOperationException($"No search began, with {chips} chips");
+        }
+
         player.WaitForTable(match => match.IsAiming || !match.MyTurn, seconds: 60);
         if (player.WaitForTurn() && player.Match is { IsBreak: true })
         {
@@ -159,30 +175,43 @@ internal sealed class SessionBenchmark : IDisposable
         matches++;
     }
 
-    // The cards may have been turned to another venue: the arrow at the left turns them back.
-    private void GoToFirstVenue()
+    // The first venue is always open and asks the smallest fee. The hub may have turned the cards to a venue that
+    // was opened since, or that is still locked, so they are swept back until the first is in the middle, as a
+    // player would; a tap on a card would start a search at once.
+    private void TurnToFirstVenue()
     {
-        const int MostTurns = 12;
-        for (int turn = 0; turn < MostTurns && !player.Sees("Play"); turn++)
+        const int MostSweeps = 12;
+        for (int sweep = 0; !ShowsPlayOnFirstVenue(); sweep++)
         {
-            if ((bool)player.Try("tap Venue0 2")["ok"]!)
+            if (sweep == MostSweeps)
             {
-                player.Run(1);
-                continue;
+                throw new InvalidOperationException("The first venue never came to the middle");
             }
 
-            JsonNode? left = player.Do("see")["buttons"]!.AsArray()
-                .Where(button => (string?)button!["name"] == "Arrow")
-                .MinBy(button => (int)button!["x"]!);
-            if (left is null)
-            {
-                return;
-            }
-
-            player.Do($"click {(int)left["x"]!} {(int)left["y"]!}");
+            player.Drag(500, 300, 1100, 300);
             player.Run(1);
         }
     }
+
+    private bool SearchBegins()
+    {
+        const double Step = 0.25;
+        for (double waited = 0; waited < SearchSeconds; waited += Step)
+        {
+            if (player.Sees("CancelSearch") || player.Scene == FirstSteps.Table)
+            {
+                return true;
+            }
+
+            player.Run(Step);
+        }
+
+        return false;
+    }
+
+    private bool ShowsPlayOnFirstVenue() => player.Do("see")["labels"]!.AsArray()
+        .Select(label => ((string?)label!["path"])?.Split('/') ?? [])
+        .Any(path => path.Contains("Venue0") && path.Contains("Play"));
 
     private void VisitRooms()
     {
@@ -268,5 +297,13 @@ internal sealed class SessionBenchmark : IDisposable
             $"minute {sample.Minute:F1} rss {sample.RssMb:F0} MB anonymous {sample.AnonymousMb:F0} MB heap {sample.HeapMb:F1} MB committed {(long)memory["committed"]! / 1e6:F0} MB threads {sample.Threads} "
             + $"files {sample.Files} nodes {sample.Nodes} scenes {memory["scenes"]} gpu {sample.GpuResources} "
             + $"{sample.GpuMb:F0} MB skia {(long)memory["skiaCache"]! / 1e6:F1} MB hub {sample.HubMs:F2} ms break {sample.BreakMs:F2} ms matches {matches} faults {faults}"));
+        // What the game keeps by name, for a growth that the figures above show but do not place.
+        Console.Error.WriteLine("held " + new JsonObject
+        {
+            ["minute"] = Math.Round(sample.Minute, 1),
+            ["handlers"] = player.Do("handlers"),
+            ["collections"] = player.Do("collections"),
+            ["names"] = player.Do("names"),
+        }.ToJsonString());
     }
 }

@@ -42,6 +42,7 @@ internal sealed class SessionBenchmark : IDisposable
 
     private readonly record struct Sample(
         double Minute, double RssMb, double AnonymousMb, double HeapMb, int Threads, int Files, int Nodes, int GpuResources, double GpuMb,
+        int CodeMaps,
         double HubMs, double BreakMs);
 
     [Benchmark("session")]
@@ -94,7 +95,7 @@ internal sealed class SessionBenchmark : IDisposable
             ("heap", each => each.HeapMb, "MB"),
             ("threads", each => each.Threads, "threads"), ("files", each => each.Files, "files"),
             ("nodes", each => each.Nodes, "nodes"), ("gpu_resources", each => each.GpuResources, "resources"),
-            ("gpu", each => each.GpuMb, "MB"), ("hub_median_ms", each => each.HubMs, "ms"),
+            ("gpu", each => each.GpuMb, "MB"), ("code_maps", each => each.CodeMaps, "maps"), ("hub_median_ms", each => each.HubMs, "ms"),
             ("break_median_ms", each => each.BreakMs, "ms"),
         })
         {
@@ -291,12 +292,12 @@ internal sealed class SessionBenchmark : IDisposable
             .Split([' ', '\t'], StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture);
         var sample = new Sample(watch.Elapsed.TotalMinutes, Field("VmRSS:") / 1024, Field("Anonymous:") / 1024, (long)memory["heap"]! / 1e6,
             (int)Field("Threads:"), Directory.GetFileSystemEntries($"/proc/{player.ProcessId}/fd").Length,
-            (int)memory["nodes"]!, (int)memory["gpuResources"]!, (long)memory["gpuBytes"]! / 1e6, hub, breakMedian);
+            (int)memory["nodes"]!, (int)memory["gpuResources"]!, (long)memory["gpuBytes"]! / 1e6, CodeMaps(), hub, breakMedian);
         samples.Add(sample);
         Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"minute {sample.Minute:F1} rss {sample.RssMb:F0} MB anonymous {sample.AnonymousMb:F0} MB heap {sample.HeapMb:F1} MB committed {(long)memory["committed"]! / 1e6:F0} MB threads {sample.Threads} "
             + $"files {sample.Files} nodes {sample.Nodes} scenes {memory["scenes"]} gpu {sample.GpuResources} "
-            + $"{sample.GpuMb:F0} MB skia {(long)memory["skiaCache"]! / 1e6:F1} MB hub {sample.HubMs:F2} ms break {sample.BreakMs:F2} ms matches {matches} faults {faults}"));
+            + $"{sample.GpuMb:F0} MB skia {(long)memory["skiaCache"]! / 1e6:F1} MB font {(long)memory["fontCache"]! / 1e6:F1} MB code {sample.CodeMaps} hub {sample.HubMs:F2} ms break {sample.BreakMs:F2} ms matches {matches} faults {faults}"));
         // What the game keeps by name, for a growth that the figures above show but do not place.
         Console.Error.WriteLine("held " + new JsonObject
         {
@@ -306,4 +307,11 @@ internal sealed class SessionBenchmark : IDisposable
             ["names"] = player.Do("names"),
         }.ToJsonString());
     }
+
+    // Code that the process made for itself, outside the runtime's own maps: with software GL, the shaders that it
+    // compiled for what was drawn. Each drawing program that it compiled holds about a megabyte of the native heap,
+    // so this count tells that growth from any other.
+    private int CodeMaps() => File.ReadLines($"/proc/{player.ProcessId}/maps")
+        .Select(line => line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries))
+        .Count(fields => fields.Length == 5 && fields[1] == "r-xp");
 }

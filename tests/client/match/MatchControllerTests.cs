@@ -489,18 +489,9 @@ public sealed class MatchControllerTests : IDisposable
     [InlineData("lucky shot", "refused")]
     [InlineData("nine-ball run", "connection closed")]
     [InlineData("lucky shot", "connection failed")]
-    public void A_minigame_s_dialog_stays_while_its_try_is_asked_for(string minigame, string answer)
-    {
-        bool nineBall = minigame == "nine-ball run";
-        m_bMiniGameActive = nineBall;
-        setQuestData(nineBall ? null : new QuestManager().getQuestData(1));
-        try
+    public void A_minigame_s_dialog_stays_while_its_try_is_asked_for(string minigame, string answer) =>
+        WithPlayPressed(minigame, (dialog, close, refuse, _) =>
         {
-            table.Enter();
-            table.RunTo(nineBall ? nSTATE_MINIGAME_SHOWING_PRE_GAME_DIALOG : nSTATE_QUEST_INTRO_SCREEN);
-            (PreGameDialog dialog, Action close, Action refuse) = nineBall ? NineBallDialog() : LuckyShotDialog();
-            table.Rig.Frames(2);
-            dialog.handlePlayButton();
             Assert.False(dialog.CanLeave);
 
             close();
@@ -517,14 +508,7 @@ public sealed class MatchControllerTests : IDisposable
             end();
             close();
             Assert.Equal(LoungeController.ActionRequest.SHOW_WORLD_HUB, PendingRequest);
-        }
-        finally
-        {
-            m_bMiniGameActive = false;
-            setQuestData(null);
-            m_bIsSinglePlayerGame = false;
-        }
-    }
+        });
 
     /// <summary>
     /// A granted try is spent, and the back key leaves it only once its game is on screen: not while the dialog of a
@@ -534,18 +518,9 @@ public sealed class MatchControllerTests : IDisposable
     [Theory]
     [InlineData("lucky shot")]
     [InlineData("nine-ball run")]
-    public void A_granted_try_keeps_the_back_key_from_its_dialog_until_its_game_is_on_screen(string minigame)
-    {
-        bool nineBall = minigame == "nine-ball run";
-        m_bMiniGameActive = nineBall;
-        setQuestData(nineBall ? null : new QuestManager().getQuestData(1));
-        try
+    public void A_granted_try_keeps_the_back_key_from_its_dialog_until_its_game_is_on_screen(string minigame) =>
+        WithPlayPressed(minigame, (dialog, _, _, nineBall) =>
         {
-            table.Enter();
-            table.RunTo(nineBall ? nSTATE_MINIGAME_SHOWING_PRE_GAME_DIALOG : nSTATE_QUEST_INTRO_SCREEN);
-            (PreGameDialog dialog, _, _) = nineBall ? NineBallDialog() : LuckyShotDialog();
-            table.Rig.Frames(2);
-            dialog.handlePlayButton();
             if (dialog is NineBallMinigameDialog nineBallDialog)
             {
                 nineBallDialog.freeNineBallSinglePlayGranted();
@@ -566,6 +541,25 @@ public sealed class MatchControllerTests : IDisposable
                 table.Rig.Tap(Key.Escape);
                 Assert.Equal(LoungeController.ActionRequest.SHOW_WORLD_HUB, PendingRequest);
             }
+        });
+
+    /// <summary>
+    /// Opens the dialog before a nine-ball run or a lucky shot, presses its Play and hands the dialog, its close, its
+    /// refusal and whether it is the nine-ball run to <paramref name="test"/>; the minigame's flags are put back after.
+    /// </summary>
+    void WithPlayPressed(string minigame, Action<PreGameDialog, Action, Action, bool> test)
+    {
+        bool nineBall = minigame == "nine-ball run";
+        m_bMiniGameActive = nineBall;
+        setQuestData(nineBall ? null : new QuestManager().getQuestData(1));
+        try
+        {
+            table.Enter();
+            table.RunTo(nineBall ? nSTATE_MINIGAME_SHOWING_PRE_GAME_DIALOG : nSTATE_QUEST_INTRO_SCREEN);
+            (PreGameDialog dialog, Action close, Action refuse) = nineBall ? NineBallDialog() : LuckyShotDialog();
+            table.Rig.Frames(2);
+            dialog.handlePlayButton();
+            test(dialog, close, refuse, nineBall);
         }
         finally
         {

@@ -81,6 +81,20 @@ public sealed class GameOverTests : IDisposable
     }
 
     [Fact]
+    public void A_rematch_that_the_opponent_refuses_no_longer_says_that_it_waits()
+    {
+        Session.StartRouter();
+        Finish(Rival);
+        Screen.handleRematchButton();
+        Assert.Equal("Waiting", Screen.m_cRematchButtonText.Text);
+
+        Screen.updatePlayAgainStatus(Rival, false);
+        Assert.Equal(("Can't play right now!", "REMATCH", false),
+            (Screen.m_cPlayerTwoSpeechBubbleText.Text, Screen.m_cRematchButtonText.Text,
+                Screen.m_cRematchButton.Interactable));
+    }
+
+    [Fact]
     public void Add_friend_is_sent_once_and_never_for_a_bot_or_an_earlier_opponent()
     {
         Finish(Rival + 1);

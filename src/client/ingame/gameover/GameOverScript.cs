@@ -65,6 +65,11 @@ public sealed partial class GameOverScript : Component, GetAvatarFromCacheCallba
                 ? Localized("GAMEOVER_SPEECH_BUBBLE_WANT_TO_PLAY_AGAIN", "Let's play again!")
                 : Localized("GAMEOVER_SPEECH_BUBBLE_DONT_WANT_TO_PLAY_AGAIN", "Can't play right now!");
             m_cRematchButton.Interactable = m_bPlayer2PlayAgain;
+            if (!m_bPlayer2PlayAgain)
+            {
+                // A refusal ends the wait for an answer that the player may have asked for.
+                m_cRematchButtonText.Text = Localized("GAMEOVER_REMATCH_BUTTON", "REMATCH");
+            }
         }
     }
 

@@ -57,6 +57,21 @@ public partial class TranslationTests
         Assert.DoesNotContain("text Free words", Assets.Missing);
     }
 
+    /// <summary>Forms that a language says otherwise, in the rows whose keys begin so.</summary>
+    [Theory]
+    [InlineData("Italian", "", @"(?i)\bfiches\b")] // "fiche" is the same in the plural
+    [InlineData("Portuguese", "EVENT_GAME_OVER_", "<number> pts")] // a next win may be worth a single point
+    [InlineData("Portuguese", "SHOP_CUES_", "^(Amador|Profissional)$")] // the cue classes are named in the plural
+    [InlineData("Russian", "SHOP_CUES_", "^Любитель$")]
+    public void No_text_uses_a_form_that_its_language_says_otherwise(string language, string keys, string form)
+    {
+        int column = Array.IndexOf(Header, language);
+        Assert.Empty(
+            from row in Rows.Skip(1)
+            where row[0].StartsWith(keys, StringComparison.Ordinal) && Regex.IsMatch(row[column], form)
+            select $"{row[0]}: {row[column]}");
+    }
+
     [Theory]
     [InlineData("en", "1,234,567")]
     [InlineData("es", "1.234.567")]

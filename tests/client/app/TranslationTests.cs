@@ -60,6 +60,7 @@ public partial class TranslationTests
     /// <summary>Forms that a language says otherwise, in the rows whose keys begin so.</summary>
     [Theory]
     [InlineData("Italian", "", @"(?i)\bfiches\b")] // "fiche" is the same in the plural
+    [InlineData("Italian", "", @"\bpalle\b")] // the balls on the table are "bilie"
     [InlineData("Portuguese", "EVENT_GAME_OVER_", "<number> pts")] // a next win may be worth a single point
     [InlineData("Portuguese", "SHOP_CUES_", "^(Amador|Profissional)$")] // the cue classes are named in the plural
     [InlineData("Russian", "SHOP_CUES_", "^Любитель$")]

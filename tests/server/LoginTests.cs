@@ -56,6 +56,28 @@ public sealed class LoginTests : ServerTest
         await second.Expect("296");
     }
 
+    [Fact]
+    public async Task A_game_back_from_a_stalled_line_goes_on_though_an_attempt_it_gave_up_arrives_with_it()
+    {
+        // The server ran on, but the line held everything back: the old socket's end, an attempt that the game gave up,
+        // and the game's next attempt come together. The attempt given up may be taken first; it closes a moment after.
+        ScriptedPlayer before = await LogIn("ann");
+        ScriptedPlayer givenUp = Own(ScriptedPlayer.WithToken(Server.Url, "ann"));
+        ScriptedPlayer back = Own(ScriptedPlayer.WithToken(Server.Url, "ann"));
+        Task<byte> first = givenUp.Connect(counter: 1);
+        await Task.Delay(100);
+        Task<byte> second = back.Connect(counter: 2);
+        await Task.Delay(100);
+
+        before.Dispose();
+        Assert.Equal(DispatcherProtocol_i.nCONNECT_STATUS_CONTINUING_OLD_CONNECTION, await first);
+        givenUp.Dispose();
+
+        Assert.Equal(DispatcherProtocol_i.nCONNECT_STATUS_CONTINUING_OLD_CONNECTION, await second);
+        Assert.Equal(before.UserId, back.UserId);
+        await back.Expect("296");
+    }
+
     [Theory]
     [InlineData("a busy game", "ann")]
     [InlineData("a game just back", "ann")]

@@ -15,6 +15,7 @@ internal sealed class SocketEndpoint(Lounge lounge)
     public const int MostConnections = 2000;
     private static readonly TimeSpan DropPatience = TimeSpan.FromMilliseconds(250);
     private static readonly TimeSpan GoodbyePatience = TimeSpan.FromMilliseconds(50);
+    private const int MostAwaitedLinks = 3;
 
     private readonly ConcurrentDictionary<Link, bool> links = [];
     private readonly SendBudget budget = new();
@@ -124,11 +125,6 @@ internal sealed class SocketEndpoint(Lounge lounge)
 
     private async Task Serve(Link link, Visitor visitor, bool isAdmitted)
     {
-        if (visitor.IsReconnecting && isAdmitted)
-        {
-            await AwaitDropOfOldLink(visitor);
-        }
-
         Session? session = null;
         if (!isAdmitted)
         {
@@ -136,7 +132,7 @@ internal sealed class SocketEndpoint(Lounge lounge)
         }
         else
         {
-            await lounge.Gate.RunAsync(() => session = lounge.Logins.Connect(visitor, link));
+            session = await Connect(visitor, link);
         }
 
         if (session == null)
@@ -165,14 +161,37 @@ internal sealed class SocketEndpoint(Lounge lounge)
         await lounge.Gate.RunAsync(() => session?.Dropped(link));
     }
 
-    /// <summary>A game can be back before its old socket's end has reached us.</summary>
-    private async Task AwaitDropOfOldLink(Visitor visitor)
+    /// <summary>
+    /// A game can be back before its old socket's end has reached us. After a line that held everything back, the end
+    /// comes together with the attempts that the game gave up meanwhile; those wake with this one, and one of them may
+    /// take the session first, to close a moment later. Its end is waited for too, a few times at most, so that the
+    /// game's own attempt goes on with the session rather than start a fresh one.
+    /// </summary>
+    private async Task<Session?> Connect(Visitor visitor, Link link)
     {
-        Link? old = null;
-        await lounge.Gate.RunAsync(() => old = lounge.Logins.SessionOf(visitor)?.Link);
-        if (old != null)
+        Link? awaited = null;
+        for (int round = 0; ; round++)
         {
-            await Task.WhenAny(old.Ended, Task.Delay(DropPatience));
+            Session? session = null;
+            Link? holder = null;
+            bool isDecided = false;
+            await lounge.Gate.RunAsync(() =>
+            {
+                holder = visitor.IsReconnecting ? lounge.Logins.SessionOf(visitor)?.Link : null;
+                isDecided = holder == null || holder == awaited || round == MostAwaitedLinks;
+                if (isDecided)
+                {
+                    session = lounge.Logins.Connect(visitor, link);
+                }
+            });
+
+            if (isDecided)
+            {
+                return session;
+            }
+
+            awaited = holder!;
+            await Task.WhenAny(awaited.Ended, Task.Delay(DropPatience));
         }
     }
 }

@@ -197,18 +197,6 @@ public sealed class HostileClientTests : ServerTest
     /// <summary>Waits, a few seconds at most, until the server holds that many connections of the address.</summary>
     private Task UntilHeld(IPAddress address, int count) => Until(() => Server.ConnectionsHeldBy(address), count);
 
-    /// <summary>Waits, a few seconds at most, until the server holds that many game sockets of the address.</summary>
-    private Task UntilSockets(IPAddress address, int count) => Until(() => Server.SocketsHeldBy(address), count);
-
-    private static async Task Until(Func<int> held, int count)
-    {
-        for (var giveUp = DateTime.UtcNow.AddSeconds(10); held() != count;)
-        {
-            Assert.True(DateTime.UtcNow < giveUp, $"The server holds {held()}, not {count}.");
-            await Task.Delay(5);
-        }
-    }
-
     /// <summary>Asks over a connection of its own, as a game's fetch does, and leaves the connection open for more.</summary>
     private async Task<TcpClient> Fetch(string path)
     {

@@ -18,7 +18,9 @@ internal sealed class Link : IDisposable
 
     private const int QueuedFrames = 4096;
     private const int FramesPerSecond = 2000;
-    private static readonly TimeSpan ClosePatience = TimeSpan.FromSeconds(2);
+
+    /// <summary>How long a closing connection may go on sending what it was given before.</summary>
+    public static readonly TimeSpan ClosePatience = TimeSpan.FromSeconds(2);
 
     private readonly Channel<byte[]> outgoing = Channel.CreateBounded<byte[]>(
         new BoundedChannelOptions(QueuedFrames) { SingleReader = true, AllowSynchronousContinuations = true });

@@ -17,6 +17,12 @@ internal sealed class SocketEndpoint(Lounge lounge)
     private static readonly TimeSpan GoodbyePatience = TimeSpan.FromMilliseconds(50);
     private const int MostAwaitedLinks = 3;
 
+    /// <summary>
+    /// For the end of a connection that an attempt took while this one waited. Its peer is gone a moment later, but the
+    /// connection may first try to send what it was given on taking the session.
+    /// </summary>
+    private static readonly TimeSpan TakenPatience = Link.ClosePatience + DropPatience;
+
     private readonly ConcurrentDictionary<Link, bool> links = [];
     private readonly SendBudget budget = new();
     private readonly FrameFaults faults = new(lounge.Options.Log, lounge.Options.NetworkTime);
@@ -190,8 +196,9 @@ internal sealed class SocketEndpoint(Lounge lounge)
                 return session;
             }
 
+            TimeSpan patience = awaited == null ? DropPatience : TakenPatience;
             awaited = holder!;
-            await Task.WhenAny(awaited.Ended, Task.Delay(DropPatience));
+            await Task.WhenAny(awaited.Ended, Task.Delay(patience));
         }
     }
 }

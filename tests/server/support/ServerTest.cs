@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Net;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Vantorra.Server.Tests;
@@ -65,6 +66,18 @@ public abstract class ServerTest : IDisposable
     {
         players.Add(player);
         return player;
+    }
+
+    /// <summary>Waits, a few seconds at most, until the server holds that many game sockets of the address.</summary>
+    internal Task UntilSockets(IPAddress address, int count) => Until(() => Server.SocketsHeldBy(address), count);
+
+    internal static async Task Until(Func<int> held, int count)
+    {
+        for (var giveUp = DateTime.UtcNow.AddSeconds(10); held() != count;)
+        {
+            Assert.True(DateTime.UtcNow < giveUp, $"The server holds {held()}, not {count}.");
+            await Task.Delay(5);
+        }
     }
 
     internal Task<ScriptedPlayer> LogIn(string token) => Own(ScriptedPlayer.WithToken(Server.Url, token)).LogIn();

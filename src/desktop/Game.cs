@@ -165,7 +165,7 @@ public sealed class Game : IDisposable
             // A folder that was played in before still has its lock file, so only the new log shows it to be writable.
             return (held, new LogFile(folder));
         }
-        catch (IOException) when (held is null && File.Exists(lockFile))
+        catch (IOException) when (held is null && File.Exists(lockFile) && IsWritable(folder))
         {
             throw new StartException($"Another game is using {folder}. Give this one its own folder with --data.");
         }
@@ -173,6 +173,24 @@ public sealed class Game : IDisposable
         {
             held?.Dispose();
             throw new StartException($"Cannot write to the data folder {folder}: {failure.Message}");
+        }
+    }
+
+    /// <summary>
+    /// Whether a new file can be made in the folder: a lock file that cannot be opened belongs to another game only
+    /// then, not on a disk that takes no writes.
+    /// </summary>
+    private static bool IsWritable(string folder)
+    {
+        try
+        {
+            using var probe = new FileStream(Path.Combine(folder, $"in-use.{Guid.NewGuid():N}.probe"), FileMode.CreateNew,
+                FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose);
+            return true;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return false;
         }
     }
 }

@@ -35,6 +35,38 @@ public class StartRefusalTests
         AssertRefused("Cannot write", "--data", spoilt.Path);
     }
 
+    [SkippableFact]
+    public void A_folder_that_takes_no_writes_is_not_said_to_be_in_use()
+    {
+        using var folder = new TemporaryFolder();
+        // Left behind by the last game that played in the folder.
+        File.WriteAllText(Path.Combine(folder.Path, "in-use.lock"), "");
+        Skip.IfNot(OperatingSystem.IsLinux() && Run("mount", "--bind", folder.Path, folder.Path), "Needs a mount of its own.");
+        try
+        {
+            Skip.IfNot(Run("mount", "-o", "remount,bind,ro", folder.Path), "Needs a mount of its own.");
+            AssertRefused("Cannot write", "--data", folder.Path);
+        }
+        finally
+        {
+            Run("umount", folder.Path);
+        }
+    }
+
+    /// <summary>Whether the tool did as asked, in time.</summary>
+    private static bool Run(string tool, params string[] arguments)
+    {
+        try
+        {
+            using Process? run = Process.Start(new ProcessStartInfo(tool, arguments) { RedirectStandardError = true });
+            return run is not null && run.WaitForExit(TimeSpan.FromSeconds(10)) && run.ExitCode == 0;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
+    }
+
     private static void AssertRefused(string hint, params string[] arguments)
     {
         using Process game = Programs.Start("Vantorra.Desktop", arguments,

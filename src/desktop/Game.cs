@@ -28,6 +28,7 @@ public sealed class Game : IDisposable
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.DefaultThreadCurrentUICulture = CultureInfo.InvariantCulture;
         NativeHeap.KeepLean();
         (folderLock, log) = Claim(options.DataFolder);
+        FileSizeLimit.FailWritesPastIt();
         Log.Threshold = options.Developer ? LogLevel.Debug : LogLevel.Info;
         Runtime.Start(options.DataFolder, time);
     }

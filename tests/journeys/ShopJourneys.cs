@@ -36,6 +36,25 @@ public sealed class ShopJourneys
         Assert.Equal(player.Match!.FullPower, hardest, tolerance: 0.001f);
     }
 
+    [SkippableFact]
+    public void A_purchase_that_would_grow_a_file_past_the_systems_limit_fails_and_the_game_goes_on()
+    {
+        using var player = new Player();
+        player.SkipTutorial();
+        player.Tap("Cues");
+        player.WaitForScene("CueShop");
+        player.Run(1);
+        // The database's journal may not grow, while the log, which is smaller, still may.
+        long journal = new FileInfo(Path.Combine(player.DataFolder, "server", "server.db-wal")).Length;
+        Skip.IfNot(OperatingSystem.IsLinux() && LimitFileSize(player, $"{journal}"), "Needs a limit on a file's size.");
+
+        player.Tap(BranchPrice);
+        player.Run(3);
+        ExpectWallet(player, 1000, 10);
+        Assert.True(LimitFileSize(player, "unlimited"));
+        ExpectAfterRestart(player, 1000, 10);
+    }
+
     [Fact]
     public void Chips_bought_in_the_shop_buy_a_box_on_the_same_visit()
     {
@@ -305,6 +324,21 @@ public sealed class ShopJourneys
     }
 
     private static bool IsCountdown(string text) => text is [.., >= '0' and <= '9', 's'];
+
+    /// <summary>Whether the game's files may now grow only to that many bytes.</summary>
+    private static bool LimitFileSize(Player player, string bytes)
+    {
+        try
+        {
+            using var tool = System.Diagnostics.Process.Start(
+                "prlimit", ["--pid", $"{player.ProcessId}", $"--fsize={bytes}:"]);
+            return tool.WaitForExit(TimeSpan.FromSeconds(10)) && tool.ExitCode == 0;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
+        }
+    }
 
     private static void OpenShop(Player player, string tab)
     {

@@ -28,7 +28,11 @@ public sealed class Game : IDisposable
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.DefaultThreadCurrentUICulture = CultureInfo.InvariantCulture;
         NativeHeap.KeepLean();
         (folderLock, log) = Claim(options.DataFolder);
-        FileSizeLimit.FailWritesPastIt();
+        if (FileSizeLimit.FailWritesPastIt() is { } refusal)
+        {
+            Log.Warning($"A file grown past the system's limit on its size would end the game: {refusal}");
+        }
+
         Log.Threshold = options.Developer ? LogLevel.Debug : LogLevel.Info;
         Runtime.Start(options.DataFolder, time);
     }

@@ -40,6 +40,11 @@ command.SetAction(async (arguments, _) =>
 
     using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, StopInOrder);
     using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, StopInOrder);
+    if (FileSizeLimit.FailWritesPastIt() is { } refusal)
+    {
+        Console.Error.WriteLine($"A file grown past the system's limit on its size would end the server: {refusal}");
+    }
+
     try
     {
         using LocalServer server = LocalServer.Start(new ServerOptions

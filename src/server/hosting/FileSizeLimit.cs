@@ -1,31 +1,32 @@
 using System.Runtime.InteropServices;
-using Vantorra.Engine;
 
-namespace Vantorra.Desktop;
+namespace Vantorra.Server;
 
 /// <summary>
-/// A write past the system's limit on the size of a file fails as on a full disk, which every store of the game
-/// answers, instead of ending the game at once by the signal that the system sends by default.
+/// A write past the system's limit on the size of a file fails as on a full disk, which every store answers, instead
+/// of ending the program at once by the signal that the system sends by default.
 /// </summary>
-internal static class FileSizeLimit
+public static class FileSizeLimit
 {
     private const int FileSizeSignal = 25;
     private static readonly IntPtr Ignore = 1;
 
-    public static void FailWritesPastIt()
+    /// <summary>Answers why it could not, if so.</summary>
+    public static string? FailWritesPastIt()
     {
         if (OperatingSystem.IsWindows())
         {
-            return;
+            return null;
         }
 
         try
         {
             _ = signal(FileSizeSignal, Ignore);
+            return null;
         }
         catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
         {
-            Log.Warning($"A file grown past the system's limit on its size would end the game: {failure.Message}");
+            return failure.Message;
         }
     }
 

@@ -37,22 +37,28 @@ public sealed class ShopJourneys
     }
 
     [SkippableFact]
-    public void A_purchase_that_would_grow_a_file_past_the_systems_limit_fails_and_the_game_goes_on()
+    public void A_purchase_that_would_grow_a_file_past_the_systems_limit_fails_and_the_game_and_its_log_go_on()
     {
         using var player = new Player();
         player.SkipTutorial();
         player.Tap("Cues");
         player.WaitForScene("CueShop");
         player.Run(1);
-        // The database's journal may not grow, while the log, which is smaller, still may.
-        long journal = new FileInfo(Path.Combine(player.DataFolder, "server", "server.db-wal")).Length;
-        Skip.IfNot(OperatingSystem.IsLinux() && LimitFileSize(player, $"{journal}"), "Needs a limit on a file's size.");
+        // Neither the database's journal nor the log may grow.
+        long least = Math.Min(
+            new FileInfo(Path.Combine(player.DataFolder, "server", "server.db-wal")).Length,
+            new FileInfo(Path.Combine(player.DataFolder, "game.log")).Length);
+        Skip.IfNot(OperatingSystem.IsLinux() && LimitFileSize(player, $"{least}"), "Needs a limit on a file's size.");
 
         player.Tap(BranchPrice);
         player.Run(3);
         ExpectWallet(player, 1000, 10);
         Assert.True(LimitFileSize(player, "unlimited"));
+        // The log is tried again after a while of the wall clock's.
+        Thread.Sleep(TimeSpan.FromSeconds(3));
+        player.Run(1);
         ExpectAfterRestart(player, 1000, 10);
+        Assert.Contains("lines of the log were lost", File.ReadAllText(Path.Combine(player.DataFolder, "game.previous.log")));
     }
 
     [Fact]

@@ -21,10 +21,19 @@ public static class SafeFile
         string temporary = $"{path}.{Environment.CurrentManagedThreadId}.tmp";
         try
         {
-            using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+            // Unbuffered, so that a write that fails leaves nothing for the close to try again.
+            using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
             {
-                file.Write(bytes);
-                file.Flush(flushToDisk: true);
+                try
+                {
+                    file.Write(bytes);
+                    file.Flush(flushToDisk: true);
+                }
+                catch (ArgumentOutOfRangeException tooLarge)
+                {
+                    // Past the system's limit on a file's size, which fails as a full disk does.
+                    throw new IOException(tooLarge.Message, tooLarge);
+                }
             }
 
             File.Move(temporary, path, overwrite: true);

@@ -23,7 +23,7 @@ public sealed class EventJournal(string name, long maxBytes = 512 * 1024)
                 Append(line);
             }
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentOutOfRangeException)
         {
             Log.Warning($"The event {eventName} could not be recorded: {failure.Message}");
         }

@@ -62,6 +62,7 @@ public partial class TranslationTests
     [InlineData("Italian", "", @"(?i)\bfiches\b")] // "fiche" is the same in the plural
     [InlineData("Italian", "", @"\bpalle\b")] // the balls on the table are "bilie"
     [InlineData("Portuguese", "EVENT_GAME_OVER_", "<number> pts")] // a next win may be worth a single point
+    [InlineData("Spanish", "EVENT_GAME_OVER_", "<number> pts")]
     [InlineData("Portuguese", "SHOP_CUES_", "^(Amador|Profissional)$")] // the cue classes are named in the plural
     [InlineData("Russian", "SHOP_CUES_", "^Любитель$")]
     public void No_text_uses_a_form_that_its_language_says_otherwise(string language, string keys, string form)

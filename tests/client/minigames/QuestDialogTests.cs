@@ -155,6 +155,26 @@ public sealed class QuestDialogTests : IDisposable
         Assert.Equal("#2", dialog.yourself._positionText.Text);
     }
 
+    [Fact]
+    public void A_quest_left_unplayed_at_its_intro_gives_its_try_back_to_the_count()
+    {
+        Assert.True(dialog.showDialog());
+        Answer([7], expiresIn: 600);
+        session.Rig.Run(1);
+        string before = dialog.triesLeft.Text;
+
+        dialog.handlePlayButton();
+        Assert.NotEqual(before, dialog.triesLeft.Text);
+
+        // The table comes up over the hub, and the player backs out of its intro without a shot.
+        dialog.Node.SetActive(false);
+        session.Rig.Run(1);
+        dialog.Node.SetActive(true);
+        session.Rig.Run(1);
+        Assert.Equal(before, dialog.triesLeft.Text);
+        Assert.True(dialog.play.Interactable);
+    }
+
     int Asked => session.Sent("sendGetLeaderboard").Length;
 
     Image Spinner => dialog.Node.Descendant("Spinner")!.Require<Image>();

@@ -70,6 +70,8 @@ public sealed class QuestDialogScript : TimedEffect<QuestDialogScript.State>
 
     static UserProfile? Player => GameEnvironment.getUserManager().getUserProfile();
 
+    static int ServerTries => GameEnvironment.getFreeQuestTries() + GameEnvironment.getPaidQuestTries();
+
     /// <summary>A leaderboard has answered since the game started.</summary>
     public bool HasLeaderboard => m_bEnabled;
 
@@ -103,7 +105,7 @@ public sealed class QuestDialogScript : TimedEffect<QuestDialogScript.State>
         MessagePropegator2.Leaderboard += leaderboard;
         GameEnvironment.getLoungeCommunicator().sendGetLeaderboard(a_nLeaderboardType);
         m_bAskedForNextLeaderboard = true;
-        ShowTries(GameEnvironment.getFreeQuestTries() + GameEnvironment.getPaidQuestTries());
+        ShowTries(ServerTries);
     }
 
     public bool startExitSequence()
@@ -175,6 +177,9 @@ public sealed class QuestDialogScript : TimedEffect<QuestDialogScript.State>
 
     protected override void OnEnabled()
     {
+        // Play counts a try down at once, but the try is only taken once the quest is played: back from the table,
+        // the count is the one the server gave.
+        ShowTries(ServerTries);
         if (m_bEnabled)
         {
             AskAgain();

@@ -247,6 +247,40 @@ public sealed class EconomyTests : ServerTest
     }
 
     [Fact]
+    public async Task A_box_won_on_the_wheel_that_the_game_never_heard_of_is_named_at_each_login_until_confirmed()
+    {
+        ScriptedPlayer ann = await LogIn("ann");
+        LootTables loot = Server.Lounge.Content.Loot;
+        Goods field = Server.Lounge.Economy.Wheel.Free.First(prize => prize.Box != 0);
+        BoxKind kind = loot.Products[field.Box];
+        Stored(ann, account => LootLedger.OwePrize(Server.Lounge, account, OwedLoot.Wheel, field, unheard: true));
+        Stored(ann, account => LootLedger.OwePrize(Server.Lounge, account, OwedLoot.Wheel, new Goods { Chips = 75 },
+            unheard: true));
+        ann.Dispose();
+
+        // The chips are paid; the box is named, and stays unheard while the game goes before confirming it.
+        ann = await LogIn("ann");
+        Reader named = Only(ann.History, "269");
+        (int count, long offer, int amount) = (named.getNextInt(), named.getNextLong(), named.getNextInt());
+        Assert.Equal((1, kind, 1), (count, loot.Products[offer], amount));
+        ann.Dispose();
+        ann = await LogIn("ann");
+        Only(ann.History, "269");
+        await AssertChips(ann, StartingChips + 75);
+        ann.Dispose();
+
+        // Confirmed, it is the game's to report, and a box of its kind is paid once.
+        ann = await LogIn("ann");
+        Assert.DoesNotContain("269", Names(ann.History));
+        Goods best = Richest(loot.Boxes[kind]);
+        Assert.Equal("215 271", Names(await ann.Ask(Report(best, "wheel-box", kind))));
+        Assert.Equal("271", Names(await ann.Ask(Report(best, "wheel-box-again", kind))));
+        await AssertChips(ann, StartingChips + 75 + best.Chips);
+        Assert.Empty(Stored(ann, account => account.OwedLoot.Where(owed => owed.Boxes.Length > 0).ToArray()));
+        TakeFaults();
+    }
+
+    [Fact]
     public async Task A_wheel_prize_paid_at_a_login_is_paid_no_more_by_another_debt_when_a_game_that_heard_it_reports_it()
     {
         // The answer is heard, and the line breaks before the game has confirmed it.

@@ -67,7 +67,7 @@ internal sealed class LoginService
         (lounge.Presence.Find(userId) as Session)?.End(
             DispatcherProtocol_i.nDISCONNECT_REASON_LOGIN_FROM_A_SECONDARY_DEVICE);
         Account account = session.Account;
-        LootLedger.PayUnheard(account);
+        List<long> boxes = LootLedger.PayUnheard(lounge.Content.Loot, account);
         StakeService.RefundOrphan(account);
         lounge.Stakes.AbandonBotMatch(session);
         account.LastLogin = lounge.Now;
@@ -75,7 +75,7 @@ internal sealed class LoginService
         account.MapLocation = greeting.MapLocation ?? account.MapLocation;
         session.LoggedIn();
         lounge.Presence.Enter(session);
-        Welcome(session, account);
+        Welcome(session, account, boxes);
     }
 
     private static Greeting ReadLogin(Reader fields)
@@ -280,10 +280,17 @@ internal sealed class LoginService
     /// </summary>
     private bool Holds(DateTimeOffset asked) => (lounge.Now - asked).Duration() < LinkPatience;
 
-    private void Welcome(Session session, Account account)
+    private void Welcome(Session session, Account account, List<long> boxes)
     {
         session.Send(LoginReply(account));
         lounge.Wallets.SendBalances(session);
+        foreach (long box in boxes)
+        {
+            // One box to a message, so that the game's confirmation of each tells which it heard of.
+            session.Send(new Message(nS_LOOTBOX_ADDED).Int(1).Long(box).Int(1));
+            session.ToldOfPrize();
+        }
+
         lounge.Profiles.SendTrophyRules(session);
         lounge.Friends.SendList(session);
         lounge.Minigames.SendLuckyShotTimer(session);

@@ -58,6 +58,10 @@ internal sealed record LootTables(
                     string.Join(',', prize.Cues)))]);
     }
 
+    /// <summary>An offer or prize that gives a box of that kind, by which the game knows it; none when none does.</summary>
+    public long? OfferOf(BoxKind kind) =>
+        Products.Where(product => product.Value == kind).Select(product => (long?)product.Key).FirstOrDefault();
+
     public bool IsFreeBox(Goods report, BoxKind? named) =>
         named is { } kind && FreeBoxes.Contains(kind) && Boxes[kind].Allows(report);
 }

@@ -57,11 +57,13 @@ internal static class LootLedger
 
     /// <summary>
     /// A new login: the game has given up on every answer that it had not confirmed, so the prizes that those named
-    /// are paid here and now, silently, since the login's wallet follows. A box stays owed, as the game draws what it
-    /// holds, and nothing can hand it one. What is paid so stays behind as paid, for a game that heard of it after all.
-    /// A minigame play is the game's to judge, so it is given back instead (see <see cref="OwedLoot.IsGivenBack"/>).
+    /// are paid here and now, silently, since the login's wallet follows. What is paid so stays behind as paid, for a
+    /// game that heard of it after all. A minigame play is the game's to judge, so it is given back instead (see
+    /// <see cref="OwedLoot.IsGivenBack"/>). A box cannot be paid, as the game draws what it holds: the login names it
+    /// to the game instead, which adds it to the player's boxes, and it stays unheard until the game confirms that.
+    /// Answers the offers by which the login names those boxes, oldest first.
     /// </summary>
-    public static void PayUnheard(Account account)
+    public static List<long> PayUnheard(LootTables tables, Account account)
     {
         List<OwedLoot> owed = account.OwedLoot;
         for (int index = owed.Count - 1; index >= 0; index--)
@@ -75,6 +77,11 @@ internal static class LootLedger
             {
                 GiveBack(account, cost);
                 owed[index] = owed[index] with { IsUnheard = false, IsGivenBack = true };
+                continue;
+            }
+
+            if (BoxToName(tables, owed[index]) != null)
+            {
                 continue;
             }
 
@@ -96,7 +103,13 @@ internal static class LootLedger
                 surplus--;
             }
         }
+
+        return [.. owed.Where(loot => loot.IsUnheard).Select(loot => BoxToName(tables, loot) ?? 0)];
     }
+
+    /// <summary>The offer that names a prize that is a box alone, if the game's catalogue has one for it.</summary>
+    private static long? BoxToName(LootTables tables, OwedLoot loot) =>
+        loot is { Cost: null, Boxes: [var box], Prizes: [] } && tables.OfferOf(box) is { } offer ? offer : null;
 
     /// <summary>
     /// A play whose prize the game judges: any one of the prizes of the table played for, or none at all. Plays that

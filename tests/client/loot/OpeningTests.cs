@@ -159,6 +159,26 @@ public sealed class OpeningTests : IDisposable
     }
 
     [Fact]
+    public void A_box_that_the_server_names_is_given_and_opened_unless_a_popup_is_to_give_it()
+    {
+        const long WheelBoxOffer = 10011008;
+        LootBox box = TablePrize.getLootBox(WheelBoxOffer)!;
+        int Held() => Manager.OwnedLootsData.Held.Count(held => held.Info.ID == box.id && held.Info.Rarity == box.rarity);
+
+        rig.Receive($"269 #1 l={WheelBoxOffer} i=1");
+        Assert.Equal(1, Held());
+        rig.OpenNext();
+        Assert.Equal([$"{(int)box.id}/{(int)box.rarity}"], rig.Reports.Select(report => report.Box));
+
+        // A popup of this run that shows the same box gives it when collected, and the server's word adds no other.
+        LootManager.Promise(box, tag: null);
+        rig.Receive($"269 #1 l={WheelBoxOffer} i=1");
+        Assert.Equal(0, Held());
+        LootManager.GrantOrKeep(box, tag: null);
+        Assert.Equal(1, Held());
+    }
+
+    [Fact]
     public void A_held_box_opens_at_the_next_start_and_uids_do_not_repeat()
     {
         Grant(ShopBox());

@@ -49,6 +49,33 @@ public sealed partial class LootManager
     }
 
     /// <summary>
+    /// Boxes that the server names as the player's, by the offers that give them: a prize whose answer this game never
+    /// heard, as the wheel's box of a spin given up at a new login. Each is given as the prize's popup gives it, unless
+    /// a popup of this run is showing that very box still and is to give it itself.
+    /// </summary>
+    public static void GrantNamed(long[] offers, int[] amounts)
+    {
+        Init();
+        for (int index = 0; index < Math.Min(offers.Length, amounts.Length); index++)
+        {
+            if (TablePrize.getLootBox(offers[index]) is not { } box)
+            {
+                Log.Error($"The box of offer {offers[index]} is not known.");
+                continue;
+            }
+
+            int count = Math.Min(amounts[index], MostNamedAtOnce);
+            for (int each = Instance.debts.PromiseOf(box, tag: null) is null ? 0 : 1; each < count; each++)
+            {
+                GrantOrKeep(box, tag: null);
+            }
+        }
+    }
+
+    /// <summary>More than a player can have won unheard, and few enough for one message to be shown in a session.</summary>
+    const int MostNamedAtOnce = 10;
+
+    /// <summary>
     /// For a box that is earned now but handed over later, by <see cref="GrantOrKeep"/> with the same tag. If the game
     /// ends before that, the next run grants it. Promising it again meanwhile adds nothing.
     /// </summary>

@@ -106,6 +106,7 @@ public sealed partial class MessagePropegator2
     public void lootBoxAdded(long[] a_anItemID, int[] a_anAmount)
     {
         Log.Debug("lootBoxAdded");
+        LootManager.GrantNamed(a_anItemID, a_anAmount);
         LootBoxAdded?.Invoke(a_anItemID, a_anAmount);
     }
 

@@ -159,20 +159,33 @@ public sealed class OpeningTests : IDisposable
     }
 
     [Fact]
-    public void A_box_that_the_server_names_is_given_and_opened_unless_a_popup_is_to_give_it()
+    public void A_box_that_the_server_names_is_kept_at_once_and_given_unless_a_popup_is_to_give_it()
     {
         const long WheelBoxOffer = 10011008;
         LootBox box = TablePrize.getLootBox(WheelBoxOffer)!;
         int Held() => Manager.OwnedLootsData.Held.Count(held => held.Info.ID == box.id && held.Info.Rarity == box.rarity);
 
         rig.Receive($"269 #1 l={WheelBoxOffer} i=1");
+        rig.Engine.Frames(3);
         Assert.Equal(1, Held());
         rig.OpenNext();
         Assert.Equal([$"{(int)box.id}/{(int)box.rarity}"], rig.Reports.Select(report => report.Box));
 
+        // Named before the catalogue is there, as during the start, it outlasts a kill and is given once it is.
+        ProductProvider_i catalogue = GameEnvironment.m_cProductProvider;
+        GameEnvironment.m_cProductProvider = null!;
+        rig.Receive($"269 #1 l={WheelBoxOffer} i=1");
+        rig.Engine.Frames(3);
+        Assert.Equal(0, Held());
+        rig.Restart(() => GameEnvironment.m_cProductProvider = catalogue);
+        rig.Engine.Frames(3);
+        Assert.Equal(1, Held());
+        rig.OpenNext();
+
         // A popup of this run that shows the same box gives it when collected, and the server's word adds no other.
         LootManager.Promise(box, tag: null);
         rig.Receive($"269 #1 l={WheelBoxOffer} i=1");
+        rig.Engine.Frames(3);
         Assert.Equal(0, Held());
         LootManager.GrantOrKeep(box, tag: null);
         Assert.Equal(1, Held());

@@ -24,6 +24,12 @@ sealed class LootDebts
     public List<Report> reports = [];
 
     /// <summary>
+    /// Offers whose boxes the server has named as the player's, before the catalogue that tells which box each gives
+    /// was there: each becomes a grant once it is.
+    /// </summary>
+    public List<long> named = [];
+
+    /// <summary>
     /// Boxes that the server has paid while the loot file could not take their removal: a start that finds one there
     /// drops it, rather than open it and show its contents again.
     /// </summary>
@@ -136,6 +142,15 @@ sealed class LootDebts
     public void Add(Grant grant) => Change(() => grants.Add(grant));
 
     public void Settle(Grant grant) => Change(() => grants.Remove(grant));
+
+    public void Name(IEnumerable<long> offers) => Change(() => named.AddRange(offers));
+
+    /// <summary>In one write: each named offer becomes the grant that it answers, or nothing.</summary>
+    public void GrantNamed(Func<long, Grant?> grantOf) => Change(() =>
+    {
+        grants.AddRange(named.Select(grantOf).OfType<Grant>());
+        named.Clear();
+    });
 
     /// <summary>False when the report is kept in memory alone.</summary>
     public bool Add(Report report)
@@ -302,6 +317,7 @@ sealed class LootDebts
     {
         purchases = [.. purchases, .. stored.purchases.Where(awaited => PurchaseOf(awaited.user) is null)];
         grants = [.. stored.grants.Where(grant => !grants.Exists(mine => mine.uid == grant.uid)), .. grants];
+        named = [.. stored.named, .. named];
         reports =
         [
             .. stored.reports.Where(report => ReportOf(report.info.UID) is null), .. reports,

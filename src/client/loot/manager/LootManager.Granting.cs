@@ -50,30 +50,49 @@ public sealed partial class LootManager
 
     /// <summary>
     /// Boxes that the server names as the player's, by the offers that give them: a prize whose answer this game never
-    /// heard, as the wheel's box of a spin given up at a new login. Each is given as the prize's popup gives it, unless
-    /// a popup of this run is showing that very box still and is to give it itself.
+    /// heard, as the wheel's box of a spin given up at a new login. The server counts them given once the game has
+    /// heard this, so they are kept at once, and each is given as the prize's popup gives it once the catalogue tells
+    /// which box it is; not while a popup of this run still shows that very box, and is to give it itself.
     /// </summary>
     public static void GrantNamed(long[] offers, int[] amounts)
     {
         Init();
-        for (int index = 0; index < Math.Min(offers.Length, amounts.Length); index++)
-        {
-            if (TablePrize.getLootBox(offers[index]) is not { } box)
-            {
-                Log.Error($"The box of offer {offers[index]} is not known.");
-                continue;
-            }
-
-            int count = Math.Min(amounts[index], MostNamedAtOnce);
-            for (int each = Instance.debts.PromiseOf(box, tag: null) is null ? 0 : 1; each < count; each++)
-            {
-                GrantOrKeep(box, tag: null);
-            }
-        }
+        Instance.debts.Name(offers.Zip(amounts)
+            .SelectMany(named => Enumerable.Repeat(named.First, Math.Clamp(named.Second, 0, MostNamedAtOnce))));
+        Instance.TakeNamed();
     }
 
     /// <summary>More than a player can have won unheard, and few enough for one message to be shown in a session.</summary>
     const int MostNamedAtOnce = 10;
+
+    void TakeNamed()
+    {
+        if (debts.named.Count == 0 || GameEnvironment.getProductProvider() is null)
+        {
+            return;
+        }
+
+        debts.GrantNamed(offer =>
+        {
+            if (TablePrize.getLootBox(offer) is not { } box)
+            {
+                Log.Error($"The box of offer {offer} is not known.");
+                return null;
+            }
+
+            if (debts.PromiseOf(box, tag: null) is not null)
+            {
+                return null;
+            }
+
+            return new LootDebts.Grant
+            {
+                box = new LootBoxIdentity(box),
+                state = LootBoxOwned.eLootState.Locked,
+                uid = LootUid.Next(),
+            };
+        });
+    }
 
     /// <summary>
     /// For a box that is earned now but handed over later, by <see cref="GrantOrKeep"/> with the same tag. If the game
@@ -318,6 +337,7 @@ public sealed partial class LootManager
 
     void RetryKeptGrant()
     {
+        TakeNamed();
         foreach (LootDebts.Grant grant in debts.grants)
         {
             if (!grant.IsPromised && TryPay(grant))

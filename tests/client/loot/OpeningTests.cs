@@ -159,7 +159,7 @@ public sealed class OpeningTests : IDisposable
     }
 
     [Fact]
-    public void A_box_that_the_server_names_is_kept_at_once_and_given_unless_a_popup_is_to_give_it()
+    public void A_box_that_the_server_names_is_kept_at_once_and_given_unless_a_popup_of_this_run_or_the_last_is_to_give_it()
     {
         const long WheelBoxOffer = 10011008;
         LootBox box = TablePrize.getLootBox(WheelBoxOffer)!;
@@ -189,6 +189,14 @@ public sealed class OpeningTests : IDisposable
         Assert.Equal(0, Held());
         LootManager.GrantOrKeep(box, tag: null);
         Assert.Equal(1, Held());
+
+        // A run that ends before its popup gives the box has the next run give it, and the login's word no other.
+        LootManager.Promise(box, tag: null);
+        rig.Restart(load: false);
+        rig.Receive($"269 #1 l={WheelBoxOffer} i=1");
+        rig.AnswerTime();
+        rig.Engine.Frames(3);
+        Assert.Equal(2, Held());
     }
 
     [Fact]

@@ -412,6 +412,12 @@ sealed class LootDebts
 
         /// <summary>A screen of this run is going to hand it over. Not saved, so the next run pays it unasked.</summary>
         public bool IsPromised { get; set; }
+
+        /// <summary>
+        /// It was promised by a screen of a run that ended before handing it over: the answer that the screen showed may
+        /// not have been confirmed, and then the server names the same box at the next login.
+        /// </summary>
+        public bool wasPromised;
     }
 
     public sealed class KeptFree

@@ -52,7 +52,8 @@ public sealed partial class LootManager
     /// Boxes that the server names as the player's, by the offers that give them: a prize whose answer this game never
     /// heard, as the wheel's box of a spin given up at a new login. The server counts them given once the game has
     /// heard this, so they are kept at once, and each is given as the prize's popup gives it once the catalogue tells
-    /// which box it is; not while a popup of this run still shows that very box, and is to give it itself.
+    /// which box it is; not while a popup of this run still shows that very box, and is to give it itself, nor when a
+    /// popup of the last run showed it and this run is to give it for that.
     /// </summary>
     public static void GrantNamed(long[] offers, int[] amounts)
     {
@@ -82,6 +83,13 @@ public sealed partial class LootManager
 
             if (debts.PromiseOf(box, tag: null) is not null)
             {
+                return null;
+            }
+
+            if (debts.grants.Find(kept => kept is { IsPromised: false, wasPromised: true, tag: "" }
+                && kept.box.IsMatched(box)) is { } earlier)
+            {
+                earlier.wasPromised = false;
                 return null;
             }
 
@@ -333,6 +341,7 @@ public sealed partial class LootManager
             tag = tag ?? "",
             uid = uid ?? LootUid.Next(),
             IsPromised = isPromised,
+            wasPromised = isPromised,
         });
 
     void RetryKeptGrant()

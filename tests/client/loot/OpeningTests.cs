@@ -200,6 +200,61 @@ public sealed class OpeningTests : IDisposable
     }
 
     [Fact]
+    public void A_login_that_names_a_box_again_after_the_game_left_without_confirming_it_gives_it_once()
+    {
+        const long WheelBoxOffer = 10011008;
+        const string Login = "200 t i i L i*5 I i*3 I I i*5";
+        string Named = $"269 #1 l={WheelBoxOffer} i=1";
+        LootBox box = TablePrize.getLootBox(WheelBoxOffer)!;
+        int Held() => Manager.OwnedLootsData.Held.Count(held => held.Info.ID == box.id && held.Info.Rarity == box.rarity);
+
+        // The game ends before the login hears that it confirmed the box; the next login names it again.
+        rig.Receive(Login);
+        rig.Receive(Named);
+        rig.Engine.Frames(3);
+        rig.Restart();
+        rig.Receive(Login);
+        rig.Receive(Named);
+        rig.Engine.Frames(3);
+        Assert.Equal(1, Held());
+
+        // Two boxes of that kind at once: the one named before stands for one of them alone.
+        rig.Receive(Login);
+        rig.Receive($"269 #1 l={WheelBoxOffer} i=2");
+        rig.Engine.Frames(3);
+        Assert.Equal(2, Held());
+
+        // A login between that names nothing: whatever it names next is new.
+        rig.Receive(Login);
+        rig.Receive(Login);
+        rig.Receive(Named);
+        rig.Engine.Frames(3);
+        Assert.Equal(3, Held());
+    }
+
+    [Fact]
+    public void A_box_named_before_the_catalogue_keeps_what_a_debts_file_cut_short_holds_of_it()
+    {
+        const long WheelBoxOffer = 10011008;
+        LootBox box = TablePrize.getLootBox(WheelBoxOffer)!;
+        ProductProvider_i catalogue = GameEnvironment.m_cProductProvider;
+        GameEnvironment.m_cProductProvider = null!;
+        rig.Receive($"269 #1 l={WheelBoxOffer} i=2");
+        rig.Engine.Frames(3);
+        rig.Restart(() =>
+        {
+            string path = DataFolder.PathOf("LootManager.owed");
+            string owed = File.ReadAllText(path);
+            string first = $"\"named\":[{WheelBoxOffer},";
+            File.WriteAllText(path, owed[..(owed.IndexOf(first, StringComparison.Ordinal) + first.Length)]);
+            GameEnvironment.m_cProductProvider = catalogue;
+        });
+        rig.Engine.Frames(3);
+
+        Assert.Equal(1, Manager.OwnedLootsData.Held.Count(held => held.Info.ID == box.id));
+    }
+
+    [Fact]
     public void A_held_box_opens_at_the_next_start_and_uids_do_not_repeat()
     {
         Grant(ShopBox());

@@ -30,6 +30,14 @@ sealed class LootDebts
     public List<long> named = [];
 
     /// <summary>
+    /// Offers that the latest login named, and those that the login before it named. A login names again the boxes
+    /// whose names the game did not confirm, as when it ended or lost the line just after it had given them: each
+    /// name that the login before gave too stands for the box given then, rather than for one more.
+    /// </summary>
+    public List<long> namedAtLogin = [];
+    public List<long> namedBefore = [];
+
+    /// <summary>
     /// Boxes that the server has paid while the loot file could not take their removal: a start that finds one there
     /// drops it, rather than open it and show its contents again.
     /// </summary>
@@ -143,7 +151,27 @@ sealed class LootDebts
 
     public void Settle(Grant grant) => Change(() => grants.Remove(grant));
 
-    public void Name(IEnumerable<long> offers) => Change(() => named.AddRange(offers));
+    /// <summary>A login begins: what the last one named is only what this one may name again.</summary>
+    public void BeginNaming()
+    {
+        if (namedAtLogin.Count + namedBefore.Count > 0)
+        {
+            Change(() => (namedBefore, namedAtLogin) = (namedAtLogin, []));
+        }
+    }
+
+    /// <summary>In one write: the offers that the login names, and those among them that it does not repeat.</summary>
+    public void Name(IEnumerable<long> offers) => Change(() =>
+    {
+        foreach (long offer in offers)
+        {
+            namedAtLogin.Add(offer);
+            if (!namedBefore.Remove(offer))
+            {
+                named.Add(offer);
+            }
+        }
+    });
 
     /// <summary>In one write: each named offer becomes the grant that it answers, or nothing.</summary>
     public void GrantNamed(Func<long, Grant?> grantOf) => Change(() =>
@@ -341,12 +369,13 @@ sealed class LootDebts
 
     /// <summary>
     /// Each whole item of the lists is safe alone: a grant has the id that its box takes, a report the uid that the
-    /// server pays once, a purchase the id that the server makes once, and a paid box still to be shown its uid. A
-    /// venue note lost with its grant kept only makes the next profile's venues count as had; the note comes after the
-    /// grants, so it is never kept without them.
+    /// server pays once, a purchase the id that the server makes once, a named offer the box that the server counts
+    /// given, and a paid box still to be shown its uid. A venue note lost with its grant kept only makes the next
+    /// profile's venues count as had; the note comes after the grants, so it is never kept without them.
     /// </summary>
     static LootDebts Salvage(byte[] bytes) => LootJson.Read<LootDebts>(JsonSalvage
-        .WholeMembers(bytes, nameof(purchases), nameof(grants), nameof(reports), nameof(unshown)).ToJsonString());
+        .WholeMembers(bytes, nameof(purchases), nameof(grants), nameof(reports), nameof(named), nameof(unshown))
+        .ToJsonString());
 
     static bool IsSameCountdown(string line, string other)
     {

@@ -53,7 +53,8 @@ public sealed partial class LootManager
     /// heard, as the wheel's box of a spin given up at a new login. The server counts them given once the game has
     /// heard this, so they are kept at once, and each is given as the prize's popup gives it once the catalogue tells
     /// which box it is; not while a popup of this run still shows that very box, and is to give it itself, nor when a
-    /// popup of the last run showed it and this run is to give it for that.
+    /// popup of the last run showed it and this run is to give it for that, nor when the login before named it too
+    /// and the game did not live to confirm that.
     /// </summary>
     public static void GrantNamed(long[] offers, int[] amounts)
     {
@@ -61,6 +62,13 @@ public sealed partial class LootManager
         Instance.debts.Name(offers.Zip(amounts)
             .SelectMany(named => Enumerable.Repeat(named.First, Math.Clamp(named.Second, 0, MostNamedAtOnce))));
         Instance.TakeNamed();
+    }
+
+    /// <summary>A login begins, whose first messages may name boxes again that the login before named.</summary>
+    public static void LoggedIn()
+    {
+        Init();
+        Instance.debts.BeginNaming();
     }
 
     /// <summary>More than a player can have won unheard, and few enough for one message to be shown in a session.</summary>

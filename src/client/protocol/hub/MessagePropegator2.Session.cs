@@ -51,6 +51,7 @@ public sealed partial class MessagePropegator2
         LogLoginSubscribers();
         GameEnvironment.getShopManager().setItemList(a_anItems);
         SetFreeSpinTime(a_nMillisTillNextBonus);
+        LootManager.LoggedIn();
         Log.Info("invoking delegates");
         LoungeLoginOK?.Invoke(
             a_cDisplayName, a_nXP, a_nMillisTillNextBonus, a_anItems, a_nFreeQuestTries, a_nPaidQuestTries,

@@ -104,7 +104,7 @@ internal static class LootLedger
             }
         }
 
-        return [.. owed.Where(loot => loot.IsUnheard).Select(loot => BoxToName(tables, loot) ?? 0)];
+        return [.. owed.Where(loot => loot.IsUnheard).Select(loot => BoxToName(tables, loot)).OfType<long>()];
     }
 
     /// <summary>The offer that names a prize that is a box alone, if the game's catalogue has one for it.</summary>

@@ -259,7 +259,8 @@ public sealed partial class WheelOfFortuneScript : TimedEffect<WheelOfFortuneScr
     /// coins tell whether the server took the spin all the same: a free spin puts the next one off by a whole wait,
     /// and a paid one changes the lucky coins, by the coin it cost and by any that it won. The server then pays the
     /// prize itself, before the login's wallet, or names the box that it was, so the wheel comes to rest without a
-    /// word and the wallet or the boxes show the prize. What another device did meanwhile, or a wait that has passed again, the login cannot tell apart.
+    /// word and the wallet or the boxes show the prize. What another device did meanwhile, or a wait that has passed
+    /// again, the login cannot tell apart.
     /// </summary>
     void LoggedInAgain(LoungeLoginOK reply)
     {

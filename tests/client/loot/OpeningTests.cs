@@ -233,6 +233,25 @@ public sealed class OpeningTests : IDisposable
     }
 
     [Fact]
+    public void A_box_that_a_popup_promised_stands_for_the_next_login_name_alone()
+    {
+        const long WheelBoxOffer = 10011008;
+        const string Login = "200 t i i L i*5 I i*3 I I i*5";
+        LootBox box = TablePrize.getLootBox(WheelBoxOffer)!;
+
+        // The promised box waits past a login that names nothing; the box that the next one names is another.
+        LootManager.Promise(box, tag: null);
+        rig.Restart(load: false);
+        rig.Receive(Login);
+        rig.Receive(Login);
+        rig.Receive($"269 #1 l={WheelBoxOffer} i=1");
+        rig.AnswerTime();
+        rig.Engine.Frames(3);
+
+        Assert.Equal(2, Manager.OwnedLootsData.Held.Count(held => held.Info.ID == box.id));
+    }
+
+    [Fact]
     public void A_box_named_before_the_catalogue_keeps_what_a_debts_file_cut_short_holds_of_it()
     {
         const long WheelBoxOffer = 10011008;

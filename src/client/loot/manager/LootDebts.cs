@@ -151,12 +151,23 @@ sealed class LootDebts
 
     public void Settle(Grant grant) => Change(() => grants.Remove(grant));
 
-    /// <summary>A login begins: what the last one named is only what this one may name again.</summary>
+    /// <summary>
+    /// A login begins: what the last one named is only what this one may name again.
+    /// A box that a screen promised stands for a name of the next login alone, as the login after has no answer left
+    /// to repeat; so one that waits longer for its place does not take the name of a box won since.
+    /// </summary>
     public void BeginNaming()
     {
-        if (namedAtLogin.Count + namedBefore.Count > 0)
+        if (namedAtLogin.Count + namedBefore.Count > 0 || grants.Exists(grant => grant.wasPromised))
         {
-            Change(() => (namedBefore, namedAtLogin) = (namedAtLogin, []));
+            Change(() =>
+            {
+                (namedBefore, namedAtLogin) = (namedAtLogin, []);
+                foreach (Grant grant in grants.Where(grant => grant.wasPromised))
+                {
+                    (grant.wasPromised, grant.isPromiseNamed) = (!grant.isPromiseNamed, true);
+                }
+            });
         }
     }
 
@@ -447,6 +458,9 @@ sealed class LootDebts
         /// not have been confirmed, and then the server names the same box at the next login.
         /// </summary>
         public bool wasPromised;
+
+        /// <summary>A login has begun since it was promised, whose names it may stand for.</summary>
+        public bool isPromiseNamed;
     }
 
     public sealed class KeptFree

@@ -153,7 +153,7 @@ public sealed class Game : IDisposable
         {
             // The whole folder, since the database's journal belongs with it.
             damagedServerFolder = SafeFile.SetFolderAside(serverOptions.DataFolder);
-            Log.Error($"{failure.Message} It is damaged and has been set aside in {damagedServerFolder}.");
+            Log.Error($"{failure.Message} Its folder has been set aside in {damagedServerFolder}.");
             return LocalServer.Start(serverOptions);
         }
     }

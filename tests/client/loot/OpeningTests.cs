@@ -6,12 +6,21 @@ namespace Vantorra.Client.Tests.Loot;
 
 public sealed class OpeningTests : IDisposable
 {
+    // A box that the wheel gives, by the offer that a login names it with, and the first message of a login.
+    const long WheelBoxOffer = 10011008;
+    const string Login = "200 t i i L i*5 I i*3 I I i*5";
+
     readonly LootRig rig = new();
 
     static LootBox Mixed => Box([Chips(500)], [Item(ticket_Bronze_10101001, 2)], [Item(cue_Firewood_100123)],
         [Item(currency_cash_100002, 30)]);
 
     public void Dispose() => rig.Dispose();
+
+    static LootBox WheelBox => TablePrize.getLootBox(WheelBoxOffer)!;
+
+    static int Held(LootBox box) =>
+        Manager.OwnedLootsData.Held.Count(held => held.Info.ID == box.id && held.Info.Rarity == box.rarity);
 
     [Fact]
     public void A_new_cue_is_reported_as_a_cue_and_an_owned_one_as_a_tenth_of_its_price()
@@ -161,13 +170,11 @@ public sealed class OpeningTests : IDisposable
     [Fact]
     public void A_box_that_the_server_names_is_kept_at_once_and_given_unless_a_popup_of_this_run_or_the_last_is_to_give_it()
     {
-        const long WheelBoxOffer = 10011008;
-        LootBox box = TablePrize.getLootBox(WheelBoxOffer)!;
-        int Held() => Manager.OwnedLootsData.Held.Count(held => held.Info.ID == box.id && held.Info.Rarity == box.rarity);
+        LootBox box = WheelBox;
 
         rig.Receive($"269 #1 l={WheelBoxOffer} i=1");
         rig.Engine.Frames(3);
-        Assert.Equal(1, Held());
+        Assert.Equal(1, Held(box));
         rig.OpenNext();
         Assert.Equal([$"{(int)box.id}/{(int)box.rarity}"], rig.Reports.Select(report => report.Box));
 
@@ -176,19 +183,19 @@ public sealed class OpeningTests : IDisposable
         GameEnvironment.m_cProductProvider = null!;
         rig.Receive($"269 #1 l={WheelBoxOffer} i=1");
         rig.Engine.Frames(3);
-        Assert.Equal(0, Held());
+        Assert.Equal(0, Held(box));
         rig.Restart(() => GameEnvironment.m_cProductProvider = catalogue);
         rig.Engine.Frames(3);
-        Assert.Equal(1, Held());
+        Assert.Equal(1, Held(box));
         rig.OpenNext();
 
         // A popup of this run that shows the same box gives it when collected, and the server's word adds no other.
         LootManager.Promise(box, tag: null);
         rig.Receive($"269 #1 l={WheelBoxOffer} i=1");
         rig.Engine.Frames(3);
-        Assert.Equal(0, Held());
+        Assert.Equal(0, Held(box));
         LootManager.GrantOrKeep(box, tag: null);
-        Assert.Equal(1, Held());
+        Assert.Equal(1, Held(box));
 
         // A run that ends before its popup gives the box has the next run give it, and the login's word no other.
         LootManager.Promise(box, tag: null);
@@ -196,17 +203,14 @@ public sealed class OpeningTests : IDisposable
         rig.Receive($"269 #1 l={WheelBoxOffer} i=1");
         rig.AnswerTime();
         rig.Engine.Frames(3);
-        Assert.Equal(2, Held());
+        Assert.Equal(2, Held(box));
     }
 
     [Fact]
     public void A_login_that_names_a_box_again_after_the_game_left_without_confirming_it_gives_it_once()
     {
-        const long WheelBoxOffer = 10011008;
-        const string Login = "200 t i i L i*5 I i*3 I I i*5";
         string Named = $"269 #1 l={WheelBoxOffer} i=1";
-        LootBox box = TablePrize.getLootBox(WheelBoxOffer)!;
-        int Held() => Manager.OwnedLootsData.Held.Count(held => held.Info.ID == box.id && held.Info.Rarity == box.rarity);
+        LootBox box = WheelBox;
 
         // The game ends before the login hears that it confirmed the box; the next login names it again.
         rig.Receive(Login);
@@ -216,28 +220,26 @@ public sealed class OpeningTests : IDisposable
         rig.Receive(Login);
         rig.Receive(Named);
         rig.Engine.Frames(3);
-        Assert.Equal(1, Held());
+        Assert.Equal(1, Held(box));
 
         // Two boxes of that kind at once: the one named before stands for one of them alone.
         rig.Receive(Login);
         rig.Receive($"269 #1 l={WheelBoxOffer} i=2");
         rig.Engine.Frames(3);
-        Assert.Equal(2, Held());
+        Assert.Equal(2, Held(box));
 
         // A login between that names nothing: whatever it names next is new.
         rig.Receive(Login);
         rig.Receive(Login);
         rig.Receive(Named);
         rig.Engine.Frames(3);
-        Assert.Equal(3, Held());
+        Assert.Equal(3, Held(box));
     }
 
     [Fact]
     public void A_box_that_a_popup_promised_stands_for_the_next_login_name_alone()
     {
-        const long WheelBoxOffer = 10011008;
-        const string Login = "200 t i i L i*5 I i*3 I I i*5";
-        LootBox box = TablePrize.getLootBox(WheelBoxOffer)!;
+        LootBox box = WheelBox;
 
         // The promised box waits past a login that names nothing; the box that the next one names is another.
         LootManager.Promise(box, tag: null);
@@ -248,14 +250,13 @@ public sealed class OpeningTests : IDisposable
         rig.AnswerTime();
         rig.Engine.Frames(3);
 
-        Assert.Equal(2, Manager.OwnedLootsData.Held.Count(held => held.Info.ID == box.id));
+        Assert.Equal(2, Held(box));
     }
 
     [Fact]
     public void A_box_named_before_the_catalogue_keeps_what_a_debts_file_cut_short_holds_of_it()
     {
-        const long WheelBoxOffer = 10011008;
-        LootBox box = TablePrize.getLootBox(WheelBoxOffer)!;
+        LootBox box = WheelBox;
         ProductProvider_i catalogue = GameEnvironment.m_cProductProvider;
         GameEnvironment.m_cProductProvider = null!;
         rig.Receive($"269 #1 l={WheelBoxOffer} i=2");
@@ -270,7 +271,7 @@ public sealed class OpeningTests : IDisposable
         });
         rig.Engine.Frames(3);
 
-        Assert.Equal(1, Manager.OwnedLootsData.Held.Count(held => held.Info.ID == box.id));
+        Assert.Equal(1, Held(box));
     }
 
     [Fact]

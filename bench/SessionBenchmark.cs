@@ -11,7 +11,8 @@ namespace Vantorra.Bench;
 /// shop, the hub, settings and a change of language, friends, the wheel and the tournaments, round and round. Each
 /// minute it writes a line of what the process holds, and at the end the first minute's, that of a third of the way,
 /// when every screen has been seen, and the last's, and the growth in an hour of the line that fits the minutes from
-/// the one to the other best, since memory swings by tens of megabytes from one minute to the next.
+/// the one to the other best, since memory swings by tens of megabytes from one minute to the next; and that growth
+/// in each third of those minutes, which tells a growth that levels off from one that keeps on.
 /// VANTORRA_SESSION gives the minutes (30 by default); --hub map as for the game.
 /// </summary>
 internal sealed class SessionBenchmark : IDisposable
@@ -103,7 +104,19 @@ internal sealed class SessionBenchmark : IDisposable
             Figures.Print($"{name}_warm", figure(warm), unit);
             Figures.Print($"{name}_last", figure(last), unit);
             Figures.Print($"{name}_growth_per_hour", PerHour(settled, figure), unit);
+            for (int third = 0; third < 3; third++)
+            {
+                Figures.Print($"{name}_growth_per_hour_third_{third + 1}", PerHour(Third(settled, third), figure), unit);
+            }
         }
+    }
+
+    // The samples of that third of the stretch's time, the first and last minutes included in each.
+    private static Sample[] Third(Sample[] settled, int third)
+    {
+        double from = settled[0].Minute;
+        double length = settled[^1].Minute - from;
+        return [.. settled.Where(sample => sample.Minute >= from + length * third / 3 && sample.Minute <= from + length * (third + 1) / 3)];
     }
 
     // The slope of the least-squares line through the samples that have a number, in an hour; none without two minutes.

@@ -9,7 +9,7 @@ namespace Vantorra.Server;
 public static class FileSizeLimit
 {
     private const int FileSizeSignal = 25;
-    private static readonly IntPtr Ignore = 1;
+    private const nint Ignore = 1;
 
     /// <summary>Answers why it could not, if so.</summary>
     public static string? FailWritesPastIt()
@@ -19,17 +19,16 @@ public static class FileSizeLimit
             return null;
         }
 
-        try
+        // The C library is already loaded by the runtime: looking for it by name would try a file for each spelling.
+        if (!NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "signal", out nint signal))
         {
-            _ = signal(FileSizeSignal, Ignore);
-            return null;
+            return "the C library's signal function was not found";
         }
-        catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
-        {
-            return failure.Message;
-        }
+
+        _ = Marshal.GetDelegateForFunctionPointer<SignalFunction>(signal)(FileSizeSignal, Ignore);
+        return null;
     }
 
-    [DllImport("libc")]
-    private static extern IntPtr signal(int number, IntPtr handler);
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate nint SignalFunction(int number, nint handler);
 }

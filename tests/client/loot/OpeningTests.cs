@@ -22,6 +22,26 @@ public sealed class OpeningTests : IDisposable
     static int Held(LootBox box) =>
         Manager.OwnedLootsData.Held.Count(held => held.Info.ID == box.id && held.Info.Rarity == box.rarity);
 
+    /// <summary>The server's word, as at a login, that the player has that many of the wheel's boxes.</summary>
+    void NameWheelBoxes(int count = 1, bool answeringTime = false)
+    {
+        rig.Receive($"269 #1 l={WheelBoxOffer} i={count}");
+        if (answeringTime)
+        {
+            // A run that has just started loads the player's boxes once the server has told it the time.
+            rig.AnswerTime();
+        }
+
+        rig.Engine.Frames(3);
+    }
+
+    /// <summary>A popup shows the box and promises it, and the game ends before the popup gives it.</summary>
+    void PromiseAndEnd(LootBox box)
+    {
+        LootManager.Promise(box, tag: null);
+        rig.Restart(load: false);
+    }
+
     [Fact]
     public void A_new_cue_is_reported_as_a_cue_and_an_owned_one_as_a_tenth_of_its_price()
     {
@@ -172,8 +192,7 @@ public sealed class OpeningTests : IDisposable
     {
         LootBox box = WheelBox;
 
-        rig.Receive($"269 #1 l={WheelBoxOffer} i=1");
-        rig.Engine.Frames(3);
+        NameWheelBoxes();
         Assert.Equal(1, Held(box));
         rig.OpenNext();
         Assert.Equal([$"{(int)box.id}/{(int)box.rarity}"], rig.Reports.Select(report => report.Box));
@@ -181,8 +200,7 @@ public sealed class OpeningTests : IDisposable
         // Named before the catalogue is there, as during the start, it outlasts a kill and is given once it is.
         ProductProvider_i catalogue = GameEnvironment.m_cProductProvider;
         GameEnvironment.m_cProductProvider = null!;
-        rig.Receive($"269 #1 l={WheelBoxOffer} i=1");
-        rig.Engine.Frames(3);
+        NameWheelBoxes();
         Assert.Equal(0, Held(box));
         rig.Restart(() => GameEnvironment.m_cProductProvider = catalogue);
         rig.Engine.Frames(3);
@@ -191,48 +209,39 @@ public sealed class OpeningTests : IDisposable
 
         // A popup of this run that shows the same box gives it when collected, and the server's word adds no other.
         LootManager.Promise(box, tag: null);
-        rig.Receive($"269 #1 l={WheelBoxOffer} i=1");
-        rig.Engine.Frames(3);
+        NameWheelBoxes();
         Assert.Equal(0, Held(box));
         LootManager.GrantOrKeep(box, tag: null);
         Assert.Equal(1, Held(box));
 
         // A run that ends before its popup gives the box has the next run give it, and the login's word no other.
-        LootManager.Promise(box, tag: null);
-        rig.Restart(load: false);
-        rig.Receive($"269 #1 l={WheelBoxOffer} i=1");
-        rig.AnswerTime();
-        rig.Engine.Frames(3);
+        PromiseAndEnd(box);
+        NameWheelBoxes(answeringTime: true);
         Assert.Equal(2, Held(box));
     }
 
     [Fact]
     public void A_login_that_names_a_box_again_after_the_game_left_without_confirming_it_gives_it_once()
     {
-        string Named = $"269 #1 l={WheelBoxOffer} i=1";
         LootBox box = WheelBox;
 
         // The game ends before the login hears that it confirmed the box; the next login names it again.
         rig.Receive(Login);
-        rig.Receive(Named);
-        rig.Engine.Frames(3);
+        NameWheelBoxes();
         rig.Restart();
         rig.Receive(Login);
-        rig.Receive(Named);
-        rig.Engine.Frames(3);
+        NameWheelBoxes();
         Assert.Equal(1, Held(box));
 
         // Two boxes of that kind at once: the one named before stands for one of them alone.
         rig.Receive(Login);
-        rig.Receive($"269 #1 l={WheelBoxOffer} i=2");
-        rig.Engine.Frames(3);
+        NameWheelBoxes(2);
         Assert.Equal(2, Held(box));
 
         // A login between that names nothing: whatever it names next is new.
         rig.Receive(Login);
         rig.Receive(Login);
-        rig.Receive(Named);
-        rig.Engine.Frames(3);
+        NameWheelBoxes();
         Assert.Equal(3, Held(box));
     }
 
@@ -242,13 +251,10 @@ public sealed class OpeningTests : IDisposable
         LootBox box = WheelBox;
 
         // The promised box waits past a login that names nothing; the box that the next one names is another.
-        LootManager.Promise(box, tag: null);
-        rig.Restart(load: false);
+        PromiseAndEnd(box);
         rig.Receive(Login);
         rig.Receive(Login);
-        rig.Receive($"269 #1 l={WheelBoxOffer} i=1");
-        rig.AnswerTime();
-        rig.Engine.Frames(3);
+        NameWheelBoxes(answeringTime: true);
 
         Assert.Equal(2, Held(box));
     }
@@ -259,8 +265,7 @@ public sealed class OpeningTests : IDisposable
         LootBox box = WheelBox;
         ProductProvider_i catalogue = GameEnvironment.m_cProductProvider;
         GameEnvironment.m_cProductProvider = null!;
-        rig.Receive($"269 #1 l={WheelBoxOffer} i=2");
-        rig.Engine.Frames(3);
+        NameWheelBoxes(2);
         rig.Restart(() =>
         {
             string path = DataFolder.PathOf("LootManager.owed");

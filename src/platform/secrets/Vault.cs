@@ -8,13 +8,19 @@ namespace Vantorra.Platform;
 internal sealed class Vault
 {
     private const UnixFileMode OwnerFile = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+    private const UnixFileMode OwnerFolder = OwnerFile | UnixFileMode.UserExecute;
 
     private IDataProtector? protector;
 
     public Vault(string folder)
     {
         Folder = folder;
-        Restrict(Directory.CreateDirectory(folder).FullName, OwnerFile | UnixFileMode.UserExecute);
+        Restrict(Directory.CreateDirectory(folder).FullName, OwnerFolder);
+        // Made open to others by earlier versions of the game; its files never were.
+        if (Directory.Exists(KeysPath))
+        {
+            Restrict(KeysPath, OwnerFolder);
+        }
     }
 
     public string Folder { get; }
@@ -28,7 +34,7 @@ internal sealed class Vault
 
     // A fixed application name lets the data folder and the program move without locking the player out.
     private IDataProtector Protector => protector ??= DataProtectionProvider
-        .Create(new DirectoryInfo(KeysPath), setup => setup.SetApplicationName("Vantorra"))
+        .Create(OwnersOnly(KeysPath), setup => setup.SetApplicationName("Vantorra"))
         .CreateProtector("secure store");
 
     public void Save(Dictionary<string, string> secrets)
@@ -77,6 +83,14 @@ internal sealed class Vault
             SafeFile.SetFolderAside(KeysPath);
             protector = null;
         }
+    }
+
+    /// <summary>The keys' folder, made for its owner alone before any key is written into it.</summary>
+    private static DirectoryInfo OwnersOnly(string path)
+    {
+        DirectoryInfo folder = Directory.CreateDirectory(path);
+        Restrict(folder.FullName, OwnerFolder);
+        return folder;
     }
 
     private static void Restrict(string path, UnixFileMode mode)

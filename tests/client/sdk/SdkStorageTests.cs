@@ -123,6 +123,35 @@ public class SdkStorageTests
     }
 
     [Fact]
+    public void The_secure_stores_keys_are_kept_in_folders_that_only_their_owner_can_enter()
+    {
+        // On Windows the user's profile folder keeps others out.
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        using var rig = new Rig();
+        const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+        const UnixFileMode Open = OwnerOnly | UnixFileMode.GroupRead | UnixFileMode.GroupExecute
+            | UnixFileMode.OtherRead | UnixFileMode.OtherExecute;
+        new LocalSecureStore().Set("token", "open sesame");
+        string[] keys = [DataFolder.PathOf("secure/keys"), DataFolder.PathOf("secure/spare/keys")];
+        foreach (string folder in keys)
+        {
+            Assert.Equal(OwnerOnly, File.GetUnixFileMode(folder));
+            // As an earlier game left it.
+            File.SetUnixFileMode(folder, Open);
+        }
+
+        Assert.Equal("open sesame", new LocalSecureStore().Get("token"));
+        foreach (string folder in keys)
+        {
+            Assert.Equal(OwnerOnly, File.GetUnixFileMode(folder));
+        }
+    }
+
+    [Fact]
     public void A_secure_store_damaged_in_every_copy_is_kept_whole_and_told_of_once_at_each_start()
     {
         using var rig = new Rig();

@@ -1,8 +1,11 @@
 using System.Globalization;
 using System.Reflection;
+using Microsoft.Data.Sqlite;
+using SQLitePCL;
 using Vantorra.Client.App;
 using Vantorra.Engine;
 using Vantorra.Platform;
+using Vantorra.Scenes.App;
 using Vantorra.Server;
 
 namespace Vantorra.Desktop;
@@ -99,7 +102,8 @@ public sealed class Game : IDisposable
         }
         catch (ServerStartException failure)
         {
-            throw new StartException(failure.Message);
+            Log.Error(failure.Message);
+            throw new StartException(failure.Message, ReasonOf(failure.InnerException));
         }
 
         if (!isBuiltFirst)
@@ -172,14 +176,26 @@ public sealed class Game : IDisposable
         }
         catch (IOException) when (held is null && File.Exists(lockFile) && IsWritable(folder))
         {
-            throw new StartException($"Another game is using {folder}. Give this one its own folder with --data.");
+            throw new StartException(
+                $"Another game is using {folder}. Give this one its own folder with --data.", StartRefusal.Reason.InUse);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {
             held?.Dispose();
-            throw new StartException($"Cannot write to the data folder {folder}: {failure.Message}");
+            throw new StartException($"Cannot write to the data folder {folder}: {failure.Message}", ReasonOf(failure));
         }
     }
+
+    /// <summary>What the player is told of a folder or database that could not be used.</summary>
+    internal static StartRefusal.Reason ReasonOf(Exception? failure) => failure switch
+    {
+        SqliteException { SqliteErrorCode: raw.SQLITE_FULL } => StartRefusal.Reason.DiskFull,
+        SqliteException { SqliteErrorCode: raw.SQLITE_BUSY or raw.SQLITE_LOCKED } => StartRefusal.Reason.ProgressInUse,
+        _ when DiskRefusal.IsFull(failure) => StartRefusal.Reason.DiskFull,
+        SqliteException or IOException or UnauthorizedAccessException or ArgumentException =>
+            StartRefusal.Reason.Unwritable,
+        _ => StartRefusal.Reason.Other,
+    };
 
     /// <summary>
     /// Whether a new file can be made in the folder: a lock file that cannot be opened belongs to another game only

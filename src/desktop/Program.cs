@@ -7,6 +7,20 @@ using Vantorra.Platform;
 
 return GameOptions.Run(args, "Vantorra: 8-ball and 9-ball billiards.", (options, _) =>
 {
+    try
+    {
+        Play(options);
+    }
+    catch (StartException refusal)
+    {
+        // Started from the desktop, the player would see nothing of the error stream.
+        RefusalWindow.Show(options, refusal);
+        throw;
+    }
+});
+
+static void Play(GameOptions options)
+{
     // Meanwhile the window opens, which its first picture, with text, waits for anyway.
     Fonts.LoadInBackground();
     using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
@@ -29,7 +43,7 @@ return GameOptions.Run(args, "Vantorra: 8-ball and 9-ball billiards.", (options,
     var booted = Stopwatch.StartNew();
     window.Run(() => Stage.ActiveScene.Name == SceneNames.cLOADING && booted.Elapsed < hurriedStart
         && !InitLoad.isShowingTerms());
-});
+}
 
 // Ctrl+C or the end of the desktop session closes the game as its window does; a second signal ends it at once.
 static void QuitInOrder(PosixSignalContext signal)

@@ -1,4 +1,10 @@
+using Vantorra.Scenes.App;
+
 namespace Vantorra.Desktop;
 
-/// <summary>The game cannot start. The message is one line for the player.</summary>
-public sealed class StartException(string message) : Exception(message);
+/// <summary>The game cannot start. The message is one line for the error stream.</summary>
+/// <param name="reason">What the player's own window says; none where no window can be had to say it.</param>
+public sealed class StartException(string message, StartRefusal.Reason? reason = null) : Exception(message)
+{
+    public StartRefusal.Reason? Reason { get; } = reason;
+}

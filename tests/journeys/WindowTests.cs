@@ -94,4 +94,44 @@ public class WindowTests
             game.Kill();
         }
     }
+    [SkippableFact]
+    public void A_game_that_cannot_start_says_so_in_its_window_until_it_is_closed()
+    {
+        RealWindow.SkipWithoutDisplay();
+        using var first = new Player("--scene", "Showcase");
+        first.Tap("Card");
+        first.Wait("Card clicked");
+
+        // By the window's close, and by the dialog's button where the window shows it; clicked until it goes, since
+        // the dialog comes a moment after the window.
+        foreach (bool byButton in new[] { false, true })
+        {
+            using Process second = Programs.Start("Vantorra.Desktop", ["--data", first.DataFolder]);
+            try
+            {
+                var window = new RealWindow(second.Id);
+                Assert.False(second.WaitForExit(TimeSpan.FromSeconds(2)), "The refusal closed by itself.");
+                var waited = Stopwatch.StartNew();
+                while (!second.WaitForExit(TimeSpan.FromSeconds(0.5)) && waited.Elapsed < TimeSpan.FromSeconds(20))
+                {
+                    if (byButton)
+                    {
+                        window.Click(640, 497);
+                    }
+                    else
+                    {
+                        window.Close();
+                    }
+                }
+
+                Assert.True(second.HasExited, "The refusal did not close.");
+                Assert.Equal(1, second.ExitCode);
+                Assert.Contains("Another game is using", second.StandardError.ReadToEnd());
+            }
+            finally
+            {
+                second.Kill();
+            }
+        }
+    }
 }

@@ -281,6 +281,19 @@ public sealed class LifeCycleTests : RigTests
         Assert.True(File.Exists(DataFolder.PathOf("preferences.json.damaged")));
     }
 
+    [Fact]
+    public void A_folder_in_the_place_of_the_preferences_file_is_set_aside_and_the_preferences_are_saved()
+    {
+        Directory.CreateDirectory(DataFolder.PathOf("preferences.json/inside"));
+        Runtime.Start(rig.Folder, rig.Time);
+        Preferences.SetInt("terms", 1);
+        rig.Frames();
+
+        Runtime.Start(rig.Folder, rig.Time);
+        Assert.Equal(1, Preferences.GetInt("terms"));
+        Assert.True(Directory.Exists(DataFolder.PathOf("preferences.json.damaged/inside")));
+    }
+
     [SkippableFact]
     public void A_damaged_preferences_file_that_cannot_be_set_aside_is_left_as_it_is_until_it_can_be()
     {

@@ -136,6 +136,12 @@ public static class Preferences
         string text;
         try
         {
+            // A folder in the file's place would fail every save, that of the accepted terms among them.
+            if (Directory.Exists(FilePath))
+            {
+                return SetAside(ref read, "The preferences file is a folder");
+            }
+
             if (!File.Exists(FilePath))
             {
                 return Reading.Whole;
@@ -166,21 +172,29 @@ public static class Preferences
             // A file cut short or spoilt part way still holds what came before the damage: tutorial and terms
             // flags and the progress of the tasks among it.
             read = JsonSalvage.WholeMembers(Encoding.UTF8.GetBytes(text));
-            try
-            {
-                SafeFile.SetAside(FilePath);
-            }
-            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-            {
-                // Written over, the damaged file could no longer be looked at: it is left as one that cannot be read.
-                read = null;
-                Log.Error($"The preferences file is damaged and cannot be set aside: {failure.Message}");
-                return Reading.Failed;
-            }
-
-            Log.Error($"The preferences file is damaged and has been set aside; {read.Count} values in it are kept.");
-            return Reading.Damaged;
+            return SetAside(ref read, "The preferences file is damaged");
         }
+    }
+
+    /// <summary>Sets the file aside, keeping the values read from it, or leaves it as one that cannot be read.</summary>
+    private static Reading SetAside(ref JsonObject? read, string damage)
+    {
+        try
+        {
+            SafeFile.SetAside(FilePath);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // Written over, the damaged file could no longer be looked at: it is left as one that cannot be read.
+            read = null;
+            Log.Error($"{damage} and cannot be set aside: {failure.Message}");
+            return Reading.Failed;
+        }
+
+        Log.Error(read!.Count > 0
+            ? $"{damage} and has been set aside; {read.Count} values in it are kept."
+            : $"{damage} and has been set aside.");
+        return Reading.Damaged;
     }
 
     private static void TellFailure(string message)

@@ -96,12 +96,20 @@ public static class SafeFile
     /// <summary>
     /// Renames a damaged file, so that the game starts afresh and the file can still be looked at: to NAME.damaged,
     /// else NAME.damaged-2, -3 and on, never over a file set aside before, which may be all that is left of an earlier
-    /// account. Answers its new path.
+    /// account. A folder in the file's place is set aside alike. Answers its new path.
     /// </summary>
     public static string SetAside(string path)
     {
         string aside = Unused(number => number == 1 ? $"{path}.damaged" : $"{path}.damaged-{number}");
-        File.Move(path, aside);
+        if (Directory.Exists(path))
+        {
+            Directory.Move(path, aside);
+        }
+        else
+        {
+            File.Move(path, aside);
+        }
+
         return aside;
     }
 

@@ -40,6 +40,24 @@ public class SdkStorageTests
         Assert.Equal(1, QZPlayerPref.GetInt("a"));
     }
 
+    [Theory]
+    [InlineData("\0\u0001garbage")]
+    [InlineData("""[["Dictionary`2","String","Object"],{"a":["Int32",""")]
+    public void A_stored_object_with_garbage_in_it_is_set_aside_and_its_store_begins_anew(string content)
+    {
+        using var sdk = SdkRig.Started();
+        string path = Util.CombinePersistancePath(QZPlayerPref.PREF_FILE_NAME);
+        File.WriteAllText(path, content);
+
+        sdk.Restart();
+        QZPlayerPref.SetInt("a", 1);
+
+        Assert.Equal(content, File.ReadAllText(path + ".damaged"));
+        sdk.Restart();
+        Assert.Equal(1, QZPlayerPref.GetInt("a"));
+        Assert.False(File.Exists(path + ".damaged-2"));
+    }
+
     [Fact]
     public void A_save_that_fails_leaves_the_old_file()
     {

@@ -172,8 +172,48 @@ public static partial class Util
         }
     }
 
-    public static object? ReadObjectFromStorage(string path) =>
-        File.Exists(path) ? ReadObject(() => File.ReadAllBytes(path), Path.GetFileName(path)) : null;
+    /// <summary>
+    /// None for a file that is missing, cannot be read or is damaged; a damaged one is set aside, as the game's other
+    /// damaged files are, so that it can still be looked at once the next save has taken its place.
+    /// </summary>
+    public static object? ReadObjectFromStorage(string path)
+    {
+        string name = Path.GetFileName(path);
+        byte[] bytes;
+        try
+        {
+            if (!File.Exists(path))
+            {
+                return null;
+            }
+
+            bytes = File.ReadAllBytes(path);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Failed to read object from disk: {name} is unreadable. {failure.Message}");
+            return null;
+        }
+
+        try
+        {
+            return ObjectSerializer.Read(bytes);
+        }
+        catch (Exception damage)
+        {
+            try
+            {
+                Log.Error($"{name} is damaged and has been set aside as {Path.GetFileName(SafeFile.SetAside(path))}: "
+                    + damage.Message);
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                Log.Error($"{name} is damaged, cannot be set aside, and is left as it is: {failure.Message}");
+            }
+
+            return null;
+        }
+    }
 
     public static object? ReadObject(byte[] bytes) => ReadObject(() => bytes, "it");
 

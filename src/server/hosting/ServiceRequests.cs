@@ -40,7 +40,9 @@ internal sealed class ServiceRequests(Lounge lounge)
 
             File.AppendAllText(path, line + "\n");
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        // Past the system's limit on a file's size a write fails with an argument error, and is dropped as on a full
+        // disk: the request changes nothing else, and its player stays.
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentOutOfRangeException)
         {
             lounge.Options.Log($"An analytics event was not written: {error.Message}");
         }

@@ -1,25 +1,13 @@
-using System.Runtime.InteropServices;
+using Vantorra.Testing;
 
 namespace Vantorra.Server.Tests;
 
-/// <summary>The limit holds for the whole process, so nothing else runs meanwhile.</summary>
-[CollectionDefinition(nameof(FileSizeLimitTests), DisableParallelization = true)]
-public sealed class FileSizeLimitCollection;
-
-[Collection(nameof(FileSizeLimitTests))]
+[Collection(FileSizeCap.Collection)]
 public sealed class FileSizeLimitTests : ServerTest
 {
-    private const int FileSizeResource = 1;
-
     [Fact]
     public async Task An_analytics_event_past_the_limit_on_a_files_size_is_dropped_as_on_a_full_disk()
     {
-        // The system's limit on a file's size is set as on Linux.
-        if (!OperatingSystem.IsLinux())
-        {
-            return;
-        }
-
         ScriptedPlayer ann = await LogIn("ann");
         const int Limit = 1 << 20;
         string path = Path.Combine(Options.DataFolder, ServiceRequests.AnalyticsFile);
@@ -29,28 +17,17 @@ public sealed class FileSizeLimitTests : ServerTest
             file.SetLength(Limit);
         }
 
-        Assert.Null(FileSizeLimit.FailWritesPastIt());
-        Assert.Equal(0, getrlimit(FileSizeResource, out SizeLimit before));
-        try
+        using (FileSizeCap? cap = FileSizeCap.Set(Limit))
         {
-            Assert.Equal(0, setrlimit(FileSizeResource, before with { Current = Limit }));
+            if (cap is null)
+            {
+                return;
+            }
+
             await ann.Ask(new Message(nC_LOG_ANALYTICS_DATA).Text("1.0").Text("shot").Text("{}"));
-        }
-        finally
-        {
-            Assert.Equal(0, setrlimit(FileSizeResource, before));
         }
 
         Assert.StartsWith("An analytics event was not written", Assert.Single(TakeFaults()));
         Assert.Equal(Limit, new FileInfo(path).Length);
     }
-
-    [StructLayout(LayoutKind.Sequential)]
-    private readonly record struct SizeLimit(ulong Current, ulong Maximum);
-
-    [DllImport("libc", SetLastError = true)]
-    private static extern int getrlimit(int resource, out SizeLimit limit);
-
-    [DllImport("libc", SetLastError = true)]
-    private static extern int setrlimit(int resource, in SizeLimit limit);
 }

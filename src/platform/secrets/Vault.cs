@@ -37,9 +37,22 @@ internal sealed class Vault
         .Create(OwnersOnly(KeysPath), setup => setup.SetApplicationName("Vantorra"))
         .CreateProtector("secure store");
 
+    /// <exception cref="IOException">The disk is full, among others: the key that the first save writes too.</exception>
     public void Save(Dictionary<string, string> secrets)
     {
-        SafeFile.WriteBytes(FilePath, Protector.Protect(JsonSerializer.SerializeToUtf8Bytes(secrets)));
+        byte[] sealedBytes;
+        try
+        {
+            sealedBytes = Protector.Protect(JsonSerializer.SerializeToUtf8Bytes(secrets));
+        }
+        catch (CryptographicException failure) when (failure.InnerException is IOException
+            or UnauthorizedAccessException || DiskRefusal.IsFull(failure.InnerException))
+        {
+            // A key that could not be written fails as the file itself would.
+            throw new IOException(failure.InnerException!.Message, failure);
+        }
+
+        SafeFile.WriteBytes(FilePath, sealedBytes);
         Restrict(FilePath, OwnerFile);
     }
 

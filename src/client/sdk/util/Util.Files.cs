@@ -203,12 +203,13 @@ public static partial class Util
         {
             try
             {
-                Log.Error($"{name} is damaged and has been set aside as {Path.GetFileName(SafeFile.SetAside(path))}: "
-                    + damage.Message);
+                Log.Error($"Failed to read object from disk: {name} is damaged and has been set aside as "
+                    + $"{Path.GetFileName(SafeFile.SetAside(path))}. {damage.Message}");
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
             {
-                Log.Error($"{name} is damaged, cannot be set aside, and is left as it is: {failure.Message}");
+                Log.Error($"Failed to read object from disk: {name} is damaged, cannot be set aside, and is left as "
+                    + $"it is. {failure.Message}");
             }
 
             return null;

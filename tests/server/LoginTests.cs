@@ -82,6 +82,45 @@ public sealed class LoginTests : ServerTest
         await back.Expect("296");
     }
 
+    [Fact]
+    public async Task A_game_back_goes_on_though_an_attempt_it_gave_up_took_the_session_and_is_never_seen_to_close()
+    {
+        // The server runs on. The line held back the game's attempt until the game gave it up, then let it through
+        // without its end, and the game's next attempt comes behind it.
+        ScriptedPlayer before = await LogIn("ann");
+        before.Dispose();
+        await WaitUntilLost(before);
+        ScriptedPlayer givenUp = Own(ScriptedPlayer.WithToken(Server.Url, "ann"));
+        ScriptedPlayer back = Own(ScriptedPlayer.WithToken(Server.Url, "ann"));
+        Assert.Equal(DispatcherProtocol_i.nCONNECT_STATUS_CONTINUING_OLD_CONNECTION, await givenUp.Connect(counter: 1));
+
+        Assert.Equal(DispatcherProtocol_i.nCONNECT_STATUS_CONTINUING_OLD_CONNECTION, await back.Connect(counter: 2));
+        Assert.Equal(before.UserId, back.UserId);
+        await back.Expect("296");
+        await givenUp.Expect("closed");
+    }
+
+    [Fact]
+    public async Task After_a_stall_of_the_server_an_attempt_given_up_leaves_the_game_its_own_while_it_answers()
+    {
+        // The game's own attempt is taken first; one that it gave up comes right behind, while the game, as busy as the
+        // server just woken, takes a moment to answer on its own.
+        ScriptedPlayer ann = await LogIn("ann");
+        long userId = ann.UserId;
+        Time.Advance(TimeSpan.FromMinutes(1));
+        ScriptedPlayer givenUp = Own(ScriptedPlayer.WithToken(Server.Url, "ann"));
+        Assert.Equal(
+            DispatcherProtocol_i.nCONNECT_STATUS_CONTINUING_OLD_CONNECTION,
+            await ann.Connect(counter: 2, givingUpUnseen: true));
+
+        Task<byte> late = givenUp.Connect(counter: 1);
+        await Task.Delay(Session.AnswerPatience / 3);
+        Assert.DoesNotContain("closed", Names(await ann.Drain()));
+        Assert.Equal(DispatcherProtocol_i.nCONNECT_STATUS_NEW_CONNECTION, await late);
+        Assert.DoesNotContain("closed", Names(await ann.Drain()));
+        Assert.Equal(userId, ann.UserId);
+    }
+
     [Theory]
     [InlineData("a busy game", "ann")]
     [InlineData("a game just back", "ann")]
@@ -101,11 +140,12 @@ public sealed class LoginTests : ServerTest
 
                 break;
             case "a game just back":
-                // Nothing has come on it yet when another device of the player's comes back too.
+                // The game has answered on it, as it does at once, when another device of the player's comes back too.
                 ann.Dispose();
                 await WaitUntilLost(ann);
 
                 Assert.Equal(DispatcherProtocol_i.nCONNECT_STATUS_CONTINUING_OLD_CONNECTION, await ann.Connect(counter: 1));
+                await ann.Drain();
                 break;
             default:
                 Time.Advance(TimeSpan.FromMinutes(1));

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Envelope = Vantorra.Wire.DispatcherProtocol_i;
 
 namespace Vantorra.Server.Net;
@@ -14,6 +15,12 @@ internal sealed class Session(Lounge lounge, Visitor visitor) : Player(lounge)
     public static readonly TimeSpan ResumeGrace = TimeSpan.FromSeconds(40);
 
     public static readonly TimeSpan HeartbeatInterval = TimeSpan.FromSeconds(10);
+
+    /// <summary>
+    /// How long a game has to speak on a connection that resumed its session. A game sends what it kept again as soon
+    /// as it hears that its session goes on; one that says nothing for this long had given that connection up.
+    /// </summary>
+    public static readonly TimeSpan AnswerPatience = TimeSpan.FromSeconds(2);
 
     private const int SilentBeatsBeforeLogin = 6;
 
@@ -44,9 +51,11 @@ internal sealed class Session(Lounge lounge, Visitor visitor) : Player(lounge)
     private long keptBytes;
     private DateTimeOffset lastHeard;
 
-    // Whether the connection came with an attempt to reconnect, and whether the game has sent anything on it.
+    // Whether the connection came with an attempt to reconnect, whether the game has sent anything on it, and when it
+    // was attached, in the ticks of the fine clock: the game's answer is a matter of real time, whatever the hour says.
     private bool isResumedLink;
     private bool isLinkHeard;
+    private long attachedAt;
 
     // When the heartbeat last ran, and when this server was last seen to wake from a stall of its own.
     private DateTimeOffset lastBeat;
@@ -177,17 +186,26 @@ internal sealed class Session(Lounge lounge, Visitor visitor) : Player(lounge)
     }
 
     /// <summary>
-    /// Lets go of a connection that the game, coming back on another, may have given up on though this server, after a
-    /// stall of its own, has not yet read that it closed: one silent since before the stall, or one that an earlier
-    /// attempt to reconnect opened and nothing came on yet. The game's attempts wait for the server to wake, those that
-    /// it has already given up on too, and are taken in no set order. Should the one let go be the game's latest after
-    /// all, the game comes back once more and goes on. While the server runs as it should, a connection stays, however
-    /// long its game is silent: a busy game, or another device of the same player that comes back, must not take it.
+    /// How much longer the connection that resumed this session may stay silent before it counts as one that its game
+    /// gave up; zero once the game has spoken on it, or when it did not resume the session.
+    /// </summary>
+    public TimeSpan AnswerAwaited => Link != null && isResumedLink && !isLinkHeard
+        ? TimeSpan.FromTicks(Math.Max(0, (AnswerPatience - Stopwatch.GetElapsedTime(attachedAt)).Ticks))
+        : TimeSpan.Zero;
+
+    /// <summary>
+    /// Lets go of a connection that the game, coming back on another, may have given up on though this server has not
+    /// yet read that it closed. One that an attempt to reconnect opened and that nothing came on since its game could
+    /// have answered: after a line that held everything back, the attempts that the game gave up on arrive with its
+    /// latest, are taken in no set order, and one of them may never be seen to close. And one silent since before a
+    /// stall of this server's own, which wakes to all of them at once. Should the one let go be the game's latest after
+    /// all, the game comes back once more and goes on. Otherwise a connection stays, however long its game is silent:
+    /// a busy game, or another device of the same player that comes back, must not take it.
     /// </summary>
     public void LetGoOfLinkGivenUp()
     {
-        if (Link is { } link && HasJustWoken()
-            && (Lounge.Now - lastHeard > 2 * HeartbeatInterval || (isResumedLink && !isLinkHeard)))
+        if (Link is { } link && ((isResumedLink && !isLinkHeard && AnswerAwaited == TimeSpan.Zero)
+            || (HasJustWoken() && Lounge.Now - lastHeard > 2 * HeartbeatInterval)))
         {
             Dropped(link);
         }
@@ -306,7 +324,7 @@ internal sealed class Session(Lounge lounge, Visitor visitor) : Player(lounge)
     private void Attach(Link link, bool isResumed)
     {
         Link = link;
-        (isResumedLink, isLinkHeard) = (isResumed, false);
+        (isResumedLink, isLinkHeard, attachedAt) = (isResumed, false, Stopwatch.GetTimestamp());
         LostAt = null;
         lastHeard = lastBeat = Lounge.Now;
         silentBeats = 0;

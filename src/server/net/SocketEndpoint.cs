@@ -170,21 +170,26 @@ internal sealed class SocketEndpoint(Lounge lounge)
     /// <summary>
     /// A game can be back before its old socket's end has reached us. After a line that held everything back, the end
     /// comes together with the attempts that the game gave up meanwhile; those wake with this one, and one of them may
-    /// take the session first, to close a moment later. Its end is waited for too, a few times at most, so that the
-    /// game's own attempt goes on with the session rather than start a fresh one.
+    /// take the session first, to close a moment later, or never as far as we can tell. Its end is waited for too, a
+    /// few times at most, and an attempt that took the session is given the time that its game needs to answer on it,
+    /// so that the game's own attempt goes on with the session rather than start a fresh one, and one given up does not
+    /// cut the game's own.
     /// </summary>
     private async Task<Session?> Connect(Visitor visitor, Link link)
     {
         Link? awaited = null;
-        for (int round = 0; ; round++)
+        for (int round = 0; ;)
         {
             Session? session = null;
             Link? holder = null;
+            TimeSpan answerAwaited = TimeSpan.Zero;
             bool isDecided = false;
             await lounge.Gate.RunAsync(() =>
             {
-                holder = visitor.IsReconnecting ? lounge.Logins.SessionOf(visitor)?.Link : null;
-                isDecided = holder == null || holder == awaited || round == MostAwaitedLinks;
+                Session? held = visitor.IsReconnecting ? lounge.Logins.SessionOf(visitor) : null;
+                (holder, answerAwaited) = (held?.Link, held?.AnswerAwaited ?? TimeSpan.Zero);
+                isDecided = holder == null || (holder == awaited && answerAwaited == TimeSpan.Zero)
+                    || round == MostAwaitedLinks;
                 if (isDecided)
                 {
                     session = lounge.Logins.Connect(visitor, link);
@@ -196,9 +201,15 @@ internal sealed class SocketEndpoint(Lounge lounge)
                 return session;
             }
 
-            TimeSpan patience = awaited == null ? DropPatience : TakenPatience;
-            awaited = holder!;
-            await Task.WhenAny(awaited.Ended, Task.Delay(patience));
+            TimeSpan patience = answerAwaited;
+            if (holder != awaited)
+            {
+                patience = awaited == null ? DropPatience : TakenPatience;
+                awaited = holder;
+                round++;
+            }
+
+            await Task.WhenAny(holder!.Ended, Task.Delay(patience));
         }
     }
 }

@@ -125,6 +125,7 @@ public sealed class LoginTests : ServerTest
     [InlineData("a busy game", "ann")]
     [InlineData("a game just back", "ann")]
     [InlineData("another player after a stall", "ben")]
+    [InlineData("another player beside a game silent since it came back", "ben")]
     public async Task A_reconnect_takes_no_connection_that_is_not_given_up(string whose, string token)
     {
         ScriptedPlayer ann = await LogIn("ann");
@@ -146,6 +147,13 @@ public sealed class LoginTests : ServerTest
 
                 Assert.Equal(DispatcherProtocol_i.nCONNECT_STATUS_CONTINUING_OLD_CONNECTION, await ann.Connect(counter: 1));
                 await ann.Drain();
+                break;
+            case "another player beside a game silent since it came back":
+                ann.Dispose();
+                await WaitUntilLost(ann);
+
+                Assert.Equal(DispatcherProtocol_i.nCONNECT_STATUS_CONTINUING_OLD_CONNECTION, await ann.Connect(counter: 1));
+                await Task.Delay(Session.AnswerPatience);
                 break;
             default:
                 Time.Advance(TimeSpan.FromMinutes(1));

@@ -11,6 +11,9 @@ static class OddsDialog
 
     static readonly Vec2 Tile = new(128, 132);
 
+    // A section is as wide as a full row of tiles, so that every section's tiles start at the same edge.
+    static readonly float SectionWidth = TilesInRow * Tile.X + (TilesInRow - 1) * Theme.Gap;
+
     [TemplateBuilder("LootSystem/Prefabs/LootBoxDropRateUI")]
     static Node Build()
     {
@@ -61,7 +64,7 @@ static class OddsDialog
             .Named("BuyBox").Does(dialog.OnBuyPressed);
 
     static LineLayout Section() => Kit.Column(4,
-        Kit.Caption(size: 16).Named("Title").Coloured(Theme.Cream).Left().Sized(ListWidth - 32, 28),
+        Kit.Caption(size: 16).Named("Title").Coloured(Theme.Cream).Left().Sized(SectionWidth, 28),
         Kit.Grid(TilesInRow, Tile, Theme.Gap).Named("Layout")).Aligned(Anchor.TopLeft).Named("Section");
 
     static Image Reward() => Kit.Surface(Skin.Raised, Tile.X, Tile.Y,

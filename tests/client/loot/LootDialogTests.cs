@@ -148,6 +148,21 @@ public sealed class LootDialogTests : IDisposable
         Assert.False(LootBoxDropRateUI.IsActive);
     }
 
+    [Fact]
+    public void Every_section_of_a_boxs_odds_starts_its_tiles_at_the_same_edge()
+    {
+        // The common box has sections of one, four and five tiles.
+        var offer = (OfferProduct)GameEnvironment.getProductProvider().getProductMap()[10011004];
+        LootBoxDropRateUI dialog =
+            LootBoxDropRateUI.CreateUI(offer, offer.lootID, offer.lootRarity, LootBox.eLootSubType.None)!;
+        rig.Engine.Run(0.5f);
+
+        Node[] grids = [.. dialog.contentObj.Children.Select(section => section.Child("Layout")!)];
+        Assert.Equal([1, 4, 5], grids.Select(grid => grid.Children.Count));
+        float[] edges = [.. grids.Select(grid => grid.Children[0]).Select(tile => tile.ToWorld(new Vec2(tile.Rect.Left, 0)).X)];
+        Assert.All(edges, edge => Assert.Equal(edges[0], edge, 0.01f));
+    }
+
     /// <summary>
     /// A screen that a click takes away at once keeps the second click of a double click to itself, but not a click
     /// elsewhere.

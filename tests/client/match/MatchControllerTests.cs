@@ -570,6 +570,26 @@ public sealed class MatchControllerTests : IDisposable
     }
 
     [Fact]
+    public void A_nine_ball_run_shows_the_players_own_picture()
+    {
+        UserProfile own = GameEnvironment.getUserManager().getUserProfile()!;
+        using Sprite picture = Sprite.FromPixels("own", 4, 4, (_, _) => Rgba.White);
+        GameEnvironment.getAvatarCache().addAvatarImage(picture, own.getUserProfileID(), own.getExternalID(), 0);
+        m_bMiniGameActive = true;
+        try
+        {
+            table.Enter();
+            table.RunTo(nSTATE_MINIGAME_SHOWING_PRE_GAME_DIALOG);
+            Assert.Same(picture, TableRig.Match.m_cMiniGamePlayerAvatar.m_cAvatarImage.Sprite);
+        }
+        finally
+        {
+            m_bMiniGameActive = false;
+            m_bIsSinglePlayerGame = false;
+        }
+    }
+
+    [Fact]
     public void The_pause_button_offers_the_opposite_of_what_it_last_did()
     {
         var caption = new Label().OnNode("Caption");

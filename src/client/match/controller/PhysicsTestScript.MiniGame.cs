@@ -1,3 +1,4 @@
+using Vantorra.Client.Competition;
 using static Vantorra.Client.App.Wording;
 
 namespace Vantorra.Client.Match;
@@ -258,6 +259,9 @@ public sealed partial class PhysicsTestScript
         m_cMiniGamePlayerName.Text = OwnProfile.getDisplayName();
         m_cMiniGamePlayerAvatar.setDefaultAvatar();
         m_cMiniGamePlayerAvatar.setLevel(OwnProfile.getTotalTrophies());
+
+        // The run is the player's alone: their own picture takes the default's place once it has come.
+        OwnProfile.RequestPicture(this);
         SetActive(false, "NoInterfaceExitButton", "TutorialContainer", "ChatButtonContainer");
         ClearPlayingField();
         NoteStartingXP();

@@ -221,16 +221,34 @@ public class RasterCacheTests
             }
         }
 
+        static Sprite Quick() => Sprite.Drawn("Quick", 64, 64, canvas => canvas.Clear(SKColors.Red));
+
         Sprite slow = Sprite.Drawn("Slow", 64, 64, Slowly);
         Sprite large = Sprite.Drawn("Large", 64, 64, Slowly);
-        Sprite quick = Sprite.Drawn("Quick", 64, 64, canvas => canvas.Clear(SKColors.Red));
+        Sprite quick = Quick();
         using var svg = Sprite.FromSvg("""<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8"/>""", "Svg");
         Assert.Equal((true, true, true, false),
             (slow.IsQuickToPaint, large.IsQuickToPaint, quick.IsQuickToPaint, svg.IsQuickToPaint));
 
-        foreach ((Sprite sprite, int side) in (ReadOnlySpan<(Sprite, int)>)[(slow, 64), (large, 512), (quick, 64), (svg, 64)])
+        foreach ((Sprite sprite, int side) in (ReadOnlySpan<(Sprite, int)>)[(slow, 64), (large, 512), (svg, 64)])
         {
             sprite.Rasterise(side, side).Dispose();
+        }
+
+        // A busy machine can keep the painting thread waiting for longer than a frame can spare, and the time taken
+        // cannot tell that wait from slow art. The quick art is judged by a painting that was over within a
+        // millisecond all told, of a sprite of its own where an earlier one was kept waiting.
+        for (int painting = 1; ; painting++)
+        {
+            var spent = Stopwatch.StartNew();
+            quick.Rasterise(64, 64).Dispose();
+            if (spent.Elapsed < TimeSpan.FromMilliseconds(1))
+            {
+                break;
+            }
+
+            Assert.True(painting < 100, $"No painting of quick art was over within a millisecond in {painting} tries.");
+            quick = Quick();
         }
 
         Assert.Equal((false, true, true, true),

@@ -18,7 +18,7 @@ public sealed class BallLookTests : IDisposable
             return Display.Show(window, Display.Width, Display.Height, age: 1);
         }
 
-        table.Rig.RunUntil(() => Frame().Count == 0, wallSeconds: 10);
+        table.Rig.RunUntil(() => Frame().Count == 0);
         Assert.Empty(Frame());
 
         VisualPoolBall nine = PhysicsTestScript.m_acVisualBalls[9];

@@ -6,9 +6,7 @@ namespace Vantorra.Driver;
 /// <summary>A game's X11 window, worked from outside by xdotool. Points run from the upper left.</summary>
 public class XWindow(int processId)
 {
-    protected string Id { get; } =
-        Xdotool("search", "--sync", "--onlyvisible", "--all", "--pid", $"{processId}", "--name", "^Vantorra$")
-            .Split('\n')[0];
+    protected string Id { get; } = Find(processId);
 
     public void Move(double x, double y) => Xdotool("mousemove", "--window", Id, $"{x:0}", $"{y:0}");
 
@@ -41,6 +39,18 @@ public class XWindow(int processId)
 
     /// <summary>Takes the focus first, since a virtual screen has no window manager to give it.</summary>
     public void Key(string name) => Xdotool("windowfocus", "--sync", Id, "key", name);
+
+    // The search waits for the window, so it comes back empty only where the display cannot be reached.
+    private static string Find(int processId)
+    {
+        string found =
+            Xdotool("search", "--sync", "--onlyvisible", "--all", "--pid", $"{processId}", "--name", "^Vantorra$")
+                .Split('\n')[0];
+        return found.Length > 0
+            ? found
+            : throw new CommandException(
+                $"No window of process {processId} on the display \"{Environment.GetEnvironmentVariable("DISPLAY")}\".");
+    }
 
     protected static string Xdotool(params string[] arguments)
     {

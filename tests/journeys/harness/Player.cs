@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using System.Text.Json.Nodes;
@@ -11,11 +12,15 @@ namespace Vantorra.Journeys;
 public sealed class Player : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+    private const int LinesKept = 20;
 
     private readonly TemporaryFolder folder = new();
     private string[] options;
     private Process? driver;
     private bool hasFailed;
+
+    // The last lines that the game wrote to its error stream, such as why it could not start.
+    private readonly ConcurrentQueue<string> said = new();
 
     public Player(params string[] options) : this(hasRealPointer: false, options)
     {
@@ -66,6 +71,17 @@ public sealed class Player : IDisposable
         string[] input = HasRealPointer ? ["--xdotool"] : [];
         driver = Programs.Start(
             "Vantorra.Driver", ["--data", DataFolder, "--start", StartedAt, .. input, .. options], Environment);
+        said.Clear();
+        driver.ErrorDataReceived += (_, line) =>
+        {
+            if (line.Data is { } text)
+            {
+                said.Enqueue(text);
+                while (said.Count > LinesKept && said.TryDequeue(out string? _))
+                {
+                }
+            }
+        };
         driver.BeginErrorReadLine();
     }
 
@@ -101,7 +117,21 @@ public sealed class Player : IDisposable
         Task<string?> reading = driver.StandardOutput.ReadLineAsync();
         string? line = reading.Wait(Patience) ? reading.Result : null;
         hasFailed |= line is null;
-        return JsonNode.Parse(line ?? throw new InvalidOperationException($"No answer to \"{command}\"."))!;
+        return JsonNode.Parse(line ?? throw new InvalidOperationException($"No answer to \"{command}\": {Silence()}"))!;
+    }
+
+    /// <summary>Why the game gave no answer, as far as it can be told: whether it ended, and what it said last.</summary>
+    private string Silence()
+    {
+        string state = "the game is still running";
+        if (driver!.WaitForExit(TimeSpan.FromSeconds(10)))
+        {
+            // Waits for the end of the error stream too, which holds the last lines.
+            driver.WaitForExit();
+            state = $"the game ended with {driver.ExitCode}";
+        }
+
+        return said.IsEmpty ? $"{state}." : $"{state}, and said last:\n{string.Join('\n', said)}";
     }
 
     public JsonNode Do(string command)

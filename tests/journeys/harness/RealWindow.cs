@@ -15,6 +15,11 @@ public sealed class RealWindow(int processId) : XWindow(processId)
                 .Any(folder => File.Exists(Path.Combine(folder, "xdotool")));
         Assert.True(available || Environment.GetEnvironmentVariable("CI") is null, "CI must provide a display and xdotool.");
         Skip.IfNot(available, "Needs an X display and xdotool.");
+
+        // A display that goes during a run, as when its server ends, would fail each test in its own words.
+        nint display = XOpenDisplay(null);
+        Assert.True(display != 0, $"The display \"{Environment.GetEnvironmentVariable("DISPLAY")}\" cannot be reached.");
+        _ = XCloseDisplay(display);
     }
 
     public void Click(double x, double y)

@@ -1,3 +1,5 @@
+using Vantorra.Scenes.Shop;
+
 namespace Vantorra.Client.Tests.Shop;
 
 public sealed class ShopScreenTests : IDisposable
@@ -40,6 +42,25 @@ public sealed class ShopScreenTests : IDisposable
         Assert.Contains("2,000", TextsOf("Card10101001"));
         Assert.DoesNotContain("25%", TextsOf("Card10101001"));
         Assert.True(IsOnScreen("Card10101001"));
+    }
+
+    [Fact]
+    public void The_lucky_shot_buttons_sell_for_chips_alone_and_hide_for_a_cue_that_is_owned()
+    {
+        shop.Fund(9000, 0);
+        LuckyShotButtonGroup buttons = shop.Rig.Show(ShopParts.LuckyShotButtons(300));
+        buttons.UpdateState(shop.Catalogue.getEntryListProducts()[4]);
+        shop.Rig.Frames(2);
+        Assert.Equal(["BuyWithChips"], buttons.Node.Children.Where(child => child.IsActive).Select(child => child.Name));
+        Assert.Contains("2,000", ShopSession.TextsOf(buttons));
+
+        shop.Rig.Click(buttons._softButton.Node);
+        Assert.StartsWith("10101001 2000 ", Assert.Single(shop.Purchases));
+        shop.Server.itemBought(10101001);
+
+        GameEnvironment.getInventory().addItemsFromServer([Inventory.DefaultCueId]);
+        buttons.UpdateState(shop.Product<CueProduct>(Inventory.DefaultCueId));
+        Assert.False(buttons.Node.IsActive);
     }
 
     [Theory]

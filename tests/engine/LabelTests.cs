@@ -356,6 +356,57 @@ public class LabelTests
         Assert.Equal(cut.OffsetAfter(20), cut.OffsetAfter(26));
     }
 
+    /// <summary>
+    /// A picture in a text keeps clear of a letter that touches it, before it or after it, as a space would keep it;
+    /// beside a space it gets no more room than the space gives.
+    /// </summary>
+    [Theory]
+    [InlineData("<sprite=0>HH", "<sprite=0> HH", true)]
+    [InlineData("HH<sprite=0>", "HH <sprite=0>", false)]
+    public void A_picture_in_a_text_keeps_clear_of_a_letter_beside_it(string touching, string spaced, bool isFirst)
+    {
+        const float Size = 72;
+        using var rig = new Rig();
+        Sprite square = Sprite.Drawn("Square", 40, 40, canvas => canvas.Clear(SKColors.White));
+        Label Make(string text, float y) => rig.Show(new Label
+        {
+            Text = text,
+            FontSize = Size,
+            Align = Anchor.Left,
+            Sprites = [square],
+        }.OnNode(text).Sized(1000, 120).At(0, y));
+
+        Make(touching, 150);
+        Make(spaced, -150);
+        Label bare = Make("H H", 1000);
+        float space = bare.PreferredWidth - Make("HH", 1000).PreferredWidth;
+        rig.Frames();
+
+        using SKBitmap shot = SKBitmap.Decode(Rig.Shot($"inline-picture-{isFirst}"));
+        int touchingGap = GapBesidePicture(shot, 190, 230, isFirst);
+        int spacedGap = GapBesidePicture(shot, 490, 530, isFirst);
+        Assert.True(touchingGap >= 0.25f * Size, $"{touchingGap} px between the picture and the letter");
+        Assert.True(spacedGap < touchingGap + space, $"{spacedGap} px beside a space, {touchingGap} without");
+    }
+
+    // The unlit columns between the picture and the letter next to it, in that band of rows.
+    private static int GapBesidePicture(SKBitmap shot, int top, int bottom, bool isFirst)
+    {
+        bool[] lit = [.. Enumerable.Range(0, shot.Width).Select(
+            column => Enumerable.Range(top, bottom - top).Any(row => shot.GetPixel(column, row).Red > 128))];
+        var gaps = new List<int>();
+        for (int column = Array.IndexOf(lit, true), run = 0; column < lit.Length; column++)
+        {
+            run = lit[column] ? 0 : run + 1;
+            if (run > 0 && column + 1 < lit.Length && lit[column + 1])
+            {
+                gaps.Add(run);
+            }
+        }
+
+        return isFirst ? gaps[0] : gaps[^1];
+    }
+
     // Where the lit text lies in that part of the picture, and how soft its edges are: the pixels part lit, for each
     // one fully lit.
     private static (SKRectI Ink, float Blur) InkIn(SKBitmap shot, SKRectI part)

@@ -1,3 +1,4 @@
+using System.Text;
 using SkiaSharp;
 
 namespace Vantorra.Engine;
@@ -21,6 +22,9 @@ internal sealed class TextBlock : IDisposable
     private const float Ascent = (LineHeight + CapHeight) / 2;
     private const float RaisedScale = 0.6f;
     private const float SpriteHeight = 1.1f;
+
+    // The room an inline sprite leaves beside a letter that touches it, in ems; a space beside it is room enough.
+    private const float SpriteGap = 0.18f;
     private const float Slack = 0.5f;
 
     private static readonly Dictionary<(FontWeight, int), (ushort Id, float Advance)> glyphs = [];
@@ -41,7 +45,7 @@ internal sealed class TextBlock : IDisposable
             GroupDigits(separator);
         }
 
-        advances = [.. symbols.Select(AdvanceOf)];
+        advances = [.. symbols.Select((symbol, i) => AdvanceOf(symbol) + GapBefore(i) + GapAfter(i))];
         float smallest = setting.MinSize > 0 ? MathF.Min(1, setting.MinSize / setting.Size) : 1;
         while (!BreakLines(setting.Room.X, splitWords: scale <= smallest) && scale > smallest)
         {
@@ -105,6 +109,16 @@ internal sealed class TextBlock : IDisposable
 
         return glyph;
     }
+
+    // The room that an inline sprite keeps from the letter before it, and from the one after it.
+    private float GapBefore(int i) => IsSpriteBeside(i, i - 1) ? SpriteGap * SizeOf(symbols[i].Style) : 0;
+
+    private float GapAfter(int i) => IsSpriteBeside(i, i + 1) ? SpriteGap * SizeOf(symbols[i].Style) : 0;
+
+    private bool IsSpriteBeside(int sprite, int letter) =>
+        setting.Sprites.ElementAtOrDefault(symbols[sprite].SpriteIndex) is not null
+        && letter >= 0 && letter < symbols.Count && symbols[letter] is { SpriteIndex: < 0, IsBreak: false } symbol
+        && Rune.TryCreate(symbol.CodePoint, out Rune rune) && !Rune.IsWhiteSpace(rune);
 
     private float AdvanceOf(Symbol symbol)
     {
@@ -244,7 +258,13 @@ internal sealed class TextBlock : IDisposable
         if (symbols[start].SpriteIndex >= 0)
         {
             float middle = baseline - size * CapHeight / 2;
-            area = area with { Top = middle - size * SpriteHeight / 2, Bottom = middle + size * SpriteHeight / 2 };
+            area = area with
+            {
+                Left = area.Left + GapBefore(start) * scale,
+                Right = area.Right - GapAfter(start) * scale,
+                Top = middle - size * SpriteHeight / 2,
+                Bottom = middle + size * SpriteHeight / 2,
+            };
             return new TextRun(style, area, baseline, null, setting.Sprites.ElementAtOrDefault(symbols[start].SpriteIndex));
         }
 

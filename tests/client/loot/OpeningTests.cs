@@ -260,6 +260,55 @@ public sealed class OpeningTests : IDisposable
     }
 
     [Fact]
+    public void What_one_account_named_or_was_promised_never_stands_for_a_box_that_another_account_is_named()
+    {
+        LootBox box = WheelBox;
+        long before = GameEnvironment.getUserProfileID();
+        void LogIn(long user)
+        {
+            GameEnvironment.connectionOpen(user);
+            rig.Receive(Login);
+        }
+
+        try
+        {
+            // The first account's box is given and the game ends before confirming it. A login of the second account
+            // between does not make the first's name of it new, and the second's own box of that kind is its own.
+            LogIn(7001);
+            NameWheelBoxes();
+            rig.Restart();
+            LogIn(7002);
+            LogIn(7001);
+            NameWheelBoxes();
+            Assert.Equal(1, Held(box));
+            LogIn(7002);
+            NameWheelBoxes();
+            Assert.Equal(2, Held(box));
+            LogIn(7001);
+            NameWheelBoxes();
+            Assert.Equal(2, Held(box));
+
+            // A popup of the first account promised a box as the game ended: it stands for that account's name alone.
+            // Each account's login before names nothing, so that what each is named next is new.
+            rig.OpenNext();
+            rig.OpenNext();
+            LogIn(7002);
+            LogIn(7001);
+            PromiseAndEnd(box);
+            LogIn(7002);
+            NameWheelBoxes(answeringTime: true);
+            Assert.Equal(2, Held(box));
+            LogIn(7001);
+            NameWheelBoxes();
+            Assert.Equal(2, Held(box));
+        }
+        finally
+        {
+            GameEnvironment.connectionOpen(before);
+        }
+    }
+
+    [Fact]
     public void A_box_named_before_the_catalogue_keeps_what_a_debts_file_cut_short_holds_of_it()
     {
         LootBox box = WheelBox;

@@ -38,6 +38,24 @@ sealed class LootDebts
     public List<long> namedBefore = [];
 
     /// <summary>
+    /// The account whose logins <see cref="namedAtLogin"/> and <see cref="namedBefore"/> tell of; 0 in a file of an
+    /// earlier version, whose marks then stand for the next login's account.
+    /// </summary>
+    public long namingUser;
+
+    /// <summary>
+    /// By account: what the latest login of each other account of this device named, which only that account's next
+    /// login may name again. One account's names never stand for another's boxes.
+    /// </summary>
+    public Dictionary<long, List<long>> namedElsewhere = [];
+
+    /// <summary>
+    /// Boxes that a screen of an earlier run promised, paid before the login of the account that earned them could
+    /// name them: each still stands for a name of that account's next login, as it would have while it waited.
+    /// </summary>
+    public List<Grant> paidPromises = [];
+
+    /// <summary>
     /// Boxes that the server has paid while the loot file could not take their removal: a start that finds one there
     /// drops it, rather than open it and show its contents again.
     /// </summary>
@@ -149,24 +167,59 @@ sealed class LootDebts
 
     public void Add(Grant grant) => Change(() => grants.Add(grant));
 
-    public void Settle(Grant grant) => Change(() => grants.Remove(grant));
+    public void Settle(Grant grant) => Change(() =>
+    {
+        grants.Remove(grant);
+        if (grant is { wasPromised: true, IsHandedOver: false })
+        {
+            paidPromises.Add(grant);
+        }
+    });
+
+    /// <summary>The promised box of that account, kept or paid, that the box a login names may stand for.</summary>
+    public Grant? PromisedBefore(long user, Func<LootBoxIdentity, bool> isNamed) =>
+        grants.Concat(paidPromises).FirstOrDefault(kept => kept is { IsPromised: false, wasPromised: true, tag: "" }
+            && kept.IsOf(user) && isNamed(kept.box));
+
+    /// <summary>Within a change: the promised box stands for a name now, and for no other.</summary>
+    public void Answered(Grant promised)
+    {
+        promised.wasPromised = false;
+        paidPromises.Remove(promised);
+    }
 
     /// <summary>
-    /// A login begins: what the last one named is only what this one may name again.
-    /// A box that a screen promised stands for a name of the next login alone, as the login after has no answer left
-    /// to repeat; so one that waits longer for its place does not take the name of a box won since.
+    /// A login of that account begins: what its last login named is only what this one may name again.
+    /// A box that a screen promised stands for a name of the account's next login alone, as the login after has no
+    /// answer left to repeat; so one that waits longer for its place does not take the name of a box won since.
     /// </summary>
-    public void BeginNaming()
+    public void BeginNaming(long user)
     {
-        if (namedAtLogin.Count + namedBefore.Count > 0 || grants.Exists(grant => grant.wasPromised))
+        bool isOtherAccount = namingUser != 0 && namingUser != user;
+        if (namingUser != user || namedAtLogin.Count + namedBefore.Count > 0
+            || grants.Concat(paidPromises).Any(grant => grant.wasPromised && grant.IsOf(user)))
         {
             Change(() =>
             {
-                (namedBefore, namedAtLogin) = (namedAtLogin, []);
-                foreach (Grant grant in grants.Where(grant => grant.wasPromised))
+                if (isOtherAccount)
+                {
+                    namedElsewhere.Remove(namingUser);
+                    if (namedAtLogin.Count > 0)
+                    {
+                        namedElsewhere[namingUser] = namedAtLogin;
+                    }
+
+                    namedAtLogin = namedElsewhere.Remove(user, out List<long>? kept) ? kept : [];
+                }
+
+                (namedBefore, namedAtLogin, namingUser) = (namedAtLogin, [], user);
+                foreach (Grant grant in grants.Concat(paidPromises)
+                    .Where(grant => grant.wasPromised && grant.IsOf(user)))
                 {
                     (grant.wasPromised, grant.isPromiseNamed) = (!grant.isPromiseNamed, true);
                 }
+
+                paidPromises.RemoveAll(paid => !paid.wasPromised);
             });
         }
     }
@@ -453,6 +506,9 @@ sealed class LootDebts
         /// <summary>A screen of this run is going to hand it over. Not saved, so the next run pays it unasked.</summary>
         public bool IsPromised { get; set; }
 
+        /// <summary>A screen of this run handed it over, after the answer that it showed.</summary>
+        public bool IsHandedOver { get; set; }
+
         /// <summary>
         /// It was promised by a screen of a run that ended before handing it over: the answer that the screen showed may
         /// not have been confirmed, and then the server names the same box at the next login.
@@ -461,6 +517,12 @@ sealed class LootDebts
 
         /// <summary>A login has begun since it was promised, whose names it may stand for.</summary>
         public bool isPromiseNamed;
+
+        /// <summary>The account that earned it; 0 in a file of an earlier version.</summary>
+        public long user;
+
+        /// <summary>It may stand for a box that a login of that account names.</summary>
+        public bool IsOf(long account) => user == 0 || user == account;
     }
 
     public sealed class KeptFree

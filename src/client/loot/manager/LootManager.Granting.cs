@@ -36,7 +36,7 @@ public sealed partial class LootManager
 
         if (Instance.debts.PromiseOf(lootBox, tag) is { } promise)
         {
-            promise.IsPromised = false;
+            (promise.IsPromised, promise.IsHandedOver) = (false, true);
             if (IsInitialized && IsNetworkAvailable)
             {
                 Instance.TryPay(promise);
@@ -68,7 +68,7 @@ public sealed partial class LootManager
     public static void LoggedIn()
     {
         Init();
-        Instance.debts.BeginNaming();
+        Instance.debts.BeginNaming(GameEnvironment.getUserProfileID());
     }
 
     /// <summary>More than a player can have won unheard, and few enough for one message to be shown in a session.</summary>
@@ -94,10 +94,9 @@ public sealed partial class LootManager
                 return null;
             }
 
-            if (debts.grants.Find(kept => kept is { IsPromised: false, wasPromised: true, tag: "" }
-                && kept.box.IsMatched(box)) is { } earlier)
+            if (debts.PromisedBefore(GameEnvironment.getUserProfileID(), kept => kept.IsMatched(box)) is { } earlier)
             {
-                earlier.wasPromised = false;
+                debts.Answered(earlier);
                 return null;
             }
 
@@ -350,6 +349,7 @@ public sealed partial class LootManager
             uid = uid ?? LootUid.Next(),
             IsPromised = isPromised,
             wasPromised = isPromised,
+            user = GameEnvironment.getUserProfileID(),
         });
 
     void RetryKeptGrant()

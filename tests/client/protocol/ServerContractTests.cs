@@ -139,6 +139,53 @@ public sealed class ServerContractTests : IDisposable
         Assert.Equal([[0], [1], [2], [3], [4]], echoes.Select(arguments => (byte[])arguments[0]!));
     }
 
+    [Fact]
+    public void A_game_back_with_nothing_to_send_again_keeps_its_connection_from_a_later_attempt()
+    {
+        // The server has answered all that the game sent before the drop, and once back the game has nothing new to
+        // say: the server must hear from it all the same, or a later attempt takes the session from under it.
+        Expect(hub, "loungeLoginOK");
+        lounge.echoMessage([0]);
+        Expect(hub, "echoReceived");
+        socket.close();
+        Assert.True(SpinWait.SpinUntil(ServerHasSeenTheDrop, TimeSpan.FromSeconds(30)));
+        rig.RunUntil(() => hub.Texts.Contains("connectionStatus(2)"));
+
+        // The game runs on, busy with nothing, while another device of the player's comes back after a drop of its own.
+        // Its frames come at their real pace, for the server keeps the game's hours.
+        var quiet = System.Diagnostics.Stopwatch.StartNew();
+        while (quiet.Elapsed < Vantorra.Server.Net.Session.AnswerPatience + TimeSpan.FromSeconds(1))
+        {
+            lounge.process();
+            rig.Frames();
+            Thread.Sleep(16);
+        }
+
+        Assert.Equal(DispatcherProtocol_i.nCONNECT_STATUS_NEW_CONNECTION, OtherDeviceComesBack());
+
+        lounge.echoMessage([1]);
+        Assert.Equal([1], (byte[])Expect(hub, "echoReceived")[0][0]!);
+    }
+
+    /// <summary>Opens a socket of the same login as a reconnect, and answers the status that it is given.</summary>
+    byte OtherDeviceComesBack()
+    {
+        using var other = new System.Net.WebSockets.ClientWebSocket();
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(30));
+        other.ConnectAsync(new Uri($"ws://{server.Url.Authority}/community?accessToken=ann&platformID=2&COUNTER=1"),
+            patience.Token).Wait();
+        byte[] buffer = new byte[4096];
+        while (true)
+        {
+            var received = other.ReceiveAsync(buffer, patience.Token).Result;
+            var envelope = new BinaryMessageRebuilder(buffer[..received.Count]);
+            if (envelope.getNextShort() == DispatcherProtocol_i.nDP_S_CONNECT_STATUS)
+            {
+                return envelope.getNextByte();
+            }
+        }
+    }
+
     bool ServerHasSeenTheDrop()
     {
         bool seen = false;

@@ -371,16 +371,40 @@ public sealed class LifeCycleTests : RigTests
     }
 
     [Fact]
-    public void Preferences_that_could_not_be_written_are_written_once_they_can_be()
+    public void Preferences_that_could_not_be_written_wait_longer_each_time_and_are_written_latest_once_they_can_be()
     {
         string path = DataFolder.PathOf("preferences.json");
         Directory.CreateDirectory(path);
         Preferences.SetInt("credits", 5);
-        rig.Frames(2);
-        Directory.Delete(path);
         rig.Frames();
-        Assert.Contains("\"credits\": 5", File.ReadAllText(path));
+        Preferences.SetInt("credits", 6);
+        Directory.Delete(path);
+        rig.Run((float)Preferences.FirstWait - 0.2f);
+        Assert.False(File.Exists(path));
+        rig.Run(0.3f);
+        Assert.Contains("\"credits\": 6", File.ReadAllText(path));
         Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(path)!, "*.tmp"));
+
+        // Once saved, a new failure waits the first wait again, then twice as long after the next.
+        File.Delete(path);
+        Directory.CreateDirectory(path);
+        Preferences.SetInt("credits", 7);
+        rig.Frames();
+        rig.Run((float)Preferences.FirstWait + 0.1f);
+        Directory.Delete(path);
+        rig.Run((2 * (float)Preferences.FirstWait) - 0.3f);
+        Assert.False(File.Exists(path));
+        rig.Run(0.4f);
+        Assert.Contains("\"credits\": 7", File.ReadAllText(path));
+
+        // A save asked for, as at the game's end, does not wait.
+        File.Delete(path);
+        Directory.CreateDirectory(path);
+        Preferences.SetInt("credits", 8);
+        rig.Frames();
+        Directory.Delete(path);
+        Runtime.Shutdown();
+        Assert.Contains("\"credits\": 8", File.ReadAllText(path));
     }
 
     [Fact]

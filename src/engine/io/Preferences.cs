@@ -5,15 +5,24 @@ using System.Text.Json.Nodes;
 namespace Vantorra.Engine;
 
 /// <summary>
-/// The key-value store for settings. Changes reach the disk at the end of their frame. Safe on any thread.
+/// The key-value store for settings. Changes reach the disk at the end of their frame; after a failed save, at the end
+/// of the first frame once a wait that grows with each failure is over. Safe on any thread.
 /// </summary>
 public static class Preferences
 {
+    /// <summary>Seconds that the saves at the ends of frames wait after a first failure, and at the most.</summary>
+    internal const double FirstWait = 2;
+    internal const double LongestWait = 30;
+
     private static readonly Lock gate = new();
     private static readonly JsonSerializerOptions indented = new() { WriteIndented = true };
     private static JsonObject values = [];
     private static bool isChanged;
     private static bool hasFailed;
+
+    /// <summary>Of the clock's real time: a full disk is not written to again in every frame.</summary>
+    private static double retryAt;
+    private static double wait;
 
     /// <summary>Set while the file could not be read.</summary>
     private static bool isUnread;
@@ -64,7 +73,7 @@ public static class Preferences
             try
             {
                 SafeFile.WriteText(FilePath, values.ToJsonString(indented));
-                isChanged = false;
+                (isChanged, retryAt, wait) = (false, 0, 0);
                 if (hasFailed)
                 {
                     hasFailed = false;
@@ -73,15 +82,36 @@ public static class Preferences
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
             {
-                // They are written again at the end of the next frame; the failure is told once.
+                // The values stay in memory, the latest of each, until a later save gets them onto the disk; the
+                // failure is told once.
                 TellFailure($"The preferences could not be saved: {failure.Message}");
+                WaitAfterFailure();
             }
         }
+    }
+
+    /// <summary>Saves at the end of a frame, unless a failed save is still waiting to be tried again.</summary>
+    internal static void SaveAtFrameEnd()
+    {
+        lock (gate)
+        {
+            if (isChanged && Clock.PreciseRealTime >= retryAt)
+            {
+                Save();
+            }
+        }
+    }
+
+    private static void WaitAfterFailure()
+    {
+        wait = wait == 0 ? FirstWait : Math.Min(wait * 2, LongestWait);
+        retryAt = Clock.PreciseRealTime + wait;
     }
 
     internal static void Load()
     {
         (values, isChanged, hasFailed, isUnread, isClearedUnread) = ([], false, false, false, false);
+        (retryAt, wait) = (0, 0);
         switch (Read(out JsonObject? read))
         {
             case Reading.Whole:

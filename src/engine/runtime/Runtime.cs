@@ -121,7 +121,7 @@ public static class Runtime
             Layout.RebuildAll();
         }
 
-        Preferences.Save();
+        Preferences.SaveAtFrameEnd();
     }
 
     /// <summary>Starts the components that have just been enabled, as before announcing a scene.</summary>

@@ -59,6 +59,18 @@ public class SdkStorageTests
     }
 
     [Fact]
+    public void An_empty_stored_object_file_counts_as_missing_and_is_left_where_it_is()
+    {
+        using var sdk = SdkRig.Started();
+        string path = Util.CombinePersistancePath(QZPlayerPref.PREF_FILE_NAME);
+        File.WriteAllText(path, "");
+
+        Assert.Null(Util.ReadObjectFromStorage(path));
+        Assert.Equal([QZPlayerPref.PREF_FILE_NAME], Directory.GetFiles(Path.GetDirectoryName(path)!,
+            QZPlayerPref.PREF_FILE_NAME + "*").Select(Path.GetFileName));
+    }
+
+    [Fact]
     public void A_save_that_fails_leaves_the_old_file()
     {
         using var sdk = SdkRig.Started();

@@ -182,7 +182,8 @@ public static partial class Util
         byte[] bytes;
         try
         {
-            if (!File.Exists(path))
+            // An empty file is a missing one, not a damaged one.
+            if (!IsFileExist(path))
             {
                 return null;
             }

@@ -50,7 +50,12 @@ public static class StartRefusal
                 Kit.Icon(Icons.Warning, 88),
                 Kit.Title(Text.Key("START_REFUSED_TITLE", "Vantorra cannot start")).Sized(640, 0),
                 Kit.Paragraph(Words(shown.Why), 640).Named("Reason"),
-                Kit.Label(shown.Where, 18).Quiet().Also(label => label.IsRich = false).Named("Folder"),
+                // A long folder goes on over more lines rather than lose its end, its own name.
+                Kit.Label(shown.Where, 18).Quiet().Sized(640, 0).Also(label =>
+                {
+                    label.IsRich = false;
+                    label.Wraps = label.FitsHeight = true;
+                }).Named("Folder"),
                 Kit.MainButton(Text.Key("START_REFUSED_CLOSE", "Close"), 280).Named("Close").Does(Runtime.Quit))
             .Closable(Runtime.Quit));
 }

@@ -39,6 +39,24 @@ public class StartRefusalTests
         Assert.Empty(faults);
     }
 
+    [Fact]
+    public void A_long_folder_goes_on_over_more_lines_within_the_dialog()
+    {
+        using var rig = new Rig();
+        Assets.Register(typeof(Kit).Assembly);
+        string folder = "/home/ann/" + string.Join('/', Enumerable.Repeat("a-folder-with-a-rather-long-name", 4));
+        StartRefusal.Show(StartRefusal.Reason.Unwritable, folder);
+        rig.Frames(3);
+        Node frame = Stage.Find("Refusal")!.Frame();
+        Label words = Words(frame, "Folder");
+
+        Assert.Equal(folder, words.Text);
+        Assert.True(words.Bounds.Height > 2 * words.DrawnFontSize, "The folder was cut to one line.");
+        Vec3[] edges = frame.WorldCorners();
+        Vec3[] corners = words.Node.WorldCorners();
+        Assert.True(corners[0].X >= edges[0].X && corners[2].X <= edges[2].X && corners[0].Y >= edges[0].Y);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

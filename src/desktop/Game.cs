@@ -103,7 +103,9 @@ public sealed class Game : IDisposable
         catch (ServerStartException failure)
         {
             Log.Error(failure.Message);
-            throw new StartException(failure.Message, ReasonOf(failure.InnerException));
+            // A content file that cannot be read, or an address that cannot be listened on, is no fault of the folder.
+            throw new StartException(failure.Message,
+                failure.IsOfDataFolder ? ReasonOf(failure.InnerException) : StartRefusal.Reason.Other);
         }
 
         if (!isBuiltFirst)

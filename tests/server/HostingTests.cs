@@ -95,9 +95,13 @@ public sealed class HostingTests : ServerTest
     public void A_port_or_a_database_in_use_is_a_clear_error()
     {
         string url = Server.Url.ToString();
-        Assert.StartsWith("Cannot use the database", Refusal(Options));
-        Assert.StartsWith($"Cannot listen on {url}",
-            Refusal(Options with { Urls = url, DataFolder = Path.Combine(Options.DataFolder, "second") }));
+        ServerStartException database = Refused(Options);
+        Assert.StartsWith("Cannot use the database", database.Message);
+        ServerStartException port =
+            Refused(Options with { Urls = url, DataFolder = Path.Combine(Options.DataFolder, "second") });
+        Assert.StartsWith($"Cannot listen on {url}", port.Message);
+        // Only the first is the data folder's to tell the player of.
+        Assert.Equal((true, false), (database.IsOfDataFolder, port.IsOfDataFolder));
     }
 
     [Theory]
@@ -330,7 +334,9 @@ public sealed class HostingTests : ServerTest
                 _ => Options with { Urls = other.Url.ToString() },
             };
 
-            Assert.StartsWith(refusal, Refusal(failing));
+            ServerStartException failure = Refused(failing);
+            Assert.StartsWith(refusal, failure.Message);
+            Assert.False(failure.IsOfDataFolder);
             // The content files other than the first are missing too, and each is logged.
             Assert.All(TakeFaults(), line => Assert.StartsWith("Cannot read the content in", line));
             // Had the failed start left its database open, this one would find it in use.
@@ -590,8 +596,10 @@ public sealed class HostingTests : ServerTest
         return column;
     }
 
-    private static string Refusal(ServerOptions options) =>
-        Assert.Throws<ServerStartException>(() => LocalServer.Start(options)).Message;
+    private static string Refusal(ServerOptions options) => Refused(options).Message;
+
+    private static ServerStartException Refused(ServerOptions options) =>
+        Assert.Throws<ServerStartException>(() => LocalServer.Start(options));
 
     private static async Task EarnUntilCutOff(ScriptedPlayer player)
     {

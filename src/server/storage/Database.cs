@@ -38,6 +38,7 @@ internal sealed class Database : IDisposable
     public static ServerStartException Unusable(string folder, Exception cause) =>
         new($"Cannot use the database {Path.Combine(folder, FileName)}: {cause.Message}", cause)
         {
+            IsOfDataFolder = true,
             IsDatabaseDamaged = cause is InvalidDataException or JsonException
                 or SqliteException { SqliteErrorCode: raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB or raw.SQLITE_ERROR },
         };

@@ -7,6 +7,10 @@ using Vantorra.Platform;
 
 return GameOptions.Run(args, "Vantorra: 8-ball and 9-ball billiards.", (options, _) =>
 {
+    // The window that tells why the game cannot start closes on them too, and the reason still reaches the error
+    // stream.
+    using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+    using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
     try
     {
         Play(options);
@@ -23,8 +27,6 @@ static void Play(GameOptions options)
 {
     // Meanwhile the window opens, which its first picture, with text, waits for anyway.
     Fonts.LoadInBackground();
-    using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
-    using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
     using var game = new Game(options, TimeProvider.System);
     using var window = new GameWindow(options);
     Log.Info("Window opened.");

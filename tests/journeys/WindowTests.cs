@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Vantorra.Journeys;
 
@@ -102,23 +103,28 @@ public class WindowTests
         first.Tap("Card");
         first.Wait("Card clicked");
 
-        // By the window's close, and by the dialog's button where the window shows it; clicked until it goes, since
-        // the dialog comes a moment after the window.
-        foreach (bool byButton in new[] { false, true })
+        // By the window's close, by the dialog's button where the window shows it, clicked until it goes, since the
+        // dialog comes a moment after the window, and by the signal that the end of the desktop session sends.
+        foreach (string way in new[] { "close", "button", "signal" })
         {
             using Process second = Programs.Start("Vantorra.Desktop", ["--data", first.DataFolder]);
             try
             {
                 var window = new RealWindow(second.Id);
                 Assert.False(second.WaitForExit(TimeSpan.FromSeconds(2)), "The refusal closed by itself.");
+                if (way == "signal")
+                {
+                    Assert.Equal(0, kill(second.Id, Terminate));
+                }
+
                 var waited = Stopwatch.StartNew();
                 while (!second.WaitForExit(TimeSpan.FromSeconds(0.5)) && waited.Elapsed < TimeSpan.FromSeconds(20))
                 {
-                    if (byButton)
+                    if (way == "button")
                     {
                         window.Click(640, 497);
                     }
-                    else
+                    else if (way == "close")
                     {
                         window.Close();
                     }
@@ -134,4 +140,9 @@ public class WindowTests
             }
         }
     }
+
+    private const int Terminate = 15;
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int kill(int process, int signal);
 }

@@ -86,7 +86,11 @@ public sealed record GameOptions
         }
         catch (StartException failure)
         {
-            Console.Error.WriteLine(failure.Message);
+            if (!failure.IsTold)
+            {
+                Console.Error.WriteLine(failure.Message);
+            }
+
             return 1;
         }
     }

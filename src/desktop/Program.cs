@@ -17,7 +17,10 @@ return GameOptions.Run(args, "Vantorra: 8-ball and 9-ball billiards.", (options,
     }
     catch (StartException refusal)
     {
-        // Started from the desktop, the player would see nothing of the error stream.
+        // Started from the desktop, the player would see nothing of the error stream; started from a terminal, the
+        // reason is there at once, not only once the window is closed.
+        Console.Error.WriteLine(refusal.Message);
+        refusal.IsTold = true;
         RefusalWindow.Show(options, refusal);
         throw;
     }

@@ -7,4 +7,7 @@ namespace Vantorra.Desktop;
 public sealed class StartException(string message, StartRefusal.Reason? reason = null) : Exception(message)
 {
     public StartRefusal.Reason? Reason { get; } = reason;
+
+    /// <summary>Whether the message has been written to the error stream already.</summary>
+    internal bool IsTold { get; set; }
 }

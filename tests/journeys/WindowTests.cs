@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Vantorra.Journeys;
 
@@ -95,6 +96,7 @@ public class WindowTests
             game.Kill();
         }
     }
+
     [SkippableFact]
     public void A_game_that_cannot_start_says_so_in_its_window_until_it_is_closed()
     {
@@ -110,8 +112,29 @@ public class WindowTests
             using Process second = Programs.Start("Vantorra.Desktop", ["--data", first.DataFolder]);
             try
             {
+                // Started from a terminal, the reason is there while the window shows it.
+                var told = new StringBuilder();
+                Task reading = Task.Run(() =>
+                {
+                    for (string? line; (line = second.StandardError.ReadLine()) is not null;)
+                    {
+                        lock (told)
+                        {
+                            told.AppendLine(line);
+                        }
+                    }
+                });
+                bool IsTold()
+                {
+                    lock (told)
+                    {
+                        return told.ToString().Contains("Another game is using", StringComparison.Ordinal);
+                    }
+                }
+
                 var window = new RealWindow(second.Id);
                 Assert.False(second.WaitForExit(TimeSpan.FromSeconds(2)), "The refusal closed by itself.");
+                Assert.True(SpinWait.SpinUntil(IsTold, TimeSpan.FromSeconds(10)), "The reason waited for the window.");
                 if (way == "signal")
                 {
                     Assert.Equal(0, kill(second.Id, Terminate));
@@ -132,7 +155,9 @@ public class WindowTests
 
                 Assert.True(second.HasExited, "The refusal did not close.");
                 Assert.Equal(1, second.ExitCode);
-                Assert.Contains("Another game is using", second.StandardError.ReadToEnd());
+                Assert.True(reading.Wait(TimeSpan.FromSeconds(10)));
+                Assert.True(IsTold());
+                Assert.DoesNotMatch("Another game is using(.|\\n)*Another game is using", told.ToString());
             }
             finally
             {

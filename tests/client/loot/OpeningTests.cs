@@ -15,7 +15,13 @@ public sealed class OpeningTests : IDisposable
     static LootBox Mixed => Box([Chips(500)], [Item(ticket_Bronze_10101001, 2)], [Item(cue_Firewood_100123)],
         [Item(currency_cash_100002, 30)]);
 
-    public void Dispose() => rig.Dispose();
+    readonly long userBefore = GameEnvironment.getUserProfileID();
+
+    public void Dispose()
+    {
+        GameEnvironment.connectionOpen(userBefore);
+        rig.Dispose();
+    }
 
     static LootBox WheelBox => TablePrize.getLootBox(WheelBoxOffer)!;
 
@@ -33,6 +39,13 @@ public sealed class OpeningTests : IDisposable
         }
 
         rig.Engine.Frames(3);
+    }
+
+    /// <summary>The account of the connection, and its login.</summary>
+    void LogIn(long user)
+    {
+        GameEnvironment.connectionOpen(user);
+        rig.Receive(Login);
     }
 
     /// <summary>A popup shows the box and promises it, and the game ends before the popup gives it.</summary>
@@ -263,49 +276,75 @@ public sealed class OpeningTests : IDisposable
     public void What_one_account_named_or_was_promised_never_stands_for_a_box_that_another_account_is_named()
     {
         LootBox box = WheelBox;
-        long before = GameEnvironment.getUserProfileID();
-        void LogIn(long user)
+
+        // The first account's box is given and the game ends before confirming it. A login of the second account
+        // between does not make the first's name of it new, and the second's own box of that kind is its own.
+        LogIn(7001);
+        NameWheelBoxes();
+        rig.Restart();
+        LogIn(7002);
+        LogIn(7001);
+        NameWheelBoxes();
+        Assert.Equal(1, Held(box));
+        LogIn(7002);
+        NameWheelBoxes();
+        Assert.Equal(2, Held(box));
+        LogIn(7001);
+        NameWheelBoxes();
+        Assert.Equal(2, Held(box));
+
+        // A popup of the first account promised a box as the game ended: it stands for that account's name alone.
+        // Each account's login before names nothing, so that what each is named next is new.
+        rig.OpenNext();
+        rig.OpenNext();
+        LogIn(7002);
+        LogIn(7001);
+        PromiseAndEnd(box);
+        LogIn(7002);
+        NameWheelBoxes(answeringTime: true);
+        Assert.Equal(2, Held(box));
+        LogIn(7001);
+        NameWheelBoxes();
+        Assert.Equal(2, Held(box));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_debts_file_read_late_keeps_what_each_account_named_or_was_paid_of_its_promises(bool isLoginWhileHeld)
+    {
+        LootBox box = WheelBox;
+        string owed = DataFolder.PathOf("LootManager.owed");
+        // The first account's login names a box, and a popup of that account promises one as the game ends; the
+        // next run pays it before that account's login.
+        LogIn(7001);
+        NameWheelBoxes();
+        PromiseAndEnd(box);
+        LogIn(7002);
+        rig.AnswerTime();
+        rig.Engine.Frames(3);
+
+        // A run begins while the debts file cannot be read, and reads it later.
+        FileStream? holding = null;
+        rig.Restart(() => holding = new FileStream(owed, FileMode.Open, FileAccess.ReadWrite, FileShare.None));
+        using (holding)
         {
-            GameEnvironment.connectionOpen(user);
-            rig.Receive(Login);
+            if (isLoginWhileHeld)
+            {
+                LogIn(7002);
+            }
+
+            rig.Engine.Run(3);
         }
 
-        try
-        {
-            // The first account's box is given and the game ends before confirming it. A login of the second account
-            // between does not make the first's name of it new, and the second's own box of that kind is its own.
-            LogIn(7001);
-            NameWheelBoxes();
-            rig.Restart();
-            LogIn(7002);
-            LogIn(7001);
-            NameWheelBoxes();
-            Assert.Equal(1, Held(box));
-            LogIn(7002);
-            NameWheelBoxes();
-            Assert.Equal(2, Held(box));
-            LogIn(7001);
-            NameWheelBoxes();
-            Assert.Equal(2, Held(box));
+        rig.Engine.Run(9);
+        int held = Held(box);
 
-            // A popup of the first account promised a box as the game ended: it stands for that account's name alone.
-            // Each account's login before names nothing, so that what each is named next is new.
-            rig.OpenNext();
-            rig.OpenNext();
-            LogIn(7002);
-            LogIn(7001);
-            PromiseAndEnd(box);
-            LogIn(7002);
-            NameWheelBoxes(answeringTime: true);
-            Assert.Equal(2, Held(box));
-            LogIn(7001);
-            NameWheelBoxes();
-            Assert.Equal(2, Held(box));
-        }
-        finally
-        {
-            GameEnvironment.connectionOpen(before);
-        }
+        // The first account's next login names the promised box again, and the box named before it once more.
+        LogIn(7001);
+        rig.Receive($"269 #1 l={WheelBoxOffer} i=2");
+        rig.Engine.Frames(3);
+        Assert.Equal(held, Held(box));
     }
 
     [Fact]

@@ -420,6 +420,7 @@ sealed class LootDebts
             .. stored.unshown.Where(paid => !unshown.Exists(mine => mine.info.UID == paid.info.UID)), .. unshown,
         ];
         free = stored.free ?? free;
+        JoinNaming(stored);
         foreach ((long user, int venue) in stored.venues)
         {
             NoteVenue(user, venue);
@@ -429,6 +430,36 @@ sealed class LootDebts
         {
             games.TryAdd(user, settled);
         }
+    }
+
+    /// <summary>
+    /// Takes in what the file tells of earlier logins. Before a login of this run, the file's marks are the latest.
+    /// After one, that account's marks and paid promises from the file have had their login, which judged its names
+    /// without them; every other account's wait for its own.
+    /// </summary>
+    void JoinNaming(LootDebts stored)
+    {
+        long loggedIn = namingUser;
+        if (loggedIn == 0)
+        {
+            (namingUser, namedAtLogin, namedBefore) = (stored.namingUser, stored.namedAtLogin, stored.namedBefore);
+        }
+        else if (stored.namingUser != 0 && stored.namingUser != loggedIn && stored.namedAtLogin.Count > 0)
+        {
+            namedElsewhere.TryAdd(stored.namingUser, stored.namedAtLogin);
+        }
+
+        foreach ((long user, List<long> marks) in stored.namedElsewhere.Where(kept => kept.Key != loggedIn))
+        {
+            namedElsewhere.TryAdd(user, marks);
+        }
+
+        paidPromises =
+        [
+            .. stored.paidPromises.Where(paid => (loggedIn == 0 || !paid.IsOf(loggedIn))
+                && !paidPromises.Exists(mine => mine.uid == paid.uid)),
+            .. paidPromises,
+        ];
     }
 
     /// <summary>

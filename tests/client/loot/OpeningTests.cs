@@ -368,6 +368,26 @@ public sealed class OpeningTests : IDisposable
     }
 
     [Fact]
+    public void A_debts_file_cut_short_keeps_whose_login_its_named_boxes_were()
+    {
+        LootBox box = WheelBox;
+        LogIn(7001);
+        NameWheelBoxes();
+        rig.Restart(() =>
+        {
+            string path = DataFolder.PathOf("LootManager.owed");
+            string owed = File.ReadAllText(path);
+            string last = "\"namedBefore\":[],";
+            File.WriteAllText(path, owed[..(owed.IndexOf(last, StringComparison.Ordinal) + last.Length)]);
+        });
+
+        // Another account's own box of that kind is new to it.
+        LogIn(7002);
+        NameWheelBoxes();
+        Assert.Equal(2, Held(box));
+    }
+
+    [Fact]
     public void A_held_box_opens_at_the_next_start_and_uids_do_not_repeat()
     {
         Grant(ShopBox());

@@ -30,18 +30,19 @@ sealed class LootDebts
     public List<long> named = [];
 
     /// <summary>
+    /// The account whose logins <see cref="namedAtLogin"/> and <see cref="namedBefore"/> tell of; 0 in a file of an
+    /// earlier version, whose marks then stand for the next login's account. Before them, so that a file cut short
+    /// never keeps them without it.
+    /// </summary>
+    public long namingUser;
+
+    /// <summary>
     /// Offers that the latest login named, and those that the login before it named. A login names again the boxes
     /// whose names the game did not confirm, as when it ended or lost the line just after it had given them: each
     /// name that the login before gave too stands for the box given then, rather than for one more.
     /// </summary>
     public List<long> namedAtLogin = [];
     public List<long> namedBefore = [];
-
-    /// <summary>
-    /// The account whose logins <see cref="namedAtLogin"/> and <see cref="namedBefore"/> tell of; 0 in a file of an
-    /// earlier version, whose marks then stand for the next login's account.
-    /// </summary>
-    public long namingUser;
 
     /// <summary>
     /// By account: what the latest login of each other account of this device named, which only that account's next

@@ -179,8 +179,11 @@ sealed class LootDebts
 
     /// <summary>The promised box of that account, kept or paid, that the box a login names may stand for.</summary>
     public Grant? PromisedBefore(long user, Func<LootBoxIdentity, bool> isNamed) =>
-        grants.Concat(paidPromises).FirstOrDefault(kept => kept is { IsPromised: false, wasPromised: true, tag: "" }
-            && kept.IsOf(user) && isNamed(kept.box));
+        PromisesOf(user).FirstOrDefault(kept => kept is { IsPromised: false, tag: "" } && isNamed(kept.box));
+
+    /// <summary>The boxes, kept or paid, that a screen promised to that account and that may answer a name.</summary>
+    IEnumerable<Grant> PromisesOf(long user) =>
+        grants.Concat(paidPromises).Where(grant => grant.wasPromised && grant.IsOf(user));
 
     /// <summary>Within a change: the promised box stands for a name now, and for no other.</summary>
     public void Answered(Grant promised)
@@ -197,8 +200,7 @@ sealed class LootDebts
     public void BeginNaming(long user)
     {
         bool isOtherAccount = namingUser != 0 && namingUser != user;
-        if (namingUser != user || namedAtLogin.Count + namedBefore.Count > 0
-            || grants.Concat(paidPromises).Any(grant => grant.wasPromised && grant.IsOf(user)))
+        if (namingUser != user || namedAtLogin.Count + namedBefore.Count > 0 || PromisesOf(user).Any())
         {
             Change(() =>
             {
@@ -214,8 +216,7 @@ sealed class LootDebts
                 }
 
                 (namedBefore, namedAtLogin, namingUser) = (namedAtLogin, [], user);
-                foreach (Grant grant in grants.Concat(paidPromises)
-                    .Where(grant => grant.wasPromised && grant.IsOf(user)))
+                foreach (Grant grant in PromisesOf(user))
                 {
                     (grant.wasPromised, grant.isPromiseNamed) = (!grant.isPromiseNamed, true);
                 }

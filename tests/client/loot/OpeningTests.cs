@@ -388,6 +388,31 @@ public sealed class OpeningTests : IDisposable
     }
 
     [Fact]
+    public void A_debts_file_cut_short_within_its_paid_promises_keeps_those_that_came_whole()
+    {
+        LootBox box = WheelBox;
+        LogIn(7001);
+        LootManager.Promise(box, tag: null);
+        PromiseAndEnd(ShopBox());
+        rig.AnswerTime();
+        rig.Engine.Frames(3);
+        rig.Restart(() =>
+        {
+            string path = DataFolder.PathOf("LootManager.owed");
+            string owed = File.ReadAllText(path);
+            int second = owed.IndexOf("},{", owed.IndexOf("\"paidPromises\":[", StringComparison.Ordinal),
+                StringComparison.Ordinal);
+            File.WriteAllText(path, owed[..(second + 2)]);
+        });
+        rig.Engine.Run(9);
+        int held = Held(box);
+
+        LogIn(7001);
+        NameWheelBoxes();
+        Assert.Equal(held, Held(box));
+    }
+
+    [Fact]
     public void A_held_box_opens_at_the_next_start_and_uids_do_not_repeat()
     {
         Grant(ShopBox());

@@ -467,11 +467,13 @@ sealed class LootDebts
     /// <summary>
     /// Each whole item of the lists is safe alone: a grant has the id that its box takes, a report the uid that the
     /// server pays once, a purchase the id that the server makes once, a named offer the box that the server counts
-    /// given, and a paid box still to be shown its uid. A venue note lost with its grant kept only makes the next
-    /// profile's venues count as had; the note comes after the grants, so it is never kept without them.
+    /// given, a paid promise the one name of its account that it answers, and a paid box still to be shown its uid.
+    /// A venue note lost with its grant kept only makes the next profile's venues count as had; the note comes after
+    /// the grants, so it is never kept without them.
     /// </summary>
     static LootDebts Salvage(byte[] bytes) => LootJson.Read<LootDebts>(JsonSalvage
-        .WholeMembers(bytes, nameof(purchases), nameof(grants), nameof(reports), nameof(named), nameof(unshown))
+        .WholeMembers(bytes, nameof(purchases), nameof(grants), nameof(reports), nameof(named), nameof(paidPromises),
+            nameof(unshown))
         .ToJsonString());
 
     static bool IsSameCountdown(string line, string other)

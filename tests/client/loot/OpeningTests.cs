@@ -413,6 +413,26 @@ public sealed class OpeningTests : IDisposable
     }
 
     [Fact]
+    public void A_debts_file_of_an_earlier_version_keeps_its_promised_box_and_what_its_last_login_named()
+    {
+        LootBox box = WheelBox;
+        rig.Restart(() => File.WriteAllText(DataFolder.PathOf("LootManager.owed"), $$"""
+            {"grants":[{"box":{"ID":{{(int)box.id}},"Rarity":{{(int)box.rarity}},"SubType":0},"state":2,"tag":"",
+            "uid":"123","wasPromised":true}],"namedAtLogin":[{{WheelBoxOffer}}]}
+            """));
+        rig.Engine.Frames(3);
+        Assert.Equal(1, Held(box));
+
+        // The login names again the box that the last one named, and the promised one.
+        LogIn(7001);
+        NameWheelBoxes(2);
+        Assert.Equal(1, Held(box));
+        LogIn(7002);
+        NameWheelBoxes();
+        Assert.Equal(2, Held(box));
+    }
+
+    [Fact]
     public void A_held_box_opens_at_the_next_start_and_uids_do_not_repeat()
     {
         Grant(ShopBox());

@@ -12,6 +12,9 @@ namespace Vantorra.Journeys;
 public sealed class Player : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
+
+    // How long a server, busy with the games that start beside this one, may take over an answer.
+    private static readonly TimeSpan AnswerPatience = TimeSpan.FromSeconds(60);
     private const int LinesKept = 20;
 
     private readonly TemporaryFolder folder = new();
@@ -178,15 +181,31 @@ public sealed class Player : IDisposable
         return state;
     }
 
-    /// <summary>A frame at a time, to stop within the moments between two steps of the game.</summary>
+    /// <summary>
+    /// A frame at a time, to stop within the moments between two steps of the game. What is awaited may come on the
+    /// game's fast clock, or from a server, which answers in real time however fast that clock runs: the wait gives up
+    /// only once it has seen both the frames and the real time that either may take.
+    /// </summary>
     public void StepUntil(Func<bool> condition, string failure)
     {
+        const int Frames = 2000;
+        long began = Stopwatch.GetTimestamp();
         for (int frame = 0; !condition(); frame++)
         {
-            hasFailed |= frame >= 2000;
-            Assert.True(frame < 2000, $"{failure} The clock started at {StartedAt}.");
+            TimeSpan waited = Stopwatch.GetElapsedTime(began);
+            bool isOver = frame >= Frames && waited >= AnswerPatience;
+            hasFailed |= isOver;
+            Assert.False(isOver, $"{failure} The clock started at {StartedAt}; {frame} frames and "
+                + $"{waited.TotalSeconds:F1} s went by. The game wrote last:\n{LogTail()}");
             Run(0.01);
         }
+    }
+
+    /// <summary>The last lines of the game's log, which tell what it was doing when a wait ran out.</summary>
+    private string LogTail(int lines = 40)
+    {
+        string log = Path.Combine(DataFolder, "game.log");
+        return File.Exists(log) ? string.Join('\n', File.ReadLines(log).TakeLast(lines)) : "(no log)";
     }
 
     /// <summary>What the player is owed and the game has not been told is paid.</summary>

@@ -164,16 +164,21 @@ public sealed class Player : IDisposable
     public void Drag(double x1, double y1, double x2, double y2, double seconds = 0.4) =>
         Do($"drag {x1} {y1} {x2} {y2} {seconds}");
 
-    /// <summary>Lets game time pass until the state satisfies the condition, and answers that state.</summary>
+    /// <summary>
+    /// Lets game time pass until the state satisfies the condition, and answers that state. As <see cref="StepUntil"/>
+    /// does, it gives up only once a server, too, has had the time to answer.
+    /// </summary>
     public JsonNode RunUntil(Func<JsonNode, bool> condition, double seconds = 60,
         [CallerArgumentExpression(nameof(condition))] string awaited = "")
     {
         const double Step = 0.2;
+        long began = Stopwatch.GetTimestamp();
         JsonNode state = State;
         for (double passed = 0; !condition(state); passed += Step, state = State)
         {
-            hasFailed |= passed >= seconds;
-            Assert.True(passed < seconds,
+            bool isOver = passed >= seconds && Stopwatch.GetElapsedTime(began) >= AnswerPatience;
+            hasFailed |= isOver;
+            Assert.False(isOver,
                 $"Waited {seconds} s for {awaited}, with the clock started at {StartedAt}: {state.ToJsonString()}");
             Run(Step);
         }

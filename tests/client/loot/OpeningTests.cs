@@ -41,11 +41,15 @@ public sealed class OpeningTests : IDisposable
         rig.Engine.Frames(3);
     }
 
-    /// <summary>The account of the connection, and its login.</summary>
-    void LogIn(long user)
+    /// <summary>The account of the connection, and its login, which names that many of the wheel's boxes.</summary>
+    void LogIn(long user, int named = 0)
     {
         GameEnvironment.connectionOpen(user);
         rig.Receive(Login);
+        if (named > 0)
+        {
+            NameWheelBoxes(named);
+        }
     }
 
     /// <summary>A popup shows the box and promises it, and the game ends before the popup gives it.</summary>
@@ -279,18 +283,14 @@ public sealed class OpeningTests : IDisposable
 
         // The first account's box is given and the game ends before confirming it. A login of the second account
         // between does not make the first's name of it new, and the second's own box of that kind is its own.
-        LogIn(7001);
-        NameWheelBoxes();
+        LogIn(7001, named: 1);
         rig.Restart();
         LogIn(7002);
-        LogIn(7001);
-        NameWheelBoxes();
+        LogIn(7001, named: 1);
         Assert.Equal(1, Held(box));
-        LogIn(7002);
-        NameWheelBoxes();
+        LogIn(7002, named: 1);
         Assert.Equal(2, Held(box));
-        LogIn(7001);
-        NameWheelBoxes();
+        LogIn(7001, named: 1);
         Assert.Equal(2, Held(box));
 
         // A popup of the first account promised a box as the game ended: it stands for that account's name alone.
@@ -303,8 +303,7 @@ public sealed class OpeningTests : IDisposable
         LogIn(7002);
         NameWheelBoxes(answeringTime: true);
         Assert.Equal(2, Held(box));
-        LogIn(7001);
-        NameWheelBoxes();
+        LogIn(7001, named: 1);
         Assert.Equal(2, Held(box));
     }
 
@@ -317,8 +316,7 @@ public sealed class OpeningTests : IDisposable
         string owed = DataFolder.PathOf("LootManager.owed");
         // The first account's login names a box, and a popup of that account promises one as the game ends; the
         // next run pays it before that account's login.
-        LogIn(7001);
-        NameWheelBoxes();
+        LogIn(7001, named: 1);
         PromiseAndEnd(box);
         LogIn(7002);
         rig.AnswerTime();
@@ -354,14 +352,8 @@ public sealed class OpeningTests : IDisposable
         ProductProvider_i catalogue = GameEnvironment.m_cProductProvider;
         GameEnvironment.m_cProductProvider = null!;
         NameWheelBoxes(2);
-        rig.Restart(() =>
-        {
-            string path = DataFolder.PathOf("LootManager.owed");
-            string owed = File.ReadAllText(path);
-            string first = $"\"named\":[{WheelBoxOffer},";
-            File.WriteAllText(path, owed[..(owed.IndexOf(first, StringComparison.Ordinal) + first.Length)]);
-            GameEnvironment.m_cProductProvider = catalogue;
-        });
+        RestartWithTheDebtsCutAfter(
+            $"\"named\":[{WheelBoxOffer},", meanwhile: () => GameEnvironment.m_cProductProvider = catalogue);
         rig.Engine.Frames(3);
 
         Assert.Equal(1, Held(box));
@@ -371,19 +363,11 @@ public sealed class OpeningTests : IDisposable
     public void A_debts_file_cut_short_keeps_whose_login_its_named_boxes_were()
     {
         LootBox box = WheelBox;
-        LogIn(7001);
-        NameWheelBoxes();
-        rig.Restart(() =>
-        {
-            string path = DataFolder.PathOf("LootManager.owed");
-            string owed = File.ReadAllText(path);
-            string last = "\"namedBefore\":[],";
-            File.WriteAllText(path, owed[..(owed.IndexOf(last, StringComparison.Ordinal) + last.Length)]);
-        });
+        LogIn(7001, named: 1);
+        RestartWithTheDebtsCutAfter("\"namedBefore\":[],");
 
         // Another account's own box of that kind is new to it.
-        LogIn(7002);
-        NameWheelBoxes();
+        LogIn(7002, named: 1);
         Assert.Equal(2, Held(box));
     }
 
@@ -396,19 +380,13 @@ public sealed class OpeningTests : IDisposable
         PromiseAndEnd(ShopBox());
         rig.AnswerTime();
         rig.Engine.Frames(3);
-        rig.Restart(() =>
-        {
-            string path = DataFolder.PathOf("LootManager.owed");
-            string owed = File.ReadAllText(path);
-            int second = owed.IndexOf("},{", owed.IndexOf("\"paidPromises\":[", StringComparison.Ordinal),
-                StringComparison.Ordinal);
-            File.WriteAllText(path, owed[..(second + 2)]);
-        });
+        // Within the second of them.
+        RestartWithTheDebtsCut(owed => owed.IndexOf(
+            "},{", owed.IndexOf("\"paidPromises\":[", StringComparison.Ordinal), StringComparison.Ordinal) + 2);
         rig.Engine.Run(9);
         int held = Held(box);
 
-        LogIn(7001);
-        NameWheelBoxes();
+        LogIn(7001, named: 1);
         Assert.Equal(held, Held(box));
     }
 
@@ -424,11 +402,9 @@ public sealed class OpeningTests : IDisposable
         Assert.Equal(1, Held(box));
 
         // The login names again the box that the last one named, and the promised one.
-        LogIn(7001);
-        NameWheelBoxes(2);
+        LogIn(7001, named: 2);
         Assert.Equal(1, Held(box));
-        LogIn(7002);
-        NameWheelBoxes();
+        LogIn(7002, named: 1);
         Assert.Equal(2, Held(box));
     }
 
@@ -1691,6 +1667,22 @@ public sealed class OpeningTests : IDisposable
         Assert.Single(rig.Requests(LoungeProtocol_i.nC_REQUEST_BUY_ITEM));
         Assert.Equal([sent.PurchaseId], Manager.OwnedLootsData.Held.Select(box => box.Info.UID));
     }
+
+    /// <summary>
+    /// A restart as after the game ended while it wrote the debts file: only the file's first characters, as many as
+    /// <paramref name="kept"/> gives, reached the disk. <paramref name="meanwhile"/> runs before the game starts again.
+    /// </summary>
+    void RestartWithTheDebtsCut(Func<string, int> kept, Action? meanwhile = null) => rig.Restart(() =>
+    {
+        string path = DataFolder.PathOf("LootManager.owed");
+        string owed = File.ReadAllText(path);
+        File.WriteAllText(path, owed[..kept(owed)]);
+        meanwhile?.Invoke();
+    });
+
+    /// <summary>As <see cref="RestartWithTheDebtsCut"/>, cut just after the first place that holds the text.</summary>
+    void RestartWithTheDebtsCutAfter(string text, Action? meanwhile = null) =>
+        RestartWithTheDebtsCut(owed => owed.IndexOf(text, StringComparison.Ordinal) + text.Length, meanwhile);
 
     /// <summary>
     /// Starts again while another program holds the debts file, logs in before it is let go, and runs what follows

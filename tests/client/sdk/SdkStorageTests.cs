@@ -107,6 +107,67 @@ public class SdkStorageTests
         await reader;
     }
 
+    // Another program holds the store's file through the start and a few changes, and then lets it go.
+    [Theory]
+    [InlineData("QZPlayerPref.bin")]
+    [InlineData("QZCloudPref.bin")]
+    public void A_store_whose_file_cannot_be_read_at_the_start_keeps_it_and_saves_its_values_with_the_new_ones(
+        string name)
+    {
+        bool isCloud = name == "QZCloudPref.bin";
+        void Set(string key, string value)
+        {
+            if (isCloud)
+            {
+                PluginsCloudPref.SetStringInCloud(key, value);
+            }
+            else
+            {
+                QZPlayerPref.SetString(key, value);
+            }
+        }
+
+        string? Get(string key) => isCloud
+            ? PluginsCloudPref.GetStringFromCloud(key) is { Length: > 0 } value ? value : null
+            : QZPlayerPref.GetString(key);
+        void Delete(string key)
+        {
+            if (isCloud)
+            {
+                PluginsCloudPref.DeleteKeysContains(key);
+            }
+            else
+            {
+                QZPlayerPref.DeleteAllKeyIfContains(key);
+            }
+        }
+
+        using var sdk = SdkRig.Started();
+        string path = Util.CombinePersistancePath(name);
+        Set("kept", "stored");
+        Set("changed", "stored");
+        Set("removed", "stored");
+        byte[] stored = File.ReadAllBytes(path);
+
+        FileStream held = File.Open(path, FileMode.Open, FileAccess.Read, FileShare.None);
+        using (held)
+        {
+            sdk.Restart();
+            Assert.Null(Get("kept"));
+            Set("changed", "meanwhile");
+            Set("new", "meanwhile");
+            Delete("remov");
+            held.Position = 0;
+            Assert.Equal(stored, Util.ReadAllBytesFromStream(held));
+        }
+
+        Set("later", "after");
+        sdk.Restart();
+
+        string[] keys = ["kept", "changed", "removed", "new", "later"];
+        Assert.Equal(["stored", "stored", null, "meanwhile", "after"], keys.Select(Get));
+    }
+
     [Theory]
     [InlineData("100", "local")]
     [InlineData("10", "server")]

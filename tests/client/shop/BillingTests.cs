@@ -48,6 +48,21 @@ public sealed class BillingTests : IDisposable
         Assert.Equal(QZIAPErrorCodes.ITEM_ALREADY_OWNED, IAPManager.purchasedItemDict["club"].errCode);
     }
 
+    [Fact]
+    public void A_cache_that_cannot_be_read_for_a_moment_keeps_the_products_in_it()
+    {
+        string path = Util.CombinePersistancePath("QZBillingData/SKUDetails.bin");
+        using (File.Open(path, FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            Reply("OnQuerySKUDetailsNativeCompleteListener", """{"skuDetails":[{"productId":"hat"}]}""");
+        }
+
+        Reply("OnQuerySKUDetailsNativeCompleteListener", """{"skuDetails":[{"productId":"cue"}]}""");
+
+        IAPController.Initialize(IAPManager._instance!);
+        Assert.Equal(["club", "coins", "cue"], IAPManager.purchasableItemDict.Keys.Order());
+    }
+
     [Theory]
     [InlineData("true", true)]
     [InlineData("True", false)]

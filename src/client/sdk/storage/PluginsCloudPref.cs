@@ -12,14 +12,14 @@ public abstract class PluginsCloudPref
 
     public static PluginsCloudPref? instance;
 
-    private readonly string filePath = StorePath;
+    private readonly PreferenceFile file = new(StorePath);
     private readonly List<string> keysToDeleteWhenMerge = [];
     private Dictionary<string, object?> cloudDataDict = [];
     private bool isCloudDataReceived;
 
     protected PluginsCloudPref()
     {
-        if (Util.ReadObjectFromStorage(filePath) is Dictionary<string, object?> stored)
+        if (file.Load() is { } stored)
         {
             cloudDataDict = stored;
         }
@@ -56,12 +56,14 @@ public abstract class PluginsCloudPref
 
     public static void DeleteKey(string key)
     {
+        instance?.file.Removed(key.Equals);
         instance?.cloudDataDict.Remove(key);
         instance?.Save();
     }
 
     public static void DeleteKeysContains(string text)
     {
+        instance?.file.Removed(key => key.Contains(text, StringComparison.Ordinal));
         instance?.cloudDataDict.RemoveKeysContaining(text);
         instance?.Save();
     }
@@ -96,8 +98,12 @@ public abstract class PluginsCloudPref
     public void Save() => Guard.Try(
         () =>
         {
+            bool mayWrite = file.MayWrite(cloudDataDict);
             SyncDataWithCloudPref(cloudDataDict);
-            QZPluginsLogs.Log("Cloud Pref data saved: " + Util.WriteObjectToStorage(cloudDataDict, filePath));
+            if (mayWrite)
+            {
+                QZPluginsLogs.Log("Cloud Pref data saved: " + Util.WriteObjectToStorage(cloudDataDict, file.FilePath));
+            }
         },
         "Error in saving Cloud Pref data");
 

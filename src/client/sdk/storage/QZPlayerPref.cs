@@ -10,7 +10,7 @@ public sealed class QZPlayerPref
 
     private static QZPlayerPref? _instance;
 
-    private readonly string prefPath = $"{FindFolder()}/{PREF_FILE_NAME}";
+    private readonly PreferenceFile file = new($"{FindFolder()}/{PREF_FILE_NAME}");
     private Dictionary<string, object?> prefDict = [];
 
     private QZPlayerPref()
@@ -26,8 +26,8 @@ public sealed class QZPlayerPref
 
         QZPluginsLogs.LogImportant("Creating new QZPlayerPref Object");
         _instance = new QZPlayerPref();
-        QZPluginsLogs.LogImportant("Data path for QZ Pref: " + _instance.prefPath);
-        if (Util.ReadObjectFromStorage(_instance.prefPath) is Dictionary<string, object?> stored)
+        QZPluginsLogs.LogImportant("Data path for QZ Pref: " + _instance.file.FilePath);
+        if (_instance.file.Load() is { } stored)
         {
             _instance.prefDict = stored;
         }
@@ -43,7 +43,8 @@ public sealed class QZPlayerPref
 
     public static void Save()
     {
-        if (_instance is not null && !Util.WriteObjectToStorage(_instance.prefDict, _instance.prefPath))
+        if (_instance is not null && _instance.file.MayWrite(_instance.prefDict)
+            && !Util.WriteObjectToStorage(_instance.prefDict, _instance.file.FilePath))
         {
             QZPluginsLogs.Log("Save()->>Error in saving QZPref Data");
         }
@@ -103,20 +104,22 @@ public sealed class QZPlayerPref
 
     public static bool HasKey(string? key) => key is not null && _instance?.prefDict.ContainsKey(key) == true;
 
-    public static void DeleteKey(string key) => Delete(table =>
+    public static void DeleteKey(string key) => Delete(key.Equals, table =>
     {
         table.Remove(key);
         return "Delete Key from QZPlayerPref: " + key;
     });
 
-    public static void DeleteAll() => Delete(table =>
+    public static void DeleteAll() => Delete(_ => true, table =>
     {
         table.Clear();
         return "Deleted QZPlayerPref data";
     });
 
     public static void DeleteAllKeyIfContains(string text) =>
-        Delete(table => $"Deleted QZPlayerPref Keys contains: {text}, Count: {table.RemoveKeysContaining(text)}");
+        Delete(
+            key => key.Contains(text, StringComparison.Ordinal),
+            table => $"Deleted QZPlayerPref Keys contains: {text}, Count: {table.RemoveKeysContaining(text)}");
 
     /// <summary>Replaces only the file; the values in memory stay until the next start.</summary>
     public static void CopyPrefDataFromOldLocarionIfExist() => Guard.Try(() =>
@@ -129,11 +132,11 @@ public sealed class QZPlayerPref
             return;
         }
 
-        SafeFile.WriteBytes(_instance!.prefPath, File.ReadAllBytes(oldPath));
+        SafeFile.WriteBytes(_instance!.file.FilePath, File.ReadAllBytes(oldPath));
         QZPluginsLogs.Log("Old Pref data file Copied Successfully");
     });
 
-    private static void Delete(Func<Dictionary<string, object?>, string> removeAndDescribe)
+    private static void Delete(Func<string, bool> removes, Func<Dictionary<string, object?>, string> removeAndDescribe)
     {
         if (_instance is null)
         {
@@ -143,6 +146,7 @@ public sealed class QZPlayerPref
         Guard.Try(
             () =>
             {
+                _instance.file.Removed(removes);
                 string outcome = removeAndDescribe(_instance.prefDict);
                 Save();
                 QZPluginsLogs.Log(outcome);

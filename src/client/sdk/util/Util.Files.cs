@@ -178,6 +178,18 @@ public static partial class Util
     /// </summary>
     public static object? ReadObjectFromStorage(string path)
     {
+        TryReadObjectFromStorage(path, out object? stored);
+        return stored;
+    }
+
+    /// <summary>
+    /// As <see cref="ReadObjectFromStorage"/>, but false for a file that is there and cannot be read now: a save in its
+    /// place would lose what the file holds, so a store that read none must not save over it yet.
+    /// </summary>
+    /// <param name="isTold">Whether such a failure is logged: a store that tries again has told it already.</param>
+    public static bool TryReadObjectFromStorage(string path, out object? stored, bool isTold = true)
+    {
+        stored = null;
         string name = Path.GetFileName(path);
         byte[] bytes;
         try
@@ -185,20 +197,24 @@ public static partial class Util
             // An empty file is a missing one, not a damaged one.
             if (!IsFileExist(path))
             {
-                return null;
+                return true;
             }
 
             bytes = File.ReadAllBytes(path);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"Failed to read object from disk: {name} is unreadable. {failure.Message}");
-            return null;
+            if (isTold)
+            {
+                Log.Warning($"Failed to read object from disk: {name} is unreadable. {failure.Message}");
+            }
+
+            return false;
         }
 
         try
         {
-            return ObjectSerializer.Read(bytes);
+            stored = ObjectSerializer.Read(bytes);
         }
         catch (Exception damage)
         {
@@ -209,13 +225,26 @@ public static partial class Util
             }
             catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
             {
-                Log.Error($"Failed to read object from disk: {name} is damaged, cannot be set aside, and is left as "
-                    + $"it is. {failure.Message}");
-            }
+                // Written over, it could no longer be looked at: it counts as one that cannot be read.
+                if (isTold)
+                {
+                    Log.Error($"Failed to read object from disk: {name} is damaged, cannot be set aside, and is "
+                        + $"left as it is. {failure.Message}");
+                }
 
-            return null;
+                return false;
+            }
         }
+
+        return true;
     }
+
+    /// <summary>
+    /// A stored table of values by text: empty when there is none or it is damaged, none while its file is there and
+    /// cannot be read (see <see cref="TryReadObjectFromStorage"/>).
+    /// </summary>
+    public static Dictionary<string, T>? ReadTableFromStorage<T>(string path) =>
+        TryReadObjectFromStorage(path, out object? stored) ? stored as Dictionary<string, T> ?? [] : null;
 
     public static object? ReadObject(byte[] bytes) => ReadObject(() => bytes, "it");
 

@@ -31,9 +31,22 @@ static class BillingRecords
         return into;
     }
 
-    public static Dictionary<string, T> ReadCache<T>(string path) =>
-        Util.ReadObjectFromStorage(path) as Dictionary<string, T> ?? [];
+    public static Dictionary<string, T> ReadCache<T>(string path) => Util.ReadTableFromStorage<T>(path) ?? [];
 
-    public static void AddToCache<T>(string path, Dictionary<string, T> entries) =>
-        Util.WriteObjectToStorage(Merge(ReadCache<T>(path), entries), path);
+    /// <summary>
+    /// A cache file that is there but cannot be read now is left as it is: written over, it would lose the records
+    /// that only it holds.
+    /// </summary>
+    public static void AddToCache<T>(string path, Dictionary<string, T> entries)
+    {
+        if (Util.ReadTableFromStorage<T>(path) is { } cached)
+        {
+            Util.WriteObjectToStorage(Merge(cached, entries), path);
+        }
+        else
+        {
+            Log.Error($"{Path.GetFileName(path)} cannot be read, and is left as it is: {entries.Count} records are "
+                + "not added to it now.");
+        }
+    }
 }

@@ -68,6 +68,32 @@ public class NewsAndTickerTests : LiveOpsTests
     }
 
     [Fact]
+    public void Ticker_posts_kept_in_a_file_that_cannot_be_read_for_a_moment_still_go_later()
+    {
+        int Post()
+        {
+            QZTickerSystem.PostUserDataToServer("hello");
+            Sdk.Settle();
+            return JsonNode.Parse(Util.DecompressToString(Bodies(Posts)[^1])!)!["data"]!.AsArray().Count;
+        }
+
+        Sdk.Web.WhileFailing(Posts, Failure.Refused, () =>
+        {
+            QZTickerSystem.PostUserDataToServer("kept one");
+            QZTickerSystem.PostUserDataToServer("kept two");
+            Sdk.Settle();
+        });
+        Sdk.Web.Serve(Posts, Util.CompressToString("""{"status": "OK"}""")!);
+        string queue = Util.CombinePersistancePath("TickerSystem/ticker_messages_not_sent.txt");
+        using (File.Open(queue, FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            Assert.Equal(1, Post());
+        }
+
+        Assert.Equal([3, 1], [Post(), Post()]);
+    }
+
+    [Fact]
     public void Ticker_posts_that_failed_go_with_the_next_one_and_are_then_forgotten()
     {
         int Post()

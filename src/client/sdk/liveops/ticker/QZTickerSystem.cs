@@ -27,7 +27,7 @@ public sealed class QZTickerSystem
     public static void RefreshTickerMessagesFromServer()
     {
         var ticker = new QZTickerSystem();
-        bool hasEnough = ticker.GetSavedTickerMessages().Count > FewMessages;
+        bool hasEnough = ticker.GetSavedTickerMessages()?.Count > FewMessages;
         QZPluginsLogs.Log("QZTickerSystem.RefreshTickerMessagesFromServer()->>"
             + (hasEnough ? "No need to refresh messgae data" : "Refreshing ticker message data"));
         if (!hasEnough)
@@ -37,7 +37,7 @@ public sealed class QZTickerSystem
     }
 
     public static Dictionary<string, TickerData> ReadAllTickerMessage() =>
-        new QZTickerSystem().GetSavedTickerMessages();
+        new QZTickerSystem().GetSavedTickerMessages() ?? [];
 
     /// <summary>A post that does not get through is sent along with the next one.</summary>
     public static void PostUserDataToServer(string text) =>
@@ -45,8 +45,11 @@ public sealed class QZTickerSystem
 
     private static string PathOf(string file) => $"{QZEngineManager.GetQZPluginsDataFolderPath()}/TickerSystem/{file}";
 
-    private static Dictionary<string, T> Read<T>(string path) =>
-        Util.ReadObjectFromStorage(path) as Dictionary<string, T> ?? [];
+    /// <summary>None while the file is there but cannot be read: it must then not be written over.</summary>
+    private static Dictionary<string, T>? Read<T>(string path) => Util.ReadTableFromStorage<T>(path);
+
+    private static void LeftAsItIs(string path, string what) =>
+        Log.Error($"{Path.GetFileName(path)} cannot be read, and is left as it is: {what}");
 
     private static string KeyOf(TickerUserData post) => Util.GenerateMD5FromString(post.ToJsonString()) ?? "";
 
@@ -62,7 +65,7 @@ public sealed class QZTickerSystem
 
     private string TakeOldestMessage()
     {
-        Dictionary<string, TickerData> messages = GetSavedTickerMessages();
+        Dictionary<string, TickerData> messages = GetSavedTickerMessages() ?? [];
         if (messages.Count == 0)
         {
             return "";
@@ -75,10 +78,14 @@ public sealed class QZTickerSystem
         return QZJsonHelper.Deserialize<TickerUserData>(oldest.data)?.data ?? "";
     }
 
-    private Dictionary<string, TickerData> GetSavedTickerMessages()
+    private Dictionary<string, TickerData>? GetSavedTickerMessages()
     {
-        Dictionary<string, TickerData> messages =
-            FilterAndRemoveAlreadyShownMsg(Read<TickerData>(serverTickerMsgFilePath));
+        if (Read<TickerData>(serverTickerMsgFilePath) is not { } stored)
+        {
+            return null;
+        }
+
+        Dictionary<string, TickerData> messages = FilterAndRemoveAlreadyShownMsg(stored);
         QZPluginsLogs.Log($"QZTickerSystem.GetSavedTickerMessages()->>Read Local Saved Count: {messages.Count}");
         return messages;
     }
@@ -99,11 +106,16 @@ public sealed class QZTickerSystem
     private Dictionary<string, TickerData> FilterAndRemoveAlreadyShownMsg(Dictionary<string, TickerData> messages) =>
         messages.ExceptBy(GetAlreadyShownMsgInfoList().Keys, entry => entry.Key).ToDictionary();
 
-    private Dictionary<string, string> GetAlreadyShownMsgInfoList() => Read<string>(msgAlreadyShownInfoFilePath);
+    private Dictionary<string, string> GetAlreadyShownMsgInfoList() => Read<string>(msgAlreadyShownInfoFilePath) ?? [];
 
     private void SaveMsgInfoToAlreadyShownMsgList(string key)
     {
-        Dictionary<string, string> shown = GetAlreadyShownMsgInfoList();
+        if (Read<string>(msgAlreadyShownInfoFilePath) is not { } shown)
+        {
+            LeftAsItIs(msgAlreadyShownInfoFilePath, "the message shown is not added to it.");
+            return;
+        }
+
         bool isWritten = shown.TryAdd(key, key) && Util.WriteObjectToStorage(shown, msgAlreadyShownInfoFilePath);
         QZPluginsLogs.Log(
             $"QZTickerSystem.SaveMsgInfoToAlreadyShownMsgList()->>UserData saved in local storage: {isWritten}");
@@ -141,7 +153,12 @@ public sealed class QZTickerSystem
 
     private void MergeAndSaveWithLocalList(List<TickerData> received)
     {
-        Dictionary<string, TickerData> messages = GetSavedTickerMessages();
+        if (GetSavedTickerMessages() is not { } messages)
+        {
+            LeftAsItIs(serverTickerMsgFilePath, "the messages received are not added to it.");
+            return;
+        }
+
         foreach (TickerData message in received)
         {
             if (message is { md5: { } key, data: not null })
@@ -160,7 +177,7 @@ public sealed class QZTickerSystem
 
     private IEnumerator PostUserData(TickerUserData post)
     {
-        Dictionary<string, TickerUserData> carried = GetLocalSavedUserData();
+        Dictionary<string, TickerUserData> carried = GetLocalSavedUserData() ?? [];
         carried[KeyOf(post)] = post;
         string url = Project.tickerSystemUrl + "sendMsg";
         string json = Json(("gameId", Project.GameId), ("deviceId", DeviceId),
@@ -171,8 +188,16 @@ public sealed class QZTickerSystem
         yield return call;
 
         // Read again, since another post may have been queued meanwhile.
-        Dictionary<string, TickerUserData> queue = GetLocalSavedUserData();
-        if (IsAccepted(call))
+        bool isAccepted = IsAccepted(call);
+        if (GetLocalSavedUserData() is not { } queue)
+        {
+            LeftAsItIs(userDataNotSentFilePath, isAccepted
+                ? "the posts that it keeps are sent with a later one."
+                : "this post is not kept for a later one.");
+            yield break;
+        }
+
+        if (isAccepted)
         {
             QZPluginsLogs.Log(PostLog + "Data Send to server successfully");
             queue = queue.ExceptBy(carried.Keys, entry => entry.Key).ToDictionary();
@@ -199,7 +224,7 @@ public sealed class QZTickerSystem
         return SaysOk(json);
     }
 
-    private Dictionary<string, TickerUserData> GetLocalSavedUserData() => Read<TickerUserData>(userDataNotSentFilePath);
+    private Dictionary<string, TickerUserData>? GetLocalSavedUserData() => Read<TickerUserData>(userDataNotSentFilePath);
 
     private void SaveUserDataInLocalStorage(Dictionary<string, TickerUserData> queue)
     {

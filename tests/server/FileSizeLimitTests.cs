@@ -30,4 +30,31 @@ public sealed class FileSizeLimitTests : ServerTest
         Assert.StartsWith("An analytics event was not written", Assert.Single(TakeFaults()));
         Assert.Equal(Limit, new FileInfo(path).Length);
     }
+
+    [Fact]
+    public async Task A_database_past_the_limit_on_a_files_size_is_refused_as_such_and_not_as_a_failed_disk()
+    {
+        await LogIn("ann");
+        Stop();
+        // A new day, whose contests the start writes down.
+        Time.Advance(TimeSpan.FromDays(1));
+        string path = Path.Combine(Options.DataFolder, Storage.Database.FileName);
+        ServerStartException refusal;
+        using (FileSizeCap? cap = FileSizeCap.Set((ulong)new FileInfo(path).Length / 2))
+        {
+            if (cap is null)
+            {
+                return;
+            }
+
+            refusal = Assert.Throws<ServerStartException>(() => LocalServer.Start(Options));
+        }
+
+        const int FileTooLarge = 27;
+        Assert.Equal(FileTooLarge, Assert.IsType<IOException>(refusal.InnerException).HResult);
+        Assert.StartsWith($"Cannot use the database {path}: SQLite Error 10: 'disk I/O error'. ", refusal.Message);
+        Assert.False(refusal.IsDatabaseDamaged);
+        Assert.StartsWith("Work was undone", Assert.Single(TakeFaults()));
+        Assert.NotNull(Server);
+    }
 }

@@ -111,8 +111,9 @@ internal sealed class Lounge : IDisposable
         var lounge = new Lounge(options, content, SideBySide.Result(opening));
         if (lounge.Gate.Run(lounge.Begin) is { } error)
         {
+            Exception cause = lounge.Database.AsTold(error);
             lounge.Dispose();
-            throw Database.Unusable(options.DataFolder, error);
+            throw Database.Unusable(options.DataFolder, cause);
         }
 
         if (lounge.Database.SetAside is { Count: > 0 } damaged)

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text.Json;
 using Microsoft.Data.Sqlite;
 using SQLitePCL;
@@ -10,6 +11,8 @@ internal sealed class Database : IDisposable
     public const string FileName = "server.db";
 
     private const long FormatVersion = 1;
+
+    private static readonly Lazy<SystemErrorFunction?> systemError = new(FindSystemError);
 
     private readonly SqliteConnection connection;
     private readonly List<IDocumentTable> tables = [];
@@ -29,9 +32,10 @@ internal sealed class Database : IDisposable
         catch (Exception error) when (error is SqliteException or IOException or InvalidDataException
                                           or UnauthorizedAccessException or NotSupportedException)
         {
+            Exception cause = database.AsTold(error);
             database.KeepJournalApart();
             database.Dispose();
-            throw Unusable(folder, error);
+            throw Unusable(folder, cause);
         }
     }
 
@@ -101,6 +105,24 @@ internal sealed class Database : IDisposable
 
     public void Dispose() => connection.Dispose();
 
+    /// <summary>
+    /// A disk I/O error as the system's own failure, which the database does not tell apart: a file past the limit on
+    /// its size is then told as the file writers tell it, and not as a disk that takes no writes. Any other error, or
+    /// one without the system's number, is left as it is.
+    /// </summary>
+    public Exception AsTold(Exception error)
+    {
+        if (error is not SqliteException { SqliteErrorCode: raw.SQLITE_IOERR }
+            || connection.Handle is not { IsInvalid: false } handle
+            || systemError.Value?.Invoke(handle.DangerousGetHandle()) is not (> 0 and int code))
+        {
+            return error;
+        }
+
+        return new IOException($"{error.Message} {Marshal.GetPInvokeErrorMessage(code)}.",
+            OperatingSystem.IsWindows() ? unchecked((int)0x80070000) | code : code);
+    }
+
     private void Prepare()
     {
         connection.Open();
@@ -149,6 +171,16 @@ internal sealed class Database : IDisposable
         rows.Close();
         found.ForEach(document => SetDocumentAside(document.Kind, document.Key, document.Body));
     }
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate int SystemErrorFunction(nint database);
+
+    /// <summary>The database's own record of the system's error number for its last failed read or write.</summary>
+    private static SystemErrorFunction? FindSystemError() =>
+        NativeLibrary.TryLoad("e_sqlite3", typeof(raw).Assembly, null, out nint library)
+            && NativeLibrary.TryGetExport(library, "sqlite3_system_errno", out nint function)
+            ? Marshal.GetDelegateForFunctionPointer<SystemErrorFunction>(function)
+            : null;
 
     /// <summary>Closing would otherwise fold the journal that a kill left behind into a file that was refused.</summary>
     private void KeepJournalApart()

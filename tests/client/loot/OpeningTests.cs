@@ -307,6 +307,37 @@ public sealed class OpeningTests : IDisposable
         Assert.Equal(2, Held(box));
     }
 
+    [Fact]
+    public void Names_that_wait_for_the_catalogue_are_judged_as_the_account_that_was_named_them()
+    {
+        LootBox box = WheelBox;
+
+        // The first account's popup promised a box as the game ended, and the next run paid it; that account's
+        // login names it again before the catalogue is there, and the second account logs in before it comes.
+        LogIn(7001);
+        PromiseAndEnd(box);
+        rig.AnswerTime();
+        rig.Engine.Frames(3);
+        BeforeTheCatalogue(() =>
+        {
+            LogIn(7001, named: 1);
+            LogIn(7002);
+        });
+        Assert.Equal(1, Held(box));
+
+        // A popup of the second account that shows a box of that kind is not the box that the first was named.
+        LogIn(7001);
+        BeforeTheCatalogue(() =>
+        {
+            LogIn(7001, named: 1);
+            LogIn(7002);
+            LootManager.Promise(box, tag: null);
+        });
+        Assert.Equal(2, Held(box));
+        LootManager.GrantOrKeep(box, tag: null);
+        Assert.Equal(3, Held(box));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -352,8 +383,10 @@ public sealed class OpeningTests : IDisposable
         ProductProvider_i catalogue = GameEnvironment.m_cProductProvider;
         GameEnvironment.m_cProductProvider = null!;
         NameWheelBoxes(2);
-        RestartWithTheDebtsCutAfter(
-            $"\"named\":[{WheelBoxOffer},", meanwhile: () => GameEnvironment.m_cProductProvider = catalogue);
+        RestartWithTheDebtsCut(
+            owed => owed.IndexOf("},", owed.IndexOf("\"waiting\":[", StringComparison.Ordinal), StringComparison.Ordinal)
+                + 2,
+            meanwhile: () => GameEnvironment.m_cProductProvider = catalogue);
         rig.Engine.Frames(3);
 
         Assert.Equal(1, Held(box));
@@ -405,6 +438,26 @@ public sealed class OpeningTests : IDisposable
         LogIn(7001, named: 2);
         Assert.Equal(1, Held(box));
         LogIn(7002, named: 1);
+        Assert.Equal(2, Held(box));
+    }
+
+    [Fact]
+    public void A_debts_file_of_an_earlier_version_gives_its_boxes_named_before_the_catalogue_once_it_is_there()
+    {
+        LootBox box = WheelBox;
+        ProductProvider_i catalogue = GameEnvironment.m_cProductProvider;
+        rig.Restart(() =>
+        {
+            File.WriteAllText(
+                DataFolder.PathOf("LootManager.owed"), $$"""{"named":[{{WheelBoxOffer}},{{WheelBoxOffer}}]}""");
+            GameEnvironment.m_cProductProvider = null!;
+        });
+        rig.Engine.Frames(3);
+        GameEnvironment.m_cProductProvider = catalogue;
+        rig.Engine.Frames(3);
+        Assert.Equal(2, Held(box));
+
+        rig.Restart();
         Assert.Equal(2, Held(box));
     }
 
@@ -1772,6 +1825,16 @@ public sealed class OpeningTests : IDisposable
             rig.Engine.Run(3);
             whileHeld?.Invoke();
         }
+    }
+
+    /// <summary>Does that while the catalogue is not there yet, and runs a few frames once it is.</summary>
+    void BeforeTheCatalogue(Action meanwhile)
+    {
+        ProductProvider_i catalogue = GameEnvironment.m_cProductProvider;
+        GameEnvironment.m_cProductProvider = null!;
+        meanwhile();
+        GameEnvironment.m_cProductProvider = catalogue;
+        rig.Engine.Frames(3);
     }
 
     int TimeRequests() => rig.Requests(LoungeProtocol_i.nC_REQUEST_SERVER_TIMESTAMP).Count();

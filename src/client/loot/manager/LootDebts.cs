@@ -24,10 +24,16 @@ sealed class LootDebts
     public List<Report> reports = [];
 
     /// <summary>
-    /// Offers whose boxes the server has named as the player's, before the catalogue that tells which box each gives
-    /// was there: each becomes a grant once it is.
+    /// Offers whose boxes the server has named as the player's, as an earlier version kept them, without the account
+    /// that they were named to. Read into <see cref="waiting"/>, and never written again.
     /// </summary>
     public List<long> named = [];
+
+    /// <summary>
+    /// Offers whose boxes the server has named to an account, before the catalogue that tells which box each gives
+    /// was there: each becomes a grant once it is, judged as that account's.
+    /// </summary>
+    public List<Named> waiting = [];
 
     /// <summary>
     /// The account whose logins <see cref="namedAtLogin"/> and <see cref="namedBefore"/> tell of; 0 in a file of an
@@ -226,24 +232,26 @@ sealed class LootDebts
         }
     }
 
-    /// <summary>In one write: the offers that the login names, and those among them that it does not repeat.</summary>
-    public void Name(IEnumerable<long> offers) => Change(() =>
+    /// <summary>
+    /// In one write: the offers that the account's login names, and those among them that it does not repeat.
+    /// </summary>
+    public void Name(long user, IEnumerable<long> offers) => Change(() =>
     {
         foreach (long offer in offers)
         {
             namedAtLogin.Add(offer);
             if (!namedBefore.Remove(offer))
             {
-                named.Add(offer);
+                waiting.Add(new Named { offer = offer, user = user });
             }
         }
     });
 
     /// <summary>In one write: each named offer becomes the grant that it answers, or nothing.</summary>
-    public void GrantNamed(Func<long, Grant?> grantOf) => Change(() =>
+    public void GrantNamed(Func<Named, Grant?> grantOf) => Change(() =>
     {
-        grants.AddRange(named.Select(grantOf).OfType<Grant>());
-        named.Clear();
+        grants.AddRange(waiting.Select(grantOf).OfType<Grant>());
+        waiting.Clear();
     });
 
     /// <summary>False when the report is kept in memory alone.</summary>
@@ -381,8 +389,10 @@ sealed class LootDebts
 
     public Report? ReportOf(string uid) => reports.Find(report => report.info.UID == uid);
 
-    public Grant? PromiseOf(LootBox box, string? tag) =>
-        grants.Find(grant => grant.IsPromised && grant.box.IsMatched(box) && grant.tag == (tag ?? ""));
+    /// <param name="user">Where given, only a promise to that account.</param>
+    public Grant? PromiseOf(LootBox box, string? tag, long? user = null) =>
+        grants.Find(grant => grant.IsPromised && grant.box.IsMatched(box) && grant.tag == (tag ?? "")
+            && (user is not { } account || grant.IsOf(account)));
 
     static LootDebts? Read(out bool isUnreadable, bool isRetry = false)
     {
@@ -392,6 +402,12 @@ sealed class LootDebts
             read.purchases.RemoveAll(awaited => awaited.user == earlier.user);
             read.purchases.Insert(0, earlier);
             read.purchase = null;
+        }
+
+        if (read is { named.Count: > 0 })
+        {
+            read.waiting = [.. read.named.Select(offer => new Named { offer = offer }), .. read.waiting];
+            read.named = [];
         }
 
         read?.reports.RemoveAll(report => !report.IsValid);
@@ -411,7 +427,7 @@ sealed class LootDebts
     {
         purchases = [.. purchases, .. stored.purchases.Where(awaited => PurchaseOf(awaited.user) is null)];
         grants = [.. stored.grants.Where(grant => !grants.Exists(mine => mine.uid == grant.uid)), .. grants];
-        named = [.. stored.named, .. named];
+        waiting = [.. stored.waiting, .. waiting];
         reports =
         [
             .. stored.reports.Where(report => ReportOf(report.info.UID) is null), .. reports,
@@ -472,8 +488,8 @@ sealed class LootDebts
     /// the grants, so it is never kept without them.
     /// </summary>
     static LootDebts Salvage(byte[] bytes) => LootJson.Read<LootDebts>(JsonSalvage
-        .WholeMembers(bytes, nameof(purchases), nameof(grants), nameof(reports), nameof(named), nameof(paidPromises),
-            nameof(unshown))
+        .WholeMembers(bytes, nameof(purchases), nameof(grants), nameof(reports), nameof(named), nameof(waiting),
+            nameof(paidPromises), nameof(unshown))
         .ToJsonString());
 
     static bool IsSameCountdown(string line, string other)
@@ -558,6 +574,14 @@ sealed class LootDebts
 
         /// <summary>It may stand for a box that a login of that account names.</summary>
         public bool IsOf(long account) => user == 0 || user == account;
+    }
+
+    public sealed class Named
+    {
+        public long offer;
+
+        /// <summary>The account that the offer was named to; 0 in a file of an earlier version.</summary>
+        public long user;
     }
 
     public sealed class KeptFree

@@ -59,7 +59,7 @@ public sealed partial class LootManager
     public static void GrantNamed(long[] offers, int[] amounts)
     {
         Init();
-        Instance.debts.Name(offers.Zip(amounts)
+        Instance.debts.Name(GameEnvironment.getUserProfileID(), offers.Zip(amounts)
             .SelectMany(named => Enumerable.Repeat(named.First, Math.Clamp(named.Second, 0, MostNamedAtOnce))));
         Instance.TakeNamed();
     }
@@ -76,25 +76,27 @@ public sealed partial class LootManager
 
     void TakeNamed()
     {
-        if (debts.named.Count == 0 || GameEnvironment.getProductProvider() is null)
+        if (debts.waiting.Count == 0 || GameEnvironment.getProductProvider() is null)
         {
             return;
         }
 
-        debts.GrantNamed(offer =>
+        // Each name is judged as the account's that it was named to, which may have logged out since.
+        debts.GrantNamed(name =>
         {
-            if (TablePrize.getLootBox(offer) is not { } box)
+            if (TablePrize.getLootBox(name.offer) is not { } box)
             {
-                Log.Error($"The box of offer {offer} is not known.");
+                Log.Error($"The box of offer {name.offer} is not known.");
                 return null;
             }
 
-            if (debts.PromiseOf(box, tag: null) is not null)
+            long user = name.user != 0 ? name.user : GameEnvironment.getUserProfileID();
+            if (debts.PromiseOf(box, tag: null, user) is not null)
             {
                 return null;
             }
 
-            if (debts.PromisedBefore(GameEnvironment.getUserProfileID(), kept => kept.IsMatched(box)) is { } earlier)
+            if (debts.PromisedBefore(user, kept => kept.IsMatched(box)) is { } earlier)
             {
                 debts.Answered(earlier);
                 return null;
@@ -105,6 +107,7 @@ public sealed partial class LootManager
                 box = new LootBoxIdentity(box),
                 state = LootBoxOwned.eLootState.Locked,
                 uid = LootUid.Next(),
+                user = user,
             };
         });
     }

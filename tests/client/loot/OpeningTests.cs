@@ -338,6 +338,49 @@ public sealed class OpeningTests : IDisposable
         Assert.Equal(3, Held(box));
     }
 
+    [Fact]
+    public void A_wheel_box_given_in_this_run_stands_for_the_next_login_name_until_the_server_is_known_to_have_it()
+    {
+        LootBox box = WheelBox;
+        void Win()
+        {
+            LootManager.Promise(box, tag: null, isWheelPrize: true);
+            LootManager.GrantOrKeep(box, tag: null);
+        }
+
+        // The line is cut before the game confirms the answer, and a new login of the run names the box again; or
+        // the game is killed, and the next run's login does. Each login before the box names nothing.
+        LogIn(7001);
+        Win();
+        LogIn(7002);
+        LogIn(7001, named: 1);
+        Assert.Equal(1, Held(box));
+        LogIn(7001);
+        Win();
+        rig.Restart();
+        LogIn(7001, named: 1);
+        Assert.Equal(2, Held(box));
+
+        // A spin asked for since may have reached the server, and the box it won is the one named: it is given.
+        LogIn(7001);
+        Win();
+        LootManager.WheelSpinAsked();
+        LogIn(7001, named: 1);
+        Assert.Equal(4, Held(box));
+
+        // So is one named after the box's own report was answered, which the server could not have had unheard.
+        while (Held(box) > 0)
+        {
+            rig.OpenNext();
+        }
+
+        LogIn(7001);
+        Win();
+        rig.OpenNext();
+        LogIn(7001, named: 1);
+        Assert.Equal(1, Held(box));
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -177,11 +177,26 @@ sealed class LootDebts
     public void Settle(Grant grant) => Change(() =>
     {
         grants.Remove(grant);
-        if (grant is { wasPromised: true, IsHandedOver: false })
+        if (grant.wasPromised && (!grant.IsHandedOver || grant.IsWheelPrize))
         {
             paidPromises.Add(grant);
         }
     });
+
+    /// <summary>
+    /// The server has heard the answers that told this run of the account's wheel boxes, as far as they were given
+    /// since its login: its boxes no longer stand for a name of its next login.
+    /// </summary>
+    public void HeardSinceLogin(long user, Func<Grant, bool> isHeard)
+    {
+        if (paidPromises.Exists(paid => IsGivenSinceLogin(paid, user) && isHeard(paid)))
+        {
+            Change(() => paidPromises.RemoveAll(paid => IsGivenSinceLogin(paid, user) && isHeard(paid)));
+        }
+    }
+
+    static bool IsGivenSinceLogin(Grant paid, long user) => paid is { IsWheelPrize: true, isPromiseNamed: false }
+        && paid.user == user;
 
     /// <summary>The promised box of that account, kept or paid, that the box a login names may stand for.</summary>
     public Grant? PromisedBefore(long user, Func<LootBoxIdentity, bool> isNamed) =>
@@ -559,6 +574,12 @@ sealed class LootDebts
 
         /// <summary>A screen of this run handed it over, after the answer that it showed.</summary>
         public bool IsHandedOver { get; set; }
+
+        /// <summary>
+        /// The wheel's answer of this run won it. Handed over, it still stands for a name of the account's next login,
+        /// as the server names the box again if the line was lost before the game confirmed the answer.
+        /// </summary>
+        public bool IsWheelPrize { get; set; }
 
         /// <summary>
         /// It was promised by a screen of a run that ended before handing it over: the answer that the screen showed may

@@ -71,6 +71,16 @@ public sealed partial class LootManager
         Instance.debts.BeginNaming(GameEnvironment.getUserProfileID());
     }
 
+    /// <summary>
+    /// The wheel asks the server for a spin. Should the request reach it, the server has heard the answers before it,
+    /// and the box that the spin wins is one that the next login may name.
+    /// </summary>
+    public static void WheelSpinAsked()
+    {
+        Init();
+        Instance.debts.HeardSinceLogin(GameEnvironment.getUserProfileID(), _ => true);
+    }
+
     /// <summary>More than a player can have won unheard, and few enough for one message to be shown in a session.</summary>
     const int MostNamedAtOnce = 10;
 
@@ -116,11 +126,12 @@ public sealed partial class LootManager
     /// For a box that is earned now but handed over later, by <see cref="GrantOrKeep"/> with the same tag. If the game
     /// ends before that, the next run grants it. Promising it again meanwhile adds nothing.
     /// </summary>
-    public static void Promise(LootBox? lootBox, string? tag, string? uid = null)
+    /// <param name="isWheelPrize">The wheel's answer won it: see <see cref="LootDebts.Grant.IsWheelPrize"/>.</param>
+    public static void Promise(LootBox? lootBox, string? tag, string? uid = null, bool isWheelPrize = false)
     {
         if (Instance.IsAlive() && lootBox is { IsValid: true } && Instance.debts.PromiseOf(lootBox, tag) is null)
         {
-            Instance.Keep(lootBox, LootBoxOwned.eLootState.Locked, tag, isPromised: true, uid);
+            Instance.Keep(lootBox, LootBoxOwned.eLootState.Locked, tag, isPromised: true, uid, isWheelPrize);
         }
     }
 
@@ -343,9 +354,11 @@ public sealed partial class LootManager
     /// </summary>
     static string VenueBoxUid(long user, int venue) => $"venue-{user}-{venue}";
 
-    void Keep(LootBox box, LootBoxOwned.eLootState state, string? tag, bool isPromised = false, string? uid = null) =>
+    void Keep(LootBox box, LootBoxOwned.eLootState state, string? tag, bool isPromised = false, string? uid = null,
+        bool isWheelPrize = false) =>
         debts.Add(new LootDebts.Grant
         {
+            IsWheelPrize = isWheelPrize,
             box = new LootBoxIdentity(box),
             state = state,
             tag = tag ?? "",

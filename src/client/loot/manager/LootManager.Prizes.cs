@@ -8,7 +8,8 @@ public sealed partial class LootManager
     {
         if (reward.IsLootBox)
         {
-            Promise(reward.LootBoxToAdd, tag: null);
+            Promise(reward.LootBoxToAdd, tag: null,
+                isWheelPrize: reward.RewardSource == RewardInfo.eRewardSource.SpinWheel);
         }
         else if (Instance.IsAlive())
         {

@@ -172,6 +172,9 @@ public sealed partial class LootManager
         }
 
         debts.Settle(report, isStillInLootFile: !Save(bInstant: true), isShown);
+
+        // The report went out after the answer that won its box, and confirmed that answer with it.
+        debts.HeardSinceLogin(GameEnvironment.getUserProfileID(), paid => paid.uid == report.info.UID);
     }
 
     /// <summary>The first box that the server has paid while no screen showed it.</summary>

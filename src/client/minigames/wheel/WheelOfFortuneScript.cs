@@ -220,6 +220,7 @@ public sealed partial class WheelOfFortuneScript : TimedEffect<WheelOfFortuneScr
                 (m_vNextFreeSpinWhenAsked, m_nLuckyCoinsWhenAsked) =
                     (GameEnvironment.getTimeTillNextFreeSpin(), GameEnvironment.getPaidLuckyCoins());
                 Block(State.WAITING_FOR_SPIN_FROM_SERVER);
+                LootManager.WheelSpinAsked();
                 Lounge.sendRequestRollSpinningWheel();
                 PlaySound(m_cFlipSound, vMAX_PITCH, loops: true);
                 break;

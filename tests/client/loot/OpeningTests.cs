@@ -28,6 +28,11 @@ public sealed class OpeningTests : IDisposable
     static int Held(LootBox box) =>
         Manager.OwnedLootsData.Held.Count(held => held.Info.ID == box.id && held.Info.Rarity == box.rarity);
 
+    /// <summary>The boxes of that kind held, or opened as far as their report.</summary>
+    int Given(LootBox box) => Held(box)
+        + rig.Reports.Where(report => report.Box == $"{(int)box.id}/{(int)box.rarity}").DistinctBy(report => report.Uid)
+            .Count();
+
     /// <summary>The server's word, as at a login, that the player has that many of the wheel's boxes.</summary>
     void NameWheelBoxes(int count = 1, bool answeringTime = false)
     {
@@ -379,6 +384,52 @@ public sealed class OpeningTests : IDisposable
         rig.OpenNext();
         LogIn(7001, named: 1);
         Assert.Equal(1, Held(box));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_promise_that_a_debts_file_read_late_holds_unpaid_stands_for_the_login_made_meanwhile_alone(
+        bool isNamedAgain)
+    {
+        LootBox box = WheelBox;
+        LogIn(7001);
+        PromiseAndEnd(box);
+
+        // The account logs in while the debts file cannot be read; its login names the promised box again, or not.
+        RestartWithTheDebtsHeldWhile(() => LogIn(7001, named: isNamedAgain ? 1 : 0));
+        Assert.Equal(1, Given(box));
+
+        // The promise stood for that login alone: the box that the next one names is one won since. A name again of
+        // the login before would be a repeat of it, so a login between names nothing then.
+        if (isNamedAgain)
+        {
+            LogIn(7001);
+        }
+
+        LogIn(7001, named: 1);
+        Assert.Equal(2, Given(box));
+    }
+
+    [Fact]
+    public void A_debts_file_read_late_takes_its_last_login_names_as_passed_for_an_account_that_logged_in_meanwhile()
+    {
+        LootBox box = WheelBox;
+
+        // The first account's login names a box, and the game ends before confirming it. The next run's login of
+        // that account names it again while the debts file cannot be read, and before the catalogue is there.
+        LogIn(7001, named: 1);
+        BeforeTheCatalogue(() => RestartWithTheDebtsHeldWhile(() => LogIn(7001, named: 1)));
+        Assert.Equal(1, Given(box));
+
+        // That account's login meanwhile named nothing, and another's came after it: the next name is a new box.
+        RestartWithTheDebtsHeldWhile(() =>
+        {
+            LogIn(7001);
+            LogIn(7002);
+        });
+        LogIn(7001, named: 1);
+        Assert.Equal(2, Given(box));
     }
 
     [Theory]
@@ -1878,6 +1929,23 @@ public sealed class OpeningTests : IDisposable
         meanwhile();
         GameEnvironment.m_cProductProvider = catalogue;
         rig.Engine.Frames(3);
+    }
+
+    /// <summary>
+    /// Starts again while another program holds the debts file, does that meanwhile, and runs until the file is read.
+    /// </summary>
+    void RestartWithTheDebtsHeldWhile(Action meanwhile)
+    {
+        FileStream? holding = null;
+        rig.Restart(() => holding = new FileStream(
+            DataFolder.PathOf("LootManager.owed"), FileMode.Open, FileAccess.ReadWrite, FileShare.None));
+        using (holding)
+        {
+            meanwhile();
+            rig.Engine.Run(3);
+        }
+
+        rig.Engine.Run(9);
     }
 
     int TimeRequests() => rig.Requests(LoungeProtocol_i.nC_REQUEST_SERVER_TIMESTAMP).Count();

@@ -104,6 +104,13 @@ sealed class LootDebts
     /// <summary>The last write failed: the debts are kept in memory until a write succeeds.</summary>
     bool IsWriteFailing { get; set; }
 
+    /// <summary>
+    /// The accounts whose logins began while the file could not be read, in their order, and the boxes that those
+    /// logins' names gave as new: once the file reads, what it held of those accounts judges them again.
+    /// </summary>
+    readonly List<long> loginsUnread = [];
+    readonly List<(long Offer, Grant Grant)> givenUnread = [];
+
     /// <summary>A change now is on the disk when it returns, or the change is known not to be.</summary>
     public bool IsStored => !IsLeftAlone && !IsWriteFailing;
 
@@ -220,6 +227,11 @@ sealed class LootDebts
     /// </summary>
     public void BeginNaming(long user)
     {
+        if (IsLeftAlone)
+        {
+            loginsUnread.Add(user);
+        }
+
         bool isOtherAccount = namingUser != 0 && namingUser != user;
         if (namingUser != user || namedAtLogin.Count + namedBefore.Count > 0 || PromisesOf(user).Any())
         {
@@ -257,7 +269,12 @@ sealed class LootDebts
             namedAtLogin.Add(offer);
             if (!namedBefore.Remove(offer))
             {
-                waiting.Add(new Named { offer = offer, user = user });
+                waiting.Add(new Named
+                {
+                    offer = offer,
+                    user = user,
+                    IsFirstUnread = IsLeftAlone && loginsUnread.Count(login => login == user) == 1,
+                });
             }
         }
     });
@@ -265,7 +282,18 @@ sealed class LootDebts
     /// <summary>In one write: each named offer becomes the grant that it answers, or nothing.</summary>
     public void GrantNamed(Func<Named, Grant?> grantOf) => Change(() =>
     {
-        grants.AddRange(waiting.Select(grantOf).OfType<Grant>());
+        foreach (Named name in waiting)
+        {
+            if (grantOf(name) is { } grant)
+            {
+                grants.Add(grant);
+                if (IsLeftAlone && name.IsFirstUnread)
+                {
+                    givenUnread.Add((name.offer, grant));
+                }
+            }
+        }
+
         waiting.Clear();
     });
 
@@ -477,22 +505,71 @@ sealed class LootDebts
         {
             (namingUser, namedAtLogin, namedBefore) = (stored.namingUser, stored.namedAtLogin, stored.namedBefore);
         }
-        else if (stored.namingUser != 0 && stored.namingUser != loggedIn && stored.namedAtLogin.Count > 0)
+        else if (stored.namingUser != 0 && !loginsUnread.Contains(stored.namingUser) && stored.namedAtLogin.Count > 0)
         {
             namedElsewhere.TryAdd(stored.namingUser, stored.namedAtLogin);
         }
 
-        foreach ((long user, List<long> marks) in stored.namedElsewhere.Where(kept => kept.Key != loggedIn))
+        foreach ((long user, List<long> marks) in stored.namedElsewhere.Where(kept => !loginsUnread.Contains(kept.Key)))
         {
             namedElsewhere.TryAdd(user, marks);
         }
 
-        paidPromises =
+        List<Grant> storedPaid =
+            stored.paidPromises.FindAll(paid => !paidPromises.Exists(mine => mine.uid == paid.uid));
+        paidPromises = [.. storedPaid, .. paidPromises];
+        foreach (long user in loginsUnread.Distinct())
+        {
+            JudgeAgain(stored, user, storedPaid);
+        }
+
+        loginsUnread.Clear();
+        givenUnread.Clear();
+    }
+
+    /// <summary>
+    /// The first login of that account in this run was judged without the file. Each name that it gave as new and
+    /// that a promise of the file answers is the promised box: one kept unpaid is then not paid, as the name gave it;
+    /// for one paid already, the name's grant is dropped while it is not paid yet. So is the grant of a name that
+    /// repeats what the file's last login of the account named, or the name itself while it waits for the catalogue.
+    /// The account's promises from the file then stand for what its logins since have left.
+    /// </summary>
+    void JudgeAgain(LootDebts stored, long user, List<Grant> storedPaid)
+    {
+        long first = stored.namingUser == 0 ? loginsUnread[0] : stored.namingUser;
+        List<long> repeats =
+            [.. first == user ? stored.namedAtLogin : stored.namedElsewhere.GetValueOrDefault(user, [])];
+        List<Grant> promised =
         [
-            .. stored.paidPromises.Where(paid => (loggedIn == 0 || !paid.IsOf(loggedIn))
-                && !paidPromises.Exists(mine => mine.uid == paid.uid)),
-            .. paidPromises,
+            .. stored.grants.Where(grant => grant.wasPromised && grant.IsOf(user) && grants.Contains(grant)),
+            .. storedPaid.Where(paid => paid.IsOf(user)),
         ];
+        List<Grant> standing = promised.FindAll(grant => !grant.isPromiseNamed);
+        foreach ((long offer, Grant given) in givenUnread.Where(taken => taken.Grant.IsOf(user)))
+        {
+            if (standing.Find(kept => kept.box.IsMatched(given.box)) is { } answered)
+            {
+                standing.Remove(answered);
+                promised.Remove(answered);
+                paidPromises.Remove(answered);
+                grants.Remove(grants.Contains(answered) ? answered : given);
+            }
+            else if (repeats.Remove(offer))
+            {
+                grants.Remove(given);
+            }
+        }
+
+        // Names that still wait for the catalogue are judged against the account's promises when it comes.
+        waiting.RemoveAll(name => name.IsFirstUnread && name.IsOf(user) && repeats.Remove(name.offer));
+
+        int logins = loginsUnread.Count(login => login == user);
+        foreach (Grant grant in promised)
+        {
+            (grant.wasPromised, grant.isPromiseNamed) = logins > 1 ? (false, true) : (!grant.isPromiseNamed, true);
+        }
+
+        paidPromises.RemoveAll(paid => !paid.wasPromised);
     }
 
     /// <summary>
@@ -603,6 +680,13 @@ sealed class LootDebts
 
         /// <summary>The account that the offer was named to; 0 in a file of an earlier version.</summary>
         public long user;
+
+        /// <summary>
+        /// Named by the first login of its account in a run whose debts file could not be read yet. Not saved.
+        /// </summary>
+        public bool IsFirstUnread { get; set; }
+
+        public bool IsOf(long account) => user == 0 || user == account;
     }
 
     public sealed class KeptFree

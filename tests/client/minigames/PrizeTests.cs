@@ -213,6 +213,27 @@ public sealed class PrizeTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_spin_pressed_while_the_connection_is_tried_again_asks_for_nothing_and_says_that_it_failed()
+    {
+        GameEnvironment.setTimeTillNextFreeSpin(0);
+        var wheel = Stage.Load(SceneNames.cSPINNING_WHEEL).MainRoot!.GetBelow<WheelOfFortuneScript>()!;
+        session.Rig.Frames(2);
+        SpinWheelRewardSet[] prizes = [.. Enumerable.Repeat(Table().GoodsAt(1), 15)];
+        wheel.spinWheelConfigFromServer(prizes, prizes);
+        session.Rig.Frames();
+        Assert.True(wheel.m_cNewSpinButton.IsActive);
+
+        WebSocketCreator.setWebSocket(Stage.Spawn("WebSocket").Add<WebSocket>());
+        wheel.spinButtonPressed();
+        session.Rig.Frames(2);
+        Assert.Empty(session.Sent("sendRequestRollSpinningWheel"));
+        Assert.Equal((true, true, false),
+            (wheel.m_cNewSpinButton.IsActive, wheel.IsSpinFailureShown, wheel.m_cInputBlockerOverlay.IsActive));
+        session.Rig.Run(4);
+        Assert.False(wheel.IsSpinFailureShown);
+    }
+
     [Theory]
     [InlineData("en", "12,450")]
     [InlineData("es", "12.450")]

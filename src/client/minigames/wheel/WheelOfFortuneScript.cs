@@ -66,7 +66,13 @@ public sealed partial class WheelOfFortuneScript : TimedEffect<WheelOfFortuneScr
     {
         if (!IsOnline)
         {
+            // The connection is being tried again: the press asks for nothing, and the player is told so.
             Log.Info("[FIX] skipping spin button as we are in offline mode");
+            if (m_cState == State.IDLE)
+            {
+                m_cSpinFailedRoot.SetActive(true);
+            }
+
             return;
         }
 

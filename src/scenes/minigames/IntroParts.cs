@@ -31,11 +31,15 @@ static class IntroParts
                 .Named("PlayMinigame").WithSound().Does(script.handlePlayButton).At(0, ButtonsY + 8),
             script.purchaseButtonGroup = Kit.Row(12).Named("CoinPacks").At(0, ButtonsY).Node,
         ]);
+        // Over the whole dialog while its try is asked for, since neither its buttons nor the way back may be used.
+        Node asking = Shop.PurchasePopups.Waiting("AskingForTry").Inactive();
         return script.OnNode(name).Fill().Inactive().Holding(
-            Kit.Dimmer(),
-            script.spinner = Kit.Spinner(72).Node,
-            script.dialog = script.dialogBackground.Named("Frame").Popping().Inactive().Node,
-            close.At(MinigameArt.FrameWidth / 2 - 12, MinigameArt.FrameHeight / 2 - 12));
+                Kit.Dimmer(),
+                script.spinner = Kit.Spinner(72).Node,
+                script.dialog = script.dialogBackground.Named("Frame").Popping().Inactive().Node,
+                close.At(MinigameArt.FrameWidth / 2 - 12, MinigameArt.FrameHeight / 2 - 12),
+                asking)
+            .With(new Motion(_ => asking.SetActive(!script.CanLeave)));
     }
 
     /// <summary>A pack of lucky coins to buy, its amount written as the prizes beside it write theirs.</summary>

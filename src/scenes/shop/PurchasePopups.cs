@@ -43,18 +43,19 @@ static class PurchasePopups
 
     static T Fading<T>(Node node, T panel) where T : FadingPanel => node.Inactive().Fader(alpha: 0).Node.Add(panel);
 
+    static Node Spinner() => Waiting("ShopSpinner").With(new BackKeyTrap(), new AutoHideSpinner());
+
     /// <summary>
-    /// It takes the input at once, but shows only when the answer is slow, so a quick one does not flash.
+    /// A dimmed screen with a spinner while an answer of the server is awaited. It takes the input at once, but shows
+    /// only when the answer is slow, so a quick one does not flash.
     /// </summary>
-    static Node Spinner()
+    internal static Node Waiting(string name)
     {
         const float Delay = 0.25f;
         var veil = new AlphaGroup();
-        return Kit.Layer("ShopSpinner", Kit.Busy().With(veil)).With(
+        return Kit.Layer(name, Kit.Busy().With(veil)).With(
             new HitArea(),
-            new BackKeyTrap(),
-            new Motion(seconds => veil.Alpha = Maths.InverseLerp(Delay, 2 * Delay, seconds)),
-            new AutoHideSpinner());
+            new Motion(seconds => veil.Alpha = Maths.InverseLerp(Delay, 2 * Delay, seconds)));
     }
 
     static Node Failure(FailedDialogScript dialog) =>

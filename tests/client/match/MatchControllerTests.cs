@@ -494,6 +494,11 @@ public sealed class MatchControllerTests : IDisposable
         {
             Assert.False(dialog.CanLeave);
 
+            // The player sees that the game waits.
+            Node asking = dialog.Descendant("AskingForTry")!;
+            table.Rig.Run(1);
+            Assert.True(asking.IsActiveInTree);
+
             close();
             table.Rig.Tap(Key.Escape);
             table.Rig.Frames(2);
@@ -506,6 +511,8 @@ public sealed class MatchControllerTests : IDisposable
                 _ => MessagePropegator2.getMessagePropegator().connectionError,
             };
             end();
+            table.Rig.Frames();
+            Assert.False(asking.IsActive);
             close();
             Assert.Equal(LoungeController.ActionRequest.SHOW_WORLD_HUB, PendingRequest);
         });

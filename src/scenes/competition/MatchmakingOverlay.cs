@@ -35,9 +35,11 @@ public static class MatchmakingOverlay
         var overlay = new MatchMakingCanvasScript { m_cMatchMakingScript = search, m_cOverlayImage = Kit.Overlay() };
         search.m_cMatchMakingCanvasScript = overlay;
         var close = new MatchMakingControllerScript();
-        Node frame = Kit.Group(MatchMakingCanvasScript.FrameName, Width, Height,
-            Content(search),
-            Kit.CloseButton(close.handleCloseButton).Named("CancelSearch").With(close).OnCorner());
+        Button cancel = Kit.CloseButton(close.handleCloseButton).Named("CancelSearch").With(close).OnCorner();
+
+        // A search called off waits for the server to agree: the button shows that its press was taken.
+        Node frame = Kit.Group(MatchMakingCanvasScript.FrameName, Width, Height, Content(search), cancel)
+            .With(new Motion(_ => cancel.Interactable = !search.IsCallingOff));
         return Kit.Canvas("Matchmaking", Order, Kit.Dimmer(overlay.m_cOverlayImage), frame.With(new AlphaGroup()))
             .Inactive().With(search, new BackKeyTrap(search.OnBackKey)).Add(overlay);
     }

@@ -64,6 +64,26 @@ public sealed class MatchMakingTests : IDisposable
         Assert.False(MatchMaking.m_bOpponentBot);
     }
 
+    [Fact]
+    public void A_search_called_off_shows_that_it_waits_for_the_server_until_the_server_answers()
+    {
+        var cancel = overlay.Node.Descendant("CancelSearch")!.Get<Button>()!;
+        Search(hasLauncher: true);
+        Assert.True(cancel.IsUsable);
+
+        session.Rig.Click(cancel);
+        session.Rig.Frames(2);
+        Assert.False(cancel.IsUsable);
+        session.Rig.Click(cancel);
+        session.Rig.Run(1);
+        Assert.Single(session.Sent("sendCancelQuickPlay"));
+
+        // Refused: the server has paired the player meanwhile, and the search goes on to its match.
+        session.Server.cancelQuickPlayResult(false);
+        session.Rig.Frames(2);
+        Assert.True(cancel.IsUsable);
+    }
+
     [Theory]
     [InlineData(1.2f)]
     [InlineData(3)]

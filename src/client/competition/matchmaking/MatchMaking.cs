@@ -48,6 +48,9 @@ public sealed partial class MatchMaking : Component, UserProfileCallback_i, GetA
     string? m_cSoundName;
     bool isPlayerLeaving;
 
+    /// <summary>The player called the search off, and the server's answer is awaited.</summary>
+    public bool IsCallingOff => isPlayerLeaving;
+
     /// <summary>The back key went down while the overlay slid in: it acts once the overlay is in.</summary>
     bool m_bBackPressedWhileEntering;
 

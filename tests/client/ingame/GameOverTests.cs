@@ -13,6 +13,7 @@ public sealed class GameOverTests : IDisposable
     readonly Session session = new();
     readonly GameOverCanvasScript dialog;
     readonly int earlierConfiguration = GameEnvironment.getCurrentHead2HeadConfigID();
+    readonly int earlierCity = GameEnvironment.getSelectedCity();
     readonly IAds earlierAds = Services.Ads;
 
     public GameOverTests()
@@ -34,6 +35,7 @@ public sealed class GameOverTests : IDisposable
         Ticket.reset();
         Tickets.reset();
         GameEnvironment.setCurrentHead2HeadConfigID(earlierConfiguration);
+        GameEnvironment.setSelectedCity(earlierCity);
         GameEnvironment.setGameOverScreenSetupParameters(null!);
         GameEnvironment.m_cIronSourceImplementation = null;
         Services.Ads = earlierAds;
@@ -156,6 +158,25 @@ public sealed class GameOverTests : IDisposable
 
         Assert.InRange(waited, adSeconds, adSeconds + 0.1);
         Assert.Null(Stage.First<AdView>());
+    }
+
+    [Theory]
+    [InlineData(9, 7, 7)]
+    [InlineData(9, 5, 9)]
+    [InlineData(9, -1, 9)]
+    public void The_screen_names_the_venue_of_the_match_even_when_the_hub_had_another_picked(
+        int picked, int played, int named)
+    {
+        List<CityData> venues = LocationManager.ActiveLocation.getCityDataList();
+        int row = played < 0 ? -1 : venues[played].getHead2HeadConfigurationID();
+        GameEnvironment.setSelectedCity(venues[picked].getCityID());
+        GameServerMessageQueue.getGameServerMessageQueue().setQuickPlayMatch(1, row, "challenge");
+
+        Finish(Rival, configuration: played < 0 ? OrdinaryMatch : row);
+        session.Rig.Run(1);
+
+        Assert.Equal(venues[named].getName(), venues.Find(venue => venue.getCitySign(Screen.m_cCitySignsData)
+            == Screen.m_cLocationImage.Sprite)?.getName());
     }
 
     [Theory]

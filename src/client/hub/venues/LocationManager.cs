@@ -62,6 +62,23 @@ public static class LocationManager
     public static int getTableConfigID(int head2HeadConfigurationId) =>
         Regions.Select(region => region.getTableConfigID(head2HeadConfigurationId)).FirstOrDefault(id => id >= 0);
 
+    /// <summary>
+    /// Makes the active region's venue that plays the configuration the city of the next match, unless the selected
+    /// venue plays it already; of two that play it, the later, whose table a challenge is sent with. A configuration
+    /// that no venue plays, such as a tournament's, leaves the choice alone.
+    /// </summary>
+    public static void selectCityPlaying(int head2HeadConfigurationId)
+    {
+        List<CityData> venues = ActiveLocation.getCityDataList();
+        bool selectedPlaysIt = venues.Exists(venue => venue.getCityID() == GameEnvironment.getSelectedCity()
+            && venue.getHead2HeadConfigurationID() == head2HeadConfigurationId);
+        if (!selectedPlaysIt && venues.FindLast(venue => venue.getHead2HeadConfigurationID() == head2HeadConfigurationId)
+            is { } playing)
+        {
+            GameEnvironment.setSelectedCity(playing.getCityID());
+        }
+    }
+
     /// <summary>The last venue of the active region that this much XP opens; at least the first.</summary>
     public static int getLocationIndexFromXP(long xp) =>
         Math.Max(0, ActiveLocation.getCityDataList().FindLastIndex(city => city.getXPToUnlock() <= xp));

@@ -87,8 +87,10 @@ public sealed partial class GameServerMessageQueue : GameCommunicatorCallback_i
         m_nHead2HeadConfigurationID = a_nHead2HeadConfigurationID;
         m_bIsQuickPlayMatch = true;
 
-        // A challenge names its row only here, and must not count for the ticket that was played before it.
+        // A challenge names its row only here, and must not count for the ticket that was played before it; its
+        // venue is the row's, not the one left picked in the hub, so that the result screen names the right one.
         GameEnvironment.setCurrentHead2HeadConfigID(a_nHead2HeadConfigurationID);
+        LocationManager.selectCityPlaying(a_nHead2HeadConfigurationID);
     }
 
     public void setHead2HeadMatch(long a_nGameServerID, int a_nHead2HeadConfigurationID, string a_cMatchingKey)

@@ -131,7 +131,8 @@ sealed class VenueCard(LocationSelectorCardScript card)
                 .Pinned(Anchor.Left).Shrinking()).Pinned(Anchor.BottomLeft, 28, 14),
             trophies.m_cRootObject).With(trophies);
 
-        static string Amount(int? chips) => GameEnvironment.formatAmount(chips ?? 0);
+        // Bare, so that the labels mark the groups of digits in the language of the moment: the card outlives a change.
+        static string Amount(int? chips) => $"{chips ?? 0}";
 
         static LineLayout Stake(Text caption, Label figure) =>
             Kit.Stat(caption, Kit.Amount(Icons.Chips, figure).Sized(0, 38)).Aligned(Anchor.Left);

@@ -38,6 +38,18 @@ public sealed class HubWidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_venue_card_leaves_the_marks_in_its_stakes_to_the_language_of_the_moment()
+    {
+        // The hub keeps its cards while the settings change the language, so a mark written into a figure stays.
+        Node card = new Scenes.Hub.VenueCard(new LocationSelectorCardScript { m_nLocationID = 9 }).Build();
+        Label[] stakes = [.. card.GetAllBelow<Label>(includeInactive: true).Where(label =>
+            label.PlainText.Length > 3 && label.PlainText.All(letter => char.IsDigit(letter) || letter is ',' or '.'))];
+
+        Assert.Equal(["200000", "100000"], stakes.Select(label => label.PlainText));
+        Assert.All(stakes, label => Assert.True(label.GroupsDigits));
+    }
+
+    [Fact]
     public void The_credits_roll_until_a_touch_ends_them()
     {
         Credits credits = Open<Credits>("hub/Credits");

@@ -147,6 +147,7 @@ public class SdkStorageTests
         Set("kept", "stored");
         Set("changed", "stored");
         Set("removed", "stored");
+        PluginsCloudPref.SetStringInCloud("cloud", "stored");
         byte[] stored = File.ReadAllBytes(path);
 
         FileStream held = File.Open(path, FileMode.Open, FileAccess.Read, FileShare.None);
@@ -165,7 +166,60 @@ public class SdkStorageTests
         sdk.Restart();
 
         string[] keys = ["kept", "changed", "removed", "new", "later"];
-        Assert.Equal(["stored", "stored", null, "meanwhile", "after"], keys.Select(Get));
+        Assert.Equal(["stored", "meanwhile", null, "meanwhile", "after"], keys.Select(Get));
+        // Not taken for a first run of this build, which would have thrown the other store away.
+        Assert.Equal("stored", PluginsCloudPref.GetStringFromCloud("cloud"));
+    }
+
+    // Another game on the same folder saves the file while this one cannot read it.
+    [Fact]
+    public void A_store_that_could_not_read_its_file_takes_the_values_of_a_later_save_by_another_game()
+    {
+        using var sdk = SdkRig.Started();
+        string path = Util.CombinePersistancePath(QZPlayerPref.PREF_FILE_NAME);
+        QZPlayerPref.SetString("before", "stored");
+        QZPlayerPref.SetString("after", "stored");
+        QZPlayerPref.SetString("removed", "stored");
+
+        using (File.Open(path, FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            sdk.Restart();
+            QZPlayerPref.SetString("before", "this game");
+            QZPlayerPref.DeleteKey("removed");
+            Util.WriteObjectToStorage(
+                new Dictionary<string, object?>
+                {
+                    ["before"] = "other game",
+                    ["after"] = "other game",
+                    ["removed"] = "other game",
+                    ["theirs"] = "other game",
+                },
+                path);
+            QZPlayerPref.SetString("after", "this game");
+        }
+
+        sdk.Restart();
+        string[] keys = ["before", "after", "removed", "theirs"];
+        Assert.Equal(["other game", "this game", "other game", "other game"], keys.Select(key => QZPlayerPref.GetString(key)));
+    }
+
+    [Fact]
+    public void An_amount_added_while_the_file_cannot_be_read_is_added_to_the_files_total()
+    {
+        using var sdk = SdkRig.Started();
+        string path = Util.CombinePersistancePath(QZPlayerPref.PREF_FILE_NAME);
+        QZPlayerPref.AddFloat("spent", 5);
+
+        using (File.Open(path, FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            sdk.Restart();
+            Assert.Equal(2, QZPlayerPref.AddFloat("spent", 2));
+        }
+
+        QZPlayerPref.SetString("later", "after");
+        Assert.Equal(7, QZPlayerPref.GetFloat("spent"));
+        sdk.Restart();
+        Assert.Equal(7, QZPlayerPref.GetFloat("spent"));
     }
 
     [Theory]

@@ -52,6 +52,13 @@ public abstract partial class PluginsManager : Component, IMessageReceiver
         // A device that names no version stores none; that is a version of its own, not a first run. A manager
         // made without the utility start-up must still find the stored version.
         QZPlayerPref.Load();
+        if (QZPlayerPref.IsFileUnread)
+        {
+            // The stored version is not known: a reset now would throw away what this build has cached.
+            QZPluginsLogs.LogImportant("IsBuild Version Changed: unknown while the preferences cannot be read");
+            return false;
+        }
+
         string? saved = QZPlayerPref.HasKey(BuildVersionKey) ? QZPlayerPref.GetString(BuildVersionKey) : "-1";
         bool isChanged = saved != current;
         QZPluginsLogs.LogImportant($"Saved Version: {saved}, Current Version: {current}");

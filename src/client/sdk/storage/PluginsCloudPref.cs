@@ -51,6 +51,7 @@ public abstract class PluginsCloudPref
         }
 
         instance.cloudDataDict[key] = value;
+        instance.file.Set(key);
         instance.Save();
     }
 
@@ -71,6 +72,8 @@ public abstract class PluginsCloudPref
     /// <summary>Deletes only the file: the next save writes the values in memory again.</summary>
     public static void DeleteAll()
     {
+        // Should the file stay, as one held by another program may, its values still count as deleted.
+        instance?.file.Removed(_ => true);
         Util.DeleteFile(StorePath);
         QZPluginsLogs.Log("Delete All Values from Cloud Pref data");
     }

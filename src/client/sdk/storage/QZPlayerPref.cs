@@ -60,8 +60,28 @@ public sealed class QZPlayerPref
 
         Load();
         _instance!.prefDict[key] = value;
+        _instance.file.Set(key);
         Save();
     }
+
+    /// <summary>
+    /// Adds to a running total kept as a float. While the file cannot be read, the addition is kept apart too, so that
+    /// it is added to the file's total once it can be.
+    /// </summary>
+    internal static float AddFloat(string key, float amount)
+    {
+        float total = GetFloat(key) + amount;
+        _instance!.prefDict[key] = total;
+        _instance.file.Added(key, amount);
+        Save();
+        return total;
+    }
+
+    /// <summary>
+    /// Whether the file was there and could not be read: the values in memory are then defaults, from which nothing
+    /// should be concluded about earlier runs.
+    /// </summary>
+    internal static bool IsFileUnread => _instance?.file.IsUnread == true;
 
     public static void SetString(string key, string? value) => PutValue(key, value);
 

@@ -82,8 +82,7 @@ public class IAPController
 
         void Add()
         {
-            float total = QZPlayerPref.GetFloat(AmountSpentKey) + (float)QZCurrencyUtil.GetPriceInUSD(amount, currency);
-            QZPlayerPref.SetFloat(AmountSpentKey, total);
+            float total = QZPlayerPref.AddFloat(AmountSpentKey, (float)QZCurrencyUtil.GetPriceInUSD(amount, currency));
             QZPluginsLogs.Log("IAPManager.SetIAPAmountSpent()->>SavedAmount: " + total);
         }
     }

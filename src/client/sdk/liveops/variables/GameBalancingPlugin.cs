@@ -42,8 +42,10 @@ public static class GameBalancingPlugin
         }
     }
 
+    /// <summary>False while the preferences cannot be read, since the stored version is not known then.</summary>
     public static bool IsBuildVersionChanged() =>
-        QZPlayerPref.GetString(BuildVersionKey, "-1") != DeviceInfoManager.GetBuildVersion();
+        QZPlayerPref.GetString(BuildVersionKey, "-1") != DeviceInfoManager.GetBuildVersion()
+        && !QZPlayerPref.IsFileUnread;
 
     public static bool IsAllRequiredFilesDownloadComplete() => AreDownloaded(GameVariableAPI.GetAllRequiredFilesInfo());
 

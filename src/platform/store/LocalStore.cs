@@ -28,11 +28,18 @@ public sealed class LocalStore : IStore
             return;
         }
 
+        if (ReadLedger() is not { } read)
+        {
+            // Left as it is, and read at the next start, the ledger keeps what was paid for.
+            listener.OnInitializeFailed("PurchasingUnavailable");
+            return;
+        }
+
         this.listener = listener;
         this.listings = listings;
         centsById = JsonSerializer.Deserialize<PriceList>(Assets.Text("products") ?? "{}", JsonSerializerOptions.Web)
             ?.StorePrices ?? [];
-        ledger = ReadLedger();
+        ledger = read;
         listener.OnInitialized(this);
         foreach (string id in ledger.Pending.Keys.ToArray())
         {
@@ -89,11 +96,22 @@ public sealed class LocalStore : IStore
     /// <summary>The ledger never leaves this device, so there is nothing to fetch.</summary>
     public void RestoreTransactions(Action<bool> finished) => MainThread.Post(() => finished(IsReachable));
 
-    static Ledger ReadLedger()
+    /// <summary>None while the ledger is there and cannot be read: a ledger saved in its place would lose it.</summary>
+    static Ledger? ReadLedger()
     {
+        string json;
         try
         {
-            string json = File.Exists(LedgerPath) ? File.ReadAllText(LedgerPath) : "{}";
+            json = File.Exists(LedgerPath) ? File.ReadAllText(LedgerPath) : "{}";
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Error("The test store's ledger cannot be read: " + error.Message);
+            return null;
+        }
+
+        try
+        {
             return JsonSerializer.Deserialize<Ledger>(json) ?? new();
         }
         catch (JsonException error)

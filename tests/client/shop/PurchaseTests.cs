@@ -33,6 +33,28 @@ public sealed class PurchaseTests : IDisposable
         shop.Server.itemBought(Pub);
     }
 
+    [Fact]
+    public void A_test_store_whose_ledger_cannot_be_read_for_a_moment_says_so_and_later_starts_with_the_ledger()
+    {
+        string path = DataFolder.PathOf("store.json");
+        const string Ledger = """{"Pending":{},"Owned":["club"]}""";
+        File.WriteAllText(path, Ledger);
+        var store = new LocalStore();
+        var listener = new Listener();
+
+        using (File.Open(path, FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            store.Initialize(listener, []);
+            shop.Rig.Frames(1);
+        }
+
+        Assert.Empty(Log.Exceptions);
+        store.Initialize(listener, [new StoreListing("club", false, () => "Club")]);
+        shop.Rig.Frames(1);
+        Assert.Equal(["failed PurchasingUnavailable", "initialized"], listener.Heard);
+        Assert.Equal(Ledger, File.ReadAllText(path));
+    }
+
     [Theory]
     [InlineData(0, 1, 25)]
     [InlineData(0, 150, 150)]
@@ -327,5 +349,18 @@ public sealed class PurchaseTests : IDisposable
 
         Assert.Equal(Purchases, shop.Purchases.Length);
         Assert.InRange(IAPPurchaser.KeptPayouts, 0, 1);
+    }
+
+    sealed class Listener : IStoreListener
+    {
+        public List<string> Heard { get; } = [];
+
+        public void OnInitialized(IStore store) => Heard.Add("initialized");
+
+        public void OnInitializeFailed(string reason) => Heard.Add("failed " + reason);
+
+        public void ProcessPurchase(StorePurchase purchase) => Heard.Add("paid " + purchase.Product.Id);
+
+        public void OnPurchaseFailed(StoreProduct product, string reason) => Heard.Add("not paid " + product.Id);
     }
 }

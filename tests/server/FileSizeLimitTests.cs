@@ -1,3 +1,5 @@
+using Microsoft.Data.Sqlite;
+using SQLitePCL;
 using Vantorra.Testing;
 
 namespace Vantorra.Server.Tests;
@@ -57,4 +59,27 @@ public sealed class FileSizeLimitTests : ServerTest
         Assert.StartsWith("Work was undone", Assert.Single(TakeFaults()));
         Assert.NotNull(Server);
     }
+
+    [Fact]
+    public void A_disk_error_without_a_system_number_of_its_own_is_not_told_with_that_of_an_earlier_failure()
+    {
+        using Storage.Database database = Storage.Database.Open(Path.Combine(Options.DataFolder, "other"));
+        DocumentTable<Note> notes = database.Table<Note>("note");
+        using (FileSizeCap? cap = FileSizeCap.Set(1 << 16))
+        {
+            if (cap is null)
+            {
+                return;
+            }
+
+            notes.Add("long", new Note(new string('x', 1 << 18)));
+            Exception pastTheLimit = Assert.ThrowsAny<SqliteException>(database.Commit);
+            Assert.Equal(27, database.AsTold(pastTheLimit).HResult);
+        }
+
+        var shortRead = new SqliteException("disk I/O error", raw.SQLITE_IOERR, raw.SQLITE_IOERR_SHORT_READ);
+        Assert.Same(shortRead, database.AsTold(shortRead));
+    }
+
+    private sealed record Note(string Text);
 }

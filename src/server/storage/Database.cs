@@ -14,6 +14,14 @@ internal sealed class Database : IDisposable
 
     private static readonly Lazy<SystemErrorFunction?> systemError = new(FindSystemError);
 
+    /// <summary>The disk errors that a failed call to the system gives, with the system's number for it.</summary>
+    private static readonly int[] WithSystemNumber =
+    [
+        raw.SQLITE_IOERR_READ, raw.SQLITE_IOERR_WRITE, raw.SQLITE_IOERR_FSYNC, raw.SQLITE_IOERR_DIR_FSYNC,
+        raw.SQLITE_IOERR_TRUNCATE, raw.SQLITE_IOERR_FSTAT, raw.SQLITE_IOERR_SEEK, raw.SQLITE_IOERR_MMAP,
+        raw.SQLITE_IOERR_SHMOPEN, raw.SQLITE_IOERR_SHMSIZE, raw.SQLITE_IOERR_SHMMAP,
+    ];
+
     private readonly SqliteConnection connection;
     private readonly List<IDocumentTable> tables = [];
 
@@ -112,7 +120,10 @@ internal sealed class Database : IDisposable
     /// </summary>
     public Exception AsTold(Exception error)
     {
-        if (error is not SqliteException { SqliteErrorCode: raw.SQLITE_IOERR }
+        // The database keeps the number of the last failure that had one: an error of a kind that has none of its own
+        // (a short read, want of memory) would otherwise be told with that of an earlier, unrelated failure.
+        if (error is not SqliteException { SqliteErrorCode: raw.SQLITE_IOERR } failure
+            || !WithSystemNumber.Contains(failure.SqliteExtendedErrorCode)
             || connection.Handle is not { IsInvalid: false } handle
             || systemError.Value?.Invoke(handle.DangerousGetHandle()) is not (> 0 and int code))
         {

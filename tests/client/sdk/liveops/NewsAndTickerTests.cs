@@ -65,6 +65,17 @@ public class NewsAndTickerTests : LiveOpsTests
             Sdk.Settle();
         });
         Assert.Equal(["new", ""], [Next(), Next()]);
+
+        // The server hands them out again, while the list of those shown cannot be read.
+        string shown = Util.CombinePersistancePath("TickerSystem/ticker_messages_shown_already.txt");
+        using (File.Open(shown, FileMode.Open, FileAccess.Read, FileShare.None))
+        {
+            QZTickerSystem.RefreshTickerMessagesFromServer();
+            Sdk.Settle();
+            Assert.Equal("", Next());
+        }
+
+        Assert.Equal("", Next());
     }
 
     [Fact]

@@ -78,21 +78,28 @@ public sealed class QZTickerSystem
         return QZJsonHelper.Deserialize<TickerUserData>(oldest.data)?.data ?? "";
     }
 
+    /// <summary>None while either file cannot be read: without the shown list, a message may be shown twice.</summary>
     private Dictionary<string, TickerData>? GetSavedTickerMessages()
     {
-        if (Read<TickerData>(serverTickerMsgFilePath) is not { } stored)
+        if (Read<TickerData>(serverTickerMsgFilePath) is not { } stored
+            || FilterAndRemoveAlreadyShownMsg(stored) is not { } messages)
         {
             return null;
         }
 
-        Dictionary<string, TickerData> messages = FilterAndRemoveAlreadyShownMsg(stored);
         QZPluginsLogs.Log($"QZTickerSystem.GetSavedTickerMessages()->>Read Local Saved Count: {messages.Count}");
         return messages;
     }
 
     private void SaveTickerMessagesToLocalStorage(Dictionary<string, TickerData> messages)
     {
-        messages = FilterAndRemoveOldMessages(FilterAndRemoveAlreadyShownMsg(messages));
+        if (FilterAndRemoveAlreadyShownMsg(messages) is not { } unshown)
+        {
+            LeftAsItIs(msgAlreadyShownInfoFilePath, "the messages are not saved without it.");
+            return;
+        }
+
+        messages = FilterAndRemoveOldMessages(unshown);
         if (messages.Count == 0)
         {
             QZPluginsLogs.Log(MergeLog + "Dictionary is null or empty, not saving");
@@ -103,10 +110,12 @@ public sealed class QZTickerSystem
         QZPluginsLogs.Log($"{MergeLog}Data Saved, result={isWritten}");
     }
 
-    private Dictionary<string, TickerData> FilterAndRemoveAlreadyShownMsg(Dictionary<string, TickerData> messages) =>
-        messages.ExceptBy(GetAlreadyShownMsgInfoList().Keys, entry => entry.Key).ToDictionary();
+    private Dictionary<string, TickerData>? FilterAndRemoveAlreadyShownMsg(Dictionary<string, TickerData> messages) =>
+        GetAlreadyShownMsgInfoList() is { } shown
+            ? messages.ExceptBy(shown.Keys, entry => entry.Key).ToDictionary()
+            : null;
 
-    private Dictionary<string, string> GetAlreadyShownMsgInfoList() => Read<string>(msgAlreadyShownInfoFilePath) ?? [];
+    private Dictionary<string, string>? GetAlreadyShownMsgInfoList() => Read<string>(msgAlreadyShownInfoFilePath);
 
     private void SaveMsgInfoToAlreadyShownMsgList(string key)
     {

@@ -57,10 +57,10 @@ public sealed class OpeningTests : IDisposable
         }
     }
 
-    /// <summary>A popup shows the box and promises it, and the game ends before the popup gives it.</summary>
-    void PromiseAndEnd(LootBox box)
+    /// <summary>The wheel's popup shows the box and promises it, and the game ends before the popup gives it.</summary>
+    void PromiseAndEnd(LootBox box, bool isWheelPrize = true)
     {
-        LootManager.Promise(box, tag: null);
+        LootManager.Promise(box, tag: null, isWheelPrize: isWheelPrize);
         rig.Restart(load: false);
     }
 
@@ -230,7 +230,7 @@ public sealed class OpeningTests : IDisposable
         rig.OpenNext();
 
         // A popup of this run that shows the same box gives it when collected, and the server's word adds no other.
-        LootManager.Promise(box, tag: null);
+        LootManager.Promise(box, tag: null, isWheelPrize: true);
         NameWheelBoxes();
         Assert.Equal(0, Held(box));
         LootManager.GrantOrKeep(box, tag: null);
@@ -336,7 +336,7 @@ public sealed class OpeningTests : IDisposable
         {
             LogIn(7001, named: 1);
             LogIn(7002);
-            LootManager.Promise(box, tag: null);
+            LootManager.Promise(box, tag: null, isWheelPrize: true);
         });
         Assert.Equal(2, Held(box));
         LootManager.GrantOrKeep(box, tag: null);
@@ -384,6 +384,29 @@ public sealed class OpeningTests : IDisposable
         rig.OpenNext();
         LogIn(7001, named: 1);
         Assert.Equal(1, Held(box));
+    }
+
+    [Fact]
+    public void A_wheel_promise_answers_one_name_alone_and_another_popups_promise_none()
+    {
+        LootBox box = WheelBox;
+
+        // The wheel's popup shows a box as the line is cut, and the new login names it and another of that kind, as
+        // one won on another device whose answer was lost there: the other is given at once, and the popup's own.
+        LogIn(7001);
+        LootManager.Promise(box, tag: null, isWheelPrize: true);
+        LogIn(7001, named: 2);
+        Assert.Equal(1, Held(box));
+        LootManager.GrantOrKeep(box, tag: null);
+        Assert.Equal(2, Held(box));
+
+        // A minigame's popup promised a box of that kind as the game ended. The server never names such a box, so
+        // the one that the next login names is a wheel's, and given beside it.
+        LogIn(7001);
+        PromiseAndEnd(box, isWheelPrize: false);
+        LogIn(7001);
+        NameWheelBoxes(answeringTime: true);
+        Assert.Equal(4, Held(box));
     }
 
     [Theory]
@@ -503,7 +526,7 @@ public sealed class OpeningTests : IDisposable
     {
         LootBox box = WheelBox;
         LogIn(7001);
-        LootManager.Promise(box, tag: null);
+        LootManager.Promise(box, tag: null, isWheelPrize: true);
         PromiseAndEnd(ShopBox());
         rig.AnswerTime();
         rig.Engine.Frames(3);

@@ -57,8 +57,9 @@ sealed class LootDebts
     public Dictionary<long, List<long>> namedElsewhere = [];
 
     /// <summary>
-    /// Boxes that a screen of an earlier run promised, paid before the login of the account that earned them could
-    /// name them: each still stands for a name of that account's next login, as it would have while it waited.
+    /// Boxes that the wheel promised, paid before a login of the account that earned them could name them: one that a
+    /// popup of an earlier run showed, or one handed over in this run while the server may not have heard the answer
+    /// that won it. Each still stands for a name of that account's next login, as it would have while it waited.
     /// </summary>
     public List<Grant> paidPromises = [];
 
@@ -184,7 +185,7 @@ sealed class LootDebts
     public void Settle(Grant grant) => Change(() =>
     {
         grants.Remove(grant);
-        if (grant.wasPromised && (!grant.IsHandedOver || grant.IsWheelPrize))
+        if (grant.wasPromised)
         {
             paidPromises.Add(grant);
         }
@@ -205,11 +206,14 @@ sealed class LootDebts
     static bool IsGivenSinceLogin(Grant paid, long user) => paid is { IsWheelPrize: true, isPromiseNamed: false }
         && paid.user == user;
 
-    /// <summary>The promised box of that account, kept or paid, that the box a login names may stand for.</summary>
-    public Grant? PromisedBefore(long user, Func<LootBoxIdentity, bool> isNamed) =>
-        PromisesOf(user).FirstOrDefault(kept => kept is { IsPromised: false, tag: "" } && isNamed(kept.box));
+    /// <summary>
+    /// The promised box of that account that the box a login names may stand for: one that a popup shows now, or one
+    /// kept or paid since an earlier popup. Each answers one name alone (<see cref="Answered"/>).
+    /// </summary>
+    public Grant? PromiseNamed(long user, Func<LootBoxIdentity, bool> isNamed) =>
+        PromisesOf(user).FirstOrDefault(kept => kept.tag.Length == 0 && isNamed(kept.box));
 
-    /// <summary>The boxes, kept or paid, that a screen promised to that account and that may answer a name.</summary>
+    /// <summary>The boxes, kept or paid, that the wheel promised to that account and that may answer a name.</summary>
     IEnumerable<Grant> PromisesOf(long user) =>
         grants.Concat(paidPromises).Where(grant => grant.wasPromised && grant.IsOf(user));
 
@@ -432,10 +436,8 @@ sealed class LootDebts
 
     public Report? ReportOf(string uid) => reports.Find(report => report.info.UID == uid);
 
-    /// <param name="user">Where given, only a promise to that account.</param>
-    public Grant? PromiseOf(LootBox box, string? tag, long? user = null) =>
-        grants.Find(grant => grant.IsPromised && grant.box.IsMatched(box) && grant.tag == (tag ?? "")
-            && (user is not { } account || grant.IsOf(account)));
+    public Grant? PromiseOf(LootBox box, string? tag) =>
+        grants.Find(grant => grant.IsPromised && grant.box.IsMatched(box) && grant.tag == (tag ?? ""));
 
     static LootDebts? Read(out bool isUnreadable, bool isRetry = false)
     {
@@ -659,8 +661,9 @@ sealed class LootDebts
         public bool IsWheelPrize { get; set; }
 
         /// <summary>
-        /// It was promised by a screen of a run that ended before handing it over: the answer that the screen showed may
-        /// not have been confirmed, and then the server names the same box at the next login.
+        /// The wheel promised it, and it may still answer a name: the answer that the wheel showed may not have been
+        /// confirmed, and then the server names the same box at the next login. The server names no other box, so
+        /// another screen's promise never stands for a name; in a file of an earlier version it may be any screen's.
         /// </summary>
         public bool wasPromised;
 

@@ -52,9 +52,10 @@ public sealed partial class LootManager
     /// Boxes that the server names as the player's, by the offers that give them: a prize whose answer this game never
     /// heard, as the wheel's box of a spin given up at a new login. The server counts them given once the game has
     /// heard this, so they are kept at once, and each is given as the prize's popup gives it once the catalogue tells
-    /// which box it is; not while a popup of this run still shows that very box, and is to give it itself, nor when a
-    /// popup of the last run showed it and this run is to give it for that, nor when the login before named it too
-    /// and the game did not live to confirm that.
+    /// which box it is; not when the login before named it too and the game did not live to confirm that, nor when a
+    /// box that the wheel promised the account answers it: one that a popup of this run still shows, and is to give
+    /// itself, or one that a popup of the last run showed, which this run gives for that. Each promise answers one
+    /// name alone, so that a second box of that kind named at the same login is given.
     /// </summary>
     public static void GrantNamed(long[] offers, int[] amounts)
     {
@@ -101,14 +102,9 @@ public sealed partial class LootManager
             }
 
             long user = name.user != 0 ? name.user : GameEnvironment.getUserProfileID();
-            if (debts.PromiseOf(box, tag: null, user) is not null)
+            if (debts.PromiseNamed(user, kept => kept.IsMatched(box)) is { } promised)
             {
-                return null;
-            }
-
-            if (debts.PromisedBefore(user, kept => kept.IsMatched(box)) is { } earlier)
-            {
-                debts.Answered(earlier);
+                debts.Answered(promised);
                 return null;
             }
 
@@ -364,7 +360,7 @@ public sealed partial class LootManager
             tag = tag ?? "",
             uid = uid ?? LootUid.Next(),
             IsPromised = isPromised,
-            wasPromised = isPromised,
+            wasPromised = isPromised && isWheelPrize,
             user = GameEnvironment.getUserProfileID(),
         });
 

@@ -409,6 +409,32 @@ public sealed class OpeningTests : IDisposable
         Assert.Equal(4, Held(box));
     }
 
+    [Fact]
+    public void A_wheel_box_that_waits_for_a_slot_stands_for_no_name_once_a_spin_is_asked_since()
+    {
+        LootBox box = WheelBox;
+        box.openDelaySec = 3600;
+        for (int i = 0; i < 4; i++)
+        {
+            Grant(box);
+        }
+
+        LogIn(7001);
+        LootManager.Promise(box, tag: null, isWheelPrize: true);
+        LootManager.GrantOrKeep(box, tag: null);
+        LootManager.WheelSpinAsked();
+        Assert.Equal(4, Held(box));
+
+        // The slots open by the next start, and the kept box is given; the box that a login names then is the one
+        // that the spin won.
+        rig.Restart(() => rig.Engine.Time.Advance(TimeSpan.FromHours(2)));
+        rig.Engine.Run(2);
+        Assert.Equal(5, Given(box));
+        LogIn(7001, named: 1);
+        rig.Engine.Run(2);
+        Assert.Equal(6, Given(box));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -192,19 +192,23 @@ sealed class LootDebts
     });
 
     /// <summary>
-    /// The server has heard the answers that told this run of the account's wheel boxes, as far as they were given
-    /// since its login: its boxes no longer stand for a name of its next login.
+    /// The server has heard the answers that told this run of the account's wheel boxes, as far as they were handed
+    /// over since its login: those boxes, paid or still waiting for a place, no longer stand for a name of its next
+    /// login.
     /// </summary>
     public void HeardSinceLogin(long user, Func<Grant, bool> isHeard)
     {
-        if (paidPromises.Exists(paid => IsGivenSinceLogin(paid, user) && isHeard(paid)))
+        List<Grant> heard =
+            [.. grants.Concat(paidPromises).Where(given => IsGivenSinceLogin(given, user) && isHeard(given))];
+        if (heard.Count > 0)
         {
-            Change(() => paidPromises.RemoveAll(paid => IsGivenSinceLogin(paid, user) && isHeard(paid)));
+            Change(() => heard.ForEach(Answered));
         }
     }
 
-    static bool IsGivenSinceLogin(Grant paid, long user) => paid is { IsWheelPrize: true, isPromiseNamed: false }
-        && paid.user == user;
+    static bool IsGivenSinceLogin(Grant given, long user) =>
+        given is { IsWheelPrize: true, IsHandedOver: true, wasPromised: true, isPromiseNamed: false }
+        && given.user == user;
 
     /// <summary>
     /// The promised box of that account that the box a login names may stand for: one that a popup shows now, or one

@@ -307,9 +307,28 @@ public sealed class OpeningTests : IDisposable
         PromiseAndEnd(box);
         LogIn(7002);
         NameWheelBoxes(answeringTime: true);
-        Assert.Equal(2, Held(box));
+        Assert.Equal(1, Held(box));
         LogIn(7001, named: 1);
         Assert.Equal(2, Held(box));
+    }
+
+    [Fact]
+    public void A_box_kept_for_one_account_is_given_only_once_that_account_logs_in()
+    {
+        LootBox box = WheelBox;
+
+        // The first account's popup promised a box as the game ended; the next run begins with the second account.
+        LogIn(7001);
+        PromiseAndEnd(box);
+        LogIn(7002);
+        rig.AnswerTime();
+        rig.Engine.Run(3);
+        Assert.Equal(0, Given(box));
+
+        // That account's login names it again, as the game did not live to confirm it.
+        LogIn(7001, named: 1);
+        rig.Engine.Run(3);
+        Assert.Equal(1, Given(box));
     }
 
     [Fact]
@@ -338,8 +357,12 @@ public sealed class OpeningTests : IDisposable
             LogIn(7002);
             LootManager.Promise(box, tag: null, isWheelPrize: true);
         });
-        Assert.Equal(2, Held(box));
         LootManager.GrantOrKeep(box, tag: null);
+        Assert.Equal(2, Held(box));
+
+        // The first account's box is given at its next login.
+        LogIn(7001);
+        rig.Engine.Frames(3);
         Assert.Equal(3, Held(box));
     }
 
@@ -489,12 +512,12 @@ public sealed class OpeningTests : IDisposable
         LootBox box = WheelBox;
         string owed = DataFolder.PathOf("LootManager.owed");
         // The first account's login names a box, and a popup of that account promises one as the game ends; the
-        // next run pays it before that account's login.
+        // next run pays it once its connection opens, before its login, and the second account logs in after.
         LogIn(7001, named: 1);
         PromiseAndEnd(box);
-        LogIn(7002);
         rig.AnswerTime();
         rig.Engine.Frames(3);
+        LogIn(7002);
 
         // A run begins while the debts file cannot be read, and reads it later.
         FileStream? holding = null;

@@ -367,9 +367,13 @@ public sealed partial class LootManager
     void RetryKeptGrant()
     {
         TakeNamed();
+
+        // The server pays a box's report only to the account that earned it: a box kept for another account of this
+        // device waits for that account's login, rather than open for this one and bring nothing.
+        long user = GameEnvironment.getUserProfileID();
         foreach (LootDebts.Grant grant in debts.grants)
         {
-            if (!grant.IsPromised && TryPay(grant))
+            if (!grant.IsPromised && grant.IsOf(user) && TryPay(grant))
             {
                 return;
             }

@@ -36,13 +36,20 @@ public sealed class InterfaceSoundTests : RigTests
     }
 
     [Fact]
-    public void A_fourth_effect_is_dropped_until_a_source_is_free()
+    public void A_fourth_effect_is_dropped_until_a_source_is_free_and_one_asked_twice_at_once_plays_once()
     {
-        string[] names = [.. Enumerable.Range(0, 4).Select(_ => UISoundFX.playButtonSound())];
-        Assert.Equal(["button", "button", "button", ""], names);
+        // One press that reaches two handlers asks for its sound twice on the same frame.
+        string[] names = [UISoundFX.playButtonSound(), UISoundFX.playButtonSound(), UISoundFX.playNotification(),
+            UISoundFX.playOptionsBackButtonSound(), UISoundFX.playMilestone()];
+        Assert.Equal(["button", "button", "notification", "back", ""], names);
 
-        Listen(0.2);
-        Assert.Equal("button", UISoundFX.playButtonSound());
+        Listen(1);
+        rig.Frames();
+        Assert.Equal(["button", "button"], [UISoundFX.playButtonSound(), UISoundFX.playButtonSound()]);
+        Assert.Equal(1, Stage.All<SoundSource>().Count(source => source.IsPlaying));
+        rig.Frames();
+        UISoundFX.playButtonSound();
+        Assert.Equal(2, Stage.All<SoundSource>().Count(source => source.IsPlaying));
     }
 
     [Fact]

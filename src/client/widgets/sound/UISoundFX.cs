@@ -12,6 +12,7 @@ public sealed partial class UISoundFX : Component
     private static float m_vMasterVolume = 1;
     private static UISoundAsset? m_cAsset;
     private static List<SoundSource>? audioSourcePool = new(PoolSize);
+    private static (string Name, int Frame) lastOneShot = ("", -1);
 
     public static UISoundAsset? Asset => m_cAsset;
 
@@ -33,7 +34,19 @@ public sealed partial class UISoundFX : Component
     /// <summary>Answers the clip's name, by which a loop is stopped, or the empty text when nothing plays.</summary>
     public static string Play(SoundClip? clip, float volume = 1, bool loop = false)
     {
-        if (clip is null || !CanPlay || GetAudioSource() is not { } source)
+        if (clip is null || !CanPlay)
+        {
+            return "";
+        }
+
+        // One press may reach two handlers that each play its sound: heard twice on the same sample, it would only
+        // be twice as loud, and take a second source.
+        if (!loop && lastOneShot == (clip.Name, Clock.FrameCount))
+        {
+            return clip.Name;
+        }
+
+        if (GetAudioSource() is not { } source)
         {
             return "";
         }
@@ -43,6 +56,7 @@ public sealed partial class UISoundFX : Component
         if (!loop)
         {
             source.PlayOneShot(clip);
+            lastOneShot = (clip.Name, Clock.FrameCount);
         }
         else if (!IsAlreadyPlaying(clip))
         {
@@ -72,6 +86,7 @@ public sealed partial class UISoundFX : Component
         m_cAudioSourceA = Node.Add(new SoundSource { Volume = vMAIN_THEME_VOLUME });
         m_cAudioSourceB = Node.Add(new SoundSource { Volume = vMAIN_THEME_VOLUME });
         m_bIsPlayingMainTheme = false;
+        lastOneShot = ("", -1);
     }
 
     protected override void OnFrame()

@@ -36,12 +36,16 @@ public sealed class SoundSource : Component
 
     public void EndAt(double audioTime) => Change(playing => playing.End = ToFrame(audioTime));
 
-    public void PlayOneShot(SoundClip? clip, float volume = 1)
+    /// <summary>Plays a clip over whatever this source plays, at once or <paramref name="delay"/> seconds later.</summary>
+    public void PlayOneShot(SoundClip? clip, float volume = 1, double delay = 0)
     {
         oneShots.RemoveAll(shot => shot.IsOver);
         if (clip is not null)
         {
-            oneShots.Add(new Voice(this, clip, volume, isOneShot: true));
+            oneShots.Add(new Voice(this, clip, volume, isOneShot: true)
+            {
+                Start = delay > 0 ? ToFrame(Mixer.Time + delay) : 0,
+            });
             Mixer.Add(oneShots[^1]);
         }
     }

@@ -4,8 +4,9 @@ using static Vantorra.Scenes.Sound.Synth;
 namespace Vantorra.Scenes.InGame;
 
 /// <summary>
-/// The sounds of the table. A break plays a dozen clicks at once, so each is short; the mixer's limiter holds the pile.
-/// The balls and the cue are played at the force of each hit, mostly well under full, so their clips are made louder
+/// The sounds of the table. A break plays a dozen clicks within a frame, so each is short, and a click at full force
+/// is at full scale: the mixer's limiter holds the pile without turning the hall down under it. The cushions, the
+/// pockets and the cue are played at the force of each hit, mostly well under full, so their clips are made louder
 /// than full scale: an ordinary shot stands well over the hall, and the limiter holds the hardest.
 /// </summary>
 public static class TableSounds
@@ -18,7 +19,7 @@ public static class TableSounds
 
     static IngameSoundsData Build() => new()
     {
-        acBallOnBallSound = Variations("click", 2f, Click),
+        acBallOnBallSound = Variations("click", 1f, Click),
         acBallOnRailSound = Variations("cushion", 3f, Cushion),
         acBallInPocketSound = Variations("pocket", 2f, Pocket),
         cCueOnBallSound = Strike(0.14f).Clip("strike", 1.5f),

@@ -232,16 +232,19 @@ public sealed partial class PhysicsTestScript
 
     void PlayCollisions(TableCollisionEvent collisions)
     {
+        double delay = 0;
         foreach (Collision collision in collisions.getCollisions())
         {
             if (collisions.getEventType() == TableCollisionEvent.BALL_BALL_COLLISION)
             {
-                playBallOnBallSound(scaleBallOnBallForceForSounds(collision.getForce()));
+                playBallOnBallSound(scaleBallOnBallForceForSounds(collision.getForce()), delay);
             }
             else
             {
-                playBallOnRailSound(scaleForceForSounds(collision.getForce()) * RailVolume);
+                playBallOnRailSound(scaleForceForSounds(collision.getForce()) * RailVolume, delay);
             }
+
+            delay += HitSpacing;
         }
     }
 

@@ -6,6 +6,12 @@ public sealed partial class PhysicsTestScript
     const float CountdownSeconds = 4.5f;
     const float SteepnessOfBallSounds = 1.7f;
 
+    /// <summary>
+    /// The contacts of one frame, a break's dozen among them, happened one after another within it. Heard on the same
+    /// sample, the same click would add up to many times its height and the whole mix would be turned down under it.
+    /// </summary>
+    const double HitSpacing = 0.002;
+
     bool m_bHasStartedTimeoutSound;
 
     /// <summary>Of several clips the last is never drawn.</summary>
@@ -21,9 +27,12 @@ public sealed partial class PhysicsTestScript
 
     public void playBallInPocketSound(float a_vVolume) => Play(m_cSoundData.acBallInPocketSound, a_vVolume);
 
-    public void playBallOnBallSound(float a_vVolume) => Play(m_cSoundData.acBallOnBallSound, a_vVolume);
+    /// <summary>At the force of the hit, and <paramref name="delay"/> seconds into the frame.</summary>
+    public void playBallOnBallSound(float a_vVolume, double delay = 0) =>
+        Play(m_cSoundData.acBallOnBallSound, a_vVolume, delay);
 
-    public void playBallOnRailSound(float a_vVolume) => Play(m_cSoundData.acBallOnRailSound, a_vVolume);
+    public void playBallOnRailSound(float a_vVolume, double delay = 0) =>
+        Play(m_cSoundData.acBallOnRailSound, a_vVolume, delay);
 
     public void playBreakFirstBallSound(float a_vVolume) => Play(m_cSoundData.cBreakFirstBallSound, a_vVolume);
 
@@ -92,13 +101,13 @@ public sealed partial class PhysicsTestScript
         }
     }
 
-    void Play(SoundClip[] clips, float volume) => Play(getRandomAudioClip(clips), volume);
+    void Play(SoundClip[] clips, float volume, double delay = 0) => Play(getRandomAudioClip(clips), volume, delay);
 
-    void Play(SoundClip? clip, float volume)
+    void Play(SoundClip? clip, float volume, double delay = 0)
     {
         if (volume > 0 && isSoundOn())
         {
-            m_cAudioSource.PlayOneShot(clip, Math.Min(1, volume));
+            m_cAudioSource.PlayOneShot(clip, Math.Min(1, volume), delay);
         }
     }
 }

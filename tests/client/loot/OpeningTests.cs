@@ -1794,6 +1794,44 @@ public sealed class OpeningTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_bought_box_kept_for_a_slot_is_given_only_once_the_account_that_bought_it_logs_in()
+    {
+        // The first account buys a box while its four slots are full.
+        ShopBox().openDelaySec = 3600;
+        LogIn(7001);
+        for (int i = 0; i < 4; i++)
+        {
+            LootManager.GrantOrKeep(ShopBox(), "");
+        }
+
+        BuyRequest bought = BoxCharges.Sending(LootBox.eLoot.IDLB_SHOP_C,
+            new BuyRequest(1, 300, Currencies_i.nCURRENCY_COINS, 1, 1))!;
+        BoxCharges.Bought();
+        LootManager.GrantOrKeep(ShopBox(), LootManager.STORE_LOOT_BOX_TAG);
+        rig.Engine.Frames(3);
+        Assert.True(Manager.IsFull);
+
+        // The next run begins with the second account, whose slots free up.
+        rig.Restart(() => rig.Engine.Time.Advance(TimeSpan.FromHours(2)), load: false);
+        LogIn(7002);
+        ShopBox().openDelaySec = 3600;
+        rig.AnswerTime();
+        for (int i = 0; i < 4; i++)
+        {
+            rig.OpenNext();
+        }
+
+        rig.Engine.Frames(3);
+        bool IsGiven() => Manager.OwnedLootsData.GetLootBox(bought.PurchaseId) is not null
+            || rig.Reports.Exists(report => report.Uid == bought.PurchaseId);
+        Assert.False(IsGiven());
+
+        LogIn(7001);
+        rig.Engine.Frames(3);
+        Assert.True(IsGiven());
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -35,7 +35,8 @@ public sealed partial class LootManager
 
     /// <summary>
     /// The server has made the awaited purchase. A promised box is handed over by a screen of this run, through
-    /// <see cref="GrantOrKeep"/>; otherwise it is granted as soon as it can be.
+    /// <see cref="GrantOrKeep"/>; otherwise it is granted as soon as it can be. Kept for want of a slot, it waits for
+    /// a login of the account that bought it, as the server pays its report to that account alone.
     /// </summary>
     internal static void OweBoughtBox(bool isPromised)
     {
@@ -58,6 +59,7 @@ public sealed partial class LootManager
             tag = STORE_LOOT_BOX_TAG,
             uid = purchase.id,
             IsPromised = isPromised,
+            user = purchase.user,
         });
     }
 }

@@ -64,6 +64,24 @@ public sealed class OpeningTests : IDisposable
         rig.Restart(load: false);
     }
 
+    /// <summary>As <see cref="PromiseAndEnd"/>, and the next run pays the box once it knows the server's time.</summary>
+    void PromiseEndAndPay(LootBox box)
+    {
+        PromiseAndEnd(box);
+        rig.AnswerTime();
+        rig.Engine.Frames(3);
+    }
+
+    /// <summary>The wheel's popup shows the box that a spin won; it is given once the player collects it.</summary>
+    static void PromiseAtTheWheel(LootBox box) => LootManager.Promise(box, tag: null, isWheelPrize: true);
+
+    /// <summary>A spin wins the box, and the player collects it from the wheel's popup.</summary>
+    static void WinAtTheWheel(LootBox box)
+    {
+        PromiseAtTheWheel(box);
+        LootManager.GrantOrKeep(box, tag: null);
+    }
+
     [Fact]
     public void A_new_cue_is_reported_as_a_cue_and_an_owned_one_as_a_tenth_of_its_price()
     {
@@ -230,7 +248,7 @@ public sealed class OpeningTests : IDisposable
         rig.OpenNext();
 
         // A popup of this run that shows the same box gives it when collected, and the server's word adds no other.
-        LootManager.Promise(box, tag: null, isWheelPrize: true);
+        PromiseAtTheWheel(box);
         NameWheelBoxes();
         Assert.Equal(0, Held(box));
         LootManager.GrantOrKeep(box, tag: null);
@@ -339,9 +357,7 @@ public sealed class OpeningTests : IDisposable
         // The first account's popup promised a box as the game ended, and the next run paid it; that account's
         // login names it again before the catalogue is there, and the second account logs in before it comes.
         LogIn(7001);
-        PromiseAndEnd(box);
-        rig.AnswerTime();
-        rig.Engine.Frames(3);
+        PromiseEndAndPay(box);
         BeforeTheCatalogue(() =>
         {
             LogIn(7001, named: 1);
@@ -355,7 +371,7 @@ public sealed class OpeningTests : IDisposable
         {
             LogIn(7001, named: 1);
             LogIn(7002);
-            LootManager.Promise(box, tag: null, isWheelPrize: true);
+            PromiseAtTheWheel(box);
         });
         LootManager.GrantOrKeep(box, tag: null);
         Assert.Equal(2, Held(box));
@@ -370,28 +386,23 @@ public sealed class OpeningTests : IDisposable
     public void A_wheel_box_given_in_this_run_stands_for_the_next_login_name_until_the_server_is_known_to_have_it()
     {
         LootBox box = WheelBox;
-        void Win()
-        {
-            LootManager.Promise(box, tag: null, isWheelPrize: true);
-            LootManager.GrantOrKeep(box, tag: null);
-        }
 
         // The line is cut before the game confirms the answer, and a new login of the run names the box again; or
         // the game is killed, and the next run's login does. Each login before the box names nothing.
         LogIn(7001);
-        Win();
+        WinAtTheWheel(box);
         LogIn(7002);
         LogIn(7001, named: 1);
         Assert.Equal(1, Held(box));
         LogIn(7001);
-        Win();
+        WinAtTheWheel(box);
         rig.Restart();
         LogIn(7001, named: 1);
         Assert.Equal(2, Held(box));
 
         // A spin asked for since may have reached the server, and the box it won is the one named: it is given.
         LogIn(7001);
-        Win();
+        WinAtTheWheel(box);
         LootManager.WheelSpinAsked();
         LogIn(7001, named: 1);
         Assert.Equal(4, Held(box));
@@ -403,7 +414,7 @@ public sealed class OpeningTests : IDisposable
         }
 
         LogIn(7001);
-        Win();
+        WinAtTheWheel(box);
         rig.OpenNext();
         LogIn(7001, named: 1);
         Assert.Equal(1, Held(box));
@@ -417,7 +428,7 @@ public sealed class OpeningTests : IDisposable
         // The wheel's popup shows a box as the line is cut, and the new login names it and another of that kind, as
         // one won on another device whose answer was lost there: the other is given at once, and the popup's own.
         LogIn(7001);
-        LootManager.Promise(box, tag: null, isWheelPrize: true);
+        PromiseAtTheWheel(box);
         LogIn(7001, named: 2);
         Assert.Equal(1, Held(box));
         LootManager.GrantOrKeep(box, tag: null);
@@ -443,8 +454,7 @@ public sealed class OpeningTests : IDisposable
         }
 
         LogIn(7001);
-        LootManager.Promise(box, tag: null, isWheelPrize: true);
-        LootManager.GrantOrKeep(box, tag: null);
+        WinAtTheWheel(box);
         LootManager.WheelSpinAsked();
         Assert.Equal(4, Held(box));
 
@@ -514,9 +524,7 @@ public sealed class OpeningTests : IDisposable
         // The first account's login names a box, and a popup of that account promises one as the game ends; the
         // next run pays it once its connection opens, before its login, and the second account logs in after.
         LogIn(7001, named: 1);
-        PromiseAndEnd(box);
-        rig.AnswerTime();
-        rig.Engine.Frames(3);
+        PromiseEndAndPay(box);
         LogIn(7002);
 
         // A run begins while the debts file cannot be read, and reads it later.
@@ -575,10 +583,8 @@ public sealed class OpeningTests : IDisposable
     {
         LootBox box = WheelBox;
         LogIn(7001);
-        LootManager.Promise(box, tag: null, isWheelPrize: true);
-        PromiseAndEnd(ShopBox());
-        rig.AnswerTime();
-        rig.Engine.Frames(3);
+        PromiseAtTheWheel(box);
+        PromiseEndAndPay(ShopBox());
         // Within the second of them.
         RestartWithTheDebtsCut(owed => owed.IndexOf(
             "},{", owed.IndexOf("\"paidPromises\":[", StringComparison.Ordinal), StringComparison.Ordinal) + 2);

@@ -195,6 +195,9 @@ public sealed class ChallengeTests : IDisposable
         ChallengeDialogCanvasScript stakes = rig.Show(ChallengeDialogs.Build());
         Assert.True(stakes.startEnterSequence(new ChallengeDialogPayload(0, Rival, "", 1, "Bo")));
         rig.Engine.Run(1);
+
+        // A dialog on its way in is not opened again, for this player or another.
+        Assert.False(stakes.startEnterSequence(new ChallengeDialogPayload(0, Rival + 1, "", 1, "Al")));
         rig.Server.otherUsersWallet(Rival, true, [1], [500]);
         rig.Engine.Run(1);
         Rig.Shot("challenge-stakes");

@@ -22,14 +22,21 @@ public abstract class ChallengeCanvas<TState> : TimedEffect<TState> where TState
         enterState(default);
     }
 
-    protected void Open(TState first, float overlayAlpha)
+    /// <summary>False, with no change, unless the dialog is away; else it begins to open by that state.</summary>
+    protected bool Open(TState first, float overlayAlpha)
     {
+        if (!isExitSequenceDone())
+        {
+            return false;
+        }
+
         Node.SetActive(true);
         m_cOverlayImage.Alpha = overlayAlpha;
         Slide(0, side: 1);
         UISoundFX.playDialogEnter();
         MainControllerScript.setHandleHardwareBackButton(false);
         enterState(first);
+        return true;
     }
 
     /// <summary>False unless the dialog is fully shown; else it begins to leave by that state.</summary>

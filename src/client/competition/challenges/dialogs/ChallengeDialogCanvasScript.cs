@@ -31,13 +31,12 @@ public sealed class ChallengeDialogCanvasScript : ChallengeCanvas<ChallengeDialo
     /// </summary>
     public bool startEnterSequence(ChallengeDialogPayload payload)
     {
-        if (m_cState != State.NONE)
+        if (!Open(State.FADE_IN_OVERLAY, overlayAlpha: 1))
         {
             return false;
         }
 
         m_cPayload = payload;
-        Open(State.FADE_IN_OVERLAY, overlayAlpha: 1);
         return true;
     }
 

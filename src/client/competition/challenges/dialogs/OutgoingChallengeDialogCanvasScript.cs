@@ -32,14 +32,13 @@ public sealed class OutgoingChallengeDialogCanvasScript : ChallengeCanvas<Outgoi
     /// </summary>
     public bool startEnterSequence(ChallengeDialogPayload payload, bool asChallenger)
     {
-        if (m_cState != State.NONE)
+        if (!Open(asChallenger ? State.MOVE_IN_DIALOG : State.FADE_IN_OVERLAY, overlayAlpha: asChallenger ? 1 : 0))
         {
             return false;
         }
 
         m_cPayload = payload;
         m_cMode = asChallenger ? Mode.CHALLENGER : Mode.CHALLENGEE;
-        Open(asChallenger ? State.MOVE_IN_DIALOG : State.FADE_IN_OVERLAY, overlayAlpha: asChallenger ? 1 : 0);
         m_cOutgoingChallengeDialogScript.init(payload, this);
         return true;
     }

@@ -319,8 +319,8 @@ public sealed class OpeningTests : IDisposable
         // A popup of the first account promised a box as the game ended: it stands for that account's name alone.
         // Each account's login before names nothing, so that what each is named next is new.
         rig.OpenNext();
-        rig.OpenNext();
         LogIn(7002);
+        rig.OpenNext();
         LogIn(7001);
         PromiseAndEnd(box);
         LogIn(7002);
@@ -347,6 +347,63 @@ public sealed class OpeningTests : IDisposable
         LogIn(7001, named: 1);
         rig.Engine.Run(3);
         Assert.Equal(1, Given(box));
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void A_box_held_or_reported_unanswered_for_one_account_is_sent_only_under_that_account(bool isReported,
+        bool isSameRun)
+    {
+        // The first account holds a box, or has reported it with no answer; then the second account logs in, in the
+        // same run or in the next.
+        LogIn(7001);
+        Grant(Mixed);
+        if (isReported)
+        {
+            rig.Engine.RunUntil(() => rig.Reports.Count == 1);
+        }
+
+        int sent = rig.Reports.Count;
+        if (!isSameRun)
+        {
+            rig.Restart(load: false);
+        }
+
+        LogIn(7002);
+        rig.AnswerTime();
+        rig.Engine.Run(25);
+        Assert.Equal(sent, rig.Reports.Count);
+        Assert.False(OpenLootBoxUI.IsActive);
+
+        // The box is opened, or its report sent again, once that account is back, and the answer pays it once.
+        string uid = isReported ? rig.Reports[0].Uid : Manager.OwnedLootsData.Held.Single().Info.UID;
+        LogIn(7001);
+        rig.AnswerTime();
+        rig.Engine.RunUntil(() => rig.Reports.Count > sent);
+        Assert.Equal(uid, rig.Reports[^1].Uid);
+        rig.Receive("271");
+        rig.Engine.Run(25);
+        Assert.Equal(sent + 1, rig.Reports.Count);
+        Assert.Empty(Manager.OwnedLootsData.Held);
+    }
+
+    [Fact]
+    public void A_box_of_a_loot_file_that_names_no_account_opens_for_the_account_logged_in()
+    {
+        LogIn(7001);
+        Grant(Mixed);
+        rig.Restart(() => File.WriteAllText(LootManager.PersistantPath,
+            File.ReadAllText(LootManager.PersistantPath).Replace(",\"user\":7001", "")), load: false);
+        Assert.DoesNotContain("\"user\":7001", File.ReadAllText(LootManager.PersistantPath));
+
+        LogIn(7002);
+        rig.AnswerTime();
+        rig.OpenNext();
+        Assert.Single(rig.Reports);
+        Assert.Empty(Manager.OwnedLootsData.Held);
     }
 
     [Fact]
@@ -1373,7 +1430,7 @@ public sealed class OpeningTests : IDisposable
             .Select(key => key.Groups[1].Value).Distinct());
         Assert.Equal(
             [
-                "seed ols ind st inf uid id r nm dl sc oc tag itf itc items uts tr pols "
+                "seed ols ind st inf uid id r nm dl sc oc tag itf itc items uts tr user pols "
                 + "cat subType rarity name qty weight bBonus "
                 + "bonusLimit min max bIsNew order setId",
                 "_lbi ID Rarity SubType _trs _uts _dur _sdc currency costMin costMax skipMinute",
@@ -1818,22 +1875,25 @@ public sealed class OpeningTests : IDisposable
         rig.Engine.Frames(3);
         Assert.True(Manager.IsFull);
 
-        // The next run begins with the second account, whose slots free up.
+        // The next run begins with the second account, when the boxes in the slots are ready: they wait for the
+        // first account too.
         rig.Restart(() => rig.Engine.Time.Advance(TimeSpan.FromHours(2)), load: false);
         LogIn(7002);
         ShopBox().openDelaySec = 3600;
         rig.AnswerTime();
+        rig.Engine.Run(5);
+        bool IsGiven() => Manager.OwnedLootsData.GetLootBox(bought.PurchaseId) is not null
+            || rig.Reports.Exists(report => report.Uid == bought.PurchaseId);
+        Assert.Empty(rig.Reports);
+        Assert.False(IsGiven());
+
+        // Its login opens them, which frees the slots for the box that it bought.
+        LogIn(7001);
         for (int i = 0; i < 4; i++)
         {
             rig.OpenNext();
         }
 
-        rig.Engine.Frames(3);
-        bool IsGiven() => Manager.OwnedLootsData.GetLootBox(bought.PurchaseId) is not null
-            || rig.Reports.Exists(report => report.Uid == bought.PurchaseId);
-        Assert.False(IsGiven());
-
-        LogIn(7001);
         rig.Engine.Frames(3);
         Assert.True(IsGiven());
     }

@@ -534,6 +534,14 @@ sealed partial class LootDebts
         /// <inheritdoc cref="Grant.IsPromised"/>
         public bool IsPromised { get; set; }
 
+        /// <summary>
+        /// The account that the report is to be sent under, which alone the server pays it to; 0 for the free box,
+        /// which is the whole device's, and in a file of an earlier version, where any account sends it.
+        /// </summary>
+        public long user;
+
+        public bool IsOf(long account) => user == 0 || user == account;
+
         public bool IsValid => (prize is null ? info.IsValid : info.UID.Length > 0) && ToPayload().IsValid;
 
         /// <summary>It reports the free box claimed from this countdown, as far as it can tell.</summary>

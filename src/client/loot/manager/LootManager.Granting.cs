@@ -70,6 +70,7 @@ public sealed partial class LootManager
     {
         Init();
         Instance.debts.BeginNaming(GameEnvironment.getUserProfileID());
+        Instance.TakeAccount();
     }
 
     /// <summary>
@@ -198,9 +199,22 @@ public sealed partial class LootManager
 
     /// <summary>False without a network, or for a box with a delay while the slots are full.</summary>
     public bool AddLootBox(LootBox? lootBox, LootBoxOwned.eLootState state, string? TAG) =>
-        AddLootBox(lootBox, state, TAG, uid: null);
+        AddLootBox(lootBox, state, TAG, uid: null, Owner(TAG));
 
-    bool AddLootBox(LootBox? lootBox, LootBoxOwned.eLootState state, string? TAG, string? uid)
+    /// <summary>
+    /// The account logged in; 0 before any login, when the boxes given and opened are the whole device's, as they
+    /// were before boxes had an account.
+    /// </summary>
+    internal static long Account => Math.Max(0, GameEnvironment.getUserProfileID());
+
+    /// <summary>
+    /// The account that a box given now belongs to: the one that earned it, else the one logged in. The free box is
+    /// the whole device's, as its countdown is, and the server pays it to any account by that account's own clock.
+    /// </summary>
+    static long Owner(string? tag, long earnedBy = 0) =>
+        tag == FREE_LOOT_BOX_TAG ? 0 : earnedBy > 0 ? earnedBy : Account;
+
+    bool AddLootBox(LootBox? lootBox, LootBoxOwned.eLootState state, string? TAG, string? uid, long user)
     {
         if (lootBox is not { IsValid: true } || !IsNetworkAvailable)
         {
@@ -215,7 +229,8 @@ public sealed partial class LootManager
         }
 
         if (isSaveFailing
-            || !OwnedLootsData.AddLootBox(lootBox, state, GenerateLootItems(lootBox), out LootBoxOwned? owned, TAG, uid))
+            || !OwnedLootsData.AddLootBox(lootBox, state, GenerateLootItems(lootBox), out LootBoxOwned? owned, TAG, uid,
+                user))
         {
             return false;
         }
@@ -395,7 +410,7 @@ public sealed partial class LootManager
         {
             Trace($"The box {grant.uid} was granted before.");
         }
-        else if (!AddLootBox(box, grant.state, grant.tag, grant.uid))
+        else if (!AddLootBox(box, grant.state, grant.tag, grant.uid, Owner(grant.tag, grant.user)))
         {
             if (isSaveFailing)
             {

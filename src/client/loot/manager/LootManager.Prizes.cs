@@ -48,7 +48,13 @@ public sealed partial class LootManager
             return earlier;
         }
 
-        var report = new LootDebts.Report { info = new LootInfo(LootUid.Next()), prize = prize, IsPromised = true };
+        var report = new LootDebts.Report
+        {
+            info = new LootInfo(LootUid.Next()),
+            prize = prize,
+            IsPromised = true,
+            user = Account,
+        };
         if (!report.IsValid)
         {
             return null;

@@ -57,18 +57,21 @@ public sealed partial class LootManager
 
     bool Unlock(List<LootBoxOwned> boxes, int index, Func<int, bool> remove)
     {
-        if (boxes.ElementAtOrDefault(index) is not { CanUnlockNow: true } box)
+        // The server pays a box only to the account that earned it: another account's box waits for its login.
+        if (boxes.ElementAtOrDefault(index) is not { CanUnlockNow: true } box || !box.IsOf(Account))
         {
             return false;
         }
 
         ClearCached();
+        bool isFree = box.Tag == FREE_LOOT_BOX_TAG;
         var report = new LootDebts.Report
         {
             index = index,
             info = box.Info.Copied(),
             items = box.Items.Items.Copied(),
-            countdown = box.Tag == FREE_LOOT_BOX_TAG ? LootBoxFree.UnlockTimestamp : 0,
+            countdown = isFree ? LootBoxFree.UnlockTimestamp : 0,
+            user = isFree ? 0 : box.User > 0 ? box.User : Account,
         };
 
         // A kill between the writes of the two files leaves a box both held and reported.
@@ -145,7 +148,7 @@ public sealed partial class LootManager
             ClearCached();
         }
 
-        if (reportCached is null && debts.reports.Find(owed => !owed.IsPromised) is { } report)
+        if (reportCached is null && debts.reports.Find(owed => !owed.IsPromised && owed.IsOf(Account)) is { } report)
         {
             Submit(report, report.ToPayload());
         }
@@ -178,7 +181,7 @@ public sealed partial class LootManager
     }
 
     /// <summary>The first box that the server has paid while no screen showed it.</summary>
-    internal LootDebts.Report? Unshown => debts.unshown.FirstOrDefault();
+    internal LootDebts.Report? Unshown => debts.unshown.FirstOrDefault(paid => paid.IsOf(Account));
 
     internal void Shown(LootInfo info) => debts.Shown(info.UID);
 
@@ -191,4 +194,23 @@ public sealed partial class LootManager
     }
 
     void ClearCached() => (reportCached, cPayLoadCached) = (null, null);
+
+    /// <summary>
+    /// A login begins, maybe of another account than the boxes waiting to open: those of another account leave the
+    /// queue and wait for their own, whose answer this login would not bring, and this account's boxes join it.
+    /// </summary>
+    void TakeAccount()
+    {
+        long account = Account;
+        if (reportCached is { } awaited && !awaited.IsOf(account))
+        {
+            ClearCached();
+        }
+
+        Helper.ForgetWhere(info => OwnedLootsData.GetLootBox(info.UID) is { } held && !held.IsOf(account));
+        if (IsInitialized)
+        {
+            OwnedLootsData.Held.ForEach(Helper.OnReadyToUnlock);
+        }
+    }
 }

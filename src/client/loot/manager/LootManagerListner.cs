@@ -125,9 +125,14 @@ public sealed class LootManagerListner : IDisposable
         }
     }
 
+    /// <summary>The waiting boxes whose records it picks leave the queue, all but the one being opened.</summary>
+    internal void ForgetWhere(Predicate<LootInfo> isGone) =>
+        lootsToBeUnlocked.RemoveAll(entry => entry != current && isGone(entry.Info));
+
+    /// <summary>Queues a ready box of the account logged in, or of the whole device.</summary>
     internal void OnReadyToUnlock(LootBoxOwned box)
     {
-        if (Mute || !box.CanUnlockNow || PositionOf(box.Info) >= 0)
+        if (Mute || !box.CanUnlockNow || !box.IsOf(LootManager.Account) || PositionOf(box.Info) >= 0)
         {
             return;
         }

@@ -14,6 +14,13 @@ public sealed class LootBoxOwned
     [JsonInclude] long uts = long.MaxValue;
     [JsonInclude] double tr = long.MaxValue;
     [JsonInclude] string tag = "";
+
+    /// <summary>
+    /// The account that earned it, which alone the server pays for it; 0 for a box of the whole device, as the free
+    /// box and every box of a file of an earlier version, which opens for whoever is logged in.
+    /// </summary>
+    [JsonInclude] long user;
+
     float prevTime = -1;
 
     /// <summary>An empty slot.</summary>
@@ -22,10 +29,12 @@ public sealed class LootBoxOwned
     }
 
     /// <summary>A held box. One without a delay announces that it is ready before this returns.</summary>
-    public LootBoxOwned(string uid, int index, eLootState state, LootBox lootBox, List<LootItem> lootItems, string? tag)
+    /// <param name="user">The account that earned it; 0 for the whole device.</param>
+    public LootBoxOwned(string uid, int index, eLootState state, LootBox lootBox, List<LootItem> lootItems, string? tag,
+        long user = 0)
         : this(new LootInfo(uid, lootBox), index, tag)
     {
-        st = state;
+        (st, this.user) = (state, user);
         itf = new LootItemsInfo(lootItems);
         uts = LootTime.Now + lootBox.openDelaySec;
         tr = Math.Max(0, lootBox.openDelaySec);
@@ -62,12 +71,16 @@ public sealed class LootBoxOwned
     public long UnlockTimestamp => uts;
     public double UnlockTimeRemaining => tr;
     public string Tag => tag;
+    public long User => user;
 
     public bool IsValid => inf.UID.Length > 0 && ind >= 0 && st is > eLootState.None and < eLootState.Max && itf.IsValid;
     public bool IsEmpty => st == eLootState.None && itf.Count == 0;
     public bool CanUnlock => IsValid && st == eLootState.Locked;
     public bool CanUnlockNow => CanUnlock && tr < 1;
     public bool IsUnlocked => st > eLootState.Locked;
+
+    /// <summary>It may be opened while that account is logged in.</summary>
+    public bool IsOf(long account) => user == 0 || user == account;
 
     /// <summary>Holds a box that has not been opened.</summary>
     public bool IsHeld => IsValid && !IsUnlocked;

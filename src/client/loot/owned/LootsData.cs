@@ -33,8 +33,9 @@ public sealed class LootsData
     public bool IsSlotAvailableAt(int index) => index is >= 0 and < LOOTS_MAX && index < Count && !ols[index].IsHeld;
 
     /// <param name="uid">The box's id, if it is not to be a new one.</param>
+    /// <param name="user">The account that earned it; 0 for the whole device.</param>
     public bool AddLootBox(LootBox? lootBox, LootBoxOwned.eLootState state, List<LootItem>? lootItems,
-        [NotNullWhen(true)] out LootBoxOwned? ownedLoot, string? tag, string? uid = null)
+        [NotNullWhen(true)] out LootBoxOwned? ownedLoot, string? tag, string? uid = null, long user = 0)
     {
         ownedLoot = null;
         if (lootBox is not { IsValid: true } || lootItems is not { Count: > 0 } || !LootManager.IsNetworkAvailable)
@@ -46,7 +47,8 @@ public sealed class LootsData
         bool isPending = lootBox.openDelaySec <= 0;
         int index = isPending ? PendingCount : ols.FindIndex(0, LOOTS_MAX, slot => !slot.IsHeld);
         if (index < 0
-            || new LootBoxOwned(uid ?? GenerateUID, index, state, lootBox, lootItems, tag) is not { IsValid: true } box)
+            || new LootBoxOwned(uid ?? GenerateUID, index, state, lootBox, lootItems, tag, user) is not
+            { IsValid: true } box)
         {
             return false;
         }

@@ -550,6 +550,32 @@ public sealed class OpeningTests : IDisposable
         Assert.Equal(2, Given(box));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_box_named_again_while_the_debts_file_cannot_be_read_is_given_once_though_it_was_paid_meanwhile(
+        bool isPromised)
+    {
+        LootBox box = WheelBox;
+
+        // The account's last box of the wheel was a popup's promise that the next run paid, or a name of its login;
+        // either way the game ended before confirming it.
+        if (isPromised)
+        {
+            LogIn(7001);
+            PromiseEndAndPay(box);
+        }
+        else
+        {
+            LogIn(7001, named: 1);
+            rig.Restart();
+        }
+
+        // The next login names it again while the debts file cannot be read, and its box is paid into the loot file.
+        RestartWithTheDebtsHeldWhile(() => LogIn(7001, named: 1));
+        Assert.Equal(1, Given(box));
+    }
+
     [Fact]
     public void A_debts_file_read_late_takes_its_last_login_names_as_passed_for_an_account_that_logged_in_meanwhile()
     {

@@ -184,11 +184,14 @@ sealed partial class LootDebts
                 standing.Remove(answered);
                 promised.Remove(answered);
                 paidPromises.Remove(answered);
-                grants.Remove(grants.Contains(answered) ? answered : given);
+                if (!grants.Remove(answered))
+                {
+                    TakeBack(given);
+                }
             }
             else if (repeats.Remove(offer))
             {
-                grants.Remove(given);
+                TakeBack(given);
             }
         }
 
@@ -202,6 +205,18 @@ sealed partial class LootDebts
         }
 
         paidPromises.RemoveAll(paid => !paid.wasPromised);
+    }
+
+    /// <summary>
+    /// A name's box is one given already. Paid while the file could not be read, it is still held, as no box is opened
+    /// while its report cannot be kept: it leaves the loot file as a box that the server paid does.
+    /// </summary>
+    void TakeBack(Grant given)
+    {
+        if (!grants.Remove(given))
+        {
+            opened.Add(given.uid);
+        }
     }
 
     public sealed class Named

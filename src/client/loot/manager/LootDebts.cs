@@ -64,8 +64,9 @@ sealed partial class LootDebts
     public List<Grant> paidPromises = [];
 
     /// <summary>
-    /// Boxes that the server has paid while the loot file could not take their removal: a start that finds one there
-    /// drops it, rather than open it and show its contents again.
+    /// Boxes that the server has paid while the loot file could not take their removal, or that a debts file read late
+    /// showed were given twice: a start that finds one there drops it, rather than open it and show its contents again
+    /// or report what the server does not owe.
     /// </summary>
     public List<string> opened = [];
 

@@ -91,7 +91,7 @@ public sealed class MatchTests : ServerTest
         {
             await a.Shoot(a.BestShot());
             await b.Player.Expect("G110");
-            Time.Advance(Match.WakingTime);
+            Time.Advance(Gate.WakingTime);
             Assert.DoesNotContain(await a.Player.Drain(), each => each.Name == "G106");
         }
         else
@@ -99,12 +99,26 @@ public sealed class MatchTests : ServerTest
             if (secondsLate > 1)
             {
                 Assert.Empty(await a.Player.Drain());
-                Time.Advance(Match.WakingTime);
+                Time.Advance(Gate.WakingTime);
             }
 
             Assert.Equal("G106 G107", Names(await a.Player.Drain()));
             Assert.Equal("G106 G107", Names(await b.Player.Drain()));
         }
+    }
+
+    /// <summary>A server that wakes long after the table's time to be joined first reads the joins that came in time.</summary>
+    [Fact]
+    public async Task A_server_that_wakes_late_reads_the_joins_that_came_in_time_before_it_closes_the_table()
+    {
+        ScriptedPlayer[] both = [await LogIn("ann"), await LogIn("ben")];
+        await both[0].Ask(ScriptedSeat.QuickPlay(FirstVenue));
+        await both[1].Send(ScriptedSeat.QuickPlay(FirstVenue));
+        Reader[] launches = [await both[0].Expect("205"), await both[1].Expect("205")];
+        Time.Advance(Match.JoinTime + TimeSpan.FromSeconds(300));
+
+        await Rack(await ScriptedSeat.Join(both[0], launches[0]), await ScriptedSeat.Join(both[1], launches[1]));
+        await AssertChips(both[0], StartingChips - Fee);
     }
 
     [Theory]

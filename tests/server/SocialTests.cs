@@ -22,6 +22,38 @@ public sealed class SocialTests : ServerTest
         Assert.False(Only(await ann.Ask(cancel), "240").getNextBoolean());
     }
 
+    /// <summary>
+    /// A server that stood still, put to sleep as a machine is, wakes to a search's overdue pairing and perhaps to a
+    /// cancel that came in time and waits to be read: the cancel holds, and nothing is paired or paid; a search that
+    /// nobody cancelled is paired once what came meanwhile has been read. A pairing made in time stands.
+    /// </summary>
+    [Theory]
+    [InlineData(300, true)]
+    [InlineData(300, false)]
+    [InlineData(0, true)]
+    public async Task A_server_that_wakes_late_reads_a_cancel_that_came_in_time_before_it_pairs_the_search(
+        int secondsLate, bool cancels)
+    {
+        const int row = Head2HeadConfiguration.n8BALL_LEGENDARY_TOURNAMENT_TIER_1;
+        ScriptedPlayer ann = await LogIn("ann");
+        await ann.Send(new Message(nC_SET_HAS_CLAIMED_FREE_BRONZE_TOURNAMENT_TICKET).Bool(true));
+        await ann.Ask(ScriptedSeat.QuickPlay(row));
+        Time.Advance(QuickPlay.HouseWait + TimeSpan.FromSeconds(secondsLate));
+        if (cancels)
+        {
+            List<Received> answer = await ann.Ask(new Message(nC_CANCEL_QUICK_PLAY).Int(row));
+            Assert.Equal(secondsLate > 0 ? "240" : "205 240", Names(answer));
+            Assert.Equal(secondsLate > 0, Only(answer, "240").getNextBoolean());
+        }
+        else
+        {
+            Assert.Empty(await ann.Drain());
+        }
+
+        Time.Advance(Gate.WakingTime);
+        Assert.Equal(cancels ? "" : "205", Names(await ann.Drain()));
+    }
+
     [Fact]
     public async Task Every_end_of_a_challenge_is_told_to_the_other_side()
     {

@@ -11,6 +11,16 @@ namespace Vantorra.Server;
 /// </summary>
 internal sealed class Gate : IDisposable
 {
+    /// <summary>
+    /// How long a server that stood still, and wakes to an alarm long overdue, first reads what the players sent
+    /// meanwhile. Their requests wait unread in the sockets, while the alarm is already at the gate: a cancel, a shot
+    /// or a join that came in time is not to lose its race with the alarm.
+    /// </summary>
+    public static readonly TimeSpan WakingTime = TimeSpan.FromMilliseconds(500);
+
+    /// <summary>An alarm that rings later than this stood still with its server; a busy one rings sooner.</summary>
+    public static readonly TimeSpan Lateness = TimeSpan.FromSeconds(1);
+
     private readonly Database database;
     private readonly TimeProvider time;
     private readonly Action<string> log;
@@ -93,13 +103,16 @@ internal sealed class Gate : IDisposable
     /// </summary>
     public void Tell(Player recipient, Action deliver) => outbox.Add((recipient, deliver, true));
 
-    /// <summary>Runs the work later, unless the result is disposed of first.</summary>
-    public IDisposable After(TimeSpan delay, Action work, TimeProvider? clock = null)
+    /// <summary>
+    /// Runs the work later, unless the result is disposed of first. Should the alarm ring long overdue, the work waits
+    /// the <see cref="WakingTime"/> more, so that what came meanwhile goes first and may still dispose of it; unless
+    /// <paramref name="readsFirst"/> is false, for work that keeps to the clock whatever the players send.
+    /// </summary>
+    public IDisposable After(TimeSpan delay, Action work, TimeProvider? clock = null, bool readsFirst = true)
     {
-        var alarm = new Alarm(this, work);
+        var alarm = new Alarm(this, work, clock ?? time) { ReadsFirst = readsFirst };
         alarms.Add(alarm);
-        TimeSpan due = TimeSpan.FromMilliseconds(Math.Max(1, Math.Ceiling(delay.TotalMilliseconds)));
-        alarm.Timer = (clock ?? time).CreateTimer(_ => Run(alarm.Ring), null, due, Timeout.InfiniteTimeSpan);
+        alarm.Set(delay);
         return alarm;
     }
 
@@ -266,24 +279,48 @@ internal sealed class Gate : IDisposable
         }
     }
 
-    private sealed class Alarm(Gate gate, Action work) : IDisposable
+    private sealed class Alarm(Gate gate, Action work, TimeProvider clock) : IDisposable
     {
-        public ITimer? Timer { get; set; }
+        private ITimer? timer;
+
+        // When the alarm was set, on the clock's stopwatch, and how long after that it is due.
+        private long setAt;
+        private TimeSpan due;
+        private bool hasWoken;
+
+        public bool ReadsFirst { get; init; }
+
+        public void Set(TimeSpan delay)
+        {
+            timer?.Dispose();
+            setAt = clock.GetTimestamp();
+            due = TimeSpan.FromMilliseconds(Math.Max(1, Math.Ceiling(delay.TotalMilliseconds)));
+            timer = clock.CreateTimer(_ => gate.Run(Ring), null, due, Timeout.InfiniteTimeSpan);
+        }
 
         public void Ring()
         {
             // A timer may already be waiting at the gate when its alarm is cancelled.
-            if (gate.alarms.Contains(this))
+            if (!gate.alarms.Contains(this))
             {
-                Dispose();
-                work();
+                return;
             }
+
+            if (ReadsFirst && !hasWoken && clock.GetElapsedTime(setAt) - due > Lateness)
+            {
+                hasWoken = true;
+                Set(WakingTime);
+                return;
+            }
+
+            Dispose();
+            work();
         }
 
         public void Dispose()
         {
             gate.alarms.Remove(this);
-            Timer?.Dispose();
+            timer?.Dispose();
         }
     }
 }

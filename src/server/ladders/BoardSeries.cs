@@ -30,11 +30,16 @@ internal sealed class BoardSeries(Lounge lounge, string kind, TimeSpan period, i
     /// <summary>The board that runs that far in the future.</summary>
     public long NumberIn(TimeSpan ahead) => (lounge.Now + ahead - DateTimeOffset.UnixEpoch).Ticks / period.Ticks;
 
-    /// <summary>Runs the action whenever one board gives way to the next, or that long before.</summary>
-    public void OnEveryChange(Action changed, TimeSpan ahead = default) =>
-        lounge.Gate.After(StartOf(NumberIn(ahead) + 1) - ahead - lounge.Now, () =>
+    /// <summary>
+    /// Runs the action whenever one board gives way to the next, or that long before. Which board runs follows the
+    /// clock alone, so nothing that waits to be read after a stall goes first.
+    /// </summary>
+    public void OnEveryChange(Action changed, TimeSpan ahead = default) => lounge.Gate.After(
+        StartOf(NumberIn(ahead) + 1) - ahead - lounge.Now,
+        () =>
         {
             OnEveryChange(changed, ahead);
             changed();
-        });
+        },
+        readsFirst: false);
 }

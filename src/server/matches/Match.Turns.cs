@@ -7,15 +7,6 @@ internal sealed partial class Match
     /// <summary>A shot released in the last moment is still on its way when the turn's time is up.</summary>
     public static readonly TimeSpan TurnGrace = TimeSpan.FromSeconds(2);
 
-    /// <summary>
-    /// How long a server that stood still, and wakes to a turn's alarm long overdue, first reads what the players sent
-    /// meanwhile: a shot that came in time is not to lose its race with the alarm.
-    /// </summary>
-    public static readonly TimeSpan WakingTime = TimeSpan.FromMilliseconds(500);
-
-    /// <summary>An alarm that rings later than this stood still with its server.</summary>
-    private static readonly TimeSpan Lateness = TimeSpan.FromSeconds(1);
-
     /// <summary>Beyond the shot's own length: the watcher first plays out the rest of the aiming.</summary>
     public static readonly TimeSpan ReportTime = TimeSpan.FromSeconds(8);
 
@@ -90,7 +81,7 @@ internal sealed partial class Match
         alarm?.Dispose();
         if (!InTurn.Player.IsHouse)
         {
-            After(TurnTime + TurnGrace, TurnIsUp);
+            After(TurnTime + TurnGrace, TimeOut);
         }
     }
 
@@ -101,18 +92,6 @@ internal sealed partial class Match
 
     private Message TableMessage() =>
         new Message(Game.nS_RESYNCH_TABLE_UPDATE).With(builder => builder.WriteTable(tableAtTurn));
-
-    private void TurnIsUp()
-    {
-        if (lounge.Options.Time.GetElapsedTime(turnStart) > TurnTime + TurnGrace + Lateness)
-        {
-            After(WakingTime, TimeOut);
-        }
-        else
-        {
-            TimeOut();
-        }
-    }
 
     private void TimeOut()
     {

@@ -3,7 +3,7 @@ namespace Vantorra.Server.Matchmaking;
 /// <summary>The queue: first come, first paired, and a house player when nobody else turns up.</summary>
 internal sealed class QuickPlay
 {
-    private static readonly TimeSpan HouseWait = TimeSpan.FromSeconds(6);
+    public static readonly TimeSpan HouseWait = TimeSpan.FromSeconds(6);
 
     private readonly Lounge lounge;
     private readonly List<Waiting> queue = [];

@@ -273,6 +273,21 @@ public sealed class MatchTests : ServerTest
         await AssertPlaysOutAndPaysOnce(a, b);
     }
 
+    /// <summary>A server that wakes long after a dropped player's time to come back first lets back one who came in time.</summary>
+    [Fact]
+    public async Task A_server_that_wakes_late_lets_a_player_who_came_back_in_time_keep_the_match()
+    {
+        (ScriptedSeat a, ScriptedSeat b) = await StartMatch(FirstVenue);
+        b.Player.Dispose();
+        await a.Player.Expect("G126");
+        Time.Advance(Session.ResumeGrace + TimeSpan.FromSeconds(300));
+
+        Assert.Equal(DispatcherProtocol_i.nCONNECT_STATUS_CONTINUING_OLD_CONNECTION, await b.Player.Connect(counter: 1));
+        Time.Advance(Gate.WakingTime);
+        Assert.DoesNotContain(await a.Player.Drain(), each => each.Name is "G103" or "G112");
+        await AssertChips(b.Player, StartingChips - Fee);
+    }
+
     [Theory]
     [InlineData("exit")]
     [InlineData("drop")]

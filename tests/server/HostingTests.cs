@@ -499,6 +499,30 @@ public sealed class HostingTests : ServerTest
         Assert.Equal("enabled,Maintenance,Back soon;<BR>promise", await web.GetStringAsync("maintenance"));
     }
 
+    /// <summary>
+    /// A server that keeps up is looked at every moment and never counts as woken; one that stood still longer than
+    /// the stall counts as woken from then, whether the watch has looked since or not, and for as long again.
+    /// </summary>
+    [Fact]
+    public void The_stall_watch_tells_a_server_that_stood_still_from_one_that_keeps_up()
+    {
+        var clock = new Microsoft.Extensions.Time.Testing.FakeTimeProvider();
+        using var watch = new StallWatch(clock, Gate.Lateness);
+        TimeSpan moment = TimeSpan.FromMilliseconds(100);
+        Assert.All(Enumerable.Range(0, 30), _ => Assert.False(LookAfter(moment)));
+
+        clock.Advance(Gate.Lateness + moment);
+        Assert.True(watch.HasJustWoken);
+        Assert.Equal([true, true, false], [LookAfter(TimeSpan.Zero), LookAfter(Gate.Lateness / 2), LookAfter(Gate.Lateness / 2 + moment)]);
+
+        bool LookAfter(TimeSpan span)
+        {
+            clock.Advance(span);
+            watch.Look();
+            return watch.HasJustWoken;
+        }
+    }
+
     /// <summary>Puts the replacement at the path of slash-separated keys and indexes, or in place of the whole file.</summary>
     private static void Edit(string content, string file, string path, string replacement)
     {

@@ -76,16 +76,21 @@ public sealed class MatchTests : ServerTest
     /// <summary>
     /// A server that stood still, put to sleep as a machine is, wakes to an alarm long overdue and perhaps to a shot
     /// that came in time and waits to be read: the shot is played, and the turn of a player who sent nothing ends.
-    /// An alarm that a busy server rings no more than a second late ends the turn at once.
+    /// So too when the alarm fell due only in the last moment of the stall, and rings hardly late. An alarm that a
+    /// busy server rings no more than a second late ends the turn at once, and one that rings late again after its
+    /// wait acts then.
     /// </summary>
     [Theory]
-    [InlineData(300, true)]
-    [InlineData(300, false)]
-    [InlineData(1, false)]
+    [InlineData(300, 0, true)]
+    [InlineData(300, 0, false)]
+    [InlineData(0.5, 20, true)]
+    [InlineData(0.5, 20, false)]
+    [InlineData(1, 0, false)]
     public async Task A_server_that_wakes_late_reads_a_shot_that_came_in_time_before_it_ends_the_turn(
-        int secondsLate, bool shot)
+        double secondsLate, int secondsStill, bool shot)
     {
         (ScriptedSeat a, ScriptedSeat b) = await StartMatch(FirstVenue);
+        StallTime.Advance(TimeSpan.FromSeconds(secondsStill));
         Time.Advance(Match.TurnTime + Match.TurnGrace + TimeSpan.FromSeconds(secondsLate));
         if (shot)
         {
@@ -96,10 +101,10 @@ public sealed class MatchTests : ServerTest
         }
         else
         {
-            if (secondsLate > 1)
+            if (secondsLate > 1 || secondsStill > 1)
             {
                 Assert.Empty(await a.Player.Drain());
-                Time.Advance(Gate.WakingTime);
+                Time.Advance(Gate.WakingTime + TimeSpan.FromSeconds(secondsLate));
             }
 
             Assert.Equal("G106 G107", Names(await a.Player.Drain()));

@@ -18,11 +18,15 @@ internal sealed class Gate : IDisposable
     /// </summary>
     public static readonly TimeSpan WakingTime = TimeSpan.FromMilliseconds(500);
 
-    /// <summary>An alarm that rings later than this stood still with its server; a busy one rings sooner.</summary>
+    /// <summary>
+    /// An alarm that rings later than this stood still with its server; a busy one rings sooner. A server that stood
+    /// still this long, and woke no longer ago, may have left a request unread that came before an alarm now due.
+    /// </summary>
     public static readonly TimeSpan Lateness = TimeSpan.FromSeconds(1);
 
     private readonly Database database;
     private readonly TimeProvider time;
+    private readonly StallWatch stalls;
     private readonly Action<string> log;
     private readonly List<(Player Recipient, Action Deliver, bool IsNews)> outbox = [];
     private readonly List<Action> undoing = [];
@@ -35,9 +39,11 @@ internal sealed class Gate : IDisposable
     private Player? requester;
     private Action? faultAnswer;
 
-    public Gate(Database database, TimeProvider time, Action<string> log)
+    /// <param name="stallTime">Real time, on which the gate notices that the whole server stood still.</param>
+    public Gate(Database database, TimeProvider time, TimeProvider stallTime, Action<string> log)
     {
         (this.database, this.time, this.log) = (database, time, log);
+        stalls = new StallWatch(stallTime, Lateness);
         worker = new Thread(Work) { IsBackground = true, Name = "Gate" };
         worker.Start();
     }
@@ -104,9 +110,10 @@ internal sealed class Gate : IDisposable
     public void Tell(Player recipient, Action deliver) => outbox.Add((recipient, deliver, true));
 
     /// <summary>
-    /// Runs the work later, unless the result is disposed of first. Should the alarm ring long overdue, the work waits
-    /// the <see cref="WakingTime"/> more, so that what came meanwhile goes first and may still dispose of it; unless
-    /// <paramref name="readsFirst"/> is false, for work that keeps to the clock whatever the players send.
+    /// Runs the work later, unless the result is disposed of first. Should the alarm ring long overdue, or as the server
+    /// wakes from a stall, the work waits the <see cref="WakingTime"/> more, once, so that what came meanwhile goes
+    /// first and may still dispose of it; unless <paramref name="readsFirst"/> is false, for work that keeps to the
+    /// clock whatever the players send.
     /// </summary>
     public IDisposable After(TimeSpan delay, Action work, TimeProvider? clock = null, bool readsFirst = true)
     {
@@ -158,6 +165,7 @@ internal sealed class Gate : IDisposable
             worker.Join();
         }
 
+        stalls.Dispose();
         database.Dispose();
     }
 
@@ -286,7 +294,7 @@ internal sealed class Gate : IDisposable
         // When the alarm was set, on the clock's stopwatch, and how long after that it is due.
         private long setAt;
         private TimeSpan due;
-        private bool hasWoken;
+        private bool hasWaited;
 
         public bool ReadsFirst { get; init; }
 
@@ -306,9 +314,9 @@ internal sealed class Gate : IDisposable
                 return;
             }
 
-            if (ReadsFirst && !hasWoken && clock.GetElapsedTime(setAt) - due > Lateness)
+            if (ReadsFirst && !hasWaited && (clock.GetElapsedTime(setAt) - due > Lateness || gate.stalls.HasJustWoken))
             {
-                hasWoken = true;
+                hasWaited = true;
                 Set(WakingTime);
                 return;
             }

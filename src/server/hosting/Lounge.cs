@@ -13,7 +13,7 @@ internal sealed class Lounge : IDisposable
         Options = options;
         Content = content;
         Database = database;
-        Gate = new Gate(database, options.Time, options.Log);
+        Gate = new Gate(database, options.Time, options.StallTime, options.Log);
         Accounts = new AccountService(this);
         Presence = new Presence(this);
         Wallets = new WalletService(this);

@@ -22,6 +22,9 @@ public sealed record ServerOptions
     /// <summary>The clock of heartbeats. A socket is no quicker when the game's clock runs fast.</summary>
     public TimeProvider NetworkTime { get; init; } = TimeProvider.System;
 
+    /// <summary>The clock on which the server notices that it stood still, as on a machine that slept.</summary>
+    public TimeProvider StallTime { get; init; } = TimeProvider.System;
+
     /// <summary>Makes the wheel of fortune's draws repeatable, for tests.</summary>
     public int? WheelSeed { get; init; }
 

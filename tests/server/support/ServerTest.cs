@@ -18,12 +18,16 @@ public abstract class ServerTest : IDisposable
         DataFolder = Directory.CreateTempSubdirectory("vantorra-server-").FullName,
         Time = Time,
         NetworkTime = NetworkTime,
+        StallTime = StallTime,
         Log = faults.Enqueue,
     };
 
     protected FakeTimeProvider Time { get; } = new(StartTime.Value);
 
     protected FakeTimeProvider NetworkTime { get; } = new();
+
+    /// <summary>Stands still unless the test moves it, as a server that never stalls.</summary>
+    protected FakeTimeProvider StallTime { get; } = new();
 
     /// <summary>Read when the server is first used.</summary>
     protected ServerOptions Options { get; set; }

@@ -391,6 +391,35 @@ public sealed class OpeningTests : IDisposable
     }
 
     [Fact]
+    public void A_popup_left_uncollected_by_one_account_does_not_take_what_another_account_collects()
+    {
+        // The first account's wheel shows a box and a prize, and the account changes before either is collected;
+        // the second account then wins the same at its own wheel, and collects both.
+        LootBox box = WheelBox;
+        RewardInfo prize = RewardInfo.Create(RewardInfo.eRewardType.Chips, 250, RewardInfo.eRewardSource.SpinWheel)!;
+        LogIn(7001);
+        PromiseAtTheWheel(box);
+        LootManager.Promise(prize);
+        LogIn(7002);
+        LootManager.Promise(prize);
+        LootManager.Collect(prize);
+        rig.Receive("271");
+        WinAtTheWheel(box);
+        rig.OpenNext();
+        Assert.Equal(2, rig.Reports.Count);
+        Assert.Equal([250, 0], rig.Reports.Select(report => report.Box.Length > 0 ? 0 : report.Chips));
+
+        // The first account's box and prize are still its own: its next run pays them.
+        rig.Restart(load: false);
+        LogIn(7001);
+        rig.AnswerTime();
+        rig.OpenNext();
+        rig.Engine.RunUntil(() => rig.Reports.Count == 4);
+        Assert.Equal(2, Given(box));
+        Assert.Equal(2, rig.Reports.Count(report => report.Chips == 250));
+    }
+
+    [Fact]
     public void A_box_of_a_loot_file_that_names_no_account_opens_for_the_account_logged_in()
     {
         LogIn(7001);

@@ -320,8 +320,12 @@ sealed partial class LootDebts
 
     public Report? ReportOf(string uid) => reports.Find(report => report.info.UID == uid);
 
-    public Grant? PromiseOf(LootBox box, string? tag) =>
-        grants.Find(grant => grant.IsPromised && grant.box.IsMatched(box) && grant.tag == (tag ?? ""));
+    /// <summary>
+    /// The box of that kind that a screen of this run promised the account: a popup that another account left showing
+    /// never hands over this account's box, nor takes it.
+    /// </summary>
+    public Grant? PromiseOf(long user, LootBox box, string? tag) => grants.Find(grant =>
+        grant.IsPromised && grant.user == user && grant.box.IsMatched(box) && grant.tag == (tag ?? ""));
 
     static LootDebts? Read(out bool isUnreadable, bool isRetry = false)
     {

@@ -34,7 +34,7 @@ public sealed partial class LootManager
             return;
         }
 
-        if (Instance.debts.PromiseOf(lootBox, tag) is { } promise)
+        if (Instance.PromiseOf(lootBox, tag) is { } promise)
         {
             (promise.IsPromised, promise.IsHandedOver) = (false, true);
             if (IsInitialized && IsNetworkAvailable)
@@ -121,16 +121,20 @@ public sealed partial class LootManager
 
     /// <summary>
     /// For a box that is earned now but handed over later, by <see cref="GrantOrKeep"/> with the same tag. If the game
-    /// ends before that, the next run grants it. Promising it again meanwhile adds nothing.
+    /// ends before that, the next run grants it. Promising it to the same account again meanwhile adds nothing.
     /// </summary>
     /// <param name="isWheelPrize">The wheel's answer won it: see <see cref="LootDebts.Grant.IsWheelPrize"/>.</param>
     public static void Promise(LootBox? lootBox, string? tag, string? uid = null, bool isWheelPrize = false)
     {
-        if (Instance.IsAlive() && lootBox is { IsValid: true } && Instance.debts.PromiseOf(lootBox, tag) is null)
+        if (Instance.IsAlive() && lootBox is { IsValid: true } && Instance.PromiseOf(lootBox, tag) is null)
         {
             Instance.Keep(lootBox, LootBoxOwned.eLootState.Locked, tag, isPromised: true, uid, isWheelPrize);
         }
     }
+
+    /// <summary>The box of that kind that a screen of this run promised the account logged in.</summary>
+    LootDebts.Grant? PromiseOf(LootBox box, string? tag) =>
+        debts.PromiseOf(GameEnvironment.getUserProfileID(), box, tag);
 
     /// <summary>A venue has just opened; the hub hands its box over at the end of the presentation.</summary>
     public static void PromiseVenueBox(int venue)

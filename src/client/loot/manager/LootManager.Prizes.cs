@@ -43,7 +43,7 @@ public sealed partial class LootManager
     LootDebts.Report? PromisedReport(RewardInfo reward)
     {
         var prize = new LootDebts.Prize { kind = reward.Kind, quantity = reward.Quantity, item = reward.ItemID };
-        if (debts.reports.Find(owed => owed.IsPromised && owed.prize == prize) is { } earlier)
+        if (debts.reports.Find(owed => owed.IsPromised && owed.user == Account && owed.prize == prize) is { } earlier)
         {
             return earlier;
         }

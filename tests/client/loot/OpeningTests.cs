@@ -420,6 +420,30 @@ public sealed class OpeningTests : IDisposable
     }
 
     [Fact]
+    public void A_box_whose_opening_the_line_broke_off_is_sent_again_only_once_its_account_is_back()
+    {
+        // The first account's box awaits its answer when the line drops, and it comes back under the second account.
+        LogIn(7001);
+        Grant(Mixed);
+        rig.Engine.RunUntil(() => rig.Reports.Count == 1);
+        SetOnline(false);
+        rig.Engine.Run(1);
+        GameEnvironment.connectionOpen(7002);
+        SetOnline(true);
+        rig.Engine.Run(5);
+        Assert.Single(rig.Reports);
+        rig.Receive(Login);
+        rig.Engine.Run(25);
+        Assert.Single(rig.Reports);
+        Assert.False(OpenLootBoxUI.IsActive);
+
+        LogIn(7001);
+        rig.AnswerTime();
+        rig.Engine.RunUntil(() => rig.Reports.Count == 2);
+        Assert.Equal(rig.Reports[0], rig.Reports[1]);
+    }
+
+    [Fact]
     public void A_box_of_a_loot_file_that_names_no_account_opens_for_the_account_logged_in()
     {
         LogIn(7001);

@@ -36,12 +36,13 @@ public sealed partial class LootManager
         Unlock(OwnedLootsData.PendingOwnedLoots, index, OwnedLootsData.UnlockPendingAtIndex);
 
     /// <summary>
-    /// Sends the awaited report once more, unchanged: the first send has already marked its cues as owned.
+    /// Sends the awaited report once more, unchanged: the first send has already marked its cues as owned. Not when the
+    /// line came back under another account, which the server would not pay it to: it waits for its own.
     /// </summary>
     internal bool TrySubmitCachedPayLoad(LootInfo? lootInfo, LootItems? lootItems)
     {
         if (cPayLoadCached is null || reportCached is not { } report || !report.info.IsMatched(lootInfo)
-            || report.items.Count != lootItems?.Count)
+            || report.items.Count != lootItems?.Count || !report.IsOf(Account))
         {
             return false;
         }

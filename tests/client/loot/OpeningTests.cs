@@ -1049,6 +1049,27 @@ public sealed class OpeningTests : IDisposable
     }
 
     [Fact]
+    public void A_box_of_another_account_that_becomes_ready_leaves_the_top_bar_in_place()
+    {
+        LootBox box = Mixed;
+        box.openDelaySec = 60;
+        LogIn(7001);
+        Grant(box);
+        LogIn(7002);
+        MainMenuTopBarScript bar = Scenes.Hub.TopBars.Main(new MainMenuTopBarScript());
+        Stage.Spawn("Canvas").With(new UiCanvas()).Holding(bar);
+        rig.Engine.Run(65);
+        Assert.False(OpenLootBoxUI.IsActive);
+        Assert.False(bar.animator!.Hide);
+
+        // Its own account opens it, and the bar makes way for that.
+        LogIn(7001);
+        rig.Engine.RunUntil(() => OpenLootBoxUI.Instance?.State == OpenLootBoxUI.UIState.Connecting);
+        rig.Receive("271");
+        Assert.True(bar.animator.Hide);
+    }
+
+    [Fact]
     public void A_box_taken_back_beside_a_ready_one_leaves_the_top_bar_away_for_the_opening_of_that_one()
     {
         MainMenuTopBarScript bar = Scenes.Hub.TopBars.Main(new MainMenuTopBarScript());

@@ -116,7 +116,14 @@ public abstract class TopBarScript : Component, UserProfileCallback_i, GetAvatar
         FreeSpin?.SetActive(false);
     }
 
-    public void OnReadyToUnlock(LootBoxOwned box) => animator?.Hide = true;
+    /// <summary>A box of another account of the device waits for that account's login, and opens nothing now.</summary>
+    public void OnReadyToUnlock(LootBoxOwned box)
+    {
+        if (box.IsOf(LootManager.Account))
+        {
+            animator?.Hide = true;
+        }
+    }
 
     /// <summary>A box that told that it is ready but could not be kept opens nowhere.</summary>
     public void OnLootBoxTakenBack(LootBoxOwned box) => ComeBackUnlessABoxOpens();

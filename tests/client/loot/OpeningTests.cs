@@ -443,20 +443,32 @@ public sealed class OpeningTests : IDisposable
         Assert.Equal(rig.Reports[0], rig.Reports[1]);
     }
 
-    [Fact]
-    public void A_box_of_a_loot_file_that_names_no_account_opens_for_the_account_logged_in()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_box_held_or_reported_in_a_file_that_names_no_account_opens_for_the_account_logged_in(
+        bool isReported)
     {
+        // Files of an earlier version, with no account on their boxes and reports.
         LogIn(7001);
         Grant(Mixed);
-        rig.Restart(() => File.WriteAllText(LootManager.PersistantPath,
-            File.ReadAllText(LootManager.PersistantPath).Replace(",\"user\":7001", "")), load: false);
-        Assert.DoesNotContain("\"user\":7001", File.ReadAllText(LootManager.PersistantPath));
+        if (isReported)
+        {
+            rig.Engine.RunUntil(() => rig.Reports.Count == 1);
+        }
+
+        string path = isReported ? DataFolder.PathOf("LootManager.owed") : LootManager.PersistantPath;
+        rig.Restart(() => File.WriteAllText(path, File.ReadAllText(path).Replace(",\"user\":7001", "")), load: false);
+        Assert.DoesNotContain("\"user\":7001", File.ReadAllText(path));
 
         LogIn(7002);
         rig.AnswerTime();
-        rig.OpenNext();
-        Assert.Single(rig.Reports);
+        rig.Engine.RunUntil(() => OpenLootBoxUI.IsActive || rig.Reports.Count == 2);
+        rig.Receive("271");
+        rig.Engine.Run(25);
+        Assert.Single(rig.Reports.DistinctBy(report => report.Uid));
         Assert.Empty(Manager.OwnedLootsData.Held);
+        Assert.DoesNotContain("reports\":[{", File.ReadAllText(DataFolder.PathOf("LootManager.owed")));
     }
 
     [Fact]

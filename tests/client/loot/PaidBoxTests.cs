@@ -74,6 +74,31 @@ public sealed class PaidBoxTests : IDisposable
         Assert.Single(rig.Reports.Distinct());
     }
 
+    [Fact]
+    public void A_box_paid_unseen_for_one_account_is_shown_only_once_that_account_is_back()
+    {
+        long before = GameEnvironment.getUserProfileID();
+        try
+        {
+            GameEnvironment.connectionOpen(7001);
+            ShowHub();
+            PayWhileUnseen();
+            GameEnvironment.connectionOpen(7002);
+            rig.Receive("271");
+            rig.Engine.Run(5);
+            Assert.Equal(0, shown);
+
+            GameEnvironment.connectionOpen(7001);
+            rig.Engine.RunUntil(() => !OpenLootBoxUI.IsActive && shown == 1);
+            rig.Engine.Run(5);
+            Assert.Equal(1, shown);
+        }
+        finally
+        {
+            GameEnvironment.connectionOpen(before);
+        }
+    }
+
     [Theory]
     [MemberData(nameof(Covers))]
     public void A_paid_box_waits_while_anything_else_is_up_and_shows_once_the_hub_is_at_rest(string cover)

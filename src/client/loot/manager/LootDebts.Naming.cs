@@ -231,6 +231,6 @@ sealed partial class LootDebts
         /// </summary>
         public bool IsFirstUnread { get; set; }
 
-        public bool IsOf(long account) => user == 0 || user == account;
+        public bool IsOf(long account) => LootManager.IsOf(user, account);
     }
 }

@@ -483,7 +483,7 @@ sealed partial class LootDebts
         public long user;
 
         /// <summary>It may stand for a box that a login of that account names.</summary>
-        public bool IsOf(long account) => user == 0 || user == account;
+        public bool IsOf(long account) => LootManager.IsOf(user, account);
     }
 
     public sealed class KeptFree
@@ -545,7 +545,7 @@ sealed partial class LootDebts
         /// </summary>
         public long user;
 
-        public bool IsOf(long account) => user == 0 || user == account;
+        public bool IsOf(long account) => LootManager.IsOf(user, account);
 
         public bool IsValid => (prize is null ? info.IsValid : info.UID.Length > 0) && ToPayload().IsValid;
 

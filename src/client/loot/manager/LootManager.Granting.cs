@@ -212,6 +212,11 @@ public sealed partial class LootManager
     internal static long Account => Math.Max(0, GameEnvironment.getUserProfileID());
 
     /// <summary>
+    /// What the owner holds is the account's to open, send and be shown: its own, or the whole device's (owner 0).
+    /// </summary>
+    internal static bool IsOf(long owner, long account) => owner == 0 || owner == account;
+
+    /// <summary>
     /// The account that a box given now belongs to: the one that earned it, else the one logged in. The free box is
     /// the whole device's, as its countdown is, and the server pays it to any account by that account's own clock.
     /// </summary>

@@ -80,7 +80,7 @@ public sealed class LootBoxOwned
     public bool IsUnlocked => st > eLootState.Locked;
 
     /// <summary>It may be opened while that account is logged in.</summary>
-    public bool IsOf(long account) => user == 0 || user == account;
+    public bool IsOf(long account) => LootManager.IsOf(user, account);
 
     /// <summary>Holds a box that has not been opened.</summary>
     public bool IsHeld => IsValid && !IsUnlocked;

@@ -72,7 +72,8 @@ public sealed partial class LootManager
             info = box.Info.Copied(),
             items = box.Items.Items.Copied(),
             countdown = isFree ? LootBoxFree.UnlockTimestamp : 0,
-            user = isFree ? 0 : box.User > 0 ? box.User : Account,
+            // Sent under the account logged in: the box's own, or the one that takes a box of the whole device.
+            user = isFree ? 0 : Account,
         };
 
         // A kill between the writes of the two files leaves a box both held and reported.

@@ -46,8 +46,11 @@ public sealed class OpeningTests : IDisposable
         rig.Engine.Frames(3);
     }
 
-    /// <summary>The account of the connection, and its login, which names that many of the wheel's boxes.</summary>
-    void LogIn(long user, int named = 0)
+    /// <summary>
+    /// The account of the connection, and its login, which names that many of the wheel's boxes; after which the
+    /// player holds that many of them, or has been given that many, held or opened, where the test says so.
+    /// </summary>
+    void LogIn(long user, int named = 0, int? thenHeld = null, int? thenGiven = null)
     {
         GameEnvironment.connectionOpen(user);
         rig.Receive(Login);
@@ -55,6 +58,23 @@ public sealed class OpeningTests : IDisposable
         {
             NameWheelBoxes(named);
         }
+
+        if (thenHeld is { } held)
+        {
+            Assert.Equal(held, Held(WheelBox));
+        }
+
+        if (thenGiven is { } given)
+        {
+            Assert.Equal(given, Given(WheelBox));
+        }
+    }
+
+    /// <summary>Lets the game run a moment; the player has then been given that many of the wheel's boxes.</summary>
+    void AwaitGiven(int count)
+    {
+        rig.Engine.Run(3);
+        Assert.Equal(count, Given(WheelBox));
     }
 
     /// <summary>The wheel's popup shows the box and promises it, and the game ends before the popup gives it.</summary>
@@ -80,6 +100,20 @@ public sealed class OpeningTests : IDisposable
     {
         PromiseAtTheWheel(box);
         LootManager.GrantOrKeep(box, tag: null);
+    }
+
+    /// <summary>The account logs in, and its wheel's popup shows the box that a spin won.</summary>
+    void PromiseAtTheWheel(long user, LootBox box)
+    {
+        LogIn(user);
+        PromiseAtTheWheel(box);
+    }
+
+    /// <summary>The account logs in, and a spin of its own wins the box, which it collects.</summary>
+    void WinAtTheWheel(long user, LootBox box)
+    {
+        LogIn(user);
+        WinAtTheWheel(box);
     }
 
     [Fact]
@@ -309,12 +343,9 @@ public sealed class OpeningTests : IDisposable
         LogIn(7001, named: 1);
         rig.Restart();
         LogIn(7002);
-        LogIn(7001, named: 1);
-        Assert.Equal(1, Held(box));
-        LogIn(7002, named: 1);
-        Assert.Equal(2, Held(box));
-        LogIn(7001, named: 1);
-        Assert.Equal(2, Held(box));
+        LogIn(7001, named: 1, thenHeld: 1);
+        LogIn(7002, named: 1, thenHeld: 2);
+        LogIn(7001, named: 1, thenHeld: 2);
 
         // A popup of the first account promised a box as the game ended: it stands for that account's name alone.
         // Each account's login before names nothing, so that what each is named next is new.
@@ -326,8 +357,7 @@ public sealed class OpeningTests : IDisposable
         LogIn(7002);
         NameWheelBoxes(answeringTime: true);
         Assert.Equal(1, Held(box));
-        LogIn(7001, named: 1);
-        Assert.Equal(2, Held(box));
+        LogIn(7001, named: 1, thenHeld: 2);
     }
 
     [Fact]
@@ -340,13 +370,11 @@ public sealed class OpeningTests : IDisposable
         PromiseAndEnd(box);
         LogIn(7002);
         rig.AnswerTime();
-        rig.Engine.Run(3);
-        Assert.Equal(0, Given(box));
+        AwaitGiven(0);
 
         // That account's login names it again, as the game did not live to confirm it.
         LogIn(7001, named: 1);
-        rig.Engine.Run(3);
-        Assert.Equal(1, Given(box));
+        AwaitGiven(1);
     }
 
     [Theory]
@@ -397,8 +425,7 @@ public sealed class OpeningTests : IDisposable
         // the second account then wins the same at its own wheel, and collects both.
         LootBox box = WheelBox;
         RewardInfo prize = RewardInfo.Create(RewardInfo.eRewardType.Chips, 250, RewardInfo.eRewardSource.SpinWheel)!;
-        LogIn(7001);
-        PromiseAtTheWheel(box);
+        PromiseAtTheWheel(7001, box);
         LootManager.Promise(prize);
         LogIn(7002);
         LootManager.Promise(prize);
@@ -492,8 +519,7 @@ public sealed class OpeningTests : IDisposable
         BeforeTheCatalogue(() =>
         {
             LogIn(7001, named: 1);
-            LogIn(7002);
-            PromiseAtTheWheel(box);
+            PromiseAtTheWheel(7002, box);
         });
         LootManager.GrantOrKeep(box, tag: null);
         Assert.Equal(2, Held(box));
@@ -511,23 +537,17 @@ public sealed class OpeningTests : IDisposable
 
         // The line is cut before the game confirms the answer, and a new login of the run names the box again; or
         // the game is killed, and the next run's login does. Each login before the box names nothing.
-        LogIn(7001);
-        WinAtTheWheel(box);
+        WinAtTheWheel(7001, box);
         LogIn(7002);
-        LogIn(7001, named: 1);
-        Assert.Equal(1, Held(box));
-        LogIn(7001);
-        WinAtTheWheel(box);
+        LogIn(7001, named: 1, thenHeld: 1);
+        WinAtTheWheel(7001, box);
         rig.Restart();
-        LogIn(7001, named: 1);
-        Assert.Equal(2, Held(box));
+        LogIn(7001, named: 1, thenHeld: 2);
 
         // A spin asked for since may have reached the server, and the box it won is the one named: it is given.
-        LogIn(7001);
-        WinAtTheWheel(box);
+        WinAtTheWheel(7001, box);
         LootManager.WheelSpinAsked();
-        LogIn(7001, named: 1);
-        Assert.Equal(4, Held(box));
+        LogIn(7001, named: 1, thenHeld: 4);
 
         // So is one named after the box's own report was answered, which the server could not have had unheard.
         while (Held(box) > 0)
@@ -535,11 +555,9 @@ public sealed class OpeningTests : IDisposable
             rig.OpenNext();
         }
 
-        LogIn(7001);
-        WinAtTheWheel(box);
+        WinAtTheWheel(7001, box);
         rig.OpenNext();
-        LogIn(7001, named: 1);
-        Assert.Equal(1, Held(box));
+        LogIn(7001, named: 1, thenHeld: 1);
     }
 
     [Fact]
@@ -549,10 +567,8 @@ public sealed class OpeningTests : IDisposable
 
         // The wheel's popup shows a box as the line is cut, and the new login names it and another of that kind, as
         // one won on another device whose answer was lost there: the other is given at once, and the popup's own.
-        LogIn(7001);
-        PromiseAtTheWheel(box);
-        LogIn(7001, named: 2);
-        Assert.Equal(1, Held(box));
+        PromiseAtTheWheel(7001, box);
+        LogIn(7001, named: 2, thenHeld: 1);
         LootManager.GrantOrKeep(box, tag: null);
         Assert.Equal(2, Held(box));
 
@@ -575,19 +591,16 @@ public sealed class OpeningTests : IDisposable
             Grant(box);
         }
 
-        LogIn(7001);
-        WinAtTheWheel(box);
+        WinAtTheWheel(7001, box);
         LootManager.WheelSpinAsked();
         Assert.Equal(4, Held(box));
 
         // The slots open by the next start, and the kept box is given; the box that a login names then is the one
         // that the spin won.
         rig.Restart(() => rig.Engine.Time.Advance(TimeSpan.FromHours(2)));
-        rig.Engine.Run(2);
-        Assert.Equal(5, Given(box));
+        AwaitGiven(5);
         LogIn(7001, named: 1);
-        rig.Engine.Run(2);
-        Assert.Equal(6, Given(box));
+        AwaitGiven(6);
     }
 
     [Theory]
@@ -611,8 +624,7 @@ public sealed class OpeningTests : IDisposable
             LogIn(7001);
         }
 
-        LogIn(7001, named: 1);
-        Assert.Equal(2, Given(box));
+        LogIn(7001, named: 1, thenGiven: 2);
     }
 
     [Theory]
@@ -658,8 +670,7 @@ public sealed class OpeningTests : IDisposable
             LogIn(7001);
             LogIn(7002);
         });
-        LogIn(7001, named: 1);
-        Assert.Equal(2, Given(box));
+        LogIn(7001, named: 1, thenGiven: 2);
     }
 
     [Theory]
@@ -722,16 +733,14 @@ public sealed class OpeningTests : IDisposable
         RestartWithTheDebtsCutAfter("\"namedBefore\":[],");
 
         // Another account's own box of that kind is new to it.
-        LogIn(7002, named: 1);
-        Assert.Equal(2, Held(box));
+        LogIn(7002, named: 1, thenHeld: 2);
     }
 
     [Fact]
     public void A_debts_file_cut_short_within_its_paid_promises_keeps_those_that_came_whole()
     {
         LootBox box = WheelBox;
-        LogIn(7001);
-        PromiseAtTheWheel(box);
+        PromiseAtTheWheel(7001, box);
         PromiseEndAndPay(ShopBox());
         // Within the second of them.
         RestartWithTheDebtsCut(owed => owed.IndexOf(
@@ -739,8 +748,7 @@ public sealed class OpeningTests : IDisposable
         rig.Engine.Run(9);
         int held = Held(box);
 
-        LogIn(7001, named: 1);
-        Assert.Equal(held, Held(box));
+        LogIn(7001, named: 1, thenHeld: held);
     }
 
     [Fact]
@@ -755,10 +763,8 @@ public sealed class OpeningTests : IDisposable
         Assert.Equal(1, Held(box));
 
         // The login names again the box that the last one named, and the promised one.
-        LogIn(7001, named: 2);
-        Assert.Equal(1, Held(box));
-        LogIn(7002, named: 1);
-        Assert.Equal(2, Held(box));
+        LogIn(7001, named: 2, thenHeld: 1);
+        LogIn(7002, named: 1, thenHeld: 2);
     }
 
     [Fact]
